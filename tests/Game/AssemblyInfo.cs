@@ -1,0 +1,2 @@
+// The game keeps its state in statics, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
