@@ -1,4 +1,93 @@
+using System.Collections.Concurrent;
+
 namespace Tallowmere.Platform;
 
 /// <summary>Everything that the game expects of the device it runs on.</summary>
-public sealed partial class Phone;
+public sealed class Phone : IDisposable
+{
+    private readonly FileStream profileLock;
+    private readonly Queue<Action> callbacks = new();
+
+    /// <exception cref="ProfileException">The profile is in use by another game, unreadable, or has bad settings.</exception>
+    public Phone(PhoneOptions options)
+    {
+        Options = options;
+        profileLock = LockProfile(options.ProfileFolder);
+        try
+        {
+            Settings = options.Settings ?? Settings.Load(ProfileFolder);
+            Account = Account.Open(options, Notices.Enqueue);
+            Prefs = new Preferences(options, Settings.IntegrityKeys, Notices.Enqueue);
+            Http = new Http(options, Settings, Account.Token);
+        }
+        catch (Exception error)
+        {
+            profileLock.Dispose();
+            if (error is IOException or UnauthorizedAccessException) throw Unusable(ProfileFolder, error);
+            throw;
+        }
+    }
+
+    public Settings Settings { get; }
+    public Account Account { get; }
+    public Preferences Prefs { get; }
+    public Http Http { get; }
+
+    /// <summary>What the player has yet to be told. The game takes each one out as it shows it.</summary>
+    public ConcurrentQueue<Notice> Notices { get; } = new();
+
+    public string ProfileFolder => Options.ProfileFolder;
+    public Edition Edition => Options.Edition;
+    public bool IsIos => Edition == Edition.Apple;
+    public bool IsAndroid => !IsIos;
+    public string SystemLanguage => Options.SystemLanguage;
+    public TimeProvider Clock => Options.Clock;
+
+    public string Package => Edition switch
+    {
+        Edition.OneStore => Settings.OneStorePackage,
+        Edition.Apple => Settings.IosPackage,
+        _ => Settings.GooglePackage,
+    };
+
+    internal PhoneOptions Options { get; }
+
+    /// <summary>Runs an action on the main thread at the next <see cref="Pump"/>.</summary>
+    public void Post(Action callback) => callbacks.Enqueue(callback);
+
+    /// <summary>Call once a frame on the main thread: delivers callbacks and writes changed preferences.</summary>
+    public void Pump()
+    {
+        Prefs.FlushIfDue();
+        for (int due = callbacks.Count; due > 0 && callbacks.TryDequeue(out var callback); due--) callback();
+    }
+
+    /// <summary>Writes what is unsaved and frees the profile.</summary>
+    public void Dispose()
+    {
+        Prefs.Close();
+        Http.Dispose();
+        profileLock.Dispose();
+    }
+
+    private static FileStream LockProfile(string folder)
+    {
+        string path = Path.Combine(folder, "profile.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new ProfileException($"Tallowmere is already running on the profile {folder}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unusable(folder, error);
+        }
+    }
+
+    private static ProfileException Unusable(string folder, Exception error) =>
+        new($"The profile {folder} cannot be used: {error.Message}", error);
+}

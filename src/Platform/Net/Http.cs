@@ -1,0 +1,127 @@
+namespace Tallowmere.Platform;
+
+/// <summary>Form posts and downloads, each with a time-out. A relative address lies on the game server.</summary>
+public sealed class Http : IDisposable
+{
+    /// <summary>Carries the account's token, to the game's own servers only.</summary>
+    public const string TokenHeader = "X-Installation";
+
+    private const int MaxReplyBytes = 16 << 20;
+    private static readonly Uri EmbeddedAddress = new("http://embedded.invalid/");
+    private static readonly TimeSpan GraceAtExit = TimeSpan.FromSeconds(2);
+
+    private readonly PhoneOptions options;
+    private readonly Settings settings;
+    private readonly string token;
+    private readonly Uri server;
+    private readonly TimeSpan timeout;
+    private readonly List<Task> transfers = [];
+    private HttpClient? embedded;
+    private HttpClient? network;
+
+    internal Http(PhoneOptions options, Settings settings, string token)
+    {
+        this.options = options;
+        this.settings = settings;
+        this.token = token;
+        server = ServerAddress(options.ServerUrl ?? settings.ServerAddress);
+        timeout = TimeSpan.FromSeconds(Math.Clamp(settings.RequestTimeoutSeconds, 0.01, 3600));
+    }
+
+    /// <summary>While false, every request fails as on a phone without a network.</summary>
+    public bool LinkUp { get; set; } = true;
+
+    /// <summary>Sees each request's address and form (null for a download). A reply that it returns stands in for the server's.</summary>
+    public Func<string, Form?, Reply?>? Intercept { get; set; }
+
+    /// <summary>Posts to the game server's gate.</summary>
+    public HttpRequest Post(Form form) => Post(settings.GateUrl, form);
+
+    public HttpRequest Post(string url, Form form) => Start(url, form);
+
+    public HttpRequest Get(string url) => Start(url, null);
+
+    /// <summary>Gives a backup or a log that is still on its way a moment to arrive.</summary>
+    public void Dispose()
+    {
+        Task.WhenAny(Task.WhenAll(transfers), Task.Delay(GraceAtExit)).Wait();
+        embedded?.Dispose();
+        network?.Dispose();
+    }
+
+    private static Uri ServerAddress(string text)
+    {
+        if (text.Length == 0) return EmbeddedAddress;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && IsWeb(address)) return address;
+        throw new ProfileException($"The server address \"{text}\" is not an http or https URL.", new UriFormatException());
+    }
+
+    private static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
+
+    private HttpRequest Start(string url, Form? form)
+    {
+        var substitute = Intercept?.Invoke(url, form);
+        var transfer = substitute is null ? Send(url, form)
+            : ReferenceEquals(substitute, Reply.Never) ? null
+            : Task.FromResult(substitute);
+        return new HttpRequest(transfer, options, timeout);
+    }
+
+    private Task<Reply> Send(string url, Form? form)
+    {
+        if (!Uri.TryCreate(server, url, out var address) || !IsWeb(address)) return Task.FromResult(Reply.Failure("Malformed URL"));
+        if (!LinkUp || ClientFor(address) is not { } client) return Task.FromResult(Reply.Unresolved(address));
+
+        var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address);
+        if (form is not null)
+        {
+            message.Content = new FormUrlEncodedContent(form);
+            message.Headers.Add(TokenHeader, token);
+        }
+        if (options.Simulated) return Task.FromResult(Exchange(client, message).GetAwaiter().GetResult());
+
+        // WaitAsync also cuts off a handler that ignores cancellation.
+        var transfer = Task.Run(() => Exchange(client, message)).WaitAsync(timeout)
+            .ContinueWith(done => done.Exception?.InnerException is TimeoutException ? Reply.TimedOut : done.Result, TaskScheduler.Default);
+        transfers.RemoveAll(earlier => earlier.IsCompleted);
+        transfers.Add(transfer);
+        return transfer;
+    }
+
+    private HttpClient? ClientFor(Uri address)
+    {
+        if (address.Host != EmbeddedAddress.Host)
+            return network ??= NewClient(new SocketsHttpHandler { AllowAutoRedirect = false }, ownsHandler: true);
+        return options.EmbeddedServer is { } handler ? embedded ??= NewClient(handler, ownsHandler: false) : null;
+    }
+
+    private HttpClient NewClient(HttpMessageHandler handler, bool ownsHandler) =>
+        new(handler, ownsHandler) { Timeout = timeout, MaxResponseContentBufferSize = MaxReplyBytes };
+
+    private static async Task<Reply> Exchange(HttpClient client, HttpRequestMessage message)
+    {
+        try
+        {
+            using var response = await client.SendAsync(message).ConfigureAwait(false);
+            int status = (int)response.StatusCode;
+            if (!response.IsSuccessStatusCode) return Reply.Failure($"HTTP {status} {response.ReasonPhrase}", status);
+            return new Reply(status, await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false), null);
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.NameResolutionError)
+        {
+            return Reply.Unresolved(message.RequestUri!);
+        }
+        catch (OperationCanceledException)
+        {
+            return Reply.TimedOut;
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or ObjectDisposedException)
+        {
+            return Reply.Failure(error.Message);
+        }
+        finally
+        {
+            message.Dispose();
+        }
+    }
+}

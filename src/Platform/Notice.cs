@@ -1,0 +1,23 @@
+namespace Tallowmere.Platform;
+
+/// <summary>Something that happened on the device and that the player should be told.</summary>
+public enum Notice
+{
+    /// <summary>The saved game was damaged; it was set aside and the previous good copy was loaded.</summary>
+    SaveRestoredFromCopy,
+
+    /// <summary>The saved game was damaged and no good copy was left; the files were set aside.</summary>
+    SaveUnreadable,
+
+    /// <summary>The account file was damaged and no good copy was left; it was set aside and a new account made.</summary>
+    AccountUnreadable,
+
+    /// <summary>The game could not be saved for lack of space. Saving is retried.</summary>
+    DiskFull,
+
+    /// <summary>The game could not be saved for another reason. Saving is retried.</summary>
+    SaveFailed,
+
+    /// <summary>A link was shared, which here means copied to the clipboard.</summary>
+    LinkCopied,
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Tallowmere.Platform;
+
+/// <summary>
+/// Every setting of the build, with a working default. A <c>settings.json</c> in the profile folder
+/// overrides any of them by name; its "Server" section belongs to the embedded server.
+/// </summary>
+public sealed record Settings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+    };
+
+    public static Settings Default { get; } = new();
+
+    // Network. A relative address lies on the game server, embedded or not.
+
+    /// <summary>The game server to join; empty for the embedded one.</summary>
+    public string ServerAddress { get; init; } = "";
+    public string GateUrl { get; init; } = "qz_gate_ver2";
+    public string SecondGateUrl { get; init; } = "qz_gate_ver2";
+    public string SpecialEditionGateUrl { get; init; } = "special/qz_gate_ver2";
+    public string RestoreGateUrl { get; init; } = "qz_gate_ver2";
+    public string ProbeUrl { get; init; } = "probe";
+    public string AndroidPromotionListUrl { get; init; } = "promotions/android";
+    public string IosPromotionListUrl { get; init; } = "promotions/ios";
+    public double RequestTimeoutSeconds { get; init; } = 10;
+
+    // Saved games
+
+    /// <summary>Keys of the preference store's hash. A store written under other keys reads as damaged.</summary>
+    public string[] IntegrityKeys { get; init; } = ["tw7Qm2xe", "Lr4vN8ka", "c9HsZ3pd", "Yb6uE1wg", "f5JoT0ni"];
+
+    // Editions
+
+    public string GooglePackage { get; init; } = "com.morrowfen.tallowmere";
+    public string VipPackage { get; init; } = "com.morrowfen.tallowmere.vip";
+    public string SecondGooglePackage { get; init; } = "com.morrowfen.tallowmere.special";
+    public string OneStorePackage { get; init; } = "com.morrowfen.tallowmere.onestore";
+    public string OneStoreAppId { get; init; } = "OA00000001";
+    public string IosPackage { get; init; } = "com.morrowfen.tallowmere.ios";
+    public string SecondIosPackage { get; init; } = "com.morrowfen.tallowmere.ios.vip";
+    public int VersionCode { get; init; } = 305;
+    public string VersionName { get; init; } = "1.205";
+    public string PlaceholderDeviceNumber { get; init; } = "00000000000";
+
+    // Links
+
+    public string SupportMail { get; init; } = "support@tallowmere.example";
+    public string CommunityUrl { get; init; } = "https://tallowmere.example/community";
+
+    /// <summary>A social page's id is appended.</summary>
+    public string SocialPageUrl { get; init; } = "https://tallowmere.example/social/";
+
+    /// <summary>A package id is appended.</summary>
+    public string StorePageUrl { get; init; } = "https://tallowmere.example/store/details?id=";
+    public string OneStoreUrl { get; init; } = "https://tallowmere.example/store/onestore";
+    public string IosStoreUrl { get; init; } = "https://tallowmere.example/store/ios";
+    public string MoreGamesUrl { get; init; } = "https://tallowmere.example/games";
+
+    /// <summary>The defaults, overridden by the profile's settings file if it has one.</summary>
+    /// <exception cref="ProfileException">The file is not valid.</exception>
+    public static Settings Load(string profileFolder)
+    {
+        string path = Path.Combine(profileFolder, FileName);
+        if (!File.Exists(path)) return Default;
+        try
+        {
+            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? Default;
+        }
+        catch (JsonException error)
+        {
+            throw new ProfileException($"{path} is not valid: {error.Message}", error);
+        }
+    }
+}

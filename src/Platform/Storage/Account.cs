@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+
+namespace Tallowmere.Platform;
+
+/// <summary>
+/// Who this installation is. It has a file of its own, so it outlives a wiped save, and a player who
+/// copies that file to another machine can transfer or recover the game there.
+/// </summary>
+public sealed class Account
+{
+    public const string FileName = "account.dat";
+
+    private const string Digits = "0123456789";
+    private const string HexDigits = "0123456789abcdef";
+
+    private readonly Dictionary<string, string> values;
+
+    private Account(Dictionary<string, string> values) => this.values = values;
+
+    /// <summary>The game service's number for the player: 21 digits.</summary>
+    public string PlayerNumber => values[nameof(PlayerNumber)];
+
+    /// <summary>The device's unique identifier.</summary>
+    public string DeviceId => values[nameof(DeviceId)];
+
+    /// <summary>The secret that proves this installation to the game server.</summary>
+    internal string Token => values[nameof(Token)];
+
+    internal static Account Open(PhoneOptions options, Action<Notice> tell)
+    {
+        // The hash has no key, so that the file stays good on a machine with other settings.
+        var file = new GuardedFile(Path.Combine(options.ProfileFolder, FileName), key: [], durable: !options.Simulated);
+        var stored = file.Read(out bool damaged);
+        if (stored is not null && !damaged) return new Account(stored);
+        if (stored is null && damaged) tell(Notice.AccountUnreadable);
+
+        var values = stored ?? Create(options.AccountSeed);
+        file.Write(values);
+        file.Write(values); // The second write leaves the first as the spare copy.
+        return new Account(values);
+    }
+
+    private static Dictionary<string, string> Create(int? seed)
+    {
+        var seeded = seed is { } value ? new Random(value) : null;
+        string Draw(string alphabet, int length) => seeded?.GetString(alphabet, length) ?? RandomNumberGenerator.GetString(alphabet, length);
+        return new()
+        {
+            [nameof(PlayerNumber)] = "1" + Draw(Digits, 20),
+            [nameof(DeviceId)] = "d" + Draw(HexDigits, 31),
+            [nameof(Token)] = Draw(HexDigits, 64),
+        };
+    }
+}

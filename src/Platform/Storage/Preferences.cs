@@ -1,0 +1,96 @@
+using System.Text;
+
+namespace Tallowmere.Platform;
+
+/// <summary>The preference store: texts by key, kept in memory and written on request or soon after a change. Main thread only.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.dat";
+
+    private const int UnixNoSpace = 28;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private static readonly TimeSpan FlushDelay = TimeSpan.FromSeconds(4);
+
+    private readonly Dictionary<string, string> values;
+    private readonly GuardedFile file;
+    private readonly PhoneOptions options;
+    private readonly Action<Notice> tell;
+    private Task backgroundWrite = Task.CompletedTask;
+    private DateTimeOffset? changedAt;
+    private bool failing;
+    private bool closed;
+
+    internal Preferences(PhoneOptions options, string[] integrityKeys, Action<Notice> tell)
+    {
+        this.options = options;
+        this.tell = tell;
+        byte[] key = Encoding.UTF8.GetBytes(string.Concat(integrityKeys));
+        file = new GuardedFile(Path.Combine(options.ProfileFolder, FileName), key, durable: !options.Simulated);
+        var stored = file.Read(out bool damaged);
+        values = stored ?? [];
+        if (!damaged) return;
+        tell(stored is null ? Notice.SaveUnreadable : Notice.SaveRestoredFromCopy);
+        MarkChanged();
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        if (values.TryGetValue(key, out string? old) && old == value) return;
+        values[key] = value;
+        MarkChanged();
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) MarkChanged();
+    }
+
+    /// <summary>Writes every change to the disk before it returns. On failure the player is told and the write is retried.</summary>
+    public bool Flush()
+    {
+        backgroundWrite.Wait();
+        if (closed || (changedAt is null && !failing)) return !failing;
+        changedAt = null;
+        Write(values);
+        return !failing;
+    }
+
+    internal void FlushIfDue()
+    {
+        if (!backgroundWrite.IsCompleted) return;
+        if (failing) MarkChanged();
+        // Duration(): a clock that was set back must not put the write off.
+        if (changedAt is not { } since || (options.Clock.GetUtcNow() - since).Duration() < FlushDelay) return;
+
+        changedAt = null;
+        var snapshot = new Dictionary<string, string>(values);
+        if (options.Simulated) Write(snapshot);
+        else backgroundWrite = Task.Run(() => Write(snapshot));
+    }
+
+    internal void Close()
+    {
+        Flush();
+        closed = true;
+    }
+
+    private void MarkChanged() => changedAt ??= options.Clock.GetUtcNow();
+
+    private void Write(Dictionary<string, string> snapshot)
+    {
+        try
+        {
+            file.Write(snapshot);
+            failing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!failing) tell(error.HResult is UnixNoSpace or WindowsDiskFull ? Notice.DiskFull : Notice.SaveFailed);
+            failing = true;
+        }
+    }
+}
