@@ -1,0 +1,8 @@
+namespace Tallowmere.Game;
+
+public static partial class GLOBAL
+{
+    private static void ComposeTables()
+    {
+    }
+}
