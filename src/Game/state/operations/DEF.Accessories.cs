@@ -1,0 +1,78 @@
+namespace Tallowmere.Game;
+
+// The accessory inventory holds codes; each of the three sets holds, for each position, an index into the inventory.
+public static partial class DEF
+{
+    private const int RingsPerGrade = 5;
+    private const int FirstTopGradeRing = 30;
+    private const int FirstSpecialRing = 105;
+
+    public static int getAccesoryMaxCount => ACCESORY_MAX;
+
+    public static int getAccesorySetMax => gAccesorySetMax;
+
+    public static bool IsAccesoryFull => !gAccesory.Contains(-1);
+
+    public static int AccesoryList(int index) => gAccesory[index];
+
+    public static void AccesoryListChange(int index, int code) => gAccesory[index] = code;
+
+    /// <summary>Stores an accessory and returns its index, or -1 when the inventory is full.</summary>
+    public static int AccesoryADD(int code)
+    {
+        int index = Array.IndexOf(gAccesory, -1);
+        if (index >= 0) gAccesory[index] = code;
+        return index;
+    }
+
+    public static void AccesoryREMOVE(int index) => gAccesory[index] = -1;
+
+    public static int getAccesoryGrade(int code) => code switch
+    {
+        >= 100 and < 600 => code / 100,
+        >= 1000 => (code - 1) / 1000 + MAX_ACCESORY_LEVEL,
+        >= FirstTopGradeRing => MAX_ACCESORY_LEVEL,
+        _ => code / RingsPerGrade + 1,
+    };
+
+    public static int getAccesorySuperlevel(int code) => code < 1000 ? 0 : code % 1000 / 100;
+
+    /// <summary>Draws one of the eight accessories of grade <paramref name="grade"/> + 1, all equally likely.</summary>
+    public static int AccesoryGetFromGatcha(int grade)
+    {
+        if (grade > 4) return FirstTopGradeRing + Rng.Range(0, 100000) % 8;
+        int eighth = Rng.Range(0, 10000) % 80 / 10;
+        return eighth < 3
+            ? FirstSpecialRing + 100 * grade + eighth
+            : RingsPerGrade * grade + Rng.Range(0, 100000) % RingsPerGrade;
+    }
+
+    public static int GetSetAccesoryBySlot(int position, int set) => AccessorySet(set)[position];
+
+    public static void SetSetAccesoryBySlot(int position, int set, int index) => AccessorySet(set)[position] = index;
+
+    public static void setAccesorySetting(int position, int set, int index) => SetSetAccesoryBySlot(position, set, index);
+
+    /// <summary>The inventory index worn at a position; a negative <paramref name="set"/> means the active one.</summary>
+    public static int getAccesorySetting(int position, int set) => AccessorySet(set < 0 ? gAccesoryListSlot : Math.Min(set, 2))[position];
+
+    /// <summary>The position at which a set wears an inventory entry, or -1.</summary>
+    public static int FindAccesorySetting(int index, int set) => Array.IndexOf(AccessorySet(set), index);
+
+    public static void OpenAccesorySetMax() => gAccesorySetMax++;
+
+    public static int getAccesorySlot(int position) => gSlotAccesory[position];
+
+    public static void AccesorySlotUP(int position) => gSlotAccesory[position]++;
+
+    public static int getSlotCount(int level) => gSlotAccesory.AsSpan().Count(level);
+
+    public static int getSlotNextLevel() => gSlotAccesory[13] + 1;
+
+    private static int[] AccessorySet(int set) => set switch
+    {
+        1 => gSetAccesory2nd,
+        2 => gSetAccesory3rd,
+        _ => gSetAccesory,
+    };
+}

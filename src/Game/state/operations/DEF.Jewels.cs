@@ -1,0 +1,34 @@
+namespace Tallowmere.Game;
+
+// The jewel bag, which holds all nine kinds together, and the shop's jewel offer.
+public static partial class DEF
+{
+    public static int getJewelBagLevel => gJewelBagLevel;
+
+    public static BigInteger getJewelTotal => gJewel.Aggregate(BigInteger.Add);
+
+    public static bool GetJewelBackFull => JewelBagRoom <= 0;
+
+    private static BigInteger JewelBagRoom => DEF_Balancing_Jewel.getJewelBagMax(gJewelBagLevel) - getJewelTotal;
+
+    public static BigInteger getJewelCount(int kind) => gJewel[kind];
+
+    /// <summary>Spends or gains jewels. What does not fit in the bag is lost.</summary>
+    public static void UseJewel(long kind, BigInteger amount)
+    {
+        if (amount > 0) amount = BigInteger.Clamp(JewelBagRoom, 0, amount);
+        ChangeUseJewel(kind, amount);
+    }
+
+    /// <summary>Adds regardless of the bag's room, as a merge does.</summary>
+    public static void ChangeUseJewel(long kind, BigInteger amount) => gJewel[checked((int)kind)] += amount;
+
+    public static void JewelBagLevelUP() => gJewelBagLevel++;
+
+    public static void RefreshJewelBuyInfo()
+    {
+        gShopJewel = DEF_Balancing_Jewel.MakeJewel();
+        gShopJewelCount = DEF_Balancing_Jewel.getFromMonster(0) * (15 + Rng.Range(0, 5));
+        gShopJewelCash = Rng.Range(0, 1000) % 5 * 5 + 10;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tallowmere.Game;
+
+// Progress of the field's event chain and of its missions. The rules are DEF_EVENT's and DEF_MISSION's.
+public static partial class DEF
+{
+    private const int MissionRewardTaken = -1;
+    private const int MissionCountCap = 100;
+
+    public static int Event => gEvent;
+
+    public static int EventCount => gHeroEventCount;
+
+    /// <summary>How many missions have a reward waiting.</summary>
+    public static int CheckMissionClear => Enumerable.Range(0, MAX_FIELD_MISSION).Count(DEF_MISSION.ReadyReward);
+
+    public static void SetEvent(int fieldEvent) => gEvent = fieldEvent;
+
+    public static void EventCountUP() => gHeroEventCount++;
+
+    public static void EventCountInit() => gHeroEventCount = 0;
+
+    /// <summary>A mission's count. Owning every buff for good fulfils the mission that asks for using them.</summary>
+    public static int getMission(int mission) =>
+        mission == DEF_MISSION.MISSION0_USESKILL && HasSkillVIP && !getMissionFinish(mission)
+            ? DEF_MISSION.getMissionMaxCount(mission)
+            : gMission[mission];
+
+    public static bool getMissionFinish(int mission) => gMission[mission] < 0;
+
+    public static void MissionDo(int mission)
+    {
+        if (gMission[mission] is >= 0 and < MissionCountCap) gMission[mission]++;
+    }
+
+    public static void setMissionFinish(int mission) => gMission[mission] = MissionRewardTaken;
+}

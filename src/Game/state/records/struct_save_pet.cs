@@ -1,0 +1,141 @@
+namespace Tallowmere.Game;
+
+/// <summary>One pet slot.</summary>
+public partial class struct_save_pet
+{
+    public const int SUPER_CHANGE_EXP = 1000;
+    public const int SUPER_COMBINE_EXP = 10000;
+    public const int OnField = 0;
+    public const int InStorage = 1;
+
+    /// <summary>The experience at which each super level begins; the last is the super change.</summary>
+    private static readonly int[] SuperThresholds = [0, 1, 3, 6, 10, 15, 21, 28, 36, SUPER_CHANGE_EXP];
+
+    /// <summary>The pet's kind, sort x 10 + grade; -1 in an empty slot.</summary>
+    public int mIndex;
+    public int mLevel;
+    public int mPlus;
+
+    /// <summary><see cref="OnField"/> or <see cref="InStorage"/>.</summary>
+    public int mState;
+
+    /// <summary>The highest open skill slot, -1 when none is open.</summary>
+    public int mSkill;
+
+    /// <summary>Super experience.</summary>
+    public int mExp;
+
+    /// <summary>Whether a super level-up waits to be confirmed.</summary>
+    public bool m_ReadyButton;
+
+    /// <summary>Base attack, grown by each level-up.</summary>
+    public BigInteger gATT = 400;
+
+    public int Index => mIndex;
+    public int Level => mLevel;
+    public int Plus => mPlus;
+    public int State => mState;
+    public int Skill => mSkill;
+    public int Exp => mExp;
+    public int Grade => mIndex % 10;
+    public int Sort => mIndex / 10;
+    public BigInteger getATT => gATT;
+    public bool LevelUPReady => m_ReadyButton;
+    public bool IsChange => mExp >= SUPER_CHANGE_EXP;
+    public bool IsAwaken => mExp >= SUPER_COMBINE_EXP;
+
+    /// <summary>Whether the slot holds a pet that fights, so that its skills count.</summary>
+    public bool IsOnField => mIndex >= 0 && mState == OnField;
+
+    /// <summary>The family of pet stones that this kind eats.</summary>
+    public int StoneSort => Sort switch
+    {
+        1 => 2,
+        2 => 1,
+        3 => 0,
+        4 => 3,
+        _ => 4,
+    };
+
+    /// <summary>The gauge while a level-up waits to be confirmed, measured from the level before.</summary>
+    public int ExpByLevelUpReady => mExp - SuperLevelExpBounce(SuperLevel(mExp) - 1);
+
+    public int ExpByLevelUpAfter => mExp - SuperLevelExpBounce(SuperLevel(mExp));
+
+    public static struct_save_pet Empty()
+    {
+        var slot = new struct_save_pet();
+        slot.Init(-1);
+        return slot;
+    }
+
+    public void Init(int kind)
+    {
+        mIndex = kind;
+        mExp = 0;
+        mPlus = 0;
+        MoveToField();
+    }
+
+    public void Load(int kind) => mIndex = kind;
+
+    public void LoadLevel(int level) => mLevel = level;
+
+    public void LoadPlus(int plus) => mPlus = plus;
+
+    public void LoadState(int state) => mState = state;
+
+    public void LoadSkill(int skill) => mSkill = skill;
+
+    public void LoadExp(int exp) => mExp = exp;
+
+    public void setATT(BigInteger attack) => gATT = attack;
+
+    public void LevelUP() => mLevel++;
+
+    public void SkillUP() => mSkill++;
+
+    public void MoveToField() => StartOver(OnField);
+
+    public void MoveToSave() => StartOver(InStorage);
+
+    public void PlusUP()
+    {
+        if (mPlus == -1) mLevel = 1;
+        mPlus++;
+    }
+
+    public void PlusJump(int plus) => mPlus = plus;
+
+    public void ExpUP(int amount)
+    {
+        int before = SuperLevel(mExp);
+        mExp += amount;
+        if (SuperLevel(mExp) > before) m_ReadyButton = true;
+    }
+
+    public void LevelUPFinish() => m_ReadyButton = false;
+
+    public void SuperChange() => mExp = SUPER_CHANGE_EXP;
+
+    public void SuperAwaken() => mExp = SUPER_COMBINE_EXP;
+
+    /// <summary>0 to 8 by experience, 100 for a changed pet and 1000 for an awakened one.</summary>
+    public int SuperLevel(int exp) => exp switch
+    {
+        >= SUPER_COMBINE_EXP => 1000,
+        >= SUPER_CHANGE_EXP => 100,
+        <= 0 => 0,
+        _ => Array.FindLastIndex(SuperThresholds, threshold => threshold <= exp),
+    };
+
+    public int SuperLevelExpBounce(int level) =>
+        level >= 0 && level < SuperThresholds.Length ? SuperThresholds[level] : SUPER_COMBINE_EXP;
+
+    private void StartOver(int state)
+    {
+        mState = state;
+        mLevel = 1;
+        mSkill = -1;
+    }
+}
