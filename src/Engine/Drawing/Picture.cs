@@ -30,6 +30,9 @@ public sealed class Picture
     /// <summary>Whether it covers its whole box without any transparency, which makes it cheaper to draw.</summary>
     public bool Opaque { get; init; }
 
+    /// <summary>Whether its pixels may be dropped as soon as it is out of sight, as a label's are.</summary>
+    public bool IsTransient { get; init; }
+
     /// <summary>A frame whose corners keep their size: <paramref name="paint"/> is told the size to fill.</summary>
     public static Picture Stretching(float width, float height, Action<SKCanvas, SKSize> paint) =>
         new(width, height, paint) { Stretches = true };

@@ -1,0 +1,100 @@
+namespace Tallowmere.Engine;
+
+/// <summary>
+/// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
+/// raster of a near size stands in; it gets its own once it has kept one size for a few frames.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long Budget = 40 << 20;
+    private const int SettleFrames = 4;
+    private const int SweepFrames = 30;
+    private const int LargestSide = 4096;
+
+    private readonly Dictionary<(Picture Picture, SKSize Size), List<Raster>> rasters = [];
+    private long bytes;
+    private long frame;
+
+    /// <summary>Never lets a near size stand in, as suits a single screenshot.</summary>
+    public bool Exact { get; set; }
+
+    public SKImage Get(Picture picture, SKSize size, float scale, bool wantsExact)
+    {
+        if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
+        int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
+        if (!rasters.TryGetValue((picture, size), out var sizes)) rasters[(picture, size)] = sizes = [];
+
+        Raster? same = null, near = null;
+        foreach (var raster in sizes)
+        {
+            if (raster.Width == width && raster.Height == height) same = raster;
+            else if (raster.Image is not null && raster.Width >= width * 0.88f && raster.Width <= width * 1.6f) near = raster;
+        }
+        if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
+        if (same is null) sizes.Add(same = new Raster(width, height));
+        if (same.Image is null)
+        {
+            if (same.LastUsed != frame) same.FramesWanted = same.LastUsed == frame - 1 ? same.FramesWanted + 1 : 0;
+            same.LastUsed = frame;
+            if (near is not null && !Exact && same.FramesWanted < SettleFrames) return Use(near);
+            same.Image = Rasterise(picture, size, width, height);
+            bytes += same.Bytes;
+        }
+        return Use(same);
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepFrames != 0 && bytes <= Budget) return;
+        Evict((picture, raster) => (picture.IsTransient || raster.Image is null) && raster.LastUsed < frame - SweepFrames);
+        for (long age = 4096; bytes > Budget * 3 / 4 && age >= 1; age /= 4) EvictOlderThan(frame - age);
+    }
+
+    public void Dispose() => Evict((_, _) => true);
+
+    private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
+
+    private static SKImage Rasterise(Picture picture, SKSize size, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(width / size.Width, height / size.Height);
+        picture.Paint(surface.Canvas, size);
+        return surface.Snapshot();
+    }
+
+    private SKImage Use(Raster raster)
+    {
+        raster.LastUsed = frame;
+        return raster.Image!;
+    }
+
+    private void EvictOlderThan(long oldest) => Evict((_, raster) => raster.LastUsed < oldest);
+
+    private void Evict(Func<Picture, Raster, bool> isStale)
+    {
+        foreach (var (key, sizes) in rasters)
+        {
+            for (int i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (!isStale(key.Picture, sizes[i])) continue;
+                if (sizes[i].Image is not null) bytes -= sizes[i].Bytes;
+                sizes[i].Image?.Dispose();
+                sizes.RemoveAt(i);
+            }
+            if (sizes.Count == 0) rasters.Remove(key);
+        }
+    }
+
+    /// <summary>One size of a picture; without an image while that size is only being asked for.</summary>
+    private sealed record Raster(int Width, int Height)
+    {
+        public SKImage? Image { get; set; }
+
+        public long LastUsed { get; set; } = -2;
+
+        public int FramesWanted { get; set; }
+
+        public long Bytes => 4L * Width * Height;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace Tallowmere.Engine;
+
+/// <summary>Turns the mouse, in screen units, into hovers, presses, clicks and scrolling.</summary>
+public sealed class Pointer(Stage stage)
+{
+    /// <summary>How far a press may wander inside a list before it becomes a drag.</summary>
+    private const float DragThreshold = 14;
+
+    private Button? pressed;
+    private ScrollList? list;
+    private Vector2 pressedAt;
+    private Gesture gesture;
+
+    private enum Gesture { Tap, Drag, Bar }
+
+    public Vector2 Position { get; private set; } = new(Stage.Width, Stage.Height);
+
+    public Button? Hovered { get; private set; }
+
+    /// <summary>Runs just before a button's own click handler.</summary>
+    public Action<Button>? Clicking { get; set; }
+
+    /// <summary>The topmost node that takes taps at a point of the screen.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        stage.UpdateLayout();
+        var layers = stage.Layers();
+        for (int i = layers.Count - 1; i >= 0; i--)
+            if (Hit(layers[i], new SKPoint(point.X, -point.Y)) is { } hit) return hit;
+        return null;
+    }
+
+    public void Move(Vector2 point)
+    {
+        float upwards = point.Y - Position.Y;
+        Position = point;
+        if (list is not null && gesture == Gesture.Tap && Math.Abs(point.Y - pressedAt.Y) > DragThreshold)
+        {
+            gesture = Gesture.Drag;
+            EndPress(click: false);
+        }
+        if (gesture == Gesture.Drag) list?.Drag(upwards);
+        else if (gesture == Gesture.Bar) list?.DragBar(list.ToLocal(point).Y);
+        RefreshHover();
+    }
+
+    public void Press(Vector2 point)
+    {
+        Cancel();
+        Position = pressedAt = point;
+        var hit = HitTest(point);
+        if (hit != stage.Keyboard.Focus) stage.Keyboard.Focus = null;
+        list = ListAround(hit);
+        list?.Hold();
+        if (list is not null && list.IsOnBar(list.ToLocal(point).X))
+        {
+            gesture = Gesture.Bar;
+            list.DragBar(list.ToLocal(point).Y);
+        }
+        else if (hit is Button { Enabled: true } button)
+        {
+            pressed = button;
+            button.IsPressed = true;
+            Stage.Guard(button.Pressed);
+        }
+    }
+
+    public void Release(Vector2 point)
+    {
+        Position = point;
+        EndPress(click: pressed is { Enabled: true } && HitTest(point) == pressed);
+        Cancel();
+    }
+
+    /// <summary>Ends a press without a click, as when the window loses the mouse.</summary>
+    public void Cancel()
+    {
+        EndPress(click: false);
+        list?.LetGo();
+        (list, gesture) = (null, Gesture.Tap);
+    }
+
+    public void Wheel(float notches) => ListAround(HitTest(Position))?.Wheel(notches);
+
+    /// <summary>Finds the button under a pointer that has not moved, after the scene may have.</summary>
+    public void RefreshHover()
+    {
+        Hovered?.IsHovered = false;
+        bool onScreen = Math.Abs(Position.X) <= Stage.Width / 2 && Math.Abs(Position.Y) <= Stage.Height / 2;
+        Hovered = onScreen && gesture == Gesture.Tap ? HitTest(Position) as Button : null;
+        Hovered?.IsHovered = true;
+    }
+
+    private static ScrollList? ListAround(Node? node) => node as ScrollList ?? (node is { Layer: 0 } ? ListAround(node.Parent) : null);
+
+    private static Node? Hit(Node node, SKPoint inParent)
+    {
+        if (!Affine.TryUnmap(node.LocalMatrix(), inParent, out var point)) return null;
+        bool inside = node.Box.Contains(point);
+        if (node.ClipsChildren && !inside) return null;
+        var children = node.ChildList;
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (children[i] is { Visible: true, Layer: 0 } child && Hit(child, point) is { } hit) return hit;
+        return inside && node.BlocksTaps ? node : null;
+    }
+
+    private void EndPress(bool click)
+    {
+        if (pressed is not { } button) return;
+        pressed = null;
+        (button.IsPressed, button.PressCancelled) = (false, !click);
+        Stage.Guard(button.Released);
+        if (!click) return;
+        Clicking?.Invoke(button);
+        Stage.Guard(button.Clicked);
+    }
+}

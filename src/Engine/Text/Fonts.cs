@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Tallowmere.Engine;
+
+/// <summary>Chooses a type face for each character: the game's own where it has the glyph, else one of the system's.</summary>
+public static class Fonts
+{
+    private const float MeasuringSize = 100;
+
+    private static readonly string[] Families = ["BM JUA_TTF", "BM JUA", "Jua", "Malgun Gothic", "Apple SD Gothic Neo", "Noto Sans CJK KR", "DejaVu Sans"];
+    private static readonly SKTypeface[] Faces = [.. Families.Select(family => SKFontManager.Default.MatchFamily(family)).OfType<SKTypeface>()];
+    private static readonly ConcurrentDictionary<Rune, Glyph> Glyphs = new();
+
+    public static bool CanDraw(Rune character) => Of(character).Id != 0;
+
+    internal static Glyph Of(Rune character) => Glyphs.GetOrAdd(character, Choose);
+
+    internal static SKFont Font(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    private static Glyph Choose(Rune character)
+    {
+        foreach (var face in Faces)
+            if (Try(face, character) is { } glyph) return glyph;
+        return Try(SKFontManager.Default.MatchCharacter(character.Value), character) ?? new Glyph(SKTypeface.Default, 0, 0.6f);
+    }
+
+    private static Glyph? Try(SKTypeface? face, Rune character)
+    {
+        if (face is null) return null;
+        using var font = Font(face, MeasuringSize);
+        ushort id = font.GetGlyph(character.Value);
+        if (id == 0) return null;
+        float advance = font.MeasureText([id], out var ink);
+
+        // Some faces map rare syllables to a blank glyph.
+        return ink.IsEmpty && !Rune.IsWhiteSpace(character) ? null : new Glyph(face, id, advance / MeasuringSize);
+    }
+}
+
+/// <summary>A character's shape in a face, and its width at size 1.</summary>
+internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance);

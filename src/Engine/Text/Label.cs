@@ -1,0 +1,132 @@
+namespace Tallowmere.Engine;
+
+/// <summary>Text with colour marks (see <see cref="Markup"/>). It never spills: it shrinks a little, then wraps, then shrinks further.</summary>
+public class Label : Node
+{
+    /// <summary>Below this size a text counts as cut: it fits, but is not comfortable to read.</summary>
+    public const float SmallestReadable = 15;
+
+    private const float SmallestBeforeWrapping = 19;
+    private const float Smallest = 6;
+
+    private static readonly SKColor OutlineColor = new(0xff24140e);
+
+    private Func<string>? source;
+    private TextBlock.Letter[]? letters;
+    private Picture? picture;
+    private SKSize pictureRoom;
+
+    public Label(string text = "", float fontSize = 24)
+    {
+        Name = "text";
+        Text = text;
+        FontSize = fontSize;
+    }
+
+    public string Text { get; set => SetShape(ref field, value); } = "";
+
+    public float FontSize { get; set => SetShape(ref field, value); }
+
+    /// <summary>Whether the text is a paragraph, which wraps at its full size instead of shrinking first.</summary>
+    public bool Wraps { get; set => SetShape(ref field, value); }
+
+    /// <summary>False for text that a player wrote, whose brackets are never colour marks.</summary>
+    public bool ReadsMarkup { get; set => SetShape(ref field, value); } = true;
+
+    public SKColor Color { get; set => SetLook(ref field, value); } = SKColors.White;
+
+    public Align Align { get; set => SetLook(ref field, value); } = Align.Center;
+
+    public bool HasOutline { get; set => SetLook(ref field, value); }
+
+    /// <summary>The text as a reader sees it.</summary>
+    public string PlainText => ReadsMarkup ? Markup.Strip(Text) : Text;
+
+    /// <summary>Whether the text had to become too small, or break inside a word, to fit its box.</summary>
+    public bool IsCut => Fit(Width, Height) is var block && (block.SplitsWord || block.Size < Math.Min(FontSize, SmallestReadable));
+
+    /// <summary>The part of <see cref="Node.ScreenBounds"/> that the text itself takes.</summary>
+    public SKRect InkBounds
+    {
+        get
+        {
+            var box = ScreenBounds;
+            var block = Fit(Width, Height);
+            float scale = Width > 0 ? box.Width / Width : 1;
+            float width = block.Width * scale, height = (block.Height - block.Size * (TextBlock.LineHeight - 0.8f)) * scale;
+            return SKRect.Create(box.Left + (int)Align * (box.Width - width) / 2, box.MidY - height / 2, width, height);
+        }
+    }
+
+    protected internal override bool IsFlexible => true;
+
+    private TextBlock.Letter[] Letters => letters ??= TextBlock.Shape(Text, ReadsMarkup);
+
+    /// <summary>Makes every bound label of the running scene read its text again, as after a change of language.</summary>
+    public static void RefreshBoundTexts()
+    {
+        foreach (var label in Scene.Root.Descendants().OfType<Label>())
+            if (label.source is not null) label.Text = label.source();
+    }
+
+    public Label Bind(Func<string> text)
+    {
+        source = text;
+        Text = text();
+        return this;
+    }
+
+    protected internal override void Draw(Renderer renderer)
+    {
+        if (Text.Length == 0) return;
+        if (picture is null || pictureRoom != Box.Size) (picture, pictureRoom) = (Compose(), Box.Size);
+        float margin = Margin(FontSize), spare = Width - (picture.Width - 2 * margin);
+        float left = Box.Left + (int)Align * spare / 2 - margin;
+        renderer.Draw(picture, SKRect.Create(left, -picture.Height / 2, picture.Width, picture.Height), SKColors.White);
+    }
+
+    protected override float MeasureWidth() => MathF.Ceiling(new TextBlock(Letters, FontSize, float.MaxValue).Width);
+
+    protected override float MeasureHeight(float width) => Math.Max(Fit(width, float.MaxValue).Height, FontSize * TextBlock.LineHeight);
+
+    private static float Margin(float size) => MathF.Ceiling(size * 0.16f);
+
+    private Picture Compose()
+    {
+        var block = Fit(Width, Height);
+        var (margin, align, color, outline) = (Margin(FontSize), Align, Color, HasOutline);
+        return new Picture(MathF.Ceiling(block.Width) + 2 * margin, MathF.Ceiling(block.Height) + 2 * margin, canvas =>
+        {
+            canvas.Translate(margin, margin);
+            if (outline) block.Paint(canvas, align, OutlineColor, block.Size * 0.2f);
+            block.Paint(canvas, align, color);
+        })
+        { IsTransient = true };
+    }
+
+    private TextBlock Fit(float width, float height)
+    {
+        // A line's leading may hang outside the box; only its letters must fit.
+        bool Fits(TextBlock block) => !block.SplitsWord && block.Height - block.Size * 0.2f <= height + 0.01f;
+
+        float wrapFrom = Wraps ? FontSize : Math.Min(FontSize, Math.Max(SmallestBeforeWrapping, MathF.Round(FontSize * 0.7f)));
+        for (float size = FontSize; ; size--)
+        {
+            var block = new TextBlock(Letters, size, width);
+            if (size <= Smallest || (Fits(block) && (!block.Wrapped || size <= wrapFrom))) return block;
+        }
+    }
+
+    private void SetLook<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value)) return;
+        (store, picture) = (value, null);
+    }
+
+    private void SetShape<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value)) return;
+        (store, picture, letters) = (value, null, null);
+        if (FixedWidth is null || FixedHeight is null) InvalidateLayout();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Tallowmere.Engine;
+
+/// <summary>A text broken into lines at one font size.</summary>
+internal sealed class TextBlock
+{
+    public const float LineHeight = 1.2f;
+
+    private const float Baseline = 0.9f;
+
+    private readonly Letter[] letters;
+    private readonly List<(int Start, int End, float Width)> lines = [];
+
+    public TextBlock(Letter[] letters, float size, float maxWidth)
+    {
+        this.letters = letters;
+        Size = size;
+        for (int start = 0; start < letters.Length;) start = BreakLine(start, maxWidth + 0.01f);
+        Width = lines.Count == 0 ? 0 : lines.Max(line => line.Width);
+    }
+
+    public float Size { get; }
+
+    public float Width { get; }
+
+    public float Height => Math.Max(1, lines.Count) * Size * LineHeight;
+
+    /// <summary>Whether a line had to be broken to fit.</summary>
+    public bool Wrapped { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public static Letter[] Shape(string text, bool readMarkup) =>
+    [
+        .. (readMarkup ? Markup.Read(text) : text.EnumerateRunes().Select(character => (Character: character, Color: (SKColor?)null)))
+            .Where(letter => letter.Character.Value == '\n' || !Rune.IsControl(letter.Character))
+            .Select(letter => new Letter(letter.Character, Fonts.Of(letter.Character.Value == '\n' ? new Rune(' ') : letter.Character), letter.Color)),
+    ];
+
+    /// <summary>Paints the lines into (0, 0) to (Width, Height): filled, or stroked in one colour for an outline.</summary>
+    public void Paint(SKCanvas canvas, Align align, SKColor color, float strokeWidth = 0)
+    {
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = strokeWidth > 0, StrokeWidth = strokeWidth, StrokeJoin = SKStrokeJoin.Round };
+        for (int row = 0; row < lines.Count; row++)
+        {
+            var (start, end, width) = lines[row];
+            float x = (int)align * (Width - width) / 2, y = (row * LineHeight + Baseline) * Size;
+            while (start < end)
+            {
+                var first = letters[start];
+                var run = letters[start..end].TakeWhile(letter => letter.Glyph.Face == first.Glyph.Face && letter.Color == first.Color).ToList();
+                using var font = Fonts.Font(first.Glyph.Face, Size);
+                paint.Color = paint.IsStroke ? color : first.Color ?? color;
+                canvas.DrawText(string.Concat(run.Select(letter => letter.Character.ToString())), x, y, SKTextAlign.Left, font, paint);
+                x += run.Sum(letter => letter.Glyph.Advance) * Size;
+                start += run.Count;
+            }
+        }
+    }
+
+    /// <summary>Adds the line that begins at <paramref name="start"/> and answers where the next begins.</summary>
+    private int BreakLine(int start, float maxWidth)
+    {
+        float width = 0;
+        (int Index, float Width) space = (-1, 0);
+        int end = start;
+        for (; end < letters.Length && letters[end].Character.Value != '\n'; end++)
+        {
+            if (letters[end].Character.Value == ' ') space = (end, width);
+            float advance = letters[end].Glyph.Advance * Size;
+            if (width + advance > maxWidth && end > start)
+            {
+                Wrapped = true;
+                SplitsWord |= space.Index <= start;
+                lines.Add(space.Index > start ? (start, space.Index, space.Width) : (start, end, width));
+                return space.Index > start ? space.Index + 1 : end;
+            }
+            width += advance;
+        }
+        lines.Add((start, end, width));
+        return end + 1;
+    }
+
+    internal readonly record struct Letter(Rune Character, Glyph Glyph, SKColor? Color);
+}
