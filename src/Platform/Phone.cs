@@ -5,7 +5,10 @@ namespace Tallowmere.Platform;
 /// <summary>Everything that the game expects of the device it runs on.</summary>
 public sealed class Phone : IDisposable
 {
+    private const string ServiceRecordsFile = "services.dat";
+
     private readonly FileStream profileLock;
+    private readonly Preferences serviceRecords;
     private readonly Queue<Action> callbacks = new();
 
     /// <exception cref="ProfileException">The profile is in use by another game, unreadable, or has bad settings.</exception>
@@ -17,7 +20,9 @@ public sealed class Phone : IDisposable
         {
             Settings = options.Settings ?? Settings.Load(ProfileFolder);
             Account = Account.Open(options, Notices.Enqueue);
-            Prefs = new Preferences(options, Settings.IntegrityKeys, Notices.Enqueue);
+            Prefs = new Preferences(Preferences.FileName, options, Settings.IntegrityKeys, Notices.Enqueue);
+            // The saved game lies on the same disk, and its store speaks for both.
+            serviceRecords = new Preferences(ServiceRecordsFile, options, integrityKeys: [], tell: _ => { });
             Http = new Http(options, Settings, Account.Token);
         }
         catch (Exception error)
@@ -26,12 +31,22 @@ public sealed class Phone : IDisposable
             if (error is IOException or UnauthorizedAccessException) throw Unusable(ProfileFolder, error);
             throw;
         }
+        Bridge = new NativeBridge(this);
+        Store = new AppStore(this, serviceRecords);
+        GameService = new GameService(this, serviceRecords);
+        Video = new RewardedVideo(this);
+        Offerwall = new Offerwall(this);
     }
 
     public Settings Settings { get; }
     public Account Account { get; }
     public Preferences Prefs { get; }
     public Http Http { get; }
+    public NativeBridge Bridge { get; }
+    public AppStore Store { get; }
+    public GameService GameService { get; }
+    public RewardedVideo Video { get; }
+    public Offerwall Offerwall { get; }
 
     /// <summary>What the player has yet to be told. The game takes each one out as it shows it.</summary>
     public ConcurrentQueue<Notice> Notices { get; } = new();
@@ -52,6 +67,18 @@ public sealed class Phone : IDisposable
 
     internal PhoneOptions Options { get; }
 
+    /// <summary>Hands a web or mail link to the system. Links can come from a server, so no other kind is opened.</summary>
+    public void OpenLink(string link)
+    {
+        const string marketLink = "market://details?id=";
+        if (link.StartsWith(marketLink, StringComparison.Ordinal)) link = Settings.StorePageUrl + link[marketLink.Length..];
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+            Options.OpenLink?.Invoke(address.AbsoluteUri);
+    }
+
+    /// <summary>Ends this run and starts another, once the current frame is over.</summary>
+    public void Restart() => Post(() => Options.Restart?.Invoke());
+
     /// <summary>Runs an action on the main thread at the next <see cref="Pump"/>.</summary>
     public void Post(Action callback) => callbacks.Enqueue(callback);
 
@@ -59,6 +86,7 @@ public sealed class Phone : IDisposable
     public void Pump()
     {
         Prefs.FlushIfDue();
+        serviceRecords.FlushIfDue();
         for (int due = callbacks.Count; due > 0 && callbacks.TryDequeue(out var callback); due--) callback();
     }
 
@@ -66,6 +94,7 @@ public sealed class Phone : IDisposable
     public void Dispose()
     {
         Prefs.Close();
+        serviceRecords.Close();
         Http.Dispose();
         profileLock.Dispose();
     }

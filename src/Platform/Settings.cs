@@ -29,6 +29,7 @@ public sealed record Settings
     public string SpecialEditionGateUrl { get; init; } = "special/qz_gate_ver2";
     public string RestoreGateUrl { get; init; } = "qz_gate_ver2";
     public string ProbeUrl { get; init; } = "probe";
+    public string BannerInfoUrl { get; init; } = "banner/Tallowmere.jsp";
     public string AndroidPromotionListUrl { get; init; } = "promotions/android";
     public string IosPromotionListUrl { get; init; } = "promotions/ios";
     public double RequestTimeoutSeconds { get; init; } = 10;
@@ -50,6 +51,10 @@ public sealed record Settings
     public int VersionCode { get; init; } = 305;
     public string VersionName { get; init; } = "1.205";
     public string PlaceholderDeviceNumber { get; init; } = "00000000000";
+
+    // Advertising
+
+    public double VideoSeconds { get; init; } = 5;
 
     // Links
 

@@ -1,1 +1,52 @@
-return 0;
+using Tallowmere.Server;
+
+const string Usage = "Usage: Server.Host --data DIR [--urls http://127.0.0.1:5080]";
+
+var builder = WebApplication.CreateSlimBuilder(args);
+if (builder.Configuration["data"] is not { Length: > 0 } dataFolder)
+{
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+builder.WebHost.UseUrls(builder.Configuration["urls"] ?? "http://127.0.0.1:5080");
+builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Gate.MaxBodyBytes);
+builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+
+try
+{
+    Directory.CreateDirectory(dataFolder);
+    using var gate = new Gate(new GateOptions { DataFolder = dataFolder });
+    await using var app = builder.Build();
+    app.Run(context => Answer(gate, context));
+    await app.RunAsync();
+    return 0;
+}
+catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or FormatException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+static async Task Answer(Gate gate, HttpContext context)
+{
+    var request = context.Request;
+    var reply = HttpMethods.IsPost(request.Method) ? await Post(gate, request) : gate.Get(request.Path.Value ?? "");
+    context.Response.StatusCode = (int)reply.Status;
+    context.Response.ContentType = "text/plain; charset=utf-8";
+    await context.Response.WriteAsync(reply.Text);
+}
+
+static async Task<GateReply> Post(Gate gate, HttpRequest request)
+{
+    using var body = new MemoryStream();
+    try
+    {
+        await request.Body.CopyToAsync(body);
+    }
+    catch (BadHttpRequestException error)
+    {
+        return new((System.Net.HttpStatusCode)error.StatusCode, "unreadable body");
+    }
+    return gate.Post(request.Path.Value ?? "", body.GetBuffer().AsSpan(0, (int)body.Length), request.Headers[Gate.TokenHeader]);
+}

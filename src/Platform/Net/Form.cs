@@ -8,10 +8,15 @@ public sealed class Form : IEnumerable<KeyValuePair<string, string>>
 {
     private readonly List<KeyValuePair<string, string>> fields = [];
 
+    /// <summary>A form for an endpoint other than the gate, which names no command.</summary>
+    public Form()
+    {
+    }
+
     /// <param name="page">The command, which goes first.</param>
     public Form(string page) => Add("page", page);
 
-    public string Page => fields[0].Value;
+    public string Page => this["page"] ?? "";
 
     /// <summary>The first field of that name, or null.</summary>
     public string? this[string name] => fields.Find(pair => pair.Key == name).Value;

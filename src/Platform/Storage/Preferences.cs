@@ -20,18 +20,20 @@ public sealed class Preferences
     private bool failing;
     private bool closed;
 
-    internal Preferences(PhoneOptions options, string[] integrityKeys, Action<Notice> tell)
+    internal Preferences(string fileName, PhoneOptions options, string[] integrityKeys, Action<Notice> tell)
     {
         this.options = options;
         this.tell = tell;
         byte[] key = Encoding.UTF8.GetBytes(string.Concat(integrityKeys));
-        file = new GuardedFile(Path.Combine(options.ProfileFolder, FileName), key, durable: !options.Simulated);
+        file = new GuardedFile(Path.Combine(options.ProfileFolder, fileName), key, durable: !options.Simulated);
         var stored = file.Read(out bool damaged);
         values = stored ?? [];
         if (!damaged) return;
         tell(stored is null ? Notice.SaveUnreadable : Notice.SaveRestoredFromCopy);
         MarkChanged();
     }
+
+    internal IEnumerable<string> Keys => values.Keys;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

@@ -1,0 +1,19 @@
+namespace Tallowmere.Server;
+
+/// <summary>What a host gives to open a <see cref="Gate"/>.</summary>
+public sealed record GateOptions
+{
+    /// <summary>Holds the database and the settings file. Created if absent.</summary>
+    public required string DataFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Commits do not wait for the disk. For simulated runs.</summary>
+    public bool Simulated { get; init; }
+
+    /// <summary>Replaces the data folder's settings file.</summary>
+    public ServerSettings? Settings { get; init; }
+
+    /// <summary>Hears of a command that failed on the server's side. The client gets status 500.</summary>
+    public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine($"Game server: {error.Message}");
+}
