@@ -1,0 +1,55 @@
+namespace Tallowmere.Game;
+
+/// <summary>The interface's colours, and the same as marks for use inside a text.</summary>
+public static class Hue
+{
+    public const string HighlightMark = "[ffd95a]";
+    public const string GainMark = "[93dc55]";
+    public const string ShortMark = "[ff9a8a]";
+
+    public static readonly SKColor White = SKColors.White;
+    public static readonly SKColor Ink = new(0xff24140e);
+    public static readonly SKColor Highlight = new(0xffffd95a);
+    public static readonly SKColor Gain = new(0xff93dc55);
+    public static readonly SKColor Short = new(0xffff9a8a);
+
+    /// <summary>The tint of a picture that the player does not own yet.</summary>
+    public static readonly SKColor Unowned = new(60, 60, 60);
+
+    public static SKColor Secondary => new(Kit.IsNight ? 0xffc9b8e8 : 0xffd8bf9c);
+
+    public static SKColor Page => new(Kit.IsNight ? 0xff171024 : 0xff2b1b13);
+}
+
+/// <summary>What a button's colour tells the player.</summary>
+public enum Role
+{
+    /// <summary>Buys.</summary>
+    Gold,
+
+    /// <summary>Claims or starts.</summary>
+    Green,
+
+    /// <summary>Neutral.</summary>
+    Blue,
+
+    /// <summary>Destroys.</summary>
+    Red,
+
+    /// <summary>Something rare: super, awakening.</summary>
+    Violet,
+
+    /// <summary>Cannot be used now.</summary>
+    Grey,
+}
+
+/// <summary>What floats over what. Within a layer, whatever was shown last is on top.</summary>
+public static class Layers
+{
+    public const int Popup = 10;
+    public const int Tutorial = 20;
+    public const int Alert = 30;
+
+    /// <summary>The device's own sheets, the network panel and fades.</summary>
+    public const int System = 40;
+}

@@ -1,0 +1,51 @@
+namespace Tallowmere.Game;
+
+/// <summary>Something that the player has won, as a reward panel shows it.</summary>
+public readonly record struct Prize(string Sprite, string Amount, int Grade = 4, int Stars = 0);
+
+/// <summary>Shows one prize large or several side by side, with a button to take them. Closing it counts as taking.</summary>
+public class RewardDialog : Popup
+{
+    private const int PerLine = 5;
+
+    private readonly PopupFrame frame;
+    private readonly Column prizes;
+    private readonly Label message;
+    private Action? taken;
+
+    public RewardDialog(string name, Words title)
+    {
+        Name = name;
+        Content = Kit.Popup(title, Take,
+            Kit.Well(Kit.Radiant(new Column().As(out prizes), 300).Tall(null).Pad(0, 24), Kit.Paragraph().As(out message)).Clipped(),
+            Kit.Buttons(Kit.Go("ok", Caption.Get("common.ok"), Take))).As(out frame);
+    }
+
+    public Label Title => frame.Title;
+
+    public void Open(IReadOnlyList<Prize> won, string text = "", Action? onTaken = null)
+    {
+        taken = onTaken;
+        prizes.DetachChildren();
+        float size = won.Count == 1 ? 168 : 96;
+        foreach (var line in won.Chunk(PerLine)) prizes.Add(new Row([.. line.Select(prize => Cell(prize, size))]));
+        message.Text = text;
+        message.Visible = text.Length > 0;
+        Show();
+    }
+
+    private static Column Cell(Prize prize, float size)
+    {
+        var cell = new Column(new Slot(size, prize.Sprite) { Grade = prize.Grade, Stars = prize.Stars }).Gap(6).Wide(size > 100 ? 420 : size);
+        if (prize.Amount.Length > 0) cell.Add(Kit.Heading(prize.Amount, size > 100 ? 36 : 22));
+        return cell;
+    }
+
+    private void Take()
+    {
+        var then = taken;
+        taken = null;
+        Hide();
+        then?.Invoke();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tallowmere.Game;
+
+/// <summary>A bar that fills from the left, with a text over it. It is as wide as its column unless it is given a width.</summary>
+public class Gauge : Pile
+{
+    private readonly Sprite fill;
+
+    public Gauge(Role color = Role.Green, float height = 32)
+    {
+        fill = new Sprite(Kit.Chrome("fill", color), "fill") { FillAmount = 0 }.Overlay();
+        Label = Kit.Text("", Math.Clamp(height * 0.68f, 17, 26)).Outlined().Hidden();
+        this.Named("gage").Showing(Kit.Chrome("trough")).Pad(12, 0).Tall(height).Add(fill, Label);
+    }
+
+    public Label Label { get; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value
+    {
+        get => fill.FillAmount;
+        set => fill.FillAmount = value;
+    }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => (Label.Text, Label.Visible) = (value, value.Length > 0);
+    }
+
+    public Role Color
+    {
+        set => fill.SpriteName = Kit.Chrome("fill", value);
+    }
+
+    /// <summary>Shows "have / need" and fills to match.</summary>
+    public void Set(long have, long need) => (Value, Text) = (need > 0 ? (float)have / need : 1, FormattableString.Invariant($"{have} / {need}"));
+}

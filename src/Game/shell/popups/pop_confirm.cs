@@ -1,0 +1,104 @@
+namespace Tallowmere.Game;
+
+/// <summary>
+/// Asks before a currency is spent. A screen either polls <see cref="IsOK"/> and pays with <see cref="UseItem"/>, or leaves
+/// both to <see cref="Ask"/>. The screen makes the purchase and saves.
+/// </summary>
+public partial class pop_confirm : Popup
+{
+    private long m_Cash;
+    private Currency currency = Currency.Of(ICON.CASH);
+    private bool m_OK;
+    private bool m_Cancel;
+    private (Action Paid, Action? Cancelled)? asker;
+
+    public enum ICON { CASH, EMBLE, SOUL, RUBY, SOUL_BASE }
+
+    /// <summary>The scene's own confirmation, for screens that use <see cref="Ask"/>.</summary>
+    public static pop_confirm GetInstance() => Scene.Get<pop_confirm>();
+
+    public void Open(long nCash, ICON nIcon)
+    {
+        (m_Cash, currency) = (nCash, Currency.Of(nIcon));
+        (m_OK, m_Cancel, asker) = (false, false, null);
+        m_UISlot.Icon.SpriteName = currency.Sprite;
+        m_UIPrice.Text = nIcon == ICON.EMBLE ? DEF_String.ShowShort($"{nCash}") : $"{nCash}";
+        setTitle(GLOBAL.CONFIRM_TITLE_1);
+        Show();
+    }
+
+    /// <summary>Opens the popup; <paramref name="paid"/> runs once the price has been taken, and only then.</summary>
+    public void Ask(long price, ICON icon, Action paid, Action? cancelled = null)
+    {
+        Open(price, icon);
+        asker = (paid, cancelled);
+    }
+
+    public void setTitle(string nTitle) => m_UITitle.Text = nTitle;
+
+    /// <summary>True once after the player has confirmed.</summary>
+    public bool IsOK() => Take(ref m_OK);
+
+    /// <summary>True once after the popup has closed without a purchase.</summary>
+    public bool IsCancel() => Take(ref m_Cancel);
+
+    /// <summary>Takes the price, or alerts and answers false if the balance has fallen below it.</summary>
+    public bool UseItem()
+    {
+        if (!CheckBalance()) return false;
+        currency.Add(-m_Cash);
+        return true;
+    }
+
+    public void OnClick_Buy()
+    {
+        if (!CheckBalance())
+        {
+            OnClick_Close();
+            return;
+        }
+        Hide();
+        if (TakeAsker() is not { } waiting) m_OK = true;
+        else if (UseItem()) waiting.Paid();
+    }
+
+    public void OnClick_Close()
+    {
+        Hide();
+        m_Cancel = true;
+        TakeAsker()?.Cancelled?.Invoke();
+    }
+
+    private static bool Take(ref bool flag)
+    {
+        bool was = flag;
+        flag = false;
+        return was;
+    }
+
+    private (Action Paid, Action? Cancelled)? TakeAsker()
+    {
+        var waiting = asker;
+        asker = null;
+        return waiting;
+    }
+
+    private bool CheckBalance()
+    {
+        if (currency.Balance() >= m_Cash) return true;
+        pop.GetInstance().Open(currency.ShortAlert);
+        return false;
+    }
+
+    private sealed record Currency(string Sprite, string ShortAlert, Func<BigInteger> Balance, Action<long> Add)
+    {
+        public static Currency Of(ICON icon) => icon switch
+        {
+            ICON.CASH => new("cash", "alert_less_cash", () => DEF.gCash, amount => DEF.UseCash(amount)),
+            ICON.EMBLE => new("emble", "alert_less_emble", () => DEF.gEmble, amount => DEF.UseEmble(amount)),
+            ICON.RUBY => new("ruby", "alert_less_ruby", () => DEF.gRuby, amount => DEF.UseRuby(amount)),
+            ICON.SOUL_BASE => new("soul_base", "alert_less_soulbase", () => DEF.gSoulItemBase, amount => DEF.gSoulItemBase += amount),
+            _ => new("magic", "alert_less_soul", () => DEF.gSoul, amount => DEF.UseSoul(amount)),
+        };
+    }
+}
