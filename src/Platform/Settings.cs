@@ -56,6 +56,10 @@ public sealed record Settings
 
     public double VideoSeconds { get; init; } = 5;
 
+    /// <summary>An achievement's name is appended to make its id in the game service.</summary>
+    public string AchievementIdPrefix { get; init; } = "achievement.";
+    public string SecondAchievementIdPrefix { get; init; } = "special.achievement.";
+
     // Links
 
     public string SupportMail { get; init; } = "support@tallowmere.example";

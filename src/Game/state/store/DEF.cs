@@ -62,9 +62,10 @@ public static partial class DEF
     public static struct_soulmode_weapon? gFocusSoulWing;
     public static struct_soulmode_weapon? gFocusSoulWait;
 
-    /// <summary>The record as it was last saved or loaded.</summary>
+    /// <summary>The record that the last save built; null until the first save of this run.</summary>
     public static string? gSaveData;
 
+    /// <summary>Counts the saves that were blocked, or made while the server or a restart was awaited.</summary>
     public static int gSaveFail;
 
     /// <summary>Developer switch that shows the field's debug panel.</summary>

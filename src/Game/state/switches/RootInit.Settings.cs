@@ -24,4 +24,9 @@ public partial class RootInit
 
     /// <summary>The shop's free tab shows the maker's banner when the server has set this to anything but 0.</summary>
     public static int gMorrowfenBanner;
+
+    /// <summary>The game server's gate.</summary>
+    public static string SERVER_URL => Host.Settings.GateUrl;
+
+    public static string IOS_PACKAGE_NAME => Host.Settings.IosPackage;
 }

@@ -1,0 +1,111 @@
+namespace Tallowmere.Game;
+
+// The 662 tokens that every saved record has.
+public static partial class DEF
+{
+    private static void WalkCore(RecordCursor record)
+    {
+        WalkWalletAndRun(record);
+        WalkPetsAndInventory(record);
+        WalkCostumesAndBests(record);
+    }
+
+    /// <summary>From position 0.</summary>
+    private static void WalkWalletAndRun(RecordCursor record)
+    {
+        record.Field(ref gCoin);
+        record.Field(ref gSound_ON);
+        record.Field(ref gWeaponUpCount);
+        record.Field(ref gKey);
+        record.Field(ref gCash);
+        record.Field(ref gEmble);
+        record.Field(ref gSoul);
+        record.Field(ref gVillageManager);
+        record.Field(ref gResetEmble);
+        record.Field(ref gHeroEventCount);
+        record.Field(ref gHeroMonsterKillCount);
+        record.Field(ref gBankTutorial);
+        record.Field(ref gPetMaxCount);
+        record.Field(ref gDungeonTicket);
+        record.Field(ref gJewelBagLevel);
+        record.Field(ref gBankLevel);
+        record.Field(ref gEventIndex);
+        record.Field(ref gATTTime);
+        record.Field(ref gSPDTime);
+        record.Field(ref gGOLDTime);
+        record.Field(ref gPETTime);
+        record.Field(ref gATTTimeMax);
+        record.Field(ref gSPDTimeMax);
+        record.Field(ref gGOLDTimeMax);
+        record.Field(ref gPETTimeMax);
+        record.Field(ref gDungeon1HP);
+        record.Field(ref gMonsterHP);
+        record.Field(ref gDungeonTime);
+        record.Field(ref gTutorial);
+        record.Field(ref gEvent);
+        record.Field(ref gDungeon1LV);
+    }
+
+    /// <summary>From position 31.</summary>
+    private static void WalkPetsAndInventory(RecordCursor record)
+    {
+        var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
+        record.Fields(gWeaponLock);
+        foreach (var pet in firstPets) record.Field(ref pet.mIndex);
+        foreach (var pet in firstPets) record.Field(ref pet.mPlus);
+        foreach (var pet in firstPets) record.Field(ref pet.mLevel);
+        foreach (var pet in firstPets) record.Field(ref pet.mState);
+        foreach (var pet in firstPets) record.Field(ref pet.mSkill);
+        foreach (var pet in firstPets) record.Field(ref pet.mExp);
+        record.Fields(gWeaponPlus);
+        record.Fields(gVillage);
+        record.Fields(gVillageTime);
+        record.Fields(gWeaponBonus);
+        record.Fields(gSetAccesory);
+        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX));
+        record.Fields(gJewel);
+        record.Fields(gHeroUpgrade);
+        record.Fields(gMission);
+        record.Fields(gTemp1);
+        record.Fields(gTemp2);
+        record.Fields(gPetBuyList);
+        record.Field(ref gPetRefreshTime);
+        record.Fields(gArmorAwake);
+        record.Field(ref gJewelFreeTime);
+        record.Field(ref gCoinFreeTime);
+        record.Field(ref gCashFreeTime);
+        record.Field(ref gKeyFreeTime);
+        record.Reached("4");
+    }
+
+    /// <summary>From position 384.</summary>
+    private static void WalkCostumesAndBests(RecordCursor record)
+    {
+        var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
+        record.Fields(gCostumeAuto);
+        record.Fields(gCostumeCash);
+        record.Fields(gCostumeEmble);
+        record.Field(ref gFocusArmor);
+        record.Field(ref gFocusHelmet);
+        record.Field(ref gFocusManager);
+        record.Field(ref gStoneArmor);
+        record.Field(ref gStoneHelmet);
+        record.Field(ref gStoneManager);
+        record.Field(ref gResetCount);
+        record.Field(ref gPlayCount);
+        record.Fields(gCostumeAutoStatic);
+        foreach (var pet in firstPets) record.Field(ref pet.gATT);
+        record.Field(ref gBestStage);
+        record.Field(ref gBestSword);
+        record.Field(ref gManagerLevel);
+        record.Field(ref gTotalStage);
+        record.Reached("5");
+        record.Fields(gTreasure);
+        record.Field(ref gShopJewel);
+        record.Field(ref gShopJewelCount);
+        record.Field(ref gShopJewelCash);
+        record.Field(ref gAccesorySetMax);
+        record.Field(ref gKeyTime);
+        record.Field(ref gTimeDungeonReward);
+    }
+}

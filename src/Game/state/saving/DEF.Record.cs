@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Tallowmere.Game;
+
+// The order of the saved record. A token means what its position says, so never move or remove one: new fields go last.
+public static partial class DEF
+{
+    private const int EmblemNecklaceCells = 300;
+
+    public static readonly SavedRecord Record = new("gSave", WalkRecord);
+
+    private static void WalkRecord(RecordCursor record)
+    {
+        WalkCore(record);
+        record.MayEndAnywhereFromHere();
+        WalkFirstAppendix(record);
+        WalkSoulLists(record);
+        WalkSecondAppendix(record);
+    }
+
+    private static void WalkSoulLists(RecordCursor record)
+    {
+        // Not the order of SoulWeapon: the shield comes fourth.
+        foreach (var weapons in new[] { gSoulWeaponSword, gSoulWeaponHelmet, gSoulWeaponArmor, gSoulWeaponShield, gSoulWeaponWing, gSoulWeaponAccessory })
+            record.List(weapons, weapon => weapon.getSaveData(), text => new struct_soulmode_weapon(text));
+        foreach (var sort in Enum.GetValues<SoulStone>())
+            record.List(GetSoulStoneList(sort), stone => stone.getSaveData(), text => new struct_soulstone(text));
+        record.Reached("11");
+    }
+
+    /// <summary>The new game's prices would not fit an older record's offers, so those that it lacks become 0.</summary>
+    private static void WalkPetStonePrices(RecordCursor record)
+    {
+        if (record.IsReading) Array.Clear(gPetBuyStonePrice);
+        record.Fields(gPetBuyStonePrice);
+    }
+
+    private static void WalkSwordPlus(RecordCursor record)
+    {
+        bool present = record.HasMore;
+        record.Field(ref gSwordPlus);
+        if (present && record.IsReading) DEF_Balancing_Weapon.SetSwordCriticalValue(gSwordPlus);
+    }
+
+    private static bool IsEmblemNecklace(string token)
+    {
+        string[] cells = token.Split(',');
+        return cells.Length >= EmblemNecklaceCells
+            && cells.Take(EmblemNecklaceCells).All(cell => int.TryParse(cell, CultureInfo.InvariantCulture, out _));
+    }
+}

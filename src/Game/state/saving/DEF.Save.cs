@@ -1,0 +1,94 @@
+namespace Tallowmere.Game;
+
+// Saving and loading the main record. A "label" is whoever shows the start-up's progress lines, if anyone.
+public static partial class DEF
+{
+    public static string? getSaveData() => gSaveData;
+
+    /// <summary>The cloud copy of both records as they were last saved.</summary>
+    public static string getTotalSaveData() => new CloudCopy(gSaveData ?? "", DEF_DEVIL.gDevilSaveData).Text;
+
+    /// <summary>Puts the state into the preference store and recomputes the derived numbers.</summary>
+    public static void SAVE()
+    {
+        DEBUG("- Save -");
+        if (MyCheckTimeCheat.SERVERSTOP) NoteSaveTrouble("MyCheckTimeCheat.SERVERSTOP");
+        if (MyGameCenter.gResetPOP) NoteSaveTrouble("MyGameCenter.gResetPOP");
+        if (RootInit.gSaveBlock)
+        {
+            NoteSaveTrouble("RootInit.gSaveBlock");
+            return;
+        }
+        if (MyCheckTimeCheat.SERVERSTOP || MyGameCenter.gResetPOP)
+        {
+            // Only a warning: the game is saved all the same.
+            DEBUG("SAVE FAIL");
+            DEF_Balancing.AllDataRefresh();
+        }
+
+        gSaveTime = gServerTime;
+        gSaveVersion++;
+        gSaveData = Record.Write();
+        Host.Prefs.SetString(Record.Key, gSaveData);
+        DEF_Balancing.AllDataRefresh();
+    }
+
+    /// <summary>Writes the preference store to the disk.</summary>
+    public static void SAVE_DEVICE() => Host.Prefs.Flush();
+
+    /// <summary>Reads both stored records over the present state. One that is unreadable changes nothing and is set aside.</summary>
+    public static void LOAD_DATA(Action<string>? label = null)
+    {
+        if (RootInit.gLoadBlock)
+        {
+            DEBUG("HAVE NO SAVE FILE");
+            TempDebug(label, "DEF Load Block\n");
+            DEF_Balancing.AllDataRefresh();
+            return;
+        }
+
+        bool loaded = LoadMainRecord(label);
+
+        // Even a new game needs the Devil World set up: a backup saves it long before the player gets there.
+        DEF_DEVIL.Init();
+        DEF_DEVIL.LOAD();
+        if (!loaded) return;
+
+        TempDebug(label, "DEF Load 17\n");
+        DEF_Balancing.AllDataRefresh();
+        TempDebug(label, "DEF Load 17\n");
+    }
+
+    public static void TempDebug(Action<string>? label, string text) => label?.Invoke(text);
+
+    private static bool LoadMainRecord(Action<string>? label)
+    {
+        string text = Host.Prefs.GetString(Record.Key);
+        if (text.Length == 0)
+        {
+            bool wasReset = Host.Prefs.HasKey(Record.Key);
+            TempDebug(label, wasReset ? "DEF Load No Reset File\n" : "DEF Load No Save File\n");
+            DEBUG(wasReset ? "RESET SAVE FILE" : "HAVE NO SAVE FILE");
+            return false;
+        }
+
+        TempDebug(label, $"DEF Load 1\nDEF Load 2 {text.Length}\nDEF Load 3\n");
+        if (!Record.TryRead(text, step => TempDebug(label, $"DEF Load {step}\n")))
+        {
+            Record.SetAside(text);
+            return false;
+        }
+
+        foreach (var sort in Enum.GetValues<SoulWeapon>()) SetFocusSoulWeapon((int)sort);
+        DEF_Balancing_Pet.RefreshPetCostumeAbilityValue();
+        TempDebug(label, "DEF Load 16\n");
+        DEBUG("Load Data NO.1 Success");
+        return true;
+    }
+
+    private static void NoteSaveTrouble(string cause)
+    {
+        gSaveFail++;
+        DEBUG(cause);
+    }
+}

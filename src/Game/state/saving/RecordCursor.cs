@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Tallowmere.Game;
+
+/// <summary>
+/// One walk over a <see cref="SavedRecord"/>'s layout, which writes each field, only checks its token, or reads it.
+/// A token that is bad or missing throws <see cref="FormatException"/>.
+/// </summary>
+public sealed class RecordCursor
+{
+    private const char Terminator = '+';
+    private const int UsualLength = 20_000;
+
+    private readonly StringBuilder? output;
+    private readonly string[] tokens = [];
+    private readonly Action<string>? progress;
+    private int position;
+    private bool mayEnd;
+
+    private RecordCursor() => output = new StringBuilder(UsualLength);
+
+    private RecordCursor(string text, bool reading, Action<string>? progress)
+    {
+        if (!text.EndsWith(Terminator)) throw new FormatException("The record is cut off inside a token.");
+        tokens = text[..^1].Split(Terminator);
+        IsReading = reading;
+        this.progress = progress;
+    }
+
+    /// <summary>Whether this walk changes the state. A layout may have side effects only then.</summary>
+    public bool IsReading { get; }
+
+    /// <summary>Whether the record goes on. <c>if (!record.HasMore) return;</c> lets an older record end at just this place.</summary>
+    public bool HasMore => output is not null || position < tokens.Length;
+
+    internal string Written => output?.ToString() ?? "";
+
+    internal static RecordCursor ForWriting() => new();
+
+    internal static RecordCursor ForChecking(string text) => new(text, reading: false, progress: null);
+
+    internal static RecordCursor ForReading(string text, Action<string>? progress) => new(text, reading: true, progress);
+
+    /// <summary>Lets an older record end at any token from here on; the fields that it lacks keep their values.</summary>
+    public void MayEndAnywhereFromHere() => mayEnd = true;
+
+    /// <summary>Reports how far the reading has come.</summary>
+    public void Reached(string step) => progress?.Invoke(step);
+
+    /// <summary>An int, a long or a big integer.</summary>
+    public void Field<T>(ref T value) where T : struct, IBinaryInteger<T>
+    {
+        if (output is not null) output.Append(CultureInfo.InvariantCulture, $"{value}").Append(Terminator);
+        else if (Next() is { } token) Take(Parse<T>(token), ref value);
+    }
+
+    /// <summary>A text. The format has no escapes, so a "+" in it is written as "-".</summary>
+    public void Field(ref string value)
+    {
+        if (output is not null) WriteText(value);
+        else if (Next() is { } token) Take(token, ref value);
+    }
+
+    public void Fields<T>(Span<T> values) where T : struct, IBinaryInteger<T>
+    {
+        foreach (ref var value in values) Field(ref value);
+    }
+
+    /// <summary>A grid, row by row.</summary>
+    public void Fields<T>(T[,] grid) where T : struct, IBinaryInteger<T> => Fields(MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length));
+
+    /// <summary>Numbers that are read only from a token of one character; any other token leaves its number as it was.</summary>
+    public void SingleDigits(Span<int> values)
+    {
+        foreach (ref int value in values)
+        {
+            if (output is null && HasMore && tokens[position].Length != 1) position++;
+            else Field(ref value);
+        }
+    }
+
+    /// <summary>A token that its owner packs and unpacks.</summary>
+    public void Packed(Func<string> pack, Func<string, bool> isValid, Action<string> unpack)
+    {
+        if (output is not null)
+        {
+            WriteText(pack());
+            return;
+        }
+        if (Next() is not { } token) return;
+        if (!isValid(token)) throw BadToken();
+        if (IsReading) unpack(token);
+    }
+
+    /// <summary>A count and that many packed items. Reading empties the list even when the record ends before it.</summary>
+    public void List<T>(List<T> items, Func<T, string> pack, Func<string, T> unpack)
+    {
+        if (IsReading) items.Clear();
+        if (output is not null)
+        {
+            int count = items.Count;
+            Field(ref count);
+            foreach (var item in items) WriteText(pack(item));
+            return;
+        }
+
+        int left = Next() is { } countToken ? Parse<int>(countToken) : 0;
+        if (left < 0) throw BadToken();
+        for (; left > 0 && Next() is { } token; left--)
+        {
+            var item = unpack(token);
+            if (IsReading) items.Add(item);
+        }
+    }
+
+    private void WriteText(string? text) => output?.Append(text?.Replace(Terminator, '-')).Append(Terminator);
+
+    private string? Next()
+    {
+        if (HasMore) return tokens[position++];
+        return mayEnd ? null : throw new FormatException($"The record ends too early, after {tokens.Length} tokens.");
+    }
+
+    private T Parse<T>(string token) where T : struct, IBinaryInteger<T> =>
+        T.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : throw BadToken();
+
+    private void Take<T>(T value, ref T destination)
+    {
+        if (IsReading) destination = value;
+    }
+
+    private FormatException BadToken() => new($"Token {position - 1} of the record is unreadable.");
+}

@@ -1,0 +1,55 @@
+namespace Tallowmere.Game;
+
+/// <summary>
+/// A saved record: a text of tokens, each closed by "+", whose meaning is their position. The
+/// <paramref name="layout"/> names the fields once, in their order, and serves for writing, checking and reading.
+/// </summary>
+/// <param name="key">Where the preference store keeps the record.</param>
+public sealed class SavedRecord(string key, Action<RecordCursor> layout)
+{
+    public string Key => key;
+
+    /// <summary>The record of the present state.</summary>
+    public string Write()
+    {
+        var cursor = RecordCursor.ForWriting();
+        layout(cursor);
+        return cursor.Written;
+    }
+
+    /// <summary>Whether <see cref="TryRead"/> would accept the text. Changes nothing.</summary>
+    public bool IsRecord(string text)
+    {
+        try
+        {
+            layout(RecordCursor.ForChecking(text));
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Reads the text over the present state: all of it, or nothing when any token is bad.</summary>
+    public bool TryRead(string text, Action<string>? progress = null)
+    {
+        if (!IsRecord(text)) return false;
+        layout(RecordCursor.ForReading(text, progress));
+        return true;
+    }
+
+    /// <summary>Keeps an unreadable text under a spare key, out of reach of the next save, and tells the player.</summary>
+    public void SetAside(string text)
+    {
+        int copy = 1;
+        while (Host.Prefs.GetString(SpareKey(copy), fallback: text) != text) copy++;
+        Host.Prefs.SetString(SpareKey(copy), text);
+        Host.Prefs.Flush();
+        Host.Phone.Notices.Enqueue(Notice.SaveUnreadable);
+        DEF.DEBUG($"{key} is unreadable and was kept as {SpareKey(copy)}");
+    }
+
+    /// <summary>Where the first, second ... unreadable text is kept.</summary>
+    public string SpareKey(int copy) => $"{key}.unreadable.{copy}";
+}
