@@ -92,7 +92,6 @@ public static partial class DEF
     {
         gSoulFocusSword = gSoulFocusDefense = gSoulFocusArmor = gSoulFocusHelmet = Empty;
         gSoulFocusShirts = gSoulFocusPants = gSoulFocusRing = gSoulFocusNeckless = Empty;
-        struct_soulweapon_sword.Init();
         gSoulItemELSE_Index = DEF_SoulWeapon.GetShopElseRefreshIndex;
         gSoulItemELSE_Count = DEF_SoulWeapon.GetShopElseRefreshCount;
         gSoulItemELSE_Soul = DEF_SoulWeapon.GetShopElseRefreshSoul;
