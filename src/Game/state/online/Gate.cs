@@ -8,7 +8,7 @@ public static class Gate
     /// <summary>The device's local time, as the fields "lasttime" and "time" carry it.</summary>
     public static string LocalTime => Host.Clock.GetLocalNow().ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture);
 
-    /// <summary>Posts and returns at once. A task waits with <c>yield return request.Done();</c></summary>
+    /// <summary>Posts and returns at once. A task waits with <c>yield return request.Done()</c>.</summary>
     /// <param name="url">Another gate than the game server's.</param>
     public static HttpRequest Post(Form form, string? url = null) => Host.Http.Post(url ?? RootInit.SERVER_URL, form);
 
@@ -18,6 +18,6 @@ public static class Gate
     /// <summary>Waits, frame by frame, for the request to end or for so many seconds to pass.</summary>
     public static IEnumerator Done(this HttpRequest request, float seconds = float.PositiveInfinity)
     {
-        for (float waited = 0; !request.IsDone && waited <= seconds; waited += 1 / 60f) yield return null;
+        for (float waited = 0; !request.IsDone && waited <= seconds; waited += Time.Delta) yield return null;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tallowmere.Game;
 
 /// <summary>One pet slot.</summary>
@@ -41,6 +43,7 @@ public partial class struct_save_pet
     public int Sort => mIndex / 10;
     public BigInteger getATT => gATT;
     public bool LevelUPReady => m_ReadyButton;
+    public SKColor SpeedGageColor => UG.COLOR(255, 150, 0);
     public bool IsChange => mExp >= SUPER_CHANGE_EXP;
     public bool IsAwaken => mExp >= SUPER_COMBINE_EXP;
 

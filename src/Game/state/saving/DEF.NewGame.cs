@@ -12,6 +12,7 @@ public static partial class DEF
 
     public static void INIT(Action<string>? label = null)
     {
+        gPAD = Stage.Height / Stage.Width is < 1.7f or >= 1.8f;
         DEF_Balancing_Emble.Init();
     }
 

@@ -21,14 +21,16 @@ public static partial class DEF
     private static void WalkSoulLists(RecordCursor record)
     {
         // Not the order of SoulWeapon: the shield comes fourth.
-        foreach (var weapons in new[] { gSoulWeaponSword, gSoulWeaponHelmet, gSoulWeaponArmor, gSoulWeaponShield, gSoulWeaponWing, gSoulWeaponAccessory })
+        List<struct_soulmode_weapon>[] weaponLists =
+            [gSoulWeaponSword, gSoulWeaponHelmet, gSoulWeaponArmor, gSoulWeaponShield, gSoulWeaponWing, gSoulWeaponAccessory];
+        foreach (var weapons in weaponLists)
             record.List(weapons, weapon => weapon.getSaveData(), text => new struct_soulmode_weapon(text));
         foreach (var sort in Enum.GetValues<SoulStone>())
             record.List(GetSoulStoneList(sort), stone => stone.getSaveData(), text => new struct_soulstone(text));
         record.Reached("11");
     }
 
-    /// <summary>The new game's prices would not fit an older record's offers, so those that it lacks become 0.</summary>
+    /// <summary>A price that an older record lacks becomes 0, instead of keeping the new game's.</summary>
     private static void WalkPetStonePrices(RecordCursor record)
     {
         if (record.IsReading) Array.Clear(gPetBuyStonePrice);

@@ -29,4 +29,7 @@ public partial class RootInit
     public static string SERVER_URL => Host.Settings.GateUrl;
 
     public static string IOS_PACKAGE_NAME => Host.Settings.IosPackage;
+
+    /// <summary>Ends the game; every quit button comes here.</summary>
+    public static void GameOff() => Stage.Current.QuitRequested = true;
 }
