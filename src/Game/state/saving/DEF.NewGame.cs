@@ -12,7 +12,7 @@ public static partial class DEF
 
     public static void INIT(Action<string>? label = null)
     {
-        gPAD = Stage.Height / Stage.Width is < 1.7f or >= 1.8f;
+        gPAD = !IsPhoneShaped(Stage.Width, Stage.Height);
         DEF_Balancing_Emble.Init();
     }
 
@@ -34,6 +34,8 @@ public static partial class DEF
         TempDebug(label, "DEF.Define Load End\n");
         DEBUG("############################## (1) DEF.gPlayCount : " + gPlayCount);
     }
+
+    private static bool IsPhoneShaped(float width, float height) => height / width is >= 1.7f and < 1.8f;
 
     private static void EmptyTheInventories()
     {

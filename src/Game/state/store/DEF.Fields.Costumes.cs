@@ -53,7 +53,7 @@ public static partial class DEF
     public static int gFocusPants = -1;
     public static int gFocusSock = -1;
 
-    /// <summary>Wing worn, -1 none; kept in the saved record.</summary>
+    /// <summary>Wing worn, -1 none.</summary>
     public static int gFocusWing = -1;
 
     /// <summary>Level of each wing, -1 not owned.</summary>

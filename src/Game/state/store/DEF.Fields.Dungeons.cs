@@ -59,7 +59,7 @@ public static partial class DEF
     /// <summary>PvP ticket timer.</summary>
     public static long gPVPTime;
 
-    /// <summary>PvP tickets held; MakePVPTicket adds one while it is at most 4.</summary>
+    /// <summary>PvP tickets held.</summary>
     public static int gPVPTicket = 5;
 
     /// <summary>PvP win counter; the PvP rules raise it and reset it to 0.</summary>
@@ -73,13 +73,13 @@ public static partial class DEF
     /// <summary>Auto switch of the soul dungeon.</summary>
     public static int gAutoDungeonSoul;
 
-    /// <summary>Best level for the auto infinite dungeon, read and written through its property of the same name.</summary>
+    /// <summary>Best level for the auto infinite dungeon.</summary>
     public static int gAUTO_Infinit_Max;
 
     /// <summary>Level of the auto-dungeon key.</summary>
     public static int gAUTO_KEY_LEVEL;
 
-    /// <summary>Auto-dungeon keys held.</summary>
+    /// <summary>Auto-dungeon keys used today.</summary>
     public static int gAUTO_KEY_COUNT;
 
     /// <summary>Best endless-dungeon level recorded, and the monster count that goes with it.</summary>

@@ -86,7 +86,7 @@ public static partial class DEF
     /// <summary>Login-card event cards.</summary>
     public static readonly int[] EVENT_CARD = new int[6];
 
-    /// <summary>Card event time stamp; kept in the saved record.</summary>
+    /// <summary>Card event time stamp.</summary>
     public static long EVENT_CARD_TIME = -1;
 
     /// <summary>Next card day.</summary>

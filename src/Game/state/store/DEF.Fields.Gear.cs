@@ -12,7 +12,7 @@ public static partial class DEF
     /// <summary>Plus level per hero weapon slot.</summary>
     public static readonly int[] gWeaponPlus = new int[WEAPON_SORT];
 
-    /// <summary>Per hero weapon slot: a bonus value kept in the saved record; no other part reads it.</summary>
+    /// <summary>Unused; only holds its place in the saved record.</summary>
     public static readonly int[] gWeaponBonus = new int[WEAPON_SORT];
 
     /// <summary>First accessory set: inventory slot of the accessory in each set slot, -1 empty.</summary>

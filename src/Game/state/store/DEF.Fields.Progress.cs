@@ -30,7 +30,7 @@ public static partial class DEF
     /// <summary>Per village building: [n,0] its level, [n,1] a second stored value of the building.</summary>
     public static readonly int[,] gVillage = new int[VILLAGE_MAX, 2];
 
-    /// <summary>Per village building: its stored time (local; GetBuildingTime).</summary>
+    /// <summary>Per village building: its stored time (local ticks).</summary>
     public static readonly long[] gVillageTime = new long[VILLAGE_MAX];
 
     /// <summary>Progress of the 17 field missions.</summary>
@@ -83,7 +83,7 @@ public static partial class DEF
     /// <summary>Progress of the repeat missions.</summary>
     public static readonly int[] gRepeatMission = new int[10];
 
-    /// <summary>Repeat missions finished.</summary>
+    /// <summary>1 once this cycle's repeat-mission reward was taken.</summary>
     public static int gRepeatMissionFinish;
 
     /// <summary>Gold-box state, -2 initial.</summary>

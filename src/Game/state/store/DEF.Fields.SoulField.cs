@@ -24,7 +24,7 @@ public static partial class DEF
     /// <summary>Next refresh of the soul shop's extra offer.</summary>
     public static long gSoulItemELSE_Time;
 
-    /// <summary>The extra offer: item, amount and soul price (set from the soul-weapon rules).</summary>
+    /// <summary>The extra offer: item, amount and soul price.</summary>
     public static int gSoulItemELSE_Index;
     public static int gSoulItemELSE_Count;
     public static int gSoulItemELSE_Soul;
