@@ -52,6 +52,11 @@ public sealed record Settings
     public string VersionName { get; init; } = "1.205";
     public string PlaceholderDeviceNumber { get; init; } = "00000000000";
 
+    // Rules
+
+    /// <summary>The ranking ids that are promised three relics in the last soul field.</summary>
+    public string[] FavouredRankingIds { get; init; } = [];
+
     // Advertising
 
     public double VideoSeconds { get; init; } = 5;

@@ -10,9 +10,6 @@ public static partial class DEF_SOUL_RING
     /// <summary>The relics promised to favoured accounts in the last field: the kills that each waits for, and its star roll.</summary>
     private static readonly (int Kills, int Roll)[] PromisedRelics = [(101, 10000), (459, 10000), (963, 0)];
 
-    /// <summary>The ranking ids that are promised relics. Empty unless an edition fills it.</summary>
-    public static string[] FavouredRankingIds { get; set; } = [];
-
     public static int GET_ITEM_GOLD(bool nDouble)
     {
         int gold = 10 * (FIELD + 1) * (nDouble ? 2 : 1);
@@ -94,7 +91,7 @@ public static partial class DEF_SOUL_RING
     }
 
     private static bool IsRelicPromised(long kills) =>
-        FavouredRankingIds.Contains(DEF.gRankingID)
+        Host.Settings.FavouredRankingIds.Contains(DEF.gRankingID)
         && PromisedRelics.Has(DEF.BENEFIT_CHECK_COUNT)
         && kills >= PromisedRelics[DEF.BENEFIT_CHECK_COUNT].Kills;
 

@@ -1,0 +1,53 @@
+namespace Tallowmere.Game;
+
+// Saving and loading the Devil World's record.
+public static partial class DEF_DEVIL
+{
+    private const string LogRule = "--------------------------------";
+
+    /// <summary>The number of saves made.</summary>
+    public static long SAVE_VERSION;
+
+    /// <summary>The record as last written or read, with its closing "+", so that a cloud copy of it loads again.</summary>
+    public static string gDevilSaveData = "";
+
+    public static bool gSaveBlock;
+    public static bool gLoadBlock;
+
+    public static string getSaveData() => gDevilSaveData;
+
+    /// <summary>Writes the record to the disk.</summary>
+    /// <param name="nInDevildom">1 from inside the mode, which also starts its offline time anew; 0 from the main game.</param>
+    public static void SAVE(int nInDevildom)
+    {
+        if (gSaveBlock) return;
+        SAVE_VERSION++;
+        if (nInDevildom != 0) gStartOffTime = DEF.gServerTime;
+        gDevilSaveData = Record.Write();
+        Host.Prefs.SetString(Record.Key, gDevilSaveData);
+        Host.Prefs.Flush();
+    }
+
+    /// <summary>Reads the stored record over the present state. One that is unreadable changes nothing and is set aside.</summary>
+    public static void LOAD()
+    {
+        if (gLoadBlock) return;
+        string text = Host.Prefs.GetString(Record.Key);
+        if (text.Length == 0)
+        {
+            Log.Debug(Host.Prefs.HasKey(Record.Key) ? "[DEVIL] RESET SAVE FILE" : "[DEVIL] HAVE NO SAVE FILE");
+            return;
+        }
+
+        Log.Debug("---------- Devil Data ----------");
+        Log.Debug(text);
+        Log.Debug(LogRule);
+        if (!Record.TryRead(text, step => Log.Debug($"{LogRule} {step}")))
+        {
+            Record.SetAside(text);
+            return;
+        }
+        gDevilSaveData = text;
+        Log.Debug($"{LogRule} End");
+    }
+}
