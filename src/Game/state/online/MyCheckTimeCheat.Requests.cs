@@ -87,7 +87,7 @@ public partial class MyCheckTimeCheat
     {
         m_POPWait.Play();
         After(StepSeconds, m_POPWait.OnClick_Close);
-        return Gate.Ask(form);
+        return ServerGate.Ask(form);
     }
 
     /// <summary>The number in a reply. Anything else means that the server is lost.</summary>

@@ -69,12 +69,12 @@ public partial class MyCheckTimeCheat : Node
         StartCheckServerState();
     }
 
-    private void StartCheckServerState() => StartTask(CheckServerState(Gate.Post(StateForm())));
+    private void StartCheckServerState() => StartTask(CheckServerState(ServerGate.Post(StateForm())));
 
     private IEnumerator getServerTimeTask()
     {
         m_POPWait.Play();
-        var request = Gate.Post(TimeForm("qz_servertime"));
+        var request = ServerGate.Post(TimeForm("qz_servertime"));
         yield return request.Done(TimeOutSeconds);
 
         if (!request.Succeeded)

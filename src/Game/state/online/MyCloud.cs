@@ -41,7 +41,7 @@ public static class MyCloud
         {
             { "rankid", nID },
             { "phone", DEF_DEVICE.gTEL },
-            { "lasttime", Gate.LocalTime },
+            { "lasttime", ServerGate.LocalTime },
             { "mode", "RECOVERY_REQUEST" },
         });
         return reply is { Succeeded: true, Text: "OK" } ? Success : Fail;
@@ -55,7 +55,7 @@ public static class MyCloud
         var reply = Ask(new Form("qz_savedata3")
         {
             { "rankid", nID },
-            { "lasttime", Gate.LocalTime },
+            { "lasttime", ServerGate.LocalTime },
             { "mode", nLoad ? "RECOVERY_LOAD" : "RECOVERY_READY_CHECK" },
         });
         return reply.Succeeded ? reply.Text : Fail;
@@ -69,7 +69,7 @@ public static class MyCloud
         { "ver_devil", DEF_DEVIL.SAVE_VERSION },
         { "savedata", DEF.getTotalSaveData() },
         { "savedata_devil", DEF_DEVIL.gDevilSaveData },
-        { "lasttime", Gate.LocalTime },
+        { "lasttime", ServerGate.LocalTime },
         { "cloudid", DEF.gGooglePlayGameID.Length > 0 ? DEF.gGooglePlayGameID : "_EMPTY" },
         { "version", Host.IsIos ? RootInit.MARKET_APPLE_VER : DEF_DEVICE.gVERSION_CODE },
         { "mode", "SAVE" },
@@ -81,7 +81,7 @@ public static class MyCloud
         m_CloudError = false;
         try
         {
-            var reply = Gate.Ask(form);
+            var reply = ServerGate.Ask(form);
             DEF.DEBUG($"{form["mode"]} : {Keyword(reply.Text)} ({reply.Text.Length} characters)");
             return reply;
         }

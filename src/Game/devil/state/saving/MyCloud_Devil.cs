@@ -16,7 +16,7 @@ public static class MyCloud_Devil
         if (m_CloudSaveProcess) return;
 
         m_CloudSaveProcess = true;
-        var reply = Gate.Ask(new Form("qz_savedata_devil3")
+        var reply = ServerGate.Ask(new Form("qz_savedata_devil3")
         {
             { "phone", DEF_DEVICE.gTEL },
             { "rankid", DEF.gRankingID },

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tallowmere.Game;
 
 /// <summary>The one way to the game server. Every request ends within the time-out, which counts as a transport error.</summary>
-public static class Gate
+public static class ServerGate
 {
     /// <summary>The device's local time, as the fields "lasttime" and "time" carry it.</summary>
     public static string LocalTime => Host.Clock.GetLocalNow().ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture);
