@@ -1,0 +1,100 @@
+namespace Tallowmere.Platform.Tests;
+
+public sealed class ProfileTests : TestPhone
+{
+    private string Store => Path.Combine(Folder, Preferences.FileName);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeReachesTheDiskUnaskedWithinFiveSeconds(bool simulated)
+    {
+        Options = Options with { Simulated = simulated };
+        for (int second = 0; second < 5; second++)
+        {
+            Phone.Prefs.SetString("gSave", $"기사+{second}");
+            Pass(1);
+        }
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Store), TimeSpan.FromSeconds(10)));
+        SwitchOff();
+        Assert.Equal("기사+4", Phone.Prefs.GetString("gSave"));
+        Assert.Empty(Phone.Notices);
+    }
+
+    [Theory]
+    [InlineData("edited")]
+    [InlineData("cut")]
+    [InlineData("emptied")]
+    public void ADamagedStoreIsSetAsideAndTheCopyLoaded(string damage)
+    {
+        SaveTwice();
+        string good = File.ReadAllText(Store);
+        string bad = damage switch { "edited" => good.Replace("newer", "cheat"), "cut" => good[..^3], _ => "" };
+        File.WriteAllText(Store, bad);
+
+        Assert.Equal("older", Phone.Prefs.GetString("gSave"));
+        Assert.Equal([Notice.SaveRestoredFromCopy], Phone.Notices);
+        SwitchOff();
+        Assert.Equal("older", Phone.Prefs.GetString("gSave"));
+        Assert.Empty(Phone.Notices);
+        Assert.Equal(bad, File.ReadAllText(Store + ".damaged-1"));
+    }
+
+    [Fact]
+    public void WithNoGoodCopyBothFilesAreKeptAndTheAccountLivesOn()
+    {
+        string account = Phone.Account.PlayerNumber;
+        SaveTwice();
+        File.WriteAllText(Store, "x");
+        File.WriteAllText(Store + ".bak", "y");
+
+        Assert.False(Phone.Prefs.HasKey("gSave"));
+        Assert.Equal([Notice.SaveUnreadable], Phone.Notices);
+        Assert.Equal(2, Directory.GetFiles(Folder, "*.damaged-*").Length);
+        Assert.Equal(account, Phone.Account.PlayerNumber);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndTheWriteRetried()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        SaveTwice();
+        File.CreateSymbolicLink(Store + ".tmp", "/dev/full");
+        Phone.Prefs.SetString("gSave", "newest");
+        Assert.False(Phone.Prefs.Flush());
+        Assert.False(Phone.Prefs.Flush());
+        Assert.Equal([Notice.DiskFull], Phone.Notices);
+        Assert.Contains("newer", File.ReadAllText(Store));
+
+        File.Delete(Store + ".tmp");
+        Pass(0);
+        Pass(5);
+        Assert.Contains("newest", File.ReadAllText(Store));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheProfileIsRefused()
+    {
+        Phone.Pump();
+        Assert.Contains("already running", Assert.Throws<ProfileException>(() => new Phone(Options)).Message);
+    }
+
+    [Fact]
+    public void TheSettingsFileOverridesDefaultsAndABadOneIsNamed()
+    {
+        string path = Path.Combine(Folder, Settings.FileName);
+        File.WriteAllText(path, """{ "VersionCode": "soon" }""");
+        Assert.Contains(path, Assert.Throws<ProfileException>(() => Phone).Message);
+
+        File.WriteAllText(path, """{ "VersionCode": 400, "Server": { } }""");
+        Assert.Equal((400, Settings.Default.VersionName), (Phone.Settings.VersionCode, Phone.Settings.VersionName));
+    }
+
+    private void SaveTwice()
+    {
+        Phone.Prefs.SetString("gSave", "older");
+        Assert.True(Phone.Prefs.Flush());
+        Phone.Prefs.SetString("gSave", "newer");
+        SwitchOff();
+    }
+}
