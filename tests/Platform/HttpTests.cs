@@ -7,7 +7,8 @@ public sealed class HttpTests : TestPhone
     [Fact]
     public void ASimulatedPostIsDoneAtOnceWithItsFieldsInOrderAndTheToken()
     {
-        Serve(request => $"{request.RequestUri!.AbsolutePath} {request.Content!.ReadAsStringAsync().Result} {request.Headers.Contains(Http.TokenHeader)}");
+        Serve(sent => string.Join(' ',
+            sent.RequestUri!.AbsolutePath, sent.Content!.ReadAsStringAsync().Result, sent.Headers.Contains(Http.TokenHeader)));
         var request = Phone.Http.Post(new Form("save") { { "data", "1+2&" }, { "price", -1.5 }, { "id", null } });
         Assert.True(request.Succeeded);
         Assert.Equal("/qz_gate_ver2 page=save&data=1%2B2%26&price=-1.5&id= True", request.Text);

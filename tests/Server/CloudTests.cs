@@ -6,7 +6,8 @@ public sealed class CloudTests : TestServer
 
     public CloudTests() => Register("ann", "bob");
 
-    public static TheoryData<string> Garbage => ["", "hello", SavedGame(1)[..4000], "x" + SavedGame(1), "+@DEVIL@+1+", SavedGame(1) + "+@DEVIL@+cut"];
+    public static TheoryData<string> Garbage =>
+        ["", "hello", SavedGame(1)[..4000], "x" + SavedGame(1), "+@DEVIL@+1+", SavedGame(1) + "+@DEVIL@+cut"];
 
     [Fact]
     public void ABackupSurvivesARestartAndGoesToItsOwnerOnly()
@@ -73,5 +74,6 @@ public sealed class CloudTests : TestServer
 
     private static string Backup(string record) => $"rankid=ann&savedata={record}&cloudid=123&version=305&mode=SAVE";
 
-    private string Move(string mode, string data = "") => Ask("ann", "qz_movedata3", $"googleid=123&rankid=ann&version=305&data={data}&mode={mode}");
+    private string Move(string mode, string data = "") =>
+        Ask("ann", "qz_movedata3", $"googleid=123&rankid=ann&version=305&data={data}&mode={mode}");
 }

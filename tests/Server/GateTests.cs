@@ -64,7 +64,8 @@ public sealed class GateTests : TestServer
     {
         Register("ann");
         Assert.Equal("fail", Ask("bob", "qz_makeid_ver3", "id=ANN"));
-        foreach (string id in new[] { "ann", "ann2", "ann3", "ann4", "ann5" }) Assert.Equal("success", Ask("ann", "qz_makeid_ver3", $"id={id}"));
+        foreach (string id in new[] { "ann", "ann2", "ann3", "ann4", "ann5" })
+            Assert.Equal("success", Ask("ann", "qz_makeid_ver3", $"id={id}"));
         Assert.Equal("already_make#ann5", Ask("ann", "qz_makeid_ver3", "id=ann6"));
         Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann5"));
     }

@@ -149,7 +149,8 @@ public sealed class RankingTests : TestServer
 
         Assert.Equal(
             ["0@0@0@49", "1@0@0@49", "2@1@3@47", "3@1@2@48"],
-            new[] { "INFO", "LOSE", "WIN", "LOSE" }.Select(result => Ask("ann", "qz_soulweapon_refreshRaking_ver3", $"rankid=ann&result={result}")));
+            new[] { "INFO", "LOSE", "WIN", "LOSE" }
+                .Select(result => Ask("ann", "qz_soulweapon_refreshRaking_ver3", $"rankid=ann&result={result}")));
     }
 
     private static string Trade(int row = 0, int price = 0, int royalPrice = 0) =>

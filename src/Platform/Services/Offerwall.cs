@@ -69,7 +69,8 @@ public sealed class Offerwall
         List<Offer> parsed = [];
         foreach (string entry in reply.Split('@').Skip(1))
         {
-            if (entry.Split('#') is [var id, var title, var amount, var done] && int.TryParse(amount, CultureInfo.InvariantCulture, out int cash))
+            if (entry.Split('#') is [var id, var title, var amount, var done]
+                && int.TryParse(amount, CultureInfo.InvariantCulture, out int cash))
                 parsed.Add(new Offer(id, title, cash, IsDone: done == "1"));
         }
         return parsed;

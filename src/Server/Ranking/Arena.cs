@@ -65,7 +65,8 @@ internal static class Arena
     private static Fighter Pick(Call call, string player, string previous, long search)
     {
         string rivalName = Rivals.Name(player, search);
-        if (call.Db.Rows(Fighter.Read, "SELECT * FROM fighters WHERE player = ?1", player) is not [var own]) return Fighter.Unknown(rivalName);
+        if (call.Db.Rows(Fighter.Read, "SELECT * FROM fighters WHERE player = ?1", player) is not [var own])
+            return Fighter.Unknown(rivalName);
         if (search % 2 == 1) return own.Rival(rivalName);
 
         long range = own.Attack * MatchRangePercent / 100;

@@ -49,5 +49,6 @@ internal sealed record Entry(string Player, long Period, int Level, long Pace, l
         return true;
     }
 
-    private static Entry Read(SqliteDataReader row) => new(row.GetString(0), row.GetInt64(1), row.GetInt32(2), row.GetInt64(3), row.GetInt64(4));
+    private static Entry Read(SqliteDataReader row) =>
+        new(row.GetString(0), row.GetInt64(1), row.GetInt32(2), row.GetInt64(3), row.GetInt64(4));
 }

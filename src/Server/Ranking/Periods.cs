@@ -22,7 +22,7 @@ internal static class Periods
         PayUnclaimed(call, player);
         long bestLevel = call.Db.Number("SELECT best_level FROM players WHERE id = ?1", player)!.Value;
         var entry = Enter(call, player, LevelFor(call, player, bestStage), bestStage);
-        return Invariant($"{entry.Level}#{entry.Period}#{entry.End - call.Now}#{Levels.AsReported(bestLevel)}#{Levels.RewardTable(entry.Level)}");
+        return string.Join('#', entry.Level, entry.Period, entry.End - call.Now, Levels.AsReported(bestLevel), Levels.RewardTable(entry.Level));
     }
 
     public static string Send(Call call)
