@@ -64,7 +64,7 @@ public static partial class DEF
         gDungeon1HP = DEF_Balancing_Monster.getDungeon1_MaxHP;
 
         gPetMaxCount = 2;
-        DEF_Balancing_Pet.PetGet(0, StartingPet);
+        PetGet(0, StartingPet);
         gPetList[0].MoveToField();
     }
 

@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace Tallowmere.Game;
 
 // The order of the saved record. A token means what its position says, so never move or remove one: new fields go last.
 public static partial class DEF
 {
-    private const int EmblemNecklaceCells = 300;
 
     public static readonly SavedRecord Record = new("gSave", WalkRecord);
 
@@ -42,12 +39,5 @@ public static partial class DEF
         bool present = record.HasMore;
         record.Field(ref gSwordPlus);
         if (present && record.IsReading) DEF_Balancing_Weapon.SetSwordCriticalValue(gSwordPlus);
-    }
-
-    private static bool IsEmblemNecklace(string token)
-    {
-        string[] cells = token.Split(',');
-        return cells.Length >= EmblemNecklaceCells
-            && cells.Take(EmblemNecklaceCells).All(cell => int.TryParse(cell, CultureInfo.InvariantCulture, out _));
     }
 }

@@ -1,0 +1,85 @@
+using static Tallowmere.Game.DEF_COSTUME;
+
+namespace Tallowmere.Game;
+
+// Dungeon 1 is the time dungeon, 2 the infinity dungeon and 3 the boss dungeon.
+public static partial class DEF_Balancing_Monster
+{
+    public const int DUNGEON1_MAX_LEVEL = 300;
+
+    /// <summary>From this level on the time dungeon's monster grows tenfold per level.</summary>
+    private const int Dungeon1SteepLevel = 200;
+
+    private const int BossRunRankingItem = 1;
+    private const int BossRunSoulRelic = 1;
+
+    private static readonly GrowthCurve DungeonHP = new(BaseHP, (hp, step) => hp.Scale(Growth(step)));
+
+    /// <summary>The last <see cref="getDungeon1_MaxHP"/> read.</summary>
+    public static BigInteger gDungeon1HP;
+
+    /// <summary>The last <see cref="getDungeon2_MaxHP"/> read.</summary>
+    public static BigInteger gDungeon2HP;
+
+    public static BigInteger getDungeon1_MaxHP
+    {
+        get
+        {
+            int level = DEF.gDungeon1LV;
+            gDungeon1HP = DungeonHP.After(30 * Math.Min(level, Dungeon1SteepLevel) + 5) * 3 * Steps.Power(10, level - Dungeon1SteepLevel);
+            DEF.DEBUG($"Dungeon LV : {level}");
+            DEF.DEBUG($"Dungeon HP: {gDungeon1HP}");
+            return gDungeon1HP;
+        }
+    }
+
+    public static BigInteger getDungeon2_MaxHP
+    {
+        get
+        {
+            long meter = DEF.gDungeon2Meter;
+            gDungeon2HP = DungeonHP.After((int)(meter <= 400 ? 3 * meter + 270 : 7 * meter - 1330)) * 2;
+            DEF.DEBUG($"Change : {gDungeon2HP}");
+            return gDungeon2HP;
+        }
+    }
+
+    /// <summary>The soul paid for clearing the time dungeon.</summary>
+    public static int getDungeon1_Reward =>
+        Math.Min(3 * DEF.gDungeon1LV + 2, 300) + 10 * Math.Max(DEF.gDungeon1LV - Dungeon1SteepLevel + 1, 0);
+
+    /// <summary>The soul paid for clearing the current level of the infinity dungeon.</summary>
+    public static int getDungeon2_Reward => getDungeon2_Reward_Once(DEF.gDungeon2LV);
+
+    /// <summary>How many bosses one run of the boss dungeon holds. Each group of bonuses has a cap of its own.</summary>
+    public static int getDungeon3_Max
+    {
+        get
+        {
+            int runs = Math.Clamp((DEF.gNewBestStage - 1500) / 20 + 10, 10, 100)
+                + 5 * Math.Min(DEF.gRankingItem[BossRunRankingItem], 5)
+                + DEF.gRelic[10] + DEF.gRelic[11] + DEF.gRelic[12]
+                + pop_shield_upgrade.GetShieldBonus_BOSS();
+            runs = Math.Min(runs, 251) + 2 * PiecesThatCount(SET_34, CostumePiece.SetSorts);
+            if (CheckFullSet_40_RedDevil())
+                runs += 3 * PiecesThatCount(SET_39, CostumePiece.SetSorts) + 2 * PiecesThatCount(SET_40, [SORT.PANTS, SORT.SOCK]);
+            return Math.Min(Math.Min(runs, 280) + DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(BossRunSoulRelic), 310);
+        }
+    }
+
+    /// <summary>The meters that clear a level of the infinity dungeon.</summary>
+    public static int getDungeon2_Count(int level) => 10 * level + 10;
+
+    /// <summary>The time dungeon's monster always hits equally hard.</summary>
+    public static BigInteger getDungeon1_ATT(int hitCount) => 66;
+
+    public static int getDungeon2_Reward_Once(int level) => Math.Min(level + 5, 20);
+
+    private static int PiecesThatCount(int set, ReadOnlySpan<SORT> sorts)
+    {
+        int count = 0;
+        foreach (var sort in sorts)
+            if (new CostumePiece(sort, set).Counts) count++;
+        return count;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tallowmere.Game;
+
+// Which piece of each sort is worn (its "focus"), and which pieces count.
+public static partial class DEF_COSTUME
+{
+    /// <summary>The worn piece, -1 for none. The manager's outfit parts are numbered from 1, with 0 for none.</summary>
+    public static int getFocus(SORT nSort) => IsKnown(nSort) ? Focus(nSort) : 0;
+
+    public static void setFocus(SORT nSort, int nIndex)
+    {
+        if (IsKnown(nSort)) Focus(nSort) = nIndex;
+    }
+
+    /// <summary>Whether a piece, if owned, has its effect: it is worn, or its sort's stone is bought.</summary>
+    public static bool CHECK_SET(SORT nSort, int nIndex) => IsKnown(nSort) && (Stone(nSort) > 0 || Focus(nSort) == nIndex);
+
+    /// <summary>The wing's level while it has its effect, else 0.</summary>
+    public static int GET_WING_LEVEL(int nIndex) => CHECK_SET(SORT.WING, nIndex) ? Math.Max(DEF.gCostumeWing[nIndex], 0) : 0;
+
+    /// <summary>The saved field of a sort's stone: -1 until it is bought, then 1.</summary>
+    public static ref int Stone(SORT sort)
+    {
+        switch (sort)
+        {
+            case SORT.ARMOR: return ref DEF.gStoneArmor;
+            case SORT.HELMET: return ref DEF.gStoneHelmet;
+            case SORT.SHIRT: return ref DEF.gStoneShirt;
+            case SORT.PANTS: return ref DEF.gStonePants;
+            case SORT.SOCK: return ref DEF.gStoneSock;
+            case SORT.MANAGER_WAND: return ref DEF.gStoneManager;
+            case SORT.WING: return ref DEF.gStoneWing;
+            case SORT.MANAGER_DRESS: return ref DEF.gStoneManagerDress;
+            case SORT.MANAGER_TIARA: return ref DEF.gStoneManagerTiara;
+            case SORT.MANAGER_GLOVE: return ref DEF.gStoneManagerGlove;
+            case SORT.MANAGER_SHOES: return ref DEF.gStoneManagerShoes;
+            default: return ref DEF.gStoneManagerCape;
+        }
+    }
+
+    private static ref int Focus(SORT sort)
+    {
+        switch (sort)
+        {
+            case SORT.ARMOR: return ref DEF.gFocusArmor;
+            case SORT.HELMET: return ref DEF.gFocusHelmet;
+            case SORT.SHIRT: return ref DEF.gFocusShirt;
+            case SORT.PANTS: return ref DEF.gFocusPants;
+            case SORT.SOCK: return ref DEF.gFocusSock;
+            case SORT.MANAGER_WAND: return ref DEF.gFocusManager;
+            case SORT.WING: return ref DEF.gFocusWing;
+            case SORT.MANAGER_DRESS: return ref DEF.gFocusManagerDress;
+            case SORT.MANAGER_TIARA: return ref DEF.gFocusManagerTiara;
+            case SORT.MANAGER_GLOVE: return ref DEF.gFocusManagerGlove;
+            case SORT.MANAGER_SHOES: return ref DEF.gFocusManagerShoes;
+            default: return ref DEF.gFocusManagerCape;
+        }
+    }
+
+    private static bool IsKnown(SORT sort) => sort is >= SORT.ARMOR and <= SORT.MANAGER_CAPE;
+}
