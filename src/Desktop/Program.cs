@@ -1,1 +1,31 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Tallowmere.Desktop;
+using Tallowmere.Platform;
+
+var language = new Option<string>("--language") { Description = "The game's language (default: the system's)." };
+language.AcceptOnlyFromAmong("ko", "en");
+var profile = new Option<string>("--profile") { Description = "The folder for saves and settings (default: your application-data folder).", HelpName = "dir" };
+var server = new Option<string>("--server") { Description = "A game server to join (default: the embedded one).", HelpName = "url" };
+var edition = new Option<string>("--edition") { Description = "The store that the game stands in for.", DefaultValueFactory = _ => "google" };
+edition.AcceptOnlyFromAmong("google", "onestore", "apple");
+
+var command = new RootCommand("Tallowmere, an idle role-playing game.") { language, profile, server, edition };
+command.SetAction(given => App.Run(new PhoneOptions
+{
+    ProfileFolder = given.GetValue(profile) ?? DefaultProfile(),
+    SystemLanguage = (given.GetValue(language) ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) == "ko" ? "Korean" : "English",
+    ServerUrl = given.GetValue(server),
+    Edition = Enum.Parse<Edition>(given.GetRequiredValue(edition), ignoreCase: true),
+}));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var first, ..])
+{
+    Console.Error.WriteLine(string.Join(' ', first.Message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+    return 2;
+}
+return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+static string DefaultProfile() =>
+    Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Tallowmere");

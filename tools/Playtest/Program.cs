@@ -1,1 +1,56 @@
-return 0;
+using System.CommandLine;
+using System.Text;
+using Tallowmere.Playtest;
+
+Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
+
+var language = new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en", Recursive = true };
+language.AcceptOnlyFromAmong("ko", "en");
+var edition = new Option<Edition>("--edition") { Description = "The store that the game came from.", Recursive = true };
+var seed = new Option<int>("--seed") { Description = "Seeds every random choice.", DefaultValueFactory = _ => 1, Recursive = true };
+var profile = new Option<string>("--profile") { Description = "The profile folder (default: a temporary one).", Recursive = true };
+var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
+var only = new Option<string[]>("--only") { Description = "Only the names that begin so.", AllowMultipleArgumentsPerToken = true };
+var preset = new Argument<Preset>("preset");
+var taps = new Option<int>("--taps") { DefaultValueFactory = _ => 1000 };
+
+var tour = new Command("tour", "Open every screen in both languages, write a PNG of each and report what looks broken.") { folder, only };
+tour.SetAction(given => Verdict(new Tour(given.GetRequiredValue(folder), Options(given), Console.Out).Run(given.GetValue(only) ?? [])));
+
+var monkey = new Command("monkey", "Play at random and report what breaks.") { preset, taps };
+monkey.SetAction(given => Verdict(new Monkey(given.GetValue(preset), Options(given), Console.Out).Run(given.GetValue(taps))));
+
+var sheets = new Command("sheets", "Write a contact sheet of each picture family.") { folder, only };
+sheets.SetAction(given =>
+{
+    string?[] filters = given.GetValue(only) is { Length: > 0 } names ? [.. names] : [null];
+    int count = filters.Sum(filter => ContactSheets.Write(given.GetRequiredValue(folder), filter).Count);
+    Console.WriteLine($"sheets: {count} written");
+    return count > 0 ? 0 : 1;
+});
+
+var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
+{
+    language, edition, seed, profile, tour, monkey, sheets,
+};
+root.SetAction(given =>
+{
+    using var game = new GameDriver(Options(given));
+    new Interpreter(game).Run(Console.In, Console.Out);
+    game.Quit();
+});
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (ProfileException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+DriverOptions Options(ParseResult given) =>
+    new(given.GetRequiredValue(language), given.GetValue(edition), given.GetValue(seed), given.GetValue(profile));
+
+static int Verdict(int findings) => findings == 0 ? 0 : 1;

@@ -6,11 +6,13 @@ namespace Tallowmere.Game;
 internal readonly record struct CostumePiece(SORT Sort, int Set)
 {
     public static CostumePiece LuckyDropArmor => new(SORT.ARMOR, 0);
+    public static CostumePiece VillageTimerArmor => new(SORT.ARMOR, 1);
     public static CostumePiece ComboArmor => new(SORT.ARMOR, 2);
     public static CostumePiece WeakeningArmor => new(SORT.ARMOR, 3);
     public static CostumePiece LuckyCriticalArmor => new(SORT.ARMOR, 4);
     public static CostumePiece PetSkillArmor => new(SORT.ARMOR, 5);
     public static CostumePiece DungeonArmor => new(SORT.ARMOR, 6);
+    public static CostumePiece LuckyVillageArmor => new(SORT.ARMOR, 7);
     public static CostumePiece VillageUpgradeArmor => new(SORT.ARMOR, 8);
     public static CostumePiece MonsterUpgradeArmor => new(SORT.ARMOR, 9);
     public static CostumePiece RingMakerArmor => new(SORT.ARMOR, 10);

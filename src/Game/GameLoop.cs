@@ -1,0 +1,42 @@
+namespace Tallowmere.Game;
+
+/// <summary>One run of the game on one phone: what the window and the playtest tool both drive.</summary>
+public sealed class GameLoop
+{
+    private readonly Phone phone;
+
+    public GameLoop(Phone phone)
+    {
+        Host.Phone = this.phone = phone;
+        Sprite.Atlas = Pictures.Find;
+        Stage.Current = Stage;
+        Stage.Define(Scenes.Start, StartScene.Build);
+        Stage.Define(Scenes.Main, () => new RootInit());
+        Stage.Define(Scenes.Devil, DevilScene.Build);
+    }
+
+    public Stage Stage { get; } = new();
+
+    /// <summary>Fills the texts and rule tables and defines both modes' state from the saved records, without any scene.</summary>
+    public static void PrepareState()
+    {
+        GLOBAL.Init();
+        Datamanager.LoadData();
+        DEF_Balancing_Village.Init();
+        DEF.Define();
+    }
+
+    /// <summary>Runs one logic frame.</summary>
+    public void Step()
+    {
+        try
+        {
+            phone.Pump();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+        Stage.Step();
+    }
+}

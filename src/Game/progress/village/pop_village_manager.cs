@@ -1,0 +1,81 @@
+namespace Tallowmere.Game;
+
+/// <summary>Hires the buildings' managers one after another, for gold or for cash.</summary>
+public partial class pop_village_manager : Popup
+{
+    private bool m_Touch;
+    private BigInteger m_ManagerCoin;
+
+    public void Open()
+    {
+        Show();
+        RefreshManger();
+    }
+
+    public void OnClick_Buy_Cash() => BuySoon(withCash: true);
+
+    public void OnClick_Buy_Gold() => BuySoon(withCash: false);
+
+    public void OnClick_Close() => Hide();
+
+    public bool BuyManager(bool nCash)
+    {
+        int building = DEF.gVillageManager;
+        if (!(nCash ? PayCash(building) : PayGold(building))) return false;
+        MyIgaw.Log_Retention("Village_Open_" + building);
+        if (DEF.gVillage[building, 0] > 0 && DEF.gVillageTime[building] == 0) DEF.SetBuildingTime(building, DEF.GetSystemTime());
+        DEF.gVillageManager++;
+        Scene.Get<page_village>().RefreshManagerIcon();
+        DEF.SAVE();
+        return true;
+    }
+
+    protected override void OnFrame() => m_UIUPGold.Available = DEF.gCoin >= m_ManagerCoin;
+
+    protected override void OnHide() => m_Touch = false;
+
+    private static bool PayCash(int building)
+    {
+        long price = DEF_Balancing_Village.getVillage_ManagerCash(building);
+        if (DEF.gCash < price)
+        {
+            pop.GetInstance().Open("alert_less_cash");
+            return false;
+        }
+        DEF.UseCash(-price);
+        MyIgaw.Log_Retention("cash_village_manager_" + building);
+        return true;
+    }
+
+    private static bool PayGold(int building)
+    {
+        var price = DEF_Balancing_Village.getVillage_ManagerGold(building);
+        if (DEF.gCoin < price) return false;
+        DEF.MinusCoin(price);
+        return true;
+    }
+
+    private void RefreshManger()
+    {
+        int building = DEF.gVillageManager;
+        m_ManagerCoin = DEF_Balancing_Village.getVillage_ManagerGold(building);
+        m_UIBuilding.Icon.SpriteName = page_village.BuildingSprite(building);
+        m_UILevel.Text = DEF_String.LevelString(building + 1);
+        m_UIName.Text = GLOBAL.VILLAGE_NAME[building];
+        m_UIUPCash.SetPrice(DEF_String.ShowShort(DEF_Balancing_Village.getVillage_ManagerCash(building)));
+        m_UIUPGold.SetPrice(DEF_String.ShowShort(m_ManagerCoin), DEF.gCoin >= m_ManagerCoin);
+    }
+
+    private void BuySoon(bool withCash)
+    {
+        if (m_Touch) return;
+        m_Touch = true;
+        After(Kit.PressDelay, () =>
+        {
+            m_Touch = false;
+            if (!BuyManager(withCash)) return;
+            if (DEF.gVillageManager < DEF.VILLAGE_MAX) Open();
+            else Hide();
+        });
+    }
+}

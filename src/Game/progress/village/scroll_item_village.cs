@@ -1,0 +1,130 @@
+namespace Tallowmere.Game;
+
+/// <summary>One building: its cycle, its income and its level-ups.</summary>
+public partial class scroll_item_village : ListRow
+{
+    private const int LevelCap = 100_000;
+    private const int VipStartItem = 3;
+    private const int VipStartLevels = 10_000;
+    private const int DoubleLevelItem = 0;
+    private const int FirstMissionBuilding = 3;
+    private const int LuckyPercent = 5;
+
+    private readonly page_village page;
+    private readonly int m_Index;
+    private BigInteger m_UPGoldBigInt;
+    private float m_CheckFrame = 1;
+
+    private int Level => DEF.gVillage[m_Index, 0];
+
+    private BigInteger Income => DEF_Balancing_Village.getVillage_GetGold(m_Index, 0);
+
+    public void Refresh()
+    {
+        bool isOpen = Level > 0;
+        m_UIBuilding.Icon.Tint = isOpen ? Hue.White : Hue.Unowned;
+        m_UIName.Color = m_UIGage.Label.Color = m_UITime.Color = isOpen ? Hue.White : Hue.Secondary;
+        m_UIButtonUP.Label.Text = "[FFD800]+" + DEF_String.ShowShort(DEF_Balancing_Village.getVillage_GetGold(m_Index, 1));
+        ShowTime(DEF_Balancing_Village.getVillage_Time(m_Index));
+        ShowLevel();
+        m_CheckFrame = 1;
+    }
+
+    /// <summary>The row's share of the income tick.</summary>
+    public void UpdateGage(long now)
+    {
+        m_UIButtonUP.UpdateAuto();
+        m_CheckFrame += Time.Delta;
+        bool isLabelFrame = m_CheckFrame >= 1;
+        if (isLabelFrame) m_CheckFrame = 0;
+
+        double cycle = DEF_Balancing_Village.getVillage_Time(m_Index);
+        long start = DEF.gVillageTime[m_Index], elapsed = start > 0 ? now - start : 0;
+        float progress = (float)elapsed / (long)(cycle * TimeSpan.TicksPerSecond);
+        if (progress >= 1)
+        {
+            PayCycle(now);
+            (elapsed, progress) = (0, 0);
+        }
+        if (!IsShown) return;
+        if (isLabelFrame) ShowTime(cycle - elapsed / TimeSpan.TicksPerSecond);
+        m_UIGage.Value = progress;
+        m_UIButtonUP.Available = DEF.gCoin >= m_UPGoldBigInt && Level < LevelCap;
+    }
+
+    public void OnClick_UP()
+    {
+        int level = Level, vipItems = DEF.gRankingItem_vip[VipStartItem];
+        if (m_UIButtonUP.IsActive() || !PayForLevel()) return;
+        if (level == 0 && vipItems >= 1)
+        {
+            DEF.SetVillageBuildingLevel(m_Index, Math.Min(vipItems * VipStartLevels, LevelCap));
+        }
+        else
+        {
+            if (level == 0 && m_Index == page_village.LastBuilding) page.CheckOpenTip(true);
+            BuildingLevelUP(m_Index, level);
+        }
+        m_UIButtonUP.Play();
+        if (DEF.gVillageTime[m_Index] == 0) DEF.SetBuildingTime(m_Index, DEF.GetSystemTime());
+        DEF.SAVE();
+        page.RefreshManagerIcon();
+        ReportLevelUp();
+    }
+
+    /// <summary>One attempt of auto-upgrade. It runs every frame, so it neither saves nor redraws the other rows.</summary>
+    public bool Auto_Up()
+    {
+        if (Level == 0 || !PayForLevel()) return false;
+        BuildingLevelUP(m_Index, Level);
+        if (DEF.gLastShopSuccess == 0 && m_Index == page_village.LastBuilding && Level >= LevelCap)
+        {
+            DEF.gLastShopSuccess = 1;
+            DEF.SAVE();
+        }
+        DEF_Balancing_Village.setVillage_GetGold(m_Index);
+        ShowLevel();
+        ReportLevelUp();
+        return true;
+    }
+
+    public void ResetAllOff() => page.ResetOff();
+
+    public void ResetOff() => m_UIButtonUP.OnClick_AutoOff();
+
+    private static void BuildingLevelUP(int nIndex, int nLevel)
+    {
+        bool doubles = Rng.Range(0, 10_000) % 100 < pop_dimention.GetValue(DoubleLevelItem);
+        DEF.SetVillageBuildingLevel(nIndex, nLevel + (doubles ? 2 : 1));
+    }
+
+    private bool PayForLevel()
+    {
+        m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
+        if (Level >= LevelCap || DEF.gCoin < m_UPGoldBigInt) return false;
+        DEF.MinusCoin(m_UPGoldBigInt);
+        return true;
+    }
+
+    private void PayCycle(long now)
+    {
+        DEF.SetBuildingTime(m_Index, now);
+        bool isLucky = CostumePiece.LuckyVillageArmor.Counts && Rng.Range(0, 100) < LuckyPercent;
+        DEF.PlusCoin(isLucky ? Income * 10 : Income);
+    }
+
+    private void ReportLevelUp()
+    {
+        if (m_Index >= FirstMissionBuilding) DEF_EVENT.DoEvent(DEF_EVENT.EVENT1_SHOP);
+    }
+
+    private void ShowLevel()
+    {
+        m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
+        m_UIName.Text = $"{Hue.HighlightMark}{DEF_String.LevelString(Level)}[-] {GLOBAL.VILLAGE_NAME[m_Index]}";
+        m_UIGage.Text = DEF_String.ShowShort(Income);
+        m_UIButtonUP.SetPrice(DEF_String.ShowShort(m_UPGoldBigInt), DEF.gCoin >= m_UPGoldBigInt && Level < LevelCap);
+    }
+
+    private void ShowTime(double seconds) => m_UITime.Text = DEF.GetIngTimeFormat((long)seconds, false) is { Length: > 0 } text ? text : "00:00";
+}

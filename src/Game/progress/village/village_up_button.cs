@@ -1,0 +1,67 @@
+namespace Tallowmere.Game;
+
+/// <summary>A building's level-up button: a tap buys a level, and half a second's hold offers auto-upgrade.</summary>
+public class village_up_button : PriceButton
+{
+    private const float HoldSeconds = 0.5f;
+
+    private readonly scroll_item_village m_Scroll;
+    private readonly Gauge m_UIGage;
+    private readonly KitButton m_UIButton;
+    private readonly KitButton m_UIAutoOff;
+    private float m_PressFrame;
+
+    public village_up_button(scroll_item_village row)
+        : base("button", "gold", "+", null)
+    {
+        m_Scroll = row;
+        this.Held(() => OnPress(true), () => OnPress(false)).Add(
+            new Gauge(Role.Blue, 16).Wide(150).Pin(Anchor.Top, 0, 8).Hidden().As(out m_UIGage),
+            SideButton(Kit.Go("auto", Caption.Get("village.auto"), OnClick_Auto)).As(out m_UIButton),
+            SideButton(Kit.Danger("off_button", Caption.Get("village.auto_off"), OnClick_AutoOff)).As(out m_UIAutoOff));
+    }
+
+    /// <summary>Whether auto-upgrade is being offered.</summary>
+    public bool IsActive() => m_UIButton.Visible;
+
+    public void OnPress(bool isDown)
+    {
+        if (isDown)
+        {
+            m_UIGage.Visible = !IsActive();
+            return;
+        }
+        bool wasTap = m_PressFrame < 1 && !PressCancelled;
+        (m_PressFrame, m_UIGage.Value, m_UIGage.Visible) = (0, 0, false);
+        DEF.SAVE();
+        if (!wasTap) return;
+        m_UIButton.Visible = false;
+        m_Scroll.OnClick_UP();
+    }
+
+    public void OnClick_Auto()
+    {
+        m_Scroll.ResetAllOff();
+        m_UIAutoOff.Visible = true;
+    }
+
+    public void OnClick_AutoOff() => m_UIButton.Visible = m_UIAutoOff.Visible = false;
+
+    public void UpdateAuto()
+    {
+        if (m_UIAutoOff.Visible) m_Scroll.Auto_Up();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!m_UIGage.Visible) return;
+        m_UIGage.Value = m_PressFrame += Time.Delta / HoldSeconds;
+        if (m_PressFrame < 1) return;
+        m_UIButton.Visible = true;
+        m_UIGage.Visible = false;
+    }
+
+    private static KitButton SideButton(KitButton button) =>
+        button.With(b => b.Label.FontSize = 22).Sized(132, 56).Pin(Anchor.TopLeft, -140, 8).Hidden();
+}

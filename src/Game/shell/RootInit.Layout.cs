@@ -1,0 +1,26 @@
+namespace Tallowmere.Game;
+
+public partial class RootInit
+{
+    /// <summary>The scene "main". Later nodes are drawn over earlier ones; popups float, and own their smaller popups.</summary>
+    public RootInit()
+        : base("UI Root") => Add(
+        new Node("screen_game",
+            new page_field(),
+            new page_village(),
+            new page_hero(),
+            new page_pet(),
+            new page_guard(),
+            new page_upgrade(),
+            new page_shop(),
+            new page_accesory(),
+            new pop_jewel(),
+            new pop_skill(),
+            new pop_skill_jump(),
+            new pop_event()).Fill(),
+        new InitGame(
+            new screen_intro(),
+            new pop_confirm(),
+            new pop_game_over(),
+            new pop()).Fill());
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tallowmere.Engine.Tests;
+
+public class WidgetTests : StageFixture
+{
+    [Fact]
+    public void AFloatingBlockerTakesAllTapsAndAPressStillGetsItsRelease()
+    {
+        List<string> heard = [];
+        var cover = Put(new Node("cover") { Layer = 1 }.Fill().Blocking().Hidden());
+        Put(new Button("button", () => heard.Add("click")) { Released = () => heard.Add("release") }.Sized(100));
+
+        Tap(Vector2.Zero);
+        Stage.Pointer.Press(Vector2.Zero);
+        cover.Visible = true;
+        Stage.Pointer.Release(Vector2.Zero);
+        Tap(Vector2.Zero);
+
+        Assert.Equal(["release", "click", "release"], heard);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsWithInertiaInsteadOfClicking()
+    {
+        int clicks = 0;
+        var rows = new Column([.. Enumerable.Range(0, 500).Select(i => new Button($"row{i}", () => clicks++).Tall(100))]).Gap(0);
+        var list = Put(new ScrollList("list", rows).Sized(400, 300));
+
+        Stage.Pointer.Press(Vector2.Zero);
+        Stage.Pointer.Move(new(0, 40));
+        Stage.Pointer.Release(new(0, 40));
+        Run(120);
+        Assert.Equal(0, clicks);
+        Assert.InRange(list.Offset, 100, 1000);
+
+        list.Reveal(rows.Children[^1]);
+        Assert.Same(rows.Children[^1], Stage.Pointer.HitTest(new(0, -100)));
+        Assert.Null(Stage.Pointer.HitTest(new(0, 200)));
+    }
+
+    [Fact]
+    public void AGridSortsByNameAndClosesUpOverHiddenCells()
+    {
+        Node c = new Node("c").Sized(50), a = new Node("a").Sized(50), b = new Node("b").Sized(50);
+        Put(new Grid(2, c, a, b) { SortsByName = true }.Gap(0));
+        Assert.Equal(new Vector2(-25, -25), c.ScreenPosition);
+
+        a.Visible = false;
+        Assert.Equal((new Vector2(-25, 0), new Vector2(25, 0)), (b.ScreenPosition, c.ScreenPosition));
+    }
+
+    [Fact]
+    public void ALongLabelStaysInsideItsBox()
+    {
+        const string Text = "아주 긴 문장도 상자 밖으로 나가지 않습니다 and nor does a long English sentence";
+        var paragraph = Put(new Label(Text).Wrapped().Wide(200));
+        var squeezed = Put(new Label(Text).Sized(120, 30));
+
+        Assert.True(paragraph.Height > 80 && !paragraph.IsCut);
+        Assert.True(squeezed.IsCut);
+        Assert.All([paragraph, squeezed], label => Assert.True(label.ScreenBounds.Contains(label.InkBounds)));
+    }
+
+    [Fact]
+    public void ColourMarksNestAndOtherBracketsAreText()
+    {
+        var letters = Markup.Read("a[ff0000]b[00ff0080]c[-]d[-]e");
+
+        Assert.Equal([null, SKColors.Red, SKColors.Lime.WithAlpha(0x80), SKColors.Red, null], letters.Select(letter => letter.Color));
+        Assert.Equal("[SUPER] [12345] [", Markup.Strip("[SUPER] [ffffff][12345] ["));
+    }
+
+    [Fact]
+    public void AnInputTakesTypingUpToItsLengthAndKeepsAnUnfinishedSyllable()
+    {
+        var input = Put(new TextInput("input", "hint") { MaxLength = 4 }.Sized(300, 60));
+        Tap(Vector2.Zero);
+        Stage.Keyboard.Type("a\nbcdef");
+        Stage.Keyboard.Backspace();
+        Stage.Keyboard.Compose("기");
+        Tap(new(0, 400));
+        Stage.Keyboard.Type("x");
+
+        Assert.Equal("abc기", input.Text);
+    }
+
+    [Fact]
+    public void APictureIsPaintedOnceAndDrawnTintedFilledAndPlacedByItsCamera()
+    {
+        int paints = 0;
+        var picture = new Picture(100, 100, canvas =>
+        {
+            paints++;
+            canvas.Clear(SKColors.White);
+        });
+        var sprite = new Sprite { Picture = picture, Tint = SKColors.Red, FillAmount = 0.5f }.At(1.25f, 0.25f);
+        Put(new Camera("world", sprite) { UnitSize = Camera.WorldUnit, Look = new(1, 0) });
+        using var bitmap = new SKBitmap(720, 1280);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+
+        for (int frame = 0; frame < 10; frame++) renderer.Render(Stage, canvas, SKRect.Create(720, 1280));
+
+        Assert.Equal((1, SKColors.Red, SKColors.Black), (paints, bitmap.GetPixel(500, 480), bitmap.GetPixel(540, 480)));
+    }
+
+    private void Tap(Vector2 point)
+    {
+        Stage.Pointer.Press(point);
+        Stage.Pointer.Release(point);
+    }
+}

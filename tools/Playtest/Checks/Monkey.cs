@@ -1,0 +1,113 @@
+namespace Tallowmere.Playtest;
+
+/// <summary>Plays at random, and reports exceptions, negative balances, dead ends and saves that do not load back.</summary>
+public sealed class Monkey(Preset preset, DriverOptions options, TextWriter report)
+{
+    /// <summary>Taps between two checks of the way back and of the save.</summary>
+    private const int RoundLength = 150;
+    private const int EscapeAttempts = 150;
+
+    private static readonly string[] Typed = ["Knight7", "기사단장", "a+b", "", "x'; --", "[ff0000]#"];
+
+    private readonly Random random = new(options.Seed);
+    private readonly Queue<string> trail = [];
+    private readonly HashSet<string> findings = [];
+    private readonly Dictionary<string, int> tapCounts = [];
+
+    public int Run(int taps)
+    {
+        using var game = new GameDriver(options);
+        bool fresh = false;
+        for (int tap = 1; tap <= taps; tap++)
+        {
+            try
+            {
+                if (!fresh || game.HasQuit || Scene.Name == Scenes.Start) game.Start(preset);
+                fresh = true;
+                Rng.Source = new Random(random.Next());
+                Act(game);
+                if (game.HasQuit || Scene.Name == Scenes.Start) continue;
+                SaveCheck.RequireNoDebt();
+                if (tap % RoundLength != 0 && tap != taps) continue;
+                FindWayBack(game);
+                if (!game.HasQuit) SaveCheck.RequireRoundTrip();
+            }
+            catch (Exception error)
+            {
+                string finding = Errors.Describe(error);
+                if (findings.Add(finding)) report.WriteLine($"tap {tap}: {finding}\n  after {string.Join(", ", trail)}");
+                fresh = false;
+            }
+        }
+        report.WriteLine($"monkey: {taps} taps on {tapCounts.Count} different buttons, {findings.Count} findings");
+        return findings.Count;
+    }
+
+    private void Act(GameDriver game)
+    {
+        switch (random.Next(100))
+        {
+            case < 5:
+                Note("back");
+                game.Back();
+                break;
+            case < 8:
+                Note("wait");
+                game.Wait(random.NextDouble() * 4);
+                break;
+            case < 10:
+                Note("blind tap");
+                game.Press(new Vector2(random.Next(-360, 360), random.Next(-640, 640)), 0);
+                break;
+            case < 15:
+                foreach (var list in game.Shown<ScrollList>()) list.Offset = random.NextSingle() * list.Content.Height;
+                break;
+            case < 40 when Stage.Current.Keyboard.Focus is not null:
+                game.Type(Typed[random.Next(Typed.Length)]);
+                break;
+            case var roll:
+                TapSomething(game, holdSeconds: roll >= 95 ? random.NextDouble() * 2 : 0, twice: roll is >= 88 and < 95);
+                game.Wait(random.Next(3) == 0 ? 0.02 : 0.25);
+                break;
+        }
+    }
+
+    /// <summary>Taps a reachable button, favouring those tapped least so far.</summary>
+    private void TapSomething(GameDriver game, double holdSeconds, bool twice)
+    {
+        var top = Stage.Current.Layers().LastOrDefault(layer => layer.BlocksTaps && layer.Fills) ?? Scene.Root;
+        var buttons = GameDriver.ShownIn(top).OfType<Button>().Where(button => button.BlocksTaps)
+            .OrderBy(button => random.NextDouble() * (3 + tapCounts.GetValueOrDefault(button.Path)));
+        foreach (var button in buttons)
+        {
+            if (game.PointOn(button) is not { } point) continue;
+            tapCounts[button.Path] = tapCounts.GetValueOrDefault(button.Path) + 1;
+            Note((twice ? "twice " : holdSeconds > 0 ? "hold " : "") + string.Join('/', button.Path.Split('/').Where(IsTelling)));
+            game.Press(point, holdSeconds);
+            if (twice && !game.HasQuit) game.Press(point, 0);
+            return;
+        }
+        game.Wait(0.5);
+
+        static bool IsTelling(string name) => name is not ("Row" or "Column" or "Pile" or "Grid" or "scroll" or "pop" or "screen_game");
+    }
+
+    /// <summary>Backs out as a lost player would: the back key first, and any button when that does not help.</summary>
+    private void FindWayBack(GameDriver game)
+    {
+        for (int attempt = 0; attempt < EscapeAttempts; attempt++)
+        {
+            if (game.HasQuit || Popup.Topmost is not { } popup) return;
+            game.Back();
+            if (!game.HasQuit && Popup.Topmost == popup) TapSomething(game, 0, twice: false);
+            game.Wait(0.3);
+        }
+        throw new PlaytestException($"no way back to the field from {Popup.Topmost?.Path}");
+    }
+
+    private void Note(string action)
+    {
+        trail.Enqueue(action);
+        if (trail.Count > 6) trail.Dequeue();
+    }
+}

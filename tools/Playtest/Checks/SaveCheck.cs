@@ -1,0 +1,37 @@
+namespace Tallowmere.Playtest;
+
+/// <summary>What must be true of the state after any amount of play.</summary>
+public static class SaveCheck
+{
+    private static readonly (string Name, Func<BigInteger> Amount)[] Balances =
+    [
+        ("gold", () => DEF.gCoin),
+        ("cash", () => DEF.gCash),
+        ("emblems", () => DEF.gEmble),
+        ("soul", () => DEF.gSoul),
+        ("ruby", () => DEF.gRuby),
+        ("knight soul", () => DEF.gKnightSoul),
+        ("dimension stones", () => DEF.gDimentionStone),
+        ("pieces of soul", () => DEF.gSoulItemBase),
+        ("black diamonds", () => DEF.BLACK_DIAMOND),
+        ("keys", () => DEF.gKey),
+    ];
+
+    public static void RequireNoDebt()
+    {
+        foreach (var (name, amount) in Balances)
+            if (amount().Sign < 0) throw new PlaytestException($"the balance of {name} is negative");
+    }
+
+    /// <summary>Both records must read back as they were written.</summary>
+    public static void RequireRoundTrip()
+    {
+        foreach (var record in (SavedRecord[])[DEF.Record, DEF_DEVIL.Record])
+        {
+            string written = record.Write();
+            if (!record.TryRead(written)) throw new PlaytestException($"{record.Key} does not load");
+            int token = written.Split('+').AsSpan().CommonPrefixLength(record.Write().Split('+'));
+            if (token != written.Count('+') + 1) throw new PlaytestException($"{record.Key} loads back differently at token {token}");
+        }
+    }
+}

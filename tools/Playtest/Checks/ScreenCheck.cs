@@ -1,0 +1,91 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Tallowmere.Playtest;
+
+/// <summary>Finds what a player would see as broken on the topmost screen.</summary>
+public static partial class ScreenCheck
+{
+    private const float Slack = 3;
+
+    private static readonly SKRect Screen = new(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2);
+
+    public static IEnumerable<string> Findings(GameDriver game)
+    {
+        var top = Stage.Current.Layers().LastOrDefault(layer => layer is Popup || layer.BlocksTaps) ?? Scene.Root;
+        var nodes = GameDriver.ShownIn(top).Where(IsSeen).ToList();
+        var labels = nodes.OfType<Label>().Where(label => label.Ancestor<Camera>() is null).ToList();
+        var written = labels.Where(label => label.PlainText.Trim().Length > 0).ToList();
+        return
+        [
+            .. labels.Except(written).Select(label => $"empty label {label.Path}"),
+            .. written.SelectMany(LabelFindings),
+            .. Overlaps(written),
+            .. nodes.OfType<Button>().Where(button => button.BlocksTaps).SelectMany(button => ButtonFindings(game, button)),
+            .. nodes.OfType<PopupFrame>().Where(frame => !Holds(Screen, SKRect.Inflate(frame.ScreenBounds, 0, 24))).Select(frame => $"too tall: {frame.Path}"),
+        ];
+    }
+
+    [GeneratedRegex(@"\[%\]|\[[0-9a-fA-F]{5,8}\]?|\{\d\}|alert[/_]|\\n|\b[A-Z]{2,}_[A-Z_0-9]+\b|\b[a-z]+[._][a-z]+_[a-z]+|\bNaN\b")]
+    private static partial Regex RawToken();
+
+    private static IEnumerable<string> LabelFindings(Label label)
+    {
+        string text = label.PlainText, where = $"{label.Path} \"{text.ReplaceLineEndings(" ")}\"";
+        if (label.IsCut) yield return $"cut label {where}";
+        if (RawToken().IsMatch(text) && label.ReadsMarkup) yield return $"raw token in {where}";
+        if (text.EnumerateRunes().Any(rune => !Rune.IsControl(rune) && !Fonts.CanDraw(rune))) yield return $"missing glyph in {where}";
+        if (!GLOBAL.IsKorean && label.ReadsMarkup && text.Any(letter => letter is >= '가' and <= '힣')) yield return $"Korean in English {where}";
+        if (label.Ancestor<ScrollList>() is null && !Holds(Screen, label.InkBounds)) yield return $"off screen {where}";
+    }
+
+    private static IEnumerable<string> ButtonFindings(GameDriver game, Button button)
+    {
+        var box = button.ScreenBounds;
+        if (button is { Clicked: null, Pressed: null, Released: null, Enabled: true } and not ListRow) yield return $"dead button {button.Path}";
+        if (!Holds(ViewOf(button), box))
+        {
+            if (button.Ancestor<ScrollList>() is null) yield return $"off screen button {button.Path}";
+        }
+        else if (game.PointOn(button) is null && Stage.Current.Pointer.HitTest(button.ScreenPosition) is var cover && !IsMeantToCover(cover))
+        {
+            yield return $"covered button {button.Path} under {cover?.Path}";
+        }
+    }
+
+    private static IEnumerable<string> Overlaps(List<Label> labels)
+    {
+        var inks = labels.Where(label => !IsUnderCover(label))
+            .Select(label => (Label: label, Box: SKRect.Intersect(SKRect.Inflate(label.InkBounds, -Slack, -Slack), ViewOf(label))))
+            .Where(ink => ink.Box is { Width: > 0, Height: > 0 })
+            .ToList();
+        return inks.SelectMany((first, index) => inks.Skip(index + 1)
+            .Where(second => first.Box.IntersectsWith(second.Box))
+            .Select(second => $"overlap of {first.Label.Path} \"{first.Label.PlainText}\" and {second.Label.Path} \"{second.Label.PlainText}\""));
+    }
+
+    /// <summary>Pages and lock covers hide what is under them on purpose.</summary>
+    private static bool IsMeantToCover(Node? node) => node is TabPage or { Name: "lock" } || (node is { Parent: { } parent } && IsMeantToCover(parent));
+
+    private static bool IsUnderCover(Label label)
+    {
+        for (var hit = Stage.Current.Pointer.HitTest(label.ScreenPosition); hit is not null; hit = hit.Parent)
+            if (hit is TabPage or { Name: "lock" }) return !label.IsInside(hit);
+        return false;
+    }
+
+    private static bool IsSeen(Node node)
+    {
+        for (var above = node; above is not null; above = above.Layer > 0 ? null : above.Parent)
+            if (above.Alpha < 0.1f || above.Scale == 0) return false;
+        return true;
+    }
+
+    /// <summary>The part of the screen through which a node can be seen.</summary>
+    private static SKRect ViewOf(Node node) => node is { Layer: 0, Parent: { } parent }
+        ? parent.ClipsChildren ? SKRect.Intersect(parent.ScreenBounds, ViewOf(parent)) : ViewOf(parent)
+        : Screen;
+
+    private static bool Holds(SKRect outer, SKRect inner) => SKRect.Inflate(outer, Slack, Slack).Contains(inner);
+}

@@ -1,0 +1,79 @@
+namespace Tallowmere.Playtest;
+
+public enum Preset
+{
+    /// <summary>The tutorial is done.</summary>
+    Early,
+
+    /// <summary>Stage 2000, with the manager and a ranking id.</summary>
+    Mid,
+
+    /// <summary>Stage 20000, rich, with everything open.</summary>
+    Late,
+
+    /// <summary>The late game, inside the Devil World.</summary>
+    Devil,
+}
+
+/// <summary>Prepared states. Each builds on the one before it.</summary>
+public static partial class Presets
+{
+    public static void Apply(Preset preset)
+    {
+        Early();
+        if (preset >= Preset.Mid) Mid();
+        if (preset >= Preset.Late) Late();
+        DEF_Balancing.AllDataRefresh();
+    }
+
+    public static void EnterDevilWorld(GameDriver game)
+    {
+        Scene.Load(Scenes.Devil);
+        game.Step();
+    }
+
+    /// <summary>Puts the run at the first monster of a stage, which is also the best so far.</summary>
+    public static void ReachStage(int stage)
+    {
+        DEF.gHeroMonsterKillCount = (stage - 1) * DEF.KillsPerStage;
+        DEF.gBestStage = DEF.gNewBestStage = DEF.gTotalStage = stage;
+    }
+
+    private static void Early()
+    {
+        DEF.gPlayCount = 2;
+        DEF.gTutorial = 9002;
+        DEF.gEventIndex = 100;
+        DEF.gBankTutorial = 1;
+        OpenVillage(buildings: 2, level: 5);
+    }
+
+    private static void Mid()
+    {
+        ReachStage(2000);
+        DEF.gManagerLevel = 1;
+        DEF.gRankingID = "Tester";
+        DEF.gResetCount = 12;
+        DEF.gCoin = BigInteger.Pow(10, 60);
+        DEF.gEmble = BigInteger.Pow(10, 9);
+        (DEF.gCash, DEF.gSoul, DEF.gRuby) = (50_000, 20_000, 5_000);
+        OpenVillage(buildings: 12, level: 200);
+    }
+
+    private static void Late()
+    {
+        ReachStage(20_000);
+        DEF.gFatherLevel = 1;
+        DEF.gResetCount = 300;
+        DEF.gCoin = BigInteger.Pow(10, 400);
+        DEF.gEmble = BigInteger.Pow(10, 40);
+        (DEF.gCash, DEF.gSoul, DEF.gRuby) = (5_000_000, 5_000_000, 2_000_000);
+        (DEF.gKnightSoul, DEF.gDimentionStone, DEF.gSoulItemBase, DEF.BLACK_DIAMOND) = (1_000_000, 50_000, 100_000, 10_000);
+        OpenVillage(buildings: DEF.VILLAGE_MAX, level: 5_000);
+    }
+
+    private static void OpenVillage(int buildings, int level)
+    {
+        for (int i = 0; i < buildings; i++) (DEF.gVillage[i, 0], DEF.gVillageTime[i]) = (level, DEF.GetSystemTime());
+    }
+}
