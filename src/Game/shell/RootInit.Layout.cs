@@ -19,6 +19,7 @@ public partial class RootInit
             new pop_skill_jump(),
             new pop_event()).Fill(),
         new InitGame(
+            new MyCheckTimeCheat(),
             new screen_intro(),
             new pop_confirm(),
             new pop_game_over(),
