@@ -1,6 +1,8 @@
 namespace Tallowmere.Game;
 
-/// <summary>Soul relics: each sort gives its bonus while it lies in its own slot. A code is 10 × sort + star (0 to 4). Nothing here saves.</summary>
+/// <summary>
+/// Soul relics: each sort gives its bonus while it lies in its own slot. A code is 10 × sort + star (0 to 4). Nothing here saves.
+/// </summary>
 public static partial class DEF_SOUL_RELICE
 {
     public const int ITEM_COUNT = 37;

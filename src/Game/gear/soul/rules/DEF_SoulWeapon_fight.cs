@@ -2,7 +2,7 @@ using Relic = Tallowmere.Game.DEF_SOUL_RELICE.SORT;
 
 namespace Tallowmere.Game;
 
-/// <summary>The fight costume (the "ultra set"): the pieces owned of its twelve parts, and what the best of each adds to the soul hero.</summary>
+/// <summary>The fight costume (the "ultra set"): the pieces owned of its twelve parts, and what they add to the soul hero.</summary>
 public static partial class DEF_SoulWeapon_fight
 {
     public const int WEAPON_COUNT = 12;
