@@ -9,7 +9,8 @@ public static partial class Datamanager
     public static int[] getCSVData(string nFileName) =>
         [.. CsvPieces(nFileName).SkipLast(1).Select(piece => int.Parse(piece, CultureInfo.InvariantCulture))];
 
-    public static string[] getCSVDataToString(string nFileName) => [.. CsvPieces(nFileName).Select(piece => piece.Length > 0 ? piece : "0")];
+    public static string[] getCSVDataToString(string nFileName) =>
+        [.. CsvPieces(nFileName).Select(piece => piece.Length > 0 ? piece : "0")];
 
     private static string[] CsvPieces(string fileName)
     {

@@ -58,7 +58,7 @@ public static class DEF_DEVICE
         }
     }
 
-    /// <summary>Whether a one-time product may be bought now. On iOS it could not be restored without a sign-in; the alert says so.</summary>
+    /// <summary>Whether a one-time product may be bought now. On iOS, restoring it later needs a sign-in.</summary>
     public static bool CheckNonRenewableProductRestore(pop alertPopup)
     {
         if (!Host.IsIos || RootInit.LANGUAGE == "Korean" || DEF.gGooglePlayGameID.Length > GameCenterPrefix.Length) return true;
@@ -70,5 +70,6 @@ public static class DEF_DEVICE
 
     private static string Between((string Prefix, string Suffix) codes, string middle) => codes.Prefix + middle + codes.Suffix;
 
-    private static string Disguise(string number) => string.Concat(number.Where(char.IsAsciiDigit).Select(digit => DigitLetters[digit - '0']));
+    private static string Disguise(string number) =>
+        string.Concat(number.Where(char.IsAsciiDigit).Select(digit => DigitLetters[digit - '0']));
 }

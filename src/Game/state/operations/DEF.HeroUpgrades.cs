@@ -26,7 +26,8 @@ public static partial class DEF
         foreach (var (feeder, sort) in CostumesFedByUpgrades)
         {
             DEF_COSTUME.LevelElseSet(sort, UpgradeProgressPiece, gHeroUpgrade[feeder] / LevelsPerProgressStep);
-            if (lucky && feeder == upgrade) DEF_COSTUME.LevelElseSet(sort, LuckyCountPiece, DEF_COSTUME.LevelElse(sort, LuckyCountPiece) + 1);
+            if (lucky && feeder == upgrade)
+                DEF_COSTUME.LevelElseSet(sort, LuckyCountPiece, DEF_COSTUME.LevelElse(sort, LuckyCountPiece) + 1);
         }
     }
 

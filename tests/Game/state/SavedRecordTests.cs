@@ -1,0 +1,233 @@
+using System.Globalization;
+
+namespace Tallowmere.Game.Tests;
+
+public class SavedRecordTests : StateTest
+{
+    /// <summary>Where the second appendix starts while every soul list is empty.</summary>
+    private const int L = 2957;
+
+    private static readonly string[] NeverSaved =
+    [
+        nameof(DEF.SKILL_LEVEL), nameof(DEF.SKILL_PLUS), nameof(DEF.gDamageDepth), nameof(DEF.gGift), nameof(DEF.gCafe),
+        nameof(DEF.gServerTime), nameof(DEF.gServerTimeBase), nameof(DEF.gSaveData), nameof(DEF.gSaveFail), nameof(DEF.BANNER_URL),
+    ];
+
+    private int serial;
+
+    public static TheoryData<string> Damages =>
+        ["cut in the core", "cut inside a token", "letter", "empty", "too wide", "shifted", "item", "necklace"];
+
+    [Fact]
+    public void A_state_with_every_field_different_survives_a_change_of_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        odd.NumberFormat.NegativeSign = "~";
+        MakeEveryFieldDifferent();
+        var saved = DumpState();
+        string necklace = DEF_Balancing_Emble.SaveData();
+        try
+        {
+            CultureInfo.CurrentCulture = odd;
+            string record = DEF.Record.Write();
+            Assert.DoesNotContain("~", record);
+            Game.New();
+            Assert.True(DEF.Record.TryRead(record));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Empty(DumpState().Where(field => field.Value != saved[field.Key]).Select(field => field.Key));
+        Assert.Equal(necklace, DEF_Balancing_Emble.SaveData());
+    }
+
+    [Theory]
+    [InlineData("gCoin", 0)]
+    [InlineData("gPetList[9].mExp", 95)]
+    [InlineData("gVillage[1,0]", 103)]
+    [InlineData("gAccesory[59]", 270)]
+    [InlineData("gTimeDungeonReward", 661)]
+    [InlineData("gAccesory[60]", 711)]
+    [InlineData("gRankingID", 1068)]
+    [InlineData("gPetList[189].gATT", 2502)]
+    [InlineData("gFreeViedoCashCount", 2941)]
+    [InlineData("gDungeonSoulBestRecord", L)]
+    [InlineData("gSkillVIP", L + 371)]
+    [InlineData("gSwordPlus", L + 1490)]
+    [InlineData("gCostumeEvent[2,29]", L + 1597)]
+    [InlineData("gSaveVersion", L + 2994)]
+    [InlineData("COVID_SUPER_PACKAGE", L + 3002)]
+    public void Fields_keep_their_positions(string field, int position)
+    {
+        DEF.gSoulWeaponSword.Clear();
+        Statics.Set("DEF." + field, "7654321");
+
+        string[] tokens = Tokens();
+
+        Assert.Equal(5960, tokens.Length);
+        Assert.Equal(position, Array.IndexOf(tokens, "7654321"));
+    }
+
+    [Fact]
+    public void The_soul_lists_are_counted_and_the_shield_comes_fourth()
+    {
+        DEF.gSoulWeaponShield.Add(new struct_soulmode_weapon("101@3@12@40@2@1@5@120@"));
+        DEF.gSoulStoneCrt.Add(new struct_soulstone(7));
+
+        Assert.Equal(
+            ["1", "100@0@0@0@0@1@1@0@0@0@0@0@0@", "0", "0", "1", "101@3@12@40@2@1@5@120@0@0@0@0@0@", "0", "0", "0", "1", "7@0@", "0"],
+            Tokens()[2942..2954]);
+    }
+
+    [Fact]
+    public void An_older_record_loads_as_far_as_it_goes()
+    {
+        DEF.gCash = 77;
+        DEF.gPetList[67].mIndex = DEF.gPetList[68].mIndex = 21;
+        string older = Join(Tokens()[..1301]);
+        Game.New();
+        DEF.gPetList[68].mIndex = 33;
+
+        Load(older);
+
+        Assert.Equal((77, 21, 33), (DEF.gCash, DEF.gPetList[67].mIndex, DEF.gPetList[68].mIndex));
+        Assert.Empty(DEF.gSoulWeaponSword);
+        Assert.Null(DEF.gFocusSoulSword);
+        Assert.Equal([0, 0], DEF.gPetBuyStonePrice);
+        Assert.Empty(Host.Phone.Notices);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_record_changes_nothing_and_is_kept_and_reported(string damage)
+    {
+        DEF.gCoin = 5;
+        string damaged = Damage(Tokens(), damage);
+        Game.New();
+        var before = DumpState();
+
+        Load(damaged);
+
+        Assert.Equal(before, DumpState());
+        Assert.Equal([Notice.SaveUnreadable], Host.Phone.Notices);
+        DEF.SAVE();
+        Assert.Equal(damaged, Host.Prefs.GetString(DEF.Record.SpareKey(1)));
+    }
+
+    [Fact]
+    public void A_second_damaged_record_does_not_replace_the_first()
+    {
+        Load("first+");
+        Load("first+");
+        Load("second+");
+
+        Assert.Equal(["first+", "second+", ""], Enumerable.Range(1, 3).Select(copy => Host.Prefs.GetString(DEF.Record.SpareKey(copy))));
+    }
+
+    [Fact]
+    public void Loading_restores_what_is_derived_and_a_plus_in_a_text_shifts_nothing()
+    {
+        DEF.gGooglePlayMail = "knight+idle@example.org";
+        DEF.gSwordPlus = 10;
+        (DEF.gEventOnlinePackage[0], DEF.gEventOnlinePackage[1], DEF.gEventOnlinePackage[2]) = (1, -1, 2);
+        DEF.gServerTime = 123456;
+        DEF.SAVE();
+        string record = DEF.getSaveData()!;
+        Game.New();
+
+        Load(record);
+
+        Assert.Equal("knight-idle@example.org", DEF.gGooglePlayMail);
+        Assert.Equal((1, 123456), (DEF.gSaveVersion, DEF.gSaveTime));
+        Assert.Equal([1, 0, 2], DEF.gEventOnlinePackage[..3]);
+        Assert.Equal(10240, DEF_Balancing_Weapon.gSwordCriticalValue);
+        Assert.Same(Assert.Single(DEF.gSoulWeaponSword), DEF.gFocusSoulSword);
+    }
+
+    [Fact]
+    public void Only_the_blocks_stop_saving_and_loading()
+    {
+        MyCheckTimeCheat.SERVERSTOP = true;
+        DEF.SAVE();
+        string stored = Host.Prefs.GetString("gSave");
+        Assert.True(DEF.Record.IsRecord(stored));
+
+        DEF.gCash = 1;
+        RootInit.gSaveBlock = RootInit.gLoadBlock = true;
+        DEF.SAVE();
+        DEF.LOAD_DATA();
+
+        Assert.Equal((stored, 1, 1), (Host.Prefs.GetString("gSave"), DEF.gSaveVersion, DEF.gCash));
+    }
+
+    private static string[] Tokens() => DEF.Record.Write()[..^1].Split('+');
+
+    private static string Join(IEnumerable<string> tokens) => string.Concat(tokens.Select(token => token + "+"));
+
+    private static void Load(string record)
+    {
+        Host.Prefs.SetString("gSave", record);
+        DEF.LOAD_DATA();
+    }
+
+    private static string Damage(string[] tokens, string damage)
+    {
+        return damage switch
+        {
+            "cut in the core" => Join(tokens[..661]),
+            "cut inside a token" => Join(tokens[..4000]) + "12",
+            "letter" => With(tokens.Length - 1, "1x"),
+            "empty" => With(700, ""),
+            "too wide" => With(1, "2147483648"),
+            "shifted" => With(900, "1+2"),
+            "item" => With(2943, "100@0@"),
+            _ => With(Array.FindIndex(tokens, token => token.Contains(',')), "-1,-1,"),
+        };
+
+        string With(int position, string token) => Join([.. tokens[..position], token, .. tokens[(position + 1)..]]);
+    }
+
+    private void MakeEveryFieldDifferent()
+    {
+        foreach (var field in StateFields.Where(field => !NeverSaved.Contains(field.Name)))
+        {
+            if (field.GetValue(null) is Array array) FillDifferently(array);
+            else if (Next(field.FieldType) is { } value) field.SetValue(null, value);
+        }
+        foreach (var pet in DEF.gPetList[..DEF.PET_MAX_SECOND])
+        {
+            foreach (var field in typeof(struct_save_pet).GetFields().Where(field => !field.IsStatic))
+                field.SetValue(pet, Next(field.FieldType) ?? field.GetValue(pet));
+        }
+        for (int sort = 0; sort < 6; sort++) DEF.SoulWeaponList(sort).Add(new struct_soulmode_weapon(SubRecord.Join([.. NextInts(13)])));
+        foreach (var sort in Enum.GetValues<DEF.SoulStone>())
+            DEF.GetSoulStoneList(sort).Add(new struct_soulstone(SubRecord.Join([.. NextInts(2)])));
+        foreach (int[] page in DEF_Balancing_Emble.gEmbleNackace) FillDifferently(page);
+        for (int package = 0; package < DEF.gEventOnlinePackage.Length; package++) DEF.gEventOnlinePackage[package] = 9 - package;
+        DEF.gSwordPlus = 150;
+    }
+
+    private void FillDifferently(Array array)
+    {
+        for (int cell = 0; cell < array.Length && Next(array.GetType().GetElementType()!) is { } value; cell++)
+        {
+            if (array.Rank == 1) array.SetValue(value, cell);
+            else array.SetValue(value, cell / array.GetLength(1), cell % array.GetLength(1));
+        }
+    }
+
+    private IEnumerable<int> NextInts(int count) => Enumerable.Range(0, count).Select(_ => (int)Next(typeof(int))!);
+
+    /// <summary>A value not used before, of alternating sign and too wide for any narrower type.</summary>
+    private object? Next(Type type)
+    {
+        int number = ++serial % 2 == 0 ? serial : -serial;
+        if (type == typeof(int)) return number;
+        if (type == typeof(long)) return number * 10_000_000_001;
+        if (type == typeof(BigInteger)) return number * BigInteger.Pow(7, 90);
+        return type == typeof(string) ? $"글=@{serial}" : null;
+    }
+}
