@@ -1,0 +1,165 @@
+namespace Tallowmere.Engine;
+
+/// <summary>One figure's state: what its slots wear and what its tracks play. <see cref="Rig"/> puts it in a scene.</summary>
+public sealed class Skeleton
+{
+    private const int TrackCount = 4;
+    private const int Channels = (int)BoneChannel.Count;
+
+    /// <summary>A new animation takes over from the old pose in this long, so that nothing snaps.</summary>
+    private const float BlendSeconds = 0.07f;
+
+    private readonly Track[] tracks = new Track[TrackCount];
+    private (string? Name, Attachment? Attachment)[] worn = [];
+    private (SKMatrix Matrix, float Opacity)[] placed = [];
+    private float[] pose = [];
+    private float[] blendFrom = [];
+    private float blendLeft;
+
+    public Skeleton(RigData data) => Load(data);
+
+    /// <summary>Raised with the animation's name when it reaches its end, which a looping one does on every round.</summary>
+    public event Action<string>? Completed;
+
+    public RigData Data { get; private set; } = null!;
+
+    /// <summary>The speed of all tracks.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>Becomes another figure, at rest and in its initial attachments. Listeners stay.</summary>
+    public void Load(RigData data)
+    {
+        Data = data;
+        worn = [.. data.Slots.Select(slot => (slot.Initial, (Attachment?)null))];
+        placed = new (SKMatrix, float)[data.Bones.Count];
+        pose = new float[data.Bones.Count * Channels];
+        blendFrom = new float[pose.Length];
+        blendLeft = 0;
+        Array.Clear(tracks);
+        UpdatePose();
+    }
+
+    public bool HasSlot(string slot) => Data.SlotIndex(slot) >= 0;
+
+    public string? GetAttachment(string slot) => worn[RequireSlot(slot)].Name;
+
+    /// <summary>Shows an attachment in a slot, or empties it for null. Unknown names throw.</summary>
+    public void SetAttachment(string slot, string? attachment)
+    {
+        int index = RequireSlot(slot);
+        worn[index] = (attachment, attachment == null ? null : Data.Slots[index].Get(attachment));
+    }
+
+    /// <summary>The animation on a track; one that has ended stays there, holding its last pose.</summary>
+    public string? Playing(int track = 0) => tracks[track].Animation?.Name;
+
+    /// <summary>Starts an animation from its beginning. Higher tracks override the bones that they move.</summary>
+    public void Play(string animation, bool loop = false, float timeScale = 1, int track = 0)
+    {
+        var next = Data.Animation(animation);
+        pose.CopyTo(blendFrom, 0);
+        blendLeft = tracks[track].Animation == null ? 0 : BlendSeconds;
+        tracks[track] = new Track { Animation = next, Loops = loop, Speed = timeScale };
+    }
+
+    public void Stop(int track = 0) => tracks[track] = default;
+
+    public void Advance(float seconds)
+    {
+        seconds *= TimeScale;
+        blendLeft -= seconds * Math.Max(1, tracks[0].Speed);
+        for (int i = 0; i < tracks.Length; i++)
+        {
+            if (tracks[i].Advance(seconds) is { } finished)
+            {
+                Completed?.Invoke(finished.Name);
+            }
+        }
+        UpdatePose();
+    }
+
+    /// <summary>What a slot shows now, with the matrix from the picture's own box to the figure's coordinates.</summary>
+    public Picture? Piece(int slot, out SKMatrix matrix, out float opacity)
+    {
+        (matrix, opacity) = placed[Data.Slots[slot].Bone];
+        if (worn[slot].Name is not { } name || opacity <= 0)
+        {
+            return null;
+        }
+        var attachment = worn[slot].Attachment ??= Data.Slots[slot].Get(name);
+        matrix = matrix.PreConcat(SKMatrix.CreateTranslation(attachment.Left, attachment.Top));
+        return attachment.Picture;
+    }
+
+    /// <summary>Paints the current pose straight from its paths, feet at the origin: for portraits and contact sheets.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        for (int slot = 0; slot < worn.Length; slot++)
+        {
+            if (Piece(slot, out var matrix, out float opacity) is not { } picture)
+            {
+                continue;
+            }
+            using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * Math.Min(1, opacity))) };
+            int saved = opacity < 1 ? canvas.SaveLayer(layer) : canvas.Save();
+            canvas.Concat(matrix);
+            picture.Paint(canvas);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private int RequireSlot(string slot) =>
+        Data.SlotIndex(slot) is var index and >= 0 ? index : throw new KeyNotFoundException($"The rig '{Data.Name}' has no slot '{slot}'.");
+
+    private void UpdatePose()
+    {
+        Array.Clear(pose);
+        foreach (var track in tracks)
+        {
+            track.Animation?.Apply(track.Seconds, pose);
+        }
+        for (int i = 0; blendLeft > 0 && i < pose.Length; i++)
+        {
+            pose[i] = float.Lerp(pose[i], blendFrom[i], blendLeft / BlendSeconds);
+        }
+        for (int bone = 0; bone < placed.Length; bone++)
+        {
+            Place(bone);
+        }
+    }
+
+    private void Place(int index)
+    {
+        var (_, parent, pivot) = Data.Bones[index];
+        float Value(BoneChannel channel) => pose[index * Channels + (int)channel];
+        var local = SKMatrix.CreateScale(1 + Value(BoneChannel.Widen), 1 + Value(BoneChannel.Heighten), pivot.X, pivot.Y)
+            .PostConcat(SKMatrix.CreateRotationDegrees(Value(BoneChannel.Turn), pivot.X, pivot.Y))
+            .PostConcat(SKMatrix.CreateTranslation(Value(BoneChannel.X), Value(BoneChannel.Y)));
+        float opacity = 1 - Value(BoneChannel.Fade);
+        placed[index] = parent < 0 ? (local, opacity) : (placed[parent].Matrix.PreConcat(local), placed[parent].Opacity * opacity);
+    }
+
+    private struct Track
+    {
+        public RigAnimation? Animation;
+        public bool Loops;
+        public float Speed;
+        public float Seconds;
+
+        /// <summary>Returns the animation if it reached its end in this step.</summary>
+        public RigAnimation? Advance(float step)
+        {
+            if (Animation == null || Seconds >= Animation.Seconds)
+            {
+                return null;
+            }
+            Seconds += step * Speed;
+            if (Seconds < Animation.Seconds)
+            {
+                return null;
+            }
+            Seconds = Loops ? Seconds % Animation.Seconds : Animation.Seconds;
+            return Animation;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Tallowmere.Playtest;
+
+/// <summary>Still pictures of rigs for the contact sheets.</summary>
+internal static class RigStrips
+{
+    private const int FramesPerAnimation = 6;
+    private const int MostLooks = 48;
+    private const float LongestSide = 190;
+
+    /// <summary>Each animation as a few evenly spaced frames.</summary>
+    public static IEnumerable<Sheet.Cell> Frames(RigData rig) => Cells(
+        from animation in rig.Animations
+        from frame in Enumerable.Range(0, FramesPerAnimation)
+        select ($"{rig.Name} {animation.Name} {frame}", Posed(rig, animation, frame)));
+
+    /// <summary>The rig with all its slots stepping through their attachments together.</summary>
+    public static IEnumerable<Sheet.Cell> Looks(RigData rig)
+    {
+        int count = Math.Min(MostLooks, rig.Slots.Max(slot => slot.AttachmentNames.Count));
+        return count < 2 ? [] : Cells(Enumerable.Range(0, count).Select(look => ($"{rig.Name} look {look + 1}", Dressed(rig, look))));
+    }
+
+    private static Skeleton Posed(RigData rig, RigAnimation animation, int frame)
+    {
+        var skeleton = new Skeleton(rig);
+        skeleton.Play(animation.Name);
+        skeleton.Advance(animation.Seconds * (frame + 0.5f) / FramesPerAnimation);
+        return skeleton;
+    }
+
+    private static Skeleton Dressed(RigData rig, int look)
+    {
+        var skeleton = new Skeleton(rig);
+        foreach (var slot in rig.Slots.Where(slot => slot.AttachmentNames.Count > 0))
+        {
+            skeleton.SetAttachment(slot.Name, slot.AttachmentNames.ElementAt(look % slot.AttachmentNames.Count));
+        }
+        return skeleton;
+    }
+
+    /// <summary>One frame fits all the poses, so that the feet stay in one place.</summary>
+    private static IEnumerable<Sheet.Cell> Cells(IEnumerable<(string Caption, Skeleton Skeleton)> stills)
+    {
+        var all = stills.ToList();
+        var frame = all.SelectMany(still => Boxes(still.Skeleton)).Aggregate(SKRect.Empty, SKRect.Union);
+        float scale = Math.Min(1, LongestSide / Math.Max(frame.Width, frame.Height));
+        return all.Select(still => new Sheet.Cell(still.Caption, new Picture(frame.Width * scale, frame.Height * scale, canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.Translate(-frame.Left, -frame.Top);
+            still.Skeleton.Paint(canvas);
+        })));
+    }
+
+    private static IEnumerable<SKRect> Boxes(Skeleton skeleton)
+    {
+        for (int slot = 0; slot < skeleton.Data.Slots.Count; slot++)
+        {
+            if (skeleton.Piece(slot, out var matrix, out _) is { } picture)
+            {
+                yield return matrix.MapRect(SKRect.Create(picture.Width, picture.Height));
+            }
+        }
+    }
+}
