@@ -65,6 +65,19 @@ public sealed partial class Painter
             Line("M7 27V38");
         })));
 
+    /// <summary>Outlined lettering centred on (x, y), bright at the top.</summary>
+    public void Text(string text, float x, float y, float size, Tone tone)
+    {
+        const float BaselineDrop = 0.33f;
+        using var letters = SKPath.ParseSvgPathData(Fonts.Outline(text, size));
+        At(x, y + size * BaselineDrop, () =>
+        {
+            Draw(letters, Tone.Ink.Base, 3 + size * 0.13f);
+            SKColor[] colors = [tone.Light, tone.Base, tone.Mix(tone.Shade, 0.6f).Base];
+            Shaded(letters, SKShader.CreateLinearGradient(new(0, -size * 0.75f), new(0, 0), colors, SKShaderTileMode.Clamp));
+        });
+    }
+
     /// <summary>The soft shadow under something that stands at (x, y).</summary>
     public void Shadow(float x, float y, float radius) => Fill(Shape.Oval(x, y, radius, radius * 0.18f), 0x000000, 0.22f);
 }

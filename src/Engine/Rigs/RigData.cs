@@ -17,6 +17,9 @@ public sealed class RigData(string name)
 
     public string Name { get; } = name;
 
+    /// <summary>The size at which the figure is shown, relative to how it is drawn.</summary>
+    public float Scale { get; set; } = 1;
+
     /// <summary>Parents come before their children.</summary>
     public IReadOnlyList<RigBone> Bones => bones;
 

@@ -87,7 +87,7 @@ public sealed class Skeleton
             return null;
         }
         var attachment = worn[slot].Attachment ??= Data.Slots[slot].Get(name);
-        matrix = matrix.PreConcat(SKMatrix.CreateTranslation(attachment.Left, attachment.Top));
+        matrix = Affine.Concat(matrix, SKMatrix.CreateTranslation(attachment.Left, attachment.Top));
         return attachment.Picture;
     }
 
@@ -132,11 +132,12 @@ public sealed class Skeleton
     {
         var (_, parent, pivot) = Data.Bones[index];
         float Value(BoneChannel channel) => pose[index * Channels + (int)channel];
-        var local = SKMatrix.CreateScale(1 + Value(BoneChannel.Widen), 1 + Value(BoneChannel.Heighten), pivot.X, pivot.Y)
-            .PostConcat(SKMatrix.CreateRotationDegrees(Value(BoneChannel.Turn), pivot.X, pivot.Y))
-            .PostConcat(SKMatrix.CreateTranslation(Value(BoneChannel.X), Value(BoneChannel.Y)));
-        float opacity = 1 - Value(BoneChannel.Fade);
-        placed[index] = parent < 0 ? (local, opacity) : (placed[parent].Matrix.PreConcat(local), placed[parent].Opacity * opacity);
+        var scaled = SKMatrix.CreateScale(1 + Value(BoneChannel.Widen), 1 + Value(BoneChannel.Heighten), pivot.X, pivot.Y);
+        var local = Affine.Concat(SKMatrix.CreateRotationDegrees(Value(BoneChannel.Turn), pivot.X, pivot.Y), scaled);
+        local.TransX += Value(BoneChannel.X);
+        local.TransY += Value(BoneChannel.Y);
+        var (outer, opacity) = parent < 0 ? (SKMatrix.CreateScale(Data.Scale, Data.Scale), 1) : placed[parent];
+        placed[index] = (Affine.Concat(outer, local), opacity * (1 - Value(BoneChannel.Fade)));
     }
 
     private struct Track

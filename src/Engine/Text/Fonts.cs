@@ -14,6 +14,23 @@ public static class Fonts
 
     public static bool CanDraw(Rune character) => Of(character).Id != 0;
 
+    /// <summary>The outlines of a line of text as SVG path data, centred on x = 0 with its baseline on y = 0.</summary>
+    public static string Outline(string text, float size)
+    {
+        var glyphs = text.EnumerateRunes().Select(Of).ToList();
+        float x = -glyphs.Sum(glyph => glyph.Advance) * size / 2;
+        var data = new StringBuilder();
+        foreach (var glyph in glyphs)
+        {
+            using var font = Font(glyph.Face, size);
+            using var path = font.GetGlyphPath(glyph.Id);
+            path?.Transform(SKMatrix.CreateTranslation(x, 0));
+            data.Append(path?.ToSvgPathData());
+            x += glyph.Advance * size;
+        }
+        return data.ToString();
+    }
+
     internal static Glyph Of(Rune character) => Glyphs.GetOrAdd(character, Choose);
 
     internal static SKFont Font(SKTypeface face, float size) =>

@@ -1,0 +1,56 @@
+namespace Tallowmere.Engine;
+
+/// <summary>An animated figure in a scene, with its feet at the node's position. It animates only while shown.</summary>
+public class Rig(string name, RigData data) : Node(name)
+{
+    private readonly Skeleton skeleton = new(data);
+
+    /// <inheritdoc cref="Skeleton.Completed"/>
+    public event Action<string>? Completed
+    {
+        add => skeleton.Completed += value;
+        remove => skeleton.Completed -= value;
+    }
+
+    public RigData Data => skeleton.Data;
+
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <inheritdoc cref="Skeleton.TimeScale"/>
+    public float TimeScale
+    {
+        get => skeleton.TimeScale;
+        set => skeleton.TimeScale = value;
+    }
+
+    /// <inheritdoc cref="Skeleton.Load"/>
+    public void Load(RigData figure) => skeleton.Load(figure);
+
+    public bool HasSlot(string slot) => skeleton.HasSlot(slot);
+
+    public string? GetAttachment(string slot) => skeleton.GetAttachment(slot);
+
+    /// <inheritdoc cref="Skeleton.SetAttachment"/>
+    public void SetAttachment(string slot, string? attachment) => skeleton.SetAttachment(slot, attachment);
+
+    /// <inheritdoc cref="Skeleton.Playing"/>
+    public string? Playing(int track = 0) => skeleton.Playing(track);
+
+    /// <inheritdoc cref="Skeleton.Play"/>
+    public void Play(string animation, bool loop = false, float timeScale = 1, int track = 0) => skeleton.Play(animation, loop, timeScale, track);
+
+    public void Stop(int track = 0) => skeleton.Stop(track);
+
+    protected internal override void Draw(Renderer renderer)
+    {
+        for (int slot = 0; slot < Data.Slots.Count; slot++)
+        {
+            if (skeleton.Piece(slot, out var matrix, out float opacity) is { } picture)
+            {
+                renderer.Draw(picture, matrix, Tint.WithAlpha((byte)(Tint.Alpha * Math.Min(1, opacity))));
+            }
+        }
+    }
+
+    protected override void OnFrame() => skeleton.Advance(Time.Delta);
+}
