@@ -7,17 +7,17 @@ public sealed partial record Weapon
 
     private Action Whole(Painter p) => Form switch
     {
-        Form.Spear => () => Hafted(p, -84, Sym("M0-128L15-94L5-80H0")),
-        Form.Trident => () => Hafted(p, -76, Sym("M0-130L9-108H4V-86Q18-86 18-100H13L25-120Q40-74 0-72")),
-        Form.Glaive => () => Hafted(p, -62, "M-6-60L-9-82L-20-88L-9-94Q-8-114-16-134C24-120 30-84 9-60Z"),
-        Form.Scythe => () => Hafted(p, -102, "M-8-112C24-128 58-108 62-66Q40-98-8-92Z"),
-        Form.Axe => () => Hafted(p, -82, Union(AxeHead, "M4-92L-24-82L4-72Z", Sym("M0-116L6-98V-66H0"))),
-        Form.DoubleAxe => () => Hafted(p, -82, Sym("M0-118L6-96Q18-96 24-112C46-96 46-66 26-50Q18-68 0-68")),
-        Form.Hammer => () => Hammer(p),
-        Form.Mace => () => Mace(p),
-        Form.Staff => () => Staff(p),
-        Form.Club => () => Club(p),
-        Form.Cross => () => Hafted(p, -84, Sym("M0-124H13L8-93L34-98V-70L8-75L11-30H0")),
+        WeaponForm.Spear => () => Hafted(p, -84, Sym("M0-128L15-94L5-80H0")),
+        WeaponForm.Trident => () => Hafted(p, -76, Sym("M0-130L9-108H4V-86Q18-86 18-100H13L25-120Q40-74 0-72")),
+        WeaponForm.Glaive => () => Hafted(p, -62, "M-6-60L-9-82L-20-88L-9-94Q-8-114-16-134C24-120 30-84 9-60Z"),
+        WeaponForm.Scythe => () => Hafted(p, -102, "M-8-112C24-128 58-108 62-66Q40-98-8-92Z"),
+        WeaponForm.Axe => () => Hafted(p, -82, Union(AxeHead, "M4-92L-24-82L4-72Z", Sym("M0-116L6-98V-66H0"))),
+        WeaponForm.DoubleAxe => () => Hafted(p, -82, Sym("M0-118L6-96Q18-96 24-112C46-96 46-66 26-50Q18-68 0-68")),
+        WeaponForm.Hammer => () => Hammer(p),
+        WeaponForm.Mace => () => Mace(p),
+        WeaponForm.Staff => () => Staff(p),
+        WeaponForm.Club => () => Club(p),
+        WeaponForm.Cross => () => Hafted(p, -84, Sym("M0-124H13L8-93L34-98V-70L8-75L11-30H0")),
         _ => Oddity(p),
     };
 

@@ -1,7 +1,7 @@
 namespace Tallowmere.Art;
 
 /// <summary>A weapon's silhouette: the blades, which sit on a hilt, and then the things that are whole in themselves.</summary>
-public enum Form
+public enum WeaponForm
 {
     Plain, Dagger, Long, Stepped, Great, Saber, Katana, Wavy, Jagged, Cleaver, Rapier, Crystal, Leaf, Flame, Bolt, Split,
     Feather, Hook, Beam, Saw, Mech, Fang, Spine, Lance, Rock,
@@ -15,7 +15,7 @@ public enum Guard
 }
 
 /// <summary>A weapon, drawn upright with its grip at the origin and its tip near (0, -115).</summary>
-public sealed partial record Weapon(Form Form, Tone Main, Tone Trim, Guard Guard = Guard.Bar, Emblem Emblem = Emblem.None)
+public sealed partial record Weapon(WeaponForm Form, Tone Main, Tone Trim, Guard Guard = Guard.Bar, Emblem Emblem = Emblem.None)
 {
     /// <summary>0 is plain; 1 adds an inlay, 2 a glow, 3 sparkles, 4 an aura of flame.</summary>
     public int Splendor { get; init; }
@@ -35,7 +35,7 @@ public sealed partial record Weapon(Form Form, Tone Main, Tone Trim, Guard Guard
         {
             p.Fill("M0-130Q8-112 24-104L22-88L33-94Q36-70 27-56L35-58Q32-30 0-16Q-34-30-34-66L-26-60Q-34-84-24-106L-17-96Q-14-116 0-130Z", Radiance, 0.5f);
         }
-        if (Form <= Form.Rock)
+        if (Form <= WeaponForm.Rock)
         {
             Blade(p);
             Hilt(p);

@@ -12,7 +12,7 @@ internal sealed class WeaponIcons : PictureFamily
         {
             Fitted($"w_sword_{number}", p => Swords.At(number - (number > SkippedNumber ? 2 : 1)).DrawIcon(p));
         }
-        Fitted("w_sword_event_0", p => new Weapon(Form.Long, Stone, Stone.Deeper, Guard.Curve).DrawIcon(p));
+        Fitted("w_sword_event_0", p => new Weapon(WeaponForm.Long, Stone, Stone.Deeper, Guard.Curve).DrawIcon(p));
         foreach (int index in Enumerable.Range(0, Swords.EventCount))
         {
             Fitted($"w_sword_event_{index + 1}", p => Swords.Event(index).DrawIcon(p));
