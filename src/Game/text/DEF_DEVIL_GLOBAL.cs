@@ -17,11 +17,12 @@ public static partial class DEF_DEVIL_GLOBAL
     /// <summary>Takes the device's language and fills every word and list in it.</summary>
     public static void INIT() => SetLanguage(DEF.GetLanguage());
 
-    /// <summary>Refills every word and list in the named language.</summary>
+    /// <summary>Refills every word and list in the named language, and has the labels read their texts again.</summary>
     public static void SetLanguage(string language)
     {
         RootDevil.LANGUAGE = language == GLOBAL.Korean ? KoreanCode : EnglishCode;
         TextFields.Fill(typeof(DEF_DEVIL_GLOBAL), StoreRows, IsKorean);
+        Label.RefreshBoundTexts();
     }
 
     /// <summary>The text of a tag in the current language; a number that is no tag gives the empty text.</summary>

@@ -17,12 +17,13 @@ public static partial class GLOBAL
     /// <summary>Takes the device's language and fills every word and table in it.</summary>
     public static void Init() => SetLanguage(DEF.GetLanguage());
 
-    /// <summary>Refills every word and table in the named language.</summary>
+    /// <summary>Refills every word and table in the named language, and has the labels read their texts again.</summary>
     public static void SetLanguage(string language)
     {
         RootInit.LANGUAGE = language;
         TextFields.Fill(typeof(GLOBAL), StoreRows, IsKorean);
         ComposeTables();
+        Label.RefreshBoundTexts();
     }
 
     /// <summary>The sentence of a key such as "alert/alert_less_gold"; a key without one comes back as it is.</summary>

@@ -5,7 +5,7 @@ internal static class TextEdition
 {
     public static bool IsIos => Host.IsIos;
 
-    public static bool IsSecondIos => IsIos && Host.Settings.IosPackage == Host.Settings.SecondIosPackage;
+    public static bool IsSecondIos => IsIos && RootInit.IOS_PACKAGE_NAME == Host.Settings.SecondIosPackage;
 
     public static bool IsOneStore => Host.IsAndroid && RootInit.MARKET == "TSTORE";
 }
