@@ -105,7 +105,7 @@ public partial class struct_pet_info
         return percent is 100 or 400 ? effect * (percent / 100) : effect * percent / 100;
     }
 
-    /// <summary>The first three sorts come in five grades, and their skills grow with the grade; the others in the top grade only.</summary>
+    /// <summary>The skills of the first three sorts grow with the grade; the other sorts come in the top grade only.</summary>
     private static (int Category, (int Code, float Effect)[] Skills) SkillsOf(int code, float grade) => code switch
     {
         >= 11 and <= 15 => (PS3_SORT,

@@ -29,7 +29,7 @@ public static partial class DEF_Balancing_Emble
     /// <summary>The necklace itself, not a copy.</summary>
     public static int[] EmbleNacklace(HONOR_EMBLE kind) => gEmbleNackace[(int)kind];
 
-    /// <summary>Inserts an emblem in order; a full necklace loses its lowest. Returns 0 when the emblem is too low to fit, else 1.</summary>
+    /// <summary>Inserts an emblem in order; a full necklace loses its lowest. Returns 0 when it is too low to fit, else 1.</summary>
     public static int EmbleNacklaceADD(HONOR_EMBLE kind, int level)
     {
         if (level is > TopNormalLevel and < SUPER_LEVEL) level = TopNormalLevel;

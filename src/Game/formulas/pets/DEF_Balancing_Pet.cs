@@ -13,7 +13,7 @@ public static partial class DEF_Balancing_Pet
 
     internal static IEnumerable<struct_save_pet> OwnedPets => DEF.gPetList.Where(pet => pet.mIndex >= 0);
 
-    internal static IEnumerable<struct_save_pet> FieldPets => DEF.gPetList.Where(pet => pet.mIndex >= 0 && pet.mState == 0);
+    internal static IEnumerable<struct_save_pet> FieldPets => DEF.gPetList.Where(pet => pet.IsOnField);
 
     /// <summary>Sets a level-1 pet's stored attack, or grows it by one level: call it once for every level gained.</summary>
     public static void setPet_DPS(struct_save_pet pet) =>

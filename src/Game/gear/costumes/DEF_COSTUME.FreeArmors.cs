@@ -52,7 +52,8 @@ public static partial class DEF_COSTUME
         IsFreeArmor(nSort, nIndex) ? FreeArmorEffects[nIndex].Base + FreeArmorEffects[nIndex].PerLevel * Level(nSort, nIndex) : 0;
 
     /// <summary>How much one level changes the effect.</summary>
-    public static float getAbillityUP(SORT nSort, int nIndex) => IsFreeArmor(nSort, nIndex) ? Math.Abs(FreeArmorEffects[nIndex].PerLevel) : 0;
+    public static float getAbillityUP(SORT nSort, int nIndex) =>
+        IsFreeArmor(nSort, nIndex) ? Math.Abs(FreeArmorEffects[nIndex].PerLevel) : 0;
 
     public static string getAbillityText(SORT nSort, int nIndex, float nAbillity) =>
         WithAbility(EffectTexts(nSort, nIndex).Effect, nAbillity);
@@ -69,7 +70,8 @@ public static partial class DEF_COSTUME
         _ => ("", ""),
     };
 
-    private static string WithAbility(string text, float ability) => text.Replace("[%]", ((int)ability).ToString(CultureInfo.InvariantCulture));
+    private static string WithAbility(string text, float ability) =>
+        text.Replace("[%]", ((int)ability).ToString(CultureInfo.InvariantCulture));
 
     private static bool IsFreeArmor(SORT sort, int index) => sort == SORT.ARMOR && index is >= 0 and < MAX_AUTOGET;
 

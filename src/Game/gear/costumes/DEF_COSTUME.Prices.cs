@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 // What costumes, stones, wands, wings and super levels cost.
 public static partial class DEF_COSTUME
 {
-    /// <summary>A price above this is paid in a rarer currency, and is the amount beyond it: ruby for a piece, knight souls for a wand.</summary>
+    /// <summary>A price above this means the excess in a rarer currency: ruby for a piece, knight souls for a wand.</summary>
     public const int RareCurrencyMark = 100_000;
 
     private const int UnknownArmorPrice = 123_456;

@@ -3,7 +3,6 @@ namespace Tallowmere.Game;
 // The order of the saved record. A token means what its position says, so never move or remove one: new fields go last.
 public static partial class DEF
 {
-
     public static readonly SavedRecord Record = new("gSave", WalkRecord);
 
     private static void WalkRecord(RecordCursor record)

@@ -1,0 +1,150 @@
+using static Tallowmere.Game.DEF_Balancing_Jewel;
+using static Tallowmere.Game.DEF_Balancing_Monster;
+using static Tallowmere.Game.DEF_Balancing_Village;
+using static Tallowmere.Game.DEF_COSTUME;
+
+namespace Tallowmere.Game.Tests;
+
+public class EconomyFormulaTests : FormulaTest
+{
+    [Fact]
+    public void TheFirstBuildingPaysItsBaseAndTheLowestLeagueBuff()
+    {
+        DEF.gVillage[0, 0] = 1;
+        DEF_Balancing.AllDataRefresh();
+
+        Assert.Equal([21, 4, 121, 63], new[] { getVillage_GetGold(0, 0), getVillage_GetGold(0, 1), gVillageTotalSecond, getMonsterGold });
+        Assert.Equal([0, 24, 84], new[] { 0, 1, 5 }.Select(level => getVillage_UpgradeGold(0, level)));
+    }
+
+    [Fact]
+    public void CoinPacksPayKillsButNoLessThanTheNewestBuildingsMinutes()
+    {
+        m_MonsterGold = 1;
+        Assert.Equal([30, 150, 2000], new[] { DEF_Balancing.getBuyCoinVideo, DEF_Balancing.getBuyCoin100, DEF_Balancing.getBuyCoin500 });
+
+        for (int building = 0; building <= 9; building++) DEF.gVillage[building, 0] = 1;
+        gVillageTotalGold[9] = 1004;
+        Assert.Equal(200 * 5, DEF_Balancing.getBuyCoinVideo);
+    }
+
+    [Theory]
+    [InlineData(-1, 5, 0)]
+    [InlineData(3, 10, 0)]
+    [InlineData(13, 50, 10)]
+    [InlineData(21, 600, 210)]
+    [InlineData(22, 5, 0)]
+    public void LeaguesGiveTheirBuffs(int level, int gold, int emblems) =>
+        Assert.Equal((gold, emblems), (DEF_Balancing.RankingBuff_ShopGold(level), DEF_Balancing.RankingBuff_Emble(level)));
+
+    [Fact]
+    public void TheDevilWorldsTopGoldBuffDoesNotWrap()
+    {
+        DEF_DEVIL.BEST_STAGE = 1_999_900;
+        SetMonsterGold();
+
+        Assert.Equal(52 * 200_000_001L, getMonsterGold);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 5040)]
+    [InlineData(20, 20, 161_017)]
+    [InlineData(19, 20, 154_308)]
+    [InlineData(5, 5, 10_450)]
+    [InlineData(1, 5, 10_449)]
+    [InlineData(5, 1, 10_450)]
+    public void MonsterHPDependsOnWhereTheCurveWasRebuilt(int rebuiltAt, int stage, int hp)
+    {
+        AtStage(rebuiltAt);
+        _ = getMonsterHP;
+        AtStage(stage);
+
+        Assert.Equal(hp, getMonsterHP);
+    }
+
+    [Fact]
+    public void AMonsterKeepsAtLeastOneHP()
+    {
+        DEF.gCostumeArmorSUPER[3] = DEF.gCostumeHelmetSUPER[3] = 11;
+        (m_Stage, gMonsterHPOffset) = (1, 10);
+
+        Assert.Equal(1, getMonsterHP);
+    }
+
+    [Fact]
+    public void DungeonHPIsTheSameInWhateverOrderLevelsAreRead()
+    {
+        string top = TimeDungeonHP(200).ToString();
+
+        Assert.Equal((171, "20076731262462832953"), (top.Length, top[..20]));
+        Assert.Equal(Big(top) * 10, TimeDungeonHP(201));
+        Assert.Equal([1_963_533, 15_669], new[] { TimeDungeonHP(1), TimeDungeonHP(0) });
+        Assert.Equal(498_930_320_730, getDungeon2_MaxHP);
+
+        static BigInteger TimeDungeonHP(int level)
+        {
+            DEF.gDungeon1LV = level;
+            return getDungeon1_MaxHP;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(99, 299)]
+    [InlineData(199, 300)]
+    [InlineData(200, 310)]
+    [InlineData(300, 1310)]
+    public void TheTimeDungeonPaysByLevel(int level, int soul)
+    {
+        DEF.gDungeon1LV = level;
+
+        Assert.Equal(soul, getDungeon1_Reward);
+    }
+
+    [Fact]
+    public void CostumesLiftTheBossDungeonAboveItsFirstCap()
+    {
+        Assert.Equal(10, getDungeon3_Max);
+        DEF.gNewBestStage = 1520;
+        Assert.Equal(11, getDungeon3_Max);
+        DEF.gRelic[10] = 999;
+        foreach (var sort in CostumePiece.SetSorts) Own(sort, 34, 39);
+        Assert.Equal(261, getDungeon3_Max);
+        foreach (var sort in CostumePiece.SetSorts) Own(sort, 40);
+        Assert.Equal(280, getDungeon3_Max);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 20)]
+    [InlineData(1, 1, 21)]
+    [InlineData(7, 1, 34)]
+    [InlineData(2, 99, 46)]
+    [InlineData(2, 100, 23)]
+    public void HitsDropMaterialsByChance(int upgradeLevel, int stage, int chance)
+    {
+        DEF.gHeroUpgrade[DEF.EMBLE_JEWEL] = upgradeLevel;
+        AtStage(stage);
+        if (stage > 1) Own(SORT.HELMET, 0);
+        Roll(chance - 1, chance);
+
+        Assert.Equal((true, false), (JewelRate(), JewelRate()));
+    }
+
+    [Theory]
+    [InlineData(100, 80_900, 0)]
+    [InlineData(100, 81_100, 1)]
+    [InlineData(1000, 12_400, 0)]
+    [InlineData(1000, 99_000, 7)]
+    public void RareMaterialsGetCommonerWithTheStage(int stage, int roll, int kind)
+    {
+        AtStage(stage);
+        Roll(roll);
+
+        Assert.Equal(kind, MakeJewel());
+    }
+
+    [Fact]
+    public void TheBagGrowsInThreeBands() => Assert.Equal(
+        [15_000, 155_000, 232_500, 2_648_317, 10_593_268, 95_339_412, 1_355_938_304],
+        new[] { 0, 4, 5, 11, 12, 13, 14 }.Select(getJewelBagMax));
+}

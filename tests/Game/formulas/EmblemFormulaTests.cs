@@ -1,0 +1,127 @@
+using static Tallowmere.Game.DEF_Balancing_Emble;
+using static Tallowmere.Game.DEF_Balancing_Emble.HONOR_EMBLE;
+using Father = Tallowmere.Game.DEF_Balancing_Emble_Father;
+using Runes = Tallowmere.Game.DEF_Balancing_rune;
+
+namespace Tallowmere.Game.Tests;
+
+public class EmblemFormulaTests : FormulaTest
+{
+    [Theory]
+    [InlineData(DEF.EMBLE_DEFENSE, 1, 100)]
+    [InlineData(DEF.EMBLE_DEFENSE, 29, 128)]
+    [InlineData(DEF.EMBLE_SWORD, 7, 239)]
+    [InlineData(DEF.EMBLE_MON_GOLD, 7, 169)]
+    [InlineData(DEF.EMBLE_SKILL1, 5, 300)]
+    public void UpgradeEffectsKeepTheirSinglePrecisionError(int upgrade, int level, long factor) =>
+        Assert.Equal(factor, Steps.Factor(getHeroUpgradeEffect(upgrade, level)));
+
+    [Theory]
+    [InlineData(0, 3, 1000)]
+    [InlineData(5, 9999, 1_000_000)]
+    [InlineData(5, 10_000, 1_000_100)]
+    [InlineData(5, 99_999, 54_999_100)]
+    [InlineData(5, 100_000, 155_000_000)]
+    [InlineData(12, 109_999, 165_998_900)]
+    [InlineData(12, 110_000, 160_000_000)]
+    public void UpgradePricesRiseInBands(int upgrade, long level, int price) => Assert.Equal(price, getHeroUpgradeHonor(upgrade, level));
+
+    [Theory]
+    [InlineData(1999, 40 * 400 + 61 * 601 + 1)]
+    [InlineData(2000, 3 * 61 * 601)]
+    public void PetsShareTheBestLevelAtRebirthOnceTheOrdinaryOnesReach2000(int level, int emblems)
+    {
+        Pet(0, 21, level);
+        Pet(1, 31, level: 3000);
+        Pet(2, 65);
+
+        Assert.Equal(emblems, getEmbleCount(DEF_Balancing_Emble.EMBLE.PET));
+    }
+
+    [Fact]
+    public void ANecklaceStaysSortedAndDropsItsLowestWhenFull()
+    {
+        foreach (int level in new[] { 10, 75, 3, 99, 10 }) EmbleNacklaceADD(ATT, level);
+        Assert.Equal([99, 59, 10, 10, 3, -1], EmbleNacklace(ATT)[..6]);
+
+        for (int i = 0; i < 25; i++) EmbleNacklaceADD(ATT, 5);
+        Assert.Equal((0, 1), (EmbleNacklaceADD(ATT, 3), EmbleNacklaceADD(ATT, 4)));
+        Assert.Equal((0, 1), (EmbleNacklaceREMOVE(ATT, 3), EmbleNacklaceREMOVE(ATT, 59)));
+        Assert.Equal([5, 4, -1], EmbleNacklace(ATT)[^3..]);
+    }
+
+    [Fact]
+    public void OnlyTheBestEmblemOfABoughtNecklaceCounts()
+    {
+        EmbleNacklaceADD(MONGOLD, 0);
+        EmbleNacklaceADD(MONGOLD, SUPER_LEVEL);
+        EmbleNacklaceSuperLevelUP(MONGOLD);
+        Assert.Equal(1000, SetHonorEmbleEffect(1000, MONGOLD));
+
+        DEF.gEmbleBag[(int)MONGOLD] = 1;
+        Assert.Equal(146_000, SetHonorEmbleEffect(1000, MONGOLD));
+    }
+
+    [Fact]
+    public void NecklacesSurviveSavingAndADamagedTextChangesNothing()
+    {
+        EmbleNacklaceADD(PET_ATT, 7);
+        EmbleNacklaceADD(KNIGHTSOUL_SPEED, 120);
+        string saved = SaveData();
+        DEF_Balancing_Emble.Init();
+        LoadData(saved + "5,");
+
+        Assert.Throws<FormatException>(() => LoadData("1,2,3,"));
+        Assert.Throws<FormatException>(() => LoadData("1" + saved.Replace("120", "x")));
+        Assert.StartsWith("7,-1,", saved);
+        Assert.Equal(saved, SaveData());
+    }
+
+    [Fact]
+    public void TheJumpItemDoublesAnEssenceButNeverItsText()
+    {
+        PlaceFatherItem(0, Father.STAGE_JUMP, star: 6);
+        Roll(949, 950, 0);
+
+        Assert.Equal((16, 8), (Father.Ability(3, 5), Father.Ability(3, 5)));
+        Assert.EndsWith(GLOBAL.FATHER_ITEM_TEXT[3].Replace("[P]", "8"), Father.Text(3, 6));
+    }
+
+    [Fact]
+    public void TheFathersItemsNeedHimUnlockedAndRoomInTheList()
+    {
+        PlaceFatherItem(4, kind: 3, star: 6);
+        Assert.Equal((603, 0, 4), (Father.ItemInfo(0), Father.IsSettingItem(3), Father.IsSetting(0)));
+
+        DEF.gFatherLevel = 0;
+        Assert.Equal(-1, Father.IsSettingItem(3));
+
+        Array.Fill(DEF.gFatherItem, 101);
+        Assert.Equal(-1, Father.AddNewItem(3, 1));
+    }
+
+    [Fact]
+    public void FatherEmblemsGetDearerAndNeverWrap()
+    {
+        Assert.Equal(
+            [100, 120, 144, 172, 207, 248, 298, 358, 429, 515, 619, 743],
+            Enumerable.Range(0, 12).Select(step => Father.EXCHANGE_EMBLEM(step, 1) / Ten(28)));
+
+        (DEF.gFatherEmblemResettime, DEF.gFatherExchangeCount) = (1, 600);
+        Assert.Equal(2 * Ten(30) * long.MaxValue, Father.EXCHANGE_EMBLEM(0, 2));
+    }
+
+    [Theory]
+    [InlineData(Runes.SORT.MONSTER_GOLD, 1, 2, 4000)]
+    [InlineData(Runes.SORT.HERO_CRT, 10, 10, 2_519_424_000L * 1024)]
+    [InlineData(Runes.SORT.KNIGHT_SOUL, 3, 5, 900)]
+    [InlineData(Runes.SORT.SHOP, 0, 5, 0)]
+    [InlineData(Runes.SORT.SHOP, 11, 5, 0)]
+    public void TheRuneBagDoublesAllButTheKnightSoulRune(Runes.SORT sort, int level, int bag, long percent)
+    {
+        (DEF.RUNE[(int)sort], DEF.RUNE_BAG_LEVEL) = (level, bag);
+
+        Assert.Equal(percent, Runes.Ability(sort, 0));
+        Assert.Contains($"{percent}%", Runes.Text(sort, 0));
+    }
+}
