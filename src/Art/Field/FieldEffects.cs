@@ -58,7 +58,7 @@ internal sealed class FieldEffects : PictureFamily
     {
         p.Glow(0, 0, 120, Violet, 0.5f);
         p.Line(Circle(0, 0, 108) + Circle(0, 0, 88), Lilac.Light, 4);
-        p.Radial(2, () => p.Line(Polygon(0, 0, 88, 3), Lilac.Light, 3));
+        p.Radial(3, () => p.Line(Polygon(0, 0, 88, 4), Lilac.Light, 3));
         p.Radial(12, () => p.Sparkle(0, -98, 8, Gold.Light));
     }
 

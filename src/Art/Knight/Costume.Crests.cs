@@ -10,7 +10,7 @@ public enum Crest
 // Crests and hats.
 public sealed partial record Costume
 {
-    private Action? CrestBehind(Painter p) => Crest switch
+    private Action? CrestBehind(Painter p, Crest crest) => crest switch
     {
         Crest.Plume => () => p.Part("M-4-170Q-10-212-48-200Q-76-188-70-150Q-60-166-52-164Q-50-176-24-164Z", Cloth),
         Crest.Horns => () => p.Mirror(() => p.Part("M24-168Q54-176 56-212Q82-172 42-146Z", Trim == Main ? Cloth : Trim)),
@@ -29,7 +29,7 @@ public sealed partial record Costume
         _ => null,
     };
 
-    private Action? CrestInFront(Painter p) => Crest switch
+    private Action? CrestInFront(Painter p, Crest crest) => crest switch
     {
         Crest.RamHorns => () => p.Mirror(() => p.Part("M22-166C50-206 96-170 74-132Q66-120 54-124C76-150 56-170 38-148Z", Trim)),
         Crest.Crown => () => Crown(p),

@@ -16,9 +16,11 @@ public sealed partial record Costume
         {
             p.At(0, -134, () => p.Mirror(() => p.Part("M40 14Q66 8 72-14L62-12Q76-24 74-46L62-34Q66-50 58-64Q50-36 34-26Z", Edging)));
         }
-        CrestBehind(p)?.Invoke();
+        CrestBehind(p, SecondCrest)?.Invoke();
+        CrestBehind(p, Crest)?.Invoke();
         Covering(p)();
-        CrestInFront(p)?.Invoke();
+        CrestInFront(p, Crest)?.Invoke();
+        CrestInFront(p, SecondCrest)?.Invoke();
         if (Super)
         {
             p.Gem(18, -146, 11, Cloth);

@@ -12,6 +12,9 @@ public sealed partial record Costume(Tone Main, Tone Trim, Tone Cloth, Garb Garb
     /// <summary>The awakened form: gilded, spiked, jewelled and glowing.</summary>
     public bool Super { get; init; }
 
+    /// <summary>A further ornament, as a mark of rank.</summary>
+    public Crest SecondCrest { get; init; }
+
     private Tone Edging => Super ? (Main == Gold ? Ice.Paler : Gold) : Trim;
 
     private bool Armored => Super || Garb is Garb.Plate or Garb.Machine or Garb.Scales;
@@ -77,6 +80,40 @@ public sealed partial record Costume(Tone Main, Tone Trim, Tone Cloth, Garb Garb
     public void WeaponHand(Painter p) => Figure.WeaponHand(p, Glove);
 
     public void ShieldHand(Painter p) => Figure.ShieldHand(p, Glove);
+
+    public void Leg(Painter p, float x)
+    {
+        Thigh(p, x);
+        Boot(p, x);
+    }
+
+    public void WholeWeaponArm(Painter p)
+    {
+        WeaponArm(p);
+        WeaponHand(p);
+    }
+
+    public void WholeShieldArm(Painter p)
+    {
+        ShieldArm(p);
+        ShieldHand(p);
+    }
+
+    /// <summary>The whole figure at rest, for a still picture.</summary>
+    public void DrawFigure(Painter p, Weapon? weapon, Shield? shield)
+    {
+        Cape(p);
+        Leg(p, Figure.FarLegX);
+        Leg(p, Figure.NearLegX);
+        WeaponArm(p);
+        Torso(p);
+        WholeShieldArm(p);
+        p.Mirror(() => Shoulder(p));
+        Head(p);
+        Humanoid.InHand(p, () => weapon?.Draw(p));
+        WeaponHand(p);
+        Humanoid.OnArm(p, () => shield?.Draw(p));
+    }
 
     /// <summary>The armor off the figure: trunk, sleeves and shoulders.</summary>
     public void ArmorIcon(Painter p)

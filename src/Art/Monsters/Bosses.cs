@@ -32,7 +32,7 @@ internal static class Bosses
     public static void Dragon(Painter p)
     {
         p.At(-20, -150, 1.05f, 14, () => p.Flip(() => Wing.Draw(p, WingForm.Bat, Night.Paler, Crimson)));
-        p.At(26, -146, 1.24f, -14, () => Wing.Draw(p, WingForm.Bat, Orange, Crimson));
+        p.At(20, -146, 1.16f, -14, () => Wing.Draw(p, WingForm.Bat, Orange, Crimson));
         p.Matte("M50-60Q112-40 114-84L102-84L126-120L142-80L130-82Q132-2 46-14Z", Red);
         p.Matte(Oval(-32, -14, 30, 15), Red.Deeper);
         p.Part("M-36-150H34Q92-70 62-14Q0 4-48-20Q-66-80-36-150Z", Red, () => p.Flat(Oval(-22, -62, 42, 68), Gold,

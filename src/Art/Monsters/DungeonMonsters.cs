@@ -109,7 +109,7 @@ internal static class DungeonMonsters
 
     private static void Reaper(Painter p)
     {
-        p.At(-52, -62, 1.5f, -6, () => p.Flip(() => new Weapon(WeaponForm.Scythe, Steel, Red).Draw(p)));
+        p.At(-56, -62, 1.4f, 3, () => p.Flip(() => new Weapon(WeaponForm.Scythe, Steel, Red).Draw(p)));
         p.Matte("M-30-130H44Q62-60 98-26L64-34L56-12L32-30L14-8L-4-30L-28-14L-34-40L-50-30Q-38-80-30-130Z", Night.Paler.Deeper);
         p.Part("M-46-140Q-44-200 16-204Q52-206 86-186Q60-180 60-150Q64-102 6-102Q-46-102-46-140Z", Night.Paler);
         p.Flat(Oval(-2, -144, 37, 35), Ink);

@@ -72,9 +72,13 @@ public sealed partial class Painter
         using var letters = SKPath.ParseSvgPathData(Fonts.Outline(text, size));
         At(x, y + size * BaselineDrop, () =>
         {
-            Draw(letters, Tone.Ink.Base, 3 + size * 0.13f);
-            SKColor[] colors = [tone.Light, tone.Base, tone.Mix(tone.Shade, 0.6f).Base];
-            Shaded(letters, SKShader.CreateLinearGradient(new(0, -size * 0.75f), new(0, 0), colors, SKShaderTileMode.Clamp));
+            float boldness = size * 0.035f;
+            Draw(letters, Tone.Ink.Base, 3 + size * 0.11f + boldness);
+            SKColor[] colors = [tone.Light, tone.Base, tone.Mix(tone.Shade, 0.4f).Base];
+            foreach (float stroke in (float[])[boldness, 0])
+            {
+                Shaded(letters, SKShader.CreateLinearGradient(new(0, -size * 0.75f), new(0, 0), colors, SKShaderTileMode.Clamp), stroke);
+            }
         });
     }
 

@@ -169,12 +169,12 @@ public sealed partial class Painter
         Shaded(path, SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colors, SKShaderTileMode.Clamp));
     }
 
-    private void Shaded(SKPath path, SKShader shader)
+    private void Shaded(SKPath path, SKShader shader, float stroke = 0)
     {
         using (shader)
         {
             brush.Shader = shader;
-            Draw(path, SKColors.White);
+            Draw(path, SKColors.White, stroke);
             brush.Shader = null;
         }
     }

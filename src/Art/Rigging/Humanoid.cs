@@ -22,7 +22,7 @@ public static class Humanoid
     public const string FarLeg = "far_leg";
 
     /// <summary>Adds the bones, a ground shadow and the animations wait, attack, walk3, damage and die. Slots are the caller's.</summary>
-    public static void Build(RigData rig)
+    public static void Build(RigData rig, bool grounded = true)
     {
         rig.Bone(Hips, Root, 0, -30)
             .Bone(NearLeg, Hips, -19, -36)
@@ -33,8 +33,11 @@ public static class Humanoid
             .Bone(Head, Body, 0, -88)
             .Bone(WeaponArm, Body, 24, -78)
             .Bone(Weapon, WeaponArm, 52, -60)
-            .Bone(ShieldArm, Body, -24, -78)
-            .Fixed("shadow", Root, p => p.Shadow(0, 1, 58));
+            .Bone(ShieldArm, Body, -24, -78);
+        if (grounded)
+        {
+            rig.Fixed("shadow", Root, p => p.Shadow(0, 1, 58));
+        }
         Wait(rig, "wait");
         Attack(rig, "attack");
         Walk(rig, "walk3");

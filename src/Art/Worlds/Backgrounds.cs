@@ -24,7 +24,7 @@ internal sealed class Backgrounds : PictureFamily
         s.Sky(0x5cb6ee, 0xa4dcf4, 0xeef8dc);
         s.Orb(540, 230, 34, 0xfff4b8);
         s.Scatter(4, 130, 270, () => s.Cloud(White));
-        s.Scatter(4, 462, 480, () => s.Mountain(0x98bfdc, 0xf0f8ff));
+        s.Scatter(4, 462, 480, () => s.Mountain(0x98bfdc, 0xf0f8ff), 1.15f);
         s.Scatter(18, 480, 496, () => s.Tree(0x86c4a4, 0x7aa898), 0.55f);
         s.Scatter(13, 500, 512, () => s.Tree(0x58a874, 0x5c7c5c), 0.55f);
         s.Ground(0x8ccb58, 0xe4c48a, 0x5cac48);
@@ -209,7 +209,7 @@ internal sealed class Backgrounds : PictureFamily
     {
         s.Masonry(-2, 520, 6, 74, 0x2c3464);
         s.Row(2, 360, 512, () => s.Doorway(0x4c5c98, 0x3c2c88, 0x70f0dc), 1.45f);
-        s.Row(2, 360, 330, () => p.Line(Circle(0, 0, 62) + Star(0, 0, 60, 6, 0.58f), Ice.Light, 3, 0.55f));
+        s.Row(2, 360, 330, () => p.Line(Circle(0, 0, 62) + Star(0, 0, 60, 8, 0.45f), Ice.Light, 3, 0.55f));
         s.Row(4, 0, 516, () => s.Pillar(0x44508c, 520));
         s.Row(4, 0, 300, () => s.Torch(Teal));
         Floor(s, 0x505c94);
