@@ -57,21 +57,51 @@ public sealed record Settings
     /// <summary>The ranking ids that are promised three relics in the last soul field.</summary>
     public string[] FavouredRankingIds { get; init; } = [];
 
+    /// <summary>The ranking ids that one-time repairs are meant for. An empty one matches nobody.</summary>
+    public string RepairPlayer1 { get; init; } = "";
+    public string RepairPlayer2 { get; init; } = "";
+    public string RepairPlayer3 { get; init; } = "";
+    public string RepairPlayerPrefix { get; init; } = "";
+
+    /// <summary>The coupon that pays without asking the server.</summary>
+    public string BuiltInCoupon { get; init; } = "KOVRET";
+
+    /// <summary>The word that a push message's gift must end with.</summary>
+    public string GiftWord { get; init; } = "vesko";
+
     // Advertising
 
     public double VideoSeconds { get; init; } = 5;
+
+    /// <summary>Accounts that get the real video even as video VIPs.</summary>
+    public string[] VideoTestRankingIds { get; init; } = [];
+
+    // Game service
+
+    public string ResetsBoard { get; init; } = "board.resets";
+    public string ResetEmblemsBoard { get; init; } = "board.reset_emblems";
+    public string DungeonSoulBoard { get; init; } = "board.dungeon_soul";
+    public string TimeDungeonBoard { get; init; } = "board.time_dungeon";
+    public string BestStageBoard { get; init; } = "special.board.best_stage";
+    public string IosStageBoard { get; init; } = "board.stage";
 
     /// <summary>An achievement's name is appended to make its id in the game service.</summary>
     public string AchievementIdPrefix { get; init; } = "achievement.";
     public string SecondAchievementIdPrefix { get; init; } = "special.achievement.";
 
-    // Links
+    // Links. An empty one hides its button.
 
     public string SupportMail { get; init; } = "support@tallowmere.example";
     public string CommunityUrl { get; init; } = "https://tallowmere.example/community";
 
     /// <summary>A social page's id is appended.</summary>
     public string SocialPageUrl { get; init; } = "https://tallowmere.example/social/";
+    public string SocialPageId { get; init; } = "tallowmere";
+    public string KoreanSocialPageId { get; init; } = "tallowmere.kr";
+    public string KoreanCommunityUrl { get; init; } = "https://tallowmere.example/ko/community";
+    public string PrivacyUrl { get; init; } = "https://tallowmere.example/privacy";
+    public string KoreanPrivacyUrl { get; init; } = "https://tallowmere.example/ko/privacy";
+    public string KoreanTermsUrl { get; init; } = "https://tallowmere.example/ko/terms";
 
     /// <summary>A package id is appended.</summary>
     public string StorePageUrl { get; init; } = "https://tallowmere.example/store/details?id=";

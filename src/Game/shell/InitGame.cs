@@ -17,6 +17,6 @@ public class InitGame(params ReadOnlySpan<Node> overlays) : Node("Camera", overl
     {
         if (!DEF.gBACKKEY) return;
         DEF.gBACKKEY = false;
-        Scene.Get<pop_game_over>().Open();
+        Scene.TryGet<pop_game_over>()?.Open();
     }
 }

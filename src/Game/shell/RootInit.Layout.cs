@@ -20,8 +20,18 @@ public partial class RootInit
             new pop_event()).Fill(),
         new InitGame(
             new MyCheckTimeCheat(),
+            new RootUI(),
             new screen_intro(),
+            new Tutorial(),
+            new pop_setting(),
+            new pop_rate(),
+            new pop_share(),
             new pop_confirm(),
             new pop_game_over(),
-            new pop()).Fill());
+            new pop()).Fill(),
+        new MySoundPlay(),
+        new MyVideoAds(),
+        new MyTnk(),
+        new MyLoading(),
+        new DeviceSheets());
 }

@@ -21,6 +21,7 @@ public partial class RootInit : Node
         Scene.Get<pop_skill>().Init();
         Scene.Get<pop_event>().Init();
         Scene.Get<screen_intro>().Init();
+        Scene.Get<MySoundPlay>().Init();
         DEF_Balancing.AllDataRefresh();
     }
 

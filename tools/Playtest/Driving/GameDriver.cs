@@ -73,10 +73,10 @@ public sealed partial class GameDriver : IDisposable
     public void Start(Preset preset, Action? prepare = null)
     {
         New();
+        StartScene.Skip();
         Presets.Apply(preset);
         prepare?.Invoke();
         DEF.SAVE();
-        screen_intro.gFirstStart = true;
         Stage.Load(Scenes.Main);
         Wait(SettleSeconds);
         if (preset != Preset.Devil) return;

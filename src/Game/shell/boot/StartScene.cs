@@ -1,0 +1,31 @@
+namespace Tallowmere.Game;
+
+/// <summary>The first scene: the splash, the story and the loading card.</summary>
+public static class StartScene
+{
+    public static Node Build()
+    {
+        GameLoop.PrepareState();
+        Skip();
+        Scene.Load(Scenes.Main);
+        return new Node("UI Root");
+    }
+
+    /// <summary>Does at once all that the first scene and the title would have done, for a host that goes straight to the field.</summary>
+    public static void Skip()
+    {
+        WakeDevice();
+        Host.Phone.Pump();
+        VersionCheck.Read(VersionCheck.Post().Wait().Text);
+        MyGameCenter.InitGameCenter();
+        Host.Phone.Pump();
+        screen_intro.gFirstStart = true;
+    }
+
+    private static void WakeDevice()
+    {
+        DEF_SOUND.LoadSound();
+        MyAndroidPlugin.Init();
+        MyDeviceInfo.Request();
+    }
+}

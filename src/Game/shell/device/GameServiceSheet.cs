@@ -1,0 +1,58 @@
+namespace Tallowmere.Game;
+
+/// <summary>The game service's own screens: this account's achievements, and its best scores.</summary>
+public class GameServiceSheet : DeviceSheet
+{
+    protected override bool IsWanted => Service.Screen != GameServiceScreen.None;
+
+    private static GameService Service => Host.Phone.GameService;
+
+    protected override Node Build() => Service.Screen == GameServiceScreen.Achievements ? Achievements() : Leaderboards();
+
+    private static PopupFrame Achievements()
+    {
+        var earned = Service.Achievements;
+        var all = EditionAchievements().ToList();
+        var list = Kit.List(out var rows, 760);
+        rows.Rows(all.Count, index => AchievementRow(all[index].Key, earned.ContainsKey(all[index].Id)));
+        string tally = $"{all.Count(achievement => earned.ContainsKey(achievement.Id))} / {all.Count}";
+        return Kit.Popup(TAG.SETTING_WORD_MISSION, Service.CloseScreen, Player(tally), list);
+    }
+
+    /// <summary>A key is a count and a kind, as in "30_stage".</summary>
+    private static IEnumerable<(string Key, string Id)> EditionAchievements() => Host.IsIos
+        ? DEF.IosAchievementStages.Select(stage => ($"{stage}_stage", $"{stage}STAGE"))
+        : DEF.Achievements.Select(key => (key, Id: DEF.MISSION_ANDROID(key))).Where(achievement => achievement.Id.Length > 0);
+
+    private static ListRow AchievementRow(string key, bool earned)
+    {
+        string[] parts = key.Split('_');
+        string icon = parts[1] switch { "stage" => "icon/trophy", "reset" => "emble", _ => "icon/sword" };
+        return new ListRow(height: 92) { Highlighted = earned }.Cells(
+            new Slot(72, icon) { Grade = earned ? 4 : 0 },
+            Kit.Lines(Kit.Paragraph(Caption.Get("achievement." + parts[1], parts[0]), 25)),
+            Kit.Icon(earned ? "icon/check" : "icon/lock", 44));
+    }
+
+    private static PopupFrame Leaderboards() => Kit.Popup(TAG.SETTING_WORD_RANKING, Service.CloseScreen,
+        [Player(Caption.Get("board.best")), .. MyGameCenter.Leaderboards.Select(BoardRow)]);
+
+    private static ListRow BoardRow(string board)
+    {
+        var (icon, caption) = Host.Settings switch
+        {
+            var ids when board == ids.ResetsBoard => ("icon/refresh", "board.resets"),
+            var ids when board == ids.ResetEmblemsBoard => ("emble", "board.emblems"),
+            var ids when board == ids.DungeonSoulBoard => ("magic", "board.soul"),
+            var ids when board == ids.TimeDungeonBoard => ("icon/clock", "board.dungeon"),
+            _ => ("icon/trophy", "board.stage"),
+        };
+        var score = Service.Scores.TryGetValue(board, out long best)
+            ? Kit.Heading(DEF_String.GetMoneyText(best), 30)
+            : Kit.Note(Caption.Get("board.none"));
+        return new ListRow().Cells(new Slot(88, icon) { Grade = 2 }, Kit.Lines(Kit.Text(Caption.Get(caption), 25), score));
+    }
+
+    private static Row Player(string note) =>
+        Kit.Strip(Kit.Icon("icon/shield", 40), Kit.Text(Service.UserName, 26).Left().Grow(), Kit.Heading(note, 26));
+}

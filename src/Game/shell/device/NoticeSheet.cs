@@ -1,0 +1,25 @@
+namespace Tallowmere.Game;
+
+/// <summary>Tells the player, one at a time, what happened on the device: a damaged save, a full disk.</summary>
+public class NoticeSheet : DeviceSheet
+{
+    private bool dismissed;
+
+    protected override bool IsWanted => Visible ? !dismissed : !Host.Phone.Notices.IsEmpty;
+
+    /// <summary>The notice stays in the queue until it is dismissed, so that a change of scene does not lose it.</summary>
+    protected override Node Build()
+    {
+        dismissed = false;
+        Host.Phone.Notices.TryPeek(out var notice);
+        return Kit.Popup(Caption.Get("common.notice"), Dismiss,
+            Kit.Well(Kit.Icon("icon/info", 80), Kit.Paragraph(Caption.Get($"device.{notice}")).Named("text")).Pad(20, 28).Gap(16),
+            Kit.Neutral("ok", TAG.WORD_OK, Dismiss).Wide(240));
+    }
+
+    private void Dismiss()
+    {
+        if (!dismissed) Host.Phone.Notices.TryDequeue(out _);
+        dismissed = true;
+    }
+}

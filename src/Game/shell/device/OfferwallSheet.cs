@@ -1,0 +1,38 @@
+namespace Tallowmere.Game;
+
+/// <summary>The offerwall's list of the day's offers.</summary>
+public class OfferwallSheet : DeviceSheet
+{
+    private Column? rows;
+    private (IReadOnlyList<Offer> Offers, bool IsLoading)? shown;
+
+    protected override bool IsWanted => Wall.IsOpen;
+
+    private static Offerwall Wall => Host.Phone.Offerwall;
+
+    protected override Node Build()
+    {
+        shown = null;
+        return Kit.Popup(Wall.Title, Wall.Close, Kit.Note(Caption.Get("offerwall.hint"), 23), Kit.List(out rows, 390));
+    }
+
+    protected override void OnFrame()
+    {
+        if (rows is null || shown == (Wall.Offers, Wall.IsLoading)) return;
+        shown = (Wall.Offers, Wall.IsLoading);
+        rows.DetachChildren();
+        rows.Rows(Wall.Offers.Count, index => RowOf(Wall.Offers[index]));
+        if (Wall.Offers.Count > 0) return;
+        rows.Add(Kit.Empty(Caption.Get(Wall.IsLoading ? "server.waiting" : Wall.Failed ? "server.lost" : "offerwall.empty"), "icon/gift"));
+    }
+
+    private static ListRow RowOf(Offer offer)
+    {
+        var button = Kit.Go("button", Caption.Get(offer.IsDone ? "offerwall.done" : "offerwall.do"), () => Wall.Complete(offer)).Wide(150);
+        button.Available = button.Enabled = !offer.IsDone;
+        return new ListRow().Cells(
+            new Slot(88, "cash") { Grade = 2 },
+            Kit.Lines(Kit.Paragraph(offer.Title, 24), Kit.Heading($"+{offer.Cash}", 26)),
+            button);
+    }
+}

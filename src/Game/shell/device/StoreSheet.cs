@@ -1,0 +1,21 @@
+namespace Tallowmere.Game;
+
+/// <summary>The store's question before a purchase. No money is charged.</summary>
+public class StoreSheet : DeviceSheet
+{
+    protected override bool IsWanted => Store.PendingProduct is not null;
+
+    private static AppStore Store => Host.Phone.Store;
+
+    protected override Node Build()
+    {
+        var (name, price) = MyIAP.Describe(Store.PendingProduct!);
+        return Kit.Popup(Caption.Get("store.title"), Store.Cancel,
+            Kit.Well(
+                new Slot(132, "icon/gift") { Grade = 4 },
+                Kit.Paragraph(name, 30).Named("product"),
+                Kit.Heading(price, 34).Named("price").With(label => label.Visible = price.Length > 0)).Pad(24).Gap(12),
+            Kit.Note(Caption.Get("store.no_charge"), 23),
+            Kit.Buttons(Kit.Neutral("cancel", TAG.WORD_CANCEL, Store.Cancel), Kit.Buy("buy", TAG.WORD_BUY, Store.Buy)));
+    }
+}
