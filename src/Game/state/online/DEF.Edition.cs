@@ -6,7 +6,7 @@ public static partial class DEF
     /// <summary>The second Google Play edition has only the first ten achievements.</summary>
     private const int SecondEditionAchievements = 10;
 
-    public static readonly string[] Achievements =
+    internal static readonly string[] Achievements =
     [
         "10_stage", "30_stage", "50_stage", "70_stage", "100_stage", "150_stage", "200_stage", "300_stage", "400_stage", "500_stage",
         "1000_stage",

@@ -10,7 +10,7 @@ public static partial class DEF
     private const double AchievementComplete = 100.0;
 
     private static readonly int[] AndroidAchievementStages = [10, 30, 50, 70, 100, 150, 200, 300, 400, 500, 1000];
-    public static readonly int[] IosAchievementStages = [150, 250, 350, 450, 550, 650, 750, 850, 950, 1050];
+    internal static readonly int[] IosAchievementStages = [150, 250, 350, 450, 550, 650, 750, 850, 950, 1050];
 
     public static int MonsterKillCount => gHeroMonsterKillCount;
 
