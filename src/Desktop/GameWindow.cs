@@ -116,7 +116,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Pictures.Get("icon/sword").Paint(canvas, new SKSize(Side, Side));
+        Pictures.Get("app_icon").Paint(canvas, new SKSize(Side, Side));
         var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
