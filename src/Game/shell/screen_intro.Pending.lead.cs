@@ -4,5 +4,5 @@ namespace Tallowmere.Game;
 public partial class screen_intro : Node
 {
     public static bool gFirstStart;
-    public void Init() { Visible = false; Scene.Get<page_field>().OnClick_GoVillage(); }
+    public void Init() { Visible = false; var page = Scene.Get<page_field>(); page.OnClick_GoVillage(); page.m_UI.Visible = true; page.StartGame(); }
 }

@@ -1,0 +1,114 @@
+namespace Tallowmere.Game;
+
+// The six bottom tabs and the shortcuts into their pages.
+public partial class page_field
+{
+    /// <summary>In the order of their return codes.</summary>
+    private enum Tab { Village, Pet, Hero, Guard, Upgrade, Shop }
+
+    /// <summary>The tab to return to after a dungeon or the jewel popup.</summary>
+    private Tab m_PageBeforeDungeon;
+
+    private static page_village m_PageVillage => Scene.Get<page_village>();
+
+    private static page_hero m_PageHero => Scene.Get<page_hero>();
+
+    private static page_pet m_PagePet => Scene.Get<page_pet>();
+
+    private static page_guard m_PageGuard => Scene.Get<page_guard>();
+
+    private static page_upgrade m_PageUpgrade => Scene.Get<page_upgrade>();
+
+    private static page_shop m_PageShop => Scene.Get<page_shop>();
+
+    private static page_accesory m_PageAccesory => Scene.Get<page_accesory>();
+
+    public void OnClick_GoVillage() => GoTab(Tab.Village);
+
+    public void OnClick_GoHero()
+    {
+        if (GoTab(Tab.Hero) && DEF.gEventIndex == 1 && DEF.gEvent == field_event_mission.NoEvent) m_Tutorial.Open(2);
+    }
+
+    public void OnClick_GoPet()
+    {
+        if (GoTab(Tab.Pet)) RefreshFieldTutorial();
+    }
+
+    public void OnClick_GoGuard() => GoTab(Tab.Guard);
+
+    public void OnClick_GoUpgrade()
+    {
+        if (GoTab(Tab.Upgrade)) RefreshFieldTutorial();
+    }
+
+    public void OnClick_GoShop() => GoTab(Tab.Shop);
+
+    public void OnClick_GoShop_SetScroll(int nHeight, int nTap) => m_PageShop.SetScroll(nHeight, nTap);
+
+    /// <summary>Opens the shop's gold and material offers without moving the tab highlight.</summary>
+    public void OnClick_GoShop_TapJewel(int nJewel)
+    {
+        ShowPage(null);
+        m_PageShop.Open(1, nJewel);
+        m_PageShop.OnClick_Tap_2();
+    }
+
+    public void OnClick_Shop_Free()
+    {
+        var before = m_PageBeforeDungeon;
+        OnClick_GoShop();
+        m_PageBeforeDungeon = before;
+        m_PageShop.OnClick_Tap_3();
+    }
+
+    public void OnClick_JewelPOP() => ShowPage(null, closeAccessories: false);
+
+    public void OnClick_Accesory() => m_PageAccesory.Open();
+
+    /// <summary>Reopens the remembered tab, and its sub-tab.</summary>
+    public void GoBeforePage()
+    {
+        int heroTap = m_PageHero.m_CheckBeforeTap, upgradeTap = m_PageUpgrade.m_CheckBeforeTap;
+        TabButton(m_PageBeforeDungeon).Clicked!();
+        if (m_PageBeforeDungeon == Tab.Hero) m_PageHero.ReTap(heroTap);
+        if (m_PageBeforeDungeon == Tab.Upgrade) m_PageUpgrade.ReTap(upgradeTap);
+    }
+
+    public void GoSoulWeapon()
+    {
+        OnClick_GoUpgrade();
+        m_PageUpgrade.OnClick_Tap2();
+    }
+
+    public void GoSoulStone()
+    {
+        OnClick_GoHero();
+        m_PageHero.OnClick_Tap_SoulNecklace();
+    }
+
+    private FieldTab TabButton(Tab tab) => m_UIDownButton[(int)tab];
+
+    /// <summary>False for a locked tab, which changes nothing.</summary>
+    private bool GoTab(Tab tab)
+    {
+        if (TabButton(tab).Lock.Visible) return false;
+        m_PageBeforeDungeon = tab;
+        ShowPage(tab);
+        foreach (var button in m_UIDownButton) button.Focused = button == TabButton(tab);
+        return true;
+    }
+
+    private static void ShowPage(Tab? shown, bool closeAccessories = true)
+    {
+        Switch(Tab.Village, m_PageVillage.Open, m_PageVillage.Close);
+        Switch(Tab.Hero, m_PageHero.Open, m_PageHero.Close);
+        Switch(Tab.Pet, m_PagePet.Open, m_PagePet.Close);
+        Switch(Tab.Upgrade, m_PageUpgrade.Open, m_PageUpgrade.Close);
+        if (closeAccessories) m_PageAccesory.Close();
+        Switch(Tab.Shop, () => m_PageShop.Open(0, 0), m_PageShop.Close);
+        Switch(Tab.Guard, m_PageGuard.Open, m_PageGuard.Close);
+
+        void Switch(Tab tab, Action open, Action close) => (tab == shown ? open : close)();
+    }
+}
