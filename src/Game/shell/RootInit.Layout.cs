@@ -19,9 +19,6 @@ public partial class RootInit
             new pop_skill_jump(),
             new pop_event()).Fill(),
         new InitGame(
-            new RootUI(),
-            new MySoundPlay(),
-            new Tutorial(),
             new MyCheckTimeCheat(),
             new RootUI(),
             new screen_intro(),

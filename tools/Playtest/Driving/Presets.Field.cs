@@ -3,6 +3,8 @@ namespace Tallowmere.Playtest;
 // What the field needs of each preset: a knight who wins, and no reward left over from earlier stages to interrupt him.
 public static partial class Presets
 {
+    private const int AllGoldBoxesTaken = 14;
+
     private static readonly int[] LatePets = [15, 25, 35, 45, 55, 65, 75, 14, 34];
 
     private static void PrepareField(Preset preset)
@@ -10,22 +12,37 @@ public static partial class Presets
         DEF.gInfoShow = 3;
         DEF.gEvent = Math.Max(DEF_EVENT.EVENT8_STAGE200, DEF.STAGE / 100 + 7);
         while (DEF_COSTUME.CheckGet() >= 0) { }
-        if (preset >= Preset.Mid) WieldSword(preset == Preset.Mid ? 90 : 200);
-        if (preset < Preset.Late) return;
+        if (preset >= Preset.Late) DEF.GOLDBOX = AllGoldBoxesTaken;
+        if (preset >= Preset.Late) FieldNinePets();
+        if (preset >= Preset.Mid) ArmForTheStage();
+    }
 
-        DEF.GOLDBOX = 14;
+    /// <summary>Raises the sword, and past the last one its super enhancement, until a few hits fell a monster of this stage.</summary>
+    public static void ArmForTheStage()
+    {
+        const int HitsToKill = 4;
+        int sword = (int)DEF.WEAPON.SWORD;
+        DEF_Balancing_Monster.m_Stage = -1;
+        DEF_Balancing.AllDataRefresh();
+        var hp = DEF_Balancing_Monster.getMonsterHP;
+        while (DEF_Balancing.Damage * HitsToKill < hp)
+        {
+            int plus = DEF.GetHeroWeaponPlus(sword);
+            if (plus < DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD) DEF.SetHeroWeaponPlus(sword, plus + 1);
+            else DEF.SWORD_SUPER_ENHANCE_COUNT++;
+            DEF_Balancing_Weapon.setWeaponSword();
+        }
+        DEF.SetHeroWeaponLock(sword, Math.Max(DEF.GetHeroWeaponLock(sword), DEF.GetHeroWeaponPlus(sword)));
+        DEF.gBestSword = Math.Max(DEF.gBestSword, DEF.GetHeroWeaponPlus(sword));
+    }
+
+    private static void FieldNinePets()
+    {
         DEF.gPetMaxCount = LatePets.Length;
         foreach (var (slot, kind) in LatePets.Index())
         {
             DEF.PetGet(slot, kind);
             DEF.gPetList[slot].MoveToField();
         }
-    }
-
-    private static void WieldSword(int sword)
-    {
-        DEF.SetHeroWeaponPlus((int)DEF.WEAPON.SWORD, sword);
-        DEF.SetHeroWeaponLock((int)DEF.WEAPON.SWORD, sword);
-        DEF.gBestSword = sword;
     }
 }

@@ -19,16 +19,16 @@ public partial class page_field
             m_Event.SetEvent(DEF.gNewBestStage / 100 + 7);
             DEF.DEBUG("ReMission");
         }
-        else if (DEF.gEvent < 0 && DEF.gTutorial == 4 && !m_Tutorial.Visible)
+        else if (DEF.gEvent < 0 && DEF.gTutorial == Tutorial.STAGE50 && !m_Tutorial.Visible)
         {
-            m_Tutorial.Open(4);
+            m_Tutorial.Open(Tutorial.STAGE50);
         }
-        if (DEF.gTutorial == 8) m_Tutorial.Open(8);
+        if (DEF.gTutorial == Tutorial.LAST) m_Tutorial.Open(Tutorial.LAST);
     }
 
     public void StartTutorial()
     {
-        if (DEF.gTutorial == 1) m_Tutorial.Open(1);
+        if (DEF.gTutorial == Tutorial.SHOP) m_Tutorial.Open(Tutorial.SHOP);
     }
 
     public void TutorialOpenDungeon() => m_POPSelectDungeon.TutorialOpen();
@@ -86,9 +86,9 @@ public partial class page_field
 
     public void OnClick_VIP_Reward() => StartVIP();
 
-    public void OpenRatePOPLast() => After(SecondPromptDelay, () => m_POPRate.Open(1));
+    public void OpenRatePOPLast() => After(SecondPromptDelay, () => Scene.Get<pop_rate>().Open(1));
 
-    public void OpenSharePOPLast() => After(SecondPromptDelay, () => m_POPShare.Open(1));
+    public void OpenSharePOPLast() => After(SecondPromptDelay, () => Scene.Get<pop_share>().Open(1));
 
     public void OnClick_SAVE_BETTERY_MODE()
     {

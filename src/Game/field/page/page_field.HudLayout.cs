@@ -72,8 +72,7 @@ public partial class page_field
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
             .With(armor => armor.Label.Named("stage").Wide(90)),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset),
-        move.Arrow("icon/arrow_up").At(InnerColumn, RowY(0) - 58).As(out m_UIResetArrow),
-        Kit.IconButton("go_setting", "icon/settings", () => m_POPSetting.Open(), size: 56).At(OuterColumn, 606));
+        move.Arrow("icon/arrow_up").At(InnerColumn, RowY(0) - 58).As(out m_UIResetArrow));
 
     /// <summary>The stage with its neighbours, the map's progress and the dungeon currencies. It gives way to the mission strip.</summary>
     private Node StageBlock() => new("stage_level",

@@ -17,9 +17,6 @@ public partial class page_field
     private readonly pop_ranking m_POPRanking = new();
     private readonly pop_gift m_POPGift = new();
     private readonly pop_vip m_POPVIP = new();
-    private readonly pop_setting m_POPSetting = new();
-    private readonly pop_rate m_POPRate = new();
-    private readonly pop_share m_POPShare = new();
 
     private readonly field_gift m_FieldGift = new();
     private field_text m_FieldText = null!;
@@ -28,7 +25,7 @@ public partial class page_field
     {
         this.Fill().Add(View(), Interface().As(out m_UI));
         Add(m_POPBank, m_POPOpenBankUP, m_POPGoldBox, m_POPMission, m_POPManager, m_POPOpenArmor, m_POPReset, m_POPRelics, m_POPTreasure);
-        Add(m_POPPassiveSkill, m_POPKnightBall, m_POPSelectDungeon, m_POPRanking, m_POPGift, m_POPVIP, m_POPSetting, m_POPRate, m_POPShare);
+        Add(m_POPPassiveSkill, m_POPKnightBall, m_POPSelectDungeon, m_POPRanking, m_POPGift, m_POPVIP);
     }
 
     private static pop_jewel m_POPJewel => Scene.Get<pop_jewel>();

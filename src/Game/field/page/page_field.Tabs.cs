@@ -27,7 +27,7 @@ public partial class page_field
 
     public void OnClick_GoHero()
     {
-        if (GoTab(Tab.Hero) && DEF.gEventIndex == 1 && DEF.gEvent == field_event_mission.NoEvent) m_Tutorial.Open(2);
+        if (GoTab(Tab.Hero) && DEF.gEventIndex == 1 && DEF.gEvent == field_event_mission.NoEvent) m_Tutorial.Open(Tutorial.HERO);
     }
 
     public void OnClick_GoPet()

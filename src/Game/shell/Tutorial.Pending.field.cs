@@ -1,7 +1,0 @@
-namespace Tallowmere.Game;
-
-// TODO(shell): stands in until the class is built.
-public partial class Tutorial : Popup
-{
-    public void Open(int nKind) { }
-}
