@@ -14,7 +14,8 @@ public class PictureTests
     {
         foreach (var families in new[] { Pictures.Families, Rigs.Families })
         {
-            Assert.Empty(families.Values.SelectMany(names => names).CountBy(name => name).Where(claims => claims.Value > 1).Select(claims => claims.Key));
+            Assert.Empty(families.Values.SelectMany(names => names).CountBy(name => name).Where(claims =>
+                claims.Value > 1).Select(claims => claims.Key));
         }
     }
 

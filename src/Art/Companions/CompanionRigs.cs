@@ -32,7 +32,7 @@ internal sealed class CompanionRigs : RigFamily
             .Series("weapon", Wands.Count, (p, index) => HoldWand(p, Wands.At(index)));
         Worn("glove_left", Humanoid.WeaponArm, (m, p) => m.WandArm(p));
         Worn("shoulder_left", Humanoid.Body, (m, p) => m.Sleeve(p, 24));
-        rig.Slot("14_head", Humanoid.Head, "14_head").Draw("14_head", p => Manager.Head(p)).Draw("empty_head", _ => { });
+        rig.Slot("14_head", Humanoid.Head, "14_head").Draw("14_head", Manager.Head).Draw("empty_head", _ => { });
         Worn("tiara", Humanoid.Head, (m, p) => m.Tiara(p));
     }
 

@@ -48,7 +48,8 @@ internal sealed record Father(Costume Costume, Weapon Sword, Shield Shield)
         p.Emblem(Costume.Emblem, -7, -2, 11, Costume.Cloth);
     }
 
-    private static Father Of(Tone main, Tone trim, Tone cloth, Crest crest, Emblem emblem, WeaponForm weapon, Tone blade, ShieldForm shield) => new(
+    private static Father Of(Tone main, Tone trim, Tone cloth, Crest crest, Emblem emblem, WeaponForm weapon, Tone blade,
+        ShieldForm shield) => new(
         new(main, trim, cloth, Garb.Plate, Headgear.Helm, crest, emblem, WingForm.Feather),
         new(weapon, blade, trim, Guard.Curve, emblem),
         new(shield, trim, cloth, emblem, trim));

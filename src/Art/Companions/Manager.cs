@@ -1,10 +1,5 @@
 namespace Tallowmere.Art;
 
-public enum Mood
-{
-    Happy, Angry, Shocked,
-}
-
 /// <summary>The knight's manager in one of her outfits, piece by piece, in place on a <see cref="Humanoid"/>.</summary>
 internal sealed record Manager(Tone Dress, Tone Trim, Tone Cloak, Emblem Jewel, WingForm? Wings = null)
 {
@@ -29,10 +24,10 @@ internal sealed record Manager(Tone Dress, Tone Trim, Tone Cloak, Emblem Jewel, 
     public static void BackHair(Painter p) =>
         p.Matte("M-44-150Q-78-110-62-62L-50-72L-40-54L-26-70H34L48-60L54-74Q68-110 46-150Z", Hair.Mix(Hair.Deeper, 0.3f));
 
-    public static void Head(Painter p, Mood mood = Mood.Happy)
+    public static void Head(Painter p)
     {
         p.Matte(Figure.Skull, Skin);
-        Face(p, mood);
+        Face(p);
         p.Part("M-36-84C-72-130-54-184 2-183C46-184 64-150 54-108Q44-128 36-150Q26-134 8-132L12-146Q-4-130-20-128Q-18-102-36-84Z", Hair);
     }
 
@@ -86,7 +81,8 @@ internal sealed record Manager(Tone Dress, Tone Trim, Tone Cloak, Emblem Jewel, 
 
     public void GloveIcon(Painter p)
     {
-        p.Part(Union(Box(-17, -34, 36, 56, 17), Place(Oval(0, 0, 8, 16), -21, 0, 1, -35)), Dress, () => p.Line("M-5-34V-14M7-34V-14", 2.5f));
+        p.Part(Union(Box(-17, -34, 36, 56, 17), Place(Oval(0, 0, 8, 16), -21, 0, 1, -35)), Dress,
+            () => p.Line("M-5-34V-14M7-34V-14", 2.5f));
         p.Matte(Puff(1, 26, 26, 11), Trim);
         p.Emblem(Jewel, 1, 2, 10, Cloak);
     }
@@ -105,7 +101,7 @@ internal sealed record Manager(Tone Dress, Tone Trim, Tone Cloak, Emblem Jewel, 
     }
 
     /// <summary>The whole figure at rest, for a still picture.</summary>
-    public void DrawFigure(Painter p, Mood mood)
+    public void DrawFigure(Painter p)
     {
         BackHair(p);
         Shoe(p, Figure.FarLegX);
@@ -114,33 +110,21 @@ internal sealed record Manager(Tone Dress, Tone Trim, Tone Cloak, Emblem Jewel, 
         WandArm(p);
         FreeArm(p);
         p.Mirror(() => Sleeve(p, 24));
-        Head(p, mood);
+        Head(p);
         Tiara(p);
     }
 
-    private static void Face(Painter p, Mood mood)
+    private static void Face(Painter p)
     {
         foreach (float x in (float[])[2, 32])
         {
             p.Fill(Oval(x, -116, 7, 9.5f), Ink);
-            p.Fill(Oval(x, -112, 4.5f, 4), mood == Mood.Shocked ? White : Teal);
+            p.Fill(Oval(x, -112, 4.5f, 4), Teal);
             p.Dot(x + 2, -120, 2.8f, White);
         }
         p.Line("M-4-122L-9-125M38-122L43-125", 2.5f);
         p.Fill(Oval(-9, -103, 6.5f, 3.5f) + Oval(41, -103, 4, 3), 0xf59a82);
-        switch (mood)
-        {
-            case Mood.Angry:
-                p.Line("M-7-131L11-122M41-131L24-122", 4.5f);
-                p.Flat("M9-92Q17-110 26-92Z", Crimson);
-                break;
-            case Mood.Shocked:
-                p.Flat(Oval(17, -96, 6, 7), Crimson);
-                break;
-            default:
-                p.Flat("M11-101H24Q22-92 17-92Q12-92 11-101Z", Red);
-                break;
-        }
+        p.Flat("M11-101H24Q22-92 17-92Q12-92 11-101Z", Red);
     }
 
     private void Arm(Painter p, string line, float handX, float handY)
@@ -154,6 +138,6 @@ internal sealed record Manager(Tone Dress, Tone Trim, Tone Cloak, Emblem Jewel, 
         p.Mirror(() => p.At(22, -196, 1, 12, () => p.Matte(Oval(0, 0, 13, 32), Dress, () => p.Fill(Oval(0, 0, 6, 22), Pink))));
         p.Part(Oval(0, -130, 55, 48), Dress);
         p.Flat(Oval(15, -118, 36, 31), Skin, () => p.Flat("M-24-124Q0-128 12-142Q28-126 54-126V-154H-24Z", Hair));
-        Face(p, Mood.Happy);
+        Face(p);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Portraits : PictureFamily
             Father.Look(1).Costume.DrawFigure(p, null, null);
             Father.Look(1).Head(p);
         });
-        Portrait("manager_open", p => Manager.Outfit(0).DrawFigure(p, Mood.Happy));
+        Portrait("manager_open", p => Manager.Outfit(0).DrawFigure(p));
         Portrait("manager_hidden", p => Disguise(p, angry: false));
         Portrait("manager_angry", p => Disguise(p, angry: true));
     }

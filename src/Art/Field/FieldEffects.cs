@@ -19,7 +19,8 @@ internal sealed class FieldEffects : PictureFamily
             Add($"touch_{frame}", 120, 120, p => Touch(p, (float)frame / TouchFrames));
         }
         (Emblem, Tone)[] missiles =
-            [(Emblem.Coin, Gold), (Emblem.Heart, Pink), (Emblem.Bolt, Lime), (Emblem.Star, Ice), (Emblem.Flame, Red), (Emblem.Sun, Teal), (Emblem.Paw, Lilac)];
+            [(Emblem.Coin, Gold), (Emblem.Heart, Pink), (Emblem.Bolt, Lime), (Emblem.Star, Ice), (Emblem.Flame, Red), (Emblem.Sun, Teal),
+                (Emblem.Paw, Lilac)];
         foreach (var (index, (emblem, tone)) in missiles.Index())
         {
             Add($"missile/{index + 1}", 56, 56, p =>

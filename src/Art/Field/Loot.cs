@@ -59,7 +59,8 @@ internal sealed class Loot : PictureFamily
 
     private static void Feather(Painter p) => p.Turn(38, () =>
     {
-        p.Part("M0-52Q26-30 20-4L10 0L19 6Q14 26 0 32Q-20 20-20-6L-11-8L-19-16Q-16-38 0-52Z", Red, () => p.Fill(Oval(0, -50, 22, 20), Orange));
+        p.Part("M0-52Q26-30 20-4L10 0L19 6Q14 26 0 32Q-20 20-20-6L-11-8L-19-16Q-16-38 0-52Z", Red,
+            () => p.Fill(Oval(0, -50, 22, 20), Orange));
         p.Line("M0-26V32", Red.Light, 3);
         p.Tube("M0 30V46", Cream, 3);
     });

@@ -85,7 +85,8 @@ public sealed partial record Costume
 
     private void Turban(Painter p)
     {
-        p.Part("M-52-132C-74-204 72-216 56-138Q10-156-52-132Z", White, () => p.Line("M-52-152Q-10-158 24-194M-34-182Q10-166 56-158", White.Shade, 3));
+        p.Part("M-52-132C-74-204 72-216 56-138Q10-156-52-132Z", White,
+            () => p.Line("M-52-152Q-10-158 24-194M-34-182Q10-166 56-158", White.Shade, 3));
         p.At(20, -190, 1, 10, () => p.Matte(Leaf(0, 0, 24), Cloth));
         p.Emblem(Emblem, 17, -163, 14, Trim);
     }

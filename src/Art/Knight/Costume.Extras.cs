@@ -48,7 +48,8 @@ public sealed partial record Costume
         Glitter(p);
     }
 
-    private void OneWing(Painter p) => Wing.Draw(p, Wings, Wings == WingForm.Feather && Cloth == Red ? White : Cloth, Wings == WingForm.Feather ? Main : Trim);
+    private void OneWing(Painter p) =>
+        Wing.Draw(p, Wings, Wings == WingForm.Feather && Cloth == Red ? White : Cloth, Wings == WingForm.Feather ? Main : Trim);
 
     private void Glitter(Painter p)
     {

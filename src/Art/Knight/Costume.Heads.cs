@@ -105,6 +105,7 @@ public sealed partial record Costume
     {
         p.Tube("M0-170Q-2-190 12-194", Forest, 10);
         p.Part(Oval(0, -128, 60, 47), Orange, () => p.Line(Oval(2, -128, 38, 50) + Oval(4, -128, 14, 52), Orange.Shade, 3));
-        p.Flat("M-14-124L0-144L10-122ZM26-122L37-143L48-124ZM-18-112L-2-106L4-112L14-104L24-112L32-106L48-113Q40-88 16-90Q-10-88-18-112Z", Yellow);
+        p.Flat("M-14-124L0-144L10-122ZM26-122L37-143L48-124ZM-18-112L-2-106L4-112L14-104L24-112L32-106L48-113Q40-88 16-90Q-10-88-18-112Z",
+            Yellow);
     }
 }

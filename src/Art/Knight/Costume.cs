@@ -7,7 +7,8 @@ public enum Garb
 }
 
 /// <summary>One look for a <see cref="Humanoid"/>, from helmet to boots. Each piece is drawn in its place on the figure.</summary>
-public sealed partial record Costume(Tone Main, Tone Trim, Tone Cloth, Garb Garb, Headgear Headgear, Crest Crest, Emblem Emblem, WingForm Wings)
+public sealed partial record Costume(Tone Main, Tone Trim, Tone Cloth, Garb Garb, Headgear Headgear, Crest Crest, Emblem Emblem,
+    WingForm Wings)
 {
     /// <summary>The awakened form: gilded, spiked, jewelled and glowing.</summary>
     public bool Super { get; init; }
@@ -148,7 +149,8 @@ public sealed partial record Costume(Tone Main, Tone Trim, Tone Cloth, Garb Garb
                 p.Flat(Box(-12, -80, 40, 30, 6), Main.Deeper);
                 break;
             case Garb.Scales:
-                p.Line("M-32-74q8 10 16 0q8 10 16 0q8 10 16 0q8 10 16 0M-40-60q8 10 16 0q8 10 16 0q8 10 16 0q8 10 16 0q8 10 16 0", Main.Deeper.Shade, 2.5f);
+                p.Line("M-32-74q8 10 16 0q8 10 16 0q8 10 16 0q8 10 16 0M-40-60q8 10 16 0q8 10 16 0q8 10 16 0q8 10 16 0q8 10 16 0",
+                    Main.Deeper.Shade, 2.5f);
                 break;
             default:
                 p.Line("M-34-82Q0-70 34-82", Edging, 5);

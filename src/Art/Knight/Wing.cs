@@ -13,7 +13,8 @@ public static class Wing
         switch (form)
         {
             case WingForm.Bat:
-                p.Matte("M0 0Q16-50 52-70Q94-52 102-6Q84-24 72 2Q56-16 44 12Q24-4 0 14Z", tone, () => p.Line("M52-66L72 2M52-66L44 12", tone.Shade, 3));
+                p.Matte("M0 0Q16-50 52-70Q94-52 102-6Q84-24 72 2Q56-16 44 12Q24-4 0 14Z", tone,
+                    () => p.Line("M52-66L72 2M52-66L44 12", tone.Shade, 3));
                 p.Tube("M2 0Q16-50 52-70Q88-54 100-12M52-70L54-82", trim, 5);
                 break;
             case WingForm.Fairy:
@@ -26,8 +27,8 @@ public static class Wing
                 p.Stud(30, -36, 10, trim);
                 break;
             case WingForm.Flame:
-                p.Flat("M0 6Q6-50 48-66Q76-74 88-96Q96-66 78-50Q94-50 106-60Q102-28 74-22Q86-14 98-16Q80 10 50 2Q56 14 66 20Q26 30 0 6Z", tone,
-                    () => p.Fill("M0 4Q20-42 66-54Q58-40 48-34L76-36Q62-18 42-14L52-2Q24 12 0 4Z", tone.Light));
+                p.Flat("M0 6Q6-50 48-66Q76-74 88-96Q96-66 78-50Q94-50 106-60Q102-28 74-22Q86-14 98-16Q80 10 50 2Q56 14 66 20Q26 30 0 6Z",
+                    tone, () => p.Fill("M0 4Q20-42 66-54Q58-40 48-34L76-36Q62-18 42-14L52-2Q24 12 0 4Z", tone.Light));
                 break;
             case WingForm.Crystal:
                 Spread(p, () => p.Stretch(0.55f, 1, () => p.Crystal(0, -58, 48, tone)));
@@ -37,8 +38,8 @@ public static class Wing
                 Spread(p, () => p.Matte(Sym("M0-104Q34-62 0-4"), tone, () => p.Line("M0-6V-84", trim.Light, 3)));
                 break;
             default:
-                p.Matte("M0 4Q10-50 54-62Q82-68 100-86Q106-58 86-46Q98-44 100-40Q92-20 72-20Q80-14 82-10Q68 4 50-2Q54 6 52 12Q24 22 0 4Z", tone,
-                    () => p.Line("M86-46L58-38M72-20L48-22M50-2L34-10", tone.Shade, 3));
+                p.Matte("M0 4Q10-50 54-62Q82-68 100-86Q106-58 86-46Q98-44 100-40Q92-20 72-20Q80-14 82-10Q68 4 50-2Q54 6 52 12Q24 22 0 4Z",
+                    tone, () => p.Line("M86-46L58-38M72-20L48-22M50-2L34-10", tone.Shade, 3));
                 p.Part("M0 4Q8-50 56-62Q58-46 44-42Q46-28 32-26Q32-10 18-10Q16 4 0 4Z", trim);
                 break;
         }

@@ -100,7 +100,8 @@ internal static class DungeonMonsters
         p.Oval(10, -22, 76, 23, Forest);
         p.Oval(12, -50, 56, 20, Green);
         p.Part("M-20-206C80-204 66-120 16-86H-38C-100-120-100-200-20-206Z", Forest, () => p.Fill(Oval(-18, -142, 50, 44), Gold));
-        p.Matte("M-40-160H2Q-8-110 26-56Q0-40-22-56Q-46-110-40-160Z", Cream, () => p.Line("M-44-120H4M-40-100H8M-34-80H20", Cream.Shade, 3));
+        p.Matte("M-40-160H2Q-8-110 26-56Q0-40-22-56Q-46-110-40-160Z", Cream,
+            () => p.Line("M-44-120H4M-40-100H8M-34-80H20", Cream.Shade, 3));
         p.Line("M-52-142L-80-126L-94-130M-80-126L-86-112", Red, 5);
         p.Oval(-30, -172, 46, 34, Green);
         Faces.Burning(p, -36, -180, Yellow, 0.9f);

@@ -39,7 +39,8 @@ internal static class FieldMonsters
         p.Tube("M88-78Q114-88 106-106", Wood.Deeper, 6);
         p.Matte(Box(-26, -36, 24, 34, 6) + Box(62, -40, 22, 38, 6), Leather.Deeper);
         p.Matte("M-50-118L-44-156L-22-138L-6-168L10-142L34-160L42-132L68-138L66-108Z", Leather);
-        p.Part("M-84-70Q-74-138 6-138Q92-134 96-70Q94-20 10-20Q-78-18-84-70Z", Wood, () => p.Line("M30-112L40-92M54-104L62-86", Wood.Shade, 6));
+        p.Part("M-84-70Q-74-138 6-138Q92-134 96-70Q94-20 10-20Q-78-18-84-70Z", Wood,
+            () => p.Line("M30-112L40-92M54-104L62-86", Wood.Shade, 6));
         p.Matte(Box(-52, -30, 26, 32, 7) + Box(34, -32, 26, 34, 7), Leather);
         p.Matte("M-14-112L14-142Q26-112 6-96Z", Wood, () => p.Fill("M-2-110L11-126L10-104Z", Pink));
         Faces.Angry(p, -42, -90, 0.85f);
@@ -68,7 +69,8 @@ internal static class FieldMonsters
         p.At(6, -134, 0.95f, -44, () => Wing.Draw(p, WingForm.Fairy, Ice.Paler, White));
         p.At(12, -128, 1, -4, () => Wing.Draw(p, WingForm.Fairy, Ice, White));
         p.Part("M24-48L-8-20L48-36Z", Steel);
-        p.Part(Place(Oval(0, 0, 42, 52), 42, -82, 1, -10), Gold, () => p.Line("M0-100Q50-90 80-124M0-68Q60-56 92-92M20-38Q66-34 90-58", Dark.Shade, 13));
+        p.Part(Place(Oval(0, 0, 42, 52), 42, -82, 1, -10), Gold,
+            () => p.Line("M0-100Q50-90 80-124M0-68Q60-56 92-92M20-38Q66-34 90-58", Dark.Shade, 13));
         p.Line("M-14-88L-34-62L-48-66M0-84L-12-54L-26-52", 6);
         p.Line("M-52-164Q-60-196-82-192M-26-168Q-26-200-46-208", 5);
         p.Stud(-82, -192, 7, Orange);
@@ -95,7 +97,8 @@ internal static class FieldMonsters
         p.Tube("M-76-96L-92-134M-48-98L-42-138", Teal, 9);
         p.Part("M-100-70C-104-120-24-122-22-70L-18-40H70Q96-20 116-2H-70Q-100-8-100-70Z", Teal);
         p.Matte(Star(34, -88, 92, 11, 0.7f), Cream);
-        p.Part(Circle(34, -84, 70), Orange, () => p.Line("M36-82C52-90 56-62 34-60C4-60 4-108 38-110C82-110 84-38 34-34Q-14-36-20-90", Orange.Deeper.Shade, 5));
+        p.Part(Circle(34, -84, 70), Orange,
+            () => p.Line("M36-82C52-90 56-62 34-60C4-60 4-108 38-110C82-110 84-38 34-34Q-14-36-20-90", Orange.Deeper.Shade, 5));
         p.Part("M-100-70C-104-120-28-122-26-70Q-26-24 30-20Q90-24 116 0H-70Q-100-8-100-70Z", Teal);
         foreach (var (x, y) in ((float, float)[])[(-94, -140), (-44, -146)])
         {

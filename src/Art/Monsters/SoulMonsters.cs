@@ -24,7 +24,8 @@ internal static class SoulMonsters
     {
         Tone clay = Bronze.Mix(Stone, 0.45f);
         p.Mirror(() => p.Box(12, -52, 44, 52, clay.Deeper, 10));
-        p.Part(Sym("M0-178H56L76-140L48-46H0"), clay, () => p.Line("M-70-110H70M-30-110V-78M30-110V-78M-56-78H56M0-78V-46", clay.Shade, 3.5f));
+        p.Part(Sym("M0-178H56L76-140L48-46H0"), clay,
+            () => p.Line("M-70-110H70M-30-110V-78M30-110V-78M-56-78H56M0-78V-46", clay.Shade, 3.5f));
         p.Emblem(Emblem.Swirl, -4, -112, 20, Teal);
         p.Mirror(() =>
         {
@@ -64,8 +65,10 @@ internal static class SoulMonsters
         {
             p.At(x, y, 1, turn, () => p.Crystal(0, 0, 40, Ice));
         }
-        p.Part("M-42-190L30-196L70-150L56-92L4-58L-54-90L-70-146Z", Dark.Paler, () => p.Line("M30-196L22-164L44-140L36-108M-54-90L-28-96L4-58", Ice, 4));
-        foreach (var (x, y, scale) in ((float, float, float)[])[(-104, -110, 1.3f), (106, -116, 1.2f), (8, -32, 0.7f), (-88, -176, 0.5f), (72, -58, 0.5f)])
+        p.Part("M-42-190L30-196L70-150L56-92L4-58L-54-90L-70-146Z", Dark.Paler,
+            () => p.Line("M30-196L22-164L44-140L36-108M-54-90L-28-96L4-58", Ice, 4));
+        foreach (var (x, y, scale) in ((float, float, float)[])[(-104, -110, 1.3f), (106, -116, 1.2f), (8, -32, 0.7f), (-88, -176, 0.5f),
+            (72, -58, 0.5f)])
         {
             p.At(x, y, scale, x, () => p.Part(Boulder, Dark.Paler));
         }

@@ -24,7 +24,7 @@ public static class Emblems
         Art.Emblem.Rose => () => Rose(p, tone),
         Art.Emblem.Eye => () => Eye(p, tone),
         Art.Emblem.Dragon => () => Dragon(p, tone),
-        Art.Emblem.Snow => () => p.Flat(Star(0, 0, 22, 6, 0.45f), Ice.Paler, () => p.Radial(6, () => p.Line("M0 0V-14", Ice, 2.5f))),
+        Art.Emblem.Snow => () => Snowflake(p),
         Art.Emblem.Clock => () => Clock(p, tone),
         Art.Emblem.Gear => () => p.Matte(Cut(Gear(0, 0, 21), Circle(0, 0, 7)), tone),
         Art.Emblem.Cross => () => p.Matte(Sym("M0-21H8L5-7L18-10V5L5 2L8 22H0"), tone),
@@ -42,7 +42,8 @@ public static class Emblems
         Art.Emblem.Shell => () => Shell(p, tone),
         Art.Emblem.Wings => () => p.Matte(Sym("M0-2Q10-6 25-18Q27-6 19-1Q22 6 12 8Q10 16 0 12"), tone),
         Art.Emblem.Bat => () => p.Matte(Sym("M0-5L5-13L7-3Q16-6 20-14Q28-2 24 10Q17 3 13 11Q7 6 0 16"), tone),
-        Art.Emblem.Swirl => () => p.Matte(Circle(0, 0, 18), tone, () => p.Line("M0 0C7-3 7 8-1 8C-12 7-10-9 1-10Q13-10 14 3", tone.Light, 3.5f)),
+        Art.Emblem.Swirl => () =>
+            p.Matte(Circle(0, 0, 18), tone, () => p.Line("M0 0C7-3 7 8-1 8C-12 7-10-9 1-10Q13-10 14 3", tone.Light, 3.5f)),
         _ => null,
     };
 
@@ -51,6 +52,9 @@ public static class Emblems
         p.Flat(Star(0, 0, 24, 10, 0.62f), tone);
         p.Stud(0, 0, 10, Yellow);
     }
+
+    private static void Snowflake(Painter p) =>
+        p.Tube(string.Concat(Enumerable.Range(0, 6).Select(arm => Place("M0 0V-20M-6-17L0-11L6-17", 0, 0, 1, arm * 60))), White, 3);
 
     private static void Rose(Painter p, Tone tone)
     {

@@ -4,7 +4,8 @@ namespace Tallowmere.Art;
 public sealed partial class Painter
 {
     /// <summary>A picture whose drawing has its origin at the centre.</summary>
-    public static Picture Picture(float width, float height, Action<Painter> draw) => Framed(SKRect.Create(-width / 2, -height / 2, width, height), draw);
+    public static Picture Picture(float width, float height, Action<Painter> draw) =>
+        Framed(SKRect.Create(-width / 2, -height / 2, width, height), draw);
 
     /// <summary>A picture of the given part of the drawing's plane.</summary>
     public static Picture Framed(SKRect frame, Action<Painter> draw, bool opaque = false) => new(frame.Width, frame.Height, canvas =>

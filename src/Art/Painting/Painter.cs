@@ -89,8 +89,7 @@ public sealed partial class Painter
     public void At(float x, float y, float scale, Action draw) => At(x, y, scale, 0, draw);
 
     /// <summary>Draws with the origin at (x, y), scaled, and turned clockwise by <paramref name="turn"/> degrees.</summary>
-    public void At(float x, float y, float scale, float turn, Action draw) => Transformed(
-        SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(turn)).PostConcat(SKMatrix.CreateTranslation(x, y)), draw);
+    public void At(float x, float y, float scale, float turn, Action draw) => Transformed(Placing(x, y, scale, turn), draw);
 
     public void Turn(float degrees, Action draw) => At(0, 0, 1, degrees, draw);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using static System.FormattableString;
 
@@ -73,7 +74,7 @@ public static partial class Shape
         foreach (Match command in Commands().Matches(half))
         {
             char verb = command.Value[0];
-            float[] n = [.. Numbers().Matches(command.Value).Select(m => float.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture))];
+            float[] n = [.. Numbers().Matches(command.Value).Select(m => float.Parse(m.Value, CultureInfo.InvariantCulture))];
             string from = Invariant($"{0 - at.X} {at.Y}");
             back.Add(verb switch
             {
@@ -92,7 +93,7 @@ public static partial class Shape
     public static string Place(string shape, float x, float y, float scale = 1, float turn = 0)
     {
         using var path = Parse(shape);
-        path.Transform(SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(turn)).PostConcat(SKMatrix.CreateTranslation(x, y)));
+        path.Transform(Placing(x, y, scale, turn));
         return path.ToSvgPathData();
     }
 
@@ -100,6 +101,9 @@ public static partial class Shape
     public static string Union(params string[] shapes) => shapes.Aggregate((a, b) => Combine(a, b, SKPathOp.Union));
 
     public static string Cut(string shape, string hole) => Combine(shape, hole, SKPathOp.Difference);
+
+    internal static SKMatrix Placing(float x, float y, float scale, float turn) =>
+        SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(turn)).PostConcat(SKMatrix.CreateTranslation(x, y));
 
     internal static SKPath Parse(string shape)
     {

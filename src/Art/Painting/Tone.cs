@@ -1,6 +1,9 @@
 namespace Tallowmere.Art;
 
-/// <summary>A three-tone palette. A plain <c>0xRRGGBB</c> or an <see cref="SKColor"/> converts to one, with its light and shade worked out.</summary>
+/// <summary>
+/// A three-tone palette. A plain <c>0xRRGGBB</c> or an <see cref="SKColor"/> converts to one, with its light and shade
+/// worked out.
+/// </summary>
 public readonly record struct Tone(SKColor Light, SKColor Base, SKColor Shade)
 {
     public static readonly Tone Ink = 0x24140e;

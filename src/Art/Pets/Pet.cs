@@ -84,7 +84,8 @@ internal sealed record Pet(Action<Painter, Tone> Body, Tone Coat, WingForm? Wing
         Accessory?.Invoke(p);
         if (Wings == null)
         {
-            p.Matte(Puff(0, 3, 38, 11), White);
+            p.InkWidth = 2.2f;
+            p.Matte(Union(Oval(0, 8, 36, 9), Circle(-23, 3, 10), Circle(-6, 6, 12), Circle(11, 7, 12), Circle(26, 3, 9)), White);
         }
         if (Rank == 1)
         {

@@ -103,5 +103,6 @@ public static class Humanoid
         .Turn(Cape, (0.6, -40), (1, -40))
         .Fade(Wings, (0.6, 1), (1, 1));
 
-    private static RigKey[] Swing(double reach) => [(0.125, reach, Decelerate), (0.375, -reach), (0.625, reach), (0.875, -reach), (1, 0, Accelerate)];
+    private static RigKey[] Swing(double reach) =>
+        [(0.125, reach, Decelerate), (0.375, -reach), (0.625, reach), (0.875, -reach), (1, 0, Accelerate)];
 }

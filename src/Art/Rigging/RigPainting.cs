@@ -16,7 +16,9 @@ public static class RigPainting
         return new Attachment(Painter.Framed(frame, Lit), frame.Left, frame.Top);
     });
 
-    /// <summary>Attachments named <paramref name="prefix"/> + 1 to <paramref name="count"/>; the drawing is told the index from 0.</summary>
+    /// <summary>
+    /// Attachments named <paramref name="prefix"/> + 1 to <paramref name="count"/>; the drawing is told the index from 0.
+    /// </summary>
     public static RigSlot Series(this RigSlot slot, string prefix, int count, Action<Painter, int> draw, string suffix = "")
     {
         foreach (int index in Enumerable.Range(0, count))

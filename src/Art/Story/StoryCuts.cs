@@ -150,7 +150,8 @@ internal static class StoryCuts
 
     private static void Fumes(Painter p)
     {
-        foreach (var (x, y, size) in ((float, float, float)[])[(-120, -140, 56), (110, -150, 62), (-70, -84, 34), (60, -84, 38), (-6, -150, 30)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(-120, -140, 56), (110, -150, 62), (-70, -84, 34), (60, -84, 38),
+            (-6, -150, 30)])
         {
             p.Matte(Puff(x, y, size, size * 0.8f, 7), Stone);
         }

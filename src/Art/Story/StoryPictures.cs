@@ -18,7 +18,7 @@ internal sealed class StoryPictures : PictureFamily
         Add("title/logo", 680, 340, p => Title.Logo(p, KoreanName));
         Add("title/logo_en", 680, 340, p => Title.Logo(p, EnglishName));
         Add("story/hero", () => Painter.Framed(FigureFrame, p => p.At(0, 0, 1.8f, () => Wardrobe.Basic.DrawFigure(p, null, null))));
-        Add("story/manager", () => Painter.Framed(FigureFrame, p => p.Stretch(-1.8f, 1.8f, () => Manager.Outfit(0).DrawFigure(p, Mood.Happy))));
+        Add("story/manager", () => Painter.Framed(FigureFrame, p => p.Stretch(-1.8f, 1.8f, () => Manager.Outfit(0).DrawFigure(p))));
         foreach (var (index, draw) in StoryCuts.Panels.Index())
         {
             Add($"story/cut_{index}", 580, 440, p => StoryCuts.Panel(p, draw));

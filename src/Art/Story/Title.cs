@@ -7,7 +7,7 @@ internal static class Title
     public static void Logo(Painter p, string name)
     {
         p.InkWidth = 5;
-        p.Mirror(() => p.At(-52, 92, 2.05f, 46, () => new Weapon(WeaponForm.Great, Steel, Gold, Guard.Curve).Draw(p)));
+        p.Mirror(() => p.At(-66, 92, 2.7f, 50, () => new Weapon(WeaponForm.Long, Steel, Gold, Guard.Curve).Draw(p)));
         p.Part(Sym("M0-96Q60-74 112-84Q126 90 0 160"), Gold);
         p.Matte(Sym("M0-78Q50-60 96-66Q104 78 0 140"), Navy);
         p.Glow(0, -108, 60, Yellow, 0.9f);
@@ -67,9 +67,10 @@ internal static class Title
     {
         p.LitFromRight = true;
         p.Shadow(160, 1062, 66);
-        p.At(160, 1060, 1.2f, () => Manager.Outfit(0).DrawFigure(p, Mood.Happy));
+        p.At(160, 1060, 1.2f, () => Manager.Outfit(0).DrawFigure(p));
         p.Shadow(350, 1092, 104);
-        p.At(346, 1090, 1.7f, () => Wardrobe.Basic.DrawFigure(p, new(WeaponForm.Leaf, Ice, Gold, Guard.Curve, Emblem.Jewel) { Splendor = 3 }, Shield.At(2)));
+        p.At(346, 1090, 1.7f,
+            () => Wardrobe.Basic.DrawFigure(p, new(WeaponForm.Leaf, Ice, Gold, Guard.Curve, Emblem.Jewel) { Splendor = 3 }, Shield.At(2)));
         p.Stamp("pet_15", 110, 770, 130);
         p.Stamp("monster/field_1", 610, 1000, 220);
     }

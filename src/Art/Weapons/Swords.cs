@@ -242,7 +242,8 @@ internal static class Swords
         new(WeaponForm.Cross, Gold, Red), // Golden cross
     ];
 
-    private static readonly WeaponForm[] SoulForms = [WeaponForm.Plain, WeaponForm.Long, WeaponForm.Saber, WeaponForm.Leaf, WeaponForm.Wavy, WeaponForm.Great, WeaponForm.Split, WeaponForm.Flame];
+    private static readonly WeaponForm[] SoulForms = [WeaponForm.Plain, WeaponForm.Long, WeaponForm.Saber, WeaponForm.Leaf,
+        WeaponForm.Wavy, WeaponForm.Great, WeaponForm.Split, WeaponForm.Flame];
 
     public static Weapon At(int rung) => Ladder[rung] with { Splendor = SplendorFrom.Count(from => rung >= from) };
 

@@ -66,7 +66,8 @@ public sealed partial record Weapon
         {
             p.Mirror(() => p.Matte("M10-100L30-98L14-84L29-72L12-62L23-48L6-42Z", Trim));
         }
-        p.Part("M-6 24Q-5-30-12-50L-22-62L-15-66C-26-114 24-116 17-74Q8-30 6 24Z", Main, () => p.Line("M4-84Q8-72 3-62M-2-44V-30", Main.Shade, 2.5f));
+        p.Part("M-6 24Q-5-30-12-50L-22-62L-15-66C-26-114 24-116 17-74Q8-30 6 24Z", Main,
+            () => p.Line("M4-84Q8-72 3-62M-2-44V-30", Main.Shade, 2.5f));
         p.Flat(Box(-8, -12, 16, 8, 2), Trim);
         p.Emblem(Emblem, 0, -78, 11, Accent);
     }

@@ -40,7 +40,8 @@ public sealed partial record Weapon
         }
         p.Flat(BladeShape(), Main, () =>
         {
-            p.Fill(Form is WeaponForm.Saber or WeaponForm.Fang or WeaponForm.Katana or WeaponForm.Hook ? "M2 0Q16-70-8-130H50V0Z" : Box(1, -130, 50, 130, 0), Main.Shade);
+            p.Fill(Form is WeaponForm.Saber or WeaponForm.Fang or WeaponForm.Katana or WeaponForm.Hook
+                ? "M2 0Q16-70-8-130H50V0Z" : Box(1, -130, 50, 130, 0), Main.Shade);
             Markings(p);
         });
     }

@@ -12,7 +12,8 @@ public sealed partial record Weapon
         WeaponForm.Broom => () => Broom(p),
         WeaponForm.Racket => () => Racket(p),
         WeaponForm.Bamboo => () => Bamboo(p),
-        WeaponForm.Antler => () => Gripped(p, () => p.Tube("M0-10Q-8-70 8-114M-2-40Q20-46 26-68M-3-62Q-22-70-24-92M1-88Q18-90 26-104", Main, 9)),
+        WeaponForm.Antler => () =>
+            Gripped(p, () => p.Tube("M0-10Q-8-70 8-114M-2-40Q20-46 26-68M-3-62Q-22-70-24-92M1-88Q18-90 26-104", Main, 9)),
         WeaponForm.Drumstick => () => Drumstick(p),
         WeaponForm.Lotus => () => Lotus(p),
         WeaponForm.Chain => () => Chain(p),
@@ -22,7 +23,8 @@ public sealed partial record Weapon
         WeaponForm.Totem => () => Totem(p),
         WeaponForm.Finger => () => Gripped(p, () => Hand(p, "M-18-76V-118C-18-130-3-130-3-118V-76Z")),
         WeaponForm.Fist => () => Gripped(p, () => Hand(p, Box(-24, -102, 52, 40, 12))),
-        WeaponForm.Bat => () => p.Part(Sym("M0-116Q15-116 14-96Q12-50 5-16V18H9V26H0"), Main, () => p.Line("M-16-70H16M-16-82H16M-8 0H8", Trim, 6)),
+        WeaponForm.Bat => () =>
+            p.Part(Sym("M0-116Q15-116 14-96Q12-50 5-16V18H9V26H0"), Main, () => p.Line("M-16-70H16M-16-82H16M-8 0H8", Trim, 6)),
         WeaponForm.Cane => () => Cane(p),
         WeaponForm.Lamp => () => Lamp(p),
         _ => () => Gripped(p, () => p.Part(Sym("M0-124L16-94H8L25-64H13L32-30H6V-12H0"), Main)),
@@ -52,7 +54,8 @@ public sealed partial record Weapon
     private void Broom(Painter p)
     {
         p.Tube("M0 26Q-4-20 0-64", Wood, 8);
-        p.Matte("M-9-60Q-32-84-20-118L-10-108L0-124L8-108L22-118Q32-84 9-60Z", Main, () => p.Line("M-4-66L-11-98M4-66L10-98", Main.Shade, 2.5f));
+        p.Matte("M-9-60Q-32-84-20-118L-10-108L0-124L8-108L22-118Q32-84 9-60Z", Main,
+            () => p.Line("M-4-66L-11-98M4-66L10-98", Main.Shade, 2.5f));
         p.Box(-12, -68, 24, 11, Trim);
     }
 
@@ -85,7 +88,8 @@ public sealed partial record Weapon
     private void Lotus(Painter p)
     {
         p.Tube("M0 24Q-8-30 0-84", Trim, 7);
-        p.Part("M0-104C60-112 56-62 0-64C-56-62-58-100-14-104L-2-88Z", Main, () => p.Line("M-2-86L30-92M-2-86L18-70M-2-86L-26-74", Main.Shade, 2.5f));
+        p.Part("M0-104C60-112 56-62 0-64C-56-62-58-100-14-104L-2-88Z", Main,
+            () => p.Line("M-2-86L30-92M-2-86L18-70M-2-86L-26-74", Main.Shade, 2.5f));
         p.Part(Drop(26, -50, 9), Ice);
     }
 

@@ -21,7 +21,8 @@ public sealed partial record Weapon(WeaponForm Form, Tone Main, Tone Trim, Guard
     public int Splendor { get; init; }
 
     /// <summary>A colour that stands out against both the blade and the hilt.</summary>
-    private Tone Accent => Main == Steel || Main == Dark || Main == Night || Main == Gold || Main == White ? (Trim == Red ? Ice : Red) : Main;
+    private Tone Accent =>
+        Main == Steel || Main == Dark || Main == Night || Main == Gold || Main == White ? (Trim == Red ? Ice : Red) : Main;
 
     private Tone Radiance => Main == Dark || Main == Night ? Trim : Main;
 
@@ -33,7 +34,8 @@ public sealed partial record Weapon(WeaponForm Form, Tone Main, Tone Trim, Guard
         }
         if (Splendor >= 4)
         {
-            p.Fill("M0-130Q8-112 24-104L22-88L33-94Q36-70 27-56L35-58Q32-30 0-16Q-34-30-34-66L-26-60Q-34-84-24-106L-17-96Q-14-116 0-130Z", Radiance, 0.5f);
+            p.Fill("M0-130Q8-112 24-104L22-88L33-94Q36-70 27-56L35-58Q32-30 0-16Q-34-30-34-66L-26-60Q-34-84-24-106L-17-96Q-14-116 0-130Z",
+                Radiance, 0.5f);
         }
         if (Form <= WeaponForm.Rock)
         {

@@ -25,6 +25,7 @@ internal sealed class Backgrounds : PictureFamily
         s.Orb(540, 230, 34, 0xfff4b8);
         s.Scatter(4, 130, 270, () => s.Cloud(White));
         s.Scatter(4, 462, 480, () => s.Mountain(0x98bfdc, 0xf0f8ff), 1.15f);
+        s.Hills(446, 8, 3, 0x90c8b0);
         s.Scatter(18, 480, 496, () => s.Tree(0x86c4a4, 0x7aa898), 0.55f);
         s.Scatter(13, 500, 512, () => s.Tree(0x58a874, 0x5c7c5c), 0.55f);
         s.Ground(0x8ccb58, 0xe4c48a, 0x5cac48);
@@ -127,7 +128,7 @@ internal sealed class Backgrounds : PictureFamily
         s.Orb(400, 370, 60, 0xfff0c0);
         s.Scatter(5, 130, 290, () => s.Cloud(0xffdce4), 1.1f);
         s.Scatter(3, 470, 486, () => s.Mountain(0xd0a0d0, 0xffe8f0), 0.8f);
-        s.Hills(452, 12, 2, 0xd8a4c4);
+        s.Hills(446, 12, 2, 0xd8a4c4);
         s.Scatter(13, 492, 506, () => s.Tree(0xf4b8d0, 0xb888a4), 0.55f);
         s.Ground(0xa8cc78, 0xf4d4bc, 0x84b868);
         s.Scatter(3, 514, 520, () => s.Tree(new Tone(0xffffff, 0xffa8c8, 0xdc6c9c), 0x7c4850), 1.4f);

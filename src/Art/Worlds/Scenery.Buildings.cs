@@ -92,5 +92,6 @@ public sealed partial class Scenery
     }
 
     private static string Arch(float halfWidth, float height, float foot) =>
-        Union(Circle(0, foot - height + halfWidth, halfWidth), Box(-halfWidth, foot - height + halfWidth, halfWidth * 2, height - halfWidth, 0));
+        Union(Circle(0, foot - height + halfWidth, halfWidth),
+            Box(-halfWidth, foot - height + halfWidth, halfWidth * 2, height - halfWidth, 0));
 }

@@ -109,8 +109,9 @@ public sealed partial class Scenery
 
     public void Waterfall(float height)
     {
-        p.Gradient(Box(-46, -height, 92, height, 10), 0x6cc8ee, 0xbdf0fb, 0xffffff);
-        p.At(0, -height, () => p.Stretch(1, height / 100, () => p.Fill(Box(-32, 6, 5, 40) + Box(-12, 30, 6, 50) + Box(8, 4, 5, 30) + Box(27, 22, 6, 48), White, 0.7f)));
+        p.Gradient(Box(-46, -height, 92, height, 10), 0x2c88d0, 0x58b8ec, 0xd8f8ff);
+        p.At(0, -height, () => p.Stretch(1, height / 100,
+            () => p.Fill(Box(-32, 6, 5, 40) + Box(-12, 30, 6, 50) + Box(8, 4, 5, 30) + Box(27, 22, 6, 48), White, 0.7f)));
         p.Fill(Puff(0, -4, 84, 26, 11), White, 0.9f);
     }
 }

@@ -37,7 +37,8 @@ public class Rig(string name, RigData data) : Node(name)
     public string? Playing(int track = 0) => skeleton.Playing(track);
 
     /// <inheritdoc cref="Skeleton.Play"/>
-    public void Play(string animation, bool loop = false, float timeScale = 1, int track = 0) => skeleton.Play(animation, loop, timeScale, track);
+    public void Play(string animation, bool loop = false, float timeScale = 1, int track = 0) =>
+        skeleton.Play(animation, loop, timeScale, track);
 
     public void Stop(int track = 0) => skeleton.Stop(track);
 

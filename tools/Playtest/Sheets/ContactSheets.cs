@@ -5,7 +5,9 @@ namespace Tallowmere.Playtest;
 /// <summary>Writes each family of pictures and rigs as one captioned PNG, for judging them side by side.</summary>
 public static class ContactSheets
 {
-    /// <summary>Writes the sheets whose name contains <paramref name="familyFilter"/> (all, if it is null) and returns their paths.</summary>
+    /// <summary>
+    /// Writes the sheets whose name contains <paramref name="familyFilter"/> (all, if it is null) and returns their paths.
+    /// </summary>
     public static IReadOnlyList<string> Write(string dir, string? familyFilter)
     {
         Directory.CreateDirectory(dir);
