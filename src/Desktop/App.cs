@@ -11,6 +11,9 @@ namespace Tallowmere.Desktop;
 /// <summary>The game in its window, from start to quit.</summary>
 internal sealed class App
 {
+    /// <summary>When set, the game's debug lines go to standard output.</summary>
+    private const string LogVariable = "TALLOWMERE_LOG";
+
     private readonly FramePacer pacer = new(TimeProvider.System);
     private GameWindow? window;
     private volatile bool signalled;
@@ -57,7 +60,7 @@ internal sealed class App
             WhileBlocked = () => window?.KeepAlive(),
         });
         var game = new GameLoop(phone);
-        Log.Lines = Console.WriteLine;
+        if (Environment.GetEnvironmentVariable(LogVariable) is { Length: > 0 }) (RootInit.gLog, Log.Lines) = (true, Console.WriteLine);
         game.Stage.Load(Scenes.Start);
         using (window = new GameWindow(game.Stage))
         {

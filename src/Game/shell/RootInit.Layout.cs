@@ -16,6 +16,7 @@ public partial class RootInit
             new page_accesory(),
             new pop_jewel(),
             new pop_skill(),
+            new pop_ranking_shop(),
             new pop_skill_jump(),
             new pop_event()).Fill(),
         new InitGame(

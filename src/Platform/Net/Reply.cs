@@ -8,7 +8,7 @@ public sealed record Reply(int Status, byte[] Body, string? Error)
     /// <summary>For <see cref="Http.Intercept"/>: nothing comes back, so the request times out (at once, if it blocks).</summary>
     public static Reply Never { get; } = Failure("No reply");
 
-    internal static Reply TimedOut { get; } = Failure("Request timed out");
+    public static Reply TimedOut { get; } = Failure("Request timed out");
 
     public static Reply Ok(string text) => new(200, Encoding.UTF8.GetBytes(text), null);
 

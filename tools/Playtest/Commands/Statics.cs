@@ -87,7 +87,7 @@ public static partial class Statics
 
     /// <summary>Among overloads the narrowest that can take the arguments is called, as the compiler would choose.</summary>
     private static int Generality(Type type) =>
-        type == typeof(int) ? 1 : type == typeof(long) ? 2 : type == typeof(BigInteger) ? 3 : type == typeof(string) ? 5 : 4;
+        type == typeof(int) ? 1 : type == typeof(long) ? 2 : type == typeof(BigInteger) ? 3 : type == typeof(string) ? 6 : type == typeof(bool) ? 5 : 4;
 
     private static object? Invoke(MethodInfo method, object? owner, object?[] values)
     {
@@ -110,6 +110,7 @@ public static partial class Statics
         {
             value = type == typeof(string) ? (quoted ? text[1..^1] : text)
                 : quoted ? null
+                : type == typeof(bool) && (text is "0" or "1") ? text == "1"
                 : type == typeof(BigInteger) ? BigInteger.Parse(text, Invariant)
                 : type.IsEnum ? Enum.Parse(type, text)
                 : type.IsPrimitive || type == typeof(decimal) ? Convert.ChangeType(text, type, Invariant)

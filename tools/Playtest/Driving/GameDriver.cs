@@ -51,6 +51,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Whether the game has ended by itself, as after the quit popup.</summary>
     public bool HasQuit => loop is null;
 
+    /// <summary>Runs after every frame.</summary>
+    public Action? Stepped { get; set; }
+
     public List<string> OpenedLinks { get; } = [];
 
     private Stage Stage => loop?.Stage ?? throw new PlaytestException("The game has quit; boot it again.");
@@ -79,6 +82,7 @@ public sealed partial class GameDriver : IDisposable
         DEF.SAVE();
         Stage.Load(Scenes.Main);
         Wait(SettleSeconds);
+        Scene.Get<pop_ranking>().CancelAutoOpen();
         if (preset != Preset.Devil) return;
         Presets.EnterDevilWorld(this);
         Wait(SettleSeconds);
@@ -105,6 +109,13 @@ public sealed partial class GameDriver : IDisposable
         ThrowCaughtErrors();
     }
 
+    /// <summary>Gives this reply to a command in the server's place, until the game restarts. Null gives the command back to the server.</summary>
+    public void Answer(string command, Reply? reply)
+    {
+        var earlier = phone!.Http.Intercept;
+        phone.Http.Intercept = (url, form) => form?.Page == command ? reply : earlier?.Invoke(url, form);
+    }
+
     public void Wait(double seconds)
     {
         for (long frames = (long)Math.Round(seconds * Time.FramesPerSecond); frames > 0 && !HasQuit; frames--) Step();
@@ -126,6 +137,7 @@ public sealed partial class GameDriver : IDisposable
         var stage = Stage;
         Clock.Tick();
         loop!.Step();
+        Stepped?.Invoke();
         ThrowCaughtErrors();
         if (restartRequested) Boot();
         else if (stage.QuitRequested) Quit();

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Tallowmere.Game;
+
+/// <summary>Reading the server's replies. A reply is parsed whole before any of it is used, so a garbled one changes nothing.</summary>
+internal static class Wire
+{
+    public static int Int(string text) => int.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+
+    public static long Long(string text) => long.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
+
+    /// <summary>What <paramref name="parse"/> makes of a reply, or null if a field is missing or is not the number it should be.</summary>
+    public static T? Read<T>(Func<T?> parse) where T : class
+    {
+        try
+        {
+            return parse();
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    public static bool Begins(this string reply, string keyword) => reply.StartsWith(keyword, StringComparison.Ordinal);
+
+    /// <summary>Whether the request failed, or brought an error page in place of a reply.</summary>
+    public static bool IsFailure(this HttpRequest request) => !request.Succeeded || request.Text.Begins("<");
+}

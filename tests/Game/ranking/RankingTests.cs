@@ -1,0 +1,139 @@
+namespace Tallowmere.Game.Tests;
+
+public class RankingTests
+{
+    private const string Send = "qz_sendranking_ver6";
+
+    [Fact]
+    public void ANewIdIsFilteredCheckedAndJoinsAPeriodWhoseCountdownShowsOnTheField()
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        game.Tap("go_ranking");
+        game.Type("SeX77");
+        game.Tap("make");
+        Assert.True(game.Shows("\"Contains banned words\""));
+
+        game.Back();
+        game.Back();
+        game.Tap("go_ranking");
+        game.Type("Wr-en_7");
+        game.Tap("make");
+        Assert.Equal("Wren7", DEF.gRankingID);
+        Assert.Equal("Wren7", game.TextOf("rank_myinfo/name"));
+
+        game.Back();
+        game.Wait(1.5);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("go_ranking/state"));
+    }
+
+    [Fact]
+    public void ANewLevelsBonusIsPaidOnce()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("go_ranking", "best");
+        long before = DEF.gCash + DEF.gSoul;
+
+        game.QuickTap("take");
+
+        Assert.Contains(DEF.gCash + DEF.gSoul - before, (long[])[50, 100, 200]);
+        game.Wait(0.1);
+        Assert.False(game.Shows("best"));
+    }
+
+    [Fact]
+    public void APeriodsRewardSurvivesAnErrorPageAndArrivesByMailAndItsPointsBuyAnItem()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        RankingRoute.PlayOutAPeriod(game);
+        Assert.True(pop_ranking.IsRankingFinaling() || DEF.gRankingBeforeStage == pop_ranking.Over);
+
+        game.Answer("qz_rankpointget_ver3", Reply.Ok("<html>busy</html>"));
+        game.Tap("pop_reward/ok");
+        game.Back();
+        Assert.Equal(0, DEF.gRankingBeforeBest);
+
+        game.Answer("qz_rankpointget_ver3", null);
+        game.Tap("pop_reward/ok", "pop_ranking/close");
+        Assert.Equal((2990, 1), (DEF.gRankingBeforeBest, pop_gift.gGiftCount));
+
+        game.Tap("go_gift");
+        long cash = DEF.gCash;
+        game.Tap("pop_gift/item_0/button");
+        Assert.True(DEF.gCash > cash);
+        Assert.Equal(0, pop_gift.gGiftCount);
+
+        game.Tap("result/ok", "pop_gift/close", "go_ranking", "shop", "pop_ranking_shop/item_0/button", "confirm/buy");
+        Assert.Equal(1, DEF.gRankingItem[0]);
+    }
+
+    [Theory]
+    [InlineData("3-40-7")]
+    [InlineData("3-40-7-1-2-3-4-x-5")]
+    [InlineData("3-40-7-1-2-3-4-1000-5-Wren")]
+    [InlineData("oldpacket#12")]
+    [InlineData("<html>a-b</html>")]
+    public void AGarbledRecordChangesNothing(string reply)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("go_ranking", "pop_ranking/close");
+        var before = (DEF.gMyRank, DEF.gRankingListVer, DEF.gRankingBeforeStage, DEF.gRankingServerTime);
+
+        game.Answer(Send, Reply.Ok(reply));
+        game.Tap("go_ranking");
+
+        Assert.True(game.Shows("\"Network is not connected.\""));
+        Assert.Equal(before, (DEF.gMyRank, DEF.gRankingListVer, DEF.gRankingBeforeStage, DEF.gRankingServerTime));
+    }
+
+    [Fact]
+    public void TheLeaguePaysOnceADayAndAFailedClaimWaitsForTheNextOpening()
+    {
+        using var game = GameDriver.Started(Preset.Late, () => DEF.gRankingOver8000Time = 1);
+        int claims = 0;
+        Host.Http.Intercept = (_, form) => form?.Page == "qz_ranking_over8000" && ++claims == 1 ? Reply.TimedOut : null;
+        game.Tap("go_ranking");
+        game.Wait(2);
+        Assert.Equal((1, 0), (claims, pop_ranking_over8000.gSkyPoint));
+
+        game.Tap("pop_network_error/ok", "go_ranking", "pop_reward/ok");
+        game.Wait(2);
+        Assert.Equal(2, claims);
+        Assert.InRange(pop_ranking_over8000.gSkyPoint, 70, 130);
+    }
+
+    [Fact]
+    public void ARuneBoxCannotBeLostByBackingOutAndHoldsSixRunes()
+    {
+        using var game = GameDriver.Started(Preset.Late);
+        game.Tap("go_ranking", "shop", "sky");
+        pop_ranking_over8000.gSkyPoint = 500;
+        int runes = DEF.RUNE_COUNT.Sum();
+
+        game.Answer("qz_ranking_over8000_rankingshop", Reply.Never);
+        game.Tap("pop_ranking_shop/item_2/button", "confirm/buy");
+        game.Back();
+        Assert.True(game.Shows("pop_ranking_shop/network_ing"));
+        game.WaitUntil(() => game.Shows("pop_ranking_shop/network_error"));
+
+        game.Answer("qz_ranking_over8000_rankingshop", Reply.Ok("[R]0"));
+        game.Tap("network_error/ok", "pop_ranking_shop/item_2/button", "confirm/buy");
+        Assert.Equal((runes + 6, 0), (DEF.RUNE_COUNT.Sum(), pop_ranking_over8000.gSkyPoint));
+    }
+
+    [Theory]
+    [InlineData("<html>oops</html>", 0)]
+    [InlineData("fail$@12#ruby#500#a", 0)]
+    [InlineData("@13#soul#1#a+b", 500)]
+    public void AGiftIsCreditedOnlyWhenTheServerLetsItGo(string reply, int credited)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Answer("qz_gift_client_info4", Reply.Ok("@12#ruby#500#1+1"));
+        game.Answer("qz_gift_client_get", Reply.Ok(reply));
+        long ruby = DEF.gRuby;
+
+        game.Tap("go_gift", "pop_gift/item_0/button");
+
+        Assert.Equal((ruby + credited, 1), (DEF.gRuby, pop_gift.gGiftCount));
+        Assert.DoesNotContain('+', DEF.gGiftList);
+    }
+}

@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tallowmere.Playtest;
+
+/// <summary>Measures the game's speed and memory on this machine, a row for each figure with its target.</summary>
+public sealed class Bench(DriverOptions options, TextWriter report)
+{
+    /// <summary>The verb with which the benchmark starts itself again to time a cold start.</summary>
+    public const string FirstFrameVerb = "first-frame";
+
+    private const int FramesPerMinute = 60 * Time.FramesPerSecond;
+
+    private int rows;
+    private int missed;
+
+    public static void DrawFirstFrame(DriverOptions options)
+    {
+        using var game = new GameDriver(options);
+        using var screen = new Screen();
+        game.Boot();
+        screen.Draw();
+        Console.WriteLine("drawn");
+    }
+
+    /// <summary>Answers how many targets were missed.</summary>
+    public int Run(double memoryHours)
+    {
+        using var game = new GameDriver(options);
+        using var screen = new Screen();
+        AtMost("process start to first frame", ColdStart(), 1000, "ms");
+        AtMost("building the main scene", SceneBuild(game), 1000, "ms");
+        Memory(game, screen, memoryHours);
+        AtLeast("logic alone, early field", Speed(game, Preset.Early), 200, "x real time");
+        AtLeast("logic alone, late field", Speed(game, Preset.Late), 50, "x real time");
+        LateFrames(game);
+        AtMost("SAVE with its recompute step, late", Median(200, () => Milliseconds(DEF.SAVE)), 4, "ms");
+        AtMost("drawing the late field, in full-screen copies", Drawing(game, screen), 12, "x");
+        var (popup, slowest) = SlowestPopup(game, screen);
+        AtMost($"opening a popup for the first time ({popup})", slowest, 50, "ms");
+        report.WriteLine($"{rows - missed} of {rows} reached");
+        return missed;
+    }
+
+    private static double Milliseconds(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(int count, Func<double> sample) => Enumerable.Range(0, count).Select(_ => sample()).Order().ElementAt(count / 2);
+
+    private static double ColdStart() => Median(3, () =>
+    {
+        Process? child = null;
+        double elapsed = Milliseconds(() =>
+        {
+            child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, FirstFrameVerb]) { RedirectStandardOutput = true })!;
+            if (child.StandardOutput.ReadLine() is null) throw new PlaytestException("The game did not draw its first frame.");
+        });
+        using (child) child!.WaitForExit();
+        return elapsed;
+    });
+
+    private static double SceneBuild(GameDriver game)
+    {
+        game.New();
+        Presets.Apply(Preset.Late);
+        screen_intro.gFirstStart = true;
+        Scene.Load(Scenes.Main);
+        return Milliseconds(() => game.Wait(3.0 / Time.FramesPerSecond));
+    }
+
+    private static double Speed(GameDriver game, Preset preset)
+    {
+        const double Seconds = 600;
+        game.Start(preset);
+        game.Wait(Seconds);
+        return Seconds * 1000 / Milliseconds(() => game.Wait(Seconds));
+    }
+
+    private static double Drawing(GameDriver game, Screen screen)
+    {
+        game.Start(Preset.Late);
+        double Frame()
+        {
+            game.Step();
+            return Milliseconds(screen.Draw);
+        }
+        Median(600, Frame);
+        double drawing = Enumerable.Range(0, 600).Average(_ => Frame());
+        using var copy = screen.Surface.Snapshot(SKRectI.Create((int)Stage.Width, (int)Stage.Height - 1));
+        return drawing / Median(200, () => Milliseconds(() => screen.Surface.Canvas.DrawImage(copy, 0, 0, SKSamplingOptions.Default)));
+    }
+
+    /// <summary>Follows the tour's stops, timing each frame and drawing in which a popup of a new kind appears.</summary>
+    private static (string Popup, double Time) SlowestPopup(GameDriver game, Screen screen)
+    {
+        Dictionary<string, double> firstTimes = [];
+        foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
+        {
+            game.Start(stop.Preset, stop.Prepare);
+            screen.Draw();
+            long frameStart = Stopwatch.GetTimestamp();
+            var (top, scene) = (Popup.Topmost, Scene.Root);
+            game.Stepped = () =>
+            {
+                if (Popup.Topmost is { } opened && opened != top && Scene.Root == scene)
+                {
+                    screen.Draw();
+                    firstTimes.TryAdd(opened.Name, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+                }
+                (top, scene, frameStart) = (Popup.Topmost, Scene.Root, Stopwatch.GetTimestamp());
+            };
+            stop.Reach(game);
+            game.Stepped = null;
+        }
+        var (name, time) = firstTimes.MaxBy(entry => entry.Value);
+        return ($"slowest of {firstTimes.Count}: {name}; {firstTimes.Values.Count(value => value > 50)} over", time);
+    }
+
+    /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>
+    private void LateFrames(GameDriver game)
+    {
+        var field = Scene.Get<page_field>();
+        double slowest = 0;
+        long quietBytes = 0, quietFrames = 0;
+        for (int frame = 0; frame < 10 * FramesPerMinute; frame++)
+        {
+            var before = (field.m_EnemyHP, DEF.gHeroMonsterKillCount);
+            long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+            game.Step();
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (before != (field.m_EnemyHP, DEF.gHeroMonsterKillCount)) continue;
+            quietBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            quietFrames++;
+        }
+        AtMost("slowest logic frame in ten minutes, late", slowest, 8, "ms");
+        AtMost("allocation in a frame without a hit, late", (double)quietBytes / quietFrames, 1024, "bytes");
+    }
+
+    /// <summary>Plays the late field, drawing one second of every minute, and compares the run's last quarter with its second.</summary>
+    private void Memory(GameDriver game, Screen screen, double hours)
+    {
+        game.Start(Preset.Late);
+        List<double> resident = [];
+        for (int minute = 0; minute < Math.Max(4, hours * 60); minute++)
+        {
+            game.Wait(59);
+            for (int frame = 0; frame < Time.FramesPerSecond; frame++)
+            {
+                game.Step();
+                if (frame % 6 == 0) screen.Draw();
+            }
+            resident.Add(Environment.WorkingSet / 1e6);
+        }
+        int quarter = resident.Count / 4;
+        AtMost("resident memory, late, CPU drawing", resident.Max(), 250, "MB");
+        AtMost($"its growth over {hours} simulated hours", resident[^quarter..].Average() - resident[quarter..(2 * quarter)].Average(), 10, "MB");
+    }
+
+    private void AtMost(string figure, double value, double target, string unit) => Row(figure, value, $"<= {target}", unit, value <= target);
+
+    private void AtLeast(string figure, double value, double target, string unit) => Row(figure, value, $">= {target}", unit, value >= target);
+
+    private void Row(string figure, double value, string target, string unit, bool reached)
+    {
+        rows++;
+        if (!reached) missed++;
+        report.WriteLine($"{(reached ? "ok    " : "MISSED")} {value,9:0.0} {unit,-11} {target,-8} {figure}");
+    }
+
+    /// <summary>A 720 x 1280 surface drawn on the processor as the window draws it.</summary>
+    private sealed class Screen : IDisposable
+    {
+        private readonly Renderer renderer = new();
+
+        public SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
+
+        public void Draw() => renderer.Render(Stage.Current, Surface.Canvas, SKRect.Create(Stage.Width, Stage.Height));
+
+        public void Dispose()
+        {
+            renderer.Dispose();
+            Surface.Dispose();
+        }
+    }
+}

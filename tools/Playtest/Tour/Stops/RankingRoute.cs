@@ -1,0 +1,81 @@
+namespace Tallowmere.Playtest;
+
+public sealed class RankingRoute : IRoute
+{
+    private const string PointShop = "qz_rankpointshop_ver3";
+    private const string GiftList = "qz_gift_client_info4";
+
+    public IEnumerable<Stop> Stops =>
+    [
+        new("ranking", Preset.Mid, "go_ranking"),
+        new("ranking-top", Preset.Mid, "go_ranking", "top_list"),
+        new("ranking-low", Preset.Early, "go_ranking") { Prepare = () => DEF.gRankingID = "Tester" },
+        new("ranking-levels", Preset.Mid, "go_ranking", "levels"),
+        new("ranking-bonus", Preset.Mid, "go_ranking", "best"),
+        new("ranking-over", Preset.Mid, "go_ranking") { Prepare = () => DEF.gRankingBeforeStage = pop_ranking.Over },
+        new("ranking-result", Preset.Mid, PlayOutAPeriod),
+        Answered("ranking-offline", Preset.Mid, "qz_getlevelinfo_ver3", Reply.TimedOut, "go_ranking"),
+        Answered("ranking-maintenance", Preset.Mid, "qz_getlevelinfo_ver3", Reply.Ok("check#10:00 - 11:00"), "go_ranking"),
+
+        new("ranking-id", Preset.Early, "go_ranking"),
+        new("ranking-id-wait", Preset.Early, game => MakeId(game, Reply.Never)),
+        new("ranking-id-taken", Preset.Early, game => MakeId(game, Reply.Ok("exist"))),
+
+        new("ranking-league", Preset.Late, "go_ranking"),
+        new("ranking-league-reward", Preset.Late, "go_ranking") { Prepare = () => DEF.gRankingOver8000Time = 1 },
+        Answered("ranking-league-wait", Preset.Late, "qz_ranking_over8000_ver2", Reply.Never, "go_ranking"),
+        Answered("ranking-league-error", Preset.Late, "qz_ranking_over8000_ver2", Reply.TimedOut, "go_ranking"),
+
+        Answered("ranking-shop", Preset.Mid, PointShop, Rich, "go_ranking", "shop"),
+        Answered("ranking-shop-royal", Preset.Mid, PointShop, Rich, "go_ranking", "shop", "royal"),
+        Answered("ranking-shop-confirm", Preset.Mid, PointShop, Rich, "go_ranking", "shop", "item_1/button"),
+        Answered("ranking-shop-wait", Preset.Mid, PointShop, Reply.Never, "go_ranking", "shop"),
+        Answered("ranking-shop-error", Preset.Mid, PointShop, Reply.TimedOut, "go_ranking", "shop"),
+        new("ranking-shop-sky", Preset.Late, "go_ranking", "shop", "sky"),
+        new("ranking-shop-runes", Preset.Late, game =>
+        {
+            game.Answer("qz_ranking_over8000_rankingshop", Reply.Ok("[R]500"));
+            game.Tap("go_ranking", "shop", "sky");
+            pop_ranking_over8000.gSkyPoint = 2000;
+            game.Tap("item_4/button", "confirm/buy", "pop/pop/ok");
+        }),
+
+        new("mailbox-empty", Preset.Mid, "go_gift"),
+        Answered("mailbox", Preset.Mid, GiftList, Gifts, "go_gift"),
+        Answered("mailbox-wait", Preset.Mid, GiftList, Reply.Never, "go_gift"),
+        Answered("mailbox-error", Preset.Mid, GiftList, Reply.TimedOut, "go_gift"),
+        new("mailbox-claimed", Preset.Mid, game =>
+        {
+            PlayOutAPeriod(game);
+            game.Tap("pop_reward/ok", "pop_ranking/close", "go_gift", "pop_gift/item_0/button");
+        }),
+    ];
+
+    private static Reply Rich => Reply.Ok("2500/5#1#0#0#2#0#0#0#/600/0#0#1#0#0#0#0#0#0#0#0#0#");
+
+    private static Reply Gifts => Reply.Ok("@1#cash#500#Welcome!@2#emble#12345#@3#ruby_#30#For everyone#1803999999999@4#friend#1#friend.Wren@5#bless#9#Hi");
+
+    /// <summary>Joins a period in the lead, lets it end and be counted, and opens its result.</summary>
+    public static void PlayOutAPeriod(GameDriver game)
+    {
+        game.Tap("go_ranking", "pop_ranking/close");
+        DEF.gRankingNowStage = 2990;
+        game.Clock.Advance(TimeSpan.FromMilliseconds(DEF.gRankingServerTime) + TimeSpan.FromMinutes(21));
+        game.WaitUntil(() => DEF.gRankPacket == DEF.RANKING_REWARD_WAIT);
+        game.Tap("go_ranking");
+    }
+
+    private static Stop Answered(string name, Preset preset, string command, Reply reply, params string[] taps) => new(name, preset, game =>
+    {
+        game.Answer(command, reply);
+        game.Tap(taps);
+    });
+
+    private static void MakeId(GameDriver game, Reply reply)
+    {
+        game.Answer("qz_makeid_ver3", reply);
+        game.Tap("go_ranking");
+        game.Type("Wren");
+        game.Tap("make");
+    }
+}
