@@ -79,6 +79,7 @@ public sealed partial class GameDriver : IDisposable
         StartScene.Skip();
         Presets.Apply(preset);
         prepare?.Invoke();
+        if (DEF.gRankingID.Length > 0) ServerGate.Ask(new Form("qz_makeid_ver3") { { "id", DEF.gRankingID }, { "tel", DEF_DEVICE.gTEL } });
         DEF.SAVE();
         Stage.Load(Scenes.Main);
         Wait(SettleSeconds);
