@@ -23,6 +23,7 @@ public static partial class Presets
         Early();
         if (preset >= Preset.Mid) Mid();
         if (preset >= Preset.Late) Late();
+        PrepareGear(preset);
         PrepareField(preset);
         DEF_Balancing.AllDataRefresh();
     }

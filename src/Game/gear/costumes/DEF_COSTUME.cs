@@ -68,20 +68,11 @@ public static partial class DEF_COSTUME
     }
 
     /// <summary>Above 0 when the manager owns that part of an outfit.</summary>
-    public static int LevelManagerElse(SORT nSort, int nIndex)
-    {
-        int[]? levels = nSort switch
-        {
-            SORT.MANAGER_DRESS => DEF.gManagerDress,
-            SORT.MANAGER_TIARA => DEF.gManagerTiara,
-            SORT.MANAGER_GLOVE => DEF.gManagerGlove,
-            SORT.MANAGER_SHOES => DEF.gManagerShoes,
-            SORT.MANAGER_CAPE => DEF.gManagerCape,
-            _ => null,
-        };
-        if (levels is null) return 0;
-        return levels[nIndex] = Math.Min(levels[nIndex], MaxManagerLevel);
-    }
+    public static int LevelManagerElse(SORT nSort, int nIndex) =>
+        OutfitLevels(nSort) is { } levels ? levels[nIndex] = Math.Min(levels[nIndex], MaxManagerLevel) : 0;
+
+    /// <summary>Gives the manager a part of an outfit, or a wand.</summary>
+    public static void BuyManager(SORT sort, int index) => (OutfitLevels(sort) ?? DEF.gManagerWeapon)[index] = 1;
 
     /// <summary>Whether the manager owns all five parts of an outfit.</summary>
     public static bool LevelManagerElseSet(int nIndex)
@@ -128,6 +119,16 @@ public static partial class DEF_COSTUME
         if (index < MAX_AUTOGET + MAX_EMBLE) return ref DEF.gCostumeEmble[(int)sort, index - MAX_AUTOGET];
         return ref DEF.gCostumeEvent[(int)sort, index - MAX_AUTOGET - MAX_EMBLE];
     }
+
+    private static int[]? OutfitLevels(SORT sort) => sort switch
+    {
+        SORT.MANAGER_DRESS => DEF.gManagerDress,
+        SORT.MANAGER_TIARA => DEF.gManagerTiara,
+        SORT.MANAGER_GLOVE => DEF.gManagerGlove,
+        SORT.MANAGER_SHOES => DEF.gManagerShoes,
+        SORT.MANAGER_CAPE => DEF.gManagerCape,
+        _ => null,
+    };
 
     private static int[] Counts(SORT sort) => sort switch
     {

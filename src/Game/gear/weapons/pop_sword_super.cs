@@ -1,0 +1,108 @@
+namespace Tallowmere.Game;
+
+/// <summary>Takes the sword list's place from LV.214 on, where five presses forge each further sword.</summary>
+public partial class pop_sword_super : Column
+{
+    private const int PressesPerLevel = 5;
+    private const int TopSword = DEF_Balancing_Weapon.MAX_SWORD - 1;
+    private const int TopJewel = 8;
+    private const float FlashAlpha = 0.3f;
+    private const float FadePerStep = 0.01f;
+
+    private readonly page_hero m_PageHero;
+    private BigInteger m_NeedGold;
+    private BigInteger m_NeedJewel;
+
+    private static WeaponLadder Swords => WeaponLadder.Sword;
+
+    private static bool IsAtTop => Swords.Level >= TopSword;
+
+    /// <summary>The level whose successor the panel is about.</summary>
+    private static int m_NowSwordFocus => Math.Min(Swords.Level, TopSword - 1);
+
+    private bool HoldsGold => DEF.gCoin >= m_NeedGold;
+
+    private bool HoldsJewels => DEF.getJewelCount(TopJewel) >= m_NeedJewel;
+
+    public void Open()
+    {
+        Visible = true;
+        m_POPResult.Hide();
+        m_UIEffect.Alpha = 0;
+        Refresh();
+    }
+
+    public void Close() => Visible = false;
+
+    public void OnClick_Close() => m_PageHero.CloseSwordSuperUP();
+
+    public void OnClick_Upgrade()
+    {
+        if (IsAtTop)
+        {
+            pop.GetInstance().OpenByString(Caption.Get("weapons.update_soon"));
+            return;
+        }
+        if (!HoldsGold || !HoldsJewels || !WeaponLadder.CheckPlusFor(m_NowSwordFocus + 1)) return;
+        DEF.MinusCoin(m_NeedGold);
+        DEF.UseJewel(TopJewel, -m_NeedJewel);
+        if (++DEF.SWORD_SUPER_ENHANCE_COUNT % PressesPerLevel == 0) RaiseSword();
+        else m_UIEffect.Alpha = FlashAlpha;
+        DEF.SAVE();
+        Refresh();
+    }
+
+    /// <summary>Wears the next sword, if it was reached before a rebirth.</summary>
+    public void OnClick_Icon()
+    {
+        if (m_NowSwordFocus >= DEF.gBestSword) return;
+        page_hero.gSword = m_NowSwordFocus + 1;
+        Scene.Get<page_field>().ChangeCostume();
+    }
+
+    /// <summary>A rebirth while the tab is open puts the sword back on the list.</summary>
+    protected override void OnFixedStep()
+    {
+        m_UIEffect.Alpha = Math.Max(0, m_UIEffect.Alpha - FadePerStep);
+        if (page_hero.IsSwordSuper) RefreshGoldJewel();
+        else OnClick_Close();
+    }
+
+    private void RaiseSword()
+    {
+        int level = Swords.Level + 1;
+        DEF.gBestSword = Math.Max(DEF.gBestSword, level);
+        page_hero.gSword = level;
+        DEF.SetHeroWeaponPlus((int)DEF.WEAPON.SWORD, level);
+        Scene.Get<page_field>().ChangeCostume();
+        m_POPResult.Open([new Prize(Swords.Sprite(level), "", Swords.Grade(level))], Swords.Title(level));
+    }
+
+    private void Refresh()
+    {
+        int level = Swords.Level, next = m_NowSwordFocus + 1;
+        int presses = IsAtTop ? PressesPerLevel : DEF.SWORD_SUPER_ENHANCE_COUNT % PressesPerLevel;
+        m_UIICon.Set(Swords.Sprite(level), Swords.Grade(level));
+        m_UIName.Text = Swords.Title(level);
+        m_UIAttack.Text = $"{Hue.GainMark}{GLOBAL.WORD_ATTACK_POWER}[-] {Swords.Effect(next)}";
+        m_UICondition.Text = WeaponLadder.PlusCondition(next);
+        m_UICondition.Color = DEF.gSwordPlus >= DEF_Balancing_Weapon.Need_SwordPlusCondition(next) ? Hue.Secondary : Hue.Short;
+        m_UIGage.Value = (float)presses / PressesPerLevel;
+        m_UIGage.Text = Invariant($"{presses}/{PressesPerLevel}");
+        m_UIButton.Label.Text = IsAtTop ? Caption.Get("common.max") : GLOBAL.WORD_ENCHANT;
+        m_UIPrices.Visible = !IsAtTop;
+
+        m_NeedGold = Swords.Gold;
+        m_NeedJewel = Swords.FetchNeeds()[0].BaseCount;
+        m_UIButtonGold.Text = DEF_String.ShowShort(m_NeedGold);
+        m_UIButtonJewel.Text = DEF_String.ShowShort(m_NeedJewel);
+        RefreshGoldJewel();
+    }
+
+    private void RefreshGoldJewel()
+    {
+        m_UIButtonGold.Color = HoldsGold ? Hue.White : Hue.Short;
+        m_UIButtonJewel.Color = HoldsJewels ? Hue.White : Hue.Short;
+        m_UIButton.Available = HoldsGold && HoldsJewels && !IsAtTop;
+    }
+}

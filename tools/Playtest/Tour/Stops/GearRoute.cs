@@ -1,0 +1,66 @@
+namespace Tallowmere.Playtest;
+
+internal sealed class GearRoute : IRoute
+{
+    private const string Hero = "go_hero";
+    private const string Guard = "go_guard";
+
+    public IEnumerable<Stop> Stops => [.. Weapons, .. Costumes, .. Companions];
+
+    private static Stop[] Weapons =>
+    [
+        new("weapons-first", Preset.Early, Hero),
+        new("weapons-sword", Preset.Mid, Hero) { Prepare = () => ReadySword(138) },
+        new("weapons-necklace", Preset.Late, Hero, "page_hero/tap_2"),
+        new("weapons-shield", Preset.Mid, Hero, "page_hero/tap_3"),
+        new("weapons-offer", Preset.Mid, Hero, "item_40/button_jewel", "item_40/button") { Prepare = () => ReadySword(40) },
+        new("weapons-forged", Preset.Mid, Forge) { Prepare = () => ReadySword(40) },
+        new("weapons-not-yet", Preset.Early, Hero, "page_hero/tap_3") { Prepare = () => DEF.gEventIndex = 3 },
+        new("weapons-potion", Preset.Late, Hero, "page_hero/tap_2", "item_9/button_jewel"),
+        new("weapons-auto", Preset.Mid, Hero, "page_hero/auto"),
+        new("weapons-plus", Preset.Late, Hero, "button_enhance"),
+        new("weapons-plus-done", Preset.Late, Hero, "button_enhance", "button_sure") { Prepare = () => DEF.gSwordPlus = 2 },
+        new("weapons-super", Preset.Late, Hero) { Prepare = ReadySuperSword },
+        new("weapons-super-done", Preset.Late, Hero, "pop_sword_super/button") { Prepare = ReadySuperSword },
+    ];
+
+    private static Stop[] Costumes =>
+    [
+        new("guard-armor", Preset.Mid, Guard),
+        new("guard-armor-first", Preset.Early, Guard),
+        .. from sort in (string[])["helmet", "shirt", "pants", "sock", "wing", "hero"]
+           select new Stop("guard-" + sort, Preset.Late, Guard, "page_guard/tap_" + sort),
+        new("guard-dress", Preset.Late, Guard, "tap_hero", "tap_manager_dress"),
+        new("guard-buy", Preset.Mid, Guard, "list_armor/item_5/button"),
+        new("guard-info", Preset.Mid, Guard, "list_armor/item_2/button"),
+        new("guard-awaken", Preset.Late, Guard, "tap_helmet", "item_7/button"),
+        new("guard-awaken-confirm", Preset.Late, Guard, "tap_helmet", "item_7/button", "pop_guard_awaken/button"),
+        new("guard-wing-up", Preset.Late, Guard, "tap_wing", "item_0/button"),
+        new("guard-wand-confirm", Preset.Late, Guard, "tap_hero", "item_9/button"),
+        new("guard-santa", Preset.Late, Guard, "item_20/button", "pop_confirm/buy"),
+    ];
+
+    private static Stop[] Companions =>
+    [
+        new("manager-search", Preset.Mid, "go_manager") { Prepare = () => (DEF.gManagerLevel, DEF.gResetCount) = (0, 7) },
+        new("manager-father", Preset.Mid, "go_manager"),
+    ];
+
+    private static void ReadySword(int level)
+    {
+        Presets.Climb(DEF.WEAPON.SWORD, level);
+        DEF.gJewel[^1] = WeaponLadder.Sword.FetchNeeds()[0].Count;
+    }
+
+    private static void ReadySuperSword()
+    {
+        DEF.SWORD_SUPER_ENHANCE_COUNT = 4;
+        ReadySword(DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD);
+    }
+
+    private static void Forge(GameDriver game)
+    {
+        game.Tap(Hero, "item_40/button_jewel", "item_40/button", "pop_weapon_upgrade/coin");
+        game.WaitUntil(() => game.Shows("pop_weapon_upgrade/button_ok"));
+    }
+}
