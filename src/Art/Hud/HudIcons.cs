@@ -1,6 +1,6 @@
 namespace Tallowmere.Art;
 
-/// <summary>The pictures on the field's buttons, and its small props.</summary>
+/// <summary>The pictures on the field's buttons.</summary>
 internal sealed class HudIcons : PictureFamily
 {
     public HudIcons()
@@ -29,8 +29,6 @@ internal sealed class HudIcons : PictureFamily
         Icon("hud/bless_2", p => p.Part(Heart(0, -1, 41), White));
         Icon("hud/bless_3", p => p.Part(Drop(0, 0, 40), White));
         Icon("hud/bless_4", p => p.Part(Moon(0, 0, 40), White));
-
-        Add("hud/cloud", 84, 36, p => p.Part("M-28 13C-44 13-42-7-27-5C-24-16-8-16-3-9C6-18 22-15 25-5C42-8 44 13 28 13Z", White));
     }
 
     private static void Sparkling(Painter p, Action draw)

@@ -31,7 +31,6 @@ public partial class page_field
     private Medallion m_UIBank = null!, m_UIBTMission = null!, m_UIManagerBT = null!, m_UIButtonReset = null!;
     private Medallion m_UIEventRing = null!, m_UIEventRing_Lv2 = null!, m_GetArmor = null!, m_UIRelicIcon = null!;
     private Sprite m_UIJewelArrow = null!, m_UIResetArrow = null!, m_UISkillJumpIcon = null!;
-    private Node m_UISkills = null!;
     private field_event_mission m_Event = null!;
 
     private Node Interface() => new Node("ui",
@@ -42,7 +41,8 @@ public partial class page_field
         new field_event_mission().As(out m_Event),
         FootRow().At(0, 0),
         TabBar(),
-        new field_text().As(out m_FieldText),
+        m_FieldText,
+        new field_tip().At(-70, 338),
         Kit.Text("0", 20).Outlined().Named("fps").Sized(60, 24).At(320, 50).Hidden().As(out m_UIDebug)).Fill().Hidden();
 
     private static Medallion Medal(string name, string icon, string caption, Action onClick) =>
@@ -102,7 +102,7 @@ public partial class page_field
         Kit.Text("", 17).Colored(Hue.Highlight).Outlined().Sized(100, 20).Pin(Anchor.Bottom, 0, -33).Named("state").Hidden().As(out state);
 
     private Row FootRow() => new Row(
-        new Button("skill", () => Scene.Get<pop_skill>().Open(), new Row([.. m_UISkillIcon]).Gap(2)).Sized(190, 56).As<Node>(out m_UISkills),
+        new Button("skill", () => Scene.Get<pop_skill>().Open(), new Row([.. m_UISkillIcon]).Gap(2)).Sized(190, 56),
         FootMedal("skill_passive", "", "bless", () => m_POPPassiveSkill.OnClick_Open())
             .With(medal => medal.Insert(0, new Grid(2).Gap(0).Wide(44).Holding([.. m_UISkillPassiveIcon]).Pin(Anchor.Center, 0, 3))),
         FootMedal("skill_jump", "hud/jump", "jump", () => Scene.Get<pop_skill_jump>().Open()).With(medal => m_UISkillJumpIcon = medal.Icon.Tinted(Unlit)),

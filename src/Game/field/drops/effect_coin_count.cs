@@ -1,0 +1,41 @@
+namespace Tallowmere.Game;
+
+/// <summary>The gold of a kill: paid at once, and shown rising where the monster stood.</summary>
+public sealed class effect_coin_count : Node
+{
+    private const int Lifetime = 100;
+
+    /// <summary>The dimension item that may double the gold of a one-hit kill.</summary>
+    private const int OneKillGoldItem = 1;
+    private const int JackpotChance = 15;
+    private const int JackpotFactor = 5;
+
+    private readonly GlyphText m_UINum = new GlyphText().Scaled(0.62f);
+    private int m_StartTime;
+
+    public effect_coin_count() => this.Hidden().Add(m_UINum);
+
+    private static CostumePiece JackpotHelmet => new(DEF_COSTUME.SORT.HELMET, 7);
+
+    /// <summary>False if this counter is busy.</summary>
+    public bool Make(bool nOneKill)
+    {
+        if (Visible) return false;
+        var gold = DEF_Balancing_Monster.m_MonsterGold;
+        if (nOneKill && Rng.Range(0, 10_000) % 100 < pop_dimention.GetValue(OneKillGoldItem)) gold *= 2;
+        if (JackpotHelmet.Counts && Rng.Range(0, 100) < JackpotChance) gold *= JackpotFactor;
+        DEF.PlusCoin(gold);
+        if (page_field.SAVE_BATTERY_MODE) return true;
+
+        m_UINum.Set(DEF_String.ShowShort(gold), gold: true, "gold");
+        (m_StartTime, Position, Alpha, Visible) = (1, FieldPlaces.MonsterChest - new Vector2(0, 40), 1, true);
+        return true;
+    }
+
+    protected override void OnFrame()
+    {
+        Y += 0.5f;
+        Alpha = 1 - (float)++m_StartTime / Lifetime;
+        Visible = m_StartTime < Lifetime;
+    }
+}

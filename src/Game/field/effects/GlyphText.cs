@@ -1,0 +1,46 @@
+namespace Tallowmere.Game;
+
+/// <summary>A number of any length, drawn from the digit and letter pictures, centred, with an icon before it if one is set.</summary>
+public sealed class GlyphText() : Node("number")
+{
+    private const float Pitch = 30;
+    private const float PointPitch = 16;
+    private const float IconSize = 52;
+
+    private readonly List<(Picture Picture, float Advance)> glyphs = [];
+    private Picture? icon;
+
+    public string Text { get; private set; } = "";
+
+    /// <summary>The width at scale 1.</summary>
+    public float Extent { get; private set; }
+
+    public void Set(string text, bool gold = false, string? iconSprite = null)
+    {
+        Text = text;
+        icon = iconSprite is null ? null : Pictures.Get(iconSprite);
+        glyphs.Clear();
+        Extent = icon is null ? 0 : IconSize;
+        foreach (char letter in text)
+        {
+            char drawn = letter == '.' || char.IsAsciiLetterOrDigit(letter) ? letter : '0';
+            glyphs.Add((Pictures.Get((gold ? "glyph_gold/" : "glyph/") + drawn), letter == '.' ? PointPitch : Pitch));
+            Extent += glyphs[^1].Advance;
+        }
+    }
+
+    protected override void Draw(Renderer renderer)
+    {
+        float x = -Extent / 2;
+        if (icon is not null)
+        {
+            renderer.Draw(icon, SKRect.Create(x - 4, -IconSize / 2, IconSize, IconSize), Hue.White);
+            x += IconSize;
+        }
+        foreach (var (picture, advance) in glyphs)
+        {
+            renderer.Draw(picture, SKRect.Create(x + (advance - picture.Width) / 2, -picture.Height / 2, picture.Width, picture.Height), Hue.White);
+            x += advance;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tallowmere.Game;
+
+/// <summary>The land behind the fight: two tiles that leapfrog as the knight walks, and the fade from one map to the next.</summary>
+public sealed class field_background_effect : Node
+{
+    public const int MAP_COUNT = 10;
+
+    private const float TileWidth = 960;
+    private const int FadeFrames = 20;
+
+    private static readonly (string Sprite, Func<string> Name)[] Maps =
+    [
+        ("forest", () => GLOBAL.MAP1), ("cemetery", () => GLOBAL.MAP2), ("desert", () => GLOBAL.MAP3), ("snow", () => GLOBAL.MAP4),
+        ("greenhill", () => GLOBAL.MAP5), ("camping", () => GLOBAL.MAP6), ("stage600", () => GLOBAL.MAP7),
+        ("background_7000", () => GLOBAL.MAP8), ("background_8000", () => GLOBAL.MAP9), ("background_9000", () => GLOBAL.MAP10),
+    ];
+
+    public static string gMapName = "";
+
+    private readonly Sprite[] tiles = [new("", "background1"), new Sprite("", "background2").At(TileWidth, 0)];
+
+    /// <summary>The sky mirrored upwards, for when the view stands above the field.</summary>
+    private readonly Sprite sky = new Sprite("", "sky") { ScaleY = -1 }.At(0, Stage.Height + 1);
+    private readonly ColorBox cover = new ColorBox(SKColors.Black, "effect").Fill().Hidden();
+    private int m_MapIndex;
+
+    /// <summary>The frame of the fade, from 1; 0 while none runs.</summary>
+    private int m_EffectTimer;
+
+    public field_background_effect()
+        : base("back") => this.Fill().Add([sky, .. tiles, cover]);
+
+    /// <param name="nClear">Whether the map was just reached by a kill, and so fades in.</param>
+    public void StartEffect(int nIndex, bool nClear)
+    {
+        m_MapIndex = nIndex;
+        (m_EffectTimer, cover.Alpha, cover.Visible) = (nClear ? 1 : 0, 0, nClear);
+        if (!nClear) ChangeBackGround();
+    }
+
+    public void ChangeBackGround()
+    {
+        Show(Maps[m_MapIndex].Sprite, rewind: false);
+        gMapName = Maps[m_MapIndex].Name();
+    }
+
+    public void Show(string land, bool rewind)
+    {
+        sky.SpriteName = tiles[0].SpriteName = tiles[1].SpriteName = "background/" + land;
+        if (rewind) (tiles[0].X, tiles[1].X) = (0, TileWidth);
+    }
+
+    public void Scroll(int distance)
+    {
+        foreach (var tile in tiles)
+        {
+            tile.X -= distance;
+            if (tile.X < -TileWidth) tile.X += 2 * TileWidth;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_EffectTimer < 1) return;
+        int frame = m_EffectTimer++ - 1;
+        cover.Alpha = 1 - Math.Abs(frame - FadeFrames) / (float)FadeFrames;
+        if (frame == 2 * FadeFrames) (m_EffectTimer, cover.Visible) = (0, false);
+
+        // A dungeon entered during the fade keeps its own backdrop; leaving it shows the new map.
+        if (frame != FadeFrames || !Scene.Get<page_field>().m_UI.Visible) return;
+        ChangeBackGround();
+        Scene.Get<page_field>().RefreshMapInfo();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Tallowmere.Game;
+
+/// <summary>The battle field. Its frame is the game's main loop: the display, every background tick, and the knight's fight.</summary>
+public partial class page_field : Node
+{
+    /// <summary>False from the set-up until the first frame has put the figures and the monster on the field.</summary>
+    private bool m_LoadSkeleton = true;
+
+    private float ttTestFrame;
+    private int ttFPS;
+
+    public Node getUI => m_UI;
+
+    public void Init()
+    {
+        m_POPRanking.Init();
+        m_POPPassiveSkill.Init(this);
+        m_POPGift.Init();
+        m_POPGoldBox.Init();
+        m_POPVIP.Init(this);
+        m_POPSelectDungeon.Init();
+        m_FieldText.Refresh();
+        m_UIMonster.Load(DEF.STAGE, 0);
+        PetRefresh(false);
+        m_UIDebug.Visible = DEF.gCheat;
+        m_LoadSkeleton = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_UIDebug.Visible) ShowDebug();
+        if (!m_LoadSkeleton) FirstFrame();
+        DrawIcons();
+        if (Scene.Get<screen_intro>().Visible) return;
+
+        if (!BANK_OPEN)
+        {
+            m_POPBank.OnClick_Open_Start();
+            BANK_OPEN = true;
+        }
+        DrawWeaponNewInfo();
+        DrawGuardNewInfo();
+        DrawFieldAlert();
+        RunBackgroundTicks();
+        if (!m_POPBank.Visible && !m_POPRanking.Visible) m_POPGoldBox.CheckGet();
+        DrawHeroAttackDamage();
+        DrawEnemyFinish();
+        if (gMode != MODE.SoulDungeon) HeroAttack();
+    }
+
+    private void FirstFrame()
+    {
+        m_LoadSkeleton = true;
+        InitHeroData();
+        m_HeroSkeleton.Completed += AnimationCompletedEventHandler;
+        RestCompanions();
+        InitMonsterData(false);
+        if (DEF.gMonsterHP > 0 && DEF.gMonsterHP <= DEF_Balancing_Monster.getMonsterHP)
+        {
+            m_EnemyHP = DEF.gMonsterHP;
+            FillEnemyGage();
+        }
+        Open();
+        RefreshManager();
+        ChangeFatherCostume();
+        RefreshGetArmor();
+    }
+
+    private void DrawIcons()
+    {
+        DrawDungeonIcon();
+        DrawBankLevel();
+        DrawSkillIcon();
+        DrawStageInfo();
+        DrawButtonLock();
+        DrawBagIcon();
+        DrawManagerIcon();
+        DrawMissionButton();
+        DrawPackageState();
+        DrawResetButton();
+    }
+
+    private void RunBackgroundTicks()
+    {
+        m_PageVillage.UpdateVillage();
+        m_POPSelectDungeon.UpdateFreeButton();
+        m_POPTreasure.UpdateMakeKeyTime();
+        m_POPJewel.UpdateAllChangeAuto();
+        m_POPRanking.UpdateState();
+        m_POPSelectDungeon.BackgroundUpdate();
+    }
+
+    private void ShowDebug()
+    {
+        ttFPS++;
+        ttTestFrame += Time.Delta;
+        if (ttTestFrame < 1) return;
+        m_UIDebug.Text = $"{ttFPS}";
+        (ttTestFrame, ttFPS) = (0, 0);
+    }
+}
