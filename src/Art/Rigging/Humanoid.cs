@@ -76,7 +76,7 @@ public static class Humanoid
         .Turn(Wings, (0.26, -14), (0.5, 12));
 
     /// <summary>Two strides.</summary>
-    public static RigAnimation Walk(RigData rig, string name) => rig.Animate(name, 1.4f)
+    public static RigAnimation Walk(RigData rig, string name) => rig.Animate(name, 1f)
         .Turn(NearLeg, Swing(-36))
         .Turn(FarLeg, Swing(36))
         .Turn(WeaponArm, Swing(-12))

@@ -31,7 +31,7 @@ public sealed class Monster : Node
     public void Load(int nIndex, int nDungeon)
     {
         m_Image.Visible = true;
-        m_Image.SpriteName = nDungeon == 0 ? field.getMonster(Rng.Range(0, 10_000) % field.MonsterKinds) : DungeonPicture(nIndex);
+        m_Image.SpriteName = nDungeon == 0 ? FieldPictures.getMonster(Rng.Range(0, 10_000) % FieldPictures.MonsterKinds) : DungeonPicture(nIndex);
         bool soul = nDungeon != 0 && nIndex is not (TimeIndex or EndlessIndex or BossIndex);
         restX = FieldPlaces.MonsterX + (soul ? SoulMonsterShift : 0);
         SetState(DRAW.WAIT);
@@ -69,10 +69,10 @@ public sealed class Monster : Node
 
     private static string DungeonPicture(int index) => index switch
     {
-        TimeIndex => field.getMonsterDungeon1(),
-        EndlessIndex => field.getMonsterDungeon2((int)(DEF.gDungeon2Meter % field.MonsterKinds)),
-        BossIndex => field.getMonsterDungeon3(),
-        _ => field.getMonsterSoulDungeon(DEF.gDungeonSoulFocus),
+        TimeIndex => FieldPictures.getMonsterDungeon1(),
+        EndlessIndex => FieldPictures.getMonsterDungeon2((int)(DEF.gDungeon2Meter % FieldPictures.MonsterKinds)),
+        BossIndex => FieldPictures.getMonsterDungeon3(),
+        _ => FieldPictures.getMonsterSoulDungeon(DEF.gDungeonSoulFocus),
     };
 
     private int SlowTick()

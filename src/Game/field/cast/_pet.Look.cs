@@ -44,7 +44,7 @@ public partial class _pet
     private static void ChangePetCostume(Rig figure, int star)
     {
         foreach (var slot in figure.Data.Slots)
-            figure.SetAttachment(slot.Name, slot.Attachments.LastOrDefault(name => FirstStar(slot.Name, name) <= star));
+            figure.SetAttachment(slot.Name, slot.AttachmentNames.LastOrDefault(name => FirstStar(slot.Name, name) <= star));
     }
 
     private void AnimationCompletedEventHandlerPet(string animation)

@@ -21,7 +21,7 @@ public sealed class effect_bag : Sprite
     {
         Scale = 1 + 0.04f * Jitter(ref gTimer);
         X = Jitter(ref gFullTimer);
-        if (DEF.gJewelTarget != m_JewelTarget) m_UIBagIcon.SpriteName = field.getJewel(m_JewelTarget = DEF.gJewelTarget);
+        if (DEF.gJewelTarget != m_JewelTarget) m_UIBagIcon.SpriteName = FieldPictures.getJewel(m_JewelTarget = DEF.gJewelTarget);
     }
 
     /// <summary>Steps a motion: 1 and -1 in turn while it runs, else 0.</summary>

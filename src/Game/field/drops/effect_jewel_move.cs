@@ -19,7 +19,7 @@ public sealed class effect_jewel_move : Node
     {
         if (Visible) return false;
         (m_Sort, m_Count, m_Frame) = (nSort, nCount, 0);
-        (jewel.SpriteName, jewel.Position) = (field.getJewel(nSort), FieldPlaces.MonsterChest);
+        (jewel.SpriteName, jewel.Position) = (FieldPictures.getJewel(nSort), FieldPlaces.MonsterChest);
         Visible = jewel.Visible = true;
         return true;
     }
@@ -54,7 +54,7 @@ public sealed class effect_jewel : Node
     {
         DEF.UseJewel(nSort, nCount);
         if (page_field.SAVE_BATTERY_MODE) return;
-        m_UICount.Set(DEF_String.ShowShort(nCount), iconSprite: field.getJewel(nSort));
+        m_UICount.Set(DEF_String.ShowShort(nCount), iconSprite: FieldPictures.getJewel(nSort));
         (m_Timer, Position, Visible) = (1, FieldPlaces.FromScreen(effect_bag.Mouth + AboveBag), true);
         if (effect_bag.gTimer == 0) effect_bag.gTimer = 1;
     }

@@ -20,7 +20,7 @@ public sealed class effect_treasure : Sprite
     {
         if (m_Make) return;
         m_Sort = Rng.Range(0, 10_000) switch { < 500 => 1, < 7000 => 2, < 9500 => 3, _ => 4 };
-        SpriteName = field.getTreasure(m_Sort - 1);
+        SpriteName = FieldPictures.getTreasure(m_Sort - 1);
         (m_Frame, age, m_GetTimer, Alpha, Position) = (0, 0, 0, 1, FieldPlaces.MonsterChest);
         m_UINumber.Visible = false;
         Visible = m_Make = true;

@@ -84,6 +84,6 @@ public sealed class field_gift : Node
         int kind = DEF_Balancing_Jewel.MakeJewel();
         var materials = DEF_Balancing_Jewel.getFromMonster(0) * MaterialFactor;
         DEF.UseJewel(kind, materials);
-        (icon.SpriteName, amount.Text) = (field.getJewel(kind), "+" + DEF_String.ShowShort(materials));
+        (icon.SpriteName, amount.Text) = (FieldPictures.getJewel(kind), "+" + DEF_String.ShowShort(materials));
     }
 }

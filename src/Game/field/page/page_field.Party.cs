@@ -79,7 +79,7 @@ public partial class page_field
         int armor = DEF_COSTUME.getArmor();
         if (armor < 0) return;
         m_PageGuard.OnClick_Tap1();
-        m_PageGuard.OpenInfo(DEF_COSTUME.SORT.ARMOR, armor);
+        m_PageGuard.OpenInfo(armor);
     }
 
     private void RestCompanions()

@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>The names of the field's pictures. A monster or chest beyond its series has none.</summary>
-public static class field
+public static class FieldPictures
 {
     /// <summary>How many monsters the field and the endless dungeon each take turns with.</summary>
     public const int MonsterKinds = 10;
