@@ -3,6 +3,7 @@ namespace Tallowmere.Game;
 /// <summary>The list of one-time missions, which pay soul, and two more that pay ruby.</summary>
 public sealed class pop_mission : Popup
 {
+    private const int Missions = DEF_MISSION.MISSION11_3000STAGE + 1;
     private const int ExtraReward = 500;
     private const int Taken = -1;
     private const int RankingGoal = 16;
@@ -18,7 +19,7 @@ public sealed class pop_mission : Popup
             Kit.List(out var rows, 620).With(_ => rows.Pad(4, 4)),
             managerRow = ExtraRow("mission_manager", "hud/manager", "missions.manager", OnClick_Mission_Manager, out managerButton),
             level16Row = ExtraRow("mission_lv16", "icon/trophy", "missions.level16", OnClick_Mission_Lv16, out level16Button)).Wide(PopupFrame.Broad);
-        m_UIItem = rows.Rows(DEF.MAX_FIELD_MISSION, index => new scroll_item_field_mission(index));
+        m_UIItem = rows.Rows(Missions, index => new scroll_item_field_mission(index));
         rows.Add(allDone = Kit.Empty(Caption.Get("missions.all_done"), "hud/mission"));
     }
 
