@@ -3,7 +3,7 @@ namespace Tallowmere.Art;
 /// <summary>The characters of the numbers that fly about the field, and the marks that go with them.</summary>
 internal sealed class Glyphs : PictureFamily
 {
-    private const string Characters = "0123456789.ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+    private const string Characters = "0123456789.+ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
     private const float Size = 52;
     private const float Widest = 31;
 

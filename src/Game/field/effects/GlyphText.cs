@@ -23,7 +23,7 @@ public sealed class GlyphText() : Node("number")
         Extent = icon is null ? 0 : IconSize;
         foreach (char letter in text)
         {
-            char drawn = letter == '.' || char.IsAsciiLetterOrDigit(letter) ? letter : '0';
+            char drawn = letter is '.' or '+' || char.IsAsciiLetterOrDigit(letter) ? letter : '0';
             glyphs.Add((Pictures.Get((gold ? "glyph_gold/" : "glyph/") + drawn), letter == '.' ? PointPitch : Pitch));
             Extent += glyphs[^1].Advance;
         }

@@ -7,13 +7,14 @@ public sealed class effect_damage : Node
     private const int MostDigits = 20;
     private const int Lifetime = 100;
     private const int PetCriticalLifetime = 60;
-    private const float Rise = 0.5f;
+    private const int LeapFrames = 20;
+    private const float Leap = 1.8f, Rise = 0.3f;
     private const float TimeDungeonLift = 110;
     private const float ScreenMargin = 10;
 
     /// <summary>By <see cref="SORT"/>.</summary>
     private static readonly Vector2[] Places =
-        [new(FieldPlaces.MonsterX, 205), new(FieldPlaces.MonsterX, 120), new(FieldPlaces.HeroX, 230), new(FieldPlaces.MonsterX + 60, 230)];
+        [new(FieldPlaces.MonsterX, 196), new(FieldPlaces.MonsterX, 126), new(FieldPlaces.HeroX, 230), new(FieldPlaces.MonsterX + 60, 230)];
 
     /// <summary>Numbers that follow each other take turns among these offsets, so that they can be told apart.</summary>
     private static readonly Vector2[] Scatter = [new(0, 0), new(-46, -30), new(44, -14), new(-36, 14), new(40, -44), new(-4, -58)];
@@ -60,16 +61,16 @@ public sealed class effect_damage : Node
         m_CheckFrame += Time.Delta;
         if (m_CheckFrame < m_WaitFrame) return;
         m_DamageTimer++;
-        Alpha = 1 - Easing.In((float)m_DamageTimer / Lifetime);
+        Alpha = 1 - (float)m_DamageTimer / Lifetime;
         if (swells) Scale += 0.004f;
-        else Y += Rise;
+        else Y += m_DamageTimer < LeapFrames ? Leap : Rise;
         if (m_DamageTimer >= (swells ? PetCriticalLifetime : Lifetime)) End();
     }
 
     private void Place(SORT sort)
     {
         var scatter = Scatter[DEF.gDamageDepth % Scatter.Length];
-        Position = Places[(int)sort] + (sort == SORT.PET ? scatter : scatter / 3);
+        Position = Places[(int)sort] + (sort == SORT.PET ? scatter : new Vector2(scatter.X / 4, 0));
         if (page_field.gMode == page_field.MODE.Time) Y += TimeDungeonLift;
 
         float pan = (Parent as Camera)?.Look.X ?? 0;

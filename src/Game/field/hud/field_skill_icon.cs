@@ -7,7 +7,7 @@ public sealed class field_skill_icon : Slot
     private static readonly SKColor Resting = new(150, 150, 150);
 
     private readonly Datamanager.SKILL m_Skill;
-    private readonly Sprite m_UIGage = new Sprite(Kit.Chrome("select"), "gage").Overlay().Hidden();
+    private readonly Sprite m_UIGage = new Sprite(Kit.Chrome("fill", Role.Green), "gage").Sized(46, 15).Pin(Anchor.Bottom, 0, -2).Hidden();
     private float m_CheckFrame = 1;
 
     public field_skill_icon(Datamanager.SKILL skill)
@@ -31,12 +31,14 @@ public sealed class field_skill_icon : Slot
             return;
         }
 
+        long now = DEF.GetSystemTime(), length = Datamanager.getSkillMaxTime(m_Skill);
+        long elapsed = (now - Datamanager.getTime(m_Skill)) / TimeSpan.TicksPerSecond;
+        m_UIGage.FillAmount = length > elapsed ? 1 - (float)elapsed / length : 1;
         m_CheckFrame += Time.Delta;
         if (m_CheckFrame < 1) return;
         m_CheckFrame = 0;
         Datamanager.UseSkill(m_Skill);
-        long now = DEF.GetSystemTime();
-        if ((now - Datamanager.getTime(m_Skill)) / TimeSpan.TicksPerSecond < Datamanager.getSkillMaxTime(m_Skill)) return;
+        if (elapsed < length) return;
         Datamanager.setTime(m_Skill, now);
         Datamanager.setTimeMax(m_Skill, 0);
     }

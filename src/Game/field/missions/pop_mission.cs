@@ -16,7 +16,7 @@ public sealed class pop_mission : Popup
     public pop_mission()
     {
         Content = Kit.Popup(Caption.Get("missions.title"), OnClick_Close,
-            Kit.List(out var rows, 620).With(_ => rows.Pad(4, 4)),
+            Kit.List(out var rows, 670).With(_ => rows.Pad(4, 4)),
             managerRow = ExtraRow("mission_manager", "hud/manager", "missions.manager", OnClick_Mission_Manager, out managerButton),
             level16Row = ExtraRow("mission_lv16", "icon/trophy", "missions.level16", OnClick_Mission_Lv16, out level16Button)).Wide(PopupFrame.Broad);
         m_UIItem = rows.Rows(Missions, index => new scroll_item_field_mission(index));

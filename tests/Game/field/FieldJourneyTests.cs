@@ -1,0 +1,93 @@
+namespace Tallowmere.Game.Tests;
+
+public class FieldJourneyTests
+{
+    [Fact]
+    public void ALockedTabStaysShutUntilItsMissionIsClaimed()
+    {
+        using var game = GameDriver.Started(Preset.Early, () => (DEF.gEventIndex, DEF.gEvent) = (3, DEF_EVENT.EVENT4_STAGE50));
+        long cash = DEF.gCash;
+        game.Tap("go_guard", "strip/button");
+        Assert.True(game.Shows("page_village"));
+        Assert.Equal(cash, DEF.gCash);
+
+        DEF_EVENT.DoEvent(DEF_EVENT.EVENT4_STAGE50);
+        game.QuickTap("strip/button");
+        game.Tap("strip/button");
+        Assert.Equal(cash + 1000, DEF.gCash);
+        Assert.True(game.Shows("go_guard/wait"));
+        game.Tap("go_guard");
+        Assert.True(game.Shows("page_guard"));
+    }
+
+    [Fact]
+    public void AStageGoalPaysSoulAndTheNextFollowsEvenIfTheStripIsHiddenMeanwhile()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gEvent = 25);
+        long soul = DEF.gSoul;
+        game.QuickTap("strip/button");
+        Scene.Get<page_field>().m_UI.Visible = false;
+        game.Wait(1);
+        Assert.Equal((soul + 2000, 26), (DEF.gSoul, DEF.gEvent));
+    }
+
+    [Fact]
+    public void AMissionPaysOnceAlsoAfterARestart()
+    {
+        using var game = GameDriver.Started(Preset.Early, () => DEF.gMission[DEF_MISSION.MISSION1_PET_BUY] = 3);
+        Assert.Equal("1", game.TextOf("go_mission/badge"));
+        game.Tap("go_mission", "pop_mission/item_0/button", "pop_mission/item_1/button", "mission_manager/button");
+        Assert.Equal((1000, 0), (DEF.gSoul, DEF.gRuby));
+        Assert.True(game.Shows("item_1/clear"));
+
+        game.Tap("pop_mission/close", "go_mission");
+        Assert.False(game.Shows("pop_mission/item_1"));
+        game.Boot();
+        Assert.Equal((1000, -1), (DEF.gSoul, DEF.gMission[DEF_MISSION.MISSION1_PET_BUY]));
+    }
+
+    [Fact]
+    public void AGiftPaysOnlyWhileItIsThere()
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        game.Wait(field_gift.MAKE_TIME_GAB + 5.3);
+        Scene.Get<field_gift>().OnClick_Get();
+        Assert.Equal(0, DEF.gAver3Min);
+
+        game.Wait(field_gift.MAKE_TIME_GAB + 1);
+        game.Tap("field_gift/gift");
+        Assert.Equal(1, DEF.gAver3Min);
+        Assert.True(game.Shows("field_gift/reward"));
+    }
+
+    [Fact]
+    public void AFollowedHintPaysAndLeadsToTheNext()
+    {
+        using var game = GameDriver.Started(Preset.Early, () => DEF.gTutorialTalkBox = 101);
+        long cash = DEF.gCash;
+        game.Tap("field_text/icon", "pop_field_tutorial/yes", "field_text/icon");
+        Assert.Equal((cash + 2000, 2), (DEF.gCash, DEF.gTutorialTalkBox));
+        Assert.False(game.Shows("pop_field_tutorial/yes"));
+        Assert.True(game.Shows("emblem_arrow"));
+    }
+
+    [Fact]
+    public void TheBatterySaverLiftsOnlyForFourTapsInTimeAndTheFightGoesOn()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        int stage = DEF.STAGE;
+        game.Tap("go_battery", "close1", "close2", "close3");
+        game.Wait(5);
+        game.Tap("close4");
+        game.Back();
+        Scene.Get<pop_game_over>().Open();
+        game.Wait(30);
+        Assert.True(page_field.SAVE_BATTERY_MODE);
+        Assert.True(game.Shows("text_brightness"));
+
+        game.Tap("lock/lock", "close1", "close2", "close3", "close4");
+        Assert.False(page_field.SAVE_BATTERY_MODE);
+        Assert.True(game.Shows("field/hero"));
+        Assert.True(DEF.STAGE > stage);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tallowmere.Game.Tests;
+
+public class FieldLookTests
+{
+    private static page_field Field => Scene.Get<page_field>();
+
+    [Theory]
+    [InlineData(-1, "Body_Upper_1", null)]
+    [InlineData(0, "Body_Upper_3", null)]
+    [InlineData(1, "Body_Upper_2", null)]
+    [InlineData(40, "Body_Upper_42", "wing_42")]
+    public void TheWornArmorPicksTheKnightsPieces(int armor, string body, string? wing)
+    {
+        using var game = GameDriver.Started(Preset.Early, () => DEF_COSTUME.setFocus(DEF_COSTUME.SORT.ARMOR, armor));
+        Assert.Equal((body, wing), (Field.m_HeroSkeleton.GetAttachment("Body_Upper_1"), Field.m_HeroSkeleton.GetAttachment("wing")));
+    }
+
+    [Theory]
+    [InlineData(12, "weapon", "weapon_3_4")]
+    [InlineData(5, "body", "body")]
+    [InlineData(19, "body", "body_3")]
+    [InlineData(28, "wing", null)]
+    [InlineData(33, "wing", "wing_4")]
+    public void TheWarriorPetWearsItsCostumesStars(int costume, string slot, string? attachment)
+    {
+        using var game = GameDriver.Started(Preset.Early, () =>
+        {
+            DEF.gPetList[0].Load(35);
+            DEF.PET_WARRIOR_COSTUME_FOCUS = costume;
+        });
+        Assert.Equal(attachment, Field.Find<Rig>("pet_0/figure").GetAttachment(slot));
+    }
+
+    [Fact]
+    public void EverySoulDungeonHasAMonster()
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        for (DEF.gDungeonSoulFocus = 0; DEF.gDungeonSoulFocus < 6; DEF.gDungeonSoulFocus++)
+        {
+            Field.ChangeMonster(Monster.SoulIndex, 1);
+            Assert.NotNull(Field.Find<Sprite>("monster/image").Picture);
+        }
+    }
+}

@@ -1,0 +1,148 @@
+namespace Tallowmere.Game.Tests;
+
+public class FightTests
+{
+    private static page_field Field => Scene.Get<page_field>();
+
+    [Theory]
+    [InlineData(0, 61)]
+    [InlineData(20, 42)]
+    public void AKillPaysGoldAndBringsTheBossAfterItsFrames(int haste, int frames)
+    {
+        using var game = Quiet(() => (DEF.gHeroMonsterKillCount, DEF.gRankingItem[2]) = (33, haste));
+        var gold = DEF.gCoin + DEF_Balancing_Monster.m_MonsterGold;
+
+        Slay();
+        Step(game, frames - 1);
+        Assert.Equal((34, BigInteger.Zero, gold), (DEF.gHeroMonsterKillCount, Field.m_EnemyHP, DEF.gCoin));
+        game.Step();
+        Assert.Equal(DEF_Balancing_Monster.getMonsterHP * 3, Field.m_EnemyMaxHP);
+    }
+
+    [Fact]
+    public void TheKnightStrikesEveryFourFifthsOfASecondAndAtOnceAfterAWalk()
+    {
+        using var game = Quiet();
+        Field.m_EnemyHP = Field.m_EnemyMaxHP = BigInteger.Pow(10, 30);
+        FramesToNextHit(game);
+        Assert.InRange(FramesToNextHit(game), 48, 49);
+
+        Slay();
+        game.WaitUntil(() => Field.CheckEndAttack);
+        Assert.True(Field.m_EnemyHP < Field.m_EnemyMaxHP);
+    }
+
+    [Fact]
+    public void AHalfBeatenMonsterSurvivesARestartAndADungeon()
+    {
+        using var game = Quiet(() => DEF.gMonsterHP = 777);
+        Assert.Equal(777, Field.m_EnemyHP);
+
+        Field.StartDungeon3();
+        Field.GoDungeon(Monster.BossIndex);
+        game.Wait(2);
+        Assert.False(game.Shows("go_bank"));
+        Assert.Equal(100, Field.m_EnemyHP);
+
+        Field.OutDungeon();
+        Assert.Equal((page_field.MODE.Field, 777), (page_field.gMode, (int)Field.m_EnemyHP));
+        Assert.True(game.Shows("go_bank"));
+    }
+
+    [Theory]
+    [InlineData(20, 4, 2)]
+    [InlineData(50, 10, 5)]
+    [InlineData(1, 0, 0)]
+    public void TheBoosterOvershootsItsCapOnceAndThenStops(int booster, int spent, int percent)
+    {
+        using var game = Quiet(() => DEF.SUPER_CRITICAL_BOOSTER = booster);
+        int nearCap = DEF.gSuperCrtCount = (int)DEF.getStoneValue(DEF.SoulStone.SUPERCRT) - 1;
+        Field.m_EnemyHP = Field.m_EnemyMaxHP = 100;
+
+        for (int hit = 0; hit < 30; hit++) Field.Attack(0, 0, effect_damage.SORT.HERO);
+
+        Assert.Equal((nearCap + spent, 100 - percent), (DEF.gSuperCrtCount, (int)Field.m_EnemyHP));
+    }
+
+    [Fact]
+    public void FiftyKillsDropCashAndAChest()
+    {
+        using var game = Quiet();
+        long cash = DEF.gCash;
+        for (int kill = 0; kill < 50; kill++) SlayAndWalk(game);
+        game.Tap("field/touch", "field/touch", "field/touch");
+        game.Wait(0.6);
+
+        Assert.InRange(DEF.gCash - cash, 1, 10);
+        Assert.Equal("1", game.TextOf("go_treasure/badge"));
+        Assert.True(DEF.getJewelTotal > 0);
+    }
+
+    [Fact]
+    public void ABlackDiamondThatFindsNoFreeCoinIsOfferedAgain()
+    {
+        using var game = GameDriver.Started(Preset.Late, () => DEF.BLACK_DIAMOND_STAGE = 20_000);
+        game.WaitUntil(() =>
+        {
+            Field.MakeCash(true);
+            return DEF.STAGE > 20_001;
+        }, 120);
+        Assert.Equal(20_000, DEF.BLACK_DIAMOND_STAGE);
+
+        game.WaitUntil(() => DEF.BLACK_DIAMOND_STAGE == 20_100, 120);
+    }
+
+    [Fact]
+    public void TheThousandthStageFadesToTheNextMapAndCountsItsMission()
+    {
+        using var game = Quiet(() =>
+        {
+            (DEF.gHeroMonsterKillCount, DEF.gEventIndex) = (4994, 100);
+            while (DEF_COSTUME.CheckGet() >= 0) { }
+        });
+        SlayAndWalk(game);
+        Assert.Equal(GLOBAL.MAP1, game.TextOf("map_gage/name"));
+        game.Wait(0.5);
+        Assert.Equal(GLOBAL.MAP2, game.TextOf("map_gage/name"));
+
+        for (int kill = 0; kill < 5; kill++) SlayAndWalk(game);
+        Assert.Equal([0, 1, 0], DEF.gMission[6..9]);
+    }
+
+    [Theory]
+    [InlineData("12345678901234567890", "12345678901234567890")]
+    [InlineData("123456789012345678901", "123F")]
+    public void AFullLengthNumberIsShortenedPastTwentyDigits(string damage, string shown)
+    {
+        using var game = Quiet();
+        var number = new effect_damage();
+        number.StartMotion(effect_damage.SORT.SOUL_MONSTER, 0, BigInteger.Parse(damage), 0, false, nShort: false);
+        Assert.Equal(shown, number.Text);
+    }
+
+    /// <summary>The early field without its pet, its village and the beginner's free buffs.</summary>
+    private static GameDriver Quiet(Action? prepare = null) => GameDriver.Started(Preset.Early, () =>
+    {
+        foreach (var pet in DEF.gPetList) pet.MoveToSave();
+        Array.Clear(DEF.gVillage);
+        (DEF.gEventIndex, DEF.gEvent) = (0, 1);
+        prepare?.Invoke();
+    });
+
+    private static void Slay() => Field.Attack(Field.m_EnemyHP, 0, effect_damage.SORT.PET);
+
+    private static void SlayAndWalk(GameDriver game)
+    {
+        Slay();
+        game.WaitUntil(() => Field.CheckEndAttack);
+    }
+
+    private static void Step(GameDriver game, int frames) => game.Wait(frames / 60.0);
+
+    private static long FramesToNextHit(GameDriver game)
+    {
+        var (hp, start) = (Field.m_EnemyHP, Time.Frame);
+        game.WaitUntil(() => Field.m_EnemyHP != hp);
+        return Time.Frame - start;
+    }
+}
