@@ -38,7 +38,6 @@ internal sealed class GearIcons : PictureFamily
         Fitted("costume_scroll", CostumeScroll);
         Fitted("manager_bag", ManagerBag);
         Fitted("magic_box", MagicBox);
-        Fitted("soul_potion", SoulPotion);
     }
 
     private static void Necklace(Painter p, int level)
@@ -105,13 +104,5 @@ internal sealed class GearIcons : PictureFamily
         p.Star(0, 4, 17, Gold);
         p.Sparkle(34, -34, 11);
         p.Sparkle(-34, -36, 7);
-    }
-
-    private static void SoulPotion(Painter p)
-    {
-        p.Part(Sym("M0-30H9V-14C44 0 34 40 0 40"), White, () => p.Fill(Box(-40, 2, 80, 40), Teal));
-        p.Box(-12, -40, 24, 13, Wood);
-        p.Flame(0, 16, 13, Ice);
-        p.Sparkle(28, -24, 10);
     }
 }

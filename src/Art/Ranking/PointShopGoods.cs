@@ -11,7 +11,7 @@ internal sealed class PointShopGoods : PictureFamily
         Shelf(i => $"ranking/royal_{i}",
             p => Coupon(p, Lime, "ranking/point"), p => Mask(p, Gold), p => Beads(p, Gold), Manual,
             p => Coupon(p, Pink, "ruby"), p => Coupon(p, Lilac, "magic"), p => Coupon(p, Blue, "cash"), BlessedStar,
-            p => Vial(p, Orange, "emble"), p => Symbols.Bag(p, Pink), p => Scroll(p, Violet), TimeStone);
+            p => Vial(p, Orange, "emble"), p => p.Stamp("manager_bag", 0, 0, 96), p => Scroll(p, Violet), TimeStone);
         Shelf(i => $"ranking/sky_{i}",
             p => Coupon(p, Cream, "ranking/point_royal"), p => Coupon(p, Blue, "ranking/league_0"),
             p => RuneBox(p, Wood, 1), p => RuneBox(p, Steel, 2), p => RuneBox(p, Gold, 3),

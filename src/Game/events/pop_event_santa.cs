@@ -5,9 +5,12 @@ public class pop_event_santa() : RewardDialog(nameof(pop_event_santa), Caption.G
 {
     private const int Rubies = 10;
 
-    public void Open(DEF_COSTUME.SORT nSort) => Open([new Prize("ruby", Invariant($"{Rubies}"))], Caption.Get("guard.santa_text", nSort.Word()), () =>
+    public void Open(DEF_COSTUME.SORT nSort) =>
+        Open([new Prize("ruby", Invariant($"{Rubies}"))], Caption.Get("guard.santa_text", nSort.Word()), Pay);
+
+    private static void Pay()
     {
         DEF.UseRuby(Rubies);
         DEF.SAVE();
-    });
+    }
 }

@@ -78,6 +78,9 @@ public partial class page_field
     {
         int armor = DEF_COSTUME.getArmor();
         if (armor < 0) return;
+
+        // The popup belongs to the tab, and shows only with it.
+        if (!GoTab(Tab.Guard)) return;
         m_PageGuard.OnClick_Tap1();
         m_PageGuard.OpenInfo(armor);
     }

@@ -43,7 +43,8 @@ public partial class page_guard
                 GearCurrency.SuperTicket.Wallet().Wide(140).As(out m_UITicketCount),
                 GearCurrency.KnightSoul.Wallet().As(out m_UIKnightSouls),
                 GearCurrency.ManagerBag.Wallet().Wide(140).As(out m_UITapManagerBoxCount),
-                new Button("basic", OnClick_SetBasicArmor, new Row(Kit.Icon("icon_armor_0"), Kit.Text(Caption.Get("guard.basic"), 22).Outlined()))
+                new Button("basic", OnClick_SetBasicArmor,
+                    new Row(Kit.Icon("icon_armor_0"), Kit.Text(Caption.Get("guard.basic"), 22).Outlined()))
                     .Showing(Kit.Chrome("button", Role.Blue)).Pad(14, 2, 14, 7).Tall(56).As(out m_UIBasicArmor)).Pad(20, 4, 12, 4),
             new motion_pop(new Row(Kit.Icon("magic_box", 72), Kit.Paragraph(GLOBAL.TAG.TEXT_TIP_NOBAG_COSTUNE, 23).Left().Grow()))
             { Layer = Layers.Popup + 1 }

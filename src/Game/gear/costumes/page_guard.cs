@@ -87,7 +87,9 @@ public partial class page_guard : TabPage
         if (!Visible) return;
         var list = ShownList;
         list.Refresh();
-        m_UISummary.Text = shownSort.IsManagers() ? RingCounts() : Caption.Get("guard.owned", list.Rows.Count(row => row.IsOwned), list.Rows.Length);
+        m_UISummary.Text = shownSort.IsManagers()
+            ? RingCounts()
+            : Caption.Get("guard.owned", list.Rows.Count(row => row.IsOwned), list.Rows.Length);
     }
 
     /// <summary>Redraws the tab, and the field's marker of the next free armor.</summary>

@@ -9,7 +9,7 @@ public partial class pop_manager : Popup
     private const int FatherStage = 8000;
 
     /// <summary>Whether the next companion is waiting to be claimed.</summary>
-    public static bool CanClaim => DEF.gManagerLevel == 0 ? HasResets && HasStage && HasSword : DEF.gFatherLevel == 0 && HasFatherStage;
+    private static bool CanClaim => DEF.gManagerLevel == 0 ? HasResets && HasStage && HasSword : DEF.gFatherLevel == 0 && HasFatherStage;
 
     private static bool HasResets => DEF.gResetCount >= ResetGoal;
 

@@ -55,7 +55,9 @@ public class scroll_item_armor_manager : CostumeRow
         int ruby = DEF_COSTUME.getManagerWeaponRuby(wand);
         return GearCost.Of(
             GearCurrency.Soul.Times(DEF_COSTUME.getManagerWeaponSoul(wand)),
-            ruby > DEF_COSTUME.RareCurrencyMark ? GearCurrency.KnightSoul.Times(ruby - DEF_COSTUME.RareCurrencyMark) : GearCurrency.Ruby.Times(ruby),
+            ruby > DEF_COSTUME.RareCurrencyMark
+                ? GearCurrency.KnightSoul.Times(ruby - DEF_COSTUME.RareCurrencyMark)
+                : GearCurrency.Ruby.Times(ruby),
             GearCurrency.BlackDiamond.Times(DEF_COSTUME.getManagerWeaponBlack(wand)));
     }
 }

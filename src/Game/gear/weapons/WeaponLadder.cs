@@ -31,7 +31,8 @@ public readonly record struct WeaponLadder(DEF.WEAPON Kind)
 
     public string Key => IsSword ? "sword" : Kind == DEF.WEAPON.NECKLESS ? "neckless" : "defense";
 
-    public string EffectName => IsSword ? GLOBAL.WORD_ATTACK_POWER : Kind == DEF.WEAPON.NECKLESS ? GLOBAL.WORD_ATTACK_SPD : GLOBAL.WORD_DUNGEON_TIME;
+    public string EffectName =>
+        IsSword ? GLOBAL.WORD_ATTACK_POWER : Kind == DEF.WEAPON.NECKLESS ? GLOBAL.WORD_ATTACK_SPD : GLOBAL.WORD_DUNGEON_TIME;
 
     public static string JewelSprite(int grade) => "jewel_" + (grade + 1);
 
@@ -73,7 +74,8 @@ public readonly record struct WeaponLadder(DEF.WEAPON Kind)
     {
         if (DEF_Balancing_Weapon.getNeedWeaponUPCount(Kind) is not { } grid) return [];
         var kind = Kind;
-        return [.. Enumerable.Range(0, grid.GetLength(0)).Where(row => grid[row, 0] >= 0).Select(row => new JewelNeed(kind, (int)grid[row, 0], grid[row, 1]))];
+        var filledRows = Enumerable.Range(0, grid.GetLength(0)).Where(row => grid[row, 0] >= 0);
+        return [.. filledRows.Select(row => new JewelNeed(kind, (int)grid[row, 0], grid[row, 1]))];
     }
 }
 

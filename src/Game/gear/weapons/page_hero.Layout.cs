@@ -41,7 +41,7 @@ public partial class page_hero
                     .Showing(Kit.Chrome("button", Role.Violet)).Pad(16, 2, 16, 7).Tall(56).As(out m_UIEnhance))
                 .Pad(12, 4).Named("list_auto").As(out m_UIListAuto),
             Notice("pop_yet", "icon/lock", Caption.Get("weapons.not_yet"), OnClick_Close_YetPOP).As(out m_POPYet),
-            Notice("pop_neckless_yet", "soul_potion", GLOBAL.TAG.TEXT_NEED_RANKING_POTION, () => m_POPYetNacklace!.Hide())
+            Notice("pop_neckless_yet", "ranking_1", GLOBAL.TAG.TEXT_NEED_RANKING_POTION, () => m_POPYetNacklace!.Hide())
                 .As(out m_POPYetNacklace),
             Kit.Dialog("pop_auto", Caption.Get("weapons.auto"), OnClick_AutoCancel,
                 Kit.Well(Kit.Icon("face/manager_open", 160), Kit.Paragraph(GLOBAL.TAG.TEXT_WEAPON_AUTO)),

@@ -86,7 +86,6 @@ public partial class pop_sword_super : Column
         m_UIName.Text = Swords.Title(level);
         m_UIAttack.Text = $"{Hue.GainMark}{GLOBAL.WORD_ATTACK_POWER}[-] {Swords.Effect(next)}";
         m_UICondition.Text = WeaponLadder.PlusCondition(next);
-        m_UICondition.Color = DEF.gSwordPlus >= DEF_Balancing_Weapon.Need_SwordPlusCondition(next) ? Hue.Secondary : Hue.Short;
         m_UIGage.Value = (float)presses / PressesPerLevel;
         m_UIGage.Text = Invariant($"{presses}/{PressesPerLevel}");
         m_UIButton.Label.Text = IsAtTop ? Caption.Get("common.max") : GLOBAL.WORD_ENCHANT;
@@ -101,6 +100,8 @@ public partial class pop_sword_super : Column
 
     private void RefreshGoldJewel()
     {
+        bool hasPlus = DEF.gSwordPlus >= DEF_Balancing_Weapon.Need_SwordPlusCondition(m_NowSwordFocus + 1);
+        m_UICondition.Color = hasPlus ? Hue.Secondary : Hue.Short;
         m_UIButtonGold.Color = HoldsGold ? Hue.White : Hue.Short;
         m_UIButtonJewel.Color = HoldsJewels ? Hue.White : Hue.Short;
         m_UIButton.Available = HoldsGold && HoldsJewels && !IsAtTop;

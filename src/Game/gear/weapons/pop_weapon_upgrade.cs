@@ -69,10 +69,10 @@ public partial class pop_weapon_upgrade : Popup
         m_UICoin.Available = DEF.gCoin >= m_Coin;
     }
 
-    /// <summary>If the tab hides first, the closing task never gets to do it.</summary>
+    /// <summary>If the tab hides under the popup, only a level that is paid for and not yet taken waits for its return.</summary>
     protected override void OnHide()
     {
-        if (phase == Phase.Closing) Hide();
+        if (phase is not (Phase.Forging or Phase.Result)) Hide();
     }
 
     private void RefreshInfo()

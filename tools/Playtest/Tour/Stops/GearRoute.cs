@@ -37,6 +37,7 @@ internal sealed class GearRoute : IRoute
         new("guard-awaken-confirm", Preset.Late, Guard, "tap_helmet", "item_7/button", "pop_guard_awaken/button"),
         new("guard-wing-up", Preset.Late, Guard, "tap_wing", "item_0/button"),
         new("guard-wand-confirm", Preset.Late, Guard, "tap_hero", "item_9/button"),
+        new("guard-granted", Preset.Early, game => game.WaitUntil(() => game.Shows("pop_open_armor"), 120)) { Prepare = NearFirstArmor },
         new("guard-santa", Preset.Late, Guard, "item_20/button", "pop_confirm/buy"),
     ];
 
@@ -56,6 +57,12 @@ internal sealed class GearRoute : IRoute
     {
         DEF.SWORD_SUPER_ENHANCE_COUNT = 4;
         ReadySword(DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD);
+    }
+
+    private static void NearFirstArmor()
+    {
+        Presets.ReachStage(150);
+        Presets.ArmForTheStage();
     }
 
     private static void Forge(GameDriver game)

@@ -16,7 +16,8 @@ public class scroll_item_armor : SetPieceRow
     protected override (int Count, int Cap)? Counter => Piece switch
     {
         { IsOwned: false } => null,
-        (SORT.ARMOR, StackingArmor) when !IsNew => (DEF.gCostumeAutoStatic[StackingArmor], (int)DEF_COSTUME.getAbillity(SORT.ARMOR, StackingArmor)),
+        (SORT.ARMOR, StackingArmor) when !IsNew =>
+            (DEF.gCostumeAutoStatic[StackingArmor], (int)DEF_COSTUME.getAbillity(SORT.ARMOR, StackingArmor)),
         (SORT.ARMOR, WizardSet) => (DEF.gCheckArmor11, WizardCap),
         (SORT.HELMET, WizardSet) => (DEF.gCheckHelmet11, WizardCap),
         _ => null,

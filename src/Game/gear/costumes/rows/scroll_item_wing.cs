@@ -62,7 +62,8 @@ public class scroll_item_wing : CostumeRow
     public void OnClick_LevelUP()
     {
         if (!IsWorn) OnClick_Focus();
-        else if (Level < TopLevel) Page.OnClick_LevelUP_Wing(m_Index, DEF_COSTUME.WING_LEVELUP_KNIGHT(m_Index), DEF_COSTUME.WING_LEVELUP_SOUL(m_Index));
+        else if (Level < TopLevel)
+            Page.OnClick_LevelUP_Wing(m_Index, DEF_COSTUME.WING_LEVELUP_KNIGHT(m_Index), DEF_COSTUME.WING_LEVELUP_SOUL(m_Index));
     }
 
     private void ShowLock()
