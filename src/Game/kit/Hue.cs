@@ -16,6 +16,9 @@ public static class Hue
     /// <summary>The tint of a picture that the player does not own yet.</summary>
     public static readonly SKColor Unowned = new(60, 60, 60);
 
+    /// <summary>The tint of a picture that is switched off but should stay recognisable.</summary>
+    public static readonly SKColor Faded = new(125, 120, 120);
+
     public static SKColor Secondary => new(Kit.IsNight ? 0xffc9b8e8 : 0xffd8bf9c);
 
     public static SKColor Page => new(Kit.IsNight ? 0xff171024 : 0xff2b1b13);
