@@ -1,9 +1,0 @@
-namespace Tallowmere.Game;
-
-// TODO(progress): stands in until the class is built.
-public partial class pop_skill : Popup
-{
-    public void Init() { }
-    public void Load() { }
-    public void LoadEnd() { }
-}
