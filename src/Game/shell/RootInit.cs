@@ -8,7 +8,6 @@ public partial class RootInit : Node
     public void Init()
     {
         // TODO(shell): the rest of the start.
-        Scene.Get<pop_skill_jump>().Init();
         Scene.Get<pop_jewel>().Init();
         Scene.Get<page_hero>().Init();
         Scene.Get<page_pet>().Init();
@@ -18,7 +17,6 @@ public partial class RootInit : Node
         Scene.Get<page_upgrade>().Init();
         Scene.Get<page_accesory>().Init();
         Scene.Get<page_field>().Init();
-        Scene.Get<pop_skill>().Init();
         Scene.Get<pop_event>().Init();
         Scene.Get<screen_intro>().Init();
         Scene.Get<MySoundPlay>().Init();
@@ -47,13 +45,11 @@ public partial class RootInit : Node
         {
             Scene.Get<page_guard>().Load();
             Scene.Get<page_upgrade>().Load();
-            Scene.Get<pop_skill>().Load();
         }
         else
         {
             Scene.Get<page_guard>().LoadEnd();
             Scene.Get<page_upgrade>().LoadEnd();
-            Scene.Get<pop_skill>().LoadEnd();
         }
     }
 }

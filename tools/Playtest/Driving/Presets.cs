@@ -60,6 +60,7 @@ public static partial class Presets
         DEF.gEmble = BigInteger.Pow(10, 9);
         (DEF.gCash, DEF.gSoul, DEF.gRuby) = (50_000, 20_000, 5_000);
         OpenVillage(buildings: 12, level: 200);
+        MidProgress();
     }
 
     private static void Late()
@@ -72,6 +73,7 @@ public static partial class Presets
         (DEF.gCash, DEF.gSoul, DEF.gRuby) = (5_000_000, 5_000_000, 2_000_000);
         (DEF.gKnightSoul, DEF.gDimentionStone, DEF.gSoulItemBase, DEF.BLACK_DIAMOND) = (1_000_000, 50_000, 100_000, 10_000);
         OpenVillage(buildings: DEF.VILLAGE_MAX, level: 5_000);
+        LateProgress();
     }
 
     private static void OpenVillage(int buildings, int level)

@@ -14,9 +14,7 @@ public partial class page_field : Node
     public void Init()
     {
         m_POPRanking.Init();
-        m_POPPassiveSkill.Init(this);
         m_POPGift.Init();
-        m_POPGoldBox.Init();
         m_POPVIP.Init(this);
         m_POPSelectDungeon.Init();
         m_FieldText.Refresh();

@@ -3,12 +3,12 @@ namespace Tallowmere.Game;
 /// <summary>One relic in its list: locked, for sale or at its top level.</summary>
 public sealed class item_relic : ListRow
 {
-    private readonly Relic relic;
+    private readonly StageRelic relic;
     private readonly Label m_UIName, m_UILevel, m_UIText, m_UIMax;
     private readonly PriceButton m_UIButton;
     private readonly Column m_UILock;
 
-    public item_relic(Relic relic, Action<Relic> onBuy)
+    public item_relic(StageRelic relic, Action<StageRelic> onBuy)
         : base(height: 136)
     {
         this.relic = relic;

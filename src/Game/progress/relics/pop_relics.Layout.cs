@@ -35,8 +35,8 @@ public partial class pop_relics
                     Kit.Price("buy", "magic", OnClick_Buy).As(out m_UIConfirmPrice))).As(out m_UIConfirm));
         m_Rows =
         [
-            .. m_UIEmbleList.Rows(LIST_COUNT, index => new item_relic(new Relic(IsBoss: false, index), Ask)),
-            .. m_UIBossList.Rows(LIST_BOSS_COUNT, index => new item_relic(new Relic(IsBoss: true, index), Ask)),
+            .. m_UIEmbleList.Rows(LIST_COUNT, index => new item_relic(new StageRelic(IsBoss: false, index), Ask)),
+            .. m_UIBossList.Rows(LIST_BOSS_COUNT, index => new item_relic(new StageRelic(IsBoss: true, index), Ask)),
         ];
     }
 

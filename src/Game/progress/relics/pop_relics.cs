@@ -6,7 +6,7 @@ public partial class pop_relics : Popup
     public const int LIST_COUNT = 5;
     public const int LIST_BOSS_COUNT = 3;
 
-    private Relic m_Relic;
+    private StageRelic m_Relic;
 
     public static int getSoulCount(int level, int index) => index switch { 3 => 5000, 4 => 6000, _ => 4000 } + (level == 0 ? 1000 : 0);
 
@@ -14,9 +14,9 @@ public partial class pop_relics : Popup
 
     public void Open() => ShowFace(m_UIChooser, Caption.Get("relic.title"));
 
-    public void OpenEmble() => ShowList(m_UIEmbleList, TAG.WORD_RELICE_TITLE, new Relic(IsBoss: false, LIST_COUNT - 1));
+    public void OpenEmble() => ShowList(m_UIEmbleList, TAG.WORD_RELICE_TITLE, new StageRelic(IsBoss: false, LIST_COUNT - 1));
 
-    public void OpenBoss() => ShowList(m_UIBossList, TAG.WORD_RELICE_BOSS_TITLE, new Relic(IsBoss: true, LIST_BOSS_COUNT - 1));
+    public void OpenBoss() => ShowList(m_UIBossList, TAG.WORD_RELICE_BOSS_TITLE, new StageRelic(IsBoss: true, LIST_BOSS_COUNT - 1));
 
     public void OpenRune()
     {
@@ -45,7 +45,7 @@ public partial class pop_relics : Popup
 
     public void OnClick_Close() => Hide();
 
-    private void Ask(Relic relic)
+    private void Ask(StageRelic relic)
     {
         m_Relic = relic;
         m_UIConfirmIcon.Set(relic.Sprite, relic.Index + 1);
@@ -54,7 +54,7 @@ public partial class pop_relics : Popup
         m_UIConfirm.Show();
     }
 
-    private void ShowList(Column list, TAG title, Relic finest)
+    private void ShowList(Column list, TAG title, StageRelic finest)
     {
         m_UIMedal.SpriteName = finest.Sprite;
         RefreshRows();

@@ -178,7 +178,7 @@ public partial class pop_reset
         var service = MyGameCenter.GetInstance();
         if (DEF.gResetCount <= LastRebirthAchievement) service.ReportProgress($"{DEF.gResetCount}_reset", 100);
         service.ReportScore_IOS(DEF.STAGE);
-        service.ReportScore(Host.Settings.ResetsLeaderboard, DEF.gResetCount);
-        if (DEF.gResetEmble <= LargestEmblemScore) service.ReportScore(Host.Settings.ResetEmblemsLeaderboard, (long)DEF.gResetEmble);
+        service.ReportScore(Host.Settings.ResetsBoard, DEF.gResetCount);
+        if (DEF.gResetEmble <= LargestEmblemScore) service.ReportScore(Host.Settings.ResetEmblemsBoard, (long)DEF.gResetEmble);
     }
 }

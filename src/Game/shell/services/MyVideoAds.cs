@@ -85,7 +85,7 @@ public class MyVideoAds : Node
         DEF_MISSION.MissionComplete(DEF_MISSION.MISSION0_USESKILL);
         if (freeSince == 0) freeSince = Host.Clock.GetUtcNow().UtcTicks;
         Datamanager.SkillStart(skill, BuffSeconds);
-        Datamanager.plusSkillFreeCount();
+        Datamanager.CountFreeUse(skill);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
     }

@@ -75,9 +75,12 @@ public static partial class Datamanager
     /// <summary>Free uses taken of the buff that the buff popup has selected.</summary>
     public static int getSkillFreeCount() => IsBuff(Selected) ? Buff.Of(Selected).FreeUses : MaxFreeUses;
 
-    public static void plusSkillFreeCount()
+    public static void plusSkillFreeCount() => CountFreeUse(Selected);
+
+    /// <summary>A video's reward names its own buff: the selection may have moved on while the video played.</summary>
+    public static void CountFreeUse(SKILL skill)
     {
-        if (IsBuff(Selected)) Buff.Of(Selected).FreeUses++;
+        if (IsBuff(skill)) Buff.Of(skill).FreeUses++;
     }
 
     /// <summary>Gives one free use back, and tells whether any are still taken.</summary>

@@ -2,7 +2,7 @@ namespace Tallowmere.Game;
 
 /// <summary>An emblem relic (a chance to multiply a rebirth's payout) or a boss relic (more boss dungeon entries).</summary>
 /// <param name="Index">The relic's place in its family, from 0.</param>
-public readonly record struct Relic(bool IsBoss, int Index)
+public readonly record struct StageRelic(bool IsBoss, int Index)
 {
     private const int FirstBossCell = 10;
 
