@@ -101,6 +101,7 @@ public sealed record Settings
     public string KoreanCommunityUrl { get; init; } = "https://tallowmere.example/ko/community";
     public string PrivacyUrl { get; init; } = "https://tallowmere.example/privacy";
     public string KoreanPrivacyUrl { get; init; } = "https://tallowmere.example/ko/privacy";
+    public string BetaTestUrl { get; init; } = "https://tallowmere.example/beta";
     public string KoreanTermsUrl { get; init; } = "https://tallowmere.example/ko/terms";
 
     /// <summary>A package id is appended.</summary>

@@ -49,8 +49,10 @@ public enum Role
 /// <summary>What floats over what. Within a layer, whatever was shown last is on top.</summary>
 public static class Layers
 {
+    public const int Title = 5;
     public const int Popup = 10;
     public const int Tutorial = 20;
+    public const int Quit = 25;
     public const int Alert = 30;
 
     /// <summary>The device's own sheets, the network panel and fades.</summary>

@@ -66,8 +66,8 @@ public sealed class Bench(DriverOptions options, TextWriter report)
     private static double SceneBuild(GameDriver game)
     {
         game.New();
+        StartScene.Skip();
         Presets.Apply(Preset.Late);
-        screen_intro.gFirstStart = true;
         Scene.Load(Scenes.Main);
         return Milliseconds(() => game.Wait(3.0 / Time.FramesPerSecond));
     }

@@ -43,6 +43,7 @@ public static partial class Presets
 
     private static void Early()
     {
+        SaveRepairs.Apply();
         DEF.gPlayCount = 2;
         DEF.gTutorial = 9002;
         DEF.gEventIndex = 100;

@@ -64,7 +64,7 @@ public partial class page_field
             .At(-InnerColumn, RowY(2)).Hidden().As(out m_UIEventRing_Lv2));
 
     private Node RightButtons() => new("right",
-        Medal("go_dungeon", "hud/dungeon", "dungeon", () => m_POPSelectDungeon.Open()).At(OuterColumn, RowY(0)),
+        Medal("go_dungeon", "hud/dungeon", "dungeon", () => m_POPSelectDungeon.Open()).At(OuterColumn, RowY(0)).Holding(new arrow_tutorial()),
         Medal("go_gold_box", "hud/gold_box", "gold_box", () => m_POPGoldBox.OnClick_Open()).At(OuterColumn, RowY(1)),
         Medal("go_free", "icon/video", "free", OnClick_Shop_Free).At(InnerColumn, RowY(1)),
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),

@@ -6,9 +6,8 @@ public static class StartScene
     public static Node Build()
     {
         GameLoop.PrepareState();
-        Skip();
-        Scene.Load(Scenes.Main);
-        return new Node("UI Root");
+        WakeDevice();
+        return new Node("UI Root", new InitGame(new Story(), new screen_grade()).Fill(), new DeviceSheets());
     }
 
     /// <summary>Does at once all that the first scene and the title would have done, for a host that goes straight to the field.</summary>

@@ -11,6 +11,8 @@ public class MyAllPlugin
     /// <summary>The id of the maker's social page in the player's language.</summary>
     public static string SocialPage => GLOBAL.IsKorean ? Host.Settings.KoreanSocialPageId : Host.Settings.SocialPageId;
 
+    public static bool CanMail => Host.IsAndroid && Host.Settings.SupportMail.Length > 0;
+
     public static MyAllPlugin GetInstance() => Instance;
 
     /// <summary>Opens a link that came from a server, if it is a web or store link.</summary>

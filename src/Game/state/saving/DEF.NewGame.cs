@@ -35,6 +35,14 @@ public static partial class DEF
         DEBUG("############################## (1) DEF.gPlayCount : " + gPlayCount);
     }
 
+    /// <summary>Puts the plainest soul sword into the empty list, equipped.</summary>
+    public static void GiveBaseSoulSword()
+    {
+        SoulWeaponListAdd((int)SoulWeapon.SWORD, new struct_soulmode_weapon(weapon: 0, grade: 0, plus: 0, level: 0, exp: 0));
+        gSoulWeaponSword[0].FocusOn();
+        SetFocusSoulWeapon((int)SoulWeapon.SWORD);
+    }
+
     private static bool IsPhoneShaped(float width, float height) => height / width is >= 1.7f and < 1.8f;
 
     private static void EmptyTheInventories()
@@ -104,9 +112,7 @@ public static partial class DEF
         for (int level = 0; level < gDungeonSoulRewardGrade.Length; level++)
             gDungeonSoulRewardGrade[level] = Math.Min(level, HighestSoulDungeonRewardGrade);
 
-        SoulWeaponListAdd((int)SoulWeapon.SWORD, new struct_soulmode_weapon(weapon: 0, grade: 0, plus: 0, level: 0, exp: 0));
-        gSoulWeaponSword[0].FocusOn();
-        SetFocusSoulWeapon((int)SoulWeapon.SWORD);
+        GiveBaseSoulSword();
     }
 
     private static void Fill(int value, params ReadOnlySpan<int[]> arrays)

@@ -3,6 +3,16 @@ namespace Tallowmere.Game;
 // Saving and loading the main record. A "label" is whoever shows the start-up's progress lines, if anyone.
 public static partial class DEF
 {
+    /// <summary>Credits the time away, while that is still to be done. No save may restamp <see cref="gSaveTime"/> before it.</summary>
+    public static Action? OfflineGainsDue { private get; set; }
+
+    public static void PayOfflineGains()
+    {
+        var pay = OfflineGainsDue;
+        OfflineGainsDue = null;
+        pay?.Invoke();
+    }
+
     public static string? getSaveData() => gSaveData;
 
     /// <summary>The cloud copy of both records as they were last saved.</summary>
@@ -26,7 +36,8 @@ public static partial class DEF
             DEF_Balancing.AllDataRefresh();
         }
 
-        gSaveTime = gServerTime;
+        if (gServerTime > 0) PayOfflineGains();
+        if (OfflineGainsDue is null) gSaveTime = gServerTime;
         gSaveVersion++;
         gSaveData = Record.Write();
         Host.Prefs.SetString(Record.Key, gSaveData);

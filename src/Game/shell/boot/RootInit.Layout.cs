@@ -2,6 +2,8 @@ namespace Tallowmere.Game;
 
 public partial class RootInit
 {
+    private readonly pop_check_connect m_CheckInfo = new();
+
     /// <summary>The scene "main". Later nodes are drawn over earlier ones; popups float, and own their smaller popups.</summary>
     public RootInit()
         : base("UI Root") => Add(
@@ -22,11 +24,18 @@ public partial class RootInit
         new InitGame(
             new MyCheckTimeCheat(),
             new RootUI(),
+            new MyInHouse(),
             new screen_intro(),
+            new pop_push_gift(),
+            new pop_update(),
+            m_CheckInfo,
             new Tutorial(),
             new pop_setting(),
             new pop_rate(),
             new pop_share(),
+            new pop_first_alert(),
+            new pop_cbt(),
+            new pop_cancel_crash(),
             new pop_confirm(),
             new pop_game_over(),
             new pop()).Fill(),

@@ -1,0 +1,130 @@
+namespace Tallowmere.Game;
+
+/// <summary>What follows the splash: the opening story for a new player, then the loading card and the offer of a cloud copy.</summary>
+public partial class Story : Node
+{
+    /// <summary>The last page.</summary>
+    public const int Max = 24;
+
+    private const int FirstLetterPage = 16;
+    private const int IntroHoldFrames = 30;
+
+    /// <summary>The next page to show.</summary>
+    private int m_Page;
+
+    private int m_StoryFirstTimer;
+    private bool heroSpeaks;
+
+    public void DoAfterGrade() => OnClick_StartStory();
+
+    /// <summary>The sign-in may save in the middle of the story, so the play count alone does not show that it was seen.</summary>
+    public void OnClick_StartStory()
+    {
+        if (DEF.gPlayCount == 0 || DEF.gTutorial == 0) Open();
+        else GoLoading();
+    }
+
+    public void Open()
+    {
+        DEF.gPlayCount = 1;
+        m_UIStory.Visible = true;
+        m_Page = 1;
+    }
+
+    public void OnClick_Next()
+    {
+        if (m_UIStoryFirst.Visible) AdvanceIntro();
+        else if (!ShowText()) CloseTutorial();
+    }
+
+    /// <summary>Shows the next page; false past the last one.</summary>
+    public bool ShowText()
+    {
+        if (m_Page > Max) return false;
+        DEF.DEBUG("Page : " + m_Page);
+        RunScript(m_Page);
+        if (m_Page < GLOBAL.TUTORIAL_STORY.Length) Say(GLOBAL.TUTORIAL_STORY[m_Page]);
+        m_Page++;
+        return true;
+    }
+
+    public void CloseTutorial()
+    {
+        DEF.gTutorial = 1;
+        GoLoading();
+    }
+
+    public void GoLoading()
+    {
+        if (m_UILoad.Visible) return;
+        m_POPFirstCheck.Hide();
+        m_UIStory.Visible = false;
+        m_UILoad.Open(StartLoadData);
+    }
+
+    public void OnClickCloseCheckFirst() => m_POPFirstCheck.Hide();
+
+    public void OnClick_Mail() => MyAllPlugin.GetInstance().Email();
+
+    public void OnClick_GameOff() => RootInit.GameOff();
+
+    protected override void OnFrame()
+    {
+        if (!m_UIStory.Visible) return;
+        if (!m_UIStoryFirst.Visible) DrawMotion();
+        else m_UIStoryFirstText1.Alpha = m_UIStoryFirstText2.Alpha = Math.Min(1, m_StoryFirstTimer++ * 0.03f);
+    }
+
+    private void AdvanceIntro()
+    {
+        if (m_StoryFirstTimer <= IntroHoldFrames) return;
+        if (m_UIStoryFirstText1.Visible)
+        {
+            (m_UIStoryFirstText1.Visible, m_UIStoryFirstText2.Visible) = (false, true);
+            (m_StoryFirstTimer, m_UIStoryFirstText2.Alpha) = (0, 0);
+            return;
+        }
+        m_UIStoryFirst.Visible = false;
+        ShowText();
+    }
+
+    /// <summary>A page without words leaves the whole screen to its picture.</summary>
+    private void Say(string entry)
+    {
+        var (speaker, text) = TalkBox.Parse(entry);
+        if (speaker.StartsWith("hero", StringComparison.Ordinal)) heroSpeaks = true;
+        else if (speaker.StartsWith("manager", StringComparison.Ordinal)) heroSpeaks = false;
+        m_UIText.ShowSpeaker(heroSpeaks ? "face/hero" : "face/manager_open", GLOBAL.GetStringGlobal(heroSpeaks ? TAG.STORY_HERO : TAG.STORY_MANAGER));
+        m_UIText.Say(text);
+        m_UIText.Visible = text.Length > 0;
+        m_UIHint.Visible = !m_UIText.Visible;
+    }
+
+    private void RunScript(int page)
+    {
+        if (page is 1 or 5 or 13 or 15) m_MotionTimer = 0;
+        switch (page)
+        {
+            case 4:
+                m_UIStoryCut[0].Visible = true;
+                break;
+            case 5:
+                m_UIHeroCharactor.Visible = true;
+                break;
+            case 6:
+                (m_UIStoryCut[0].Visible, m_UIStoryCut[1].Visible) = (false, true);
+                break;
+            case >= 8 and <= 13:
+                m_UIStoryCut[page - 6].Visible = true;
+                if (page == 12) m_UIStoryCut[Blast].Play();
+                break;
+            case 14:
+                m_UIStoryCut[Blast].Visible = m_UIStoryCut[SweatDrop].Visible = false;
+                break;
+            case >= FirstLetterPage:
+                m_UIStoryCut[Sheet].Visible = true;
+                m_UISheetText.Text = GLOBAL.GetStringGlobal(SheetTexts[page - FirstLetterPage]);
+                break;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Tallowmere.Game;
+
+/// <summary>What a picture of the tutorial asks of the player.</summary>
+internal enum Gesture
+{
+    /// <summary>A tap inside the ring.</summary>
+    Tap,
+
+    /// <summary>A look at what the ring is around, then a tap anywhere.</summary>
+    Look,
+
+    /// <summary>Many taps, anywhere. There is no ring.</summary>
+    Hammer,
+}
+
+/// <summary>A picture of the tutorial that points at something on the screen.</summary>
+/// <param name="Path">Names of shown nodes, each somewhere below the one before.</param>
+internal sealed record Guide(string Name, string Path, Action OnTouch, Gesture Gesture = Gesture.Tap);
+
+/// <summary>Darkens all but one node of the running screen, rings it and points at it. It follows the node if that moves.</summary>
+internal sealed class TutorialFocus : Node
+{
+    private const float Margin = 10;
+    private const float HandSize = 84;
+
+    private static readonly SKColor Shade = new(0x900c0604);
+
+    private readonly Button touch = new("touch") { Reacts = false };
+    private readonly Sprite ring = new("shell/ring", "focus");
+    private readonly Sprite hand = Kit.Icon("icon/hand", HandSize);
+    private readonly Label hint = Kit.Text(TAG.TEXT_TOUCHSCREEN, 28).Outlined().Pin(Anchor.Bottom, 0, 28);
+    private Guide? guide;
+    private SKRect? hole;
+    private int m_BTNewTimer;
+
+    public TutorialFocus() => this.Fill().Hidden().Add(touch, ring, hand, hint);
+
+    public Node? Target { get; private set; }
+
+    public void Point(Guide next)
+    {
+        (guide, Name, touch.Clicked, Target, m_BTNewTimer) = (next, next.Name, next.OnTouch, null, 0);
+        Visible = true;
+        Follow();
+    }
+
+    protected override void OnFrame()
+    {
+        ring.Scale = ++m_BTNewTimer switch
+        {
+            < 10 and var frame => 2.1f - 0.115f * frame,
+            < 20 and var frame => 0.95f + 0.005f * (frame - 10),
+            _ => 1,
+        };
+        Follow();
+    }
+
+    protected override void Draw(Renderer renderer)
+    {
+        if (!ring.Visible || hole is not { } lit) return;
+        float top = -lit.Bottom, bottom = -lit.Top;
+        renderer.FillBox(Box with { Bottom = top }, Shade);
+        renderer.FillBox(Box with { Top = bottom }, Shade);
+        renderer.FillBox(new SKRect(Box.Left, top, lit.Left, bottom), Shade);
+        renderer.FillBox(new SKRect(lit.Right, top, Box.Right, bottom), Shade);
+    }
+
+    private static Node? FindShown(Node top, ArraySegment<string> names) => names.Count == 0 ? top : top.Descendants()
+        .Where(node => node.IsShown && node.Name == names[0])
+        .Select(node => FindShown(node, names[1..]))
+        .FirstOrDefault(found => found is not null);
+
+    /// <summary>While the node is not on the screen a tap anywhere counts, so that the player is never stuck.</summary>
+    private void Follow()
+    {
+        if (Target is not { IsShown: true })
+        {
+            Target = FindShown(Scene.Root, guide!.Path.Split('/'));
+            Target?.Ancestor<ScrollList>()?.Reveal(Target);
+        }
+        hole = Target is null ? null : SKRect.Inflate(Target.ScreenBounds, Margin, Margin);
+        var gesture = guide!.Gesture;
+        ring.Visible = hole is not null && gesture != Gesture.Hammer;
+        hand.Visible = hole is not null && gesture != Gesture.Look;
+        hint.Visible = gesture == Gesture.Look || (hole is null && gesture == Gesture.Tap);
+
+        var screen = SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height);
+        Place(touch, gesture == Gesture.Tap ? SKRect.Intersect(hole ?? screen, screen) : screen);
+        if (hole is not { } lit) return;
+        Place(ring, SKRect.Inflate(lit, Margin, Margin));
+        float bob = 7 * MathF.Sin(m_BTNewTimer / 6f);
+        hand.Position = new Vector2(Math.Min(lit.MidX + 24, screen.Right - HandSize / 2), lit.Top - 12 + bob);
+    }
+
+    private static void Place(Node node, SKRect box) =>
+        (node.FixedWidth, node.FixedHeight, node.Position) = (box.Width, box.Height, new Vector2(box.MidX, box.MidY));
+}
