@@ -8,6 +8,7 @@ internal sealed class TextBlock
     public const float LineHeight = 1.2f;
 
     private const float Baseline = 0.9f;
+    private const float LeastBrightness = 0.58f;
 
     private readonly Letter[] letters;
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -52,12 +53,24 @@ internal sealed class TextBlock
                 var first = letters[start];
                 var run = letters[start..end].TakeWhile(letter => letter.Glyph.Face == first.Glyph.Face && letter.Color == first.Color).ToList();
                 using var font = Fonts.Font(first.Glyph.Face, Size);
-                paint.Color = paint.IsStroke ? color : first.Color ?? color;
+                paint.Color = paint.IsStroke ? color : first.Color is { } mark ? Legible(mark, color) : color;
                 canvas.DrawText(string.Concat(run.Select(letter => letter.Character.ToString())), x, y, SKTextAlign.Left, font, paint);
                 x += run.Sum(letter => letter.Glyph.Advance) * Size;
                 start += run.Count;
             }
         }
+    }
+
+    /// <summary>Light text stands on a dark ground, where a dark marked colour would be lost: such a colour is paled until it reads.</summary>
+    private static SKColor Legible(SKColor mark, SKColor text)
+    {
+        static float Brightness(SKColor color) => (0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue) / 255;
+
+        float brightness = Brightness(mark);
+        if (brightness >= LeastBrightness || Brightness(text) < LeastBrightness) return mark;
+        float white = (LeastBrightness - brightness) / (1 - brightness);
+        byte Paled(byte channel) => (byte)float.Lerp(channel, 255, white);
+        return new SKColor(Paled(mark.Red), Paled(mark.Green), Paled(mark.Blue), mark.Alpha);
     }
 
     /// <summary>Adds the line that begins at <paramref name="start"/> and answers where the next begins.</summary>

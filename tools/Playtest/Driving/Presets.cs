@@ -75,6 +75,7 @@ public static partial class Presets
         (DEF.gKnightSoul, DEF.gDimentionStone, DEF.gSoulItemBase, DEF.BLACK_DIAMOND) = (1_000_000, 50_000, 100_000, 10_000);
         OpenVillage(buildings: DEF.VILLAGE_MAX, level: 5_000);
         LateProgress();
+        StockRingsAndShields();
     }
 
     private static void OpenVillage(int buildings, int level)

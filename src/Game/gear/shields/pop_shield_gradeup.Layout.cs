@@ -1,0 +1,33 @@
+namespace Tallowmere.Game;
+
+public partial class pop_shield_gradeup
+{
+    private readonly Column m_UIShields;
+    private readonly PriceButton m_UIRuby;
+    private readonly PriceButton m_UIPoint;
+
+    public pop_shield_gradeup(pop_shield_upgrade page)
+    {
+        this.page = page;
+        Content = Kit.Popup(Caption.Get("shields.grade_up"), Hide,
+            Kit.Even(Kit.Wallet("ruby", () => DEF.gRuby), Kit.Wallet("shield_point_vip", () => DEF.gShieldPointVIP)),
+            Kit.Well().As(out m_UIShields),
+            Kit.Note(TAG.TEXT_SHIELD_LAST_BONUS),
+            Kit.Buttons(
+                Kit.Price("ruby", "ruby", OnClick_Upgrade).As(out m_UIRuby),
+                Kit.Price("point", "shield_point_vip", OnClick_Upgrade_Point).As(out m_UIPoint))).Wide(PopupFrame.Broad);
+    }
+
+    private static Column ShieldColumn(int grade, bool isNext)
+    {
+        var column = new Column(
+            new scroll_item_shield(140).With(shield => shield.Refresh(grade)),
+            Kit.Heading(GLOBAL.NAME_DEFENSE[grade - 1], 24).Tall(40)).Gap(4);
+        foreach (var (star, bonus) in ShieldBonus.ByStar.Index())
+        {
+            int value = !isNext ? bonus.Value() : bonus.Grows ? StartOf(grade).Percent : StartOf(grade).Count;
+            column.Add(Kit.Text(bonus.Text(value), 20).Tall(26).Colored(isNext ? Hue.Gain : Hue.White).With(line => line.Alpha = ShieldBonus.AlphaAt(star)));
+        }
+        return column;
+    }
+}

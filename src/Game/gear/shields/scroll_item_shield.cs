@@ -1,0 +1,20 @@
+namespace Tallowmere.Game;
+
+/// <summary>A spare shield with its grade; a blessed one has a golden frame and a sparkle.</summary>
+public class scroll_item_shield : Slot
+{
+    private readonly Sprite blessing;
+
+    public scroll_item_shield(float size, Action? onClick = null)
+        : base(size, onClick: onClick) => Add(blessing = Kit.Icon("icon/sparkle", size * 0.34f).Pin(Anchor.TopRight, -3, -3));
+
+    public void Refresh(int nShield)
+    {
+        bool isEmpty = nShield == pop_shield_upgrade.EmptyCell;
+        int grade = pop_shield_upgrade.GradeOf(nShield);
+        blessing.Visible = pop_shield_upgrade.IsBlessed(nShield);
+        Icon.SpriteName = isEmpty ? "" : pop_shield_upgrade.GetIconSprite(grade);
+        Grade = isEmpty ? 0 : blessing.Visible ? 4 : 2;
+        (Corner.Text, Corner.Visible) = ($"{grade}", !isEmpty);
+    }
+}
