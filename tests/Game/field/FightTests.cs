@@ -10,11 +10,14 @@ public class FightTests
     public void AKillPaysGoldAndBringsTheBossAfterItsFrames(int haste, int frames)
     {
         using var game = Quiet(() => (DEF.gHeroMonsterKillCount, DEF.gRankingItem[2]) = (33, haste));
-        var gold = DEF.gCoin + DEF_Balancing_Monster.m_MonsterGold;
-
         Slay();
-        Step(game, frames - 1);
-        Assert.Equal((34, BigInteger.Zero, gold), (DEF.gHeroMonsterKillCount, Field.m_EnemyHP, DEF.gCoin));
+        Step(game, 20);
+        var gold = DEF.gCoin + DEF_Balancing_Monster.m_MonsterGold;
+        game.Step();
+        Assert.Equal(gold, DEF.gCoin);
+
+        Step(game, frames - 22);
+        Assert.Equal((34, BigInteger.Zero), (DEF.gHeroMonsterKillCount, Field.m_EnemyHP));
         game.Step();
         Assert.Equal(DEF_Balancing_Monster.getMonsterHP * 3, Field.m_EnemyMaxHP);
     }
@@ -120,11 +123,10 @@ public class FightTests
         Assert.Equal(shown, number.Text);
     }
 
-    /// <summary>The early field without its pet, its village and the beginner's free buffs.</summary>
+    /// <summary>The early field without its pet and the beginner's free buffs.</summary>
     private static GameDriver Quiet(Action? prepare = null) => GameDriver.Started(Preset.Early, () =>
     {
         foreach (var pet in DEF.gPetList) pet.MoveToSave();
-        Array.Clear(DEF.gVillage);
         (DEF.gEventIndex, DEF.gEvent) = (0, 1);
         prepare?.Invoke();
     });
