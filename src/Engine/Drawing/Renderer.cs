@@ -6,6 +6,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How far outside its box a list row may draw before it is culled too early.</summary>
     private const float CullMargin = 60;
 
+    /// <summary>Turning a picture costs the CPU tens of times a copy, so one whose corners would move fewer pixels than this is copied.</summary>
+    private const float CornerSlack = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
 
@@ -16,6 +19,7 @@ public sealed class Renderer : IDisposable
     private SKMatrix matrix;
     private SKRect clip;
     private float alpha;
+    private bool onCpu;
 
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
     public bool Exact { get => cache.Exact; set => cache.Exact = value; }
@@ -24,7 +28,7 @@ public sealed class Renderer : IDisposable
     public void Render(Stage stage, SKCanvas target, SKRect viewport)
     {
         stage.UpdateLayout();
-        canvas = target;
+        (canvas, onCpu) = (target, target.Context is null);
         float scale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
         int saved = canvas.Save();
@@ -128,10 +132,20 @@ public sealed class Renderer : IDisposable
             canvas.DrawImage(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), Sharp, paint);
             return;
         }
+        if (onCpu && !Exact && IsNearlyUpright(image, box, transform))
+        {
+            canvas.DrawImage(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), Sharp, paint);
+            return;
+        }
         canvas.SetMatrix(transform);
         canvas.DrawImage(image, box, Smooth, paint);
         canvas.ResetMatrix();
     }
+
+    /// <summary>Whether a plain copy of the raster would put its corners about where the transform does.</summary>
+    private static bool IsNearlyUpright(SKImage image, SKRect box, in SKMatrix transform) =>
+        Math.Abs(box.Width * transform.ScaleX - image.Width) + Math.Abs(box.Height * transform.SkewX) <= 2 * CornerSlack
+        && Math.Abs(box.Height * transform.ScaleY - image.Height) + Math.Abs(box.Width * transform.SkewY) <= 2 * CornerSlack;
 
     private SKColorFilter? FilterFor(SKColor tint)
     {
