@@ -1,0 +1,25 @@
+namespace Tallowmere.Game;
+
+// TODO(soulgear): stands in until the class is built. The dungeon hub owns it and shows it UNDER the soul dungeon's page, both usable
+// at once: keep it a floating sheet over the bottom 500 units (not a Popup: no dimming, no back key). Its lists may be full popups.
+// In the Colosseum the lobby puts a dimmed cover and a close button behind it (pop_select_dungeon_pvp.OnClick_CloseHeroWeapon).
+public partial class pop_hero_soulweapon : Node
+{
+    public pop_hero_soulweapon() => this.Sized(Stage.Width, 500).Pin(Anchor.Bottom).Blocking().Hidden().Layer = Layers.Popup;
+
+    public static void ChangeSword(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
+
+    public static void ChangeArmor(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
+
+    public static void ChangeHelmet(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
+
+    public static void ChangeShield(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
+
+    public static void ChangeWing(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
+
+    public void Open() => Visible = true;
+
+    public void Close() => Visible = false;
+
+    public void SaveSoulWeaponInfo() { }
+}
