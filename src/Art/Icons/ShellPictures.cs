@@ -85,7 +85,8 @@ internal sealed class ShellPictures : PictureFamily
 
     private static void Coupon(Painter p) => p.Turn(-14, () =>
     {
-        p.Part(Cut(Box(-40, -24, 80, 48, 5), Circle(-40, 0, 8) + Circle(40, 0, 8)), Pink, () => p.Line("M18-19V-12M18-4V4M18 12V19", White, 3));
+        string slip = Cut(Box(-40, -24, 80, 48, 5), Circle(-40, 0, 8) + Circle(40, 0, 8));
+        p.Part(slip, Pink, () => p.Line("M18-19V-12M18-4V4M18 12V19", White, 3));
         p.Gem(-8, 0, 17, Ice);
     });
 

@@ -47,6 +47,8 @@ public static class Fluent
 
     public static T Hidden<T>(this T node) where T : Node => node.With(n => n.Visible = false);
 
+    public static T ShownIf<T>(this T node, bool condition) where T : Node => node.With(n => n.Visible = condition);
+
     public static T Scaled<T>(this T node, float scale) where T : Node => node.With(n => n.Scale = scale);
 
     public static T Blocking<T>(this T node) where T : Node => node.With(n => n.BlocksTaps = true);

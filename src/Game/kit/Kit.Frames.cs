@@ -21,7 +21,8 @@ public static partial class Kit
 
     /// <summary>A cover with a turning arrow, for while a request or a purchase is under way. It ignores the back key.</summary>
     public static Dialog Busy(string name, Words text) =>
-        new Dialog(name).Holding(new Column(new Spinner("icon/refresh", -240).Sized(84), Paragraph(text).Outlined()).Gap(20).Wide(560));
+        new Dialog(name).Holding(
+            new Column(new Spinner("icon/refresh", -240).Sized(84), Paragraph(text).Outlined()).Showing(Chrome("panel")).Pad(36).Gap(20).Wide(480));
 
     /// <summary>Turning rays behind something just won.</summary>
     public static Pile Radiant(Node prize, float size = 280) => new Pile(prize).Tall(size * 0.8f).With(pile =>

@@ -5,7 +5,7 @@ public sealed partial class GameDriver
 {
     private const int MostPages = 100;
 
-    /// <summary>From <see cref="Boot"/> through the story, the consent, the title and the tutorial's first chapter, as far as each is due.</summary>
+    /// <summary>From <see cref="Boot"/> through the story, the consent, the title and the first chapter, as far as each is due.</summary>
     public void PlayToField()
     {
         PlayToTitle();

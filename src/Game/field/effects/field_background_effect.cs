@@ -20,7 +20,7 @@ public sealed class field_background_effect : Node
     private readonly Sprite[] tiles = [new("", "background1"), new Sprite("", "background2").At(TileWidth, 0)];
 
     /// <summary>The sky mirrored upwards, for when the view stands above the field.</summary>
-    private readonly Sprite sky = new Sprite("", "sky") { ScaleY = -1 }.At(0, Stage.Height + 1);
+    private readonly Sprite sky = new Sprite("", "sky") { ScaleY = -1 }.At(0, Stage.Height - 2);
     private readonly ColorBox cover = new ColorBox(SKColors.Black, "effect").Fill().Hidden();
     private int m_MapIndex;
 

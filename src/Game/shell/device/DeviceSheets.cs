@@ -1,9 +1,10 @@
 namespace Tallowmere.Game;
 
-/// <summary>What the phone itself would put over the game: its store, videos, offerwall, game service and notices. Every scene holds one.</summary>
+/// <summary>What the phone puts over the game: its store, videos, offerwall, game service and notices. Every scene holds one.</summary>
 public class DeviceSheets : Node
 {
-    private readonly DeviceSheet[] sheets = [new StoreSheet(), new VideoSheet(), new OfferwallSheet(), new GameServiceSheet(), new NoticeSheet()];
+    private readonly DeviceSheet[] sheets =
+        [new StoreSheet(), new VideoSheet(), new OfferwallSheet(), new GameServiceSheet(), new NoticeSheet()];
 
     public DeviceSheets() => Add(sheets);
 

@@ -13,7 +13,7 @@ public class NoticeSheet : DeviceSheet
         dismissed = false;
         Host.Phone.Notices.TryPeek(out var notice);
         return Kit.Popup(Caption.Get("common.notice"), Dismiss,
-            Kit.Well(Kit.Icon("icon/info", 80), Kit.Paragraph(Caption.Get($"device.{notice}")).Named("text")).Pad(20, 28).Gap(16),
+            Kit.Well(Kit.Icon("icon/info", 80), Kit.Paragraph(Caption.Get($"device.{notice}")).Named("message")).Pad(20, 28).Gap(16),
             Kit.Neutral("ok", TAG.WORD_OK, Dismiss).Wide(240));
     }
 

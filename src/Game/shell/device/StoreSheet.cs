@@ -14,7 +14,7 @@ public class StoreSheet : DeviceSheet
             Kit.Well(
                 new Slot(132, "icon/gift") { Grade = 4 },
                 Kit.Paragraph(name, 30).Named("product"),
-                Kit.Heading(price, 34).Named("price").With(label => label.Visible = price.Length > 0)).Pad(24).Gap(12),
+                Kit.Heading(price, 34).Named("price").ShownIf(price.Length > 0)).Pad(24).Gap(12),
             Kit.Note(Caption.Get("store.no_charge"), 23),
             Kit.Buttons(Kit.Neutral("cancel", TAG.WORD_CANCEL, Store.Cancel), Kit.Buy("buy", TAG.WORD_BUY, Store.Buy)));
     }

@@ -52,7 +52,7 @@ public class pop_cbt : Popup
             Kit.Icon("icon/sparkle", 120),
             Kit.Paragraph(Caption.Get("beta.text")),
             Kit.Paragraph(Caption.Get("beta.not_yet"), 23).Colored(Hue.Short).Named("text_yet").As(out m_UITextYet)).Pad(20, 28),
-        Kit.Go("join", Caption.Get("beta.join"), OnClick_CBT_Url).Wide(280).With(join => join.Visible = Host.Settings.BetaTestUrl.Length > 0));
+        Kit.Go("join", Caption.Get("beta.join"), OnClick_CBT_Url).Wide(280).ShownIf(Host.Settings.BetaTestUrl.Length > 0));
 
     protected override bool TakesBackKey => false;
 

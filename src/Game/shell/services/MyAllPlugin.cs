@@ -18,7 +18,8 @@ public class MyAllPlugin
     /// <summary>Opens a link that came from a server, if it is a web or store link.</summary>
     public static void OpenForeignLink(string? link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "market") Host.Phone.OpenLink(link);
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "market")
+            Host.Phone.OpenLink(link);
     }
 
     public void Share() => Call("ShareBox", DEF.ANDROID_ORIGINAL_URL);
@@ -33,7 +34,8 @@ public class MyAllPlugin
 
     public void Rate() => OpenAppStore();
 
-    public void OpenAppStore() => Host.Phone.OpenLink(RootInit.MARKET == "TSTORE" ? DEF.TSTORE_URL : "market://details?id=" + DEF_DEVICE.gPackage);
+    public void OpenAppStore() =>
+        Host.Phone.OpenLink(RootInit.MARKET == "TSTORE" ? DEF.TSTORE_URL : "market://details?id=" + DEF_DEVICE.gPackage);
 
     public void MoreGame() => Host.Phone.OpenLink(DEF.ANDROID_MOREGAME_URL);
 

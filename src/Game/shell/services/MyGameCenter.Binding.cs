@@ -53,7 +53,8 @@ public partial class MyGameCenter
     {
         string stored = DEF.gGooglePlayMail;
         DEF.DEBUG(isBoundAccount ? "EXST SAME USER" : "EXST DIFFRENT USER");
-        if (isBoundAccount && (stored is "" or NoMail || stored.StartsWith(ChangedMark, StringComparison.Ordinal))) DEF.gGooglePlayMail = mail;
+        bool isPlaceholder = stored is "" or NoMail || stored.StartsWith(ChangedMark, StringComparison.Ordinal);
+        if (isBoundAccount && isPlaceholder) DEF.gGooglePlayMail = mail;
         else if (!isBoundAccount && stored.Length < ShortestMail) DEF.gGooglePlayMail = ChangedMark + mail;
     }
 

@@ -16,8 +16,8 @@ public partial class MyGameCenter
     {
         var ids when Host.IsIos => [ids.IosStageBoard],
         var ids when DEF_DEVICE.gPackage == ids.SecondGooglePackage => [ids.BestStageBoard],
-        var ids when DEF_DEVICE.gPackage == ids.GooglePackage || DEF_DEVICE.gPackage == ids.VipPackage
-            || DEF_DEVICE.gPackage == ids.OneStorePackage => [ids.ResetsBoard, ids.ResetEmblemsBoard, ids.DungeonSoulBoard, ids.TimeDungeonBoard],
+        var ids when ((string[])[ids.GooglePackage, ids.VipPackage, ids.OneStorePackage]).Contains(DEF_DEVICE.gPackage) =>
+            [ids.ResetsBoard, ids.ResetEmblemsBoard, ids.DungeonSoulBoard, ids.TimeDungeonBoard],
         _ => [],
     };
 

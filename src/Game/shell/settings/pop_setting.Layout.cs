@@ -27,7 +27,7 @@ public partial class pop_setting
                 m_POPIOSRecovery).Pad(6, 12).Gap(8),
             m_POPCoupon,
             Kit.Strip(
-                Kit.Text(TAG.SETTING_WORD_RECOVERY_ID, 22).Colored(Hue.Secondary).With(title => title.Visible = !Host.IsIos),
+                Kit.Text(TAG.SETTING_WORD_RECOVERY_ID, 22).Colored(Hue.Secondary).ShownIf(!Host.IsIos),
                 Kit.Text(size: 22).Grow().Named("id").As(out m_UIID))).Wide(PopupFrame.Broad).Pad(26, 60, 26, 30);
 
         m_POPSendComplete = SendResult("pop_send_vesko", "shell/cloud_up", Kit.Paragraph(Caption.Get("settings.sent")));

@@ -57,7 +57,7 @@ public partial class Story
         m_POPFirstCheck = Kit.Dialog("StoryCheckFirst", Caption.Get("story.returning"), OnClickCloseCheckFirst,
             Kit.Well(Kit.Icon("shell/phone_in", 110), Kit.Paragraph(Caption.Get("story.returning_text"), 25)).Pad(20, 24),
             Kit.Buttons(
-                Kit.Neutral("mail", TAG.SETTING_WORD_MAIL, OnClick_Mail).With(mail => mail.Visible = MyAllPlugin.CanMail),
+                Kit.Neutral("mail", TAG.SETTING_WORD_MAIL, OnClick_Mail).ShownIf(MyAllPlugin.CanMail),
                 Kit.Go("special", TAG.WORD_EVENT_VERSION, OnClick_LoadEventVersion)));
 
         // Declining is a decision, so this one has no close button and ignores the back key.

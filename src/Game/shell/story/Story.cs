@@ -94,7 +94,8 @@ public partial class Story : Node
         var (speaker, text) = TalkBox.Parse(entry);
         if (speaker.StartsWith("hero", StringComparison.Ordinal)) heroSpeaks = true;
         else if (speaker.StartsWith("manager", StringComparison.Ordinal)) heroSpeaks = false;
-        m_UIText.ShowSpeaker(heroSpeaks ? "face/hero" : "face/manager_open", GLOBAL.GetStringGlobal(heroSpeaks ? TAG.STORY_HERO : TAG.STORY_MANAGER));
+        var (face, name) = heroSpeaks ? ("face/hero", TAG.STORY_HERO) : ("face/manager_open", TAG.STORY_MANAGER);
+        m_UIText.ShowSpeaker(face, GLOBAL.GetStringGlobal(name));
         m_UIText.Say(text);
         m_UIText.Visible = text.Length > 0;
         m_UIHint.Visible = !m_UIText.Visible;

@@ -53,7 +53,7 @@ public class pop_agree : Popup
                 arrow,
                 box,
                 Kit.Spacer(),
-                Kit.Neutral("read", Caption.Get("title.read"), () => Host.Phone.OpenLink(link)).Sized(120, 64).With(read => read.Visible = link.Length > 0));
+                Kit.Neutral("read", Caption.Get("title.read"), () => Host.Phone.OpenLink(link)).Sized(120, 64).ShownIf(link.Length > 0));
         }
 
         public bool IsTicked

@@ -13,8 +13,9 @@ public class pop_update : Popup
         Kit.Well(
             Kit.Icon("app_icon", 128),
             Kit.Paragraph(size: 28).As(out text),
-            Kit.Becomes(Kit.Text(size: 30).Named("now_version").As(out installed), Kit.Heading(size: 30).Named("update_version").As(out offered)))
-            .Pad(20, 24).Gap(14),
+            Kit.Becomes(
+                Kit.Text(size: 30).Named("now_version").As(out installed),
+                Kit.Heading(size: 30).Named("update_version").As(out offered))).Pad(20, 24).Gap(14),
         Kit.Buttons(
             Kit.Neutral("later", TAG.TEXT_UPDATE_POP_5, OnClick_CloseUpdatePOP).As(out later),
             Kit.Danger("quit", Caption.Get("quit.leave"), RootInit.GameOff).As(out quit),

@@ -19,20 +19,18 @@ public partial class screen_intro
         m_UIPrivacy = new Column(
             Kit.Paragraph(TAG.TEXT_FIRST_TERM, 25),
             Kit.Buttons(
-                Kit.Neutral("terms", Caption.Get("title.terms"), OnClick_Privacy_URL).With(terms => terms.Visible = MyAllPlugin.PrivacyLink.Length > 0),
+                Kit.Neutral("terms", Caption.Get("title.terms"), OnClick_Privacy_URL).ShownIf(MyAllPlugin.PrivacyLink.Length > 0),
                 Kit.Go("agree", TAG.WORD_AGREE, OnClick_Privacy_OK)
                     .Holding(Kit.Icon("icon/hand", 64).Named("arrow").Pin(Anchor.BottomRight, -8, -20).As(out m_UIPrivacyArrow))))
             .Showing(Kit.Chrome("panel")).Named("privacy").Wide(660).Pad(32, 28).Pin(Anchor.Bottom, 0, 60);
+        m_UITextTouch = Kit.Text(TAG.TITLE_PRESS, 42).Outlined().Pin(Anchor.Bottom, 0, 100).Named("texttouch");
         m_UIIntro = new Node("intro",
             new Sprite(GLOBAL.IsKorean ? "title/logo" : "title/logo_en", "title", m_TitleEffect).At(0, 400),
             Kit.Heading(size: 34).Sized(660, 48).At(0, 205).Named("title2").As(out m_Title2),
-            new Button("touch", OnClick_Start, Kit.Text(TAG.TITLE_PRESS, 42).Outlined().Pin(Anchor.Bottom, 0, 100).Named("texttouch").As(out m_UITextTouch))
-            {
-                Reacts = false,
-            }.Fill().Hidden().As(out m_UITouch),
+            new Button("touch", OnClick_Start, m_UITextTouch) { Reacts = false }.Fill().Hidden().As(out m_UITouch),
             Kit.Text(size: 20).Outlined().Pin(Anchor.Bottom, 0, 16).Named("version").As(out m_UIVersion),
             Kit.IconButton("setting", "icon/settings", () => Scene.Get<pop_setting>().Open(), size: 68).Pin(Anchor.TopRight, -14, -14),
             m_UIPrivacy).Fill();
-        this.Fill().Blocking().Add(m_UIBack, m_UIIntro, m_POPAgree = new pop_agree(Consent));
+        this.Fill().Blocking().Add(m_UIBack, m_UIIntro, m_POPAgree = new pop_agree(Privacy_OK));
     }
 }

@@ -49,7 +49,7 @@ public partial class screen_intro : Node
     public void OnClick_Privacy_OK()
     {
         if (GLOBAL.IsKorean) m_POPAgree.Open();
-        else Consent();
+        else Privacy_OK();
     }
 
     public void OnClick_Privacy_URL() => Host.Phone.OpenLink(MyAllPlugin.PrivacyLink);
@@ -76,7 +76,7 @@ public partial class screen_intro : Node
         else if (installed < DEF_DEVICE.gNowUpdateCode) Scene.Get<pop_update>().Open(DEF_DEVICE.gNowUpdateCodeName, forced: false);
     }
 
-    private void Consent()
+    private void Privacy_OK()
     {
         DEF.gPlayCount = 2;
         After(StepSeconds, () => m_UIPrivacy.Visible = false);

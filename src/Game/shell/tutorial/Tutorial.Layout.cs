@@ -5,11 +5,13 @@ public partial class Tutorial
     private const int FlashFrames = 21;
 
     /// <summary>In the order in which the guide casts them.</summary>
-    private static readonly Datamanager.SKILL[] Buffs = [Datamanager.SKILL.SPEED, Datamanager.SKILL.ATT, Datamanager.SKILL.PET, Datamanager.SKILL.JEWEL];
+    private static readonly Datamanager.SKILL[] Buffs =
+        [Datamanager.SKILL.SPEED, Datamanager.SKILL.ATT, Datamanager.SKILL.PET, Datamanager.SKILL.JEWEL];
 
     private static readonly TAG[] Letter =
     [
-        TAG.TEXT_ENDING_TEXT1, TAG.TEXT_ENDING_TEXT2, TAG.TEXT_ENDING_TEXT3, TAG.TEXT_ENDING_TEXT4, TAG.TEXT_ENDING_TEXT5, TAG.TEXT_ENDING_TEXT6,
+        TAG.TEXT_ENDING_TEXT1, TAG.TEXT_ENDING_TEXT2, TAG.TEXT_ENDING_TEXT3,
+        TAG.TEXT_ENDING_TEXT4, TAG.TEXT_ENDING_TEXT5, TAG.TEXT_ENDING_TEXT6,
     ];
 
     private readonly TalkBox m_UIText = new();
@@ -29,6 +31,10 @@ public partial class Tutorial
 
     /// <summary>The node that the ring is on, while there is one.</summary>
     public Node? Target => m_Focus.Visible ? m_Focus.Target : null;
+
+    private static string WornHelmet => "icon_helmet_" + (DEF_COSTUME.getFocus(DEF_COSTUME.SORT.HELMET) + 1);
+
+    private static string WornArmor => "icon_armor_" + (DEF_COSTUME.getFocus(DEF_COSTUME.SORT.ARMOR) + 1);
 
     /// <summary>The whole screen as one button.</summary>
     private static Button Touch(string name, Action onClick, SKColor shade) =>
@@ -61,11 +67,9 @@ public partial class Tutorial
         else if (Is("manager_open")) m_UIText.ShowSpeaker("face/manager_open", GLOBAL.GetStringGlobal(TAG.STORY_MANAGER));
         else if (Is("manager")) m_UIText.ShowSpeaker("face/manager_hidden", guide);
         else if (Is("father")) m_UIText.ShowSpeaker("face/father", GLOBAL.GetStringGlobal(TAG.WORD_TALK_FATHER));
-        else if (Is("final_hero")) m_UIText.ShowArmoredSpeaker(Worn("icon_helmet_", DEF_COSTUME.SORT.HELMET), Worn("icon_armor_", DEF_COSTUME.SORT.ARMOR), hero);
+        else if (Is("final_hero")) m_UIText.ShowArmoredSpeaker(WornHelmet, WornArmor, hero);
 
         bool Is(string name) => speaker.StartsWith(name, StringComparison.Ordinal);
-
-        static string Worn(string family, DEF_COSTUME.SORT sort) => family + (DEF_COSTUME.getFocus(sort) + 1);
     }
 
     private void ShowBuffs(int count)

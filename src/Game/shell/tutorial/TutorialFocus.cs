@@ -21,6 +21,7 @@ internal sealed record Guide(string Name, string Path, Action OnTouch, Gesture G
 internal sealed class TutorialFocus : Node
 {
     private const float Margin = 10;
+    private const float RibbonMargin = 44;
     private const float HandSize = 84;
 
     private static readonly SKColor Shade = new(0x900c0604);
@@ -28,7 +29,7 @@ internal sealed class TutorialFocus : Node
     private readonly Button touch = new("touch") { Reacts = false };
     private readonly Sprite ring = new("shell/ring", "focus");
     private readonly Sprite hand = Kit.Icon("icon/hand", HandSize);
-    private readonly Label hint = Kit.Text(TAG.TEXT_TOUCHSCREEN, 28).Outlined().Pin(Anchor.Bottom, 0, 28);
+    private readonly Column hint = Kit.Card(Kit.Text(TAG.TEXT_TOUCHSCREEN, 28)).Pad(30, 16).Pin(Anchor.Bottom, 0, 20);
     private Guide? guide;
     private SKRect? hole;
     private int m_BTNewTimer;
@@ -78,7 +79,7 @@ internal sealed class TutorialFocus : Node
             Target = FindShown(Scene.Root, guide!.Path.Split('/'));
             Target?.Ancestor<ScrollList>()?.Reveal(Target);
         }
-        hole = Target is null ? null : SKRect.Inflate(Target.ScreenBounds, Margin, Margin);
+        hole = Target is null ? null : SKRect.Inflate(Target.ScreenBounds, Margin, Target is PopupFrame ? RibbonMargin : Margin);
         var gesture = guide!.Gesture;
         ring.Visible = hole is not null && gesture != Gesture.Hammer;
         hand.Visible = hole is not null && gesture != Gesture.Look;
@@ -87,7 +88,7 @@ internal sealed class TutorialFocus : Node
         var screen = SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height);
         Place(touch, gesture == Gesture.Tap ? SKRect.Intersect(hole ?? screen, screen) : screen);
         if (hole is not { } lit) return;
-        Place(ring, SKRect.Inflate(lit, Margin, Margin));
+        Place(ring, SKRect.Intersect(SKRect.Inflate(lit, Margin, Margin), SKRect.Inflate(screen, 4, 4)));
         float bob = 7 * MathF.Sin(m_BTNewTimer / 6f);
         hand.Position = new Vector2(Math.Min(lit.MidX + 24, screen.Right - HandSize / 2), lit.Top - 12 + bob);
     }
