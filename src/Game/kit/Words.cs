@@ -14,6 +14,8 @@ public readonly struct Words
 
     public static implicit operator Words(GLOBAL.TAG tag) => new(null, tag);
 
+    public static implicit operator Words(DevilTag tag) => DEF_DEVIL_GLOBAL.GET_TEXT(tag);
+
     public Label On(Label label)
     {
         if (tag is { } bound) return label.Bind(() => GLOBAL.GetStringGlobal(bound));

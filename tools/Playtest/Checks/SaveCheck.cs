@@ -15,6 +15,18 @@ public static class SaveCheck
         ("pieces of soul", () => DEF.gSoulItemBase),
         ("black diamonds", () => DEF.BLACK_DIAMOND),
         ("keys", () => DEF.gKey),
+        ("devil gold", () => DEF_DEVIL.DEF_DEVIL_GOLD),
+        ("devil ruby", () => DEF_DEVIL.DEF_DEVIL_CASH),
+        ("bless ruby", () => DEF_DEVIL.DEF_DEVIL_CASH_BLESS),
+        ("devil dungeon tickets", () => DEF_DEVIL.DUNGEON_TICKET),
+        ("devil boss tickets", () => DEF_DEVIL.DUNGEON_TICKET_BOSS),
+        ("devil points", () => DEF_DEVIL.DEF_DEVIL_GODPOINT),
+        ("rune stones", () => DEF_DEVIL.DEF_DEVIL_RUNESTONE),
+        ("relic scrolls", () => Enumerable.Range(0, DEF_DEVIL.LegendScroll + 1).Min(DEF_DEVIL.GET_RELIC_SCROLL_COUNT)),
+        ("hero points", () => DEF_DEVIL.gHERO_LEVEL_POINT),
+        ("automatic retries", () => DEF_DEVIL.AUTO_WATCH),
+        ("world boss tickets", () => DEF_DEVIL.WORLD_BOSS_TICKET),
+        ("world boss points", () => DEF_DEVIL.WORLD_BOSS_REWARD),
     ];
 
     public static void RequireNoDebt()

@@ -25,12 +25,13 @@ public static partial class Presets
         if (preset >= Preset.Late) Late();
         PrepareGear(preset);
         PrepareField(preset);
+        if (preset == Preset.Devil) StockDevilWorld();
         DEF_Balancing.AllDataRefresh();
     }
 
     public static void EnterDevilWorld(GameDriver game)
     {
-        Scene.Load(Scenes.Devil);
+        DevilScene.Enter();
         game.Step();
     }
 

@@ -5,6 +5,9 @@ public class InitGame(params ReadOnlySpan<Node> overlays) : Node("Camera", overl
 {
     private const float BackKeySeconds = 0.1f;
 
+    /// <summary>What a scene does instead of opening the quit popup.</summary>
+    public Action? UnclaimedBack { get; init; }
+
     protected override void OnFrame()
     {
         if (!Stage.Current.Keyboard.BackReleased || DEF.gBACKKEY) return;
@@ -13,10 +16,11 @@ public class InitGame(params ReadOnlySpan<Node> overlays) : Node("Camera", overl
         After(BackKeySeconds, BackKey);
     }
 
-    private static void BackKey()
+    private void BackKey()
     {
         if (!DEF.gBACKKEY) return;
         DEF.gBACKKEY = false;
-        Scene.TryGet<pop_game_over>()?.Open();
+        if (UnclaimedBack is null) Scene.TryGet<pop_game_over>()?.Open();
+        else UnclaimedBack();
     }
 }

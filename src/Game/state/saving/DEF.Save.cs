@@ -19,7 +19,10 @@ public static partial class DEF
     public static string getTotalSaveData() => new CloudCopy(gSaveData ?? "", DEF_DEVIL.gDevilSaveData).Text;
 
     /// <summary>Puts the state into the preference store and recomputes the derived numbers.</summary>
-    public static void SAVE()
+    public static void SAVE() => Save(stampTime: true);
+
+    /// <summary>Without <paramref name="stampTime"/> the bank goes on counting the time away from the save before.</summary>
+    public static void Save(bool stampTime)
     {
         DEBUG("- Save -");
         if (MyCheckTimeCheat.SERVERSTOP) NoteSaveTrouble("MyCheckTimeCheat.SERVERSTOP");
@@ -36,8 +39,8 @@ public static partial class DEF
             DEF_Balancing.AllDataRefresh();
         }
 
-        if (gServerTime > 0) PayOfflineGains();
-        if (OfflineGainsDue is null) gSaveTime = gServerTime;
+        if (stampTime && gServerTime > 0) PayOfflineGains();
+        if (stampTime && OfflineGainsDue is null) gSaveTime = gServerTime;
         gSaveVersion++;
         gSaveData = Record.Write();
         Host.Prefs.SetString(Record.Key, gSaveData);

@@ -17,7 +17,9 @@ public static partial class DEF_DEVIL_DATA
         SumOver(RelicGrades, grade => DATA_RELIC_ABILITY_WITH_LEVEL_BY_GRADE(Array.IndexOf(RelicAbilities, nRUNE), grade));
 
     public static long DATA_RELIC_ABILITY_WITH_LEVEL_BY_GRADE(int nRelic, int nGrade) =>
-        RelicAbilities.Has(nRelic) ? (long)GET_RELIC_LEVEL(nGrade, nRelic) * ((RELIC)nRelic == RELIC.HP ? RelicHpGains : RelicGains)[nGrade] : 0;
+        RelicAbilities.Has(nRelic) ? (long)GET_RELIC_LEVEL(nGrade, nRelic) * RelicGainPerLevel(nRelic, nGrade) : 0;
+
+    public static int RelicGainPerLevel(int kind, int grade) => ((RELIC)kind == RELIC.HP ? RelicHpGains : RelicGains)[grade];
 
     public static int DATA_RELIC_LEVEL_TOTAL_BONUS_GAB_FOR_EACH_GRADE(RUNE nRUNE, int nGrade) =>
         RelicStepMultipliers.AtOr(nGrade, 1) * nRUNE switch

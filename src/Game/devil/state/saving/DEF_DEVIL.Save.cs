@@ -14,7 +14,16 @@ public static partial class DEF_DEVIL
     public static bool gSaveBlock;
     public static bool gLoadBlock;
 
+    /// <summary>Set from entering the mode until the time away has been reckoned, which a lost server can put off to the next visit.</summary>
+    public static bool TimeAwayUnpaid;
+
     public static string getSaveData() => gDevilSaveData;
+
+    /// <summary>Starts the offline time anew, unless the last of it is still owed.</summary>
+    public static void StampOffTime()
+    {
+        if (!TimeAwayUnpaid) gStartOffTime = DEF.gServerTime;
+    }
 
     /// <summary>Writes the record to the disk.</summary>
     /// <param name="nInDevildom">1 from inside the mode, which also starts its offline time anew; 0 from the main game.</param>
@@ -22,7 +31,7 @@ public static partial class DEF_DEVIL
     {
         if (gSaveBlock) return;
         SAVE_VERSION++;
-        if (nInDevildom != 0) gStartOffTime = DEF.gServerTime;
+        if (nInDevildom != 0) StampOffTime();
         gDevilSaveData = Record.Write();
         Host.Prefs.SetString(Record.Key, gDevilSaveData);
         Host.Prefs.Flush();

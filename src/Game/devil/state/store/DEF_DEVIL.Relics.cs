@@ -25,9 +25,9 @@ public static partial class DEF_DEVIL
 
     public static int TOTAL_RELIC_LEVEL(int nGrade) => Enumerable.Range(0, RelicKinds).Sum(kind => GET_RELIC_LEVEL(nGrade, kind));
 
-    public static int RELIC_TOTAL_LEVEL() => RELIC_HAVE_LEVEL.Cast<int>().Sum();
+    public static int RELIC_TOTAL_LEVEL() => Total(RELIC_HAVE_LEVEL);
 
-    public static int RELIC_TOTAL_HAVE_COUNT() => RELIC_HAVE_LIST.Cast<int>().Sum();
+    public static int RELIC_TOTAL_HAVE_COUNT() => Total(RELIC_HAVE_LIST);
 
     public static int GET_RELIC_SCROLL_COUNT(int nScroll) => OneOf(nScroll, RELIC_SCROLL, RELIC_SCROLL_HIGH, RELIC_SCROLL_LEGEND);
 
@@ -49,4 +49,12 @@ public static partial class DEF_DEVIL
 
     /// <summary>Draws the kind of one scroll's relic, alike for every scroll.</summary>
     public static int GET_RELIC_FROM_INDEX_GATCHA(int nScrollGrade) => Rng.Range(0, 10000) % 1000 % RelicKinds;
+
+    // The main page asks in every step, so this allocates nothing.
+    private static int Total(int[,] table)
+    {
+        int total = 0;
+        foreach (int entry in table) total += entry;
+        return total;
+    }
 }

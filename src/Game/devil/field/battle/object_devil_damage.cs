@@ -1,0 +1,55 @@
+namespace Tallowmere.Game;
+
+/// <summary>A damage number, or the mark of a miss: pops up, rises and is gone after a second.</summary>
+public sealed class object_devil_damage : Node
+{
+    private const int Scatter = 30;
+    private const int FastSteps = 19;
+    private const int LifeSteps = 50;
+    private const float Pitch = 18;
+
+    private static readonly SKSize DigitSize = new(34, 39);
+    private static readonly SKRect CriticalBox = SKRect.Create(-51, -44, 102, 26);
+    private static readonly SKRect MissBox = SKRect.Create(-42, -17, 84, 34);
+
+    private Picture[] digits = [];
+    private bool critical;
+    private int m_Timer;
+
+    /// <summary>False while it is still showing another number.</summary>
+    public bool Create(long nDamage, Vector2 place, bool nCritical, bool nAvoid)
+    {
+        if (Visible) return false;
+        Position = place + new Vector2(Rng.Range(-Scatter, Scatter), 0);
+        digits = nAvoid || nDamage <= 0 ? [] : [.. Invariant($"{nDamage}").Select(digit => Pictures.Get($"glyph_gold/{digit}"))];
+        (critical, m_Timer, Visible) = (nCritical, 0, true);
+        Scale = ScaleAt(0);
+        return true;
+    }
+
+    protected override void OnFixedStep()
+    {
+        Visible = ++m_Timer < LifeSteps;
+        if (Visible) Y += m_Timer <= FastSteps ? 5 : 1;
+        Scale = ScaleAt(m_Timer);
+    }
+
+    protected override void Draw(Renderer renderer)
+    {
+        if (digits.Length == 0) renderer.Draw(Pictures.Get("devil/miss"), MissBox, Hue.White);
+        else if (critical) renderer.Draw(Pictures.Get("mark/critical"), CriticalBox, Hue.White);
+
+        for (int i = 0; i < digits.Length; i++)
+        {
+            var corner = new SKPoint((i - (digits.Length - 1) / 2f) * Pitch - DigitSize.Width / 2, -DigitSize.Height / 2);
+            renderer.Draw(digits[i], SKRect.Create(corner, DigitSize), Hue.White);
+        }
+    }
+
+    private static float ScaleAt(int step) => step switch
+    {
+        < 5 => 0.6f + 0.2f * step,
+        < 15 => 1.6f - 0.06f * (step - 5),
+        _ => 1,
+    };
+}

@@ -1,0 +1,24 @@
+namespace Tallowmere.Game;
+
+/// <summary>Shows an amount of a currency that the caller has already credited.</summary>
+public sealed class pop_devil_alert_get_item : RewardDialog
+{
+    public pop_devil_alert_get_item()
+        : base(nameof(pop_devil_alert_get_item), DevilTag.WORD_GET) => Layer = Layers.Alert;
+
+    public static pop_devil_alert_get_item GetInstance() => Scene.Get<pop_devil_alert_get_item>();
+
+    /// <summary>The flags are ruby, bless ruby, black diamonds and devil points; callers set one.</summary>
+    public void Open(bool nCash, bool nBless, bool nBlack, bool nPoint, long nAmount)
+    {
+        string digits = Invariant($"{nAmount}");
+        List<Prize> prizes = [];
+        if (nCash) prizes.Add(new("devil/ruby", digits));
+        if (nBless) prizes.Add(new("devil/ruby_bless", digits));
+        if (nBlack) prizes.Add(new("black_diamond", digits));
+        if (nPoint) prizes.Add(new("devil/point", DEF_String.ShowShort(nAmount)));
+        Open(prizes);
+    }
+
+    public void OnClick_Close() => Hide();
+}

@@ -1,0 +1,13 @@
+namespace Tallowmere.Game;
+
+// TODO(devil/gear): stands in until the class is built.
+public partial class pop_devil_guardian : Popup
+{
+    public void Init(page_devil_ui nPage)
+    {
+    }
+
+    public void Open()
+    {
+    }
+}

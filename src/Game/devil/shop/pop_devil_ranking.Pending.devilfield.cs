@@ -1,0 +1,19 @@
+namespace Tallowmere.Game;
+
+// TODO(devil/shop): stands in until the class is built.
+public partial class pop_devil_ranking : Popup
+{
+    public void Init(page_devil_ui nPage)
+    {
+    }
+
+    public void Open()
+    {
+    }
+
+    public static int gMyRanking;
+
+    public void Refresh()
+    {
+    }
+}
