@@ -7,7 +7,7 @@ internal sealed class HonorEmblemIcons : PictureFamily
 
     private static readonly (string Name, Tone Enamel, Emblem Sign)[] Kinds =
     [
-        ("p_att", Pink, Emblem.Paw), ("p_crt", Teal, Emblem.Swirl), ("att", Red, Emblem.Flame), ("crt", Blue, Emblem.Bolt),
+        ("p_att", Pink, Emblem.Paw), ("p_crt", Teal, Emblem.Wolf), ("att", Red, Emblem.Flame), ("crt", Blue, Emblem.Bolt),
         ("honor", Crimson, Emblem.Star), ("shop_gold", Orange, Emblem.Crown), ("material", Green, Emblem.Diamond),
         ("mon_gold", Violet, Emblem.Coin), ("knight_max", Navy, Emblem.Wings), ("knight_speed", Forest, Emblem.Clock),
     ];

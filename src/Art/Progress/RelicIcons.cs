@@ -7,7 +7,7 @@ internal sealed class RelicIcons : PictureFamily
 
     private static readonly (Tone Stone, Emblem Sign)[] Runes =
     [
-        (Pink, Emblem.Paw), (Teal, Emblem.Swirl), (Red, Emblem.Flame), (Blue, Emblem.Bolt),
+        (Pink, Emblem.Paw), (Teal, Emblem.Wolf), (Red, Emblem.Flame), (Blue, Emblem.Bolt),
         (Orange, Emblem.Crown), (Green, Emblem.Diamond), (Violet, Emblem.Coin), (Navy, Emblem.Wings),
     ];
 

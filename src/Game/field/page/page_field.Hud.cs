@@ -11,7 +11,6 @@ public partial class page_field
     private const int MissionButtonEvents = 5, ManagerButtonEvents = 7;
 
     /// <summary>The reveal step at which the reset is on offer but has not been looked at.</summary>
-    private const int ResetOffered = 2;
 
     private static readonly SKColor Unlit = new(100, 100, 100);
     private static readonly SKColor BlessLit = new(251, 233, 0);
@@ -101,12 +100,6 @@ public partial class page_field
     public void DrawGuardNewInfo() => TabButton(Tab.Guard).Badge.Visible = DEF_COSTUME.gOpen >= 0 && !m_PageGuard.Visible;
 
     private static void Offer(Button button, bool open) => (button.Enabled, button.Alpha) = (open, open ? 1 : DimmedButton);
-
-    private void DrawResetButton()
-    {
-        Offer(m_UIButtonReset, DEF.gInfoShow >= ResetOffered);
-        m_UIResetArrow.Visible = DEF.gInfoShow == ResetOffered;
-    }
 
     /// <summary>The counter is never reset, so a scene advertises at most one of the two ring packages.</summary>
     private void DrawRingOffer()

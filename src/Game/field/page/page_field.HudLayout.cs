@@ -30,7 +30,7 @@ public partial class page_field
     private Gauge m_UIStageNowGage = null!, m_UIMapGage = null!, m_UIBagGage = null!;
     private Medallion m_UIBank = null!, m_UIBTMission = null!, m_UIManagerBT = null!, m_UIButtonReset = null!;
     private Medallion m_UIEventRing = null!, m_UIEventRing_Lv2 = null!, m_GetArmor = null!, m_UIRelicIcon = null!;
-    private Sprite m_UIJewelArrow = null!, m_UIResetArrow = null!, m_UISkillJumpIcon = null!;
+    private Sprite m_UIJewelArrow = null!, m_UISkillJumpIcon = null!;
     private field_event_mission m_Event = null!;
 
     private Node Interface() => new Node("ui",
@@ -72,7 +72,8 @@ public partial class page_field
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
             .With(armor => armor.Label.Named("stage").Wide(90).Pin(Anchor.Bottom, -9, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset),
-        move.Arrow("icon/arrow_up").At(InnerColumn, RowY(0) - 58).As(out m_UIResetArrow));
+        move.Arrow("icon/arrow_up").At(InnerColumn, RowY(0) - 58).Hidden().As(out var resetArrow),
+        new field_reset_button(m_UIButtonReset, resetArrow));
 
     /// <summary>The stage with its neighbours, the map's progress and the dungeon currencies. It gives way to the mission strip.</summary>
     private Node StageBlock() => new("stage_level",

@@ -75,7 +75,6 @@ public partial class page_field : Node
         DrawManagerIcon();
         DrawMissionButton();
         DrawPackageState();
-        DrawResetButton();
     }
 
     private void RunBackgroundTicks()

@@ -40,7 +40,7 @@ public partial class pop_reset
                         Kit.Amount("emble", out m_UITotal, size: 46).Named("count_total")).Gap(2).Grow(),
                     new Column(
                         new Row(new Slot(68).As(out m_UIHonorEmble), Kit.Heading(size: 24).As(out m_UIHonorLevel)),
-                        Kit.Note(TAG.TEXT_GET_RESET_EMBLE_STAGE, 20)).Gap(2).Wide(170).Named("emble"))).Pad(14, 8),
+                        Kit.Note(TAG.TEXT_GET_RESET_EMBLE_STAGE, 20)).Gap(2).Wide(150).Named("emble"))).Pad(14, 8),
                 Kit.Well(BreakdownTable(), Totems()).Pad(16, 10).Gap(6),
                 new Column(
                     SideReward("dimention_text", "dimension", TAG.TEXT_RESET_DIMENTION, out m_UIDimention),

@@ -1,0 +1,88 @@
+namespace Tallowmere.Game.Tests;
+
+public class RebirthTests
+{
+    [Fact]
+    public void ASoulRebirthPaysOnceWipesTheRunAndKeepsWhatIsPermanent()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gRelic[0], DEF.gWeaponPlus[2], DEF.gWeaponLock[2]) = (9, 3, 3));
+        game.Tap("relic", "chooser/emble", "emble_list/item_0/button", "confirm/buy", "pop_relics/close", "go_reset");
+        var (emblems, soul, offer) = (DEF.gEmble, DEF.gSoul, new EmblemPayout(DEF.STAGE).Total);
+
+        game.Tap("ok_cash_dimention");
+        game.QuickTap("confirm/yes");
+        Scene.Get<pop_reset>().OnClick_Confirm_Ok();
+        game.Wait(1);
+
+        Assert.Equal((emblems + offer * 4, soul - 500, 20L, 13), (DEF.gEmble, DEF.gSoul, DEF.gDimentionStone, DEF.gResetCount));
+        Assert.Equal((1, 0, 0), (DEF.STAGE, DEF.gVillage[0, 0], DEF.gWeaponPlus[0]));
+        Assert.Equal((3, 10), (DEF.gWeaponPlus[2], DEF.gRelic[0]));
+        int level = DEF_Balancing_Emble.getHonorEmbleLevel(2000);
+        Assert.Equal(1, Enum.GetValues<DEF_Balancing_Emble.HONOR_EMBLE>().Sum(kind => DEF_Balancing_Emble.EmbleNacklaceLevelCount(kind, level)));
+
+        game.Back();
+        game.Wait(1);
+        Assert.False(game.Shows("pop_reset"));
+        Assert.True(game.Shows("pop_ranking"));
+    }
+
+    [Theory]
+    [InlineData(1999, 0, 0, 0, 0)]
+    [InlineData(2010, 20, 0, 0, 0)]
+    [InlineData(3200, 1210, 30, 0, 0)]
+    [InlineData(5000, 3010, 2100, 150, 1)]
+    public void SideRewardsFollowTheStageAtWhichTheOfferOpened(int stage, long stones, int points, int blessedPoints, long jumps)
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => Presets.ReachStage(stage));
+        game.QuickTap("go_reset");
+        DEF.gHeroMonsterKillCount += 500;
+
+        game.Tap("pop_reset/ok", "confirm/yes");
+
+        Assert.Equal((stones, points, blessedPoints, jumps), (DEF.gDimentionStone, DEF.gShieldPoint, DEF.gShieldPointVIP, DEF.gFatherJumpSkillEssense));
+    }
+
+    [Fact]
+    public void ATicketIsUsedBeforeCashAndTheFairyRingGivesItsHeadStart()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.EMBLEM_x10, DEF.gRankingItem[4], DEF.gPetList[0].mPlus) = (1, 2, 10));
+        game.Tap("go_reset", "ok_cash_power");
+        long cash = DEF.gCash;
+
+        game.QuickTap("confirm/yes");
+
+        Assert.Equal((0, cash), (DEF.EMBLEM_x10, DEF.gCash));
+        Assert.Equal((201, 34, 50), (DEF.STAGE, page_hero.gSword, DEF.gPetList[0].mLevel));
+    }
+
+    [Fact]
+    public void ClosingDuringAWaitLeavesTheButtonsAliveAndBackOnlyLeavesTheQuestion()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("go_reset");
+        game.QuickTap("pop_reset/ok");
+        game.Tap("pop_reset/close", "go_reset", "pop_reset/ok");
+        game.QuickTap("confirm/no");
+        game.Tap("pop_reset/close", "go_reset", "pop_reset/ok");
+
+        game.Back();
+        game.Wait(0.5);
+
+        Assert.Equal((true, false), (game.Shows("pop_reset/ok_cash"), game.Shows("pop_reset/confirm")));
+    }
+
+    [Fact]
+    public void TheUpgradeTheBlessingAndATotemApplyInThatOrder()
+    {
+        using var game = new GameDriver();
+        Presets.Apply(Preset.Mid);
+        var plain = new EmblemPayout(2000).Total;
+        DEF.upHeroUpgrade(4, 5);
+        DEF.gSkillPassiveTime[3] = 1;
+        DEF.gFatherLevel = 1;
+        DEF_Balancing_Emble_Father.ItemSetting(0, DEF_Balancing_Emble_Father.AddNewItem(kind: 15, star: 1));
+
+        var blessed = (plain + plain / 2) * 2;
+        Assert.Equal(blessed + blessed * 80 / 100, new EmblemPayout(2000).Total);
+    }
+}

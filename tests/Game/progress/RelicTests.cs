@@ -1,0 +1,36 @@
+namespace Tallowmere.Game.Tests;
+
+public class RelicTests
+{
+    [Fact]
+    public void ARelicIsSoldFromItsStageAndCostsLessOnceOwned()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gSoul = 9000);
+        game.Tap("relic", "chooser/emble");
+        Assert.False(game.Shows("emble_list/item_1/button"));
+
+        for (int attempt = 0; attempt < 3; attempt++) game.Tap("emble_list/item_0/button", "confirm/buy");
+
+        Assert.Equal((2, 0), (DEF.gRelic[0], DEF.gSoul));
+    }
+
+    [Fact]
+    public void EachRuneRisesOnceAndThenTheBagDoublesTheBonuses()
+    {
+        using var game = GameDriver.Started(Preset.Late, () =>
+        {
+            Array.Clear(DEF.RUNE);
+            Array.Fill(DEF.RUNE_COUNT, 35);
+        });
+        long ruby = DEF.gRuby;
+        game.Tap("relic", "chooser/rune", "info/button", "info/button");
+        Assert.Equal((1, 25), (DEF.RUNE[0], DEF.RUNE_COUNT[0]));
+        long bonus = DEF_Balancing_rune.Ability(DEF_Balancing_rune.SORT.PET_ATT, 0);
+
+        for (int rune = 2; rune <= pop_rune.RuneCount; rune++) game.Tap("pop_rune/icon_" + rune, "info/button");
+        game.Tap("up/button");
+
+        Assert.Equal(("LV.2", ruby - 20_000), (game.TextOf("pop_rune/level"), DEF.gRuby));
+        Assert.Equal(2 * bonus, DEF_Balancing_rune.Ability(DEF_Balancing_rune.SORT.PET_ATT, 0));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tallowmere.Game.Tests;
+
+public class SkillTests
+{
+    [Fact]
+    public void CashStartsAndExtendsABuffWhichEndsOnTime()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gCash = 1499);
+        game.Tap("foot/skill", "pop_skill/item_1");
+        for (int use = 0; use < 3; use++) game.Tap("pop_skill/cash", "pop_skill_confirm/ok");
+
+        Assert.Equal((43_200, true), (DEF.gATTTimeMax, Datamanager.gATTUse));
+        Assert.True(game.Shows("\"Not enough Gem\""));
+
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        game.Wait(0.1);
+        Assert.Equal((0, false), (DEF.gATTTimeMax, Datamanager.gATTUse));
+    }
+
+    [Fact]
+    public void AVideoCountsOnItsOwnBuffAndIsOfferedAgainAfterTheCooldown()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("foot/skill", "pop_skill/item_3", "pop_skill/free");
+        pop_skill.gSkill = 0;
+        game.WaitUntil(() => Host.Phone.Video.IsWatchedOut, 60);
+        game.Tap("leave");
+        Assert.Equal((1202, 1, 0), (DEF.gPETTimeMax, DEF.gSkillPETFreeCount, DEF.gSkillSPDFreeCount));
+
+        game.Wait(2);
+        game.Tap("pop_skill/item_3", "pop_skill/free");
+        Assert.False(Host.Phone.Video.IsPlaying);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Step();
+        game.Tap("pop_skill/free");
+        Assert.Equal((true, 0), (Host.Phone.Video.IsPlaying, DEF.gSkillPETFreeCount));
+    }
+
+    [Fact]
+    public void ABlessingMultipliesTheIncomeAndEndsPromptlyWithItsPopupClosed()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        var income = DEF_Balancing_Village.getVillage_GetGold(5, 0);
+
+        game.Tap("skill_passive", "pop_skill_passive/day", "pop_skill_passive_confirm/ok", "pop_skill_passive/close");
+        Assert.Equal(income * 10, DEF_Balancing_Village.getVillage_GetGold(5, 0));
+        Assert.InRange(DEF.gSkillPassiveTime[0] - DEF.gServerTime, 86_398_000, 86_400_000);
+
+        DEF.gSkillPassiveTime[0] = DEF.gServerTime;
+        game.Wait(1.5);
+        Assert.Equal((0, income), (DEF.gSkillPassiveTime[0], DEF_Balancing_Village.getVillage_GetGold(5, 0)));
+    }
+
+    [Fact]
+    public void JumpCountsFallOnlyWhileStartedAndNotDuringATimedJump()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () =>
+        {
+            Presets.ReachStage(1);
+            (DEF.gNewBestStage, DEF.gFatherJumpSkillEssense) = (3000, 1000);
+        });
+        game.Tap("skill_jump");
+        Assert.Equal(0, CountsSpentInAWhile());
+        game.Tap("pop_skill_jump/start");
+        Assert.True(CountsSpentInAWhile() > 0);
+        game.Tap("pop_skill_jump/stop");
+        Assert.Equal(0, CountsSpentInAWhile());
+
+        game.Tap("pop_skill_jump/start", "pop_skill_jump/buy", "confirm/ok");
+        Assert.Equal(0, CountsSpentInAWhile());
+        Assert.StartsWith("05:59:", game.TextOf("time/left"));
+
+        long CountsSpentInAWhile()
+        {
+            long before = DEF.gFatherJumpSkillEssense;
+            game.Wait(4);
+            return before - DEF.gFatherJumpSkillEssense;
+        }
+    }
+}
