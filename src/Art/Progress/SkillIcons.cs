@@ -19,7 +19,7 @@ internal sealed class SkillIcons : PictureFamily
     }
 
     /// <summary>A picture in golden light, under a halo.</summary>
-    public static void Haloed(Painter p, string subject)
+    private static void Haloed(Painter p, string subject)
     {
         p.Glow(0, 4, 47, Yellow, 0.9f);
         p.Stamp(subject, 0, 9, 74);

@@ -9,8 +9,11 @@ public class BankTests
     {
         using var game = GameDriver.Started(Preset.Mid, () => DEF.gRankingID = "");
         var (stage, gold) = (DEF.STAGE, DEF.gCoin);
-        ComeBackAfter(Hour);
-        game.Tap("go_bank");
+        game.Away(Hour);
+        game.WaitUntil(() => game.Shows("screen_intro"));
+        game.Wait(3);
+        game.Press(Vector2.Zero, 0);
+        game.WaitUntil(() => game.Shows("save/get"));
         long cash = DEF.gCash + long.Parse(game.TextOf("save/cash").Split(' ')[^1]);
 
         game.QuickTap("save/get");
@@ -38,7 +41,7 @@ public class BankTests
     public void OnlyTheStageMissionsPassedWhileAwayComplete()
     {
         using var game = Overpowered(stage: 400);
-        DEF.gBankLevel = 3;
+        (DEF.gBankLevel, DEF.gEventIndex) = (3, 100);
 
         OfflineEarnings.Earn(12 * Hour);
 
@@ -51,6 +54,7 @@ public class BankTests
     {
         using var game = Overpowered(stage: 1000);
         (DEF.gJewelBagLevel, DEF.gJewelTarget) = (60, 3);
+        Array.Clear(DEF.gJewel);
 
         var one = OfflineEarnings.Earn(13).TargetJewels;
         var many = OfflineEarnings.Earn(13 * 200).TargetJewels;
@@ -83,7 +87,7 @@ public class BankTests
         var game = new GameDriver();
         Presets.ReachStage(stage);
         DEF_Balancing.AllDataRefresh();
-        DEF_Balancing.gDamage = BigInteger.Pow(10, 300);
+        DEF_Balancing_Weapon.gWeaponSword = BigInteger.Pow(10, 300);
         return game;
     }
 }

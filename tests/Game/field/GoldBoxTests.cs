@@ -10,7 +10,7 @@ public class GoldBoxTests
         {
             game.WaitUntil(() => game.Shows("button_open"));
             game.Tap("button_open");
-            long expected = Holdings() + long.Parse(game.TextOf("pop_gold_box/text"));
+            long expected = Holdings() + long.Parse(game.TextOf("pop_gold_box/prize"));
             game.QuickTap(wayOut);
             Assert.Equal(expected, Holdings());
         }
@@ -28,6 +28,7 @@ public class GoldBoxTests
         game.WaitUntil(() => game.Shows("button_open"));
         int before = DEF.RUNE_COUNT.Sum() + DEF.PET_BALL / 3;
         game.Tap("button_open");
+        game.Wait(0.5);
         long cash = DEF.gCash;
 
         game.QuickTap("pop_gold_box/button_cash");
@@ -40,7 +41,7 @@ public class GoldBoxTests
     [InlineData(-1, new[] { 19_000 }, "pet_ball", true)]
     [InlineData(0, new[] { 7000, 3019 }, "orch_2", true)]
     [InlineData(1, new[] { 9999, 6999 }, "jump_count", false)]
-    [InlineData(2, new[] { 7000, 8000 }, "shield_point_bless", true)]
+    [InlineData(2, new[] { 7000, 8000 }, "shield_point_vip", true)]
     [InlineData(3, new[] { 7000, 5000 }, "ticket_x10", false)]
     [InlineData(4, new[] { 0, 0 }, "icon_arm_left_2", false)]
     [InlineData(9, new[] { 0, 499 }, "pet_ball", true)]

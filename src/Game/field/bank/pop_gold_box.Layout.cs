@@ -10,7 +10,7 @@ public partial class pop_gold_box
 
     // Closing an opened box claims it.
     public pop_gold_box() => Content = Kit.Popup(TAG.GOLD_BOX_TITLE, OnClick_GetReward,
-        Kit.Well(m_UIPicture, Kit.Paragraph(size: 32).Outlined().Named("text").As(out m_UIText)).Clipped(),
+        Kit.Well(m_UIPicture, Kit.Paragraph(size: 32).Outlined().Named("prize").As(out m_UIText)).Clipped(),
         new Column(
             Kit.Note(TAG.GOLD_BOX_TIP),
             Kit.Well(Kit.Wallet("black_diamond", () => DEF.BLACK_DIAMOND).Wide(240).Named("count"), Kit.Note(TAG.GOLD_BOX_BLACK_TIP)))

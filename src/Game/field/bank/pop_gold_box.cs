@@ -10,6 +10,7 @@ public partial class pop_gold_box : Popup
     private const int MostStars = 6;
     private const int DoublePrice = 2000;
     private const float QuietSeconds = 5;
+    private const float DoubleTapSeconds = 0.4f;
 
     private float m_Frame;
     private int m_Stage;
@@ -81,7 +82,7 @@ public partial class pop_gold_box : Popup
 
         // The double claim appears under the pointer: the second half of a double tap must not buy it.
         m_UIDouble.Enabled = false;
-        After(Kit.PressDelay, () => m_UIDouble.Enabled = true);
+        After(DoubleTapSeconds, () => m_UIDouble.Enabled = true);
         m_UIDouble.SetPrice($"{DoublePrice}", DEF.gCash >= DoublePrice);
     }
 

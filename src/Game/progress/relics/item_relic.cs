@@ -21,8 +21,8 @@ public sealed class item_relic : ListRow
             new Pile(
                 Kit.Price("button", "magic", () => onBuy(relic), Caption.Get("common.level_up")).Wide(150).As(out m_UIButton),
                 Kit.Heading(Caption.Get("common.max"), 32).Named("max").As(out m_UIMax),
-                new Column(Kit.Icon("icon/lock", 44), Kit.Note(Caption.Get("relic.locked", relic.UnlockStage), 20)).Gap(2).Named("lock").As(out m_UILock))
-                .Wide(150));
+                new Column(Kit.Icon("icon/lock", 44), Kit.Note(Caption.Get("relic.locked", relic.UnlockStage), 20))
+                    .Gap(2).Named("lock").As(out m_UILock)).Wide(150));
     }
 
     public void Refresh()

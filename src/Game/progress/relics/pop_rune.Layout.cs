@@ -17,8 +17,8 @@ public partial class pop_rune
     public pop_rune() => this.Gap(10).Add(
         Kit.Well(
             new Node("board", [.. Enumerable.Range(0, RuneCount).Select(RuneCell)]).Sized(3 * Pitch, 4 * Pitch),
-            new Column(Kit.Icon("rune_bag", 84), Kit.Heading().Named("level").As(out m_UIBagLevel)).Gap(0).Wide(120).Pin(Anchor.TopLeft, 20, -14))
-            .Pad(8),
+            new Column(Kit.Icon("rune_bag", 84), Kit.Heading().Named("level").As(out m_UIBagLevel))
+                .Gap(0).Wide(120).Pin(Anchor.TopLeft, 20, -14)).Pad(8),
         Panel("info",
             Kit.Icon("", 84).As(out m_UIFocusIcon),
             Kit.Lines(Kit.Paragraph(size: 22).As(out m_UIFocusText)),

@@ -45,7 +45,7 @@ public partial class pop_reset
                 new Column(
                     SideReward("dimention_text", "dimension", TAG.TEXT_RESET_DIMENTION, out m_UIDimention),
                     SideReward("point_text", "shield_point", TAG.TEXT_RESET_POINT, out m_UIPoint),
-                    SideReward("point_vip_text", "shield_point_bless", TAG.TEXT_RESET_POINT_VIP, out m_UIPointVIP),
+                    SideReward("point_vip_text", "shield_point_vip", TAG.TEXT_RESET_POINT_VIP, out m_UIPointVIP),
                     SideReward("jump", "jump_count", TAG.TEXT_RESET_JUMPESSENSE, out m_UIJump),
                     SideReward("costume_scroll_text", "costume_scroll", TAG.TEXT_RESET_COSTUME_TICKET, out m_UICostumeScroll)).Gap(3),
                 Kit.Note(TAG.TEXT_RESET_TEXT2, 20),

@@ -27,7 +27,7 @@ public partial class pop_reset_fade_out
                 Kit.Even(
                     Gain("dimention", "dimension", out m_UIDimention),
                     Gain("point", "shield_point", out m_UIPoint),
-                    Gain("point_vip", "shield_point_bless", out m_UIPointVIP)),
+                    Gain("point_vip", "shield_point_vip", out m_UIPointVIP)),
                 Kit.Even(
                     Kit.Card(
                         new Slot(110).As(out m_UIHonorEmble),
@@ -36,7 +36,7 @@ public partial class pop_reset_fade_out
                     Kit.Card(
                         new Slot(110, "costume_scroll").As(out m_UICostumeScroll),
                         Kit.Text(size: 26).As(out m_UICostumeResult),
-                        Kit.Note(TAG.TEXT_RESET_COSTUME_TICKET)).Named("costume_scroll")),
+                        Kit.Note(Caption.Get("reset.scroll"))).Named("costume_scroll")),
                 Kit.Buttons(Kit.Go("ok", TAG.WORD_OK, OnClick_Close))).As(out m_UIPOPBase));
         m_UIRelice = relics.Rows(pop_relics.LIST_COUNT, relic => new Slot(84, "relic_" + (relic + 1)), "relice");
     }

@@ -23,10 +23,11 @@ public partial class pop_skill
                 new Column(
                     Kit.Even(m_UIFree, Kit.Price("cash", "cash", OnClick_Use_60, Caption.Get("skill.six_hours")).With(WriteUsePrice)),
                     Package("buff", "skill_package", TAG.WORD_PRICE_1000, OnClick_Buy, Kit.Paragraph(TAG.TEXT_SKILL_PACKAGE_1, 22)),
-                    Package("buff_vip", "skill_package_month", TAG.WORD_PRICE_33000, OnClick_Buy_Month,
+                    Package("buff_vip", "skill_package_month", TAG.WORD_PRICE_29900, OnClick_Buy_Month,
                         Kit.Paragraph(TAG.TEXT_SKILL_PACKAGE_2, 22), Kit.Paragraph(TAG.TEXT_SKILL_PACKAGE_3, 21).Colored(Hue.Gain)))
                     .Gap(10).As(out m_UIOffers),
-                Kit.Well(Kit.Heading(TAG.TEXT_SKILL_FOREVER_TITLE), Kit.Paragraph(TAG.TEXT_SKILL_FOREVER_TEXT, 23)).Named("foever").As(out m_UIForever)),
+                Kit.Well(Kit.Heading(TAG.TEXT_SKILL_FOREVER_TITLE), Kit.Paragraph(TAG.TEXT_SKILL_FOREVER_TEXT, 23))
+                    .Named("foever").As(out m_UIForever)),
             m_POPConfirm = new pop_skill_confirm(this),
             Kit.Dialog("pop_network", TAG.WORD_BUY, OnClick_CloseNetwork,
                 Kit.Well(

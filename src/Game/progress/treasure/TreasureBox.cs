@@ -59,12 +59,7 @@ public static class TreasureBox
 
     private static Reward Emblems(long amount) => new("emble", DEF_String.ShowShort(amount), () => DEF.UseEmble(amount));
 
-    private static Reward Ring(int code)
-    {
-        ReadOnlySpan<int> skillsByName = [14, 16, 21, 23, 31, 32, 35, 36];
-        string name = GLOBAL.ACCESSORY_NAME.AtOr(skillsByName.IndexOf(DEF_Accesory.AccessorySkill(code)), "");
-        return new("accesory" + code, GLOBAL.ACCESSORY_GRADE[DEF.getAccesoryGrade(code) - 1] + name, () => DEF.AccesoryADD(code));
-    }
+    private static Reward Ring(int code) => new(RingLook.Sprite(code), RingLook.Name(code), () => DEF.AccesoryADD(code));
 
     /// <summary>What a box held: its picture, its amount or name, and how it is credited.</summary>
     public sealed record Reward(string Sprite, string Text, Action Credit);
