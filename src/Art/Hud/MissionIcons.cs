@@ -5,7 +5,8 @@ internal sealed class MissionIcons : PictureFamily
 {
     private static readonly string[] Deeds = ["hud/buff_1", "pet_11", "icon_helmet_1", "icon/paw", "hud/ring", "emble"];
 
-    private static readonly (Tone Hill, Tone Flag)[] Goals = [(Green, White), (Stone, Lime), (Lilac, Blue), (Yellow, Violet), (Orange, Red), (Ice, Gold)];
+    private static readonly (Tone Hill, Tone Flag)[] Goals =
+        [(Green, White), (Stone, Lime), (Lilac, Blue), (Yellow, Violet), (Orange, Red), (Ice, Gold)];
 
     public MissionIcons()
     {

@@ -100,6 +100,7 @@ public sealed class Bench(DriverOptions options, TextWriter report)
         Dictionary<string, double> firstTimes = [];
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
         {
+            game.ServerUp = true;
             game.Start(stop.Preset, stop.Prepare);
             screen.Draw();
             long frameStart = Stopwatch.GetTimestamp();

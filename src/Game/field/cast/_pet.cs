@@ -13,7 +13,10 @@ public sealed partial class _pet : Node
 
     /// <summary>On the screen: the flock stays in the corner that the party leaves free.</summary>
     private static readonly Vector2[] Places =
-        [new(-252, 160), new(-304, 70), new(-322, 172), new(-180, 250), new(-250, 248), new(-108, 262), new(-320, 256), new(-36, 262), new(34, 290)];
+    [
+        new(-252, 160), new(-304, 70), new(-322, 172), new(-180, 250), new(-250, 248),
+        new(-108, 262), new(-320, 256), new(-36, 262), new(34, 290),
+    ];
 
     private static readonly Vector2 Muzzle = new(20, 36);
 
@@ -101,7 +104,8 @@ public sealed partial class _pet : Node
         if (m_Frame < HitSeconds) return;
 
         (m_UIMissail.Visible, m_AttackTimer) = (false, 0);
-        bool heroSweepsAlone = page_field.gMode == page_field.MODE.Infinity && (!page.CanIAttak() || dungeon_2.gDungeon2MaxHP < dungeon_2.gHeroDamage);
+        bool heroSweepsAlone = page_field.gMode == page_field.MODE.Infinity
+            && (!page.CanIAttak() || dungeon_2.gDungeon2MaxHP < dungeon_2.gHeroDamage);
         if (heroSweepsAlone) return;
         page.PetAttack(DEF_Balancing_Pet.getPet_ATT(pet), DEF_Balancing_Pet.getPet_CRT(pet), DEF_Balancing_Pet.getPet_SuperCRT(pet));
     }

@@ -1,6 +1,6 @@
 namespace Tallowmere.Game;
 
-/// <summary>A dropped gem of cash, or a black diamond. It lies until it is tapped or five seconds pass, and pays when it reaches the top bar.</summary>
+/// <summary>A dropped gem of cash, or a black diamond. It lies for a tap or five seconds, and pays at the end of its flight.</summary>
 public sealed class effect_coin : Node
 {
     private const float DropSeconds = 0.2f;

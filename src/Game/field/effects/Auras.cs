@@ -60,6 +60,7 @@ public sealed class effect_emble_icon_change() : Sprite("emble")
         m_Frame += Time.FixedDelta;
         if (m_Frame <= Interval) return;
         (m_Frame, m_Index) = (0, (m_Index + 1) % Kinds);
-        SpriteName = DEF_Balancing_Emble.getSpriteEmble((DEF_Balancing_Emble.HONOR_EMBLE)m_Index, DEF_Balancing_Emble.getHonorEmbleLevel(DEF.STAGE));
+        int level = DEF_Balancing_Emble.getHonorEmbleLevel(DEF.STAGE);
+        SpriteName = DEF_Balancing_Emble.getSpriteEmble((DEF_Balancing_Emble.HONOR_EMBLE)m_Index, level);
     }
 }

@@ -13,7 +13,8 @@ public sealed class effect_bosstime : Button
         : base(nameof(effect_bosstime))
     {
         Clicked = OnClick_Next;
-        this.Sized(Stage.Width, 80).At(0, 300).Hidden().Add(box.Pin(Anchor.Center), Kit.Heading(Caption.Get("field.fail"), 34).Pin(Anchor.Center));
+        this.Sized(Stage.Width, 80).At(0, 300).Hidden()
+            .Add(box.Pin(Anchor.Center), Kit.Heading(Caption.Get("field.fail"), 34).Pin(Anchor.Center));
     }
 
     public void FailEffectInit() => (Visible, m_FailEFTimer) = (true, 1);

@@ -39,7 +39,8 @@ public sealed class GlyphText() : Node("number")
         }
         foreach (var (picture, advance) in glyphs)
         {
-            renderer.Draw(picture, SKRect.Create(x + (advance - picture.Width) / 2, -picture.Height / 2, picture.Width, picture.Height), Hue.White);
+            var box = SKRect.Create(x + (advance - picture.Width) / 2, -picture.Height / 2, picture.Width, picture.Height);
+            renderer.Draw(picture, box, Hue.White);
             x += advance;
         }
     }

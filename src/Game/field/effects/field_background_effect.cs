@@ -18,17 +18,15 @@ public sealed class field_background_effect : Node
     public static string gMapName = "";
 
     private readonly Sprite[] tiles = [new("", "background1"), new Sprite("", "background2").At(TileWidth, 0)];
-
-    /// <summary>The sky mirrored upwards, for when the view stands above the field.</summary>
-    private readonly Sprite sky = new Sprite("", "sky") { ScaleY = -1 }.At(0, Stage.Height - 2);
     private readonly ColorBox cover = new ColorBox(SKColors.Black, "effect").Fill().Hidden();
+    private SKColor? skyColor;
     private int m_MapIndex;
 
     /// <summary>The frame of the fade, from 1; 0 while none runs.</summary>
     private int m_EffectTimer;
 
     public field_background_effect()
-        : base("back") => this.Fill().Add([sky, .. tiles, cover]);
+        : base("back") => this.Fill().Add([.. tiles, cover]);
 
     /// <param name="nClear">Whether the map was just reached by a kill, and so fades in.</param>
     public void StartEffect(int nIndex, bool nClear)
@@ -46,7 +44,8 @@ public sealed class field_background_effect : Node
 
     public void Show(string land, bool rewind)
     {
-        sky.SpriteName = tiles[0].SpriteName = tiles[1].SpriteName = "background/" + land;
+        skyColor = null;
+        tiles[0].SpriteName = tiles[1].SpriteName = "background/" + land;
         if (rewind) (tiles[0].X, tiles[1].X) = (0, TileWidth);
     }
 
@@ -57,6 +56,14 @@ public sealed class field_background_effect : Node
             tile.X -= distance;
             if (tile.X < -TileWidth) tile.X += 2 * TileWidth;
         }
+    }
+
+    /// <summary>While the view stands above the field, the sky goes on upwards in the colour of its top edge.</summary>
+    protected override void Draw(Renderer renderer)
+    {
+        if (Parent!.Y >= 0 || tiles[0].Picture is not { } land) return;
+        skyColor ??= TopColor(land);
+        renderer.FillBox(Box with { Top = Box.Top - Stage.Height, Bottom = Box.Top + 1 }, skyColor.Value);
     }
 
     protected override void OnFrame()
@@ -70,5 +77,14 @@ public sealed class field_background_effect : Node
         if (frame != FadeFrames || !Scene.Get<page_field>().m_UI.Visible) return;
         ChangeBackGround();
         Scene.Get<page_field>().RefreshMapInfo();
+    }
+
+    private static SKColor TopColor(Picture land)
+    {
+        using var pixel = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixel);
+        canvas.Translate(-land.Width / 2, -1);
+        land.Paint(canvas);
+        return pixel.GetPixel(0, 0);
     }
 }

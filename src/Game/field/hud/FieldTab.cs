@@ -11,8 +11,9 @@ public sealed class FieldTab : Button
         title = Kit.Text(Caption.Get("field." + page), 22).Outlined().Named("title");
         Lock = new Pile(Kit.Icon("icon/lock", 44)).Showing(Kit.Chrome("shade")).Overlay().Named("lock");
         Lock.Visible = locked;
-        Wait = move.Arrow("icon/hand").Named("wait").At(0, 0);
-        this.Pad(4, 4, 4, 8).Add(Kit.Icon(icon, 58), title, Lock, Badge.Pin(Anchor.TopRight, -2, -2), new Node("hint", Wait).Pin(Anchor.Right, -24));
+        Wait = move.Arrow("icon/hand").Named("wait");
+        this.Pad(4, 4, 4, 8).Add(Kit.Icon(icon, 58), title, Lock, Badge.Pin(Anchor.TopRight, -2, -2));
+        Add(new Node("hint", Wait).Pin(Anchor.Right, -24));
         Focused = false;
     }
 

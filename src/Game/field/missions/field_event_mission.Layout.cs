@@ -19,7 +19,8 @@ public partial class field_event_mission
             new Pile(new Node("hint", new move("icon/arrow_right", move.Direct.Horizontal, 0.6f).Sized(24).At(3, 0)))
                 .Wide(24).Named("tutorial_arrow").As(out m_UIArrow),
             Kit.Text("", 22).Left().Tall(44).Grow().Named("text_show").As(out m_UIText),
-            new motion_button("button", OnClick_GetReward, new Row(Kit.Icon("cash", 26).As(out m_UICurrency), Kit.Text("", 21).Outlined().As(out m_UIReward)).Gap(2))
+            new motion_button("button", OnClick_GetReward,
+                    new Row(Kit.Icon("cash", 26).As(out m_UICurrency), Kit.Text("", 21).Outlined().As(out m_UIReward)).Gap(2))
                 .Pad(4, 0, 4, 4).Sized(104, 44).Badged(out m_UIAlert).As(out m_UIButton))
             .Showing(Kit.Chrome("plate")).Pad(14, 0, 4, 0).Gap(6).Sized(424, 52).Named("strip").Hidden().As(out strip),
         sparkles);

@@ -18,7 +18,8 @@ public sealed class pop_mission : Popup
         Content = Kit.Popup(Caption.Get("missions.title"), OnClick_Close,
             Kit.List(out var rows, 670).With(_ => rows.Pad(4, 4)),
             managerRow = ExtraRow("mission_manager", "hud/manager", "missions.manager", OnClick_Mission_Manager, out managerButton),
-            level16Row = ExtraRow("mission_lv16", "icon/trophy", "missions.level16", OnClick_Mission_Lv16, out level16Button)).Wide(PopupFrame.Broad);
+            level16Row = ExtraRow("mission_lv16", "icon/trophy", "missions.level16", OnClick_Mission_Lv16, out level16Button))
+            .Wide(PopupFrame.Broad);
         m_UIItem = rows.Rows(Missions, index => new scroll_item_field_mission(index));
         rows.Add(allDone = Kit.Empty(Caption.Get("missions.all_done"), "hud/mission"));
     }
@@ -58,10 +59,11 @@ public sealed class pop_mission : Popup
         if (Level16Due) PayExtra(out DEF.gMissionLv16);
     }
 
-    private static ListRow ExtraRow(string name, string icon, string caption, Action onClaim, out PriceButton button) => new ListRow().Named(name).Cells(
-        new Slot(88, icon) { Grade = 5 },
-        Kit.Lines(Kit.Paragraph(Caption.Get(caption), 24)),
-        button = scroll_item_field_mission.ClaimButton("ruby", ExtraReward, onClaim));
+    private static ListRow ExtraRow(string name, string icon, string caption, Action onClaim, out PriceButton button) =>
+        new ListRow().Named(name).Cells(
+            new Slot(88, icon) { Grade = 5 },
+            Kit.Lines(Kit.Paragraph(Caption.Get(caption), 24)),
+            button = scroll_item_field_mission.ClaimButton("ruby", ExtraReward, onClaim));
 
     private void PayExtra(out int state)
     {

@@ -72,7 +72,8 @@ public partial class page_field
         Attack(DEF_Balancing.Damage, DEF_Balancing.CriticalDamage, effect_damage.SORT.HERO);
     }
 
-    public void PetAttack(BigInteger nDamage, BigInteger nCritical, BigInteger nSuperCritical) => Attack(nDamage, nCritical, effect_damage.SORT.PET);
+    public void PetAttack(BigInteger nDamage, BigInteger nCritical, BigInteger nSuperCritical) =>
+        Attack(nDamage, nCritical, effect_damage.SORT.PET);
 
     public void MonsterAttack() => m_UIMonster.SetState(Monster.DRAW.ATTACK);
 

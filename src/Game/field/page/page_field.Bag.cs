@@ -53,7 +53,8 @@ public partial class page_field
     public void DrawFieldAlert()
     {
         m_UIFieldAlert.Visible = CheckFieldAlert;
-        if (m_UIFieldAlert.Visible) m_UIFieldAlert.Color = ++m_TimeAlert % AlertBlinkFrames >= AlertBlinkFrames / 2 ? SKColors.Yellow : SKColors.Red;
+        if (m_UIFieldAlert.Visible)
+            m_UIFieldAlert.Color = ++m_TimeAlert % AlertBlinkFrames >= AlertBlinkFrames / 2 ? SKColors.Yellow : SKColors.Red;
     }
 
     private void RunMergeClock()

@@ -34,7 +34,8 @@ public partial class page_field
         DEF.DEBUG("Percent of getting cash in field : " + chance);
         if (!nBlack && roll >= chance) return false;
 
-        var place = new Vector2(FieldPlaces.MonsterX + (nBlack ? DiamondOffset : CoinOffsets[m_MakeCash % CoinOffsets.Length]), FieldPlaces.Ground);
+        float offset = nBlack ? DiamondOffset : CoinOffsets[m_MakeCash % CoinOffsets.Length];
+        var place = new Vector2(FieldPlaces.MonsterX + offset, FieldPlaces.Ground);
         if (!m_EffectCoin.Any(coin => coin.Make(place, nBlack))) return false;
         m_MakeCash++;
         return true;

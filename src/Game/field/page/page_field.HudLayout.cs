@@ -106,7 +106,8 @@ public partial class page_field
         new Button("skill", () => Scene.Get<pop_skill>().Open(), new Row([.. m_UISkillIcon]).Gap(2)).Sized(190, 56),
         FootMedal("skill_passive", "", "bless", () => m_POPPassiveSkill.OnClick_Open())
             .With(medal => medal.Insert(0, new Grid(2).Gap(0).Wide(44).Holding([.. m_UISkillPassiveIcon]).Pin(Anchor.Center, 0, 3))),
-        FootMedal("skill_jump", "hud/jump", "jump", () => Scene.Get<pop_skill_jump>().Open()).With(medal => m_UISkillJumpIcon = medal.Icon.Tinted(Unlit)),
+        FootMedal("skill_jump", "hud/jump", "jump", () => Scene.Get<pop_skill_jump>().Open())
+            .With(medal => m_UISkillJumpIcon = medal.Icon.Tinted(Unlit)),
         new field_knightsoul(() => m_POPKnightBall.OnClick_Open()),
         FootMedal("go_accesory", "hud/ring", "rings", OnClick_Accesory),
         LowCaption(new CountingMedallion(
@@ -116,7 +117,8 @@ public partial class page_field
             new Gauge(Role.Gold, 16).Wide(MedalSize).Pin(Anchor.Bottom, 0, -3).As(out m_UIBagGage),
             new Node("hint", move.Arrow("icon/arrow_down").As(out m_UIJewelArrow)).Pin(Anchor.Top, 0, 24))).Gap(5).Named("foot");
 
-    private static Medallion FootMedal(string name, string icon, string caption, Action onClick) => LowCaption(Medal(name, icon, caption, onClick));
+    private static Medallion FootMedal(string name, string icon, string caption, Action onClick) =>
+        LowCaption(Medal(name, icon, caption, onClick));
 
     /// <summary>Keeps a caption of the foot row clear of the page below.</summary>
     private static Medallion LowCaption(Medallion medal) =>

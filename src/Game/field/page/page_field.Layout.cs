@@ -57,9 +57,11 @@ public partial class page_field
 
     public Rig m_HeroSkeleton { get; } = new Rig("hero", Rigs.Get(KnightRig)).At(FieldPlaces.HeroX, FieldPlaces.Ground);
 
-    public Rig m_ManagerSkeleton { get; } = new Rig("manager", Rigs.Get("manager")).At(FieldPlaces.ManagerX, FieldPlaces.BackRow).Scaled(0.85f).Hidden();
+    public Rig m_ManagerSkeleton { get; } =
+        new Rig("manager", Rigs.Get("manager")).At(FieldPlaces.ManagerX, FieldPlaces.BackRow).Scaled(0.85f).Hidden();
 
-    public Rig m_FatherSkeleton { get; } = new Rig("father", Rigs.Get("father")).At(FieldPlaces.FatherX, FieldPlaces.Ground).Scaled(0.85f).Hidden();
+    public Rig m_FatherSkeleton { get; } =
+        new Rig("father", Rigs.Get("father")).At(FieldPlaces.FatherX, FieldPlaces.Ground).Scaled(0.85f).Hidden();
 
     /// <summary>How far above the field the view stands. The title slides it down to 0.</summary>
     public float CameraY
@@ -91,7 +93,7 @@ public partial class page_field
     private Node TapLayer() => new Node("field",
         new effect_touch(OnClick_GetCash).Sized(Stage.Width, TabPage.FieldHeight).Pin(Anchor.Top, 0, -TabPage.TopBarHeight),
         m_FxBack,
-        m_FieldGift.At(120, 350).Hidden()).Fill();
+        m_FieldGift.At(135, 336).Hidden()).Fill();
 
     private Gauge EnemyGauge() => new Gauge(Role.Red, 26).Named("enemy_gage").Wide(170).At(110, 290).As(out m_UIEnemyGage).Holding(
         Kit.Heading(Caption.Get("field.boss"), 22).Sized(90, 24).Pin(Anchor.Top, 0, 22).Hidden().As(out bossTag));
