@@ -72,6 +72,17 @@ public class RebirthTests
     }
 
     [Fact]
+    public void TheOfferStaysShutWhileARankingPeriodIsSettled()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        DEF.gRankPacket = DEF.RANKING_REWARD_WAIT;
+
+        game.QuickTap("go_reset");
+
+        Assert.IsType<pop>(Popup.Topmost);
+    }
+
+    [Fact]
     public void TheUpgradeTheBlessingAndATotemApplyInThatOrder()
     {
         using var game = new GameDriver();

@@ -71,7 +71,7 @@ public partial class page_field
         Medal("relic", "hud/relic", "relic", () => m_POPRelics.Open()).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
             .With(armor => armor.Label.Named("stage").Wide(90).Pin(Anchor.Bottom, -9, -14).FontSize = 17),
-        Medal("go_reset", "hud/reset", "reset", () => m_POPReset.Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset),
+        Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset),
         move.Arrow("icon/arrow_up").At(InnerColumn, RowY(0) - 58).Hidden().As(out var resetArrow),
         new field_reset_button(m_UIButtonReset, resetArrow));
 

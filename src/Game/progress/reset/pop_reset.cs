@@ -34,6 +34,13 @@ public partial class pop_reset : Popup
 
     public static int GetPointVIP(int n) => ShieldPoints(n, stepsPerRise: 50);
 
+    /// <summary>The way in for a button: there is no rebirth while a ranking period is being settled.</summary>
+    public void OnClick_Open()
+    {
+        if (pop_ranking.IsRankingFinaling()) pop.GetInstance().OpenByString(GLOBAL.ALERT_RESET_AFTER_RANKING_FINISH);
+        else Open();
+    }
+
     public void Open()
     {
         if (DEF.gInfoShow < field_reset_button.JustUnlocked) return;
