@@ -76,6 +76,9 @@ public sealed record Settings
     /// <summary>Accounts that get the real video even as video VIPs.</summary>
     public string[] VideoTestRankingIds { get; init; } = [];
 
+    /// <summary>Players to whom the event shop sells no more than five small VIP packages of a kind in a month.</summary>
+    public string[] SmallPackageLimitedRankingIds { get; init; } = [];
+
     // Game service
 
     public string ResetsBoard { get; init; } = "board.resets";

@@ -15,7 +15,6 @@ public partial class page_field : Node
     {
         m_POPRanking.Init();
         m_POPGift.Init();
-        m_POPVIP.Init(this);
         m_POPSelectDungeon.Init();
         m_FieldText.Refresh();
         m_UIMonster.Load(DEF.STAGE, 0);

@@ -75,7 +75,6 @@ public partial class RootInit : Node
         Scene.Get<page_upgrade>().Init();
         Scene.Get<page_accesory>().Init();
         Scene.Get<page_field>().Init();
-        Scene.Get<pop_event>().Init();
         Scene.Get<screen_intro>().Init();
     }
 

@@ -9,10 +9,10 @@ public class StoreSheet : DeviceSheet
 
     protected override Node Build()
     {
-        var (name, price) = MyIAP.Describe(Store.PendingProduct!);
+        var (name, picture, price) = MyIAP.Describe();
         return Kit.Popup(Caption.Get("store.title"), Store.Cancel,
             Kit.Well(
-                new Slot(132, "icon/gift") { Grade = 4 },
+                new Slot(160, picture) { Grade = 4 },
                 Kit.Paragraph(name, 30).Named("product"),
                 Kit.Heading(price, 34).Named("price").ShownIf(price.Length > 0)).Pad(24).Gap(12),
             Kit.Note(Caption.Get("store.no_charge"), 23),

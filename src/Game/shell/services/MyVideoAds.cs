@@ -55,16 +55,16 @@ public class MyVideoAds : Node
         gTimer = timer;
         switch (from)
         {
-            case FROM.BUY_FREE_CASH: page_shop.gFreeCash = 1; break;
-            case FROM.BUY_FREE_COIN: page_shop.gFreeCoin = 1; break;
-            case FROM.BUY_FREE_JEWEL: page_shop.gFreeJewel = 1; break;
-            case FROM.BUY_FREE_KEY: page_shop.gFreeKey = 1; break;
+            case FROM.BUY_FREE_CASH: page_shop.gFreeCash = true; break;
+            case FROM.BUY_FREE_COIN: page_shop.gFreeCoin = true; break;
+            case FROM.BUY_FREE_JEWEL: page_shop.gFreeJewel = true; break;
+            case FROM.BUY_FREE_KEY: page_shop.gFreeKey = true; break;
             case FROM.OPEN_TREASURE: pop_treasure_result.gVideo = 1; break;
             case FROM.FREE_SKILL_JEWEL: StartBuff(Datamanager.SKILL.JEWEL, ref DEF.gSkillJEWELFreeTime); break;
             case FROM.FREE_SKILL_ATT: StartBuff(Datamanager.SKILL.ATT, ref DEF.gSkillATTFreeTime); break;
             case FROM.FREE_SKILL_SPEED: StartBuff(Datamanager.SKILL.SPEED, ref DEF.gSkillSPDFreeTime); break;
             case FROM.FREE_SKILL_PET: StartBuff(Datamanager.SKILL.PET, ref DEF.gSkillPETFreeTime); break;
-            case FROM.BOOSTER_STEP_BY_STEP or FROM.BOOSTER_VIDEO: pop_event_booster.gVideo = 1; break;
+            case FROM.BOOSTER_STEP_BY_STEP or FROM.BOOSTER_VIDEO: pop_event_booster.gVideo = true; break;
         }
         DEF.gAverageVideo++;
     }

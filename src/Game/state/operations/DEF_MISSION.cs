@@ -75,7 +75,12 @@ public static class DEF_MISSION
         return count < goal ? $"{count}/{goal}" : "[ffdd00]OK[-]";
     }
 
-    public static bool IS_REPEAT_CLEAR() => DEF.gRepeatMission.Zip(REPEAT_MAX, (count, goal) => count >= goal).All(met => met);
+    public static bool IS_REPEAT_CLEAR()
+    {
+        for (int i = 0; i < Math.Min(REPEAT_MAX.Length, DEF.gRepeatMission.Length); i++)
+            if (DEF.gRepeatMission[i] < REPEAT_MAX[i]) return false;
+        return true;
+    }
 
     public static bool IS_REPEAT_FINISH() => DEF.gRepeatMissionFinish > 0;
 
