@@ -34,7 +34,8 @@ internal sealed class Hoards : PictureFamily
             for (int i = 0; i < count; i++)
             {
                 string piece = pieces[drawn++ % pieces.Length];
-                p.At((i - (count - 1) / 2f) * size * 0.66f, foot - row * size * 0.48f, 1, drawn * 37 % 50 - 25, () => p.Stamp(piece, 0, 0, size));
+                float x = (i - (count - 1) / 2f) * size * 0.66f, y = foot - row * size * 0.48f;
+                p.At(x, y, 1, drawn * 37 % 50 - 25, () => p.Stamp(piece, 0, 0, size));
             }
         }
     }

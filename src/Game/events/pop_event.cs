@@ -11,13 +11,7 @@ public partial class pop_event : Node
 
     public void Open()
     {
-        m_UIStarter.Visible = !StarterPack.Small.IsBought;
-        m_UIStarterBig.Visible = !StarterPack.Big.IsBought;
-        m_UIRing.Visible = DEF.gPackageRing == 0;
-        m_UIRingLv2.Visible = DEF.gPackageRing > 0;
-        m_UISkill.Visible = !DEF.HasSkillVIP;
-        m_UIVideo.Visible = DEF.gVideoVIP != pop_shop_vip_video.Owned;
-        m_UIDoorLock.Visible = !pop_event_dungeon.IsOpen;
+        RefreshMenu();
         m_POPMenu.Show();
     }
 
@@ -68,8 +62,19 @@ public partial class pop_event : Node
     public void ShowReward(IReadOnlyList<Prize> prizes, string text)
     {
         OnClick_Close_Network();
-        if (m_POPMenu.Visible) Open();
+        RefreshMenu();
         m_POPReward.Open(prizes, text);
+    }
+
+    private void RefreshMenu()
+    {
+        m_UIStarter.Visible = !StarterPack.Small.IsBought;
+        m_UIStarterBig.Visible = !StarterPack.Big.IsBought;
+        m_UIRing.Visible = DEF.gPackageRing == 0;
+        m_UIRingLv2.Visible = DEF.gPackageRing > 0;
+        m_UISkill.Visible = !DEF.HasSkillVIP;
+        m_UIVideo.Visible = DEF.gVideoVIP != pop_shop_vip_video.Owned;
+        m_UIDoorLock.Visible = !pop_event_dungeon.IsOpen;
     }
 
     private void OnClick_Gems()

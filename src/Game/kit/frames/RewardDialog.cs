@@ -28,7 +28,7 @@ public class RewardDialog : Popup
         taken = onTaken;
         prizes.DetachChildren();
         float size = won.Count == 1 ? 168 : 96;
-        foreach (var line in won.Chunk(PerLine)) prizes.Add(new Row([.. line.Select(prize => Cell(prize, size))]));
+        foreach (var line in won.Chunk(PerLine)) prizes.Add(new Row([.. line.Select(prize => Cell(prize, size))]).Aligned(Align.Center, Align.Start));
         message.Text = text;
         message.Visible = text.Length > 0;
         Show();

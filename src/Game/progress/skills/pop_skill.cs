@@ -92,7 +92,11 @@ public partial class pop_skill : Popup
 
     public void OnClick_Close() => Hide();
 
-    protected override void OnFrame() => UpdateFreeSkill();
+    protected override void OnFrame()
+    {
+        UpdateFreeSkill();
+        if (m_UIPurchaseWait.IsShown && !MyIAP.IsBuying) OnClick_CloseNetwork();
+    }
 
     private static void StartAll(int seconds, string caption)
     {

@@ -48,6 +48,8 @@ public abstract class StageMissionRow : ListRow
         claim.Alpha = turn > 0 ? LaterAlpha : 1;
     }
 
+    protected void DrawCaption(string text) => claim.Label.Text = text;
+
     protected void DrawArrows(bool hasEarlier, bool hasLater)
     {
         (left.KeepsSpace, right.KeepsSpace) = (true, true);

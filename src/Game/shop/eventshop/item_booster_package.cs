@@ -23,18 +23,18 @@ public class item_booster_package : ListRow
     private readonly Column m_UIButtonLock, m_UIClaim;
 
     public item_booster_package(int row, pop_event_shop shop)
-        : base(height: 190)
+        : base(height: 290)
     {
         (m_Index, m_POPEvent) = (row, shop);
         var (title, picture) = Products.Showcase(Tiers[row].Id);
         m_UIButtonBuy = ShopKit.PriceTag("button_buy", Tiers[row].Id, OnClick_Buy);
         m_UIButtonGet = Kit.Go("button_get", TAG.WORD_GET, OnClick_Get).Wide(ShopKit.ButtonWidth);
         this.Named("item_booster_package" + (row + 1)).Cells(
-            ShopKit.Framed(picture, 140),
+            new Pile(Kit.Icon("ui/rays", 200).Pin(Anchor.Center), Kit.Icon(picture, 170)).Sized(190),
             Kit.Lines(
-                Kit.Text(title, 26).Named("name"),
+                Kit.Heading(title, 26).Named("name"),
                 Kit.Note(Caption.Get("event.each_day")),
-                new GoodsRow(Tiers[row].Daily, 22).Left(),
+                new Column([.. Goods.Kinds.Select(kind => new GoodsRow(Goods.Of(kind, Tiers[row].Daily[kind]), 27).Left())]).Gap(4),
                 new Row(m_UIRankingIcon, m_UILevel).Gap(4).Aligned(Align.Start)),
             m_UIButtonBuy,
             m_UIClaim = new Column(m_UIGetCount, m_UIButtonGet, m_UITime).Gap(4).Wide(ShopKit.ButtonWidth),

@@ -7,6 +7,7 @@ public partial class item_mission_daily_reward : Column
     public const int BOOSTER_MAX_COUNT = 12;
 
     private const int VipFactor = 10;
+    private const int NeverClaimed = 20180914;
     private const int EventRunning = 0, EventPaused = 100;
 
     private static readonly (Premium Kind, int Amount)[] Days =
@@ -35,6 +36,7 @@ public partial class item_mission_daily_reward : Column
         m_UIButtonBooster.Visible = DEF.gRewardDailyVIP == 0;
         m_UITextIngTime.Visible = DEF.gRewardDailyVIP != 0;
         m_UITextIngTime.Text = Caption.Get("calendar.boosted", BOOSTER_MAX_COUNT - DEF.gRewardDailyVIP, BOOSTER_MAX_COUNT);
+        m_UITextLateDay.Visible = DEF.gRewardDaily != NeverClaimed;
         m_UITextLateDay.Text = $"{GLOBAL.GetStringGlobal(TAG.WORD_DAILY_LAST_DATE)} {DEF.gRewardDaily}";
     }
 

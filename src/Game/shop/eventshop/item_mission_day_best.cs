@@ -17,6 +17,7 @@ public class item_mission_day_best(pop_event_shop shop) : StageMissionRow(shop, 
         int turn = DEF.gDayMissionBest switch { < 0 => -1, 0 => 1, _ => 0 };
         string title = GLOBAL.GetStringGlobal(TAG.TEXT_DAILY2_TITLE);
         Draw(title, MISSION_REWARD_CASH, IsBeaten ? DEF.gNewBestStage : DEF.STAGE, DEF.gDAY_MISSION_BEST_STAGE + 1, turn);
+        DrawCaption(Caption.Get(turn > 0 ? "event.tomorrow" : "common.claim"));
     }
 
     public override void OnClick_Get()

@@ -3,7 +3,6 @@ namespace Tallowmere.Game;
 /// <summary>The ladder of best stages above the player's ranking level. It starts again with each new level.</summary>
 public class item_mission_day_ranking(pop_event_shop shop) : StageMissionRow(shop, "shop/mission_jump")
 {
-    private const int Reward = 5000;
     private const int LastGoal = 1700;
     private const int LastJump = 15;
 
@@ -18,6 +17,8 @@ public class item_mission_day_ranking(pop_event_shop shop) : StageMissionRow(sho
     private static bool IsOffered => DEF.gRankingLevel + DEF.gDayMission3Level is >= 2 and <= 14;
 
     public static int MISSION_STAGE(int level) => (level + DEF.gRankingLevel) * 100 + 300;
+
+    public static int MISSION_REWARD_CASH(int level) => 5000;
 
     public void Open()
     {
@@ -36,7 +37,7 @@ public class item_mission_day_ranking(pop_event_shop shop) : StageMissionRow(sho
     {
         if (m_Page != DEF.gDayMission3Level || m_BestStage < MISSION_STAGE(m_Page)) return;
         DEF.gDayMission3Level++;
-        Pay(Reward);
+        Pay(MISSION_REWARD_CASH(m_Page));
         if (IsOffered) m_Page = DEF.gDayMission3Level;
         DrawPage();
     }
@@ -58,7 +59,7 @@ public class item_mission_day_ranking(pop_event_shop shop) : StageMissionRow(sho
     {
         int goal = MISSION_STAGE(m_Page);
         string title = GLOBAL.GetStringGlobal(TAG.TEXT_DAILY3_TITLE).Replace("[S]", $"{m_Page + FirstJump}");
-        Draw(title, Reward, m_BestStage, goal, m_Page - DEF.gDayMission3Level);
+        Draw(title, MISSION_REWARD_CASH(m_Page), m_BestStage, goal, m_Page - DEF.gDayMission3Level);
         DrawArrows(IsOffered && m_Page > 0, IsOffered && goal < LastGoal);
     }
 }

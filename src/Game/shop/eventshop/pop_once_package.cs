@@ -102,7 +102,8 @@ public class pop_once_package : Column
     {
         var (id, amount) = Packs[index];
         var (title, picture) = Products.Showcase(id);
-        return ShopKit.Card(id, picture, title, new GoodsRow(Goods.Of(KindOf(index), amount)), ShopKit.PriceTag("bt_up", id, () => Buy(index)));
+        var goods = new GoodsRow(Goods.Of(KindOf(index), amount));
+        return ShopKit.Card(id, picture, title, goods, ShopKit.PriceTag("bt_up", id, () => Buy(index)));
     }
 
     private void ShowTier(int tier)

@@ -52,6 +52,12 @@ internal sealed class ShopRoute : IRoute
         new("shop-hub-skills", Preset.Mid, "go_event", "menu/skill"),
         new("shop-hub-door", Preset.Late, "go_event", "menu/devil"),
         new("shop-hub-door-ask", Preset.Late, "go_event", "menu/devil", "enter"),
+        new("shop-hub-door-loading", Preset.Late, game =>
+        {
+            game.Tap("go_event", "menu/devil", "enter");
+            Scene.Get<pop_event_dungeon_select>().OnClick();
+            Scene.Get<pop_event_dungeon_select>().StopTasks();
+        }),
     ];
 
     private static Stop[] EventShop =>
