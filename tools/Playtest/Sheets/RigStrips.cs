@@ -18,7 +18,7 @@ internal static class RigStrips
     /// <summary>The rig with all its slots stepping through their attachments together.</summary>
     public static IEnumerable<Sheet.Cell> Looks(RigData rig)
     {
-        int count = Math.Min(MostLooks, rig.Slots.Max(slot => slot.AttachmentNames.Count));
+        int count = Math.Min(MostLooks, rig.Slots.Select(slot => slot.AttachmentNames.Count).DefaultIfEmpty().Max());
         return count < 2 ? [] : Cells(Enumerable.Range(0, count).Select(look => ($"{rig.Name} look {look + 1}", Dressed(rig, look))));
     }
 

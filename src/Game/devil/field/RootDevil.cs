@@ -28,7 +28,6 @@ public sealed class RootDevil : Node
         new MyCheckTimeCheat(),
         new InitGame { UnclaimedBack = () => Scene.Get<page_devil_ui>().OnBackKey() },
         sound,
-        new MyVideoAds(),
         new DeviceSheets());
 
     public screen_devil_field Screen_Field { get; } = new();

@@ -26,7 +26,7 @@ public sealed class DungeonDisplay : Node
                 new Pile(m_UIDungeonBossFillDown, m_UIDungeonBossFillUP, new LiveLabel<(long, long)>(BossHp, LiveGauge.Fraction, 22).Outlined())
                     .Named("hp").Showing(Kit.Chrome("trough")).Pad(12, 0).Tall(40).Grow()).Named("monster_gage_hp"))
             .Showing(Kit.Chrome("plate")).Pad(18, 14).Wide(696).Pin(Anchor.Top, 0, -80),
-        m_POPStartDungeonEffect.Pin(Anchor.Center, 0, 280));
+        m_POPStartDungeonEffect.Pin(Anchor.Center, 0, 320));
 
     public void Open(pop_devil_dungeon.DUNGEON kind, int level)
     {

@@ -53,12 +53,14 @@ public sealed class MenuButton : Button
 /// <summary>The button of a timed skill: locked, ready, or showing the time that it has left.</summary>
 public sealed class SkillButton : Medallion
 {
+    private const float Diameter = 80;
+
     private readonly Sprite padlock = Kit.Icon("icon/lock", 44).Named("lock").Pin(Anchor.Center);
-    private readonly Label time = Kit.Heading(size: 20).Named("time").Wide(104).Pin(Anchor.Top, 0, 20).Hidden();
+    private readonly Label time = Kit.Heading(size: 20).Named("time").Wide(104).Pin(Anchor.Bottom, 0, Diameter).Hidden();
     private long shownSeconds;
 
     public SkillButton(string name, string icon, Words caption, Action onClick)
-        : base(name, icon, caption, onClick, 80)
+        : base(name, icon, caption, onClick, Diameter)
     {
         Badge.Name = "ready";
         Add(padlock, time);

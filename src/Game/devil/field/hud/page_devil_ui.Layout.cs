@@ -104,7 +104,8 @@ public sealed partial class page_devil_ui
             Kit.Buttons(Kit.Neutral("no", Caption.Get("common.no"), dialog.Hide), Kit.Danger("yes", Caption.Get("common.yes"), onYes))));
     }
 
-    private static Slot Unreleased(string name, string icon, Action onClick) => new Slot(WeaponSize, icon, onClick) { Locked = true }.Named(name);
+    private static Slot Unreleased(string name, string icon, Action onClick) => new Slot(WeaponSize, icon, onClick)
+        .Named(name).With(slot => slot.Icon.Alpha = 0.45f).Holding(Kit.Icon("icon/lock", 32).Pin(Anchor.BottomRight, -4, 4));
 
     private Column StagePlate() => new Column(
             new Column(m_TextStage, m_TextStageBest).Gap(0).Named("stage_level"),

@@ -33,7 +33,8 @@ public abstract class MissionBanner : Button
         if (drawn != Progress)
         {
             drawn = Progress;
-            (line.Text, int ruby) = Describe(drawn.Index);
+            var (text, ruby) = Describe(drawn.Index);
+            line.Text = Tightened(text);
             reward.Text = DEF_String.GetMoneyText(ruby);
         }
         prize.Alpha = IsMet ? 1 : 0.7f;
@@ -49,6 +50,9 @@ public abstract class MissionBanner : Button
         gEffectTimer++;
         Refresh();
     }
+
+    /// <summary>"( 0 / 1 )" without its blanks, so that the line cannot wrap inside it.</summary>
+    private static string Tightened(string text) => text.Replace("( ", "(").Replace(" / ", "/").Replace(" )", ")");
 }
 
 /// <summary>The present step of the main chain.</summary>

@@ -1,0 +1,227 @@
+using static Tallowmere.Game.DEF_DEVIL;
+
+namespace Tallowmere.Game.Tests;
+
+public class DevilFieldJourneyTests
+{
+    private const int Hour = 3_600_000;
+    private const string StaySwitch = "gage_stage/button";
+
+    private static page_devil_ui Page => Scene.Get<page_devil_ui>();
+
+    [Fact]
+    public void ANewHeroClearsTheFirstStageIsPaidOnceAndFindsTheBankOpenOnLeaving()
+    {
+        using var game = Newcomer();
+        long diamonds = DEF.BLACK_DIAMOND;
+
+        game.WaitUntil(() => page_devil_ui.PAUSE, 60);
+        Assert.Equal((1, 1, diamonds + 5, 30 + 1, 10), (STAGE, BEST_STAGE, DEF.BLACK_DIAMOND, DEF_DEVIL_CASH, DEF_DEVIL_CASH_BLESS));
+
+        Page.OnClick_ChangeGoStop();
+        Page.OnClick_ChangeGoStop();
+        Assert.Equal(1, STAGE);
+
+        game.WaitUntil(() => !page_devil_ui.PAUSE);
+        Assert.Equal("1-2", game.TextOf("stage_level/now"));
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        DEF.gServerTime += Hour;
+        Leave(game);
+        game.WaitUntil(() => game.Shows("pop_bank"));
+    }
+
+    [Fact]
+    public void StayingHoldsTheStageUntilTheSwitchIsTurnedBack()
+    {
+        using var game = Newcomer();
+        game.Tap(StaySwitch);
+        game.WaitUntil(() => page_devil_ui.MONSTER_COUNT > 25, 60);
+        Assert.Equal(0, STAGE);
+
+        game.Tap(StaySwitch);
+        Assert.Equal(1, STAGE);
+    }
+
+    [Fact]
+    public void TheFirstMissionPaysAndItsArrowLeadsOnWhileMenusStayLocked()
+    {
+        using var game = Newcomer();
+        game.Tap("ui_devil_text_mission", "menu/pet", "button_skill");
+        Assert.Null(Popup.Topmost);
+
+        game.WaitUntil(() => TUTORIAL_MISSION_CLEAR_COUNT == 1);
+        int ruby = DEF_DEVIL_CASH;
+        game.Tap("ui_devil_text_mission", "pop_devil_main_mission_reward/button");
+
+        Assert.Equal((1, ruby + 300, 7), (TUTORIAL_MISSION_CLEAR, DEF_DEVIL_CASH, gHERO_LEVEL));
+        Assert.True(game.Shows("arrow_no2"));
+    }
+
+    [Fact]
+    public void FreeTemptationOpensTheMenusAndBothSkillsRunDownTogether()
+    {
+        using var game = Newcomer(() => (TUTORIAL_MISSION_CLEAR, DEF_DEVIL_CASH) = (6, 150));
+        game.Tap("button_skill", "button_time", "pop_devil_alert/ok", "button_time", "pop_devil_change_mode/close");
+        Assert.True(game.Shows("\"Opened costume\""));
+        Assert.False(game.Shows("menu/pet/lock"));
+        Assert.InRange(FREE_EXITING_TOTAL_TIME, 298, 300);
+        Assert.Equal((1, 150), (TUTORIAL_MISSION_CLEAR_COUNT, object_devil_monster.DATA_GET_GOLD(0)));
+
+        TUTORIAL_MISSION_CLEAR = 8;
+        game.Tap("pop_devil_alert/ok", "button_skill_speed", "button_cash_1H", "pop_confirm/button");
+        Assert.Equal(0, SKILL_SPEED_TIME);
+        game.Tap("pop_devil_alert/ok", "pop_confirm/cancel", "button_cash", "pop_confirm/button");
+
+        var (temptation, speed) = (FREE_EXITING_TOTAL_TIME, SKILL_SPEED_TIME);
+        game.Wait(5.2);
+        Assert.InRange(temptation - FREE_EXITING_TOTAL_TIME, 5, 6);
+        Assert.InRange(speed - SKILL_SPEED_TIME, 5, 6);
+        Assert.Equal(2, page_devil_ui.GAME_SPEED);
+        Assert.All(game.Shown<DevilFigure>(), monster => Assert.Equal("mon_r_3", monster.GetAttachment("3")));
+    }
+
+    [Theory]
+    [InlineData(0, "5,400")]
+    [InlineData(1000, "5,900")]
+    public void FourHoursAwayPayThreeOnClosing(long speedSeconds, string kills)
+    {
+        using var game = Newcomer(() => Away(4, speedSeconds));
+        Assert.Equal(kills, game.TextOf("ui_list/monster/count"));
+        Assert.Equal((0, 0), (DEF_DEVIL_GOLD, SKILL_SPEED_TIME));
+
+        game.Tap("pop_devil_offline_result/button");
+        Assert.Equal(30 * (long.Parse(kills.Replace(",", "")) + 1), DEF_DEVIL_GOLD);
+        Assert.InRange(DEF.gServerTime - gStartOffTime, 0, 1000);
+    }
+
+    [Fact]
+    public void TimeAwayThatALostServerLeftUnpaidOutlivesLaterSaves()
+    {
+        using var game = GameDriver.Started(Preset.Late);
+        Away(4);
+        long left = gStartOffTime;
+        game.ServerUp = false;
+        Presets.EnterDevilWorld(game);
+        game.Wait(0.5);
+        Assert.True(game.Shows("\"Unstable network.\""));
+
+        SAVE(1);
+        Assert.Equal(left, gStartOffTime);
+
+        game.ServerUp = true;
+        Presets.EnterDevilWorld(game);
+        game.Wait(0.5);
+        Assert.Equal("5,400", game.TextOf("ui_list/monster/count"));
+    }
+
+    [Fact]
+    public void QuittingInsideKeepsBothRecordsTheUnclaimedHuntAndTheBanksTime()
+    {
+        using var game = Newcomer(() => Away(4));
+        long entered = DEF.gSaveTime;
+        DEF.BLACK_DIAMOND = 77;
+        game.Wait(1);
+
+        game.Boot();
+        GameLoop.PrepareState();
+        Assert.Equal((77, entered), (DEF.BLACK_DIAMOND, DEF.gSaveTime));
+        Assert.True(DEF_DEVIL_GOLD >= 30 * 5401);
+    }
+
+    [Fact]
+    public void AFallenHeroEndsTheStage()
+    {
+        using var game = Newcomer(() => STAGE = BEST_STAGE = 5000);
+        game.WaitUntil(() => page_devil_ui.PAUSE);
+        Assert.Equal(DevilHero.GameOver, game.Shown<DevilHero>().First().Playing());
+    }
+
+    [Fact]
+    public void ANewHeroWinsTheFirstDungeonWhoseResultOpensOnce()
+    {
+        using var game = Newcomer();
+        Page.GoToDungeonField(pop_devil_dungeon.DUNGEON.NORMAL, 0);
+        game.WaitUntil(() => page_devil_field_dungeon.gDungeonBossHP <= 0, 70);
+        Assert.True(page_devil_field_dungeon.gHeroHP > 0);
+
+        game.Wait(0.1);
+        Page.m_POPDevilDungeonResult.Hide();
+        game.Wait(0.1);
+        Assert.False(Page.m_POPDevilDungeonResult.Visible);
+    }
+
+    [Fact]
+    public void TheBackKeyGivesUpADungeonEvenDuringItsBanner()
+    {
+        using var game = Newcomer();
+        Page.GoToDungeonField(pop_devil_dungeon.DUNGEON.INFINITE, 0);
+        game.Back();
+        game.Tap("pop_finish/yes");
+        game.Wait(3);
+
+        Assert.False(Page.IS_IN_Dungeon);
+        Assert.Equal(5000, page_devil_field_dungeon.gDungeonBossHP);
+    }
+
+    [Fact]
+    public void AnEverydayMissionPaysEachFullGoalAndKeepsTheRest()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        int ruby = DEF_DEVIL_CASH;
+        game.Tap("button_mission", "item_0/button", "pop_devil_alert_get_item/ok", "item_0/button");
+        Assert.Equal((ruby + 200, 50), (DEF_DEVIL_CASH, TUTORIAL_STAGE_MISSION_CLEAR_COUNT[0]));
+    }
+
+    [Fact]
+    public void TheSoulFieldRunGoesOnAndEndsCleanlyWhenItsHeroFalls()
+    {
+        using var game = Newcomer();
+        DEF.gSoulFieldIndex = 0;
+        (pop_soul_field_ing.gStartTimer, pop_soul_field_ing.gMonsterCreateTimer) = (SoulFight.Fighting, SoulFight.TicksToNextMonster);
+        pop_soul_field_ing.gNowHeroHP = pop_soul_field_ing.gMaxHeroHP = 100;
+        pop_soul_field_ing.gNowHeroATT = DEF_SOUL_FIELD.MONSTER_HP(0);
+
+        game.Wait(5);
+        Assert.True(pop_soul_field_ing.GetGold > 0);
+        Assert.Equal((-1, 0), (DEF.gSoulFieldIndex, pop_soul_field_ing.gStartTimer));
+    }
+
+    [Fact]
+    public void TwentyVisitsDoubleNoTickAndKeepNoOldScene()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        var first = WeakRoot();
+        for (int visit = 0; visit < 20; visit++)
+        {
+            if (game.Shows("pop_devil_offline_result")) game.Back();
+            Leave(game);
+            Presets.EnterDevilWorld(game);
+            game.Wait(0.1);
+        }
+
+        game.Wait(3.2);
+        Assert.Equal(3, Scene.Get<page_devil_field>().GetMonsterCount);
+        GC.Collect();
+        Assert.False(first.IsAlive);
+
+        static WeakReference WeakRoot() => new(Scene.Root);
+    }
+
+    private static GameDriver Newcomer(Action? prepare = null)
+    {
+        var game = GameDriver.Started(Preset.Late);
+        prepare?.Invoke();
+        Presets.EnterDevilWorld(game);
+        game.Wait(0.2);
+        return game;
+    }
+
+    private static void Away(int hours, long speedSeconds = 0) =>
+        (HISTORY_DAY, gStartOffTime, SKILL_SPEED_TIME) = (1, DEF.gServerTime - hours * Hour, speedSeconds);
+
+    private static void Leave(GameDriver game)
+    {
+        game.Tap("ui_down/exit", "pop_exit/yes");
+        game.WaitUntil(() => Scene.Name == Scenes.Main);
+    }
+}
