@@ -129,7 +129,8 @@ internal sealed class DevilItems : PictureFamily
         });
         Icon("devil/point", p => Currencies.Wisp(p, Violet));
         Icon("devil/boss_point", p => p.Part(Star(0, 0, 43, 8, 0.78f), Crimson, () => p.Emblem(Emblem.Crown, 0, 0, 21, Gold)));
-        Icon("devil/runestone", p => p.Part("M-36 8L-20-30L14-38L38-8L28 30L-14 38Z", Navy.Paler, () => p.Line("M-6 22V-22L14-8L-6 2L14 20", Ice.Light, 6)));
+        Icon("devil/runestone", p =>
+            p.Part("M-36 8L-20-30L14-38L38-8L28 30L-14 38Z", Navy.Paler, () => p.Line("M-6 22V-22L14-8L-6 2L14 20", Ice.Light, 6)));
         Icon("devil/auto_watch", p =>
         {
             p.Part(Gear(0, 0, 43, 10), Bronze);

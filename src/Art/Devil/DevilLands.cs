@@ -60,7 +60,7 @@ internal sealed class DevilLands : PictureFamily
         s.Row(3, 60, 496, () => s.Tower(0x38182c, 0x240c1c, Orange), 0.8f);
         Plain(s, p, 0x302030, 0x583844);
         s.Scatter(7, 506, 522, () => s.Rock(0x482c3c));
-        Strew(s, 10, () => p.Line("M-34 2L-14-4L-2 4L16-3L34 2M-2 4L4 14", 0xf87828, 3.5f));
+        Strew(s, 10, () => p.Fill("M-52 6L-24-4L-8 0L14-9L54-7L18-1L2 7L18 17L-8 9L-24 3Z", 0xf87828, 0.8f));
         s.Scatter(18, 260, 760, () => s.Mote(Orange), 0.6f);
     }
 

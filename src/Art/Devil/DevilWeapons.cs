@@ -42,7 +42,8 @@ internal sealed class DevilWeapons : PictureFamily
         }
     }
 
-    private sealed record Grade(Tone Main, Tone Trim, Tone Cloth, Emblem Emblem, WeaponForm Blade, Guard Guard, ShieldForm Form, Garb Garb, Crest Crest)
+    private sealed record Grade(
+        Tone Main, Tone Trim, Tone Cloth, Emblem Emblem, WeaponForm Blade, Guard Guard, ShieldForm Form, Garb Garb, Crest Crest)
     {
         /// <summary>0 is plain; gloves and boots gain a plate at 1, spikes at 2 and a wing at 3.</summary>
         public int Splendor { get; init; }

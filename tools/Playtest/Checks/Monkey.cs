@@ -24,6 +24,7 @@ public sealed class Monkey(Preset preset, DriverOptions options, TextWriter repo
             {
                 if (!fresh || game.HasQuit || Scene.Name == Scenes.Start) game.Start(preset);
                 fresh = true;
+                if (preset == Preset.Devil && Scene.Name == Scenes.Main) Presets.EnterDevilWorld(game);
                 Rng.Source = new Random(random.Next());
                 Act(game);
                 if (game.HasQuit || Scene.Name == Scenes.Start) continue;
