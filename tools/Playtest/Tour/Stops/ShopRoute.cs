@@ -14,6 +14,12 @@ internal sealed class ShopRoute : IRoute
         new("shop-coins", Preset.Mid, "go_shop", "tap_2"),
         new("shop-free", Preset.Mid, "go_free") { Prepare = () => DEF.gCoinFreeTime = DEF.GetSystemTime() + TimeSpan.TicksPerMinute },
         new("shop-free-end", Preset.Mid, game => ScrollTo(game, "item_cash_vip", "go_free")),
+        new("shop-gold-offer", Preset.Mid, _ =>
+        {
+            // No scene holds this popup.
+            Scene.Root.Add(new pop_goldshop().As(out var offer));
+            offer.Open();
+        }),
         new("shop-video-pass", Preset.Mid, "go_free", "item_cash_vip/bt_up"),
         new("shop-upgrade", Preset.Mid, "go_shop", "tap_1", "item_cash_day/bt_up_upgrade") { Prepare = OwnPasses },
         new("shop-bonus", Preset.Mid, "go_shop", "tap_1", "item_bonus/button") { Prepare = OwnPasses },
