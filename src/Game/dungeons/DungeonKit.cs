@@ -1,0 +1,84 @@
+namespace Tallowmere.Game;
+
+/// <summary>Pieces that several of the dungeons' screens show.</summary>
+internal static class DungeonKit
+{
+    /// <summary>The slot's colour for each grade of soul stone: white, yellow, green, blue, violet, red.</summary>
+    private static readonly int[] StoneSlotGrades = [0, 4, 1, 2, 3, 5];
+
+    public static string NeedsManager => GLOBAL.GetStringGlobal(TAG.WORD_LOCK_DUNGEON3).Replace("[%]", GLOBAL.WORD_MANAGER);
+
+    public static Row Balances() =>
+        Kit.Even(Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("magic", () => DEF.gSoul), Kit.Wallet("ruby", () => DEF.gRuby));
+
+    public static Row SoulBalances() =>
+        Kit.Even(Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("magic", () => DEF.gSoul), Kit.Wallet("soul_base", () => DEF.gSoulItemBase));
+
+    public static PriceButton EnterButton(string name, string currency, Action? onClick) =>
+        Kit.Price(name, currency, onClick, Caption.Get("dungeon.enter")).With(button => button.Role = Role.Green);
+
+    public static KitButton LeaveButton(Action onClick) => Kit.Neutral("out", Caption.Get("dungeon.leave"), onClick);
+
+    /// <summary>The panel along the top or the bottom edge of a run.</summary>
+    public static Column Board(Anchor edge, params ReadOnlySpan<Node> content) =>
+        new Column(content).Showing(Kit.Chrome("panel")).Pad(30, 26).Wide(Stage.Width - 24).Pin(edge, 0, edge == Anchor.Top ? -12 : 12);
+
+    /// <summary>A run's name and level, and its pause button.</summary>
+    public static Row RunTitle(Words title, out Label level, Action onPause) => new Row(
+        Kit.Heading(title, 34),
+        Kit.Text("", 28).Left().Grow().Named("level").As(out level),
+        Kit.IconButton("pause", "dungeon/pause", onPause)).Gap(14);
+
+    public static Row HeroGauge(out Gauge gauge) =>
+        new(Kit.Icon("icon/heart", 44), new Gauge(Role.Green, 38).Named("hero_gage").Grow().As(out gauge));
+
+    /// <summary>Counts down to a moment of server time.</summary>
+    public static Label Clock(Func<long> deadline) => new LiveLabel<long>(
+        () => (deadline() - DEF.gServerTime) / TimeSpan.MillisecondsPerSecond,
+        seconds => DEF.GetIngTimeFormat(seconds, false) ?? "",
+        size: 44).Outlined().Named("time");
+
+    public static Dialog PausePanel(string note, Action onResume, Action onLeave) => Kit.Dialog("pop_stop", Caption.Get("dungeon.paused"), onResume,
+        Kit.Message("dungeon/pause", note),
+        Kit.Buttons(Kit.Danger("out", Caption.Get("dungeon.leave"), onLeave), Kit.Go("resume", Caption.Get("dungeon.resume"), onResume)));
+
+    public static void ShowStone(this Slot slot, DEF.SoulStone kind, int grade) =>
+        slot.Set(DEF_Balancing_SoulMode.SpriteNameStone(kind), StoneSlotGrades.AtOrLast(grade), stars: grade + 1);
+
+    public static void Alert(TAG text) => pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(text));
+}
+
+/// <summary>A window on a dungeon's background, with figures standing in it.</summary>
+internal sealed class Diorama : Node
+{
+    // The backgrounds' own size, and how far above their centre figures stand.
+    private const float BackdropWidth = 962, BackdropHeight = 1280, BackdropGround = 60;
+    private const float Zoom = 0.73f;
+    private const float FloorHeight = 34;
+
+    public Diorama(string background, float height, params ReadOnlySpan<Node> figures)
+        : base("diorama")
+    {
+        var backdrop = new Sprite("background/" + background).Sized(BackdropWidth * Zoom, BackdropHeight * Zoom).At(0, -BackdropGround * Zoom);
+        this.Tall(height).Clipped().Add(new Node("ground", [backdrop, .. figures]).At(0, FloorHeight - height / 2));
+    }
+
+    protected override bool IsFlexible => true;
+
+    /// <summary>A monster's picture with its feet on the ground.</summary>
+    public static Sprite Figure(string monster, float size) => new Sprite(monster, "monster").Sized(size).At(0, size * 130 / 300);
+}
+
+/// <summary>The tickets held, the time until the next one, and the button that buys more.</summary>
+internal sealed class TicketBar : Row
+{
+    public TicketBar(Action? onBuy, string icon = "ticket")
+    {
+        this.Named("tickets").Gap(8).Add(new Row(Kit.Icon(icon, 44), Count, Time).Showing(Kit.Chrome("pill")).Pad(8, 0, 16, 0).Gap(6).Sized(290, 50));
+        if (onBuy is not null) Add(Kit.IconButton("buy_ticket", "icon/plus", onBuy, Role.Green));
+    }
+
+    public Label Count { get; } = Kit.Text().Left().Grow().Named("count");
+
+    public Label Time { get; } = Kit.Text("", 21).Colored(Hue.Gain).Right().Wide(104).Named("time");
+}

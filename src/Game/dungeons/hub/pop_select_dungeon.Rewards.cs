@@ -1,0 +1,55 @@
+namespace Tallowmere.Game;
+
+// Collecting the level rewards that a won time dungeon and the infinity dungeon's auto clears leave waiting.
+public partial class pop_select_dungeon
+{
+    private const float CollectSeconds = 0.18f;
+
+    private bool m_ClickReward;
+
+    public void OnClick_OpenReward1() => Collect(Monster.TimeIndex, OnClick_GetReward_1);
+
+    public void OnClick_OpenReward2() => Collect(Monster.EndlessIndex, OnClick_GetReward_2);
+
+    private static void OnClick_GetReward_1()
+    {
+        gTimeDungeonHP = 1;
+        DEF_EVENT.DoEvent(DEF_EVENT.EVENT5_DUNGEON);
+        PaySoul(DEF.gTimeDungeonReward);
+        DEF.gDungeon1LV++;
+        MyGameCenter.GetInstance().ReportScore(Host.Settings.TimeDungeonBoard, DEF.gDungeon1LV);
+        DEF.gDungeon1HP = DEF_Balancing_Monster.getDungeon1_MaxHP;
+        DEF.gTimeDungeonReward = 0;
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+    }
+
+    private static void OnClick_GetReward_2()
+    {
+        PaySoul(DEF.gDungeon2Reward);
+        while (IsMeterFull) DEF.gDungeon2LV++;
+        DEF.gDungeon2Reward = 0;
+        DEF.SAVE();
+    }
+
+    private static void PaySoul(int amount)
+    {
+        DEF.UseSoul(amount);
+        DEF.gTotalSoul += amount;
+        MyGameCenter.GetInstance().ReportScore(Host.Settings.DungeonSoulBoard, DEF.gTotalSoul);
+    }
+
+    private void Collect(int dungeon, Action pay)
+    {
+        if (m_ClickReward) return;
+        m_ClickReward = true;
+        pay();
+        RefreshButton();
+        RefreshOnOff();
+        After(CollectSeconds, () =>
+        {
+            StartDungeonRefreshEffect(dungeon);
+            m_ClickReward = false;
+        });
+    }
+}
