@@ -63,6 +63,7 @@ public static partial class Presets
         (DEF.gCash, DEF.gSoul, DEF.gRuby) = (50_000, 20_000, 5_000);
         OpenVillage(buildings: 12, level: 200);
         MidProgress();
+        MidDungeons();
     }
 
     private static void Late()
@@ -76,6 +77,7 @@ public static partial class Presets
         (DEF.gKnightSoul, DEF.gDimentionStone, DEF.gSoulItemBase, DEF.BLACK_DIAMOND) = (1_000_000, 50_000, 100_000, 10_000);
         OpenVillage(buildings: DEF.VILLAGE_MAX, level: 5_000);
         LateProgress();
+        LateDungeons();
         StockRingsAndShields();
     }
 
