@@ -43,7 +43,7 @@ internal static class DungeonKit
         Kit.Buttons(Kit.Danger("out", Caption.Get("dungeon.leave"), onLeave), Kit.Go("resume", Caption.Get("dungeon.resume"), onResume)));
 
     public static void ShowStone(this Slot slot, DEF.SoulStone kind, int grade) =>
-        slot.Set(DEF_Balancing_SoulMode.SpriteNameStone(kind), StoneSlotGrades.AtOrLast(grade), stars: grade + 1);
+        slot.Set(Undrawn.Picture(DEF_Balancing_SoulMode.SpriteNameStone(kind)), StoneSlotGrades.AtOrLast(grade), stars: grade + 1);
 
     public static void Alert(TAG text) => pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(text));
 }
