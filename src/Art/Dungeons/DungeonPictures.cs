@@ -7,6 +7,8 @@ internal sealed class DungeonPictures : PictureFamily
     {
         Icon("dungeon/key", DimensionKey);
         Icon("dungeon/pvp_ticket", p => Currencies.Ticket(p, Violet));
+        Fitted("dungeon/tickets_few", p => TicketFan(p, 2));
+        Fitted("dungeon/tickets_many", p => TicketFan(p, 5));
         Icon("dungeon/pause", p => p.Mirror(() => p.Box(7, -32, 22, 64, White)));
         Icon("dungeon/stage_mark", p => p.Part(Star(0, 2, 42), White));
         Icon("dungeon/versus", CrossedSwords);
@@ -19,6 +21,11 @@ internal sealed class DungeonPictures : PictureFamily
         Currencies.Key(p, Violet);
         p.Sparkle(-24, -22, 12);
         p.Sparkle(28, 24, 9);
+    }
+
+    private static void TicketFan(Painter p, int count)
+    {
+        for (int i = count - 1; i >= 0; i--) p.At(5 * i, -13 * i, 1, 9 * i, () => Currencies.Ticket(p, Orange));
     }
 
     private static void CrossedSwords(Painter p) => p.Mirror(() => p.Turn(42, () =>

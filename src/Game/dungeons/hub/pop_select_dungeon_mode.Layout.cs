@@ -7,7 +7,7 @@ public partial class pop_select_dungeon_mode
 
     private readonly Node m_UILockSoulDungeon, m_UILockSoulPVP, m_UILock;
     private readonly icon_soul_ring[] m_IconRing = [.. Enumerable.Range(0, RingSlots).Select(_ => new icon_soul_ring())];
-    private readonly Column soulFieldState;
+    private readonly Column soulFieldState, soulFieldAbout;
     private readonly Row ready;
     private readonly Gauge m_UIPotionGage;
     private readonly Label m_TextReadyLevel;
@@ -34,7 +34,7 @@ public partial class pop_select_dungeon_mode
                 About("dungeon.about_pvp", "soul_base")),
             Entry("go_soul_field", TAG.WORD_SOUL_FIELD, OnClick_OpenSoulField,
                 Window("cemetery", FieldPictures.getMonsterSoulDungeon(4)).Holding(Lock(TAG.TEXT_LOCK_SOUL_FIELD, out m_UILock)),
-                soulFieldState))
+                new Pile(soulFieldState, About("dungeon.about_soul_field").As(out soulFieldAbout))))
             .WithInBar(Tickets);
     }
 

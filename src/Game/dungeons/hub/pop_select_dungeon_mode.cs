@@ -18,7 +18,7 @@ public partial class pop_select_dungeon_mode : Popup
         Show();
         MyCheckTimeCheat.GetInstance().getServerTime();
         m_UILockSoulDungeon.Visible = m_UILockSoulPVP.Visible = !IsSoulOpen;
-        m_UILock.Visible = DEF.gNewBestStage < SoulFieldShownAtStage;
+        m_UILock.Visible = soulFieldAbout.Visible = DEF.gNewBestStage < SoulFieldShownAtStage;
         soulFieldState.Visible = !m_UILock.Visible;
         if (soulFieldState.Visible) DrawSoulField();
     }

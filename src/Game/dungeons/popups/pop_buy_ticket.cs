@@ -13,7 +13,7 @@ public sealed class pop_buy_ticket : Popup
         m_POPDungeon = hub;
         Content = Kit.Popup(Caption.Get("dungeon.tickets"), Close,
             Kit.Paragraph(TAG.TEXT_BUY_DUNGEON_TICKET),
-            Kit.Even(Offer(SmallPack, "ticket_x2", OnClick_Buy_10), Offer(LargePack, "ticket_x10", OnClick_Buy_100)));
+            Kit.Even(Offer(SmallPack, "dungeon/tickets_few", OnClick_Buy_10), Offer(LargePack, "dungeon/tickets_many", OnClick_Buy_100)));
     }
 
     public void Open() => Show();

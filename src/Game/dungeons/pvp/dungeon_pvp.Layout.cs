@@ -13,10 +13,10 @@ public partial class dungeon_pvp
         Dims = false;
         opponent.Figure.ScaleX = -1;
         Add(
-            new Node("arena", opponent.Figure, hero.Figure, hero.Numbers, opponent.Numbers).At(-10, 0),
+            new Node("arena", opponent.Figure, hero.Figure, hero.Numbers.At(-20, 50), opponent.Numbers.At(20, 84)).At(-10, 0),
             DungeonKit.Board(Anchor.Top, new Row(hero.Plate.Grow(), Kit.Icon("dungeon/versus", 84), opponent.Plate.Grow())),
-            clock = DungeonKit.Clock(() => m_StartTime).At(0, 420),
-            Kit.Heading(Caption.Get("pvp.late_phase"), 36).Colored(Hue.Short).Named("hellmode").At(0, 420).As(out hellMode),
+            clock = DungeonKit.Clock(() => m_StartTime).At(0, 440),
+            Kit.Heading(Caption.Get("pvp.late_phase"), 36).Colored(Hue.Short).Named("hellmode").At(0, 440).As(out hellMode),
             DungeonKit.Board(Anchor.Bottom,
                 Kit.Strip(
                     Kit.Heading(size: 32).Left().Grow().As(out streak),

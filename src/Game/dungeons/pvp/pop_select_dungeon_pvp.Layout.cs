@@ -20,7 +20,7 @@ public partial class pop_select_dungeon_pvp
         Content = Kit.Screen(TAG.WORD_DUNGEON_PVP, OnClick_Back,
             DungeonKit.SoulBalances(),
             Kit.Card(
-                new Diorama("dungeon_soul", 400, m_HeroSkeleton, m_EnermySkeleton, Kit.Icon("dungeon/versus", 110).At(0, 290)),
+                new Diorama("dungeon_soul", 450, m_HeroSkeleton, m_EnermySkeleton, Kit.Icon("dungeon/versus", 110).At(0, 340)),
                 Kit.Even(NamePlate("name", out heroName, out heroPlace), NamePlate("vs_name", out opponentName, out opponentPlace)),
                 Kit.Buttons(
                     Kit.Neutral("soul_weapon", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_OpenHeroWeapon),
@@ -29,7 +29,7 @@ public partial class pop_select_dungeon_pvp
                 Kit.Heading(size: 32).Left().Grow().Named("win").As(out streak),
                 Kit.Text(Caption.Get("pvp.next_reward")).Colored(Hue.Secondary),
                 Kit.Amount("soul_base", out nextReward, 30)).Tall(72),
-            Kit.Well(Kit.Paragraph(TAG.TEXT_SOUL_PVP_TIP, 23)).Grow(),
+            Kit.Well(Kit.Icon("icon/bolt", 56), Kit.Paragraph(TAG.TEXT_SOUL_PVP_TIP, 24)).Grow(),
             new Toggle("skip", TAG.TEXT_PVP_SKIP, OnClick_Skip).As(out skip),
             Kit.Buttons(
                 Kit.Neutral("ranking", Caption.Get("pvp.ranking"), OnClick_OpenRanking),

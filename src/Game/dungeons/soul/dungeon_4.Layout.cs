@@ -21,7 +21,7 @@ public partial class dungeon_4
         m_POPDungeon = hub;
         Dims = false;
         Add(
-            arena.Holding(heroFigure, m_EffectHeroDamage, m_EffectMonsterDamage),
+            arena.Holding(heroFigure, m_EffectHeroDamage.At(0, 40), m_EffectMonsterDamage.At(0, 20)),
             DungeonKit.Board(Anchor.Top,
                 DungeonKit.RunTitle(TAG.WORD_DUNGEON_4, out stageLevel, OnClick_Pause),
                 new Gauge(Role.Red, 40).Named("monster_gage").As(out monsterGauge)),

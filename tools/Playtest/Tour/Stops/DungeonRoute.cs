@@ -15,7 +15,7 @@ internal sealed class DungeonRoute : IRoute
         new("dungeon-menu-locked", Preset.Early, Hub) { Prepare = GiveId },
         new("dungeon-list-time", Preset.Mid, Hub, Lists) { Prepare = () => DEF.gDungeon2Reward = 17 },
         new("dungeon-list-locked", Preset.Early, Hub, Lists, "list2/header") { Prepare = GiveId },
-        new("dungeon-list-infinity", Preset.Mid, Hub, Lists, "list2/header") { Prepare = () => DEF.gDungeonTicket = 0 },
+        new("dungeon-list-infinity", Preset.Mid, Hub, Lists, "list2/header"),
         new("dungeon-list-boss", Preset.Mid, Hub, Lists, "list3/header", "list3/refresh"),
         new("dungeon-new-day", Preset.Mid, game =>
         {
@@ -84,11 +84,16 @@ internal sealed class DungeonRoute : IRoute
         }),
         new("dungeon-pvp-search-failed", Preset.Mid, game =>
         {
-            game.Answer(Search, null);
+            game.Answer(Search, Reply.Ok(""));
             game.Tap(Hub, Lobby, FirstVisit);
         }),
         new("dungeon-pvp-search", Preset.Mid, Hub, Lobby, FirstVisit, "search"),
-        new("dungeon-pvp-cash", Preset.Mid, Hub, Lobby, FirstVisit, "button_cash") { Prepare = () => (DEF.gPVPTicket, DEF.gPVPTime) = (0, long.MaxValue / 2) },
+        new("dungeon-pvp-cash", Preset.Mid, game =>
+        {
+            game.Wait(2);
+            DEF.gPVPTicket = 0;
+            game.Tap(Hub, Lobby, FirstVisit, "button_cash");
+        }),
         new("dungeon-pvp-ranking", Preset.Mid, Hub, Lobby, FirstVisit, "pop_select_dungeon_pvp/ranking"),
         new("dungeon-pvp-gear", Preset.Mid, Hub, Lobby, FirstVisit, "soul_weapon"),
         Duel("battle", opponentAttack: 20, opponentHP: 9000, "dungeon_pvp/effect_damage"),

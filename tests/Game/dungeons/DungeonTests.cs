@@ -1,0 +1,132 @@
+using static Tallowmere.Game.Tests.DungeonPlay;
+
+namespace Tallowmere.Game.Tests;
+
+public class DungeonTests
+{
+    [Fact]
+    public void TheTimeDungeonKeepsItsWoundsAndPaysWhenItsRewardIsCollected()
+    {
+        using var game = InHub(Preset.Early, () => (DEF.gRankingID, DEF.gDungeon1HP) = ("Tester", DEF_Balancing_Monster.getDungeon1_MaxHP), "go_normal");
+        var field = Scene.Get<page_field>();
+        int tickets = DEF.gDungeonTicket;
+        game.Tap("list1/go");
+        game.Await("dungeon_1/start");
+        game.Tap("dungeon_1/pause");
+        game.Wait(3);
+        Assert.Equal(field.m_EnemyMaxHP, field.m_EnemyHP);
+
+        game.Tap("resume");
+        game.WaitUntil(() => field.m_EnemyHP < field.m_EnemyMaxHP);
+        game.Tap("dungeon_1/pause");
+        var left = field.m_EnemyHP;
+        game.Tap("pop_stop/out");
+        game.Await("list1/go");
+        Assert.Equal((left, page_field.MODE.Field), (DEF.gDungeon1HP, page_field.gMode));
+
+        DEF.gDungeon1HP = 1;
+        game.Tap("list1/go");
+        game.Await("list1/reward");
+        long soul = DEF.gSoul;
+        game.Tap("list1/go", "list1/reward");
+        Assert.Equal((soul + 2, "LV.2", tickets - 2), (DEF.gSoul, game.TextOf("list1/level"), DEF.gDungeonTicket));
+
+        game.Wait(600);
+        Assert.Equal(tickets - 1, DEF.gDungeonTicket);
+    }
+
+    [Fact]
+    public void TheTutorialsDungeonMissionIsMetByCollectingTheFirstReward()
+    {
+        using var game = GameDriver.Started(Preset.Early, () => (DEF.gEventIndex, DEF.gEvent, DEF.gRankingID) = (4, -1, "Tester"));
+        Scene.Get<Tutorial>().Open(Tutorial.DUNGEON);
+        game.PlayTutorial();
+        Assert.Equal(DEF_EVENT.EVENT5_DUNGEON, DEF.gEvent);
+        DEF.gDungeon1HP = 1;
+        game.Tap("go_dungeon", "go_normal", "list1/go");
+        game.Await("list1/reward");
+        game.Tap("list1/reward");
+        Assert.Equal(1, DEF.gEventCount[DEF_EVENT.EVENT5_DUNGEON]);
+    }
+
+    [Fact]
+    public void TheBackKeyCannotInterruptAPaidEntry()
+    {
+        using var game = InHub(Preset.Mid, null, "go_normal");
+        game.QuickTap("list1/go");
+        for (int frame = 0; frame < 70; frame++)
+        {
+            DEF.gBACKKEY = true;
+            game.Step();
+        }
+        game.Await("dungeon_1/pause");
+    }
+
+    [Fact]
+    public void TheInfinityDungeonPaysTwoLevelsAtMostAndRepeatsWithAutoOn()
+    {
+        using var game = InHub(Preset.Mid, () => DEF.gDungeon2Meter = 170, "go_normal", "list2/header", "list2/auto", "list2/go");
+        long soul = DEF.gSoul;
+        game.Await("pop_continue");
+        Assert.Equal((14, soul + 17 + 18), (DEF.gDungeon2LV, DEF.gSoul));
+        int tickets = DEF.gDungeonTicket;
+        game.Await("dungeon_2/start");
+        Assert.Equal(tickets - 1, DEF.gDungeonTicket);
+    }
+
+    [Fact]
+    public void LeavingBetweenTwoInfinityMonstersDoesNotStallTheNextTry()
+    {
+        using var game = InHub(Preset.Mid, null, "go_normal", "list2/header", "list2/go");
+        game.Await("dungeon_2/pause");
+        game.WaitUntil(() => Scene.Get<page_field>().m_EnemyHP.IsZero);
+        game.Step();
+        Scene.Get<dungeon_2>().OnClick_IngOut();
+        game.Await("list2/go");
+        long meter = DEF.gDungeon2Meter;
+        game.Tap("list2/go");
+        game.Await("dungeon_2/out");
+        Assert.True(DEF.gDungeon2Meter > meter);
+    }
+
+    [Fact]
+    public void TenAutoClearsLeaveOneRewardThatCatchesTheLevelUp()
+    {
+        using var game = InHub(Preset.Late, () => (DEF.gDungeon2LV, DEF.gDungeon2Meter, DEF.DUNGEON_INFO_SOUL_MONSTERCOUNT) = (0, 0, 3));
+        var (soul, tickets) = (DEF.gSoul, DEF.gDungeonTicket);
+        game.Tap("go_normal", "list2/header", "list2/go", "use_10", "pop_auto_use/close", "list2/reward");
+        Assert.Equal((soul + 5 + 6 + 7, tickets - 10, 10, 3), (DEF.gSoul, DEF.gDungeonTicket, DEF.gAUTO_KEY_COUNT, DEF.gDungeon2LV));
+    }
+
+    [Fact]
+    public void ABossDayIsRefreshedFoughtAndResetForCash()
+    {
+        using var game = InHub(Preset.Mid, () => DEF.gBossResetCount = 2, "go_normal", "list3/header", "list3/refresh", "list3/go", "fight");
+        var (soul, ruby, cash, day) = (DEF.gSoul, DEF.gRuby, DEF.gCash, DEF.gDungeon3Time);
+        game.Await("pop_result");
+        Assert.InRange(DEF.gSoul - soul, 1, 5);
+        Assert.InRange(DEF.gRuby - ruby, 1, 10);
+        game.Await("list3/go");
+        Assert.Equal(1, DEF.gDungeon3Count);
+
+        // A day base that fails to come must not end the day, whose refresh would be another reset for free.
+        DEF.gDungeon3Count = DEF_Balancing_Monster.getDungeon3_Max;
+        game.Answer("qz_servertime_daybase", Reply.Ok("down"));
+        game.Tap("list3/reset", "pop_boss_reset/ok");
+        Assert.Equal((0, 1, cash - 15_000, day), (DEF.gDungeon3Count, DEF.gBossResetCount, DEF.gCash, DEF.gDungeon3Time));
+    }
+
+    [Fact]
+    public void WithoutTicketsAnEntryCostsCashAndTicketsAndKeyLevelsCanBeBought()
+    {
+        using var game = InHub(Preset.Mid, null, "go_normal");
+        var (cash, keys) = (DEF.gCash, DEF.AUTO_KEY_MAX);
+        DEF.gDungeonTicket = 0;
+        game.Tap("list1/go", "pop_confirm/buy");
+        game.Await("list1/reward");
+        Assert.Equal((cash - 50, "50"), (DEF.gCash, game.TextOf("list1/go/price")));
+
+        game.Tap("pop_dungeon/buy_ticket", "buy_10", "pop_dungeon/key", "levelup", "yes", "pop_auto_upgrade/close");
+        Assert.Equal((cash - 3550, 10, keys + 3, "1"), (DEF.gCash, DEF.gDungeonTicket, DEF.AUTO_KEY_MAX, game.TextOf("list1/go/price")));
+    }
+}
