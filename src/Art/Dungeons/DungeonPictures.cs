@@ -56,6 +56,9 @@ internal sealed class DungeonPictures : PictureFamily
     {
         const float Pitch = 22, Radius = 7;
         for (int i = 0; i < count; i++)
-            p.Fill(Union(Circle(first + i * Pitch, y + Radius, Radius), Box(first + i * Pitch - Radius, y + Radius, 2 * Radius, height - Radius)), Wood.Deeper);
+        {
+            float x = first + i * Pitch;
+            p.Fill(Union(Circle(x, y + Radius, Radius), Box(x - Radius, y + Radius, 2 * Radius, height - Radius)), Wood.Deeper);
+        }
     }
 }

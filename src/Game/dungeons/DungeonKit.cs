@@ -38,9 +38,10 @@ internal static class DungeonKit
         seconds => DEF.GetIngTimeFormat(seconds, false) ?? "",
         size: 44).Outlined().Named("time");
 
-    public static Dialog PausePanel(string note, Action onResume, Action onLeave) => Kit.Dialog("pop_stop", Caption.Get("dungeon.paused"), onResume,
-        Kit.Message("dungeon/pause", note),
-        Kit.Buttons(Kit.Danger("out", Caption.Get("dungeon.leave"), onLeave), Kit.Go("resume", Caption.Get("dungeon.resume"), onResume)));
+    public static Dialog PausePanel(string note, Action onResume, Action onLeave) =>
+        Kit.Dialog("pop_stop", Caption.Get("dungeon.paused"), onResume,
+            Kit.Message("dungeon/pause", note),
+            Kit.Buttons(Kit.Danger("out", Caption.Get("dungeon.leave"), onLeave), Kit.Go("resume", Caption.Get("dungeon.resume"), onResume)));
 
     public static void ShowStone(this Slot slot, DEF.SoulStone kind, int grade) =>
         slot.Set(Undrawn.Picture(DEF_Balancing_SoulMode.SpriteNameStone(kind)), StoneSlotGrades.AtOrLast(grade), stars: grade + 1);
@@ -74,7 +75,8 @@ internal sealed class TicketBar : Row
 {
     public TicketBar(Action? onBuy, string icon = "ticket")
     {
-        this.Named("tickets").Gap(8).Add(new Row(Kit.Icon(icon, 44), Count, Time).Showing(Kit.Chrome("pill")).Pad(8, 0, 16, 0).Gap(6).Sized(290, 50));
+        var pill = new Row(Kit.Icon(icon, 44), Count, Time).Showing(Kit.Chrome("pill")).Pad(8, 0, 16, 0).Gap(6).Sized(290, 50);
+        this.Named("tickets").Gap(8).Add(pill);
         if (onBuy is not null) Add(Kit.IconButton("buy_ticket", "icon/plus", onBuy, Role.Green));
     }
 

@@ -52,6 +52,16 @@ public class ColosseumTests
         Assert.Equal(("E", 5), (DEF.gPVPUser, DEF.gPVPTicket));
     }
 
+    [Fact]
+    public void ASilentServerEndsTheSearchWithARetry()
+    {
+        using var game = InHub(Preset.Mid, null, "go_pvp");
+        game.Answer(Search, Reply.Never);
+        game.Tap("pop_pvp_first/ok");
+        Assert.True(game.Shows("pop_pvp_load"));
+        game.Await("pop_pvp_search_again");
+    }
+
     [Theory]
     [InlineData("4#2#0#0", 33)]
     [InlineData("-", 20)]

@@ -7,7 +7,7 @@ public class DungeonTests
     [Fact]
     public void TheTimeDungeonKeepsItsWoundsAndPaysWhenItsRewardIsCollected()
     {
-        using var game = InHub(Preset.Early, () => (DEF.gRankingID, DEF.gDungeon1HP) = ("Tester", DEF_Balancing_Monster.getDungeon1_MaxHP), "go_normal");
+        using var game = InHub(Preset.Early, () => DEF.gRankingID = "Tester", "go_normal");
         var field = Scene.Get<page_field>();
         int tickets = DEF.gDungeonTicket;
         game.Tap("list1/go");
@@ -42,11 +42,10 @@ public class DungeonTests
         Scene.Get<Tutorial>().Open(Tutorial.DUNGEON);
         game.PlayTutorial();
         Assert.Equal(DEF_EVENT.EVENT5_DUNGEON, DEF.gEvent);
-        DEF.gDungeon1HP = 1;
         game.Tap("go_dungeon", "go_normal", "list1/go");
         game.Await("list1/reward");
         game.Tap("list1/reward");
-        Assert.Equal(1, DEF.gEventCount[DEF_EVENT.EVENT5_DUNGEON]);
+        Assert.Equal(1, DEF.EventCount);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public class SoulDungeonTests
         DEF.gSoulItemBase = 25;
         for (int kind = 0; kind < DEF_Balancing_SoulMode.PART_COUNT; kind++)
         {
-            var piece = new struct_soulmode_weapon(kind, 5);
+            var piece = new struct_soulmode_weapon(kind, grade: 5, plus: 0, level: 0, exp: 0);
             DEF.SoulWeaponListAdd(kind, piece);
             DEF.SetFocusSoulWeapon(kind, piece);
         }

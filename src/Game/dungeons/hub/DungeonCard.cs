@@ -30,7 +30,8 @@ internal sealed class DungeonCard : Column
 
     public bool Unfolded
     {
-        set => (page.Visible, GrowWeight, SpriteName, Tint) = value ? (true, 1, Kit.Chrome("card_on"), Hue.White) : (false, 0, Kit.Chrome("card"), Folded);
+        set => (page.Visible, GrowWeight, SpriteName, Tint) =
+            value ? (true, 1, Kit.Chrome("card_on"), Hue.White) : (false, 0, Kit.Chrome("card"), Folded);
     }
 
     public bool Locked

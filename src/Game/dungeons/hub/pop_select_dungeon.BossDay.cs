@@ -55,7 +55,8 @@ public partial class pop_select_dungeon
         m_UIDungeonList3.Go.Visible = !finished;
         m_UIDungeonList3.Gauge.Label.Color = finished ? DayOver : Hue.White;
 
-        (long Seconds, int Entries, int Limit) day = (DEF.gDungeon3Time == 0 ? 0 : seconds, DEF.gDungeon3Count, DEF_Balancing_Monster.getDungeon3_Max);
+        (long Seconds, int Entries, int Limit) day =
+            (DEF.gDungeon3Time == 0 ? 0 : seconds, DEF.gDungeon3Count, DEF_Balancing_Monster.getDungeon3_Max);
         if (day == shownBossDay) return;
         shownBossDay = day;
         m_UIDungeon3Time.Text = DEF.GetIngTimeFormat(day.Seconds, false) ?? "00:00:00";

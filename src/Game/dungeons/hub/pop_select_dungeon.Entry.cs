@@ -31,7 +31,8 @@ public partial class pop_select_dungeon
     private int Target => m_SoulDungeon ? Monster.SoulIndex : m_FocusDungeon;
 
     /// <summary>Whether a go button offers to clear without a fight. From that offer itself, it enters.</summary>
-    private bool OffersKey => DEF.gAUTO_KEY_COUNT < DEF.AUTO_KEY_MAX && DEF.gDungeonTicket >= 1 && DEF.gManagerLevel == 1 && !m_POPAutoUse.Visible;
+    private bool OffersKey =>
+        DEF.gAUTO_KEY_COUNT < DEF.AUTO_KEY_MAX && DEF.gDungeonTicket >= 1 && DEF.gManagerLevel == 1 && !m_POPAutoUse.Visible;
 
     public void OnClick_Go_Dungeon1()
     {

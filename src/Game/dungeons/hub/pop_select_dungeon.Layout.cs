@@ -63,8 +63,10 @@ public partial class pop_select_dungeon
 
     private static LiveLabel<int> Level(Func<int> level) => new(level, value => DEF_String.LevelString(value + 1));
 
-    private static Row SoulReward(Func<int> amount) =>
-        Kit.Strip(Kit.Text(TAG.WORD_REWARD).Colored(Hue.Secondary).Left().Grow(), Kit.Icon("magic"), new LiveLabel<int>(amount, soul => $"{soul}", 26));
+    private static Row SoulReward(Func<int> amount) => Kit.Strip(
+        Kit.Text(TAG.WORD_REWARD).Colored(Hue.Secondary).Left().Grow(),
+        Kit.Icon("magic"),
+        new LiveLabel<int>(amount, soul => $"{soul}", 26));
 
     private static Toggle AutoToggle(Action onClick) => new("auto", TAG.WORD_AUTO_DUNGEON, onClick);
 
@@ -100,7 +102,8 @@ public partial class pop_select_dungeon
             .Entering(OnClick_Go_Dungeon3,
                 AutoToggle(OnClick_AutoDungeonBoss).As(out autoBoss),
                 Kit.Neutral("reset", TAG.WORD_DUNGEON_REFRESH, m_POPBossReset.Open),
-                Kit.Go("refresh", Caption.Get("dungeon.new_day"), OnClick_Go_Dungeon3).Wide(DungeonCard.GoWidth).Hidden().As(out m_UIDungeon3TimeButton))
+                Kit.Go("refresh", Caption.Get("dungeon.new_day"), OnClick_Go_Dungeon3)
+                    .Wide(DungeonCard.GoWidth).Hidden().As(out m_UIDungeon3TimeButton))
             .LockedBy(DungeonKit.NeedsManager);
 
     private static string RingUses(int count) => GLOBAL.GetStringGlobal(TAG.RANKING_RING_COUNT_TEXT).Replace("[%]", $"{count}");

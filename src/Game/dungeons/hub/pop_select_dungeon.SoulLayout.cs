@@ -44,7 +44,9 @@ public partial class pop_select_dungeon
     private Column RewardCard() => Kit.Card(
         Kit.Text("", 22).Tall(60).As(out monsterReward),
         Kit.Well(
-            new Pile(new Sprite("ui/rays").Sized(300).Pin(Anchor.Center).As(out m_UIRewardBoxEffect), new Slot(140).As(out m_UIRewardIcon)).Grow(),
+            new Pile(
+                new Sprite("ui/rays").Sized(300).Pin(Anchor.Center).As(out m_UIRewardBoxEffect),
+                new Slot(140).As(out m_UIRewardIcon)).Grow(),
             Kit.Paragraph(size: 23).As(out rewardName),
             Kit.Heading(size: 32).Named("percent").As(out rewardPercent),
             new ColorBox(Hue.White).Overlay().Hidden().As(out changeEffect)).Clipped().Grow(),

@@ -15,7 +15,9 @@ public partial class pop_select_dungeon : Popup
     private static page_field m_PageField => Scene.Get<page_field>();
 
     private static bool IsUnlocked =>
-        DEF.gEventIndex > UnlockChapter || (DEF.gEventIndex == UnlockChapter && DEF.gEvent != field_event_mission.NoEvent) || DEF.gResetCount != 0;
+        DEF.gEventIndex > UnlockChapter
+        || (DEF.gEventIndex == UnlockChapter && DEF.gEvent != field_event_mission.NoEvent)
+        || DEF.gResetCount != 0;
 
     public void Init()
     {

@@ -50,5 +50,6 @@ public partial class pop_select_dungeon_mode
         new(Kit.Note(Caption.Get(caption), 23), new Row([.. prizes.Select(prize => Kit.Icon(prize, 48))]));
 
     private static ListRow Entry(string name, Words title, Action onClick, Node picture, Node about) =>
-        new ListRow(onClick, PictureHeight + 32) { Reacts = true }.Named(name).Pad(16).Cells(picture, new Column(Kit.Heading(title, 34), about).Gap(8).Grow());
+        new ListRow(onClick, PictureHeight + 32) { Reacts = true }.Named(name).Pad(16)
+            .Cells(picture, new Column(Kit.Heading(title, 34), about).Gap(8).Grow());
 }

@@ -54,7 +54,8 @@ public partial class pop_auto_use : Popup
         while (cleared < BatchSize && UseAutoTicket(false)) cleared++;
         ShowWinnings(m_RewardSoulBy10, m_RewardRubyBy10);
         if (cleared == 0) UseAutoTicket(true);
-        else if (cleared < BatchSize) pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.AUTO_KEY_ALERT_USE_COUNT).Replace("[C]", $"{cleared}"));
+        else if (cleared < BatchSize)
+            pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.AUTO_KEY_ALERT_USE_COUNT).Replace("[C]", $"{cleared}"));
     }
 
     /// <summary>One auto clear. False if it was refused; <paramref name="nAlert"/> then says why.</summary>

@@ -10,7 +10,10 @@ public sealed class pop_pvp_ranking : Popup
     public pop_pvp_ranking(Action onClose)
     {
         Content = Kit.Popup(Caption.Get("pvp.ranking"), onClose,
-            Kit.Well(Kit.Icon("icon/trophy", 96), Kit.Stat(Caption.Get("pvp.place"), out place), Kit.Stat(Caption.Get("pvp.points"), out points)),
+            Kit.Well(
+                Kit.Icon("icon/trophy", 96),
+                Kit.Stat(Caption.Get("pvp.place"), out place),
+                Kit.Stat(Caption.Get("pvp.points"), out points)),
             Kit.Heading(Caption.Get("pvp.streak_rewards")),
             new Column([.. Enumerable.Range(1, pop_pvp_reward.LongestPaidStreak).Select(RewardLine)]).Gap(6));
         place.Text = points.Text = Unknown;

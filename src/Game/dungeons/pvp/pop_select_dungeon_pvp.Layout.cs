@@ -58,7 +58,8 @@ public partial class pop_select_dungeon_pvp
     }
 
     private static Column NamePlate(string name, out Label id, out Label place) =>
-        Kit.Well(new Label("", 30) { ReadsMarkup = false }.Named("id").As(out id), Kit.Text().Named("place").As(out place)).Named(name).Pad(10).Gap(2);
+        Kit.Well(new Label("", 30) { ReadsMarkup = false }.Named("id").As(out id), Kit.Text().Named("place").As(out place))
+            .Named(name).Pad(10).Gap(2);
 
     private static PriceButton Priced(string name, string currency, int price, Words caption, Action onClick) =>
         Kit.Price(name, currency, onClick, caption).With(button => button.SetPrice($"{price}"));

@@ -34,5 +34,6 @@ public abstract partial class DungeonRun
     protected Dialog ResultPanel(string name, string title, params ReadOnlySpan<Node> content) =>
         Kit.Dialog(name, Caption.Get(title), OnClick_Finish, [.. content, Kit.Buttons(DungeonKit.LeaveButton(OnClick_Finish))]);
 
-    private static Column Gear(string caption, out Slot slot) => new Column(new Slot(132).As(out slot), Kit.Note(Caption.Get(caption), 22)).Gap(4);
+    private static Column Gear(string caption, out Slot slot) =>
+        new Column(new Slot(132).As(out slot), Kit.Note(Caption.Get(caption), 22)).Gap(4);
 }

@@ -27,7 +27,8 @@ public sealed class dungeon_2 : RepeatingRun
     public dungeon_2(pop_select_dungeon hub)
         : base(hub, TAG.WORD_DUNGEON_2, "dungeon.pause_infinity")
     {
-        monsterInfo.Add(InfoName(Caption.Get("dungeon.kills")), Kit.Text("", 30).Outlined().Left().Grow().Named("count").As(out m_UIMonsterCount));
+        monsterInfo.Add(InfoName(Caption.Get("dungeon.kills")));
+        monsterInfo.Add(Kit.Text("", 30).Outlined().Left().Grow().Named("count").As(out m_UIMonsterCount));
         monsterInfo.Add(InfoName(TAG.WORD_REWARD), Kit.Amount("magic", out m_UIMonsterReward));
         Add(m_UIDungeon1Clear = ResultPanel("pop_clear", "dungeon.cleared", Kit.Well(
             Kit.Radiant(new Slot(140, "magic") { Grade = 4 }),

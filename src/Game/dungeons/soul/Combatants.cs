@@ -107,7 +107,8 @@ internal sealed class SoulFigure(string name) : Node(name)
         Wear(DEF.SoulWeapon.WING, pop_hero_soulweapon.ChangeWing);
         Play("wait");
 
-        void Wear(DEF.SoulWeapon kind, Action<Rig, bool, int, int, bool> change) => change(Skeleton, own, lookOf(kind).Set, lookOf(kind).Grade, false);
+        void Wear(DEF.SoulWeapon kind, Action<Rig, bool, int, int, bool> change) =>
+            change(Skeleton, own, lookOf(kind).Set, lookOf(kind).Grade, false);
     }
 
     private Rig MakeSkeleton()
