@@ -38,7 +38,13 @@ public class DungeonTests
     [Fact]
     public void TheTutorialsDungeonMissionIsMetByCollectingTheFirstReward()
     {
-        using var game = GameDriver.Started(Preset.Early, () => (DEF.gEventIndex, DEF.gEvent, DEF.gRankingID) = (4, -1, "Tester"));
+        using var game = GameDriver.Started(Preset.Early, () =>
+        {
+            (DEF.gEventIndex, DEF.gEvent, DEF.gRankingID) = (4, -1, "Tester");
+            Presets.ReachStage(50);
+            Presets.ArmForTheStage();
+            while (DEF_COSTUME.CheckGet() >= 0) { }
+        });
         Scene.Get<Tutorial>().Open(Tutorial.DUNGEON);
         game.PlayTutorial();
         Assert.Equal(DEF_EVENT.EVENT5_DUNGEON, DEF.gEvent);
