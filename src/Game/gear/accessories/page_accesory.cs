@@ -16,7 +16,7 @@ public partial class page_accesory : Popup
     /// <summary>The ring whose effect <see cref="AccesoryInfoTextMake"/> fills in.</summary>
     public static int gInfoAccesory = -1;
 
-    private static readonly bool[] gNew = new bool[DEF.ACCESORY_MAX];
+    private static readonly bool[] gNew = new bool[DEF.gAccesory.Length];
 
     /// <summary>The set on show. It differs from the active one only while a locked set is looked at.</summary>
     private int shownSet;
@@ -112,7 +112,7 @@ public partial class page_accesory : Popup
     private static int CodeAt(int index) => index < 0 ? -1 : DEF.gAccesory[index];
 
     /// <summary>The rings that pass the filter. Super rings come first; the others by rising grade, or with a filter by falling grade.</summary>
-    private static IEnumerable<int> Filtered() => Enumerable.Range(0, DEF.ACCESORY_MAX)
+    private static IEnumerable<int> Filtered() => Enumerable.Range(0, DEF.gAccesory.Length)
         .Where(index => CodeAt(index) >= 0 && (gAlign == ALIGN.ALL || RingLook.Kind(CodeAt(index)) == (int)gAlign - 1))
         .OrderBy(index => RingLook.Rank(CodeAt(index)) <= RingLook.TopPlainGrade)
         .ThenBy(index => RingLook.Rank(CodeAt(index)) * (gAlign == ALIGN.ALL ? 1 : -1))
@@ -169,7 +169,7 @@ public partial class page_accesory : Popup
         int[] listed = Array.FindAll(matching, index => !IsWorn(index) && !(gMakeMode && gMakeList.Contains(index)));
         m_UIRows.ShowRows(listed.Length, () => new scroll_item_accesory(OnClick_Setting), (row, i) => row.Refresh(listed[i], !gMakeMode || FitsMaterials(listed[i])));
         m_UIEmpty.Visible = listed.Length == 0;
-        m_UICount.Text = $"{matching.Length} / {DEF.ACCESORY_MAX}";
+        m_UICount.Text = $"{matching.Length} / {DEF.gAccesory.Length}";
         foreach (var (filter, button) in m_BTSort.Index()) (button.Selected, button.Alpha) = (filter == (int)gAlign, filter == (int)gAlign ? 1 : 0.6f);
     }
 }

@@ -28,7 +28,7 @@ public class pop_accesory_buy : Popup
     {
         if (DEF.gManagerLevel == 0)
         {
-            pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.WORD_LOCK_DUNGEON3).Replace("[%]", GLOBAL.GetStringGlobal(TAG.STORY_MANAGER)));
+            pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.WORD_LOCK_DUNGEON3).Replace("[%]", GLOBAL.WORD_MANAGER));
             return;
         }
         Show();

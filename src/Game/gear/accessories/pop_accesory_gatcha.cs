@@ -31,7 +31,7 @@ public class pop_accesory_gatcha : Popup
         (m_UIAgainEmblem.Visible, m_UIAgainCash.Visible) = (source == Source.EmblemDraw, source == Source.CashDraw);
         m_UIAgainEmblem.SetPrice($"{page_accesory.EmblemDrawPrice}", DEF.gEmble >= page_accesory.EmblemDrawPrice);
         m_UIAgainCash.SetPrice($"{page_accesory.CashDrawPrice}", DEF.gCash >= page_accesory.CashDrawPrice);
-        m_UICount.Text = $"{DEF_Accesory.getHaveCount} / {DEF.ACCESORY_MAX}";
+        m_UICount.Text = $"{DEF_Accesory.getHaveCount} / {DEF.gAccesory.Length}";
     }
 
     public void OnClick_Close()

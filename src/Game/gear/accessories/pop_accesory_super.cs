@@ -67,7 +67,7 @@ public partial class pop_accesory_super : Popup
     private static void Refuse(TAG reason) => pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(reason));
 
     /// <summary>The list index of another ring of this kind that passes the test, or -1.</summary>
-    private int FindOther(Func<int, bool> test) => Enumerable.Range(0, DEF.ACCESORY_MAX).FirstOrDefault(
+    private int FindOther(Func<int, bool> test) => Enumerable.Range(0, DEF.gAccesory.Length).FirstOrDefault(
         index => index != m_ListIndex && DEF.gAccesory[index] is >= 0 and var code && RingLook.Kind(code) == RingLook.Kind(Code) && test(code), -1);
 
     private void MakeSuper()

@@ -14,7 +14,7 @@ internal sealed record ShieldBonus(int TextIndex, bool Grows, Func<int> Value)
         new(5, false, () => DEF.gShieldValue_BossDungeon),
     ];
 
-    public static float AlphaAt(int star) => DEF.SHIELDSTAR >= star ? 1 : 0.35f;
+    public static float AlphaAt(int star) => DEF.SHIELDSTAR >= star ? 1 : 0.45f;
 
     public string Text(long value) => GLOBAL.SHIELD_ABILITY[TextIndex].Replace("[P]", $"{value}");
 }

@@ -61,7 +61,7 @@ public partial class pop_shield_upgrade
             m_POPGradeUp,
             m_POPList);
         m_UICells.Gap(4).Pad(8, 4, 14, 4);
-        m_UIBonuses = m_UIBonusGrid.Rows(ShieldBonus.ByStar.Length, _ => Kit.Text(size: 20).Left(), "bonus_");
+        m_UIBonuses = m_UIBonusGrid.Rows(ShieldBonus.ByStar.Length, _ => Kit.Text(size: 23).Left().Tall(34), "bonus_");
     }
 
     private static KitButton Wide(KitButton button) => button.Tall(ButtonHeight).Grow();
