@@ -13,6 +13,7 @@ var folder = new Argument<string>("dir") { Description = "Where the pictures go.
 var only = new Option<string[]>("--only") { Description = "Only the names that begin so.", AllowMultipleArgumentsPerToken = true };
 var preset = new Argument<Preset>("preset");
 var taps = new Option<int>("--taps") { DefaultValueFactory = _ => 1000 };
+var percent = new Option<int>("--percent") { Description = "How much of the full run.", DefaultValueFactory = _ => 100 };
 var hours = new Option<double>("--hours") { Description = "Simulated hours of the memory run.", DefaultValueFactory = _ => 24 };
 
 var tour = new Command("tour", "Open every screen in both languages, write a PNG of each and report what looks broken.") { folder, only };
@@ -33,12 +34,15 @@ sheets.SetAction(given =>
 var bench = new Command("bench", "Measure speed and memory against their targets.") { hours };
 bench.SetAction(given => Verdict(new Bench(Options(given), Console.Out).Run(given.GetValue(hours))));
 
+var soak = new Command("soak", "Kill the game while it saves, damage its records and garble the server's replies.") { percent };
+soak.SetAction(given => Verdict(new Soak(Options(given), Console.Out).Run(given.GetValue(percent))));
+
 var firstFrame = new Command(Bench.FirstFrameVerb) { Hidden = true };
 firstFrame.SetAction(given => Bench.DrawFirstFrame(Options(given)));
 
 var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
 {
-    language, edition, seed, profile, tour, monkey, sheets, bench, firstFrame,
+    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame,
 };
 root.SetAction(given =>
 {

@@ -17,11 +17,11 @@ internal sealed class RelicIcons : PictureFamily
         Action<Painter>[] boss = [Fang, DragonEye, HornedSkull];
         foreach (var (index, draw) in honor.Index()) Fitted("relic_" + (index + 1), draw);
         foreach (var (index, draw) in boss.Index()) Fitted("relic_boss_" + (index + 1), draw);
-        foreach (var (index, (stone, sign)) in Runes.Index()) Icon("rune_" + (index + 1), p => Rune(p, stone, sign));
+        foreach (var (index, (stone, sign)) in Runes.Index()) Icon("rune/" + (index + 1), p => Rune(p, stone, sign));
         Fitted("rune_bag", p =>
         {
             Symbols.Bag(p, Violet);
-            p.Stamp("rune_3", 0, 16, 42);
+            p.Stamp("rune/3", 0, 16, 42);
         });
     }
 

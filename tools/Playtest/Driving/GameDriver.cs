@@ -22,6 +22,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly DriverOptions options;
     private readonly string profile;
     private readonly List<Exception> errors = [];
+    private readonly Dictionary<string, Reply?> answers = [];
     private readonly Renderer renderer = new() { Exact = true };
     private GameLoop? loop;
     private Phone? phone;
@@ -53,6 +54,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>Runs after every frame.</summary>
     public Action? Stepped { get; set; }
+
+    /// <summary>Sees every request's command or address, across restarts. A reply that it returns goes before any other.</summary>
+    public Func<string, Reply?>? Meddler { get; set; }
 
     public List<string> OpenedLinks { get; } = [];
 
@@ -111,11 +115,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Gives this reply to a command in the server's place, until the game restarts. Null gives the command back to the server.</summary>
-    public void Answer(string command, Reply? reply)
-    {
-        var earlier = phone!.Http.Intercept;
-        phone.Http.Intercept = (url, form) => form?.Page == command ? reply : earlier?.Invoke(url, form);
-    }
+    public void Answer(string command, Reply? reply) => answers[command] = reply;
 
     public void Wait(double seconds)
     {
@@ -168,6 +168,7 @@ public sealed partial class GameDriver : IDisposable
         if (wipe) WipeProfile();
         FirstValues.Restore();
         errors.Clear();
+        answers.Clear();
         restartRequested = false;
         Rng.Source = new Random(options.Seed);
         server = new EmbeddedServer(new GateOptions { DataFolder = Path.Combine(profile, "server"), Clock = Clock, Simulated = true, OnError = errors.Add });
@@ -184,6 +185,7 @@ public sealed partial class GameDriver : IDisposable
             Restart = () => restartRequested = true,
         });
         phone.Http.LinkUp = ServerUp;
+        phone.Http.Intercept = (url, form) => Meddler?.Invoke(form?.Page ?? url) ?? answers.GetValueOrDefault(form?.Page ?? url);
         loop = new GameLoop(phone);
     }
 

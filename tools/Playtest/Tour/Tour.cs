@@ -13,6 +13,13 @@ public sealed record Stop(string Name, Preset Preset, Action<GameDriver> Reach)
     public Action? Prepare { get; init; }
 
     public Edition Edition { get; init; } = Edition.Google;
+
+    /// <summary>A stop that is reached by taps while the server gives this reply to a command.</summary>
+    public static Stop Answered(string name, Preset preset, string command, Reply reply, params string[] taps) => new(name, preset, game =>
+    {
+        game.Answer(command, reply);
+        game.Tap(taps);
+    });
 }
 
 /// <summary>The stops of one area. The tour finds every such class by itself.</summary>

@@ -24,7 +24,7 @@ public partial class pop_relics
                 new Column(
                     Choice("emble", "relic_5", TAG.WORD_RELICE_TITLE, OpenEmble),
                     Choice("boss", "relic_boss_3", TAG.WORD_RELICE_BOSS_TITLE, OpenBoss),
-                    Choice("rune", "rune_3", TAG.RUNE_TITLE, OpenRune),
+                    Choice("rune", "rune/3", TAG.RUNE_TITLE, OpenRune),
                     Kit.Note(TAG.WORD_RELICE_TIP)).Gap(10).Named("chooser").As(out m_UIChooser),
                 new Column().Gap(6).Named("emble_list").As(out m_UIEmbleList),
                 new Column().Gap(6).Named("boss_list").As(out m_UIBossList),

@@ -9,7 +9,7 @@ public partial class pop_rune : Column
 
     private int m_FocusRune;
 
-    public static string SpriteOf(int rune) => "rune_" + (rune + 1);
+    public static string SpriteOf(int rune) => "rune/" + (rune + 1);
 
     public void Open()
     {

@@ -169,7 +169,7 @@ public partial class pop_ranking_shop : Popup
             won[kind]++;
             DEF.RUNE_COUNT[kind]++;
         }
-        m_UIResultRune.Open([.. won.Index().Where(kind => kind.Item > 0).Select(kind => new Prize($"rune_{kind.Index + 1}", $"x{kind.Item}"))]);
+        m_UIResultRune.Open([.. won.Index().Where(kind => kind.Item > 0).Select(kind => new Prize(pop_rune.SpriteOf(kind.Index), $"x{kind.Item}"))]);
     }
 
     private sealed record Balances(int Points, int[] Levels, int RoyalPoints, int[] RoyalLevels)

@@ -14,6 +14,7 @@ public partial class pop_setting
     private readonly pop_recovery m_POPRecovery = new();
     private readonly pop_recovery_special m_POPRecoverySpecial = new();
     private readonly pop_ios_recovery m_POPIOSRecovery = new();
+    private readonly temp_alert_move m_POPMoveToVIP = new();
 
     public pop_setting()
     {
@@ -24,6 +25,7 @@ public partial class pop_setting
                 Kit.Heading(Caption.Get("settings.saved_game"), 25),
                 DataTiles(),
                 Kit.Go("state", TAG.SETTING_WORD_RECOVERY_FINISH, m_POPRecovery.Open).Wide(400).Hidden().As(out m_UIRecoveryStateButton),
+                Kit.Neutral("vip", Caption.Get("cloud.vip_title"), () => m_POPMoveToVIP.Open()).Sized(400, 60).ShownIf(temp_alert_move.IsOffered),
                 m_POPIOSRecovery).Pad(6, 12).Gap(8),
             m_POPCoupon,
             Kit.Strip(
@@ -32,7 +34,7 @@ public partial class pop_setting
 
         m_POPSendComplete = SendResult("pop_send_vesko", "shell/cloud_up", Kit.Paragraph(Caption.Get("settings.sent")));
         m_POPSendEmpty = SendResult("pop_send_vesko_fail", "shell/cloud_off", Kit.Paragraph().As(out m_UISendFailure));
-        Add(m_UIPOPLoading, m_POPSendComplete, m_POPSendEmpty, m_POPCloud, m_POPRecovery, m_POPRecoverySpecial);
+        Add(m_UIPOPLoading, m_POPSendComplete, m_POPSendEmpty, m_POPCloud, m_POPRecovery, m_POPRecoverySpecial, m_POPMoveToVIP);
     }
 
     private static Dialog SendResult(string name, string icon, Label text) =>

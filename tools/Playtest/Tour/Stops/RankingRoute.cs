@@ -14,8 +14,8 @@ public sealed class RankingRoute : IRoute
         new("ranking-bonus", Preset.Mid, "go_ranking", "best"),
         new("ranking-over", Preset.Mid, "go_ranking") { Prepare = () => DEF.gRankingBeforeStage = pop_ranking.Over },
         new("ranking-result", Preset.Mid, PlayOutAPeriod),
-        Answered("ranking-offline", Preset.Mid, "qz_getlevelinfo_ver3", Reply.TimedOut, "go_ranking"),
-        Answered("ranking-maintenance", Preset.Mid, "qz_getlevelinfo_ver3", Reply.Ok("check#10:00 - 11:00"), "go_ranking"),
+        Stop.Answered("ranking-offline", Preset.Mid, "qz_getlevelinfo_ver3", Reply.TimedOut, "go_ranking"),
+        Stop.Answered("ranking-maintenance", Preset.Mid, "qz_getlevelinfo_ver3", Reply.Ok("check#10:00 - 11:00"), "go_ranking"),
 
         new("ranking-id", Preset.Early, "go_ranking"),
         new("ranking-id-wait", Preset.Early, game => MakeId(game, Reply.Never)),
@@ -23,14 +23,14 @@ public sealed class RankingRoute : IRoute
 
         new("ranking-league", Preset.Late, "go_ranking"),
         new("ranking-league-reward", Preset.Late, "go_ranking") { Prepare = () => DEF.gRankingOver8000Time = 1 },
-        Answered("ranking-league-wait", Preset.Late, "qz_ranking_over8000_ver2", Reply.Never, "go_ranking"),
-        Answered("ranking-league-error", Preset.Late, "qz_ranking_over8000_ver2", Reply.TimedOut, "go_ranking"),
+        Stop.Answered("ranking-league-wait", Preset.Late, "qz_ranking_over8000_ver2", Reply.Never, "go_ranking"),
+        Stop.Answered("ranking-league-error", Preset.Late, "qz_ranking_over8000_ver2", Reply.TimedOut, "go_ranking"),
 
-        Answered("ranking-shop", Preset.Mid, PointShop, Rich, "go_ranking", "shop"),
-        Answered("ranking-shop-royal", Preset.Mid, PointShop, Rich, "go_ranking", "shop", "royal"),
-        Answered("ranking-shop-confirm", Preset.Mid, PointShop, Rich, "go_ranking", "shop", "item_1/button"),
-        Answered("ranking-shop-wait", Preset.Mid, PointShop, Reply.Never, "go_ranking", "shop"),
-        Answered("ranking-shop-error", Preset.Mid, PointShop, Reply.TimedOut, "go_ranking", "shop"),
+        Stop.Answered("ranking-shop", Preset.Mid, PointShop, Rich, "go_ranking", "shop"),
+        Stop.Answered("ranking-shop-royal", Preset.Mid, PointShop, Rich, "go_ranking", "shop", "royal"),
+        Stop.Answered("ranking-shop-confirm", Preset.Mid, PointShop, Rich, "go_ranking", "shop", "item_1/button"),
+        Stop.Answered("ranking-shop-wait", Preset.Mid, PointShop, Reply.Never, "go_ranking", "shop"),
+        Stop.Answered("ranking-shop-error", Preset.Mid, PointShop, Reply.TimedOut, "go_ranking", "shop"),
         new("ranking-shop-sky", Preset.Late, "go_ranking", "shop", "sky"),
         new("ranking-shop-runes", Preset.Late, game =>
         {
@@ -41,9 +41,9 @@ public sealed class RankingRoute : IRoute
         }),
 
         new("mailbox-empty", Preset.Mid, "go_gift"),
-        Answered("mailbox", Preset.Mid, GiftList, Gifts, "go_gift"),
-        Answered("mailbox-wait", Preset.Mid, GiftList, Reply.Never, "go_gift"),
-        Answered("mailbox-error", Preset.Mid, GiftList, Reply.TimedOut, "go_gift"),
+        Stop.Answered("mailbox", Preset.Mid, GiftList, Gifts, "go_gift"),
+        Stop.Answered("mailbox-wait", Preset.Mid, GiftList, Reply.Never, "go_gift"),
+        Stop.Answered("mailbox-error", Preset.Mid, GiftList, Reply.TimedOut, "go_gift"),
         new("mailbox-claimed", Preset.Mid, game =>
         {
             PlayOutAPeriod(game);
@@ -64,12 +64,6 @@ public sealed class RankingRoute : IRoute
         game.WaitUntil(() => DEF.gRankPacket == DEF.RANKING_REWARD_WAIT);
         game.Tap("go_ranking");
     }
-
-    private static Stop Answered(string name, Preset preset, string command, Reply reply, params string[] taps) => new(name, preset, game =>
-    {
-        game.Answer(command, reply);
-        game.Tap(taps);
-    });
 
     private static void MakeId(GameDriver game, Reply reply)
     {

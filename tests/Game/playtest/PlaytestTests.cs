@@ -1,0 +1,102 @@
+using System.Text.Json;
+
+namespace Tallowmere.Game.Tests;
+
+public class PlaytestTests
+{
+    [Fact]
+    public void CommandsAnswerInJsonAndNewPutsEveryStaticBack()
+    {
+        (string Command, string? Value)[] script =
+        [
+            ("set DEF.gPetList[0].mLevel 850", "850"),
+            ("set DEF.gVillage[3,0] 7", "7"),
+            ("set DEF.gCoin 123456789012345678901234567890", "123456789012345678901234567890"),
+            ("set DEF.gRankingID \"two words\"", "two words"),
+            ("set page_field.gMode 2", "2"),
+            ("eval DEF_String.ShowShort 1234567", "1.23B"),
+            ("eval DEF.CheckStageBoss", "false"),
+            ("new", null),
+            ("eval DEF.gVillage[3,0]", "0"),
+            ("eval DEF.gCoin", "100000"),
+            ("eval page_field.gMode", "0"),
+            ("start mid", null),
+            ("tap \"Managers\"", null),
+            ("back", null),
+        ];
+        using var game = new GameDriver();
+        var interpreter = new Interpreter(game);
+
+        foreach (var (command, value) in script)
+            Assert.Equal(JsonSerializer.Serialize(new { ok = true, value }), interpreter.Answer(command));
+    }
+
+    [Theory]
+    [InlineData("dance")]
+    [InlineData("eval DEF.nothing")]
+    [InlineData("set DEF.gCash lots")]
+    [InlineData("wait -1")]
+    [InlineData("tap no_such_button")]
+    [InlineData("tap go_shop")]
+    public void ABadCommandOrACoveredTargetIsAnError(string command)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("page_village/manager");
+
+        Assert.StartsWith("{\"ok\":false,\"error\":", new Interpreter(game).Answer(command));
+    }
+
+    [Fact]
+    public void ASeedReplaysARun()
+    {
+        string Play(int seed)
+        {
+            using var game = GameDriver.Started(Preset.Mid, options: new DriverOptions(Seed: seed));
+            game.Wait(60);
+            return DEF.Record.Write();
+        }
+
+        Assert.Equal(Play(5), Play(5));
+        Assert.NotEqual(Play(5), Play(6));
+    }
+
+    [Fact]
+    public void TheScreenCheckSeesWhatIsBroken()
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        var broken = Kit.Dialog("broken", "Title",
+            Kit.Text(),
+            Kit.Text("Costs [%] gems"),
+            Kit.Text("Far too many words for so small a box").Sized(80, 20),
+            new Pile(Kit.Text("One"), Kit.Text("Other")),
+            new Pile(Kit.Go("under", "", () => { }), Kit.Go("over", "Over", null).Wide(400)));
+        Scene.Root.Add(broken);
+        broken.Show();
+
+        var findings = ScreenCheck.Findings(game).ToList();
+
+        Assert.All(
+            (string[])["empty label", "raw token", "cut label", "overlap", "covered button", "dead button"],
+            kind => Assert.Contains(findings, finding => finding.StartsWith(kind)));
+    }
+
+    [Theory]
+    [InlineData(Preset.Early)]
+    [InlineData(Preset.Mid)]
+    [InlineData(Preset.Late)]
+    [InlineData(Preset.Devil)]
+    public void TheMonkeyBreaksNothing(Preset preset)
+    {
+        var report = new StringWriter();
+
+        Assert.True(new Monkey(preset, new DriverOptions(), report).Run(taps: 900) == 0, report.ToString());
+    }
+
+    [Fact]
+    public void AShortSoakLosesNothing()
+    {
+        var report = new StringWriter();
+
+        Assert.True(new Soak(new DriverOptions(), report).Run(percent: 3) == 0, report.ToString());
+    }
+}

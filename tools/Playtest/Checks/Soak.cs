@@ -1,0 +1,148 @@
+using System.Diagnostics;
+
+namespace Tallowmere.Playtest;
+
+/// <summary>Tries to make the game lose a player's progress: by killing it, by damaging its records and by garbling replies.</summary>
+public sealed class Soak(DriverOptions options, TextWriter report)
+{
+    private const int Kills = 200;
+    private const int DamagedRecords = 10_000;
+
+    private static readonly (string Name, Reply Reply)[] BadReplies =
+    [
+        ("empty", Reply.Ok("")),
+        ("cut", Reply.Ok("OK_12#3-4/5$6@7+")),
+        ("oversized", Reply.Ok(string.Concat(Enumerable.Repeat("99999999999999999999#-/$@+", 40_000)))),
+        ("HTML", Reply.Ok("<html><body>502 - Bad gateway</body></html>")),
+        ("missing", Reply.Never),
+    ];
+
+    private readonly Random random = new(options.Seed);
+    private int findings;
+
+    public int Run(int percent)
+    {
+        int kills = Math.Max(1, Kills * percent / 100), records = DamagedRecords * percent / 100;
+        KillWhileSaving(kills);
+        DamageRecords(records);
+        int commands = GarbleReplies(percent);
+        report.WriteLine($"soak: {kills} kills, {records} damaged records, {commands} commands x {BadReplies.Length} bad replies, {findings} findings");
+        return findings;
+    }
+
+    /// <summary>A child process saves an ever higher balance and is killed. The next must load the last one flushed, or a later one.</summary>
+    private void KillWhileSaving(int kills)
+    {
+        string profile = Directory.CreateTempSubdirectory("tallowmere-").FullName;
+        long flushed = 0;
+        for (int run = 0; run <= kills; run++)
+        {
+            using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Soak).Assembly.Location, "--profile", profile])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            })!;
+            child.StandardInput.WriteLine("eval DEF.gCash");
+            long loaded = long.Parse(child.StandardOutput.ReadLine()!.Split('"')[^2]);
+            if (loaded < flushed) Report($"after kill {run} the game loaded {loaded}, though {flushed} had been flushed");
+
+            for (int save = 1; save <= 200; save++) child.StandardInput.WriteLine($"set DEF.gCash {loaded + save}\neval DEF.SAVE\neval DEF.SAVE_DEVICE");
+            int awaited = random.Next(1, 20);
+            for (int answer = 0; answer < 3 * awaited; answer++) child.StandardOutput.ReadLine();
+            Thread.SpinWait(random.Next(100_000));
+            child.Kill();
+            flushed = loaded + awaited + child.StandardOutput.ReadToEnd().Count('\n') / 3;
+            child.WaitForExit();
+        }
+        Directory.Delete(profile, recursive: true);
+    }
+
+    /// <summary>A damaged record either loads whole and can be saved again, or changes nothing and is kept aside.</summary>
+    private void DamageRecords(int count)
+    {
+        using var game = GameDriver.Started(Preset.Late, options: options);
+        foreach (var record in (SavedRecord[])[DEF.Record, DEF_DEVIL.Record])
+        {
+            string good = record.Write();
+            for (int i = 0; i < count / 2; i++)
+            {
+                string damaged = Damage(good);
+                Attempt($"{record.Key} damaged at {good.AsSpan().CommonPrefixLength(damaged)}", () =>
+                {
+                    bool loaded = record.TryRead(damaged);
+                    if (loaded ? !record.IsRecord(record.Write()) : record.Write() != good) throw new PlaytestException("the state is spoilt");
+                });
+                record.TryRead(good);
+            }
+        }
+    }
+
+    private string Damage(string text)
+    {
+        string[] junk = ["", "+", "-", "x", "++", "9999999999999999999999", "\0", "#", "/", "가"];
+        int at = random.Next(text.Length), end = Math.Min(text.Length, at + random.Next(1, 12));
+        return random.Next(4) == 0 ? text[..at] : text[..at] + junk[random.Next(junk.Length)] + text[end..];
+    }
+
+    /// <summary>Learns from the tour which stop sends which command, and then goes there again with each bad reply to it.</summary>
+    private int GarbleReplies(int percent)
+    {
+        Dictionary<string, Stop> senders = [];
+        var restart = new Stop("restart", Preset.Mid, game =>
+        {
+            game.Boot();
+            game.PlayToField();
+        });
+        foreach (var stop in Tour.AllStops().Where(_ => random.Next(100) < percent).Prepend(restart))
+        {
+            Visit(stop, stop.Name, command =>
+            {
+                senders.TryAdd(command, stop);
+                return null;
+            });
+        }
+        foreach (var (command, stop) in senders)
+            foreach (var (name, reply) in BadReplies) Visit(stop, $"{name} reply to {command}", sent => sent == command ? reply : null);
+        return senders.Count;
+    }
+
+    private void Visit(Stop stop, string what, Func<string, Reply?> meddler) => Attempt(what, () =>
+    {
+        using var game = GameDriver.Started(stop.Preset, stop.Prepare, options with { Edition = stop.Edition });
+        game.Meddler = meddler;
+        try
+        {
+            stop.Reach(game);
+        }
+        catch (PlaytestException)
+        {
+            // After a bad reply the screen that the stop was making for rightly does not come.
+        }
+        game.Wait(Host.Settings.RequestTimeoutSeconds + 1);
+        if (game.HasQuit) return;
+        string stored = Host.Prefs.GetString(DEF.Record.Key);
+        if (stored.Length > 0 && !DEF.Record.IsRecord(stored)) throw new PlaytestException("the saved game was replaced");
+        if (Popup.Topmost is { } top && top.Descendants().Any(node => node is Spinner { IsShown: true, SpriteName: "icon/refresh" }))
+            report.WriteLine($"note: {what}: {top.Path} is still waiting");
+        SaveCheck.RequireNoDebt();
+        SaveCheck.RequireRoundTrip();
+    });
+
+    private void Attempt(string what, Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (Exception error)
+        {
+            Report($"{what}: {Errors.Describe(error)}");
+        }
+    }
+
+    private void Report(string finding)
+    {
+        findings++;
+        report.WriteLine(finding);
+    }
+}
