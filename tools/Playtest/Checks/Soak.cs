@@ -93,7 +93,9 @@ public sealed class Soak(DriverOptions options, TextWriter report)
             game.Boot();
             game.PlayToField();
         });
-        foreach (var stop in Tour.AllStops().Where(_ => random.Next(100) < percent).Prepend(restart))
+
+        // The stops that show a waiting cover put it up by hand.
+        foreach (var stop in Tour.AllStops().Where(stop => !stop.Name.Contains("wait") && random.Next(100) < percent).Prepend(restart))
         {
             Visit(stop, stop.Name, command =>
             {
@@ -123,7 +125,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         string stored = Host.Prefs.GetString(DEF.Record.Key);
         if (stored.Length > 0 && !DEF.Record.IsRecord(stored)) throw new PlaytestException("the saved game was replaced");
         if (Popup.Topmost is { } top && top.Descendants().Any(node => node is Spinner { IsShown: true, SpriteName: "icon/refresh" }))
-            report.WriteLine($"note: {what}: {top.Path} is still waiting");
+            throw new PlaytestException($"{top.Path} waits for ever");
         SaveCheck.RequireNoDebt();
         SaveCheck.RequireRoundTrip();
     });
