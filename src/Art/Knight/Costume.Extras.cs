@@ -5,9 +5,13 @@ public sealed partial record Costume
 {
     public void WingsOnBack(Painter p)
     {
-        p.At(14, -80, 0.8f, 8, () => OneWing(p));
-        p.At(-20, -78, () => p.Flip(() => OneWing(p)));
+        FarWing(p);
+        NearWing(p);
     }
+
+    public void FarWing(Painter p) => p.At(14, -80, 0.8f, 8, () => OneWing(p));
+
+    public void NearWing(Painter p) => p.At(-20, -78, () => p.Flip(() => OneWing(p)));
 
     public void WingsIcon(Painter p) => p.Mirror(() => p.At(3, 0, 1, -22, () => OneWing(p)));
 

@@ -3,9 +3,6 @@ namespace Tallowmere.Game;
 /// <summary>Pieces that several of the dungeons' screens show.</summary>
 internal static class DungeonKit
 {
-    /// <summary>The slot's colour for each grade of soul stone: white, yellow, green, blue, violet, red.</summary>
-    private static readonly int[] StoneSlotGrades = [0, 4, 1, 2, 3, 5];
-
     public static string NeedsManager => GLOBAL.GetStringGlobal(TAG.WORD_LOCK_DUNGEON3).Replace("[%]", GLOBAL.WORD_MANAGER);
 
     public static Row Balances() =>
@@ -44,7 +41,7 @@ internal static class DungeonKit
             Kit.Buttons(Kit.Danger("out", Caption.Get("dungeon.leave"), onLeave), Kit.Go("resume", Caption.Get("dungeon.resume"), onResume)));
 
     public static void ShowStone(this Slot slot, DEF.SoulStone kind, int grade) =>
-        slot.Set(Undrawn.Picture(DEF_Balancing_SoulMode.SpriteNameStone(kind)), StoneSlotGrades.AtOrLast(grade), stars: grade + 1);
+        slot.Set(DEF_Balancing_SoulMode.SpriteNameStone(kind), SoulWeaponIcon.RimOf(grade), stars: grade + 1);
 
     public static void Alert(TAG text) => pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(text));
 }

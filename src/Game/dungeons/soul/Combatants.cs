@@ -113,7 +113,7 @@ internal sealed class SoulFigure(string name) : Node(name)
 
     private Rig MakeSkeleton()
     {
-        var rig = new Rig("rig", Undrawn.Rig("soul_hero"));
+        var rig = new Rig("rig", Rigs.Get("soul_hero"));
         rig.Completed += animation =>
         {
             if (animation is "attack" or "damage") rig.Play("wait", loop: true, RestSpeed);

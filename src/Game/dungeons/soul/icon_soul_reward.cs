@@ -11,7 +11,7 @@ public sealed class icon_soul_reward : Sprite
     /// <summary>Shows the item, and answers its amount as a text.</summary>
     public string Refresh(SORT nSort, int nSortInfo)
     {
-        SpriteName = Undrawn.Picture(Sprites.AtOr((int)nSort, ""));
+        SpriteName = Sprites.AtOr((int)nSort, "");
         return SpriteName.Length > 0 ? $"{nSortInfo}" : "error";
     }
 }

@@ -7,16 +7,6 @@ public partial class pop_hero_soulweapon : Node
 {
     public pop_hero_soulweapon() => this.Sized(Stage.Width, 500).Pin(Anchor.Bottom).Blocking().Hidden().Layer = Layers.Popup;
 
-    public static void ChangeSword(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
-
-    public static void ChangeArmor(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
-
-    public static void ChangeHelmet(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
-
-    public static void ChangeShield(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
-
-    public static void ChangeWing(Rig nSkeleton, bool nHero, int nSet, int nGrade, bool nEmrnyNoHave) { }
-
     public void Open() => Visible = true;
 
     public void Close() => Visible = false;
