@@ -8,17 +8,21 @@ internal sealed class RasterCache : IDisposable
 {
     private const long Budget = 40 << 20;
     private const int SettleFrames = 4;
+    private const int RefinementsPerFrame = 4;
     private const int SweepFrames = 30;
     private const int LargestSide = 4096;
 
     private readonly Dictionary<(Picture Picture, SKSize Size), List<Raster>> rasters = [];
+    private readonly Dictionary<Raster, (Picture Picture, SKSize Size)> ordered = new(ReferenceEqualityComparer.Instance);
+    private int refinements;
     private long bytes;
     private long frame;
 
     /// <summary>Never lets a near size stand in, as suits a single screenshot.</summary>
     public bool Exact { get; set; }
 
-    public SKImage Get(Picture picture, SKSize size, float scale, bool wantsExact)
+    /// <param name="later">Only orders a missing raster, for <see cref="MakeOrdered"/>, and answers null for it.</param>
+    public SKImage? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later)
     {
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
@@ -36,15 +40,31 @@ internal sealed class RasterCache : IDisposable
         {
             if (same.LastUsed != frame) same.FramesWanted = same.LastUsed == frame - 1 ? same.FramesWanted + 1 : 0;
             same.LastUsed = frame;
-            if (near is not null && !Exact && same.FramesWanted < SettleFrames) return Use(near);
+            if (near is not null && !Exact && (same.FramesWanted < SettleFrames || ++refinements > RefinementsPerFrame)) return Use(near);
+            if (later)
+            {
+                ordered[same] = (picture, size);
+                return null;
+            }
             same.Image = Rasterise(picture, size, width, height);
             bytes += same.Bytes;
         }
         return Use(same);
     }
 
+    /// <summary>Paints the ordered rasters on all cores. One that fails is left for the drawing proper, which reports it.</summary>
+    public void MakeOrdered()
+    {
+        var jobs = ordered.OrderByDescending(order => order.Key.Bytes)
+            .Select(order => Task.Run(() => order.Key.Image = Rasterise(order.Value.Picture, order.Value.Size, order.Key.Width, order.Key.Height)));
+        ((Task)Task.WhenAll(jobs)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        bytes += ordered.Keys.Where(raster => raster.Image is not null).Sum(raster => raster.Bytes);
+        ordered.Clear();
+    }
+
     public void EndFrame()
     {
+        refinements = 0;
         if (++frame % SweepFrames != 0 && bytes <= Budget) return;
         Evict((picture, raster) => (picture.IsTransient || raster.Image is null) && raster.LastUsed < frame - SweepFrames);
         for (long age = 4096; bytes > Budget * 3 / 4 && age >= 1; age /= 4) EvictOlderThan(frame - age);

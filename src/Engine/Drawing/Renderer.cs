@@ -9,6 +9,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Turning a picture costs the CPU tens of times a copy, so one whose corners would move fewer pixels than this is copied.</summary>
     private const float CornerSlack = 2;
 
+    private const int NodesOfAScreen = 12;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
 
@@ -20,6 +22,8 @@ public sealed class Renderer : IDisposable
     private SKRect clip;
     private float alpha;
     private bool onCpu;
+    private bool dryRun;
+    private long nodesShown;
 
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
     public bool Exact { get => cache.Exact; set => cache.Exact = value; }
@@ -38,10 +42,25 @@ public sealed class Renderer : IDisposable
         int first = layers.Count - 1;
         while (first > 0 && layers[first] is not { CoversScreen: true, Alpha: >= 1 }) first--;
         if (first < 0 || !layers[first].CoversScreen) canvas.Clear(SKColors.Black);
-        for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1);
+
+        // A screen that has just opened needs many rasters at once: a dry run finds them, so that they can be painted side by side.
+        dryRun = Math.Abs(stage.NodesShown - nodesShown) >= NodesOfAScreen;
+        nodesShown = stage.NodesShown;
+        if (dryRun)
+        {
+            DrawLayers();
+            cache.MakeOrdered();
+            dryRun = false;
+        }
+        DrawLayers();
 
         canvas.RestoreToCount(saved);
         cache.EndFrame();
+
+        void DrawLayers()
+        {
+            for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1);
+        }
     }
 
     /// <summary>Draws a picture into a box of the node being drawn (its centre at the origin, y down).</summary>
@@ -54,6 +73,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
     public void FillBox(SKRect box, SKColor color)
     {
+        if (dryRun) return;
         paint.ColorFilter = null;
         paint.Color = color.WithAlpha((byte)(color.Alpha * alpha));
         canvas.DrawRect(SKRectI.Round(Affine.Bounds(matrix, box)), paint);
@@ -123,7 +143,8 @@ public sealed class Renderer : IDisposable
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
         float scaleX = float.Hypot(transform.ScaleX, transform.SkewY), scaleY = float.Hypot(transform.SkewX, transform.ScaleY);
         bool upright = transform is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
-        var image = cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright);
+        var image = cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: dryRun);
+        if (image is null || dryRun) return;
 
         paint.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
         paint.ColorFilter = FilterFor(tint.WithAlpha(255));

@@ -13,7 +13,6 @@ public sealed class Stage
     private readonly List<GameTask> tasks = [];
     private readonly List<Node> floating = [];
     private string? nextScene;
-    private long shownOrder;
     private long fixedSteps;
 
     public Stage()
@@ -37,6 +36,9 @@ public sealed class Stage
 
     /// <summary>Set when the game asks to end; the host then calls <see cref="Quit"/> and stops.</summary>
     public bool QuitRequested { get; set; }
+
+    /// <summary>How many times a node has come into view.</summary>
+    internal long NodesShown { get; private set; }
 
     public void Define(string sceneName, Func<Node> build) => scenes[sceneName] = build;
 
@@ -87,7 +89,7 @@ public sealed class Stage
         }
     }
 
-    internal long NextShownOrder() => ++shownOrder;
+    internal long NextShownOrder() => ++NodesShown;
 
     internal void Register(Node node, bool frames, bool steps)
     {

@@ -112,6 +112,7 @@ public sealed class Bench(DriverOptions options, TextWriter report)
                     screen.Draw();
                     firstTimes.TryAdd(opened.Name, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
                 }
+                if (Scene.Root != scene) screen.Draw();
                 (top, scene, frameStart) = (Popup.Topmost, Scene.Root, Stopwatch.GetTimestamp());
             };
             stop.Reach(game);
