@@ -5,7 +5,7 @@ using Tallowmere.Server;
 namespace Tallowmere.Playtest;
 
 /// <summary>How a driven game is set up. Without a profile it plays in a temporary folder.</summary>
-public sealed record DriverOptions(string Language = "en", Edition Edition = Edition.Google, int Seed = 1, string? Profile = null);
+public sealed record DriverOptions(string Language = "en", Edition Edition = Edition.Google, int Seed = 1, string? Profile = null, string? Server = null);
 
 /// <summary>A command that cannot be carried out, such as a tap on a covered button.</summary>
 public sealed class PlaytestException(string message) : Exception(message);
@@ -179,6 +179,7 @@ public sealed partial class GameDriver : IDisposable
             SystemLanguage = options.Language == "ko" ? "Korean" : "English",
             Clock = Clock,
             EmbeddedServer = server,
+            ServerUrl = options.Server,
             Simulated = true,
             AccountSeed = options.Seed,
             OpenLink = OpenedLinks.Add,

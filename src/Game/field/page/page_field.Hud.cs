@@ -72,7 +72,11 @@ public partial class page_field
         }
     }
 
-    public void DrawManagerIcon() => Offer(m_UIManagerBT, DEF.gEventIndex >= ManagerButtonEvents);
+    public void DrawManagerIcon()
+    {
+        Offer(m_UIManagerBT, DEF.gEventIndex >= ManagerButtonEvents);
+        m_UIManagerBT.Visible = DEF.gManagerLevel == 0 || DEF.gFatherLevel == 0;
+    }
 
     public void DrawMissionButton()
     {

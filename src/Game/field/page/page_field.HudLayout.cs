@@ -58,7 +58,7 @@ public partial class page_field
             .At(-OuterColumn, RowY(1)),
         Medal("go_manager", "hud/manager", "manager", () => m_POPManager.Open()).At(-InnerColumn, RowY(1)).As(out m_UIManagerBT),
         Medal("go_event_shop", "hud/calendar", "event_shop", () => m_POPEvent.Open_EventShop()).At(-OuterColumn, RowY(2)).As(out m_UIEventShop),
-        new go_ios_vipversion(MedalSize).At(-OuterColumn, RowY(3)),
+        new go_ios_vipversion(MedalSize).At(-168, RowY(2) - 6),
         Medal("go_ring_event", "hud/ring_offer", "ring_offer", () => m_POPEvent.OpenEventRing())
             .At(-InnerColumn, RowY(2)).Hidden().As(out m_UIEventRing),
         Medal("go_ring_event_lv2", "hud/ring_offer", "ring_offer", () => m_POPEvent.OpenEventRingLv2())

@@ -1,0 +1,2 @@
+// The game keeps its state in statics, so the tests that drive it take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
