@@ -58,7 +58,6 @@ public partial class page_field
             .At(-OuterColumn, RowY(1)),
         Medal("go_manager", "hud/manager", "manager", () => m_POPManager.Open()).At(-InnerColumn, RowY(1)).As(out m_UIManagerBT),
         Medal("go_event_shop", "hud/calendar", "event_shop", () => m_POPEvent.Open_EventShop()).At(-OuterColumn, RowY(2)).As(out m_UIEventShop),
-        new go_ios_vipversion(MedalSize).At(-168, RowY(2) - 6),
         Medal("go_ring_event", "hud/ring_offer", "ring_offer", () => m_POPEvent.OpenEventRing())
             .At(-InnerColumn, RowY(2)).Hidden().As(out m_UIEventRing),
         Medal("go_ring_event_lv2", "hud/ring_offer", "ring_offer", () => m_POPEvent.OpenEventRingLv2())
@@ -68,6 +67,7 @@ public partial class page_field
         Medal("go_dungeon", "hud/dungeon", "dungeon", () => m_POPSelectDungeon.Open()).At(OuterColumn, RowY(0)).Holding(new arrow_tutorial()),
         Medal("go_gold_box", "hud/gold_box", "gold_box", () => m_POPGoldBox.OnClick_Open()).At(OuterColumn, RowY(1)),
         Medal("go_free", "icon/video", "free", OnClick_Shop_Free).At(InnerColumn, RowY(1)),
+        new go_ios_vipversion(MedalSize).At(168, RowY(2)),
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
         Medal("relic", "hud/relic", "relic", () => m_POPRelics.Open()).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
