@@ -4,7 +4,7 @@ public class TutorialTests
 {
     [Theory]
     [InlineData(Tutorial.HERO, "go_hero", 3, Skip = "TODO(jewels): the screen is not built yet")]
-    [InlineData(Tutorial.PET, "go_pet", 3, Skip = "TODO(pets): the screen is not built yet")]
+    [InlineData(Tutorial.PET, "go_pet", 3)]
     [InlineData(Tutorial.STAGE50, "go_village", 0)]
     [InlineData(Tutorial.DUNGEON, "go_guard", 2)]
     [InlineData(Tutorial.STAGE100, "go_village", 3)]

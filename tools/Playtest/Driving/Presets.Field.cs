@@ -5,6 +5,8 @@ public static partial class Presets
 {
     private const int AllGoldBoxesTaken = 14;
 
+    private const int ExtraPetPlaceItem = 6;
+
     private static readonly int[] LatePets = [15, 25, 35, 45, 55, 65, 75, 14, 34];
 
     private static void PrepareField(Preset preset)
@@ -39,6 +41,7 @@ public static partial class Presets
     private static void FieldNinePets()
     {
         DEF.gPetMaxCount = LatePets.Length;
+        DEF.gRankingItem[ExtraPetPlaceItem] = LatePets.Length - DEF.MAX_PET_SHOW;
         foreach (var (slot, kind) in LatePets.Index())
         {
             DEF.PetGet(slot, kind);

@@ -25,6 +25,7 @@ public static partial class Presets
         if (preset >= Preset.Late) Late();
         PrepareGear(preset);
         PrepareField(preset);
+        StockPets(preset);
         if (preset == Preset.Devil) StockDevilWorld();
         DEF_Balancing.AllDataRefresh();
     }

@@ -61,7 +61,7 @@ public partial class page_field
 
     public void Tutorial_CloseMissionPOP() => m_POPMission.OnClick_Close();
 
-    public void Tutorial_OpenPetInfo() => m_PagePet.OpenSkillPOP(DEF.gPetList[0], 0);
+    public void Tutorial_OpenPetInfo() => m_PagePet.OpenSkillPOP(DEF.gPetList[0], nInfoOnly: false);
 
     public void Tutorial_ClosePetInfo() => m_PagePet.CloseSkillPOP();
 

@@ -124,7 +124,6 @@ public partial class Tutorial
         // TODO(jewels): check these two paths against the real popup, and run its case in TutorialTests.
         (HERO, 12) => new("hero_page_2", "pop_jewel/item_0", OnClick_Hero_2, Gesture.Look),
         (HERO, 15) => new("hero_page_3", "pop_jewel/close", OnClick_Hero_3),
-        // TODO(pets): check these three paths against the real screens, and run their case in TutorialTests.
         (PET, 5) => new("pet_page_1", "page_pet/item_0/slot", OnClick_Pet_1),
         (PET, 7) => new("pet_page_2", "pop_pet_skill/item_0", OnClick_Pet_2, Gesture.Look),
         (PET, 11) => new("pet_page_3", "pop_pet_skill/close", OnClick_Pet_3),

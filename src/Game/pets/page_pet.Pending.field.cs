@@ -1,8 +1,0 @@
-namespace Tallowmere.Game;
-
-// TODO(pets): stands in until the class is built.
-public partial class page_pet
-{
-    public void OpenSkillPOP(struct_save_pet nPet, int nInfoOnly) { }
-    public void CloseSkillPOP() { }
-}
