@@ -3,13 +3,14 @@ namespace Tallowmere.Art;
 /// <summary>A pet skill is a tile in its category's colour with what it raises, and in the corner for whom or where.</summary>
 internal sealed class PetSkillIcons : PictureFamily
 {
-    private const string Attack = "icon/sword", Critical = "icon/bolt", Chance = "icon/star", Material = "jewel_3";
+    private const string Attack = "icon/sword", Critical = "icon/bolt", Chance = "icon/star", Material = "jewel_7";
     private const string Quest = "icon/village", Pets = "icon/paw", Dungeon = "key";
-    private const string Ring = "accesory/2_4", Emblem = "emble", Necklace = "neckless_5";
+    private const string Ring = "hud/ring", Emblem = "emble", Necklace = "neckless_5";
 
     public PetSkillIcons()
     {
-        Skills(Forest, (11, Attack, null), (12, Chance, null), (13, Critical, null), (14, Attack, Pets), (15, Chance, Pets), (16, Critical, Pets));
+        Skills(Forest,
+            (11, Attack, null), (12, Chance, null), (13, Critical, null), (14, Attack, Pets), (15, Chance, Pets), (16, Critical, Pets));
         Skills(Magenta, (21, Attack, null), (23, Critical, null), (24, Attack, Dungeon), (25, Chance, null), (26, Critical, Dungeon));
         Skills(Bronze, (31, Emblem, null), (32, Quest, "gold"), (35, Material, null), (36, "gold", null));
         Skills(Crimson,
@@ -20,6 +21,7 @@ internal sealed class PetSkillIcons : PictureFamily
             (71, Necklace, Quest), (72, Necklace, Critical), (73, Necklace, Pets),
             (74, Necklace, "gold"), (75, Necklace, Material), (76, Necklace, Attack));
         Skills(Navy, (103, "icon/arrow_up", null), (104, "icon/arrow_up", "icon/arrow_up"));
+        Skills(Stone, (0, Pets, null));
 
         Category("warrior", Forest, Attack);
         Category("hero", Magenta, "icon/heart");

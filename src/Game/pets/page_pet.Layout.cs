@@ -51,5 +51,6 @@ public partial class page_pet
         m_UILockTap5 = AddLock(SubTab.Stones);
     }
 
-    private Sprite AddLock(SubTab tab) => Kit.Icon("icon/lock", 26).Named("lock").Pin(Anchor.TopRight, 4, 6).With(mark => m_UIFocus[(int)tab].Add(mark));
+    private Sprite AddLock(SubTab tab) =>
+        Kit.Icon("icon/lock", 26).Named("lock").Pin(Anchor.TopRight, 4, 6).With(mark => m_UIFocus[(int)tab].Add(mark));
 }

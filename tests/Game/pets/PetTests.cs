@@ -2,6 +2,8 @@ namespace Tallowmere.Game.Tests;
 
 public class PetTests
 {
+    private const int FiveStarRing = 24;
+
     private static struct_save_pet First => DEF.gPetList[0];
 
     [Theory]
@@ -20,6 +22,22 @@ public class PetTests
         game.Tap("page_pet/item_0/skill_button");
         Assert.Equal((0, levelAfter), (First.mSkill, First.mLevel));
         Assert.True(DEF_Balancing_Village.getVillage_GetGold(5, 0) > income);
+    }
+
+    [Theory]
+    [InlineData(0, 2000, -1, 1, 0)]
+    [InlineData(3, 1999, 0, 50, 0)]
+    [InlineData(3, 2000, 0, 50, 10)]
+    public void AnEmblemPetOpensItsSkillByRingsMadeAndDoublesItByTheBestStage(int rings, int stage, int skill, int level, int plus)
+    {
+        using var game = GameDriver.Started(Preset.Mid, () =>
+        {
+            First.Init(65);
+            Presets.ReachStage(stage);
+            for (int i = 0; i < rings; i++) DEF.AccesoryADD(FiveStarRing);
+        });
+        game.Tap("go_pet", "page_pet/item_0/skill_button_else", "page_pet/item_0/skill_button_else");
+        Assert.Equal((skill, level, plus), (First.mSkill, First.mLevel, First.mPlus));
     }
 
     [Fact]

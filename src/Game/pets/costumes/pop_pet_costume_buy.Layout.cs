@@ -27,7 +27,8 @@ public partial class pop_pet_costume_buy
                 Kit.Wallet("pet_ball", () => DEF.PET_BALL, balls => $"{balls}").Named("pet_stone")),
             new Column(
                 Teaser(Kit.Paragraph(Caption.Get("pet.draw_start", StartDraws))),
-                Kit.Buttons(Kit.Price("button", "cash", OnClick_StartGatcha).With(button => button.SetPrice(DEF_String.GetMoneyText(StartPrice)))))
+                Kit.Buttons(Kit.Price("button", "cash", OnClick_StartGatcha)
+                    .With(button => button.SetPrice(DEF_String.GetMoneyText(StartPrice)))))
                 .Named("pop_first_start").As(out m_UIStart),
             new Column(
                 Teaser(Kit.Heading(size: 44).Named("text").As(out m_UICount)),

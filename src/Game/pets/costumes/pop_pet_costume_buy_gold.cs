@@ -36,7 +36,8 @@ public class pop_pet_costume_buy_gold : Popup
 
     /// <summary>Alerts and answers false when either half of the price is short.</summary>
     public static bool CheckUpgradePrice() =>
-        Spend.Has(DEF.gCash, PRICE_UP_GEM_GOLD_COSTUME, "alert_less_cash") && Spend.Has(DEF.PET_BALL, PRICE_UP_STAR_GOLD_COSTUME, "alert_less_cash");
+        Spend.Has(DEF.gCash, PRICE_UP_GEM_GOLD_COSTUME, "alert_less_cash")
+        && Spend.Has(DEF.PET_BALL, PRICE_UP_STAR_GOLD_COSTUME, "alert_less_cash");
 
     public void Open(bool upgrade, int index)
     {

@@ -19,8 +19,8 @@ public partial class pet_skill : Row
     private struct_save_pet? m_Pet;
     private int m_ListIndex;
 
-    public pet_skill() => this.Showing(Kit.Chrome("well")).Pad(12, 8).Gap(12).Add(
-        Kit.Icon("", 60).Named("skill_icon").As(out m_UIIcon)
+    public pet_skill() => this.Showing(Kit.Chrome("well")).Pad(12, 10).Gap(12).Add(
+        Kit.Icon("", 64).Named("skill_icon").As(out m_UIIcon)
             .Holding(Kit.Icon("icon/star_red", 26).Named("super_effect").Pin(Anchor.TopLeft, -6, 4).As(out m_UISuper)),
         Kit.Lines(
             Kit.Paragraph(size: 21).Named("skill").As(out m_UISkill),

@@ -46,7 +46,8 @@ public partial class pop_pet_skill
                 new Row(
                     m_UIIcon.Holding(m_UISparkles.Pin(Anchor.Center)),
                     Kit.Lines(
-                        new Row(Kit.Text(size: 30).Outlined().Named("skillsort").As(out m_UISkillSort), m_UIIcon.Level).Gap(14),
+                        new Row(Kit.Text(size: 30).Outlined().Named("skillsort").As(out m_UISkillSort), m_UIIcon.Level)
+                            .Gap(14).Aligned(Align.Start),
                         Kit.Heading(size: 24).Named("attack_state").As(out m_UIDPS),
                         Kit.Note(size: 20).Named("warrior").As(out m_UIWarriorText))).Gap(16),
                 m_UPEffect).Pad(14),
@@ -66,7 +67,7 @@ public partial class pop_pet_skill
                     SuperButton("button_change", TAG.WORD_SUPERUP, OnClick_SuperChange).As(out m_UISuperButtonChange),
                     SuperButton("button_combine", TAG.WORD_SUPERCOMBINE, OnClick_SuperCombine).As(out m_UISuperButtonCombine)))
                 .Named("pet_change"),
-            Kit.Scroll(new Column().Gap(6).As(out var skills)).As(out m_UIScroll),
+            Kit.Card(Kit.Scroll(new Column().Gap(6).As(out var skills)).As(out m_UIScroll)).Pad(10).Grow(),
             Kit.Paragraph(size: 23).Tall(80).Named("info").As(out m_UIInfo),
             Kit.Even(
                 Kit.Danger("button_sell", TAG.WORD_SELL, OnClick_Sell).As(out m_UIBTSell),

@@ -19,14 +19,14 @@ public partial class scroll_item_pet
     private readonly PetFlash m_UPEffect = new("effect");
 
     public scroll_item_pet(page_pet page, int index)
-        : base(height: 120)
+        : base(height: 124)
     {
         (m_PagePet, m_Index, Clicked) = (page, index, OnClick_Open_Skill);
         Cells(
             Face(
                 m_UIIcon,
                 Kit.Lines(
-                    new Row(Kit.Text(size: 24).Outlined().Named("sort").As(out m_UISort), m_UIIcon.Level),
+                    new Row(Kit.Text(size: 24).Outlined().Named("sort").As(out m_UISort), m_UIIcon.Level).Aligned(Align.Start),
                     Kit.Text(size: 21).Colored(Hue.Secondary).Named("attck_state").As(out m_UIAttack),
                     m_UISkillIcon).Gap(2),
                 new pet_up_button(this).Sized(ButtonWidth, ButtonHeight).As(out m_UIUpButton),
@@ -37,7 +37,8 @@ public partial class scroll_item_pet
                     .Sized(ButtonWidth, ButtonHeight).As(out m_UISkillButtonElse)).As(out m_UIFilled),
             Face(
                 new Slot(98, "icon/paw").With(slot => slot.Icon.Alpha = 0.25f),
-                Kit.Lines(Kit.Text(Caption.Get("pet.empty_slot")), Kit.Note(Caption.Get("pet.empty_slot_hint")))).Named("empty").As(out m_UIEmpty),
+                Kit.Lines(Kit.Text(Caption.Get("pet.empty_slot")), Kit.Note(Caption.Get("pet.empty_slot_hint"))))
+                .Named("empty").As(out m_UIEmpty),
             Face(
                 new Slot(98, "icon/lock"),
                 Kit.Lines(Kit.Text(Caption.Get("pet.new_slot")), Kit.Note(Caption.Get("pet.new_slot_hint"))),

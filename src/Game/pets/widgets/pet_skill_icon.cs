@@ -10,7 +10,8 @@ public class pet_skill_icon : Row
 
     private readonly Sprite[] m_UIIcon;
 
-    public pet_skill_icon() => m_UIIcon = this.Gap(4).Rows(struct_pet_info.SlotCount, _ => Kit.Icon("", 34), "skill_");
+    public pet_skill_icon() =>
+        m_UIIcon = this.Gap(4).Aligned(Align.Start).Rows(struct_pet_info.SlotCount, _ => Kit.Icon("", 38), "skill_");
 
     public static string SpriteOf(struct_save_pet pet, int slot) => slot switch
     {
