@@ -45,7 +45,7 @@ public class GoldBoxTests
     [InlineData(3, new[] { 7000, 5000 }, "ticket_x10", false)]
     [InlineData(4, new[] { 0, 0 }, "icon_arm_left_2", false)]
     [InlineData(9, new[] { 0, 499 }, "pet_ball", true)]
-    [InlineData(10, new[] { 0, 500, 0, 11 }, "rune_4", true)]
+    [InlineData(10, new[] { 0, 500, 0, 11 }, "rune/4", true)]
     public void EachBoxRollsFromItsOwnTable(int box, int[] rolls, string sprite, bool doubles)
     {
         using var game = new GameDriver();
