@@ -31,7 +31,6 @@ public partial class page_hero : TabPage
 
     public void Init()
     {
-        m_POPStone.Init();
         gSword = WeaponLadder.Sword.Level;
         OnClick_Tap_Sword();
     }

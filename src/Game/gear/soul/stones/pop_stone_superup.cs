@@ -1,0 +1,74 @@
+using static Tallowmere.Game.DEF_Balancing_SoulMode;
+
+namespace Tallowmere.Game;
+
+/// <summary>Raises a soul necklace's super level, for gems and costume scrolls.</summary>
+public partial class pop_stone_superup : Popup
+{
+    private readonly pop_stone_upgrade m_POPUpgrade;
+    private readonly Slot m_UIIcon = new(140), m_UIIconNext = new(140);
+    private readonly Label m_UITitle, m_UICondition;
+    private readonly PriceButton m_UIButton;
+    private DEF.SoulStone m_Sort;
+
+    public pop_stone_superup(pop_stone_upgrade page)
+    {
+        m_POPUpgrade = page;
+        Content = Kit.Popup(TAG.WORD_SUPER_UPGRADE, OnClick_Close,
+            Kit.Well(
+                new Row(m_UIIcon, Kit.Icon("icon/arrow_right", 60), m_UIIconNext).Gap(24),
+                Kit.Paragraph(size: 24).As(out m_UITitle),
+                Kit.Paragraph(size: 22).Named("condition").As(out m_UICondition)).Pad(20).Gap(16),
+            Kit.Even(
+                Kit.Wallet("cash", () => DEF.gCash),
+                Kit.Wallet("costume_scroll", () => DEF.gCOSTUME_SUPER_TICKET, owned => Invariant($"{owned} / {NEED_SCROLL}"))),
+            Kit.Buttons(
+                Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),
+                Kit.Price("ok", "cash", OnClick_SUPERUP).As(out m_UIButton)));
+    }
+
+    private int Level => DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort];
+
+    private int NeededField => pop_stone_upgrade.NEED_SOUL_FIELD_LEVEL(Level);
+
+    private bool IsFieldOpen => DEF.gSoulFieldOpen + 1 >= NeededField;
+
+    public void Open(DEF.SoulStone nSort)
+    {
+        m_Sort = nSort;
+        Show();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        m_UIIcon.Set(SpriteNameRing(m_Sort), Level, stars: Level + 1);
+        m_UIIconNext.Set(SpriteNameRing(m_Sort), Level + 1, stars: Level + 2);
+        m_UITitle.Text = GLOBAL.TEXT_SOUL_NACKLACE_SUPERUP
+            .Replace("[P]", Invariant($"{pop_stone_upgrade.SUPER_UP_VALUE(m_Sort)}"))
+            .Replace("[N]", NecklaceName(m_Sort));
+        m_UICondition.Text = (IsFieldOpen ? "[28FF00]" : "[ff0000]")
+            + GLOBAL.TEXT_SOUL_NACKLACE_SUPERUP_SOUL_FIELD.Replace("[L]", Invariant($"{NeededField}"));
+        m_UIButton.SetPrice(DEF_String.GetMoneyText(Invariant($"{NEED_CASH}")), IsFieldOpen && DEF.gCash >= NEED_CASH);
+    }
+
+    public void OnClick_SUPERUP()
+    {
+        if (!Spend.Has(DEF.gCash, NEED_CASH, "alert_less_cash")) return;
+        if (DEF.gCOSTUME_SUPER_TICKET < NEED_SCROLL)
+        {
+            pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.ALERT_NEED_SUPER_COSTUME_TICKET));
+            return;
+        }
+        if (!IsFieldOpen) return;
+        DEF.UseCash(-NEED_CASH);
+        DEF.gCOSTUME_SUPER_TICKET -= NEED_SCROLL;
+        DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort]++;
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+        m_POPUpgrade.Refresh();
+        Hide();
+    }
+
+    public void OnClick_Close() => Hide();
+}
