@@ -18,7 +18,7 @@ internal sealed class SoulStones : PictureFamily
             Fitted($"necklace_{index + 1}", p => Necklace(p, stone, device, sides));
         }
         Alias("soul_item_base", "soul_base");
-        Stones("bless", Green, Emblem.Swirl);
+        Stones("bless", Green, Emblem.Star);
         Stones("weapon", Blue, Emblem.Bolt);
         Stones("armor", Blue, Emblem.Bolt);
     }

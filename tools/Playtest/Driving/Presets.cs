@@ -80,6 +80,7 @@ public static partial class Presets
         LateProgress();
         LateDungeons();
         StockRingsAndShields();
+        StockSoulGear();
     }
 
     private static void OpenVillage(int buildings, int level)

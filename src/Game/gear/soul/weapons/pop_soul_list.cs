@@ -23,7 +23,7 @@ public partial class pop_soul_list : Popup
     private DEF.SoulWeapon m_Weapon;
     private int m_ListIndex = -1;
 
-    public enum Arrange { GradeUP, GradeDOWN }
+    public new enum Arrange { GradeUP, GradeDOWN }
 
     protected override bool TakesBackKey => false;
 
