@@ -34,8 +34,7 @@ public partial class pop_hero_soulweapon : Column
         Refresh();
         RefreshCostume();
         m_StartState = Totals;
-        m_UILock.Visible = IsLocked;
-        m_HeroSkeleton.Visible = !IsLocked;
+        RefreshLock();
         m_UIClose.Visible = m_POPPVP.IsShown;
     }
 
@@ -101,20 +100,26 @@ public partial class pop_hero_soulweapon : Column
     public void OnClick_Shop_Close()
     {
         m_POPShop.Close();
-        m_HeroSkeleton.Visible = !IsLocked;
+        m_HeroSkeleton.Visible = true;
     }
 
     /// <summary>Unlocks the soul gear and grants the first sword.</summary>
     public void OnClick_Open()
     {
         if (DEF.gBestSword < OPEN_LEVEL_SOULWEAPON) return;
-        m_UILock.Visible = false;
         DEF.GiveBaseSoulSword();
         DEF.gDungeonSoulFocus = 0;
+        RefreshLock();
         DEF.SAVE();
         Open_pop_soul_list(DEF.SoulWeapon.SWORD);
         Close_pop_soul_list();
     }
 
     protected override void OnCreate() => m_POPShop.Init(this);
+
+    private void RefreshLock()
+    {
+        m_UILock.Visible = IsLocked;
+        m_HeroSkeleton.Visible = m_UIShop.Visible = !IsLocked;
+    }
 }

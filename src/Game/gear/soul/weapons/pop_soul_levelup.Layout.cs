@@ -30,7 +30,7 @@ public partial class pop_soul_levelup
                         Kit.Text().Wide(100).Named("count").As(out m_UICount)).Tall(MaterialSize)).Gap(8).Fill().As(out m_UIInfo),
                 Kit.Well(Kit.Heading(Caption.Get("soul.top_level"), 34), Kit.Text().Named("max_level").As(out m_UIMaxLevel))
                     .Fill().Named("max").As(out m_UIMax)).Tall(196),
-            Materials.Tall(320),
+            Materials.Tall(280),
             new Row(Kit.Wallet("soul_base", () => DEF.gSoulItemBase), Kit.Buttons(
                 Kit.Neutral("undo", Caption.Get("soul.undo"), OnClick_UndoCard).As(out m_UIUndo),
                 Kit.Price("button_up", "soul_base", OnClick_LevelUP, Caption.Get("common.level_up")).As(out m_UIUp)).Grow()))

@@ -22,21 +22,21 @@ public partial class pop_soul_list
         Content = Kit.Screen(TAG.WORD_SOUL_WEAPON_INVEN, hero.Close_pop_soul_list,
             new Pile(
                 new Column(
-                    m_UICard,
+                    m_UICard.Showing(Kit.Chrome("card")),
                     Kit.Even(
                         Kit.Go("set", Caption.Get("common.equip"), OnClick_Set).As(out m_UISet),
                         Kit.Danger("off", Caption.Get("common.unequip"), OnClick_Off).As(out m_UIOff),
                         Kit.Buy("button_plus", Caption.Get("soul.plus"), OnClick_OpenPlusUP).As(out m_UIPlusUP),
                         Kit.Buy("button_levelup", Caption.Get("common.level_up"), OnClick_OpenLevelUP).As(out m_UILevelUP),
                         Kit.Buy("button_grade", Caption.Get("soul.grade_up"), OnClick_OpenGradeUP).As(out m_UIGradeUP))).As(out m_UIInfo),
-                Kit.Well(m_UIEmptySort, Kit.Note(Caption.Get("soul.pick"), 24)).Fill().Named("nothing").As(out m_UIEmpty)).Tall(410),
+                Kit.Card(m_UIEmptySort, Kit.Note(Caption.Get("soul.pick"), 24)).Fill().Named("nothing").As(out m_UIEmpty)).Tall(410),
             Kit.Even(
                 Kit.Neutral("chnage_option", TAG.WORD_CHANGE_OPTION, OnClick_OpenChanagePOPOption).Tall(68).As(out m_UIChangeOption),
                 Kit.Neutral("chnage_sort", TAG.WORD_CHANGE_SET, OnClick_OpenChanagePOPSort).Tall(68).As(out m_UIChangeSet)),
             Kit.Even(
                 Kit.Stepper(OnClick_Left, Kit.Heading().Named("kind").As(out m_UIWeaponSort), OnClick_Right),
                 new Button("sorting", OnClick_ChangeSorting, Kit.Text().Outlined().As(out m_UISortName)).Showing(Kit.Chrome("tab")).Pad(12, 4)),
-            new SoulWeaponGrid(Caption.Get("soul.none_owned"), Refresh).Grow().As(out m_UIScrollIcon))
+            new SoulWeaponGrid(Caption.Get("soul.none_owned"), Refresh).Showing(Kit.Chrome("card")).Grow().As(out m_UIScrollIcon))
             .WithInBar(Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("soul_base", () => DEF.gSoulItemBase));
 
         m_POPWeaponPlus = new(this);
