@@ -187,7 +187,7 @@ public class SoulGearScreenTests
         SpendStone(game, "+3%");
         game.Tap("pop_stone_upgrade/super", "pop_stone_superup/ok", "grade_3");
         SpendStone(game, "+4,000%");
-        Assert.Equal("Increases the ATTACK of hero by 8,006%", game.TextOf("pop_stone_upgrade/text"));
+        Assert.Equal("Increases the ATTACK of hero by 8,006%", game.TextOf("pop_stone_upgrade/bonus"));
         Assert.Equal((0, 0, 1), (DEF.gSoulStoneAtt.Count, DEF.gCOSTUME_SUPER_TICKET, DEF.SOUL_NACKLACE_LEVEL[0]));
     }
 

@@ -22,7 +22,7 @@ public partial class pop_stone_upgrade
             Kit.Well(
                 new Pile(m_UIEffect, m_UIIcon, m_EffectSuccess.Pin(Anchor.Center)).Tall(200),
                 Kit.Heading(size: 30).Named("name").As(out m_UIName),
-                Kit.Paragraph(size: 24).Named("text").As(out m_UIFocusText),
+                Kit.Paragraph(size: 24).Named("bonus").As(out m_UIFocusText),
                 Kit.Text(size: 22).Named("pure").As(out m_UIFocusSuperCriticalText),
                 new KitButton("super", Role.Violet, TAG.WORD_SUPER, OnClick_SuperUP).Sized(150, 68).Pin(Anchor.TopRight, -14, -14)
                     .As(out m_UISuper)).Clipped(),
