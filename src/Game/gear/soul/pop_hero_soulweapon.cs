@@ -113,6 +113,7 @@ public partial class pop_hero_soulweapon : Column
         DEF.SAVE();
         Open_pop_soul_list(DEF.SoulWeapon.SWORD);
         Close_pop_soul_list();
+        Scene.Get<pop_select_dungeon>().RefreshRewardIcon();
     }
 
     protected override void OnCreate() => m_POPShop.Init(this);

@@ -14,7 +14,8 @@ public class SoulGearScreenTests
     public void AnEquippedSwordShowsOnTheHeroAndReachesTheServer()
     {
         var profile = Directory.CreateTempSubdirectory();
-        using (var game = GameDriver.Started(Preset.Mid, () => GiveSoulGear(Kind.SWORD, set: 1, grade: 0).m_Plus = 5, new(Profile: profile.FullName)))
+        var options = new DriverOptions(Profile: profile.FullName);
+        using (var game = GameDriver.Started(Preset.Mid, () => GiveSoulGear(Kind.SWORD, set: 1, grade: 0).m_Plus = 5, options))
         {
             game.Tap("go_dungeon", "go_soul", "slot_sword", "pop_soul_list/item_0", "pop_soul_list/set", "pop_soul_list/close");
             Assert.Contains("165", game.TextOf("pop_hero_soulweapon/att"));

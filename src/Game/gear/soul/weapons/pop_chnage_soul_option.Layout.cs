@@ -18,7 +18,8 @@ public partial class pop_chnage_soul_option
         m_ButtonReset = Kit.Buy("reset", Caption.Get("soul.reset_count"), OnClick_ResetOption).Wide(300);
         m_ConfirmReset = Kit.Even(
             Kit.Neutral("reset_no", Caption.Get("common.cancel"), OnClick_Confirm_Reset_NO),
-            new RubyAndItemButton("reset_ok", Caption.Get("common.ok"), ResetRuby, "ranking/royal_10", OnClick_Confirm_Reset_OK).As(out var reset));
+            new RubyAndItemButton("reset_ok", Caption.Get("common.ok"), ResetRuby, "ranking/royal_10", OnClick_Confirm_Reset_OK)
+                .As(out var reset));
         m_TextCountScroll = reset.Owned;
         Content = Kit.Popup(TAG.WORD_CHANGE_OPTION, OnClick_Close,
             Kit.Well(m_UIIcon, m_Option),

@@ -144,19 +144,14 @@ public partial class pop_soul_list : Popup
     public void StartChangeOPTION()
     {
         m_EffectOption.Burst(ChangeSparks);
-        After(ChangeDelay, () =>
-        {
-            if (Selected is not { } piece) return;
-            m_UICard.Options.Play();
-            m_UICard.Options.Refresh(piece);
-        });
+        StartTask(ChangeOPTION());
     }
 
     /// <summary>Reveals a piece's new set.</summary>
     public void StartChangeSET()
     {
         m_UICard.Sparks.Burst(ChangeSparks);
-        After(ChangeDelay, SelectEquipped);
+        StartTask(ChangeSET());
     }
 
     protected override void OnCreate() => gArrange = Arrange.GradeUP;
@@ -165,6 +160,20 @@ public partial class pop_soul_list : Popup
         a.Grade == b.Grade ? b.Weapon.CompareTo(a.Weapon)
         : gArrange == Arrange.GradeUP ? b.Grade.CompareTo(a.Grade)
         : a.Grade.CompareTo(b.Grade);
+
+    private IEnumerator ChangeOPTION()
+    {
+        yield return Wait.Seconds(ChangeDelay);
+        if (Selected is not { } piece) yield break;
+        m_UICard.Options.Play();
+        m_UICard.Options.Refresh(piece);
+    }
+
+    private IEnumerator ChangeSET()
+    {
+        yield return Wait.Seconds(ChangeDelay);
+        SelectEquipped();
+    }
 
     private void SetArrange()
     {

@@ -8,7 +8,8 @@ public class SoulWeaponIcon : Slot
     /// <summary>The slot's rim by soul grade, in the colours of the grades' names.</summary>
     private static readonly int[] Rims = [0, 4, 1, 2, 3, 5];
 
-    private static readonly string[] EmptySprites = ["sword_empty", "shield_empty", "helmet_empty", "armor_empty", "wing_empty", "accesory_empty"];
+    private static readonly string[] EmptySprites =
+        ["sword_empty", "shield_empty", "helmet_empty", "armor_empty", "wing_empty", "accesory_empty"];
 
     private readonly Row plusMark;
     private readonly Row levelMark;
