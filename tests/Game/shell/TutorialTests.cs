@@ -3,12 +3,12 @@ namespace Tallowmere.Game.Tests;
 public class TutorialTests
 {
     [Theory]
-    [InlineData(Tutorial.HERO, "go_hero", 3, Skip = "TODO(jewels): the screen is not built yet")]
+    [InlineData(Tutorial.HERO, "go_hero", 3)]
     [InlineData(Tutorial.PET, "go_pet", 3)]
     [InlineData(Tutorial.STAGE50, "go_village", 0)]
     [InlineData(Tutorial.DUNGEON, "go_guard", 2)]
     [InlineData(Tutorial.STAGE100, "go_village", 3)]
-    [InlineData(Tutorial.RESET, "go_upgrade", 3, Skip = "TODO(upgrades): the screen is not built yet")]
+    [InlineData(Tutorial.RESET, "go_upgrade", 3)]
     [InlineData(Tutorial.LAST, "go_village", 2)]
     public void AChapterRingsWhatIsOnTheScreenThenStartsItsMissionAndLeavesNothingOpen(int kind, string tab, int rings)
     {

@@ -65,6 +65,7 @@ public static partial class Presets
         OpenVillage(buildings: 12, level: 200);
         MidProgress();
         MidDungeons();
+        MidUpgrades();
     }
 
     private static void Late()
@@ -79,6 +80,7 @@ public static partial class Presets
         OpenVillage(buildings: DEF.VILLAGE_MAX, level: 5_000);
         LateProgress();
         LateDungeons();
+        LateUpgrades();
         StockRingsAndShields();
         StockSoulGear();
     }

@@ -113,9 +113,13 @@ public partial class page_field
 
     public void ChangeFatherCostume()
     {
-        if (DEF.gFatherLevel < 1) return;
-        int costume = Math.Min(DEF.gFatherCostumeIndex + 1, OutfitLooks);
-        foreach (string prefix in FatherParts) m_FatherSkeleton.SetAttachment(prefix + 1, prefix + costume);
+        if (DEF.gFatherLevel >= 1) DressFather(m_FatherSkeleton, DEF.gFatherCostumeIndex);
+    }
+
+    public static void DressFather(Rig father, int costume)
+    {
+        int look = Math.Min(costume + 1, OutfitLooks);
+        foreach (string prefix in FatherParts) father.SetAttachment(prefix + 1, prefix + look);
     }
 
     /// <summary>The attachment number of the worn armor or helmet (the first two are swapped), and its suffix if worn awakened.</summary>

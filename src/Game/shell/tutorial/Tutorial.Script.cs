@@ -121,7 +121,6 @@ public partial class Tutorial
         (SHOP, 17) => new("shop_page_2", "page_village/item_0/button", OnClick_Shop_2),
         (SHOP, 20) => new("shop_page_3", "page_village/item_1/button", OnClick_Shop_3),
         (HERO, 10) => new("hero_page_1", "go_jewel", OnClick_Hero_1),
-        // TODO(jewels): check these two paths against the real popup, and run its case in TutorialTests.
         (HERO, 12) => new("hero_page_2", "pop_jewel/item_0", OnClick_Hero_2, Gesture.Look),
         (HERO, 15) => new("hero_page_3", "pop_jewel/close", OnClick_Hero_3),
         (PET, 5) => new("pet_page_1", "page_pet/item_0/slot", OnClick_Pet_1),
@@ -134,7 +133,6 @@ public partial class Tutorial
         (STAGE100, 11) => new("stage100_3", "pop_mission/close", OnClick_Stage100_3),
         (RESET, 14) => new("reset_page_1", "go_accesory", OnClick_Reset_1),
         (RESET, 16) => new("reset_page_2", "page_accesory/close", OnClick_Reset_2),
-        // TODO(upgrades): check this path against the real tab, and run its case in TutorialTests.
         (RESET, 18) => new("reset_page_3", "page_upgrade/scroll", OnClick_Reset_3, Gesture.Look),
         (LAST, 7) => new("last_page_1", "go_manager", OnClick_Last_1),
         (LAST, 8) => new("last_page_2", "pop_manager/pop", OnClick_Last_2, Gesture.Look),

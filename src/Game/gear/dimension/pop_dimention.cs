@@ -1,0 +1,90 @@
+namespace Tallowmere.Game;
+
+/// <summary>The dimension items and their draw, whose price rises with each draw of the day.</summary>
+public partial class pop_dimention : Column
+{
+    private const int DrawableItems = 18;
+    private const int ItemsPerStar = 6;
+    private const int m_RewardMax = 50;
+    private const long PeriodMilliseconds = 86_400_000;
+
+    private int m_ResultItem;
+    private long shownSeconds = -1;
+
+    private static int Price => getNeedDimetion(DEF.gDimentionCount);
+
+    public static void DrawItem(Slot slot, int item) => slot.Set($"dimention_{item + 1}", item / ItemsPerStar + 1, item / ItemsPerStar + 1);
+
+    public void Open()
+    {
+        Visible = true;
+        m_UIDraw.Price.Text = $"{Price}";
+        ChangeText(Array.FindLastIndex(DEF.gDimention, DrawableItems - 1, count => count > 0), -1);
+        OnFrame();
+    }
+
+    /// <summary>Describes an item, or none at -1. With <paramref name="nNew"/> at 0 or more it is marked as just drawn.</summary>
+    public void ChangeText(int nIndex, int nNew)
+    {
+        foreach (var cell in m_Items) cell.Refresh(nIndex, nNew >= 0);
+        (m_UIInfo.Visible, m_UIEmpty.Visible) = (nIndex >= 0, nIndex < 0);
+        if (nIndex < 0) return;
+        int count = DEF.gDimention[nIndex], level = GetItemLevel(count);
+        DrawItem(m_UIIcon, nIndex);
+        m_UIName.Text = $"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", $"{GetValue(nIndex)}")}";
+        m_UILevel.Text = level == TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
+        (m_UIGage.Visible, m_UIGage.Value) = (level < TopItemLevel, GetItemGage(count));
+    }
+
+    public void OpenResult()
+    {
+        if (!Spend.Has(DEF.gDimentionStone, Price, "alert_less_dimention") || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
+        DEF.gDimentionStone -= Price;
+        DEF.gDimentionCount++;
+        m_UIDraw.Price.Text = $"{Price}";
+
+        m_ResultItem = RollItem();
+        int before = DEF.gDimention[m_ResultItem];
+        bool wasMax = GetItemLevel(before) == TopItemLevel;
+        if (wasMax) DEF.UseCash(m_RewardMax);
+        else DEF.gDimention[m_ResultItem]++;
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+        ChangeText(m_ResultItem, m_ResultItem);
+        m_POPResult.Open(m_ResultItem, before, wasMax ? m_RewardMax : 0);
+    }
+
+    protected override void OnFrame()
+    {
+        long seconds = DEF.gDimentionTime == 0 ? 0 : Math.Max(0, (long)((DEF.gDimentionTime - DEF.gServerTime) * 0.001f));
+        if (DEF.gDimentionTime != 0 && seconds == 0 && DEF.gServerTime > 0) EndPeriod();
+        m_UIDraw.Available = DEF.gDimentionStone >= Price;
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        m_UITime.Text = DEF.GetIngTimeFormat(seconds, twoLines: false) is { } left
+            ? GLOBAL.GetStringGlobal(TAG.WORD_DIMENTION_RESET).Replace("[%]", left)
+            : Caption.Get("dimension.price_tip");
+    }
+
+    private static bool StartPeriod()
+    {
+        long dayStart = MyCheckTimeCheat.GetInstance().getTimeBase();
+        if (dayStart >= 0) DEF.gDimentionTime = dayStart + PeriodMilliseconds;
+        return dayStart >= 0;
+    }
+
+    private static int RollItem()
+    {
+        int roll = Rng.Range(0, 10_000) % 1000;
+        int stars = roll switch { < 150 => 3, < 400 => 2, _ => 1 };
+        return roll % ItemsPerStar + ItemsPerStar * (stars - 1);
+    }
+
+    private void EndPeriod()
+    {
+        (DEF.gDimentionTime, DEF.gDimentionCount) = (0, 0);
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+        m_UIDraw.Price.Text = $"{Price}";
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tallowmere.Game;
+
+/// <summary>One dimension item, with its level and its progress toward the next.</summary>
+public sealed class scroll_item_dimention : Column
+{
+    private const float UnownedAlpha = 0.3f;
+
+    private readonly int m_Index;
+    private readonly Slot m_UIIcon;
+    private readonly Gauge m_UIGage = new(height: 14);
+
+    public scroll_item_dimention(pop_dimention tab, int item)
+    {
+        m_Index = item;
+        m_UIIcon = new Slot(72, onClick: () =>
+        {
+            if (DEF.gDimention[item] > 0) tab.ChangeText(item, -1);
+        });
+        this.Gap(5).Wide(72).Add(m_UIIcon, m_UIGage.Wide(64));
+    }
+
+    public void Refresh(int focus, bool justDrawn)
+    {
+        int count = DEF.gDimention[m_Index], level = pop_dimention.GetItemLevel(count);
+        pop_dimention.DrawItem(m_UIIcon, m_Index);
+        m_UIIcon.Locked = count == 0;
+        m_UIIcon.Selected = focus == m_Index;
+        m_UIIcon.Badge.Visible = m_UIIcon.Selected && justDrawn && level < pop_dimention.TopItemLevel;
+        (m_UIIcon.Corner.Text, m_UIIcon.Corner.Visible) = ($"{level}", count > 0);
+        m_UIIcon.StarRow.Alpha = m_UIGage.Alpha = count > 0 ? 1 : UnownedAlpha;
+        m_UIGage.Value = pop_dimention.GetItemGage(count);
+    }
+}

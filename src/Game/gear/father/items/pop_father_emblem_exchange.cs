@@ -1,0 +1,85 @@
+using static Tallowmere.Game.DEF_Balancing_Emble_Father;
+
+namespace Tallowmere.Game;
+
+/// <summary>Buys father emblems with honor points. Adding rubies doubles them and keeps the price from rising.</summary>
+public partial class pop_father_emblem_exchange : Popup
+{
+    private const int RubyPerEmblem = 500;
+
+    private int m_Count;
+    private BigInteger m_NeedEmble;
+
+    private int m_DoubleRuby => m_Count * RubyPerEmblem;
+
+    public void Open()
+    {
+        SetCount(1);
+        Show();
+    }
+
+    public void RefreshInfo()
+    {
+        m_NeedEmble = EXCHANGE_EMBLEM(0, m_Count);
+        bool affordable = DEF.gEmble >= m_NeedEmble;
+        m_UIHaveFather.Text = DEF_String.ShowShort(DEF.gFatherEmblem);
+        (m_UIHaveEmble.Text, m_UIHaveEmble.Color) = (DEF_String.ShowShort(DEF.gEmble), affordable ? Hue.White : Hue.Short);
+        (m_UICount.Text, m_UINeed.Text) = ($"{m_Count}", DEF_String.ShowShort(m_NeedEmble));
+        m_UIOne.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 1)));
+        m_UITen.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 10)));
+        m_UIExchange.SetPrice(m_UINeed.Text, affordable);
+        m_UIDouble.SetPrice(DEF_String.GetMoneyText(m_DoubleRuby), affordable && DEF.gRuby >= m_DoubleRuby);
+        m_UITimes.Text = GLOBAL.GetStringGlobal(TAG.FATHER_EXCHANGE_TEXT_COUNT).Replace("[N]", $"{m_Count + DEF.gFatherExchangeCount}");
+    }
+
+    public void OnClick_x1()
+    {
+        if (HasHonor(EXCHANGE_EMBLEM(0, m_Count + 1))) SetCount(m_Count + 1);
+    }
+
+    public void OnClick_x10() => SetCount(m_Count + 10);
+
+    public void OnClick_Reset() => SetCount(0);
+
+    public void OnClick_Exchange()
+    {
+        if (HasHonor(m_NeedEmble)) m_POPConfirm.Show();
+    }
+
+    public void OnClick_Exchange_Confirm()
+    {
+        if (!HasHonor(m_NeedEmble)) return;
+        DEF.gFatherExchangeCount += m_Count;
+        Exchange(m_Count, m_POPConfirm);
+    }
+
+    public void OnClick_Exchange_x2()
+    {
+        if (DEF.gEmble >= m_NeedEmble && Spend.Has(DEF.gRuby, m_DoubleRuby, "alert_less_ruby")) m_POPConfirmDouble.Show();
+    }
+
+    public void OnClick_Exchange_x2_Confirm()
+    {
+        if (DEF.gEmble >= m_NeedEmble && Spend.Ruby(m_DoubleRuby)) Exchange(2 * m_Count, m_POPConfirmDouble);
+    }
+
+    public void OnClick_OpenReset() => m_POPReset.Open();
+
+    private static bool HasHonor(BigInteger price) => Spend.Has(DEF.gEmble, price, "alert_less_emble");
+
+    private void Exchange(int emblems, Dialog question)
+    {
+        DEF.UseEmble(-m_NeedEmble);
+        DEF.gFatherEmblem += emblems;
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+        SetCount(1);
+        question.Hide();
+    }
+
+    private void SetCount(int count)
+    {
+        m_Count = count;
+        RefreshInfo();
+    }
+}

@@ -1,0 +1,107 @@
+using static Tallowmere.Game.pop_jewel;
+
+namespace Tallowmere.Game;
+
+/// <summary>One grade of material. The focused row has the button that merges or discards it.</summary>
+public class scroll_item_jewel : ListRow
+{
+    private const int SmallestBatch = 1000;
+    private const int LargestBatchDigits = 22;
+    private const int Plenty = 10_000;
+    private const float LockedAlpha = 0.1f;
+
+    private static readonly SKColor TargetColor = new(166, 241, 65), PlentyColor = new(255, 150, 0);
+
+    private readonly pop_jewel popup;
+    private readonly int m_Index;
+    private readonly Row m_UIInfo;
+    private readonly Label m_UICount;
+    private readonly KitButton m_UIMerge, m_UIDiscard;
+    private BigInteger m_ShowCount = -1;
+    private int m_Mode;
+
+    public scroll_item_jewel(pop_jewel popup, int grade)
+        : base(height: 80)
+    {
+        (this.popup, m_Index, Clicked) = (popup, grade, OnClick);
+        this.Pad(10, 6).Cells(
+            new Row(
+                new Slot(64, SpriteOf(grade)) { Grade = grade * Slot.HighestGrade / TopGrade },
+                Kit.Text().Bind(() => GLOBAL.NAME_JEWEL[grade]).Left().Grow(),
+                Kit.Text(size: 27).Outlined().Right().Named("count").As(out m_UICount)).Gap(14).Grow().As(out m_UIInfo),
+            new Pile(
+                Kit.Go("button_count", Caption.Get("jewels.ratio", Ratio), null).Sized(190, 62).As(out m_UIMerge),
+                Kit.Danger("discard", Caption.Get("jewels.discard"), popup.OpenSell).Sized(190, 62).As(out m_UIDiscard)).Wide(190));
+        m_UIMerge.Label.FontSize = m_UIDiscard.Label.FontSize = 23;
+        new jewel_up_button(this).Drive(m_UIMerge, OnClick_Chanage);
+    }
+
+    /// <summary>How many of this grade make one of the next.</summary>
+    private int Ratio => m_Index == TopGrade - 1 ? 100 : 2;
+
+    private BigInteger Count => DEF.gJewel[m_Index];
+
+    public void RefreshInfo()
+    {
+        if (Count != m_ShowCount) m_UICount.Text = DEF_String.ShowShort(m_ShowCount = Count);
+        m_UICount.Color = m_Index == DEF.gJewelTarget ? TargetColor : Count >= Plenty ? PlentyColor : Hue.White;
+        m_UIInfo.Alpha = IsLocked(m_Index) ? LockedAlpha : 1;
+    }
+
+    public void RefreshFocus()
+    {
+        Highlighted = m_Index == gFocus;
+        m_UIMerge.Visible = Highlighted && m_Mode == 0 && m_Index < TopGrade;
+        m_UIDiscard.Visible = Highlighted && m_Mode != 0;
+    }
+
+    /// <summary>0 is the merge view, 1 the discard view.</summary>
+    public void ChangeMode(int nTap)
+    {
+        m_Mode = nTap;
+        RefreshInfo();
+        RefreshFocus();
+    }
+
+    public void OnClick()
+    {
+        if (m_Index == 0 || !IsLocked(m_Index + 1)) popup.Focus(m_Index);
+    }
+
+    public void OnClick_Chanage()
+    {
+        if (m_Index >= DEF.gJewelTarget) pop.GetInstance().Open("alert_select_target");
+        else if (IsLocked(m_Index + 1)) pop.GetInstance().Open("alert_yet_jewel");
+        else if (m_Index == gFocus) popup.OnClick_ChangeFromStart(m_Index);
+        else popup.Focus(m_Index);
+    }
+
+    /// <summary>Merges the whole grade. What does not divide is lost.</summary>
+    public bool OnClick_AutoChanage()
+    {
+        if (m_Index >= DEF.gJewelTarget || Count < 1) return false;
+        popup.Focus(m_Index);
+        Merge(Count);
+        return true;
+    }
+
+    /// <summary>Merges the largest power of ten that the grade holds.</summary>
+    public bool Auto_Change()
+    {
+        popup.Focus(m_Index);
+        if (Count < SmallestBatch) return false;
+        var batch = BigInteger.Pow(10, LargestBatchDigits);
+        while (batch > Count) batch /= 10;
+        m_UIMerge.Play();
+        Merge(batch);
+        return true;
+    }
+
+    protected override void OnFrame() => RefreshInfo();
+
+    private void Merge(BigInteger amount)
+    {
+        DEF.ChangeUseJewel(m_Index, -amount);
+        DEF.ChangeUseJewel(m_Index + 1, amount / Ratio);
+    }
+}
