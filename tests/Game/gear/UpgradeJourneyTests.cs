@@ -21,6 +21,28 @@ public class UpgradeJourneyTests
     }
 
     [Fact]
+    public void BoughtLevelsReachTheField()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        var drop = DEF_Balancing_Jewel.gJewelFromMonster;
+        game.Tap("go_upgrade");
+        game.Hold("in_page_upgrade/item_12/button", 1);
+
+        game.WaitUntil(() => DEF_Balancing_Jewel.gJewelFromMonster > 10 * drop, seconds: 10);
+    }
+
+    [Fact]
+    public void AHeldMergeTakesRoundBatchesAndLosesNothing()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gJewel[7], DEF.gJewel[0]) = (12_345, 5000));
+        game.Tap("go_jewel", "pop_jewel/item_7");
+        game.Hold("item_7/button_count", 1);
+
+        Assert.Equal((345, 120), (DEF.gJewel[7], DEF.gJewel[8]));
+        Assert.IsType<pop_jewel>(Popup.Topmost);
+    }
+
+    [Fact]
     public void MaterialsMergeUpToTheTargetAndTheBagAndOfferAreBought()
     {
         using var game = GameDriver.Started(Preset.Mid);
@@ -50,7 +72,7 @@ public class UpgradeJourneyTests
 
         Assert.Equal([100, 13, 10, 9, 4, -1], EmbleNacklace(HONOR_EMBLE.PET_ATT)[..6]);
         Assert.Equal((0, 0), (DEF.gEMBLE_PIECE, DEF.gEMBLE_TICKET));
-        Assert.StartsWith("SUPER LV.2", game.TextOf("super/text"));
+        Assert.StartsWith("SUPER LV.2", game.TextOf("super/effect"));
     }
 
     [Fact]

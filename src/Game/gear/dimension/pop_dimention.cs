@@ -31,7 +31,8 @@ public partial class pop_dimention : Column
         if (nIndex < 0) return;
         int count = DEF.gDimention[nIndex], level = GetItemLevel(count);
         DrawItem(m_UIIcon, nIndex);
-        m_UIName.Text = $"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", $"{GetValue(nIndex)}")}";
+        string effect = GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", $"{GetValue(nIndex)}");
+        m_UIName.Text = $"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{effect}";
         m_UILevel.Text = level == TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
         (m_UIGage.Visible, m_UIGage.Value) = (level < TopItemLevel, GetItemGage(count));
     }

@@ -7,6 +7,7 @@ public sealed class scroll_item_dimention : Column
 
     private readonly int m_Index;
     private readonly Slot m_UIIcon;
+    private readonly Sprite m_UILock = Kit.Icon("icon/lock", 26).Pin(Anchor.TopLeft, 4, -4);
     private readonly Gauge m_UIGage = new(height: 14);
 
     public scroll_item_dimention(pop_dimention tab, int item)
@@ -16,18 +17,18 @@ public sealed class scroll_item_dimention : Column
         {
             if (DEF.gDimention[item] > 0) tab.ChangeText(item, -1);
         });
-        this.Gap(5).Wide(72).Add(m_UIIcon, m_UIGage.Wide(64));
+        this.Gap(5).Wide(72).Add(m_UIIcon.Holding(m_UILock), m_UIGage.Wide(64));
     }
 
     public void Refresh(int focus, bool justDrawn)
     {
         int count = DEF.gDimention[m_Index], level = pop_dimention.GetItemLevel(count);
         pop_dimention.DrawItem(m_UIIcon, m_Index);
-        m_UIIcon.Locked = count == 0;
+        m_UILock.Visible = count == 0;
         m_UIIcon.Selected = focus == m_Index;
         m_UIIcon.Badge.Visible = m_UIIcon.Selected && justDrawn && level < pop_dimention.TopItemLevel;
         (m_UIIcon.Corner.Text, m_UIIcon.Corner.Visible) = ($"{level}", count > 0);
-        m_UIIcon.StarRow.Alpha = m_UIGage.Alpha = count > 0 ? 1 : UnownedAlpha;
+        m_UIIcon.Icon.Alpha = m_UIIcon.StarRow.Alpha = m_UIGage.Alpha = count > 0 ? 1 : UnownedAlpha;
         m_UIGage.Value = pop_dimention.GetItemGage(count);
     }
 }

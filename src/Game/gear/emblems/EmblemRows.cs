@@ -20,13 +20,14 @@ public sealed class scroll_item_have_honor_emblem : ListRow
     private readonly Slot m_UIIcon;
     private readonly Label m_UICount, m_UIText;
     private readonly KitButton m_UIButton, m_UIButtonDecomposition;
+    private readonly Sprite m_UILock = Kit.Icon("icon/lock", 34).Pin(Anchor.TopLeft);
     private readonly RowFlash m_UIEffect = new();
 
     public scroll_item_have_honor_emblem(pop_nacklace necklace)
         : base(height: 100)
     {
         Cells(
-            new Slot(80).As(out m_UIIcon),
+            new Slot(80).Holding(m_UILock).As(out m_UIIcon),
             Kit.Paragraph(size: 21).Left().Grow().Named("text").As(out m_UIText),
             Kit.Text(size: 26).Outlined().Named("count").As(out m_UICount),
             Kit.Go("level_up", Caption.Get("common.level_up"), () => necklace.OpenFirstPOP(Emblem)).Sized(160, 72).As(out m_UIButton),
@@ -42,7 +43,7 @@ public sealed class scroll_item_have_honor_emblem : ListRow
         Emblem = emblem;
         var best = HonorEmblem.Best(emblem.Kind);
         emblem.DrawOn(m_UIIcon);
-        m_UIIcon.Locked = DEF.gEmbleBag[(int)emblem.Kind] == 0;
+        m_UILock.Visible = DEF.gEmbleBag[(int)emblem.Kind] == 0;
         m_UICount.Text = Invariant($"x{emblem.Held}");
         m_UIText.Text = $"[EBAC2BFF]{emblem.LevelText}[-]" + (emblem == best ? "\n" + emblem.Effect : "");
         m_UIButton.Visible = emblem.Level == HonorEmblem.TopLevel ? !best.IsSuper : emblem.Held > 1;

@@ -35,7 +35,7 @@ public partial class pop_nacklace
                         .Gap(2).Wide(ButtonWidth).As(out m_UIAfterBuy)),
                 new ListRow { Highlighted = true }.Named("super").As(out m_UISuperEmble).Cells(
                     new Slot().As(out m_UISuperIcon),
-                    Kit.Paragraph(size: 22).Left().Grow().Named("text").As(out m_UISuperText),
+                    Kit.Paragraph(size: 22).Left().Grow().Named("effect").As(out m_UISuperText),
                     Kit.Price("level_up", "emble_piece", OnClick_SuperLevelUP, Caption.Get("common.level_up"))
                         .Wide(ButtonWidth).As(out m_UISuperEmbleNeedPiece)),
                 new Column().Gap(8).As(out m_UIGrid),

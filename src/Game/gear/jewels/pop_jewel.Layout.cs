@@ -34,8 +34,10 @@ public partial class pop_jewel
                 new Column(
                     Kit.Scroll(new Column().Gap(4).As(out var rows)).As(out m_UIScroll),
                     Kit.Note(Caption.Get("jewels.locked")).As(out m_UILockTip),
-                    new Column(Kit.Message("shop/materials", Caption.Get("jewels.offer_tip")), m_Offer.Named("item_jewel_pop"))
-                        .Gap(12).As(out m_UIShop)).Aligned(Align.Center, Align.Start).Tall(752),
+                    new Column(
+                        Kit.Well(Kit.Radiant(Kit.Icon("shop/materials", 240), 440), Kit.Paragraph(Caption.Get("jewels.offer_tip")))
+                            .Clipped().Grow(),
+                        m_Offer.Named("item_jewel_pop")).Gap(12).Grow().As(out m_UIShop)).Aligned(Align.Center, Align.Start).Tall(752),
                 new Row(GearCurrency.Cash.Wallet(), GearCurrency.Soul.Wallet())).Wide(PopupFrame.Broad),
             m_POPBag,
             m_POPAuto,

@@ -16,8 +16,10 @@ public partial class in_page_upgrade
         m_UIItem = rows.Rows(DEF.HERO_UPGRADE_MAX, index => new scroll_item_upgrade(index));
         rows.Insert(DEF.EMBLE_CRITICAL_DMG, Kit.Strip(
             Kit.Note(Caption.Get("upgrades.step_tip"), 20).Left().Grow(),
-            Kit.Stepper(OnClick_OnClick_LevelStepDown, Kit.Heading(size: 24).Named("level").As(out m_UISettingLevelStep), OnClick_OnClick_LevelStepUP)
-                .Wide(370)).Named("step"));
+            Kit.Stepper(
+                OnClick_OnClick_LevelStepDown,
+                Kit.Heading(size: 24).Named("level").As(out m_UISettingLevelStep),
+                OnClick_OnClick_LevelStepUP).Wide(370)).Named("step"));
         rows.Insert(0, new ListRow().Named("accesory").Cells(
             new Slot(sprite: "hud/ring") { Grade = 3 },
             Kit.Lines(
@@ -25,7 +27,7 @@ public partial class in_page_upgrade
                     .Aligned(Align.Start),
                 new Row().Gap(0).Aligned(Align.Start).Tall(30).As(out var marks)),
             Kit.Neutral("open", Caption.Get("upgrades.open"), () => Scene.Get<page_field>().OnClick_Accesory()).Wide(170)
-                .Holding(m_AccesoryArrow.At(-90, 0).Pin(Anchor.Left, -30))));
+                .Holding(m_AccesoryArrow.Pin(Anchor.Left, -30))));
         m_UIGage = marks.Rows(RingPositions, _ => Kit.Icon("hud/ring", 27), "mark_");
     }
 }

@@ -34,7 +34,8 @@ public partial class pop_father_costume : Column
         for (int parts = 1; parts <= PARTS_COUNT; parts++)
         {
             var line = m_UITextInfo[parts - 1];
-            line.Text = GLOBAL.GetStringGlobal(TAG.FATHER_COSTUME_ABILITY).Replace("[S]", $"{parts}").Replace("[P]", $"{CostumePartAbility(parts)}");
+            line.Text = GLOBAL.GetStringGlobal(TAG.FATHER_COSTUME_ABILITY)
+                .Replace("[S]", $"{parts}").Replace("[P]", $"{CostumePartAbility(parts)}");
             (line.Color, line.Alpha) = parts == GetOpenPartsCount(m_Page) ? (SKColors.Yellow, 1) : (Hue.White, 0.8f);
         }
     }
