@@ -131,6 +131,6 @@ public sealed class SoulFight
 
     private static void Tally(int[] byGrade, int stars)
     {
-        if (stars > 0) byGrade[stars - 1] += DOUBLE ? 2 : 1;
+        if (stars > 0) byGrade[stars - 1]++;
     }
 }

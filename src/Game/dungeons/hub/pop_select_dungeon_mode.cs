@@ -55,7 +55,7 @@ public partial class pop_select_dungeon_mode : Popup
         else
         {
             m_TextReadyLevel.Text = DEF_String.LevelString(DEF.gSoulFieldBest + 1);
-            m_UIReadyIcon.SpriteName = Undrawn.Picture($"monster_{DEF.gSoulFieldBest + 1}");
+            m_UIReadyIcon.SpriteName = SoulFieldKit.MonsterIcon(DEF.gSoulFieldBest);
         }
         foreach (var (slot, ring) in m_IconRing.Index()) ring.Refresh(DEF_SOUL_RING.SETTING_INFO(slot));
     }

@@ -64,7 +64,8 @@ public partial class page_field
             .At(-InnerColumn, RowY(2)).Hidden().As(out m_UIEventRing_Lv2));
 
     private Node RightButtons() => new("right",
-        Medal("go_dungeon", "hud/dungeon", "dungeon", () => m_POPSelectDungeon.Open()).At(OuterColumn, RowY(0)).Holding(new arrow_tutorial()),
+        Medal("go_dungeon", "hud/dungeon", "dungeon", () => m_POPSelectDungeon.Open()).At(OuterColumn, RowY(0))
+            .Holding(new arrow_tutorial(), new HuntMark()),
         Medal("go_gold_box", "hud/gold_box", "gold_box", () => m_POPGoldBox.OnClick_Open()).At(OuterColumn, RowY(1)),
         Medal("go_free", "icon/video", "free", OnClick_Shop_Free).At(InnerColumn, RowY(1)),
         new go_ios_vipversion(MedalSize).At(168, RowY(2)),

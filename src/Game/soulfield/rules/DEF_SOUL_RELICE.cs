@@ -93,12 +93,15 @@ public static partial class DEF_SOUL_RELICE
         return draw;
     }
 
+    /// <summary>The colour mark of the sort's group.</summary>
+    public static string ColorOf(int sort) => GroupOf((SORT)sort).Color;
+
     public static string TEXT_STAR(int star) => star is >= 0 and < StarCount ? Invariant($"[FFFFFF]{star + 1}[-]") : "error";
 
     public static string TEXT_INFO(int sort, int star, int applySlot)
     {
         string effect = GLOBAL.SOUL_RELICE_TEXT[sort].Replace("[P]", Invariant($"{ABILITY(sort, star, applySlot)}"));
-        return $"{GroupOf((SORT)sort).Color}{GLOBAL.SOUL_RELICE_NAME[sort]}[-]\n{effect}";
+        return $"{ColorOf(sort)}{GLOBAL.SOUL_RELICE_NAME[sort]}[-]\n{effect}";
     }
 
     private static int DrawnStar(int roll, bool high) => high

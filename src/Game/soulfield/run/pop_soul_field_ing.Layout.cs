@@ -1,0 +1,73 @@
+using static Tallowmere.Game.SoulFieldKit;
+using Bag = Tallowmere.Game.pop_soul_field_bag_upgrade.SORT;
+
+namespace Tallowmere.Game;
+
+public partial class pop_soul_field_ing
+{
+    private const int NumbersPerSide = 5;
+    private const float ArenaHeight = 380;
+    private const float FighterX = 150;
+
+    private readonly FieldHero m_HeroSkeleton = new FieldHero().At(-FighterX, 0);
+    private readonly Node fighters = new("fighters");
+    private readonly effect_damage_soulfield[] overHero, overMonster;
+    private readonly scroll_filed_getlist[] lootRows;
+    private readonly Gauge heroGauge = new(Role.Green), monsterGauge = new(Role.Red);
+    private readonly ScreenFrame frame;
+    private readonly Column arena, gameOver;
+    private readonly Label ready;
+    private readonly Dialog m_POPStop;
+
+    public pop_soul_field_ing(pop_soul_field nPOPField)
+    {
+        m_POPField = nPOPField;
+        var potions = new BagGauge(Bag.POTION, null);
+        ready = Kit.Heading(Caption.Get("soulfield.ready"), 64).Overlay();
+        gameOver = new Column(
+            Kit.Heading(Caption.Get("soulfield.game_over"), 52),
+            Kit.Go("ok", Caption.Get("common.ok"), OnClick_GameOver).Wide(240)).Showing(Kit.Chrome("shade")).Named("game_over").Overlay();
+        Content = Kit.Screen(TAG.WORD_SOUL_FIELD, OnClick_Close,
+            Kit.Even(heroGauge.Named("hero_gage"), monsterGauge.Named("monster_gage").KeepSpace()),
+            new Column(new Column().As(out arena), ready, gameOver),
+            Kit.Even(potions, BagButton(Bag.RING), BagButton(Bag.WEAPON), BagButton(Bag.RELICE)),
+            Kit.Well(Kit.List(out var loot)).Pad(4).Grow(),
+            Kit.Note(Caption.Get("soulfield.goes_on")),
+            Kit.Danger("stop", Caption.Get("dungeon.leave"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet()).As(out frame);
+        lootRows = loot.Rows(scroll_filed_getlist.RowCount, index => new scroll_filed_getlist(index), "loot_");
+        fighters.Add(m_HeroSkeleton);
+        overHero = fighters.Rows(NumbersPerSide, _ => new effect_damage_soulfield(Hue.Short).At(-FighterX, 0), "hero_damage_");
+        overMonster = fighters.Rows(NumbersPerSide, _ => new effect_damage_soulfield(Hue.White).At(FighterX, 0), "monster_damage_");
+        Add(m_POPStop = Kit.Dialog("pop_stop", TAG.WORD_SOUL_FIELD,
+            Kit.Message(Potion, TAG.SOUL_FIELD_OUT),
+            Kit.Buttons(
+                Kit.Neutral("cancel", Caption.Get("common.cancel"), () => m_POPStop!.Hide()),
+                Kit.Danger("ok", Caption.Get("dungeon.leave"), OnClick_GoOut))));
+
+        m_HeroSkeleton.Struck = OnHeroStruck;
+        fight = new()
+        {
+            MonsterMade = WhileShown(OnMonsterMade),
+            HeroStrikes = WhileShown(m_HeroSkeleton.Attack),
+            MonsterKilled = WhileShown(RefreshGetListText),
+            MonsterStrikes = WhileShown(() => m_MonsterSkeleton!.Play("attack", timeScale: 1.5f)),
+            PotionDrunk = WhileShown(potions.Play),
+            HeroFell = WhileShown(OnHeroFell),
+        };
+    }
+
+    private BagGauge BagButton(Bag bag) => new(bag, () => m_POPField.OpenPOPUpgradeBag(bag));
+
+    /// <summary>Stands the fighters before the present field's background.</summary>
+    private void BuildArena()
+    {
+        m_MonsterSkeleton?.Detach();
+        m_MonsterSkeleton = new Rig("monster", Rigs.Get($"soul_field/monster_{LookOf(DEF.gSoulFieldIndex)}")).At(FighterX, 0);
+        m_MonsterSkeleton.Completed += OnMonsterAnimated;
+        m_MonsterSkeleton.ShownIf(gMonsterCreateTimer == 0).Play("wait", loop: true, FieldHero.RestSpeed);
+        fighters.Insert(0, m_MonsterSkeleton);
+        fighters.Detach();
+        arena.DetachChildren();
+        arena.Add(new Diorama(Background(DEF.gSoulFieldIndex), ArenaHeight, fighters));
+    }
+}

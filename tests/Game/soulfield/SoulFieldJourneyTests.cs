@@ -1,0 +1,103 @@
+using static Tallowmere.Game.pop_soul_field_ing;
+using Costume = Tallowmere.Game.DEF_SoulWeapon_fight;
+
+namespace Tallowmere.Game.Tests;
+
+public class SoulFieldJourneyTests
+{
+    [Fact]
+    public void ASuppliedHuntGoesOnBehindTheClosedScreen()
+    {
+        using var game = InSoulField();
+        game.Tap("field_0/button", "buy_gold", "pop_soul_field_gold_buy/button_ok", "confirm/ok", "buy_potion", "ten", "ten", "buy");
+        Assert.Equal((50_000 + 20_000 - 1700, 20), (DEF.gSoulGold, DEF_SOUL_RING.COUNT_POTION(0)));
+        game.Tap("button_ok", "pop_soul_field_ing/close");
+        (gNowHeroATT, gNowHeroHP) = (1_000_000, 1_000_000_000);
+        game.WaitUntil(() => GetGold >= 20);
+        game.Tap("go_soul_field", "stop", "pop_stop/ok");
+        Assert.Equal(-1, DEF.gSoulFieldIndex);
+        Assert.False(game.Shows("pop_soul_field_ing"));
+    }
+
+    [Fact]
+    public void ADoubleHuntTalliesWhatItGrantsAndEndsInDeath()
+    {
+        using var game = InSoulField();
+        game.Tap("field_1/button", "button_cash_double");
+        var fight = new SoulFight();
+        for (int kill = 0; kill < 300; kill++)
+        {
+            gNowMonsterHP = 0;
+            fight.HeroAttack();
+        }
+        Assert.InRange(GetRing.Sum(), 1, DEF.gSoulRingFieldCount);
+        (gNowHeroATT, gNowHeroCRT, gNowHeroDEF, gNowHeroHP) = (0, 0, 0, 1);
+        game.WaitUntil(() => game.Shows("game_over"));
+        game.Tap("game_over/ok");
+        Assert.Equal((-1, 0), (DEF.gSoulFieldIndex, gStartTimer));
+    }
+
+    [Fact]
+    public void AHuntCutShortByARestartEndsOnOpening()
+    {
+        using var game = InSoulField(() => DEF.gSoulFieldIndex = 2);
+        Assert.Equal(-1, DEF.gSoulFieldIndex);
+        Assert.False(game.Shows("pop_soul_field_ing"));
+    }
+
+    [Fact]
+    public void TenPiecesMakeTheFirstPickedPartAndTopPiecesAreNotOffered()
+    {
+        using var game = InSoulField(() => Costume.UseCostumeList(Costume.SORT.WING, 5, 20));
+        game.Tap("costume", "make");
+        Assert.DoesNotContain(game.Shown<icon_fight_costume_have>(), icon => icon.Stars == 6);
+        game.Tap("pop_fight_costume_make/item_49", "pop_fight_costume_make/item_48", "pop_fight_costume_make/make");
+        Assert.Equal((1, 2), (Costume.GetCostumeListCount(Costume.SORT.SHIELD, 1), Costume.GetCostumeListCount(Costume.SORT.SWORD, 0)));
+    }
+
+    [Fact]
+    public void TheRingWorkshopNeverTakesTheWornRing()
+    {
+        using var game = InSoulField(() => DEF.gSoulRingCount[12] = 107);
+        game.Tap("tab_ring", "ring_33", "button_open", "ring_33", "button_takeON");
+        game.Tap("combine", "skill_1", "button_cash", "result_ring/ok", "pop_soul_ring_assemble_confirm/close");
+        game.Tap("extract", "button_ok", "pop_soul_ring_extract/close", "break_up");
+        Assert.False(game.Shows("pop_soul_ring_disassemble"));
+        Assert.Equal((12, 1, 1), (DEF.gSoulRingSetting[1], DEF.gSoulRingCount[12], DEF.gSoulRingCount[13]));
+    }
+
+    [Fact]
+    public void RelicsArePlacedAndTheRestBrokenUpTwiceOver()
+    {
+        using var game = InSoulField(() =>
+        {
+            Array.Clear(DEF.gNewSoulReliceHaveList);
+            DEF.gNewSoulReliceHaveList[4] = 4;
+        });
+        game.Tap("tab_relic");
+        game.Shown<pop_soul_relice>().Single().OnClick_Disassemble();
+        Assert.True(DEF_SOUL_RELICE.SettingSlot_IsLock(0));
+        var (knightSoul, cash) = (DEF.gKnightSoul, DEF.gCash);
+        game.Tap("button_open", "pop_confirm_slotopen/ok", "button_list", "button_setting", "select_all", "break_up", "confirm", "button_double");
+        Assert.Equal((knightSoul + 36_000, cash - 15_000, 0), (DEF.gKnightSoul, DEF.gCash, DEF_SOUL_RELICE.HAVE_LIST_COUNT));
+    }
+
+    [Fact]
+    public void AShopDrawCanBeRepeatedOnlyOnceItIsRevealed()
+    {
+        using var game = GameDriver.Started(Preset.Late);
+        int shields = DEF.gSoulWeaponShield.Count;
+        game.Tap("go_dungeon", "go_soul", "pop_hero_soulweapon/shop", "armor_big", "pop_shop_confirm/right", "button_cash");
+        game.QuickTap("retry");
+        game.Wait(1.5);
+        game.Tap("retry");
+        Assert.Equal(shields + 20, DEF.gSoulWeaponShield.Count);
+    }
+
+    private static GameDriver InSoulField(Action? prepare = null)
+    {
+        var game = GameDriver.Started(Preset.Late, prepare);
+        game.Tap("go_dungeon", "go_soul_field");
+        return game;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tallowmere.Playtest;
+
+internal sealed class SoulFieldRoute : IRoute
+{
+    private const string Rings = "tab_ring", Relics = "tab_relic", Enter = "field_0/button";
+
+    public IEnumerable<Stop> Stops =>
+    [
+        At("list"),
+        At("gear", "soul_weapon") with { Prepare = DropCostume },
+        At("first", "costume") with { Prepare = DropCostume },
+        At("first-confirm", "costume", "pop_fight_costume_first/buy") with { Prepare = DropCostume },
+        At("first-result", "costume", "pop_fight_costume_first/buy", "pop_confirm_part/ok") with { Prepare = DropCostume },
+        At("costume", "costume"),
+        At("make", "costume", "make", "pop_fight_costume_make/item_48", "pop_fight_costume_make/item_49"),
+        At("made", "costume", "make", "pop_fight_costume_make/item_48", "pop_fight_costume_make/item_49", "pop_fight_costume_make/make"),
+        At("part", "part_11"),
+        At("unlock", "field_3/button_lock"),
+        At("confirm", Enter),
+        At("potions", Enter, "buy_potion", "ten"),
+        At("bag", Enter, "buy_potion", "pop_soul_field_potion_buy/upgrade"),
+        At("gold", Enter, "buy_gold"),
+        At("gold-confirm", Enter, "buy_gold", "pop_soul_field_gold_buy/button_ok"),
+        Hunt("run", () => pop_soul_field_ing.GetGold > 0 && pop_soul_field_ing.gMonsterCreateTimer == 0, heroHP: 1_000_000_000),
+        Hunt("game-over", () => pop_soul_field_ing.gNowHeroHP <= 0, heroHP: 1),
+        At("leave", Enter, "button_ok", "stop"),
+        At("rings", Rings),
+        At("ring-combine", Rings, "ring_32", "combine", "skill_0"),
+        At("ring-combined", Rings, "ring_32", "combine", "skill_0", "button_cash"),
+        At("ring-break", Rings, "ring_32", "break_up"),
+        At("ring-broken", Rings, "ring_32", "break_up", "confirm"),
+        At("ring-extract", Rings, "ring_32", "extract"),
+        At("ring-extracted", Rings, "ring_32", "extract", "button_ok"),
+        At("ring-enhance", Rings, "button_enhance"),
+        At("ring-enhanced", Rings, "button_enhance", "confirm"),
+        At("relics", Relics, "slot_20"),
+        At("relic-open", Relics, "button_open"),
+        At("relic-power", Relics, "slot_20", "power_slot"),
+        At("relic-super", Relics, "slot_20", "power_slot", "pop_super_slot/ok", "power_relic"),
+        At("relic-list", Relics, "button_list", "select_all"),
+        At("relic-draw", Relics, "button_list", "draw_soul", "draw"),
+        At("relic-break", Relics, "button_list", "select_all", "break_up"),
+        At("relic-broken", Relics, "button_list", "select_all", "break_up", "confirm"),
+        Shop("shop"),
+        Shop("shop-confirm", "armor_big", "pop_shop_confirm/right"),
+        Shop("shop-stones", "stones", "button_cash"),
+        Shop("shop-draw", "armor_big", "button_cash"),
+    ];
+
+    private static void DropCostume() => Array.Clear(DEF.gFightCostumeList);
+
+    private static Stop At(string name, params string[] taps) => new("soulfield-" + name, Preset.Late, ["go_dungeon", "go_soul_field", .. taps]);
+
+    private static Stop Hunt(string name, Func<bool> until, int heroHP) => new("soulfield-" + name, Preset.Late, game =>
+    {
+        game.Tap("go_dungeon", "go_soul_field", Enter, "button_ok");
+        (pop_soul_field_ing.gNowHeroHP, pop_soul_field_ing.gMaxHeroHP, pop_soul_field_ing.gNowHeroATT) = (heroHP, heroHP, 30_000);
+        pop_soul_field_ing.gNowHeroCRT = 0;
+        game.WaitUntil(until);
+    });
+
+    private static Stop Shop(string name, params string[] taps) => new("soulfield-" + name, Preset.Late, game =>
+    {
+        game.Tap("go_dungeon", "go_soul", "pop_hero_soulweapon/shop");
+        game.Tap(taps);
+        game.Wait(1.5);
+    });
+}
