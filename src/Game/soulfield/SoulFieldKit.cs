@@ -40,7 +40,7 @@ internal static class SoulFieldKit
 }
 
 /// <summary>Asks whether to buy something. Paying and closing are left to whoever asked.</summary>
-internal sealed class Offer : Popup
+internal sealed class PurchaseQuestion : Popup
 {
     private readonly PopupFrame frame;
     private readonly Slot picture = new(140) { Grade = 3 };
@@ -48,7 +48,7 @@ internal sealed class Offer : Popup
     private readonly PriceButton buy;
     private readonly Func<long> balance;
 
-    public Offer(string name, string currency, Func<long> balance)
+    public PurchaseQuestion(string name, string currency, Func<long> balance)
     {
         (Name, this.balance) = (name, balance);
         Content = Kit.Popup(Caption.Get("common.buy"), Hide,

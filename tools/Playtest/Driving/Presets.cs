@@ -80,6 +80,7 @@ public static partial class Presets
         OpenVillage(buildings: DEF.VILLAGE_MAX, level: 5_000);
         LateProgress();
         LateDungeons();
+        LateSoulField();
         LateUpgrades();
         StockRingsAndShields();
         StockSoulGear();

@@ -25,7 +25,7 @@ public class icon_soul_relice(float size, Action? onClick = null) : Slot(size, "
         if (code < 0) Icon.Tint = Hue.Unowned;
         Locked = SettingSlot_IsLock(sort);
         Badge.Visible = Locked && IsHaveItem(sort);
-        Corner.Text = level > 0 ? Invariant($"+{level}") : "";
+        (Corner.Visible, Corner.Text) = (level > 0, Invariant($"+{level}"));
         StarRow.StarSprite = level > 1 ? "icon/star_red" : "icon/star";
     }
 

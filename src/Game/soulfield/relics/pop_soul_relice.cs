@@ -99,7 +99,7 @@ public partial class pop_soul_relice : Column
         if (Spend.Soul(RelicPowerSoul)) PowerUp(m_POPConfirmRelicSuper);
     }
 
-    private void PowerUp(Offer accepted)
+    private void PowerUp(PurchaseQuestion accepted)
     {
         accepted.Hide();
         DEF.gSoulReliceSlotLevel[m_FocusSetting]++;

@@ -9,7 +9,7 @@ public class pop_soul_field_gold_buy : Popup
         [(500, 10_000), (1000, 20_000), (5000, 100_000), (10_000, 200_000), (20_000, 500_000), (50_000, 1_500_000)];
 
     private readonly pop_soul_field owner;
-    private readonly Offer confirm = new("confirm", "cash", () => DEF.gCash);
+    private readonly PurchaseQuestion confirm = new("confirm", "cash", () => DEF.gCash);
     private readonly Label level, gold;
     private readonly PriceButton buy;
     private int m_Level;

@@ -11,7 +11,7 @@ public class pop_fight_costume_first : Popup
     private const int ShownGrade = 1;
 
     private readonly pop_soul_field m_POPSoulField;
-    private readonly Offer m_POPConfirm = new("pop_confirm_part", "ruby", () => DEF.gRuby);
+    private readonly PurchaseQuestion m_POPConfirm = new("pop_confirm_part", "ruby", () => DEF.gRuby);
     private readonly RewardDialog m_POPConfirmResult = new("result", TAG.WORD_SOUL_SUPER_WEAPON);
     private readonly Slot m_UIIcon = new(120);
     private readonly icon_fight_costume_setting[] m_Icon;
