@@ -56,7 +56,7 @@ public static partial class DEF_Balancing
 
     public static int RankingBuff_Emble(int level) => RankingBuff(RankingEmbleBuffs, level);
 
-    private static int RankingBuff(int[] buffs, int level) => level >= 0 && level < buffs.Length ? buffs[level] : buffs[0];
+    private static int RankingBuff(int[] buffs, int level) => buffs.AtOr(level, buffs[0]);
 
     private static BigInteger CoinPack(int kills, int minutes) =>
         BigInteger.Max(DEF_Balancing_Monster.m_MonsterGold * kills, getBuyCoin10 * minutes);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 
@@ -24,7 +25,8 @@ public static partial class Statics
     {
         var (type, owner, last) = Resolve(target);
         var place = PlaceOf(type, owner, last);
-        if (!TryParse(value, place.Type, out object? parsed)) throw new PlaytestException($"{value} is not a {place.Type.Name}.");
+        if (!TryParse(value, place.Type, out object? parsed) && !TryParseLoosely(value, place.Type, out parsed))
+            throw new PlaytestException($"{value} is not a {place.Type.Name}.");
         place.Set(parsed);
         return Format(place.Get());
     }
@@ -73,16 +75,28 @@ public static partial class Statics
 
     private static object? Call(Type type, object? owner, string name, string[] arguments)
     {
-        var candidates = type.GetMethods(Any).Where(method => method.Name == name && method.IsStatic == owner is null);
-        foreach (var method in candidates.OrderBy(method => method.GetParameters().Sum(parameter => Generality(parameter.ParameterType))))
+        var candidates = type.GetMethods(Any)
+            .Where(method => method.Name == name && method.IsStatic == owner is null)
+            .OrderBy(method => method.GetParameters().Sum(parameter => Generality(parameter.ParameterType)));
+        foreach (bool loosely in (bool[])[false, true])
         {
-            var parameters = method.GetParameters();
-            object?[] values = [.. parameters.Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null)];
-            bool fits = arguments.Length <= parameters.Length && parameters.Skip(arguments.Length).All(parameter => parameter.IsOptional)
-                && arguments.Index().All(argument => TryParse(argument.Item, parameters[argument.Index].ParameterType, out values[argument.Index]));
-            if (fits) return Invoke(method, owner, values);
+            foreach (var method in candidates)
+                if (Bind(method.GetParameters(), arguments, loosely) is { } values) return Invoke(method, owner, values);
         }
         throw new PlaytestException($"No {type.Name}.{name} takes ({string.Join(", ", arguments)}).");
+    }
+
+    /// <summary>The parameters' values, or null when the arguments do not fit them.</summary>
+    private static object?[]? Bind(ParameterInfo[] parameters, string[] arguments, bool loosely)
+    {
+        if (arguments.Length > parameters.Length || parameters.Skip(arguments.Length).Any(parameter => !parameter.IsOptional)) return null;
+        object?[] values = [.. parameters.Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null)];
+        foreach (var (index, text) in arguments.Index())
+        {
+            var type = parameters[index].ParameterType;
+            if (!TryParse(text, type, out values[index]) && !(loosely && TryParseLoosely(text, type, out values[index]))) return null;
+        }
+        return values;
     }
 
     /// <summary>Among overloads the narrowest that can take the arguments is called, as the compiler would choose.</summary>
@@ -101,6 +115,10 @@ public static partial class Statics
             throw;
         }
     }
+
+    /// <summary>Takes a number in quotes, and true or false for the many flags that the game keeps as 1 and 0.</summary>
+    private static bool TryParseLoosely(string text, Type type, out object? value) =>
+        TryParse(text switch { "true" => "1", "false" => "0", _ => text.Trim('"') }, type, out value);
 
     private static bool TryParse(string text, Type type, out object? value)
     {
@@ -125,7 +143,7 @@ public static partial class Statics
         // A record is passed by naming where it lives: DEF.gPetList[0].
         static object? Eval(string target, Type wanted)
         {
-            if (!char.IsLetter(target[0]) || !target.Contains('.')) return null;
+            if (!char.IsLetter(target.FirstOrDefault()) || !target.Contains('.')) return null;
             var (type, owner, last) = Resolve(target);
             return PlaceOf(type, owner, last).Get() is { } found && wanted.IsInstanceOfType(found) ? found : null;
         }
@@ -138,6 +156,7 @@ public static partial class Statics
         string text => text,
         Enum choice => choice.ToString("D"),
         IFormattable number => number.ToString(null, Invariant),
+        ITuple tuple => Format(Enumerable.Range(0, tuple.Length).Select(index => tuple[index])),
         IEnumerable items => string.Join(',', items.Cast<object?>().Select(Format)),
         _ => value.ToString() ?? "",
     };

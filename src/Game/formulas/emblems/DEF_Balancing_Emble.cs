@@ -72,7 +72,7 @@ public static partial class DEF_Balancing_Emble
             < 10 and var level => 1.5f + (level - 1) * 0.1f,
             _ => 4f,
         };
-        return (1f + fromLevels) * wingFactor * (DEF.gSkillVIP == "SKILL_VIP" ? 2f : 1f);
+        return (1f + fromLevels) * wingFactor * (DEF.HasSkillVIP ? 2f : 1f);
     }
 
     private static int WeaponReward(DEF.WEAPON weapon, int perLevel, int offset)

@@ -35,7 +35,7 @@ public static partial class DEF_Balancing_Weapon
     /// </summary>
     public static BigInteger[,]? getNeedWeaponUPCountBase(DEF.WEAPON nWeapon)
     {
-        int level = DEF.GetHeroWeaponPlus(nWeapon);
+        int level = DEF.gWeaponPlus.AtOr((int)nWeapon, 0);
         int rareLevel = level - RarestJewel;
         return nWeapon switch
         {

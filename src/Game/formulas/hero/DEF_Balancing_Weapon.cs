@@ -12,6 +12,7 @@ public static partial class DEF_Balancing_Weapon
     public const int MAX_NECKLESS = 15;
     public const int MAX_DEFENSE = 11;
     public const float WEAPON_GRADE_EFFECT = 0.1f;
+    public const int tBalancing = 50;
 
     private const int NecklaceSpeedPerLevel = 10;
 

@@ -49,13 +49,13 @@ public static partial class DEF_COSTUME
     /// <summary>The price of first buying a piece.</summary>
     public static int getOpenCash(SORT nSort, int nIndex)
     {
-        var prices = RowOr(PiecePrices, nIndex, (Armor: UnknownArmorPrice, Helmet: UnknownArmorPrice, Clothes: UnknownPrice));
+        var prices = PiecePrices.AtOr(nIndex, (Armor: UnknownArmorPrice, Helmet: UnknownArmorPrice, Clothes: UnknownPrice));
         return nSort switch
         {
             SORT.ARMOR => prices.Armor,
             SORT.HELMET => prices.Helmet,
             SORT.SHIRT or SORT.PANTS or SORT.SOCK => prices.Clothes,
-            SORT.MANAGER_WAND => RowOr(WandOpenPrices, nIndex, UnknownPrice),
+            SORT.MANAGER_WAND => WandOpenPrices.AtOr(nIndex, UnknownPrice),
             _ => UnknownPrice,
         };
     }
@@ -75,11 +75,11 @@ public static partial class DEF_COSTUME
         _ => 1000,
     };
 
-    public static int getManagerWeaponSoul(int m_Index) => RowOr(WandPrices, m_Index, default).Soul;
+    public static int getManagerWeaponSoul(int m_Index) => WandPrices.AtOr(m_Index, default).Soul;
 
-    public static int getManagerWeaponRuby(int m_Index) => RowOr(WandPrices, m_Index, default).Ruby;
+    public static int getManagerWeaponRuby(int m_Index) => WandPrices.AtOr(m_Index, default).Ruby;
 
-    public static int getManagerWeaponBlack(int m_Index) => RowOr(WandPrices, m_Index, default).BlackDiamond;
+    public static int getManagerWeaponBlack(int m_Index) => WandPrices.AtOr(m_Index, default).BlackDiamond;
 
     public static int WING_RUBY(int nIndex) => WingPrice(nIndex).Ruby;
 
@@ -100,7 +100,5 @@ public static partial class DEF_COSTUME
     /// <summary>The chance, in percent, of the bonus that a rebirth from this stage rolls for.</summary>
     public static int GET_PERCENT_TO_GET(int nStage) => nStage < 5000 ? 0 : 60;
 
-    private static (int Ruby, int KnightSoul, int Soul) WingPrice(int wing) => RowOr(WingPrices, wing, (UnknownPrice, 20_000, 20_000));
-
-    private static T RowOr<T>(T[] table, int index, T fallback) => index >= 0 && index < table.Length ? table[index] : fallback;
+    private static (int Ruby, int KnightSoul, int Soul) WingPrice(int wing) => WingPrices.AtOr(wing, (UnknownPrice, 20_000, 20_000));
 }

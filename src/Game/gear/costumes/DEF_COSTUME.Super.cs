@@ -41,7 +41,7 @@ public static partial class DEF_COSTUME
             (true, _) => AtLevel(SuperClothesBonus),
         };
 
-        int AtLevel(int[] bonuses) => RowOr(bonuses, nLevel - 1, bonuses[0]);
+        int AtLevel(int[] bonuses) => bonuses.AtOr(nLevel - 1, bonuses[0]);
     }
 
     public static int AbilitySUPER_MAX(SORT nSort, int nIndex) => AbilitySUPER(nSort, nIndex, TopSuperLevel);
