@@ -61,7 +61,8 @@ internal sealed class SoulFieldIcons : PictureFamily
 /// <summary>The 37 soul relics, "soul_relic/N". Most are a tablet or an urn bearing what they strengthen.</summary>
 internal sealed class SoulRelicIcons : PictureFamily
 {
-    private static readonly string[] CostumeParts = ["sword", "helmet", "armor_up", "armor_down", "shield", "shoulder", "arm", "shoes", "wing", "ring"];
+    private static readonly string[] CostumeParts =
+        ["sword", "helmet", "armor_up", "armor_down", "shield", "shoulder", "arm", "shoes", "wing", "ring"];
     private static readonly string[] Rings = ["PETATT", "PETCRT", "ATT", "CRT", "EMBLE", "SHOP", "JEWEL", "MONGOLD"];
     private static readonly (Emblem Device, Tone Glaze)[] Necklaces =
     [

@@ -42,7 +42,8 @@ public partial class pop_soul_field
         gearCover = Kit.Dialog("close_soul_weapon", Caption.Get("soulfield.gear"), OnClick_CloseSoulWeapon,
             Kit.Message("icon/armor", Caption.Get("soulfield.gear_about")));
         gearCover.Children.OfType<PopupFrame>().Single().Pin(Anchor.Top, 0, -240);
-        Add(m_POPFieldING = new(this), m_POPConfirm = new(this), m_POPPotionBuy = new(this), m_POPBagUpgrade = new(this), m_POPGoldBuy = new(this));
+        Add(m_POPFieldING = new(this), m_POPConfirm = new(this), m_POPPotionBuy = new(this));
+        Add(m_POPBagUpgrade = new(this), m_POPGoldBuy = new(this));
         Add(m_POPFightCostume = new(this), m_POPFightCostumeFirst = new(this), m_POPOpenField, m_POPOpenPart, gearCover);
     }
 

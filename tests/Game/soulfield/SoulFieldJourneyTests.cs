@@ -94,6 +94,32 @@ public class SoulFieldJourneyTests
         Assert.Equal(shields + 20, DEF.gSoulWeaponShield.Count);
     }
 
+    [Fact]
+    public void NinePartsDressTheHeroAndLetHimUnlockTheNextField()
+    {
+        using var game = InSoulField(() => Array.Clear(DEF.gFightCostumeList));
+        var (ruby, knightSoul) = (DEF.gRuby, DEF.gKnightSoul);
+        game.Tap("costume");
+        for (int part = 0; part < Costume.DrawnPartCount; part++) game.Tap($"part_{part}", "buy", "pop_confirm_part/ok", "result/ok");
+        game.Tap("pop_fight_costume_first/close", "field_3/button_lock", "pop_open_field/ok");
+        Assert.Contains(game.Shown<Rig>(), rig => rig.Data.Name == "fight_hero" && rig.GetAttachment("wing_left") == "wing_1");
+        Assert.Equal((ruby - 45_000, knightSoul - 20_000, 3), (DEF.gRuby, DEF.gKnightSoul, DEF.gSoulFieldOpen));
+    }
+
+    [Fact]
+    public void AHuntGoesOnInTheDevilWorld()
+    {
+        using var game = InSoulField();
+        game.Tap("field_0/button", "button_ok");
+        game.WaitUntil(() => IsHunting);
+        (gNowHeroATT, gNowHeroHP) = (1_000_000, 1_000_000_000);
+        DevilScene.Enter();
+        game.WaitUntil(() => Scene.Name == Scenes.Devil);
+        int gold = GetGold;
+        game.Wait(10);
+        Assert.True(GetGold > gold);
+    }
+
     private static GameDriver InSoulField(Action? prepare = null)
     {
         var game = GameDriver.Started(Preset.Late, prepare);

@@ -22,7 +22,7 @@ public class icon_soul_relice(float size, Action? onClick = null) : Slot(size, "
     {
         int code = GET_SettingSlot_Item(sort), level = DEF.gSoulReliceSlotLevel[sort];
         Refresh(sort, code >= 0 ? GET_ITEM_STAR(code) : -1);
-        if (code < 0) Icon.Tint = Hue.Unowned;
+        if (code == EmptySlot) Icon.Tint = Hue.Unowned;
         Locked = SettingSlot_IsLock(sort);
         Badge.Visible = Locked && IsHaveItem(sort);
         (Corner.Visible, Corner.Text) = (level > 0, Invariant($"+{level}"));

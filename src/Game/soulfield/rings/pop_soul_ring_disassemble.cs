@@ -53,5 +53,6 @@ public class pop_soul_ring_disassemble : Popup
         return [new(pop_soul_ring_ehance.Stone, "x1")];
     }
 
-    private Prize[] GainRings() => [.. Enumerable.Range(0, Fragments).Select(_ => pop_soul_ring.PrizeOf(Balancing_DISASSEMBLE_GET(STAR(m_Data) - 1)))];
+    private Prize[] GainRings() =>
+        [.. Enumerable.Range(0, Fragments).Select(_ => pop_soul_ring.PrizeOf(Balancing_DISASSEMBLE_GET(STAR(m_Data) - 1)))];
 }

@@ -126,9 +126,11 @@ public partial class pop_soul_field_ing : Popup
         DrawState();
     }
 
-    private void DrawState() => (ready.Visible, gameOver.Visible) = (gStartTimer < SoulFight.Fighting, gNowHeroHP <= 0);
+    private void DrawState() =>
+        (ready.Visible, gameOver.Visible, goesOn.Visible) = (gStartTimer < SoulFight.Fighting, gNowHeroHP <= 0, gNowHeroHP > 0);
 
-    private void DrawHeroGauge() => (heroGauge.Value, heroGauge.Text) = (DEF_String.Gage(gNowHeroHP, gMaxHeroHP), DEF_String.ShowShort(gNowHeroHP));
+    private void DrawHeroGauge() =>
+        (heroGauge.Value, heroGauge.Text) = (DEF_String.Gage(gNowHeroHP, gMaxHeroHP), DEF_String.ShowShort(gNowHeroHP));
 
     private void RefreshMonsterGage()
     {

@@ -29,6 +29,7 @@ public partial class pop_soul_shop
             Kit.Note(Caption.Get("soulfield.one_part_tip")).KeepSpace().As(out m_TextWeaponTip),
             Kit.Buttons(Kit.Price("button_cash", "cash", OnClick_Confirm).As(out confirm)));
         Add(m_POPShopConfirm, m_POPGatchaWeapon = new(this), m_POPStoneGatcha);
+        Add(new pop_soul_gatcha_ring(), new pop_soul_result(), new pop_soul_box_result());
     }
 
     private ListRow Package(string name, Words title, Sale sale, int kind)
@@ -36,6 +37,9 @@ public partial class pop_soul_shop
         var (sprite, about, currency, price) = Describe(sale, kind);
         var buy = Kit.Price(name, currency, () => Ask(sale, kind)).Wide(160);
         buy.SetPrice(Invariant($"{price}"));
-        return new ListRow().Cells(new Slot(92, sprite) { Grade = sale == Sale.Big ? 3 : 1 }, Kit.Lines(Kit.Heading(title, 26), Kit.Text(about, 21)), buy);
+        return new ListRow().Cells(
+            new Slot(92, sprite) { Grade = sale == Sale.Big ? 3 : 1 },
+            Kit.Lines(Kit.Heading(title, 26), Kit.Text(about, 21)),
+            buy);
     }
 }

@@ -20,7 +20,8 @@ public partial class pop_soul_shop : Popup
 
     /// <summary>The accessories do not count towards the limit.</summary>
     private static int WeaponCount =>
-        DEF.gSoulWeaponSword.Count + DEF.gSoulWeaponArmor.Count + DEF.gSoulWeaponHelmet.Count + DEF.gSoulWeaponShield.Count + DEF.gSoulWeaponWing.Count;
+        DEF.gSoulWeaponSword.Count + DEF.gSoulWeaponArmor.Count + DEF.gSoulWeaponHelmet.Count
+        + DEF.gSoulWeaponShield.Count + DEF.gSoulWeaponWing.Count;
 
     public static int PriceOf(int kind) => kind == AllParts ? 2000 : 3000;
 

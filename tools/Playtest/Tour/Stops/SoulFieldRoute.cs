@@ -45,6 +45,13 @@ internal sealed class SoulFieldRoute : IRoute
         Shop("shop-confirm", "armor_big", "pop_shop_confirm/right"),
         Shop("shop-stones", "stones", "button_cash"),
         Shop("shop-draw", "armor_big", "button_cash"),
+        OverShop("shop-soul-stones", _ => Scene.Get<pop_soul_gatcha_ring>().Open(big: true)),
+        OverShop("shop-box", _ => Scene.Get<pop_soul_box_result>().Open(DEF_SoulWeapon.SOUL_BOX_GOLD)),
+        OverShop("shop-cards", game =>
+        {
+            Scene.Get<pop_soul_result>().Open();
+            game.Tap("card_1");
+        }),
     ];
 
     private static void DropCostume() => Array.Clear(DEF.gFightCostumeList);
@@ -59,10 +66,12 @@ internal sealed class SoulFieldRoute : IRoute
         game.WaitUntil(until);
     });
 
-    private static Stop Shop(string name, params string[] taps) => new("soulfield-" + name, Preset.Late, game =>
+    private static Stop Shop(string name, params string[] taps) => OverShop(name, game => game.Tap(taps));
+
+    private static Stop OverShop(string name, Action<GameDriver> act) => new("soulfield-" + name, Preset.Late, game =>
     {
         game.Tap("go_dungeon", "go_soul", "pop_hero_soulweapon/shop");
-        game.Tap(taps);
+        act(game);
         game.Wait(1.5);
     });
 }
