@@ -39,7 +39,7 @@ public sealed partial class page_devil_ui
 
     private static bool HasAnySize(Func<int, int> potionsOfSize) => Any(PotionSizes, size => potionsOfSize(size) > 0);
 
-    private static bool CanRaiseJewel(int slot) => WornRank(slot) is var (grade, _)
+    public static bool CanRaiseJewel(int slot) => WornRank(slot) is var (grade, _)
         && Any(SocketsPerSlot, socket => !IS_JEWEL_LOCK(grade, socket) && IS_JEWEL_READY(slot, GET_WEAPON_JEWEL_LEVEL(slot, socket)));
 
     private void CheckMenuReady()

@@ -31,7 +31,6 @@ public sealed partial class page_devil_ui : Node
     {
         m_ScreenDevilDungeon = nScreen;
         m_POPDevilWeapon.Init(this);
-        m_POPDevilGodCastle.Init(this);
         m_POPDevilCostume.Init(this);
         m_POPDevilPet.Init(this);
         m_POPDevilGuardian.Init(this);
@@ -40,7 +39,6 @@ public sealed partial class page_devil_ui : Node
         m_POPDevilShop.Init(this);
         m_POPDevilDungeon.Init(this);
         m_POPDevilDungeonResult.Init(this);
-        m_POPDevilHeroInfo.Init(this);
         m_POPDevilWorldBoss.Init(this);
         m_POPDevilMissionReward.Init(this);
         m_POPDevilModeChange.Init(this);
