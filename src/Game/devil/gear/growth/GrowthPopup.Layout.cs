@@ -27,7 +27,7 @@ public abstract partial class GrowthPopup
     {
         (Members, Member) = (members, members[0]);
         var line = Member.Line;
-        var repeater = new HoldRepeater(OnClick_LevelUP);
+        var repeater = new QuickeningHold(OnClick_LevelUP);
         skinButton = new Slot(104, onClick: OnClick_Skin).Named("skin");
         Content = Kit.Screen(line.Title, OnClick_Close,
             tabs = new MemberTabs(this),

@@ -19,7 +19,7 @@ public sealed class pop_devil_weapon_levelup : Column
     public pop_devil_weapon_levelup(pop_devil_weapon screen)
     {
         m_POPWeapon = screen;
-        var repeater = new HoldRepeater(OnClick_LevelUP).Pin(Anchor.Center);
+        var repeater = new QuickeningHold(OnClick_LevelUP).Pin(Anchor.Center);
         this.Gap(12).Add(
             worn,
             Kit.Card(new Row(Kit.Heading(DevilTag.WORD_NOW_LEVEL_BONUS, 24), m_TextLevelNow), slotAbilities).Pad(14),

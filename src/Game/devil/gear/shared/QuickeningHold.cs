@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>Repeats an action ever faster while a button is held. Even the shortest press acts once.</summary>
-public sealed class HoldRepeater(Action act) : Node
+public sealed class QuickeningHold(Action act) : Node
 {
     private const float FirstInterval = 0.3f;
     private const float Quickening = 0.05f;
