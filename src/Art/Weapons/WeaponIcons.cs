@@ -19,7 +19,8 @@ internal sealed class WeaponIcons : PictureFamily
         }
         foreach (int rung in Enumerable.Range(0, Shield.Count))
         {
-            Fitted($"defense_{rung + 1}", p => Shield.At(rung).Draw(p));
+            // The ladder and the shield page each have their own name for the same picture.
+            foreach (string family in (string[])["defense", "defence_icon"]) Fitted($"{family}_{rung + 1}", p => Shield.At(rung).Draw(p));
         }
     }
 }

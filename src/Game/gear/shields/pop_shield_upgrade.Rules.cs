@@ -15,7 +15,7 @@ public partial class pop_shield_upgrade
 
     public static int MAX_LEVEL => DEF.gShieldNumber >= TopGrade ? 1000 : 5 * DEF.gShieldNumber - 35;
 
-    public static string GetIconSprite(int nIndex) => Invariant($"defense_{nIndex}");
+    public static string GetIconSprite(int nIndex) => Invariant($"defence_icon_{nIndex}");
 
     public static float GetIconGage(int nExp) => nExp % EXP_MAX / (float)EXP_MAX;
 

@@ -27,6 +27,8 @@ public partial class pop_ranking_over8000
     /// <summary>The player's sky points as the server last gave them.</summary>
     public static int gSkyPoint;
 
+    public static int POINT { get => gSkyPoint; set => gSkyPoint = value; }
+
     private static int League => DEF.gNewBestStage switch { < LegendStage => 0, < GodStage => 1, _ => 2 };
 
     private static int PassFactor => 1 << Math.Clamp(DEF.gRankingOverSkyPass, 0, HighestPass);

@@ -7,6 +7,18 @@ public partial class pop_ranking_shop : Popup
     private const int LastOrdinaryShield = 20;
     private const int RuneKinds = 8;
 
+    /// <summary>The royal items that the game credits on the spot. The others act through their level alone.</summary>
+    private static readonly Dictionary<Royal, (string LogLine, Action Grant)> RoyalCredits = new()
+    {
+        [Royal.Ruby] = ("BUY : BUYRUBY", () => DEF.UseRuby(1000)),
+        [Royal.Soul] = ("BUY : BUYSOUL", () => DEF.UseSoul(5000)),
+        [Royal.Gem] = ("BUY : BUYCASH", () => DEF.UseCash(10_000)),
+        [Royal.EmblemEssence] = ("BUY : DEF.EMBLE_TICKET", () => DEF.EMBLE_TICKET++),
+        [Royal.ManagerBag] = ("BUY : DEF.MANAGER_TICKET", () => DEF.MANAGER_TICKET++),
+        [Royal.SoulScroll] = ("BUY : DEF.gRankingItemResetOption", () => DEF.gRankingItemResetOption++),
+        [Royal.TimeStone] = ("BUY : DEF.gRankingItemChangeSet", () => DEF.gRankingItemChangeSet++),
+    };
+
     private int m_RankingPoint;
     private int m_RankingPoint_vip;
     private Tab m_Tab;
@@ -81,16 +93,9 @@ public partial class pop_ranking_shop : Popup
 
     private static void Credit(Royal item)
     {
-        switch (item)
-        {
-            case Royal.Ruby: DEF.UseRuby(1000); break;
-            case Royal.Soul: DEF.UseSoul(5000); break;
-            case Royal.Gem: DEF.UseCash(10_000); break;
-            case Royal.EmblemEssence: DEF.EMBLE_TICKET++; break;
-            case Royal.ManagerBag: DEF.MANAGER_TICKET++; break;
-            case Royal.SoulScroll: DEF.gRankingItemResetOption++; break;
-            case Royal.TimeStone: DEF.gRankingItemChangeSet++; break;
-        }
+        if (!RoyalCredits.TryGetValue(item, out var credit)) return;
+        Log.Debug(credit.LogLine);
+        credit.Grant();
     }
 
     private void Credit(Sky item)
@@ -111,7 +116,8 @@ public partial class pop_ranking_shop : Popup
     private Form SkyForm(int price) =>
         new("qz_ranking_over8000_rankingshop") { { "mode", "BUY" }, { "id", DEF.gRankingID }, { "item", m_BuyIndex }, { "needpoint", price } };
 
-    private int Balance(Tab tab) => tab switch { Tab.Normal => m_RankingPoint, Tab.Royal => m_RankingPoint_vip, _ => pop_ranking_over8000.gSkyPoint };
+    private int Balance(Tab tab) =>
+        tab switch { Tab.Normal => m_RankingPoint, Tab.Royal => m_RankingPoint_vip, _ => pop_ranking_over8000.POINT };
 
     private string? Obstacle(int price) => (m_Tab, (Sky)m_BuyIndex) switch
     {
@@ -152,7 +158,7 @@ public partial class pop_ranking_shop : Popup
     private bool ApplySkyPurchase(string reply)
     {
         if (!reply.Begins(SkySuccess) || !int.TryParse(reply.AsSpan(SkySuccess.Length), out int skyPoints)) return false;
-        pop_ranking_over8000.gSkyPoint = skyPoints;
+        pop_ranking_over8000.POINT = skyPoints;
         Credit((Sky)m_BuyIndex);
         pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.TEXT_GET_SUCCESS));
         Scene.Get<pop_ranking_over8000>().RefreshRankingOverSkyPass();

@@ -19,6 +19,9 @@ public static partial class DEF_SOUL_RELICE
         SOUL_NECKLACE_GOLD, SOUL_NECKLACE_JEWEL, SOUL_NECKLACE_MONGOLD, SOUL_NECKLACE_SUPERCRT,
     }
 
+    /// <summary>The bonus by sort and star.</summary>
+    public static readonly int[,] gAbility = TableLookup.Grid(ITEM_COUNT, StarCount, (sort, star) => AbilitiesOf((SORT)sort)[star]);
+
     /// <summary>The percent that the first power-up of a slot adds.</summary>
     public static int POWER_UP_SLOT_ABILITY(int sort) => (SORT)sort switch
     {

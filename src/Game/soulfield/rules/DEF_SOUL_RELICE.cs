@@ -36,7 +36,7 @@ public static partial class DEF_SOUL_RELICE
     /// <summary>A relic's bonus; with the power-ups of its slot unless <paramref name="applySlot"/> is 0.</summary>
     public static int ABILITY(int sort, int star, int applySlot)
     {
-        int value = AbilitiesOf((SORT)sort)[star];
+        int value = gAbility[sort, star];
         int slotLevel = applySlot != 0 ? DEF.gSoulReliceSlotLevel[sort] : 0;
         if (slotLevel >= 1) value += value * POWER_UP_SLOT_ABILITY(sort) / 100;
         if (slotLevel >= 2) value += value * POWER_UP_RELIC_ABILITY(sort) / 100;

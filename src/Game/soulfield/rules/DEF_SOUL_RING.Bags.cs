@@ -5,9 +5,12 @@ public static partial class DEF_SOUL_RING
 {
     public static readonly int[] DATA_SIZE_BAG_POTION = [20, 40, 60, 80, 100, 150, 200, 300, 500, 1000];
 
-    /// <summary>By bag level; the weapon and relic bags grow alike.</summary>
+    // By bag level; the three loot bags grow alike.
     public static readonly int[] DATA_SIZE_BAG_RING =
         [10, 20, 30, 40, 50, 75, 100, 150, 250, 500, 1000, 1500, 2000, 2500, 3000, 3500, 4000, 4500, 5000, 6000];
+
+    public static readonly int[] DATA_SIZE_BAG_WEAPON = [.. DATA_SIZE_BAG_RING];
+    public static readonly int[] DATA_SIZE_BAG_RELICE = [.. DATA_SIZE_BAG_RING];
 
     private static readonly int[] PotionPrices =
         [100, 500, 1000, 2000, 3000, 5000, 7000, 8000, 10000, 12000, 15000, 20000, 25000, 30000, 35000, 40000, 50000, 100000, 200000];
@@ -42,9 +45,9 @@ public static partial class DEF_SOUL_RING
 
     public static int SIZE_BAG_RING(int nLevel) => DATA_SIZE_BAG_RING[nLevel];
 
-    public static int SIZE_BAG_WEAPON(int nLevel) => DATA_SIZE_BAG_RING[nLevel];
+    public static int SIZE_BAG_WEAPON(int nLevel) => DATA_SIZE_BAG_WEAPON[nLevel];
 
-    public static int SIZE_BAG_RELICE(int nLevel) => DATA_SIZE_BAG_RING[nLevel];
+    public static int SIZE_BAG_RELICE(int nLevel) => DATA_SIZE_BAG_RELICE[nLevel];
 
     /// <summary>The soul gold that one potion of the field costs.</summary>
     public static int Balancing_POTION_GOLD(int nField) => PotionPrices.AtOr(nField, 1_000_000_000);

@@ -15,8 +15,15 @@ public static partial class DEF_SOUL_RING
 
     public enum SKILL { PET_ATT, PET_CRT, HERO_ATT, HERO_CRT, EMBLE, SHOP, MONSTER_JEWEL, MONSTER_GOLD, BOSS_DUNGEON, RATE_CASH }
 
-    private static readonly int[] CommonPercents = [500, 1000, 5000, 25000, 250000, 5000000];
-    private static readonly int[] EMBLE_PERCENT = [20, 50, 120, 400, 1200, 6000];
+    // By star, from 0. No ring reaches the places after the sixth.
+    public static readonly int[] PET_ATT_PERCENT = [500, 1000, 5000, 25000, 250000, 5000000, 6, 7, 8, 9, 10];
+    public static readonly int[] PET_CRT_PERCENT = [.. PET_ATT_PERCENT];
+    public static readonly int[] HERO_ATT_PERCENT = [.. PET_ATT_PERCENT];
+    public static readonly int[] HERO_CRT_PERCENT = [.. PET_ATT_PERCENT];
+    public static readonly int[] EMBLE_PERCENT = [20, 50, 120, 400, 1200, 6000, 6, 7, 8, 9, 10];
+    public static readonly int[] SHOP_PERCENT = [.. PET_ATT_PERCENT];
+    public static readonly int[] MONSTER_JEWEL_PERCENT = [.. PET_ATT_PERCENT];
+    public static readonly int[] MONSTER_GOLD_PERCENT = [.. PET_ATT_PERCENT];
 
     // The multipliers of a six-star ring at enhancement levels 1 to 5.
     private static readonly long[] CommonEnhancement = [10, 100, 1000, 10_000, 100_000];
@@ -25,14 +32,14 @@ public static partial class DEF_SOUL_RING
 
     private static readonly (string Sprite, int[] Percents, long[] Enhancement, Relic Relic)[] Skills =
     [
-        ("PETATT_", CommonPercents, CommonEnhancement, Relic.SOULRING_PET_ATT),
-        ("PETCRT_", CommonPercents, CommonEnhancement, Relic.SOULRING_PET_CRT),
-        ("ATT_", CommonPercents, CommonEnhancement, Relic.SOULRING_HERO_ATT),
-        ("CRT_", CommonPercents, CriticalEnhancement, Relic.SOULRING_HERO_CRT),
+        ("PETATT_", PET_ATT_PERCENT, CommonEnhancement, Relic.SOULRING_PET_ATT),
+        ("PETCRT_", PET_CRT_PERCENT, CommonEnhancement, Relic.SOULRING_PET_CRT),
+        ("ATT_", HERO_ATT_PERCENT, CommonEnhancement, Relic.SOULRING_HERO_ATT),
+        ("CRT_", HERO_CRT_PERCENT, CriticalEnhancement, Relic.SOULRING_HERO_CRT),
         ("EMBLE_", EMBLE_PERCENT, CommonEnhancement, Relic.SOULRING_EMBLE),
-        ("SHOP_", CommonPercents, IncomeEnhancement, Relic.SOULRING_SHOP),
-        ("JEWEL_", CommonPercents, IncomeEnhancement, Relic.SOULRING_MONSTER_JEWEL),
-        ("MONGOLD_", CommonPercents, IncomeEnhancement, Relic.SOULRING_MONSTER_GOLD),
+        ("SHOP_", SHOP_PERCENT, IncomeEnhancement, Relic.SOULRING_SHOP),
+        ("JEWEL_", MONSTER_JEWEL_PERCENT, IncomeEnhancement, Relic.SOULRING_MONSTER_JEWEL),
+        ("MONGOLD_", MONSTER_GOLD_PERCENT, IncomeEnhancement, Relic.SOULRING_MONSTER_GOLD),
     ];
 
     /// <summary>By the star of the rings that are combined.</summary>

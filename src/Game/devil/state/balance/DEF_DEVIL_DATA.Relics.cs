@@ -9,9 +9,17 @@ public static partial class DEF_DEVIL_DATA
     private static readonly RUNE[] RelicAbilities = [RUNE.ATTACK, RUNE.CRITICAL, RUNE.HP, RUNE.ATTACK_X2, RUNE.CRITICAL_X2, RUNE.DEF];
 
     // By relic grade.
-    private static readonly int[] RelicGains = [10, 30, 100, 300, 1000];
-    private static readonly int[] RelicHpGains = [100, 300, 1000, 3000, 10000];
+    public static readonly int[] DATA_RELIC_ATT = [10, 30, 100, 300, 1000];
+    public static readonly int[] DATA_RELIC_CRT = [10, 30, 100, 300, 1000];
+    public static readonly int[] DATA_RELIC_HP = [100, 300, 1000, 3000, 10000];
+    public static readonly int[] DATA_RELIC_ATTX2 = [10, 30, 100, 300, 1000];
+    public static readonly int[] DATA_RELIC_CRTX2 = [10, 30, 100, 300, 1000];
+    public static readonly int[] DATA_RELIC_DEF = [10, 30, 100, 300, 1000];
     private static readonly int[] RelicStepMultipliers = [1, 3, 5, 10, 30];
+
+    /// <summary>By <see cref="RELIC"/>.</summary>
+    private static readonly int[][] RelicGains =
+        [DATA_RELIC_ATT, DATA_RELIC_CRT, DATA_RELIC_HP, DATA_RELIC_ATTX2, DATA_RELIC_CRTX2, DATA_RELIC_DEF];
 
     public static long DATA_RELIC_ABILITY_WITH_LEVEL(RUNE nRUNE) =>
         SumOver(RelicGrades, grade => DATA_RELIC_ABILITY_WITH_LEVEL_BY_GRADE(Array.IndexOf(RelicAbilities, nRUNE), grade));
@@ -19,7 +27,7 @@ public static partial class DEF_DEVIL_DATA
     public static long DATA_RELIC_ABILITY_WITH_LEVEL_BY_GRADE(int nRelic, int nGrade) =>
         RelicAbilities.Has(nRelic) ? (long)GET_RELIC_LEVEL(nGrade, nRelic) * RelicGainPerLevel(nRelic, nGrade) : 0;
 
-    public static int RelicGainPerLevel(int kind, int grade) => ((RELIC)kind == RELIC.HP ? RelicHpGains : RelicGains)[grade];
+    public static int RelicGainPerLevel(int kind, int grade) => RelicGains[kind][grade];
 
     public static int DATA_RELIC_LEVEL_TOTAL_BONUS_GAB_FOR_EACH_GRADE(RUNE nRUNE, int nGrade) =>
         RelicStepMultipliers.AtOr(nGrade, 1) * nRUNE switch

@@ -5,10 +5,11 @@ namespace Tallowmere.Game;
 // The rolls of the dungeons and of the shop's boxes. The screen that asks grants the reward.
 public static partial class DEF_DEVIL_DATA
 {
-    // The levels of the infinite dungeon from which it gives runes of grades 1, 2 and 3.
+    // The levels of the infinite dungeon from which it gives runes of grades 1 to 4; the last only as the daily reward.
     public const int RUNE_1_REWARD_APPEAR_STAGE = 10;
     public const int RUNE_2_REWARD_APPEAR_STAGE = 30;
     public const int RUNE_3_REWARD_APPEAR_STAGE = 60;
+    public const int RUNE_4_REWARD_APPEAR_STAGE = 100;
 
     private const int NormalDungeon = 0;
     private const int BossDungeon = 1;
@@ -31,7 +32,8 @@ public static partial class DEF_DEVIL_DATA
     ];
 
     /// <summary>Above each of these levels the daily rune reaches one more grade, 2 % oftener with each level, up to half the time.</summary>
-    private static readonly int[] DailyRuneLevels = [10, 30, 60, 100];
+    private static readonly int[] DailyRuneLevels =
+        [RUNE_1_REWARD_APPEAR_STAGE, RUNE_2_REWARD_APPEAR_STAGE, RUNE_3_REWARD_APPEAR_STAGE, RUNE_4_REWARD_APPEAR_STAGE];
 
     public static int GET_REWARD_DAILY_RUNESTONE_FROM_DUNGEON_INFINITE => 100 * DUNGEON_LEVEL_INFINITE + 1000;
 

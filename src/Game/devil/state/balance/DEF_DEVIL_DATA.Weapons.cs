@@ -12,15 +12,34 @@ public static partial class DEF_DEVIL_DATA
 
     private const int TopWeaponRank = 49;
 
+    /// <summary>Higher jewels give no more than one of this level.</summary>
+    private const int BestJewelLevel = 5;
+
+    // By rank, growing from the starter weapon's value.
+    public static readonly long[] VALUE_SWORD_ATTACK = ByRank(120);
+    public static readonly long[] VALUE_SWORD_ATTACK_PIERCE = ByRank(62);
+    public static readonly long[] VALUE_GLOVE_ATTACK = ByRank(92);
+    public static readonly long[] VALUE_GLOVE_ATTACK_PIERCE = ByRank(46);
+    public static readonly long[] VALUE_SHOES_CRT = ByRank(92);
+    public static readonly long[] VALUE_SHOES_CRTRATE = ByRank(46);
+    public static readonly long[] VALUE_HELMET_HP = ByRank(1385);
+    public static readonly long[] VALUE_HELMET_DEF = ByRank(34);
+    public static readonly long[] VALUE_ARMOR_HP = ByRank(2112);
+    public static readonly long[] VALUE_ARMOR_DEF = ByRank(52);
+    public static readonly long[] VALUE_SHIELD_AVOID = ByRank(63);
+    public static readonly long[] VALUE_SHIELD_REGISTANCE = ByRank(42);
+
     // By colour.
     private static readonly int[] MissingWeaponCash = [10, 30, 100, 500, 1000, 3000, 5000];
     private static readonly int[] MissingWeaponBless = [50, 200, 1000, 3000, 10000, 30000, 50000];
     private static readonly int[] SacrificePoints = [10, 10, 10, 10, 60, 360, 2400];
     private static readonly int[] SacrificePercents = [1, 5, 25, 100, 100, 100, 100];
 
-    // By jewel level; higher jewels give no more than the last.
-    private static readonly int[] JewelValues = [50, 100, 200, 300, 400, 500];
-    private static readonly int[] JewelHpValues = [1000, 2000, 3000, 4000, 5000, 6000];
+    // By jewel level.
+    public static readonly int[] JEWEL_ABILITY_ATTACK = [50, 100, 200, 300, 400, 500, 600, 700, 800, 900];
+    public static readonly int[] JEWEL_ABILITY_PIERCE = [50, 100, 200, 300, 400, 500, 600, 700, 800, 900];
+    public static readonly int[] JEWEL_ABILITY_HP = [1000, 2000, 3000, 4000, 5000, 6000, 7000, 8000, 9000, 10000];
+    public static readonly int[] JEWEL_ABILITY_DEF = [50, 100, 200, 300, 400, 500, 600, 700, 800, 900];
 
     public static int TOTAL_WEAPON_LEVEL_MISSION_LEVEL => BonusSteps(TOTAL_WEAPON_LEVEL, WeaponLevelMissionGabLevel, WeaponLevelMissionMaxCount);
 
@@ -32,7 +51,7 @@ public static partial class DEF_DEVIL_DATA
 
     /// <summary>A weapon's ability. A colour is one step of growth and a grade is two.</summary>
     public static long DATA_WEAPON(int nGrade, int nColor, RUNE nRUNE, int nWeapon) =>
-        Grown(StarterAbility((WEAPON)nWeapon, nRUNE), Math.Min(2 * nGrade + nColor, TopWeaponRank));
+        WeaponTable((WEAPON)nWeapon, nRUNE)?[Math.Clamp(2 * nGrade + nColor, 0, TopWeaponRank)] ?? 0;
 
     public static long DATA_SWORD(int nGrade, int nColor, RUNE nRUNE) => DATA_WEAPON(nGrade, nColor, nRUNE, (int)WEAPON.SWORD);
 
@@ -83,12 +102,7 @@ public static partial class DEF_DEVIL_DATA
     /// <summary>The chance that a sacrifice pays.</summary>
     public static int DATA_SELL_WEAPON_SUCCESS_PERCENT(int nGrade, int nColorBack) => SacrificePercents.AtOr(nColorBack, 0);
 
-    public static int DATA_JEWEL_LEVEL_ABILITY(RUNE nRUNE, int nLevel) => nRUNE switch
-    {
-        RUNE.ATTACK or RUNE.PIERCE or RUNE.DEF => JewelValues.AtOrLast(nLevel),
-        RUNE.HP => JewelHpValues.AtOrLast(nLevel),
-        _ => 0,
-    };
+    public static int DATA_JEWEL_LEVEL_ABILITY(RUNE nRUNE, int nLevel) => JewelTable(nRUNE)?[Math.Clamp(nLevel, 0, BestJewelLevel)] ?? 0;
 
     /// <summary>The first or second ability of a jewel in an attack or a defence slot.</summary>
     public static RUNE DATA_JEWEL_ABILITY_TITLE(bool nAttack, int nIndex) => (nAttack, nIndex) switch
@@ -101,20 +115,31 @@ public static partial class DEF_DEVIL_DATA
 
     public static int DATA_JEWEL_LEVEL_TOTAL_BONUS_GAB(RUNE nRUNE) => nRUNE switch { RUNE.ATTACK => 160, RUNE.CRITICAL => 140, _ => 0 };
 
-    private static int StarterAbility(WEAPON slot, RUNE ability) => (slot, ability) switch
+    private static long[] ByRank(long start) => [.. Enumerable.Range(0, TopWeaponRank + 1).Select(rank => Grown(start, rank))];
+
+    private static int[]? JewelTable(RUNE ability) => ability switch
     {
-        (WEAPON.SWORD, RUNE.ATTACK) => 120,
-        (WEAPON.SWORD, RUNE.PIERCE) => 62,
-        (WEAPON.GLOVE, RUNE.ATTACK) => 92,
-        (WEAPON.GLOVE, RUNE.PIERCE) => 46,
-        (WEAPON.SHOES, RUNE.CRITICAL) => 92,
-        (WEAPON.SHOES, RUNE.CRT_RATE) => 46,
-        (WEAPON.HELMET, RUNE.HP) => 1385,
-        (WEAPON.HELMET, RUNE.DEF) => 34,
-        (WEAPON.ARMOR, RUNE.HP) => 2112,
-        (WEAPON.ARMOR, RUNE.DEF) => 52,
-        (WEAPON.SHIELD, RUNE.AVOID) => 63,
-        (WEAPON.SHIELD, RUNE.REGISTANCE) => 42,
-        _ => 0,
+        RUNE.ATTACK => JEWEL_ABILITY_ATTACK,
+        RUNE.PIERCE => JEWEL_ABILITY_PIERCE,
+        RUNE.HP => JEWEL_ABILITY_HP,
+        RUNE.DEF => JEWEL_ABILITY_DEF,
+        _ => null,
+    };
+
+    private static long[]? WeaponTable(WEAPON slot, RUNE ability) => (slot, ability) switch
+    {
+        (WEAPON.SWORD, RUNE.ATTACK) => VALUE_SWORD_ATTACK,
+        (WEAPON.SWORD, RUNE.PIERCE) => VALUE_SWORD_ATTACK_PIERCE,
+        (WEAPON.GLOVE, RUNE.ATTACK) => VALUE_GLOVE_ATTACK,
+        (WEAPON.GLOVE, RUNE.PIERCE) => VALUE_GLOVE_ATTACK_PIERCE,
+        (WEAPON.SHOES, RUNE.CRITICAL) => VALUE_SHOES_CRT,
+        (WEAPON.SHOES, RUNE.CRT_RATE) => VALUE_SHOES_CRTRATE,
+        (WEAPON.HELMET, RUNE.HP) => VALUE_HELMET_HP,
+        (WEAPON.HELMET, RUNE.DEF) => VALUE_HELMET_DEF,
+        (WEAPON.ARMOR, RUNE.HP) => VALUE_ARMOR_HP,
+        (WEAPON.ARMOR, RUNE.DEF) => VALUE_ARMOR_DEF,
+        (WEAPON.SHIELD, RUNE.AVOID) => VALUE_SHIELD_AVOID,
+        (WEAPON.SHIELD, RUNE.REGISTANCE) => VALUE_SHIELD_REGISTANCE,
+        _ => null,
     };
 }

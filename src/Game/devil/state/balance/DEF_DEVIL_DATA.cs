@@ -17,8 +17,10 @@ public static partial class DEF_DEVIL_DATA
     private const int HpTempleUpgrade = 2;
 
     // By rune grade.
-    private static readonly (int Start, int PerLevel)[] HpRunes = [(1220, 360), (1720, 520), (2420, 740), (3420, 1040), (4840, 1480)];
-    private static readonly (int Start, int PerLevel)[] OtherRunes = [(61, 18), (88, 26), (121, 37), (171, 52), (242, 72)];
+    public static readonly int[] DATA_RUNE_HP_START_ABILITY_FOR_EACH_GRADE = [1220, 1720, 2420, 3420, 4840];
+    public static readonly int[] DATA_RUNE_HP_UP_ABILITY_FOR_EACH_GRADE = [360, 520, 740, 1040, 1480];
+    public static readonly int[] DATA_RUNE_START_ABILITY_FOR_EACH_GRADE = [61, 88, 121, 171, 242];
+    public static readonly int[] DATA_RUNE_UP_ABILITY_FOR_EACH_GRADE = [18, 26, 37, 52, 72];
 
     /// <summary>The EXP that the hero's present level takes.</summary>
     public static long MAX_EXP => gHERO_LEVEL * 500L - 300;
@@ -63,7 +65,9 @@ public static partial class DEF_DEVIL_DATA
 
     private static bool IsOffensive(RUNE ability) => ability is RUNE.ATTACK or RUNE.CRITICAL or RUNE.CRT_RATE or RUNE.PIERCE;
 
-    private static (int Start, int PerLevel) RuneGrowth(int grade, RUNE kind) => (kind == RUNE.HP ? HpRunes : OtherRunes)[grade];
+    private static (int Start, int PerLevel) RuneGrowth(int grade, RUNE kind) => kind == RUNE.HP
+        ? (DATA_RUNE_HP_START_ABILITY_FOR_EACH_GRADE[grade], DATA_RUNE_HP_UP_ABILITY_FOR_EACH_GRADE[grade])
+        : (DATA_RUNE_START_ABILITY_FOR_EACH_GRADE[grade], DATA_RUNE_UP_ABILITY_FOR_EACH_GRADE[grade]);
 
     private static long TempleStep(int upgrade) => upgrade == HpTempleUpgrade ? 200 : 10;
 

@@ -8,10 +8,11 @@ public static partial class DEF_Balancing_SoulMode
     public const int PIECE_GRADE5_MULTI = 50;
     public const int PIECE_GRADE6_MULTI = 100;
 
+    private const int StatCount = (int)Stat.HP + 1;
     private const float MonsterGrowth = 1.3f;
 
     /// <summary>The first thirty, by <see cref="Stat"/>. The others grow from the last of them.</summary>
-    private static readonly long[][] MONSTER =
+    private static readonly long[][] FirstMonsters =
     [
         [3000, 30, 50, 300],
         [10800, 108, 60, 1080],
@@ -45,13 +46,16 @@ public static partial class DEF_Balancing_SoulMode
         [5583469, 55835, 9891, 1674317],
     ];
 
-    public static BigInteger nowMonsterATT(int n) => MonsterStat(n, Stat.ATT);
+    /// <summary>By monster and <see cref="Stat"/>.</summary>
+    public static readonly BigInteger[,] MONSTER = TableLookup.Grid<BigInteger>(MONSTER_MAX, StatCount, (n, stat) => MonsterStat(n, stat));
 
-    public static BigInteger nowMonsterCRT(int n) => MonsterStat(n, Stat.CRT);
+    public static BigInteger nowMonsterATT(int n) => MONSTER[n, (int)Stat.ATT];
 
-    public static BigInteger nowMonsterDEF(int n) => MonsterStat(n, Stat.DEF);
+    public static BigInteger nowMonsterCRT(int n) => MONSTER[n, (int)Stat.CRT];
 
-    public static BigInteger nowMonsterHP(int n) => MonsterStat(n, Stat.HP);
+    public static BigInteger nowMonsterDEF(int n) => MONSTER[n, (int)Stat.DEF];
+
+    public static BigInteger nowMonsterHP(int n) => MONSTER[n, (int)Stat.HP];
 
     public static long nowMonsterCRTRate(int n) => 2L * n + 10;
 
@@ -64,10 +68,10 @@ public static partial class DEF_Balancing_SoulMode
         _ => 1,
     };
 
-    private static long MonsterStat(int n, Stat stat)
+    private static long MonsterStat(int n, int stat)
     {
-        if (n < MONSTER.Length) return MONSTER[n][(int)stat];
-        float growth = (float)Math.Pow(MonsterGrowth, n - (MONSTER.Length - 1));
-        return (long)((double)growth * MONSTER[^1][(int)stat]);
+        if (n < FirstMonsters.Length) return FirstMonsters[n][stat];
+        float growth = (float)Math.Pow(MonsterGrowth, n - (FirstMonsters.Length - 1));
+        return (long)((double)growth * FirstMonsters[^1][stat]);
     }
 }

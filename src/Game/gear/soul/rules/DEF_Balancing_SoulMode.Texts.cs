@@ -13,15 +13,20 @@ public static partial class DEF_Balancing_SoulMode
 
     private static readonly string[] PartSprites = ["sword", "shield", "helmet", "armor", "wing", "accesory"];
 
-    private static string[] GradeWords =>
+    public static string[] m_TextGrade =>
         [GLOBAL.WORD_GRADE_1, GLOBAL.WORD_GRADE_2, GLOBAL.WORD_GRADE_3, GLOBAL.WORD_GRADE_4, GLOBAL.WORD_GRADE_5, GLOBAL.WORD_GRADE_6];
 
-    private static string[] WeaponWords =>
+    /// <summary>By set and part. Only the first two sets have names.</summary>
+    public static string[][] m_NameWeapon =>
     [
-        GLOBAL.WORD_SOUL_SET1_NAME_SWORD, GLOBAL.WORD_SOUL_SET1_NAME_SHIELD, GLOBAL.WORD_SOUL_SET1_NAME_HELMET,
-        GLOBAL.WORD_SOUL_SET1_NAME_ARMOR, GLOBAL.WORD_SOUL_SET1_NAME_WING, GLOBAL.WORD_SOUL_SET1_NAME_ACCESSORY,
-        GLOBAL.WORD_SOUL_SET2_NAME_SWORD, GLOBAL.WORD_SOUL_SET2_NAME_SHIELD, GLOBAL.WORD_SOUL_SET2_NAME_HELMET,
-        GLOBAL.WORD_SOUL_SET2_NAME_ARMOR, GLOBAL.WORD_SOUL_SET2_NAME_WING, GLOBAL.WORD_SOUL_SET2_NAME_ACCESSORY,
+        [
+            GLOBAL.WORD_SOUL_SET1_NAME_SWORD, GLOBAL.WORD_SOUL_SET1_NAME_SHIELD, GLOBAL.WORD_SOUL_SET1_NAME_HELMET,
+            GLOBAL.WORD_SOUL_SET1_NAME_ARMOR, GLOBAL.WORD_SOUL_SET1_NAME_WING, GLOBAL.WORD_SOUL_SET1_NAME_ACCESSORY,
+        ],
+        [
+            GLOBAL.WORD_SOUL_SET2_NAME_SWORD, GLOBAL.WORD_SOUL_SET2_NAME_SHIELD, GLOBAL.WORD_SOUL_SET2_NAME_HELMET,
+            GLOBAL.WORD_SOUL_SET2_NAME_ARMOR, GLOBAL.WORD_SOUL_SET2_NAME_WING, GLOBAL.WORD_SOUL_SET2_NAME_ACCESSORY,
+        ],
     ];
 
     /// <summary>The grade's colour as label markup.</summary>
@@ -29,9 +34,10 @@ public static partial class DEF_Balancing_SoulMode
 
     public static SKColor UGGradeColor(int grade) => GradeTints.AtOrLast(grade);
 
-    public static string GradeName(int grade, int withColor) => (withColor != 0 ? GradeColor(grade) : "") + GradeWords[grade];
+    public static string GradeName(int grade, int withColor) => (withColor != 0 ? GradeColor(grade) : "") + m_TextGrade[grade];
 
-    public static string WeaponName(int w, int grade) => $"{GradeBadge(grade)} {WeaponWords.AtOr(w, "")}";
+    public static string WeaponName(int w, int grade) =>
+        $"{GradeBadge(grade)} {m_NameWeapon.AtOr(w / PART_COUNT, []).AtOr(w % PART_COUNT, "")}";
 
     public static string SpriteNameWeapon(int w, int grade) => Invariant($"{PartSprites[w % PART_COUNT]}_{w / PART_COUNT + 1}-{grade + 1}");
 

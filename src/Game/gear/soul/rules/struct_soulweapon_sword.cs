@@ -7,6 +7,7 @@ public static partial class struct_soulweapon_sword
     public const int MAX = 9;
 
     private const int DoubledAboveLevel = 10;
+    private const int SwordCodes = 100;
 
     private static readonly Sword[] Swords =
     [
@@ -27,29 +28,39 @@ public static partial class struct_soulweapon_sword
         new(5, 800, 16, 72, 13, 35, 300, 5, "[C600FFFF][고대] 천사의 영혼검"),
     ];
 
+    // The table's columns, with a place for every code that a sword can have.
+    public static readonly int[] gGRADE = Column(sword => sword.Grade);
+    public static readonly int[] gATT = Column(sword => sword.Attack);
+    public static readonly int[] gSoulATT = Column(sword => sword.SoulAttack);
+    public static readonly int[] gBestLevel = Column(sword => sword.BestLevel);
+    public static readonly int[] gSuperATT = Column(sword => sword.SuperAttack);
+    public static readonly int[] gSuperRATE = Column(sword => sword.SuperRate);
+    public static readonly int[] gSuperMax = Column(sword => sword.SuperMax);
+    public static readonly int[] gLuck = Column(sword => sword.Luck);
+
     private static readonly string[] Captions = ["[ffdd00]영혼 공격력", "슈퍼 타격", "슈퍼 타격 확률", "슈퍼 타격 횟수", "필드 공격력"];
 
     private readonly record struct Sword(
         int Grade, int Attack, int SoulAttack, int BestLevel, int SuperAttack, int SuperRate, int SuperMax, int Luck, string? Name);
 
-    public static int GRADE(int n) => Row(n).Grade;
+    public static int GRADE(int n) => gGRADE.AtOr(n, 0);
 
-    public static int BestLevel(int n) => Row(n).BestLevel;
+    public static int BestLevel(int n) => gBestLevel[n];
 
-    public static int Luck(int n) => Row(n).Luck;
+    public static int Luck(int n) => gLuck[n];
 
     public static string Name(int n) => Row(n).Name ?? "";
 
     /// <summary>The percent added to the attack on the field.</summary>
-    public static int ATT(int n, int plus) => Row(n).Attack * (plus + 1);
+    public static int ATT(int n, int plus) => gATT[n] * (plus + 1);
 
-    public static int SoulATT(int n, int plus) => Row(n).SoulAttack + plus;
+    public static int SoulATT(int n, int plus) => gSoulATT[n] + plus;
 
-    public static int SuperATT(int n, int level) => Math.Min(AtLevel(Row(n).SuperAttack + Row(n).SuperAttack * level / 10, level), 100);
+    public static int SuperATT(int n, int level) => Math.Min(AtLevel(gSuperATT[n] + gSuperATT[n] * level / 10, level), 100);
 
-    public static int SuperRATE(int n, int level) => Math.Min(AtLevel(Row(n).SuperRate + level, level), 100);
+    public static int SuperRATE(int n, int level) => Math.Min(AtLevel(gSuperRATE[n] + level, level), 100);
 
-    public static int SuperMax(int n, int level) => AtLevel(Row(n).SuperMax + Row(n).SuperMax * level / 2, level);
+    public static int SuperMax(int n, int level) => AtLevel(gSuperMax[n] + gSuperMax[n] * level / 2, level);
 
     /// <summary>The caption of one of the six stat lines; the last is there only for a sword with luck.</summary>
     public static string Title(int line, int n) => line == Captions.Length && Luck(n) >= 1 ? "행운" : Captions.AtOr(line, "");
@@ -67,6 +78,8 @@ public static partial class struct_soulweapon_sword
     };
 
     private static Sword Row(int n) => Swords.AtOr(n, default);
+
+    private static int[] Column(Func<Sword, int> stat) => [.. Enumerable.Range(0, SwordCodes).Select(Row).Select(stat)];
 
     private static int AtLevel(int value, int level) => level > DoubledAboveLevel ? value * 2 : value;
 }
