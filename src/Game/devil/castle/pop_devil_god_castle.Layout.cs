@@ -15,7 +15,7 @@ public sealed partial class pop_devil_god_castle
     public pop_devil_god_castle()
     {
         Content = Kit.Screen(DevilTag.TITLE_DEVIL_TEMPLE, OnClick_Close,
-            Kit.Well(
+            Kit.Card(
                 Kit.Stepper(OnClick_Left, setName, OnClick_Right),
                 new Row().Gap(14).As(out var marks),
                 new Row().Gap(8).As(out var goalRow),

@@ -31,7 +31,7 @@ public abstract partial class GrowthPopup
         skinButton = new Slot(104, onClick: OnClick_Skin).Named("skin");
         Content = Kit.Screen(line.Title, OnClick_Close,
             tabs = new MemberTabs(this),
-            Kit.Well(title, Portrait(line), tip, new Row(grade).Gap(6).As(out var starRow), expGauge).Gap(8).Grow(),
+            Kit.Card(title, Portrait(line), tip, new Row(grade).Gap(6).As(out var starRow), expGauge).Gap(8).Grow(),
             abilities,
             new Row(
                 Kit.Card(Kit.Heading(DevilTag.WORD_ENHANCE_BOOK, 24), new Row().As(out var bookRow)).Grow().Fill(),

@@ -22,7 +22,7 @@ public sealed partial class SkinScreen
         owner = screen;
         Content = Kit.Screen(DevilTag.TITLE_DEVIL_SKIN, OnClick_Close,
             tabs = new MemberTabs(screen),
-            Kit.Well(title, Kit.Radiant(picture, 360), power, gauge).Gap(10).Grow(),
+            Kit.Card(title, Kit.Radiant(picture, 360), power, gauge).Gap(10).Grow(),
             abilities,
             Kit.Card(new Row().Gap(12).As(out var icons), Kit.Note(DevilTag.TIP_SKIN_LEVELUP)).Pad(16).Gap(12),
             condition,

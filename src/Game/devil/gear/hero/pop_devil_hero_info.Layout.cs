@@ -18,7 +18,7 @@ public sealed partial class pop_devil_hero_info
     {
         bonusButton = Kit.Go("bonus", Caption.Get("common.claim"), OnClick_Get_LevelBonus).Wide(160).Badged(out bonusReady);
         Content = Kit.Screen(DevilTag.WORD_HERO_INFOMATION, Hide,
-            Kit.Well(new Row(GearKit.Hero(), new Column(GearKit.CombatPower(), level, expGauge).Gap(8).Grow()), totals).Pad(12).Grow(),
+            Kit.Card(new Row(GearKit.Hero(), new Column(GearKit.CombatPower(), level, expGauge).Gap(8).Grow()), totals).Pad(12).Grow(),
             Kit.Card(new Row(Kit.Heading(DevilTag.WORD_BONUS_ABILITY, 24), nextBonus), new Row(bonus.Grow(), bonusButton).Gap(14)),
             Kit.Strip(Kit.Heading(DevilTag.WORD_HERO_POINT, 24), Kit.Spacer(), points).Pad(18, 4),
             new Column().Gap(6).As(out var list));

@@ -23,7 +23,7 @@ public sealed class pop_devil_weapon_jewel : Column
     {
         m_POPWeapon = screen;
         this.Gap(12).Add(
-            Kit.Well(wornName, new Row(worn, new Grid(4).Gap(10).Grow().As(out var sockets)).Gap(24)).Gap(14).Grow(),
+            Kit.Card(wornName, new Row(worn, new Grid(4).Gap(10).Grow().As(out var sockets)).Gap(24)).Gap(14).Grow(),
             Kit.Card(new Row(jewel, jewelName).Gap(14), jewelAbilities.KeepSpace()).Pad(14).Gap(10),
             total);
         screen.Add(m_POPJewelEquip = new(this));

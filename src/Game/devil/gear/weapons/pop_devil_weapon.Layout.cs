@@ -17,7 +17,7 @@ public sealed partial class pop_devil_weapon
     public pop_devil_weapon()
     {
         Content = Kit.Screen(DevilTag.TITLE_WEAPON, OnClick_Close,
-            Kit.Well(
+            Kit.Card(
                 new Row(GearKit.Hero(), new Column(GearKit.CombatPower(), GearKit.LockedFrames(AccessoryFrames, 68)).Gap(16).Grow()),
                 new Row().Gap(8).As(out var slots),
                 new Row().Gap(8).KeepSpace().As(out m_ListLevel)).Gap(8).Pad(12),

@@ -16,7 +16,7 @@ public sealed partial class pop_devil_weapon_make
     {
         this.Gap(10).Add(
             preview,
-            Kit.Well(new Row(Kit.Heading(Caption.Get("devil_gear.material"), 24), material), new Row().Gap(14).As(out var pieces)).Pad(16, 12),
+            Kit.Card(new Row(Kit.Heading(Caption.Get("devil_gear.material"), 24), material), new Row().Gap(14).As(out var pieces)).Pad(16, 12),
             Kit.Note(DevilTag.TIP_WEAPON_ASSEMBLE_JEWEL, 20),
             Kit.Spacer(),
             new Row(
