@@ -75,6 +75,26 @@ public class BankTests
         Assert.Equal((3, now - 100 * TimeSpan.TicksPerSecond, false), (DEF.gKey, DEF.gKeyTime, pop_bank.gCoinAutoSave));
     }
 
+    [Theory]
+    [InlineData(2, "LV.4")]
+    [InlineData(9, "LV.10")]
+    public void TheLevelNoticeGrantsALevelUpToTheTopAndOutlastsADungeon(int level, string shown)
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gBankLevel = level);
+        var field = Scene.Get<page_field>();
+        Scene.Get<pop_levelup_bank>().Open();
+
+        field.GoDungeon(Monster.BossIndex);
+        Assert.False(game.Shows("pop_levelup_bank"));
+        field.OutDungeon();
+
+        Assert.Equal(shown, game.TextOf("pop_levelup_bank/level"));
+        Assert.Contains("1999", game.TextOf("pop_levelup_bank/stage"));
+        game.Back();
+        game.Wait(0.3);
+        Assert.Null(Popup.Topmost);
+    }
+
     private static void ComeBackAfter(long seconds)
     {
         DEF.gSaveTime = DEF.gServerTime - seconds * 1000;

@@ -82,6 +82,17 @@ public class FightTests
     }
 
     [Fact]
+    public void TheFieldMergesMaterialsTowardsTheTargetWhileItsPopupIsShut()
+    {
+        using var game = Quiet(() => (DEF.gBestSword, DEF.gJewelTarget, DEF.gJewel[0]) = (5, 2, 400));
+        Field.m_EnemyHP = Field.m_EnemyMaxHP = BigInteger.Pow(10, 30);
+
+        game.Wait(8);
+
+        Assert.InRange(DEF.gJewel[2], 100, 200);
+    }
+
+    [Fact]
     public void ABlackDiamondThatFindsNoFreeCoinIsOfferedAgain()
     {
         using var game = GameDriver.Started(Preset.Late, () => DEF.BLACK_DIAMOND_STAGE = 20_000);

@@ -56,6 +56,38 @@ public class RebirthTests
     }
 
     [Fact]
+    public void AfterARebirthAutoUpgradeClimbsBackAtTheNewRunsPrices()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gAutoWeapon = 1);
+        var best = (DEF.gBestSword, DEF.gBestNeckless);
+        game.Tap("go_hero", "go_reset", "pop_reset/ok");
+        game.QuickTap("confirm/yes");
+
+        (DEF.gJewel[0], DEF.gCoin) = (1500, 1580);
+        game.Wait(0.1);
+        Assert.Equal((1, 1), (WeaponLadder.Sword.Level, page_hero.gSword));
+
+        DEF.gCoin = BigInteger.Pow(10, 300);
+        Array.Fill(DEF.gJewel, DEF.gCoin);
+        game.Wait(8);
+        Assert.Equal(best, (WeaponLadder.Sword.Level, new WeaponLadder(DEF.WEAPON.NECKLESS).Level));
+    }
+
+    [Fact]
+    public void TheSoulRelicAddsItsStagesToTheHeadStart()
+    {
+        const int Relic = 3;
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gRankingItem[4] = 2);
+        DEF_SOUL_RELICE.SET_SettingSlot_Item(Relic, DEF_SOUL_RELICE.GET_ITEM_INDEX(Relic, 2));
+        game.Tap("go_reset", "pop_reset/ok");
+
+        game.QuickTap("confirm/yes");
+
+        Assert.InRange(DEF.STAGE, 202, 10_000);
+        Assert.Equal(201 + DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(Relic), DEF.STAGE);
+    }
+
+    [Fact]
     public void ClosingDuringAWaitLeavesTheButtonsAliveAndBackOnlyLeavesTheQuestion()
     {
         using var game = GameDriver.Started(Preset.Mid);
