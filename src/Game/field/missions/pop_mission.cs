@@ -63,7 +63,7 @@ public sealed class pop_mission : Popup
         new ListRow().Named(name).Cells(
             new Slot(88, icon) { Grade = 5 },
             Kit.Lines(Kit.Paragraph(Caption.Get(caption), 24)),
-            button = scroll_item_field_mission.ClaimButton("ruby", ExtraReward, onClaim));
+            button = new ClaimButton("ruby", ExtraReward, onClaim));
 
     private void PayExtra(out int state)
     {

@@ -3,8 +3,6 @@ namespace Tallowmere.Game;
 /// <summary>One mission of the list. Once claimed it stays, ticked, until the list is opened again.</summary>
 public sealed class scroll_item_field_mission : ListRow
 {
-    private const float ButtonWidth = 160;
-
     private readonly int m_Index;
     private readonly Gauge m_UICount = new Gauge(Role.Green, 28).Named("count");
     private readonly PriceButton m_UIButton;
@@ -16,16 +14,10 @@ public sealed class scroll_item_field_mission : ListRow
         Cells(
             new Slot(88, "mission_icon" + (nIndex + 1)) { Grade = nIndex < DEF_MISSION.MISSION6_500STAGE ? 2 : 4 },
             Kit.Lines(Kit.Text(DEF_MISSION.getStringMissionText(nIndex)).Tall(52).Named("title"), m_UICount.Fill()),
-            m_UIButton = ClaimButton("magic", DEF_MISSION.getMissionReward(nIndex), OnClick_GetReward),
-            m_UIClear = new Row(Kit.Icon("icon/check", 44), Kit.Heading(Caption.Get("missions.done"), 24)).Wide(ButtonWidth).Named("clear"));
+            m_UIButton = new ClaimButton("magic", DEF_MISSION.getMissionReward(nIndex), OnClick_GetReward),
+            m_UIClear = new Row(Kit.Icon("icon/check", 44), Kit.Heading(Caption.Get("missions.done"), 24))
+                .Wide(ClaimButton.RowWidth).Named("clear"));
     }
-
-    public static PriceButton ClaimButton(string currency, int amount, Action onClaim) =>
-        Kit.Price("button", currency, onClaim, Caption.Get("missions.claim")).Wide(ButtonWidth).With(button =>
-        {
-            button.Role = Role.Green;
-            button.SetPrice($"{amount}");
-        });
 
     public void Refresh()
     {

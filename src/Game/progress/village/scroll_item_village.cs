@@ -49,6 +49,7 @@ public partial class scroll_item_village : ListRow
         if (!IsShown) return;
         if (isLabelFrame) ShowTime(cycle - elapsed / TimeSpan.TicksPerSecond);
         m_UIGage.Value = progress;
+        sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
         m_UIButtonUP.Available = DEF.gCoin >= m_UPGoldBigInt && Level < LevelCap;
     }
 

@@ -21,6 +21,8 @@ public class village_up_button : PriceButton
             SideButton(Kit.Danger("off_button", Caption.Get("village.auto_off"), OnClick_AutoOff)).As(out m_UIAutoOff));
     }
 
+    public bool ShowsSideButton => m_UIButton.Visible || m_UIAutoOff.Visible;
+
     /// <summary>Whether auto-upgrade is being offered.</summary>
     public bool IsActive() => m_UIButton.Visible;
 
