@@ -3,7 +3,7 @@ namespace Tallowmere.Playtest;
 /// <summary>A clock that moves only when the driver moves it.</summary>
 public sealed class SimulatedClock : TimeProvider
 {
-    private static readonly DateTimeOffset Start = new(2027, 3, 1, 1, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset Start = new(2026, 3, 2, 1, 0, 0, TimeSpan.Zero);
 
     private TimeSpan away;
     private long frames;
