@@ -93,17 +93,24 @@ public sealed class Monkey(Preset preset, DriverOptions options, TextWriter repo
         static bool IsTelling(string name) => name is not ("Row" or "Column" or "Pile" or "Grid" or "scroll" or "pop" or "screen_game");
     }
 
-    /// <summary>Backs out as a lost player would: the back key first, and any button when that does not help.</summary>
+    /// <summary>Backs out as a lost player would: the back key first, then the close button, or any button at all.</summary>
     private void FindWayBack(GameDriver game)
     {
         for (int attempt = 0; attempt < EscapeAttempts; attempt++)
         {
             if (game.HasQuit || Popup.Topmost is not { } popup) return;
             game.Back();
-            if (!game.HasQuit && Popup.Topmost == popup) TapSomething(game, 0, twice: false);
+            if (!game.HasQuit && Popup.Topmost == popup && !(attempt % 2 == 0 && TapClose(game, popup))) TapSomething(game, 0, twice: false);
             game.Wait(0.3);
         }
         throw new PlaytestException($"no way back to the field from {Popup.Topmost?.Path}");
+    }
+
+    private static bool TapClose(GameDriver game, Popup popup)
+    {
+        var point = GameDriver.ShownIn(popup).OfType<Button>().Where(button => button.Name == "close").Select(game.PointOn).FirstOrDefault(p => p is not null);
+        if (point is not null) game.Press(point.Value, 0);
+        return point is not null;
     }
 
     private void Note(string action)
