@@ -28,7 +28,8 @@ internal sealed class FightHero : RigFamily
     private static void Build(RigData rig)
     {
         void Gear(string slot, string bone, Action<SoulLook, Painter> draw, string? prefix = null) =>
-            rig.Slot(slot, bone).Series($"{prefix ?? slot}_", FightCostume.Grades.Length, (p, grade) => draw(FightCostume.Grades[grade], p));
+            rig.Slot(slot, bone, $"{prefix ?? slot}_1")
+                .Series($"{prefix ?? slot}_", FightCostume.Grades.Length, (p, grade) => draw(FightCostume.Grades[grade], p));
 
         Humanoid.Build(rig);
         Gear("wing_left", Humanoid.Wings, (look, p) => look.Costume.FarWing(p), "wing");

@@ -68,6 +68,9 @@ internal sealed class PurchaseQuestion : Popup
 /// <summary>What taking something apart has yielded, with the offer of the same again for cash.</summary>
 internal sealed class YieldPanel : Column
 {
+    /// <summary>The offer appears where the last button was, so the second half of a double tap must not buy it.</summary>
+    private const float OfferDelay = 0.4f;
+
     private readonly Row goods = new Row().Gap(8);
     private readonly PriceButton twice;
 
@@ -84,6 +87,8 @@ internal sealed class YieldPanel : Column
         foreach (var (sprite, count) in yields)
             goods.Add(new Column(new Slot(96, sprite) { Grade = 3 }, Kit.Heading(DEF_String.GetMoneyText(count), 23)).Wide(102));
         twice.SetPrice(DEF_String.GetMoneyText(doublePrice));
+        twice.Enabled = false;
+        After(OfferDelay, () => twice.Enabled = true);
     }
 }
 

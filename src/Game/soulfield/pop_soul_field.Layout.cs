@@ -31,7 +31,7 @@ public partial class pop_soul_field
         m_POPMain = new Column(
             new Row(new Diorama("dungeon_soul", 270, m_HeroSkeleton).Wide(320), new Grid(4).Gap(6).Grow().As(out var parts)),
             Kit.Even(
-                Kit.Neutral("soul_weapon", Caption.Get("soulfield.gear"), OnClick_OpenSoulWeapon).As(out gearButton),
+                Kit.Neutral("soul_weapon", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_OpenSoulWeapon).As(out gearButton),
                 Kit.Buy("costume", TAG.WORD_SOUL_SUPER_WEAPON, OnClick_FCostume)),
             Kit.List(out fieldList)).Grow();
         fieldList.Pad(0, 4);
@@ -39,7 +39,7 @@ public partial class pop_soul_field
         Content = Kit.Screen(TAG.WORD_SOUL_FIELD, OnClick_Close, DungeonKit.Balances(), m_ImageTap, m_POPMain, m_POPRing, m_POPRelice)
             .WithInBar(Kit.Wallet("knight_soul", () => DEF.gKnightSoul).Wide(224));
 
-        gearCover = Kit.Dialog("close_soul_weapon", Caption.Get("soulfield.gear"), OnClick_CloseSoulWeapon,
+        gearCover = Kit.Dialog("close_soul_weapon", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_CloseSoulWeapon,
             Kit.Message("icon/armor", Caption.Get("soulfield.gear_about")));
         gearCover.Children.OfType<PopupFrame>().Single().Pin(Anchor.Top, 0, -240);
         Add(m_POPFieldING = new(this), m_POPConfirm = new(this), m_POPPotionBuy = new(this));

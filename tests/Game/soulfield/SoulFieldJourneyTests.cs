@@ -78,7 +78,9 @@ public class SoulFieldJourneyTests
         game.Shown<pop_soul_relice>().Single().OnClick_Disassemble();
         Assert.True(DEF_SOUL_RELICE.SettingSlot_IsLock(0));
         var (knightSoul, cash) = (DEF.gKnightSoul, DEF.gCash);
-        game.Tap("button_open", "pop_confirm_slotopen/ok", "button_list", "button_setting", "select_all", "break_up", "confirm", "button_double");
+        game.Tap("button_open", "pop_confirm_slotopen/ok", "button_list", "button_setting", "select_all", "break_up", "confirm");
+        game.Wait(0.3);
+        game.Tap("button_double");
         Assert.Equal((knightSoul + 36_000, cash - 15_000, 0), (DEF.gKnightSoul, DEF.gCash, DEF_SOUL_RELICE.HAVE_LIST_COUNT));
     }
 
@@ -92,6 +94,61 @@ public class SoulFieldJourneyTests
         game.Wait(1.5);
         game.Tap("retry");
         Assert.Equal(shields + 20, DEF.gSoulWeaponShield.Count);
+    }
+
+    [Fact]
+    public void APickedBoxPaysOnceItsTimeIsUp()
+    {
+        using var game = GameDriver.Started(Preset.Late, () => DEF.gSoulBox[0] = DEF_SoulWeapon.SOUL_BOX_SILVER);
+        long stones = DEF.gSoulItemPlus;
+        game.Tap("go_dungeon", "go_soul", "pop_hero_soulweapon/shop", "pick_card", "card_0", "card_2", "pop_soul_result/ok");
+        game.Tap("start_box", "treasure_0");
+        long end = DEF.gSoulBoxTime;
+        game.Wait(2);
+        game.Tap("start_box");
+        Assert.Equal((2, end, stones), (DEF.GetSoulBoxCount, DEF.gSoulBoxTime, DEF.gSoulItemPlus));
+        Assert.InRange(TimeSpan.FromMilliseconds(end - DEF.gServerTime).TotalHours, 7.99, 8);
+
+        DEF.gSoulBoxTime = DEF.gServerTime + 1000;
+        game.Wait(2);
+        game.Tap("treasure_0", "pop_soul_box_result/ok", "treasure_0", "start_box");
+        Assert.Equal((1, 1, stones + 12), (DEF.GetSoulBoxCount, DEF.gSoulBoxOpenIndex, DEF.gSoulItemPlus));
+    }
+
+    [Fact]
+    public void ADoubleTapOnExtractDoesNotBuyTheSecondYield()
+    {
+        using var game = InSoulField();
+        long cash = DEF.gCash;
+        game.Tap("tab_ring", "ring_32", "extract");
+        game.QuickTap("button_ok");
+        game.Wait(0.1);
+        game.Press(game.Shown<PriceButton>().Single(button => button.Name == "button_double").ScreenPosition, 0);
+        game.Wait(0.5);
+        Assert.Equal(cash, DEF.gCash);
+        game.Tap("button_double");
+        Assert.Equal(cash - 500, DEF.gCash);
+    }
+
+    [Fact]
+    public void TheWorkshopsTakeTheirPricesAndGiveTheirGoods()
+    {
+        using var game = InSoulField();
+        var (ruby, soul, rings) = (DEF.gRuby, DEF.gSoul, DEF.gSoulRingCount.Sum());
+        game.Tap("tab_ring", "button_enhance", "confirm", "result/ok", "break_up", "confirm", "result/ok");
+        game.Tap("ring_32", "break_up", "confirm", "result/ok");
+        Assert.Equal((1, 2, rings - 2 + 3), (DEF.SOUL_RING_ENHANCE[0], DEF.SOUL_RING_STONE, DEF.gSoulRingCount.Sum()));
+        game.Tap("tab_relic", "slot_20", "power_slot", "pop_super_slot/ok", "power_relic", "pop_super_relic/ok");
+        Assert.Equal((2, ruby - 23_000, soul - 70_000), (DEF.gSoulReliceSlotLevel[20], DEF.gRuby, DEF.gSoul));
+    }
+
+    [Fact]
+    public void ADoubleHuntsQuickBlowsStillShowTheirDamage()
+    {
+        using var game = InSoulField();
+        game.Tap("field_0/button", "button_cash_double");
+        (gNowHeroATT, gNowHeroCRT, gNowHeroHP) = (7, 0, 1_000_000_000);
+        game.WaitUntil(() => game.Shown<effect_damage_soulfield>().Any(number => number.Text == "7"), seconds: 3);
     }
 
     [Fact]

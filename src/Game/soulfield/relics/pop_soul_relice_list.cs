@@ -9,6 +9,9 @@ public class pop_soul_relice_list : Popup
     private const int DrawSoul = 3000;
     private const int DrawPieces = 2000;
 
+    /// <summary>How many relics are selected for breaking up.</summary>
+    public static int gDisassembleCount;
+
     private readonly pop_soul_relice screen;
     private readonly pop_soul_relice_gatcha m_POPGatcha;
     private readonly pop_soul_relic_disassemble m_POPDisassemble;
@@ -61,8 +64,9 @@ public class pop_soul_relice_list : Popup
 
     public void RefreshDisassembleButton()
     {
-        int count = SelectedCodes.Sum(GET_HAVE_COUNT);
-        (breakUp.Visible, breakUp.Label.Text) = (count > 0, Invariant($"{Caption.Get("soulfield.break_up")} x{count}"));
+        gDisassembleCount = SelectedCodes.Sum(GET_HAVE_COUNT);
+        breakUp.Visible = gDisassembleCount > 0;
+        breakUp.Label.Text = Invariant($"{Caption.Get("soulfield.break_up")} x{gDisassembleCount}");
     }
 
     public void OnClick_Select_All()

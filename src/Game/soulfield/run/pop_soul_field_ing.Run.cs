@@ -8,6 +8,9 @@ public partial class pop_soul_field_ing
     /// <summary>0 without a run, from 1 during the ready countdown, then <see cref="SoulFight.Fighting"/>.</summary>
     public static int gStartTimer;
 
+    /// <summary>The screen was last opened to start a run, not to look in on one.</summary>
+    public static bool START;
+
     /// <summary>A double run: the hero strikes twice as often and earns twice the soul gold.</summary>
     public static bool DOUBLE;
 

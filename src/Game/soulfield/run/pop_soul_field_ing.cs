@@ -16,6 +16,7 @@ public partial class pop_soul_field_ing : Popup
 
     public void Open(bool nStart, bool nDouble)
     {
+        START = nStart;
         if (nStart) StartRun(nDouble);
         if (gStartTimer == 0)
         {
@@ -117,17 +118,24 @@ public partial class pop_soul_field_ing : Popup
         Float(overHero, fight.m_DamageMonster);
     }
 
-    private static void Float(effect_damage_soulfield[] numbers, BigInteger damage) => numbers.FirstOrDefault(n => !n.Visible)?.Make(damage);
+    private static void Float(effect_damage_soulfield[] numbers, BigInteger damage)
+    {
+        if (gNowHeroHP > 0) numbers.FirstOrDefault(number => !number.Visible)?.Make(damage);
+    }
 
     private void OnHeroFell()
     {
+        foreach (var number in overHero.Concat(overMonster)) number.Visible = false;
         m_HeroSkeleton.Rest();
         DrawHeroGauge();
         DrawState();
     }
 
-    private void DrawState() =>
-        (ready.Visible, gameOver.Visible, goesOn.Visible) = (gStartTimer < SoulFight.Fighting, gNowHeroHP <= 0, gNowHeroHP > 0);
+    private void DrawState()
+    {
+        ready.Visible = START && gStartTimer < SoulFight.Fighting;
+        (gameOver.Visible, goesOn.Visible) = (gNowHeroHP <= 0, gNowHeroHP > 0);
+    }
 
     private void DrawHeroGauge() =>
         (heroGauge.Value, heroGauge.Text) = (DEF_String.Gage(gNowHeroHP, gMaxHeroHP), DEF_String.ShowShort(gNowHeroHP));
@@ -142,5 +150,6 @@ public partial class pop_soul_field_ing : Popup
     private void RefreshGetListText()
     {
         foreach (var row in lootRows) row.Refresh();
+        noLoot.Visible = GetGold == 0;
     }
 }

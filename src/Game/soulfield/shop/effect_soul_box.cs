@@ -6,40 +6,53 @@ public class effect_soul_box : Button
     private const long Finished = -1;
 
     private readonly int m_Index;
+    private readonly Action<int> pay;
     private readonly Slot slot = new(72);
     private readonly Label state = Kit.Text("", 20);
+    private long? shownSeconds;
 
-    public effect_soul_box(int index)
+    /// <param name="pay">Pays for a collected box of the given kind, and saves.</param>
+    public effect_soul_box(int index, Action<int> pay)
         : base("treasure")
     {
-        (m_Index, Clicked) = (index, OnClick);
+        (m_Index, this.pay, Clicked) = (index, pay, OnClick);
         this.Pad(8).Gap(2).Wide(138).Add(slot, state);
     }
 
-    private bool IsFilled => DEF.gSoulBox[m_Index] != DEF_SoulWeapon.SOUL_BOX_EMPTY;
+    public bool IsFilled => DEF.gSoulBox[m_Index] != DEF_SoulWeapon.SOUL_BOX_EMPTY;
+
+    /// <summary>The box is counting down, or has finished.</summary>
+    public bool IsStarted => IsOpening && DEF.gSoulBoxTime is (> 0 or Finished);
 
     private bool IsOpening => IsFilled && DEF.gSoulBoxOpenIndex == m_Index;
 
+    private bool IsFinished => IsOpening && DEF.gSoulBoxTime == Finished;
+
     public void Refresh()
     {
+        shownSeconds = null;
         SpriteName = Kit.Chrome(IsOpening ? "card_on" : "card");
         slot.Set(IsFilled ? DEF_SoulWeapon.GetSoulBoxSprite(DEF.gSoulBox[m_Index]) : "");
-        state.Text = Caption.Get(
-            !IsFilled ? "soulfield.box_empty" : IsOpening && DEF.gSoulBoxTime == Finished ? "soulfield.box_finish" : "soulfield.box_wait");
+        slot.Badge.Visible = IsFinished;
+        state.Text = Caption.Get(!IsFilled ? "soulfield.box_empty" : IsFinished ? "soulfield.box_finish" : "soulfield.box_wait");
     }
 
     public void OnClick()
     {
-        if (!IsOpening || DEF.gSoulBoxTime != Finished) return;
-        (DEF.gSoulBox[m_Index], DEF.gSoulBoxTime, DEF.gSoulBoxOpenIndex) = (DEF_SoulWeapon.SOUL_BOX_EMPTY, 0, -1);
-        DEF.SAVE();
-        Refresh();
+        if (!IsFinished) return;
+        int kind = DEF.gSoulBox[m_Index];
+        DEF.OpenSoulBox();
+        DEF.gSoulBoxTime = 0;
+        pay(kind);
     }
 
     protected override void OnFrame()
     {
-        if (!IsOpening || DEF.gSoulBoxTime <= 0) return;
-        if (DEF.GetIngTimeFormat((long)((DEF.gSoulBoxTime - DEF.gServerTime) * 0.001f), twoLines: false) is { Length: > 0 } left)
+        if (!IsOpening || DEF.gSoulBoxTime <= 0 || DEF.gServerTime <= 0) return;
+        long seconds = (long)((DEF.gSoulBoxTime - DEF.gServerTime) * 0.001f);
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        if (DEF.GetIngTimeFormat(seconds, twoLines: false) is { } left)
         {
             state.Text = left;
             return;

@@ -2,7 +2,7 @@ using static Tallowmere.Game.DEF_SoulWeapon;
 
 namespace Tallowmere.Game;
 
-/// <summary>Pays the plus stones of a soul box. Nothing in the game opens a box at present.</summary>
+/// <summary>Pays the plus stones of a soul box.</summary>
 public sealed class pop_soul_box_result() : RewardDialog(nameof(pop_soul_box_result), GLOBAL.SOULITEM_PLUS)
 {
     public void Open(int kind)

@@ -2,7 +2,9 @@ using static Tallowmere.Game.DEF_Balancing_SoulMode;
 
 namespace Tallowmere.Game;
 
-/// <summary>Rolls ten soul stones, which are owned and saved at once, and reveals them. The shop has no offer for it at present.</summary>
+/// <summary>
+/// Rolls ten soul stones, which are owned and saved at once, and reveals them. It has no price, so the shop does not offer it.
+/// </summary>
 public class pop_soul_gatcha_ring : Popup
 {
     /// <summary>A big draw always holds a stone of at least this level.</summary>

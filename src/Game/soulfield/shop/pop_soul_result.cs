@@ -2,25 +2,30 @@ using static Tallowmere.Game.DEF_SoulWeapon;
 
 namespace Tallowmere.Game;
 
-/// <summary>One of three cards is picked for a soul box. Nothing in the game awards a pick at present.</summary>
+/// <summary>One of three cards is picked for a soul box.</summary>
 public class pop_soul_result : Popup
 {
     private const int CardCount = 3;
 
     private readonly effect_soul_result[] cards;
     private readonly Label text;
+    private readonly Action picked;
+    private readonly KitButton ok;
     private bool m_Selected;
 
-    public pop_soul_result()
+    public pop_soul_result(Action picked)
     {
-        Content = Kit.Popup(Caption.Get("soulfield.shop"), Hide, Kit.Well(new Row().Gap(16).As(out var row), Kit.Paragraph().As(out text)));
+        this.picked = picked;
+        Content = Kit.Popup(Caption.Get("soulfield.box_pick"), Hide,
+            Kit.Well(new Row().Gap(16).As(out var row), Kit.Paragraph().As(out text)),
+            Kit.Go("ok", Caption.Get("common.ok"), Hide).Wide(260).As(out ok));
         cards = row.Rows(CardCount, index => new effect_soul_result(() => Select(index)), "card_");
     }
 
     public void Open()
     {
         if (DEF.GetSoulBoxCount >= DEF.gSoulBox.Length) return;
-        (m_Selected, text.Text) = (false, Caption.Get("soulfield.pick_card"));
+        (m_Selected, ok.Available, text.Text) = (false, false, Caption.Get("soulfield.pick_card"));
         foreach (var card in cards) card.Reset();
         Show();
     }
@@ -28,11 +33,12 @@ public class pop_soul_result : Popup
     private void Select(int index)
     {
         if (m_Selected) return;
-        (m_Selected, text.Text) = (true, Caption.Get("soulfield.got_box"));
+        (m_Selected, ok.Available, text.Text) = (true, true, Caption.Get("soulfield.got_box"));
         int kind = (Rng.Range(0, 1000) % 100) switch { < 70 => SOUL_BOX_IRON, < 90 => SOUL_BOX_SILVER, _ => SOUL_BOX_GOLD };
         DEF.GetSoulBox(kind);
         DEF.SAVE();
         cards[index].Reveal(GetSoulBoxSprite(kind));
+        picked();
     }
 }
 

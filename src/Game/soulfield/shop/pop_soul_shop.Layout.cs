@@ -4,9 +4,9 @@ public partial class pop_soul_shop
 {
     private readonly pop_soul_gatcha_weapon m_POPGatchaWeapon;
     private readonly pop_gatcha_stone m_POPStoneGatcha = new();
-    private readonly effect_soul_box[] m_UIBox;
+    private readonly SoulBoxShelf boxes = new();
     private readonly Dialog m_POPShopConfirm;
-    private readonly Slot picture = new(140) { Grade = 3 };
+    private readonly Slot picture = new(140) { Count = { Text = DrawCount } };
     private readonly Label m_TextWeapon, m_TextWeaponTip, contents;
     private readonly Row partChoice;
     private readonly PriceButton confirm;
@@ -21,25 +21,24 @@ public partial class pop_soul_shop
             Package("sword_big", TAG.WORD_SOUL_SHOP_SWORD, Sale.Big, Sword),
             Package("armor_small", TAG.WORD_SOUL_SHOP_DEFENSE, Sale.Small, AllParts),
             Package("armor_big", TAG.WORD_SOUL_SHOP_DEFENSE, Sale.Big, AllParts),
-            new Row().Gap(8).As(out var boxes));
-        m_UIBox = boxes.Rows(DEF.gSoulBox.Length, index => new effect_soul_box(index), "treasure_");
+            boxes);
         m_POPShopConfirm = Kit.Dialog("pop_shop_confirm", title,
             Kit.Well(Kit.Radiant(picture, 240), Kit.Paragraph().As(out contents)).Clipped(),
             Kit.Stepper(OnClick_Left, Kit.Heading().Named("title_weapon").As(out m_TextWeapon), OnClick_Right).As(out partChoice),
             Kit.Note(Caption.Get("soulfield.one_part_tip")).KeepSpace().As(out m_TextWeaponTip),
             Kit.Buttons(Kit.Price("button_cash", "cash", OnClick_Confirm).As(out confirm)));
-        Add(m_POPShopConfirm, m_POPGatchaWeapon = new(this), m_POPStoneGatcha);
-        Add(new pop_soul_gatcha_ring(), new pop_soul_result(), new pop_soul_box_result());
+        Add(m_POPShopConfirm, m_POPGatchaWeapon = new(this), m_POPStoneGatcha, new pop_soul_gatcha_ring());
     }
+
+    private static string DrawCount => Invariant($"x{RevealGrid.DrawSize}");
 
     private ListRow Package(string name, Words title, Sale sale, int kind)
     {
         var (sprite, about, currency, price) = Describe(sale, kind);
         var buy = Kit.Price(name, currency, () => Ask(sale, kind)).Wide(160);
         buy.SetPrice(Invariant($"{price}"));
-        return new ListRow().Cells(
-            new Slot(92, sprite) { Grade = sale == Sale.Big ? 3 : 1 },
-            Kit.Lines(Kit.Heading(title, 26), Kit.Text(about, 21)),
-            buy);
+        var icon = new Slot(92, sprite) { Grade = RimOf(sale) };
+        if (sale != Sale.Plus) icon.Count.Text = DrawCount;
+        return new ListRow().Cells(icon, Kit.Lines(Kit.Heading(title, 26), Kit.Text(about, 21)), buy);
     }
 }

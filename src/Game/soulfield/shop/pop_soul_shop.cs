@@ -29,7 +29,7 @@ public partial class pop_soul_shop : Popup
 
     public void Open()
     {
-        foreach (var box in m_UIBox) box.Refresh();
+        boxes.Refresh();
         Show();
     }
 
@@ -108,15 +108,20 @@ public partial class pop_soul_shop : Popup
         m_TextWeaponTip.Visible = partChoice.Visible && m_Sort != AllParts;
         var (sprite, about, currency, price) = Describe(m_Gatcha, m_Sort);
         (picture.Icon.SpriteName, contents.Text, confirm.Currency.SpriteName) = (sprite, about, currency);
+        (picture.Grade, picture.Count.Visible) = (RimOf(m_Gatcha), m_Gatcha != Sale.Plus);
         confirm.SetPrice(Invariant($"{price}"));
         confirm.Price.Color = m_TextWeaponTip.Visible ? SKColors.Yellow : Hue.White;
     }
+
+    private static int RimOf(Sale sale) => SoulWeaponIcon.RimOf(BestGrade(sale));
+
+    private static int BestGrade(Sale sale) => sale == Sale.Big ? 4 : 2;
 
     private static (string Sprite, string About, string Currency, int Price) Describe(Sale sale, int kind)
     {
         if (sale == Sale.Plus) return ("soul_item_weapon", Caption.Get("soulfield.plus_draw"), "cash", PlusDrawCash);
         bool big = sale == Sale.Big;
-        string sprite = DEF_Balancing_SoulMode.SpriteNameWeapon(kind == AllParts ? (int)DEF.SoulWeapon.ARMOR : kind, big ? 4 : 2);
+        string sprite = DEF_Balancing_SoulMode.SpriteNameWeapon(kind == AllParts ? (int)DEF.SoulWeapon.ARMOR : kind, BestGrade(sale));
         return (sprite, GLOBAL.GetStringGlobal(big ? TAG.WORD_SOUL_SHOP_MAX : TAG.WORD_SOUL_SHOP_MIN), big ? "magic" : "cash", PriceOf(kind));
     }
 }

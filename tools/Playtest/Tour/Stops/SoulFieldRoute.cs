@@ -46,15 +46,21 @@ internal sealed class SoulFieldRoute : IRoute
         Shop("shop-stones", "stones", "button_cash"),
         Shop("shop-draw", "armor_big", "button_cash"),
         OverShop("shop-soul-stones", _ => Scene.Get<pop_soul_gatcha_ring>().Open(big: true)),
-        OverShop("shop-box", _ => Scene.Get<pop_soul_box_result>().Open(DEF_SoulWeapon.SOUL_BOX_GOLD)),
-        OverShop("shop-cards", game =>
-        {
-            Scene.Get<pop_soul_result>().Open();
-            game.Tap("card_1");
-        }),
+        Shop("shop-cards", "pick_card", "card_1"),
+        Shop("shop-boxes", "start_box") with { Prepare = StockBoxes },
+        Shop("shop-box", "treasure_0") with { Prepare = FinishBox },
     ];
 
     private static void DropCostume() => Array.Clear(DEF.gFightCostumeList);
+
+    private static void StockBoxes() =>
+        (DEF.gSoulBox[0], DEF.gSoulBox[1]) = (DEF_SoulWeapon.SOUL_BOX_GOLD, DEF_SoulWeapon.SOUL_BOX_IRON);
+
+    private static void FinishBox()
+    {
+        StockBoxes();
+        (DEF.gSoulBoxOpenIndex, DEF.gSoulBoxTime) = (0, -1);
+    }
 
     private static Stop At(string name, params string[] taps) => new("soulfield-" + name, Preset.Late, ["go_dungeon", "go_soul_field", .. taps]);
 

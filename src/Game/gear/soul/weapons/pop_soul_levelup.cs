@@ -84,8 +84,7 @@ public partial class pop_soul_levelup : SoulWeaponFeeding
     private void Refresh_UseIcon_List()
     {
         int count = m_UsedCardList.Count;
-        m_UIIconUse.ShowRows(count, () => new SoulWeaponIcon(MaterialSize), (icon, i) =>
-            icon.At(i * GetUseCardGab(count) - MaterialsSpan / 2, 0).Show(m_UsedCardList[i]));
+        m_UIIconUse.ShowRows(count, () => new SoulWeaponIcon(MaterialSize), DrawMaterial);
         m_UIHint.Visible = count == 0;
         m_UICount.Text = Invariant($"{count} / {MostMaterials}");
         m_UIUndo.Available = count > 0;
@@ -93,6 +92,16 @@ public partial class pop_soul_levelup : SoulWeaponFeeding
         if (count > 0) m_UICard.Values.Show(Target, ProjectedValue);
         else m_UICard.Values.Show(Target);
         DrawExpAndLevel();
+    }
+
+    /// <summary>An icon that the next one partly covers leaves out its plus and level.</summary>
+    private void DrawMaterial(SoulWeaponIcon icon, int index)
+    {
+        var material = m_UsedCardList[index];
+        float gap = GetUseCardGab(m_UsedCardList.Count);
+        icon.At(index * gap - MaterialsSpan / 2, 0);
+        if (gap < MaterialSize && index < m_UsedCardList.Count - 1) icon.Show(material.Weapon, material.Grade);
+        else icon.Show(material);
     }
 
     private string ProjectedValue(int k)
