@@ -93,22 +93,37 @@ public sealed class Soak(DriverOptions options, TextWriter report)
             game.Boot();
             game.PlayToField();
         });
-
-        // The stops that show a waiting cover put it up by hand.
-        foreach (var stop in Tour.AllStops().Where(stop => !stop.Name.Contains("wait") && random.Next(100) < percent).Prepend(restart))
+        foreach (var stop in Tour.AllStops().Where(_ => random.Next(100) < percent).Prepend(restart))
         {
-            Visit(stop, stop.Name, command =>
+            HashSet<string> sent = [];
+            Reply? Listen(string command)
             {
-                senders.TryAdd(command, stop);
+                sent.Add(command);
                 return null;
+            }
+
+            // A stop that puts a waiting cover up by hand cannot tell whether a bad reply leaves one.
+            Attempt(stop.Name, () =>
+            {
+                if (Visit(stop, Listen) is not null) return;
+                foreach (string command in sent) senders.TryAdd(command, stop);
             });
         }
         foreach (var (command, stop) in senders)
-            foreach (var (name, reply) in BadReplies) Visit(stop, $"{name} reply to {command}", sent => sent == command ? reply : null);
+        {
+            foreach (var (name, reply) in BadReplies)
+            {
+                Attempt($"{name} reply to {command}", () =>
+                {
+                    if (Visit(stop, sent => sent == command ? reply : null) is { } cover) throw new PlaytestException($"{cover.Path} waits for ever");
+                });
+            }
+        }
         return senders.Count;
     }
 
-    private void Visit(Stop stop, string what, Func<string, Reply?> meddler) => Attempt(what, () =>
+    /// <summary>Goes to a stop, outwaits every request and checks the save. Answers the popup that is still waiting, if one is.</summary>
+    private Popup? Visit(Stop stop, Func<string, Reply?> meddler)
     {
         using var game = GameDriver.Started(stop.Preset, stop.Prepare, options with { Edition = stop.Edition });
         game.Meddler = meddler;
@@ -121,14 +136,13 @@ public sealed class Soak(DriverOptions options, TextWriter report)
             // After a bad reply the screen that the stop was making for rightly does not come.
         }
         game.Wait(Host.Settings.RequestTimeoutSeconds + 1);
-        if (game.HasQuit) return;
+        if (game.HasQuit) return null;
         string stored = Host.Prefs.GetString(DEF.Record.Key);
         if (stored.Length > 0 && !DEF.Record.IsRecord(stored)) throw new PlaytestException("the saved game was replaced");
-        if (Popup.Topmost is { } top && top.Descendants().Any(node => node is Spinner { IsShown: true, SpriteName: "icon/refresh" }))
-            throw new PlaytestException($"{top.Path} waits for ever");
         SaveCheck.RequireNoDebt();
         SaveCheck.RequireRoundTrip();
-    });
+        return Popup.Topmost is { } top && top.Descendants().Any(node => node is Spinner { IsShown: true, SpriteName: "icon/refresh" }) ? top : null;
+    }
 
     private void Attempt(string what, Action check)
     {

@@ -14,8 +14,13 @@ internal sealed class CloudRoute : IRoute
         new("cloud-no-data", Preset.Mid, Settings, "cloud_load", "load/ok"),
         new("cloud-loaded", Preset.Mid, Settings, "send_data", "pop_send_vesko/close", "cloud_load", "load/ok"),
         Stop.Answered("cloud-error", Preset.Mid, Move, Reply.TimedOut, Settings, "cloud_load", "load/ok"),
-        After("cloud-signed-out", () => MyGameCenter.gLogin = false, "cloud_save"),
-        After("cloud-other-account", () => DEF.gGooglePlayGameID = "somebody-else", "cloud_save"),
+        new("cloud-signed-out", Preset.Mid, Settings, "cloud_save") { Edition = Edition.Apple },
+        new("cloud-other-account", Preset.Mid, game =>
+        {
+            game.Tap(Settings);
+            DEF.gGooglePlayGameID = "somebody-else";
+            game.Tap("cloud_save");
+        }),
         Blocked("cloud-wait", "pop_cloud/network_ing", "cloud_load"),
 
         new("cloud-recovery", Preset.Early, Settings, "recovery"),
@@ -39,7 +44,12 @@ internal sealed class CloudRoute : IRoute
         }),
 
         new("cloud-ios-nothing", Preset.Early, Settings, "restore") { Edition = Edition.Apple },
-        new("cloud-ios-loaded", Preset.Mid, Settings, "send_data", "pop_send_vesko/close", "restore") { Edition = Edition.Apple },
+        new("cloud-ios-loaded", Preset.Mid, game =>
+        {
+            MyGameCenter.LoginGameCenter_IOS();
+            game.Tap(Settings, "send_data", "pop_send_vesko/close", "restore");
+        })
+        { Edition = Edition.Apple },
         Stop.Answered("cloud-ios-error", Preset.Mid, "qz_RestoreIOS", Reply.Ok("LOWVERSION"), Settings, "restore") with { Edition = Edition.Apple },
         Blocked("cloud-ios-wait", "pop_ios_recovery/network_ing") with { Edition = Edition.Apple },
 
@@ -54,13 +64,6 @@ internal sealed class CloudRoute : IRoute
             MyCheckTimeCheat.GetInstance().getTime();
         }),
     ];
-
-    private static Stop After(string name, Action change, string tap) => new(name, Preset.Mid, game =>
-    {
-        game.Tap(Settings);
-        change();
-        game.Tap(tap);
-    });
 
     /// <summary>A cover that shows only while a request blocks the game, which takes no time in a simulated run.</summary>
     private static Stop Blocked(string name, string cover, params string[] taps) => new(name, Preset.Mid, game =>
