@@ -45,12 +45,13 @@ public class RankingTests
     {
         using var game = GameDriver.Started(Preset.Mid);
         RankingRoute.PlayOutAPeriod(game);
-        Assert.True(pop_ranking.IsRankingFinaling() || DEF.gRankingBeforeStage == pop_ranking.Over);
+        Assert.Equal((1, pop_ranking.Over), (DEF.gMyRank, DEF.gRankingBeforeStage));
 
         game.Answer("qz_rankpointget_ver3", Reply.Ok("<html>busy</html>"));
         game.Tap("pop_reward/ok");
         game.Back();
         Assert.Equal(0, DEF.gRankingBeforeBest);
+        Assert.True(game.Shows("pop_reward/close"));
 
         game.Answer("qz_rankpointget_ver3", null);
         game.Tap("pop_reward/ok", "pop_ranking/close");

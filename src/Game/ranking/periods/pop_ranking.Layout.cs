@@ -29,6 +29,7 @@ public partial class pop_ranking
     private readonly Label m_UIRewardCash;
     private readonly Label m_UIRewardEmpty;
     private readonly Label m_UIRewardTip;
+    private readonly KitButton m_UIRewardLater;
 
     public pop_ranking()
     {
@@ -66,7 +67,9 @@ public partial class pop_ranking
                         Kit.Note(TAG.RANKING_REWARD_TIP)).As(out m_UIRewardPrizes),
                     Kit.Note(TAG.RANKING_REWARD_EMPTY, 24).Named("empty").As(out m_UIRewardEmpty),
                     Kit.Paragraph(size: 22).As(out m_UIRewardTip)),
-                Kit.Buttons(Kit.Go("ok", Caption.Get("common.ok"), OnClick_GetReward))).As(out m_UIReward),
+                Kit.Buttons(
+                    Kit.Neutral("close", Caption.Get("common.close"), OnClick_Close).As(out m_UIRewardLater),
+                    Kit.Go("ok", Caption.Get("common.ok"), OnClick_GetReward))).As(out m_UIReward),
             m_POPID = new pop_ranking_id(this),
             m_POPLeague = new pop_ranking_over8000(onClosed: OnClick_Close),
             m_POPLevelInfo,

@@ -30,6 +30,8 @@ public partial class pop_ranking
             });
             if (reply.IsFailure() || reply.Text.Length == 0)
             {
+                // A dead server must not trap the player here; it pays what is unclaimed when he next joins.
+                m_UIRewardLater.Visible = true;
                 pop.GetInstance().OpenByString(GLOBAL.ALERT_NETWORK_RETRY);
                 return;
             }
@@ -112,6 +114,7 @@ public partial class pop_ranking
         m_UIRewardPoints.Text = PointsText(points);
         m_UIRewardCash.Text = isLegendary && DEF.gRankingNowStage < DEF.gRankingBeforeBest + ImprovementForCash ? "----" : $"{cash}";
         (m_UIRewardTip.Text, m_UIRewardTip.Visible) = ($"{BestStageText()}\n{TodayStageText()}", isLegendary);
+        m_UIRewardLater.Visible = false;
         m_UIReward.Show();
     }
 

@@ -47,7 +47,9 @@ internal sealed class CloudRoute : IRoute
         new("cloud-ios-loaded", Preset.Mid, game =>
         {
             MyGameCenter.LoginGameCenter_IOS();
-            game.Tap(Settings, "send_data", "pop_send_vesko/close", "restore");
+            game.Tap(Settings, "send_data", "pop_send_vesko/close");
+            DEF.gRankingID = "";
+            game.Tap("restore");
         })
         { Edition = Edition.Apple },
         Stop.Answered("cloud-ios-error", Preset.Mid, "qz_RestoreIOS", Reply.Ok("LOWVERSION"), Settings, "restore") with { Edition = Edition.Apple },
