@@ -49,7 +49,7 @@ public sealed partial class page_devil_ui
             new Row(m_TextBuffExciting, m_TextBuffSpeed).Named("alert").Pin(Anchor.Top, 0, -212),
             new Column(mission, gate, m_IconPackage).Gap(24).Pin(Anchor.TopLeft, 18, -176),
             new Column(
-                Medal("button_worldboss", "devil/world_boss", "devil.world_boss", OnClick_OpenWorldBoss),
+                m_POPDevilWorldBoss.FieldButton,
                 Medal("button_soulstone", "devil/soulstone", "devil.soulstone", OnClick_OpenSoulStone)).Gap(24).Pin(Anchor.TopRight, -18, -176),
             DungeonButton().Pin(Anchor.BottomLeft, 12, PanelHeight + 98),
             new Row(temptationButton, speedButton).Gap(28).Pin(Anchor.BottomRight, -22, PanelHeight + 114),

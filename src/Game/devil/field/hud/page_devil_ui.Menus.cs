@@ -50,8 +50,6 @@ public sealed partial class page_devil_ui
 
     public void OnClick_HeroInfo() => m_POPDevilHeroInfo.Open();
 
-    public void OnClick_OpenWorldBoss() => m_POPDevilWorldBoss.Open();
-
     public void OnClick_OpenMission() => m_POPDevilMission.Open();
 
     public void OnClick_Mission_Reward() => m_POPDevilMissionReward.Open();

@@ -34,17 +34,14 @@ public sealed partial class page_devil_ui : Node
         m_POPDevilCostume.Init(this);
         m_POPDevilPet.Init(this);
         m_POPDevilGuardian.Init(this);
-        m_POPDevilRune.Init(this);
-        m_POPDevilRelic.Init(this);
         m_POPDevilShop.Init(this);
         m_POPDevilDungeon.Init(this);
         m_POPDevilDungeonResult.Init(this);
-        m_POPDevilWorldBoss.Init(this);
+        m_POPDevilWorldBoss.RefreshUIInfo();
         m_POPDevilMissionReward.Init(this);
         m_POPDevilModeChange.Init(this);
         m_POPStageMoveEffect.Init(this);
         m_POPRanking.Init(this);
-        m_POPTallowmereReward.Init(this);
         m_POPTutorialArrow.Init(this);
     }
 

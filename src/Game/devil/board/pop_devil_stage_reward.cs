@@ -1,0 +1,41 @@
+using static Tallowmere.Game.DEF_DEVIL;
+using static Tallowmere.Game.DevilShopKit;
+
+namespace Tallowmere.Game;
+
+/// <summary>The board of what links the two worlds: buffs for the main game, the point shop and the daily reward.</summary>
+public sealed class pop_devil_stage_reward : Popup
+{
+    private readonly Node[] panes = [new pop_devil_stage_reward_buff(), new pop_devil_stage_reward_shop(), new pop_devil_stage_reward_jewel()];
+    private readonly TabStrip tabs;
+    private readonly Sprite packageIcon = Kit.Icon("devil/package", 48);
+    private readonly Label offline = Kit.Note();
+
+    public pop_devil_stage_reward() => Content = Kit.Popup(DevilTag.TITLE_DEVIL_DIMENSION, Hide,
+        Kit.Even(
+            Kit.Wallet("black_diamond", () => DEF.BLACK_DIAMOND),
+            Kit.Wallet<BigInteger>("devil/boss_point", () => WORLD_BOSS_REWARD, DEF_String.ShowShort)),
+        Kit.Strip(packageIcon, offline.Grow()),
+        tabs = new TabStrip(
+            ("tab_buff", DevilTag.DIMENSION_TAP_BUFF, () => InitTap(0)),
+            ("tab_point", DevilTag.DIMENSION_TAP_SHOP, () => InitTap(1)),
+            ("tab_daily", DevilTag.DIMENSION_TAP_REWARD, () => InitTap(2))),
+        new Column([.. panes.Select(pane => pane.Grow().Hidden())]).Tall(740)).Wide(PopupFrame.Broad);
+
+    public void Open()
+    {
+        packageIcon.Visible = pop_devil_shop_event.NOW_OFFLINE_PACKAGE();
+        int hours = pop_devil_shop_event.MONTH_OFF_TIME(packageIcon.Visible ? EVENT_MONTH_PACKAGE : 0);
+        offline.Text = DEF_DEVIL_GLOBAL.WORD_OFFLINE_STAGE.Replace("[A]", TEXT_AREA_STAGE_FOR_RANKING(BEST_STAGE))
+            + "\n" + DEF_DEVIL_GLOBAL.WORD_OFFLINE_MAX_TIME.Replace("[T]", Money(hours));
+        InitTap(0);
+        Show();
+    }
+
+    public void InitTap(int tab)
+    {
+        tabs.Selected = tab;
+        foreach (var pane in panes) pane.Visible = false;
+        panes[tab].Visible = true;
+    }
+}

@@ -1,0 +1,67 @@
+using static Tallowmere.Game.DEF_DEVIL;
+using static Tallowmere.Game.DevilShopKit;
+
+namespace Tallowmere.Game;
+
+/// <summary>The daily reward, whose tier follows the main game's best stage.</summary>
+public sealed class pop_devil_stage_reward_jewel : Column
+{
+    private const int StagesPerTier = 1000;
+    private const int ListedTiers = 17;
+    private const int TopTier = 22;
+
+    private readonly Label time = Countdown(() => TIME_TO_CHECK_NEXTDAY).Wide(180);
+    private readonly KitButton claim;
+    private bool dayChecked;
+
+    public pop_devil_stage_reward_jewel() => claim = Kit.Go("claim", DevilTag.WORD_GET, OnClick_GetReward).Wide(180);
+
+    private static int Tier => Math.Clamp((DEF.gBestStage - DevilScene.OpeningStage) / StagesPerTier, 0, TopTier);
+
+    public static int REWARD_NORMAL(int nTier) => Math.Max(100 * Math.Min(nTier, TopTier) - 300, 0);
+
+    public static int REWARD_BLESS(int nTier) => Math.Max(50 * Math.Min(nTier, TopTier) - 350, 0);
+
+    public static int REWARD_BLACK(int nTier) => nTier == 0 ? 10 : 20 * Math.Clamp(nTier, 0, TopTier);
+
+    public void OnClick_GetReward()
+    {
+        if (!dayChecked || DAILY_REWARD_STAGE != 0) return;
+        DAILY_REWARD_STAGE = 1;
+        UseDevilCashNormal(REWARD_NORMAL(Tier));
+        UseDevilCashBless(REWARD_BLESS(Tier));
+        DEF.BLACK_DIAMOND += REWARD_BLACK(Tier);
+        if (RootDevil.LOAD_FROM_GAME) RootDevil.SaveBothRecords();
+        Alert(DEF_DEVIL_GLOBAL.ALERT_SUCCESS_GET);
+    }
+
+    protected override void OnShow()
+    {
+        dayChecked = false;
+        claim.Detach();
+        time.Detach();
+        DetachChildren();
+        string title = Invariant($"[FF7700]NO.{Math.Max(ListedTiers - Tier, 1)}[-] [7AFF00]{StageText(Tier)}");
+        Add(Kit.List(out var rows), new ListRow { Highlighted = true }.Cells(Kit.Lines(Kit.Text(title), Amounts(Tier)), claim, time));
+        rows.Rows(ListedTiers, row => TierRow(ListedTiers - 1 - row));
+        pop_devil_network.ConnectNetwork(this, () => Visible = false, () =>
+        {
+            CheckNewDay();
+            dayChecked = true;
+        });
+    }
+
+    protected override void OnFrame() => (claim.Visible, time.Visible) = (DAILY_REWARD_STAGE < 1, DAILY_REWARD_STAGE >= 1);
+
+    private static string StageText(int tier) =>
+        DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.Replace("[S]", Money(DevilScene.OpeningStage + StagesPerTier * tier));
+
+    private static ListRow TierRow(int tier) =>
+        new ListRow(height: 72) { Highlighted = tier == Tier }.Cells(Kit.Text((tier == Tier ? "[7AFF00]" : "") + StageText(tier), 22).Left().Grow(), Amounts(tier));
+
+    private static Row Amounts(int tier) => new Row(
+        Amount("black_diamond", REWARD_BLACK(tier)), Amount(RubyIcon(false), REWARD_NORMAL(tier)), Amount(RubyIcon(true), REWARD_BLESS(tier)))
+        .Aligned(Align.Start);
+
+    private static Row Amount(string icon, int amount) => new Row(Kit.Icon(icon, 28), Kit.Text(Money(amount), 22)).Gap(2).ShownIf(amount > 0);
+}

@@ -1,0 +1,102 @@
+using static Tallowmere.Game.DEF_DEVIL;
+using static Tallowmere.Game.DevilShopKit;
+using static Tallowmere.Game.pop_devil_dungeon;
+
+namespace Tallowmere.Game;
+
+/// <summary>The card of the normal or the boss dungeon: the chosen level, its monster and what it may pay.</summary>
+public sealed class DungeonPanel : Column
+{
+    private const float RewardSize = 68;
+
+    private readonly DevilFigure monster = new("monster");
+    private readonly icon_devli_weapon[] weapons;
+    private readonly Slot pet = new(RewardSize);
+    private readonly Slot guardian = new(RewardSize);
+    private readonly Label level, combat;
+    private readonly Row stepper;
+    private readonly Badge ready;
+
+    public DungeonPanel(DUNGEON kind, Action<DungeonPanel> onStart)
+    {
+        Kind = kind;
+        var rewards = new Row().Gap(6);
+        weapons = rewards.Rows(WeaponSlots, _ => new icon_devli_weapon(RewardSize));
+        if (IsBoss) rewards.Add(pet, guardian);
+        else rewards.Add(new CostumePreview(RewardSize));
+        StartButton = Kit.Price("start", TicketIcon, () => onStart(this), DevilTag.WORD_TRY).Wide(170).Badged(out ready);
+        this.Named(IsBoss ? "boss" : "normal").Showing(Kit.Chrome("card")).Pad(14).Gap(8).Add(
+            new Row(Kit.Heading(Title).Left().Grow(), Kit.Wallet(TicketIcon, () => Tickets).Wide(200)),
+            new Row(
+                new Node("stage", monster.At(0, -66).Scaled(0.66f)).Sized(160, 140),
+                new Column(
+                    Kit.Stepper(() => Step(-1), Kit.Heading().Named("level").As(out level), () => Step(1)).As(out stepper),
+                    Kit.Note(size: 20).Named("combat").As(out combat)).Grow(),
+                StartButton),
+            rewards);
+    }
+
+    public DUNGEON Kind { get; }
+
+    public PriceButton StartButton { get; }
+
+    public int Focus { get; private set; }
+
+    public bool IsBoss => Kind == DUNGEON.BOSS;
+
+    public Words Title => IsBoss ? DevilTag.TITLE_DUNGEON_BOSS : DevilTag.TITLE_DUNGEON_NORMAL;
+
+    public string TicketIcon => IsBoss ? "devil/ticket_boss" : "devil/ticket";
+
+    public int Tickets => IsBoss ? DUNGEON_TICKET_BOSS : DUNGEON_TICKET;
+
+    public int Cleared => IsBoss ? DUNGEON_LEVEL_BOSS_MAX : DUNGEON_LEVEL_NORMAL_MAX;
+
+    /// <summary>The first level is fought again until the second has been cleared too.</summary>
+    public bool IsSweepable => Focus < Cleared && Cleared >= 2;
+
+    public string CombatText => DEF_DEVIL_GLOBAL.TEXT_COMBAT_DUNGEON.Replace("[C]", Money(page_devil_field_dungeon.COMBAT_POINT(Focus, Kind)));
+
+    private int Highest => Math.Clamp(Cleared, 0, MAX_GRADE - 1);
+
+    public void FocusOnBestCleared() => Focus = Math.Clamp(Cleared - 1, 0, Highest);
+
+    public void Step(int by)
+    {
+        Focus = Math.Clamp(Focus + by, 0, Highest);
+        Refresh();
+    }
+
+    public void DimRightArrow(Row arrows) => arrows.Children[^1].Alpha = Focus < Highest ? 1 : 0.2f;
+
+    public void Refresh()
+    {
+        LoadMonsterSkeleton(monster, Focus);
+        ChangeMonsterSkeleton(monster, Kind, Focus);
+        monster.Play(DevilFigure.Wait, loop: true, 0.5f);
+        (level.Text, combat.Text) = (DEF_DEVIL_GLOBAL.MONSTER_NAME[Focus], CombatText);
+        for (int slot = 0; slot < weapons.Length; slot++) weapons[slot].Refresh(MAKE_WEAPON_INFO(slot, Focus, IsBoss ? 4 : 3));
+        pet.Set(PetSkin, grade: 4);
+        guardian.Set(GuardianSkin, grade: 4);
+        DimRightArrow(stepper);
+        ready.Visible = Tickets >= NEED_TICKET;
+        StartButton.SetPrice(Money(NEED_TICKET), ready.Visible);
+    }
+
+    public bool HasBagRoom() => !IS_WEAPON_BAG_FULL(pop_devil_dungeon_result.RewardCount) || Refuse(DEF_DEVIL_GLOBAL.ALERT_BAG_IS_FULL);
+
+    /// <summary>A new level asks for a weapon of its grade, or for three worn three-star weapons of the grade before.</summary>
+    public bool HasGear() =>
+        Focus < Cleared || Cleared == 0 || BEST_GRADE_IN_WEAPON() >= Cleared || GET_WEAPON_EQUIPED_COUNT(Cleared - 1, MAX_COLOR) >= 3
+        || Refuse(DEF_DEVIL_GLOBAL.ALERT_NEED_3_3STAR.Replace("[G]", Invariant($"{Cleared}")));
+
+    public bool PayTickets()
+    {
+        if (Tickets < NEED_TICKET) return Refuse(DEF_DEVIL_GLOBAL.ALERT_LESS_TICKET);
+        if (IsBoss) UseDevilDungeonTicketBless(-NEED_TICKET);
+        else UseDevilDungeonTicket(-NEED_TICKET);
+        SAVE(1);
+        Refresh();
+        return true;
+    }
+}

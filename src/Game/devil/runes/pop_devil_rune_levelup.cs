@@ -1,0 +1,58 @@
+using static Tallowmere.Game.DEF_DEVIL;
+using static Tallowmere.Game.DevilShopKit;
+
+namespace Tallowmere.Game;
+
+/// <summary>The rune in the focused slot, with the buttons that level and change it.</summary>
+public sealed class pop_devil_rune_levelup : Column
+{
+    private readonly pop_devil_rune screen;
+    private readonly Column empty, main;
+    private readonly RuneSlot rune = new(190);
+    private readonly Label title, ability, stones;
+    private readonly KitButton upgrade;
+    private readonly Badge changeReady, upgradeReady;
+    private int m_Slot;
+
+    public pop_devil_rune_levelup(pop_devil_rune screen)
+    {
+        this.screen = screen;
+        Add(
+            empty = Kit.Well(Kit.Empty(Caption.Get("devil_shop.empty_slot"), "devil/runestone")).Grow(),
+            main = Kit.Well(Kit.Heading().As(out title), rune, Kit.Text(size: 28).As(out ability), Kit.Amount("devil/runestone", out stones)).Grow(),
+            Kit.Buttons(
+                Kit.Neutral("change", DevilTag.WORD_CHANGE, screen.OpenPOPBag).Badged(out changeReady),
+                upgrade = Kit.Buy("upgrade", DevilTag.WORD_LEVELUP, OnClick_LevelUP).Badged(out upgradeReady)));
+    }
+
+    public void Refresh(int slot)
+    {
+        m_Slot = slot;
+        int info = pop_devil_rune.RuneIn(slot);
+        (empty.Visible, main.Visible, upgrade.Visible) = (info < 0, info >= 0, info >= 0);
+        changeReady.Visible = pop_devil_rune.HasBetterFor(slot);
+        if (info < 0) return;
+
+        var (kind, grade, level) = (GET_RUNE_SORT(info), GET_RUNE_GRADE(info), GET_RUNE_LEVEL(info));
+        string name = TEXT_RUNE_NAME(kind);
+        int price = DATA_NEED_RUNESTONE_FOR_LEVELUP(grade);
+        rune.Show(info);
+        title.Text = $"{DEF_String.LevelString(level + 1)}{TEXT_GRADE_COLOR(grade)} [{TEXT_GRADE_COLOR_NAME(grade)}] {name}[-]";
+        ability.Text = Invariant($"{name} : +{DEF_DEVIL_DATA.DATA_RUNE(grade, level, kind)} [93FF00](+{DEF_DEVIL_DATA.DATA_RUNE_LEVEL_GAB(grade, kind)})");
+        upgradeReady.Visible = upgrade.Available = DEF_DEVIL_RUNESTONE >= price;
+        stones.Text = $"{(upgrade.Available ? "[ffdd00]" : "[ff0000]")}{Money(DEF_DEVIL_RUNESTONE)}[-] / {Money(price)}";
+    }
+
+    public void OnClick_LevelUP()
+    {
+        int info = pop_devil_rune.RuneIn(m_Slot);
+        int price = DATA_NEED_RUNESTONE_FOR_LEVELUP(GET_RUNE_GRADE(info));
+        if (DEF_DEVIL_RUNESTONE < price) return;
+        UseDevilRuneStone(-price);
+        DEF_DEVIL_MISSION.STAGE_REPEAT_MISSION_CLEAR(DEF_DEVIL_MISSION.STAGE_REPEAT.RUNE_LEVELUP, 1);
+        int raised = MAKE_RUNE_INFO(GET_RUNE_SORT(info), GET_RUNE_GRADE(info), GET_RUNE_LEVEL(info) + 1);
+        ShowingGain(() => SET_RUN_BAG_INFO(GET_EQUIP_RUNE_LISTINDEX(m_Slot), raised));
+        SAVE(1);
+        screen.RefershEquipInfo();
+    }
+}

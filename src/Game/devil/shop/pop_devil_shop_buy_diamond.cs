@@ -1,0 +1,85 @@
+using static Tallowmere.Game.DEF_DEVIL;
+using static Tallowmere.Game.DevilShopKit;
+
+namespace Tallowmere.Game;
+
+/// <summary>The shop's item tab: two weapon boxes, skin pieces, enhance books and automatic retries.</summary>
+public sealed partial class pop_devil_shop_buy_diamond : Column
+{
+    public const int ITEM_PRICE_TIME_WATCH = 5000;
+    private const int PiecePrice = 50_000;
+    private const int BookPrice = 10_000;
+    private const int Books = 5;
+
+    private readonly ScrollList m_UIScroll;
+    private readonly Column rows;
+
+    public pop_devil_shop_buy_diamond() => Add(
+        Kit.Even(BoxCard(bless: false, out commonBox), BoxCard(bless: true, out _)),
+        m_UIScroll = Kit.List(out rows),
+        m_POPConfirmBox = Kit.Dialog("pop_confirm_box", DevilTag.WORD_WEAPON_BOX_NORMAL,
+            Kit.Well(
+                Kit.Paragraph(Caption.Get("devil_shop.box_grade")),
+                gradeStepper = Kit.Stepper(() => StepGrade(-1), Kit.Heading(size: 44).As(out gradeLabel), () => StepGrade(1))),
+            confirmBuy = Kit.Price("buy", RubyIcon(false), OnClick_ConfirmBoxBuy).Wide(280)));
+
+    public void Refresh()
+    {
+        commonBox.SetPrice(OffersFreeBox ? Caption.Get("common.free") : Money(NEED_FOR_NORMAL_WEAPON_BOX));
+        var offers = Offers();
+        rows.ShowRows(offers.Length, () => new OfferRow(), (row, index) => row.Show(offers[index], () => Buy(offers[index])));
+    }
+
+    protected override void OnShow()
+    {
+        m_UIScroll.Offset = 0;
+        Refresh();
+    }
+
+    private static Offer[] Offers()
+    {
+        var piece = DevilGoods.CostumePiece(COSTUME_BUY_COUNT % CostumeParts);
+        return
+        [
+            new(piece.Title, piece with { Credit = piece.Credit + (count => COSTUME_BUY_COUNT += count) }, PiecePrice),
+            new(DevilTag.SHOP_ITEM_PET_SKIN_PIECE, DevilGoods.PetPiece(), PiecePrice),
+            new(DevilTag.SHOP_ITEM_GUARDIAN_SKIN_PIECE, DevilGoods.GuardianPiece(), PiecePrice),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_SWORD, DevilGoods.CostumeBooks((int)COSTUME.SWORD, Books), BookPrice),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_ARMOR, DevilGoods.CostumeBooks((int)COSTUME.ARMOR, Books), BookPrice),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_HELMET, DevilGoods.CostumeBooks((int)COSTUME.HELMET, Books), BookPrice),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_SHIELD, DevilGoods.CostumeBooks((int)COSTUME.SHIELD, Books), BookPrice),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_WING, DevilGoods.CostumeBooks((int)COSTUME.WING, Books), BookPrice),
+            new(DevilTag.SHOP_ITEM_PET_ENHANCE_WING, DevilGoods.PetBooks(Books), BookPrice),
+            new(DevilTag.SHOP_ITEM_GUARDIAN_ENHANCE_WING, DevilGoods.GuardianBooks(Books), BookPrice),
+            new(DevilTag.SHOP_ITEM_AUTO_WATCH, new("devil/auto_watch", "", 100, count => AUTO_WATCH += count), ITEM_PRICE_TIME_WATCH, Bless: true),
+        ];
+    }
+
+    private void Buy(Offer offer)
+    {
+        if (!PayRubies(offer.Bless, offer.Price)) return;
+        offer.Goods.Give();
+        SAVE(1);
+        Alert(DEF_DEVIL_GLOBAL.ALERT_SUCCESS_BUY);
+        Refresh();
+    }
+
+    private sealed record Offer(Words Title, DevilGoods Goods, int Price, bool Bless = false);
+
+    private sealed class OfferRow : ListRow
+    {
+        private readonly Slot picture = new(88);
+        private readonly Label title = Kit.Text();
+        private readonly PriceButton button = Kit.Price("buy", RubyIcon(false), null).Wide(ShopKit.ButtonWidth);
+
+        public OfferRow() => Cells(picture, Kit.Lines(title), button);
+
+        public void Show(Offer offer, Action buy)
+        {
+            picture.Set(offer.Goods.Picture, grade: 4);
+            offer.Title.On(title);
+            (button.Currency.SpriteName, button.Clicked) = (RubyIcon(offer.Bless), buy);
+            button.SetPrice(Money(offer.Price));
+        }
+    }
+}

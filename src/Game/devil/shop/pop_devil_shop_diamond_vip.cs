@@ -1,0 +1,29 @@
+using static Tallowmere.Game.DEF_DEVIL;
+using static Tallowmere.Game.DevilShopKit;
+
+namespace Tallowmere.Game;
+
+/// <summary>Bless rubies: the packs and the day's exchange.</summary>
+public sealed partial class pop_devil_shop_diamond_vip : RubyPackTab
+{
+    public const int EXCHANGE_JEWEL = 10_000;
+    public const int EXCHANGE_JEWEL_BLESS = 2500;
+
+    public pop_devil_shop_diamond_vip(pop_devil_shop shop)
+        : base(shop, bless: true) => Build(EXCHANGE_JEWEL_BLESS,
+            Kit.Note(DevilTag.WORD_JUST_ONCE_SHOP),
+            Kit.Price("exchange", RubyIcon(false), OnClick_Exchange).With(button => button.SetPrice(Money(EXCHANGE_JEWEL))));
+
+    protected override bool DailyOfferIsOpen => SHOP_DAY_EXCHANGE == 0;
+
+    public void OnClick_Exchange()
+    {
+        if (!DailyOfferIsOpen || !PayRubies(bless: false, EXCHANGE_JEWEL)) return;
+        SHOP_DAY_EXCHANGE = 1;
+        UseDevilCashBless(EXCHANGE_JEWEL_BLESS);
+        SAVE(1);
+        Alert(DEF_DEVIL_GLOBAL.ALERT_SUCCESS_BUY);
+    }
+
+    protected override int? TakeGrant() => Interlocked.Exchange(ref gBuySuccess, false) ? gBuyIndex : null;
+}

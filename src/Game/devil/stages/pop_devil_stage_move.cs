@@ -1,0 +1,124 @@
+using static Tallowmere.Game.DEF_DEVIL;
+using static Tallowmere.Game.DevilShopKit;
+
+namespace Tallowmere.Game;
+
+/// <summary>Holds the field up when a stage ends: a banner after a clear, the way back and its countdown after a fall.</summary>
+public sealed class pop_devil_stage_move : Popup
+{
+    private const int StagesBack = 1000;
+    private const int CountdownSeconds = 5;
+    private const int ClearSeconds = 2;
+    private const int PulseSteps = 10;
+    private const float BannerDelay = 0.1f;
+
+    private readonly Column clear, fail;
+    private readonly Row rewards;
+    private readonly Sprite upperLine = Line(), lowerLine = Line();
+    private readonly Label title, tip, black, ruby, bless, time;
+    private page_devil_ui m_PageDungeon = null!;
+    private bool m_Again;
+    private int m_Timer;
+    private int m_AutoTime;
+    private float m_Frame;
+
+    public pop_devil_stage_move()
+    {
+        rewards = Kit.Even(Kit.Amount("black_diamond", out black, 34), Kit.Amount("devil/ruby", out ruby, 34), Kit.Amount("devil/ruby_bless", out bless, 34));
+        Add(
+            clear = new Column(
+                title = Kit.Heading(Caption.Get("devil_shop.clear"), 72),
+                rewards.Showing(Kit.Chrome("well")).Pad(18),
+                tip = Kit.Paragraph(DevilTag.TIP_STAGE_CLEAR, 22).Outlined(),
+                Retries()).Wide(600).Named("clear"),
+            upperLine,
+            lowerLine,
+            fail = Kit.Popup(Caption.Get("devil_shop.fail"), null,
+                Kit.Message("dungeon/defeat", DevilTag.TIP_STAGE_FAIL_BACK),
+                Kit.Note(DevilTag.TIP_STAGE_FAIL_AGAIN),
+                Retries(),
+                Kit.Go("button", "START", OnClick_Fail).Wide(260).As(out var button)).Named("fail"));
+        time = button.Label;
+    }
+
+    /// <summary>Stays on the field after an automatic retry, so it belongs to the main page and not to this overlay.</summary>
+    public Row RetryNotice { get; } = new Row().Named("retry_notice").Showing(Kit.Chrome("panel")).Pad(26, 18).Wide(520).Hidden();
+
+    protected override bool TakesBackKey => false;
+
+    private static bool RetriesAreFree =>
+        pop_devil_shop_event.NOW_OFFLINE_PACKAGE() && EVENT_MONTH_PACKAGE == (int)pop_devil_shop_event.MONTH.BIG;
+
+    public void Init(page_devil_ui nPage)
+    {
+        m_PageDungeon = nPage;
+        RetryNotice.Add(new Column(Kit.Paragraph(DevilTag.ALERT_RETRY, 22), Retries()).Grow(), Kit.Close(() => RetryNotice.Visible = false));
+        nPage.Add(RetryNotice.Pin(Anchor.Top, 0, -270));
+    }
+
+    /// <summary>The amounts have been credited already.</summary>
+    public void Open(int nBlack, int nCash, int nBless, bool nClear)
+    {
+        (m_Again, m_Timer, m_Frame, m_AutoTime) = (nBlack < 1 && nCash < 1, 0, 0, CountdownSeconds);
+        clear.Visible = fail.Visible = upperLine.Visible = lowerLine.Visible = false;
+        rewards.Visible = tip.Visible = !m_Again;
+        (black.Text, ruby.Text, bless.Text) = (Money(nBlack), Money(nCash), Money(nBless));
+        page_devil_ui.PAUSE = true;
+        Show();
+        After(BannerDelay, () => (nClear ? clear : fail).Visible = true);
+    }
+
+    public void OnClick_Fail()
+    {
+        STAGE = Math.Max(STAGE - StagesBack, 0);
+        SAVE(1);
+        PauseGame();
+    }
+
+    /// <summary>Lets the field run again.</summary>
+    public void PauseGame()
+    {
+        page_devil_ui.PAUSE = false;
+        m_PageDungeon.StageFieldRestart();
+        m_PageDungeon.RefreshStageUI();
+        Hide();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (clear.Visible) StepClear();
+        else if (fail.Visible) StepFail();
+    }
+
+    private static Sprite Line() => new Sprite("devil/fill", "line").Sized(640, 6).Tinted(Hue.Highlight);
+
+    private static Row Retries() => new(
+        Kit.Icon("devil/auto_watch", 40),
+        new LiveLabel<int>(() => RetriesAreFree ? -1 : AUTO_WATCH, count => count < 0 ? Caption.Get("devil_shop.unlimited") : Money(count)).Named("count"));
+
+    private void StepClear()
+    {
+        m_Timer++;
+        upperLine.Visible = lowerLine.Visible = true;
+        upperLine.Y = (m_Again ? 130 : 190) + Math.Max(2 * PulseSteps - m_Timer, 0);
+        lowerLine.Y = -upperLine.Y;
+        int pulse = Math.Max(PulseSteps - Math.Abs(m_Timer - PulseSteps), 0);
+        (title.Scale, rewards.Scale) = (1 + 0.01f * pulse, 1 + 0.005f * pulse);
+        m_Frame += Time.FixedDelta;
+        if (m_Frame >= ClearSeconds) PauseGame();
+    }
+
+    private void StepFail()
+    {
+        bool automatic = AUTO_WATCH > 0 || RetriesAreFree;
+        time.Text = automatic ? Money(m_AutoTime) : "START";
+        if (!automatic) return;
+        m_Frame += Time.FixedDelta;
+        if (m_Frame < 1) return;
+        m_Frame--;
+        if (--m_AutoTime > 0) return;
+        if (!RetriesAreFree) AUTO_WATCH--;
+        OnClick_Fail();
+        RetryNotice.Visible = true;
+    }
+}
