@@ -1,0 +1,63 @@
+using static Tallowmere.Game.DEF_DEVIL;
+
+namespace Tallowmere.Game.Tests;
+
+public class DevilShopJourneyTests
+{
+    private static page_devil_ui Page => Scene.Get<page_devil_ui>();
+
+    [Fact]
+    public void TheBlessBoxChargesOnlyWhenItsWeaponsFit()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        DEF_DEVIL_CASH_BLESS = 2000;
+        Array.Fill(BAG_WEAPONS_INFO, 0, 6, BAG_SIZE - 6);
+        Page.OnClick_OpenShop();
+        game.Wait(0.5);
+        game.Tap("tab_item", "box_bless/buy", "pop_confirm_box/buy", "pop_devil_alert/ok");
+        Assert.Equal(2000, DEF_DEVIL_CASH_BLESS);
+
+        Array.Fill(BAG_WEAPONS_INFO, Empty, BAG_SIZE - 50, 50);
+        game.Tap("pop_confirm_box/buy");
+        Assert.Equal(0, DEF_DEVIL_CASH_BLESS);
+        Assert.DoesNotContain(Empty, BAG_WEAPONS_INFO[6..]);
+    }
+
+    [Fact]
+    public void ARuneThatFindsTheBagFullIsPaidInStones()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        Array.Fill(BAG_RUNES_INFO, 0);
+        (DUNGEON_LEVEL_INFINITE, DEF_DEVIL_RUNESTONE) = (1, 0);
+        Page.m_POPDevilDungeonResult.Open(1, pop_devil_dungeon.DUNGEON.INFINITE, nClear: true, nSkip: false);
+        Assert.Equal((2, 1200 + 400), (DUNGEON_LEVEL_INFINITE, DEF_DEVIL_RUNESTONE));
+    }
+
+    [Fact]
+    public void TheDailyRewardPaysTheTopTierBeyondTheTable()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        Page.OnClick_OpenPOPRewardTallowmere();
+        DEF.gBestStage = 31_000;
+        long before = DEF.BLACK_DIAMOND;
+        game.Tap("tab_daily", "claim", "pop_devil_alert/ok");
+        Assert.Equal(before + 440, DEF.BLACK_DIAMOND);
+        Assert.False(game.Shows("claim"));
+    }
+
+    [Fact]
+    public void ThreeWeakAttacksHealTheWorldBossAndAWinOpensTheNext()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        (WORLD_BOSS_LEVEL, WORLD_BOSS_MAX, WORLD_BOSS_REWARD) = (0, 0, 0);
+        game.Tap("button_worldboss");
+        var full = WORLD_BOSS_COMBAT;
+        COMBAT_POWER = 1;
+        for (int i = 0; i < 3; i++) game.Tap("pop_devil_worldboss/start", "pop_devil_worldboss_attack/ok");
+        Assert.Equal((full, 7), (WORLD_BOSS_COMBAT, WORLD_BOSS_TICKET));
+
+        COMBAT_POWER = (long)full;
+        game.Tap("pop_devil_alert/ok", "pop_devil_worldboss/start", "pop_devil_worldboss_attack/ok");
+        Assert.Equal((1, 10), (WORLD_BOSS_MAX, (int)WORLD_BOSS_REWARD));
+    }
+}
