@@ -8,13 +8,13 @@ public sealed class dungeon_1 : DungeonRun
     public static bool gStart;
 
     private readonly Dialog m_UIDungeon1Clear, m_UIDungeon1Fail;
-    private readonly Label m_UISoul, m_UIMonsterMaxHP, m_UIMonsterReward;
+    private readonly Label m_UISoul, m_UIMonsterHP, m_UIMonsterMaxHP, m_UIMonsterReward;
     private readonly Gauge m_UIGage;
 
     public dungeon_1(pop_select_dungeon hub)
         : base(hub, TAG.WORD_DUNGEON_1, "dungeon.pause_time")
     {
-        monsterInfo.Add(InfoName("HP"), Kit.Text("", 26).Left().Grow().As(out m_UIMonsterMaxHP));
+        monsterInfo.Add(InfoName("HP"), Kit.Text("", 26).As(out m_UIMonsterHP), Kit.Text("", 26).Left().Grow().As(out m_UIMonsterMaxHP));
         monsterInfo.Add(InfoName(TAG.WORD_REWARD), Kit.Amount("magic", out m_UIMonsterReward));
         Add(m_UIDungeon1Clear = ResultPanel("pop_clear", "dungeon.cleared",
             Kit.Well(Kit.Radiant(new Slot(140, "magic") { Grade = 4 }), Kit.Heading(size: 40).Named("soul").As(out m_UISoul)).Clipped()));
@@ -66,7 +66,11 @@ public sealed class dungeon_1 : DungeonRun
         pop_select_dungeon.gTimeDungeonHP = DEF_String.Gage(DEF.gDungeon1HP, DEF_Balancing_Monster.getDungeon1_MaxHP);
     }
 
-    private void DrawMonster(float left) => (m_UIMonsterGage.Value, m_UIMonsterGage.Text) = (left, pop_select_dungeon.PercentLeft(left));
+    private void DrawMonster(float left)
+    {
+        (m_UIMonsterGage.Value, m_UIMonsterGage.Text) = (left, pop_select_dungeon.PercentLeft(left));
+        m_UIMonsterHP.Text = DEF_String.ShowShort(BigInteger.Max(0, m_PageField.m_EnemyHP));
+    }
 
     private void Decide(bool won)
     {

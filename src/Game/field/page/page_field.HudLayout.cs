@@ -68,13 +68,13 @@ public partial class page_field
             .Holding(new arrow_tutorial(), new HuntMark()),
         Medal("go_gold_box", "hud/gold_box", "gold_box", () => m_POPGoldBox.OnClick_Open()).At(OuterColumn, RowY(1)),
         Medal("go_free", "icon/video", "free", OnClick_Shop_Free).At(InnerColumn, RowY(1)),
-        new go_ios_vipversion(MedalSize).At(168, RowY(2)),
+        new go_ios_vipversion(MedalSize).At(160, RowY(2)),
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
         Medal("relic", "hud/relic", "relic", () => m_POPRelics.Open()).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
             .With(armor => armor.Label.Named("stage").Wide(90).Pin(Anchor.Bottom, -9, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset),
-        move.Arrow("icon/arrow_up").At(InnerColumn, RowY(0) - 58).Hidden().As(out var resetArrow),
+        move.Arrow("icon/hand", 64).At(InnerColumn + 4, RowY(0) - 36).As(out var resetArrow),
         new field_reset_button(m_UIButtonReset, resetArrow));
 
     /// <summary>The stage with its neighbours, the map's progress and the dungeon currencies. It gives way to the mission strip.</summary>

@@ -26,7 +26,8 @@ public partial class pop_ranking
         string countdown = UpdateTime();
         bool isStarting = m_GameStartFrame < AutoOpenUntil;
         m_UIFieldState.Text = isStarting ? GLOBAL.GetStringGlobal(TAG.RANKING_WORD_READY) : countdown;
-        if (isStarting && m_GameStartFrame > AutoOpenFrom && DEF.gRankingID.Length > 2 && pop_bank.gNotFirstOpen && DEF.gResetCount > 0) Open();
+        if (!isStarting || Scene.Get<Tutorial>().Visible) return; // It would cover what the tutorial points at.
+        if (m_GameStartFrame > AutoOpenFrom && DEF.gRankingID.Length > 2 && pop_bank.gNotFirstOpen && DEF.gResetCount > 0) Open();
     }
 
     public string UpdateTime()
