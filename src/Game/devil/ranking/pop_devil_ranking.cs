@@ -25,7 +25,7 @@ public sealed class pop_devil_ranking : Popup
             scroll = Kit.List(out rows, 700),
             empty = Kit.Empty(Caption.Get("devil_shop.no_ranks"), "icon/trophy").Tall(700).Hidden(),
             new ListRow(height: 84) { Highlighted = true }.Named("own").Cells(
-                Kit.Heading().Named("rank").Wide(110).As(out ownPlace), IdLabel().As(out ownId), Kit.Text().As(out ownStage)),
+                Kit.Heading().Named("rank").Wide(110).As(out ownPlace), IdLabel().As(out ownId), Kit.Text().Wide(210).As(out ownStage)),
             Kit.Note(DevilTag.TIP_RANKING));
         Add(
             waiting = Kit.Busy("waiting", DEF_DEVIL_GLOBAL.ALERT_NETWORK_WAIT),
@@ -73,7 +73,7 @@ public sealed class pop_devil_ranking : Popup
 
     private static Board Parse(string reply)
     {
-        string[] fields = reply[HeaderLength..].Split('#');
+        string[] fields = reply[HeaderLength..].TrimStart('#').Split('#');
         int count = Math.Min(Wire.Int(fields[1]), fields.Length);
         var entries = Enumerable.Range(0, count).Select(k => new Entry(fields[2 + 3 * k], Wire.Int(fields[4 + 3 * k])));
         return new(Wire.Int(fields[0]), [.. entries]);
@@ -120,7 +120,7 @@ public sealed class pop_devil_ranking : Popup
     {
         private static readonly SKColor OwnColor = new(0xffff00c1);
 
-        private readonly Label place = Kit.Text(size: 28).Wide(64), id = IdLabel(), stage = Kit.Text();
+        private readonly Label place = Kit.Text(size: 28).Wide(64), id = IdLabel(), stage = Kit.Text().Wide(210);
 
         public icon_devil_ranking()
             : base(height: 68) => Cells(place, id, stage);

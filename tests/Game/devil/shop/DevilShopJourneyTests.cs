@@ -60,4 +60,15 @@ public class DevilShopJourneyTests
         game.Tap("pop_devil_alert/ok", "pop_devil_worldboss/start", "pop_devil_worldboss_attack/ok");
         Assert.Equal((1, 10), (WORLD_BOSS_MAX, (int)WORLD_BOSS_REWARD));
     }
+
+    [Fact]
+    public void TheRankingReadsTheServersListAndPlacesThePlayer()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        Page.OnClick_OpenPOPRanking();
+        game.Wait(2);
+        Assert.Same(Page.m_POPRanking, Popup.Topmost);
+        Assert.True(pop_devil_ranking.gMyRanking > 0);
+        Assert.Equal(TEXT_RANKING(pop_devil_ranking.gMyRanking), game.TextOf("own/rank"));
+    }
 }
