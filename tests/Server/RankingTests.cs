@@ -120,11 +120,11 @@ public sealed class RankingTests : TestServer
             Ask(from, "qz_devil_ranking_ver1", $"ID={id}&BEST={best}&RANK_LIST_VERSION={version}");
         List("bob", "bob", 900, "-1");
         string[] fields = List("ann", "ann", 300, "-1")[8..].Split('#');
-        int[] stages = [.. Enumerable.Range(0, int.Parse(fields[2])).Select(k => int.Parse(fields[5 + 3 * k]))];
+        int[] stages = [.. Enumerable.Range(0, int.Parse(fields[1])).Select(k => int.Parse(fields[4 + 3 * k]))];
 
-        Assert.Equal(("bob", 50), (fields[3], stages.Length));
+        Assert.Equal(("bob", 50), (fields[2], stages.Length));
         Assert.Equal(stages.OrderDescending(), stages);
-        Assert.Equal("NOTHING", List("ann", "ann", 310, fields[1]));
+        Assert.Equal("NOTHING", List("ann", "ann", 310, fields[0]));
         Assert.Contains("#ann#2#310#", List("carl", "", 0, "-1"));
     }
 

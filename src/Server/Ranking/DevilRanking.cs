@@ -20,6 +20,6 @@ internal static class DevilRanking
         var others = board.Top(Places, rivals).FindAll(row => row.Id != player);
         string entries = string.Concat(others.Select((row, index) => Invariant($"{row.Id}#{index + 1}#{row.Score}#")));
         long version = Rivals.Hash(entries);
-        return version == heldVersion ? "NOTHING" : Invariant($"{Header}#{version}#{others.Count}#{entries}");
+        return version == heldVersion ? "NOTHING" : Invariant($"{Header}{version}#{others.Count}#{entries}");
     }
 }

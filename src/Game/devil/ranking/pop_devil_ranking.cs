@@ -73,7 +73,7 @@ public sealed class pop_devil_ranking : Popup
 
     private static Board Parse(string reply)
     {
-        string[] fields = reply[HeaderLength..].TrimStart('#').Split('#');
+        string[] fields = reply[HeaderLength..].Split('#');
         int count = Math.Min(Wire.Int(fields[1]), fields.Length);
         var entries = Enumerable.Range(0, count).Select(k => new Entry(fields[2 + 3 * k], Wire.Int(fields[4 + 3 * k])));
         return new(Wire.Int(fields[0]), [.. entries]);
