@@ -90,6 +90,22 @@ public class UpgradeJourneyTests
     }
 
     [Fact]
+    public void TheDaysFirstDimensionDrawTakesNothingWhileTheServerIsDown()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => Array.Clear(DEF.gDimention));
+        DEF.gDimentionStone = 100;
+        game.Tap("go_upgrade", "page_upgrade/tap_3");
+
+        game.ServerUp = false;
+        game.Tap("pop_dimention/draw");
+        Assert.Equal((100, 0, 0, 0), (DEF.gDimentionStone, DEF.gDimentionCount, DEF.gDimentionTime, DEF.gDimention.Sum()));
+
+        game.ServerUp = true;
+        game.Tap("retry", "pop_dimention/draw");
+        Assert.Equal((0, 1, 1), (DEF.gDimentionStone, DEF.gDimentionCount, DEF.gDimention.Sum()));
+    }
+
+    [Fact]
     public void FatherItemsAreAssembledDisassembledAndWorn()
     {
         using var game = GameDriver.Started(Preset.Late, () =>
@@ -143,6 +159,7 @@ public class UpgradeJourneyTests
         game.Back();
         game.Tap("pop_father_costume/equip");
         Assert.Equal(1, DEF.gFatherCostumeIndex);
+        Assert.Equal("head_2", Scene.Get<page_field>().m_FatherSkeleton.GetAttachment("head_1"));
     }
 
     [Fact]

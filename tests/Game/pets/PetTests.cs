@@ -118,11 +118,47 @@ public class PetTests
         game.Tap("pop_pet_super_exp/button");
         Assert.Equal("LV.7 9 / 8", game.TextOf("pet_change/state"));
 
+        var plain = FieldFigure(game);
         game.Tap("pet_change/button_up", "pop_pet_super_levelup/button", "button_change", "pop_pet_super_change/button");
+        var changed = FieldFigure(game);
         game.Tap("button_combine", "pop_pet_super_combine/button", "pop_pet_skill/close");
         Assert.Equal("LV.1 AWAKEN", game.TextOf("page_pet/item_0/level"));
+        Assert.Distinct([plain, changed, FieldFigure(game)]);
         Assert.Single(DEF.gPetList, pet => pet.mIndex == 15);
         Assert.All(DEF.gPetStoneList, count => Assert.Equal(0, count));
+    }
+
+    [Fact]
+    public void BackLeavesAPetOpenWhileItsSuperLevelWaits()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () =>
+        {
+            First.Init(15);
+            Array.Fill(DEF.gPetStoneList, 1);
+        });
+        game.Tap("go_pet", "page_pet/item_0", "button_lock", "pop_pet_super_start/button");
+
+        game.Back();
+        Assert.IsType<pop_game_over>(Popup.Topmost);
+        game.Back();
+        Assert.IsType<pop_pet_skill>(Popup.Topmost);
+
+        game.Tap("pet_change/button_up", "pop_pet_super_levelup/button");
+        game.Back();
+        Assert.Null(Popup.Topmost);
+    }
+
+    [Fact]
+    public void ANecklacePetOpensOneSkillForEachChangedPet()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () =>
+        {
+            First.Init(75);
+            Presets.StorePet(15, struct_save_pet.SUPER_CHANGE_EXP);
+        });
+        game.Tap("go_pet", "page_pet/item_0/skill_button_else", "page_pet/item_0/skill_button_else");
+
+        Assert.Equal((0, 50, 0), (First.mSkill, First.mLevel, First.mPlus));
     }
 
     [Fact]
@@ -176,6 +212,8 @@ public class PetTests
 
     private static void Offer(int row, int kind, int cash) =>
         (DEF.gPetBuyList[row, 0], DEF.gPetBuyList[row, 1], DEF.gPetBuyList[row, 2]) = (kind, DEF_Balancing_Pet.PriceInCash, cash);
+
+    private static RigData FieldFigure(GameDriver game) => game.Shown<_pet>().First().Children.OfType<Rig>().Single().Data;
 
     private static void Confirm(GameDriver game) => game.Tap("pop_confirm/buy");
 }
