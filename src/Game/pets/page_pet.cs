@@ -33,6 +33,14 @@ public partial class page_pet : TabPage
         if (m_POPSaveList.Visible) m_POPSaveList.Redraw();
     }
 
+    /// <summary>Shows pets and stones that have come from elsewhere while the page is open.</summary>
+    public void RefreshHoldings()
+    {
+        ListRefresh(false);
+        if (m_POPSaveList.Visible) SaveListRefresh();
+        if (m_POPListStone.Visible) m_POPListStone.Open();
+    }
+
     public void ItemRefresh()
     {
         foreach (var row in m_UIPet) row.RefreshInfo();

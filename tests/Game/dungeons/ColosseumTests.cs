@@ -36,6 +36,38 @@ public class ColosseumTests
         game.WaitUntil(() => game.Shows("dungeon_pvp"), 4);
     }
 
+    [Fact]
+    public void DefenceStopsHelpingInTheLatePhase()
+    {
+        using var game = InHub(Preset.Mid, null, "go_pvp", "pop_pvp_first/ok");
+        WeakenOpponent();
+        pop_select_dungeon_pvp.gnowEnermyDEF = long.MaxValue;
+        pop_select_dungeon_pvp.gnowEnermyHP = 1000 * DEF_Balancing_SoulMode.nowATT(1, 1);
+        pop_select_dungeon_pvp.gnowEnermyATT = 0;
+        game.Tap(Fight);
+        game.Await("dungeon_pvp");
+        game.Wait(10);
+        Assert.False(game.Shows("hellmode"));
+        game.Wait(1.5);
+        Assert.True(game.Shows("hellmode"));
+
+        // A hundred plain hits fell him; the critical ones alone would take ten times as long.
+        game.WaitUntil(() => game.Shows("dungeon_pvp/win"), 105);
+    }
+
+    [Fact]
+    public void ADuelTicketGrowsBackAfterAnHourAndReplacesTheCashPrice()
+    {
+        using var game = InHub(Preset.Mid, null);
+        DEF.gPVPTicket = 0;
+        game.Tap("go_pvp", "pop_pvp_first/ok");
+        game.PassDays(59.0 / (24 * 60));
+        game.Wait(1.1);
+        Assert.Equal((0, true), (DEF.gPVPTicket, game.Shows("button_cash")));
+        game.Wait(60);
+        Assert.Equal((1, false), (DEF.gPVPTicket, game.Shows("button_cash")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("<html>")]

@@ -64,6 +64,28 @@ public class SoulDungeonTests
         Assert.Equal(15, DEF.gSoulItemBase);
     }
 
+    [Fact]
+    public void TheEquipmentSheetIsInReachAgainAfterARun()
+    {
+        using var game = InHub(Preset.Mid, Arm, "go_soul", "list4/go");
+        game.Await("dungeon_4");
+        game.Tap("dungeon_4/pause", "pop_stop/out");
+        game.Await("list4");
+        game.Wait(0.1);
+        Assert.Same(Scene.Get<pop_hero_soulweapon>(), Stage.Current.Layers().Last(layer => layer is Popup or pop_hero_soulweapon));
+    }
+
+    [Fact]
+    public void AKillingBlowInTheLastMomentIsNoTimeOut()
+    {
+        using var game = InHub(Preset.Mid, Arm, "go_soul", "list4/go");
+        game.WaitUntil(() => game.Shows("dungeon_4"));
+        game.Wait(1.15);
+        DEF.gServerTime += 11_000;
+        game.Wait(0.5);
+        Assert.Equal((1, false), (SoulBox.Chosen.Kills, game.Shows("timeover")));
+    }
+
     private static void Arm()
     {
         DEF.gSoulItemBase = 25;

@@ -27,6 +27,26 @@ public class PackageTests
     }
 
     [Fact]
+    public void RingsBoughtOverTheirPageShowOnItAtOnce()
+    {
+        using var game = Start(() => Array.Fill(DEF.gAccesory, -1));
+        Scene.Get<page_accesory>().Open();
+        game.Buy("page_accesory/event", "pop_newuser_ring/buy");
+        game.Tap("pop_reward/ok");
+        Assert.Equal((true, true), (game.Shows("\"8 / 150\""), game.Shows("page_accesory/event_lv2")));
+    }
+
+    [Fact]
+    public void PetsBoughtOverTheirPageShowOnItAtOnce()
+    {
+        using var game = Start();
+        int stored = DEF.gPetList.Count(pet => pet.IsStored);
+        game.Buy("go_pet", "go_event", "menu/pet", "button_package_1", "select", "select", "pop_newuser_pet/buy");
+        game.Tap("pop/ok", "pop_newuser_pet/close");
+        Assert.Equal($"{stored + 2}", game.TextOf("save_count"));
+    }
+
+    [Fact]
     public void AStarterPackageEndsOnTheShopPageWithItsRowGone()
     {
         using var game = Start();

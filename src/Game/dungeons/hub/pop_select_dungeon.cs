@@ -132,7 +132,9 @@ public partial class pop_select_dungeon : Popup
         if (IsChanging) return;
         DEF_Balancing.AllDataRefresh();
         Hide();
-        CloseEquipment();
+
+        // Also when a run or a box has hidden the sheet: closing is what reports changed gear to the server.
+        m_POPHeroSoulWeapon.Close();
         openPage();
     }
 }

@@ -6,6 +6,9 @@ public partial class pop_select_dungeon_pvp : Popup
     /// <summary>Seconds per duel ticket.</summary>
     public const int PVP_TICKET_TIME = 3600;
 
+    /// <summary>The most duel tickets that grow back.</summary>
+    public const int MAX = DEF.PVP_TICKET_MAX;
+
     private const int SearchCash = 50;
     private const int FightCash = 200;
 
@@ -48,14 +51,14 @@ public partial class pop_select_dungeon_pvp : Popup
     {
         ticketButton.Visible = DEF.gPVPTicket >= 1;
         cashButton.Visible = !ticketButton.Visible;
-        tickets.Count.Text = $"{DEF.gPVPTicket} / {DEF.PVP_TICKET_MAX}";
+        tickets.Count.Text = $"{DEF.gPVPTicket} / {MAX}";
     }
 
     /// <summary>The duel tickets' tick, once a second whether the lobby is open or not.</summary>
     public void UpdateFreeButton()
     {
         if (DEF.gServerTime <= 0) return;
-        if (DEF.gPVPTicket >= DEF.PVP_TICKET_MAX)
+        if (DEF.gPVPTicket >= MAX)
         {
             DEF.gPVPTime = DEF.gServerTime;
             tickets.Time.Text = "MAX";
@@ -65,7 +68,7 @@ public partial class pop_select_dungeon_pvp : Popup
         tickets.Time.Text = pop_select_dungeon.Countdown(left);
         if (left > 0) return;
         DEF.MakePVPTicket();
-        DEF.gPVPTime = DEF.gPVPTicket >= DEF.PVP_TICKET_MAX ? -1 : DEF.gServerTime;
+        DEF.gPVPTime = DEF.gPVPTicket >= MAX ? -1 : DEF.gServerTime;
         DEF.SAVE();
         RefreshTicketButton();
     }

@@ -222,6 +222,9 @@ public partial class dungeon_4 : Popup
     {
         clock.Visible = m_StartTime > 0;
         if (!clock.Visible || m_StartTime >= DEF.gServerTime) return;
+
+        // A deadly blow has decided the fight, although it takes a moment to show.
+        if (!hero.IsAlive || !monster.IsAlive) return;
         m_StartTime = NoClock;
         heroFigure.Play("die");
         ClosePanels();

@@ -5,6 +5,9 @@ public class item_mission_day_best(pop_event_shop shop) : StageMissionRow(shop, 
 {
     public const int MISSION_REWARD_CASH = 2000;
 
+    /// <summary>The mission's worth in the other currencies. Only the cash is paid.</summary>
+    public const int MISSION_REWARD_SOUL = 200, MISSION_REWARD_RUBY = 20;
+
     private const int Claimed = -1;
 
     public static bool IsReady => IsBeaten && DEF.gDayMissionBest > 0;

@@ -73,6 +73,7 @@ public abstract partial class PickerPopup : Popup
     protected static void Finish(PickedPackage package)
     {
         package.Bonus.CreditBought();
+        Scene.Get<page_pet>().RefreshHoldings();
         pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.WORD_BUY_FINISH));
     }
 

@@ -8,6 +8,17 @@ public abstract class RingPopup(pop_event hub) : Popup
         if (DEF_Accesory.getHaveCount >= DEF.gAccesory.Length - spareRoom) pop.GetInstance().Open("alert_accesory_max");
         else hub.StartNetwork(product, iosProduct);
     }
+
+    /// <summary>Shows what was bought. The ring page has a button for the offers, and so may be open behind them.</summary>
+    protected static void Present(Prize[] prizes, string text)
+    {
+        if (Scene.Get<page_accesory>() is { Visible: true } page)
+        {
+            page.Refresh();
+            page.RefreshEventButton();
+        }
+        Scene.Get<pop_event>().ShowReward(prizes, text);
+    }
 }
 
 /// <summary>Sells, once, a five-star ring of every kind.</summary>
@@ -33,7 +44,7 @@ public class pop_newuser_ring : RingPopup
         foreach (int code in Rings) DEF.AccesoryADD(code);
         Bonus.CreditBought();
         Prize[] prizes = [.. Rings.Select(code => new Prize(RingLook.Sprite(code), "", Stars: Stars)), .. Bonus.Prizes()];
-        Scene.Get<pop_event>().ShowReward(prizes, Caption.Get("package.rings_sent"));
+        Present(prizes, Caption.Get("package.rings_sent"));
     }
 
     public void Open()
@@ -79,7 +90,7 @@ public class pop_newuser_ring_lv2 : RingPopup
         Bonus.CreditBought();
         DEF.KnightSoul += KnightSouls;
         Prize ring = new(RingLook.Sprite(gBuyRing), "", Stars, Stars), souls = new("knight_soul", DEF_String.GetMoneyText(KnightSouls));
-        Scene.Get<pop_event>().ShowReward([ring, .. Bonus.Prizes(), souls], RingLook.Name(gBuyRing));
+        Present([ring, .. Bonus.Prizes(), souls], RingLook.Name(gBuyRing));
     }
 
     public void Open()
