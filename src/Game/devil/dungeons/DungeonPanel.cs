@@ -50,6 +50,8 @@ public sealed class DungeonPanel : Column
 
     public int Tickets => IsBoss ? DUNGEON_TICKET_BOSS : DUNGEON_TICKET;
 
+    public int Price => IsBoss ? NEED_TICKET_BOSS : NEED_TICKET;
+
     public int Cleared => IsBoss ? DUNGEON_LEVEL_BOSS_MAX : DUNGEON_LEVEL_NORMAL_MAX;
 
     /// <summary>The first level is fought again until the second has been cleared too.</summary>
@@ -79,8 +81,8 @@ public sealed class DungeonPanel : Column
         pet.Set(PetSkin, grade: 4);
         guardian.Set(GuardianSkin, grade: 4);
         DimRightArrow(stepper);
-        ready.Visible = Tickets >= NEED_TICKET;
-        StartButton.SetPrice(Money(NEED_TICKET), ready.Visible);
+        ready.Visible = Tickets >= Price;
+        StartButton.SetPrice(Money(Price), ready.Visible);
     }
 
     public bool HasBagRoom() => !IS_WEAPON_BAG_FULL(pop_devil_dungeon_result.RewardCount) || Refuse(DEF_DEVIL_GLOBAL.ALERT_BAG_IS_FULL);
@@ -92,9 +94,9 @@ public sealed class DungeonPanel : Column
 
     public bool PayTickets()
     {
-        if (Tickets < NEED_TICKET) return Refuse(DEF_DEVIL_GLOBAL.ALERT_LESS_TICKET);
-        if (IsBoss) UseDevilDungeonTicketBless(-NEED_TICKET);
-        else UseDevilDungeonTicket(-NEED_TICKET);
+        if (Tickets < Price) return Refuse(DEF_DEVIL_GLOBAL.ALERT_LESS_TICKET);
+        if (IsBoss) UseDevilDungeonTicketBless(-Price);
+        else UseDevilDungeonTicket(-Price);
         SAVE(1);
         Refresh();
         return true;

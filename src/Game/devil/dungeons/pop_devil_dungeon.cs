@@ -7,6 +7,7 @@ namespace Tallowmere.Game;
 public sealed partial class pop_devil_dungeon : Popup
 {
     public const int NEED_TICKET = 500;
+    public const int NEED_TICKET_BOSS = 500;
     private const int TowerHeroLevel = 25;
 
     private page_devil_ui m_PageDevil = null!;
@@ -114,7 +115,7 @@ public sealed partial class pop_devil_dungeon : Popup
         (confirmGrade.Text, confirmCombat.Text) = (TEXT_WEAPON_GRADE(confirming.Focus), confirming.CombatText);
         confirmTickets.Text = Money(confirming.Tickets);
         confirmStart.Currency.SpriteName = confirming.TicketIcon;
-        confirmStart.SetPrice(Money(NEED_TICKET), confirming.Tickets >= NEED_TICKET);
+        confirmStart.SetPrice(Money(confirming.Price), confirming.Tickets >= confirming.Price);
     }
 
     private void ShowDailyReward(bool ready) => (m_ButtonReadyReward.Visible, m_ButtonFinishedReward.Visible) = (ready, !ready);

@@ -100,6 +100,6 @@ public sealed partial class pop_devil_dungeon_result : Popup
     {
         ticketLine.Visible = button.Visible = true;
         (tickets.Text, button.Currency.SpriteName) = (Money(panel.Tickets), panel.TicketIcon);
-        button.SetPrice(Money(NEED_TICKET), panel.Tickets >= NEED_TICKET);
+        button.SetPrice(Money(panel.Price), panel.Tickets >= panel.Price);
     }
 }

@@ -24,7 +24,7 @@ public sealed class pop_devil_dungeon_skip : Popup
     {
         panel = swept;
         (tickets.Text, button.Currency.SpriteName) = (Money(panel.Tickets), panel.TicketIcon);
-        button.SetPrice(Money(pop_devil_dungeon.NEED_TICKET), panel.Tickets >= pop_devil_dungeon.NEED_TICKET);
+        button.SetPrice(Money(panel.Price), panel.Tickets >= panel.Price);
         Show();
     }
 

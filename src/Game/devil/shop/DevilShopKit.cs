@@ -5,11 +5,12 @@ namespace Tallowmere.Game;
 /// <summary>What the Devil World's shop, dungeon, rune, relic and reward screens have in common.</summary>
 public static class DevilShopKit
 {
-    public static string PetSkin => TEXT_PET_IMAGE_NAME(DEF_DEVIL_DATA.GET_PET_SKIN_BEST_INDEX());
+    public static string PetSkin => TEXT_PET_IMAGE_NAME(Existing(DEF_DEVIL_DATA.GET_PET_SKIN_BEST_INDEX()));
 
-    public static string GuardianSkin => TEXT_GAURDIAN_IMAGE_NAME(DEF_DEVIL_DATA.GET_GAURDIAN_SKIN_BEST_INDEX());
+    public static string GuardianSkin => TEXT_GAURDIAN_IMAGE_NAME(Existing(DEF_DEVIL_DATA.GET_GAURDIAN_SKIN_BEST_INDEX()));
 
-    public static string CostumeSkin(int part) => TEXT_COSTUME_IMAGE_NAME(part, DEF_DEVIL_DATA.GET_COSTUME_SKIN_BEST_INDEX(part));
+    public static string CostumeSkin(int part) =>
+        TEXT_COSTUME_IMAGE_NAME(part, Existing(DEF_DEVIL_DATA.GET_COSTUME_SKIN_BEST_INDEX(part)));
 
     public static string Money(BigInteger amount) => DEF_String.GetMoneyText(amount);
 
@@ -74,4 +75,7 @@ public static class DevilShopKit
                 onYes();
             })));
     }
+
+    /// <summary>Once every skin is complete, the last one stands for the skin in progress.</summary>
+    private static int Existing(int skin) => Math.Min(skin, GrowthMember.Skins - 1);
 }

@@ -6,13 +6,13 @@ namespace Tallowmere.Game;
 /// <summary>Five packs of one kind of ruby, under an offer that renews each day.</summary>
 public abstract class RubyPackTab(pop_devil_shop shop, bool bless) : DevilStoreTab(shop)
 {
-    private static readonly (string Product, int Rubies, int BlessRubies, int BonusPercent)[] Packs =
+    private static readonly (string Product, int BonusPercent)[] Packs =
     [
-        ("devil_1_dollar", 4000, 2000, 0),
-        ("devil_5_dollar", 22_000, 11_000, 10),
-        ("devil_30_dollar", 144_000, 72_000, 20),
-        ("devil_50_dollar", 260_000, 130_000, 30),
-        ("devil_100_dollar", 560_000, 280_000, 40),
+        ("devil_1_dollar", 0),
+        ("devil_5_dollar", 10),
+        ("devil_30_dollar", 20),
+        ("devil_50_dollar", 30),
+        ("devil_100_dollar", 40),
     ];
 
     private readonly Label nextDay = Countdown(() => TIME_TO_CHECK_NEXTDAY).Wide(ShopKit.ButtonWidth);
@@ -23,13 +23,13 @@ public abstract class RubyPackTab(pop_devil_shop shop, bool bless) : DevilStoreT
     /// <summary>Lowers the tab's success flag, and answers the amount granted if it was raised.</summary>
     protected abstract int? TakeGrant();
 
-    protected void Build(int dailyAmount, Node dailyNote, KitButton button)
+    protected void Build(int[] packAmounts, int dailyAmount, Node dailyNote, KitButton button)
     {
         dailyButton = button.Wide(ShopKit.ButtonWidth);
         Add(ShopKit.Row("0", RubyIcon(bless), Money(dailyAmount), dailyNote).Cells(dailyButton, nextDay));
         foreach (var (index, pack) in Packs.Index())
         {
-            string amount = Money(bless ? pack.BlessRubies : pack.Rubies) + (pack.BonusPercent > 0 ? Invariant($" [ffdd00]({pack.BonusPercent}%)") : "");
+            string amount = Money(packAmounts[index]) + (pack.BonusPercent > 0 ? Invariant($" [ffdd00]({pack.BonusPercent}%)") : "");
             var heap = new Row([.. Enumerable.Range(0, index + 1).Select(_ => Kit.Icon(RubyIcon(bless), 34))]).Gap(0).Aligned(Align.Start);
             Add(ShopKit.Row($"{index + 1}", RubyIcon(bless), amount, heap).Cells(ShopKit.PriceTag("buy", pack.Product, () => BuyPack(pack.Product))));
         }

@@ -6,9 +6,13 @@ namespace Tallowmere.Game;
 /// <summary>The shop's item tab: two weapon boxes, skin pieces, enhance books and automatic retries.</summary>
 public sealed partial class pop_devil_shop_buy_diamond : Column
 {
+    /// <summary>The price of a skin piece.</summary>
+    public const int ITEM_PRICE_0 = 50_000;
+
+    /// <summary>The price of a bundle of enhance books.</summary>
+    public const int ITEM_PRICE_1 = 10_000;
+
     public const int ITEM_PRICE_TIME_WATCH = 5000;
-    private const int PiecePrice = 50_000;
-    private const int BookPrice = 10_000;
     private const int Books = 5;
 
     private readonly ScrollList m_UIScroll;
@@ -41,16 +45,16 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
         var piece = DevilGoods.CostumePiece(COSTUME_BUY_COUNT % CostumeParts);
         return
         [
-            new(piece.Title, piece with { Credit = piece.Credit + (count => COSTUME_BUY_COUNT += count) }, PiecePrice),
-            new(DevilTag.SHOP_ITEM_PET_SKIN_PIECE, DevilGoods.PetPiece(), PiecePrice),
-            new(DevilTag.SHOP_ITEM_GUARDIAN_SKIN_PIECE, DevilGoods.GuardianPiece(), PiecePrice),
-            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_SWORD, DevilGoods.CostumeBooks((int)COSTUME.SWORD, Books), BookPrice),
-            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_ARMOR, DevilGoods.CostumeBooks((int)COSTUME.ARMOR, Books), BookPrice),
-            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_HELMET, DevilGoods.CostumeBooks((int)COSTUME.HELMET, Books), BookPrice),
-            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_SHIELD, DevilGoods.CostumeBooks((int)COSTUME.SHIELD, Books), BookPrice),
-            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_WING, DevilGoods.CostumeBooks((int)COSTUME.WING, Books), BookPrice),
-            new(DevilTag.SHOP_ITEM_PET_ENHANCE_WING, DevilGoods.PetBooks(Books), BookPrice),
-            new(DevilTag.SHOP_ITEM_GUARDIAN_ENHANCE_WING, DevilGoods.GuardianBooks(Books), BookPrice),
+            new(piece.Title, piece with { Credit = piece.Credit + (count => COSTUME_BUY_COUNT += count) }, ITEM_PRICE_0),
+            new(DevilTag.SHOP_ITEM_PET_SKIN_PIECE, DevilGoods.PetPiece(), ITEM_PRICE_0),
+            new(DevilTag.SHOP_ITEM_GUARDIAN_SKIN_PIECE, DevilGoods.GuardianPiece(), ITEM_PRICE_0),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_SWORD, DevilGoods.CostumeBooks((int)COSTUME.SWORD, Books), ITEM_PRICE_1),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_ARMOR, DevilGoods.CostumeBooks((int)COSTUME.ARMOR, Books), ITEM_PRICE_1),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_HELMET, DevilGoods.CostumeBooks((int)COSTUME.HELMET, Books), ITEM_PRICE_1),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_SHIELD, DevilGoods.CostumeBooks((int)COSTUME.SHIELD, Books), ITEM_PRICE_1),
+            new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_WING, DevilGoods.CostumeBooks((int)COSTUME.WING, Books), ITEM_PRICE_1),
+            new(DevilTag.SHOP_ITEM_PET_ENHANCE_WING, DevilGoods.PetBooks(Books), ITEM_PRICE_1),
+            new(DevilTag.SHOP_ITEM_GUARDIAN_ENHANCE_WING, DevilGoods.GuardianBooks(Books), ITEM_PRICE_1),
             new(DevilTag.SHOP_ITEM_AUTO_WATCH, new("devil/auto_watch", "", 100, count => AUTO_WATCH += count), ITEM_PRICE_TIME_WATCH, Bless: true),
         ];
     }

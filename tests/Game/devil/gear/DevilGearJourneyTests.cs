@@ -96,6 +96,43 @@ public class DevilGearJourneyTests
     }
 
     [Fact]
+    public void TheFieldShowsANewPetWhenItsScreenIsLeftByTheBackKey()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        (GRADE_PET, EXP_PET) = (0, 1800);
+        Scene.Get<page_devil_ui>().RefreshPetGaurdian();
+        var pet = Scene.Get<object_devil_hero>().Find<DevilFigure>("pet");
+        game.Tap("menu/pet", "potion_2", "level_up", Ok);
+        Assert.False(pet.Visible);
+        game.Back();
+        Assert.True(pet.Visible);
+    }
+
+    [Fact]
+    public void AHoldThatRunsOutOfGoldEndsWithItsRelease()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        game.Tap(Weapons);
+        DEF_DEVIL_GOLD = 0;
+        game.Hold("level_up", 1);
+        game.Tap(Ok);
+        game.Wait(1);
+        Assert.False(game.Shows(Ok));
+    }
+
+    [Fact]
+    public void ASpentHeroPointOutlivesARestart()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        game.Tap("hero_info", "ability_0/up");
+        long power = COMBAT_POWER;
+        game.Boot();
+        game.PlayToField();
+        Presets.EnterDevilWorld(game);
+        Assert.Equal((1, power), (gHERO_LEVEL_ABILITY[0], GET_TOTAL_COMBAT_POWER()));
+    }
+
+    [Fact]
     public void SixLegendsOpenTheAltarToPointsAndASelectionNeverOutlivesItsList()
     {
         const string First = "pop_devil_god_castle_bag/item_0", Confirm = "pop_devil_god_castle_bag_sell/ok";
