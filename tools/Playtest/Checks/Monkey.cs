@@ -100,6 +100,9 @@ public sealed class Monkey(Preset preset, DriverOptions options, TextWriter repo
         {
             if (game.HasQuit || Popup.Topmost is not { } popup) return;
             game.Back();
+
+            // A screen that must be answered passes the key on to the quit popup, which is no way back.
+            if (!game.HasQuit && Popup.Topmost is pop_game_over && popup is not pop_game_over) game.Back();
             if (!game.HasQuit && Popup.Topmost == popup && !(attempt % 2 == 0 && TapClose(game, popup))) TapSomething(game, 0, twice: false);
             game.Wait(0.3);
         }

@@ -16,6 +16,7 @@ public sealed partial class pop_devil_shop : Popup
     private readonly TabStrip tabs;
     private readonly Dialog m_POPNetwork;
     private readonly Label noticeTime;
+    private readonly Row nextDay;
     private page_devil_ui m_PageDevil = null!;
 
     public pop_devil_shop()
@@ -34,7 +35,7 @@ public sealed partial class pop_devil_shop : Popup
                 ("tab_event", DevilTag.TITLE_SHOP_EVENT, () => RefreshTap(Tab.Packages)),
                 ("tab_item", DevilTag.TITLE_SHOP_ITEM, () => RefreshTap(Tab.Items))),
             new Column([.. pages.Select(page => page.Grow().Hidden())]).Tall(830),
-            new Row(Kit.Icon("icon/clock", 28), Kit.Text(Caption.Get("devil_shop.next_day")), Countdown(() => TIME_TO_CHECK_NEXTDAY)))
+            nextDay = new Row(Kit.Icon("icon/clock", 28), Kit.Text(Caption.Get("devil_shop.next_day")), Countdown(() => TIME_TO_CHECK_NEXTDAY)))
             .Wide(PopupFrame.Broad);
         Add(m_POPNetwork = Kit.Dialog("pop_network", DevilTag.TITLE_SHOP, OnClick_Touch_Close,
             new Button("touch", OnClick_Touch_Close, Kit.Message("devil/shop", Caption.Get("devil_shop.waiting"))).Fill(),
@@ -99,6 +100,7 @@ public sealed partial class pop_devil_shop : Popup
     private void RefreshTap(Tab tab)
     {
         tabs.Selected = (int)tab;
+        nextDay.Alpha = tab is Tab.Packages or Tab.Items ? 0 : 1;
         foreach (var page in pages) page.Visible = false;
         pages[(int)tab].Visible = true;
     }

@@ -14,7 +14,7 @@ public sealed class pop_devil_stage_move : Popup
 
     private readonly Column clear, fail;
     private readonly Row rewards;
-    private readonly Sprite upperLine = Line(), lowerLine = Line();
+    private readonly BannerLine upperLine = new(), lowerLine = new();
     private readonly Label title, tip, black, ruby, bless, time;
     private page_devil_ui m_PageDungeon = null!;
     private bool m_Again;
@@ -90,8 +90,6 @@ public sealed class pop_devil_stage_move : Popup
         else if (fail.Visible) StepFail();
     }
 
-    private static Sprite Line() => new Sprite("devil/fill", "line").Sized(640, 6).Tinted(Hue.Highlight);
-
     private static Row Retries() => new(
         Kit.Icon("devil/auto_watch", 40),
         new LiveLabel<int>(() => RetriesAreFree ? -1 : AUTO_WATCH, count => count < 0 ? Caption.Get("devil_shop.unlimited") : Money(count)).Named("count"));
@@ -120,5 +118,12 @@ public sealed class pop_devil_stage_move : Popup
         if (!RetriesAreFree) AUTO_WATCH--;
         OnClick_Fail();
         RetryNotice.Visible = true;
+    }
+
+    private sealed class BannerLine : Node
+    {
+        public BannerLine() => this.Sized(640, 4);
+
+        protected override void Draw(Renderer renderer) => renderer.FillBox(Box, Hue.Highlight);
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class pop_devil_worldboss
         stepper.Children[0].Visible = stepper.Children[^1].Visible = fresh;
         portrait.SpriteName = attackPortrait.SpriteName = Picture;
         title.Text = attackTitle.Text = $"{LevelText}  {DEF_DEVIL_GLOBAL.WORLD_BOSS_NAME[Boss]}";
-        hp.Text = attackHp.Text = Money(WORLD_BOSS_COMBAT);
+        hp.Text = attackHp.Text = WORLD_BOSS_COMBAT > long.MaxValue ? DEF_String.ShowShort(WORLD_BOSS_COMBAT) : Money(WORLD_BOSS_COMBAT);
         hp.Value = attackHp.Value = HpShare;
         power.Text = attackPower.Text = Money(COMBAT_POWER);
         (attempts.Text, points.Text) = (Invariant($"{MAX_CHANCE - WORLD_BOSS_COUNT} / {MAX_CHANCE}"), RewardText);
