@@ -58,7 +58,9 @@ public sealed class pop_devil_rune : Popup
             bool locked = IsLocked(slot);
             icon.Show(RuneIn(slot));
             (icon.Locked, icon.Selected, icon.Badge.Visible) = (locked, slot == m_FocusSlot, !locked && HasBetterFor(slot));
-            if (locked) (icon.Count.Text, icon.Count.Visible) = (DEF_String.LevelString(DATA_RUNE_OPEN_LEVEL(slot)), true);
+            if (!locked) continue;
+            (icon.Count.Text, icon.Count.Visible) = (DEF_String.LevelString(DATA_RUNE_OPEN_LEVEL(slot)), true);
+            icon.Count.BringToFront();
         }
         levelUp.Refresh(m_FocusSlot);
     }

@@ -100,7 +100,7 @@ public sealed partial class pop_devil_shop : Popup
     private void RefreshTap(Tab tab)
     {
         tabs.Selected = (int)tab;
-        nextDay.Alpha = tab is Tab.Packages or Tab.Items ? 0 : 1;
+        nextDay.Alpha = tab == Tab.Packages ? 0 : 1;
         foreach (var page in pages) page.Visible = false;
         pages[(int)tab].Visible = true;
     }

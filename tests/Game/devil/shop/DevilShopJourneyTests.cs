@@ -34,6 +34,23 @@ public class DevilShopJourneyTests
     }
 
     [Fact]
+    public void RubyMailedBeforeTheFirstVisitWaitsThereWithTheStartingWeapons()
+    {
+        using var game = GameDriver.Started(Preset.Late);
+        game.Answer("qz_gift_client_info4", Reply.Ok("@12#devil#500#gift"));
+        game.Answer("qz_gift_client_get", Reply.Ok("@13#soul#1#gift"));
+        game.Tap("go_gift");
+        game.Wait(1);
+        game.Tap("pop_gift/item_0/button");
+        game.Wait(1);
+        game.Boot();
+        game.PlayToField();
+        Presets.EnterDevilWorld(game);
+        Assert.Equal((500, WeaponSlots), (DEF_DEVIL_CASH, BAG_WEAPONS_INFO.Count(info => info != Empty)));
+        Assert.Empty(DevilWeapon.Spares());
+    }
+
+    [Fact]
     public void ARuneThatFindsTheBagFullIsPaidInStones()
     {
         using var game = GameDriver.Started(Preset.Devil);
