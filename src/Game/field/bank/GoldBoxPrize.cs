@@ -52,7 +52,7 @@ public sealed record GoldBoxPrize(string Sprite, string Text, Action Grant)
         (1, < 7000) => Jumps(),
         (2, < 8000) => new("shield_point", "2000", () => DEF.gShieldPoint += 2000),
         (2, < 9000) => Doubling("shield_point_vip", "1000", () => DEF.gShieldPointVIP += 1000),
-        (<= 2, _) => Rune(),
+        ( <= 2, _) => Rune(),
         _ when DEF.gFatherLevel == 0 => Cash,
         _ => RollCostume(box) ?? (box >= FirstRuneOnlyBox ? Rune() : RollFatherPrize(roll)),
     };

@@ -17,7 +17,11 @@ public partial class pop_reset_fade_out
         Add(
             new ColorBox(Dawn, "light").Fill().As(out m_UIPOP).Holding(new Particles("icon/star")
             {
-                Rate = 24, Lifetime = 2.5f, Speed = (40, 120), Direction = (80, 100), Area = new(Stage.Width, Stage.Height),
+                Rate = 24,
+                Lifetime = 2.5f,
+                Speed = (40, 120),
+                Direction = (80, 100),
+                Area = new(Stage.Width, Stage.Height),
             }),
             Kit.Popup(Caption.Get("reset.done"), OnClick_Close,
                 Kit.Well(
