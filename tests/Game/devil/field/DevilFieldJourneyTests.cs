@@ -129,6 +129,20 @@ public class DevilFieldJourneyTests
     }
 
     [Fact]
+    public void ReachingTheTwentiethAreaQuadruplesTheMainAttack()
+    {
+        using var game = Newcomer();
+        Leave(game);
+        var attack = DEF_Balancing_Weapon.getWeaponSword();
+        Presets.EnterDevilWorld(game);
+        game.Wait(0.5);
+        game.Tap("pop_devil_offline_result/button");
+        BEST_STAGE = 1900;
+        Leave(game);
+        Assert.Equal(400, (int)((DEF_Balancing_Weapon.getWeaponSword() * 1000 / attack + 5) / 10));
+    }
+
+    [Fact]
     public void AFallenHeroEndsTheStage()
     {
         using var game = Newcomer(() => STAGE = BEST_STAGE = 5000);

@@ -46,6 +46,17 @@ public class DevilGearJourneyTests
     }
 
     [Fact]
+    public void TheFiftiethWeaponLevelAddsTheTotalBonus()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        Array.Clear(DEF_DEVIL_WEAPON_LEVEL);
+        DEF_DEVIL_WEAPON_LEVEL[0] = 49;
+        Assert.Equal(0, GET_WEAPON_LEVEL_TOTAL_ABILITY(0));
+        game.Tap(Weapons, "level_up");
+        Assert.Equal(GET_WEAPON_LEVEL_TOTAL_GAB(0), GET_WEAPON_LEVEL_TOTAL_ABILITY(0));
+    }
+
+    [Fact]
     public void ThirteenAlikeMakeTwoForFreeAndAThirdForRuby()
     {
         using var game = WithSpares([.. Enumerable.Repeat(MAKE_WEAPON_INFO(0, 3, 1), 13)]);
@@ -106,6 +117,17 @@ public class DevilGearJourneyTests
         Assert.False(pet.Visible);
         game.Back();
         Assert.True(pet.Visible);
+    }
+
+    [Fact]
+    public void AWornSkinShowsOnTheFieldsHero()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        var hero = game.Shown<DevilHero>().First();
+        string? plain = hero.GetAttachment("Sword");
+        COSTUME_SKIN_LEVEL[0] = 35;
+        game.Tap("menu/hero", "skin", "skin_1", "wear", "SkinScreen/close", "pop_devil_costume/close");
+        Assert.NotEqual(plain, hero.GetAttachment("Sword"));
     }
 
     [Fact]
