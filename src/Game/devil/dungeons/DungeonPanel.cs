@@ -15,6 +15,7 @@ public sealed class DungeonPanel : Column
     private readonly Slot guardian = new(RewardSize);
     private readonly Label level, combat;
     private readonly Row stepper;
+    private readonly Gauge levelBar = new(Role.Gold, 16);
     private readonly Badge ready;
 
     public DungeonPanel(DUNGEON kind, Action<DungeonPanel> onStart)
@@ -31,6 +32,7 @@ public sealed class DungeonPanel : Column
                 new Node("stage", monster.At(0, -66).Scaled(0.66f)).Sized(160, 140),
                 new Column(
                     Kit.Stepper(() => Step(-1), Kit.Heading().Named("level").As(out level), () => Step(1)).As(out stepper),
+                    levelBar.Wide(240),
                     Kit.Note(size: 20).Named("combat").As(out combat)).Grow(),
                 StartButton),
             rewards);
@@ -59,6 +61,9 @@ public sealed class DungeonPanel : Column
 
     public string CombatText => DEF_DEVIL_GLOBAL.TEXT_COMBAT_DUNGEON.Replace("[C]", Money(page_devil_field_dungeon.COMBAT_POINT(Focus, Kind)));
 
+    /// <summary>How far along all the levels the chosen one lies.</summary>
+    public float Depth => (Focus + 1f) / MAX_GRADE;
+
     private int Highest => Math.Clamp(Cleared, 0, MAX_GRADE - 1);
 
     public void FocusOnBestCleared() => Focus = Math.Clamp(Cleared - 1, 0, Highest);
@@ -81,6 +86,7 @@ public sealed class DungeonPanel : Column
         pet.Set(PetSkin, grade: 4);
         guardian.Set(GuardianSkin, grade: 4);
         DimRightArrow(stepper);
+        levelBar.Value = Depth;
         ready.Visible = Tickets >= Price;
         StartButton.SetPrice(Money(Price), ready.Visible);
     }

@@ -16,6 +16,7 @@ public sealed partial class pop_devil_dungeon
     private readonly Label m_ButtonFinishedReward;
     private readonly Dialog confirm;
     private readonly Row confirmStepper;
+    private readonly Gauge confirmLevelBar = new(Role.Gold, 16);
     private readonly PriceButton confirmStart;
 
     public pop_devil_dungeon()
@@ -41,6 +42,7 @@ public sealed partial class pop_devil_dungeon
             confirm = Kit.Dialog("pop_confirm", DevilTag.TITLE_DEVIL_DUNGEON,
                 Kit.Well(
                     confirmStepper = Kit.Stepper(() => StepConfirm(-1), Kit.Heading(size: 44).As(out confirmGrade), () => StepConfirm(1)),
+                    confirmLevelBar.Wide(360),
                     Kit.Paragraph().As(out confirmCombat)),
                 Kit.Stat(DevilTag.WORD_BOSS_TICKET, out confirmTickets),
                 confirmStart = Kit.Price("start", "devil/ticket", OnClick_Confirm_Start, DevilTag.WORD_START).Wide(280)),

@@ -111,6 +111,7 @@ public sealed partial class pop_devil_dungeon : Popup
     {
         confirming.Step(by);
         confirming.DimRightArrow(confirmStepper);
+        confirmLevelBar.Value = confirming.Depth;
         confirming.Title.On(confirm.Title);
         (confirmGrade.Text, confirmCombat.Text) = (TEXT_WEAPON_GRADE(confirming.Focus), confirming.CombatText);
         confirmTickets.Text = Money(confirming.Tickets);
