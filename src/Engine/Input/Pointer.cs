@@ -98,12 +98,11 @@ public sealed class Pointer(Stage stage)
     private static Node? Hit(Node node, SKPoint inParent)
     {
         if (!Affine.TryUnmap(node.LocalMatrix(), inParent, out var point)) return null;
-        bool inside = node.Box.Contains(point);
-        if (node.ClipsChildren && !inside) return null;
+        if (node.ClipsChildren && !node.Box.Contains(point)) return null;
         var children = node.ChildList;
         for (int i = children.Count - 1; i >= 0; i--)
             if (children[i] is { Visible: true, Layer: 0 } child && Hit(child, point) is { } hit) return hit;
-        return inside && node.BlocksTaps ? node : null;
+        return node.BlocksTaps && node.TapBox.Contains(point) ? node : null;
     }
 
     private void EndPress(bool click)

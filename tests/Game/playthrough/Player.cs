@@ -28,8 +28,9 @@ internal sealed class Player(GameDriver game, bool breaksOff)
         game.WaitUntil(() => tutorial.Visible);
         for (game.PlayTutorial(until: "Tutorial/touch"); tutorial.Visible; game.PlayTutorial(until: "Tutorial/touch"))
         {
-            Assert.NotNull(tutorial.Target);
-            game.Tap("Tutorial/touch");
+            // Where the ring is, not the tutorial's own button: the click must reach what a mouse there would.
+            game.Click(tutorial.Target ?? throw new PlaytestException("A picture of the tutorial rings nothing."));
+            if (game.Shows("pop_ranking_id")) RegisterRankingId();
         }
         Assert.Equal((true, kind), (tutorial.IsEnd(kind), DEF.gEvent));
         Assert.Null(Popup.Topmost);
@@ -96,11 +97,19 @@ internal sealed class Player(GameDriver game, bool breaksOff)
         if (game.Shows("page_pet/item_0/skill_button")) game.Tap("page_pet/item_0/skill_button");
     }
 
-    public void RegisterAndClearTheFirstDungeon()
+    /// <summary>The ring on the ranking opens the id dialog over the tutorial, which waits until the ranking is closed.</summary>
+    private void RegisterRankingId()
     {
-        Open("go_ranking");
         game.Type("Wren");
         game.Tap("make");
+        game.WaitUntil(() => DEF.gRankingID.Length > 0 && !game.Shows("pop_ranking_id"));
+        Assert.Equal("Wren", DEF.gRankingID);
+        Assert.False(game.Shows("Tutorial/back"));
+        for (int keys = 0; keys < MostBackKeys && game.Shows("pop_ranking"); keys++) game.Back();
+    }
+
+    public void ClearTheFirstDungeon()
+    {
         Open("go_dungeon");
         game.Tap("go_normal", "list1/go");
         game.Await("list1/reward");

@@ -69,7 +69,7 @@ public class PlaythroughTests
         player.ReadChapter(Tutorial.STAGE50);
         player.FinishMission(player.GrowStronger);
         player.ReadChapter(Tutorial.DUNGEON, "go_guard");
-        player.FinishMission(player.RegisterAndClearTheFirstDungeon);
+        player.FinishMission(player.ClearTheFirstDungeon);
         player.ReadChapter(Tutorial.STAGE100);
         player.FinishMission(player.GrowStronger);
         player.ReadChapter(Tutorial.RESET, "go_upgrade");

@@ -26,6 +26,16 @@ public sealed partial class GameDriver
         Wait(AfterTapSeconds);
     }
 
+    /// <summary>Clicks the middle of what is seen of a node, as a mouse does: whatever is on top there takes the click.</summary>
+    public void Click(Node node)
+    {
+        var screen = SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height);
+        var seen = SKRect.Intersect(node.ScreenBounds, screen);
+        if (seen.IsEmpty) throw new PlaytestException($"{node.Path} is off the screen.");
+        Press(new Vector2(seen.MidX, seen.MidY), 0);
+        Wait(AfterTapSeconds);
+    }
+
     /// <summary>Presses a point of the screen for at least one frame.</summary>
     public void Press(Vector2 point, double seconds)
     {

@@ -72,7 +72,7 @@ public partial class page_field
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
         Medal("relic", "hud/relic", "relic", () => m_POPRelics.Open()).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
-            .With(armor => armor.Label.Named("stage").Wide(90).Pin(Anchor.Bottom, -9, -14).FontSize = 17),
+            .With(armor => armor.Label.Named("stage").Wide(MedalSize + 16).Pin(Anchor.Bottom, 0, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset),
         move.Arrow("icon/hand", 64).At(InnerColumn + 4, RowY(0) - 36).As(out var resetArrow),
         new field_reset_button(m_UIButtonReset, resetArrow));

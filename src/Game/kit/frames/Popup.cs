@@ -16,8 +16,8 @@ public abstract class Popup : Node
         Add(new BackKeyWatch(this));
     }
 
-    /// <summary>The popup that the player is looking at, if any.</summary>
-    public static Popup? Topmost => Stage.Current.Layers().OfType<Popup>().LastOrDefault();
+    /// <summary>The popup that the player is looking at, if any. One that lets taps through is not in the way.</summary>
+    public static Popup? Topmost => Stage.Current.Layers().OfType<Popup>().LastOrDefault(popup => popup.BlocksTaps);
 
     protected bool Dims { get; set; } = true;
 
