@@ -9,6 +9,7 @@ public sealed class Pointer(Stage stage)
     private const float DragThreshold = 14;
 
     private Button? pressed;
+    private Button? refused;
     private ScrollList? list;
     private Vector2 pressedAt;
     private Gesture gesture;
@@ -65,12 +66,17 @@ public sealed class Pointer(Stage stage)
             button.IsPressed = true;
             Stage.Guard(button.Pressed);
         }
+        else if (hit is Button { Refused: not null } disabled)
+        {
+            refused = disabled;
+        }
     }
 
     public void Release(Vector2 point)
     {
         Position = point;
         EndPress(click: pressed is { Enabled: true } && HitTest(point) == pressed);
+        if (refused is { Enabled: false } disabled && HitTest(point) == disabled) Stage.Guard(disabled.Refused);
         Cancel();
     }
 
@@ -79,7 +85,7 @@ public sealed class Pointer(Stage stage)
     {
         EndPress(click: false);
         list?.LetGo();
-        (list, gesture) = (null, Gesture.Tap);
+        (list, gesture, refused) = (null, Gesture.Tap, null);
     }
 
     public void Wheel(float notches) => ListAround(HitTest(Position))?.Wheel(notches);

@@ -9,6 +9,25 @@ internal sealed class Player(GameDriver game, bool breaksOff)
     private const int TapsPerButton = 5;
     private const int MostBackKeys = 10;
 
+    /// <summary>The first eight chapters, each followed by its mission: the ranking id, the first dungeon and the first rebirth among them.</summary>
+    public void PlayTheTutorial()
+    {
+        FinishMission(BuildVillage);
+        ReadChapter(Tutorial.HERO, "go_hero");
+        FinishMission(UpgradeSword);
+        ReadChapter(Tutorial.PET, "go_pet");
+        FinishMission(TrainPet);
+        ReadChapter(Tutorial.STAGE50);
+        FinishMission(GrowStronger);
+        ReadChapter(Tutorial.DUNGEON, "go_guard");
+        FinishMission(ClearTheFirstDungeon);
+        ReadChapter(Tutorial.STAGE100);
+        FinishMission(GrowStronger);
+        ReadChapter(Tutorial.RESET, "go_upgrade");
+        FinishMission(BeReborn);
+        ReadChapter(Tutorial.LAST);
+    }
+
     /// <summary>Reads a chapter to its end. Every ring must find what it points at.</summary>
     /// <param name="tab">The tab that brings the chapter, unless it comes by itself.</param>
     public void ReadChapter(int kind, string? tab = null)
@@ -112,7 +131,7 @@ internal sealed class Player(GameDriver game, bool breaksOff)
     {
         Open("go_dungeon");
         game.Tap("go_normal", "list1/go");
-        game.Await("list1/reward");
+        game.WaitUntil(() => game.Shows("list1/reward") && !game.Shows("pop_select_dungeon/fade"), 180);
         game.Tap("list1/reward");
     }
 
