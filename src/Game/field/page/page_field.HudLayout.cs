@@ -44,7 +44,7 @@ public partial class page_field
         TabBar(),
         m_FieldText,
         new field_tip().At(-70, 338),
-        m_UILockNote.At(0, 290),
+        m_UILockNote.At(0, 80),
         Kit.Text("0", 20).Outlined().Named("fps").Sized(60, 24).At(320, 50).Hidden().As(out m_UIDebug)).Fill().Hidden();
 
     private static Medallion Medal(string name, string icon, string caption, Action onClick) =>
@@ -76,7 +76,7 @@ public partial class page_field
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
         Medal("relic", "hud/relic", "relic", () => m_POPRelics.Open()).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
-            .With(armor => armor.Label.Named("stage").Wide(MedalSize + 16).Pin(Anchor.Bottom, 0, -14).FontSize = 17),
+            .With(armor => armor.Label.Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset)
             .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents)),
         move.Arrow("icon/hand", 64).At(InnerColumn + 4, RowY(0) - 36).As(out var resetArrow),
