@@ -58,6 +58,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Sees every request's command or address, across restarts. A reply that it returns goes before any other.</summary>
     public Func<string, Reply?>? Meddler { get; set; }
 
+    /// <summary>Sees every command once the server has answered and committed it. A reply that it returns replaces the server's.</summary>
+    public Func<string, Reply?>? AfterServer { get; set; }
+
     public List<string> OpenedLinks { get; } = [];
 
     private Stage Stage => loop?.Stage ?? throw new PlaytestException("The game has quit; boot it again.");
@@ -178,7 +181,7 @@ public sealed partial class GameDriver : IDisposable
             Edition = options.Edition,
             SystemLanguage = options.Language == "ko" ? "Korean" : "English",
             Clock = Clock,
-            EmbeddedServer = server,
+            EmbeddedServer = new ServerRelay(server, () => AfterServer),
             ServerUrl = options.Server,
             Simulated = true,
             AccountSeed = options.Seed,
