@@ -23,7 +23,7 @@ public class ClaimTests
         using var game = GameDriver.Started(Preset.Mid);
         ServerGate.Ask(new Form("offerwall_complete") { { "id", DEF.gRankingID }, { "offer", "ferry" }, { "language", "English" } });
         long cash = DEF.gCash;
-        game.AfterServer = page => page == "qz_gift_client_get" ? reply : null;
+        game.AfterServer = form => form.Page == "qz_gift_client_get" ? reply : null;
 
         game.Tap("go_gift", "pop_gift/item_0/button");
         game.AfterServer = null;
@@ -42,7 +42,7 @@ public class ClaimTests
         using var game = GameDriver.Started(Preset.Mid);
         game.Server.Settings = game.Server.Settings with { GiftsToAll = [new(1, "ruby", 70, new("Hi", "안녕"), new DateTimeOffset(2100, 1, 1, 0, 0, 0, TimeSpan.Zero))] };
         long ruby = DEF.gRuby;
-        game.AfterServer = page => page == "qz_gift_client_get_all" ? Reply.Failure("Connection reset") : null;
+        game.AfterServer = form => form.Page == "qz_gift_client_get_all" ? Reply.Failure("Connection reset") : null;
 
         game.Tap("go_gift", "pop_gift/item_0/button");
         Assert.Equal((ruby, 1), (DEF.gRuby, ServerClaims.Pending.Count));
@@ -62,7 +62,7 @@ public class ClaimTests
         GiveRoyalPoints(profile, 5000);
         game.Tap("go_ranking", "shop", "royal");
         long ruby = DEF.gRuby;
-        game.AfterServer = page => page == "qz_rankpointshop_ver3" ? Reply.Failure("Connection reset") : null;
+        game.AfterServer = form => form[ServerClaims.KeyField] is not null ? Reply.Failure("Connection reset") : null;
 
         game.Tap("pop_ranking_shop/item_4/button", "confirm/buy");
         game.WaitUntil(() => game.Shows("pop_ranking_shop/network_error"));

@@ -105,9 +105,10 @@ public sealed class ClaimSoak(DriverOptions options, TextWriter report)
             claim.Prepare(game);
             long before = claim.Measure();
             bool mangledOnce = false;
-            game.AfterServer = page =>
+            game.AfterServer = form =>
             {
-                if (page != claim.Page || mangledOnce) return null;
+                bool isClaim = form.Page == claim.Page && (form[ServerClaims.KeyField] is not null || claim.Page == "offerwall_complete");
+                if (!isClaim || mangledOnce) return null;
                 mangledOnce = true;
                 return mangled;
             };

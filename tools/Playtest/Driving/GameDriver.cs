@@ -58,8 +58,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Sees every request's command or address, across restarts. A reply that it returns goes before any other.</summary>
     public Func<string, Reply?>? Meddler { get; set; }
 
-    /// <summary>Sees every command once the server has answered and committed it. A reply that it returns replaces the server's.</summary>
-    public Func<string, Reply?>? AfterServer { get; set; }
+    /// <summary>Sees every form once the server has answered and committed it. A reply that it returns replaces the server's.</summary>
+    public Func<Form, Reply?>? AfterServer { get; set; }
 
     public List<string> OpenedLinks { get; } = [];
 

@@ -5,6 +5,7 @@ public partial class pop_ranking_over8000 : Popup
 {
     private const string Success = "[R]";
     private const string RewardPage = "qz_ranking_over8000";
+    private const string AlreadyPaid = "ALREADY";
     private const int Places = 50;
 
     /// <summary>The reward is asked for this long after the day turns.</summary>
@@ -95,11 +96,14 @@ public partial class pop_ranking_over8000 : Popup
         m_Start = false;
     }
 
-    /// <summary>Reads the reply to a reward claim: the day and the sky points, and the cash to credit; any other text pays nothing.</summary>
+    /// <summary>
+    /// Reads the reply to a reward claim: the day and the sky points, and the cash to credit. The server's only refusal is that the
+    /// day's reward is taken; any other text, such as a proxy's, pays nothing yet and is asked again.
+    /// </summary>
     internal static ClaimOutcome SettleReward(PendingClaim claim, string reply)
     {
-        if (reply.Length == 0) return ClaimOutcome.Unsettled;
-        if (!reply.Begins(Success)) return ClaimOutcome.Refused;
+        if (reply == AlreadyPaid) return ClaimOutcome.Refused;
+        if (!reply.Begins(Success)) return ClaimOutcome.Unsettled;
         if (Wire.Read(() => reply.Replace(Success, "").Split('#') is [var day, var points, ..] ? new[] { Wire.Int(day), Wire.Int(points) } : null) is not { } paid)
             return ClaimOutcome.Unsettled;
         (DEF.gRankingOver8000_GetDay, gSkyPoint) = (paid[0], paid[1]);
