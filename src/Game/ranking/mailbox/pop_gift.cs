@@ -13,6 +13,8 @@ public partial class pop_gift : Popup
     /// <summary>Shown on the field's mailbox button.</summary>
     public static int gGiftCount;
 
+    private string? m_DrawnList;
+
     public void Init() => ConnectGetInfo(nInit: true);
 
     public void Open()
@@ -149,8 +151,16 @@ public partial class pop_gift : Popup
         RefreshList();
     }
 
+    /// <summary>A claim settled in the background changes the list while the mailbox is open.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!ReferenceEquals(m_DrawnList, DEF.gGiftList)) RefreshList();
+    }
+
     private void RefreshList()
     {
+        m_DrawnList = DEF.gGiftList;
         var gifts = MailGift.Entries(DEF.gGiftList).Take(MostRows).Select(MailGift.Parse).OfType<MailGift>().Where(gift => gift.SecondsLeft > 0).ToList();
         (m_UIEmpty.Visible, m_UIScroll.Visible) = (gifts.Count == 0, gifts.Count > 0);
         m_UIRows.DetachChildren();
