@@ -67,7 +67,7 @@ public class SavedRecordTests : StateTest
 
         string[] tokens = Tokens();
 
-        Assert.Equal(5960, tokens.Length);
+        Assert.Equal(5961, tokens.Length);
         Assert.Equal(position, Array.IndexOf(tokens, "7654321"));
     }
 
@@ -179,7 +179,8 @@ public class SavedRecordTests : StateTest
         {
             "cut in the core" => Join(tokens[..661]),
             "cut inside a token" => Join(tokens[..4000]) + "12",
-            "letter" => With(tokens.Length - 1, "1x"),
+            // The last number: the pending claims after it are a text.
+            "letter" => With(tokens.Length - 2, "1x"),
             "empty" => With(700, ""),
             "too wide" => With(1, "2147483648"),
             "shifted" => With(900, "1+2"),

@@ -26,6 +26,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         KillWhileSaving(kills);
         DamageRecords(records);
         int commands = GarbleReplies(percent);
+        findings += new ClaimSoak(options, report).Run(percent);
         report.WriteLine($"soak: {kills} kills, {records} damaged records, {commands} commands x {BadReplies.Length} bad replies, {findings} findings");
         return findings;
     }

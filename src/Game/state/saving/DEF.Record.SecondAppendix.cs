@@ -360,6 +360,7 @@ public static partial class DEF
         record.Field(ref COVID_SUPER_SOUL_DAY);
         record.Field(ref COVID_SUPER_RUBY_DAY);
         record.Field(ref COVID_SUPER_PACKAGE);
+        record.Field(ref gPendingClaims);
         record.Reached("15");
     }
 }
