@@ -5,7 +5,8 @@ public static class DEF_Balancing_rune
 {
     public enum SORT { PET_ATT, PET_CRT, HERO_ATT, HERO_CRT, SHOP, MONSTER_JEWEL, MONSTER_GOLD, KNIGHT_SOUL }
 
-    private const int TopLevel = 10;
+    /// <summary>The highest level of a rune, and of the bag.</summary>
+    public const int TopLevel = 10;
     private const int NeverAffordable = 10_000_000;
 
     // By level, from 1 to 10.
