@@ -60,7 +60,10 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
-    private Stage Stage => loop?.Stage ?? throw new PlaytestException("The game has quit; boot it again.");
+    /// <summary>Where taps, typing and the back key go. Without one they go straight to the stage.</summary>
+    public IInputDevice? Device { get; set; }
+
+    public Stage Stage => loop?.Stage ?? throw new PlaytestException("The game has quit; boot it again.");
 
     /// <summary>A driver with the running field in a prepared state, which <paramref name="prepare"/> may change first.</summary>
     public static GameDriver Started(Preset preset, Action? prepare = null, DriverOptions? options = null)

@@ -40,7 +40,7 @@ public partial class Tutorial : Popup
     {
         if (m_Page >= 1) return;
         DEF.DEBUG(" ---------------------- Tutorial Open ---------------------- : " + nTutorial);
-        (m_Tutorial, m_Page, DEF.gTutorial) = (nTutorial, 1, nTutorial);
+        (m_Tutorial, m_Page, DEF.gTutorial, BlocksTaps) = (nTutorial, 1, nTutorial, true);
         ClearPage();
         ShowBuffs(0);
         Show();
