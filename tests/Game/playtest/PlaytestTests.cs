@@ -102,7 +102,6 @@ public class PlaytestTests
     {
         var report = new StringWriter();
 
-        // Damaged values still break screens that the loader does not guard yet; ./playtest soak lists them.
-        Assert.True(new Soak(new DriverOptions(), report).Run(percent: 3, damageValues: false) == 0, report.ToString());
+        Assert.True(new Soak(new DriverOptions(), report).Run(percent: 3) == 0, report.ToString());
     }
 }

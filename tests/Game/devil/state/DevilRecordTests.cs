@@ -9,11 +9,11 @@ public class DevilRecordTests : NewGameTest
     private const int FullLength = 1355;
 
     /// <summary>
-    /// The weapon levels, worn cells, bag, sockets and worn runes, the worn skins and the gift's weapon slot: numbers that
-    /// are read only within their range, so the numbered record gives them 0.
+    /// The stages, the mission indices, the weapon levels, worn cells, bag, sockets and worn runes, the worn skins and the
+    /// gift's weapon slot: numbers that are read only within their range, so the numbered record gives them 0.
     /// </summary>
     private static readonly HashSet<int> Ranged =
-        [.. Enumerable.Range(29, 620), .. Enumerable.Range(971, 10), .. Enumerable.Range(1096, 5), 1154, 1168, 1305];
+        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(971, 10), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305];
 
     [Fact]
     public void A_first_save_holds_the_starter_weapons_and_empty_bags()
@@ -59,7 +59,12 @@ public class DevilRecordTests : NewGameTest
         var untouched = typeof(DEF_DEVIL).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => !field.IsLiteral && field.GetValue(null) is int and >= 0 or long and >= 0)
             .Select(field => field.Name);
-        Assert.Equal([nameof(COMBAT_POWER), nameof(SHOP_DAY_WEAPON_SORT), nameof(PET_SKIN_INDEX), nameof(GAURDIAN_SKIN_INDEX)], untouched);
+        Assert.Equal(
+            [
+                nameof(BEST_STAGE), nameof(STAGE), nameof(COMBAT_POWER), nameof(TUTORIAL_MISSION_CLEAR), nameof(TUTORIAL_REPEAT_MISSION_CLEAR),
+                nameof(TUTORIAL_REPEAT_BLESS_MISSION_CLEAR), nameof(SHOP_DAY_WEAPON_SORT), nameof(PET_SKIN_INDEX), nameof(GAURDIAN_SKIN_INDEX),
+            ],
+            untouched);
     }
 
     [Theory]
@@ -68,7 +73,7 @@ public class DevilRecordTests : NewGameTest
     public void An_older_record_leaves_the_later_fields_alone(int length, int purchases)
     {
         Load(Numbered(length));
-        Assert.Equal((-1, purchases, 10), (BEST_STAGE, gPurchaseMoney, AUTO_WATCH));
+        Assert.Equal((-3, purchases, 10), (gHERO_LEVEL, gPurchaseMoney, AUTO_WATCH));
     }
 
     [Theory]

@@ -25,8 +25,8 @@ public static partial class DEF_DEVIL
     /// <summary>From position 0.</summary>
     private static void WalkHeroAndWallet(RecordCursor record)
     {
-        record.Field(ref BEST_STAGE);
-        record.Field(ref STAGE);
+        record.Field(ref BEST_STAGE, 0, int.MaxValue);
+        record.Field(ref STAGE, 0, int.MaxValue);
         record.Field(ref gHERO_LEVEL);
         record.Field(ref gHERO_EXP);
         record.Field(ref HERO_HP);
@@ -129,13 +129,13 @@ public static partial class DEF_DEVIL
         record.Fields(RELIC_HAVE_LIST);
         record.Fields(RELIC_HAVE_LEVEL);
         record.Fields(RELIC_HAVE_LOCK);
-        record.Field(ref TUTORIAL_MISSION_CLEAR);
+        record.Field(ref TUTORIAL_MISSION_CLEAR, 0, int.MaxValue);
         record.Field(ref TUTORIAL_MISSION_CLEAR_COUNT);
         record.Field(ref TUTORIAL_REPEAT_MISSION_TOTAL);
-        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR);
+        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR, 0, int.MaxValue);
         record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR_COUNT);
         record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR);
+        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR, 0, int.MaxValue);
         record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT);
         record.Field(ref TIME_TO_CHECK_NEXTDAY);
         record.Field(ref SHOP_DAY_EXCHANGE);
