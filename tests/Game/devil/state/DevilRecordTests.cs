@@ -9,11 +9,12 @@ public class DevilRecordTests : NewGameTest
     private const int FullLength = 1355;
 
     /// <summary>
-    /// The stages, the mission indices, the weapon levels, worn cells, bag, sockets and worn runes, the worn skins and the
-    /// gift's weapon slot: numbers that are read only within their range, so the numbered record gives them 0.
+    /// The stages, the mission indices, the world boss levels, the weapon levels, worn cells, bag, sockets and worn runes,
+    /// the worn skins and the gift's weapon slot: numbers that are read only within their range, so the numbered record
+    /// gives them 0.
     /// </summary>
     private static readonly HashSet<int> Ranged =
-        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(971, 10), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305];
+        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(971, 10), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305, 1341, 1342];
 
     [Fact]
     public void A_first_save_holds_the_starter_weapons_and_empty_bags()
@@ -62,7 +63,8 @@ public class DevilRecordTests : NewGameTest
         Assert.Equal(
             [
                 nameof(BEST_STAGE), nameof(STAGE), nameof(COMBAT_POWER), nameof(TUTORIAL_MISSION_CLEAR), nameof(TUTORIAL_REPEAT_MISSION_CLEAR),
-                nameof(TUTORIAL_REPEAT_BLESS_MISSION_CLEAR), nameof(SHOP_DAY_WEAPON_SORT), nameof(PET_SKIN_INDEX), nameof(GAURDIAN_SKIN_INDEX),
+                nameof(TUTORIAL_REPEAT_BLESS_MISSION_CLEAR), nameof(SHOP_DAY_WEAPON_SORT), nameof(WORLD_BOSS_MAX), nameof(WORLD_BOSS_LEVEL),
+                nameof(PET_SKIN_INDEX), nameof(GAURDIAN_SKIN_INDEX),
             ],
             untouched);
     }

@@ -195,8 +195,8 @@ public static partial class DEF_DEVIL
         record.Fields(DEVIL_GOD_TEMPLE_ABILITY);
 
         if (!record.HasMore) return;
-        record.Field(ref WORLD_BOSS_MAX);
-        record.Field(ref WORLD_BOSS_LEVEL);
+        record.Field(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
+        record.Field(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
         record.Field(ref WORLD_BOSS_COMBAT);
         record.Field(ref WORLD_BOSS_COUNT);
         record.Field(ref WORLD_BOSS_TICKET);
