@@ -9,12 +9,12 @@ public class DevilRecordTests : NewGameTest
     private const int FullLength = 1355;
 
     /// <summary>
-    /// The stages, the mission indices, the world boss levels, the weapon levels, worn cells, bag, sockets and worn runes,
-    /// the worn skins and the gift's weapon slot: numbers that are read only within their range, so the numbered record
-    /// gives them 0.
+    /// The stages, the mission indices, the world boss levels, the weapon levels, worn cells, bag, sockets, worn runes and
+    /// the rune bag, the worn skins and the gift's weapon slot: numbers that are read only within their range, so the
+    /// numbered record gives them 0.
     /// </summary>
     private static readonly HashSet<int> Ranged =
-        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(971, 10), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305, 1341, 1342];
+        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(971, 110), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305, 1341, 1342];
 
     [Fact]
     public void A_first_save_holds_the_starter_weapons_and_empty_bags()
@@ -47,10 +47,10 @@ public class DevilRecordTests : NewGameTest
         Assert.Equal(Numbered(FullLength), getSaveData());
         long[] landmarks =
         [
-            DEF_DEVIL_GOLD, DEF_WEAPON_JEWEL_RUBY[0], (long)DEF_DEVIL_GODPOINT, BAG_RUNES_INFO[99], EXP_PET, EXP_GAURDIAN,
+            DEF_DEVIL_GOLD, DEF_WEAPON_JEWEL_RUBY[0], (long)DEF_DEVIL_GODPOINT, DEF_DEVIL_RUNESTONE, EXP_PET, EXP_GAURDIAN,
             RELIC_HAVE_LEVEL[1, 0], TIME_TO_CHECK_NEXTDAY, gStartOffTime, (long)WORLD_BOSS_REWARD, EVENT_MONTH_PACKAGE_TIME,
         ];
-        Assert.Equal([24, 649, 669, 1080, 1151, 1165, 1215, 1277, 1334, 1347, 1354], landmarks.Select(value => -value - 1));
+        Assert.Equal([24, 649, 669, 970, 1151, 1165, 1215, 1277, 1334, 1347, 1354], landmarks.Select(value => -value - 1));
     }
 
     [Fact]

@@ -12,6 +12,10 @@ public static partial class DEF_DEVIL
         code == Empty || (code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) < WeaponSlots
             && GET_WEAPON_COLOR_FROM_INFO(code) <= MAX_COLOR && GET_WEAPON_GRADE_FROM_INFO(code) < MAX_GRADE);
 
+    /// <summary>Whether a rune bag cell may hold the code: a rune of a grade that exists, or -1 for none.</summary>
+    private static bool IsRuneOrNone(int code) =>
+        code == Empty || (code >= 0 && GET_RUNE_GRADE(code) < DEF_DEVIL_DATA.DATA_RUNE_START_ABILITY_FOR_EACH_GRADE.Length);
+
     private static void WalkRecord(RecordCursor record)
     {
         WalkHeroAndWallet(record);
@@ -66,7 +70,7 @@ public static partial class DEF_DEVIL
         record.Fields(WEAPON_GOD_GOAL);
         record.Field(ref DEF_DEVIL_RUNESTONE);
         record.Fields(RUNE_EQUIP_LIST_INDEX, Empty, RUNE_BAG_SIZE - 1);
-        record.Fields(BAG_RUNES_INFO);
+        record.Fields(BAG_RUNES_INFO, IsRuneOrNone);
     }
 
     /// <summary>From position 1081.</summary>
