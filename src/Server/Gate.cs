@@ -74,7 +74,7 @@ public sealed class Gate : IDisposable
         lock (turn)
         {
             if (closed) return new(HttpStatusCode.ServiceUnavailable, "shutting down");
-            var call = new Call(fields, token, options.Clock.GetUtcNow().ToUnixTimeMilliseconds(), db, Settings);
+            var call = new Call(fields, token, options.Clock.GetUtcNow().ToUnixTimeMilliseconds(), db, Settings) { OnePlayer = options.OnePlayer };
             return Ok(db.Transact(() => command(call)));
         }
     }

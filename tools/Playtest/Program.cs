@@ -34,7 +34,7 @@ sheets.SetAction(given =>
 var bench = new Command("bench", "Measure speed and memory against their targets.") { hours };
 bench.SetAction(given => Verdict(new Bench(Options(given), Console.Out).Run(given.GetValue(hours))));
 
-var soak = new Command("soak", "Kill the game while it saves, damage its records and garble the server's replies.") { percent };
+var soak = new Command("soak", "Kill the game while it saves and while it plays, damage its records and garble the server's replies.") { percent };
 soak.SetAction(given => Verdict(new Soak(Options(given), Console.Out).Run(given.GetValue(percent))));
 
 var firstFrame = new Command(Bench.FirstFrameVerb) { Hidden = true };
