@@ -8,18 +8,18 @@ public class DungeonTests
     public void TheTimeDungeonKeepsItsWoundsAndPaysWhenItsRewardIsCollected()
     {
         using var game = InHub(Preset.Early, () => DEF.gRankingID = "Tester", "go_normal");
-        var field = Scene.Get<page_field>();
+        var fight = Scene.Get<page_field>().Fight;
         int tickets = DEF.gDungeonTicket;
         game.Tap("list1/go");
         game.Await("dungeon_1/start");
         game.Tap("dungeon_1/pause");
         game.Wait(3);
-        Assert.Equal(field.m_EnemyMaxHP, field.m_EnemyHP);
+        Assert.Equal(fight.m_EnemyMaxHP, fight.m_EnemyHP);
 
         game.Tap("resume");
-        game.WaitUntil(() => field.m_EnemyHP < field.m_EnemyMaxHP);
+        game.WaitUntil(() => fight.m_EnemyHP < fight.m_EnemyMaxHP);
         game.Tap("dungeon_1/pause");
-        var left = field.m_EnemyHP;
+        var left = fight.m_EnemyHP;
         game.Tap("pop_stop/out");
         game.Await("list1/go");
         Assert.Equal((left, page_field.MODE.Field), (DEF.gDungeon1HP, page_field.gMode));
@@ -84,7 +84,7 @@ public class DungeonTests
     {
         using var game = InHub(Preset.Mid, null, "go_normal", "list2/header", "list2/go");
         game.Await("dungeon_2/pause");
-        game.WaitUntil(() => Scene.Get<page_field>().m_EnemyHP.IsZero);
+        game.WaitUntil(() => Scene.Get<page_field>().Fight.m_EnemyHP.IsZero);
         game.Step();
         Scene.Get<dungeon_2>().OnClick_IngOut();
         game.Await("list2/go");

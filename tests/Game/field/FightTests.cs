@@ -4,6 +4,8 @@ public class FightTests
 {
     private static page_field Field => Scene.Get<page_field>();
 
+    private static FieldFight Fight => Field.Fight;
+
     [Theory]
     [InlineData(0, 61)]
     [InlineData(20, 42)]
@@ -17,38 +19,38 @@ public class FightTests
         Assert.Equal(gold, DEF.gCoin);
 
         Step(game, frames - 22);
-        Assert.Equal((34, BigInteger.Zero), (DEF.gHeroMonsterKillCount, Field.m_EnemyHP));
+        Assert.Equal((34, BigInteger.Zero), (DEF.gHeroMonsterKillCount, Fight.m_EnemyHP));
         game.Step();
-        Assert.Equal(DEF_Balancing_Monster.getMonsterHP * 3, Field.m_EnemyMaxHP);
+        Assert.Equal(DEF_Balancing_Monster.getMonsterHP * 3, Fight.m_EnemyMaxHP);
     }
 
     [Fact]
     public void TheKnightStrikesEveryFourFifthsOfASecondAndAtOnceAfterAWalk()
     {
         using var game = Quiet();
-        Field.m_EnemyHP = Field.m_EnemyMaxHP = BigInteger.Pow(10, 30);
+        Fight.m_EnemyHP = Fight.m_EnemyMaxHP = BigInteger.Pow(10, 30);
         FramesToNextHit(game);
         Assert.InRange(FramesToNextHit(game), 48, 49);
 
         Slay();
-        game.WaitUntil(() => Field.CheckEndAttack);
-        Assert.True(Field.m_EnemyHP < Field.m_EnemyMaxHP);
+        game.WaitUntil(() => Fight.CheckEndAttack);
+        Assert.True(Fight.m_EnemyHP < Fight.m_EnemyMaxHP);
     }
 
     [Fact]
     public void AHalfBeatenMonsterSurvivesARestartAndADungeon()
     {
         using var game = Quiet(() => DEF.gMonsterHP = 777);
-        Assert.Equal(777, Field.m_EnemyHP);
+        Assert.Equal(777, Fight.m_EnemyHP);
 
         Field.StartDungeon3();
         Field.GoDungeon(Monster.BossIndex);
         game.Wait(2);
         Assert.False(game.Shows("go_bank"));
-        Assert.Equal(100, Field.m_EnemyHP);
+        Assert.Equal(100, Fight.m_EnemyHP);
 
         Field.OutDungeon();
-        Assert.Equal((page_field.MODE.Field, 777), (page_field.gMode, (int)Field.m_EnemyHP));
+        Assert.Equal((page_field.MODE.Field, 777), (page_field.gMode, (int)Fight.m_EnemyHP));
         Assert.True(game.Shows("go_bank"));
     }
 
@@ -60,11 +62,11 @@ public class FightTests
     {
         using var game = Quiet(() => DEF.SUPER_CRITICAL_BOOSTER = booster);
         int nearCap = DEF.gSuperCrtCount = (int)DEF.getStoneValue(DEF.SoulStone.SUPERCRT) - 1;
-        Field.m_EnemyHP = Field.m_EnemyMaxHP = 100;
+        Fight.m_EnemyHP = Fight.m_EnemyMaxHP = 100;
 
         for (int hit = 0; hit < 30; hit++) Field.Attack(0, 0, effect_damage.SORT.HERO);
 
-        Assert.Equal((nearCap + spent, 100 - percent), (DEF.gSuperCrtCount, (int)Field.m_EnemyHP));
+        Assert.Equal((nearCap + spent, 100 - percent), (DEF.gSuperCrtCount, (int)Fight.m_EnemyHP));
     }
 
     [Fact]
@@ -85,7 +87,7 @@ public class FightTests
     public void TheFieldMergesMaterialsTowardsTheTargetWhileItsPopupIsShut()
     {
         using var game = Quiet(() => (DEF.gBestSword, DEF.gJewelTarget, DEF.gJewel[0]) = (5, 2, 400));
-        Field.m_EnemyHP = Field.m_EnemyMaxHP = BigInteger.Pow(10, 30);
+        Fight.m_EnemyHP = Fight.m_EnemyMaxHP = BigInteger.Pow(10, 30);
 
         game.Wait(8);
 
@@ -142,20 +144,20 @@ public class FightTests
         prepare?.Invoke();
     });
 
-    private static void Slay() => Field.Attack(Field.m_EnemyHP, 0, effect_damage.SORT.PET);
+    private static void Slay() => Field.Attack(Fight.m_EnemyHP, 0, effect_damage.SORT.PET);
 
     private static void SlayAndWalk(GameDriver game)
     {
         Slay();
-        game.WaitUntil(() => Field.CheckEndAttack);
+        game.WaitUntil(() => Fight.CheckEndAttack);
     }
 
     private static void Step(GameDriver game, int frames) => game.Wait(frames / 60.0);
 
     private static long FramesToNextHit(GameDriver game)
     {
-        var (hp, start) = (Field.m_EnemyHP, Time.Frame);
-        game.WaitUntil(() => Field.m_EnemyHP != hp);
+        var (hp, start) = (Fight.m_EnemyHP, Time.Frame);
+        game.WaitUntil(() => Fight.m_EnemyHP != hp);
         return Time.Frame - start;
     }
 }

@@ -125,16 +125,16 @@ public sealed class Bench(DriverOptions options, TextWriter report)
     /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>
     private void LateFrames(GameDriver game)
     {
-        var field = Scene.Get<page_field>();
+        var fight = Scene.Get<page_field>().Fight;
         double slowest = 0;
         long quietBytes = 0, quietFrames = 0;
         for (int frame = 0; frame < 10 * FramesPerMinute; frame++)
         {
-            var before = (field.m_EnemyHP, DEF.gHeroMonsterKillCount);
+            var before = (fight.m_EnemyHP, DEF.gHeroMonsterKillCount);
             long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             game.Step();
             slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (before != (field.m_EnemyHP, DEF.gHeroMonsterKillCount)) continue;
+            if (before != (fight.m_EnemyHP, DEF.gHeroMonsterKillCount)) continue;
             quietBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             quietFrames++;
         }

@@ -196,7 +196,7 @@ public partial class pop_select_dungeon
     {
         int frame = m_FadeInTimer;
         if (frame < 1) return;
-        if (frame == HandOverFrame && !m_PageField.CheckEndAttack)
+        if (frame == HandOverFrame && !m_PageField.Fight.CheckEndAttack)
         {
             DEF.DEBUG("############ Dungeon Wait Before Enter ############");
             return;

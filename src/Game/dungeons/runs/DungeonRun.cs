@@ -24,7 +24,9 @@ public abstract partial class DungeonRun : Popup
 
     protected static page_field m_PageField => Scene.Get<page_field>();
 
-    protected static float MonsterShare => DEF_String.Gage(m_PageField.m_EnemyHP, m_PageField.m_EnemyMaxHP);
+    protected static FieldFight m_FieldFight => m_PageField.Fight;
+
+    protected static float MonsterShare => DEF_String.Gage(m_FieldFight.m_EnemyHP, m_FieldFight.m_EnemyMaxHP);
 
     protected static bool IsMonsterFlinching => m_PageField.MonsterGetState() == Monster.DRAW.DAMAGE;
 

@@ -62,14 +62,14 @@ public sealed class dungeon_1 : DungeonRun
     private static void Record(bool won)
     {
         DEF.gTimeDungeonReward = won ? DEF_Balancing_Monster.getDungeon1_Reward : 0;
-        DEF.gDungeon1HP = won ? 0 : m_PageField.m_EnemyHP;
+        DEF.gDungeon1HP = won ? 0 : m_FieldFight.m_EnemyHP;
         pop_select_dungeon.gTimeDungeonHP = DEF_String.Gage(DEF.gDungeon1HP, DEF_Balancing_Monster.getDungeon1_MaxHP);
     }
 
     private void DrawMonster(float left)
     {
         (m_UIMonsterGage.Value, m_UIMonsterGage.Text) = (left, pop_select_dungeon.PercentLeft(left));
-        m_UIMonsterHP.Text = DEF_String.ShowShort(BigInteger.Max(0, m_PageField.m_EnemyHP));
+        m_UIMonsterHP.Text = DEF_String.ShowShort(BigInteger.Max(0, m_FieldFight.m_EnemyHP));
     }
 
     private void Decide(bool won)

@@ -91,7 +91,7 @@ public sealed partial class _pet : Node
 
     private void UpdateAttak(struct_save_pet pet, page_field page)
     {
-        if (!page.CheckWaitAttack)
+        if (!page.Fight.CheckWaitAttack)
         {
             m_AttackSpeed += Time.Delta;
             if (m_AttackSpeed > DEF_Balancing_Pet.getPet_SPD(pet) + 0.01f * Rng.Range(0, 10)) StartAttack(pet);
@@ -105,7 +105,7 @@ public sealed partial class _pet : Node
 
         (m_UIMissail.Visible, m_AttackTimer) = (false, 0);
         bool heroSweepsAlone = page_field.gMode == page_field.MODE.Infinity
-            && (!page.CanIAttak() || dungeon_2.gDungeon2MaxHP < dungeon_2.gHeroDamage);
+            && (!page.Fight.CanIAttak() || dungeon_2.gDungeon2MaxHP < dungeon_2.gHeroDamage);
         if (heroSweepsAlone) return;
         page.PetAttack(DEF_Balancing_Pet.getPet_ATT(pet), DEF_Balancing_Pet.getPet_CRT(pet), DEF_Balancing_Pet.getPet_SuperCRT(pet));
     }

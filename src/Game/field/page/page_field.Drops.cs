@@ -21,9 +21,9 @@ public partial class page_field
 
     public void MakeCoin()
     {
+        bool oneKill = Fight.TakeOneKillGold();
         foreach (var counter in m_EffectCoinCount)
-            if (counter.Make(m_OneKill_Gold)) break;
-        m_OneKill_Gold = false;
+            if (counter.Make(oneKill)) break;
     }
 
     /// <summary>Whether a coin, or a black diamond, now lies on the field.</summary>
@@ -45,8 +45,7 @@ public partial class page_field
     {
         if (gMode != MODE.Field || SwordUnlocked >= LastSword) return;
         int kind = DEF_Balancing_Jewel.MakeJewel();
-        bool doubled = m_OneKill_Jewel && Rng.Range(0, 10_000) % 100 < pop_dimention.GetValue(OneKillJewelItem);
-        m_OneKill_Jewel = false;
+        bool doubled = Fight.TakeOneKillJewel() && Rng.Range(0, 10_000) % 100 < pop_dimention.GetValue(OneKillJewelItem);
         foreach (var flight in m_EffectJewelMove)
             if (flight.Make(kind, DEF_Balancing_Jewel.getFromMonster(nDrop) * (doubled ? 2 : 1))) break;
     }

@@ -8,8 +8,6 @@ public partial class page_field
 
     private const int BossDungeonHP = 100;
 
-    private BigInteger m_FieldMonsterHP;
-
     /// <summary>Whether these notices were up when the dungeon began.</summary>
     private bool m_POPArmor, m_POPBankLevelUP;
 
@@ -34,7 +32,7 @@ public partial class page_field
         if (nKind is Monster.SoulIndex or PvpKind) TakeSoulLook(withMonster: nKind != PvpKind);
         else ChangeBackground("dungeon");
 
-        m_FieldMonsterHP = m_EnemyHP;
+        Fight.KeepFieldMonster();
         LoadDungeonMonster(nKind);
         FillEnemyGage();
         m_UIEnemyGage.Visible = false;
@@ -56,7 +54,7 @@ public partial class page_field
         gMode = MODE.Field;
         DEF_Balancing.AllDataRefresh();
         LoadMonster(DEF.STAGE, DEF_Balancing_Monster.getMonsterHP, 0);
-        m_EnemyHP = m_FieldMonsterHP = BigInteger.Max(m_FieldMonsterHP, 1);
+        Fight.RestoreFieldMonster();
         FillEnemyGage();
         if (m_POPArmor) m_POPOpenArmor.Visible = true;
         if (m_POPBankLevelUP) m_POPOpenBankUP.Visible = true;
@@ -116,14 +114,14 @@ public partial class page_field
         {
             gMode = mode;
             LoadMonster(kind, maxHP, 1);
-            m_EnemyHP = hp;
+            Fight.m_EnemyHP = hp;
         }
     }
 
     private void NextDungeonMonster(int index, BigInteger maxHP)
     {
         LoadMonster(index, maxHP, 1);
-        m_EnemyHP = maxHP;
+        Fight.m_EnemyHP = maxHP;
         DEF.SAVE();
     }
 }

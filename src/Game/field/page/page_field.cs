@@ -1,6 +1,9 @@
 namespace Tallowmere.Game;
 
-/// <summary>The battle field. Its frame is the game's main loop: the display, every background tick, and the knight's fight.</summary>
+/// <summary>
+/// The battle field. Its frame is the game's main loop: it draws the display, runs the background ticks, and steps
+/// and draws the knight's fight.
+/// </summary>
 public partial class page_field : Node
 {
     /// <summary>False from the set-up until the first frame has put the figures and the monster on the field.</summary>
@@ -8,6 +11,8 @@ public partial class page_field : Node
 
     private float ttTestFrame;
     private int ttFPS;
+
+    private readonly BackgroundTicks m_Ticks;
 
     public Node getUI => m_UI;
 
@@ -38,7 +43,7 @@ public partial class page_field : Node
         DrawWeaponNewInfo();
         DrawGuardNewInfo();
         DrawFieldAlert();
-        RunBackgroundTicks();
+        m_Ticks.Run();
         if (!m_POPBank.Visible && !m_POPRanking.Visible) m_POPGoldBox.CheckGet();
         DrawHeroAttackDamage();
         DrawEnemyFinish();
@@ -52,11 +57,7 @@ public partial class page_field : Node
         m_HeroSkeleton.Completed += AnimationCompletedEventHandler;
         RestCompanions();
         InitMonsterData(false);
-        if (DEF.gMonsterHP > 0 && DEF.gMonsterHP <= DEF_Balancing_Monster.getMonsterHP)
-        {
-            m_EnemyHP = DEF.gMonsterHP;
-            FillEnemyGage();
-        }
+        if (Fight.ResumeSavedMonster()) FillEnemyGage();
         Open();
         RefreshManager();
         ChangeFatherCostume();
@@ -74,16 +75,6 @@ public partial class page_field : Node
         DrawManagerIcon();
         DrawMissionButton();
         DrawPackageState();
-    }
-
-    private void RunBackgroundTicks()
-    {
-        m_PageVillage.UpdateVillage();
-        m_POPSelectDungeon.UpdateFreeButton();
-        m_POPTreasure.UpdateMakeKeyTime();
-        m_POPJewel.UpdateAllChangeAuto();
-        m_POPRanking.UpdateState();
-        m_POPSelectDungeon.BackgroundUpdate();
     }
 
     private void ShowDebug()

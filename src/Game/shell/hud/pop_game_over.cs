@@ -19,7 +19,7 @@ public partial class pop_game_over : Popup
         Open_ByLock();
         Show();
 
-        if (onField) DEF.gMonsterHP = Scene.Get<page_field>().m_EnemyHP;
+        if (onField) DEF.gMonsterHP = Scene.Get<page_field>().Fight.m_EnemyHP;
         DEF.SAVE();
         DEF.SAVE_DEVICE();
     }

@@ -4,7 +4,7 @@ internal sealed class FieldRoute : IRoute
 {
     public IEnumerable<Stop> Stops =>
     [
-        new("field-early", Preset.Early, game => game.WaitUntil(() => Scene.Get<page_field>().GetDamageEnd)),
+        new("field-early", Preset.Early, game => game.WaitUntil(() => Scene.Get<page_field>().Fight.GetDamageEnd)),
         new("field-new", Preset.Early, game => game.Wait(1)) { Prepare = () => (DEF.gEventIndex, DEF.gEvent, DEF.gInfoShow) = (0, 1, 0) },
         new("field-mid", Preset.Mid, game => game.Wait(2.2)),
         new("field-late", Preset.Late, game => game.Wait(2.2)),
