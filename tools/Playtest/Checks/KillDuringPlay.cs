@@ -97,7 +97,8 @@ public sealed class KillDuringPlay(Random random, Action<string> finding)
 
         double lost = (reached[^1].Time - savedAt) / 1000.0 + StepSeconds;
         if (lost > MostLostSeconds) finding($"kill {run} in the {mode.Name} lost {lost:0.00} s of play");
-        if (reached.LastOrDefault(point => point.Time <= savedAt) is { Time: > 0 } atSave && loaded < atSave.Progress)
+        // The clock moves in steps of 100 ms, so a report at the save's own time may come from just after it.
+        if (reached.LastOrDefault(point => point.Time < savedAt) is { Time: > 0 } atSave && loaded < atSave.Progress)
             finding($"kill {run} in the {mode.Name}: the record saved at {savedAt} holds {loaded}, though the game had {atSave.Progress} by then");
         return lost;
     }
