@@ -39,6 +39,9 @@ internal sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 stage.Pointer.Wheel(e.wheel.y);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                display.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.Pointer.Cancel();
                 break;

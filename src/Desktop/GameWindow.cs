@@ -21,7 +21,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IDisplay display;
     private readonly Renderer renderer = new();
-    private readonly Action<SKCanvas, SKSizeI> paint;
+    private readonly Painter paint;
 
     public GameWindow(Stage stage)
     {
@@ -76,6 +76,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         display.Present(paint);
     }
 
+    /// <summary>Presents a frame that another painter makes, as the benchmark's bare window does.</summary>
+    public void Present(Painter painter) => display.Present(painter);
+
+    /// <summary>Unmaps the window, as a player's minimising does.</summary>
+    public void Hide() => SDL_HideWindow(window);
+
     /// <summary>Answers the system and shows the waiting screen while a request blocks the game. Input stays queued.</summary>
     public void KeepAlive()
     {
@@ -103,11 +109,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return SDL_CreateWindow(Title, height * 9 / 16, height, flags);
     }
 
-    private void Paint(SKCanvas canvas, SKSizeI size)
+    private IReadOnlyList<SKRectI> Paint(SKCanvas canvas, SKSizeI size, bool onLastFrame)
     {
         var viewport = Viewport(size.Width, size.Height);
-        if (viewport.Size != size) canvas.Clear(SKColors.Black);
-        renderer.Render(stage, canvas, viewport);
+        if (viewport.Size != size && !onLastFrame) canvas.Clear(SKColors.Black);
+        renderer.Render(stage, canvas, viewport, onLastFrame);
+        return renderer.Damage;
     }
 
     private void SetIcon()
