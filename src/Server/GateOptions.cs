@@ -17,6 +17,9 @@ public sealed record GateOptions
     /// </summary>
     public bool OnePlayer { get; init; }
 
+    /// <summary>Serves players who need not trust each other, so the settings' <see cref="Bounds"/> apply.</summary>
+    public bool Hosted { get; init; }
+
     /// <summary>Replaces the data folder's settings file.</summary>
     public ServerSettings? Settings { get; init; }
 
