@@ -11,6 +11,9 @@ public sealed record GateOptions
     /// <summary>Commits do not wait for the disk. For simulated runs.</summary>
     public bool Simulated { get; init; }
 
+    /// <summary>Serves players who need not trust each other, so the settings' <see cref="Bounds"/> apply.</summary>
+    public bool Hosted { get; init; }
+
     /// <summary>Replaces the data folder's settings file.</summary>
     public ServerSettings? Settings { get; init; }
 

@@ -44,7 +44,11 @@ internal static class Players
     private static List<string> HeldIds(Call call) =>
         call.Db.Rows(row => row.GetString(0), "SELECT id FROM players WHERE installation = ?1 ORDER BY rowid", call.Installation);
 
-    private static bool TryRegister(Call call, string id) =>
-        HeldIds(call).Count < MaxIdsPerInstallation
-        && call.Db.Run("INSERT OR IGNORE INTO players (id, installation) VALUES (?1, ?2)", id, call.Installation) == 1;
+    private static bool TryRegister(Call call, string id)
+    {
+        if (HeldIds(call).Count >= MaxIdsPerInstallation
+            || call.Db.Run("INSERT OR IGNORE INTO players (id, installation) VALUES (?1, ?2)", id, call.Installation) == 0) return false;
+        call.Spend(Meter.Ids, 1);
+        return true;
+    }
 }
