@@ -20,6 +20,15 @@ public class SoulFieldJourneyTests
     }
 
     [Fact]
+    public void TheLootListKeepsItsRowsPastTheFindsBlank()
+    {
+        using var game = InSoulField();
+        game.Tap("field_0/button", "button_ok");
+        Assert.Equal(("-", "-"), (game.TextOf("loot_19"), game.TextOf("loot_29")));
+        Assert.False(game.Shows("loot_18"));
+    }
+
+    [Fact]
     public void ADoubleHuntTalliesWhatItGrantsAndEndsInDeath()
     {
         using var game = InSoulField();
