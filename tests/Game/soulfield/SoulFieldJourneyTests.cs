@@ -173,6 +173,28 @@ public class SoulFieldJourneyTests
     }
 
     [Fact]
+    public void TheLastPartBoughtLiftsTheLockFromTheDressedHero()
+    {
+        using var game = InSoulField(() =>
+        {
+            Array.Clear(DEF.gFightCostumeList);
+            foreach (var part in (Costume.SORT[])[Costume.SORT.RING, Costume.SORT.NECKLACE, Costume.SORT.SHIRTS]) Costume.UseCostumeList(part, 0, 1);
+        });
+        game.Tap("costume");
+        for (int part = 0; part < Costume.DrawnPartCount; part++)
+        {
+            Assert.True(game.Shows("pop_fight_costume_first/lock"));
+            game.Tap($"part_{part}", "buy", "pop_confirm_part/ok", "result/ok");
+        }
+        Assert.False(game.Shows("pop_fight_costume_first/lock"));
+        var hero = Assert.Single(game.Shown<Rig>(), rig => rig.Path.Contains("pop_fight_costume_first"));
+        Assert.Equal("wing_1", hero.GetAttachment("wing_left"));
+
+        game.Tap("part_0");
+        Assert.True(hero.IsShown);
+    }
+
+    [Fact]
     public void AHuntGoesOnInTheDevilWorld()
     {
         using var game = InSoulField();
