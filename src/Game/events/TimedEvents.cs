@@ -109,12 +109,6 @@ public static class pop_event_three
     public static bool gBuySuccess;
 }
 
-public static class pop_event_costume
-{
-    public static int gIndex;
-    public static bool gSuccess;
-}
-
 public static class pop_event_alphabet_big
 {
     public static string gLog = "";

@@ -39,6 +39,8 @@ internal sealed class GearRoute : IRoute
         new("guard-wand-confirm", Preset.Late, Guard, "tap_hero", "item_9/button"),
         new("guard-granted", Preset.Early, game => game.WaitUntil(() => game.Shows("pop_open_armor"), 120)) { Prepare = NearFirstArmor },
         new("guard-santa", Preset.Late, Guard, "item_20/button", "pop_confirm/buy"),
+        new("guard-event-set", Preset.Mid, Guard, "list_armor/item_31/button"),
+        new("guard-event-set-buy", Preset.Late, Guard, "list_armor/item_31/button", "pop_event_costume/right", "pop_event_costume/helmet/buy"),
     ];
 
     private static Stop[] Companions =>
