@@ -18,6 +18,8 @@ internal sealed class GearRoute : IRoute
         new("weapons-not-yet", Preset.Early, Hero, "page_hero/tap_3") { Prepare = () => DEF.gEventIndex = 3 },
         new("weapons-potion", Preset.Late, Hero, "page_hero/tap_2", "item_9/button_jewel"),
         new("weapons-auto", Preset.Mid, Hero, "page_hero/auto"),
+        new("weapons-event-swords", Preset.Mid, Hero, "event_icon"),
+        new("weapons-event-sword-worn", Preset.Mid, Hero, "event_icon", "sword_2/wear") { Prepare = () => DEF.gEventSword[2] = 1 },
         new("weapons-plus", Preset.Late, Hero, "button_enhance"),
         new("weapons-plus-done", Preset.Late, Hero, "button_enhance", "button_sure") { Prepare = () => DEF.gSwordPlus = 2 },
         new("weapons-super", Preset.Late, Hero) { Prepare = ReadySuperSword },
