@@ -75,7 +75,7 @@ public class pop_event_sword : Popup
         {
             bool held = IsHeld(index), worn = gSword == index;
             m_UIIcon.Selected = index == focus;
-            m_UIIcon.Icon.Alpha = held ? 1 : 0.4f;
+            m_UIIcon.Locked = !held;
             m_UIState.Text = Caption.Get(worn ? "weapons.event_worn" : held ? "weapons.event_held" : "weapons.event_missing");
             m_UIWear.Visible = held && !worn;
         }
