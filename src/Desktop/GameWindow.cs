@@ -17,7 +17,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>"cpu" or "gl" overrides the choice of how to draw.</summary>
     private const string DisplayVariable = "TALLOWMERE_DISPLAY";
 
-    private readonly Stage stage;
+    private Stage stage;
     private readonly SDL_Window* window;
     private readonly IDisplay display;
     private readonly Renderer renderer = new();
@@ -52,6 +52,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, 270, 480);
         SetIcon();
         SDL_ShowWindow(window);
+    }
+
+    /// <summary>What the window shows and feeds. A driven game in a test gets a new stage each time it starts again.</summary>
+    public Stage Stage
+    {
+        get => stage;
+        set => stage = value;
     }
 
     public bool IsMinimised =>

@@ -8,6 +8,11 @@ public abstract class Popup : Node
 {
     private static readonly SKColor Dim = new(0xb00c0604);
 
+    /// <summary>Longer than a quick player's pause between two clicks.</summary>
+    private const float UnaskedGraceSeconds = 0.6f;
+
+    private Node? settling;
+
     protected Popup()
     {
         Layer = Layers.Popup;
@@ -16,8 +21,8 @@ public abstract class Popup : Node
         Add(new BackKeyWatch(this));
     }
 
-    /// <summary>The popup that the player is looking at, if any.</summary>
-    public static Popup? Topmost => Stage.Current.Layers().OfType<Popup>().LastOrDefault();
+    /// <summary>The popup that the player is looking at, if any. One that lets taps through is not in the way.</summary>
+    public static Popup? Topmost => Stage.Current.Layers().OfType<Popup>().LastOrDefault(popup => popup.BlocksTaps);
 
     protected bool Dims { get; set; } = true;
 
@@ -32,10 +37,22 @@ public abstract class Popup : Node
     /// <summary>Shows the popup on top of its layer, with the opening bounce.</summary>
     public void Show()
     {
+        // A popup closed while it was settling takes taps again when it comes back.
+        settling?.Detach();
+        settling = null;
         Visible = true;
         BringToFront();
         foreach (var frame in Children.OfType<motion_pop>())
             if (frame.Visible) frame.Play();
+    }
+
+    /// <summary>Shows a popup that nobody asked for. At first it takes taps without acting on them: they were meant for what it covers.</summary>
+    public void ShowUnasked()
+    {
+        Show();
+        var cover = settling = new Node("settling") { BlocksTaps = true }.Fill();
+        Add(cover);
+        cover.After(UnaskedGraceSeconds, cover.Detach);
     }
 
     public void Hide() => Visible = false;
