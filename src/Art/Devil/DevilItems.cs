@@ -196,9 +196,12 @@ internal sealed class DevilItems : PictureFamily
         Icon("devil/ruby", p => Ruby(p, Red));
         Icon("devil/ruby_bless", p =>
         {
+            // The same ruby as the plain one, blessed: white wings where it has horns, a halo and a golden light.
+            p.Glow(0, 6, 44, Yellow.Light, 0.7f);
             p.Mirror(() => p.At(12, 2, 0.3f, -14, () => Wing.Draw(p, WingForm.Feather, White, White)));
-            p.Gem(0, 10, 33, Ice);
+            p.Gem(0, 10, 34, Red.Mix(Pink, 0.35f));
             p.Tube(Oval(0, -30, 17, 5), Yellow, 4);
+            p.Sparkle(-16, -2, 8);
         });
         Icon("devil/ticket", p => Ticket(p, Teal));
         Icon("devil/ticket_boss", p => Ticket(p, Magenta));
