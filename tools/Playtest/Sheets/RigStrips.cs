@@ -47,6 +47,8 @@ internal static class RigStrips
     {
         var all = stills.ToList();
         var frame = all.SelectMany(still => Boxes(still.Skeleton)).Aggregate(SKRect.Empty, SKRect.Union);
+        // A rig that stands empty until the game loads another into it has nothing to show.
+        if (frame.IsEmpty) return [];
         float scale = Math.Min(1, LongestSide / Math.Max(frame.Width, frame.Height));
         return all.Select(still => new Sheet.Cell(still.Caption, new Picture(frame.Width * scale, frame.Height * scale, canvas =>
         {
