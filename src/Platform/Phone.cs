@@ -23,7 +23,7 @@ public sealed class Phone : IDisposable
             Prefs = new Preferences(Preferences.FileName, options, Settings.IntegrityKeys, Notices.Enqueue);
             // The saved game lies on the same disk, and its store speaks for both.
             serviceRecords = new Preferences(ServiceRecordsFile, options, integrityKeys: [], tell: _ => { });
-            Http = new Http(options, Settings, Account.Token);
+            Http = new Http(options, Settings, Account.Token, Notices.Enqueue);
         }
         catch (Exception error)
         {

@@ -36,7 +36,7 @@ parts.AcceptOnlyFromAmong(Bench.Parts);
 var bench = new Command("bench", "Measure speed and memory against their targets.") { hours, parts };
 bench.SetAction(given => Verdict(new Bench(Options(given), Console.Out).Run(given.GetValue(hours), given.GetValue(parts) ?? [])));
 
-var soak = new Command("soak", "Kill the game while it saves, damage its records and garble the server's replies.") { percent };
+var soak = new Command("soak", "Kill the game while it saves and while it plays, damage its records and garble the server's replies.") { percent };
 soak.SetAction(given => Verdict(new Soak(Options(given), Console.Out).Run(given.GetValue(percent))));
 
 var firstFrame = new Command(Bench.FirstFrameVerb) { Hidden = true };

@@ -4,7 +4,6 @@ namespace Tallowmere.Game;
 public partial class Tutorial
 {
     private const float PictureWait = 0.2f;
-    private const int PetGiftGold = 1_000_000_000;
     private const int KillsAtStage50 = 247;
     private const int LetterLines = 6;
 
@@ -102,9 +101,6 @@ public partial class Tutorial
         {
             case (SHOP, 13):
                 Scene.Get<screen_intro>().StartGame_AfterFirstStory();
-                break;
-            case (PET, 13):
-                DEF.PlusCoin(PetGiftGold);
                 break;
             case (STAGE50, >= 8 and <= 11):
                 ShowBuffs(page - 7);
