@@ -5,28 +5,55 @@ using static SDL.SDL3;
 
 namespace Tallowmere.Desktop;
 
+/// <summary>
+/// Paints a frame on a canvas of a size. Told that the canvas still holds the last frame that it painted, it may paint
+/// only what changed; it answers the boxes that it painted.
+/// </summary>
+internal delegate IReadOnlyList<SKRectI> Painter(SKCanvas canvas, SKSizeI size, bool onLastFrame);
+
 /// <summary>A window's pixels as a canvas.</summary>
 internal interface IDisplay : IDisposable
 {
-    void Present(Action<SKCanvas, SKSizeI> draw);
+    void Present(Painter paint);
+
+    /// <summary>Paints and presents the next frame whole, as after the window was uncovered.</summary>
+    void Invalidate();
 }
 
-/// <summary>Draws on the processor, straight into the window's surface.</summary>
+/// <summary>Draws on the processor, straight into the window's surface, and sends the system only the boxes that changed.</summary>
 internal sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
 {
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    private (nint Pixels, int Width, int Height, int Pitch) last;
+    private SDL_Rect[] boxes = [];
+
+    public void Present(Painter paint)
     {
         var pixels = SDL_GetWindowSurface(window);
         if (pixels is null) return;
         bool isRgb = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
         var colors = pixels->format == SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 ? SKColorType.Rgb565 : isRgb ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
         var info = new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Premul);
+        var shape = ((nint)pixels->pixels, pixels->w, pixels->h, pixels->pitch);
+        bool onLastFrame = shape == last;
+        last = shape;
+        IReadOnlyList<SKRectI> painted;
         using (var surface = SKSurface.Create(info, pixels->pixels, pixels->pitch))
         {
-            if (surface is not null) draw(surface.Canvas, info.Size);
+            if (surface is null) return;
+            painted = paint(surface.Canvas, info.Size, onLastFrame);
         }
-        SDL_UpdateWindowSurface(window);
+        if (!onLastFrame)
+        {
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+        if (painted.Count == 0) return;
+        if (boxes.Length < painted.Count) boxes = new SDL_Rect[painted.Count * 2];
+        for (int i = 0; i < painted.Count; i++) boxes[i] = new SDL_Rect { x = painted[i].Left, y = painted[i].Top, w = painted[i].Width, h = painted[i].Height };
+        fixed (SDL_Rect* first = boxes) SDL_UpdateWindowSurfaceRects(window, first, painted.Count);
     }
+
+    public void Invalidate() => last = default;
 
     public void Dispose()
     {
@@ -46,6 +73,10 @@ internal sealed unsafe class GlDisplay : IDisplay
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+
+    /// <summary>The frame, kept between frames: the window's own buffers are not, once swapped.</summary>
+    private SKSurface? frame;
+    private SKSizeI frameSize;
 
     private GlDisplay(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -71,20 +102,37 @@ internal sealed unsafe class GlDisplay : IDisplay
         return new GlDisplay(window, context, gpu);
     }
 
-    public void Present(Action<SKCanvas, SKSizeI> draw)
+    public void Present(Painter paint)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bool onLastFrame = frame is not null && frameSize == info.Size;
+        if (!onLastFrame)
+        {
+            frame?.Dispose();
+            (frame, frameSize) = (SKSurface.Create(gpu, true, info), info.Size);
+            if (frame is null) return;
+        }
+        if (paint(frame!.Canvas, info.Size, onLastFrame).Count == 0 && onLastFrame) return;
+
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         using var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         if (surface is null) return;
-        draw(surface.Canvas, new SKSizeI(width, height));
+        using (var shown = frame.Snapshot()) surface.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
 
+    public void Invalidate()
+    {
+        frame?.Dispose();
+        frame = null;
+    }
+
     public void Dispose()
     {
+        frame?.Dispose();
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
     }

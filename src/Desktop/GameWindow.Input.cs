@@ -13,6 +13,9 @@ internal sealed unsafe partial class GameWindow
 
     public bool CloseRequested { get; private set; }
 
+    /// <summary>How many presses, releases, back keys and typed texts have reached the stage.</summary>
+    public long InputsHandled { get; private set; }
+
     public void HandleEvents()
     {
         SDL_Event happened;
@@ -22,6 +25,8 @@ internal sealed unsafe partial class GameWindow
 
     private void Handle(SDL_Event e)
     {
+        if (e.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_TEXT_INPUT
+            || (e.Type == SDL_EventType.SDL_EVENT_KEY_UP && e.key.key == SDL_Keycode.SDLK_ESCAPE)) InputsHandled++;
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
@@ -38,6 +43,9 @@ internal sealed unsafe partial class GameWindow
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 stage.Pointer.Wheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                display.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.Pointer.Cancel();

@@ -17,11 +17,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>"cpu" or "gl" overrides the choice of how to draw.</summary>
     private const string DisplayVariable = "TALLOWMERE_DISPLAY";
 
-    private readonly Stage stage;
+    private Stage stage;
     private readonly SDL_Window* window;
     private readonly IDisplay display;
     private readonly Renderer renderer = new();
-    private readonly Action<SKCanvas, SKSizeI> paint;
+    private readonly Painter paint;
 
     public GameWindow(Stage stage)
     {
@@ -54,6 +54,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>What the window shows and feeds. A driven game in a test gets a new stage each time it starts again.</summary>
+    public Stage Stage
+    {
+        get => stage;
+        set => stage = value;
+    }
+
     public bool IsMinimised =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
@@ -75,6 +82,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         ShowCursor();
         display.Present(paint);
     }
+
+    /// <summary>Presents a frame that another painter makes, as the benchmark's bare window does.</summary>
+    public void Present(Painter painter) => display.Present(painter);
+
+    /// <summary>Unmaps the window, as a player's minimising does.</summary>
+    public void Hide() => SDL_HideWindow(window);
 
     /// <summary>Answers the system and shows the waiting screen while a request blocks the game. Input stays queued.</summary>
     public void KeepAlive()
@@ -103,11 +116,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return SDL_CreateWindow(Title, height * 9 / 16, height, flags);
     }
 
-    private void Paint(SKCanvas canvas, SKSizeI size)
+    private IReadOnlyList<SKRectI> Paint(SKCanvas canvas, SKSizeI size, bool onLastFrame)
     {
         var viewport = Viewport(size.Width, size.Height);
-        if (viewport.Size != size) canvas.Clear(SKColors.Black);
-        renderer.Render(stage, canvas, viewport);
+        if (viewport.Size != size && !onLastFrame) canvas.Clear(SKColors.Black);
+        renderer.Render(stage, canvas, viewport, onLastFrame);
+        return renderer.Damage;
     }
 
     private void SetIcon()

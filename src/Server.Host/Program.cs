@@ -20,7 +20,7 @@ builder.Services.AddWindowsService(service => service.ServiceName = "TallowmereS
 try
 {
     Directory.CreateDirectory(dataFolder);
-    using var gate = new Gate(new GateOptions { DataFolder = dataFolder });
+    using var gate = new Gate(new GateOptions { DataFolder = dataFolder, Hosted = true });
     await using var app = builder.Build();
     app.Run(context => Answer(gate, context));
     await app.RunAsync();
@@ -52,5 +52,11 @@ static async Task<GateReply> Post(Gate gate, HttpRequest request)
     {
         return new((System.Net.HttpStatusCode)error.StatusCode, "unreadable body");
     }
-    return gate.Post(request.Path.Value ?? "", body.GetBuffer().AsSpan(0, (int)body.Length), request.Headers[Gate.TokenHeader]);
+    return gate.Post(request.Path.Value ?? "", body.GetBuffer().AsSpan(0, (int)body.Length), request.Headers[Gate.TokenHeader], ClientAddress(gate, request));
 }
+
+// A proxy appends the address that it saw to the header, so only the last entry is its own word.
+static string? ClientAddress(Gate gate, HttpRequest request) =>
+    gate.Settings.ClientAddressHeader is { Length: > 0 } header
+        ? request.Headers[header].ToString().Split(',').Select(entry => entry.Trim()).LastOrDefault(entry => entry.Length > 0)
+        : request.HttpContext.Connection.RemoteIpAddress?.ToString();

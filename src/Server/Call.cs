@@ -6,19 +6,29 @@ using System.Text;
 namespace Tallowmere.Server;
 
 /// <summary>One command being answered: its fields, its sender, the time and the database. A bad field is a <see cref="Refusal"/>.</summary>
-internal sealed class Call(Dictionary<string, string> fields, string? token, long now, Database db, ServerSettings settings)
+/// <param name="address">The client's address, when a hosted server knows it.</param>
+/// <param name="bounded">Whether the settings' <see cref="Bounds"/> apply.</param>
+internal sealed class Call(
+    Dictionary<string, string> fields, string? token, string? address, bool bounded, long now, Database db, ServerSettings settings)
 {
     private const int MaxTextLength = 200;
     private const int MinTokenLength = 32;
     private const int MaxStage = 100_000_000;
 
     public Database Db => db;
+
+    /// <summary>See <see cref="GateOptions.OnePlayer"/>.</summary>
+    public bool OnePlayer { get; init; }
     public ServerSettings Settings => settings;
 
     /// <summary>Milliseconds since 1970.</summary>
     public long Now => now;
 
     public long Today => ServerDay.Of(now);
+
+    public bool IsBounded => bounded;
+
+    public string? Address => address is { Length: > 0 and <= MaxTextLength } ? address : null;
 
     public bool HasInstallation => token is { Length: >= MinTokenLength and <= MaxTextLength };
 

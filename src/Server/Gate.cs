@@ -37,14 +37,15 @@ public sealed class Gate : IDisposable
 
     /// <param name="body">A URL-encoded form.</param>
     /// <param name="token">The value of <see cref="TokenHeader"/>.</param>
-    public GateReply Post(string path, ReadOnlySpan<byte> body, string? token)
+    /// <param name="address">The client's address, which a hosted server bounds.</param>
+    public GateReply Post(string path, ReadOnlySpan<byte> body, string? token, string? address = null)
     {
         if (body.Length > MaxBodyBytes) return new(HttpStatusCode.RequestEntityTooLarge, "body too large");
         if (path == "/banner/Tallowmere.jsp") return Ok(Settings.ShowMakerBanner ? "1#" : "0#");
         if (!path.EndsWith("/qz_gate_ver2", StringComparison.Ordinal)) return new(HttpStatusCode.NotFound, "no such page");
         try
         {
-            return Run(Call.ParseForm(body), token);
+            return Run(Call.ParseForm(body), token, address);
         }
         catch (Refusal refusal)
         {
@@ -68,14 +69,15 @@ public sealed class Gate : IDisposable
 
     private static GateReply Ok(string text) => new(HttpStatusCode.OK, text);
 
-    private GateReply Run(Dictionary<string, string> fields, string? token)
+    private GateReply Run(Dictionary<string, string> fields, string? token, string? address)
     {
-        var command = CommandTable.Find(fields.GetValueOrDefault("page", "")) ?? throw Refusal.BadField("page");
+        string page = fields.GetValueOrDefault("page", "");
+        var command = CommandTable.Find(page) ?? throw Refusal.BadField("page");
         lock (turn)
         {
             if (closed) return new(HttpStatusCode.ServiceUnavailable, "shutting down");
-            var call = new Call(fields, token, options.Clock.GetUtcNow().ToUnixTimeMilliseconds(), db, Settings);
-            return Ok(db.Transact(() => command(call)));
+            var call = new Call(fields, token, address, options.Hosted, options.Clock.GetUtcNow().ToUnixTimeMilliseconds(), db, Settings) { OnePlayer = options.OnePlayer };
+            return Ok(db.Transact(() => KeptReplies.Answer(call, page, command)));
         }
     }
 }

@@ -14,6 +14,31 @@ public sealed record GiftToAll(ushort Number, string Kind, long Amount, Wording 
 
 public sealed record OfferwallOffer(string Id, Wording Title, int Cash);
 
+/// <summary>
+/// What a hosted server lets one installation, and one client address, store and make in an hour. Each is a few times what
+/// honest play needs; past it a command is refused with status 429 and changes nothing. The game embeds no bounds.
+/// </summary>
+public sealed record Bounds
+{
+    /// <summary>A saved game as uploaded: the main record, perhaps joined to the Devil World's. A late game's is about 22 kB.</summary>
+    public int LargestSavedGameBytes { get; init; } = 256 << 10;
+
+    /// <summary>Saved games uploaded. A backup goes at each reset, purchase and visit to the Devil World.</summary>
+    public int SavedGameBytesPerInstallation { get; init; } = 8 << 20;
+    public int SavedGameBytesPerAddress { get; init; } = 32 << 20;
+
+    /// <summary>Ranking ids registered. An installation never holds more than five.</summary>
+    public int IdsPerAddress { get; init; } = 10;
+
+    /// <summary>Lines of the purchase, booster and oddity logs.</summary>
+    public int LogLinesPerInstallation { get; init; } = 300;
+    public int LogLinesPerAddress { get; init; } = 1200;
+
+    /// <summary>Claims and purchases whose replies are kept for a repeat.</summary>
+    public int ClaimsPerInstallation { get; init; } = 600;
+    public int ClaimsPerAddress { get; init; } = 2400;
+}
+
 /// <summary>The server's settings, with working defaults: the "Server" section of <c>settings.json</c> in its data folder.</summary>
 public sealed record ServerSettings
 {
@@ -47,8 +72,11 @@ public sealed record ServerSettings
     public string[] AndroidPromotions { get; init; } = [];
     public string[] IosPromotions { get; init; } = [];
 
-    /// <summary>The partner games' codes: "GR" or "TB", a level, and anything. Each is good once.</summary>
+    /// <summary>The partner games' codes: "GR" or "TB", a level, and anything. Each is good once for each installation.</summary>
     public string[] Coupons { get; init; } = ["GR1WICK", "GR2EMBER", "GR3FLAME", "TB1REED", "TB2HERON", "TB3MARSH"];
+
+    /// <summary>Codes among <see cref="Coupons"/> that are good only once in all, for whoever sends one first.</summary>
+    public string[] CouponsOnceForEveryone { get; init; } = [];
 
     public GiftToAll[] GiftsToAll { get; init; } = [];
 
@@ -58,6 +86,15 @@ public sealed record ServerSettings
         new("survey", new("Answer the herald's survey", "전령의 설문에 답하기"), 50),
         new("ferry", new("Try the marsh ferry", "늪 나룻배 타 보기"), 100),
     ];
+
+    /// <summary>Applied only by a hosted server.</summary>
+    public Bounds Bounds { get; init; } = new();
+
+    /// <summary>
+    /// Behind a proxy, the header in which it names the client's address, such as "X-Forwarded-For" (its last entry counts).
+    /// Empty: the address of the connection.
+    /// </summary>
+    public string ClientAddressHeader { get; init; } = "";
 
     /// <exception cref="InvalidDataException">The file is not valid.</exception>
     public static ServerSettings Load(string dataFolder)

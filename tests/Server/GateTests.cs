@@ -97,17 +97,21 @@ public sealed class GateTests : TestServer
         Assert.DoesNotContain("ann....", Dump());
     }
 
-    [Fact]
-    public void ACouponPaysOnceHoweverManyTryAtOnce()
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void ACouponPaysOnceToEachInstallationHoweverManyTryAtOnce(bool onceForEveryone, int paid)
     {
         Register("ann", "bob");
+        Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann2"));
+        if (onceForEveryone) Gate.Settings = Gate.Settings with { CouponsOnceForEveryone = ["gr1wick"] };
         Assert.Equal("OK$COUPON_NUMBER", Ask("ann", "qz_tallowmere_get_coupon", "id=ann&coupon=GR1NOPE"));
-        var replies = Enumerable.Range(0, 16).AsParallel()
-            .Select(i => i % 2 == 0 ? "ann" : "bob")
-            .Select(name => Ask(name, "qz_tallowmere_get_coupon", $"id={name}&coupon=GR1WICK"))
+        var replies = Enumerable.Range(0, 18).AsParallel()
+            .Select(i => (i % 3) switch { 0 => ("ann", "ann"), 1 => ("ann", "ann2"), _ => ("bob", "bob") })
+            .Select(sender => Ask(sender.Item1, "qz_tallowmere_get_coupon", $"id={sender.Item2}&coupon=GR1WICK"))
             .ToList();
-        Assert.Equal(1, replies.Count(reply => reply == "OK$SUCCESS"));
-        Assert.Equal(15, replies.Count(reply => reply == "OK$ALREADY_USE"));
+        Assert.Equal(paid, replies.Count(reply => reply == "OK$SUCCESS"));
+        Assert.Equal(18 - paid, replies.Count(reply => reply == "OK$ALREADY_USE"));
     }
 
     [Fact]
@@ -126,5 +130,10 @@ public sealed class GateTests : TestServer
         Assert.Equal("2000000001", Ask("ann", "qz_gift_client_get_all", "id=ann&index=2000000001"));
         Assert.Equal("ALREADY_GET", Ask("ann", "qz_gift_client_get_all", "id=ann&index=2000000001"));
         Assert.Equal("empty", Ask("ann", "qz_gift_client_info4", "id=ann&ver=0&langauge=Korean"));
+
+        // A gift to all is the installation's once, whichever of its ids asks.
+        Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann2"));
+        Assert.Equal("empty", Ask("ann", "qz_gift_client_info4", "id=ann2&ver=0&langauge=Korean"));
+        Assert.Equal("ALREADY_GET", Ask("ann", "qz_gift_client_get_all", "id=ann2&index=2000000001"));
     }
 }

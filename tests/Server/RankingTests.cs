@@ -95,6 +95,11 @@ public sealed class RankingTests : TestServer
         AssertRefused("ann", "qz_rankpointshop_ver3", Trade(row: 5, price: 1000));
         AssertRefused("ann", "qz_rankpointshop_ver3", Trade(row: 6, price: 3000));
         AssertRefused("ann", "qz_rankpointshop_ver3", Trade(row: 6, price: 1));
+
+        // Nothing in the game reads the pirate hat, so it is not sold even to a player who can pay for it.
+        for (int coupon = 0; coupon < 2; coupon++) Ask("ann", "qz_rankpointshop_ver3", Trade(royalPrice: 50));
+        AssertRefused("ann", "qz_rankpointshop_ver3", Trade(row: 7, price: 5000));
+        Assert.StartsWith("5000/0#0#0#0#0#1#0#0#/150/", Ask("ann", "qz_rankpointshop_ver3", Trade()));
     }
 
     [Fact]
@@ -125,6 +130,8 @@ public sealed class RankingTests : TestServer
         Assert.Equal(("bob", 50), (fields[2], stages.Length));
         Assert.Equal(stages.OrderDescending(), stages);
         Assert.Equal("NOTHING", List("ann", "ann", 310, fields[0]));
+        Assert.Contains("#ann#2#310#", List("carl", "", 0, "-1"));
+        List("ann", "ann", 20, "-1");
         Assert.Contains("#ann#2#310#", List("carl", "", 0, "-1"));
     }
 

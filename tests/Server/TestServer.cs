@@ -7,8 +7,14 @@ namespace Tallowmere.Server.Tests;
 public abstract class TestServer : IDisposable
 {
     private readonly StoppedClock clock = new();
+    private readonly bool hosted;
 
-    protected TestServer() => Gate = Open();
+    /// <param name="hosted">As the hosted server, which bounds what each installation and address may store.</param>
+    protected TestServer(bool hosted = false)
+    {
+        this.hosted = hosted;
+        Gate = Open();
+    }
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("tallowmere-server-").FullName;
 
@@ -34,11 +40,12 @@ public abstract class TestServer : IDisposable
     }
 
     /// <summary>Posts from the installation of that name. The fields are "name=value" pairs joined by "&amp;", not yet encoded.</summary>
-    protected GateReply Post(string from, string page, string fields)
+    /// <param name="address">The client's address, which only a hosted server hears of.</param>
+    protected GateReply Post(string from, string page, string fields, string? address = null)
     {
         var pairs = $"page={page}&{fields}".Split('&', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=', 2));
         using var form = new FormUrlEncodedContent(pairs.Select(pair => KeyValuePair.Create(pair[0], pair[1])));
-        return Gate.Post("/qz_gate_ver2", form.ReadAsByteArrayAsync().Result, from.Length == 0 ? null : from.PadRight(64, '.'));
+        return Gate.Post("/qz_gate_ver2", form.ReadAsByteArrayAsync().Result, from.Length == 0 ? null : from.PadRight(64, '.'), address);
     }
 
     protected string Ask(string from, string page, string fields = "")
@@ -48,11 +55,14 @@ public abstract class TestServer : IDisposable
         return reply.Text;
     }
 
-    protected void AssertRefused(string from, string page, string fields)
+    /// <returns>The status.</returns>
+    protected HttpStatusCode AssertRefused(string from, string page, string fields, string? address = null)
     {
         string before = Dump();
-        Assert.InRange((int)Post(from, page, fields).Status, 400, 499);
+        var status = Post(from, page, fields, address).Status;
+        Assert.InRange((int)status, 400, 499);
         Assert.Equal(before, Dump());
+        return status;
     }
 
     /// <summary>Gives each named installation the ranking id of the same name.</summary>
@@ -75,7 +85,8 @@ public abstract class TestServer : IDisposable
         return rows;
     }
 
-    private Gate Open() => new(new GateOptions { DataFolder = Folder, Clock = clock, Simulated = true, OnError = error => throw error });
+    private Gate Open() =>
+        new(new GateOptions { DataFolder = Folder, Clock = clock, Simulated = true, Hosted = hosted, OnError = error => throw error });
 
     private sealed class StoppedClock : TimeProvider
     {

@@ -32,10 +32,12 @@ sheets.SetAction(given =>
     return count > 0 ? 0 : 1;
 });
 
-var bench = new Command("bench", "Measure speed and memory against their targets.") { hours };
-bench.SetAction(given => Verdict(new Bench(Options(given), Console.Out).Run(given.GetValue(hours))));
+var parts = new Option<string[]>("--only") { Description = "Only these parts.", AllowMultipleArgumentsPerToken = true };
+parts.AcceptOnlyFromAmong(Bench.Parts);
+var bench = new Command("bench", "Measure speed and memory against their targets.") { hours, parts };
+bench.SetAction(given => Verdict(new Bench(Options(given), Console.Out).Run(given.GetValue(hours), given.GetValue(parts) ?? [])));
 
-var soak = new Command("soak", "Kill the game while it saves, damage its records and garble the server's replies.") { percent };
+var soak = new Command("soak", "Kill the game while it saves and while it plays, damage its records and garble the server's replies.") { percent };
 soak.SetAction(given => Verdict(new Soak(Options(given), Console.Out).Run(given.GetValue(percent))));
 
 var firstFrame = new Command(Bench.FirstFrameVerb) { Hidden = true };
@@ -53,9 +55,15 @@ var titleCheck = new Command("title-check", "Tell whether a window on an X scree
 titleCheck.SetAction(given => TitleCheck.Run(Options(given), given.GetRequiredValue(framebuffer), Box(given.GetRequiredValue(window)),
     given.GetValue(story), given.GetValue(saveAs), Console.Out));
 
+var windowKind = new Argument<WindowCost.Kind>("kind");
+var windowField = new Argument<int>("field");
+var windowCost = new Command(WindowCost.Verb) { windowKind, windowField };
+windowCost.Hidden = true;
+windowCost.SetAction(given => WindowCost.Run(Options(given), given.GetValue(windowKind), given.GetValue(windowField)));
+
 var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
 {
-    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame, icons, titleCheck,
+    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame, windowCost, icons, titleCheck,
 };
 root.SetAction(given =>
 {

@@ -22,6 +22,9 @@ internal static class Affine
         return new SKRect(x - halfWidth, y - halfHeight, x + halfWidth, y + halfHeight);
     }
 
+    public static SKPoint Map(in SKMatrix m, SKPoint point) =>
+        new(m.ScaleX * point.X + m.SkewX * point.Y + m.TransX, m.SkewY * point.X + m.ScaleY * point.Y + m.TransY);
+
     public static bool TryUnmap(in SKMatrix m, SKPoint point, out SKPoint source)
     {
         float determinant = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY, x = point.X - m.TransX, y = point.Y - m.TransY;

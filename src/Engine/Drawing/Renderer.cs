@@ -1,7 +1,11 @@
 namespace Tallowmere.Engine;
 
-/// <summary>Draws a stage on a canvas from cached rasters, on whole pixels wherever a picture stands upright.</summary>
-public sealed class Renderer : IDisposable
+/// <summary>
+/// Draws a stage on a canvas from cached rasters, on whole pixels wherever a picture stands upright. Each frame is
+/// first written down as a list of drawing calls; on a canvas that still holds the last frame, only the pixels that
+/// those calls change from the last list are painted again.
+/// </summary>
+public sealed partial class Renderer : IDisposable
 {
     /// <summary>How far outside its box a list row may draw before it is culled too early.</summary>
     private const float CullMargin = 60;
@@ -15,6 +19,7 @@ public sealed class Renderer : IDisposable
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
 
     private readonly RasterCache cache = new();
+    private readonly TurnedCache turned = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
@@ -24,24 +29,30 @@ public sealed class Renderer : IDisposable
     private bool onCpu;
     private bool dryRun;
     private long nodesShown;
+    private Part part;
 
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
     public bool Exact { get => cache.Exact; set => cache.Exact = value; }
 
+    /// <summary>The boxes of the canvas, in pixels, that the last <see cref="Render"/> painted; none when nothing changed.</summary>
+    public IReadOnlyList<SKRectI> Damage => damage;
+
     /// <summary>Draws the whole stage into <paramref name="viewport"/>, a box of the canvas in pixels.</summary>
-    public void Render(Stage stage, SKCanvas target, SKRect viewport)
+    /// <param name="onLastFrame">
+    /// Whether the canvas still holds what this renderer drew last, so that only what changed need be painted.
+    /// </param>
+    public void Render(Stage stage, SKCanvas target, SKRect viewport, bool onLastFrame = false)
     {
         stage.UpdateLayout();
         (canvas, onCpu) = (target, target.Context is null);
         float scale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
-        int saved = canvas.Save();
-        canvas.ClipRect(clip = viewport);
+        clip = viewport;
 
         var layers = stage.Layers();
         int first = layers.Count - 1;
         while (first > 0 && layers[first] is not { CoversScreen: true, Alpha: >= 1 }) first--;
-        if (first < 0 || !layers[first].CoversScreen) canvas.Clear(SKColors.Black);
+        bool clears = first < 0 || !layers[first].CoversScreen;
 
         // A screen that has just opened needs many rasters at once: a dry run finds them, so that they can be painted side by side.
         dryRun = Math.Abs(stage.NodesShown - nodesShown) >= NodesOfAScreen;
@@ -52,10 +63,14 @@ public sealed class Renderer : IDisposable
             cache.MakeOrdered();
             dryRun = false;
         }
+        calls.Clear();
         DrawLayers();
 
-        canvas.RestoreToCount(saved);
+        FindDamage(onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
+        (lastViewport, lastClears, lastOnCpu) = (viewport, clears, onCpu);
+        PaintDamage(clears);
         cache.EndFrame();
+        turned.EndFrame();
 
         void DrawLayers()
         {
@@ -74,37 +89,26 @@ public sealed class Renderer : IDisposable
     public void FillBox(SKRect box, SKColor color)
     {
         if (dryRun) return;
-        paint.ColorFilter = null;
-        paint.Color = color.WithAlpha((byte)(color.Alpha * alpha));
-        canvas.DrawRect(SKRectI.Round(Affine.Bounds(matrix, box)), paint);
+        var rect = SKRectI.Round(Affine.Bounds(matrix, box));
+        var shown = SKRectI.Intersect(rect, SKRectI.Round(clip));
+        if (shown.IsEmpty) return;
+        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, part));
     }
 
     public void Dispose()
     {
         cache.Dispose();
+        turned.Dispose();
         paint.Dispose();
+        region.Dispose();
         ForgetTints();
     }
 
     internal void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount)
     {
-        int saved = canvas.Save();
-        canvas.SetMatrix(matrix);
-        if (mode == FillMode.Clockwise) ClipToSector(box, amount);
-        else if (mode == FillMode.FromLeft) canvas.ClipRect(box with { Right = box.Left + box.Width * amount });
-        else canvas.ClipRect(box with { Top = box.Bottom - box.Height * amount });
-        canvas.ResetMatrix();
+        part = new Part(mode, amount, box, matrix);
         Draw(picture, box, tint);
-        canvas.RestoreToCount(saved);
-    }
-
-    private void ClipToSector(SKRect box, float amount)
-    {
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(box.MidX, box.MidY);
-        sector.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * amount, false);
-        using var path = sector.Detach();
-        canvas.ClipPath(path);
+        part = default;
     }
 
     private void DrawTree(Node node, in SKMatrix parent, float parentAlpha)
@@ -124,16 +128,12 @@ public sealed class Renderer : IDisposable
         {
             Log.Error(error);
         }
+        part = default;
 
         var outerClip = clip;
-        if (node.ClipsChildren)
-        {
-            canvas.Save();
-            canvas.ClipRect(clip = SKRect.Intersect(clip, SKRectI.Round(bounds)));
-        }
+        if (node.ClipsChildren) clip = SKRect.Intersect(clip, SKRectI.Round(bounds));
         foreach (var child in node.ChildList)
             if (child is { Visible: true, Layer: 0 }) DrawTree(child, transform, own);
-        if (node.ClipsChildren) canvas.Restore();
         clip = outerClip;
     }
 
@@ -146,21 +146,38 @@ public sealed class Renderer : IDisposable
         var image = cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: dryRun);
         if (image is null || dryRun) return;
 
-        paint.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
-        paint.ColorFilter = FilterFor(tint.WithAlpha(255));
+        var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
+        tint = tint.WithAlpha(255);
         if (upright && Math.Abs(image.Width - bounds.Width) <= 1 && Math.Abs(image.Height - bounds.Height) <= 1)
         {
-            canvas.DrawImage(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), Sharp, paint);
+            Copy(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, tint);
             return;
         }
         if (onCpu && !Exact && IsNearlyUpright(image, box, transform))
         {
-            canvas.DrawImage(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), Sharp, paint);
+            Copy(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, tint);
             return;
         }
-        canvas.SetMatrix(transform);
-        canvas.DrawImage(image, box, Smooth, paint);
-        canvas.ResetMatrix();
+
+        // From the raster's pixels to the canvas's.
+        var pixels = Affine.Concat(transform, new SKMatrix(box.Width / image.Width, 0, box.Left, 0, box.Height / image.Height, box.Top, 0, 0, 1));
+        if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack) is var (turn, centre))
+        {
+            var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));
+            Copy(turn, MathF.Round(middle.X - centre.X), MathF.Round(middle.Y - centre.Y), color, tint);
+            return;
+        }
+        var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
+        var shown = SKRectI.Intersect(reach, SKRectI.Round(clip));
+        if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image, box, transform, default, color, tint, clip, shown, part));
+    }
+
+    private void Copy(SKImage image, float left, float top, SKColor color, SKColor tint)
+    {
+        var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), SKRectI.Round(clip));
+        if (shown.IsEmpty) return;
+        if (onCpu && !Exact && tint != SKColors.White) (image, tint) = (turned.Tinted(image, tint), SKColors.White);
+        calls.Add(new Call(CallKind.Copy, image, default, default, new SKPoint(left, top), color, tint, clip, shown, part));
     }
 
     /// <summary>Whether a plain copy of the raster would put its corners about where the transform does.</summary>

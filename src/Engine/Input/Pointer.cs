@@ -9,6 +9,7 @@ public sealed class Pointer(Stage stage)
     private const float DragThreshold = 14;
 
     private Button? pressed;
+    private Button? refused;
     private ScrollList? list;
     private Vector2 pressedAt;
     private Gesture gesture;
@@ -63,7 +64,11 @@ public sealed class Pointer(Stage stage)
         {
             pressed = button;
             button.IsPressed = true;
-            Stage.Guard(button.Pressed);
+            stage.OnPlayersBehalf(button.Pressed);
+        }
+        else if (hit is Button { Refused: not null } disabled)
+        {
+            refused = disabled;
         }
     }
 
@@ -71,6 +76,7 @@ public sealed class Pointer(Stage stage)
     {
         Position = point;
         EndPress(click: pressed is { Enabled: true } && HitTest(point) == pressed);
+        if (refused is { Enabled: false } disabled && HitTest(point) == disabled) stage.OnPlayersBehalf(disabled.Refused);
         Cancel();
     }
 
@@ -79,7 +85,7 @@ public sealed class Pointer(Stage stage)
     {
         EndPress(click: false);
         list?.LetGo();
-        (list, gesture) = (null, Gesture.Tap);
+        (list, gesture, refused) = (null, Gesture.Tap, null);
     }
 
     public void Wheel(float notches) => ListAround(HitTest(Position))?.Wheel(notches);
@@ -98,12 +104,11 @@ public sealed class Pointer(Stage stage)
     private static Node? Hit(Node node, SKPoint inParent)
     {
         if (!Affine.TryUnmap(node.LocalMatrix(), inParent, out var point)) return null;
-        bool inside = node.Box.Contains(point);
-        if (node.ClipsChildren && !inside) return null;
+        if (node.ClipsChildren && !node.Box.Contains(point)) return null;
         var children = node.ChildList;
         for (int i = children.Count - 1; i >= 0; i--)
             if (children[i] is { Visible: true, Layer: 0 } child && Hit(child, point) is { } hit) return hit;
-        return inside && node.BlocksTaps ? node : null;
+        return node.BlocksTaps && node.TapBox.Contains(point) ? node : null;
     }
 
     private void EndPress(bool click)
@@ -111,9 +116,9 @@ public sealed class Pointer(Stage stage)
         if (pressed is not { } button) return;
         pressed = null;
         (button.IsPressed, button.PressCancelled) = (false, !click);
-        Stage.Guard(button.Released);
+        stage.OnPlayersBehalf(button.Released);
         if (!click) return;
         Clicking?.Invoke(button);
-        Stage.Guard(button.Clicked);
+        stage.OnPlayersBehalf(button.Clicked);
     }
 }

@@ -110,6 +110,9 @@ public partial class Node
     /// <summary>The node's own box around its centre.</summary>
     protected internal SKRect Box => new(-Width / 2, -Height / 2, Width / 2, Height / 2);
 
+    /// <summary>Where a tap reaches this node, in the same terms as <see cref="Box"/>: y grows downwards.</summary>
+    protected internal virtual SKRect TapBox => Box;
+
     internal List<Node> ChildList => children;
 
     /// <summary>A scale that only affects drawing, such as a button's answer to the pointer.</summary>

@@ -26,8 +26,11 @@ public class Button : Column
     /// <summary>Follows every press, even if the button was hidden meanwhile or the press became a drag.</summary>
     public Action? Released { get; set; }
 
-    /// <summary>A disabled button swallows taps and does nothing.</summary>
+    /// <summary>A disabled button swallows taps and does nothing, unless it can say why: see <see cref="Refused"/>.</summary>
     public bool Enabled { get; set; } = true;
+
+    /// <summary>Runs in place of <see cref="Clicked"/> when a tap ends on the button while it is disabled.</summary>
+    public Action? Refused { get; set; }
 
     /// <summary>Whether the button swells under the pointer and gives under a press.</summary>
     public bool Reacts { get; set; } = true;

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Tallowmere.Server;
 
-/// <summary>Codes that are good once: partner coupons, and the promotion code for the VIP edition.</summary>
+/// <summary>Codes that are good once for each installation: partner coupons, and the promotion code for the VIP edition.</summary>
 internal static class Codes
 {
     private const string Anybody = "";
@@ -15,7 +15,8 @@ internal static class Codes
         call.Sender("id");
         string code = call.Text("coupon").ToUpperInvariant();
         if (!call.Settings.Coupons.Contains(code, StringComparer.OrdinalIgnoreCase)) return "OK$COUPON_NUMBER";
-        return call.ClaimOnce("coupon " + code, Anybody) ? "OK$SUCCESS" : "OK$ALREADY_USE";
+        bool onceForEveryone = call.Settings.CouponsOnceForEveryone.Contains(code, StringComparer.OrdinalIgnoreCase);
+        return call.ClaimOnce("coupon " + code, onceForEveryone ? Anybody : call.Installation) ? "OK$SUCCESS" : "OK$ALREADY_USE";
     }
 
     /// <summary>The standard edition asks for a code; the VIP edition reports that the move is done.</summary>

@@ -22,8 +22,11 @@ internal static class Copies
     /// <summary>An account id without the marks that differ by edition.</summary>
     public static string Plain(string account) => account == "_EMPTY" ? "" : account.Replace("G:", "");
 
-    public static void Store(Call call, string player, CopyKind kind, string account, long version, string record) =>
+    public static void Store(Call call, string player, CopyKind kind, string account, long version, string record)
+    {
+        call.CheckSavedGame(record);
         call.Db.Run("INSERT OR REPLACE INTO copies VALUES (?1, ?2, ?3, ?4, 0, ?5)", player, (int)kind, Plain(account), version, record);
+    }
 
     public static void MarkCollected(Call call, Copy copy) =>
         call.Db.Run("UPDATE copies SET collected = 1 WHERE player = ?1 AND kind = ?2", copy.Player, (int)copy.Kind);

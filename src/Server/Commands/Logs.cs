@@ -20,6 +20,7 @@ internal static class Logs
     {
         string player = call.SenderIfAny(idField) ?? "";
         string detail = string.Join('\t', kept.Select(name => $"{name}={OneShortLine(call.LongText(name))}"));
+        call.Spend(Meter.LogLines, 1);
         call.Db.Run("INSERT INTO logs (time, page, player, detail) VALUES (?1, ?2, ?3, ?4)", call.Now, call.Text("page"), player, detail);
         call.Db.Run("DELETE FROM logs WHERE id <= last_insert_rowid() - ?1", KeptLines);
         return "OK";

@@ -41,14 +41,14 @@ internal static class Mailbox
         string player = call.Sender("id");
         long index = call.Number("index");
         var gift = Running(call).FirstOrDefault(gift => Index(gift) == index);
-        return gift is not null && call.ClaimOnce(ClaimName(gift), player) ? Invariant($"{index}") : "ALREADY_GET";
+        return gift is not null && !HasClaimed(call, gift) && call.ClaimOnce(ClaimName(gift), call.Installation) ? Invariant($"{index}") : "ALREADY_GET";
     }
 
     private static List<string> Entries(Call call, string player)
     {
         string language = call.Db.Text("SELECT language FROM players WHERE id = ?1", player)!;
         var toAll = Running(call)
-            .Where(gift => !call.HasClaimed(ClaimName(gift), player))
+            .Where(gift => !HasClaimed(call, gift))
             .Select(gift => Entry(Index(gift), gift.Kind + "_", gift.Amount, gift.Message) + Invariant($"#{End(gift)}"));
         var own = call.Db.Rows(
             row => Entry(row.GetInt64(0), row.GetString(1), row.GetInt64(2), new Wording(row.GetString(3), row.GetString(4))),
@@ -63,6 +63,11 @@ internal static class Mailbox
     private static long End(GiftToAll gift) => gift.Until.ToUnixTimeMilliseconds();
 
     private static long Index(GiftToAll gift) => FirstIndexToAll + gift.Number;
+
+    /// <summary>A gift to all is for each installation once, whichever of its ids takes it. Servers once recorded the id.</summary>
+    private static bool HasClaimed(Call call, GiftToAll gift) => call.Db.Number(
+        "SELECT 1 FROM claims WHERE what = ?1 AND (who = ?2 OR who IN (SELECT id FROM players WHERE installation = ?2))",
+        ClaimName(gift), call.Installation) is not null;
 
     private static string ClaimName(GiftToAll gift) => Invariant($"gift {gift.Number}");
 }

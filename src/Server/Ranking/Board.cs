@@ -14,6 +14,10 @@ internal sealed class Board(Database db, string name)
     public void Set(string player, long score) =>
         db.Run("INSERT INTO scores VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET score = ?3 WHERE score <> ?3", name, player, score);
 
+    /// <summary>Sets a score that only ever rises: a lower one changes nothing.</summary>
+    public void KeepBest(string player, long score) =>
+        db.Run("INSERT INTO scores VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET score = ?3 WHERE score < ?3", name, player, score);
+
     public void Remove(string player) => db.Run("DELETE FROM scores WHERE board = ?1 AND player = ?2", name, player);
 
     /// <summary>Counted from 1.</summary>

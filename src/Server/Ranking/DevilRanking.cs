@@ -2,7 +2,10 @@ using static System.FormattableString;
 
 namespace Tallowmere.Server;
 
-/// <summary>The Devil World's best stages. The game places its own player in the list, so the list leaves the sender out.</summary>
+/// <summary>
+/// The Devil World's best stages: a lower report, as from a reinstalled game, keeps the best one. The game places its own
+/// player in the list, so the list leaves the sender out.
+/// </summary>
 internal static class DevilRanking
 {
     private const string Header = "RANKLIST";
@@ -14,7 +17,7 @@ internal static class DevilRanking
         long stage = call.Stage("BEST");
         long heldVersion = call.Number("RANK_LIST_VERSION");
         var board = new Board(call.Db, "devil world");
-        if (player is not null) board.Set(player, stage);
+        if (player is not null) board.KeepBest(player, stage);
 
         var rivals = Rivals.Around(Invariant($"{board.Name} {call.Today}"), Rivals.TodaysPace(call, board.Name, stage), lowest: 0);
         var others = board.Top(Places, rivals).FindAll(row => row.Id != player);

@@ -21,7 +21,7 @@ internal static class PointShops
         Ladder(1000, 5000, 10000), // Fairy ring
         Ladder(1000), // Seller's key
         Ladder(3000), // Mask of hypnosis
-        Ladder(5000), // Pirate hat
+        Never, // Pirate hat: nothing in the game reads it, so it is not sold
     ]);
 
     private static readonly Tab Royal = new("royal", "use_point_vip", "buy_list_vip",
@@ -105,6 +105,8 @@ internal static class PointShops
     private static PriceRule Rising(int step, int levels = int.MaxValue) => level => level < levels ? step * (level + 1) : null;
 
     private static PriceRule Always(int price) => _ => price;
+
+    private static long? Never(long level) => null;
 
     private sealed record Tab(string Name, string PriceField, string RowField, PriceRule[] Rows);
 }

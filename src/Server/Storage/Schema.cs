@@ -55,6 +55,14 @@ internal static class Schema
             opponent TEXT, opponent_reply TEXT);
 
         CREATE TABLE IF NOT EXISTS logs (id INTEGER PRIMARY KEY, time INTEGER, page TEXT, player TEXT, detail TEXT);
+
+        -- The reply to each claim or purchase, by the key that the game chose for it, so that a repeat changes nothing.
+        CREATE TABLE IF NOT EXISTS answered (
+            player TEXT, key TEXT, page TEXT, time INTEGER, reply TEXT, PRIMARY KEY (player, key)) WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS answered_by_time ON answered (time);
+
+        -- What each installation and client address has stored or made in the current hour. "who" is "i:" or "a:" and a name.
+        CREATE TABLE IF NOT EXISTS usage (hour INTEGER, who TEXT, meter TEXT, amount INTEGER, PRIMARY KEY (hour, who, meter)) WITHOUT ROWID;
         COMMIT;
         """;
 }

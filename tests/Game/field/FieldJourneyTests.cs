@@ -20,6 +20,22 @@ public class FieldJourneyTests
         Assert.True(game.Shows("page_guard"));
     }
 
+    [Theory]
+    [InlineData("go_upgrade", 6)]
+    [InlineData("go_mission", 5)]
+    [InlineData("go_manager", 7)]
+    [InlineData("go_reset", 6)]
+    public void ATapOnALockedButtonSaysHowManyMissionsOpenIt(string button, int missions)
+    {
+        using var game = GameDriver.Started(Preset.Early, () => (DEF.gEventIndex, DEF.gEvent, DEF.gInfoShow) = (3, DEF_EVENT.EVENT4_STAGE50, 0));
+        Assert.False(game.Shows("lock_note"));
+        game.Tap(button);
+        Assert.Equal($"({3}/{missions})", game.TextOf("lock_note")[^5..]);
+        Assert.Null(Popup.Topmost);
+        game.Wait(3);
+        Assert.False(game.Shows("lock_note"));
+    }
+
     [Fact]
     public void AStageGoalPaysSoulAndTheNextFollowsEvenIfTheStripIsHiddenMeanwhile()
     {

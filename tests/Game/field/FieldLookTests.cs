@@ -42,3 +42,30 @@ public class FieldLookTests
         }
     }
 }
+
+public class FieldMedallionTests
+{
+    [Theory]
+    [InlineData(Preset.Early)]
+    [InlineData(Preset.Late)]
+    public void EveryPointOfAMedallionsPictureAndCaptionReachesThatMedallion(Preset preset)
+    {
+        using var game = GameDriver.Started(preset);
+        var medals = game.Shown<Medallion>().Where(medal => medal.Ancestor<page_field>() is not null).ToList();
+        Assert.Contains(medals, medal => medal.Name == "go_ranking");
+
+        List<string> missed = [];
+        foreach (var medal in medals)
+        {
+            var area = medal.Label.Visible ? SkiaSharp.SKRect.Union(medal.ScreenBounds, medal.Label.ScreenBounds) : medal.ScreenBounds;
+            area.Inflate(-1, -1);
+            for (int row = 0; row <= 6; row++)
+                for (int column = 0; column <= 6; column++)
+                {
+                    var point = new Vector2(area.Left + area.Width * column / 6, area.Top + area.Height * row / 6);
+                    if (Stage.Current.Pointer.HitTest(point) is var hit && hit != medal) missed.Add($"{medal.Name} at {point}: {hit?.Path}");
+                }
+        }
+        Assert.True(missed.Count == 0, string.Join('\n', missed));
+    }
+}

@@ -63,7 +63,7 @@ public class EmblemFormulaTests : FormulaTest
     }
 
     [Fact]
-    public void NecklacesSurviveSavingAndADamagedTextChangesNothing()
+    public void NecklacesSurviveSavingAndADamagedTextKeepsTheSlotsBeforeTheDamage()
     {
         EmbleNacklaceADD(PET_ATT, 7);
         EmbleNacklaceADD(KNIGHTSOUL_SPEED, 120);
@@ -71,10 +71,14 @@ public class EmblemFormulaTests : FormulaTest
         DEF_Balancing_Emble.Init();
         LoadData(saved + "5,");
 
-        Assert.Throws<FormatException>(() => LoadData("1,2,3,"));
-        Assert.Throws<FormatException>(() => LoadData("1" + saved.Replace("120", "x")));
         Assert.StartsWith("7,-1,", saved);
         Assert.Equal(saved, SaveData());
+
+        // A damaged text keeps what comes before the damage.
+        LoadData("1,2,3,");
+        Assert.Equal([1, 2, 3, -1], EmbleNacklace(PET_ATT)[..4]);
+        LoadData(saved.Replace("120", "x"));
+        Assert.Equal((7, -1), (EmbleNacklace(PET_ATT)[0], EmbleNacklace(KNIGHTSOUL_SPEED)[0]));
     }
 
     [Fact]
@@ -114,10 +118,10 @@ public class EmblemFormulaTests : FormulaTest
     [Theory]
     [InlineData(Runes.SORT.MONSTER_GOLD, 1, 2, 4000)]
     [InlineData(Runes.SORT.HERO_CRT, 10, 10, 2_519_424_000L * 1024)]
-    [InlineData(Runes.SORT.KNIGHT_SOUL, 3, 5, 900)]
+    [InlineData(Runes.SORT.KNIGHT_SOUL, 3, 5, 900 * 32)]
     [InlineData(Runes.SORT.SHOP, 0, 5, 0)]
     [InlineData(Runes.SORT.SHOP, 11, 5, 0)]
-    public void TheRuneBagDoublesAllButTheKnightSoulRune(Runes.SORT sort, int level, int bag, long percent)
+    public void TheRuneBagDoublesEveryRune(Runes.SORT sort, int level, int bag, long percent)
     {
         (DEF.RUNE[(int)sort], DEF.RUNE_BAG_LEVEL) = (level, bag);
 

@@ -9,6 +9,25 @@ internal sealed class Player(GameDriver game, bool breaksOff)
     private const int TapsPerButton = 5;
     private const int MostBackKeys = 10;
 
+    /// <summary>The first eight chapters, each followed by its mission: the ranking id, the first dungeon and the first rebirth among them.</summary>
+    public void PlayTheTutorial()
+    {
+        FinishMission(BuildVillage);
+        ReadChapter(Tutorial.HERO, "go_hero");
+        FinishMission(UpgradeSword);
+        ReadChapter(Tutorial.PET, "go_pet");
+        FinishMission(TrainPet);
+        ReadChapter(Tutorial.STAGE50);
+        FinishMission(GrowStronger);
+        ReadChapter(Tutorial.DUNGEON, "go_guard");
+        FinishMission(ClearTheFirstDungeon);
+        ReadChapter(Tutorial.STAGE100);
+        FinishMission(GrowStronger);
+        ReadChapter(Tutorial.RESET, "go_upgrade");
+        FinishMission(BeReborn);
+        ReadChapter(Tutorial.LAST);
+    }
+
     /// <summary>Reads a chapter to its end. Every ring must find what it points at.</summary>
     /// <param name="tab">The tab that brings the chapter, unless it comes by itself.</param>
     public void ReadChapter(int kind, string? tab = null)
@@ -28,8 +47,9 @@ internal sealed class Player(GameDriver game, bool breaksOff)
         game.WaitUntil(() => tutorial.Visible);
         for (game.PlayTutorial(until: "Tutorial/touch"); tutorial.Visible; game.PlayTutorial(until: "Tutorial/touch"))
         {
-            Assert.NotNull(tutorial.Target);
-            game.Tap("Tutorial/touch");
+            // Where the ring is, not the tutorial's own button: the click must reach what a mouse there would.
+            game.Click(tutorial.Target ?? throw new PlaytestException("A picture of the tutorial rings nothing."));
+            if (game.Shows("pop_ranking_id")) RegisterRankingId();
         }
         Assert.Equal((true, kind), (tutorial.IsEnd(kind), DEF.gEvent));
         Assert.Null(Popup.Topmost);
@@ -96,14 +116,22 @@ internal sealed class Player(GameDriver game, bool breaksOff)
         if (game.Shows("page_pet/item_0/skill_button")) game.Tap("page_pet/item_0/skill_button");
     }
 
-    public void RegisterAndClearTheFirstDungeon()
+    /// <summary>The ring on the ranking opens the id dialog over the tutorial, which waits until the ranking is closed.</summary>
+    private void RegisterRankingId()
     {
-        Open("go_ranking");
         game.Type("Wren");
         game.Tap("make");
+        game.WaitUntil(() => DEF.gRankingID.Length > 0 && !game.Shows("pop_ranking_id"));
+        Assert.Equal("Wren", DEF.gRankingID);
+        Assert.False(game.Shows("Tutorial/back"));
+        for (int keys = 0; keys < MostBackKeys && game.Shows("pop_ranking"); keys++) game.Back();
+    }
+
+    public void ClearTheFirstDungeon()
+    {
         Open("go_dungeon");
         game.Tap("go_normal", "list1/go");
-        game.Await("list1/reward");
+        game.WaitUntil(() => game.Shows("list1/reward") && !game.Shows("pop_select_dungeon/fade"), 180);
         game.Tap("list1/reward");
     }
 

@@ -15,7 +15,7 @@ public class PlaythroughTests
         game.PlayToTitle();
         Assert.Equal((100_000, 1000, 1), ((int)DEF.gCoin, DEF.gCash, DEF.PetFieldCount));
         game.PassTitle();
-        PlayTheTutorial(player);
+        player.PlayTheTutorial();
         Assert.Equal((1, "Wren"), (DEF.gResetCount, DEF.gRankingID));
 
         // The bank opens with the second rebirth.
@@ -57,23 +57,5 @@ public class PlaythroughTests
         new Player(game, breaksOff: false).Open("go_event");
         game.Tap("menu/devil", "enter", "pop_event_dungeon_select/go");
         Assert.Equal((Scenes.Devil, stage), (Scene.Name, DEF_DEVIL.BEST_STAGE));
-    }
-
-    private static void PlayTheTutorial(Player player)
-    {
-        player.FinishMission(player.BuildVillage);
-        player.ReadChapter(Tutorial.HERO, "go_hero");
-        player.FinishMission(player.UpgradeSword);
-        player.ReadChapter(Tutorial.PET, "go_pet");
-        player.FinishMission(player.TrainPet);
-        player.ReadChapter(Tutorial.STAGE50);
-        player.FinishMission(player.GrowStronger);
-        player.ReadChapter(Tutorial.DUNGEON, "go_guard");
-        player.FinishMission(player.RegisterAndClearTheFirstDungeon);
-        player.ReadChapter(Tutorial.STAGE100);
-        player.FinishMission(player.GrowStronger);
-        player.ReadChapter(Tutorial.RESET, "go_upgrade");
-        player.FinishMission(player.BeReborn);
-        player.ReadChapter(Tutorial.LAST);
     }
 }

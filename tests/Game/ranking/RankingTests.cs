@@ -65,6 +65,7 @@ public class RankingTests
 
         game.Tap("result/ok", "pop_gift/close", "go_ranking", "shop", "pop_ranking_shop/item_0/button", "confirm/buy");
         Assert.Equal(1, DEF.gRankingItem[0]);
+        Assert.Equal("MAX", game.TextOf("pop_ranking_shop/item_7/button"));
     }
 
     [Theory]

@@ -41,6 +41,25 @@ public class CloudTransferTests
         Assert.Equal(("Tester", 2000), (DEF.gRankingID, DEF.gNewBestStage));
     }
 
+    [Fact]
+    public void AfterASpecialLoadNoBackupPostsTheGameFromBeforeIt()
+    {
+        using var game = GameDriver.Started(Preset.Mid, options: new DriverOptions(Edition: Edition.Apple));
+        game.Tap(Settings, "send_data", "pop_send_vesko/close");
+        DEF.gNewBestStage = 1;
+        DEF.SAVE();
+
+        game.Tap("recovery_special", "pop_find/input");
+        game.Type("Tester");
+        game.Tap("pop_find/load");
+        Assert.True(game.Shows("pop_load_success"));
+
+        // The quit popup, the shop and the rebirth back up this way.
+        var uploads = ShopDriving.Record("qz_savedata4");
+        Assert.False(MyCloud.BackUpData());
+        Assert.Empty(uploads);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("<html>Bad gateway</html>")]

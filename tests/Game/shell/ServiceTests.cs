@@ -93,19 +93,27 @@ public class ServiceTests
     {
         using var game = GameDriver.Started(Preset.Mid, () => (DEF.gResetCount, DEF.gHeroMonsterKillCount) = (1, 24));
         game.WaitUntil(() => game.Shows("pop_share"));
+
+        // A click that was meant for the field lands on the prompt as it opens, and does nothing.
+        game.Click(Scene.Root.Find<Button>("pop_share/yes"));
+        Assert.True(game.Shows("pop_share/text_1"));
+        game.Wait(1);
         var emblems = DEF.gEmble;
         game.Tap("pop_share/yes", "pop_share/next", "pop_share/get");
         Assert.Equal(emblems + 2000, DEF.gEmble);
 
         game.WaitUntil(() => game.Shows("pop_rate"), seconds: 120);
         if (game.Shows("pop_share")) Scene.Get<pop_share>().Close();
+        game.Wait(1);
         long cash = DEF.gCash;
         game.Tap("pop_rate/no", "pop_rate/next", "pop_rate/get");
-        Assert.Equal(cash + 5000, DEF.gCash);
+
+        // The field may drop a coin of cash meanwhile.
+        Assert.InRange(DEF.gCash - cash, 5000, 5010);
 
         game.Wait(29);
         Assert.False(game.Shows("pop_rate"));
-        game.Wait(1);
+        game.Wait(2);
         game.Tap("pop_rate/go");
         Assert.Equal([Host.Settings.StorePageUrl + Host.Settings.GooglePackage], game.OpenedLinks);
     }

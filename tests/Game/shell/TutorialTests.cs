@@ -47,6 +47,29 @@ public class TutorialTests
     }
 
     [Fact]
+    public void ThePetChapterPaysOnceThoughAQuitCutsItOffOnItsLastPage()
+    {
+        const int LastPage = 14;
+        using var game = GameDriver.Started(Preset.Early, () => (DEF.gEventIndex, DEF.gEvent, DEF.gTutorial) = (2, -1, 9002));
+        var gold = DEF.gCoin;
+        game.Tap("go_pet");
+        for (int page = 1; page < LastPage; page++)
+        {
+            game.WaitUntil(() => game.Shows("Tutorial/back") || game.Shows("Tutorial/touch"));
+            game.Tap(game.Shows("Tutorial/back") ? "Tutorial/back" : "Tutorial/touch");
+        }
+        Assert.True(Scene.Get<Tutorial>().Visible);
+
+        game.Boot();
+        game.PlayToField();
+        game.Tap("go_pet");
+        game.PlayTutorial();
+
+        Assert.True(Scene.Get<Tutorial>().IsEnd(Tutorial.PET));
+        Assert.InRange(DEF.gCoin - gold, new BigInteger(1_000_000_000), new BigInteger(1_500_000_000));
+    }
+
+    [Fact]
     public void BothEndingsPlayThroughAndTheBackKeyOnlyOffersToQuit()
     {
         using var game = GameDriver.Started(Preset.Late);

@@ -67,6 +67,17 @@ public class PackageTests
 
         game.Tap("go_event", "menu/ring", "buy", "pop/ok", "pop_newuser_ring/close");
         game.Tap("menu/pet", "button_package_1", "select", "select", "buy");
+        Assert.True(game.Shows("\"Not enough slots.\""));
+        Assert.False(MyIAP.IsBuying);
+    }
+
+    [Fact]
+    public void PetsGoOnlyIntoSlotsThatAreSaved()
+    {
+        using var game = Start();
+        for (int slot = 0; slot < DEF.PET_MAX_SECOND - 1; slot++) DEF.PetGet(slot, 11);
+
+        game.Tap("go_event", "menu/pet", "button_package_1", "select", "select", "buy");
         Assert.True(game.Shows("\"room for 2\""));
         Assert.False(MyIAP.IsBuying);
     }

@@ -16,7 +16,7 @@ public class SavedRecordTests : StateTest
     private int serial;
 
     public static TheoryData<string> Damages =>
-        ["cut in the core", "cut inside a token", "letter", "empty", "too wide", "shifted", "item", "necklace"];
+        ["cut in the core", "cut inside a token", "letter", "empty", "too wide", "shifted", "item"];
 
     [Fact]
     public void A_state_with_every_field_different_survives_a_change_of_culture()
@@ -67,7 +67,7 @@ public class SavedRecordTests : StateTest
 
         string[] tokens = Tokens();
 
-        Assert.Equal(5960, tokens.Length);
+        Assert.Equal(5961, tokens.Length);
         Assert.Equal(position, Array.IndexOf(tokens, "7654321"));
     }
 
@@ -115,6 +115,47 @@ public class SavedRecordTests : StateTest
         Assert.Equal([Notice.SaveUnreadable], Host.Phone.Notices);
         DEF.SAVE();
         Assert.Equal(damaged, Host.Prefs.GetString(DEF.Record.SpareKey(1)));
+    }
+
+    [Theory]
+    [InlineData("gBankLevel", 13, 0)]
+    [InlineData("gJewelTarget", 12, 0)]
+    [InlineData("gDungeonSoulFocus", -3, 0)]
+    [InlineData("gDungeonSoulFocus", 6, 0)]
+    [InlineData("gTreasure[3]", 9, -1)]
+    [InlineData("gHeroMonsterKillCount", -50, 0)]
+    [InlineData("RUNE_BAG_LEVEL", 2147483647, 0)]
+    public void A_value_out_of_its_range_takes_the_new_games_and_the_rest_of_the_record_loads(string field, int damaged, int newGame)
+    {
+        DEF.gCoin = 5;
+        Statics.Set("DEF." + field, $"{damaged}");
+        string record = DEF.Record.Write();
+        Game.New();
+
+        Load(record);
+
+        Assert.Equal($"{newGame}", Statics.Eval("DEF." + field));
+        Assert.Equal(5, DEF.gCoin);
+        Assert.Empty(Host.Phone.Notices);
+    }
+
+    [Fact]
+    public void A_damaged_necklace_keeps_the_slots_read_before_the_damage()
+    {
+        DEF.gCoin = 5;
+        DEF_Balancing_Emble.gEmbleNackace[0][0] = 40;
+        DEF_Balancing_Emble.gEmbleNackace[1][0] = 30;
+        DEF_Balancing_Emble.gEmbleNackace[2][0] = 20;
+        string[] tokens = Tokens();
+        int necklace = Array.FindIndex(tokens, token => token.Contains(','));
+        tokens[necklace] = tokens[necklace][..tokens[necklace].IndexOf("20,", StringComparison.Ordinal)] + "2x,-1,";
+        Game.New();
+
+        Load(Join(tokens));
+
+        Assert.Equal((40, 30, -1), (DEF_Balancing_Emble.gEmbleNackace[0][0], DEF_Balancing_Emble.gEmbleNackace[1][0], DEF_Balancing_Emble.gEmbleNackace[2][0]));
+        Assert.All(DEF_Balancing_Emble.gEmbleNackace[3..], necklace => Assert.All(necklace, slot => Assert.Equal(-1, slot)));
+        Assert.Equal(5, DEF.gCoin);
     }
 
     [Fact]
@@ -179,12 +220,12 @@ public class SavedRecordTests : StateTest
         {
             "cut in the core" => Join(tokens[..661]),
             "cut inside a token" => Join(tokens[..4000]) + "12",
-            "letter" => With(tokens.Length - 1, "1x"),
+            // The last number: the pending claims after it are a text.
+            "letter" => With(tokens.Length - 2, "1x"),
             "empty" => With(700, ""),
             "too wide" => With(1, "2147483648"),
             "shifted" => With(900, "1+2"),
-            "item" => With(2943, "100@0@"),
-            _ => With(Array.FindIndex(tokens, token => token.Contains(',')), "-1,-1,"),
+            _ => With(2943, "100@0@"),
         };
 
         string With(int position, string token) => Join([.. tokens[..position], token, .. tokens[(position + 1)..]]);
@@ -206,8 +247,22 @@ public class SavedRecordTests : StateTest
         foreach (var sort in Enum.GetValues<DEF.SoulStone>())
             DEF.GetSoulStoneList(sort).Add(new struct_soulstone(SubRecord.Join([.. NextInts(2)])));
         foreach (int[] page in DEF_Balancing_Emble.gEmbleNackace) FillDifferently(page);
+        foreach (int[] page in DEF_Balancing_Emble.gEmbleNackace) for (int slot = 0; slot < page.Length; slot++) page[slot] = Math.Abs(page[slot]);
+        KeepRangedFieldsInRange();
         for (int package = 0; package < DEF.gEventOnlinePackage.Length; package++) DEF.gEventOnlinePackage[package] = 9 - package;
         DEF.gSwordPlus = 150;
+    }
+
+    /// <summary>Values that pick a row, a picture or a divisor are read only within their range.</summary>
+    private static void KeepRangedFieldsInRange()
+    {
+        (DEF.gBankLevel, DEF.gJewelTarget, DEF.gDungeonSoulFocus, DEF.RUNE_BAG_LEVEL) = (3, 4, 5, 6);
+        DEF.gHeroMonsterKillCount = Math.Abs(DEF.gHeroMonsterKillCount);
+        for (int cell = 0; cell < DEF.gTreasure.Length; cell++) DEF.gTreasure[cell] = cell % 6 - 1;
+        for (int rune = 0; rune < DEF.RUNE.Length; rune++) DEF.RUNE[rune] = rune % 11;
+        DEF.gAccesorySetMax = 7;
+        int[] kinds = [.. Enumerable.Range(0, 100).Where(Datamanager.IsPetKindOrNone)];
+        foreach (var (slot, pet) in DEF.gPetList[..DEF.PET_MAX_SECOND].Index()) pet.mIndex = kinds[slot % kinds.Length];
     }
 
     private void FillDifferently(Array array)

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tallowmere.Playtest;
 
 /// <summary>Measures the game's speed and memory on this machine, a row for each figure with its target.</summary>
-public sealed class Bench(DriverOptions options, TextWriter report)
+public sealed partial class Bench(DriverOptions options, TextWriter report)
 {
     /// <summary>The verb with which the benchmark starts itself again to time a cold start.</summary>
     public const string FirstFrameVerb = "first-frame";
@@ -23,23 +23,64 @@ public sealed class Bench(DriverOptions options, TextWriter report)
         Console.WriteLine("drawn");
     }
 
+    /// <summary>The parts that <see cref="Run"/> can be limited to.</summary>
+    public static readonly string[] Parts = ["start", "memory", "logic", "drawing", "popups", "window"];
+
     /// <summary>Answers how many targets were missed.</summary>
-    public int Run(double memoryHours)
+    public int Run(double memoryHours, IReadOnlyCollection<string> only)
     {
+        bool Runs(string part) => only.Count == 0 || only.Contains(part);
         using var game = new GameDriver(options);
         using var screen = new Screen();
-        AtMost("process start to first frame", ColdStart(), 1000, "ms");
-        AtMost("building the main scene", SceneBuild(game), 1000, "ms");
-        Memory(game, screen, memoryHours);
-        AtLeast("logic alone, early field", Speed(game, Preset.Early), 200, "x real time");
-        AtLeast("logic alone, late field", Speed(game, Preset.Late), 50, "x real time");
-        LateFrames(game);
-        AtMost("SAVE with its recompute step, late", Median(200, () => Milliseconds(DEF.SAVE)), 4, "ms");
-        AtMost("drawing the late field, in full-screen copies", Drawing(game, screen), 12, "x");
-        var (popup, slowest) = SlowestPopup(game, screen);
-        AtMost($"opening a popup for the first time ({popup})", slowest, 50, "ms");
+        if (Runs("start"))
+        {
+            AtMost("process start to first frame", ColdStart(), 500, "ms");
+            AtMost("building the main scene", SceneBuild(game), 1000, "ms");
+        }
+        if (Runs("memory")) Memory(game, screen, memoryHours);
+        if (Runs("logic"))
+        {
+            AtLeast("logic alone, early field", Speed(game, Preset.Early), 200, "x real time");
+            AtLeast("logic alone, late field", Speed(game, Preset.Late), 50, "x real time");
+            LateFrames(game);
+            AtMost("SAVE with its recompute step, late", Median(200, () => Milliseconds(DEF.SAVE)), 4, "ms");
+        }
+        if (Runs("drawing"))
+        {
+            foreach (var (name, start, target) in Fields)
+                AtMost($"drawing the {name}, in full-screen copies", Drawing(game, screen, start), target, "x");
+        }
+        if (Runs("popups"))
+        {
+            var (popup, slowest, frame, stop) = SlowestPopup(game, screen);
+            AtMost($"opening a popup for the first time ({popup})", slowest, 50, "ms");
+            AtMost($"slowest frame of the tour, drawn ({stop})", frame, 1000.0 / Time.FramesPerSecond, "ms");
+        }
+        if (Runs("window")) new WindowCost(options, this).Measure();
         report.WriteLine($"{rows - missed} of {rows} reached");
         return missed;
+    }
+
+    /// <summary>The scenes that stay open for hours, with the most full-screen copies that drawing one of their frames may cost.</summary>
+    internal static readonly (string Name, Action<GameDriver> Start, double Copies)[] Fields =
+    [
+        ("early field", game => game.Start(Preset.Early), 3),
+        ("late field", game => game.Start(Preset.Late), 5),
+        ("Devil World", game => game.Start(Preset.Devil), 5),
+        ("soul field", StartSoulField, 5),
+    ];
+
+    internal void Report(string line) => report.WriteLine(line);
+
+    internal void AtMost(string figure, double value, double target, string unit) => Row(figure, value, $"<= {target:0.##}", unit, value <= target);
+
+    /// <summary>The soul field's fight, with a hero that outlives the measurement.</summary>
+    private static void StartSoulField(GameDriver game)
+    {
+        game.Start(Preset.Late);
+        game.Tap("go_dungeon", "go_soul_field", "field_0/button", "button_ok");
+        (pop_soul_field_ing.gNowHeroHP, pop_soul_field_ing.gMaxHeroHP) = (1_000_000_000, 1_000_000_000);
+        game.Wait(2);
     }
 
     private static double Milliseconds(Action action)
@@ -80,9 +121,10 @@ public sealed class Bench(DriverOptions options, TextWriter report)
         return Seconds * 1000 / Milliseconds(() => game.Wait(Seconds));
     }
 
-    private static double Drawing(GameDriver game, Screen screen)
+    /// <summary>The mean time to draw a frame, against a full-screen copy, once warm, on a surface that keeps the last frame.</summary>
+    private static double Drawing(GameDriver game, Screen screen, Action<GameDriver> start)
     {
-        game.Start(Preset.Late);
+        start(game);
         double Frame()
         {
             game.Step();
@@ -94,10 +136,14 @@ public sealed class Bench(DriverOptions options, TextWriter report)
         return drawing / Median(200, () => Milliseconds(() => screen.Surface.Canvas.DrawImage(copy, 0, 0, SKSamplingOptions.Default)));
     }
 
-    /// <summary>Follows the tour's stops, timing each frame and drawing in which a popup of a new kind appears.</summary>
-    private static (string Popup, double Time) SlowestPopup(GameDriver game, Screen screen)
+    /// <summary>
+    /// Follows the tour's stops, drawing every frame as the window does. Times each frame in which a popup of a new kind
+    /// appears, and finds the slowest frame that neither starts a stop nor loads a scene.
+    /// </summary>
+    private static (string Popup, double Time, double Frame, string Stop) SlowestPopup(GameDriver game, Screen screen)
     {
         Dictionary<string, double> firstTimes = [];
+        var (slowest, slowestStop) = (0.0, "");
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
         {
             game.ServerUp = true;
@@ -107,19 +153,19 @@ public sealed class Bench(DriverOptions options, TextWriter report)
             var (top, scene) = (Popup.Topmost, Scene.Root);
             game.Stepped = () =>
             {
-                if (Popup.Topmost is { } opened && opened != top && Scene.Root == scene)
-                {
-                    screen.Draw();
-                    firstTimes.TryAdd(opened.Name, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
-                }
-                if (Scene.Root != scene) screen.Draw();
-                (top, scene, frameStart) = (Popup.Topmost, Scene.Root, Stopwatch.GetTimestamp());
+                bool loaded = Scene.Root != scene;
+                screen.Draw();
+                double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+                if (Popup.Topmost is { } opened && opened != top && !loaded) firstTimes.TryAdd(opened.Name, took);
+                if (!loaded && took > slowest) (slowest, slowestStop) = (took, stop.Name);
+                (top, scene) = (Popup.Topmost, Scene.Root);
+                frameStart = Stopwatch.GetTimestamp();
             };
             stop.Reach(game);
             game.Stepped = null;
         }
         var (name, time) = firstTimes.MaxBy(entry => entry.Value);
-        return ($"slowest of {firstTimes.Count}: {name}; {firstTimes.Values.Count(value => value > 50)} over", time);
+        return ($"slowest of {firstTimes.Count}: {name}; {firstTimes.Values.Count(value => value > 50)} over", time, slowest, slowestStop);
     }
 
     /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>
@@ -162,8 +208,6 @@ public sealed class Bench(DriverOptions options, TextWriter report)
         AtMost($"its growth over {hours} simulated hours", resident[^quarter..].Average() - resident[quarter..(2 * quarter)].Average(), 10, "MB");
     }
 
-    private void AtMost(string figure, double value, double target, string unit) => Row(figure, value, $"<= {target}", unit, value <= target);
-
     private void AtLeast(string figure, double value, double target, string unit) => Row(figure, value, $">= {target}", unit, value >= target);
 
     private void Row(string figure, double value, string target, string unit, bool reached)
@@ -180,7 +224,8 @@ public sealed class Bench(DriverOptions options, TextWriter report)
 
         public SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
 
-        public void Draw() => renderer.Render(Stage.Current, Surface.Canvas, SKRect.Create(Stage.Width, Stage.Height));
+        /// <summary>Draws what changed since the last frame, as the window does.</summary>
+        public void Draw() => renderer.Render(Stage.Current, Surface.Canvas, SKRect.Create(Stage.Width, Stage.Height), onLastFrame: true);
 
         public void Dispose()
         {

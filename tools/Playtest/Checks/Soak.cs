@@ -2,11 +2,13 @@ using System.Diagnostics;
 
 namespace Tallowmere.Playtest;
 
-/// <summary>Tries to make the game lose a player's progress: by killing it, by damaging its records and by garbling replies.</summary>
+/// <summary>Tries to make the game lose a player's progress: by killing it while it saves and while it plays, by damaging its records and their values, and by garbling replies.</summary>
 public sealed class Soak(DriverOptions options, TextWriter report)
 {
     private const int Kills = 200;
+    private const int KillsDuringPlay = 100;
     private const int DamagedRecords = 10_000;
+    private const int DamagedValueVisits = 600;
 
     private static readonly (string Name, Reply Reply)[] BadReplies =
     [
@@ -20,13 +22,20 @@ public sealed class Soak(DriverOptions options, TextWriter report)
     private readonly Random random = new(options.Seed);
     private int findings;
 
-    public int Run(int percent)
+    /// <param name="damageValues">Whether screens are also visited over records whose numbers are damaged.</param>
+    public int Run(int percent, bool damageValues = true)
     {
         int kills = Math.Max(1, Kills * percent / 100), records = DamagedRecords * percent / 100;
         KillWhileSaving(kills);
+        new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
+        int visits = damageValues ? DamagedValueVisits * percent / 100 : 0;
+        int loaded = new ValueDamage(options, random, Report).Run(visits);
         int commands = GarbleReplies(percent);
-        report.WriteLine($"soak: {kills} kills, {records} damaged records, {commands} commands x {BadReplies.Length} bad replies, {findings} findings");
+        findings += new ClaimSoak(options, report).Run(percent);
+        report.WriteLine(
+            $"soak: {kills} kills, {records} damaged records, {visits} screens over damaged values ({loaded} loaded), "
+            + $"{commands} commands x {BadReplies.Length} bad replies, {findings} findings");
         return findings;
     }
 

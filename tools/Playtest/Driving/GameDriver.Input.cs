@@ -2,6 +2,17 @@ using SkiaSharp;
 
 namespace Tallowmere.Playtest;
 
+/// <summary>A way of giving the game a player's input, such as a real window's mouse and keyboard.</summary>
+public interface IInputDevice
+{
+    /// <summary>Presses a point of the stage, keeps it pressed while the game plays on for so long, and lets go.</summary>
+    void Press(Vector2 point, double seconds);
+
+    void Type(string text);
+
+    void Back();
+}
+
 // A target is a button's path, or as much of its end as tells it apart ("pop_bank/close" skips the nodes between),
 // or a text on the button in double quotes. Everything goes through the real hit-testing.
 public sealed partial class GameDriver
@@ -26,26 +37,46 @@ public sealed partial class GameDriver
         Wait(AfterTapSeconds);
     }
 
+    /// <summary>Clicks the middle of what is seen of a node, as a mouse does: whatever is on top there takes the click.</summary>
+    public void Click(Node node)
+    {
+        var screen = SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height);
+        var seen = SKRect.Intersect(node.ScreenBounds, screen);
+        if (seen.IsEmpty) throw new PlaytestException($"{node.Path} is off the screen.");
+        Press(new Vector2(seen.MidX, seen.MidY), 0);
+        Wait(AfterTapSeconds);
+    }
+
     /// <summary>Presses a point of the screen for at least one frame.</summary>
     public void Press(Vector2 point, double seconds)
     {
-        var pointer = Stage.Pointer;
-        pointer.Press(point);
-        Wait(Math.Max(seconds, 1.0 / Time.FramesPerSecond));
-        pointer.Release(point);
+        seconds = Math.Max(seconds, 1.0 / Time.FramesPerSecond);
+        if (Device is not null)
+        {
+            Device.Press(point, seconds);
+        }
+        else
+        {
+            var pointer = Stage.Pointer;
+            pointer.Press(point);
+            Wait(seconds);
+            pointer.Release(point);
+        }
         ThrowCaughtErrors();
     }
 
     public void Type(string text)
     {
         if (Stage.Keyboard.Focus is null) throw new PlaytestException("No text input has the keyboard; tap one first.");
-        Stage.Keyboard.Type(text);
+        if (Device is not null) Device.Type(text);
+        else Stage.Keyboard.Type(text);
         Step();
     }
 
     public void Back()
     {
-        Stage.Keyboard.Back();
+        if (Device is not null) Device.Back();
+        else Stage.Keyboard.Back();
         Wait(AfterTapSeconds);
     }
 
@@ -115,6 +146,9 @@ public sealed partial class GameDriver
 
     private Vector2 Aim(string target)
     {
+        // A player reads a popup that has just opened by itself before clicking on it.
+        if (Popup.Topmost is { } top && top.Children.Any(child => child is { Name: "settling" }))
+            WaitUntil(() => Popup.Topmost is not { } shown || !shown.Children.Any(child => child is { Name: "settling" }), seconds: 1);
         var buttons = ButtonsFor(target);
         foreach (var button in buttons)
         {

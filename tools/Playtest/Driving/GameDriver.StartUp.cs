@@ -36,9 +36,12 @@ public sealed partial class GameDriver
     {
         for (int page = 0; page < MostPages; page++)
         {
-            WaitUntil(() => !Shows("Tutorial") || Shows("Tutorial/back") || Shows("Tutorial/touch"));
+            WaitUntil(() => !Shows("Tutorial") || Shows("Tutorial/back") || Shows("Tutorial/touch") || Popup.Topmost is not (null or Tutorial));
             if (!Shows("Tutorial") || (until is not null && Shows(until))) return;
-            Tap(Shows("Tutorial/back") ? "Tutorial/back" : "Tutorial/touch");
+
+            // A ring's button opened a popup, and the talk waits until it is closed.
+            if (Popup.Topmost is not (null or Tutorial)) Back();
+            else Tap(Shows("Tutorial/back") ? "Tutorial/back" : "Tutorial/touch");
         }
         throw new PlaytestException("The tutorial does not end.");
     }

@@ -58,9 +58,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Sees every request's command or address, across restarts. A reply that it returns goes before any other.</summary>
     public Func<string, Reply?>? Meddler { get; set; }
 
+    /// <summary>Sees every form once the server has answered and committed it. A reply that it returns replaces the server's.</summary>
+    public Func<Form, Reply?>? AfterServer { get; set; }
+
     public List<string> OpenedLinks { get; } = [];
 
-    private Stage Stage => loop?.Stage ?? throw new PlaytestException("The game has quit; boot it again.");
+    /// <summary>Where taps, typing and the back key go. Without one they go straight to the stage.</summary>
+    public IInputDevice? Device { get; set; }
+
+    public Stage Stage => loop?.Stage ?? throw new PlaytestException("The game has quit; boot it again.");
 
     /// <summary>A driver with the running field in a prepared state, which <paramref name="prepare"/> may change first.</summary>
     public static GameDriver Started(Preset preset, Action? prepare = null, DriverOptions? options = null)
@@ -178,7 +184,7 @@ public sealed partial class GameDriver : IDisposable
             Edition = options.Edition,
             SystemLanguage = options.Language == "ko" ? "Korean" : "English",
             Clock = Clock,
-            EmbeddedServer = server,
+            EmbeddedServer = new ServerRelay(server, () => AfterServer),
             ServerUrl = options.Server,
             Simulated = true,
             AccountSeed = options.Seed,

@@ -10,6 +10,9 @@ public partial class page_field
     /// <summary>How many strip missions must have been claimed before these buttons work.</summary>
     private const int MissionButtonEvents = 5, ManagerButtonEvents = 7;
 
+    /// <summary>The missions before the one that brings the rebirth, which the reset's chapter then opens.</summary>
+    private const int ResetButtonEvents = 6;
+
     /// <summary>The reveal step at which the reset is on offer but has not been looked at.</summary>
 
     private static readonly SKColor Unlit = new(100, 100, 100);

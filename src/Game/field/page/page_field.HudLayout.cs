@@ -32,6 +32,7 @@ public partial class page_field
     private Medallion m_UIEventRing = null!, m_UIEventRing_Lv2 = null!, m_GetArmor = null!, m_UIRelicIcon = null!;
     private Sprite m_UIJewelArrow = null!, m_UISkillJumpIcon = null!;
     private field_event_mission m_Event = null!;
+    private readonly LockNote m_UILockNote = new();
 
     private Node Interface() => new Node("ui",
         EnemyGauge(),
@@ -43,6 +44,7 @@ public partial class page_field
         TabBar(),
         m_FieldText,
         new field_tip().At(-70, 338),
+        m_UILockNote.At(0, 80),
         Kit.Text("0", 20).Outlined().Named("fps").Sized(60, 24).At(320, 50).Hidden().As(out m_UIDebug)).Fill().Hidden();
 
     private static Medallion Medal(string name, string icon, string caption, Action onClick) =>
@@ -53,10 +55,12 @@ public partial class page_field
     private Node LeftButtons() => new("left",
         Medal("go_bank", "hud/bank", "bank", () => m_POPBank.OnClick_Open()).At(-OuterColumn, RowY(0)).As(out m_UIBank)
             .With(bank => bank.Label.Named("level")),
-        Medal("go_mission", "hud/mission", "mission", () => m_POPMission.Open()).At(-InnerColumn, RowY(0)).As(out m_UIBTMission),
+        Medal("go_mission", "hud/mission", "mission", () => m_POPMission.Open()).At(-InnerColumn, RowY(0)).As(out m_UIBTMission)
+            .With(medal => medal.Refused = () => m_UILockNote.Say(MissionButtonEvents)),
         new CountingMedallion("go_gift", "icon/mail", Caption.Get("field.mail"), () => m_POPGift.Open(), MedalSize, () => pop_gift.gGiftCount)
             .At(-OuterColumn, RowY(1)),
-        Medal("go_manager", "hud/manager", "manager", () => m_POPManager.Open()).At(-InnerColumn, RowY(1)).As(out m_UIManagerBT),
+        Medal("go_manager", "hud/manager", "manager", () => m_POPManager.Open()).At(-InnerColumn, RowY(1)).As(out m_UIManagerBT)
+            .With(medal => medal.Refused = () => m_UILockNote.Say(ManagerButtonEvents)),
         Medal("go_event_shop", "hud/calendar", "event_shop", () => m_POPEvent.Open_EventShop()).At(-OuterColumn, RowY(2)).As(out m_UIEventShop),
         Medal("go_ring_event", "hud/ring_offer", "ring_offer", () => m_POPEvent.OpenEventRing())
             .At(-InnerColumn, RowY(2)).Hidden().As(out m_UIEventRing),
@@ -72,8 +76,9 @@ public partial class page_field
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
         Medal("relic", "hud/relic", "relic", () => m_POPRelics.Open()).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
-            .With(armor => armor.Label.Named("stage").Wide(90).Pin(Anchor.Bottom, -9, -14).FontSize = 17),
-        Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset),
+            .With(armor => armor.Label.Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
+        Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset)
+            .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents)),
         move.Arrow("icon/hand", 64).At(InnerColumn + 4, RowY(0) - 36).As(out var resetArrow),
         new field_reset_button(m_UIButtonReset, resetArrow));
 
@@ -86,8 +91,8 @@ public partial class page_field
             Kit.Text("1", 34).Outlined().Sized(108, 36).Named("now").As(out m_UIStageNow),
             new Gauge(Role.Green, 16).As(out m_UIStageNowGage)).Showing(Kit.Chrome("plate")).Pad(10, 4, 10, 6).Gap(0).Sized(128, 64),
         new Gauge(Role.Blue, 26).Named("map_gage").Wide(232).At(0, -48).As(out m_UIMapGage).Holding(
-            Kit.Text("", 17).Outlined().Left().Sized(156, 22).Pin(Anchor.Left, 12).Named("name").As(out m_UIMapGageName),
-            Kit.Text("", 17).Outlined().Right().Sized(54, 22).Pin(Anchor.Right, -10).Named("percent").As(out m_UIMapGagePercent)),
+            Kit.Tag("").Outlined().Left().Sized(156, 22).Pin(Anchor.Left, 12).Named("name").As(out m_UIMapGageName),
+            Kit.Tag("").Outlined().Right().Sized(54, 22).Pin(Anchor.Right, -10).Named("percent").As(out m_UIMapGagePercent)),
         Purse("magic", "spirit", out m_UISpirit).At(-59, -76),
         Purse("ruby", "ruby", out m_UIRuby).At(59, -76),
         Medal("go_ranking", "icon/trophy", "ranking", () => m_POPRanking.Open()).At(-168, -4).Holding(StateLine(out m_UIRankingState)),
@@ -95,14 +100,14 @@ public partial class page_field
         Kit.Text(Caption.Get("field.bag_full"), 22).Outlined().Sized(330, 28).At(0, -106).Named("alert").Hidden().As(out m_UIFieldAlert));
 
     private static Pile NeighbourStage(string name, out Label stage) =>
-        new Pile(Kit.Text("0", 19).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
+        new Pile(Kit.Tag("0", 19).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
 
     private static Row Purse(string icon, string name, out Label amount) =>
-        new Row(Kit.Icon(icon, 24), Kit.Text("0", 17).Right().Sized(78, 22).Named(name).As(out amount))
+        new Row(Kit.Icon(icon, 24), Kit.Tag("0").Right().Sized(78, 22).Named(name).As(out amount))
             .Showing(Kit.Chrome("shade")).Pad(2, 0, 8, 0).Gap(2).Sized(114, 26);
 
     private static Label StateLine(out Label state) =>
-        Kit.Text("", 17).Colored(Hue.Highlight).Outlined().Sized(100, 20).Pin(Anchor.Bottom, 0, -33).Named("state").Hidden().As(out state);
+        Kit.Tag("").Colored(Hue.Highlight).Outlined().Sized(100, 20).Pin(Anchor.Bottom, 0, -33).Named("state").Hidden().As(out state);
 
     private Row FootRow() => new Row(
         new Button("skill", () => Scene.Get<pop_skill>().Open(), new Row([.. m_UISkillIcon]).Gap(2)).Sized(190, 56),

@@ -92,7 +92,11 @@ public partial class page_field
     /// <summary>False for a locked tab, which changes nothing.</summary>
     private bool GoTab(Tab tab)
     {
-        if (TabButton(tab).Lock.Visible) return false;
+        if (TabButton(tab).Lock.Visible)
+        {
+            m_UILockNote.Say(TabUnlocks.First(unlock => unlock.Tab == tab).Events);
+            return false;
+        }
         m_PageBeforeDungeon = tab;
         ShowPage(tab);
         foreach (var button in m_UIDownButton) button.Focused = button == TabButton(tab);

@@ -19,12 +19,27 @@ public static partial class DEF_Balancing_Emble
     public static string SaveData() =>
         string.Concat(gEmbleNackace.SelectMany(slots => slots).Select(level => level.ToString(CultureInfo.InvariantCulture) + ","));
 
-    /// <summary>Whether <see cref="LoadData"/> would accept the text.</summary>
-    public static bool IsSaveData(string text) => ParseNecklaces(text) is not null;
-
-    /// <exception cref="FormatException">The text is damaged; no slot has changed.</exception>
-    public static void LoadData(string text) =>
-        gEmbleNackace = ParseNecklaces(text) ?? throw new FormatException("A slot of the honor necklaces is missing or is not a number.");
+    /// <summary>
+    /// Fills the slots from the text. A damaged text keeps the slots read before the damage and leaves the rest empty,
+    /// so that one bad slot costs the player no more than itself and those after it.
+    /// </summary>
+    public static void LoadData(string text)
+    {
+        string[] fields = text.Split(',');
+        int[] levels = new int[AllSlots];
+        Array.Fill(levels, EmptySlot);
+        for (int slot = 0; slot < AllSlots; slot++)
+        {
+            if (slot < fields.Length && int.TryParse(fields[slot], CultureInfo.InvariantCulture, out int level) && level >= EmptySlot)
+            {
+                levels[slot] = level;
+                continue;
+            }
+            Log.Debug($"Slot {slot} of the honor necklaces is damaged: it and the {AllSlots - slot - 1} after it are left empty.");
+            break;
+        }
+        gEmbleNackace = [.. levels.Chunk(NACKLACE_MAX_COUNT)];
+    }
 
     /// <summary>The necklace itself, not a copy.</summary>
     public static int[] EmbleNacklace(HONOR_EMBLE kind) => gEmbleNackace[(int)kind];
@@ -71,14 +86,4 @@ public static partial class DEF_Balancing_Emble
     }
 
     private static int[][] EmptyNecklaces() => [.. Enumerable.Repeat(EmptySlot, AllSlots).Chunk(NACKLACE_MAX_COUNT)];
-
-    private static int[][]? ParseNecklaces(string text)
-    {
-        string[] fields = text.Split(',');
-        if (fields.Length < AllSlots) return null;
-        int[] levels = new int[AllSlots];
-        for (int slot = 0; slot < AllSlots; slot++)
-            if (!int.TryParse(fields[slot], CultureInfo.InvariantCulture, out levels[slot])) return null;
-        return [.. levels.Chunk(NACKLACE_MAX_COUNT)];
-    }
 }

@@ -1,11 +1,12 @@
 namespace Tallowmere.Game;
 
-/// <summary>Runes: eight permanent percent bonuses, and the bag whose every level doubles seven of them.</summary>
+/// <summary>Runes: eight permanent percent bonuses, and the bag whose every level doubles each of them.</summary>
 public static class DEF_Balancing_rune
 {
     public enum SORT { PET_ATT, PET_CRT, HERO_ATT, HERO_CRT, SHOP, MONSTER_JEWEL, MONSTER_GOLD, KNIGHT_SOUL }
 
-    private const int TopLevel = 10;
+    /// <summary>The highest level of a rune, and of the bag.</summary>
+    public const int TopLevel = 10;
     private const int NeverAffordable = 10_000_000;
 
     // By level, from 1 to 10.
@@ -26,12 +27,13 @@ public static class DEF_Balancing_rune
         if (sort is < SORT.PET_ATT or > SORT.KNIGHT_SOUL) return 0;
         int level = DEF.RUNE[(int)sort] + extraLevels;
         if (level is < 1 or > TopLevel) return 0;
-        return sort switch
+        long percent = sort switch
         {
-            <= SORT.HERO_CRT => CombatPercents[level - 1] << DEF.RUNE_BAG_LEVEL,
-            <= SORT.MONSTER_GOLD => IncomePercents[level - 1] << DEF.RUNE_BAG_LEVEL,
+            <= SORT.HERO_CRT => CombatPercents[level - 1],
+            <= SORT.MONSTER_GOLD => IncomePercents[level - 1],
             _ => KnightSoulPercents[level - 1],
         };
+        return percent << DEF.RUNE_BAG_LEVEL;
     }
 
     public static BigInteger LevelUP_NeedEmble(int bagLevel)

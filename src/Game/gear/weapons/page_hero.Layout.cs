@@ -38,7 +38,7 @@ public partial class page_hero
                     Kit.Icon("sword_stone"),
                     Kit.Text(Caption.Get("weapons.plus_title"), 22).Outlined(),
                     Kit.Heading(size: 24).Named("level").As(out m_UISwordPlus)).Gap(8))
-                    .Showing(Kit.Chrome("button", Role.Violet)).Pad(16, 2, 16, 7).Tall(56).As(out m_UIEnhance))
+                    .Showing(Kit.Chrome("button", Role.Blue)).Pad(16, 2, 16, 7).Tall(56).As(out m_UIEnhance))
                 .Pad(12, 4).Named("list_auto").As(out m_UIListAuto),
             Notice("pop_yet", "icon/lock", Caption.Get("weapons.not_yet"), OnClick_Close_YetPOP).As(out m_POPYet),
             Notice("pop_neckless_yet", "ranking_1", GLOBAL.TAG.TEXT_NEED_RANKING_POTION, () => m_POPYetNacklace!.Hide())

@@ -5,7 +5,7 @@ public sealed class Badge : Pile
 {
     public Badge()
     {
-        Label = Kit.Text("!", 17).Outlined();
+        Label = Kit.Tag("!").Outlined();
         this.Named("badge").Showing("ui/badge").Sized(32).Pin(Anchor.TopRight, 5, 5).Hidden().Add(Label);
     }
 
@@ -18,11 +18,14 @@ public sealed class Badge : Pile
 /// <summary>A round button with a caption across its foot, as on the field.</summary>
 public class Medallion : motion_button
 {
+    /// <summary>How much wider the caption is than the picture: on the field, neighbours stand 16 apart.</summary>
+    private const float CaptionOverhang = 14;
+
     public Medallion(string name, string icon, Words caption, Action? onClick, float size = 68)
         : base(name, onClick)
     {
         Icon = Kit.Icon(icon, MathF.Round(size * 0.68f));
-        Label = Kit.Text(caption, 18).Outlined().Sized(size + 20, 22).Pin(Anchor.Bottom, 0, -14);
+        Label = Kit.Tag(caption, 18).Outlined().Sized(size + CaptionOverhang, 22).Pin(Anchor.Bottom, 0, -14);
         Label.Visible = !caption.IsEmpty;
         this.Showing(Kit.Chrome("medal")).Sized(size).Add(Icon, Label, Badge);
     }
@@ -32,6 +35,11 @@ public class Medallion : motion_button
     public Label Label { get; }
 
     public Badge Badge { get; } = new();
+
+    /// <summary>The caption hangs below the picture, and a tap on it counts too.</summary>
+    protected override SKRect TapBox => Label.Visible
+        ? SKRect.Union(Box, SKRect.Create(Label.X - Label.Width / 2, -Label.Y - Label.Height / 2, Label.Width, Label.Height))
+        : Box;
 }
 
 /// <summary>A tick box with a caption. A tap only calls the handler; the screen then sets <see cref="IsOn"/>.</summary>

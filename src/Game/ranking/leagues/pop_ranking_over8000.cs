@@ -4,6 +4,8 @@ namespace Tallowmere.Game;
 public partial class pop_ranking_over8000 : Popup
 {
     private const string Success = "[R]";
+    private const string RewardPage = "qz_ranking_over8000";
+    private const string AlreadyPaid = "ALREADY";
     private const int Places = 50;
 
     /// <summary>The reward is asked for this long after the day turns.</summary>
@@ -94,23 +96,43 @@ public partial class pop_ranking_over8000 : Popup
         m_Start = false;
     }
 
+    /// <summary>
+    /// Reads the reply to a reward claim: the day and the sky points, and the cash to credit. The server's only refusal is that the
+    /// day's reward is taken; any other text, such as a proxy's, pays nothing yet and is asked again.
+    /// </summary>
+    internal static ClaimOutcome SettleReward(PendingClaim claim, string reply)
+    {
+        if (reply == AlreadyPaid) return ClaimOutcome.Refused;
+        if (!reply.Begins(Success)) return ClaimOutcome.Unsettled;
+        if (Wire.Read(() => reply.Replace(Success, "").Split('#') is [var day, var points, ..] ? new[] { Wire.Int(day), Wire.Int(points) } : null) is not { } paid)
+            return ClaimOutcome.Unsettled;
+        (DEF.gRankingOver8000_GetDay, gSkyPoint) = (paid[0], paid[1]);
+        DEF.UseCash(Wire.Int(claim.Credit[0]));
+        return ClaimOutcome.Credited;
+    }
+
     private IEnumerator getRankingReward()
     {
         FetchDayBase();
         int points = GET_REWARD_POINT(m_MyRanking, true), cash = GET_REWARD_CASH(m_MyRanking);
-        var request = ServerGate.Post(WithPlayer(new Form("qz_ranking_over8000") { { "mode", "REWARD" } }, points).Add("black", DEF.TOTAL_BLACK_DIAMOND));
-        yield return Await(request);
-        if (request.IsFailure() || request.Text.Length == 0)
+        // A claim whose reply was lost is asked again, and pays what it was to pay.
+        var form = WithPlayer(new Form(RewardPage) { { "mode", "REWARD" } }, points).Add("black", DEF.TOTAL_BLACK_DIAMOND);
+        var claim = ServerClaims.Resume(form, same: _ => true, cash, points);
+        m_UINetwork.Show();
+        var request = ServerClaims.Send(claim);
+        yield return request.Done();
+        m_UINetwork.Hide();
+        var outcome = ServerClaims.Settle(claim, request);
+        if (outcome == ClaimOutcome.Unsettled)
         {
             m_Start = true;
             m_UIError.Show();
             yield break;
         }
-        if (request.Text.Begins(Success) && Wire.Read(() => request.Text.Replace(Success, "").Split('#')[..2].Select(Wire.Int).ToArray()) is { } paid)
+        if (outcome == ClaimOutcome.Credited)
         {
-            (DEF.gRankingOver8000_GetDay, gSkyPoint) = (paid[0], paid[1]);
-            DEF.UseCash(cash);
-            m_UIReward.Open([new("ranking/point_sky", DEF_String.GetMoneyText(points)), new("cash", DEF_String.GetMoneyText(cash))]);
+            m_UIReward.Open([new("ranking/point_sky", DEF_String.GetMoneyText(Wire.Int(claim.Credit[1]))),
+                new("cash", DEF_String.GetMoneyText(Wire.Int(claim.Credit[0])))]);
         }
         WaitForNextDay();
 

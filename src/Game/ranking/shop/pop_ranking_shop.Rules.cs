@@ -18,7 +18,7 @@ public partial class pop_ranking_shop
         [1000, 5000, 10_000],
         [1000],
         [3000],
-        [5000],
+        [], // The pirate hat: no rule reads it, so it stays sold out.
     ];
 
     private static readonly int[] GoldenBeadPrices = [100, 500, 1000, 2000, 3000];

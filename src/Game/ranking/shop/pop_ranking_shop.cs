@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Game;
 
 /// <summary>Spends ranking, royal and sky points. Every purchase is the server's to make; the shop credits only what it confirms.</summary>
@@ -6,6 +8,11 @@ public partial class pop_ranking_shop : Popup
     private const string SkySuccess = "[R]";
     private const int LastOrdinaryShield = 20;
     private const int RuneKinds = 8;
+    private const string RoyalCredit = "royal";
+    private const string SkyPage = "qz_ranking_over8000_rankingshop";
+
+    /// <summary>The runes of each kind that the last rune box brought, for its result panel.</summary>
+    private static int[] lastRunes = [];
 
     /// <summary>The royal items that the game credits on the spot. The others act through their level alone.</summary>
     private static readonly Dictionary<Royal, (string LogLine, Action Grant)> RoyalCredits = new()
@@ -33,7 +40,7 @@ public partial class pop_ranking_shop : Popup
         }
         Show();
         SelectTab(Tab.Normal);
-        StartTask(connectPointInfo(TradeForm(), reply => ApplyBalances(reply, bought: null)));
+        StartTask(connectPointInfo(TradeForm()));
     }
 
     public void OnClick_Normal_Item() => SelectTab(Tab.Normal);
@@ -64,12 +71,30 @@ public partial class pop_ranking_shop : Popup
             return;
         }
         m_UIConfirm.Hide();
-        StartTask(m_Tab switch
+        StartTask(connectPurchase(m_Tab switch
         {
-            Tab.Normal => connectPointInfo(TradeForm(points: price, item: m_BuyIndex), reply => ApplyBalances(reply, bought: null)),
-            Tab.Royal => connectPointInfo(TradeForm(royalPoints: price, royalItem: m_BuyIndex), reply => ApplyBalances(reply, (Royal)m_BuyIndex)),
-            _ => connectPointInfo(SkyForm(price), ApplySkyPurchase),
-        });
+            Tab.Normal => ServerClaims.Resume(TradeForm(points: price, item: m_BuyIndex), same: null),
+            Tab.Royal => ServerClaims.Resume(TradeForm(royalPoints: price, royalItem: m_BuyIndex), same: null, RoyalCredit, m_BuyIndex),
+            _ => ServerClaims.Resume(SkyForm(price), same: null, m_BuyIndex),
+        }));
+    }
+
+    /// <summary>Reads the reply to the opening query or a normal or royal purchase, and credits a royal item.</summary>
+    internal static ClaimOutcome SettleTrade(PendingClaim claim, string reply)
+    {
+        if (!ApplyBalancesToState(reply)) return ClaimOutcome.Unsettled;
+        if (claim.Credit is [RoyalCredit, var item]) Credit((Royal)int.Parse(item, CultureInfo.InvariantCulture));
+        return ClaimOutcome.Credited;
+    }
+
+    /// <summary>Reads the reply to a sky purchase, and credits it.</summary>
+    internal static ClaimOutcome SettleSkyPurchase(PendingClaim claim, string reply)
+    {
+        if (!reply.Begins(SkySuccess) || !int.TryParse(reply.AsSpan(SkySuccess.Length), CultureInfo.InvariantCulture, out int skyPoints))
+            return ClaimOutcome.Unsettled;
+        pop_ranking_over8000.POINT = skyPoints;
+        lastRunes = Credit((Sky)int.Parse(claim.Credit[0], CultureInfo.InvariantCulture));
+        return ClaimOutcome.Credited;
     }
 
     public void OnClick_CloseItem() => m_UIConfirm.Hide();
@@ -98,23 +123,25 @@ public partial class pop_ranking_shop : Popup
         credit.Grant();
     }
 
-    private void Credit(Sky item)
+    /// <returns>The runes won, by kind, when the item is a rune box; otherwise none.</returns>
+    private static int[] Credit(Sky item)
     {
         switch (item)
         {
-            case Sky.RoyalCoupon: DEF.gRankingPoint_vip = m_RankingPoint_vip += 300; break;
+            case Sky.RoyalCoupon: DEF.gRankingPoint_vip += 300; break;
             case Sky.Pass: DEF.gRankingOverSkyPass = 1; break;
             case Sky.LegendPass or Sky.GodPass: DEF.gRankingOverSkyPass++; break;
-            case Sky.WeakRunes: OpenRuneBox(ref DEF.gRankingOverRuneBox_1, runes: 6); break;
-            case Sky.GreatRunes: OpenRuneBox(ref DEF.gRankingOverRuneBox_2, runes: 15); break;
-            case Sky.UltraRunes: OpenRuneBox(ref DEF.gRankingOverRuneBox_3, runes: 25); break;
+            case Sky.WeakRunes: return OpenRuneBox(ref DEF.gRankingOverRuneBox_1, runes: 6);
+            case Sky.GreatRunes: return OpenRuneBox(ref DEF.gRankingOverRuneBox_2, runes: 15);
+            case Sky.UltraRunes: return OpenRuneBox(ref DEF.gRankingOverRuneBox_3, runes: 25);
             case Sky.Essence: DEF.RANKING_ITEM_JUMPESSENCE_MAKE++; break;
             case Sky.EssenceSpell: DEF.RANKING_ITEM_JUMPESSENCE_ENHANCE++; break;
         }
+        return [];
     }
 
     private Form SkyForm(int price) =>
-        new("qz_ranking_over8000_rankingshop") { { "mode", "BUY" }, { "id", DEF.gRankingID }, { "item", m_BuyIndex }, { "needpoint", price } };
+        new(SkyPage) { { "mode", "BUY" }, { "id", DEF.gRankingID }, { "item", m_BuyIndex }, { "needpoint", price } };
 
     private int Balance(Tab tab) =>
         tab switch { Tab.Normal => m_RankingPoint, Tab.Royal => m_RankingPoint_vip, _ => pop_ranking_over8000.POINT };
@@ -127,14 +154,14 @@ public partial class pop_ranking_shop : Popup
         _ => null,
     };
 
-    /// <summary>The overlay takes every tap and the back key, so the shop cannot close on a purchase that is under way.</summary>
-    private IEnumerator connectPointInfo(Form form, Func<string, bool> apply)
+    /// <summary>The opening query. The overlay takes every tap and the back key, so the shop cannot close meanwhile.</summary>
+    private IEnumerator connectPointInfo(Form form)
     {
         m_UILoading.Show();
         var request = ServerGate.Post(form);
         yield return request.Done();
         m_UILoading.Hide();
-        if (!apply(request.Text))
+        if (!ApplyBalances(request.Text))
         {
             m_UIError.Show();
             yield break;
@@ -144,28 +171,48 @@ public partial class pop_ranking_shop : Popup
         RefreshRows();
     }
 
-    private bool ApplyBalances(string reply, Royal? bought)
+    /// <summary>A purchase, which is credited once even if its reply is lost: the game asks again later with the same key.</summary>
+    private IEnumerator connectPurchase(PendingClaim claim)
+    {
+        m_UILoading.Show();
+        lastRunes = [];
+        var request = ServerClaims.Send(claim);
+        yield return request.Done();
+        m_UILoading.Hide();
+        if (ServerClaims.Settle(claim, request) != ClaimOutcome.Credited)
+        {
+            m_UIError.Show();
+            yield break;
+        }
+        (m_RankingPoint, m_RankingPoint_vip) = (DEF.gRankingPoint, DEF.gRankingPoint_vip);
+        if (claim.Page == SkyPage)
+        {
+            if (lastRunes.Any(count => count > 0))
+                m_UIResultRune.Open([.. lastRunes.Index().Where(kind => kind.Item > 0).Select(kind => new Prize(pop_rune.SpriteOf(kind.Index), $"x{kind.Item}"))]);
+            pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.TEXT_GET_SUCCESS));
+            Scene.Get<pop_ranking_over8000>().RefreshRankingOverSkyPass();
+        }
+        RefreshRows();
+    }
+
+    private bool ApplyBalances(string reply)
+    {
+        if (!ApplyBalancesToState(reply)) return false;
+        (m_RankingPoint, m_RankingPoint_vip) = (DEF.gRankingPoint, DEF.gRankingPoint_vip);
+        return true;
+    }
+
+    private static bool ApplyBalancesToState(string reply)
     {
         if (Balances.Parse(reply) is not { } balances) return false;
-        DEF.gRankingPoint = m_RankingPoint = balances.Points;
-        DEF.gRankingPoint_vip = m_RankingPoint_vip = balances.RoyalPoints;
+        DEF.gRankingPoint = balances.Points;
+        DEF.gRankingPoint_vip = balances.RoyalPoints;
         balances.Levels.CopyTo(DEF.gRankingItem, 0);
         balances.RoyalLevels.CopyTo(DEF.gRankingItem_vip, 0);
-        if (bought is { } item) Credit(item);
         return true;
     }
 
-    private bool ApplySkyPurchase(string reply)
-    {
-        if (!reply.Begins(SkySuccess) || !int.TryParse(reply.AsSpan(SkySuccess.Length), out int skyPoints)) return false;
-        pop_ranking_over8000.POINT = skyPoints;
-        Credit((Sky)m_BuyIndex);
-        pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.TEXT_GET_SUCCESS));
-        Scene.Get<pop_ranking_over8000>().RefreshRankingOverSkyPass();
-        return true;
-    }
-
-    private void OpenRuneBox(ref int boxesBought, int runes)
+    private static int[] OpenRuneBox(ref int boxesBought, int runes)
     {
         boxesBought++;
         int[] won = new int[RuneKinds];
@@ -175,7 +222,7 @@ public partial class pop_ranking_shop : Popup
             won[kind]++;
             DEF.RUNE_COUNT[kind]++;
         }
-        m_UIResultRune.Open([.. won.Index().Where(kind => kind.Item > 0).Select(kind => new Prize(pop_rune.SpriteOf(kind.Index), $"x{kind.Item}"))]);
+        return won;
     }
 
     private sealed record Balances(int Points, int[] Levels, int RoyalPoints, int[] RoyalLevels)

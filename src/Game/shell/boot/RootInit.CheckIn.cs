@@ -9,6 +9,7 @@ public partial class RootInit
     {
         SaveRepairs.Apply();
         StartTask(connectCheckInfo(ServerGate.Post(CheckInForm())));
+        StartTask(ServerClaims.KeepSettling());
     }
 
     private static Form CheckInForm() => new("qz_start_check4")

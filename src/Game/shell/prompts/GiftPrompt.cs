@@ -20,7 +20,10 @@ public abstract class GiftPrompt : Popup
     protected void ShowStep(string name)
     {
         foreach (var step in steps.Children) step.Visible = step.Name == name;
-        Show();
+
+        // The prompts come by themselves, in the middle of play.
+        if (Visible) Show();
+        else ShowUnasked();
     }
 
     private static Column Step(string name, Node picture, Words text, params ReadOnlySpan<Node> buttons) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Game;
 
 /// <summary>The settings' coupon panel: one built-in code, and the codes of two partner games, which the server checks.</summary>
@@ -7,6 +9,7 @@ public partial class pop_coupon : Column
     private const int PartnerCash = 5000;
     private const int Levels = 20;
     private const int ShortestRankingId = 2;
+    private const string CouponPage = "qz_tallowmere_get_coupon";
 
     /// <summary>The amount of a success that the player has not yet closed; otherwise empty.</summary>
     public static string gSuccessMsg = "";
@@ -82,12 +85,18 @@ public partial class pop_coupon : Column
         });
     }
 
-    private static void SuccessCoupon(string game, int index, char[] levels)
+    /// <summary>Reads the server's word on a partner code. A reply that is none of its words leaves the claim to be asked again.</summary>
+    internal static ClaimOutcome SettleCoupon(PendingClaim claim, string reply)
     {
-        levels[index] = '1';
+        if (!Begins(reply, "OK$")) return ClaimOutcome.Unsettled;
+        if (!Begins(reply, "OK$SUCCESS") || Begins(reply, "OK$COUPON_NUMBER") || Begins(reply, "OK$ALREADY_USE")) return ClaimOutcome.Refused;
+        string game = claim.Field("game");
+        char[] levels = UsedLevels(game).PadRight(Levels, '0').ToCharArray();
+        levels[int.Parse(claim.Credit[0], CultureInfo.InvariantCulture)] = '1';
         UsedLevels(game) = new string(levels);
         DEF.DEBUG($"{game} : {UsedLevels(game)}");
         Pay(PartnerCash);
+        return ClaimOutcome.Credited;
     }
 
     private static void Pay(int cash)
@@ -97,7 +106,7 @@ public partial class pop_coupon : Column
         Save();
     }
 
-    private static Form PartnerForm(string game, string code) => new("qz_tallowmere_get_coupon")
+    private static Form PartnerForm(string game, string code) => new(CouponPage)
     {
         { "id", DEF.gRankingID },
         { "tel", DEF_DEVICE.gTEL },
@@ -118,24 +127,26 @@ public partial class pop_coupon : Column
         char[] levels = UsedLevels(game).PadRight(Levels, '0').ToCharArray();
         if (level == 0) Alert(TAG.ALERT_COUPON_NO_EXIST);
         else if (levels[level - 1] != '0') Alert(TAG.ALERT_COUPON_ALREADY_LEVEL);
-        else StartTask(UseCoupon(game, code, level - 1, levels));
+        else StartTask(UseCoupon(ServerClaims.Resume(PartnerForm(game, code), claim => claim.Field("coupon") == code, level - 1)));
     }
 
-    private IEnumerator UseCoupon(string game, string code, int index, char[] levels)
+    /// <summary>A code whose earlier request went unanswered is sent again under the same key, so it pays once.</summary>
+    private IEnumerator UseCoupon(PendingClaim claim)
     {
         m_POPWait.Show();
         yield return Wait.Seconds(0.03f);
-        var reply = ServerGate.Ask(PartnerForm(game, code));
+        var reply = ServerClaims.Send(claim).Wait();
         m_POPWait.Hide();
 
+        var outcome = ServerClaims.Settle(claim, reply);
         if (!reply.Succeeded)
         {
             DEF.DEBUG("The coupon request failed: " + reply.Error);
             Fail("RETRY");
         }
+        else if (outcome == ClaimOutcome.Credited) yield break;
         else if (Begins(reply.Text, "OK$COUPON_NUMBER")) Fail(GLOBAL.GetStringGlobal(TAG.ALERT_COUPON_NO_EXIST));
         else if (Begins(reply.Text, "OK$ALREADY_USE")) Fail(GLOBAL.GetStringGlobal(TAG.ALERT_COUPON_ALREADY_USED));
-        else if (Begins(reply.Text, "OK$SUCCESS")) SuccessCoupon(game, index, levels);
         else if (Begins(reply.Text, "OK$")) Fail("FALSE PACKET");
     }
 

@@ -4,7 +4,6 @@ namespace Tallowmere.Game;
 public partial class Tutorial
 {
     private const float PictureWait = 0.2f;
-    private const int PetGiftGold = 1_000_000_000;
     private const int KillsAtStage50 = 247;
     private const int LetterLines = 6;
 
@@ -34,7 +33,12 @@ public partial class Tutorial
 
     public void OnClick_Pet_3() => LeavePicture(Field.Tutorial_ClosePetInfo);
 
-    public void OnClick_Dungeon_1() => LeavePicture();
+    /// <summary>The ring's tap opens the ranking, and with it the id dialog; the talk waits until the player is done there.</summary>
+    public void OnClick_Dungeon_1()
+    {
+        ClearPage();
+        StepAside();
+    }
 
     public void OnClick_Dungeon_2() => LeavePicture();
 
@@ -75,6 +79,21 @@ public partial class Tutorial
         hook?.Invoke();
     }
 
+    /// <summary>Lets taps through to the popups that the last tap opened, and goes on once they have all closed.</summary>
+    private void StepAside()
+    {
+        StartTask(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Seconds(PictureWait);
+            BlocksTaps = false;
+            yield return Wait.Until(() => !Stage.Current.Layers().Any(layer => layer is Popup { Layer: Layers.Popup }));
+            BlocksTaps = true;
+            OnClick_Next();
+        }
+    }
+
     private void RunScript(int page)
     {
         if (GuideOf(m_Tutorial, page) is { } guide) m_Focus.Point(guide);
@@ -82,9 +101,6 @@ public partial class Tutorial
         {
             case (SHOP, 13):
                 Scene.Get<screen_intro>().StartGame_AfterFirstStory();
-                break;
-            case (PET, 13):
-                DEF.PlusCoin(PetGiftGold);
                 break;
             case (STAGE50, >= 8 and <= 11):
                 ShowBuffs(page - 7);
@@ -126,7 +142,7 @@ public partial class Tutorial
         (PET, 5) => new("pet_page_1", "page_pet/item_0/slot", OnClick_Pet_1),
         (PET, 7) => new("pet_page_2", "pop_pet_skill/item_0", OnClick_Pet_2, Gesture.Look),
         (PET, 11) => new("pet_page_3", "pop_pet_skill/close", OnClick_Pet_3),
-        (DUNGEON, 18) => new("dungeon_page_1", "go_ranking", OnClick_Dungeon_1),
+        (DUNGEON, 18) => new("dungeon_page_1", "go_ranking", OnClick_Dungeon_1, Presses: true),
         (DUNGEON, 21) => new("dungeon_page_2", "go_dungeon", OnClick_Dungeon_2),
         (STAGE100, 8) => new("stage100_1", "go_mission", OnClick_Stage100_1),
         (STAGE100, 9) => new("stage100_2", "pop_mission/item_0", OnClick_Stage100_2, Gesture.Look),

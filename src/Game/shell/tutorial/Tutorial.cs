@@ -20,6 +20,7 @@ public partial class Tutorial : Popup
 
     private const string PictureSpeaker = "tutorial";
     private const int PartingRing = 2;
+    private const int PetGiftGold = 1_000_000_000;
 
     private int m_Tutorial;
 
@@ -39,7 +40,7 @@ public partial class Tutorial : Popup
     {
         if (m_Page >= 1) return;
         DEF.DEBUG(" ---------------------- Tutorial Open ---------------------- : " + nTutorial);
-        (m_Tutorial, m_Page, DEF.gTutorial) = (nTutorial, 1, nTutorial);
+        (m_Tutorial, m_Page, DEF.gTutorial, BlocksTaps) = (nTutorial, 1, nTutorial, true);
         ClearPage();
         ShowBuffs(0);
         Show();
@@ -89,6 +90,10 @@ public partial class Tutorial : Popup
         if (step is >= SHOP and <= ENDING) MyIgaw.Log_First(ChapterOf(step).Event);
         switch (step)
         {
+            case PET:
+                // Paid as the chapter closes, so a chapter cut off by a quit and played again pays only once.
+                DEF.PlusCoin(PetGiftGold);
+                break;
             case DUNGEON:
                 DEF.Dungeon1_Reset();
                 break;

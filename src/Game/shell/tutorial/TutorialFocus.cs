@@ -15,7 +15,8 @@ internal enum Gesture
 
 /// <summary>A picture of the tutorial that points at something on the screen.</summary>
 /// <param name="Path">Names of shown nodes, each somewhere below the one before.</param>
-internal sealed record Guide(string Name, string Path, Action OnTouch, Gesture Gesture = Gesture.Tap);
+/// <param name="Presses">Whether a tap in the ring is also a tap on the button in it, which then does what it always does.</param>
+internal sealed record Guide(string Name, string Path, Action OnTouch, Gesture Gesture = Gesture.Tap, bool Presses = false);
 
 /// <summary>Darkens all but one node of the running screen, rings it and points at it. It follows the node if that moves.</summary>
 internal sealed class TutorialFocus : Node
@@ -40,7 +41,13 @@ internal sealed class TutorialFocus : Node
 
     public void Point(Guide next)
     {
-        (guide, Name, touch.Clicked, Target, m_BTNewTimer) = (next, next.Name, next.OnTouch, null, 0);
+        (guide, Name, Target, m_BTNewTimer) = (next, next.Name, null, 0);
+        touch.Clicked = () =>
+        {
+            var pressed = next.Presses ? Target as Button : null;
+            next.OnTouch();
+            if (pressed is { Enabled: true }) pressed.Clicked?.Invoke();
+        };
         Visible = true;
         Follow();
     }

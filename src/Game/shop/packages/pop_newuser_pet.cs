@@ -31,10 +31,10 @@ public class pop_newuser_pet(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_P
         Finish(package);
     }
 
-    /// <summary>Puts a new pet in the first empty record, if there is one.</summary>
+    /// <summary>Puts a new pet in the first empty slot that is saved, if there is one.</summary>
     public static void PetBuy(int nPet)
     {
-        int slot = Array.FindIndex(DEF.gPetList, pet => pet.mIndex < 0);
+        int slot = DEF.FreePetSlot;
         if (slot < 0) return;
         DEF.PetGet(slot, nPet);
         DEF_Balancing_Pet.setPet_DPS(DEF.gPetList[slot]);
@@ -46,8 +46,12 @@ public class pop_newuser_pet(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_P
 
     protected override void Remember(PickedPackage package, int[] kinds) => order = (package, kinds);
 
-    protected override string? Refusal(int count) =>
-        DEF.gPetList.Count(pet => pet.mIndex < 0) < count ? Caption.Get("package.no_room_for_pets", count) : null;
+    protected override string? Refusal(int count) => DEF.FreePetSlots switch
+    {
+        0 => GLOBAL.AlertGlobal("alert/alert_less_petslot"),
+        int room when room < count => Caption.Get("package.no_room_for_pets", count),
+        _ => null,
+    };
 
     private static int CodeOf(int kind) => 10 * kind + 15;
 }

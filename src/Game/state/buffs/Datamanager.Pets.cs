@@ -24,6 +24,9 @@ public static partial class Datamanager
 
     public static struct_pet_info getPetInfo(int nIndex) => m_PetInfo[nIndex];
 
+    /// <summary>Whether a pet slot may hold the code: a kind of pet, or -1 for none.</summary>
+    public static bool IsPetKindOrNone(int code) => code == -1 || (code is >= 0 and < PetKinds && m_PetInfo[code].m_SkillSort != 0);
+
     /// <summary>The summed effect of a skill over the pets on the field.</summary>
     public static double getPetSkillAbillity(int nSkill)
     {

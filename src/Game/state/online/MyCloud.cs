@@ -18,12 +18,15 @@ public static class MyCloud
 
     public static bool isError() => m_CloudError;
 
-    /// <summary>Saves both records and, for a player with a ranking id, uploads them. True when the server has them.</summary>
+    /// <summary>Saves both records and, for a player with a ranking id, uploads them, unless saving is blocked. True when the server has them.</summary>
     public static bool BackUpData(bool nTest = false)
     {
         DEF.SAVE();
         DEF_DEVIL.SAVE(0);
         DEF.SAVE_DEVICE();
+        // While saving is blocked the records on hand are older than the ones stored for the restart, and would overwrite
+        // the server's good copy under a ranking id that was just loaded.
+        if (RootInit.gSaveBlock) return false;
         if (DEF.gRankingID.Length < ShortestRankingId || DEF.gSaveData is null || m_CloudSaveProcess) return false;
 
         var reply = Ask(BackupForm());

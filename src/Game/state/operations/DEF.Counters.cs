@@ -16,6 +16,9 @@ public static partial class DEF
     /// <summary>The first empty slot that is saved with the game, or -1 when there is no room for a new pet.</summary>
     public static int FreePetSlot => Array.FindIndex(gPetList, 0, PET_MAX_SECOND, pet => pet.mIndex < 0);
 
+    /// <summary>How many new pets there is room for in the slots that are saved with the game.</summary>
+    public static int FreePetSlots => gPetList.Take(PET_MAX_SECOND).Count(pet => pet.mIndex < 0);
+
     public static int ShieldPoint { get => gShieldPoint; set => gShieldPoint = value; }
     public static int ShieldPointVIP { get => gShieldPointVIP; set => gShieldPointVIP = value; }
     public static int EMBLE_PIECE { get => gEMBLE_PIECE; set => gEMBLE_PIECE = value; }

@@ -23,12 +23,12 @@ public static partial class DEF
         record.Field(ref gVillageManager);
         record.Field(ref gResetEmble);
         record.Field(ref gHeroEventCount);
-        record.Field(ref gHeroMonsterKillCount);
+        record.Field(ref gHeroMonsterKillCount, 0, int.MaxValue);
         record.Field(ref gBankTutorial);
         record.Field(ref gPetMaxCount);
         record.Field(ref gDungeonTicket);
         record.Field(ref gJewelBagLevel);
-        record.Field(ref gBankLevel);
+        record.Field(ref gBankLevel, 0, BANK_MAX_LEVEL);
         record.Field(ref gEventIndex);
         record.Field(ref gATTTime);
         record.Field(ref gSPDTime);
@@ -51,7 +51,7 @@ public static partial class DEF
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Fields(gWeaponLock);
-        foreach (var pet in firstPets) record.Field(ref pet.mIndex);
+        foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
         foreach (var pet in firstPets) record.Field(ref pet.mPlus);
         foreach (var pet in firstPets) record.Field(ref pet.mLevel);
         foreach (var pet in firstPets) record.Field(ref pet.mState);
@@ -100,11 +100,11 @@ public static partial class DEF
         record.Field(ref gManagerLevel);
         record.Field(ref gTotalStage);
         record.Reached("5");
-        record.Fields(gTreasure);
+        record.Fields(gTreasure, TreasureBox.Locked, TreasureBox.One);
         record.Field(ref gShopJewel);
         record.Field(ref gShopJewelCount);
         record.Field(ref gShopJewelCash);
-        record.Field(ref gAccesorySetMax);
+        record.Field(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);
         record.Field(ref gKeyTime);
         record.Field(ref gTimeDungeonReward);
     }

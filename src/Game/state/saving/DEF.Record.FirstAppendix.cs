@@ -23,7 +23,7 @@ public static partial class DEF
         record.Field(ref gTotalSoul);
         record.Field(ref gTotalCash);
         record.Field(ref gAutoStart);
-        record.Field(ref gJewelTarget);
+        record.Field(ref gJewelTarget, 0, MAX_JEWEL - 1);
         record.Field(ref gJewelAutoTicket);
         record.Field(ref gJewelAutoFreeTime);
         record.Field(ref gNewBestStage);
@@ -111,7 +111,7 @@ public static partial class DEF
         record.Field(ref gDimentionTime);
         record.Field(ref gDimentionCount);
         record.Reached("8-2");
-        foreach (var pet in laterPets) record.Field(ref pet.mIndex);
+        foreach (var pet in laterPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
         foreach (var pet in laterPets) record.Field(ref pet.mPlus);
         foreach (var pet in laterPets) record.Field(ref pet.mLevel);
         foreach (var pet in laterPets) record.Field(ref pet.mState);

@@ -19,7 +19,7 @@ public static partial class DEF
     private static void WalkSoulStonesAndPvp(RecordCursor record)
     {
         record.Field(ref gDungeonSoulBestRecord);
-        record.Field(ref gDungeonSoulFocus);
+        record.Field(ref gDungeonSoulFocus, 0, SoulBox.Stages - 1);
         record.Fields(gDungeonSoulGage);
         record.Fields(gDungeonSoulRewardLevel);
         record.Fields(gDungeonSoulRewardSort);
@@ -91,7 +91,7 @@ public static partial class DEF
         record.Field(ref gVideoVIP);
         record.Fields(gEmbleBag);
         record.Reached("14");
-        record.Packed(DEF_Balancing_Emble.SaveData, DEF_Balancing_Emble.IsSaveData, DEF_Balancing_Emble.LoadData);
+        record.Packed(DEF_Balancing_Emble.SaveData, isValid: static _ => true, DEF_Balancing_Emble.LoadData);
         record.Field(ref gEVENTBuyCount);
         record.Field(ref gEVENTRewardCount);
         record.Field(ref gEVENTDayNewYear);
@@ -299,9 +299,9 @@ public static partial class DEF
         record.Field(ref gRankingOverRuneBox_3);
         record.Field(ref gRankingOver8000_GetDay);
         record.Fields(gSoulReliceSlotLevel);
-        record.Fields(RUNE);
+        record.Fields(RUNE, 0, DEF_Balancing_rune.TopLevel);
         record.Fields(RUNE_COUNT);
-        record.Field(ref RUNE_BAG_LEVEL);
+        record.Field(ref RUNE_BAG_LEVEL, 0, DEF_Balancing_rune.TopLevel);
         record.Field(ref EVENT_BANK_COUNT);
         record.Field(ref EVENT_BANK_SAVECOUNT);
         record.Field(ref EVENT_BANK_SAVEDAY);
@@ -360,6 +360,7 @@ public static partial class DEF
         record.Field(ref COVID_SUPER_SOUL_DAY);
         record.Field(ref COVID_SUPER_RUBY_DAY);
         record.Field(ref COVID_SUPER_PACKAGE);
+        record.Field(ref gPendingClaims);
         record.Reached("15");
     }
 }

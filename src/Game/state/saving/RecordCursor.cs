@@ -56,6 +56,38 @@ public sealed class RecordCursor
         else if (Next() is { } token) Take(Parse<T>(token), ref value);
     }
 
+    /// <summary>
+    /// A number that picks a table row, a picture, a slot or a divisor. One outside <paramref name="lowest"/> to
+    /// <paramref name="highest"/> is read as no value: the field keeps the one it had, the new game's when the game
+    /// loads, and one log line says so. The rest of the record still loads.
+    /// </summary>
+    public void Field(ref int value, int lowest, int highest) => Field(ref value, read => read >= lowest && read <= highest);
+
+    /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int)"/>.</summary>
+    public void Fields(Span<int> values, int lowest, int highest)
+    {
+        foreach (ref int value in values) Field(ref value, lowest, highest);
+    }
+
+    /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int)"/>.</summary>
+    public void Field(ref int value, Func<int, bool> fits)
+    {
+        if (output is not null)
+        {
+            Field(ref value);
+            return;
+        }
+        if (Next() is not { } token) return;
+        int read = Parse<int>(token);
+        if (fits(read)) Take(read, ref value);
+        else if (IsReading) Log.Debug($"Token {position - 1} of the saved record holds {read}, which means nothing there: it keeps {value}.");
+    }
+
+    public void Fields(Span<int> values, Func<int, bool> fits)
+    {
+        foreach (ref int value in values) Field(ref value, fits);
+    }
+
     /// <summary>A text. The format has no escapes, so a "+" in it is written as "-".</summary>
     public void Field(ref string value)
     {

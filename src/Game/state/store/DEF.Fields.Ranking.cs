@@ -49,6 +49,9 @@ public static partial class DEF
     /// <summary>The mailbox's gift list received from the server.</summary>
     public static string gGiftList = "";
 
+    /// <summary>Claims and purchases that the server has not yet been heard to settle (<see cref="ServerClaims"/>).</summary>
+    public static string gPendingClaims = "";
+
     /// <summary>Push gifts received; sent to the server as "pushgift".</summary>
     public static int gPushGiftCount;
 

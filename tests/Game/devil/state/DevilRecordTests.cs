@@ -8,6 +8,13 @@ public class DevilRecordTests : NewGameTest
 {
     private const int FullLength = 1355;
 
+    /// <summary>
+    /// The weapon levels, worn cells, bag, sockets and worn runes, the worn skins and the gift's weapon slot: numbers that
+    /// are read only within their range, so the numbered record gives them 0.
+    /// </summary>
+    private static readonly HashSet<int> Ranged =
+        [.. Enumerable.Range(29, 620), .. Enumerable.Range(971, 10), .. Enumerable.Range(1096, 5), 1154, 1168, 1305];
+
     [Fact]
     public void A_first_save_holds_the_starter_weapons_and_empty_bags()
     {
@@ -39,10 +46,10 @@ public class DevilRecordTests : NewGameTest
         Assert.Equal(Numbered(FullLength), getSaveData());
         long[] landmarks =
         [
-            DEF_DEVIL_GOLD, WEAPON_JEWEL[1, 2], (long)DEF_DEVIL_GODPOINT, BAG_RUNES_INFO[99], EXP_PET, EXP_GAURDIAN,
+            DEF_DEVIL_GOLD, DEF_WEAPON_JEWEL_RUBY[0], (long)DEF_DEVIL_GODPOINT, BAG_RUNES_INFO[99], EXP_PET, EXP_GAURDIAN,
             RELIC_HAVE_LEVEL[1, 0], TIME_TO_CHECK_NEXTDAY, gStartOffTime, (long)WORLD_BOSS_REWARD, EVENT_MONTH_PACKAGE_TIME,
         ];
-        Assert.Equal([24, 561, 669, 1080, 1151, 1165, 1215, 1277, 1334, 1347, 1354], landmarks.Select(value => -value - 1));
+        Assert.Equal([24, 649, 669, 1080, 1151, 1165, 1215, 1277, 1334, 1347, 1354], landmarks.Select(value => -value - 1));
     }
 
     [Fact]
@@ -52,7 +59,7 @@ public class DevilRecordTests : NewGameTest
         var untouched = typeof(DEF_DEVIL).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => !field.IsLiteral && field.GetValue(null) is int and >= 0 or long and >= 0)
             .Select(field => field.Name);
-        Assert.Equal([nameof(COMBAT_POWER)], untouched);
+        Assert.Equal([nameof(COMBAT_POWER), nameof(SHOP_DAY_WEAPON_SORT), nameof(PET_SKIN_INDEX), nameof(GAURDIAN_SKIN_INDEX)], untouched);
     }
 
     [Theory]
@@ -98,7 +105,8 @@ public class DevilRecordTests : NewGameTest
     }
 
     /// <summary>A record whose token at position p is -(p + 1).</summary>
-    private static string Numbered(int length) => string.Concat(Enumerable.Range(1, length).Select(number => $"-{number}+"));
+    private static string Numbered(int length) =>
+        string.Concat(Enumerable.Range(1, length).Select(number => Ranged.Contains(number - 1) ? "0+" : $"-{number}+"));
 
     private static void Load(string text)
     {

@@ -6,6 +6,7 @@ internal sealed class FieldRoute : IRoute
     [
         new("field-early", Preset.Early, game => game.WaitUntil(() => Scene.Get<page_field>().Fight.GetDamageEnd)),
         new("field-new", Preset.Early, game => game.Wait(1)) { Prepare = () => (DEF.gEventIndex, DEF.gEvent, DEF.gInfoShow) = (0, 1, 0) },
+        new("field-locked", Preset.Early, "go_upgrade") { Prepare = () => (DEF.gEventIndex, DEF.gEvent, DEF.gInfoShow) = (0, 1, 0) },
         new("field-mid", Preset.Mid, game => game.Wait(2.2)),
         new("field-late", Preset.Late, game => game.Wait(2.2)),
         new("field-gift", Preset.Late, game => game.Wait(field_gift.MAKE_TIME_GAB)),

@@ -44,6 +44,14 @@ public sealed class RankingRoute : IRoute
         Stop.Answered("mailbox", Preset.Mid, GiftList, Gifts, "go_gift"),
         Stop.Answered("mailbox-wait", Preset.Mid, GiftList, Reply.Never, "go_gift"),
         Stop.Answered("mailbox-error", Preset.Mid, GiftList, Reply.TimedOut, "go_gift"),
+        new("mailbox-settled", Preset.Mid, game =>
+        {
+            ServerGate.Ask(new Form("offerwall_complete") { { "id", DEF.gRankingID }, { "offer", "ferry" }, { "language", RootInit.LANGUAGE } });
+            game.AfterServer = form => form[ServerClaims.KeyField] is not null ? Reply.Failure("Connection reset") : null;
+            game.Tap("go_gift", "pop_gift/item_0/button");
+            game.AfterServer = null;
+            game.Wait(61);
+        }),
         new("mailbox-claimed", Preset.Mid, game =>
         {
             PlayOutAPeriod(game);

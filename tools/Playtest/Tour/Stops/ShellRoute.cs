@@ -60,6 +60,8 @@ internal sealed class ShellRoute : IRoute
             Prepare = () => MyGameCenter.GetInstance().ReportScore(Host.Settings.ResetsBoard, 12),
         },
         new("device-notice", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveUnreadable) },
+        new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
+        new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
         new("device-store", Preset.Early, _ => Host.Phone.Store.Request("Gems")),
         new("device-video", Preset.Early, _ => MyVideoAds.Offer(MyVideoAds.FROM.FREE_TEST)),
         new("device-offerwall", Preset.Mid, game =>

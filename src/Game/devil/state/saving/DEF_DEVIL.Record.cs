@@ -1,9 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Tallowmere.Game;
 
 // The order of the Devil World's record. A token means what its position says, so never move or remove one: new fields go last.
 public static partial class DEF_DEVIL
 {
     public static readonly SavedRecord Record = new("gDevilSave", WalkRecord);
+
+    /// <summary>Whether a bag cell may hold the code: a weapon of a slot, colour and grade that exist, or -1 for none.</summary>
+    private static bool IsWeaponOrNone(int code) =>
+        code == Empty || (code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) < WeaponSlots
+            && GET_WEAPON_COLOR_FROM_INFO(code) <= MAX_COLOR && GET_WEAPON_GRADE_FROM_INFO(code) < MAX_GRADE);
 
     private static void WalkRecord(RecordCursor record)
     {
@@ -49,16 +56,16 @@ public static partial class DEF_DEVIL
     /// <summary>From position 29.</summary>
     private static void WalkWeaponsAndRunes(RecordCursor record)
     {
-        record.Fields(DEF_DEVIL_WEAPON_LEVEL);
-        record.Fields(EQUIP_WEAPONS_LIST_INDEX);
-        record.Fields(BAG_WEAPONS_INFO);
-        record.Fields(WEAPON_JEWEL);
+        record.Fields(DEF_DEVIL_WEAPON_LEVEL, 0, DEF_DEVIL_DATA.DATA_WEAPON_LEVEL_MAX(MAX_GRADE, MAX_COLOR));
+        record.Fields(EQUIP_WEAPONS_LIST_INDEX, Empty, BAG_SIZE - 1);
+        record.Fields(BAG_WEAPONS_INFO, IsWeaponOrNone);
+        record.Fields(MemoryMarshal.CreateSpan(ref WEAPON_JEWEL[0, 0], WEAPON_JEWEL.Length), Empty, DEF_WEAPON_JEWEL_RUBY.Length - 1);
         record.Fields(DEF_WEAPON_JEWEL_RUBY);
         record.Fields(DEF_WEAPON_JEWEL_EMERALD);
         record.Field(ref DEF_DEVIL_GODPOINT);
         record.Fields(WEAPON_GOD_GOAL);
         record.Field(ref DEF_DEVIL_RUNESTONE);
-        record.Fields(RUNE_EQUIP_LIST_INDEX);
+        record.Fields(RUNE_EQUIP_LIST_INDEX, Empty, RUNE_BAG_SIZE - 1);
         record.Fields(BAG_RUNES_INFO);
     }
 
@@ -68,7 +75,7 @@ public static partial class DEF_DEVIL
         record.Fields(EXP_COSTUME_SKIN);
         record.Fields(GRADE_COSTUME_SKIN);
         record.Fields(COSTUME_SKIN_LEVEL);
-        record.Fields(COSTUME_SKIN_INDEX);
+        record.Fields(COSTUME_SKIN_INDEX, 0, GrowthMember.Skins - 1);
         record.Fields(COSTUME_SKIN_LEVEL_UP_SCROLL);
         record.Fields(COSTUME_EXP_POTION_S_COUNT);
         record.Fields(COSTUME_EXP_POTION_M_COUNT);
@@ -88,7 +95,7 @@ public static partial class DEF_DEVIL
         record.Field(ref EXP_PET);
         record.Field(ref GRADE_PET);
         record.Field(ref PET_SKIN_LEVEL);
-        record.Field(ref PET_SKIN_INDEX);
+        record.Field(ref PET_SKIN_INDEX, 0, GrowthMember.Skins - 1);
         record.Field(ref PET_SKIN_LEVEL_UP_SCROLL);
         record.Field(ref PET_EXP_POTION_S_COUNT);
         record.Field(ref PET_EXP_POTION_M_COUNT);
@@ -102,7 +109,7 @@ public static partial class DEF_DEVIL
         record.Field(ref EXP_GAURDIAN);
         record.Field(ref GRADE_GAURDIAN);
         record.Field(ref GAURDIAN_SKIN_LEVEL);
-        record.Field(ref GAURDIAN_SKIN_INDEX);
+        record.Field(ref GAURDIAN_SKIN_INDEX, 0, GrowthMember.Skins - 1);
         record.Field(ref GAURDIAN_SKIN_LEVEL_UP_SCROLL);
         record.Field(ref GAURDIAN_EXP_POTION_S_COUNT);
         record.Field(ref GAURDIAN_EXP_POTION_M_COUNT);
@@ -135,7 +142,7 @@ public static partial class DEF_DEVIL
         record.Field(ref SHOP_DAY_VIDEO_JEWEL);
         record.Fields(SHOP_DAY_ITEM);
         record.Fields(SHOP_DAY_NORMAL_ITEM);
-        record.Field(ref SHOP_DAY_WEAPON_SORT);
+        record.Field(ref SHOP_DAY_WEAPON_SORT, 0, WeaponSlots - 1);
         record.Field(ref SHOP_DAY_WEAPON_GRADE);
         record.Fields(TUTORIAL_STAGE_MISSION_CLEAR_COUNT);
         record.Reached("3");

@@ -92,7 +92,7 @@ public abstract class SetPieceRow : CostumeRow
         string word = GLOBAL.GetStringGlobal(GLOBAL.TAG.WORD_SUPER);
         if (superLevel >= DEF_COSTUME.TopSuperLevel) ShowButton("MAX", Role.Grey);
         else if (superLevel > 0) ShowButton(Invariant($"{word} +{superLevel}"), Role.Gold);
-        else ShowButton(word, Role.Violet);
+        else ShowButton(word, Role.Gold);
     }
 
     private void UpdateCounter()

@@ -1,0 +1,191 @@
+using System.Runtime.CompilerServices;
+
+namespace Tallowmere.Engine;
+
+public sealed partial class Renderer
+{
+    /// <summary>More boxes than this cost more in clipping than the pixels that merging them paints for nothing.</summary>
+    private const int MostBoxes = 24;
+
+    /// <summary>Two boxes become one when that paints at most this many pixels that neither needs.</summary>
+    private const int MergeSlack = 48 * 48;
+
+    private readonly List<SKRectI> damage = [];
+    private readonly SKRegion region = new();
+    private readonly Dictionary<Call, int> firstOfKind = new(new SameCall());
+    private List<Call> calls = [];
+    private List<Call> lastCalls = [];
+    private int[] nextOfKind = [];
+    private bool[] matched = [];
+    private SKRect lastViewport;
+    private bool lastClears;
+    private bool lastOnCpu;
+
+    private enum CallKind : byte { Copy, Turn, Fill }
+
+    /// <summary>
+    /// Finds the pixels whose drawing calls differ from the last frame's: a call that is new, gone, or drawn in another
+    /// order relative to the others. Equal calls paint equal pixels, so everything else on the canvas may stay.
+    /// </summary>
+    private void FindDamage(bool onLastFrame, SKRectI whole)
+    {
+        damage.Clear();
+        (lastCalls, calls) = (calls, lastCalls);
+        if (!onLastFrame)
+        {
+            damage.Add(whole);
+            return;
+        }
+        var (now, before) = (lastCalls, calls);
+        if (nextOfKind.Length < before.Count) (nextOfKind, matched) = (new int[before.Count * 2], new bool[before.Count * 2]);
+        firstOfKind.Clear();
+        for (int i = before.Count - 1; i >= 0; i--)
+        {
+            nextOfKind[i] = firstOfKind.TryGetValue(before[i], out int next) ? next : -1;
+            firstOfKind[before[i]] = i;
+            matched[i] = false;
+        }
+
+        int latest = -1;
+        foreach (var call in now)
+        {
+            if (!firstOfKind.TryGetValue(call, out int earlier))
+            {
+                AddDamage(call.Shown);
+                continue;
+            }
+            if (nextOfKind[earlier] >= 0) firstOfKind[call] = nextOfKind[earlier];
+            else firstOfKind.Remove(call);
+            matched[earlier] = true;
+            if (earlier < latest) AddDamage(call.Shown);
+            else latest = earlier;
+        }
+        for (int i = 0; i < before.Count; i++)
+            if (!matched[i]) AddDamage(before[i].Shown);
+        while (damage.Count > MostBoxes) MergeCheapestPair();
+    }
+
+    /// <summary>Adds a box, merging it into any other that it makes hardly bigger.</summary>
+    private void AddDamage(SKRectI box)
+    {
+        for (int i = damage.Count - 1; i >= 0; i--)
+        {
+            var union = SKRectI.Union(damage[i], box);
+            if (Area(union) > Area(damage[i]) + Area(box) + MergeSlack) continue;
+            box = union;
+            damage.RemoveAt(i);
+            i = damage.Count;
+        }
+        damage.Add(box);
+    }
+
+    private void MergeCheapestPair()
+    {
+        var (cheapest, a, b) = (long.MaxValue, 0, 1);
+        for (int i = 0; i < damage.Count; i++)
+        {
+            for (int j = i + 1; j < damage.Count; j++)
+            {
+                long waste = Area(SKRectI.Union(damage[i], damage[j])) - Area(damage[i]) - Area(damage[j]);
+                if (waste < cheapest) (cheapest, a, b) = (waste, i, j);
+            }
+        }
+        var union = SKRectI.Union(damage[a], damage[b]);
+        damage.RemoveAt(b);
+        damage.RemoveAt(a);
+        AddDamage(union);
+    }
+
+    private static long Area(SKRectI box) => (long)box.Width * box.Height;
+
+    /// <summary>Paints, inside the damage only, every call that reaches into it, in the frame's order.</summary>
+    private void PaintDamage(bool clears)
+    {
+        if (damage.Count == 0) return;
+        int saved = canvas.Save();
+        region.SetEmpty();
+        foreach (var box in damage) region.Op(box, SKRegionOperation.Union);
+        canvas.ClipRegion(region);
+        if (clears) canvas.Clear(SKColors.Black);
+
+        var bounds = region.Bounds;
+        SKRect? clipped = null;
+        int outer = canvas.Save();
+        foreach (var call in lastCalls)
+        {
+            if (!call.Shown.IntersectsWith(bounds) || (damage.Count > 1 && !region.Intersects(call.Shown))) continue;
+            if (call.Clip != clipped)
+            {
+                canvas.RestoreToCount(outer);
+                outer = canvas.Save();
+                canvas.ClipRect(call.Clip);
+                clipped = call.Clip;
+            }
+            Replay(call);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Replay(in Call call)
+    {
+        int saved = -1;
+        if (call.Part.Mode is { } mode)
+        {
+            saved = canvas.Save();
+            var (box, amount) = (call.Part.Box, call.Part.Amount);
+            canvas.SetMatrix(call.Part.Matrix);
+            if (mode == FillMode.Clockwise) ClipToSector(box, amount);
+            else if (mode == FillMode.FromLeft) canvas.ClipRect(box with { Right = box.Left + box.Width * amount });
+            else canvas.ClipRect(box with { Top = box.Bottom - box.Height * amount });
+            canvas.ResetMatrix();
+        }
+
+        paint.Color = call.Color;
+        paint.ColorFilter = call.Kind == CallKind.Fill ? null : FilterFor(call.Tint);
+        switch (call.Kind)
+        {
+            case CallKind.Fill:
+                canvas.DrawRect(call.Box, paint);
+                break;
+            case CallKind.Copy:
+                canvas.DrawImage(call.Image, call.At.X, call.At.Y, Sharp, paint);
+                break;
+            case CallKind.Turn:
+                canvas.SetMatrix(call.Matrix);
+                canvas.DrawImage(call.Image, call.Box, Smooth, paint);
+                canvas.ResetMatrix();
+                break;
+        }
+        if (saved >= 0) canvas.RestoreToCount(saved);
+    }
+
+    private void ClipToSector(SKRect box, float amount)
+    {
+        using var sector = new SKPathBuilder();
+        sector.MoveTo(box.MidX, box.MidY);
+        sector.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * amount, false);
+        using var path = sector.Detach();
+        canvas.ClipPath(path);
+    }
+
+    /// <summary>Compares calls field by field, and hashes them by what differs most often, which is cheaper than a record's own.</summary>
+    private sealed class SameCall : IEqualityComparer<Call>
+    {
+        public bool Equals(Call a, Call b) =>
+            a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
+            && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
+
+        public int GetHashCode(Call call) =>
+            HashCode.Combine(call.Shown.Left, call.Shown.Top, call.Shown.Right, call.Shown.Bottom, call.Image is null ? 0 : RuntimeHelpers.GetHashCode(call.Image), (uint)call.Color);
+    }
+
+    /// <summary>The clip of a partly shown sprite, in its node's space.</summary>
+    private readonly record struct Part(FillMode? Mode, float Amount, SKRect Box, SKMatrix Matrix);
+
+    /// <summary>
+    /// One drawing call: a copy of a raster to whole pixels, a raster through a matrix into a box, or a filled box.
+    /// <paramref name="Shown"/> holds every pixel that it can change.
+    /// </summary>
+    private readonly record struct Call(
+        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part);
+}

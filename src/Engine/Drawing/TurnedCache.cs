@@ -1,0 +1,122 @@
+namespace Tallowmere.Engine;
+
+/// <summary>
+/// Rasters turned, stretched or tinted once and then copied, for drawing on the processor. A turn is rounded so that no
+/// corner lands more than the renderer's slack away from where the exact matrix puts it; a figure's loop comes back to
+/// the same rounded angles, so its pieces are turned once and copied after.
+/// </summary>
+internal sealed class TurnedCache : IDisposable
+{
+    private const long Budget = 24 << 20;
+    private const int SweepFrames = 60;
+
+    /// <summary>An entry that no frame has drawn for this long is dropped, as its raster may be gone.</summary>
+    private const int KeptFrames = 600;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<(SKImage Image, int A, int B, int C, int D), Entry> turns = [];
+    private readonly Dictionary<(SKImage Image, SKColor Tint), Entry> tinted = [];
+    private long bytes;
+    private long frame;
+
+    /// <summary>
+    /// The raster turned by the linear part of <paramref name="pixels"/> (from its pixels to the canvas's), rounded, and
+    /// the point of the result that the raster's centre went to. Null the first time a turn is asked for: one that
+    /// never comes back is cheaper drawn straight.
+    /// </summary>
+    public (SKImage Image, SKPoint Centre)? Get(SKImage image, in SKMatrix pixels, float slack)
+    {
+        // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
+        float step = 4 * (slack - 0.5f) / (image.Width + image.Height);
+        (SKImage Image, int A, int B, int C, int D) key = (image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY));
+        if (!turns.TryGetValue(key, out var entry))
+        {
+            turns[key] = new Entry(null, default, frame);
+            return null;
+        }
+        entry.LastUsed = frame;
+        if (entry.Image is null)
+        {
+            var linear = new SKMatrix(key.A * step, key.B * step, 0, key.C * step, key.D * step, 0, 0, 0, 1);
+            (entry.Image, entry.Centre) = Turn(image, linear);
+            bytes += entry.Bytes;
+        }
+        return (entry.Image, entry.Centre);
+
+        int Step(float value) => (int)MathF.Round(value / step);
+    }
+
+    /// <summary>The raster multiplied by a colour, as a colour filter would draw it.</summary>
+    public SKImage Tinted(SKImage image, SKColor tint)
+    {
+        if (!tinted.TryGetValue((image, tint), out var entry))
+        {
+            var info = new SKImageInfo(image.Width, image.Height, image.ColorType, image.AlphaType);
+            using var surface = SKSurface.Create(info);
+            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            tinted[(image, tint)] = entry = new Entry(surface.Snapshot(), default, frame);
+            bytes += entry.Bytes;
+        }
+        entry.LastUsed = frame;
+        return entry.Image!;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepFrames != 0 && bytes <= Budget) return;
+        Evict(turns, frame - KeptFrames);
+        Evict(tinted, frame - KeptFrames);
+        for (long age = KeptFrames / 2; bytes > Budget * 3 / 4 && age >= 1; age /= 2)
+        {
+            Evict(turns, frame - age);
+            Evict(tinted, frame - age);
+        }
+    }
+
+    public void Dispose()
+    {
+        Evict(turns, long.MaxValue);
+        Evict(tinted, long.MaxValue);
+    }
+
+    private static (SKImage, SKPoint) Turn(SKImage image, in SKMatrix linear)
+    {
+        var reach = Affine.Bounds(linear, SKRect.Create(image.Width, image.Height));
+        int width = (int)MathF.Ceiling(reach.Width) + 2, height = (int)MathF.Ceiling(reach.Height) + 2;
+        var centre = new SKPoint(width / 2f, height / 2f);
+        var placed = linear with
+        {
+            TransX = centre.X - (linear.ScaleX * image.Width + linear.SkewX * image.Height) / 2,
+            TransY = centre.Y - (linear.SkewY * image.Width + linear.ScaleY * image.Height) / 2,
+        };
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, image.ColorType, SKAlphaType.Premul));
+        surface.Canvas.SetMatrix(placed);
+        surface.Canvas.DrawImage(image, 0, 0, Smooth);
+        return (surface.Snapshot(), centre);
+    }
+
+    private void Evict<TKey>(Dictionary<TKey, Entry> entries, long oldest) where TKey : notnull
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed >= oldest) continue;
+            if (entry.Image is not null) bytes -= entry.Bytes;
+            entry.Image?.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    private sealed class Entry(SKImage? image, SKPoint centre, long lastUsed)
+    {
+        public SKImage? Image { get; set; } = image;
+
+        public SKPoint Centre { get; set; } = centre;
+
+        public long LastUsed { get; set; } = lastUsed;
+
+        public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+    }
+}

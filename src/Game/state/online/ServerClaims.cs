@@ -1,0 +1,161 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tallowmere.Game;
+
+/// <summary>How a reply to a claim ends it.</summary>
+public enum ClaimOutcome
+{
+    /// <summary>The server committed it and the game has credited it.</summary>
+    Credited,
+
+    /// <summary>The server refused it; nothing is owed.</summary>
+    Refused,
+
+    /// <summary>No reply, or one that is not the command's: the claim waits and is sent again with the same key.</summary>
+    Unsettled,
+}
+
+/// <summary>
+/// A claim or purchase that the server commits, such as a mailbox gift or a royal item. It waits in the save under its key
+/// until a reply settles it. <paramref name="Credit"/> holds what the game credits on success.
+/// </summary>
+public sealed record PendingClaim(string Key, string[][] Fields, string[] Credit)
+{
+    [JsonIgnore]
+    public string Page => Field("page");
+
+    public string Field(string name) => Array.Find(Fields, pair => pair[0] == name)?[1] ?? "";
+
+    public Form ToForm()
+    {
+        var form = new Form();
+        foreach (string[] field in Fields) form.Add(field[0], field[1]);
+        return form.Add(ServerClaims.KeyField, Key);
+    }
+}
+
+/// <summary>
+/// Claims and purchases that survive a lost reply. Each is saved with a fresh key before it is sent; the server answers the same
+/// key with the same reply and changes nothing again, so the game sends an unsettled one again whenever it can and credits once.
+/// </summary>
+public static class ServerClaims
+{
+    public const string KeyField = "reqkey";
+
+    private const char Separator = '.';
+    private const float ResendSeconds = 60;
+
+    /// <summary>How each command's reply is read and credited. A reader may touch the state but never a widget.</summary>
+    private static readonly Dictionary<string, Func<PendingClaim, string, ClaimOutcome>> Readers = new()
+    {
+        ["qz_gift_client_get"] = pop_gift.SettleClaim,
+        ["qz_gift_client_get_all"] = pop_gift.SettleClaimToAll,
+        ["qz_rankpointshop_ver3"] = pop_ranking_shop.SettleTrade,
+        ["qz_ranking_over8000_rankingshop"] = pop_ranking_shop.SettleSkyPurchase,
+        ["qz_ranking_over8000"] = pop_ranking_over8000.SettleReward,
+        ["qz_tallowmere_get_coupon"] = pop_coupon.SettleCoupon,
+    };
+
+    /// <summary>Claims whose request is under way, so that nothing sends one twice at once.</summary>
+    private static readonly HashSet<string> Underway = [];
+
+    public static IReadOnlyList<PendingClaim> Pending => Read(DEF.gPendingClaims);
+
+    /// <summary>
+    /// The unsettled claim that asked for the same, or else a new one, ready to <see cref="Send"/>. A player who taps again after
+    /// a lost reply so gets what he asked for once.
+    /// </summary>
+    /// <param name="same">Whether a waiting claim asked for the same; by default, whether it has the same fields.</param>
+    public static PendingClaim Resume(Form form, Func<PendingClaim, bool>? same, params object[] credit) =>
+        Find(form.Page, same ?? (waiting => waiting.Fields.Select(pair => (pair[0], pair[1])).SequenceEqual(form.Select(pair => (pair.Key, pair.Value)))))
+        ?? Begin(form, credit);
+
+    /// <summary>Saves a new claim of this form.</summary>
+    public static PendingClaim Begin(Form form, params object[] credit)
+    {
+        var claim = new PendingClaim(
+            Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)),
+            [.. form.Select(field => new[] { field.Key, field.Value })],
+            [.. credit.Select(value => Invariant($"{value}"))]);
+        Store([.. Pending, claim]);
+        return claim;
+    }
+
+    /// <summary>An unsettled claim of this command, not under way, that <paramref name="match"/> accepts.</summary>
+    public static PendingClaim? Find(string page, Func<PendingClaim, bool>? match = null) =>
+        Pending.FirstOrDefault(claim => claim.Page == page && !Underway.Contains(claim.Key) && (match?.Invoke(claim) ?? true));
+
+    public static HttpRequest Send(PendingClaim claim)
+    {
+        Underway.Add(claim.Key);
+        return ServerGate.Post(claim.ToForm());
+    }
+
+    /// <summary>Reads the reply to <see cref="Send"/>. A claim is credited at most once, whoever reads its replies.</summary>
+    public static ClaimOutcome Settle(PendingClaim claim, HttpRequest request)
+    {
+        Underway.Remove(claim.Key);
+        if (!Pending.Any(waiting => waiting.Key == claim.Key)) return ClaimOutcome.Refused;
+        var outcome = request.Succeeded && !request.Text.Begins("<") ? Readers[claim.Page](claim, request.Text)
+            : IsRefusal(request.Status) ? ClaimOutcome.Refused
+            : ClaimOutcome.Unsettled;
+        if (outcome == ClaimOutcome.Unsettled) return outcome;
+
+        // Both records reach the disk in one flush, so a gift to the Devil World is never kept apart from its settling.
+        Store([.. Pending.Where(waiting => waiting.Key != claim.Key)], flush: false);
+        DEF_DEVIL.SAVE(0);
+        return outcome;
+    }
+
+    /// <summary>Runs for as long as the main scene: sends every unsettled claim again, at once and then now and then.</summary>
+    public static IEnumerator KeepSettling()
+    {
+        // Its notice would cover the title.
+        while (Scene.TryGet<screen_intro>() is { IsShown: true }) yield return null;
+        while (true)
+        {
+            foreach (var claim in Pending.Where(claim => !Underway.Contains(claim.Key)).ToList())
+            {
+                var request = Send(claim);
+                yield return request.Done();
+                if (Settle(claim, request) == ClaimOutcome.Credited) pop.GetInstance().OpenByString(Caption.Get("server.claim_settled"));
+            }
+            yield return Wait.Seconds(ResendSeconds);
+        }
+    }
+
+    /// <summary>The server refused the request and changed nothing. A busy server and a time-out are no refusals.</summary>
+    private static bool IsRefusal(int status) => status is >= 400 and < 500 and not (408 or 429);
+
+    private static void Store(IEnumerable<PendingClaim> claims, bool flush = true)
+    {
+        DEF.gPendingClaims = string.Join(Separator, claims.Select(claim =>
+            Base64Url.EncodeToString(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(claim)))));
+        DEF.SAVE();
+        if (flush) DEF.SAVE_DEVICE();
+    }
+
+    /// <summary>A damaged entry is dropped: it could never be settled.</summary>
+    private static List<PendingClaim> Read(string saved)
+    {
+        List<PendingClaim> claims = [];
+        foreach (string entry in saved.Split(Separator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            try
+            {
+                if (JsonSerializer.Deserialize<PendingClaim>(Base64Url.DecodeFromChars(entry)) is { Key.Length: > 0 } claim
+                    && claim.Fields.All(field => field.Length == 2) && Readers.ContainsKey(claim.Page))
+                    claims.Add(claim);
+            }
+            catch (Exception error) when (error is FormatException or JsonException)
+            {
+                Log.Debug("A damaged pending claim is dropped: " + error.Message);
+            }
+        }
+        return claims;
+    }
+}

@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Tallowmere.Engine.Tests;
+
+public class DrawingTests : StageFixture
+{
+    private static readonly SKRect Screen = SKRect.Create(720, 1280);
+
+    [Fact]
+    public void PaintingOnlyWhatChangedLeavesTheSamePixelsAsPaintingAll()
+    {
+        var square = Picture(80, 80, SKColors.Orange);
+        var (a, b) = (new Sprite { Picture = square }.Sized(200), new Sprite { Picture = Picture(60, 120, SKColors.SkyBlue) }.At(60, 30));
+        var gauge = new Sprite { Picture = square, FillMode = FillMode.Clockwise, FillAmount = 0.3f }.At(-200, 300);
+        var word = new Label("Hello") { Color = SKColors.Yellow }.At(0, -400);
+        var panel = new ColorBox(SKColors.DarkGreen).Sized(400, 300).At(0, -300);
+        panel.ClipsChildren = true;
+        panel.Add(new Sprite { Picture = square }.Sized(160).At(180, 0));
+        Put(new ColorBox(SKColors.Navy).Sized(720, 1280));
+        Put(a);
+        Put(b);
+        Put(gauge);
+        Put(word);
+        Put(panel);
+        Action[] changes =
+        [
+            () => { },
+            () => a.X += 7.3f,
+            () => a.BringToFront(),
+            () => (a.Rotation, a.Tint) = (17, SKColors.Red),
+            () => a.Rotation = 17.2f,
+            () => gauge.FillAmount = 0.8f,
+            () => word.Text = "Goodbye, and thanks",
+            () => panel.Children[0].X = 100,
+            () => b.Visible = false,
+            () => (b.Visible, b.Alpha, b.Scale) = (true, 0.5f, 1.5f),
+            () => a.Detach(),
+        ];
+        using var changed = new Canvas();
+        using var whole = new Canvas();
+
+        foreach (var change in changes)
+        {
+            change();
+            Stage.Step();
+            changed.Render(Stage, onLastFrame: true);
+            whole.Render(Stage, onLastFrame: false);
+            Assert.True(changed.Pixels.SequenceEqual(whole.Pixels), $"The frame after change {Array.IndexOf(changes, change)} differs.");
+        }
+    }
+
+    [Fact]
+    public void AStillFramePaintsNothingAndAMovePaintsLittle()
+    {
+        var sprite = Put(new Sprite { Picture = Picture(50, 50, SKColors.White) });
+        Put(new Label("Still"));
+        using var canvas = new Canvas();
+        canvas.Render(Stage, onLastFrame: true);
+        Assert.Equal([SKRectI.Create(720, 1280)], canvas.Renderer.Damage);
+
+        canvas.Render(Stage, onLastFrame: true);
+        Assert.Empty(canvas.Renderer.Damage);
+
+        sprite.X += 100;
+        canvas.Render(Stage, onLastFrame: true);
+        Assert.InRange(canvas.Renderer.Damage.Sum(box => box.Width * box.Height), 2 * 50 * 50, 3 * 50 * 50);
+    }
+
+    [Fact]
+    public void ATurnedPieceIsCopiedFromACachedTurnWithinTwoPixelsOfTheExactOne()
+    {
+        var piece = Put(new Sprite { Picture = Picture(133, 127, SKColors.White) }.Sized(133, 127));
+        using var cached = new Canvas();
+        using var exact = new Canvas(exact: true);
+        for (float angle = 5; angle < 360; angle += 11.3f)
+        {
+            piece.Rotation = angle;
+            cached.Render(Stage, onLastFrame: false);
+            cached.Render(Stage, onLastFrame: false);
+            exact.Render(Stage, onLastFrame: false);
+            Assert.InRange(Distance(cached.Ink(), exact.Ink()), 0, 2);
+        }
+    }
+
+    private static float Distance(SKRectI a, SKRectI b) =>
+        new[] { a.Left - b.Left, a.Top - b.Top, a.Right - b.Right, a.Bottom - b.Bottom }.Max(Math.Abs);
+
+    private static Picture Picture(float width, float height, SKColor color) => new(width, height, canvas =>
+    {
+        using var paint = new SKPaint { Color = color };
+        canvas.DrawRect(2, 2, width - 4, height - 4, paint);
+        paint.Color = SKColors.Black;
+        canvas.DrawCircle(width / 3, height / 3, width / 6, paint);
+    });
+
+    private sealed class Canvas : IDisposable
+    {
+        private readonly SKBitmap bitmap = new(720, 1280);
+        private readonly SKCanvas canvas;
+
+        public Canvas(bool exact = false)
+        {
+            canvas = new SKCanvas(bitmap);
+            Renderer = new Renderer { Exact = exact };
+        }
+
+        public Renderer Renderer { get; }
+
+        public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+
+        public void Render(Stage stage, bool onLastFrame) => Renderer.Render(stage, canvas, Screen, onLastFrame);
+
+        /// <summary>The box of the pixels that are not black.</summary>
+        public SKRectI Ink()
+        {
+            var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+            for (int y = 0; y < bitmap.Height; y++)
+            {
+                for (int x = 0; x < bitmap.Width; x++)
+                {
+                    if (bitmap.GetPixel(x, y).Red < 128) continue;
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+                }
+            }
+            return new SKRectI(left, top, right, bottom);
+        }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            canvas.Dispose();
+            bitmap.Dispose();
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+using Tallowmere.Desktop;
+
+namespace Tallowmere.Playtest;
+
+/// <summary>
+/// What the game costs the processor in a real window, shown at 60 frames a second, against a bare window of the same
+/// size that presents one cached full-screen image at the same rate: the least that this way of drawing can cost.
+/// Each is measured in a process of its own, under the display that is set or else under an Xvfb of its own.
+/// </summary>
+internal sealed class WindowCost(DriverOptions options, Bench bench)
+{
+    /// <summary>The hidden verb with which the benchmark starts itself again to measure one window.</summary>
+    public const string Verb = "window-cost";
+
+    private const double WarmSeconds = 3, MeasuredSeconds = 6;
+
+    /// <summary>How much the game may cost beyond the bare window, and what it may cost while unmapped, in percent of a core.</summary>
+    private const double MostTimesBare = 2, MostUnmapped = 1;
+
+    public enum Kind { Bare, Game, Unmapped }
+
+    public void Measure()
+    {
+        Process? xvfb = null;
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (display is null)
+        {
+            try
+            {
+                xvfb = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                })!;
+                display = ":" + xvfb.StandardOutput.ReadLine();
+            }
+            catch (Win32Exception)
+            {
+                bench.Report("skipped the real window: there is no display, and no Xvfb to open one on");
+                return;
+            }
+        }
+        try
+        {
+            for (int field = 0; field < Bench.Fields.Length; field++)
+            {
+                double bare = Child(Kind.Bare, field, display), game = Child(Kind.Game, field, display);
+                bench.AtMost($"the {Bench.Fields[field].Name} in a window, against a bare one ({game:0.0} % against {bare:0.0} % of a core)",
+                    game / bare, MostTimesBare, "x");
+            }
+            bench.AtMost("the late field in an unmapped window", Child(Kind.Unmapped, 1, display), MostUnmapped, "% of a core");
+        }
+        finally
+        {
+            xvfb?.Kill();
+            xvfb?.Dispose();
+        }
+    }
+
+    /// <summary>Runs one window in a process of its own and answers its share of a core.</summary>
+    private double Child(Kind kind, int field, string display)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, Verb, $"{kind}", $"{field}", "--seed", $"{options.Seed}"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display, ["TALLOWMERE_DISPLAY"] = "cpu" },
+        };
+        using var child = Process.Start(start)!;
+        string? answer = null;
+        for (string? line; (line = child.StandardOutput.ReadLine()) is not null;) answer = line;
+        child.WaitForExit();
+        if (child.ExitCode != 0 || !double.TryParse(answer, CultureInfo.InvariantCulture, out double share))
+            throw new PlaytestException($"The {kind} window could not be measured.");
+        return share;
+    }
+
+    /// <summary>The child's side: opens the window, plays as the game's own loop does, and prints its share of a core.</summary>
+    public static int Run(DriverOptions options, Kind kind, int field)
+    {
+        using var game = new GameDriver(options);
+        Bench.Fields[field].Start(game);
+        using var window = new GameWindow(Stage.Current);
+        if (kind == Kind.Unmapped) window.Hide();
+        var pacer = new FramePacer(TimeProvider.System);
+        SKImage? still = null;
+
+        void Play(double seconds)
+        {
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds;)
+            {
+                window.HandleEvents();
+                var (frames, _) = pacer.Due();
+                for (int i = 0; i < frames && kind != Kind.Bare; i++) game.Step();
+                if (frames > 0 && kind == Kind.Bare) window.Present(Bare);
+                else if (frames > 0) window.Draw();
+                Thread.Sleep(pacer.UntilFrames(window.IsMinimised ? 3 : 1));
+            }
+        }
+
+        IReadOnlyList<SKRectI> Bare(SKCanvas canvas, SKSizeI size, bool onLastFrame)
+        {
+            if (still is null)
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+                using var renderer = new Renderer();
+                renderer.Render(Stage.Current, surface.Canvas, SKRect.Create(size.Width, size.Height));
+                still = surface.Snapshot();
+            }
+            canvas.DrawImage(still, 0, 0, SKSamplingOptions.Default);
+            return [SKRectI.Create(size)];
+        }
+
+        Play(WarmSeconds);
+        var used = Process.GetCurrentProcess().TotalProcessorTime;
+        var wall = Stopwatch.StartNew();
+        Play(MeasuredSeconds);
+        double share = (Process.GetCurrentProcess().TotalProcessorTime - used) / wall.Elapsed * 100;
+        still?.Dispose();
+        Console.WriteLine(share.ToString("0.00", CultureInfo.InvariantCulture));
+        return 0;
+    }
+}

@@ -1,0 +1,22 @@
+using System.Net;
+using System.Web;
+
+namespace Tallowmere.Playtest;
+
+/// <summary>Stands between the game and its embedded server, where a proxy or a bad network would: it sees each reply once the server has committed.</summary>
+internal sealed class ServerRelay(HttpMessageHandler server, Func<Func<Form, Reply?>?> meddler) : DelegatingHandler(server)
+{
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var fields = request.Content is { } content
+            ? HttpUtility.ParseQueryString(await content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false))
+            : [];
+        var form = new Form();
+        foreach (string? name in fields.AllKeys) form.Add(name ?? "", fields[name]);
+        var answered = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+        if (meddler()?.Invoke(form) is not { } substitute) return answered;
+        answered.Dispose();
+        if (substitute.Error is { } error) throw new HttpRequestException(error);
+        return new HttpResponseMessage((HttpStatusCode)substitute.Status) { Content = new ByteArrayContent(substitute.Body) };
+    }
+}
