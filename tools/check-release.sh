@@ -153,6 +153,8 @@ for runtime in osx-x64 osx-arm64; do
     # A 64-bit Mach-O header: the magic, then the processor (x86-64 7, arm64 12, with the 64-bit flag).
     expected=$([[ $runtime == osx-arm64 ]] && echo "cffaedfe0c000001" || echo "cffaedfe07000001")
     [[ $(od -An -tx1 -N8 "$app/Contents/MacOS/Tallowmere" | tr -d ' \n') == "$expected" ]] || fail "$runtime: the executable is not for $runtime"
+    # macOS runs no unsigned code on Apple silicon: the executable must carry at least an ad-hoc signature.
+    LC_ALL=C grep -qaP '\xfa\xde\x0c\xc0' "$app/Contents/MacOS/Tallowmere" || fail "$runtime: the executable is not signed"
     step "$runtime: bundle laid out"
 done
 
