@@ -63,7 +63,7 @@ shows() { # name window screen seconds
         fi
         sleep 2
     done
-    fail "$name did not show the $screen within $seconds s: $(head -n 1 "$scratch/verdict" 2>/dev/null)"
+    ((${QUIET:-0})) || fail "$name did not show the $screen within $seconds s: $(head -n 1 "$scratch/verdict" 2>/dev/null)"
     return 1
 }
 
@@ -84,8 +84,14 @@ play() { # name command...
         local geometry width height
         geometry=$(xdotool getwindowgeometry --shell "$window")
         width=$(sed -n 's/^WIDTH=//p' <<<"$geometry") height=$(sed -n 's/^HEIGHT=//p' <<<"$geometry")
-        timeout 10 xdotool mousemove --window "$window" $((631 * width / 720)) $((45 * height / 1280)) click 1 || fail "$name: xdotool could not click"
-        shows "$name" "$window" title 60 || true
+        # The story takes no tap while it fades in, so a tap that came too soon is tried again.
+        local attempt
+        for attempt in 1 2 3; do
+            sleep 2
+            timeout 10 xdotool mousemove --window "$window" $((631 * width / 720)) $((45 * height / 1280)) click 1 || fail "$name: xdotool could not click"
+            if QUIET=$((attempt < 3)) shows "$name" "$window" title 30; then break; fi
+            ((attempt == 3)) || step "$name: still on the story, tapping Skip again"
+        done
     fi
     kill "$pid" 2>/dev/null || true
     timeout 30 tail --pid="$pid" -f /dev/null || fail "$name did not end within 30 s of a SIGTERM"
