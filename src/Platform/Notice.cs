@@ -12,6 +12,12 @@ public enum Notice
     /// <summary>The account file was damaged and no good copy was left; it was set aside and a new account made.</summary>
     AccountUnreadable,
 
+    /// <summary>The game server refuses the player's ids: another installation made them, and its account file brings them back.</summary>
+    IdOfAnotherInstallation,
+
+    /// <summary>A folder stood where the saved game or its copy goes; it was renamed and kept, and the game saved.</summary>
+    SaveObstacleMoved,
+
     /// <summary>The game could not be saved for lack of space. Saving is retried.</summary>
     DiskFull,
 

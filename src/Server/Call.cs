@@ -16,6 +16,9 @@ internal sealed class Call(
     private const int MaxStage = 100_000_000;
 
     public Database Db => db;
+
+    /// <summary>See <see cref="GateOptions.OnePlayer"/>.</summary>
+    public bool OnePlayer { get; init; }
     public ServerSettings Settings => settings;
 
     /// <summary>Milliseconds since 1970.</summary>

@@ -3,7 +3,7 @@ namespace Tallowmere.Server;
 /// <summary>A <see cref="Server.Gate"/> inside the game's own process. It answers on the caller's thread.</summary>
 public sealed class EmbeddedServer(GateOptions options) : HttpMessageHandler
 {
-    public Gate Gate { get; } = new(options);
+    public Gate Gate { get; } = new(options with { OnePlayer = true });
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

@@ -76,7 +76,7 @@ public sealed class Gate : IDisposable
         lock (turn)
         {
             if (closed) return new(HttpStatusCode.ServiceUnavailable, "shutting down");
-            var call = new Call(fields, token, address, options.Hosted, options.Clock.GetUtcNow().ToUnixTimeMilliseconds(), db, Settings);
+            var call = new Call(fields, token, address, options.Hosted, options.Clock.GetUtcNow().ToUnixTimeMilliseconds(), db, Settings) { OnePlayer = options.OnePlayer };
             return Ok(db.Transact(() => KeptReplies.Answer(call, page, command)));
         }
     }

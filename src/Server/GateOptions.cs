@@ -11,6 +11,12 @@ public sealed record GateOptions
     /// <summary>Commits do not wait for the disk. For simulated runs.</summary>
     public bool Simulated { get; init; }
 
+    /// <summary>
+    /// The server lies in its player's own profile and serves no one else, so an id that an earlier installation token of
+    /// that profile made is still the player's after a lost account file: it passes to the new token.
+    /// </summary>
+    public bool OnePlayer { get; init; }
+
     /// <summary>Serves players who need not trust each other, so the settings' <see cref="Bounds"/> apply.</summary>
     public bool Hosted { get; init; }
 

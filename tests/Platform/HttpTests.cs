@@ -27,6 +27,32 @@ public sealed class HttpTests : TestPhone
     }
 
     [Fact]
+    public void AHostedServerThatRefusesTheIdsIsExplainedOnceAndTheEmbeddedOneIsNot()
+    {
+        Serve(_ => "not an id of this installation", HttpStatusCode.Forbidden);
+        Assert.Equal(403, Phone.Http.Post(new Form("qz_gift_client_info4")).Status);
+        Assert.Empty(Phone.Notices);
+        SwitchOff();
+
+        using var hosted = new HttpListener();
+        int port = FreePort();
+        hosted.Prefixes.Add($"http://127.0.0.1:{port}/");
+        hosted.Start();
+        _ = Task.Run(async () =>
+        {
+            while (hosted.IsListening)
+            {
+                var context = await hosted.GetContextAsync();
+                context.Response.StatusCode = (int)HttpStatusCode.Forbidden;
+                context.Response.Close();
+            }
+        });
+        Options = Options with { ServerUrl = $"http://127.0.0.1:{port}/" };
+        for (int i = 0; i < 3; i++) Assert.False(Phone.Http.Post(new Form("qz_gift_client_info4")).Succeeded);
+        Assert.Equal([Notice.IdOfAnotherInstallation], Phone.Notices);
+    }
+
+    [Fact]
     public void AReplyThatNeverComesTimesOut()
     {
         Phone.Http.Intercept = (_, form) => form?.Page == "slow" ? Reply.Never : Reply.Ok("stand-in");
@@ -51,6 +77,13 @@ public sealed class HttpTests : TestPhone
         Assert.Equal("Request timed out", Phone.Http.Get("probe").Wait().Error);
         Assert.True(pumps > 0);
         release.Set();
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private void Serve(Func<HttpRequestMessage, string> answer, HttpStatusCode status = HttpStatusCode.OK) =>

@@ -54,6 +54,30 @@ public sealed class ProfileTests : TestPhone
         Assert.Equal(account, Phone.Account.PlayerNumber);
     }
 
+    [Theory]
+    [InlineData("", "older")]
+    [InlineData(".bak", "newer")]
+    [InlineData(".tmp", "newer")]
+    public void AFolderInTheWayIsMovedAsideAndKeptAndTheGameSavedWithOneNotice(string suffix, string loaded)
+    {
+        SaveTwice();
+        string obstacle = Store + suffix;
+        if (File.Exists(obstacle)) File.Delete(obstacle);
+        Directory.CreateDirectory(Path.Combine(obstacle, "inside"));
+
+        Assert.Equal(loaded, Phone.Prefs.GetString("gSave"));
+        Phone.Prefs.SetString("gSave", "newest");
+        Assert.True(Phone.Prefs.Flush());
+        Phone.Prefs.SetString("gSave", "last");
+        Assert.True(Phone.Prefs.Flush());
+        Assert.Equal([Notice.SaveObstacleMoved], Phone.Notices);
+        Assert.True(Directory.Exists(Path.Combine(obstacle + ".moved-aside-1", "inside")));
+
+        SwitchOff();
+        Assert.Equal("last", Phone.Prefs.GetString("gSave"));
+        Assert.Empty(Phone.Notices);
+    }
+
     [Fact]
     public void AFullDiskIsReportedOnceAndTheWriteRetried()
     {

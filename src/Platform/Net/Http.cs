@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tallowmere.Platform;
 
 /// <summary>Form posts and downloads, each with a time-out. A relative address lies on the game server.</summary>
@@ -16,12 +18,15 @@ public sealed class Http : IDisposable
     private readonly Uri server;
     private readonly TimeSpan timeout;
     private readonly List<Task> transfers = [];
+    private readonly Action<Notice> tell;
+    private int toldOfForeignId;
     private HttpClient? embedded;
     private HttpClient? network;
 
-    internal Http(PhoneOptions options, Settings settings, string token)
+    internal Http(PhoneOptions options, Settings settings, string token, Action<Notice> tell)
     {
         this.options = options;
+        this.tell = tell;
         this.settings = settings;
         this.token = token;
         server = ServerAddress(options.ServerUrl ?? settings.ServerAddress);
@@ -78,14 +83,25 @@ public sealed class Http : IDisposable
             message.Content = new FormUrlEncodedContent(form);
             message.Headers.Add(TokenHeader, token);
         }
-        if (options.Simulated) return Task.FromResult(Exchange(client, message).GetAwaiter().GetResult());
+        if (options.Simulated) return Task.FromResult(Heed(Exchange(client, message).GetAwaiter().GetResult(), address));
 
         // WaitAsync also cuts off a handler that ignores cancellation.
         var transfer = Task.Run(() => Exchange(client, message)).WaitAsync(timeout)
-            .ContinueWith(done => done.Exception?.InnerException is TimeoutException ? Reply.TimedOut : done.Result, TaskScheduler.Default);
+            .ContinueWith(done => done.Exception?.InnerException is TimeoutException ? Reply.TimedOut : Heed(done.Result, address), TaskScheduler.Default);
         transfers.RemoveAll(earlier => earlier.IsCompleted);
         transfers.Add(transfer);
         return transfer;
+    }
+
+    /// <summary>
+    /// A hosted server refuses the player's ids once their account file is lost, since another token made them. The
+    /// player is told so, once a run, rather than left with what looks like a network error.
+    /// </summary>
+    private Reply Heed(Reply reply, Uri address)
+    {
+        if (reply.Status == (int)HttpStatusCode.Forbidden && address.Host != EmbeddedAddress.Host && Interlocked.Exchange(ref toldOfForeignId, 1) == 0)
+            tell(Notice.IdOfAnotherInstallation);
+        return reply;
     }
 
     private HttpClient? ClientFor(Uri address)

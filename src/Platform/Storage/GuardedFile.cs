@@ -7,17 +7,22 @@ namespace Tallowmere.Platform;
 
 /// <summary>
 /// A table of texts on disk: a line with its hash, then JSON. It is replaced atomically, the version before
-/// stays beside it as ".bak", and a version that fails its hash is set aside rather than overwritten.
+/// stays beside it as ".bak", and a version that fails its hash is set aside rather than overwritten. A folder in the
+/// place of any of its files would stop every write, so it is renamed and kept.
 /// </summary>
-internal sealed class GuardedFile(string path, byte[] key, bool durable)
+/// <param name="obstacleMoved">Hears of each folder moved aside; it may be called on a worker.</param>
+internal sealed class GuardedFile(string path, byte[] key, bool durable, Action? obstacleMoved = null)
 {
     private const int HeaderLength = HMACSHA256.HashSizeInBytes * 2 + 1;
 
     private string CopyPath => path + ".bak";
 
+    private string DraftPath => path + ".tmp";
+
     /// <summary>The newest good version, or null when there is none. <paramref name="damaged"/> tells of a bad or lost one.</summary>
     public Dictionary<string, string>? Read(out bool damaged)
     {
+        MoveObstaclesAside();
         damaged = File.Exists(path) || File.Exists(CopyPath);
         if (ReadOrSetAside(path) is not { } values) return ReadOrSetAside(CopyPath);
         damaged = false;
@@ -26,7 +31,8 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable)
 
     public void Write(Dictionary<string, string> values)
     {
-        string draft = path + ".tmp";
+        MoveObstaclesAside();
+        string draft = DraftPath;
         byte[] body = JsonSerializer.SerializeToUtf8Bytes(values);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -41,6 +47,23 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable)
         if (durable && !OperatingSystem.IsWindows()) SyncFolder();
     }
 
+    private void MoveObstaclesAside()
+    {
+        foreach (string file in (string[])[path, CopyPath, DraftPath])
+        {
+            if (!Directory.Exists(file)) continue;
+            Directory.Move(file, Unused($"{file}.moved-aside"));
+            obstacleMoved?.Invoke();
+        }
+    }
+
+    private static string Unused(string stem)
+    {
+        int number = 1;
+        while (Path.Exists($"{stem}-{number}")) number++;
+        return $"{stem}-{number}";
+    }
+
     private Dictionary<string, string>? ReadOrSetAside(string file)
     {
         if (!File.Exists(file)) return null;
@@ -48,9 +71,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable)
         if (bytes.Length > HeaderLength && bytes.StartsWith(Header(bytes[HeaderLength..])))
             return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes[HeaderLength..]);
 
-        int number = 1;
-        while (File.Exists($"{file}.damaged-{number}")) number++;
-        File.Move(file, $"{file}.damaged-{number}");
+        File.Move(file, Unused($"{file}.damaged"));
         return null;
     }
 

@@ -19,18 +19,25 @@ public sealed class Preferences
     private DateTimeOffset? changedAt;
     private bool failing;
     private bool closed;
+    private bool dueNow;
 
     internal Preferences(string fileName, PhoneOptions options, string[] integrityKeys, Action<Notice> tell)
     {
         this.options = options;
         this.tell = tell;
         byte[] key = Encoding.UTF8.GetBytes(string.Concat(integrityKeys));
-        file = new GuardedFile(Path.Combine(options.ProfileFolder, fileName), key, durable: !options.Simulated);
+        bool obstacle = false;
+        file = new GuardedFile(Path.Combine(options.ProfileFolder, fileName), key, durable: !options.Simulated, obstacleMoved: () =>
+        {
+            obstacle = true;
+            tell(Notice.SaveObstacleMoved);
+        });
         var stored = file.Read(out bool damaged);
         values = stored ?? [];
-        if (!damaged) return;
-        tell(stored is null ? Notice.SaveUnreadable : Notice.SaveRestoredFromCopy);
-        MarkChanged();
+        // A folder in the way of the newest version is no damage: the copy is what the last save wrote.
+        if (damaged && !obstacle) tell(stored is null ? Notice.SaveUnreadable : Notice.SaveRestoredFromCopy);
+        if (damaged || obstacle) MarkChanged();
+        dueNow = obstacle;
     }
 
     internal IEnumerable<string> Keys => values.Keys;
@@ -61,14 +68,18 @@ public sealed class Preferences
         return !failing;
     }
 
+    /// <summary>Has the changes written at the next frame, on a worker, rather than after the usual delay.</summary>
+    public void FlushSoon() => dueNow = true;
+
     internal void FlushIfDue()
     {
         if (!backgroundWrite.IsCompleted) return;
         if (failing) MarkChanged();
         // Duration(): a clock that was set back must not put the write off.
-        if (changedAt is not { } since || (options.Clock.GetUtcNow() - since).Duration() < FlushDelay) return;
+        if (changedAt is not { } since || (!dueNow && (options.Clock.GetUtcNow() - since).Duration() < FlushDelay)) return;
 
         changedAt = null;
+        dueNow = false;
         var snapshot = new Dictionary<string, string>(values);
         if (options.Simulated) Write(snapshot);
         else backgroundWrite = Task.Run(() => Write(snapshot));

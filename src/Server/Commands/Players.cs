@@ -18,7 +18,7 @@ internal static class Players
     public static string CheckIn(Call call)
     {
         string id = call.Text("rankid");
-        if (IsWellFormed(id) && call.HasInstallation) TryRegister(call, id);
+        if (IsWellFormed(id) && call.HasInstallation && !Owns(call, id)) TryRegister(call, id);
         return "OK";
     }
 
@@ -32,7 +32,7 @@ internal static class Players
 
     public static bool IsWellFormed(string id) => id.Length is >= 3 and <= 10 && id.All(char.IsAsciiLetterOrDigit);
 
-    public static bool Owns(Call call, string id) => HeldIds(call).Contains(id);
+    public static bool Owns(Call call, string id) => HeldIds(call).Contains(id) || (call.OnePlayer && Adopt(call, id));
 
     /// <summary>True the first time that <paramref name="who"/> claims <paramref name="what"/>.</summary>
     public static bool ClaimOnce(this Call call, string what, string who) =>
@@ -40,6 +40,16 @@ internal static class Players
 
     public static bool HasClaimed(this Call call, string what, string who) =>
         call.Db.Number("SELECT 1 FROM claims WHERE what = ?1 AND who = ?2", what, who) is not null;
+
+    /// <summary>Moves every id of the installation that made <paramref name="id"/>, and what it has claimed, to the sender.</summary>
+    private static bool Adopt(Call call, string id)
+    {
+        if (!call.HasInstallation || call.Db.Text("SELECT installation FROM players WHERE id = ?1", id) is not { } earlier) return false;
+        call.Db.Run("UPDATE players SET installation = ?1 WHERE installation = ?2", call.Installation, earlier);
+        call.Db.Run("UPDATE OR IGNORE claims SET who = ?1 WHERE who = ?2", call.Installation, earlier);
+        call.Db.Run("DELETE FROM paces WHERE installation = ?1", earlier);
+        return true;
+    }
 
     private static List<string> HeldIds(Call call) =>
         call.Db.Rows(row => row.GetString(0), "SELECT id FROM players WHERE installation = ?1 ORDER BY rowid", call.Installation);

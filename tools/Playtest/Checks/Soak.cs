@@ -2,10 +2,11 @@ using System.Diagnostics;
 
 namespace Tallowmere.Playtest;
 
-/// <summary>Tries to make the game lose a player's progress: by killing it, by damaging its records and their values, and by garbling replies.</summary>
+/// <summary>Tries to make the game lose a player's progress: by killing it while it saves and while it plays, by damaging its records and their values, and by garbling replies.</summary>
 public sealed class Soak(DriverOptions options, TextWriter report)
 {
     private const int Kills = 200;
+    private const int KillsDuringPlay = 100;
     private const int DamagedRecords = 10_000;
     private const int DamagedValueVisits = 600;
 
@@ -26,6 +27,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
     {
         int kills = Math.Max(1, Kills * percent / 100), records = DamagedRecords * percent / 100;
         KillWhileSaving(kills);
+        new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
         int visits = damageValues ? DamagedValueVisits * percent / 100 : 0;
         int loaded = new ValueDamage(options, random, Report).Run(visits);

@@ -15,6 +15,7 @@ public sealed class RootDevil : Node
     private readonly screen_devil m_ScreenDevil = new();
     private readonly pop_devil_offline_result m_POPOffline = new();
     private readonly MySoundPlay sound = new();
+    private readonly Autosave autosave = Autosave.DevilWorld();
 
     public RootDevil() => Add(
         Screen_Field.Fill(),
@@ -51,6 +52,8 @@ public sealed class RootDevil : Node
         sound.Init();
         sound.PlayBGM(DEF_SOUND.BG.FIELD);
     }
+
+    protected override void OnFrame() => autosave.Tick();
 
     protected override void OnQuit() => SaveBothRecords();
 }

@@ -5,6 +5,7 @@ public partial class RootInit : Node
 {
     private const int HighestSword = 221;
 
+    private readonly Autosave autosave = Autosave.MainGame();
     private int m_Frame;
 
     /// <summary>Pays the bank for the whole stay in the Devil World, from the moment the player entered it.</summary>
@@ -47,6 +48,7 @@ public partial class RootInit : Node
         if (m_Frame < 2) LoadHeavyPages(++m_Frame);
         Scene.Get<pop_event>().RefreshMonthTime();
         if (!Scene.Get<screen_intro>().Visible) Scene.Get<page_pet>().RefreshCheck();
+        autosave.Tick();
     }
 
     protected override void OnQuit()

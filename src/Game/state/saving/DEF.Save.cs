@@ -6,6 +6,8 @@ public static partial class DEF
     /// <summary>Credits the time away, while that is still to be done. No save may restamp <see cref="gSaveTime"/> before it.</summary>
     public static Action? OfflineGainsDue { private get; set; }
 
+    public static bool OfflineGainsPending => OfflineGainsDue is not null;
+
     public static void PayOfflineGains()
     {
         var pay = OfflineGainsDue;

@@ -60,6 +60,8 @@ internal sealed class ShellRoute : IRoute
             Prepare = () => MyGameCenter.GetInstance().ReportScore(Host.Settings.ResetsBoard, 12),
         },
         new("device-notice", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveUnreadable) },
+        new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
+        new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
         new("device-store", Preset.Early, _ => Host.Phone.Store.Request("Gems")),
         new("device-video", Preset.Early, _ => MyVideoAds.Offer(MyVideoAds.FROM.FREE_TEST)),
         new("device-offerwall", Preset.Mid, game =>
@@ -93,7 +95,7 @@ internal sealed class ShellRoute : IRoute
 
     private static void OfferPromotion() => Host.Http.Intercept = (address, _) => address switch
     {
-        "banner.png" => new Reply(200, TestPicture.Png("title/logo_en"), null),
+        "banner.png" => new Reply(200, TestPicture.Poster("title/back", "title/logo_en"), null),
         _ when address == DEF.ANDROID_SMART_CHECK_URL => Reply.Ok("com.morrowfen.other+https://tallowmere.example/other+banner.png"),
         _ => null,
     };

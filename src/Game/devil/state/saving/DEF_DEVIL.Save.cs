@@ -29,12 +29,18 @@ public static partial class DEF_DEVIL
     /// <param name="nInDevildom">1 from inside the mode, which also starts its offline time anew; 0 from the main game.</param>
     public static void SAVE(int nInDevildom)
     {
+        Store(nInDevildom);
+        Host.Prefs.Flush();
+    }
+
+    /// <summary>Puts the record into the preference store, which writes it to the disk in a moment.</summary>
+    public static void Store(int nInDevildom)
+    {
         if (gSaveBlock) return;
         SAVE_VERSION++;
         if (nInDevildom != 0) StampOffTime();
         gDevilSaveData = Record.Write();
         Host.Prefs.SetString(Record.Key, gDevilSaveData);
-        Host.Prefs.Flush();
     }
 
     /// <summary>Reads the stored record over the present state. One that is unreadable changes nothing and is set aside.</summary>
