@@ -51,7 +51,8 @@ public class RankingTests
         game.Tap("pop_reward/ok");
         game.Back();
         Assert.Equal(0, DEF.gRankingBeforeBest);
-        Assert.True(game.Shows("pop_reward/close"));
+        Assert.True(game.Shows("pop_reward/ok"));
+        Assert.False(game.Shows("pop_reward/close"));
 
         game.Answer("qz_rankpointget_ver3", null);
         game.Tap("pop_reward/ok", "pop_ranking/close");
