@@ -9,7 +9,6 @@ public partial class pop_dimention : Column
     private const long PeriodMilliseconds = 86_400_000;
 
     private int m_ResultItem;
-    private long shownSeconds = -1;
 
     private static int Price => getNeedDimetion(DEF.gDimentionCount);
 
@@ -61,20 +60,18 @@ public partial class pop_dimention : Column
         m_UIDraw.Available = DEF.gDimentionStone >= Price;
         if (DEF.gDimentionTime == 0)
         {
-            ShowTime(-1, GLOBAL.DIMENTION_GATCHA);
+            ShowTime(GLOBAL.DIMENTION_GATCHA);
             return;
         }
         long seconds = (long)((DEF.gDimentionTime - DEF.gServerTime) * 0.001f);
-        if (DEF.GetIngTimeFormat(seconds, twoLines: false) is { } left) ShowTime(seconds, left);
+        if (DEF.GetIngTimeFormat(seconds, twoLines: false) is { } left) ShowTime(left);
         else if (DEF.gServerTime > 0) EndPeriod();
     }
 
     /// <summary>Until a draw starts the day's period the label names the draw; then it counts down to the price's reset.</summary>
-    private void ShowTime(long seconds, string text)
+    private void ShowTime(string text)
     {
-        if (seconds == shownSeconds) return;
-        shownSeconds = seconds;
-        m_UITime.Text = text;
+        if (text != m_UITime.Text) m_UITime.Text = text;
     }
 
     private static bool StartPeriod()
