@@ -8,6 +8,9 @@ public sealed class GameLoop
     public GameLoop(Phone phone)
     {
         Host.Phone = this.phone = phone;
+
+        // A reply to what the player asked for is asked for too.
+        phone.Carry = callback => Stage.AskedAt is var asked && asked == long.MinValue ? callback : () => Stage.AskedFor(asked, callback);
         Sprite.Atlas = Pictures.Find;
         Stage.Current = Stage;
         Stage.Define(Scenes.Start, StartScene.Build);

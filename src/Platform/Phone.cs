@@ -80,7 +80,10 @@ public sealed class Phone : IDisposable
     public void Restart() => Post(() => Options.Restart?.Invoke());
 
     /// <summary>Runs an action on the main thread at the next <see cref="Pump"/>.</summary>
-    public void Post(Action callback) => callbacks.Enqueue(callback);
+    public void Post(Action callback) => callbacks.Enqueue(Carry?.Invoke(callback) ?? callback);
+
+    /// <summary>Wraps a callback when it is posted, so that it runs in the same context as what posted it.</summary>
+    public Func<Action, Action>? Carry { get; set; }
 
     /// <summary>Call once a frame on the main thread: delivers callbacks and writes changed preferences.</summary>
     public void Pump()

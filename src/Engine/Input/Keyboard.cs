@@ -27,7 +27,7 @@ public sealed class Keyboard
 
     public void Backspace() => Focus?.Backspace();
 
-    public void Enter() => Stage.Guard(Focus?.Submitted);
+    public void Enter() => Stage.Current.OnPlayersBehalf(Focus?.Submitted);
 
     internal void BeginFrame() => (BackReleased, backPending) = (backPending, false);
 }

@@ -64,7 +64,7 @@ public sealed class Pointer(Stage stage)
         {
             pressed = button;
             button.IsPressed = true;
-            Stage.Guard(button.Pressed);
+            stage.OnPlayersBehalf(button.Pressed);
         }
         else if (hit is Button { Refused: not null } disabled)
         {
@@ -76,7 +76,7 @@ public sealed class Pointer(Stage stage)
     {
         Position = point;
         EndPress(click: pressed is { Enabled: true } && HitTest(point) == pressed);
-        if (refused is { Enabled: false } disabled && HitTest(point) == disabled) Stage.Guard(disabled.Refused);
+        if (refused is { Enabled: false } disabled && HitTest(point) == disabled) stage.OnPlayersBehalf(disabled.Refused);
         Cancel();
     }
 
@@ -116,9 +116,9 @@ public sealed class Pointer(Stage stage)
         if (pressed is not { } button) return;
         pressed = null;
         (button.IsPressed, button.PressCancelled) = (false, !click);
-        Stage.Guard(button.Released);
+        stage.OnPlayersBehalf(button.Released);
         if (!click) return;
         Clicking?.Invoke(button);
-        Stage.Guard(button.Clicked);
+        stage.OnPlayersBehalf(button.Clicked);
     }
 }

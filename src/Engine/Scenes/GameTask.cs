@@ -26,6 +26,9 @@ public sealed class GameTask
     private readonly Node owner;
     private readonly int epoch;
     private readonly Stack<IEnumerator> steps = new();
+
+    /// <summary>The click that started this task, if one did (see <see cref="Stage.AskedAt"/>).</summary>
+    private readonly long askedAt = Stage.Current.AskedAt;
     private long wakeFrame;
     private Func<bool>? condition;
     private bool ended;
@@ -44,6 +47,9 @@ public sealed class GameTask
     internal void Resume(long frame)
     {
         if (frame < wakeFrame || !IsRunning) return;
+        var stage = Stage.Current;
+        long before = stage.AskedAt;
+        stage.AskedAt = askedAt;
         try
         {
             if (condition?.Invoke() != false) Advance(frame);
@@ -52,6 +58,10 @@ public sealed class GameTask
         {
             ended = true;
             Log.Error(error);
+        }
+        finally
+        {
+            stage.AskedAt = before;
         }
     }
 

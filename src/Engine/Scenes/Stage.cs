@@ -28,6 +28,30 @@ public sealed class Stage
 
     public long Frame { get; private set; }
 
+    /// <summary>
+    /// The frame of the click or key press whose handling is running now, carried on by the tasks that it started;
+    /// <see cref="long.MinValue"/> when what runs now was asked for by nobody.
+    /// </summary>
+    public long AskedAt { get; internal set; } = long.MinValue;
+
+    /// <summary>Runs a handler on behalf of the player, so that what it opens, now or in a task, knows who asked.</summary>
+    public void OnPlayersBehalf(Action? handler) => AskedFor(Frame, () => Guard(handler));
+
+    /// <summary>Runs a callback for whatever asked at that frame (see <see cref="AskedAt"/>), as a reply to the request it made.</summary>
+    public void AskedFor(long askedAt, Action callback)
+    {
+        long before = AskedAt;
+        AskedAt = askedAt;
+        try
+        {
+            callback();
+        }
+        finally
+        {
+            AskedAt = before;
+        }
+    }
+
     public Pointer Pointer { get; }
 
     public Keyboard Keyboard { get; } = new();

@@ -16,7 +16,7 @@ public class pop_event_dungeon : Popup
         new Sprite("shop/gate_scene").Sized(576, 300),
         Kit.Paragraph(TAG.TEXT_DEVIL_DUNGEON_INTRODUCE),
         Kit.Well(Kit.Note(TAG.TEXT_BUFF_GIFT_DEVIL_DUNGEON, 23)),
-        Kit.Buttons(new KitButton("enter", Role.Violet, Caption.Get("event.enter"), OnClick_OpenSelectDungeon).As(out m_UIEnter))));
+        Kit.Buttons(new KitButton("enter", Role.Blue, Caption.Get("event.enter"), OnClick_OpenSelectDungeon).As(out m_UIEnter))));
 
     public static bool IsOpen => DEF.gNewBestStage >= OpeningStage;
 

@@ -39,7 +39,7 @@ public enum Role
     /// <summary>Destroys.</summary>
     Red,
 
-    /// <summary>Something rare: super, awakening.</summary>
+    /// <summary>The fill of a gauge towards something rare. Never a button's: a button's colour is its role.</summary>
     Violet,
 
     /// <summary>Cannot be used now.</summary>

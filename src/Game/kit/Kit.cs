@@ -13,7 +13,13 @@ public static partial class Kit
 
     public static string Chrome(string part, Role role) => Chrome($"{part}_{role.ToString().ToLowerInvariant()}");
 
+    /// <summary>The smallest text of a screen, and of a badge or a caption sitting on a picture.</summary>
+    public const float SmallestText = 20, SmallestTag = 17;
+
     public static Label Text(Words text = default, float size = 24) => text.On(new Label("", size));
+
+    /// <summary>A short caption on a picture or a badge, which may be smaller than other text.</summary>
+    public static Label Tag(Words text = default, float size = SmallestTag) => text.On(new TagLabel(size));
 
     public static Label Heading(Words text = default, float size = 28) => Text(text, size).Colored(Hue.Highlight).Outlined();
 
@@ -122,3 +128,6 @@ public static partial class Kit
 
     private static Label StatName(Words name) => Text(name).Colored(Hue.Secondary).Left().Grow();
 }
+
+/// <summary>See <see cref="Kit.Tag"/>.</summary>
+public sealed class TagLabel(float size) : Label("", size);

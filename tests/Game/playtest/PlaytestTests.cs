@@ -75,13 +75,20 @@ public class PlaytestTests
             Kit.Text("Far too many words for so small a box").Sized(80, 20),
             new Pile(Kit.Text("One"), Kit.Text("Other")),
             new Pile(Kit.Go("under", "", () => { }), Kit.Go("over", "Over", null).Wide(400)));
-        Scene.Root.Add(broken);
+        var over = Kit.Dialog("over", "Over", Kit.Text("Tiny", 14));
+        Scene.Root.Add(broken, over);
         broken.Show();
-
+        game.Wait(1);
         var findings = ScreenCheck.Findings(game).ToList();
+        over.Show();
+        game.Wait(1);
+
+        // As if the kit had left the title of the popup beneath in sight.
+        broken.Frames.Single().Covered = false;
+        findings.AddRange(ScreenCheck.Findings(game));
 
         Assert.All(
-            (string[])["empty label", "raw token", "cut label", "overlap", "covered button", "dead button"],
+            (string[])["empty label", "raw token", "cut label", "overlap", "covered button", "dead button", "small text", "title under another popup"],
             kind => Assert.Contains(findings, finding => finding.StartsWith(kind)));
     }
 

@@ -21,10 +21,30 @@ public static partial class ScreenCheck
         [
             .. labels.Except(written).Select(label => $"empty label {label.Path}"),
             .. written.SelectMany(LabelFindings),
+            .. written.SelectMany(SmallText),
             .. Overlaps(written),
             .. nodes.OfType<Button>().Where(button => button.BlocksTaps).SelectMany(button => ButtonFindings(game, button)),
             .. nodes.OfType<PopupFrame>().Where(frame => !Holds(Screen, SKRect.Inflate(frame.ScreenBounds, 0, 24))).Select(frame => $"too tall: {frame.Path}"),
+            .. TitlesBeneath(top),
+            .. nodes.OfType<KitButton>().Where(button => button.Role == Role.Violet).Select(button => $"button coloured for no role: {button.Path}"),
         ];
+    }
+
+    /// <summary>The titles of popups that still show under the one on top, which has its own.</summary>
+    private static IEnumerable<string> TitlesBeneath(Node top) => top is not Popup
+        ? []
+        : Stage.Current.Layers().TakeWhile(layer => layer != top).OfType<Popup>()
+            .SelectMany(popup => popup.Frames)
+            .Where(frame => frame.Visible && frame.Title is { IsShown: true } title && title.PlainText.Trim().Length > 0 && IsSeen(title))
+            .Select(frame => $"title under another popup: {frame.Title.Path} \"{frame.Title.PlainText}\"")
+            .ToList();
+
+    /// <summary>Text drawn, after shrinking to fit, under the floor of the look: a tag on a picture may be a little smaller.</summary>
+    private static IEnumerable<string> SmallText(Label label)
+    {
+        float scale = label.Width > 0 ? label.ScreenBounds.Width / label.Width : 1;
+        float floor = label is TagLabel ? Kit.SmallestTag : Kit.SmallestText, size = label.FittedSize * scale;
+        if (size < floor - 0.5f) yield return $"small text ({size:0.#}) {label.Path} \"{label.PlainText.ReplaceLineEndings(" ")}\"";
     }
 
     [GeneratedRegex(@"\[%\]|\[[0-9a-fA-F]{5,8}\]?|\{\d\}|alert[/_]|\\n|\b[A-Z]{2,}_[A-Z_0-9]+\b|\b[a-z]+[._][a-z]+_[a-z]+|\bNaN\b")]
@@ -66,7 +86,7 @@ public static partial class ScreenCheck
     }
 
     /// <summary>Pages and lock covers hide what is under them on purpose.</summary>
-    private static bool IsMeantToCover(Node? node) => node is TabPage or { Name: "lock" } || (node is { Parent: { } parent } && IsMeantToCover(parent));
+    private static bool IsMeantToCover(Node? node) => node is TabPage or { Name: "lock" or "settling" } || (node is { Parent: { } parent } && IsMeantToCover(parent));
 
     private static bool IsUnderCover(Label label)
     {

@@ -146,6 +146,9 @@ public sealed partial class GameDriver
 
     private Vector2 Aim(string target)
     {
+        // A player reads a popup that has just opened by itself before clicking on it.
+        if (Popup.Topmost is { } top && top.Children.Any(child => child is { Name: "settling" }))
+            WaitUntil(() => Popup.Topmost is not { } shown || !shown.Children.Any(child => child is { Name: "settling" }), seconds: 1);
         var buttons = ButtonsFor(target);
         foreach (var button in buttons)
         {

@@ -41,5 +41,5 @@ public partial class dungeon_4
 
     private Dialog DefeatPanel(string name, string title, string picture) => Kit.Dialog(name, Caption.Get(title), OnClick_Out,
         Kit.Message(picture, Caption.Get("dungeon.soul_failed")),
-        Kit.Buttons(Kit.Buy("hero", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_GoHero), DungeonKit.LeaveButton(OnClick_Out)));
+        Kit.Buttons(Kit.Neutral("hero", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_GoHero), DungeonKit.LeaveButton(OnClick_Out)));
 }

@@ -91,8 +91,8 @@ public partial class page_field
             Kit.Text("1", 34).Outlined().Sized(108, 36).Named("now").As(out m_UIStageNow),
             new Gauge(Role.Green, 16).As(out m_UIStageNowGage)).Showing(Kit.Chrome("plate")).Pad(10, 4, 10, 6).Gap(0).Sized(128, 64),
         new Gauge(Role.Blue, 26).Named("map_gage").Wide(232).At(0, -48).As(out m_UIMapGage).Holding(
-            Kit.Text("", 17).Outlined().Left().Sized(156, 22).Pin(Anchor.Left, 12).Named("name").As(out m_UIMapGageName),
-            Kit.Text("", 17).Outlined().Right().Sized(54, 22).Pin(Anchor.Right, -10).Named("percent").As(out m_UIMapGagePercent)),
+            Kit.Tag("").Outlined().Left().Sized(156, 22).Pin(Anchor.Left, 12).Named("name").As(out m_UIMapGageName),
+            Kit.Tag("").Outlined().Right().Sized(54, 22).Pin(Anchor.Right, -10).Named("percent").As(out m_UIMapGagePercent)),
         Purse("magic", "spirit", out m_UISpirit).At(-59, -76),
         Purse("ruby", "ruby", out m_UIRuby).At(59, -76),
         Medal("go_ranking", "icon/trophy", "ranking", () => m_POPRanking.Open()).At(-168, -4).Holding(StateLine(out m_UIRankingState)),
@@ -100,14 +100,14 @@ public partial class page_field
         Kit.Text(Caption.Get("field.bag_full"), 22).Outlined().Sized(330, 28).At(0, -106).Named("alert").Hidden().As(out m_UIFieldAlert));
 
     private static Pile NeighbourStage(string name, out Label stage) =>
-        new Pile(Kit.Text("0", 19).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
+        new Pile(Kit.Tag("0", 19).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
 
     private static Row Purse(string icon, string name, out Label amount) =>
-        new Row(Kit.Icon(icon, 24), Kit.Text("0", 17).Right().Sized(78, 22).Named(name).As(out amount))
+        new Row(Kit.Icon(icon, 24), Kit.Tag("0").Right().Sized(78, 22).Named(name).As(out amount))
             .Showing(Kit.Chrome("shade")).Pad(2, 0, 8, 0).Gap(2).Sized(114, 26);
 
     private static Label StateLine(out Label state) =>
-        Kit.Text("", 17).Colored(Hue.Highlight).Outlined().Sized(100, 20).Pin(Anchor.Bottom, 0, -33).Named("state").Hidden().As(out state);
+        Kit.Tag("").Colored(Hue.Highlight).Outlined().Sized(100, 20).Pin(Anchor.Bottom, 0, -33).Named("state").Hidden().As(out state);
 
     private Row FootRow() => new Row(
         new Button("skill", () => Scene.Get<pop_skill>().Open(), new Row([.. m_UISkillIcon]).Gap(2)).Sized(190, 56),

@@ -20,7 +20,7 @@ public partial class page_upgrade
                 ("tap_4", Caption.Get("upgrades.father_items"), OnClick_Tap4),
                 ("tap_5", Caption.Get("upgrades.father_costumes"), OnClick_Tap5)).Grow().As(out m_UIFocus),
             new motion_button("rebirth", OnClick_OpenReset, Kit.Text(TAG.WORD_REBIRTH, 22).Outlined())
-                .Showing(Kit.Chrome("button", Role.Violet)).Pad(8, 3, 8, 6).Sized(100, 60)).Pad(12, 4).Gap(8).Tall(72));
+                .Showing(Kit.Chrome("button", Role.Blue)).Pad(8, 3, 8, 6).Sized(100, 60)).Pad(12, 4).Gap(8).Tall(72));
         pages = [m_UIInPage, m_POPNacklace, m_POPDimention, m_POPFather, m_POPFatherCostume];
         foreach (var page in pages) Add(page.Grow().Hidden());
     }

@@ -32,7 +32,7 @@ public partial class pop_sword_super
                     Kit.Strip(
                         Kit.Amount("gold", out m_UIButtonGold),
                         Kit.Amount(WeaponLadder.JewelSprite(TopJewel), out m_UIButtonJewel)).As(out m_UIPrices),
-                    new KitButton("button", Role.Violet, GLOBAL.WORD_ENCHANT, OnClick_Upgrade).As(out m_UIButton)),
+                    new KitButton("button", Role.Gold, GLOBAL.WORD_ENCHANT, OnClick_Upgrade).As(out m_UIButton)),
                 Kit.IconButton("close", "icon/close", OnClick_Close, Role.Red, 56).Pin(Anchor.TopRight, -10, -10),
                 new ColorBox(Hue.White, "effect") { Alpha = 0 }.Overlay().As(out m_UIEffect)).Pad(20, 12).Gap(12).Grow(),
             m_POPResult);

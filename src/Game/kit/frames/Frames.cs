@@ -8,6 +8,9 @@ public interface IFrame
     Action? OnClose { get; }
 
     bool Visible { get; }
+
+    /// <summary>Set while another popup is over this one: the title and the close button give way to that one's.</summary>
+    bool Covered { get; set; }
 }
 
 /// <summary>A panel with a ribbon for its title and a close button on its corner.</summary>
@@ -23,13 +26,28 @@ public sealed class PopupFrame : motion_pop, IFrame
         OnClose = onClose;
         Title = Kit.Text(title, 34).Outlined().Named("title");
         this.Showing(Kit.Chrome("panel")).Wide(Normal).Pad(32, 56, 32, 32).Gap(12).Pin(Anchor.Center, 0, -12);
-        Add(new Pile(Title).Showing(Kit.Chrome("ribbon")).Pad(52, 4, 52, 14).Sized(450, 78).Pin(Anchor.Top, 0, 36));
-        if (onClose is not null) Add(Kit.Close(onClose).Pin(Anchor.TopRight, 6, 18));
+        Add(ribbon = new Pile(Title).Showing(Kit.Chrome("ribbon")).Pad(52, 4, 52, 14).Sized(450, 78).Pin(Anchor.Top, 0, 36));
+        if (onClose is not null) Add(close = Kit.Close(onClose).Pin(Anchor.TopRight, 6, 18));
     }
 
     public Label Title { get; }
 
     public Action? OnClose { get; }
+
+    public bool Covered
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            ribbon.Alpha = value ? 0 : 1;
+            close?.Alpha = value ? 0 : 1;
+        }
+    }
+
+    private readonly Pile ribbon;
+    private readonly Node? close;
 }
 
 /// <summary>A whole-screen frame: a bar with the title and a close button, and the content below it.</summary>
@@ -37,18 +55,32 @@ public sealed class ScreenFrame : Column, IFrame
 {
     private readonly SKColor backdrop = Hue.Page;
 
+    private readonly Node? close;
+
     public ScreenFrame(Words title, Action? onClose, ReadOnlySpan<Node> content)
     {
         OnClose = onClose;
         Title = Kit.Heading(title, 34).Left().Grow().Named("title");
         Bar = Kit.Bar(Title).Pad(20, 4, 10, 4).Tall(84);
-        if (onClose is not null) Bar.Add(Kit.Close(onClose));
+        if (onClose is not null) Bar.Add(close = Kit.Close(onClose));
         this.Named("pop").Gap(0).Fill().Add(Bar, new Column(content).Pad(12).Aligned(Align.Center, Align.Start).Grow());
     }
 
     public Label Title { get; }
 
     public Action? OnClose { get; }
+
+    public bool Covered
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Title.Alpha = value ? 0 : 1;
+            close?.Alpha = value ? 0 : 1;
+        }
+    }
 
     private Row Bar { get; }
 

@@ -8,7 +8,7 @@ public class Gauge : Pile
     public Gauge(Role color = Role.Green, float height = 32)
     {
         fill = new Sprite(Kit.Chrome("fill", color), "fill") { FillAmount = 0 }.Overlay();
-        Label = Kit.Text("", Math.Clamp(height * 0.68f, 17, 26)).Outlined().Hidden();
+        Label = Kit.Tag("", Math.Clamp(height * 0.68f, Kit.SmallestTag, 26)).Outlined().Hidden();
         this.Named("gage").Showing(Kit.Chrome("trough")).Pad(12, 0).Tall(height).Add(fill, Label);
     }
 

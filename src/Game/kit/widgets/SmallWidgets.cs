@@ -5,7 +5,7 @@ public sealed class Badge : Pile
 {
     public Badge()
     {
-        Label = Kit.Text("!", 17).Outlined();
+        Label = Kit.Tag("!").Outlined();
         this.Named("badge").Showing("ui/badge").Sized(32).Pin(Anchor.TopRight, 5, 5).Hidden().Add(Label);
     }
 
@@ -25,7 +25,7 @@ public class Medallion : motion_button
         : base(name, onClick)
     {
         Icon = Kit.Icon(icon, MathF.Round(size * 0.68f));
-        Label = Kit.Text(caption, 18).Outlined().Sized(size + CaptionOverhang, 22).Pin(Anchor.Bottom, 0, -14);
+        Label = Kit.Tag(caption, 18).Outlined().Sized(size + CaptionOverhang, 22).Pin(Anchor.Bottom, 0, -14);
         Label.Visible = !caption.IsEmpty;
         this.Showing(Kit.Chrome("medal")).Sized(size).Add(Icon, Label, Badge);
     }

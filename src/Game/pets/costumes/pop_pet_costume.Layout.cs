@@ -40,7 +40,7 @@ public partial class pop_pet_costume
                 Kit.GridList(WarriorCostume.StarsPerGrade, out m_UIGrid).As(out m_UIScroll),
                 Kit.Buttons(
                     Kit.Buy("button_buy", Caption.Get("pet.draw"), OnClick_Buy),
-                    new KitButton("button_make", Role.Violet, TAG.PET_COSTUME_EVOLUTION, OnClick_Combination).As(out m_UICombine),
+                    new KitButton("button_make", Role.Gold, TAG.PET_COSTUME_EVOLUTION, OnClick_Combination).As(out m_UICombine),
                     Kit.Go("button_equip", "", OnClick_Equip).As(out m_UIEquip))).Grow().Named("pet_warrior").As(out m_UIWarrior),
             Kit.Scroll(new Column().Gap(10).As(out m_UIGoldRows)).Named("pet_gold").As(out m_UIGold))
             .WithInBar(

@@ -19,7 +19,7 @@ public class pop_pet_costume_combine : Popup
         Content = Kit.Popup(TAG.PET_COSTUME_EVOLUTION, OnClick_Close,
             new Column(
                 Kit.Well(m_UIPreview, new Gauge().Wide(220).As(out m_UIGage), Kit.Paragraph(size: 22).Named("text").As(out m_UIText)).Gap(14),
-                Kit.Buttons(new KitButton("ok", Role.Violet, TAG.PET_COSTUME_EVOLUTION, OnClick_OK))).Named("pop_first").As(out m_UIFirst),
+                Kit.Buttons(new KitButton("ok", Role.Gold, TAG.PET_COSTUME_EVOLUTION, OnClick_OK))).Named("pop_first").As(out m_UIFirst),
             new Column(
                 Kit.Well(new Row(
                     new Column(m_UIRaised, Kit.Heading(TAG.PET_COSTUME_EVOLUTION_LEVEL_UP, 24)).Gap(12).Grow(),

@@ -91,6 +91,6 @@ public partial class pop_pet_skill
             m_POPCostume = new(this));
     }
 
-    private static KitButton SuperButton(string name, Words caption, Action onClick, Role role = Role.Violet) =>
+    private static KitButton SuperButton(string name, Words caption, Action onClick, Role role = Role.Gold) =>
         new KitButton(name, role, caption, onClick).With(button => button.Label.FontSize = 22).Tall(62);
 }

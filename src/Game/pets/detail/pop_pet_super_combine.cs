@@ -17,7 +17,7 @@ public class pop_pet_super_combine : PetStep
             Kit.Paragraph(TAG.TEXT_SUPER_COMBINE_TEXT),
             Kit.Note(TAG.TEXT_SUPER_COMBINE_TIP_PLUS),
             Kit.Note(TAG.TEXT_SUPER_COMBINE_TIP).Colored(Hue.Short),
-            Kit.Buttons(new KitButton("button", Role.Violet, TAG.WORD_SUPERCOMBINE, OnClick_Combine).As(out m_UIButton)));
+            Kit.Buttons(new KitButton("button", Role.Gold, TAG.WORD_SUPERCOMBINE, OnClick_Combine).As(out m_UIButton)));
 
     private PetStone Stone => PetStone.For(m_Pet, DEF_Balancing_Pet.PET_STONE_COMBINE);
 

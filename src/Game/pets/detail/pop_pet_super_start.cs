@@ -13,7 +13,7 @@ public class pop_pet_super_start : PetStep
             Kit.Paragraph(TAG.TEXT_PET_SUPER_ENTER),
             Kit.Note(TAG.TEXT_PET_SUPER_ENTER_TIP),
             StockLine(out m_UIStone, out m_UICount),
-            Kit.Buttons(new KitButton("button", Role.Violet, Caption.Get("common.start"), OnClick_Start)));
+            Kit.Buttons(new KitButton("button", Role.Green, Caption.Get("common.start"), OnClick_Start)));
 
     private PetStone Stone => PetStone.For(m_Pet, DEF_Balancing_Pet.PET_STONE_START);
 

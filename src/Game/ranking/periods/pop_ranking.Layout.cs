@@ -15,6 +15,7 @@ public partial class pop_ranking
     private readonly RankRow m_UIMyInfo;
     private readonly Dialog m_UILoading;
     private readonly Label m_UILoadingText;
+    private readonly Sprite m_UILoadingIcon;
     private readonly Dialog m_UIRetry;
     private readonly Dialog m_UICheckTime;
     private readonly Label m_UICheckTimeText;
@@ -53,7 +54,9 @@ public partial class pop_ranking
                 Kit.Buttons(
                     Kit.Neutral("levels", TAG.TEXT_RANKING_LEVEL, OnClick_OpenRankInfo),
                     ShopButton())).As(out m_UIPOP),
-            Kit.Notice("loading", "icon/trophy", default, OnClick_Close, out m_UILoadingText).As(out m_UILoading),
+            Kit.Dialog("loading", Caption.Get("common.notice"), OnClick_Close,
+                Kit.Well(Kit.Icon("icon/trophy", 96).As(out m_UILoadingIcon), Kit.Paragraph(default).As(out m_UILoadingText)).Pad(20, 24).Gap(16),
+                Kit.Neutral("ok", Caption.Get("common.ok"), OnClick_Close).Wide(240)).As(out m_UILoading),
             Kit.Dialog("alert_retry", TAG.RANKING_TITLE, OnClick_Close,
                 Kit.Message("icon/trophy", finished),
                 Kit.Buttons(ShopButton(), Kit.Neutral("ok", Caption.Get("common.ok"), OnClick_Close))).As(out m_UIRetry),

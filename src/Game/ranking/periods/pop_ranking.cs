@@ -221,6 +221,7 @@ public partial class pop_ranking : Popup
     private void ShowLoading(TAG text)
     {
         m_UILoadingText.Text = GLOBAL.GetStringGlobal(text);
+        m_UILoadingIcon.SpriteName = text is TAG.NETWORK_FAIL or TAG.WORD_RETRY ? "shell/cloud_off" : "icon/trophy";
         if (!m_UILoading.Visible) m_UILoading.Show();
     }
 }

@@ -13,7 +13,7 @@ public class InitGame(params ReadOnlySpan<Node> overlays) : Node("Camera", overl
         if (!Stage.Current.Keyboard.BackReleased || DEF.gBACKKEY) return;
         DEF.gBACKKEY = true;
         DEF.DEBUG("BackKeyStart");
-        After(BackKeySeconds, BackKey);
+        Stage.Current.OnPlayersBehalf(() => After(BackKeySeconds, BackKey));
     }
 
     private void BackKey()

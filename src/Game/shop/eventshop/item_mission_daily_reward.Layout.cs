@@ -16,7 +16,7 @@ public partial class item_mission_daily_reward
         m_POPEvent = shop;
         m_UIItem = [.. Days.Select((_, day) => new DayCell(day, OnClick_DayReward))];
         m_UIEventButton = Kit.Go("button_x2", Caption.Get("calendar.start"), OnClick_OpenStartEvent);
-        m_UIButtonBooster = new KitButton("button_booster", Role.Violet, Caption.Get("calendar.boost"), OnClick_OpenPurchaseBooster);
+        m_UIButtonBooster = new KitButton("button_booster", Role.Gold, Caption.Get("calendar.boost"), OnClick_OpenPurchaseBooster);
         this.Showing(Kit.Chrome("well")).Pad(12).Add(
             ShopKit.Section(TAG.WORD_DAILY_REWARD).Holding(m_UITextLateDay),
             Kit.Even(m_UIItem).Gap(6),

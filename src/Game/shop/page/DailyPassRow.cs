@@ -18,7 +18,7 @@ public sealed class DailyPassRow : ListRow
         this.pass = pass;
         buy = ShopKit.PriceTag("bt_up", "package_daily_cash", () => page.OnClick_VIP(pass));
         claim = Kit.Go("free", Caption.Get("common.claim"), () => page.OnClick_VIP(pass)).Wide(ShopKit.ButtonWidth);
-        upgrade = new KitButton("bt_up_upgrade", Role.Violet, "x2", () => page.OnClick_OpenDayPackageUpgrade(pass)).Wide(80);
+        upgrade = new KitButton("bt_up_upgrade", Role.Gold, "x2", () => page.OnClick_OpenDayPackageUpgrade(pass)).Wide(80);
         this.Named($"item_{pass.Kind}_day".ToLowerInvariant()).Cells(
             ShopKit.Framed(pass.Picture),
             Kit.Lines(Kit.Text(pass.Name, 25), amount, Kit.Note(Caption.Get("shop.every_day"))),

@@ -20,7 +20,7 @@ public partial class pop_soul_ring
             Kit.Go("button_takeON", Caption.Get("common.equip"), OnClick_SetON).Fill().As(out takeOn),
             Kit.Neutral("button_takeOFF", Caption.Get("common.unequip"), OnClick_SetOFF).Fill().As(out takeOff),
             new KitButton("button_nomore", Role.Grey, Caption.Get("common.max"), null).Fill().As(out noMore),
-            new KitButton("button_enhance", Role.Violet, Caption.Get("soulfield.enhance"), OnClick_Enhance).Fill().As(out enhance),
+            new KitButton("button_enhance", Role.Gold, Caption.Get("soulfield.enhance"), OnClick_Enhance).Fill().As(out enhance),
             Kit.Price("button_open", "ruby", OnClick_OpenSlot, Caption.Get("soulfield.open")).Fill().As(out openSlot)).Sized(170, 80);
         this.Grow().Hidden().Add(
             new Row().Gap(5).As(out var slots),

@@ -71,7 +71,7 @@ public sealed partial class page_devil_ui
 
         m_POPExit = Question("pop_exit", DevilTag.TITLE_DEVIL_DIMENSION, "devil/gate", DevilTag.DIMENSION_RETURN_TEXT,
             () => m_ScreenDevilDungeon.OnClick_GoToMain());
-        m_POPDungeonExit = Question("pop_finish", Caption.Get("devil.give_up"), "devil/dungeon", DevilTag.ALERT_GO_OUT_DUNGEON, GoToField);
+        m_POPDungeonExit = Question("pop_finish", Caption.Get("devil.give_up"), "devil/dungeon", DevilTag.ALERT_GO_OUT_DUNGEON, GoToField, Role.Red);
         popups = PausingPopups();
         Hud = new Node("hud", TopBar(m_POPExit.Show), panel, m_UIField.Fill(), m_UIDungeon.Fill()).Fill();
         Add([Hud, .. popups, m_POPDungeonExit, m_POPTutorialArrow]);
@@ -84,7 +84,7 @@ public sealed partial class page_devil_ui
             Kit.Wallet("devil/gold", () => DEF_DEVIL.DEF_DEVIL_GOLD).Named("gold").Wide(null).Grow(1.4f),
             Kit.Wallet("devil/ruby", () => DEF_DEVIL.DEF_DEVIL_CASH).Named("diamond").Wide(null).Grow(),
             Kit.Wallet("devil/ruby_bless", () => DEF_DEVIL.DEF_DEVIL_CASH_BLESS).Named("diamond_super").Wide(null).Grow(),
-            Kit.IconButton("exit", "devil/exit", onExit, Role.Violet))
+            Kit.IconButton("exit", "devil/exit", onExit, Role.Blue))
         .Named("ui_down").Pad(12, 4).Sized(Stage.Width, TopBarHeight).Pin(Anchor.Top);
 
     private static Medallion Medal(string name, string icon, string caption, Action onClick) => new(name, icon, Caption.Get(caption), onClick, 76);
@@ -96,12 +96,13 @@ public sealed partial class page_devil_ui
     private static Row Tickets(string name, string icon, Func<int> count) =>
         new Row(Kit.Icon(icon, 26), new LiveLabel<int>(count, held => DEF_String.GetMoneyText(held), 20).Left().Grow()).Gap(4).Named(name);
 
-    private static Dialog Question(string name, Words title, string icon, Words text, Action onYes)
+    /// <summary>A yes or no; <paramref name="yes"/> is red where yes throws something away.</summary>
+    private static Dialog Question(string name, Words title, string icon, Words text, Action onYes, Role yes = Role.Green)
     {
         var dialog = new Dialog(name);
         return dialog.Holding(Kit.Popup(title, dialog.Hide,
             Kit.Well(Kit.Icon(icon, 128), Kit.Paragraph(text, 28)).Pad(20, 28),
-            Kit.Buttons(Kit.Neutral("no", Caption.Get("common.no"), dialog.Hide), Kit.Danger("yes", Caption.Get("common.yes"), onYes))));
+            Kit.Buttons(Kit.Neutral("no", Caption.Get("common.no"), dialog.Hide), new KitButton("yes", yes, Caption.Get("common.yes"), onYes))));
     }
 
     private static Slot Unreleased(string name, string icon, Action onClick) => new Slot(WeaponSize, icon, onClick)

@@ -119,7 +119,7 @@ public sealed partial class page_devil_ui
     private void SetStayMode(bool stay)
     {
         IS_STAY_MODE = stay;
-        stayButton.Role = stay ? Role.Violet : Role.Green;
+        stayButton.Role = stay ? Role.Blue : Role.Green;
         stayButton.Label.Text = DEF_DEVIL_GLOBAL.GET_TEXT(stay ? DevilTag.WORD_STAGE_REPEAT : DevilTag.WORD_STAGE_GO);
     }
 

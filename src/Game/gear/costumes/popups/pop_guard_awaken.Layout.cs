@@ -30,7 +30,7 @@ public partial class pop_guard_awaken
             Kit.Buttons(
                 Kit.Neutral("button_set", Caption.Get("guard.super_look_on"), OnClick_TakeON).As(out m_UISetON),
                 Kit.Neutral("button_off", Caption.Get("guard.super_look_off"), OnClick_TakeOFF).As(out m_UISetOFF),
-                new KitButton("button", Role.Violet, " ", OnClick_BuySuperConfirmOpen).As(out m_ButtonStep),
+                new KitButton("button", Role.Gold, " ", OnClick_BuySuperConfirmOpen).As(out m_ButtonStep),
                 new KitButton("button_max", Role.Grey, Caption.Get("common.max"), null) { Enabled = false }.As(out m_ButtonMax)));
         Add(m_POPConfirmSuper = new pop_confirm_super(this));
     }

@@ -28,6 +28,6 @@ public partial class pop_guard_info
                 Kit.Neutral("button_set", " ", OnClick_Set).As(out m_UIButtonSet),
                 Kit.Price("button", "cash", OnClick_Buy, " ").As(out m_UIButtonUp),
                 new KitButton("max_text", Role.Grey, Caption.Get("common.max"), null) { Enabled = false }.As(out m_UIButtonTextMax),
-                new KitButton("button_super", Role.Violet, GLOBAL.TAG.WORD_SUPER, OnClick_Super).As(out m_UIButtonSuper)));
+                new KitButton("button_super", Role.Blue, GLOBAL.TAG.WORD_SUPER, OnClick_Super).As(out m_UIButtonSuper)));
     }
 }

@@ -38,7 +38,7 @@ public class scroll_item_wing : CostumeRow
         ShowPiece(SORT.WING.Sprite(m_Index), 1 + m_Index / WingsPerGrade, name, GLOBAL.WING_TEXT[m_Index], IsWorn, isGrey: IsLocked);
         if (IsLocked) ShowLock();
         else if (!IsOwned) ShowPrice("ruby", DEF_COSTUME.WING_RUBY(m_Index));
-        else if (IsWorn && Level < TopLevel) ShowButton(GLOBAL.GetStringGlobal(GLOBAL.TAG.WORD_LEVELUP), Role.Violet);
+        else if (IsWorn && Level < TopLevel) ShowButton(GLOBAL.GetStringGlobal(GLOBAL.TAG.WORD_LEVELUP), Role.Gold);
         else ShowWearButton(IsWorn);
     }
 

@@ -24,7 +24,7 @@ public partial class pop_stone_upgrade
                 Kit.Heading(size: 30).Named("name").As(out m_UIName),
                 Kit.Paragraph(size: 24).Named("bonus").As(out m_UIFocusText),
                 Kit.Text(size: 22).Named("pure").As(out m_UIFocusSuperCriticalText),
-                new KitButton("super", Role.Violet, TAG.WORD_SUPER, OnClick_SuperUP).Sized(150, 68).Pin(Anchor.TopRight, -14, -14)
+                new KitButton("super", Role.Gold, TAG.WORD_SUPER, OnClick_SuperUP).Sized(150, 68).Pin(Anchor.TopRight, -14, -14)
                     .As(out m_UISuper)).Clipped(),
             Kit.Note(TAG.SOUL_NACKLACE_SUPERCRT_TIP).As(out m_UISuperCriticalTip),
             new Column(

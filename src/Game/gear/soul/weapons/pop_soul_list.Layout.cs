@@ -25,7 +25,7 @@ public partial class pop_soul_list
                     m_UICard.Showing(Kit.Chrome("card")),
                     Kit.Even(
                         Kit.Go("set", Caption.Get("common.equip"), OnClick_Set).As(out m_UISet),
-                        Kit.Danger("off", Caption.Get("common.unequip"), OnClick_Off).As(out m_UIOff),
+                        Kit.Neutral("off", Caption.Get("common.unequip"), OnClick_Off).As(out m_UIOff),
                         Kit.Buy("button_plus", Caption.Get("soul.plus"), OnClick_OpenPlusUP).As(out m_UIPlusUP),
                         Kit.Buy("button_levelup", Caption.Get("common.level_up"), OnClick_OpenLevelUP).As(out m_UILevelUP),
                         Kit.Buy("button_grade", Caption.Get("soul.grade_up"), OnClick_OpenGradeUP).As(out m_UIGradeUP))).As(out m_UIInfo),
