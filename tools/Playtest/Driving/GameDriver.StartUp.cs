@@ -39,6 +39,14 @@ public sealed partial class GameDriver
             WaitUntil(() => !Shows("Tutorial") || Shows("Tutorial/back") || Shows("Tutorial/touch") || Popup.Topmost is not (null or Tutorial));
             if (!Shows("Tutorial") || (until is not null && Shows(until))) return;
 
+            // A chapter that opened by itself ignores taps for a moment, and a picture that passes by itself may be
+            // gone by then: look again once it takes them.
+            if (Settles(Popup.Topmost))
+            {
+                WaitUntil(() => !Settles(Popup.Topmost), seconds: 1);
+                continue;
+            }
+
             // A ring's button opened a popup, and the talk waits until it is closed.
             if (Popup.Topmost is not (null or Tutorial)) Back();
             else Tap(Shows("Tutorial/back") ? "Tutorial/back" : "Tutorial/touch");
