@@ -61,6 +61,7 @@ internal sealed class App
         });
         var game = new GameLoop(phone);
         if (Environment.GetEnvironmentVariable(LogVariable) is { Length: > 0 }) (RootInit.gLog, Log.Lines) = (true, Console.WriteLine);
+        CheckHangul();
         game.Stage.Load(Scenes.Start);
         using (window = new GameWindow(game.Stage))
         {
@@ -69,6 +70,15 @@ internal sealed class App
             game.Stage.Quit();
         }
         window = null;
+    }
+
+    /// <summary>A system face that the game falls back to may lack Korean, which would then be drawn as blanks.</summary>
+    private static void CheckHangul()
+    {
+        if (Fonts.HangulFace is { } face)
+            Log.Debug($"Korean is drawn in {face}.");
+        else
+            Console.Error.WriteLine($"No type face with Hangul was found, so Korean text will be blank. Put {Fonts.BundledFile} in a folder \"{Fonts.BundledFolder}\" beside the program, or install the face \"BM JUA\".");
     }
 
     private void Loop(GameLoop game, GameWindow shown, Speaker speaker)

@@ -27,5 +27,7 @@ if (parsed.Errors is [var first, ..])
 }
 return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
 
-static string DefaultProfile() =>
-    Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Tallowmere");
+// Each system's folder for a user's application data; never the program's own folder, which may be read-only.
+static string DefaultProfile() => Path.Combine(OperatingSystem.IsMacOS()
+    ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+    : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Tallowmere");

@@ -13,6 +13,10 @@ builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = 
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
 
+// Under systemd or as a Windows service the host tells the system when it is up and stops when asked; else nothing changes.
+builder.Services.AddSystemd();
+builder.Services.AddWindowsService(service => service.ServiceName = "TallowmereServer");
+
 try
 {
     Directory.CreateDirectory(dataFolder);

@@ -43,6 +43,41 @@ public class PictureTests
         Assert.Equal(221, looks.Distinct().Count());
     }
 
+    /// <summary>Lists whose neighbours must tell apart at a glance, not by a shade.</summary>
+    public static TheoryData<string[]> Neighbours =>
+    [
+        Series("topaz_{0}", 5), Series("emerald_{0}", 5), Series("world_boss_{0}", 5), Series("rune_{0}", 8),
+        Series("mission_icon{0}", 6, from: 7), Series("achievement/stage_{0}", 11), Series("hud/bless_{0}", 4),
+        Series("soul_relic/{0}", 5, from: 16), Series("accesory/0_{0}", 7), Series("pet_stone_{0}_4", 5),
+        ["weapon_2", "rune_lv_2", "n_box_2"], ["devil/ruby", "devil/ruby_bless", "devil/runestone"],
+    ];
+
+    [Theory]
+    [MemberData(nameof(Neighbours))]
+    public void Neighbours_in_a_list_differ_by_more_than_a_shade(string[] names)
+    {
+        const int Side = 48;
+        var looks = names.Select(name => Pixels(Pictures.Get(name), Side, Side)).ToList();
+        foreach (var (before, after, index) in looks.Zip(looks.Skip(1)).Select((pair, index) => (pair.First, pair.Second, index)))
+        {
+            int changed = before.Zip(after).Count(pair => Distance(pair.First, pair.Second) > 60);
+            Assert.True(changed > Side * Side / 40, $"{names[index]} and {names[index + 1]} differ in only {changed} pixels");
+        }
+    }
+
+    [Fact]
+    public void World_bosses_differ_in_outline_and_not_only_in_colour()
+    {
+        const int Side = 64;
+        var outlines = Series("world_boss_{0}", 5).Select(name => Pixels(Pictures.Get(name), Side, Side).Select(pixel => pixel.Alpha > 128).ToArray()).ToList();
+        foreach (var (first, second) in outlines.SelectMany((a, i) => outlines.Skip(i + 1).Select(b => (a, b))))
+        {
+            int covered = first.Zip(second).Count(pair => pair.First || pair.Second);
+            int apart = first.Zip(second).Count(pair => pair.First != pair.Second);
+            Assert.True(apart * 4 > covered, $"outlines share all but {apart} of {covered} pixels");
+        }
+    }
+
     [Fact]
     public void Backgrounds_are_opaque_and_repeat_without_a_seam() => Assert.All(Pictures.Families["Backgrounds"], name =>
     {
@@ -53,6 +88,12 @@ public class PictureTests
         int unevenRows = Enumerable.Range(0, Height).Count(y => Math.Abs(pixels[y * Width].Green - pixels[y * Width + 960].Green) > 24);
         Assert.InRange(unevenRows, 0, 4);
     });
+
+    private static string[] Series(string pattern, int count, int from = 1) =>
+        [.. Enumerable.Range(from, count).Select(number => string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, number))];
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 
     private static SKColor[] Pixels(Picture picture, int width, int height)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 using System.Text;
 using Tallowmere.Playtest;
 
@@ -42,6 +43,18 @@ soak.SetAction(given => Verdict(new Soak(Options(given), Console.Out).Run(given.
 var firstFrame = new Command(Bench.FirstFrameVerb) { Hidden = true };
 firstFrame.SetAction(given => Bench.DrawFirstFrame(Options(given)));
 
+var iconFolder = new Argument<string>("dir") { Description = "Where the icon files go." };
+var icons = new Command("icons", "Write the program's icon as PNG, ICO and ICNS files, for the release.") { iconFolder };
+icons.SetAction(given => Icons.Write(given.GetRequiredValue(iconFolder)));
+
+var framebuffer = new Argument<string>("xwd") { Description = "A dump of the X screen, such as Xvfb keeps with -fbdir." };
+var window = new Option<string>("--window") { Description = "The window's box on the screen: X,Y,WIDTH,HEIGHT.", Required = true };
+var saveAs = new Option<string>("--save") { Description = "Also write the window's picture to this PNG file." };
+var story = new Option<bool>("--story") { Description = "Expect the story's first page in place of the title." };
+var titleCheck = new Command("title-check", "Tell whether a window on an X screen shows the title.") { framebuffer, window, story, saveAs };
+titleCheck.SetAction(given => TitleCheck.Run(Options(given), given.GetRequiredValue(framebuffer), Box(given.GetRequiredValue(window)),
+    given.GetValue(story), given.GetValue(saveAs), Console.Out));
+
 var windowKind = new Argument<WindowCost.Kind>("kind");
 var windowField = new Argument<int>("field");
 var windowCost = new Command(WindowCost.Verb) { windowKind, windowField };
@@ -50,7 +63,7 @@ windowCost.SetAction(given => WindowCost.Run(Options(given), given.GetValue(wind
 
 var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
 {
-    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame, windowCost,
+    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame, windowCost, icons, titleCheck,
 };
 root.SetAction(given =>
 {
@@ -71,5 +84,9 @@ catch (ProfileException error)
 
 DriverOptions Options(ParseResult given) =>
     new(given.GetRequiredValue(language), given.GetValue(edition), given.GetValue(seed), given.GetValue(profile));
+
+static SKRectI Box(string text) => text.Split(',').Select(int.Parse).ToArray() is [var x, var y, var width, var height]
+    ? SKRectI.Create(x, y, width, height)
+    : throw new PlaytestException($"A window's box is X,Y,WIDTH,HEIGHT, not {text}.");
 
 static int Verdict(int findings) => findings == 0 ? 0 : 1;

@@ -3,16 +3,19 @@ namespace Tallowmere.Art;
 /// <summary>The Devil World's currencies, potions, books, jewels, runes and relics, and the frames of their grades.</summary>
 internal sealed class DevilItems : PictureFamily
 {
-    /// <summary>The slot that frames each of the five grades: white, blue, violet, orange and red.</summary>
-    private static readonly int[] FrameSlots = [0, 2, 3, 4, 5];
+    /// <summary>The rims of the five grades: white, blue, violet, orange and red.</summary>
+    private static readonly int[] GradeRims = [0x8d8378, 0x3f94dc, 0x9a5be0, 0xf0a52a, 0xe8493c];
+
+    private const int Well = 0x150e22;
 
     private static readonly (string Name, char Letter, Tone Tone, Emblem Emblem)[] Drinkers =
         [("costume", 'w', Red, Emblem.Crown), ("pet", 'p', Green, Emblem.Paw), ("guardian", 'g', Blue, Emblem.Wings)];
 
-    private static readonly (Emblem, Tone)[] Runes =
+    /// <summary>Attack, critical, luck, pierce, HP, defence, avoid and block, each carved with what it does.</summary>
+    private static readonly (Action<Painter, Tone> Mark, Tone)[] Runes =
     [
-        (Emblem.Flame, Red), (Emblem.Bolt, Yellow), (Emblem.Star, Lime), (Emblem.Snake, Orange),
-        (Emblem.Heart, Pink), (Emblem.Shell, Blue), (Emblem.Swirl, Teal), (Emblem.Cross, Lilac),
+        (Device(Emblem.Flame), Red), (Device(Emblem.Bolt), Yellow), (Clover, Lime), (Pierce, Orange),
+        (Device(Emblem.Heart), Pink), (Device(Emblem.Shell), Blue), (Device(Emblem.Wings), Teal), (Block, Lilac),
     ];
 
     /// <summary>Nature, fire, water, ground, dark and light.</summary>
@@ -35,9 +38,9 @@ internal sealed class DevilItems : PictureFamily
             }
         }
 
-        foreach (var (index, (emblem, tone)) in Runes.Index())
+        foreach (var (index, (mark, tone)) in Runes.Index())
         {
-            Icon($"rune_{index + 1}", p => Rune(p, emblem, tone));
+            Icon($"rune_{index + 1}", p => Rune(p, mark, tone));
         }
 
         foreach (var (index, (emblem, stone, band)) in Rings.Index())
@@ -91,18 +94,96 @@ internal sealed class DevilItems : PictureFamily
         p.Emblem(emblem, 3, -6, 16, trim);
     });
 
-    private static void Rune(Painter p, Emblem emblem, Tone tone)
+    private static void Rune(Painter p, Action<Painter, Tone> mark, Tone tone)
     {
         p.Part("M-24-38L18-42L36-18L32 30L6 42L-30 34L-36-10Z", Dark.Mix(tone, 0.3f), () => p.Glow(0, 0, 36, tone));
-        p.Emblem(emblem, 0, 0, 21, tone);
+        mark(p, tone);
     }
 
-    /// <summary>A higher jewel is larger and has more sides.</summary>
-    private static void Jewel(Painter p, int level, Tone tone)
+    private static Action<Painter, Tone> Device(Emblem emblem) => (p, tone) => p.Emblem(emblem, 0, 0, 21, tone);
+
+    private static void Clover(Painter p, Tone tone)
     {
-        float radius = 32 + 2.5f * level;
-        p.Part(Polygon(0, 2, radius, 3 + level), tone, () => p.Fill(Polygon(0, 2, radius * 0.55f, 3 + level), tone.Light));
-        p.Sparkle(-20, -22, 5 + 2 * level);
+        p.Tube("M0 4Q4 18 12 24", tone.Deeper, 5);
+        foreach (float turn in (float[])[0, 90, 180, 270]) p.At(0, 0, 1, turn + 45, () => p.Matte(Heart(0, -11, 11), tone));
+    }
+
+    /// <summary>An arrow through a cracked plate.</summary>
+    private static void Pierce(Painter p, Tone tone)
+    {
+        p.Matte("M-20-4L-4-20L2-8L-8 2L4 8L-6 20L-22 6Z", Stone);
+        p.Turn(45, () => p.Matte("M0-28L10-14H4V24H-4V-14H-10Z", tone));
+    }
+
+    private static void Block(Painter p, Tone tone) =>
+        p.Matte(Sym("M0-22Q10-16 20-18Q22 10 0 24"), tone, () => p.Line("M0-16V16M-10-2H10", tone.Deeper, 3));
+
+    /// <summary>The rune currency: a handful of small carved stones.</summary>
+    private static void RuneStones(Painter p)
+    {
+        (float X, float Y, float Turn, int Rune)[] stones = [(-20, 10, -16, 0), (20, 12, 14, 5), (0, -14, 4, 1)];
+        foreach (var (x, y, turn, rune) in stones)
+        {
+            p.At(x, y, 0.6f, turn, () => Rune(p, Runes[rune].Mark, Runes[rune].Item2));
+        }
+        p.Sparkle(30, -28, 9);
+    }
+
+    /// <summary>
+    /// A topaz is an oval brilliant and an emerald a step cut; both start as a rough stone and climb through a cut gem,
+    /// gold claws and a bezel to a crown that holds it.
+    /// </summary>
+    private static void Jewel(Painter p, int level, Tone tone, bool stepCut)
+    {
+        if (level == 0)
+        {
+            p.Part("M-30 6L-20-22L4-30L28-16L32 10L14 30L-18 28Z", tone.Mix(Stone, 0.35f), () =>
+                p.Flat(stepCut ? "M-8-16H14L20-4L14 8H-8L-14-4Z" : Oval(2, -4, 15, 11), tone.Light));
+            return;
+        }
+        if (level >= 4)
+        {
+            p.Glow(0, 0, 46, tone.Light, 0.6f);
+            p.Part("M-40 8L-36-30L-20-12L0-40L20-12L36-30L40 8Z", Gold, () => p.Line("M-40 0H40", Gold.Shade, 3));
+            p.Stud(0, -32, 5, Red);
+        }
+        if (level >= 3) p.Part(stepCut ? Box(-37, -27, 74, 58, 8) : Oval(0, 2, 40, 32), Gold, () => p.Line(stepCut ? Box(-31, -21, 62, 46, 6) : Oval(0, 2, 34, 26), Gold.Shade, 2));
+        float size = level >= 3 ? 0.78f : 0.9f + 0.05f * level;
+        p.At(0, 2, size, () =>
+        {
+            if (stepCut)
+            {
+                p.Flat("M-22-30H22L34-18V18L22 30H-22L-34 18V-18Z", tone, () =>
+                {
+                    p.Fill("M-22-30H22L14-18H-14Z", tone.Light);
+                    p.Fill("M-34-18L-22-30L-14-18V18L-22 30L-34 18Z", tone.Mix(tone.Paler, 0.5f));
+                    p.Fill("M34-18L22-30L14-18V18L22 30L34 18Z", tone.Shade);
+                    p.Fill("M-14 18H14L22 30H-22Z", tone.Deeper.Mix(tone, 0.4f));
+                    p.Fill(Box(-14, -18, 28, 36, 0), tone.Mix(tone.Paler, 0.2f));
+                    p.Line("M-8-10H8M-8 0H8M-8 10H8", tone.Light, 2);
+                });
+            }
+            else
+            {
+                p.Flat(Oval(0, 0, 36, 30), tone, () =>
+                {
+                    p.Fill("M-14-12H14L22 0L14 12H-14L-22 0Z", tone.Mix(tone.Paler, 0.25f));
+                    p.Fill("M-36 0Q-34-26-4-30L-14-12L-22 0Z", tone.Light);
+                    p.Fill("M36 0Q32 26 4 30L14 12L22 0Z", tone.Shade);
+                    p.Line("M-14-12L-4-30M14-12L4-30M-22 0H-36M22 0H36M-14 12L-4 30M14 12L4 30", tone.Deeper, 1.5f);
+                });
+            }
+        });
+        if (level >= 2)
+        {
+            (float X, float Y)[] claws = stepCut ? [(-28, -24), (28, -24), (-28, 28), (28, 28)] : [(-30, -14), (30, -14), (-30, 18), (30, 18)];
+            foreach (var (x, y) in claws)
+            {
+                p.Stud(x, y, 5, Gold);
+            }
+        }
+        p.Sparkle(-18, -16, 6 + 2 * level);
+        if (level >= 4) p.Sparkle(30, 30, 9);
     }
 
     private void AddCurrencies()
@@ -115,9 +196,12 @@ internal sealed class DevilItems : PictureFamily
         Icon("devil/ruby", p => Ruby(p, Red));
         Icon("devil/ruby_bless", p =>
         {
+            // The same ruby as the plain one, blessed: white wings where it has horns, a halo and a golden light.
+            p.Glow(0, 6, 44, Yellow.Light, 0.7f);
             p.Mirror(() => p.At(12, 2, 0.3f, -14, () => Wing.Draw(p, WingForm.Feather, White, White)));
-            p.Gem(0, 10, 33, Ice);
+            p.Gem(0, 10, 34, Red.Mix(Pink, 0.35f));
             p.Tube(Oval(0, -30, 17, 5), Yellow, 4);
+            p.Sparkle(-16, -2, 8);
         });
         Icon("devil/ticket", p => Ticket(p, Teal));
         Icon("devil/ticket_boss", p => Ticket(p, Magenta));
@@ -129,8 +213,7 @@ internal sealed class DevilItems : PictureFamily
         });
         Icon("devil/point", p => Currencies.Wisp(p, Violet));
         Icon("devil/boss_point", p => p.Part(Star(0, 0, 43, 8, 0.78f), Crimson, () => p.Emblem(Emblem.Crown, 0, 0, 21, Gold)));
-        Icon("devil/runestone", p =>
-            p.Part("M-36 8L-20-30L14-38L38-8L28 30L-14 38Z", Navy.Paler, () => p.Line("M-6 22V-22L14-8L-6 2L14 20", Ice.Light, 6)));
+        Icon("devil/runestone", RuneStones);
         Icon("devil/auto_watch", p =>
         {
             p.Part(Gear(0, 0, 43, 10), Bronze);
@@ -145,14 +228,77 @@ internal sealed class DevilItems : PictureFamily
     private void AddGraded()
     {
         Alias("iconback_grade1", "night/slot_0");
-        foreach (var (index, slot) in FrameSlots.Index())
+        foreach (var (index, rim) in GradeRims.Index())
         {
-            Icon($"topaz_{index + 1}", p => Jewel(p, index, Orange));
-            Icon($"emerald_{index + 1}", p => Jewel(p, index, Green));
-            foreach (string frame in (string[])["weapon_", "rune_lv_", "n_box_"])
-            {
-                Alias(frame + (index + 1), $"night/slot_{slot}");
-            }
+            Icon($"topaz_{index + 1}", p => Jewel(p, index, Orange, stepCut: false));
+            Icon($"emerald_{index + 1}", p => Jewel(p, index, Green, stepCut: true));
+            GradeFrame($"weapon_{index + 1}", rim, BladeCorners);
+            GradeFrame($"rune_lv_{index + 1}", rim, CarvedRim);
+            GradeFrame($"n_box_{index + 1}", rim, Strapped);
         }
     }
+
+    /// <summary>A slot of a grade's colour that stretches to any size, with its own trim for what it holds.</summary>
+    private void GradeFrame(string name, Tone rim, Action<Painter, SKRect, Tone> trim) => Add(name, () => Picture.Stretching(128, 80, (canvas, size) =>
+        Painter.Framed(SKRect.Create(size), p =>
+        {
+            var box = SKRect.Create(size);
+            box.Inflate(-2, -2);
+            p.Fill(Box(box.Left, box.Top, box.Width, box.Height, 16), Ink);
+            p.Fill(Box(box.Left + 2, box.Top + 2, box.Width - 4, box.Height - 4, 14), Well);
+            p.Glow(box.MidX, box.MidY, Math.Min(box.Width, box.Height) * 0.48f, rim, 0.8f);
+            p.Line(Box(box.Left + 4, box.Top + 4, box.Width - 8, box.Height - 8, 12), rim, 3);
+            trim(p, box, rim);
+        }).Paint(canvas)));
+
+    /// <summary>A faint picture of what the slot holds, which whatever sits in it covers.</summary>
+    private static void Watermark(Painter p, SKRect box, Action draw) =>
+        p.At(box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 110, () => p.Translucent(0.22f, draw));
+
+    private static float Corner(SKRect box) => Math.Clamp(Math.Min(box.Width, box.Height) * 0.2f, 10, 22);
+
+    /// <summary>Four blade points that fold round the corners, for a weapon.</summary>
+    private static void BladeCorners(Painter p, SKRect box, Tone rim)
+    {
+        Watermark(p, box, () => p.Mirror(() => p.At(-14, 0, 1, -40, () => p.Fill(Sym("M0-46L7-34V10H18V16H5V34H0"), rim.Light))));
+        float c = Corner(box);
+        foreach (var (x, y, sx, sy) in Corners(box))
+        {
+            p.At(x, y, () => p.Stretch(sx, sy, () =>
+                p.Part($"M0 0H{c * 1.5f}L{c * 0.9f} {c * 0.42f}H{c * 0.42f}V{c * 0.9f}L0 {c * 1.5f}Z", rim.Mix(Steel, 0.45f))));
+        }
+    }
+
+    /// <summary>A band of dark stone with a glowing notch in the middle of each side, for a rune.</summary>
+    private static void CarvedRim(Painter p, SKRect box, Tone rim)
+    {
+        Watermark(p, box, () => p.Fill(Cut(Polygon(0, 0, 40, 6), Polygon(0, 0, 26, 6)) + Star(0, 0, 18, 4, 0.4f), rim.Light));
+        float c = Corner(box) * 0.45f;
+        p.Line(Box(box.Left + 8, box.Top + 8, box.Width - 16, box.Height - 16, 9), Night.Mix(Stone, 0.35f), 3);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(box.MidX, box.Top + 5), (box.MidX, box.Bottom - 5), (box.Left + 5, box.MidY), (box.Right - 5, box.MidY)])
+        {
+            p.Matte(Polygon(x, y, c + 2, 4), Night.Mix(Stone, 0.35f));
+            p.Fill(Polygon(x, y, c * 0.6f, 4), rim.Light);
+        }
+    }
+
+    /// <summary>Riveted iron plates on the corners and a clasp below, for a relic's box.</summary>
+    private static void Strapped(Painter p, SKRect box, Tone rim)
+    {
+        Watermark(p, box, () => p.Fill(Cut(Box(-38, -26, 76, 54, 8), Box(-38, -8, 76, 4, 0) + Box(-6, -12, 12, 14, 3)), rim.Light));
+        float c = Corner(box);
+        foreach (var (x, y, sx, sy) in Corners(box))
+        {
+            p.At(x, y, () => p.Stretch(sx, sy, () =>
+            {
+                p.Part($"M0 0H{c * 1.2f}V{c * 0.5f}H{c * 0.5f}V{c * 1.2f}H0Z", Dark.Mix(rim, 0.35f));
+                p.Dot(c * 0.25f, c * 0.25f, 2.2f, rim.Light);
+            }));
+        }
+        p.Part(Box(box.MidX - c * 0.45f, box.Bottom - c * 0.9f, c * 0.9f, c * 0.9f, 3), Dark.Mix(rim, 0.35f),
+            () => p.Dot(box.MidX, box.Bottom - c * 0.5f, 2.6f, Ink));
+    }
+
+    private static (float X, float Y, float Sx, float Sy)[] Corners(SKRect box) =>
+        [(box.Left + 6, box.Top + 6, 1, 1), (box.Right - 6, box.Top + 6, -1, 1), (box.Left + 6, box.Bottom - 6, 1, -1), (box.Right - 6, box.Bottom - 6, -1, -1)];
 }

@@ -9,14 +9,14 @@ internal sealed class DevilWeapons : PictureFamily
         new(Stone, Bronze, Wood, Emblem.None, WeaponForm.Cleaver, Guard.Block, ShieldForm.Tower, Garb.Fur, Crest.Spike), // Hard
         new(Bronze, Gold, Forest, Emblem.Jewel, WeaponForm.Leaf, Guard.Curve, ShieldForm.Heater, Garb.Coat, Crest.Plume), // Advanced
         new(Dark.Paler, Steel, Navy, Emblem.Gear, WeaponForm.Great, Guard.Bar, ShieldForm.Tower, Garb.Plate, Crest.None), // Iron
-        new(Pink, Gold, Magenta, Emblem.Rose, WeaponForm.Rapier, Guard.Disc, ShieldForm.Crest, Garb.Robe, Crest.Crown), // Fancy
+        new(Pink, Gold, Magenta, Emblem.Rose, WeaponForm.Crystal, Guard.Wings, ShieldForm.Crest, Garb.Robe, Crest.Crown), // Fancy
         new(Steel, Gold, Blue, Emblem.Cross, WeaponForm.Long, Guard.Curve, ShieldForm.Kite, Garb.Plate, Crest.Plume), // Knight
         new(Teal, White, Lime, Emblem.Swirl, WeaponForm.Katana, Guard.Disc, ShieldForm.Winged, Garb.Tunic, Crest.Wings), // Elegant
         new(Red, Dark, Orange, Emblem.Flame, WeaponForm.Flame, Guard.Spikes, ShieldForm.Spiked, Garb.Plate, Crest.Brush), // Red warrior
         new(Gold, Bronze, Red, Emblem.Sun, WeaponForm.Stepped, Guard.Wings, ShieldForm.Crest, Garb.Plate, Crest.Rays), // Gold warrior
         new(Violet, Dark, Crimson, Emblem.Skull, WeaponForm.Wavy, Guard.Bat, ShieldForm.Horned, Garb.Plate, Crest.Horns), // Devil warrior
         new(Green, Gold, Forest, Emblem.Dragon, WeaponForm.Spine, Guard.Spikes, ShieldForm.Kite, Garb.Scales, Crest.Fins), // Dragon skin
-        new(Crimson, Lime, Night, Emblem.Spider, WeaponForm.Hook, Guard.Bat, ShieldForm.Spiked, Garb.Scales, Crest.SpiderLegs), // Dragon spider
+        new(Crimson, Lime, Night, Emblem.Spider, WeaponForm.Jagged, Guard.Bat, ShieldForm.Spiked, Garb.Scales, Crest.SpiderLegs), // Dragon spider
         new(White, Ice, Ice, Emblem.Snow, WeaponForm.Split, Guard.Wings, ShieldForm.Winged, Garb.Plate, Crest.Icicles), // Double white
         new(Orange, Night, Cream, Emblem.Lion, WeaponForm.Fang, Guard.Spikes, ShieldForm.Horned, Garb.Fur, Crest.Ears), // Devil tiger
         new(Blue, Gold, Magenta, Emblem.Bolt, WeaponForm.Mech, Guard.Block, ShieldForm.Winged, Garb.Machine, Crest.Flame), // Big ultra

@@ -5,7 +5,8 @@ internal sealed class HudIcons : PictureFamily
 {
     public HudIcons()
     {
-        Icon("hud/bank", Bank);
+        // The bank is the rift of time that its own window shows, wherever a button leads to it.
+        Alias("hud/bank", "time_space");
         Icon("hud/mission", Scroll);
         Icon("hud/manager", p => p.Stamp("face/manager_open", 0, 0, 100));
         Icon("hud/calendar", Calendar);
@@ -24,11 +25,21 @@ internal sealed class HudIcons : PictureFamily
         Icon("hud/buff_3", p => p.Gem(0, 0, 38, Green));
         Icon("hud/buff_4", p => Symbols.Paw(p, Skin));
 
-        // White, because the field tints them.
-        Icon("hud/bless_1", p => p.Part(Star(0, 3, 44), White));
-        Icon("hud/bless_2", p => p.Part(Heart(0, -1, 41), White));
-        Icon("hud/bless_3", p => p.Part(Drop(0, 0, 40), White));
-        Icon("hud/bless_4", p => p.Part(Moon(0, 0, 40), White));
+        // White, because the field tints them: the blessings' own subjects, each under a halo.
+        Icon("hud/bless_1", p => Blessed(p, () => p.Part(Sym("M0-28L34 2H24V34H8V14H0"), White)));
+        Icon("hud/bless_2", p => Blessed(p, () => p.Part(Circle(0, 4, 32), White, () => p.Line(Circle(0, 4, 21), Stone, 4))));
+        Icon("hud/bless_3", p => Blessed(p, () => p.Turn(30, () => p.Part(Leaf(0, 6, 34), White, () => p.Line("M0-20V34", Stone, 3.5f)))));
+        Icon("hud/bless_4", p => Blessed(p, () =>
+        {
+            p.Part("M-20-28H-4L4 0H-10ZM20-28H4L-4 0H10Z", White);
+            p.Part(Circle(0, 14, 22), White, () => p.Fill(Star(0, 14, 11), Stone));
+        }));
+    }
+
+    private static void Blessed(Painter p, Action draw)
+    {
+        p.At(0, 4, 0.9f, draw);
+        p.Tube(Oval(0, -36, 18, 5), White, 5);
     }
 
     private static void Sparkling(Painter p, Action draw)
@@ -36,14 +47,6 @@ internal sealed class HudIcons : PictureFamily
         draw();
         p.Sparkle(32, -30, 14);
         p.Sparkle(-34, 26, 9);
-    }
-
-    private static void Bank(Painter p)
-    {
-        foreach (int x in new[] { -31, -7, 17 }) p.Matte(Box(x, -10, 14, 42, 2), Cream);
-        p.Box(-41, 28, 82, 13, Stone);
-        p.Part("M-43-8L0-42L43-8Z", Gold);
-        p.Stud(0, -21, 7, Red);
     }
 
     private static void Scroll(Painter p)

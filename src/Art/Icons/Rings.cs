@@ -31,7 +31,12 @@ internal sealed class Rings : PictureFamily
         var band = Bands[rank - 1];
         if (rank >= 7) p.Flat(Star(0, -16, 31, 10, 0.7f), Red);
         if (rank >= 5) p.Mirror(() => p.Part("M10-8Q18-34 45-36Q44-22 36-19Q38-8 27-7Q22 2 10-8Z", rank == 5 ? White : Gold));
-        p.Part(Ring(0, 16, 28, rank >= 3 ? 16 : 19), band);
+        // The first is carved from wood, with its grain showing; the second is cast, with prongs that hold the stone.
+        p.Part(Ring(0, 16, 28, rank >= 3 ? 16 : 19), band, () =>
+        {
+            if (rank == 1) p.Line("M-22 2Q-30 16-22 32M-14 40Q0 46 14 40M22 2Q30 16 22 32", band.Deeper, 2.5f);
+        });
+        if (rank == 2) p.Mirror(() => p.Matte("M8-10L20-26L24-22L14-4Z", band));
         if (rank >= 4) p.Mirror(() => p.Stud(21, 6, 6, rank >= 6 ? Magenta : Red));
         if (rank >= 2) p.Oval(0, -6, 19, 9, band);
         p.At(0, -17, 0.76f + 0.03f * rank, () => setting(p));

@@ -114,8 +114,11 @@ internal sealed class ShellPictures : PictureFamily
         below();
     }
 
+    /// <summary>The icon of another game, on a tile like an app's, whose pad rocks and blinks from frame to frame.</summary>
     private static void GamePad(Painter p, int tilt, int frame)
     {
+        p.Part(Box(-44, -44, 88, 88, 20), Navy, () => p.Glow(0, -10, 40, Violet.Light, 0.5f));
+        p.Line(Box(-38, -38, 76, 76, 15), Gold, 3);
         p.Turn(tilt, () =>
         {
             p.Part(Sym("M0-20H22Q38-20 41 14Q42 32 28 28L16 15H0"), Violet);

@@ -12,8 +12,8 @@ internal static class Wardrobe
 
     private static readonly Costume[] Sets =
     [
-        new(Forest, Red, Wood, Garb.Tunic, Headgear.Hair, Crest.FeatherCap, Emblem.None, WingForm.Leaf), // Hunter
-        new(Wood, Cream, Green, Garb.Coat, Headgear.Hair, Crest.Cap, Emblem.None, WingForm.Fairy), // Seller
+        new(Forest, Red, Wood, Garb.Tunic, Headgear.Hair, Crest.FeatherCap, Emblem.None, WingForm.Quill), // Hunter
+        new(Wood, Cream, Green, Garb.Coat, Headgear.Hair, Crest.Cap, Emblem.None, WingForm.Feather), // Seller
         new(Dark, Red, Violet, Garb.Plate, Headgear.Helm, Crest.Horns, Emblem.Bat, WingForm.Bat), // Devil
         new(Gold, Steel, Ice, Garb.Plate, Headgear.Helm, Crest.Crown, Emblem.Star, WingForm.Feather), // Golden Knight
         new(Night, Dark, Red, Garb.Tunic, Headgear.Mask, Crest.Bandana, Emblem.None, WingForm.Bat), // Assassin
@@ -23,13 +23,13 @@ internal static class Wardrobe
         new(Red, Gold, Orange, Garb.Plate, Headgear.Helm, Crest.Flame, Emblem.Flame, WingForm.Flame), // Passion
         new(Blue, White, Ice, Garb.Plate, Headgear.Helm, Crest.Icicles, Emblem.Snow, WingForm.Crystal), // Coolness
         new(Navy, Gold, Lilac, Garb.Robe, Headgear.Hair, Crest.WizardHat, Emblem.Moon, WingForm.Fairy), // Wizard
-        new(Teal, White, Lime, Garb.Tunic, Headgear.Helm, Crest.Wings, Emblem.Swirl, WingForm.Leaf), // Wind
+        new(Teal, White, Lime, Garb.Tunic, Headgear.Helm, Crest.Wings, Emblem.Swirl, WingForm.Quill), // Wind
         new(Stone, Night, Teal, Garb.Scales, Headgear.Skull, Crest.Crown, Emblem.Skull, WingForm.Flame), // Immortal
         new(Red, Dark, Night, Garb.Scales, Headgear.Cheeks, Crest.RamHorns, Emblem.Flame, WingForm.Bat), // Red Devil
         new(Steel, Blue, Blue, Garb.Tunic, Headgear.Cheeks, Crest.Spike, Emblem.Crown, WingForm.Feather), // Royal Training
         new(White, Dark, Red, Garb.Robe, Headgear.Hair, Crest.Bandana, Emblem.Swirl, WingForm.Feather), // Master
         new(Night, Orange, Crimson, Garb.Scales, Headgear.Mask, Crest.SpiderLegs, Emblem.Spider, WingForm.Machine), // Tarantula
-        new(Green, Lime, Yellow, Garb.Tunic, Headgear.Hood, Crest.FrogEyes, Emblem.Leaf, WingForm.Leaf), // Green Frog
+        new(Green, Lime, Yellow, Garb.Tunic, Headgear.Hood, Crest.FrogEyes, Emblem.Leaf, WingForm.Quill), // Green Frog
         new(Navy, Gold, Crimson, Garb.Coat, Headgear.Hair, Crest.TopHat, Emblem.Rose, WingForm.Fairy), // Noble
         new(White, Teal, Ice, Garb.Machine, Headgear.Helm, Crest.Antenna, Emblem.Bolt, WingForm.Machine), // Future Warrior
         new(Red, White, Green, Garb.Fur, Headgear.Hair, Crest.SantaHat, Emblem.None, WingForm.Crystal), // Santa

@@ -2,7 +2,7 @@ namespace Tallowmere.Art;
 
 public enum WingForm
 {
-    Feather, Bat, Fairy, Machine, Flame, Crystal, Leaf,
+    Feather, Bat, Fairy, Machine, Flame, Crystal, Quill,
 }
 
 /// <summary>A single wing, rooted at the origin and spread up and to the right, about 100 units long.</summary>
@@ -18,8 +18,15 @@ public static class Wing
                 p.Tube("M2 0Q16-50 52-70Q88-54 100-12M52-70L54-82", trim, 5);
                 break;
             case WingForm.Fairy:
-                p.Matte("M0 4C30-10 84 6 66 34C46 52 14 30 0 4Z", trim.Paler);
-                p.Part("M0 0C10-60 80-96 98-62C108-24 50 4 0 0Z", tone, () => p.Fill(Circle(72, -50, 13) + Circle(44, -28, 8), trim.Light));
+                // A butterfly's: a small hind wing, and a fore wing with a dark rim, veins and eyespots.
+                p.Matte("M0 4C30-10 84 6 66 34C46 52 14 30 0 4Z", trim.Paler, () => p.Line("M0 4L58 26M0 4L36 36", trim.Shade, 2.5f));
+                p.Part("M0 0C10-60 80-96 98-62C108-24 50 4 0 0Z", tone, () =>
+                {
+                    p.Line("M0 0C10-60 80-96 98-62C108-24 50 4 0 0Z", tone.Deeper, 11);
+                    p.Line("M0 0L60-70M0 0L88-44M0 0L70-14", tone.Deeper, 3);
+                    p.Fill(Circle(74, -52, 11) + Circle(46, -30, 7), trim.Light);
+                    p.Fill(Circle(74, -52, 5), tone.Deeper);
+                });
                 break;
             case WingForm.Machine:
                 Spread(p, () => p.Matte("M-7-10L-11-70L0-104L10-76L7-10Z", tone, () => p.Line("M0-40V-80", trim.Light, 4)));
@@ -34,8 +41,14 @@ public static class Wing
                 Spread(p, () => p.Stretch(0.55f, 1, () => p.Crystal(0, -58, 48, tone)));
                 p.Stud(16, -12, 10, trim);
                 break;
-            case WingForm.Leaf:
-                Spread(p, () => p.Matte(Sym("M0-104Q34-62 0-4"), tone, () => p.Line("M0-6V-84", trim.Light, 3)));
+            case WingForm.Quill:
+                // A bird's wing: long pointed feathers that hang from a bony arm.
+                foreach (var (x, y, length) in ((float, float, float)[])[(96, -58, 46), (80, -60, 56), (62, -56, 62), (44, -46, 60), (24, -30, 50)])
+                {
+                    p.At(x, y, length / 60, () => p.Part("M-8 0Q-10 36 0 60Q10 36 8 0Z", tone, () => p.Line("M0 4V54", trim.Light, 2.5f)));
+                }
+                p.Tube("M0 0Q30-56 100-64", tone.Deeper, 12);
+                p.Stud(100, -64, 6, trim);
                 break;
             default:
                 p.Matte("M0 4Q10-50 54-62Q82-68 100-86Q106-58 86-46Q98-44 100-40Q92-20 72-20Q80-14 82-10Q68 4 50-2Q54 6 52 12Q24 22 0 4Z",

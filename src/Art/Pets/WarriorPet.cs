@@ -22,7 +22,7 @@ internal sealed record WarriorPet(Costume Costume, Weapon Weapon)
 
     private static readonly WarriorPet[] Costumes =
     [
-        new(new(Forest, Wood, Lime, Garb.Tunic, Headgear.Hair, Crest.Bandana, Emblem.None, WingForm.Leaf),
+        new(new(Forest, Wood, Lime, Garb.Tunic, Headgear.Hair, Crest.Bandana, Emblem.None, WingForm.Quill),
             new(WeaponForm.Dagger, Steel, Leather)), // Combat
         new(new(Steel, Dark, Blue, Garb.Plate, Headgear.Visor, Crest.Spike, Emblem.Gear, WingForm.Machine),
             new(WeaponForm.Hammer, Steel, Dark)), // Iron

@@ -86,12 +86,14 @@ public static class Humanoid
         .Turn(Cape, (0.2, 24), (0.4, 14), (0.6, 26), (0.8, 16))
         .Turn(Wings, Swing(-10));
 
+    /// <summary>Knocked back at once: the head snaps, the body folds back and dips, and the arms fly up.</summary>
     public static RigAnimation Flinch(RigData rig, string name) => rig.Animate(name, 0.35f)
-        .MoveX(Root, (0.25, -14, Decelerate))
-        .Turn(Body, (0.25, -13, Decelerate))
-        .Turn(Head, (0.35, -9))
-        .Turn(WeaponArm, (0.3, -20))
-        .Turn(ShieldArm, (0.3, -34));
+        .MoveX(Root, (0.2, -24, Decelerate))
+        .MoveY(Hips, (0.15, 5, Decelerate))
+        .Turn(Body, (0.2, -20, Decelerate))
+        .Turn(Head, (0.15, -18, Decelerate), (0.5, -10))
+        .Turn(WeaponArm, (0.25, -32))
+        .Turn(ShieldArm, (0.25, -44));
 
     public static RigAnimation Fall(RigData rig, string name) => rig.Animate(name, 0.9f)
         .Turn(Hips, (0.15, 6), (0.6, -84, Accelerate), (0.74, -74, Decelerate), (0.88, -82, Accelerate), (1, -82))

@@ -5,7 +5,7 @@ internal static class FightCostume
 {
     public static readonly SoulLook[] Grades =
     [
-        new(new(Bronze, Red, Red, Garb.Fur, Headgear.Cheeks, Crest.Spike, Emblem.None, WingForm.Leaf),
+        new(new(Bronze, Red, Red, Garb.Fur, Headgear.Cheeks, Crest.Spike, Emblem.None, WingForm.Quill),
             new(WeaponForm.Plain, Bronze, Red), new(ShieldForm.Round, Bronze, Red, Emblem.Paw, Cream)),
         new(new(Steel, Orange, Orange, Garb.Plate, Headgear.Cheeks, Crest.Brush, Emblem.Wolf, WingForm.Feather),
             new(WeaponForm.Saber, Steel, Orange, Guard.Curve) { Splendor = 1 }, new(ShieldForm.Heater, Steel, Orange, Emblem.Wolf, White)),

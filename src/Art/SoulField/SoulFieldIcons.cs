@@ -128,8 +128,11 @@ internal sealed class SoulRelicIcons : PictureFamily
 
     private static void CombineStone(Painter p, Tone tone, int rank)
     {
-        p.Part(Star(0, 0, 44, 4 + rank, 0.7f), tone);
-        p.Emblem(Emblem.Swirl, 0, 0, 19, White);
+        if (rank >= 3) p.Glow(0, 0, 46, tone.Light, 0.6f);
+        p.Part(Star(0, 0, 44, 4 + rank, 0.7f), Gold, () => p.Fill(Star(0, 0, 34, 4 + rank, 0.7f), Gold.Deeper));
+        p.Gem(0, 3, 26 + rank, tone);
+        foreach (int side in Enumerable.Range(0, rank)) p.Stud(-24 + 12 * side, 32, 4, tone.Light);
+        p.Sparkle(-16, -14, 7 + rank);
     }
 
     private static void Urn(Painter p, Emblem device, Tone glaze)

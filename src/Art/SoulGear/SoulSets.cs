@@ -12,7 +12,7 @@ internal static class SoulSets
     private static readonly SoulLook[][] Looks =
     [
         [
-            new(new(Stone, Lilac, Violet, Garb.Plate, Headgear.Helm, Crest.None, Emblem.None, WingForm.Leaf),
+            new(new(Stone, Lilac, Violet, Garb.Plate, Headgear.Helm, Crest.None, Emblem.None, WingForm.Quill),
                 new(WeaponForm.Plain, Lilac, Dark),
                 new(ShieldForm.Round, Stone, Violet, Emblem.Jewel, Lilac)),
             new(new(Dark, Lilac, Lilac, Garb.Plate, Headgear.Helm, Crest.Spike, Emblem.Jewel, WingForm.Fairy),
@@ -32,7 +32,7 @@ internal static class SoulSets
                 new(ShieldForm.Horned, Gold, Night, Emblem.Swirl, Crimson)),
         ],
         [
-            new(new(Cream, Bronze, Cream, Garb.Tunic, Headgear.Helm, Crest.None, Emblem.None, WingForm.Leaf),
+            new(new(Cream, Bronze, Cream, Garb.Tunic, Headgear.Helm, Crest.None, Emblem.None, WingForm.Quill),
                 new(WeaponForm.Long, Cream, Bronze),
                 new(ShieldForm.Round, Bronze, Cream, Emblem.Jewel, Yellow)),
             new(new(Steel, Gold, Yellow, Garb.Plate, Headgear.Helm, Crest.Plume, Emblem.Jewel, WingForm.Fairy),

@@ -19,7 +19,7 @@ public sealed record Shield(ShieldForm Form, Tone Rim, Tone Field, Emblem Emblem
         new(ShieldForm.Kite, Steel, Blue, Emblem.Bolt, Ice), // Shield of the Blue Energy
         new(ShieldForm.Crest, Dark, Forest, Emblem.Dragon, Lime), // Shield of Dragon Knight
         new(ShieldForm.Tower, Gold, Navy, Emblem.Crown, Gold), // Captain's Shield
-        new(ShieldForm.Spiked, Yellow, White, Emblem.Sun, Gold), // Shield of Light
+        new(ShieldForm.Kite, Gold, White, Emblem.Sun, Gold), // Shield of Light
         new(ShieldForm.Winged, Gold, Teal, Emblem.Diamond, White), // Blessed Shield
         new(ShieldForm.Horned, Dark, Violet, Emblem.Eye, Red), // Devil Shield
         new(ShieldForm.Crest, Gold, Orange, Emblem.Lion, Gold), // Shield of Gold

@@ -53,7 +53,7 @@ internal static class Swords
         new(WeaponForm.Glaive, Green, Gold, Emblem: Emblem.Dragon), // Green Dragon Crescent Blade
         new(WeaponForm.Racket, Red, White), // Tennis Racket
         new(WeaponForm.Club, Gold, Steel, Emblem: Emblem.Jewel), // Golden Club
-        new(WeaponForm.Scythe, Steel, Night, Emblem: Emblem.Skull), // Staff of the Death
+        new(WeaponForm.Staff, Cream, Night, Guard.Bat, Emblem.Skull), // Staff of the Death
         new(WeaponForm.Staff, Lilac, Gold, Guard.Curve, Emblem.Swirl), // Wand of Mystery
         new(WeaponForm.Bolt, Ice, Gold, Guard.Curve, Emblem.Jewel), // Sword of Lightning
         new(WeaponForm.Cleaver, Steel, Bronze, Guard.Block), // Wide Blade
@@ -225,7 +225,7 @@ internal static class Swords
         new(WeaponForm.Spine, Red, Steel, Guard.Spikes, Emblem.Star), // Eighth Slayer
         new(WeaponForm.Cross, White, Gold, Emblem: Emblem.Heart), // Earnest blessing
         new(WeaponForm.Totem, Wood, Teal, Guard.Wings), // Got totem
-        new(WeaponForm.Staff, Teal, Gold, Guard.Wings, Emblem.Diamond), // Goddess essence
+        new(WeaponForm.Staff, White, Gold, Guard.Disc, Emblem.Wings), // Goddess essence
         new(WeaponForm.Saw, Crimson, Dark, Guard.Spikes, Emblem.Skull), // Converted Blood electric saw
         new(WeaponForm.Great, Lilac, Gold, Guard.Wings, Emblem.Eye), // Eyes of chosen god
         new(WeaponForm.Mace, Night, Crimson, Emblem: Emblem.Skull), // Currenpted devil skull

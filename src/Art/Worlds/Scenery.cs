@@ -40,6 +40,23 @@ public sealed partial class Scenery(Painter p)
         string verge = Land(Footing + 38, 6, 2);
         p.At(0, -5, () => p.Fill(verge, road.Shade, 0.35f));
         p.Gradient(verge, near, near.Mix(near.Shade, 0.8f), near.Shade);
+        Terraces(near);
+    }
+
+    /// <summary>
+    /// Breaks up the near ground: gentle folds of land that deepen towards the viewer, with lighter patches on each,
+    /// so that the floor under a fight has depth instead of one flat tone.
+    /// </summary>
+    private void Terraces(Tone near)
+    {
+        (float Y, float Swell)[] folds = [(Footing + 170, 10), (Footing + 360, 14), (Footing + 590, 18)];
+        foreach (var (index, (y, swell)) in folds.Index())
+        {
+            string fold = Land(y, swell, 2 + index % 2);
+            p.At(0, -6, () => p.Fill(fold, near.Light, 0.16f));
+            p.Fill(fold, near.Shade, 0.14f + 0.05f * index);
+            Scatter(5 + index, y + 30, y + 120, () => p.Fill(Oval(0, 0, 70, 16), near.Light, 0.12f), 1 + 0.3f * index);
+        }
     }
 
     /// <summary>Draws something at (x, y), and again beyond the other edge if it may cross one.</summary>

@@ -92,12 +92,6 @@ public static class pop_event_run_point
     }
 }
 
-public static class pop_event_sword
-{
-    /// <summary>The event sword being worn; -1 for none.</summary>
-    public static int gSword = -1;
-}
-
 public static class pop_event_booster
 {
     public static bool gBuy;
@@ -107,12 +101,6 @@ public static class pop_event_booster
 public static class pop_event_three
 {
     public static bool gBuySuccess;
-}
-
-public static class pop_event_costume
-{
-    public static int gIndex;
-    public static bool gSuccess;
 }
 
 public static class pop_event_alphabet_big

@@ -9,6 +9,7 @@ public partial class pop_event
     private readonly pop_newuser_pet m_POPPet;
     private readonly pop_newuser_pet_superstone m_POPStone;
     private readonly pop_all_iap m_POPAllIAP;
+    private readonly pop_event_costume m_POPCostume;
     private readonly RewardDialog m_POPReward = new("pop_reward", Caption.Get("shop.bought"));
     private readonly PurchaseCover m_UINetwork = new("network");
     private readonly Dialog m_POPMenu;
@@ -19,7 +20,7 @@ public partial class pop_event
     {
         this.Fill().Add(
             m_POPShop = new(this), m_POPSkill = new(this), m_POPRing = new(this), m_POPRingLv2 = new(this),
-            m_POPPet = new(this), m_POPStone = new(this), m_POPAllIAP = new(this), m_POPReward, m_UINetwork,
+            m_POPPet = new(this), m_POPStone = new(this), m_POPAllIAP = new(this), m_POPCostume = new(this), m_POPReward, m_UINetwork,
             new pop_newuser_cash(this).As(out var starter),
             new pop_newuser_cash_big(this).As(out var bigStarter),
             new pop_event_dungeon().As(out var door));

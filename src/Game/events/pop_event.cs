@@ -30,8 +30,13 @@ public partial class pop_event : Node
 
     public void OpenEventPetSuperStone() => m_POPStone.Open();
 
-    /// <summary>False: without a costume event, the armor page sells the event sets itself.</summary>
-    public bool Open_Event_Costume(int nIndex) => false;
+    /// <summary>Opens the event costume popup on a set; false when it is open already, whose buy buttons come this way.</summary>
+    public bool Open_Event_Costume(int nIndex)
+    {
+        if (m_POPCostume.Visible) return false;
+        m_POPCostume.Open(nIndex);
+        return true;
+    }
 
     public void OnClick_Event_to_Video_VIP()
     {

@@ -37,6 +37,37 @@ public class ColosseumTests
     }
 
     [Fact]
+    public void TheFieldBehindTheLobbyKillsNothingMoreOnceADuelBegins()
+    {
+        using var game = InHub(Preset.Late, () => DEF.gHeroMonsterKillCount = 0, "go_pvp", "pop_pvp_first/ok");
+        var fight = Scene.Get<page_field>().Fight;
+        game.WaitUntil(() => !fight.CheckEndAttack);
+        game.WaitUntil(() => fight.CheckEndAttack);
+        game.Wait(0.3);
+
+        // The knight has felled the next monster, whose fall has not begun: the duel starts on the fade and its black,
+        // not after a second more of the field's kill.
+        game.QuickTap(Fight);
+        game.WaitUntil(() => game.Shows("dungeon_pvp"), 0.75);
+    }
+
+    [Fact]
+    public void ALobbyLeftWithoutAnOpponentSearchesAgainWhenItReopens()
+    {
+        using var game = InHub(Preset.Mid, () => DEF.gPVPUser = "Rival");
+        game.Answer(Search, Reply.Never);
+        game.Tap("go_pvp");
+        game.Await("pop_pvp_search_again");
+        game.Tap("pop_pvp_search_again/no");
+        game.Back();
+        Assert.False(game.Shows("pop_select_dungeon_pvp"));
+
+        game.Answer(Search, Reply.Ok("OK@5@Rival@13#7@1#0@2#0@3#0@4#2#0#0@-@-@9@9@9@9@33@-@-@0"));
+        game.Tap("go_pvp");
+        game.WaitUntil(() => pop_select_dungeon_pvp.gnowEnermyHP.Sign > 0 && !game.Shows("pop_pvp_load"));
+    }
+
+    [Fact]
     public void DefenceStopsHelpingInTheLatePhase()
     {
         using var game = InHub(Preset.Mid, null, "go_pvp", "pop_pvp_first/ok");

@@ -55,6 +55,30 @@ public class DungeonTests
     }
 
     [Fact]
+    public void TheNotYetNoticeClosesOnlyThroughItsButton()
+    {
+        using var game = GameDriver.Started(Preset.Early, () => (DEF.gEventIndex, DEF.gResetCount) = (1, 0));
+        game.Tap("go_dungeon");
+        game.Back();
+        Assert.True(game.Shows("pop_yet"));
+        game.Tap("pop_yet/ok");
+        Assert.False(game.Shows("pop_select_dungeon"));
+    }
+
+    [Fact]
+    public void AFinishedTimeDungeonReadsMaxOnlyWhileFocusedAndTheBossClockWaitsForTheServer()
+    {
+        using var game = InHub(Preset.Mid, () => (DEF.gDungeon1LV, DEF.gManagerLevel) = (300, 1), "go_normal");
+        Assert.Equal("LV.301", game.TextOf("list1/level"));
+        game.Tap("list3/header");
+        Assert.Equal("00:00:00", game.TextOf("list3/time"));
+
+        (DEF.gServerTime, DEF.gDungeon3Time) = (0, 1);
+        game.Step();
+        Assert.Equal(("", 1L), (game.TextOf("list3/time"), DEF.gDungeon3Time));
+    }
+
+    [Fact]
     public void TheBackKeyCannotInterruptAPaidEntry()
     {
         using var game = InHub(Preset.Mid, null, "go_normal");

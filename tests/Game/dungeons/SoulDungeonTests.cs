@@ -76,6 +76,33 @@ public class SoulDungeonTests
     }
 
     [Fact]
+    public void TheTimeOverPanelLeadsToTheSoulWeaponSheetInTheHub()
+    {
+        using var game = InHub(Preset.Mid, Arm, "go_soul", "list4/go");
+        game.Await("dungeon_4");
+        DEF.gServerTime += 12_000;
+        game.Await("timeover");
+        game.Tap("timeover/hero");
+        Assert.True(game.Shows("pop_hero_soulweapon") && game.Shows("list4") && !game.Shows("dungeon_4"));
+    }
+
+    [Fact]
+    public void EnteringTellsTheServerOfAChangedLoadoutAtOnce()
+    {
+        using var game = InHub(Preset.Mid, Arm, "go_soul");
+        int uploads = 0;
+        game.Meddler = command =>
+        {
+            if (command == "qz_soulweaponInfo_ver3") uploads++;
+            return null;
+        };
+        DEF.SetFocusSoulWeapon((int)DEF.SoulWeapon.WING, null);
+        game.Tap("list4/go");
+        game.WaitUntil(() => game.Shows("dungeon_4"));
+        Assert.Equal(1, uploads);
+    }
+
+    [Fact]
     public void AKillingBlowInTheLastMomentIsNoTimeOut()
     {
         using var game = InHub(Preset.Mid, Arm, "go_soul", "list4/go");

@@ -23,6 +23,23 @@ public class RingAndShieldJourneyTests
     }
 
     [Fact]
+    public void TheTutorialPointsAtTheRingsAndAFullSetRefusesWithAPulse()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gTutorialTalkBox, DEF.gAccesorySetMax) = (2, 1));
+        game.Tap("go_accesory", "page_accesory/buy");
+        for (int i = 0; i < 2; i++) game.Tap("pop_accesory_buy/buy", "pop_accesory_gatcha/ok");
+        game.Back();
+        Assert.True(game.Shows("item_0/arrow") && game.Shows("item_1/arrow"));
+
+        game.Tap(FirstRow);
+        Assert.Equal((102, false), (DEF.gTutorialTalkBox, game.Shows("item_0/arrow")));
+        game.QuickTap(FirstRow);
+        game.Wait(0.05);
+        var button = game.Shown<KitButton>().First(shown => shown.Name == "button" && shown.Path.Contains("page_accesory/") && shown.Path.Contains("item_0"));
+        Assert.Equal((true, true), (game.Shows("\"Not enough slots.\""), button.Scale < 1));
+    }
+
+    [Fact]
     public void FiveBoughtRingsMakeOneOfTheNextGrade()
     {
         using var game = GameDriver.Started(Preset.Mid);

@@ -100,4 +100,20 @@ public class CloudTransferTests
 
         Assert.True(game.Shows("\"There are no purchases to restore.\""));
     }
+
+    [Fact]
+    public void TheMoveToTheVipEditionPointsAtEachStepInTurn()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Answer("qz_movedata2", Reply.Ok("OK"));
+        game.Tap(Settings, "vip");
+        Assert.Equal((true, false), (game.Shows("backup/arrow"), game.Shows("copy/arrow")));
+
+        game.Tap("copy");
+        Assert.True(game.Shows("backup/arrow"));
+        game.Tap("backup");
+        game.Wait(1);
+        game.Tap("success/ok");
+        Assert.Equal((false, true), (game.Shows("backup/arrow"), game.Shows("copy/arrow")));
+    }
 }

@@ -20,6 +20,15 @@ public class SoulFieldJourneyTests
     }
 
     [Fact]
+    public void TheLootListKeepsItsRowsPastTheFindsBlank()
+    {
+        using var game = InSoulField();
+        game.Tap("field_0/button", "button_ok");
+        Assert.Equal(("-", "-"), (game.TextOf("loot_19"), game.TextOf("loot_29")));
+        Assert.False(game.Shows("loot_18"));
+    }
+
+    [Fact]
     public void ADoubleHuntTalliesWhatItGrantsAndEndsInDeath()
     {
         using var game = InSoulField();
@@ -64,6 +73,25 @@ public class SoulFieldJourneyTests
         game.Tap("extract", "button_ok", "pop_soul_ring_extract/close", "break_up");
         Assert.False(game.Shows("pop_soul_ring_disassemble"));
         Assert.Equal((12, 1, 1), (DEF.gSoulRingSetting[1], DEF.gSoulRingCount[12], DEF.gSoulRingCount[13]));
+    }
+
+    [Fact]
+    public void ALockedSlotsRingIsDescribedBesideItsOpeningAndAnEmptySlotTellsWhatItsRingWouldDo()
+    {
+        using var game = InSoulField(() =>
+        {
+            Array.Clear(DEF.gSoulRingCount);
+            DEF.gSoulRingCount[12] = 1;
+            DEF.gSoulRingSetting[2] = DEF_SOUL_RING.EmptySlot;
+        });
+        game.Tap("tab_ring", "ring_33");
+        Assert.StartsWith(Markup.Strip(pop_soul_ring.InfoOf(12)), game.TextOf("pop_soul_ring/info"));
+        Assert.True(game.Shows("button_open"));
+
+        game.Tap("slot_2");
+        var takeOn = game.Shown<KitButton>().Single(button => button.Name == "button_takeON");
+        Assert.Contains(Markup.Strip(GLOBAL.SOULRING_NAME[2]), game.TextOf("pop_soul_ring/info"));
+        Assert.False(takeOn.Available);
     }
 
     [Fact]
@@ -161,6 +189,28 @@ public class SoulFieldJourneyTests
         game.Tap("pop_fight_costume_first/close", "field_3/button_lock", "pop_open_field/ok");
         Assert.Contains(game.Shown<Rig>(), rig => rig.Data.Name == "fight_hero" && rig.GetAttachment("wing_left") == "wing_1");
         Assert.Equal((ruby - 45_000, knightSoul - 20_000, 3), (DEF.gRuby, DEF.gKnightSoul, DEF.gSoulFieldOpen));
+    }
+
+    [Fact]
+    public void TheLastPartBoughtLiftsTheLockFromTheDressedHero()
+    {
+        using var game = InSoulField(() =>
+        {
+            Array.Clear(DEF.gFightCostumeList);
+            foreach (var part in (Costume.SORT[])[Costume.SORT.RING, Costume.SORT.NECKLACE, Costume.SORT.SHIRTS]) Costume.UseCostumeList(part, 0, 1);
+        });
+        game.Tap("costume");
+        for (int part = 0; part < Costume.DrawnPartCount; part++)
+        {
+            Assert.True(game.Shows("pop_fight_costume_first/lock"));
+            game.Tap($"part_{part}", "buy", "pop_confirm_part/ok", "result/ok");
+        }
+        Assert.False(game.Shows("pop_fight_costume_first/lock"));
+        var hero = Assert.Single(game.Shown<Rig>(), rig => rig.Path.Contains("pop_fight_costume_first"));
+        Assert.Equal("wing_1", hero.GetAttachment("wing_left"));
+
+        game.Tap("part_0");
+        Assert.True(hero.IsShown);
     }
 
     [Fact]

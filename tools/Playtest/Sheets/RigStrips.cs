@@ -18,7 +18,7 @@ internal static class RigStrips
     /// <summary>The rig with all its slots stepping through their attachments together.</summary>
     public static IEnumerable<Sheet.Cell> Looks(RigData rig)
     {
-        int count = Math.Min(MostLooks, rig.Slots.Select(slot => slot.AttachmentNames.Count).DefaultIfEmpty().Max());
+        int count = Math.Min(MostLooks, rig.Slots.Select(slot => slot.AttachmentNames.Count(name => !name.StartsWith("empty", StringComparison.Ordinal))).DefaultIfEmpty().Max());
         return count < 2 ? [] : Cells(Enumerable.Range(0, count).Select(look => ($"{rig.Name} look {look + 1}", Dressed(rig, look))));
     }
 
@@ -30,12 +30,14 @@ internal static class RigStrips
         return skeleton;
     }
 
+    /// <summary>Slots step through what they can wear; the blanks that the game swaps in under a hood are left out.</summary>
     private static Skeleton Dressed(RigData rig, int look)
     {
         var skeleton = new Skeleton(rig);
-        foreach (var slot in rig.Slots.Where(slot => slot.AttachmentNames.Count > 0))
+        foreach (var slot in rig.Slots)
         {
-            skeleton.SetAttachment(slot.Name, slot.AttachmentNames.ElementAt(look % slot.AttachmentNames.Count));
+            var worn = slot.AttachmentNames.Where(name => !name.StartsWith("empty", StringComparison.Ordinal)).ToList();
+            if (worn.Count > 0) skeleton.SetAttachment(slot.Name, worn[look % worn.Count]);
         }
         return skeleton;
     }
@@ -45,6 +47,8 @@ internal static class RigStrips
     {
         var all = stills.ToList();
         var frame = all.SelectMany(still => Boxes(still.Skeleton)).Aggregate(SKRect.Empty, SKRect.Union);
+        // A rig that stands empty until the game loads another into it has nothing to show.
+        if (frame.IsEmpty) return [];
         float scale = Math.Min(1, LongestSide / Math.Max(frame.Width, frame.Height));
         return all.Select(still => new Sheet.Cell(still.Caption, new Picture(frame.Width * scale, frame.Height * scale, canvas =>
         {

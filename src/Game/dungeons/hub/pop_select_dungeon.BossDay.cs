@@ -56,10 +56,11 @@ public partial class pop_select_dungeon
         m_UIDungeonList3.Gauge.Label.Color = finished ? DayOver : Hue.White;
 
         (long Seconds, int Entries, int Limit) day =
-            (DEF.gDungeon3Time == 0 ? 0 : seconds, DEF.gDungeon3Count, DEF_Balancing_Monster.getDungeon3_Max);
+            (DEF.gDungeon3Time == 0 ? long.MinValue : DEF.gServerTime <= 0 ? 0 : seconds, DEF.gDungeon3Count, DEF_Balancing_Monster.getDungeon3_Max);
         if (day == shownBossDay) return;
         shownBossDay = day;
-        m_UIDungeon3Time.Text = DEF.GetIngTimeFormat(day.Seconds, false) ?? "00:00:00";
+        // Without the server's clock, or once the day has run out, the countdown stays blank.
+        m_UIDungeon3Time.Text = DEF.gDungeon3Time == 0 ? "00:00:00" : DEF.GetIngTimeFormat(day.Seconds, false) ?? "";
         m_UIDungeonList3.Gauge.Set(day.Entries, day.Limit);
     }
 }

@@ -108,6 +108,10 @@ public partial class pop_select_dungeon
     {
         if (m_FadeInTimer > 0) return false;
         StartEntryFade(pvp: true);
+
+        // A duel borrows the field as the soul dungeon does, so the field's knight stops swinging now, not after a
+        // string of kills that the black screen would have to wait out.
+        m_PageField.StartSoulDungeon();
         m_UIPOP_pvp.Close();
         CloseEquipment();
         return true;
@@ -218,9 +222,9 @@ public partial class pop_select_dungeon
             m_UIPOP_pvp.OnSkeleton();
             m_UIPOP_pvp.OpenReward();
         }
-        else
+        else if (m_SoulDungeon)
         {
-            ShowEquipmentAgain();
+            m_POPHeroSoulWeapon.Open();
         }
     }
 
@@ -233,7 +237,10 @@ public partial class pop_select_dungeon
 
     private void HandOverField()
     {
-        m_UIPOP_dungeon.Visible = m_POPHeroSoulWeapon.Visible = false;
+        m_UIPOP_dungeon.Visible = false;
+
+        // Closed, not hidden, even when the confirmation hid it: closing sends a changed loadout to the server.
+        m_POPHeroSoulWeapon.Close();
         m_PageField.GoDungeon(m_PVP ? page_field.PvpKind : Target);
     }
 

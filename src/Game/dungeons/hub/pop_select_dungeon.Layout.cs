@@ -46,6 +46,7 @@ public partial class pop_select_dungeon
                 SoulPage().Hidden().As(out m_UIDungeonList4))
             .WithInBar(new TicketBar(OnClick_BuyTicket).As(out m_UITicket)));
         m_POPYet = Kit.Notice("pop_yet", "icon/lock", Caption.Get("dungeon.not_yet"), OnClick_JustClose, out _);
+        m_POPYet.IgnoresBack = true;
         m_POPNeedID = Kit.Notice("pop_need_id", "icon/trophy", Caption.Get("dungeon.need_id"), OnClick_JustClose, out _);
         m_POPWait = Kit.Busy("pop_wait", Caption.Get("dungeon.asking"));
         ticketCover = Cover(new Node("ticket_effect",
@@ -72,7 +73,10 @@ public partial class pop_select_dungeon
 
     private DungeonCard TimeCard()
     {
-        var level = new LiveLabel<int>(() => DEF.gDungeon1LV, value => IsTimeDungeonDone ? "LV.MAX" : DEF_String.LevelString(value + 1));
+        // Only the focused list owns up to the top level; folded, it reads one past it.
+        var level = new LiveLabel<(int Level, bool Focused)>(
+            () => (DEF.gDungeon1LV, m_FocusDungeon == Monster.TimeIndex),
+            shown => shown.Focused && IsTimeDungeonDone ? "LV.MAX" : DEF_String.LevelString(shown.Level + 1));
         var card = new DungeonCard("list1", TAG.WORD_DUNGEON_1, FieldPictures.getMonsterDungeon1(), level, OnClick_Select_Dungeon1);
         card.Header.Add(Kit.Icon("icon/check", 60).Named("clear").Hidden().As(out m_UIDungeonList1Clear));
         card.Gauge.Color = Role.Red;

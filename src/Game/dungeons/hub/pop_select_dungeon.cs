@@ -64,7 +64,12 @@ public partial class pop_select_dungeon : Popup
 
     public void OnClick_JustClose() => Leave(m_PageField.GoBeforePage);
 
-    public void OnClick_GoSoulWeapon() => Leave(m_PageField.GoSoulWeapon);
+    /// <summary>The soul dungeon's own page, with the soul weapon sheet open over it.</summary>
+    public void OnClick_GoSoulWeapon()
+    {
+        if (IsChanging) return;
+        OpenSelectSoulDungeon();
+    }
 
     public void OnClick_GoSoulStone() => Leave(m_PageField.GoSoulStone);
 
@@ -133,7 +138,7 @@ public partial class pop_select_dungeon : Popup
         DEF_Balancing.AllDataRefresh();
         Hide();
 
-        // Also when a run or a box has hidden the sheet: closing is what reports changed gear to the server.
+        // Also when a box or a confirmation has hidden the sheet: closing is what reports changed gear to the server.
         m_POPHeroSoulWeapon.Close();
         openPage();
     }

@@ -23,7 +23,8 @@ public partial class pop_select_dungeon_pvp : Popup
         OnSkeleton();
         skip.IsOn = DEF.PVP_SKIP >= 1;
         if (DEF.gPVPUser.Length <= 1) firstVisit.Show();
-        else if (m_RefreshCount == 0) RefreshVsInfo(true);
+        // Also when an earlier search came to nothing, so the lobby never opens on an empty corner.
+        else if (m_RefreshCount == 0 || !HasOpponent) RefreshVsInfo(true);
         RefreshTicketButton();
         RefreshHeroInfo();
         UpdateRankingInfo(!nFromResult ? "INFO" : DEF.gPVPWin >= 1 ? "WIN" : "LOSE");

@@ -45,22 +45,3 @@ public sealed class effect_soul_mode : ColorBox
         if (m_Effect < FlickerTo && ++m_Effect >= FlickerFrom) Alpha = m_Effect % 4 is 1 or 2 ? Bright : Dim;
     }
 }
-
-/// <summary>An icon that shows the ten honor emblems in turn, at the level that the current stage earns.</summary>
-public sealed class effect_emble_icon_change() : Sprite("emble")
-{
-    private const int Kinds = 10;
-    private const float Interval = 0.5f;
-
-    private int m_Index;
-    private float m_Frame;
-
-    protected override void OnFixedStep()
-    {
-        m_Frame += Time.FixedDelta;
-        if (m_Frame <= Interval) return;
-        (m_Frame, m_Index) = (0, (m_Index + 1) % Kinds);
-        int level = DEF_Balancing_Emble.getHonorEmbleLevel(DEF.STAGE);
-        SpriteName = DEF_Balancing_Emble.getSpriteEmble((DEF_Balancing_Emble.HONOR_EMBLE)m_Index, level);
-    }
-}

@@ -16,7 +16,7 @@ public partial class Field_Lock
             new ColorBox(new SKColor(0xff0c0604)).Overlay(),
             Kit.Icon("hud/battery", 140),
             Kit.Heading(Caption.Get("saver.title"), 40),
-            new LiveLabel<int>(() => DEF.STAGE, stage => "STAGE " + stage, 34),
+            new LiveLabel<int>(() => DEF.STAGE, stage => Caption.Get("saver.stage", stage), 34),
             Kit.Wallet("gold", () => DEF.gCoin, DEF_String.ShowShort),
             new Pile(
                 new Column(

@@ -75,12 +75,6 @@ public partial class page_field
         if (m_PageBeforeDungeon == Tab.Upgrade) m_PageUpgrade.ReTap(upgradeTap);
     }
 
-    public void GoSoulWeapon()
-    {
-        OnClick_GoUpgrade();
-        m_PageUpgrade.OnClick_Tap2();
-    }
-
     public void GoSoulStone()
     {
         OnClick_GoHero();

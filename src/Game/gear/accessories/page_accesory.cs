@@ -8,7 +8,8 @@ public partial class page_accesory : Popup
     public const int SHOW_COUNT = 14;
 
     public const int Sets = 3;
-    private const int TutorialWearRing = 2;
+    /// <summary>The tutorial's step that asks for a ring to be worn.</summary>
+    public const int TutorialWearRing = 2;
     private const int TutorialWoreRing = 102;
 
     public static ALIGN gAlign;
@@ -20,6 +21,8 @@ public partial class page_accesory : Popup
 
     /// <summary>The set on show. It differs from the active one only while a locked set is looked at.</summary>
     private int shownSet;
+
+    private bool m_TouchSlotUpgrade;
 
     /// <summary>The list's filters; after <see cref="ALL"/> they follow the kinds of rings.</summary>
     public enum ALIGN { ALL, PETTATT, PETTCRT, HEROATT, HEROCRT, EMBLE, SELLGOLD, MONJEWEL, MONGOLD }
@@ -89,10 +92,17 @@ public partial class page_accesory : Popup
         if (!Is2nd3rdListLock()) DEF.SAVE();
     }
 
+    /// <summary>Opens the slot popup a moment later; presses in that moment are ignored.</summary>
     public void OnClick_SlotUpgrade()
     {
+        if (m_TouchSlotUpgrade) return;
+        m_TouchSlotUpgrade = true;
         if (shownSet > 0) OnClick_Slot(0);
-        After(Kit.PressDelay, m_POPSlot.Open);
+        After(Kit.PressDelay, () =>
+        {
+            m_POPSlot.Open();
+            m_TouchSlotUpgrade = false;
+        });
     }
 
     public void OnClick_Buy() => m_POPBuy.Open();
@@ -124,26 +134,29 @@ public partial class page_accesory : Popup
         else m_POPOpenSlot.Open();
     }
 
-    private void OnClick_Setting(int index)
+    /// <summary>False when the ring finds no free slot.</summary>
+    private bool OnClick_Setting(int index)
     {
         if (gMakeMode) SelectMaterial(index);
-        else if (!Is2nd3rdListLock()) Wear(index);
+        else if (!Is2nd3rdListLock()) return Wear(index);
+        return true;
     }
 
-    private void Wear(int index)
+    private bool Wear(int index)
     {
         gNew[index] = false;
         int[] free = [.. Enumerable.Range(0, SHOW_COUNT).Where(position => DEF.getAccesorySetting(position, -1) < 0)];
         if (SHOW_COUNT - free.Length >= DEF.gAccesorySetMax)
         {
             pop.GetInstance().Open("alert_less_petslot");
-            return;
+            return false;
         }
         DEF.setAccesorySetting(free[0], DEF.gAccesoryListSlot, index);
         if (DEF.gTutorialTalkBox == TutorialWearRing) DEF.gTutorialTalkBox = TutorialWoreRing;
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         Refresh();
+        return true;
     }
 
     private void Draw(int set)

@@ -25,8 +25,8 @@ public class pop_accesory_slot : Popup
                 Kit.Text(size: 34).Outlined().As(out m_UILevel),
                 Kit.Paragraph(size: 24).As(out m_UIText),
                 Kit.Buttons(
-                    Kit.Price("soul", "magic", OnClick_UpgradeSoul).As(out m_UISoul),
-                    Kit.Price("cash", "cash", OnClick_UpgradeCash).As(out m_UICash))).As(out m_UIPurchase),
+                    Kit.Price("soul", "magic", OnClick_UpgradeSoul, Caption.Get("rings.slot_up")).As(out m_UISoul),
+                    Kit.Price("cash", "cash", OnClick_UpgradeCash, Caption.Get("rings.slot_up")).As(out m_UICash))).As(out m_UIPurchase),
             Kit.Note(size: 24).As(out m_UIDone)).Wide(PopupFrame.Broad);
         m_UIPositions = positions.Rows(page_accesory.SHOW_COUNT, _ => new Slot(80, RingLook.Sprite(kind: 4, rank: 1)));
     }

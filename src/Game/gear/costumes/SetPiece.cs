@@ -24,6 +24,14 @@ public readonly record struct SetPiece(SORT Sort, int Index)
     /// <summary>The slot's colour: grander for the later sets, and the grandest once awakened.</summary>
     public int Grade => SuperLevel > 0 ? Slot.HighestGrade : 1 + Index / 10;
 
+    /// <summary>What the first one costs: a free armor in cash, the others in soul, or in ruby above the mark.</summary>
+    public (int Amount, pop_confirm.ICON Currency, string Sprite) OpenPrice => DEF_COSTUME.getOpenCash(Sort, Index) switch
+    {
+        var cash when IsFreeArmor => (cash, pop_confirm.ICON.CASH, "cash"),
+        > DEF_COSTUME.RareCurrencyMark and var ruby => (ruby - DEF_COSTUME.RareCurrencyMark, pop_confirm.ICON.RUBY, "ruby"),
+        var soul => (soul, pop_confirm.ICON.SOUL, "magic"),
+    };
+
     public string Effect => Texts.Effects[Index].Replace("[P]", IsFreeArmor ? Invariant($"{DEF_COSTUME.getAbillity(Sort, Index)}") : "[P]");
 
     public string SuperEffect => Texts.SuperEffects[Index].Replace("[P]", Invariant($"{SuperAbility(SuperLevel)}"));

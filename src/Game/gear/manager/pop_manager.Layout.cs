@@ -20,7 +20,7 @@ public partial class pop_manager
                 Kit.Well(Kit.Icon("face/manager_hidden", 180), Kit.Heading(lead)),
                 new Goal("item1", "emble", GLOBAL.TAG.MANAGER_MISSION_1).As(out m_UICount1),
                 new Goal("item2", "icon/trophy", GLOBAL.TAG.MANAGER_MISSION_2).As(out m_UICount2),
-                new Goal("item3", WeaponLadder.Sword.Sprite(SwordGoal - 1), GLOBAL.TAG.MANAGER_MISSION_3).As(out m_UICount3),
+                new Goal("item3", "icon/sword", GLOBAL.TAG.MANAGER_MISSION_3).As(out m_UICount3),
                 Kit.Buttons(
                     Kit.Go("ok", Caption.Get("manager.find"), OnClick_Clear).As(out m_UIButton),
                     Kit.Neutral("later", Caption.Get("common.close"), Close).As(out m_UIClose))).As(out m_UIPOP),

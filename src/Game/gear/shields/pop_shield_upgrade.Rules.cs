@@ -15,6 +15,9 @@ public partial class pop_shield_upgrade
 
     public static int MAX_LEVEL => DEF.gShieldNumber >= TopGrade ? 1000 : 5 * DEF.gShieldNumber - 35;
 
+    /// <summary>Whether a bag cell holds a shield of a grade that exists, blessed or not, or is empty.</summary>
+    public static bool IsShieldOrEmpty(int code) => code == EmptyCell || code % BlessedOffset is >= 1 and <= TopGrade && code / BlessedOffset is 0 or 1;
+
     public static string GetIconSprite(int nIndex) => Invariant($"defence_icon_{nIndex}");
 
     public static float GetIconGage(int nExp) => nExp % EXP_MAX / (float)EXP_MAX;

@@ -15,6 +15,8 @@ public partial class page_hero
     private readonly pop_sword_upgrade m_POPUpgradeSword;
     private readonly pop_shield_upgrade m_POPShieldUpgrade = new();
     private readonly pop_soul_stone m_POPStone = new();
+    private readonly pop_event_sword m_POPEventSword = new();
+    private readonly Sprite m_UIEventSwordIcon = Kit.Icon("w_sword_event_0", 44).Named("icon");
 
     public page_hero()
     {
@@ -33,6 +35,7 @@ public partial class page_hero
             m_POPStone.Grow(),
             Kit.Bar(
                 new Toggle("auto", Caption.Get("weapons.auto"), OnClick_Auto).As(out m_UIAuto),
+                new Button("event_icon", OnClick_OpenEventSword, m_UIEventSwordIcon).Showing(Kit.Chrome("button", Role.Gold)).Sized(64, 56),
                 Kit.Spacer(),
                 new Button("button_enhance", OnClick_OpenSwordCriticalUpgrade, new Row(
                     Kit.Icon("sword_stone"),
@@ -50,6 +53,7 @@ public partial class page_hero
                     Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_AutoCancel),
                     Kit.Go("ok", Caption.Get("common.ok"), OnClick_AutoOK))).As(out m_POPAuto),
             new pop_sword_upgrade(this).As(out m_POPUpgradeSword),
+            m_POPEventSword,
             LevelPopup);
     }
 

@@ -32,14 +32,21 @@ public partial class page_hero : TabPage
     public void Init()
     {
         gSword = WeaponLadder.Sword.Level;
+        m_POPEventSword.Init(this);
         OnClick_Tap_Sword();
     }
+
+    public void OnClick_OpenEventSword() => m_POPEventSword.Open();
+
+    /// <summary>The event sword button shows the worn event sword, or the best one held.</summary>
+    public void RefreshEventSwordIcon() => m_UIEventSwordIcon.SpriteName = Invariant($"w_sword_event_{pop_event_sword.Shown + 1}");
 
     public void Open()
     {
         Visible = true;
         RefreshInfo();
         OnClick_Tap_Sword();
+        RefreshEventSwordIcon();
         m_UIAuto.IsOn = DEF.gAutoWeapon != 0;
     }
 

@@ -136,4 +136,12 @@ public sealed class Dialog : Popup
     public Dialog(string name) => Name = name;
 
     public Label Title => Children.OfType<IFrame>().First().Title;
+
+    /// <summary>Swallows the back key without closing: the popup closes only through its own buttons.</summary>
+    public bool IgnoresBack { get; set; }
+
+    protected override void OnBack()
+    {
+        if (!IgnoresBack) base.OnBack();
+    }
 }

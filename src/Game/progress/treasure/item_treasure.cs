@@ -31,7 +31,7 @@ public sealed class item_treasure : ListRow
         bool on = !TreasureBox.IsOff(kind);
         m_UICount.Text = $"{(count == 0 ? Hue.ShortMark : "")}{count}";
         m_UISwitch.IsOn = on;
-        m_UISwitch.Label.Text = on ? "ON" : "OFF";
+        m_UISwitch.Label.Text = Caption.Get(on ? "treasure.on" : "treasure.off");
         m_UIOpen.Available = on && count > 0;
         m_UIDelete.Alpha = count > 0 ? 1 : 0.35f;
     }

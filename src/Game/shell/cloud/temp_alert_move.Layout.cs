@@ -3,6 +3,9 @@ namespace Tallowmere.Game;
 public partial class temp_alert_move
 {
     private readonly KitButton[] m_UIButtons;
+
+    /// <summary>A pointer at each step's button, shown at the current step.</summary>
+    private readonly Sprite[] m_UIArrows = [.. Enumerable.Range(0, 3).Select(_ => move.Arrow("icon/hand"))];
     private readonly Label m_UICode;
     private readonly Dialog m_UINetworkIng;
     private readonly Dialog m_UISaveSuccess;
@@ -29,5 +32,6 @@ public partial class temp_alert_move
             Kit.Notice("fail", "icon/info", default, OnClick_MoveFail, out m_UINetworkErrorText).As(out m_UINetworkError));
     }
 
-    private Row StepRow(Step step, params ReadOnlySpan<Node> lines) => Kit.Strip(Kit.Lines(lines), m_UIButtons[(int)step].Sized(160, 68));
+    private Row StepRow(Step step, params ReadOnlySpan<Node> lines) =>
+        Kit.Strip(Kit.Lines(lines), m_UIButtons[(int)step].Sized(160, 68).Holding(m_UIArrows[(int)step].Pin(Anchor.Left, -30)));
 }

@@ -3,6 +3,9 @@ namespace Tallowmere.Game;
 /// <summary>The game service's own screens: this account's achievements, and its best scores.</summary>
 public class GameServiceSheet : DeviceSheet
 {
+    /// <summary>The pictures of one kind of achievement, from the first step to the grandest.</summary>
+    private const int AchievementSteps = 11;
+
     protected override bool IsWanted => Service.Screen != GameServiceScreen.None;
 
     private static GameService Service => Host.Phone.GameService;
@@ -14,7 +17,7 @@ public class GameServiceSheet : DeviceSheet
         var earned = Service.Achievements;
         var all = EditionAchievements().ToList();
         var list = Kit.List(out var rows, 760);
-        rows.Rows(all.Count, index => AchievementRow(all[index].Key, earned.ContainsKey(all[index].Id)));
+        rows.Rows(all.Count, index => AchievementRow(all[index].Key, StepOf(all, index), earned.ContainsKey(all[index].Id)));
         string tally = $"{all.Count(achievement => earned.ContainsKey(achievement.Id))} / {all.Count}";
         return Kit.Popup(TAG.SETTING_WORD_MISSION, Service.CloseScreen, Player(tally), list);
     }
@@ -24,12 +27,21 @@ public class GameServiceSheet : DeviceSheet
         ? DEF.IosAchievementStages.Select(stage => ($"{stage}_stage", $"{stage}STAGE"))
         : DEF.Achievements.Select(key => (key, Id: DEF.MISSION_ANDROID(key))).Where(achievement => achievement.Id.Length > 0);
 
-    private static ListRow AchievementRow(string key, bool earned)
+    /// <summary>How far along its own kind an achievement is, from 1: its picture grows grander with each step.</summary>
+    private static int StepOf(List<(string Key, string Id)> all, int index)
+    {
+        string kind = Kind(all[index].Key);
+        return Math.Min(AchievementSteps, all.Take(index + 1).Count(achievement => Kind(achievement.Key) == kind));
+    }
+
+    private static string Kind(string key) => key.Split('_')[1];
+
+    private static ListRow AchievementRow(string key, int step, bool earned)
     {
         string[] parts = key.Split('_');
-        string icon = parts[1] switch { "stage" => "icon/trophy", "reset" => "emble", _ => "icon/sword" };
+        string kind = parts[1] is "stage" or "reset" ? parts[1] : "weapon";
         return new ListRow(height: 92) { Highlighted = earned }.Cells(
-            new Slot(72, icon) { Grade = earned ? 4 : 0 },
+            new Slot(72, $"achievement/{kind}_{step}") { Grade = earned ? 4 : 0 },
             Kit.Lines(Kit.Paragraph(Caption.Get("achievement." + parts[1], parts[0]), 25)),
             Kit.Icon(earned ? "icon/check" : "icon/lock", 44));
     }

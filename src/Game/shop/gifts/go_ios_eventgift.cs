@@ -16,6 +16,13 @@ public partial class go_ios_eventgift : Popup
 
     private static bool IsFinished => DEF.gIOSEventGift >= Gifts.Length;
 
+    /// <summary>A finished round has its reset offer up from the start, waiting for the calendar to open.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_POPReset.Visible = IsFinished;
+    }
+
     public void OnClick_OpenPOP()
     {
         m_UIArrow?.Visible = false;

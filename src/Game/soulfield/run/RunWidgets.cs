@@ -5,9 +5,11 @@ namespace Tallowmere.Game;
 /// <summary>One tally of the run's loot: the soul gold, or the finds of one kind and star. It flashes when it grows.</summary>
 public class scroll_filed_getlist : Pile
 {
-    public const int RowCount = 1 + 3 * Stars;
+    /// <summary>The list is longer than its tallies: the rows past them read "-".</summary>
+    public const int RowCount = 30;
 
     private const int Stars = 6;
+    private const int TallyRows = 1 + 3 * Stars;
     private const int FlashSteps = 20;
     private const float FlashPerStep = 0.01f;
 
@@ -37,6 +39,11 @@ public class scroll_filed_getlist : Pile
 
     public void Refresh()
     {
+        if (m_Index >= TallyRows)
+        {
+            m_Text.Text = "-";
+            return;
+        }
         var (count, template, _) = Tally;
         Visible = count > 0;
         if (!Visible) return;

@@ -18,7 +18,7 @@ public partial class pop_soul_field_ing
     private readonly scroll_filed_getlist[] lootRows;
     private readonly Gauge heroGauge = new(Role.Green), monsterGauge = new(Role.Red);
     private readonly ScreenFrame frame;
-    private readonly Column arena, gameOver, noLoot;
+    private readonly Column arena, gameOver;
     private readonly Label ready, goesOn;
     private readonly Dialog m_POPStop;
 
@@ -34,7 +34,7 @@ public partial class pop_soul_field_ing
             Kit.Even(heroGauge.Named("hero_gage"), monsterGauge.Named("monster_gage").KeepSpace()),
             new Column(new Column().As(out arena).Grow(), ready, gameOver).Grow(),
             Kit.Even(potions, BagButton(Bag.RING), BagButton(Bag.WEAPON), BagButton(Bag.RELICE)),
-            Kit.Well(Kit.List(out var loot), Kit.Empty(Caption.Get("soulfield.no_loot")).Overlay().As(out noLoot)).Pad(4).Tall(LogHeight),
+            Kit.Well(Kit.List(out var loot)).Pad(4).Tall(LogHeight),
             Kit.Note(Caption.Get("soulfield.goes_on")).As(out goesOn),
             Kit.Danger("stop", Caption.Get("dungeon.leave"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet()).As(out frame);
         lootRows = loot.Rows(scroll_filed_getlist.RowCount, index => new scroll_filed_getlist(index), "loot_");

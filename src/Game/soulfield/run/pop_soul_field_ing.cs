@@ -150,6 +150,5 @@ public partial class pop_soul_field_ing : Popup
     private void RefreshGetListText()
     {
         foreach (var row in lootRows) row.Refresh();
-        noLoot.Visible = GetGold == 0;
     }
 }

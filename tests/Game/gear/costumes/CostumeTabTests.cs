@@ -143,6 +143,28 @@ public class CostumeTabTests
         Assert.Equal(claimable, game.Shows("pop_manager/ok"));
     }
 
+    [Fact]
+    public void AnEventSetIsSoldThroughItsPopupAndTheRowsOwnPrice()
+    {
+        using var game = OnTheTab(() => (DEF.gSoul, DEF.gRuby) = (100_000_000, 100_000_000));
+        game.Tap("list_armor/item_31/button");
+        Assert.True(game.Shows("pop_event_costume") && !game.Shows("pop_confirm"));
+
+        var armor = new SetPiece(SORT.ARMOR, 31);
+        Assert.Contains(DEF_String.GetMoneyText(armor.OpenPrice.Amount), game.TextOf("pop_event_costume/armor/buy"));
+        long ruby = DEF.gRuby;
+        game.Tap("pop_event_costume/armor/buy", Confirm);
+        Assert.Equal((ruby - armor.OpenPrice.Amount, true), (DEF.gRuby, armor.IsOwned));
+        Assert.Contains("Owned", game.TextOf("pop_event_costume/armor"));
+
+        game.Tap("pop_event_costume/right", "pop_event_costume/shirt/buy", Confirm);
+        Assert.True(new SetPiece(SORT.SHIRT, 32).IsOwned);
+
+        game.Back();
+        Assert.False(game.Shows("pop_event_costume"));
+        Assert.True(game.Shows("list_shirt"));
+    }
+
     private static GameDriver OnTheTab(Action? prepare = null)
     {
         var game = GameDriver.Started(Preset.Mid, prepare);

@@ -167,6 +167,23 @@ public class WeaponTabTests
         Assert.Equal((true, false), (game.Shows("pop_shield_upgrade"), game.Shows("scroll_3")));
     }
 
+    [Fact]
+    public void AHeldEventSwordIsShownOnTheTabAndWornUntilALadderSwordIsTakenUp()
+    {
+        using var game = OnTheTab(40, () => DEF.gEventSword[1] = 1);
+        Assert.Equal("w_sword_event_2", game.Shown<Sprite>().Last(icon => icon.Path.EndsWith("event_icon/icon")).SpriteName);
+
+        game.Tap("event_icon");
+        Assert.Equal((false, true, false), (game.Shows("sword_0/wear"), game.Shows("sword_1/wear"), game.Shows("sword_2/wear")));
+        game.Tap("sword_1/wear");
+        var hero = Scene.Get<page_field>().m_HeroSkeleton;
+        Assert.Equal((1, "event_sword_2"), (pop_event_sword.gSword, hero.GetAttachment("Sword")));
+
+        page_hero.WearSword(3);
+        Scene.Get<page_field>().ChangeCostume();
+        Assert.Equal((-1, "Sword_4"), (pop_event_sword.gSword, hero.GetAttachment("Sword")));
+    }
+
     /// <summary>The weapon tab of a player with plenty of gold and materials.</summary>
     private static GameDriver OnTheTab(int level, Action? prepare = null)
     {

@@ -8,6 +8,7 @@ internal sealed class AccessoryRoute : IRoute
     [
         new("rings", Preset.Late, Page),
         new("rings-empty", Preset.Early, Page),
+        new("rings-tutorial", Preset.Late, Page) { Prepare = () => DEF.gTutorialTalkBox = page_accesory.TutorialWearRing },
         new("rings-locked-set", Preset.Mid, Page, "set_2"),
         new("rings-make", Preset.Late, Page, "make", "sort_3", "page_accesory/item_2/button"),
         new("rings-draw", Preset.Mid, Page, "gatcha3"),

@@ -16,6 +16,7 @@ internal sealed class DungeonRoute : IRoute
         new("dungeon-list-time", Preset.Mid, Hub, Lists) { Prepare = () => DEF.gDungeon2Reward = 17 },
         new("dungeon-list-locked", Preset.Early, Hub, Lists, "list2/header") { Prepare = GiveId },
         new("dungeon-list-infinity", Preset.Mid, Hub, Lists, "list2/header"),
+        new("dungeon-list-time-done", Preset.Mid, Hub, Lists) { Prepare = () => DEF.gDungeon1LV = DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL },
         new("dungeon-list-boss", Preset.Mid, Hub, Lists, "list3/header", "list3/refresh"),
         new("dungeon-new-day", Preset.Mid, game =>
         {
@@ -65,6 +66,12 @@ internal sealed class DungeonRoute : IRoute
         {
             Await(game, "dungeon_4/pause", Hub, Soul, "list4/go");
             Await(game, "timeover", "dungeon_4/pause");
+        }),
+        new("dungeon-soul-weapons-after", Preset.Mid, game =>
+        {
+            Await(game, "dungeon_4/pause", Hub, Soul, "list4/go");
+            Await(game, "timeover", "dungeon_4/pause");
+            game.Tap("timeover/hero");
         }),
         new("dungeon-soul-result", Preset.Mid, game =>
         {

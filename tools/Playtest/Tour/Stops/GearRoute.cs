@@ -18,6 +18,8 @@ internal sealed class GearRoute : IRoute
         new("weapons-not-yet", Preset.Early, Hero, "page_hero/tap_3") { Prepare = () => DEF.gEventIndex = 3 },
         new("weapons-potion", Preset.Late, Hero, "page_hero/tap_2", "item_9/button_jewel"),
         new("weapons-auto", Preset.Mid, Hero, "page_hero/auto"),
+        new("weapons-event-swords", Preset.Mid, Hero, "event_icon"),
+        new("weapons-event-sword-worn", Preset.Mid, Hero, "event_icon", "sword_2/wear") { Prepare = () => DEF.gEventSword[2] = 1 },
         new("weapons-plus", Preset.Late, Hero, "button_enhance"),
         new("weapons-plus-done", Preset.Late, Hero, "button_enhance", "button_sure") { Prepare = () => DEF.gSwordPlus = 2 },
         new("weapons-super", Preset.Late, Hero) { Prepare = ReadySuperSword },
@@ -39,6 +41,8 @@ internal sealed class GearRoute : IRoute
         new("guard-wand-confirm", Preset.Late, Guard, "tap_hero", "item_9/button"),
         new("guard-granted", Preset.Early, game => game.WaitUntil(() => game.Shows("pop_open_armor"), 120)) { Prepare = NearFirstArmor },
         new("guard-santa", Preset.Late, Guard, "item_20/button", "pop_confirm/buy"),
+        new("guard-event-set", Preset.Mid, Guard, "list_armor/item_31/button"),
+        new("guard-event-set-buy", Preset.Late, Guard, "list_armor/item_31/button", "pop_event_costume/right", "pop_event_costume/helmet/buy"),
     ];
 
     private static Stop[] Companions =>

@@ -11,6 +11,7 @@ internal sealed class SoulFieldRoute : IRoute
         At("first", "costume") with { Prepare = DropCostume },
         At("first-confirm", "costume", "pop_fight_costume_first/buy") with { Prepare = DropCostume },
         At("first-result", "costume", "pop_fight_costume_first/buy", "pop_confirm_part/ok") with { Prepare = DropCostume },
+        At("first-dressed", ["costume", .. LastParts()]) with { Prepare = AllButLastParts },
         At("costume", "costume"),
         At("make", "costume", "make", "pop_fight_costume_make/item_48", "pop_fight_costume_make/item_49"),
         At("made", "costume", "make", "pop_fight_costume_make/item_48", "pop_fight_costume_make/item_49", "pop_fight_costume_make/make"),
@@ -52,6 +53,16 @@ internal sealed class SoulFieldRoute : IRoute
     ];
 
     private static void DropCostume() => Array.Clear(DEF.gFightCostumeList);
+
+    /// <summary>Eight parts owned, so that the first-buy popup still opens and its last four buys complete the set.</summary>
+    private static void AllButLastParts()
+    {
+        DropCostume();
+        foreach (int part in (int[])[0, 1, 2, 3, 4, 9, 10, 11]) DEF_SoulWeapon_fight.UseCostumeList((DEF_SoulWeapon_fight.SORT)part, 0, 1);
+    }
+
+    private static IEnumerable<string> LastParts() =>
+        Enumerable.Range(5, 4).SelectMany(part => (string[])[$"part_{part}", "pop_fight_costume_first/buy", "pop_confirm_part/ok", "result/ok"]);
 
     private static void StockBoxes() =>
         (DEF.gSoulBox[0], DEF.gSoulBox[1]) = (DEF_SoulWeapon.SOUL_BOX_GOLD, DEF_SoulWeapon.SOUL_BOX_IRON);

@@ -36,12 +36,7 @@ public abstract class SetPieceRow : CostumeRow
 
     private GearCost[] Surcharge => Piece.Index == DEF_COSTUME.SET_28 ? [GearCurrency.KnightSoul.Times(RobotKnightSouls)] : [];
 
-    private (int Amount, pop_confirm.ICON Currency, string Sprite) OpenPrice => DEF_COSTUME.getOpenCash(Piece.Sort, Piece.Index) switch
-    {
-        var cash when Piece.IsFreeArmor => (cash, pop_confirm.ICON.CASH, "cash"),
-        > DEF_COSTUME.RareCurrencyMark and var ruby => (ruby - DEF_COSTUME.RareCurrencyMark, pop_confirm.ICON.RUBY, "ruby"),
-        var soul => (soul, pop_confirm.ICON.SOUL, "magic"),
-    };
+    private (int Amount, pop_confirm.ICON Currency, string Sprite) OpenPrice => Piece.OpenPrice;
 
     /// <summary>The main button of a piece that does not offer SUPER.</summary>
     public abstract void OnClick_Buy();

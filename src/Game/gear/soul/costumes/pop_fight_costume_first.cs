@@ -17,6 +17,10 @@ public class pop_fight_costume_first : Popup
     private readonly icon_fight_costume_setting[] m_Icon;
     private readonly Label m_UITextCount, m_UITextInfo;
     private readonly PriceButton m_ButtonBuy;
+
+    /// <summary>The hero in the whole costume, under a lock until every part is owned.</summary>
+    private readonly Rig m_HeroFightSkeleton = new("hero", Rigs.Get("fight_hero"));
+    private readonly Node m_ImageLockHero;
     private SORT m_Sort;
 
     public pop_fight_costume_first(pop_soul_field owner)
@@ -24,11 +28,15 @@ public class pop_fight_costume_first : Popup
         m_POPSoulField = owner;
         Content = Kit.Popup(TAG.WORD_SOUL_SUPER_WEAPON, OnClick_Close,
             Kit.Note(Caption.Get("soulfield.first_about"), 23),
+            new Pile(
+                new Diorama("dungeon_soul", 220, m_HeroFightSkeleton.Hidden()),
+                new Column(Kit.Icon("icon/lock", 80), Kit.Text(Caption.Get("soulfield.first_locked"), 22).Outlined())
+                    .Showing(Kit.Chrome("well")).Gap(8).Overlay().Named("lock").As(out m_ImageLockHero)),
             new Grid(5).Gap(8).As(out var parts),
             Kit.Stat(Caption.Get("soulfield.parts_owned"), out m_UITextCount),
             Kit.Well(new Row(m_UIIcon, Kit.Paragraph("", 23).Left().Grow().As(out m_UITextInfo)).Gap(16)).Tall(164),
             Kit.Price("buy", "ruby", OnClick_BuyWeapon, Caption.Get("common.buy")).Wide(280).KeepSpace().As(out m_ButtonBuy));
-        m_Icon = parts.Rows(DrawnPartCount, part => new icon_fight_costume_setting((SORT)part, 104, () => RefreshInfo((SORT)part)), "part_");
+        m_Icon = parts.Rows(DrawnPartCount, part => new icon_fight_costume_setting((SORT)part, 104, () => OnClick_Part((SORT)part)), "part_");
         Add(m_POPConfirm, m_POPConfirmResult);
     }
 
@@ -51,6 +59,13 @@ public class pop_fight_costume_first : Popup
             icon.Refresh();
             icon.Selected = index == (int)part;
         }
+        m_HeroFightSkeleton.Visible = false;
+    }
+
+    /// <summary>With every part owned the choice is over, and the dressed hero stays in view.</summary>
+    public void OnClick_Part(SORT part)
+    {
+        if (getCountOfEquip() < WEAPON_COUNT) RefreshInfo(part);
     }
 
     public void OnClick_BuyWeapon()
@@ -66,7 +81,18 @@ public class pop_fight_costume_first : Popup
         UseCostumeList(m_Sort, 0, 1);
         DEF.SAVE();
         RefreshInfo(m_Sort);
-        m_POPConfirmResult.Open([new(IconName(m_Sort, ShownGrade), "")], TextName(m_Sort, 0));
+        m_POPConfirmResult.Open([new(IconName(m_Sort, ShownGrade), "")], TextName(m_Sort, 0), OnClick_CloseResultPOP);
+    }
+
+    /// <summary>Once the last part is bought, the lock lifts from the hero, who wears it all.</summary>
+    public void OnClick_CloseResultPOP()
+    {
+        RefreshInfo(m_Sort);
+        if (getCountOfEquip() < WEAPON_COUNT) return;
+        m_ImageLockHero.Visible = false;
+        m_HeroFightSkeleton.Visible = true;
+        Dress(m_HeroFightSkeleton);
+        m_HeroFightSkeleton.Play("wait", loop: true, FieldHero.RestSpeed);
     }
 
     public void OnClick_Close()
