@@ -39,7 +39,7 @@ public partial class pop_dimention : Column
 
     public void OpenResult()
     {
-        if (!Spend.Has(DEF.gDimentionStone, Price, "alert_less_dimention") || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
+        if (!Currency.DimensionStone.Covers(Price) || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
         DEF.gDimentionStone -= Price;
         DEF.gDimentionCount++;
         m_UIDraw.Price.Text = $"{Price}";

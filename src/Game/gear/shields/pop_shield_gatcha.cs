@@ -83,7 +83,7 @@ public partial class pop_shield_gatcha : Popup
         Reveal(MakeBlessGatchaResult());
     }
 
-    private static bool HasNormalPoints() => Spend.Has(DEF.gShieldPoint, NEED_NORMAL_POINT, "alert_less_point");
+    private static bool HasNormalPoints() => Currency.ShieldPoint.Covers(NEED_NORMAL_POINT);
 
     private static bool HasRoom()
     {
@@ -92,7 +92,7 @@ public partial class pop_shield_gatcha : Popup
     }
 
     private bool CanPayBlessed() =>
-        m_BlessPoint ? Spend.Has(DEF.gShieldPointVIP, NEED_BLESS_POINT, "alert_less_point") : Spend.Has(DEF.gSoul, NEED_BLESS_SOUL, "alert_less_soul");
+        m_BlessPoint ? Currency.ShieldPointVip.Covers(NEED_BLESS_POINT) : Currency.Soul.Covers(NEED_BLESS_SOUL);
 
     private void OfferBlessed(bool withPoints)
     {
@@ -103,7 +103,7 @@ public partial class pop_shield_gatcha : Popup
     private void DrawNormal(bool withCash)
     {
         int cash = withCash ? NEED_NORMAL_DOUBLE_CASH : 0;
-        if (!HasRoom() || !Spend.Has(DEF.gCash, cash, "alert_less_cash") || !HasNormalPoints()) return;
+        if (!HasRoom() || !Currency.Cash.Covers(cash) || !HasNormalPoints()) return;
         DEF.UseCash(-cash);
         DEF.gShieldPoint -= NEED_NORMAL_POINT;
         m_UIConfirmNormal.Hide();

@@ -33,12 +33,12 @@ public partial class pop_shield_gradeup : Popup
 
     public void OnClick_Upgrade()
     {
-        if (Spend.Ruby(GetNeedRuby())) FianlUpgrade();
+        if (Currency.Ruby.TryPay(GetNeedRuby())) FianlUpgrade();
     }
 
     public void OnClick_Upgrade_Point()
     {
-        if (!Spend.Has(DEF.gShieldPointVIP, GetNeedVIPPoint(), "alert_less_point")) return;
+        if (!Currency.ShieldPointVip.Covers(GetNeedVIPPoint())) return;
         DEF.gShieldPointVIP -= GetNeedVIPPoint();
         FianlUpgrade();
     }
