@@ -33,8 +33,8 @@ public partial class pop_dimention : Column
         DrawItem(m_UIIcon, nIndex);
         string effect = GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", $"{GetValue(nIndex)}");
         m_UIName.Text = $"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{effect}";
-        m_UILevel.Text = level == TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
-        (m_UIGage.Visible, m_UIGage.Value) = (level < TopItemLevel, GetItemGage(count));
+        m_UILevel.Text = level == DimensionItems.TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
+        (m_UIGage.Visible, m_UIGage.Value) = (level < DimensionItems.TopItemLevel, GetItemGage(count));
     }
 
     public void OpenResult()
@@ -46,7 +46,7 @@ public partial class pop_dimention : Column
 
         m_ResultItem = RollItem();
         int before = DEF.gDimention[m_ResultItem];
-        bool wasMax = GetItemLevel(before) == TopItemLevel;
+        bool wasMax = GetItemLevel(before) == DimensionItems.TopItemLevel;
         if (wasMax) DEF.UseCash(m_RewardMax);
         else DEF.gDimention[m_ResultItem]++;
         DEF.SAVE();

@@ -18,20 +18,20 @@ public partial class pop_shield_gatcha : Popup
     /// <summary>Whether the blessed draw is paid with VIP points rather than soul.</summary>
     private bool m_BlessPoint;
 
-    public static bool CheckIsBagFull() => DEF.gShieldHaveList.Count(code => code == pop_shield_upgrade.EmptyCell) < Results;
+    public static bool CheckIsBagFull() => DEF.gShieldHaveList.Count(code => code == ShieldRules.EmptyCell) < Results;
 
     public static int[] MakeNormalGatchaResult(bool nWithCash)
     {
         int[] shields = [.. Enumerable.Range(0, Results).Select(i => NormalOdds.Roll(surelyBlessed: nWithCash && i == 0))];
-        pop_shield_upgrade.AddList(shields);
+        ShieldRules.AddToBag(shields);
         return shields;
     }
 
     public static int[] MakeBlessGatchaResult()
     {
         int[] shields = [.. Enumerable.Range(0, Results).Select(_ => BlessOdds.Roll(surelyBlessed: false))];
-        if (!shields.Any(pop_shield_upgrade.IsBlessed)) shields[Rng.Range(0, Results)] += pop_shield_upgrade.BlessedOffset;
-        pop_shield_upgrade.AddList(shields);
+        if (!shields.Any(ShieldRules.IsBlessed)) shields[Rng.Range(0, Results)] += ShieldRules.BlessedOffset;
+        ShieldRules.AddToBag(shields);
         return shields;
     }
 
@@ -125,7 +125,7 @@ public partial class pop_shield_gatcha : Popup
             int roll = (Rng.Range(0, 10_000) + 999) % 1001;
             int grade = DEF.gShieldNumber - BestBelow - Steps.Count(step => roll >= step);
             bool isBlessed = Rng.Range(0, 10_000) % 100 < BlessPercent || surelyBlessed;
-            return grade + (isBlessed ? pop_shield_upgrade.BlessedOffset : 0);
+            return grade + (isBlessed ? ShieldRules.BlessedOffset : 0);
         }
     }
 }

@@ -23,7 +23,7 @@ public partial class pop_shield_gradeup : Popup
     public void Open()
     {
         int grade = DEF.gShieldNumber;
-        if (grade >= pop_shield_upgrade.TopGrade) return;
+        if (grade >= ShieldRules.TopGrade) return;
         m_UIShields.DetachChildren();
         m_UIShields.Add(Kit.Becomes(ShieldColumn(grade, isNext: false), ShieldColumn(grade + 1, isNext: true)));
         m_UIRuby.SetPrice($"{GetNeedRuby()}", DEF.gRuby >= GetNeedRuby());
@@ -49,7 +49,7 @@ public partial class pop_shield_gradeup : Popup
     {
         DEF.gShieldCostume = ++DEF.gShieldNumber;
         DEF.gShieldLevel = DEF.gShieldExp = 0;
-        if (DEF.gShieldNumber == pop_shield_upgrade.TopGrade) DEF.SHIELDSTAR = Math.Min(DEF.SHIELDSTAR + 1, pop_shield_upgrade.TopStar);
+        if (DEF.gShieldNumber == ShieldRules.TopGrade) DEF.SHIELDSTAR = Math.Min(DEF.SHIELDSTAR + 1, ShieldRules.TopStar);
         var (percent, count) = StartOf(DEF.gShieldNumber);
         DEF.gShieldValue_Gold_Shop = DEF.gShieldValue_Gold_Monster = DEF.gShieldValue_Meterial_Monster = DEF.gShieldValue_Sword = percent;
         DEF.gShieldValue_DungeonTicket = DEF.gShieldValue_BossDungeon = count;
