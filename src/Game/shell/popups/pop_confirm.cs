@@ -1,8 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>
-/// Asks before a currency is spent. A screen either polls <see cref="IsOK"/> and pays with <see cref="UseItem"/>, or leaves
-/// both to <see cref="Ask"/>. The screen makes the purchase and saves.
+/// Asks before a currency is spent. Screens open it with <see cref="Ask"/>, which takes the price once the player confirms
+/// and then calls back; the screen makes the purchase and saves. <see cref="IsOK"/>, <see cref="IsCancel"/> and
+/// <see cref="UseItem"/> answer the same question one frame at a time, for a screen that polls; none does at present.
 /// </summary>
 public partial class pop_confirm : Popup
 {
