@@ -20,7 +20,6 @@ internal sealed class PetSkillIcons : PictureFamily
         Skills(Violet,
             (71, Necklace, Quest), (72, Necklace, Critical), (73, Necklace, Pets),
             (74, Necklace, "gold"), (75, Necklace, Material), (76, Necklace, Attack));
-        Skills(Navy, (103, "icon/arrow_up", null), (104, "icon/arrow_up", "icon/arrow_up"));
         Skills(Stone, (0, Pets, null));
 
         Category("warrior", Forest, Attack);

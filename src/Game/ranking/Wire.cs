@@ -22,6 +22,14 @@ internal static class Wire
         }
     }
 
+    /// <summary>A reply as a player may read it: its start alone, on printable characters, so that a garbled one cannot flood a label.</summary>
+    public static string Shown(string reply)
+    {
+        const int Longest = 120;
+        string start = reply.Length > Longest ? reply[..Longest] + "…" : reply;
+        return string.Concat(start.Select(letter => char.IsControl(letter) && letter != '\n' ? ' ' : letter));
+    }
+
     public static bool Begins(this string reply, string keyword) => reply.StartsWith(keyword, StringComparison.Ordinal);
 
     /// <summary>Whether the request failed, or brought an error page in place of a reply.</summary>

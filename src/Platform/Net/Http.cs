@@ -120,8 +120,8 @@ public sealed class Http : IDisposable
         {
             using var response = await client.SendAsync(message).ConfigureAwait(false);
             int status = (int)response.StatusCode;
-            if (!response.IsSuccessStatusCode) return Reply.Failure($"HTTP {status} {response.ReasonPhrase}", status);
-            return new Reply(status, await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false), null);
+            byte[] body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            return new Reply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
         }
         catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.NameResolutionError)
         {

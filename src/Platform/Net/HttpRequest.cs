@@ -31,10 +31,13 @@ public sealed class HttpRequest
     /// <summary>The HTTP status; 0 while waiting and when no answer came.</summary>
     public int Status => Outcome?.Status ?? 0;
 
-    public byte[] Bytes => Outcome?.Body ?? [];
+    public byte[] Bytes => Succeeded ? Outcome!.Body : [];
 
     /// <summary>The reply's text; empty while waiting and after a failure.</summary>
     public string Text => IsDone ? text ??= Encoding.UTF8.GetString(Bytes) : "";
+
+    /// <summary>What the server said when it answered with an error status, such as why it refused; otherwise empty.</summary>
+    public string RefusalText => IsDone && !Succeeded ? Encoding.UTF8.GetString(Outcome!.Body) : "";
 
     private Reply? Outcome => reply ??= transfer switch
     {

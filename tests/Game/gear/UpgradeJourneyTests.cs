@@ -95,6 +95,7 @@ public class UpgradeJourneyTests
         using var game = GameDriver.Started(Preset.Mid, () => Array.Clear(DEF.gDimention));
         DEF.gDimentionStone = 100;
         game.Tap("go_upgrade", "page_upgrade/tap_3");
+        Assert.Equal(GLOBAL.DIMENTION_GATCHA, game.TextOf("pop_dimention/time"));
 
         game.ServerUp = false;
         game.Tap("pop_dimention/draw");
@@ -103,6 +104,25 @@ public class UpgradeJourneyTests
         game.ServerUp = true;
         game.Tap("retry", "pop_dimention/draw");
         Assert.Equal((0, 1, 1), (DEF.gDimentionStone, DEF.gDimentionCount, DEF.gDimention.Sum()));
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("pop_dimention/time"));
+    }
+
+    [Fact]
+    public void TheTopMaterialIsDiscardedFromTheMergeTabAndTheTargetStopsOnlyAtTheNeededGrade()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gJewel[8], DEF.gResetCount) = (50, 1));
+        game.Tap("go_jewel", "pop_jewel/item_8", "item_8/discard", "pop_jewel_sell/ok");
+        Assert.Equal(0, DEF.gJewel[8]);
+
+        (DEF.gResetCount, pop_jewel.gBestJewel) = (0, 3);
+        game.Tap("pop_jewel/target");
+        foreach (var (from, to) in new[] { (5, 6), (3, 3) })
+        {
+            DEF.gJewelTarget = from;
+            game.Tap("pop_jewel_auto/right");
+            Assert.Equal((to, from == to), (DEF.gJewelTarget, Popup.Topmost is pop));
+            if (from == to) game.Back();
+        }
     }
 
     [Fact]

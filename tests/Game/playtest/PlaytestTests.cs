@@ -109,7 +109,7 @@ public class PlaytestTests
     {
         var report = new StringWriter();
 
-        // Damaged values still break screens that the loader does not guard yet; ./playtest soak lists them.
+        // Some damaged values still send a screen into a computation that does not end; ./playtest soak is where to find them.
         Assert.True(new Soak(new DriverOptions(), report).Run(percent: 3, damageValues: false) == 0, report.ToString());
     }
 }

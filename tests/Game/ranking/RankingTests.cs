@@ -51,7 +51,8 @@ public class RankingTests
         game.Tap("pop_reward/ok");
         game.Back();
         Assert.Equal(0, DEF.gRankingBeforeBest);
-        Assert.True(game.Shows("pop_reward/close"));
+        Assert.True(game.Shows("pop_reward/ok"));
+        Assert.False(game.Shows("pop_reward/close"));
 
         game.Answer("qz_rankpointget_ver3", null);
         game.Tap("pop_reward/ok", "pop_ranking/close");
@@ -137,5 +138,47 @@ public class RankingTests
 
         Assert.Equal((ruby + credited, 1), (DEF.gRuby, pop_gift.gGiftCount));
         Assert.DoesNotContain('+', DEF.gGiftList);
+    }
+
+    [Theory]
+    [InlineData("black", "12,345")]
+    [InlineData("devil", "12,345")]
+    [InlineData("cash", "12345")]
+    public void AClaimedGiftShowsItsAmountAsItsKindIsCounted(string kind, string shown)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Answer("qz_gift_client_info4", Reply.Ok($"@12#{kind}#12345#a"));
+        game.Answer("qz_gift_client_get", Reply.Ok("@13#soul#1#a"));
+        game.Tap("go_gift", "pop_gift/item_0/button");
+        Assert.Contains(shown, game.TextOf("result"));
+    }
+
+    [Fact]
+    public void ALastFailReplyTakesTheStageBackAndLeavesTheStandingsOpen()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("go_ranking", "pop_ranking/close");
+        game.Answer(Send, Reply.Ok("lastfail#1234"));
+        game.Tap("go_ranking");
+        Assert.Equal((1234, 1234), (DEF.gRankingBeforeStage, DEF.gRankingNowStage));
+        Assert.True(game.Shows("pop_ranking/close"));
+    }
+
+    [Fact]
+    public void RefusedSkyPurchasesAndLeagueListsShowWhatTheServerSaid()
+    {
+        using var game = GameDriver.Started(Preset.Late);
+        game.Tap("go_ranking", "shop", "sky");
+        pop_ranking_over8000.gSkyPoint = 5000;
+        game.Answer("qz_ranking_over8000_rankingshop", new Reply(409, System.Text.Encoding.UTF8.GetBytes("not enough points"), "HTTP 409 Conflict"));
+        game.Tap("pop_ranking_shop/item_7/button", "confirm/buy");
+        game.WaitUntil(() => game.Shows("pop_ranking_shop/network_error"));
+        Assert.Contains(GLOBAL.RANKING_NETWORK_ERROR + "not enough points", game.TextOf("network_error"));
+
+        game.Tap("network_error/ok", "pop_ranking_shop/close", "pop_ranking_over8000/close");
+        game.Answer("qz_ranking_over8000_ver2", Reply.Ok("BUSY"));
+        game.Tap("go_ranking");
+        game.WaitUntil(() => game.Shows("pop_network_error"));
+        Assert.Contains("ERROR PLEASE RETRY\nBUSY", game.TextOf("pop_network_error"));
     }
 }

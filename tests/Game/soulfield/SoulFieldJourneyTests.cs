@@ -76,6 +76,25 @@ public class SoulFieldJourneyTests
     }
 
     [Fact]
+    public void ALockedSlotsRingIsDescribedBesideItsOpeningAndAnEmptySlotTellsWhatItsRingWouldDo()
+    {
+        using var game = InSoulField(() =>
+        {
+            Array.Clear(DEF.gSoulRingCount);
+            DEF.gSoulRingCount[12] = 1;
+            DEF.gSoulRingSetting[2] = DEF_SOUL_RING.EmptySlot;
+        });
+        game.Tap("tab_ring", "ring_33");
+        Assert.StartsWith(Markup.Strip(pop_soul_ring.InfoOf(12)), game.TextOf("pop_soul_ring/info"));
+        Assert.True(game.Shows("button_open"));
+
+        game.Tap("slot_2");
+        var takeOn = game.Shown<KitButton>().Single(button => button.Name == "button_takeON");
+        Assert.Contains(Markup.Strip(GLOBAL.SOULRING_NAME[2]), game.TextOf("pop_soul_ring/info"));
+        Assert.False(takeOn.Available);
+    }
+
+    [Fact]
     public void RelicsArePlacedAndTheRestBrokenUpTwiceOver()
     {
         using var game = InSoulField(() =>

@@ -125,6 +125,12 @@ public class SavedRecordTests : StateTest
     [InlineData("gTreasure[3]", 9, -1)]
     [InlineData("gHeroMonsterKillCount", -50, 0)]
     [InlineData("RUNE_BAG_LEVEL", 2147483647, 0)]
+    [InlineData("gFocusArmor", -9, -1)]
+    [InlineData("gWeaponPlus[0]", -82, 0)]
+    [InlineData("gSoulRingSetting[0]", 999999999, -100)]
+    [InlineData("gSoulReliceSettingSlot[29]", 999999999, -100)]
+    [InlineData("gFatherItem[9]", 249, -1)]
+    [InlineData("gShieldHaveList[15]", 999999999, 0)]
     public void A_value_out_of_its_range_takes_the_new_games_and_the_rest_of_the_record_loads(string field, int damaged, int newGame)
     {
         DEF.gCoin = 5;
@@ -263,6 +269,25 @@ public class SavedRecordTests : StateTest
         DEF.gAccesorySetMax = 7;
         int[] kinds = [.. Enumerable.Range(0, 100).Where(Datamanager.IsPetKindOrNone)];
         foreach (var (slot, pet) in DEF.gPetList[..DEF.PET_MAX_SECOND].Index()) pet.mIndex = kinds[slot % kinds.Length];
+        (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
+        (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);
+        (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex) = (2, 3);
+        (DEF.gVillageManager, DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense, DEF.SWORD_SUPER_ENHANCE_COUNT) = (21, 22, 13, 9, 24);
+        for (int kind = 0; kind < DEF.gWeaponPlus.Length; kind++) DEF.gWeaponPlus[kind] = kind + 3;
+        foreach (int[] set in (int[][])[DEF.gSetAccesory, DEF.gSetAccesory2nd, DEF.gSetAccesory3rd, DEF.gFatherItemSetting])
+            for (int cell = 0; cell < set.Length; cell++) set[cell] = cell + 1;
+        FillWithin(DEF.gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
+        FillWithin(DEF.gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);
+        FillWithin(DEF.gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
+        FillWithin(DEF.gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
+        FillWithin(DEF.gShieldHaveList, ShieldRules.IsShieldOrEmpty);
+    }
+
+    /// <summary>Gives each cell a different value that fits, as far as there are enough of them.</summary>
+    private static void FillWithin(int[] cells, Func<int, bool> fits)
+    {
+        int[] values = [.. Enumerable.Range(1, 9999).Where(fits)];
+        for (int cell = 0; cell < cells.Length; cell++) cells[cell] = values[cell % values.Length];
     }
 
     private void FillDifferently(Array array)

@@ -15,6 +15,13 @@ public sealed partial class TextTableTests : TextTest
     /// <summary>The English wording of these leaves a number out.</summary>
     private static readonly string[] ShorterInEnglish = ["GLOBAL.PVP_RANKING_INFO", "GLOBAL.PVP_LOSE_TEXT", "TAG.TIP_SHIELD_OPTION"];
 
+    /// <summary>Devil World notices that the game has only in Korean, and shows so in both languages.</summary>
+    private static readonly string[] KoreanInBothLanguages =
+    [
+        "DEF_DEVIL_GLOBAL.ALERT_MAX_COLOR_GRADE_TO_ASSEMBLE", "DEF_DEVIL_GLOBAL.ALERT_YET_RING", "DEF_DEVIL_GLOBAL.ALERT_YET_STONE",
+        "DEF_DEVIL_GLOBAL.ALERT_BUY_ING", "DEF_DEVIL_GLOBAL.ALERT_DUPLICATE_SACRIFY",
+    ];
+
     [Fact]
     public void EveryTextIsWrittenInBothLanguagesWithTheSamePlaceholders()
     {
@@ -24,7 +31,7 @@ public sealed partial class TextTableTests : TextTest
             bool mayBeEmpty = name.EndsWith(']') || EmptyOnPurpose.Contains(name);
             if ((korean == "") != (english == "") || (korean == "" && !mayBeEmpty))
                 faults.Add($"{name} is not written in both languages");
-            if (Hangul().IsMatch(english))
+            if (Hangul().IsMatch(english) && !KoreanInBothLanguages.Contains(name))
                 faults.Add($"{name} has Korean in its English text");
             if (!Placeholders(korean).SetEquals(Placeholders(english)) && !ShorterInEnglish.Contains(name))
                 faults.Add($"{name} has different placeholders");

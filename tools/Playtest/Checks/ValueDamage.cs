@@ -14,6 +14,9 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
 
     private static readonly string[] Huge = ["2147483647", "999999999", "-2147483648"];
 
+    /// <summary>The field of each token in the last record prepared, to name a culprit.</summary>
+    private IReadOnlyList<string> names = [];
+
     /// <summary>Visits so many screens, each with a freshly damaged record, and gives the number of records loaded.</summary>
     public int Run(int visits)
     {
@@ -31,7 +34,7 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
             }
             loaded++;
             var culprit = Narrow(stop, record, [.. damage]);
-            string where = string.Join(", ", culprit.Select(pair => $"token {pair.Key} = {pair.Value}"));
+            string where = string.Join(", ", culprit.Select(pair => $"token {pair.Key} ({names[pair.Key]}) = {pair.Value}"));
             report($"{stop.Name} with {record.Key} {where}: {Errors.Describe(error)}");
         }
         return loaded;
@@ -62,6 +65,7 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
         {
             stop.Prepare?.Invoke();
             string[] tokens = record.Write().Split('+');
+            names = record.TokenNames();
             if (choose) Choose(tokens, damage);
             foreach (var (position, value) in damage) tokens[position] = value;
             loaded = record.TryRead(string.Join('+', tokens));

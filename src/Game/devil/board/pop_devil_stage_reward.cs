@@ -10,6 +10,7 @@ public sealed class pop_devil_stage_reward : Popup
     private readonly TabStrip tabs;
     private readonly Sprite packageIcon = Kit.Icon("devil/package", 48);
     private readonly Label offline = Kit.Note();
+    private (bool Package, int Hours, int Stage) shownOffline;
 
     public pop_devil_stage_reward() => Content = Kit.Popup(DevilTag.TITLE_DEVIL_DIMENSION, Hide,
         Kit.Even(
@@ -24,12 +25,24 @@ public sealed class pop_devil_stage_reward : Popup
 
     public void Open()
     {
-        packageIcon.Visible = pop_devil_shop_event.NOW_OFFLINE_PACKAGE();
-        int hours = pop_devil_shop_event.MONTH_OFF_TIME(packageIcon.Visible ? EVENT_MONTH_PACKAGE : 0);
-        offline.Text = DEF_DEVIL_GLOBAL.WORD_OFFLINE_STAGE.Replace("[A]", TEXT_AREA_STAGE_FOR_RANKING(BEST_STAGE))
-            + "\n" + DEF_DEVIL_GLOBAL.WORD_OFFLINE_MAX_TIME.Replace("[T]", Money(hours));
+        shownOffline = default;
+        RefreshOffline();
         InitTap(0);
         Show();
+    }
+
+    /// <summary>A package may begin or end while the board is open, and the best stage move on.</summary>
+    protected override void OnFixedStep() => RefreshOffline();
+
+    private void RefreshOffline()
+    {
+        bool package = pop_devil_shop_event.NOW_OFFLINE_PACKAGE();
+        (bool Package, int Hours, int Stage) shown = (package, pop_devil_shop_event.MONTH_OFF_TIME(package ? EVENT_MONTH_PACKAGE : 0), BEST_STAGE);
+        if (shown == shownOffline) return;
+        shownOffline = shown;
+        packageIcon.Visible = package;
+        offline.Text = DEF_DEVIL_GLOBAL.WORD_OFFLINE_STAGE.Replace("[A]", TEXT_AREA_STAGE_FOR_RANKING(shown.Stage))
+            + "\n" + DEF_DEVIL_GLOBAL.WORD_OFFLINE_MAX_TIME.Replace("[T]", Money(shown.Hours));
     }
 
     public void InitTap(int tab)

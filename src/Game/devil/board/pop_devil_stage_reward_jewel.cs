@@ -41,7 +41,8 @@ public sealed class pop_devil_stage_reward_jewel : Column
         claim.Detach();
         time.Detach();
         DetachChildren();
-        string title = Invariant($"[FF7700]NO.{Math.Max(ListedTiers - Tier, 1)}[-] [7AFF00]{StageText(Tier)}");
+        string daily = DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.Replace("[S]", Invariant($"{DevilScene.OpeningStage + StagesPerTier * Tier}"));
+        string title = Invariant($"[FF7700]NO.{Math.Max(ListedTiers - Tier, 1)}[-] [7AFF00]{daily}");
         Add(Kit.List(out var rows), new ListRow { Highlighted = true }.Cells(Kit.Lines(Kit.Text(title), Amounts(Tier)), claim, time));
         rows.Rows(ListedTiers, row => TierRow(ListedTiers - 1 - row));
         pop_devil_network.ConnectNetwork(this, () => Visible = false, () =>

@@ -10,7 +10,7 @@ public sealed class DungeonPanel : Column
     private const float RewardSize = 68;
 
     private readonly DevilFigure monster = new("monster");
-    private readonly icon_devli_weapon[] weapons;
+    private readonly Slot[] weapons;
     private readonly Slot pet = new(RewardSize);
     private readonly Slot guardian = new(RewardSize);
     private readonly Label level, combat;
@@ -22,7 +22,7 @@ public sealed class DungeonPanel : Column
     {
         Kind = kind;
         var rewards = new Row().Gap(6);
-        weapons = rewards.Rows(WeaponSlots, _ => new icon_devli_weapon(RewardSize));
+        weapons = rewards.Rows(WeaponSlots, _ => new Slot(RewardSize));
         if (IsBoss) rewards.Add(pet, guardian);
         else rewards.Add(new CostumePreview(RewardSize));
         StartButton = Kit.Price("start", TicketIcon, () => onStart(this), DevilTag.WORD_TRY).Wide(170).Badged(out ready);
@@ -82,7 +82,12 @@ public sealed class DungeonPanel : Column
         ChangeMonsterSkeleton(monster, Kind, Focus);
         monster.Play(DevilFigure.Wait, loop: true, 0.5f);
         (level.Text, combat.Text) = (DEF_DEVIL_GLOBAL.MONSTER_NAME[Focus], CombatText);
-        for (int slot = 0; slot < weapons.Length; slot++) weapons[slot].Refresh(MAKE_WEAPON_INFO(slot, Focus, IsBoss ? 4 : 3));
+        // What the level may pay, by slot and grade only: the colour of a weapon is drawn when it drops.
+        foreach (var (slot, weapon) in weapons.Index())
+        {
+            SET_UI_WEAPON_ICON(weapon.Icon, slot, Focus);
+            (weapon.Corner.Text, weapon.Corner.Visible) = (TEXT_WEAPON_GRADE(Focus), true);
+        }
         pet.Set(PetSkin, grade: 4);
         guardian.Set(GuardianSkin, grade: 4);
         DimRightArrow(stepper);

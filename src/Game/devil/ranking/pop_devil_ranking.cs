@@ -14,7 +14,7 @@ public sealed class pop_devil_ranking : Popup
 
     private readonly ScrollList scroll;
     private readonly Column rows, empty;
-    private readonly Label ownId, ownPlace, ownStage;
+    private readonly Label ownId, ownPlace, ownStage, errorText;
     private readonly Dialog waiting, error;
     private page_devil_ui m_PageUI = null!;
     private Board? board;
@@ -29,7 +29,10 @@ public sealed class pop_devil_ranking : Popup
             Kit.Note(DevilTag.TIP_RANKING));
         Add(
             waiting = Kit.Busy("waiting", DEF_DEVIL_GLOBAL.ALERT_NETWORK_WAIT),
-            error = Kit.Notice("error", "shell/cloud_off", DEF_DEVIL_GLOBAL.ALERT_NETWORK_RETRY, Close, out _));
+            error = Kit.Dialog("error", Caption.Get("common.notice"), Close,
+                Kit.Message("shell/cloud_off", DEF_DEVIL_GLOBAL.ALERT_NETWORK_RETRY),
+                Kit.Note(size: 20).Named("error_text").As(out errorText),
+                Kit.Neutral("ok", Caption.Get("common.ok"), Close).Wide(240)));
     }
 
     public void Init(page_devil_ui nPage)
@@ -97,7 +100,12 @@ public sealed class pop_devil_ranking : Popup
         });
         yield return Wait.Until(() => request.IsDone);
         waiting.Hide();
-        if (!Take(request) && Visible) error.Show();
+        if (!Take(request) && Visible)
+        {
+            // The link's own words, small under the notice, for the player to report.
+            (errorText.Text, errorText.Visible) = (request.Error ?? "", request.Error is not null);
+            error.Show();
+        }
         Refresh();
         m_PageUI.RefreshRankingInfo();
     }

@@ -17,6 +17,7 @@ public abstract class RubyPackTab(pop_devil_shop shop, bool bless) : DevilStoreT
 
     private readonly Label nextDay = Countdown(() => TIME_TO_CHECK_NEXTDAY).Wide(ShopKit.ButtonWidth);
     private KitButton dailyButton = null!;
+    private Node dailyNote = null!;
 
     protected abstract bool DailyOfferIsOpen { get; }
 
@@ -25,7 +26,7 @@ public abstract class RubyPackTab(pop_devil_shop shop, bool bless) : DevilStoreT
 
     protected void Build(int[] packAmounts, int dailyAmount, Node dailyNote, KitButton button)
     {
-        dailyButton = button.Wide(ShopKit.ButtonWidth);
+        (dailyButton, this.dailyNote) = (button.Wide(ShopKit.ButtonWidth), dailyNote);
         Add(ShopKit.Row("0", RubyIcon(bless), Money(dailyAmount), dailyNote).Cells(dailyButton, nextDay));
         foreach (var (index, pack) in Packs.Index())
         {
@@ -37,7 +38,8 @@ public abstract class RubyPackTab(pop_devil_shop shop, bool bless) : DevilStoreT
 
     protected override void OnFixedStep()
     {
-        (dailyButton.Visible, nextDay.Visible) = (DailyOfferIsOpen, !DailyOfferIsOpen);
+        // Once the day's offer is used up, its countdown stands in for the count or the tip.
+        (dailyButton.Visible, dailyNote.Visible, nextDay.Visible) = (DailyOfferIsOpen, DailyOfferIsOpen, !DailyOfferIsOpen);
         if (TakeGrant() is not { } amount) return;
         pop_devil_shop.gBuySomething = true;
         ShowGranted(bless, amount);

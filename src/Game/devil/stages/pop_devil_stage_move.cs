@@ -16,6 +16,7 @@ public sealed class pop_devil_stage_move : Popup
     private readonly Row rewards;
     private readonly BannerLine upperLine = new(), lowerLine = new();
     private readonly Label title, tip, black, ruby, bless, time;
+    private readonly List<Sprite> packageIcons = [];
     private page_devil_ui m_PageDungeon = null!;
     private bool m_Again;
     private int m_Timer;
@@ -63,6 +64,7 @@ public sealed class pop_devil_stage_move : Popup
         clear.Visible = fail.Visible = upperLine.Visible = lowerLine.Visible = false;
         rewards.Visible = tip.Visible = !m_Again;
         (black.Text, ruby.Text, bless.Text) = (Money(nBlack), Money(nCash), Money(nBless));
+        foreach (var icon in packageIcons) icon.Visible = RetriesAreFree;
         page_devil_ui.PAUSE = true;
         Show();
         After(BannerDelay, () => (nClear ? clear : fail).Visible = true);
@@ -90,9 +92,11 @@ public sealed class pop_devil_stage_move : Popup
         else if (fail.Visible) StepFail();
     }
 
-    private static Row Retries() => new(
+    /// <summary>The retries left; the package's mark beside them says that none is used up while it runs.</summary>
+    private Row Retries() => new(
         Kit.Icon("devil/auto_watch", 40),
-        new LiveLabel<int>(() => RetriesAreFree ? -1 : AUTO_WATCH, count => count < 0 ? Caption.Get("devil_shop.unlimited") : Money(count)).Named("count"));
+        new LiveLabel<int>(() => AUTO_WATCH, count => Money(count)).Named("count"),
+        Kit.Icon("devil/package", 40).Named("package").Hidden().With(packageIcons.Add));
 
     private void StepClear()
     {

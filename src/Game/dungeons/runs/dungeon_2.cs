@@ -89,7 +89,7 @@ public sealed class dungeon_2 : RepeatingRun
         DEF.gTotalSoul += soul;
         DEF.gDungeon2LV++;
         DEF.gDungeon2Reward = 0;
-        line.Text = GLOBAL.GetStringGlobal(TAG.TEXT_GET).Replace("[%]", $"{soul}");
+        line.Text = Caption.Get("dungeon.level_reward", soul);
     }
 
     private void CheckOutcome()

@@ -88,10 +88,13 @@ public sealed partial class field_event_mission : Node
         (m_InTimer, slidingOut) = (1, false);
     }
 
-    /// <summary>Two missions reveal a feature as they arrive: the next free armor, and the reset.</summary>
+    /// <summary>
+    /// Two missions reveal a feature as they arrive: the next free armor, and the reset. A mission set while the strip is
+    /// already down still takes its first step, and rests 5 lower.
+    /// </summary>
     private void SlideIn()
     {
-        gMissionUIY = Math.Max(gMissionUIY - 5, Lowered);
+        gMissionUIY -= 5;
         if (gMissionUIY > Lowered) return;
         m_InTimer = 0;
         if (DEF.gEvent == DEF_EVENT.EVENT7_RESET) DEF.gInfoShow = 2;

@@ -116,6 +116,8 @@ public partial class page_field
         if (DEF.gManagerLevel != 1) return;
 
         var offer = firstBought ? m_UIEventRing_Lv2 : m_UIEventRing;
-        if (!offer.Visible && ++m_EventRingShowTimer == RingOfferFrame) offer.Visible = true;
+        if (offer.Visible || ++m_EventRingShowTimer != RingOfferFrame) return;
+        offer.Visible = true;
+        if (!firstBought) m_UIEventRing_Lv2.Visible = false;
     }
 }

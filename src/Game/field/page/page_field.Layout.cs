@@ -94,7 +94,7 @@ public partial class page_field
     private Node TapLayer() => new Node("field",
         new effect_touch(OnClick_GetCash).Sized(Stage.Width, TabPage.FieldHeight).Pin(Anchor.Top, 0, -TabPage.TopBarHeight),
         m_FxBack,
-        m_FieldGift.At(135, 336).Hidden()).Fill();
+        m_FieldGift.At(60, 300).Hidden()).Fill();
 
     private Gauge EnemyGauge() => new Gauge(Role.Red, 26).Named("enemy_gage").Wide(170).At(110, 290).As(out m_UIEnemyGage).Holding(
         Kit.Heading(Caption.Get("field.boss"), 22).Sized(90, 24).Pin(Anchor.Top, 0, 22).Hidden().As(out bossTag));

@@ -17,6 +17,8 @@ public static partial class DEF_Balancing_Emble_Father
     /// <summary>An entry of the item list is kind + 100 * star.</summary>
     private const int StarPlace = 100;
 
+    private const int TopStar = 6;
+
     // By star, from 1 to 6.
     public static readonly int[] FATHER_ITEM_ABILITY_ASSENSE = [2, 3, 4, 5, 6, 8];
     public static readonly int[] FATHER_ITEM_ABILITY_TOTEM = [10, 20, 30, 50, 100, 200];
@@ -26,6 +28,10 @@ public static partial class DEF_Balancing_Emble_Father
     public static readonly int[] FATHER_ITEM_ABILITY_19 = [20, 100, 200, 300, 500, 1000];
     public static readonly int[] FATHER_ITEM_ABILITY_20 = [20, 100, 200, 300, 500, 1000];
     public static readonly int[] FATHER_ITEM_ABILITY_21 = [20, 100, 200, 300, 500, 1000];
+
+    /// <summary>Whether an entry of the item list holds a kind and a star that exist, or is empty.</summary>
+    public static bool IsItemOrNone(int entry) =>
+        entry == None || (entry >= 0 && entry % StarPlace < ItemKinds && entry / StarPlace is >= 1 and <= TopStar);
 
     /// <summary>Rolls a new item's star.</summary>
     public static int GetNewItemStar => Rng.Range(0, 100_000) switch

@@ -14,6 +14,9 @@ public static partial class DEF_COSTUME
     /// <summary>The armors and helmets come in this order: free, cash, emblem and event pieces.</summary>
     public const int MAX_AUTOGET = 5, MAX_CASH = 0, MAX_EMBLE = 30, MAX_EVENT = 10;
 
+    /// <summary>The number of armors, and of helmets.</summary>
+    public const int ArmorCount = MAX_AUTOGET + MAX_EMBLE + MAX_EVENT;
+
     /// <summary>The number of shirts, of pants and of socks.</summary>
     public const int MAX_ELSE = 45;
 

@@ -18,8 +18,8 @@ public partial class pop_dimention
                     new Slot().As(out m_UIIcon),
                     Kit.Paragraph(size: 21).Left().Grow().Tall(104).Named("name").As(out m_UIName),
                     new Column(Kit.Heading().Named("level").As(out m_UILevel), new Gauge(height: 22).As(out m_UIGage)).Gap(4).Wide(120))
-                    .Gap(14).As(out m_UIInfo),
-                new Row(Kit.Icon("dimension", 72), Kit.Paragraph(Caption.Get("dimension.empty"), 22).Left().Grow()).Gap(16).As(out m_UIEmpty))
+                    .Gap(14).Hidden().As(out m_UIInfo),
+                new Row(Kit.Icon("dimension", 72), Kit.Paragraph(Caption.Get("dimension.empty"), 22).Left().Grow()).Gap(16).Hidden().As(out m_UIEmpty))
                 .Pad(14, 6).Tall(120),
             new Grid(DrawableItems / 2).Gap(6).As(out var cells),
             new Row(

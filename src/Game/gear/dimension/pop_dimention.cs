@@ -9,7 +9,6 @@ public partial class pop_dimention : Column
     private const long PeriodMilliseconds = 86_400_000;
 
     private int m_ResultItem;
-    private long shownSeconds = -1;
 
     private static int Price => getNeedDimetion(DEF.gDimentionCount);
 
@@ -19,16 +18,17 @@ public partial class pop_dimention : Column
     {
         Visible = true;
         m_UIDraw.Price.Text = $"{Price}";
-        ChangeText(Array.FindLastIndex(DEF.gDimention, DrawableItems - 1, count => count > 0), -1);
+        int owned = Array.FindLastIndex(DEF.gDimention, DrawableItems - 1, count => count > 0);
+        if (owned >= 0) ChangeText(owned, -1);
+        else m_UIEmpty.Visible = true;
         OnFrame();
     }
 
-    /// <summary>Describes an item, or none at -1. With <paramref name="nNew"/> at 0 or more it is marked as just drawn.</summary>
+    /// <summary>Describes an item. With <paramref name="nNew"/> at 0 or more it is marked as just drawn.</summary>
     public void ChangeText(int nIndex, int nNew)
     {
         foreach (var cell in m_Items) cell.Refresh(nIndex, nNew >= 0);
-        (m_UIInfo.Visible, m_UIEmpty.Visible) = (nIndex >= 0, nIndex < 0);
-        if (nIndex < 0) return;
+        (m_UIInfo.Visible, m_UIEmpty.Visible) = (true, false);
         int count = DEF.gDimention[nIndex], level = GetItemLevel(count);
         DrawItem(m_UIIcon, nIndex);
         string effect = GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", $"{GetValue(nIndex)}");
@@ -57,14 +57,21 @@ public partial class pop_dimention : Column
 
     protected override void OnFrame()
     {
-        long seconds = DEF.gDimentionTime == 0 ? 0 : Math.Max(0, (long)((DEF.gDimentionTime - DEF.gServerTime) * 0.001f));
-        if (DEF.gDimentionTime != 0 && seconds == 0 && DEF.gServerTime > 0) EndPeriod();
         m_UIDraw.Available = DEF.gDimentionStone >= Price;
-        if (seconds == shownSeconds) return;
-        shownSeconds = seconds;
-        m_UITime.Text = DEF.GetIngTimeFormat(seconds, twoLines: false) is { } left
-            ? GLOBAL.GetStringGlobal(TAG.WORD_DIMENTION_RESET).Replace("[%]", left)
-            : Caption.Get("dimension.price_tip");
+        if (DEF.gDimentionTime == 0)
+        {
+            ShowTime(GLOBAL.DIMENTION_GATCHA);
+            return;
+        }
+        long seconds = (long)((DEF.gDimentionTime - DEF.gServerTime) * 0.001f);
+        if (DEF.GetIngTimeFormat(seconds, twoLines: false) is { } left) ShowTime(left);
+        else if (DEF.gServerTime > 0) EndPeriod();
+    }
+
+    /// <summary>Until a draw starts the day's period the label names the draw; then it counts down to the price's reset.</summary>
+    private void ShowTime(string text)
+    {
+        if (text != m_UITime.Text) m_UITime.Text = text;
     }
 
     private static bool StartPeriod()

@@ -30,7 +30,8 @@ public class pop_jewel_auto : Popup
 
     public void OnClick_Right()
     {
-        if (pop_jewel.IsLocked(DEF.gJewelTarget + 1)) pop.GetInstance().Open("alert_yet_jewel");
+        // Before the first rebirth the target stops at the grade that the gear needs next.
+        if (DEF.gResetCount == 0 && DEF.gJewelTarget == pop_jewel.gBestJewel) pop.GetInstance().Open("alert_yet_jewel");
         else if (DEF.gJewelTarget < pop_jewel.TopGrade) DEF.gJewelTarget++;
         SetJewelIcon();
     }

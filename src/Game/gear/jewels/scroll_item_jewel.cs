@@ -52,7 +52,7 @@ public class scroll_item_jewel : ListRow
     {
         Highlighted = m_Index == gFocus;
         m_UIMerge.Visible = Highlighted && m_Mode == 0 && m_Index < TopGrade;
-        m_UIDiscard.Visible = Highlighted && m_Mode != 0;
+        m_UIDiscard.Visible = Highlighted && (m_Mode != 0 || m_Index == TopGrade);
     }
 
     /// <summary>0 is the merge view, 1 the discard view.</summary>

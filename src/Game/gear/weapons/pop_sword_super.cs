@@ -5,6 +5,9 @@ public partial class pop_sword_super : Column
 {
     private const int PressesPerLevel = 5;
     private const int TopSword = DEF_Balancing_Weapon.MAX_SWORD - 1;
+
+    /// <summary>The presses that lift the last original sword to the top one.</summary>
+    public const int MostPresses = (TopSword - DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD + 1) * PressesPerLevel;
     private const int TopJewel = 8;
     private const float FlashAlpha = 0.3f;
     private const float FadePerStep = 0.01f;

@@ -7,18 +7,16 @@ public class pet_skill_icon : Row
     public const int FirstMultiplier = 6;
 
     private const float LockedAlpha = 0.3f;
+    private const string MultiplierSprite = "skill_53";
 
     private readonly Sprite[] m_UIIcon;
 
     public pet_skill_icon() =>
         m_UIIcon = this.Gap(4).Aligned(Align.Start).Rows(struct_pet_info.SlotCount, _ => Kit.Icon("", 38), "skill_");
 
-    public static string SpriteOf(struct_save_pet pet, int slot) => slot switch
-    {
-        < FirstMultiplier => $"skill_{Datamanager.getPetInfo(pet.mIndex).SKILL_INDEX(slot)}",
-        FirstMultiplier => "skill_103",
-        _ => "skill_104",
-    };
+    /// <summary>The two multiplying slots share one picture.</summary>
+    public static string SpriteOf(struct_save_pet pet, int slot) =>
+        slot < FirstMultiplier ? $"skill_{Datamanager.getPetInfo(pet.mIndex).SKILL_INDEX(slot)}" : MultiplierSprite;
 
     public void InitData(struct_save_pet pet)
     {

@@ -92,11 +92,8 @@ public partial class pop_skill : Popup
 
     public void OnClick_Close() => Hide();
 
-    protected override void OnFrame()
-    {
-        UpdateFreeSkill();
-        if (m_UIPurchaseWait.IsShown && !MyIAP.IsBuying) OnClick_CloseNetwork();
-    }
+    /// <summary>A purchase that failed or was cancelled leaves the cover up until the player closes it.</summary>
+    protected override void OnFrame() => UpdateFreeSkill();
 
     private static void StartAll(int seconds, string caption)
     {

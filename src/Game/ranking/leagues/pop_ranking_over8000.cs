@@ -83,7 +83,7 @@ public partial class pop_ranking_over8000 : Popup
         yield return Await(request);
         if (LeagueList.Parse(request.Text) is not { } list)
         {
-            m_UIError.Show();
+            ShowError(request);
             yield break;
         }
         int myRow = Array.FindIndex(list.Rows, row => row.mID == DEF.gRankingID);
@@ -126,7 +126,7 @@ public partial class pop_ranking_over8000 : Popup
         if (outcome == ClaimOutcome.Unsettled)
         {
             m_Start = true;
-            m_UIError.Show();
+            ShowError(request);
             yield break;
         }
         if (outcome == ClaimOutcome.Credited)
@@ -139,6 +139,14 @@ public partial class pop_ranking_over8000 : Popup
         // Without a fresh day base the next reward would seem due at once, and be asked for again and again.
         m_Start = DEF.gRankingOver8000Time + ClaimDelay <= DEF.gServerTime;
         DEF.SAVE();
+    }
+
+    /// <summary>The server's reply and the link's error stand under the notice, for the player to pass on.</summary>
+    private void ShowError(HttpRequest request)
+    {
+        string[] lines = [Caption.Get("ranking.league_error"), Wire.Shown(request.Succeeded ? request.Text : request.RefusalText), request.Error ?? ""];
+        m_UIErrorText.Text = string.Join('\n', lines.Where(line => line.Length > 0));
+        m_UIError.Show();
     }
 
     private IEnumerator Await(HttpRequest request)

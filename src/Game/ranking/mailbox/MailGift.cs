@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>A kind of gift: how it looks and what it credits.</summary>
-internal sealed record GiftKind(string Keyword, string Sprite, Func<long, string> Format, Action<long> Credit)
+internal sealed record GiftKind(string Keyword, string Sprite, Func<long, string> Format, Action<long> Credit, bool Separated = false)
 {
     private static readonly GiftKind[] All =
     [
@@ -9,11 +9,14 @@ internal sealed record GiftKind(string Keyword, string Sprite, Func<long, string
         new("soul", "magic", Plain, amount => DEF.UseSoul(amount)),
         new("ruby", "ruby", Plain, amount => DEF.UseRuby(amount)),
         new("emble", "emble", amount => DEF_String.ShowShort(amount), amount => DEF.UseEmble(amount)),
-        new("black", "black_diamond", Plain, amount => DEF.BLACK_DIAMOND += amount),
-        new("devil", "ranking/devil_ruby", Plain, amount => DEF_DEVIL.UseDevilCashNormal((int)amount)),
-        new("bless", "ranking/bless_ruby", Plain, amount => DEF_DEVIL.UseDevilCashBless((int)amount)),
+        new("black", "black_diamond", Plain, amount => DEF.BLACK_DIAMOND += amount, Separated: true),
+        new("devil", "ranking/devil_ruby", Plain, amount => DEF_DEVIL.UseDevilCashNormal((int)amount), Separated: true),
+        new("bless", "ranking/bless_ruby", Plain, amount => DEF_DEVIL.UseDevilCashBless((int)amount), Separated: true),
         new("friend", "icon/heart", _ => "1", _ => { }),
     ];
+
+    /// <summary>The amount as the claim's result shows it.</summary>
+    public string Claimed(long amount) => Separated ? DEF_String.GetMoneyText(amount) : Format(amount);
 
     public static GiftKind? Of(string kind) => Array.Find(All, known => kind.Begins(known.Keyword));
 

@@ -139,7 +139,7 @@ public partial class pop_gift : Popup
         switch (ServerClaims.Settle(claim, request))
         {
             case ClaimOutcome.Credited:
-                m_UIResult.Open([new Prize(gift.Kind.Sprite, gift.Kind.Format(gift.Amount))]);
+                m_UIResult.Open([new Prize(gift.Kind.Sprite, gift.Kind.Claimed(gift.Amount))]);
                 break;
             case ClaimOutcome.Refused when request.Text == AlreadyTaken:
                 pop.GetInstance().OpenByString(GLOBAL.ALERT_FAULT_GIFT);

@@ -30,7 +30,8 @@ public partial class pop_ranking
     private readonly Label m_UIRewardCash;
     private readonly Label m_UIRewardEmpty;
     private readonly Label m_UIRewardTip;
-    private readonly KitButton m_UIRewardLater;
+    private readonly Dialog m_UIWait;
+    private readonly Label m_UIWaitStage;
 
     public pop_ranking()
     {
@@ -70,9 +71,11 @@ public partial class pop_ranking
                         Kit.Note(TAG.RANKING_REWARD_TIP)).As(out m_UIRewardPrizes),
                     Kit.Note(TAG.RANKING_REWARD_EMPTY, 24).Named("empty").As(out m_UIRewardEmpty),
                     Kit.Paragraph(size: 22).As(out m_UIRewardTip)),
-                Kit.Buttons(
-                    Kit.Neutral("close", Caption.Get("common.close"), OnClick_Close).As(out m_UIRewardLater),
-                    Kit.Go("ok", Caption.Get("common.ok"), OnClick_GetReward))).As(out m_UIReward),
+                Kit.Go("ok", Caption.Get("common.ok"), OnClick_GetReward).Wide(240)).As(out m_UIReward),
+            m_UIWait = Kit.Dialog("wait", TAG.RANKING_WAIT_RESULT,
+                Kit.Message("icon/clock", TAG.RANKING_WAIT_RESULT_ALERT),
+                Kit.Heading(size: 26).Named("laststage").As(out m_UIWaitStage),
+                Kit.Neutral("ok", Caption.Get("common.ok"), OnClick_CloseWait).Wide(240)),
             m_POPID = new pop_ranking_id(this),
             m_POPLeague = new pop_ranking_over8000(onClosed: OnClick_Close),
             m_POPLevelInfo,
@@ -82,6 +85,8 @@ public partial class pop_ranking
         // Until the standings arrive only a dialog shows, and that dims the field itself.
         Dims = false;
     }
+
+    public void OnClick_CloseWait() => m_UIWait.Hide();
 
     public static KitButton ShopButton() => Kit.Buy("shop", TAG.RANKING_POINT_SHOP, () => Scene.Get<pop_ranking_shop>().Open());
 }

@@ -30,8 +30,7 @@ public partial class pop_ranking
             });
             if (reply.IsFailure() || reply.Text.Length == 0)
             {
-                // A dead server must not trap the player here; it pays what is unclaimed when he next joins.
-                m_UIRewardLater.Visible = true;
+                // The reward panel stays, for the player to claim again.
                 pop.GetInstance().OpenByString(GLOBAL.ALERT_NETWORK_RETRY);
                 return;
             }
@@ -77,14 +76,18 @@ public partial class pop_ranking
         m_UIBonusIcon.Refresh();
         (m_UITip.Text, m_UITip.Visible) = (BestStageText(), level == RankingLevels.Legendary);
 
+        // A record that brings only the top list leaves the player's own panel and prizes as the last one drew them.
+        bool hasTenPlaces = record.TenPlaces is not null;
         int cash = m_Reward.Cash.ElementAtOrDefault(DEF.gMyRank - 1);
         string myLock = LockText(DEF.gMyRank, stage);
-        m_UIMyInfo.Refresh(DEF.gMyRank, DEF.gRankingID, $"{stage}", PointsText(record.Points), cash, myLock);
+        if (hasTenPlaces) m_UIMyInfo.Refresh(DEF.gMyRank, DEF.gRankingID, $"{stage}", PointsText(record.Points), cash, myLock);
         DrawTenPlaces(record);
         DrawTopList(record.TopList);
         m_UITabs.Visible = record is { TenPlaces: not null, TopList: not null };
-        SelectList(record.TenPlaces is null ? 1 : 0);
-        if (record.Result is not null) DrawResult(record.Points, cash, isEmpty: IsBelowLegendary && (myLock.Length > 0 || DEF.gMyRank > CashPlaces));
+        SelectList(hasTenPlaces ? 0 : 1);
+        if (record.Result is null) return;
+        if (hasTenPlaces) DrawPrizes(record.Points, cash, isEmpty: IsBelowLegendary && (myLock.Length > 0 || DEF.gMyRank > CashPlaces));
+        DrawResult(cash);
     }
 
     private void DrawTenPlaces(RankingRecord record)
@@ -106,15 +109,19 @@ public partial class pop_ranking
         row.Refresh(i + 1, id, StageText(stage), PointsText(m_Reward.PointsFor(i + 1)), cash);
     });
 
-    private void DrawResult(int points, int cash, bool isEmpty)
+    private void DrawPrizes(int points, int cash, bool isEmpty)
     {
-        bool isLegendary = DEF.gRankingLevel == RankingLevels.Legendary;
         m_UIRewardPlace.Text = Caption.Get("ranking.final_place", DEF.gMyRank);
         (m_UIRewardEmpty.Visible, m_UIRewardPrizes.Visible) = (isEmpty, !isEmpty);
         m_UIRewardPoints.Text = PointsText(points);
-        m_UIRewardCash.Text = isLegendary && DEF.gRankingNowStage < DEF.gRankingBeforeBest + ImprovementForCash ? "----" : $"{cash}";
+        m_UIRewardCash.Text = $"{cash}";
+    }
+
+    private void DrawResult(int cash)
+    {
+        bool isLegendary = DEF.gRankingLevel == RankingLevels.Legendary;
+        if (isLegendary && DEF.gRankingNowStage < DEF.gRankingBeforeBest + ImprovementForCash) m_UIRewardCash.Text = "----";
         (m_UIRewardTip.Text, m_UIRewardTip.Visible) = ($"{BestStageText()}\n{TodayStageText()}", isLegendary);
-        m_UIRewardLater.Visible = false;
         m_UIReward.Show();
     }
 

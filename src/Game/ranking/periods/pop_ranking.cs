@@ -174,7 +174,11 @@ public partial class pop_ranking : Popup
         (DEF.gMyRank, DEF.gRankingListVer) = (GetMyRanking(record), record.ListVersion);
         SetTimeLeft(record.TimeLeft);
         Draw(record);
-        if (m_SendLastPacket) pop.GetInstance().OpenByString($"{GLOBAL.GetStringGlobal(TAG.RANKING_WAIT_RESULT)}\n{TodayStageText()}");
+        if (m_SendLastPacket)
+        {
+            m_UIWaitStage.Text = TodayStageText();
+            m_UIWait.Show();
+        }
         m_SendLastPacket = false;
         Save();
     }
@@ -187,11 +191,11 @@ public partial class pop_ranking : Popup
         m_RefreshData = true;
     }
 
-    /// <summary>There is nothing to show, so the popup gets out of the way.</summary>
+    /// <summary>The server takes the stage back to what it last kept. Nothing new is shown; the standings stay as they were.</summary>
     private void RollBack(int stage)
     {
         DEF.gRankingBeforeStage = DEF.gRankingNowStage = stage;
-        Hide();
+        m_UIPOP.Visible = true;
     }
 
     private void Invalidate()

@@ -13,6 +13,7 @@ public partial class pop_ranking_shop
     private readonly PriceButton m_UIConfirmPrice;
     private readonly Dialog m_UILoading;
     private readonly Dialog m_UIError;
+    private readonly Label m_UIErrorText;
     private readonly RewardDialog m_UIResultRune = new("pop_result_rune", TAG.RANKING_REWARD);
 
     public pop_ranking_shop() => Add(
@@ -29,7 +30,7 @@ public partial class pop_ranking_shop
                 Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_CloseItem),
                 Kit.Price("buy", "", OnClick_BuyItem).As(out m_UIConfirmPrice))).As(out m_UIConfirm),
         Kit.Busy("network_ing", GLOBAL.RANKING_NETWORK_ING).As(out m_UILoading),
-        Kit.Notice("network_error", "icon/info", GLOBAL.RANKING_NETWORK_ERROR, OnClick_Close_Loading, out _).As(out m_UIError),
+        Kit.Notice("network_error", "icon/info", GLOBAL.RANKING_NETWORK_ERROR, OnClick_Close_Loading, out m_UIErrorText).As(out m_UIError),
         m_UIResultRune);
 
     private void SelectTab(Tab tab)

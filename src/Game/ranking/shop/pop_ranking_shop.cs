@@ -163,7 +163,7 @@ public partial class pop_ranking_shop : Popup
         m_UILoading.Hide();
         if (!ApplyBalances(request.Text))
         {
-            m_UIError.Show();
+            ShowError("");
             yield break;
         }
         DEF.SAVE();
@@ -181,7 +181,8 @@ public partial class pop_ranking_shop : Popup
         m_UILoading.Hide();
         if (ServerClaims.Settle(claim, request) != ClaimOutcome.Credited)
         {
-            m_UIError.Show();
+            // The sky shop says why it would not sell, for instance that the points ran short meanwhile.
+            ShowError(claim.Page == SkyPage ? Wire.Shown(request.Succeeded ? request.Text : request.RefusalText) : "");
             yield break;
         }
         (m_RankingPoint, m_RankingPoint_vip) = (DEF.gRankingPoint, DEF.gRankingPoint_vip);
@@ -193,6 +194,12 @@ public partial class pop_ranking_shop : Popup
             Scene.Get<pop_ranking_over8000>().RefreshRankingOverSkyPass();
         }
         RefreshRows();
+    }
+
+    private void ShowError(string reply)
+    {
+        m_UIErrorText.Text = GLOBAL.RANKING_NETWORK_ERROR + reply;
+        m_UIError.Show();
     }
 
     private bool ApplyBalances(string reply)

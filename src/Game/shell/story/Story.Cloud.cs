@@ -81,12 +81,25 @@ public partial class Story
 
     private static string Refusal(HttpRequest reply) => reply.Text switch
     {
-        _ when !reply.Succeeded => $"{NetworkFail}\n{reply.Error}",
+        _ when !reply.Succeeded => $"{NetworkFail}\n{Failure(reply)}",
         "NOUSER" => NetworkFail + "\nNot Exist User",
         "NODATA" => NetworkFail + "\nNot Exist Data",
         var text when text.StartsWith("UPGRADE@", StringComparison.Ordinal) => GLOBAL.GetStringGlobal(TAG.ALERT_NEED_UPDATE),
         _ => NetworkFail,
     };
+
+    /// <summary>The failure in the player's words. The link's own message, in English, goes to the log.</summary>
+    private static string Failure(HttpRequest reply)
+    {
+        Log.Debug("The cloud copy could not be fetched: " + reply.Error);
+        return Caption.Get(reply.Status switch
+        {
+            >= 500 => "cloud.server_failed",
+            >= 400 => "cloud.refused",
+            _ when reply.Error == Reply.TimedOut.Error => "cloud.timed_out",
+            _ => "cloud.no_link",
+        });
+    }
 
     private static string AskSpecialEdition(string mode, string id, object lastTime) => ServerGate.Ask(
         new Form("qz_movedata_event_by_tel")

@@ -24,7 +24,7 @@ public partial class pop_soul_ring
             Kit.Price("button_open", "ruby", OnClick_OpenSlot, Caption.Get("soulfield.open")).Fill().As(out openSlot)).Sized(170, 80);
         this.Grow().Hidden().Add(
             new Row().Gap(5).As(out var slots),
-            Kit.Card(Kit.Heading().As(out title), new Row(picture, Kit.Paragraph("", 22).Left().Grow().As(out info), actions).Gap(14).Tall(132)),
+            Kit.Card(Kit.Heading().As(out title), new Row(picture, Kit.Paragraph("", 22).Left().Grow().Named("info").As(out info), actions).Gap(14).Tall(132)),
             Kit.Well(Kit.GridList(6, out owned), Kit.Empty(Caption.Get("soulfield.no_rings")).Overlay().As(out noRings)).Pad(4).Grow(),
             Kit.Even(Kit.Wallet("sword_stone", () => DEF.gSwordStone), Kit.Wallet(pop_soul_ring_ehance.Stone, () => DEF.SOUL_RING_STONE)),
             Kit.Buttons(

@@ -53,7 +53,7 @@ public partial class pop_soul_ring : Column
         int best = Codes.FirstOrDefault(code => SORT(code) == slot && HAVE_INFO(code) > 0, NoRing);
         SetFocusHaving(best);
         if (Worn == LockedSlot) PresentLock();
-        else if (best == NoRing) Present(EmptySlot, Caption.Get("soulfield.no_ring_for_slot"), null);
+        else if (best == NoRing) Present(EmptySlot, $"{TEXT_INFOMATION(slot, 0, 0)}\n{Caption.Get("soulfield.no_ring_for_slot")}", takeOn);
         else Present(best, InfoOf(best), takeOn);
     }
 
@@ -62,7 +62,8 @@ public partial class pop_soul_ring : Column
     {
         FocusSlot(SORT(code));
         SetFocusHaving(code);
-        if (Worn == LockedSlot) PresentLock();
+        // A ring of a locked slot is described beside the way to open its slot.
+        if (Worn == LockedSlot) PresentLock(code);
         else Present(code, InfoOf(code), WearsTopRing ? noMore : Worn == code ? takeOff : takeOn);
     }
 
@@ -120,16 +121,19 @@ public partial class pop_soul_ring : Column
         (combine.Available, breakUp.Available, extract.Available) = (free && STAR(code) < TopStar, free && STAR(code) > 1, free);
     }
 
-    private void PresentLock()
+    private void PresentLock(int? tapped = null)
     {
         openSlot.SetPrice(DEF_String.GetMoneyText(Balancing_RUBY_for_openslot(m_FocusSettingSlot)));
-        Present(DATA(m_FocusSettingSlot, TopStar), GLOBAL.TEXT_SOULRING_SLOT_OPEN, openSlot);
+        if (tapped is { } code) Present(code, $"{InfoOf(code)}\n{GLOBAL.TEXT_SOULRING_SLOT_OPEN}", openSlot);
+        else Present(DATA(m_FocusSettingSlot, TopStar), GLOBAL.TEXT_SOULRING_SLOT_OPEN, openSlot);
     }
 
-    private void Present(int code, string text, KitButton? action)
+    /// <summary>An empty slot with no free ring for it still tells what its ring does; there is nothing to wear yet.</summary>
+    private void Present(int code, string text, KitButton action)
     {
         picture.Refresh(code);
         info.Text = text;
         foreach (var button in (KitButton[])[takeOn, takeOff, noMore, enhance, openSlot]) button.Visible = button == action;
+        takeOn.Available = m_HaveFocusRingData != NoRing;
     }
 }

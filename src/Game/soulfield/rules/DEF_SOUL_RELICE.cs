@@ -22,10 +22,14 @@ public static partial class DEF_SOUL_RELICE
     private static readonly int[] DoubleYieldCash = [100, 200, 1000, 2000, 5000];
 
     /// <summary>The relics owned outside the slots.</summary>
-    public static int HAVE_LIST_COUNT => DEF.gNewSoulReliceHaveList.Where(count => count >= 0).Sum();
+    public static int HAVE_LIST_COUNT => (int)Math.Min(DEF.gNewSoulReliceHaveList.Where(count => count >= 0).Sum(count => (long)count), int.MaxValue);
 
     /// <summary>How many relics may be owned outside the slots.</summary>
     public static int StoreCapacity => Math.Max(SmallestStore, DEF_SOUL_RING.SIZE_BAG_RELICE(DEF.gSoulReliceBagLevel));
+
+    /// <summary>Whether a slot may hold the code: a relic of a sort and star that exist, or an empty or a locked slot.</summary>
+    public static bool IsRelicOrNone(int code) =>
+        code is LockedSlot or EmptySlot || (code >= 0 && GET_ITEM_SORT(code) < ITEM_COUNT && GET_ITEM_STAR(code) < StarCount);
 
     public static int GET_ITEM_INDEX(int sort, int star) => sort * 10 + star;
 

@@ -53,6 +53,10 @@ public static partial class DEF_SOUL_RING
         (50000, Relic.SOUL_COMBINE_LV5),
     ];
 
+    /// <summary>Whether a slot may hold the code: a ring of a skill and star that exist, or an empty or a locked slot.</summary>
+    public static bool IsRingOrNone(int code) =>
+        code is LockedSlot or EmptySlot || (code >= 0 && SORT(code) < SkillCount && STAR(code) is >= 1 and <= TopStar);
+
     public static int DATA(int nSkill, int nStar) => nSkill * 10 + nStar;
 
     public static int SORT(int nInfoData) => nInfoData / 10;

@@ -20,7 +20,7 @@ public static partial class DEF
         record.Field(ref gCash);
         record.Field(ref gEmble);
         record.Field(ref gSoul);
-        record.Field(ref gVillageManager);
+        record.Field(ref gVillageManager, 0, VILLAGE_MAX);
         record.Field(ref gResetEmble);
         record.Field(ref gHeroEventCount);
         record.Field(ref gHeroMonsterKillCount, 0, int.MaxValue);
@@ -57,11 +57,11 @@ public static partial class DEF
         foreach (var pet in firstPets) record.Field(ref pet.mState);
         foreach (var pet in firstPets) record.Field(ref pet.mSkill);
         foreach (var pet in firstPets) record.Field(ref pet.mExp);
-        record.Fields(gWeaponPlus);
+        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind));
         record.Fields(gVillage);
         record.Fields(gVillageTime);
         record.Fields(gWeaponBonus);
-        record.Fields(gSetAccesory);
+        record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
         record.Fields(gAccesory.AsSpan(..ACCESORY_MAX));
         record.Fields(gJewel);
         record.Fields(gHeroUpgrade);
@@ -85,9 +85,9 @@ public static partial class DEF
         record.Fields(gCostumeAuto);
         record.Fields(gCostumeCash);
         record.Fields(gCostumeEmble);
-        record.Field(ref gFocusArmor);
-        record.Field(ref gFocusHelmet);
-        record.Field(ref gFocusManager);
+        record.Field(ref gFocusArmor, Empty, DEF_COSTUME.ArmorCount - 1);
+        record.Field(ref gFocusHelmet, Empty, DEF_COSTUME.ArmorCount - 1);
+        record.Field(ref gFocusManager, Empty, DEF_COSTUME.MAX_MANAGER_WEAPON - 1);
         record.Field(ref gStoneArmor);
         record.Field(ref gStoneHelmet);
         record.Field(ref gStoneManager);
@@ -96,7 +96,7 @@ public static partial class DEF
         record.Fields(gCostumeAutoStatic);
         foreach (var pet in firstPets) record.Field(ref pet.gATT);
         record.Field(ref gBestStage);
-        record.Field(ref gBestSword);
+        record.Field(ref gBestSword, 0, DEF_Balancing_Weapon.MAX_SWORD);
         record.Field(ref gManagerLevel);
         record.Field(ref gTotalStage);
         record.Reached("5");

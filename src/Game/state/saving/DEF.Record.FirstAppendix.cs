@@ -15,8 +15,8 @@ public static partial class DEF
     private static void WalkDungeonsAndOutfits(RecordCursor record)
     {
         record.Field(ref gInfoShow);
-        record.Field(ref gBestNeckless);
-        record.Field(ref gBestDefense);
+        record.Field(ref gBestNeckless, 0, DEF_Balancing_Weapon.MAX_NECKLESS);
+        record.Field(ref gBestDefense, 0, DEF_Balancing_Weapon.MAX_DEFENSE);
         record.Field(ref gDungeon2Meter);
         record.Field(ref gDungeon2LV);
         record.Field(ref gDungeon2Reward);
@@ -45,9 +45,9 @@ public static partial class DEF
         record.Field(ref gStoneShirt);
         record.Field(ref gStonePants);
         record.Field(ref gStoneSock);
-        record.Field(ref gFocusShirt);
-        record.Field(ref gFocusPants);
-        record.Field(ref gFocusSock);
+        record.Field(ref gFocusShirt, Empty, DEF_COSTUME.MAX_ELSE - 1);
+        record.Field(ref gFocusPants, Empty, DEF_COSTUME.MAX_ELSE - 1);
+        record.Field(ref gFocusSock, Empty, DEF_COSTUME.MAX_ELSE - 1);
     }
 
     /// <summary>From position 1059.</summary>
@@ -134,7 +134,7 @@ public static partial class DEF
     {
         record.Fields(gSoulBox);
         record.Field(ref gSoulBoxTime);
-        record.Field(ref gSoulBoxOpenIndex);
+        record.Field(ref gSoulBoxOpenIndex, Empty, gSoulBox.Length - 1);
         record.Field(ref gSoulItemBase);
         record.Field(ref gSoulItemBlessStone);
         record.Field(ref gSoulItemBless2Stone);

@@ -55,9 +55,9 @@ public static partial class DEF
         record.Fields(gPetBuyStoneIndex);
         record.Fields(gPetBuyStoneSort);
         record.Fields(gPetStoneList);
-        record.Field(ref gAccesoryListSlot);
-        record.Fields(gSetAccesory2nd);
-        record.Fields(gSetAccesory3rd);
+        record.Field(ref gAccesoryListSlot, 0, ACCESORY_SET_LISTS - 1);
+        record.Fields(gSetAccesory2nd, Empty, gAccesory.Length - 1);
+        record.Fields(gSetAccesory3rd, Empty, gAccesory.Length - 1);
         record.Field(ref gPackage3);
         WalkPetStonePrices(record);
     }
@@ -78,7 +78,7 @@ public static partial class DEF
         record.Field(ref gVIPRuby);
         record.Field(ref gRubyVIPTime);
         record.Field(ref gRankingItem_No4_Count);
-        record.Field(ref gFocusWing);
+        record.Field(ref gFocusWing, Empty, DEF_COSTUME.MAX_WING);
         record.Fields(gCostumeWing);
         record.Field(ref gRankingBeforeBest);
         record.Field(ref gRankingPoint_vip);
@@ -123,7 +123,7 @@ public static partial class DEF
         record.Field(ref gShieldValue_Sword);
         record.Field(ref gShieldValue_DungeonTicket);
         record.Field(ref gShieldValue_BossDungeon);
-        record.Fields(gShieldHaveList);
+        record.Fields(gShieldHaveList, ShieldRules.IsShieldOrEmpty);
         record.Field(ref gShieldCostume);
         record.Field(ref gShieldPlus);
         record.Field(ref gMonthSmallCountCash);
@@ -153,11 +153,11 @@ public static partial class DEF
     /// <summary>From position L+753.</summary>
     private static void WalkManagerAndFather(RecordCursor record)
     {
-        record.Field(ref gFocusManagerDress);
-        record.Field(ref gFocusManagerTiara);
-        record.Field(ref gFocusManagerGlove);
-        record.Field(ref gFocusManagerShoes);
-        record.Field(ref gFocusManagerCape);
+        record.Field(ref gFocusManagerDress, Empty, DEF_COSTUME.MAX_MANAGER_SET);
+        record.Field(ref gFocusManagerTiara, Empty, DEF_COSTUME.MAX_MANAGER_SET);
+        record.Field(ref gFocusManagerGlove, Empty, DEF_COSTUME.MAX_MANAGER_SET);
+        record.Field(ref gFocusManagerShoes, Empty, DEF_COSTUME.MAX_MANAGER_SET);
+        record.Field(ref gFocusManagerCape, Empty, DEF_COSTUME.MAX_MANAGER_SET);
         record.Fields(gManagerDress);
         record.Fields(gManagerTiara);
         record.Fields(gManagerGlove);
@@ -184,8 +184,8 @@ public static partial class DEF
         record.Field(ref gAlphabet_MonthVIPPackage);
         record.Field(ref gFatherLevel);
         record.Field(ref gFatherItemSlotCount);
-        record.Fields(gFatherItemSetting);
-        record.Fields(gFatherItem);
+        record.Fields(gFatherItemSetting, Empty, DEF_Balancing_Emble_Father.MAX_ITEM - 1);
+        record.Fields(gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
         record.Field(ref gFatherEmblem);
         record.Field(ref gFatherExchangeCount);
         record.Field(ref gFatherJumpSkillEssense);
@@ -212,7 +212,7 @@ public static partial class DEF
         record.Field(ref gSweetEventRewardGetTime);
         record.Field(ref gFatherEmblemResettime);
         record.Fields(gSoulRingCount);
-        record.Fields(gSoulRingSetting);
+        record.Fields(gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
         record.Field(ref gSoulRingFieldFocus);
         record.Field(ref gSoulRingField);
         record.Field(ref gSoulGold);
@@ -249,8 +249,8 @@ public static partial class DEF
         record.SingleDigits(gEventOnlinePackage);
         record.Field(ref gEventOnlineGift);
         record.Fields(gCostumeEvent);
-        record.Fields(gSoulReliceList);
-        record.Fields(gSoulReliceSettingSlot);
+        record.Fields(gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);
+        record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
         record.Field(ref gSoulFieldOpen);
         record.Field(ref gSoulRelicPiece);
         record.Fields(gFightCostumeList);
@@ -334,7 +334,7 @@ public static partial class DEF
         record.Fields(GOLD_PET_COSTUME);
         record.Field(ref SOUL_RING_STONE);
         record.Fields(SOUL_RING_ENHANCE);
-        record.Field(ref SWORD_SUPER_ENHANCE_COUNT);
+        record.Field(ref SWORD_SUPER_ENHANCE_COUNT, 0, pop_sword_super.MostPresses);
         record.Field(ref BLACK_DIAMOND);
         record.Field(ref TOTAL_BLACK_DIAMOND);
         record.Field(ref BLACK_DIAMOND_STAGE);

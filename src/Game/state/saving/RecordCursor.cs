@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -16,10 +17,15 @@ public sealed class RecordCursor
     private readonly StringBuilder? output;
     private readonly string[] tokens = [];
     private readonly Action<string>? progress;
+    private readonly List<string>? names;
     private int position;
     private bool mayEnd;
 
-    private RecordCursor() => output = new StringBuilder(UsualLength);
+    private RecordCursor(bool naming)
+    {
+        output = new StringBuilder(UsualLength);
+        if (naming) names = [];
+    }
 
     private RecordCursor(string text, bool reading, Action<string>? progress)
     {
@@ -37,7 +43,10 @@ public sealed class RecordCursor
 
     internal string Written => output?.ToString() ?? "";
 
-    internal static RecordCursor ForWriting() => new();
+    /// <summary>The field that each written token holds, in their order, when the walk was asked to name them.</summary>
+    internal IReadOnlyList<string> Names => names ?? [];
+
+    internal static RecordCursor ForWriting(bool naming = false) => new(naming);
 
     internal static RecordCursor ForChecking(string text) => new(text, reading: false, progress: null);
 
@@ -50,9 +59,9 @@ public sealed class RecordCursor
     public void Reached(string step) => progress?.Invoke(step);
 
     /// <summary>An int, a long or a big integer.</summary>
-    public void Field<T>(ref T value) where T : struct, IBinaryInteger<T>
+    public void Field<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
     {
-        if (output is not null) output.Append(CultureInfo.InvariantCulture, $"{value}").Append(Terminator);
+        if (output is not null) Write(string.Create(CultureInfo.InvariantCulture, $"{value}"), name);
         else if (Next() is { } token) Take(Parse<T>(token), ref value);
     }
 
@@ -61,64 +70,64 @@ public sealed class RecordCursor
     /// <paramref name="highest"/> is read as no value: the field keeps the one it had, the new game's when the game
     /// loads, and one log line says so. The rest of the record still loads.
     /// </summary>
-    public void Field(ref int value, int lowest, int highest) => Field(ref value, read => read >= lowest && read <= highest);
+    public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        Field(ref value, read => read >= lowest && read <= highest, name);
 
-    /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int)"/>.</summary>
-    public void Fields(Span<int> values, int lowest, int highest)
-    {
-        foreach (ref int value in values) Field(ref value, lowest, highest);
-    }
+    /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
+    public void Fields(Span<int> values, int lowest, int highest, [CallerArgumentExpression(nameof(values))] string name = "") =>
+        Fields(values, read => read >= lowest && read <= highest, name);
 
-    /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int)"/>.</summary>
-    public void Field(ref int value, Func<int, bool> fits)
+    /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int, string)"/>.</summary>
+    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (output is not null)
         {
-            Field(ref value);
+            Field(ref value, name);
             return;
         }
         if (Next() is not { } token) return;
         int read = Parse<int>(token);
         if (fits(read)) Take(read, ref value);
-        else if (IsReading) Log.Debug($"Token {position - 1} of the saved record holds {read}, which means nothing there: it keeps {value}.");
+        else if (IsReading) Log.Debug($"Token {position - 1} of the saved record, {name}, holds {read}, which means nothing there: it keeps {value}.");
     }
 
-    public void Fields(Span<int> values, Func<int, bool> fits)
+    public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "")
     {
-        foreach (ref int value in values) Field(ref value, fits);
+        for (int i = 0; i < values.Length; i++) Field(ref values[i], fits, $"{name}[{i}]");
     }
 
     /// <summary>A text. The format has no escapes, so a "+" in it is written as "-".</summary>
-    public void Field(ref string value)
+    public void Field(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
-        if (output is not null) WriteText(value);
+        if (output is not null) WriteText(value, name);
         else if (Next() is { } token) Take(token, ref value);
     }
 
-    public void Fields<T>(Span<T> values) where T : struct, IBinaryInteger<T>
+    public void Fields<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
     {
-        foreach (ref var value in values) Field(ref value);
+        for (int i = 0; i < values.Length; i++) Field(ref values[i], $"{name}[{i}]");
     }
 
     /// <summary>A grid, row by row.</summary>
-    public void Fields<T>(T[,] grid) where T : struct, IBinaryInteger<T> => Fields(MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length));
+    public void Fields<T>(T[,] grid, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length), name);
 
     /// <summary>Numbers that are read only from a token of one character; any other token leaves its number as it was.</summary>
-    public void SingleDigits(Span<int> values)
+    public void SingleDigits(Span<int> values, [CallerArgumentExpression(nameof(values))] string name = "")
     {
-        foreach (ref int value in values)
+        for (int i = 0; i < values.Length; i++)
         {
             if (output is null && HasMore && tokens[position].Length != 1) position++;
-            else Field(ref value);
+            else Field(ref values[i], $"{name}[{i}]");
         }
     }
 
     /// <summary>A token that its owner packs and unpacks.</summary>
-    public void Packed(Func<string> pack, Func<string, bool> isValid, Action<string> unpack)
+    public void Packed(Func<string> pack, Func<string, bool> isValid, Action<string> unpack, [CallerArgumentExpression(nameof(pack))] string name = "")
     {
         if (output is not null)
         {
-            WriteText(pack());
+            WriteText(pack(), name);
             return;
         }
         if (Next() is not { } token) return;
@@ -127,14 +136,14 @@ public sealed class RecordCursor
     }
 
     /// <summary>A count and that many packed items. Reading empties the list even when the record ends before it.</summary>
-    public void List<T>(List<T> items, Func<T, string> pack, Func<string, T> unpack)
+    public void List<T>(List<T> items, Func<T, string> pack, Func<string, T> unpack, [CallerArgumentExpression(nameof(items))] string name = "")
     {
         if (IsReading) items.Clear();
         if (output is not null)
         {
             int count = items.Count;
-            Field(ref count);
-            foreach (var item in items) WriteText(pack(item));
+            Field(ref count, $"{name}.Count");
+            for (int i = 0; i < items.Count; i++) WriteText(pack(items[i]), $"{name}[{i}]");
             return;
         }
 
@@ -147,7 +156,13 @@ public sealed class RecordCursor
         }
     }
 
-    private void WriteText(string? text) => output?.Append(text?.Replace(Terminator, '-')).Append(Terminator);
+    private void WriteText(string? text, string name) => Write(text?.Replace(Terminator, '-'), name);
+
+    private void Write(string? text, string name)
+    {
+        output?.Append(text).Append(Terminator);
+        names?.Add(name);
+    }
 
     private string? Next()
     {

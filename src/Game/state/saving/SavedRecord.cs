@@ -17,6 +17,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         return cursor.Written;
     }
 
+    /// <summary>The field that each token of the present record holds, by position, for reports on a damaged one.</summary>
+    public IReadOnlyList<string> TokenNames()
+    {
+        var cursor = RecordCursor.ForWriting(naming: true);
+        layout(cursor);
+        return cursor.Names;
+    }
+
     /// <summary>Whether <see cref="TryRead"/> would accept the text. Changes nothing.</summary>
     public bool IsRecord(string text)
     {

@@ -42,6 +42,7 @@ public static partial class DEF
 
     // Sizes and caps.
     public const int ACCESORY_SET_MAX = 30;
+    public const int ACCESORY_SET_LISTS = 3;
     public const int ACCESORY_MAX = 60;
     public const int ACCESORY_MAX_PLUS = 90;
     public const int MAX_ACCESORY_LEVEL = 6;

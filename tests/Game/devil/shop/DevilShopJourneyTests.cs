@@ -7,6 +7,30 @@ public class DevilShopJourneyTests
     private static page_devil_ui Page => Scene.Get<page_devil_ui>();
 
     [Fact]
+    public void TheCoverStaysOverTheTimeReadsAndAUsedUpDailyOfferGivesWayToItsCountdown()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        var covered = new List<bool>();
+        Host.Http.Intercept = (_, form) =>
+        {
+            if (form?.Page.StartsWith("qz_servertime", StringComparison.Ordinal) == true) covered.Add(pop_devil_network.GetInstance().IsShown);
+            return null;
+        };
+        (SHOP_DAY_VIDEO_JEWEL, SHOP_DAY_EXCHANGE, TIME_TO_CHECK_NEXTDAY) = (5, 1, DEF.gServerTime + 3_600_000);
+        Page.OnClick_OpenShop();
+        game.Wait(0.5);
+        Assert.NotEmpty(covered);
+        Assert.All(covered, Assert.True);
+
+        foreach (var (tab, note) in new[] { ("tab_ruby", "5 / 5"), ("tab_vip", Markup.Strip(DEF_DEVIL_GLOBAL.GET_TEXT(DEF_DEVIL_GLOBAL.TAG.WORD_JUST_ONCE_SHOP))) })
+        {
+            game.Tap(tab);
+            Assert.False(game.Shows($"\"{note}\""));
+            Assert.True(game.Shows("pop_devil_shop/time"));
+        }
+    }
+
+    [Fact]
     public void TheBlessBoxChargesOnlyWhenItsWeaponsFit()
     {
         using var game = GameDriver.Started(Preset.Devil);

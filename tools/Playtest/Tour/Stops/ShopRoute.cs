@@ -52,6 +52,13 @@ internal sealed class ShopRoute : IRoute
         new("shop-hub-rings-bought", Preset.Mid, "go_event", "menu/ring", "buy", "StoreSheet/buy"),
         new("shop-hub-ring-6", Preset.Mid, "go_event", "menu/ring_lv2") { Prepare = () => DEF.gPackageRing = 1 },
         new("shop-hub-pets", Preset.Mid, "go_event", "menu/pet", "select", "next", "select"),
+        new("shop-hub-pets-no-room", Preset.Mid, "go_event", "menu/pet", "button_package_1", "select", "select", "buy")
+        {
+            Prepare = () =>
+            {
+                for (int slot = 0; slot < DEF.PET_MAX_SECOND; slot++) DEF.PetGet(slot, 11);
+            },
+        },
         new("shop-hub-pets-store", Preset.Mid, "go_event", "menu/pet", "button_package_1", "select", "select", "buy"),
         new("shop-hub-stones", Preset.Mid, "go_event", "menu/stone", "select"),
         new("shop-hub-stones-store", Preset.Mid, "go_event", "menu/stone", "button_package_3", "select", "buy"),

@@ -31,11 +31,17 @@ public sealed class pop_devil_network : Popup
         network.Open();
         network.After(DrawPause, () =>
         {
-            network.OnClick_Close();
-            if (!screen.IsShown) return;
+            if (!screen.IsShown)
+            {
+                network.OnClick_Close();
+                return;
+            }
+
+            // The cover stays up while the reads block, and until the screen has taken what they brought.
             if (ReadServerTime())
             {
                 ready?.Invoke();
+                network.OnClick_Close();
                 return;
             }
             network.Open_Retry();

@@ -12,6 +12,10 @@ public static partial class DEF_DEVIL
         code == Empty || (code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) < WeaponSlots
             && GET_WEAPON_COLOR_FROM_INFO(code) <= MAX_COLOR && GET_WEAPON_GRADE_FROM_INFO(code) < MAX_GRADE);
 
+    /// <summary>Whether a rune bag cell may hold the code: a rune of a grade that exists, or -1 for none.</summary>
+    private static bool IsRuneOrNone(int code) =>
+        code == Empty || (code >= 0 && GET_RUNE_GRADE(code) < DEF_DEVIL_DATA.DATA_RUNE_START_ABILITY_FOR_EACH_GRADE.Length);
+
     private static void WalkRecord(RecordCursor record)
     {
         WalkHeroAndWallet(record);
@@ -25,8 +29,8 @@ public static partial class DEF_DEVIL
     /// <summary>From position 0.</summary>
     private static void WalkHeroAndWallet(RecordCursor record)
     {
-        record.Field(ref BEST_STAGE);
-        record.Field(ref STAGE);
+        record.Field(ref BEST_STAGE, 0, int.MaxValue);
+        record.Field(ref STAGE, 0, int.MaxValue);
         record.Field(ref gHERO_LEVEL);
         record.Field(ref gHERO_EXP);
         record.Field(ref HERO_HP);
@@ -66,7 +70,7 @@ public static partial class DEF_DEVIL
         record.Fields(WEAPON_GOD_GOAL);
         record.Field(ref DEF_DEVIL_RUNESTONE);
         record.Fields(RUNE_EQUIP_LIST_INDEX, Empty, RUNE_BAG_SIZE - 1);
-        record.Fields(BAG_RUNES_INFO);
+        record.Fields(BAG_RUNES_INFO, IsRuneOrNone);
     }
 
     /// <summary>From position 1081.</summary>
@@ -129,13 +133,13 @@ public static partial class DEF_DEVIL
         record.Fields(RELIC_HAVE_LIST);
         record.Fields(RELIC_HAVE_LEVEL);
         record.Fields(RELIC_HAVE_LOCK);
-        record.Field(ref TUTORIAL_MISSION_CLEAR);
+        record.Field(ref TUTORIAL_MISSION_CLEAR, 0, int.MaxValue);
         record.Field(ref TUTORIAL_MISSION_CLEAR_COUNT);
         record.Field(ref TUTORIAL_REPEAT_MISSION_TOTAL);
-        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR);
+        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR, 0, int.MaxValue);
         record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR_COUNT);
         record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR);
+        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR, 0, int.MaxValue);
         record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT);
         record.Field(ref TIME_TO_CHECK_NEXTDAY);
         record.Field(ref SHOP_DAY_EXCHANGE);
@@ -195,8 +199,8 @@ public static partial class DEF_DEVIL
         record.Fields(DEVIL_GOD_TEMPLE_ABILITY);
 
         if (!record.HasMore) return;
-        record.Field(ref WORLD_BOSS_MAX);
-        record.Field(ref WORLD_BOSS_LEVEL);
+        record.Field(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
+        record.Field(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
         record.Field(ref WORLD_BOSS_COMBAT);
         record.Field(ref WORLD_BOSS_COUNT);
         record.Field(ref WORLD_BOSS_TICKET);

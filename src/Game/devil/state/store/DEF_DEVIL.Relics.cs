@@ -23,7 +23,7 @@ public static partial class DEF_DEVIL
     public static bool IS_LOCK(int nGrade, int nIndex) =>
         GET_RELIC_LEVEL(nGrade, nIndex) >= (nGrade + 1) * (GET_RELIC_LOCK(nGrade, nIndex) * 5 + 5);
 
-    public static int TOTAL_RELIC_LEVEL(int nGrade) => Enumerable.Range(0, RelicKinds).Sum(kind => GET_RELIC_LEVEL(nGrade, kind));
+    public static int TOTAL_RELIC_LEVEL(int nGrade) => Capped(Enumerable.Range(0, RelicKinds).Sum(kind => (long)GET_RELIC_LEVEL(nGrade, kind)));
 
     public static int RELIC_TOTAL_LEVEL() => Total(RELIC_HAVE_LEVEL);
 
@@ -53,8 +53,11 @@ public static partial class DEF_DEVIL
     // The main page asks in every step, so this allocates nothing.
     private static int Total(int[,] table)
     {
-        int total = 0;
+        long total = 0;
         foreach (int entry in table) total += entry;
-        return total;
+        return Capped(total);
     }
+
+    /// <summary>A sum of saved numbers, which an edited record can push past what an int holds.</summary>
+    private static int Capped(long total) => (int)Math.Clamp(total, int.MinValue, int.MaxValue);
 }

@@ -15,6 +15,9 @@ internal static class ShieldRules
 
     public static int MostLevel => DEF.gShieldNumber >= TopGrade ? 1000 : 5 * DEF.gShieldNumber - 35;
 
+    /// <summary>Whether a bag cell holds a shield of a grade that exists, blessed or not, or is empty.</summary>
+    public static bool IsShieldOrEmpty(int code) => code == EmptyCell || code % BlessedOffset is >= 1 and <= TopGrade && code / BlessedOffset is 0 or 1;
+
     public static string IconSprite(int look) => Invariant($"defence_icon_{look}");
 
     public static float IconGage(int exp) => exp % ExpPerLevel / (float)ExpPerLevel;
