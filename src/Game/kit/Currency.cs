@@ -2,7 +2,7 @@ namespace Tallowmere.Game;
 
 /// <summary>
 /// Something the player pays with: its picture, its balance, how an amount is added to it, and what to say when there is
-/// too little. Every price in the game is checked and taken through one of these.
+/// too little. Screens check and take prices through these, directly or through the confirmation, gear prices and pet stones.
 /// </summary>
 public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<long> Add, Action AlertShort)
 {
