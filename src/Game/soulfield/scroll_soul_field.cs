@@ -17,7 +17,7 @@ public class scroll_soul_field : ListRow
         (m_POPField, m_Index) = (nPOPField, nIndex);
         Cells(
             monster,
-            Kit.Lines(Kit.Text($"[B2FF00]{GLOBAL.SOUL_FIELD_NAME[nIndex]}[-]", 26), Kit.Note(GLOBAL.SOUL_FIELD_ITEMINFO[nIndex], 19)),
+            Kit.Lines(Kit.Text($"[B2FF00]{GLOBAL.SOUL_FIELD_NAME[nIndex]}[-]", 26), Kit.Note(GLOBAL.SOUL_FIELD_ITEMINFO[nIndex], 20)),
             Kit.Go("button", Caption.Get("dungeon.enter"), OnClick_Open).Wide(180).As(out enter),
             Kit.Price("button_lock", "knight_soul", OnClick_UnlockField, Caption.Get("soulfield.open")).Wide(180).As(out unlock));
     }

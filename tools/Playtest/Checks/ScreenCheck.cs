@@ -30,14 +30,20 @@ public static partial class ScreenCheck
         ];
     }
 
-    /// <summary>The titles of popups that still show under the one on top, which has its own.</summary>
-    private static IEnumerable<string> TitlesBeneath(Node top) => top is not Popup
+    /// <summary>
+    /// The titles of popups that still show under the one on top, which has its own. A guide that points at a popup
+    /// beneath it, with no title of its own, is meant to leave that one's in view.
+    /// </summary>
+    private static IEnumerable<string> TitlesBeneath(Node top) => top is not Popup popup || !ShownTitles(popup).Any()
         ? []
         : Stage.Current.Layers().TakeWhile(layer => layer != top).OfType<Popup>()
-            .SelectMany(popup => popup.Frames)
-            .Where(frame => frame.Visible && frame.Title is { IsShown: true } title && title.PlainText.Trim().Length > 0 && IsSeen(title))
-            .Select(frame => $"title under another popup: {frame.Title.Path} \"{frame.Title.PlainText}\"")
+            .SelectMany(ShownTitles)
+            .Select(title => $"title under another popup: {title.Path} \"{title.PlainText}\"")
             .ToList();
+
+    private static IEnumerable<Label> ShownTitles(Popup popup) => popup.Frames
+        .Where(frame => frame.Visible && frame.Title is { IsShown: true } title && title.PlainText.Trim().Length > 0 && IsSeen(title))
+        .Select(frame => frame.Title);
 
     /// <summary>Text drawn, after shrinking to fit, under the floor of the look: a tag on a picture may be a little smaller.</summary>
     private static IEnumerable<string> SmallText(Label label)
