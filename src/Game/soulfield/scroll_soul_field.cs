@@ -49,6 +49,6 @@ public class scroll_soul_field : ListRow
     public void OnClick_UnlockField()
     {
         if (!Require(Condition.Met, Condition.Alert) || !Require(m_Index <= DEF.gSoulFieldOpen + 1, TAG.ALERT_OPEN_IN_ORDER)) return;
-        if (Spend.Has(DEF.gKnightSoul, Price, "alert_less_knightsoul")) m_POPField.Open_UnlockField(m_Index);
+        if (Currency.KnightSoul.Covers(Price)) m_POPField.Open_UnlockField(m_Index);
     }
 }
