@@ -280,7 +280,7 @@ public class SavedRecordTests : StateTest
         FillWithin(DEF.gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);
         FillWithin(DEF.gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
         FillWithin(DEF.gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
-        FillWithin(DEF.gShieldHaveList, pop_shield_upgrade.IsShieldOrEmpty);
+        FillWithin(DEF.gShieldHaveList, ShieldRules.IsShieldOrEmpty);
     }
 
     /// <summary>Gives each cell a different value that fits, as far as there are enough of them.</summary>
