@@ -66,7 +66,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public static void SetClipboard(string text) => SDL_SetClipboardText(text);
 
-    public static void OpenLink(string url) => SDL_OpenURL(url);
+    public static bool OpenLink(string url) => SDL_OpenURL(url);
 
     /// <summary>Says why the game will not start to a player who has no terminal to read it in.</summary>
     public static void ShowRefusal(string message)

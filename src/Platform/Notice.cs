@@ -26,4 +26,7 @@ public enum Notice
 
     /// <summary>A link was shared, which here means copied to the clipboard.</summary>
     LinkCopied,
+
+    /// <summary>Nothing on the system opened a link, so its address was copied to the clipboard instead.</summary>
+    LinkNotOpened,
 }

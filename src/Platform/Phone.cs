@@ -67,13 +67,19 @@ public sealed class Phone : IDisposable
 
     internal PhoneOptions Options { get; }
 
-    /// <summary>Hands a web or mail link to the system. Links can come from a server, so no other kind is opened.</summary>
+    /// <summary>
+    /// Hands a web or mail link to the system. Links can come from a server, so no other kind is opened. When the
+    /// system has nothing to open it with, the address goes to the clipboard and the player is told, so that the
+    /// button is not silent.
+    /// </summary>
     public void OpenLink(string link)
     {
         const string marketLink = "market://details?id=";
         if (link.StartsWith(marketLink, StringComparison.Ordinal)) link = Settings.StorePageUrl + link[marketLink.Length..];
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
-            Options.OpenLink?.Invoke(address.AbsoluteUri);
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto")) return;
+        if (Options.OpenLink is not { } open || open(address.AbsoluteUri)) return;
+        Options.SetClipboard?.Invoke(address.AbsoluteUri);
+        Notices.Enqueue(Notice.LinkNotOpened);
     }
 
     /// <summary>Ends this run and starts another, once the current frame is over.</summary>

@@ -38,7 +38,8 @@ public sealed record PhoneOptions
 
     public Action<string>? SetClipboard { get; init; }
 
-    public Action<string>? OpenLink { get; init; }
+    /// <summary>Hands a link to the system; false when nothing there could open it.</summary>
+    public Func<string, bool>? OpenLink { get; init; }
 
     /// <summary>Ends this run of the game and starts another.</summary>
     public Action? Restart { get; init; }

@@ -78,7 +78,15 @@ public sealed class ServiceTests : TestPhone
     public void TheBridgeDescribesTheDeviceAndOpensOnlyWebAndMailLinks()
     {
         List<string> opened = [];
-        Options = Options with { Edition = Edition.OneStore, OpenLink = opened.Add };
+        Options = Options with
+        {
+            Edition = Edition.OneStore,
+            OpenLink = link =>
+            {
+                opened.Add(link);
+                return true;
+            },
+        };
         var records = Listen(NativeCallback.DeviceInfo);
         Phone.Bridge.Call("GetVersion", "Korean");
         Phone.Pump();
@@ -87,6 +95,17 @@ public sealed class ServiceTests : TestPhone
 
         foreach (string link in new[] { "/bin/sh", "file:///bin/sh", "error_url", "market://details?id=a.b" }) Phone.OpenLink(link);
         Assert.Equal([Phone.Settings.StorePageUrl + "a.b"], opened);
+        Assert.Empty(Phone.Notices);
+    }
+
+    [Fact]
+    public void ALinkThatNothingOpensGoesToTheClipboardAndThePlayerIsTold()
+    {
+        List<string> copied = [];
+        Options = Options with { OpenLink = _ => false, SetClipboard = copied.Add };
+        Phone.OpenLink("https://example.com/terms");
+        Assert.Equal(["https://example.com/terms"], copied);
+        Assert.Equal([Notice.LinkNotOpened], Phone.Notices);
     }
 
     private List<string> Listen(string callback)

@@ -188,7 +188,11 @@ public sealed partial class GameDriver : IDisposable
             ServerUrl = options.Server,
             Simulated = true,
             AccountSeed = options.Seed,
-            OpenLink = OpenedLinks.Add,
+            OpenLink = link =>
+            {
+                OpenedLinks.Add(link);
+                return true;
+            },
             Restart = () => restartRequested = true,
         });
         phone.Http.LinkUp = ServerUp;
