@@ -69,3 +69,19 @@ public class FieldMedallionTests
         Assert.True(missed.Count == 0, string.Join('\n', missed));
     }
 }
+
+public class FieldTipTests
+{
+    [Fact]
+    public void TheNewPlayersTipStandsAsideWhileTheFullBagIsSaid()
+    {
+        using var game = GameDriver.Started(Preset.Early, () => DEF.gResetCount = 0);
+        game.Wait(0.5);
+        var tip = game.Shown<field_tip>().Single();
+
+        DEF.gJewel[0] = DEF_Balancing_Jewel.getJewelBagMax(DEF.gJewelBagLevel);
+        game.Wait(0.5);
+        Assert.True(Scene.Get<page_field>().CheckFieldAlert);
+        Assert.False(tip.Visible);
+    }
+}
