@@ -14,6 +14,15 @@ public sealed class RankingRoute : IRoute
         new("ranking-bonus", Preset.Mid, "go_ranking", "best"),
         new("ranking-over", Preset.Mid, "go_ranking") { Prepare = () => DEF.gRankingBeforeStage = pop_ranking.Over },
         new("ranking-result", Preset.Mid, PlayOutAPeriod),
+        new("ranking-finish-wait", Preset.Mid, game =>
+        {
+            // What the last stage's send of a period shows while the server counts the results.
+            game.Tap("go_ranking");
+            var popup = Scene.Get<pop_ranking>();
+            popup.Find<Label>("laststage").Text = GLOBAL.GetStringGlobal(GLOBAL.TAG.RANKING_TODAY_STAGE).Replace("[%]", $"{DEF.gRankingNowStage}");
+            popup.Find<Dialog>("wait").Show();
+            game.Wait(0.5);
+        }),
         Stop.Answered("ranking-offline", Preset.Mid, "qz_getlevelinfo_ver3", Reply.TimedOut, "go_ranking"),
         Stop.Answered("ranking-maintenance", Preset.Mid, "qz_getlevelinfo_ver3", Reply.Ok("check#10:00 - 11:00"), "go_ranking"),
 
