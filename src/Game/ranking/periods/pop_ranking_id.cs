@@ -22,7 +22,13 @@ public partial class pop_ranking_id : Popup
     public void OnClick_Make()
     {
         string id = m_UIInput.Text;
-        if (id.Length < ShortestId || m_UIIng.Visible) return;
+        if (m_UIIng.Visible) return;
+        if (id.Length < ShortestId)
+        {
+            // The rule is written above the box; the player goes on typing where he was.
+            m_UIInput.Focus();
+            return;
+        }
         if (BannedWords.Any(word => id.Contains(word, StringComparison.OrdinalIgnoreCase))) pop.GetInstance().Open("alert_false_id");
         else StartTask(checkID(id));
     }
