@@ -30,7 +30,8 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
         int visits = damageValues ? DamagedValueVisits * percent / 100 : 0;
-        int loaded = new ValueDamage(options, random, Report).Run(visits);
+        int loaded;
+        using (var values = new ValueDamage(options, random, Report)) loaded = values.Run(visits);
         int commands = GarbleReplies(percent);
         findings += new ClaimSoak(options, report).Run(percent);
         report.WriteLine(
