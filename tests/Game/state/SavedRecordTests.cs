@@ -131,6 +131,10 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulReliceSettingSlot[29]", 999999999, -100)]
     [InlineData("gFatherItem[9]", 249, -1)]
     [InlineData("gShieldHaveList[15]", 999999999, 0)]
+    [InlineData("gAccesory[13]", 999999999, -1)]
+    [InlineData("gAccesory[13]", 1001050, -1)]
+    [InlineData("gAccesory[13]", 1040, -1)]
+    [InlineData("gCostumeArmorSUPER[3]", 999999999, 0)]
     public void A_value_out_of_its_range_takes_the_new_games_and_the_rest_of_the_record_loads(string field, int damaged, int newGame)
     {
         DEF.gCoin = 5;
@@ -281,6 +285,9 @@ public class SavedRecordTests : StateTest
         FillWithin(DEF.gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
         FillWithin(DEF.gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
         FillWithin(DEF.gShieldHaveList, pop_shield_upgrade.IsShieldOrEmpty);
+        FillWithin(DEF.gAccesory, DEF_Accesory.IsRingCode);
+        foreach (int[] levels in (int[][])[DEF.gCostumeHelmetSUPER, DEF.gCostumeArmorSUPER, DEF.gCostumeShirtSUPER, DEF.gCostumePantsSUPER, DEF.gCostumeSockSUPER])
+            FillWithin(levels, level => level <= DEF_COSTUME.TopSuperLevel);
     }
 
     /// <summary>Gives each cell a different value that fits, as far as there are enough of them.</summary>

@@ -131,11 +131,11 @@ public static partial class DEF
         record.Field(ref gMonthSmallCountRuby);
         record.Field(ref gMonthSmallDay);
         record.Field(ref gIOSRestoreRankingID);
-        record.Fields(gCostumeHelmetSUPER);
-        record.Fields(gCostumeArmorSUPER);
-        record.Fields(gCostumeShirtSUPER);
-        record.Fields(gCostumePantsSUPER);
-        record.Fields(gCostumeSockSUPER);
+        record.Fields(gCostumeHelmetSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumeArmorSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumeShirtSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumePantsSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumeSockSUPER, 0, DEF_COSTUME.TopSuperLevel);
         record.Field(ref gEMBLE_PIECE);
         record.Field(ref gEMBLE_TICKET);
         record.Field(ref gMANAGER_TICKET);
