@@ -172,11 +172,10 @@ public sealed partial class Renderer
     private sealed class SameCall : IEqualityComparer<Call>
     {
         public bool Equals(Call a, Call b) =>
-            a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
+            a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
             && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
 
-        public int GetHashCode(Call call) =>
-            HashCode.Combine(call.Shown.Left, call.Shown.Top, call.Shown.Right, call.Shown.Bottom, call.Image is null ? 0 : RuntimeHelpers.GetHashCode(call.Image), (uint)call.Color);
+        public int GetHashCode(Call call) => call.Hash;
     }
 
     /// <summary>The clip of a partly shown sprite, in its node's space.</summary>
@@ -187,5 +186,10 @@ public sealed partial class Renderer
     /// <paramref name="Shown"/> holds every pixel that it can change.
     /// </summary>
     private readonly record struct Call(
-        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part);
+        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part)
+    {
+        /// <summary>Taken once, as a call is looked up in two frames, from what differs most often between calls.</summary>
+        public int Hash { get; } =
+            HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, Image is null ? 0 : RuntimeHelpers.GetHashCode(Image), (uint)Color);
+    }
 }

@@ -13,8 +13,6 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Turning a picture costs the CPU tens of times a copy, so one whose corners would move fewer pixels than this is copied.</summary>
     private const float CornerSlack = 2;
 
-    private const int NodesOfAScreen = 12;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
 
@@ -22,13 +20,12 @@ public sealed partial class Renderer : IDisposable
     private readonly TurnedCache turned = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
+    private readonly List<Waiting> waiting = [];
     private SKCanvas canvas = null!;
     private SKMatrix matrix;
     private SKRect clip;
     private float alpha;
     private bool onCpu;
-    private bool dryRun;
-    private long nodesShown;
     private Part part;
 
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
@@ -54,17 +51,9 @@ public sealed partial class Renderer : IDisposable
         while (first > 0 && layers[first] is not { CoversScreen: true, Alpha: >= 1 }) first--;
         bool clears = first < 0 || !layers[first].CoversScreen;
 
-        // A screen that has just opened needs many rasters at once: a dry run finds them, so that they can be painted side by side.
-        dryRun = Math.Abs(stage.NodesShown - nodesShown) >= NodesOfAScreen;
-        nodesShown = stage.NodesShown;
-        if (dryRun)
-        {
-            DrawLayers();
-            cache.MakeOrdered();
-            dryRun = false;
-        }
         calls.Clear();
         DrawLayers();
+        PlaceWaiting();
 
         FindDamage(onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
         (lastViewport, lastClears, lastOnCpu) = (viewport, clears, onCpu);
@@ -88,7 +77,6 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
     public void FillBox(SKRect box, SKColor color)
     {
-        if (dryRun) return;
         var rect = SKRectI.Round(Affine.Bounds(matrix, box));
         var shown = SKRectI.Intersect(rect, SKRectI.Round(clip));
         if (shown.IsEmpty) return;
@@ -143,9 +131,48 @@ public sealed partial class Renderer : IDisposable
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
         float scaleX = float.Hypot(transform.ScaleX, transform.SkewY), scaleY = float.Hypot(transform.SkewX, transform.ScaleY);
         bool upright = transform is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
-        var image = cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: dryRun);
-        if (image is null || dryRun) return;
+        var image = cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true);
+        if (image is null)
+        {
+            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
+            return;
+        }
+        Place(image, box, transform, bounds, tint, upright);
+    }
 
+    /// <summary>
+    /// Paints the rasters that the frame found missing side by side on all cores, as a screen that has just opened needs
+    /// many at once, and puts their calls where the frame asked for them.
+    /// </summary>
+    private void PlaceWaiting()
+    {
+        if (waiting.Count == 0) return;
+        cache.MakeOrdered();
+        var (asked, placed) = (calls, new List<Call>(calls.Count + waiting.Count));
+        int next = 0;
+        foreach (var wait in waiting)
+        {
+            while (next < wait.Index) placed.Add(asked[next++]);
+            (calls, alpha, clip, part) = (placed, wait.Alpha, wait.Clip, wait.Part);
+            try
+            {
+                if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false) is { } image)
+                    Place(image, wait.Box, wait.Transform, Affine.Bounds(wait.Transform, wait.Box), wait.Tint, wait.Upright);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+        while (next < asked.Count) placed.Add(asked[next++]);
+        asked.Clear();
+        asked.AddRange(placed);
+        (calls, part) = (asked, default);
+        waiting.Clear();
+    }
+
+    private void Place(SKImage image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, bool upright)
+    {
         var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
         tint = tint.WithAlpha(255);
         if (upright && Math.Abs(image.Width - bounds.Width) <= 1 && Math.Abs(image.Height - bounds.Height) <= 1)
@@ -179,6 +206,10 @@ public sealed partial class Renderer : IDisposable
         if (onCpu && !Exact && tint != SKColors.White) (image, tint) = (turned.Tinted(image, tint), SKColors.White);
         calls.Add(new Call(CallKind.Copy, image, default, default, new SKPoint(left, top), color, tint, clip, shown, part));
     }
+
+    /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>
+    private readonly record struct Waiting(
+        int Index, Picture Picture, SKRect Box, SKMatrix Transform, SKColor Tint, float Alpha, SKRect Clip, Part Part, float Scale, bool Upright);
 
     /// <summary>Whether a plain copy of the raster would put its corners about where the transform does.</summary>
     private static bool IsNearlyUpright(SKImage image, SKRect box, in SKMatrix transform) =>

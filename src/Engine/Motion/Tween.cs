@@ -12,20 +12,8 @@ public static class Easing
 
     public static float Out(float t) => 1 - In(1 - t);
 
-    public static float InOut(float t) => t * t * (3 - 2 * t);
-
     /// <summary>Overshoots a little and comes back.</summary>
     public static float OutBack(float t) => 1 + (t - 1) * (t - 1) * (2.70158f * (t - 1) + 1.70158f);
-
-    public static float OutBounce(float t) => t switch
-    {
-        < 4 / 11f => Arc(t, 0, 0),
-        < 8 / 11f => Arc(t, 6 / 11f, 0.75f),
-        < 10 / 11f => Arc(t, 9 / 11f, 0.9375f),
-        _ => Arc(t, 21 / 22f, 0.984375f),
-    };
-
-    private static float Arc(float t, float middle, float lowest) => 7.5625f * (t - middle) * (t - middle) + lowest;
 }
 
 /// <summary>Timed changes of a node. Each is a task of that node: it can be yielded or stopped, and ends if the node hides.</summary>
@@ -55,12 +43,6 @@ public static class Tween
     /// <summary>Moves along a smooth curve through the points.</summary>
     public static GameTask MoveAlong(this Node node, Vector2[] points, float seconds, Func<float, float>? ease = null, Action? done = null) =>
         node.Animate(seconds, t => node.Position = PointOn(points, t), ease, done);
-
-    public static GameTask ScaleTo(this Node node, float goal, float seconds, Func<float, float>? ease = null, Action? done = null)
-    {
-        float start = node.Scale;
-        return node.Animate(seconds, t => node.Scale = float.Lerp(start, goal, t), ease, done);
-    }
 
     public static GameTask FadeTo(this Node node, float goal, float seconds, Action? done = null)
     {

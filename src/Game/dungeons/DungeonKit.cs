@@ -54,14 +54,29 @@ internal sealed class Diorama : Node
     private const float Zoom = 0.73f;
     private const float FloorHeight = 34;
 
+    private readonly Node ground;
+    private readonly float least;
+
     public Diorama(string background, float height, params ReadOnlySpan<Node> figures)
         : base("diorama")
     {
         var backdrop = new Sprite("background/" + background).Sized(BackdropWidth * Zoom, BackdropHeight * Zoom).At(0, -BackdropGround * Zoom);
-        this.Tall(height).Clipped().Add(new Node("ground", [backdrop, .. figures]).At(0, FloorHeight - height / 2));
+        least = height;
+        this.Tall(height).Clipped().Add(ground = new Node("ground", [backdrop, .. figures]).At(0, FloorHeight - height / 2));
     }
 
     protected override bool IsFlexible => true;
+
+    /// <summary>Takes the room that its column leaves, at least its own height, with the figures still on the floor.</summary>
+    public Diorama Growing()
+    {
+        FixedHeight = null;
+        return this.Grow();
+    }
+
+    protected override float MeasureHeight(float forWidth) => least;
+
+    protected override void OnFrame() => ground.Y = FloorHeight - Math.Max(Height, least) / 2;
 
     /// <summary>A monster's picture with its feet on the ground.</summary>
     public static Sprite Figure(string monster, float size) => new Sprite(monster, "monster").Sized(size).At(0, size * 130 / 300);

@@ -80,7 +80,7 @@ public class pop_event_costume : Popup
     private sealed class PieceRow : Row
     {
         private readonly Slot m_UIIcon = new(84);
-        private readonly Label m_UIName = Kit.Text("", 23).Left(), m_UIEffect = Kit.Note("", 19);
+        private readonly Label m_UIName = Kit.Text("", 23).Left(), m_UIEffect = Kit.Note("", 20);
         private readonly PriceButton m_UIBuy;
         private readonly Row m_UIOwned;
         private SetPiece piece;

@@ -3,9 +3,9 @@ namespace Tallowmere.Game;
 /// <summary>A small plate across the foot of a slot that says whether its piece is worn.</summary>
 public sealed class SlotTag : Pile
 {
-    private readonly Label label = Kit.Text(size: 17).Outlined();
+    private readonly Label label = Kit.Tag(size: 19).Outlined();
 
-    public SlotTag() => this.Showing(Kit.Chrome("pill")).Pad(6, 0).Sized(92, 26).Pin(Anchor.Bottom, 0, -5).Add(label);
+    public SlotTag() => this.Showing(Kit.Chrome("pill")).Pad(6, 0).Sized(92, 28).Pin(Anchor.Bottom, 0, -5).Add(label);
 
     public string Text
     {

@@ -63,7 +63,7 @@ public static partial class Kit
 
     /// <summary>A balance that keeps itself up to date.</summary>
     public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format) =>
-        new Row(Icon(icon, 38), new LiveLabel<T>(balance, format).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 16, 0).Gap(4).Sized(180, 42);
+        new Row(Icon(icon, 34), new LiveLabel<T>(balance, format).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
 
     public static Row Wallet(string icon, Func<long> balance) =>
         Wallet(icon, balance, count => count.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));

@@ -96,7 +96,7 @@ public partial class struct_pet_info
         _ => effect,
     };
 
-    private static double WithDimensionItem(double effect, int item) => effect + effect * 0.01f * pop_dimention.GetValue(item);
+    private static double WithDimensionItem(double effect, int item) => effect + effect * 0.01f * DimensionItems.Percent(item);
 
     /// <summary>Whole multiples skip the division, which could disturb the last bit.</summary>
     private static double WithWing(double effect, int wing)

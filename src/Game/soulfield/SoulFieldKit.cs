@@ -17,7 +17,7 @@ internal static class SoulFieldKit
 
     public static Row GoldWallet() => Kit.Wallet(Gold, () => DEF.gSoulGold, gold => Invariant($"{gold}")).Wide(240).Named("soul_gold");
 
-    public static Row CashWallet() => Kit.Wallet("cash", () => DEF.gCash).Wide(240);
+    public static Row CashWallet() => Currency.Cash.Wallet().Wide(240);
 
     public static string Potions(int count) => Invariant($"{count} ( {DEF_SOUL_RING.SIZE_BAG_POTION(DEF.gSoulPotionBagLevel)} )");
 
@@ -46,21 +46,21 @@ internal sealed class PurchaseQuestion : Popup
     private readonly Slot picture = new(140) { Grade = 3 };
     private readonly Label text;
     private readonly PriceButton buy;
-    private readonly Func<long> balance;
+    private readonly Currency currency;
 
-    public PurchaseQuestion(string name, string currency, Func<long> balance)
+    public PurchaseQuestion(string name, Currency currency)
     {
-        (Name, this.balance) = (name, balance);
+        (Name, this.currency) = (name, currency);
         Content = Kit.Popup(Caption.Get("common.buy"), Hide,
-            Kit.Wallet(currency, balance).Wide(260),
+            currency.Wallet().Wide(260),
             Kit.Well(picture, Kit.Paragraph().As(out text)),
-            Kit.Buttons(Kit.Neutral("cancel", Caption.Get("common.cancel"), Hide), Kit.Price("ok", currency, null).As(out buy))).As(out frame);
+            Kit.Buttons(Kit.Neutral("cancel", Caption.Get("common.cancel"), Hide), Kit.Price("ok", currency.Sprite, null).As(out buy))).As(out frame);
     }
 
     public void Open(string title, string sprite, string about, long price, Action accept)
     {
         (frame.Title.Text, picture.Icon.SpriteName, text.Text, buy.Clicked) = (title, sprite, about, accept);
-        buy.SetPrice(DEF_String.GetMoneyText(price), balance() >= price);
+        buy.SetPrice(DEF_String.GetMoneyText(price), currency.Balance() >= price);
         Show();
     }
 }

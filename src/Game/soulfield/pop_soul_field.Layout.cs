@@ -13,8 +13,8 @@ public partial class pop_soul_field
     private readonly pop_soul_field_gold_buy m_POPGoldBuy;
     private readonly pop_fight_costume m_POPFightCostume;
     private readonly pop_fight_costume_first m_POPFightCostumeFirst;
-    private readonly PurchaseQuestion m_POPOpenField = new("pop_open_field", "knight_soul", () => DEF.gKnightSoul);
-    private readonly PurchaseQuestion m_POPOpenPart = new("pop_open_part", "magic", () => DEF.gSoul);
+    private readonly PurchaseQuestion m_POPOpenField = new("pop_open_field", Currency.KnightSoul);
+    private readonly PurchaseQuestion m_POPOpenPart = new("pop_open_part", Currency.Soul);
     private readonly FieldHero m_HeroSkeleton = new();
     private readonly icon_fight_costume_setting[] m_ItemFight;
     private readonly TabStrip m_ImageTap;

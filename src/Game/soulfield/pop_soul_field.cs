@@ -94,7 +94,7 @@ public partial class pop_soul_field : Popup
     public void OnClick_UnlockField_Confirm()
     {
         int price = DEF_SOUL_FIELD.NEED_TO_OPEN_KIGHT_SOUL(m_UnlockField);
-        if (!Spend.Has(DEF.gKnightSoul, price, "alert_less_knightsoul")) return;
+        if (!Currency.KnightSoul.Covers(price)) return;
         DEF.KnightSoul -= price;
         DEF.gSoulFieldOpen++;
         SaveAndFlush();
@@ -127,7 +127,7 @@ public partial class pop_soul_field : Popup
     public void OnClick_Buy_NewParts()
     {
         m_POPOpenPart.Hide();
-        if (!Spend.Soul(NewPartSoul)) return;
+        if (!Currency.Soul.TryPay(NewPartSoul)) return;
         Costume.UseCostumeList(m_OpenSort, 0, 1);
         DEF.SAVE();
         RefreshFightCostume();

@@ -17,7 +17,7 @@ public class scroll_soul_field : ListRow
         (m_POPField, m_Index) = (nPOPField, nIndex);
         Cells(
             monster,
-            Kit.Lines(Kit.Text($"[B2FF00]{GLOBAL.SOUL_FIELD_NAME[nIndex]}[-]", 26), Kit.Note(GLOBAL.SOUL_FIELD_ITEMINFO[nIndex], 19)),
+            Kit.Lines(Kit.Text($"[B2FF00]{GLOBAL.SOUL_FIELD_NAME[nIndex]}[-]", 26), Kit.Note(GLOBAL.SOUL_FIELD_ITEMINFO[nIndex], 20)),
             Kit.Go("button", Caption.Get("dungeon.enter"), OnClick_Open).Wide(180).As(out enter),
             Kit.Price("button_lock", "knight_soul", OnClick_UnlockField, Caption.Get("soulfield.open")).Wide(180).As(out unlock));
     }
@@ -49,6 +49,6 @@ public class scroll_soul_field : ListRow
     public void OnClick_UnlockField()
     {
         if (!Require(Condition.Met, Condition.Alert) || !Require(m_Index <= DEF.gSoulFieldOpen + 1, TAG.ALERT_OPEN_IN_ORDER)) return;
-        if (Spend.Has(DEF.gKnightSoul, Price, "alert_less_knightsoul")) m_POPField.Open_UnlockField(m_Index);
+        if (Currency.KnightSoul.Covers(Price)) m_POPField.Open_UnlockField(m_Index);
     }
 }

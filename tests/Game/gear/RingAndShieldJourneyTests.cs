@@ -109,10 +109,10 @@ public class RingAndShieldJourneyTests
         using var game = new GameDriver();
         var draws = Enumerable.Range(0, 300)
             .Select(_ => blessed ? pop_shield_gatcha.MakeBlessGatchaResult() : pop_shield_gatcha.MakeNormalGatchaResult(nWithCash: true)).ToList();
-        var grades = draws.SelectMany(draw => draw).Select(pop_shield_upgrade.GradeOf).ToList();
+        var grades = draws.SelectMany(draw => draw).Select(ShieldRules.GradeOf).ToList();
 
         Assert.Equal((lowest, highest), (grades.Min(), grades.Max()));
-        Assert.All(draws, draw => Assert.Contains(draw, pop_shield_upgrade.IsBlessed));
+        Assert.All(draws, draw => Assert.Contains(draw, ShieldRules.IsBlessed));
     }
 
     [Fact]

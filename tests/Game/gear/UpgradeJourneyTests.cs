@@ -9,15 +9,15 @@ public class UpgradeJourneyTests
     [Fact]
     public void UpgradesAreBoughtByTapByHoldAndInWholeSteps()
     {
-        using var game = GameDriver.Started(Preset.Late, () => DEF.gHeroUpgrade[8] = 100_000);
+        using var game = GameDriver.Started(Preset.Late, () => DEF.gHeroUpgrade[DEF.EMBLE_DUNGEON] = 100_000);
         long cash = DEF.gCash;
-        game.Tap("go_upgrade", "in_page_upgrade/item_0/button", "pop_confirm/buy", "in_page_upgrade/item_13/button");
-        Assert.Equal((1, 1, cash - 100), (DEF.gHeroUpgrade[0], DEF.gHeroUpgrade[13], DEF.gCash));
+        game.Tap("go_upgrade", $"in_page_upgrade/item_{DEF.EMBLE_SKILL1}/button", "pop_confirm/buy", $"in_page_upgrade/item_{DEF.EMBLE_JEWEL}/button");
+        Assert.Equal((1, 1, cash - 100), (DEF.gHeroUpgrade[DEF.EMBLE_SKILL1], DEF.gHeroUpgrade[DEF.EMBLE_JEWEL], DEF.gCash));
 
-        game.Hold("in_page_upgrade/item_13/button", 1);
-        game.Hold("in_page_upgrade/item_8/button", 1);
-        Assert.Equal((30, 0), (DEF.gHeroUpgrade[13], DEF.gHeroUpgrade[8] % 10));
-        Assert.InRange(DEF.gHeroUpgrade[8], 100_200, 100_400);
+        game.Hold($"in_page_upgrade/item_{DEF.EMBLE_JEWEL}/button", 1);
+        game.Hold($"in_page_upgrade/item_{DEF.EMBLE_DUNGEON}/button", 1);
+        Assert.Equal((30, 0), (DEF.gHeroUpgrade[DEF.EMBLE_JEWEL], DEF.gHeroUpgrade[DEF.EMBLE_DUNGEON] % 10));
+        Assert.InRange(DEF.gHeroUpgrade[DEF.EMBLE_DUNGEON], 100_200, 100_400);
     }
 
     [Fact]
@@ -26,7 +26,7 @@ public class UpgradeJourneyTests
         using var game = GameDriver.Started(Preset.Mid);
         var drop = DEF_Balancing_Jewel.gJewelFromMonster;
         game.Tap("go_upgrade");
-        game.Hold("in_page_upgrade/item_12/button", 1);
+        game.Hold($"in_page_upgrade/item_{DEF.EMBLE_JEWEL_GET}/button", 1);
 
         game.WaitUntil(() => DEF_Balancing_Jewel.gJewelFromMonster > 10 * drop, seconds: 10);
     }

@@ -55,7 +55,7 @@ public sealed class EmblemPayoutTests : IDisposable
     public void TwoHelmetsPayForFiveLevelsOfTheEmblemUpgradeEach(int helmet, int upgradeLevel, int percent)
     {
         Wear(SORT.HELMET, helmet);
-        DEF.gHeroUpgrade[4] = upgradeLevel;
+        DEF.gHeroUpgrade[DEF.EMBLE_BONUS] = upgradeLevel;
 
         AssertPays(percent);
     }

@@ -103,7 +103,7 @@ public class StartUpTests
         game.Type("Tester");
 
         game.Tap("pop_load_event_fromID/ok");
-        Assert.Equal(GLOBAL.GetStringGlobal(GLOBAL.TAG.NETWORK_FAIL), game.TextOf("pop_load_event_fromID_error/text"));
+        Assert.Equal(GLOBAL.GetStringGlobal(GLOBAL.TAG.NETWORK_FAIL), game.TextOf("pop_load_event_fromID_error/message"));
         game.Back();
         reply = special;
         game.Tap("pop_load_event_fromID/ok");

@@ -11,7 +11,6 @@ public sealed class AutosaveTests : IDisposable
         Directory.Delete(afterKill, recursive: true);
     }
 
-    /// <summary>The files are taken as they lie on the disk in the middle of play, as a killed process leaves them.</summary>
     [Theory]
     [InlineData(Preset.Mid)]
     [InlineData(Preset.Devil)]
@@ -23,8 +22,7 @@ public sealed class AutosaveTests : IDisposable
             game.Wait(37.3);
             (reached, progress) = (DEF.gServerTime, Progress(preset));
             Assert.True(progress > 0);
-            foreach (string file in Directory.GetFiles(profile, Preferences.FileName + "*").Concat(Directory.GetFiles(profile, Account.FileName + "*")))
-                File.Copy(file, Path.Combine(afterKill, Path.GetFileName(file)));
+            KeepAsKilled(afterKill);
         }
 
         using var next = new GameDriver(new DriverOptions(Profile: afterKill));
@@ -46,6 +44,58 @@ public sealed class AutosaveTests : IDisposable
         again.PassTitle();
         again.Wait(3);
         Assert.True(DEF.gSaveTime > left + 3_600_000);
+    }
+
+    /// <summary>
+    /// A weapon level is paid at once and given at OK, after the forging. A kill in between finds the gold that it cost;
+    /// a flow left open holds the saving up only briefly, and then loses what a quit there would.
+    /// </summary>
+    [Fact]
+    public void AKillBetweenAPaymentAndItsCreditLosesNeither()
+    {
+        string leftOpen = Directory.CreateTempSubdirectory("tallowmere-left-open-").FullName;
+        BigInteger gold, price;
+        long reached;
+        using (var game = GameDriver.Started(Preset.Mid, WithPlentyFor(level: 30), new DriverOptions(Profile: profile)))
+        {
+            game.Tap("go_hero");
+            Scene.Get<page_field>().Visible = false; // No income from here on.
+            game.Wait(Autosave.IntervalFrames / (double)Time.FramesPerSecond);
+            gold = DEF.gCoin;
+            game.Tap("item_30/button_jewel", "item_30/button", "pop_weapon_upgrade/coin");
+            price = gold - DEF.gCoin;
+            Assert.True(price > 0);
+            // The forging outlasts the time between two saves.
+            game.WaitUntil(() => game.Shows("pop_weapon_upgrade/button_ok"));
+            KeepAsKilled(afterKill);
+
+            game.Wait(Autosave.MostHeldFrames / (double)Time.FramesPerSecond);
+            reached = DEF.gServerTime;
+            KeepAsKilled(leftOpen);
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: afterKill)))
+            Assert.Equal((30, gold), (WeaponLadder.Sword.Level, DEF.gCoin));
+        using (new GameDriver(new DriverOptions(Profile: leftOpen)))
+        {
+            Assert.InRange(reached - DEF.gSaveTime, 0, 5_000);
+            Assert.Equal((30, gold - price), (WeaponLadder.Sword.Level, DEF.gCoin));
+        }
+        Directory.Delete(leftOpen, recursive: true);
+    }
+
+    private static Action WithPlentyFor(int level) => () =>
+    {
+        Presets.Climb(DEF.WEAPON.SWORD, level);
+        DEF.gCoin = BigInteger.Pow(10, 300);
+        Array.Fill(DEF.gJewel, BigInteger.Pow(10, 300));
+    };
+
+    /// <summary>Takes the files as they lie on the disk in the middle of play, as a killed process leaves them.</summary>
+    private void KeepAsKilled(string into)
+    {
+        foreach (string file in Directory.GetFiles(profile, Preferences.FileName + "*").Concat(Directory.GetFiles(profile, Account.FileName + "*")))
+            File.Copy(file, Path.Combine(into, Path.GetFileName(file)));
     }
 
     private static long Progress(Preset preset) => preset == Preset.Devil ? DEF_DEVIL.DEF_DEVIL_GOLD : DEF.gHeroMonsterKillCount;

@@ -287,7 +287,7 @@ public class SavedRecordTests : StateTest
         FillWithin(DEF.gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);
         FillWithin(DEF.gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
         FillWithin(DEF.gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
-        FillWithin(DEF.gShieldHaveList, pop_shield_upgrade.IsShieldOrEmpty);
+        FillWithin(DEF.gShieldHaveList, ShieldRules.IsShieldOrEmpty);
         FillWithin(DEF.gAccesory, DEF_Accesory.IsRingCode);
         foreach (int[] levels in (int[][])[DEF.gCostumeHelmetSUPER, DEF.gCostumeArmorSUPER, DEF.gCostumeShirtSUPER, DEF.gCostumePantsSUPER, DEF.gCostumeSockSUPER])
             FillWithin(levels, level => level <= DEF_COSTUME.TopSuperLevel);

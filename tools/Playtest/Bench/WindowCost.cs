@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using SkiaSharp;
 using Tallowmere.Desktop;
 
@@ -17,6 +18,9 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
     public const string Verb = "window-cost";
 
     private const double WarmSeconds = 3, MeasuredSeconds = 6;
+
+    /// <summary>The longest wait for the compiler to settle: until it does, its work on a busy machine outweighs an unmapped window's.</summary>
+    private const double MostSettlingSeconds = 30;
 
     /// <summary>How much the game may cost beyond the bare window, and what it may cost while unmapped, in percent of a core.</summary>
     private const double MostTimesBare = 2, MostUnmapped = 1;
@@ -115,6 +119,12 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
         }
 
         Play(WarmSeconds);
+        for (var settling = Stopwatch.StartNew(); settling.Elapsed.TotalSeconds < MostSettlingSeconds;)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            Play(1);
+            if (JitInfo.GetCompiledMethodCount() == compiled) break;
+        }
         var used = Process.GetCurrentProcess().TotalProcessorTime;
         var wall = Stopwatch.StartNew();
         Play(MeasuredSeconds);

@@ -30,14 +30,20 @@ public static partial class ScreenCheck
         ];
     }
 
-    /// <summary>The titles of popups that still show under the one on top, which has its own.</summary>
-    private static IEnumerable<string> TitlesBeneath(Node top) => top is not Popup
+    /// <summary>
+    /// The titles of popups that still show under the one on top, which has its own. A guide that points at a popup
+    /// beneath it, with no title of its own, is meant to leave that one's in view.
+    /// </summary>
+    private static IEnumerable<string> TitlesBeneath(Node top) => top is not Popup popup || !ShownTitles(popup).Any()
         ? []
         : Stage.Current.Layers().TakeWhile(layer => layer != top).OfType<Popup>()
-            .SelectMany(popup => popup.Frames)
-            .Where(frame => frame.Visible && frame.Title is { IsShown: true } title && title.PlainText.Trim().Length > 0 && IsSeen(title))
-            .Select(frame => $"title under another popup: {frame.Title.Path} \"{frame.Title.PlainText}\"")
+            .SelectMany(ShownTitles)
+            .Select(title => $"title under another popup: {title.Path} \"{title.PlainText}\"")
             .ToList();
+
+    private static IEnumerable<Label> ShownTitles(Popup popup) => popup.Frames
+        .Where(frame => frame.Visible && frame.Title is { IsShown: true } title && title.PlainText.Trim().Length > 0 && IsSeen(title))
+        .Select(frame => frame.Title);
 
     /// <summary>Text drawn, after shrinking to fit, under the floor of the look: a tag on a picture may be a little smaller.</summary>
     private static IEnumerable<string> SmallText(Label label)
@@ -50,13 +56,28 @@ public static partial class ScreenCheck
     [GeneratedRegex(@"\[%\]|\[[0-9a-fA-F]{5,8}\]?|\{\d\}|alert[/_]|\\n|\b[A-Z]{2,}_[A-Z_0-9]+\b|\b[a-z]+[._][a-z]+_[a-z]+|\bNaN\b")]
     private static partial Regex RawToken();
 
+    /// <summary>The Devil World's notices that the game has only in Korean, and shows so in English too.</summary>
+    private static bool IsKoreanOnly(string text)
+    {
+        string[] notices =
+        [
+            DEF_DEVIL_GLOBAL.ALERT_MAX_COLOR_GRADE_TO_ASSEMBLE, DEF_DEVIL_GLOBAL.ALERT_YET_RING, DEF_DEVIL_GLOBAL.ALERT_YET_STONE,
+            DEF_DEVIL_GLOBAL.ALERT_BUY_ING, DEF_DEVIL_GLOBAL.ALERT_DUPLICATE_SACRIFY,
+        ];
+        string shown = Unspaced(text);
+        return notices.Select(notice => Unspaced(Markup.Strip(notice))).Any(notice => notice.Length > 0 && (notice.Contains(shown) || shown.Contains(notice)));
+    }
+
+    private static string Unspaced(string text) => string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
+
     private static IEnumerable<string> LabelFindings(Label label)
     {
         string text = label.PlainText, where = $"{label.Path} \"{text.ReplaceLineEndings(" ")}\"";
         if (label.IsCut) yield return $"cut label {where}";
         if (RawToken().IsMatch(text) && label.ReadsMarkup) yield return $"raw token in {where}";
         if (text.EnumerateRunes().Any(rune => !Rune.IsControl(rune) && !Fonts.CanDraw(rune))) yield return $"missing glyph in {where}";
-        if (!GLOBAL.IsKorean && label.ReadsMarkup && text.Any(letter => letter is >= '가' and <= '힣')) yield return $"Korean in English {where}";
+        if (!GLOBAL.IsKorean && label.ReadsMarkup && text.Any(letter => letter is >= '가' and <= '힣') && !IsKoreanOnly(text))
+            yield return $"Korean in English {where}";
         if (label.Ancestor<ScrollList>() is null && !Holds(Screen, label.InkBounds)) yield return $"off screen {where}";
     }
 

@@ -122,6 +122,9 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Whether a popup opened by itself and still ignores taps (see <see cref="Popup.ShowUnasked"/>).</summary>
+    private static bool Settles(Popup? popup) => popup is not null && popup.Children.Any(child => child is { Name: "settling" });
+
     private static string? Unquoted(string target) => target is ['"', .., '"'] ? target[1..^1] : null;
 
     private static bool HasPath(Node node, string path)
@@ -147,8 +150,7 @@ public sealed partial class GameDriver
     private Vector2 Aim(string target)
     {
         // A player reads a popup that has just opened by itself before clicking on it.
-        if (Popup.Topmost is { } top && top.Children.Any(child => child is { Name: "settling" }))
-            WaitUntil(() => Popup.Topmost is not { } shown || !shown.Children.Any(child => child is { Name: "settling" }), seconds: 1);
+        if (Settles(Popup.Topmost)) WaitUntil(() => !Settles(Popup.Topmost), seconds: 1);
         var buttons = ButtonsFor(target);
         foreach (var button in buttons)
         {

@@ -36,8 +36,18 @@ public sealed partial class GameDriver
     {
         for (int page = 0; page < MostPages; page++)
         {
+            // A page that opened by itself ignores taps for a moment, and a picture that passes by itself may be gone by then.
+            WaitUntil(() => Popup.Topmost is not Tutorial shown || !shown.Children.Any(child => child is { Name: "settling" }), seconds: 1);
             WaitUntil(() => !Shows("Tutorial") || Shows("Tutorial/back") || Shows("Tutorial/touch") || Popup.Topmost is not (null or Tutorial));
             if (!Shows("Tutorial") || (until is not null && Shows(until))) return;
+
+            // A chapter that opened by itself ignores taps for a moment, and a picture that passes by itself may be
+            // gone by then: look again once it takes them.
+            if (Settles(Popup.Topmost))
+            {
+                WaitUntil(() => !Settles(Popup.Topmost), seconds: 1);
+                continue;
+            }
 
             // A ring's button opened a popup, and the talk waits until it is closed.
             if (Popup.Topmost is not (null or Tutorial)) Back();

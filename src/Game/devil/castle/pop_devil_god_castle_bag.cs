@@ -6,6 +6,7 @@ namespace Tallowmere.Game;
 public sealed class pop_devil_god_castle_bag : Column
 {
     private const int BulkColors = 4;
+    private const int Columns = 6, FramesShown = 24;
 
     private readonly pop_devil_god_castle castle;
     private readonly pop_devil_god_castle_bag_sell confirmation;
@@ -23,7 +24,7 @@ public sealed class pop_devil_god_castle_bag : Column
     {
         castle = owner;
         Add(
-            Kit.Well(scroll = Kit.GridList(6, out grid), nothing).Pad(0).Grow(),
+            Kit.Well(scroll = Kit.GridList(Columns, out grid), nothing).Pad(0).Grow(),
             new Row().As(out var colors),
             Kit.Buttons(
                 Kit.Buy("temple_shop", DevilTag.TITLE_SHOP, owner.OnClick_OpenShop),
@@ -88,11 +89,16 @@ public sealed class pop_devil_god_castle_bag : Column
         selected = weapons;
         sacrifice.Available = weapons.Count > 0;
         foreach (var (color, toggle) in selectAll.Index()) toggle.IsOn = color == bulkColor;
-        grid.ShowRows(listed.Count, () => new icon_devli_weapon(104) { BlocksTaps = true }, (icon, place) =>
+        grid.ShowRows(PlacesShown, () => new icon_devli_weapon(104), (icon, place) =>
         {
-            icon.Refresh(listed[place].Weapon.Info);
-            icon.Selected = weapons.Contains(listed[place]);
-            icon.Clicked = () => SetFocus(listed[place].Cell);
+            bool filled = place < listed.Count;
+            icon.Refresh(filled ? listed[place].Weapon.Info : Empty);
+            icon.Selected = filled && weapons.Contains(listed[place]);
+            icon.BlocksTaps = filled;
+            icon.Clicked = filled ? () => SetFocus(listed[place].Cell) : null;
         });
     }
+
+    /// <summary>The weapons, then empty places to the end of the page, as a bag shows its room.</summary>
+    private int PlacesShown => listed.Count == 0 ? 0 : Math.Max(FramesShown, (listed.Count + Columns - 1) / Columns * Columns);
 }

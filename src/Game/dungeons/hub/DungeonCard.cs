@@ -15,7 +15,7 @@ internal sealed class DungeonCard : Column
     public DungeonCard(string name, Words title, string monster, Label level, Action onSelect)
     {
         Header = new Row(new Slot(84, monster) { Grade = 2 }, Kit.Lines(Kit.Heading(title, 30), level.Named("level"))).Gap(14);
-        page = new Column(new Diorama("dungeon", 350, Diorama.Figure(monster, 310)), Gauge).Named("focus").Gap(8).Grow();
+        page = new Column(new Diorama("dungeon", 350, Diorama.Figure(monster, 310)).Growing(), Gauge).Named("focus").Gap(8).Grow();
         this.Named(name).Pad(12).Gap(8).Add(new Button("header", onSelect, Header) { Reacts = false }.Fill(), page, Flash);
         Unfolded = false;
     }
@@ -49,7 +49,7 @@ internal sealed class DungeonCard : Column
 
     public DungeonCard Telling(params ReadOnlySpan<Node> lines)
     {
-        page.Add(new Column(lines).Gap(6).Grow());
+        page.Add(new Column(lines).Gap(6));
         return this;
     }
 

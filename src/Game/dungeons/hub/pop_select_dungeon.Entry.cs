@@ -17,14 +17,18 @@ public partial class pop_select_dungeon
 
     /// <summary>Whether the latest entry was a duel's.</summary>
     private bool m_PVP;
-    private bool m_UseTicket, m_WaitConfirm;
-    private int m_FadeInTimer, m_FadeOuTimer;
+    private bool m_WaitConfirm;
+
+    /// <summary>The ticket's flight, the fade into a run and the fade out of it, while each lasts.</summary>
+    private GameTask? ticketFlight, entryFade, exitFade;
 
     /// <summary>True from a run's end until the hub is in full view again.</summary>
-    internal bool IsLeaving => m_FadeOuTimer > 0;
+    internal bool IsLeaving => exitFade?.IsRunning == true;
 
     /// <summary>True from the payment until the run is in full view.</summary>
-    private bool IsEntering => m_UseTicket || m_FadeInTimer > 0;
+    private bool IsEntering => ticketFlight?.IsRunning == true || IsFadingIn;
+
+    private bool IsFadingIn => entryFade?.IsRunning == true;
 
     private bool IsChanging => IsEntering || IsLeaving;
 
@@ -81,11 +85,10 @@ public partial class pop_select_dungeon
             Confirm(m_SoulDungeon ? SoulEntryCash : EntryCash, pop_confirm.ICON.CASH);
             return;
         }
-        m_UseTicket = true;
         CountBossEntry();
         DEF.UseDungeonTicket(Target);
         DEF.SAVE();
-        StartTask(StartTicketEffect());
+        ticketFlight = StartTask(StartTicketEffect());
     }
 
     public void StartDungeon()
@@ -106,7 +109,7 @@ public partial class pop_select_dungeon
     /// <summary>False while another entry is under way; the lobby then takes no payment.</summary>
     public bool StartPVP()
     {
-        if (m_FadeInTimer > 0) return false;
+        if (IsFadingIn) return false;
         StartEntryFade(pvp: true);
 
         // A duel borrows the field as the soul dungeon does, so the field's knight stops swinging now, not after a
@@ -120,8 +123,8 @@ public partial class pop_select_dungeon
     public void OnClick_Out_Dungeon()
     {
         if (IsLeaving) return;
-        m_FadeOuTimer = 1;
         (m_UIEffect.Alpha, m_UIEffect.Visible) = (0, true);
+        exitFade = StartTask(FadeOut());
     }
 
     /// <summary>Gives the field back at once, and shows the screen that the run was entered from.</summary>
@@ -173,7 +176,9 @@ public partial class pop_select_dungeon
         CountBossEntry();
         m_WaitConfirm = false;
         StartDungeon();
-        (m_FadeInTimer, m_UIEffect.Alpha) = (HandOverFrame, 1);
+        entryFade?.Stop();
+        m_UIEffect.Alpha = 1;
+        entryFade = StartTask(FadeIn(HandOverFrame));
     }
 
     private IEnumerator StartTicketEffect()
@@ -187,36 +192,43 @@ public partial class pop_select_dungeon
         }
         ticketCover.Visible = false;
         StartDungeon();
-        m_UseTicket = false;
     }
 
     private void StartEntryFade(bool pvp)
     {
-        (m_FadeInTimer, m_PVP) = (1, pvp);
+        m_PVP = pvp;
         (m_UIEffect.Alpha, m_UIEffect.Visible) = (0, true);
+        entryFade?.Stop();
+        entryFade = StartTask(FadeIn(firstFrame: 1));
     }
 
-    private void UpdateFadeIn()
+    /// <summary>Darkens, hands the field to the run once the knight's swing is over, and clears on the run's overlay.</summary>
+    private IEnumerator FadeIn(int firstFrame)
     {
-        int frame = m_FadeInTimer;
-        if (frame < 1) return;
-        if (frame == HandOverFrame && !m_PageField.Fight.CheckEndAttack)
+        for (int frame = firstFrame; ; frame++)
         {
-            DEF.DEBUG("############ Dungeon Wait Before Enter ############");
-            return;
+            if (frame == HandOverFrame && !m_PageField.Fight.CheckEndAttack)
+            {
+                DEF.DEBUG("############ Dungeon Wait Before Enter ############");
+                yield return Wait.Until(() => m_PageField.Fight.CheckEndAttack);
+            }
+            bool lasts = DrawFade(frame, EntryLightFrame);
+            if (frame == HandOverFrame) HandOverField();
+            else if (frame == OverlayFrame) OpenOverlay();
+            if (!lasts) yield break;
+            yield return null;
         }
-        m_FadeInTimer = DrawFade(frame, EntryLightFrame) ? frame + 1 : 0;
-        if (frame == HandOverFrame) HandOverField();
-        else if (frame == OverlayFrame) OpenOverlay();
     }
 
-    private void UpdateFadeOut()
+    /// <summary>Darkens, gives the field back, and clears on the screen that the run was entered from.</summary>
+    private IEnumerator FadeOut()
     {
-        int frame = m_FadeOuTimer;
-        if (frame < 1) return;
-        m_FadeOuTimer = DrawFade(frame, ExitLightFrame) ? frame + 1 : 0;
-        if (frame == GiveBackFrame) FastOut();
-        if (IsLeaving) return;
+        for (int frame = 1; DrawFade(frame, ExitLightFrame); frame++)
+        {
+            if (frame == GiveBackFrame) FastOut();
+            yield return null;
+        }
+        exitFade = null;
         if (m_PVP)
         {
             m_UIPOP_pvp.OnSkeleton();

@@ -46,7 +46,7 @@ public partial class pop_select_dungeon
 
     public void OnClick_ChangeSoulDungeonReward()
     {
-        if (IsSoulStageLocked || SoulBox.Chosen.IsFull || !Spend.Cash(ChangeRewardCash)) return;
+        if (IsSoulStageLocked || SoulBox.Chosen.IsFull || !Currency.Cash.TryPay(ChangeRewardCash)) return;
         ChangeSoulDungeonReward(DEF.gDungeonSoulFocus, true);
     }
 
@@ -69,7 +69,7 @@ public partial class pop_select_dungeon
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.ALERT_SOUL_DUNGEON_AT_ONCE_REWARD));
             return;
         }
-        if (IsSoulStageLocked || box.IsFull || !Spend.Has(DEF.gSoulItemBase, box.Price, "alert_less_soulbase")) return;
+        if (IsSoulStageLocked || box.IsFull || !Currency.SoulBase.Covers(box.Price)) return;
         var (plus, blessed) = box.Skip();
         RefreshRewardIcon();
         OpenGetSoulPiece(plus, blessed);

@@ -103,12 +103,7 @@ public partial class pop_select_dungeon : Popup
     /// <summary>Keeps a soul field's hunt going while the hub is closed.</summary>
     public void BackgroundUpdate() => m_UIPOPField.BackgroundUpdate();
 
-    protected override void OnFrame()
-    {
-        DrawLists();
-        UpdateFadeOut();
-        UpdateFadeIn();
-    }
+    protected override void OnFrame() => DrawLists();
 
     protected override void OnBack() => OnClick_Close();
 

@@ -41,7 +41,7 @@ public sealed class pop_auto_upgrade : Popup
     public void OnClick_LevelUP()
     {
         confirm.Hide();
-        if (!Spend.Cash(LevelCash)) return;
+        if (!Currency.Cash.TryPay(LevelCash)) return;
         DEF.gAUTO_KEY_LEVEL++;
         DEF.SAVE();
         DEF.SAVE_DEVICE();

@@ -6,6 +6,7 @@ public partial class pop_auto_use
     private readonly Node banner, bossInfo, infinityInfo;
     private readonly Gauge gauge;
     private readonly KitButton fight;
+    private readonly PriceButton useOne, useTen;
 
     public pop_auto_use(pop_select_dungeon hub)
     {
@@ -26,8 +27,8 @@ public partial class pop_auto_use
                 new Gauge().As(out gauge)).Gap(12),
             bossInfo = Kit.Stat(TAG.DUNGEON_SKIP_INFO3, out entries),
             Kit.Buttons(
-                Kit.Buy("use_1", TAG.AUTO_KEY_1_AVAILABLE, OnClick_Use_One),
-                Kit.Buy("use_10", TAG.AUTO_KEY_10_AVAILABLE, OnClick_Use_Ten)),
+                Kit.Price("use_1", "ticket", OnClick_Use_One, TAG.AUTO_KEY_1_AVAILABLE).As(out useOne),
+                Kit.Price("use_10", "ticket", OnClick_Use_Ten, TAG.AUTO_KEY_10_AVAILABLE).As(out useTen)),
             Kit.Go("fight", Caption.Get("dungeon.fight_instead"), OnClick_JustDungeonTicketInFirst).Fill().As(out fight));
         banner = won;
     }

@@ -37,6 +37,10 @@ public partial class pop_auto_use : Popup
         entries.Text = $"{DEF.gDungeon3Count} / {DEF_Balancing_Monster.getDungeon3_Max}";
         (gauge.Value, gauge.Text) = (pop_select_dungeon.gDungeon2Gage, pop_select_dungeon.gDungeon2Count);
         (bossInfo.Visible, infinityInfo.Visible) = (m_Boss, !m_Boss);
+
+        // Each clear takes a ticket; a short stock shows in red, and a tap still says why it cannot go.
+        foreach (var (button, count) in (ReadOnlySpan<(PriceButton, int)>)[(useOne, 1), (useTen, BatchSize)])
+            (button.Price.Text, button.Price.Color) = ($"{count}", DEF.gDungeonTicket >= count ? Hue.White : Hue.Short);
         fight.Available = m_Boss ? pop_select_dungeon.HasBossEntry : DEF.gDungeon2Reward == 0;
     }
 

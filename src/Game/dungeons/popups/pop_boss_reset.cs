@@ -51,7 +51,7 @@ public sealed class pop_boss_reset : Popup
             DungeonKit.Alert(TAG.DUNGEON_BOSS_CASH_RESET_ALERT);
             return;
         }
-        if (!Spend.Has(DEF.gCash, m_NeedCash, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(m_NeedCash)) return;
         m_POPDungeon.ResetBossDungeon(true);
         DEF.UseCash(-m_NeedCash);
         DEF.gBossResetCount++;

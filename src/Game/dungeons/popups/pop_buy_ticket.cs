@@ -31,7 +31,7 @@ public sealed class pop_buy_ticket : Popup
 
     private void Buy(int tickets)
     {
-        if (!Spend.Cash(tickets * CashPerTicket)) return;
+        if (!Currency.Cash.TryPay(tickets * CashPerTicket)) return;
         DEF.gDungeonTicket += tickets;
         DEF.SAVE();
         DEF.SAVE_DEVICE();

@@ -87,7 +87,7 @@ public partial class pop_select_dungeon_pvp : Popup
 
     public void OnClick_StartSearch()
     {
-        if (!Spend.Cash(SearchCash)) return;
+        if (!Currency.Cash.TryPay(SearchCash)) return;
         searchConfirm.Hide();
         OnClick_RefreshVsInfo();
     }
@@ -118,7 +118,7 @@ public partial class pop_select_dungeon_pvp : Popup
 
     public void OnClick_StartPVPCash()
     {
-        if (!Spend.Has(DEF.gCash, FightCash, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(FightCash)) return;
         fightConfirm.Hide();
         StartFight(pay: () => DEF.UseCash(-FightCash));
     }

@@ -58,7 +58,7 @@ public partial class pop_gold_box : Popup
 
     public void OnClick_GetReward_Double()
     {
-        if (prize is null || !Purse.HasCash(DoublePrice)) return;
+        if (prize is null || !Currency.Cash.Covers(DoublePrice)) return;
         DEF.UseCash(-DoublePrice);
         prize.Grant();
         OnClick_GetReward();

@@ -22,7 +22,7 @@ public sealed class effect_coin_count : Node
     {
         if (Visible) return false;
         var gold = DEF_Balancing_Monster.m_MonsterGold;
-        if (nOneKill && Rng.Range(0, 10_000) % 100 < pop_dimention.GetValue(OneKillGoldItem)) gold *= 2;
+        if (nOneKill && Rng.Range(0, 10_000) % 100 < DimensionItems.Percent(OneKillGoldItem)) gold *= 2;
         if (JackpotHelmet.Counts && Rng.Range(0, 100) < JackpotChance) gold *= JackpotFactor;
         DEF.PlusCoin(gold);
         if (page_field.SAVE_BATTERY_MODE) return true;

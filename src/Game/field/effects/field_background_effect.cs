@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tallowmere.Game;
 
 /// <summary>The land behind the fight: two tiles that leapfrog as the knight walks, and the fade from one map to the next.</summary>
@@ -19,7 +21,14 @@ public sealed class field_background_effect : Node
 
     private readonly Sprite[] tiles = [new("", "background1"), new Sprite("", "background2").At(TileWidth, 0)];
     private readonly ColorBox cover = new ColorBox(SKColors.Black, "effect").Fill().Hidden();
-    private SKColor? skyColor;
+
+    /// <summary>
+    /// Each land's sky colour, read once. Reading it paints the whole land, which takes tens of milliseconds, so it is
+    /// begun on another core as soon as the land is chosen and is ready long before the view first rises above the field.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Picture, Lazy<SKColor>> SkyColors = new();
+
+    private Lazy<SKColor>? skyColor;
     private int m_MapIndex;
 
     /// <summary>The frame of the fade, from 1; 0 while none runs.</summary>
@@ -44,8 +53,8 @@ public sealed class field_background_effect : Node
 
     public void Show(string land, bool rewind)
     {
-        skyColor = null;
         tiles[0].SpriteName = tiles[1].SpriteName = "background/" + land;
+        skyColor = tiles[0].Picture is { } picture ? SkyColorOf(picture) : null;
         if (rewind) (tiles[0].X, tiles[1].X) = (0, TileWidth);
     }
 
@@ -61,8 +70,7 @@ public sealed class field_background_effect : Node
     /// <summary>While the view stands above the field, the sky goes on upwards in the colour of its top edge.</summary>
     protected override void Draw(Renderer renderer)
     {
-        if (Parent!.Y >= 0 || tiles[0].Picture is not { } land) return;
-        skyColor ??= TopColor(land);
+        if (Parent!.Y >= 0 || skyColor is null) return;
         renderer.FillBox(Box with { Top = Box.Top - Stage.Height, Bottom = Box.Top + 1 }, skyColor.Value);
     }
 
@@ -77,6 +85,13 @@ public sealed class field_background_effect : Node
         if (frame != FadeFrames || !Scene.Get<page_field>().m_UI.Visible) return;
         ChangeBackGround();
         Scene.Get<page_field>().RefreshMapInfo();
+    }
+
+    private static Lazy<SKColor> SkyColorOf(Picture land)
+    {
+        var colour = SkyColors.GetOrAdd(land, picture => new Lazy<SKColor>(() => TopColor(picture)));
+        if (!colour.IsValueCreated) Task.Run(() => colour.Value);
+        return colour;
     }
 
     private static SKColor TopColor(Picture land)

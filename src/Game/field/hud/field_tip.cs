@@ -7,7 +7,7 @@ public sealed class field_tip : Pile
 
     private float m_Frame;
 
-    public field_tip() => this.Showing(Kit.Chrome("plate")).Pad(10, 4).Sized(300, 64).Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
+    public field_tip() => this.Showing(Kit.Chrome("plate")).Pad(10, 4).Sized(350, 64).Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
 
     protected override void OnFrame() => Visible = (m_Frame += Time.Delta) < Seconds && DEF.gResetCount == 0;
 }

@@ -45,7 +45,7 @@ public partial class page_field
     {
         if (gMode != MODE.Field || SwordUnlocked >= LastSword) return;
         int kind = DEF_Balancing_Jewel.MakeJewel();
-        bool doubled = Fight.TakeOneKillJewel() && Rng.Range(0, 10_000) % 100 < pop_dimention.GetValue(OneKillJewelItem);
+        bool doubled = Fight.TakeOneKillJewel() && Rng.Range(0, 10_000) % 100 < DimensionItems.Percent(OneKillJewelItem);
         foreach (var flight in m_EffectJewelMove)
             if (flight.Make(kind, DEF_Balancing_Jewel.getFromMonster(nDrop) * (doubled ? 2 : 1))) break;
     }

@@ -1,68 +1,69 @@
 namespace Tallowmere.Game;
 
-// The balance tables, by building.
+// The balance table: one row per building.
 public static partial class DEF_Balancing_Village
 {
-    /// <summary>The price tables have room for buildings that the village does not have yet.</summary>
+    /// <summary>Rows past the last building keep the prices at this, so that nothing can open or staff them.</summary>
     private static readonly BigInteger Unbuilt = Steps.Power(10, 33);
 
-    private static readonly float[] CycleSeconds =
-        [1, 3, 5, 7, 5, 10, 20, 30, 120, 300, 1200, 30, 600, 1800, 600, 600, 1800, 3600, 300, 1800, 600, 60, 600, 600, 600];
+    /// <summary>The price and income tables have room for this many buildings.</summary>
+    private const int TableRows = 30;
+
+    /// <summary>By building: its cycle in seconds, its opening price, the base price of a level, its income per cycle at
+    /// level 1, half the income that each further level adds, and the price of its manager.</summary>
+    private static readonly Building[] Buildings =
+    [
+        new(1, "0", "2", "20", "2", "200"),
+        new(3, "100", "12", "220", "18", "1584"),
+        new(5, "1980", "106", "1980", "132", "14256"),
+        new(7, "15840", "1351", "25740", "1287", "144144"),
+        new(5, "180180", "28829", "540540", "36036", "2918916"),
+        new(10, "3243240", "434363", "8108100", "579150", "32432400"),
+        new(20, "40540500", "13097700", "243243000", "18711000", "1313512200"),
+        new(30, "1459458000", "278623800", "5108103000", "464373000", "20432412000"),
+        new(120, "25540515000", "3411483075", "56189133000", "2027019000", "303421318200"),
+        new(300, "337134798000", "49165491375", "842836995000", "93648555000", "3371347980000"),
+        new(1200, "4214184975000", "2528510985000", "42141849750000", "2428369950000", "227565988650000"),
+        new(30, "252851098500000", "28393071269063", "463560347250000", "17945043406250", "1854241389000000"),
+        new(600, "2317801736250000", "1303763476640620", "20860215626250000", "1215053906562500", "112645164381750000"),
+        new(1800, "125161293757500000", "79790324770406200", "1063870996938750000", "131935498469375000", "4255483987755000000"),
+        new(600, "5319354984693750000", "1914967794489750000", "31916129908162500000", "1383225981632500000", "172347101504077000000"),
+        new(600, "191496779448975000000", "28126089481568200000", "478741948622437000000", "19842743577804700000", "1914967794489750000000"),
+        new(1800, "2393709743112190000000", "253733232769892000000", "4308677537601940000000", "178741948622437000000", "23266858703050500000000"),
+        new(3600, "25852065225611600000000", "7755619567683490000000", "129260326128058000000000", "15852065225611600000000", "517041304512232000000000"),
+        new(300, "646301630640291000000000", "92097982366241400000000", "1551123913536700000000000", "193890489192087000000000", "8376069133098170000000000"),
+        new(1800, "9306743481220180000000000", "5273821306024770000000000", "79107319590371600000000000", "9636910653012390000000000", "316429278361486000000000000"),
+        new(600, "395536597951858000000000000", "23484985503391600000000000", "395536597951858000000000000", "49442074743982200000000000", "8543590515760130000000000000"),
+        new(60, "9492878350844590000000000000", "1002026048144710000000000000", "15030390722170600000000000000", "501013024072353000000000000", "360729377332094000000000000000"),
+        new(600, "300607814443412000000000000000", "5904796355138450000000000000", "75151953610853000000000000000", "6735993372979000000000000000", "22545586083255900000000000000000"),
+        new(600, "2254558608325590000000000000000", "205304811544090000000000000000", "825759768054265000000000000000", "36969971006783100000000000000", "150303907221706000000000000000000"),
+        new(600, "32030390722170600000000000000000", "4228139859175804000000000000000", "5278798840271330000000000000000", "768399834324475000000000000000", "1503039072217060000000000000000000"),
+    ];
 
     /// <summary>The price of opening a building.</summary>
-    public static readonly BigInteger[] VILLAGE_OPEN_GOLD =
-    [
-        0, 100, 1980, 15_840, 180_180, 3_243_240, 40_540_500, 1_459_458_000, 25_540_515_000, 337_134_798_000, 4_214_184_975_000,
-        252_851_098_500_000, 2_317_801_736_250_000, 125_161_293_757_500_000, 5_319_354_984_693_750_000,
-        Steps.Big("191496779448975000000"), Steps.Big("2393709743112190000000"), Steps.Big("25852065225611600000000"),
-        Steps.Big("646301630640291000000000"), Steps.Big("9306743481220180000000000"), Steps.Big("395536597951858000000000000"),
-        Steps.Big("9492878350844590000000000000"), Steps.Big("300607814443412000000000000000"),
-        Steps.Big("2254558608325590000000000000000"), Steps.Big("32030390722170600000000000000000"), Unbuilt, Unbuilt, Unbuilt,
-        Unbuilt, Unbuilt,
-    ];
+    public static readonly BigInteger[] VILLAGE_OPEN_GOLD = Column(row => row.OpenGold, Unbuilt);
 
     /// <summary>The base price of a level.</summary>
-    public static readonly BigInteger[] VILLAGE_UP_GOLD =
-    [
-        2, 12, 106, 1351, 28_829, 434_363, 13_097_700, 278_623_800, 3_411_483_075, 49_165_491_375, 2_528_510_985_000,
-        28_393_071_269_063, 1_303_763_476_640_620, 79_790_324_770_406_200, 1_914_967_794_489_750_000,
-        Steps.Big("28126089481568200000"), Steps.Big("253733232769892000000"), Steps.Big("7755619567683490000000"),
-        Steps.Big("92097982366241400000000"), Steps.Big("5273821306024770000000000"), Steps.Big("23484985503391600000000000"),
-        Steps.Big("1002026048144710000000000000"), Steps.Big("5904796355138450000000000000"),
-        Steps.Big("205304811544090000000000000000"), Steps.Big("4228139859175804000000000000000"), Unbuilt,
-    ];
+    public static readonly BigInteger[] VILLAGE_UP_GOLD = Column(row => row.LevelGold, Unbuilt);
 
     /// <summary>The income per cycle at level 1.</summary>
-    public static readonly BigInteger[] VILLAGE_BASE_GET_GOLD =
-    [
-        20, 220, 1980, 25_740, 540_540, 8_108_100, 243_243_000, 5_108_103_000, 56_189_133_000, 842_836_995_000, 42_141_849_750_000,
-        463_560_347_250_000, 20_860_215_626_250_000, 1_063_870_996_938_750_000, Steps.Big("31916129908162500000"),
-        Steps.Big("478741948622437000000"), Steps.Big("4308677537601940000000"), Steps.Big("129260326128058000000000"),
-        Steps.Big("1551123913536700000000000"), Steps.Big("79107319590371600000000000"), Steps.Big("395536597951858000000000000"),
-        Steps.Big("15030390722170600000000000000"), Steps.Big("75151953610853000000000000000"),
-        Steps.Big("825759768054265000000000000000"), Steps.Big("5278798840271330000000000000000"),
-    ];
+    public static readonly BigInteger[] VILLAGE_BASE_GET_GOLD = Column(row => row.FirstIncome, BigInteger.Zero);
 
     /// <summary>Half the income that each further level adds.</summary>
-    public static readonly BigInteger[] VILLAGE_GET_GOLD =
-    [
-        2, 18, 132, 1287, 36_036, 579_150, 18_711_000, 464_373_000, 2_027_019_000, 93_648_555_000, 2_428_369_950_000,
-        17_945_043_406_250, 1_215_053_906_562_500, 131_935_498_469_375_000, 1_383_225_981_632_500_000,
-        Steps.Big("19842743577804700000"), Steps.Big("178741948622437000000"), Steps.Big("15852065225611600000000"),
-        Steps.Big("193890489192087000000000"), Steps.Big("9636910653012390000000000"), Steps.Big("49442074743982200000000000"),
-        Steps.Big("501013024072353000000000000"), Steps.Big("6735993372979000000000000000"),
-        Steps.Big("36969971006783100000000000000"), Steps.Big("768399834324475000000000000000"),
-    ];
+    public static readonly BigInteger[] VILLAGE_GET_GOLD = Column(row => row.LevelIncome, BigInteger.Zero);
 
     /// <summary>The price of a building's manager.</summary>
-    public static readonly BigInteger[] MANAGER_GOLD =
-    [
-        200, 1584, 14_256, 144_144, 2_918_916, 32_432_400, 1_313_512_200, 20_432_412_000, 303_421_318_200, 3_371_347_980_000,
-        227_565_988_650_000, 1_854_241_389_000_000, 112_645_164_381_750_000, 4_255_483_987_755_000_000,
-        Steps.Big("172347101504077000000"), Steps.Big("1914967794489750000000"), Steps.Big("23266858703050500000000"),
-        Steps.Big("517041304512232000000000"), Steps.Big("8376069133098170000000000"), Steps.Big("316429278361486000000000000"),
-        Steps.Big("8543590515760130000000000000"), Steps.Big("360729377332094000000000000000"),
-        Steps.Big("22545586083255900000000000000000"), Steps.Big("150303907221706000000000000000000"),
-        Steps.Big("1503039072217060000000000000000000"), Unbuilt, Unbuilt, Unbuilt, Unbuilt, Unbuilt,
-    ];
+    public static readonly BigInteger[] MANAGER_GOLD = Column(row => row.ManagerGold, Unbuilt);
+
+    private static BigInteger[] Column(Func<Building, BigInteger> of, BigInteger past) =>
+        [.. Buildings.Select(of), .. Enumerable.Repeat(past, TableRows - Buildings.Length)];
+
+    private readonly record struct Building(float CycleSeconds, BigInteger OpenGold, BigInteger LevelGold, BigInteger FirstIncome,
+        BigInteger LevelIncome, BigInteger ManagerGold)
+    {
+        public Building(float cycleSeconds, string openGold, string levelGold, string firstIncome, string levelIncome, string managerGold)
+            : this(cycleSeconds, Steps.Big(openGold), Steps.Big(levelGold), Steps.Big(firstIncome), Steps.Big(levelIncome), Steps.Big(managerGold))
+        {
+        }
+    }
 }

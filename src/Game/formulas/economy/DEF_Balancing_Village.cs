@@ -40,7 +40,7 @@ public static partial class DEF_Balancing_Village
     public static BigInteger getVillage_GetGold(int building, int nextLevelGain) =>
         nextLevelGain != 0 ? gVillageUpGold[building] : gVillageTotalGold[building];
 
-    public static float getVillage_Time_Original(int building) => CycleSeconds.AtOr(building, UnknownBuildingSeconds);
+    public static float getVillage_Time_Original(int building) => building >= 0 && building < Buildings.Length ? Buildings[building].CycleSeconds : UnknownBuildingSeconds;
 
     /// <summary>A building's cycle in seconds, shortened by the hero upgrade.</summary>
     public static double getVillage_Time(int building)

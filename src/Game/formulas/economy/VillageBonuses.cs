@@ -13,7 +13,7 @@ internal sealed class VillageBonuses
     private readonly BigInteger soulStones = DEF.getStoneValue(DEF.SoulStone.GOLD);
     private readonly BigInteger soulRing = Bonus.SoulRing(DEF_SOUL_RING.SKILL.SHOP);
     private readonly BigInteger goldPetCostumes = GET_GOLD_PET_COSTUME_ABILITY();
-    private readonly long shield = pop_shield_upgrade.GetShieldBonus_SHOPGOLD();
+    private readonly long shield = ShieldBonus.ShopGold.Earned;
     private readonly int honor = Bonus.Honor(DEF_Balancing_Emble.HONOR_EMBLE.GOLD);
     private readonly int ranking = DEF_Balancing.RankingBuff_ShopGold(DEF.gRankingLevel);
     private readonly int passiveSkill = Bonus.PassiveSkill(Datamanager.PASSIVE.GOLD);

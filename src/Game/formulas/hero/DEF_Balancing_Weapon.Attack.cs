@@ -25,7 +25,7 @@ public static partial class DEF_Balancing_Weapon
             .ScalePair(Bonus.UpgradeFactor(DEF.EMBLE_SWORD), Bonus.PetSkillFactor(PS2_HERO_ATT))
             .RaiseByTenths(Bonus.Accessory(PS2_HERO_ATT))
             .Raise(Bonus.SoulRing(DEF_SOUL_RING.SKILL.HERO_ATT))
-            .Raise(pop_shield_upgrade.GetShieldBonus_ATT())
+            .Raise(ShieldBonus.Attack.Earned)
             .Raise(Bonus.Honor(HONOR_EMBLE.ATT))
             .RaiseIfPositive(DEF.getStoneValue(DEF.SoulStone.ATT))
             .RaiseIfPositive(Bonus.Rune(DEF_Balancing_rune.SORT.HERO_ATT));

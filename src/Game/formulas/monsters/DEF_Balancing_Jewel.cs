@@ -46,7 +46,7 @@ public static class DEF_Balancing_Jewel
             .Raise(Bonus.SoulRing(DEF_SOUL_RING.SKILL.MONSTER_JEWEL));
         jewels *= GET_GOLD_PET_COSTUME_ABILITY();
         jewels = jewels
-            .Raise(pop_shield_upgrade.GetShieldBonus_METERIAL())
+            .Raise(ShieldBonus.Material.Earned)
             .Raise(Bonus.Honor(DEF_Balancing_Emble.HONOR_EMBLE.JEWEL))
             .RaiseIfPositive(DEF.getStoneValue(DEF.SoulStone.JEWEL))
             .RaiseIfPositive(Bonus.Rune(DEF_Balancing_rune.SORT.MONSTER_JEWEL));

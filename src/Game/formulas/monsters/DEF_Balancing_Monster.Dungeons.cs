@@ -59,7 +59,7 @@ public static partial class DEF_Balancing_Monster
             int runs = Math.Clamp((DEF.gNewBestStage - 1500) / 20 + 10, 10, 100)
                 + 5 * Math.Min(DEF.gRankingItem[BossRunRankingItem], 5)
                 + DEF.gRelic[10] + DEF.gRelic[11] + DEF.gRelic[12]
-                + pop_shield_upgrade.GetShieldBonus_BOSS();
+                + ShieldBonus.Boss.OnNow;
             runs = Math.Min(runs, 251) + 2 * PiecesThatCount(SET_34, CostumePiece.SetSorts);
             if (CheckFullSet_40_RedDevil())
                 runs += 3 * PiecesThatCount(SET_39, CostumePiece.SetSorts) + 2 * PiecesThatCount(SET_40, [SORT.PANTS, SORT.SOCK]);

@@ -84,10 +84,10 @@ public static partial class DEF_Balancing_Monster
         {
             if (!Datamanager.SkillUse(buff)) continue;
             running++;
-            hp = Weaken(hp, pop_dimention.GetValue(item), floor);
+            hp = Weaken(hp, DimensionItems.Percent(item), floor);
         }
-        if (running >= 3) hp = Weaken(hp, pop_dimention.GetValue(DEF.DIMENTION_3STAR_SKILL_3), MinHPPercentByPotion);
-        if (running >= 4) hp = Weaken(hp, pop_dimention.GetValue(DEF.DIMENTION_3STAR_SKILL_4), MinHPPercentByPotion);
+        if (running >= 3) hp = Weaken(hp, DimensionItems.Percent(DEF.DIMENTION_3STAR_SKILL_3), MinHPPercentByPotion);
+        if (running >= 4) hp = Weaken(hp, DimensionItems.Percent(DEF.DIMENTION_3STAR_SKILL_4), MinHPPercentByPotion);
         return hp;
     }
 

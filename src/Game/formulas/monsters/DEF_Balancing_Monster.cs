@@ -23,7 +23,7 @@ public static partial class DEF_Balancing_Monster
             .Raise(Bonus.SoulRing(DEF_SOUL_RING.SKILL.MONSTER_GOLD));
         gold *= GET_GOLD_PET_COSTUME_ABILITY();
         gold = gold
-            .Raise(pop_shield_upgrade.GetShieldBonus_MONSTERGOLD())
+            .Raise(ShieldBonus.MonsterGold.Earned)
             .RaiseIfPositive(DEF.getStoneValue(DEF.SoulStone.MONGOLD))
             .RaiseIfPositive(Bonus.Rune(DEF_Balancing_rune.SORT.MONSTER_GOLD));
         gold *= Bonus.PassiveSkill(Datamanager.PASSIVE.MONGOLD);

@@ -105,7 +105,7 @@ public partial class page_accesory
     {
         if (!gMakeListFull || MaterialGrade > RingLook.TopPlainGrade) return;
         int grade = MaterialGrade;
-        if (!(withCash ? Spend.Cash(DEF_Accesory.getMakeCash(grade)) : Spend.Soul(DEF_Accesory.getMakeSoul(grade)))) return;
+        if (!(withCash ? Currency.Cash.TryPay(DEF_Accesory.getMakeCash(grade)) : Currency.Soul.TryPay(DEF_Accesory.getMakeSoul(grade)))) return;
 
         DEF_MISSION.CLEAR_REPEAT(DEF_MISSION.REPEAT.MISSION_1_RING);
         DEF_MISSION.MissionComplete(DEF_MISSION.MISSION4_ACCESSORY_MAKE);

@@ -46,7 +46,7 @@ public class pop_accesory_buy : Popup
             pop.GetInstance().Open("alert_accesory_max");
             return;
         }
-        if (!Spend.Cash(m_Cash)) return;
+        if (!Currency.Cash.TryPay(m_Cash)) return;
         int code = DEF.AccesoryGetFromGatcha(m_Star - 1);
         DEF.AccesoryADD(code);
         DEF.SAVE();

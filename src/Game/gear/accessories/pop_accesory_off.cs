@@ -42,7 +42,7 @@ public partial class pop_accesory_off : Popup
 
     public void OnClick_Off_Cash()
     {
-        if (!Spend.Cash(TakeOffPrice)) return;
+        if (!Currency.Cash.TryPay(TakeOffPrice)) return;
         MyIgaw.Log_Retention("cash_accessory_off");
         OnClick_Off();
     }
@@ -95,7 +95,7 @@ public partial class pop_accesory_off : Popup
     /// <summary>The ring always changes: a roll of its own kind gives the next one.</summary>
     private void Change()
     {
-        if (!Spend.Cash(ChangePrice)) return;
+        if (!Currency.Cash.TryPay(ChangePrice)) return;
         int kinds = RingLook.Skills.Length, kind = Rng.Range(0, 1000) % kinds;
         if (FirstSixStarCode + kind == Code) kind = (kind + 1) % kinds;
         DEF.AccesoryListChange(ListIndex, FirstSixStarCode + kind);

@@ -49,12 +49,12 @@ public class pop_accesory_slot : Popup
 
     public void OnClick_UpgradeSoul()
     {
-        if (CanRaise && Spend.Soul(DEF_Accesory.getSlotUPSoul(m_Level, m_LevelCount))) Upgrade();
+        if (CanRaise && Currency.Soul.TryPay(DEF_Accesory.getSlotUPSoul(m_Level, m_LevelCount))) Upgrade();
     }
 
     public void OnClick_UpgradeCash()
     {
-        if (CanRaise && Spend.Cash(DEF_Accesory.getSlotUPCash(m_Level, m_LevelCount))) Upgrade();
+        if (CanRaise && Currency.Cash.TryPay(DEF_Accesory.getSlotUPCash(m_Level, m_LevelCount))) Upgrade();
     }
 
     public void OnClick_Close()

@@ -48,14 +48,14 @@ public partial class pop_accesory_super : Popup
     {
         if (m_TargetListIndex < 0) Refuse(TAG.WORD_SUPER_ANOTHER);
         else if (FindOther(IsSuper) >= 0) Refuse(TAG.ALERT_ALREADY_SUPER_RING);
-        else if (!Spend.Has(DEF.gSoul, SuperSoul, "alert_less_soul") || !Spend.Has(DEF.gRuby, SuperRuby, "alert_less_ruby")) return;
+        else if (!Currency.Soul.Covers(SuperSoul) || !Currency.Ruby.Covers(SuperRuby)) return;
         else if (DEF.gRankingLevel < SuperRankingLevel) Refuse(TAG.WORD_SUPER_MORELEVEL);
         else MakeSuper();
     }
 
     public void OnClick_Upgrade()
     {
-        if (!Spend.Has(DEF.gSoul, LevelSoul, "alert_less_soul") || !Spend.Cash(LevelCash)) return;
+        if (!Currency.Soul.Covers(LevelSoul) || !Currency.Cash.TryPay(LevelCash)) return;
         DEF.UseSoul(-LevelSoul);
         Advance();
         if (DEF.getAccesorySuperlevel(Code) < TopLevel) RefreshUpgrade();

@@ -40,9 +40,9 @@ public partial class page_guard
             new Column().Grow().As(out m_UILists),
             Kit.Bar(
                 Kit.Text(size: 22).Colored(Hue.Secondary).Left().Grow().Named("summary").As(out m_UISummary),
-                GearCurrency.SuperTicket.Wallet().Wide(140).As(out m_UITicketCount),
-                GearCurrency.KnightSoul.Wallet().As(out m_UIKnightSouls),
-                GearCurrency.ManagerBag.Wallet().Wide(140).As(out m_UITapManagerBoxCount),
+                Currency.SuperTicket.Wallet().Wide(140).As(out m_UITicketCount),
+                Currency.KnightSoul.Wallet().As(out m_UIKnightSouls),
+                Currency.ManagerBag.Wallet().Wide(140).As(out m_UITapManagerBoxCount),
                 new Button("basic", OnClick_SetBasicArmor,
                     new Row(Kit.Icon("icon_armor_0"), Kit.Text(Caption.Get("guard.basic"), 22).Outlined()))
                     .Showing(Kit.Chrome("button", Role.Blue)).Pad(14, 2, 14, 7).Tall(56).As(out m_UIBasicArmor)).Pad(20, 4, 12, 4),

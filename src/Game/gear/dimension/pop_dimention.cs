@@ -33,20 +33,20 @@ public partial class pop_dimention : Column
         DrawItem(m_UIIcon, nIndex);
         string effect = GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", $"{GetValue(nIndex)}");
         m_UIName.Text = $"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{effect}";
-        m_UILevel.Text = level == TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
-        (m_UIGage.Visible, m_UIGage.Value) = (level < TopItemLevel, GetItemGage(count));
+        m_UILevel.Text = level == DimensionItems.TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
+        (m_UIGage.Visible, m_UIGage.Value) = (level < DimensionItems.TopItemLevel, GetItemGage(count));
     }
 
     public void OpenResult()
     {
-        if (!Spend.Has(DEF.gDimentionStone, Price, "alert_less_dimention") || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
+        if (!Currency.DimensionStone.Covers(Price) || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
         DEF.gDimentionStone -= Price;
         DEF.gDimentionCount++;
         m_UIDraw.Price.Text = $"{Price}";
 
         m_ResultItem = RollItem();
         int before = DEF.gDimention[m_ResultItem];
-        bool wasMax = GetItemLevel(before) == TopItemLevel;
+        bool wasMax = GetItemLevel(before) == DimensionItems.TopItemLevel;
         if (wasMax) DEF.UseCash(m_RewardMax);
         else DEF.gDimention[m_ResultItem]++;
         DEF.SAVE();

@@ -22,13 +22,13 @@ public sealed class scroll_item_dimention : Column
 
     public void Refresh(int focus, bool justDrawn)
     {
-        int count = DEF.gDimention[m_Index], level = pop_dimention.GetItemLevel(count);
+        int count = DEF.gDimention[m_Index], level = DimensionItems.ItemLevel(count);
         pop_dimention.DrawItem(m_UIIcon, m_Index);
         m_UILock.Visible = count == 0;
         m_UIIcon.Selected = focus == m_Index;
-        m_UIIcon.Badge.Visible = m_UIIcon.Selected && justDrawn && level < pop_dimention.TopItemLevel;
+        m_UIIcon.Badge.Visible = m_UIIcon.Selected && justDrawn && level < DimensionItems.TopItemLevel;
         (m_UIIcon.Corner.Text, m_UIIcon.Corner.Visible) = ($"{level}", count > 0);
         m_UIIcon.Icon.Alpha = m_UIIcon.StarRow.Alpha = m_UIGage.Alpha = count > 0 ? 1 : UnownedAlpha;
-        m_UIGage.Value = pop_dimention.GetItemGage(count);
+        m_UIGage.Value = DimensionItems.ItemGage(count);
     }
 }

@@ -30,7 +30,7 @@ public class pop_emble_bag : Popup
 
     public void OnClick_Buy()
     {
-        if (!Spend.Soul(Price)) return;
+        if (!Currency.Soul.TryPay(Price)) return;
         DEF.gEmbleBag[(int)m_Sort] = 1;
         m_POPEmble.Commit();
         Hide();

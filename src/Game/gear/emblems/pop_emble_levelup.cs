@@ -37,7 +37,7 @@ public class pop_emble_levelup : Popup
 
     public void OnClick_LevelUP()
     {
-        if (!Spend.Cash(m_Cash)) return;
+        if (!Currency.Cash.TryPay(m_Cash)) return;
         emblem.Remove(Needed);
         EmbleNacklaceADD(emblem.Kind, emblem.Level + 1);
         Hide();

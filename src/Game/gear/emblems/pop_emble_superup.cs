@@ -48,7 +48,7 @@ public class pop_emble_superup : Popup
 
     public void OnClick_SUPER()
     {
-        if (!Spend.Has(DEF.gCash, Cash, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(Cash)) return;
         if (DEF.gEMBLE_TICKET < 1) Tell.Text(GLOBAL.GetStringGlobal(TAG.ALERT_NEED_EMBLETICKET).Replace("[I]", TicketName));
         else if (emblem.Held < Needed) Tell.Tag(TAG.ALERT_NEED_EMBLEHONOR_10);
         else

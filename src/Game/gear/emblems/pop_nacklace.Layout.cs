@@ -25,9 +25,9 @@ public partial class pop_nacklace
                 Kit.Wallet("emble_piece", () => DEF.gEMBLE_PIECE),
                 Kit.Wallet(pop_emble_superup.TicketSprite, () => DEF.gEMBLE_TICKET).Wide(120)).Pad(16, 2),
             Kit.Scroll(new Column(
-                new ListRow(height: 124).Named("bag").As(out m_UIBag).Cells(
+                new ListRow(height: 148).Named("bag").As(out m_UIBag).Cells(
                     new Slot(sprite: "emble_bag") { Grade = 4 },
-                    Kit.Paragraph(size: 20).Left().Grow().Tall(102).As(out m_UIBagText),
+                    Kit.Paragraph(size: 20).Left().Grow().Tall(128).As(out m_UIBagText),
                     new Column(Kit.Icon("icon/lock", 44), Kit.Note(Caption.Get("emblems.stage", BagStage)))
                         .Gap(2).Wide(ButtonWidth).As(out m_UIBagBuyLock),
                     Kit.Price("buy", "magic", OpenBagBuy, Caption.Get("common.buy")).Wide(ButtonWidth).As(out m_UIBagBuyButton),

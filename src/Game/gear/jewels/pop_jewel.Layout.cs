@@ -38,7 +38,7 @@ public partial class pop_jewel
                         Kit.Well(Kit.Radiant(Kit.Icon("shop/materials", 240), 440), Kit.Paragraph(Caption.Get("jewels.offer_tip")))
                             .Clipped().Grow(),
                         m_Offer.Named("item_jewel_pop")).Gap(12).Grow().As(out m_UIShop)).Aligned(Align.Center, Align.Start).Tall(752),
-                new Row(GearCurrency.Cash.Wallet(), GearCurrency.Soul.Wallet())).Wide(PopupFrame.Broad),
+                new Row(Currency.Cash.Wallet(), Currency.Soul.Wallet())).Wide(PopupFrame.Broad),
             m_POPBag,
             m_POPAuto,
             m_POPSell);

@@ -47,12 +47,12 @@ public class pop_jewel_bag : Popup
 
     public void OnClick_Upgrade_Jewel()
     {
-        if (Spend.Soul(getNeedJewelBackUPCoin)) OnClick_Upgrade("emble_jewel_bag_");
+        if (Currency.Soul.TryPay(getNeedJewelBackUPCoin)) OnClick_Upgrade("emble_jewel_bag_");
     }
 
     public void OnClick_Upgrade_Cash()
     {
-        if (Spend.Cash(getNeedJewelBackUPCash)) OnClick_Upgrade("cash_jewel_bag_");
+        if (Currency.Cash.TryPay(getNeedJewelBackUPCash)) OnClick_Upgrade("cash_jewel_bag_");
     }
 
     public void Close() => Hide();

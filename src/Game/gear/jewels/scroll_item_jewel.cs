@@ -8,7 +8,7 @@ public class scroll_item_jewel : ListRow
     private const int SmallestBatch = 1000;
     private const int LargestBatchDigits = 22;
     private const int Plenty = 10_000;
-    private const float LockedAlpha = 0.1f;
+    private const float LockedAlpha = 0.45f;
 
     private static readonly SKColor TargetColor = new(166, 241, 65), PlentyColor = new(255, 150, 0);
 

@@ -68,7 +68,7 @@ public class scroll_item_jewel_pop : ListRow
 
     public void OnClick_Refresh()
     {
-        if (Spend.Cash(RefreshCash)) DoRefrsh();
+        if (Currency.Cash.TryPay(RefreshCash)) DoRefrsh();
     }
 
     public void DoRefrsh()

@@ -54,10 +54,10 @@ public class scroll_item_armor_manager : CostumeRow
     {
         int ruby = DEF_COSTUME.getManagerWeaponRuby(wand);
         return GearCost.Of(
-            GearCurrency.Soul.Times(DEF_COSTUME.getManagerWeaponSoul(wand)),
+            Currency.Soul.Times(DEF_COSTUME.getManagerWeaponSoul(wand)),
             ruby > DEF_COSTUME.RareCurrencyMark
-                ? GearCurrency.KnightSoul.Times(ruby - DEF_COSTUME.RareCurrencyMark)
-                : GearCurrency.Ruby.Times(ruby),
-            GearCurrency.BlackDiamond.Times(DEF_COSTUME.getManagerWeaponBlack(wand)));
+                ? Currency.KnightSoul.Times(ruby - DEF_COSTUME.RareCurrencyMark)
+                : Currency.Ruby.Times(ruby),
+            Currency.BlackDiamond.Times(DEF_COSTUME.getManagerWeaponBlack(wand)));
     }
 }

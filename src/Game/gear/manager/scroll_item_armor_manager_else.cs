@@ -18,7 +18,7 @@ public class scroll_item_armor_manager_else : CostumeRow
     {
         (m_Sort, m_Index) = (sort, index);
         var (ruby, blackDiamond) = Prices[index];
-        price = GearCost.Of(GearCurrency.ManagerBag.Times(1), GearCurrency.Ruby.Times(ruby), GearCurrency.BlackDiamond.Times(blackDiamond));
+        price = GearCost.Of(Currency.ManagerBag.Times(1), Currency.Ruby.Times(ruby), Currency.BlackDiamond.Times(blackDiamond));
         m_UINeed.Set(price);
         Lines.Add(m_UINeed.Aligned(Align.Start));
         MainButton.Clicked = () =>

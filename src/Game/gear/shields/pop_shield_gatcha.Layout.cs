@@ -24,10 +24,11 @@ public partial class pop_shield_gatcha
                 BlessButtons(OnClick_BlessCashOpen, OnClick_BlessPointOpen).As(out m_UIBlessButtons)).As(out m_UIFrame),
             Kit.Dialog("confirm_normal", TAG.TEXT_SHIELD_NORMAL,
                 Kit.Message("icon/shield", TAG.TEXT_SHIELD_CONFIRM),
-                Kit.Buttons(
+                // The paid choice has the longer caption, so it takes the wider share of the row.
+                new Row(
                     Kit.Price("with_cash", "cash", OnClick_NormalGatchaWithCash, Caption.Get("shields.one_blessed"))
-                        .With(button => button.SetPrice($"+{NEED_NORMAL_DOUBLE_CASH}")),
-                    Kit.Go("ok", Caption.Get("common.ok"), OnClick_NormalGatcha))).As(out m_UIConfirmNormal),
+                        .With(button => button.SetPrice($"+{NEED_NORMAL_DOUBLE_CASH}")).Grow(),
+                    Kit.Go("ok", Caption.Get("common.ok"), OnClick_NormalGatcha).Wide(180)).Gap(12).Pad(0, 6, 0, 0).Fill()).As(out m_UIConfirmNormal),
             Kit.Dialog("confirm_bless", TAG.TEXT_SHIELD_BLESS,
                 Kit.Message("icon/shield", TAG.TEXT_SHIELD_CONFIRM),
                 Kit.Buttons(Kit.Go("ok", Caption.Get("common.ok"), OnClick_BlessGatcha))).As(out m_UIConfirmBless),

@@ -18,20 +18,20 @@ public partial class pop_shield_gatcha : Popup
     /// <summary>Whether the blessed draw is paid with VIP points rather than soul.</summary>
     private bool m_BlessPoint;
 
-    public static bool CheckIsBagFull() => DEF.gShieldHaveList.Count(code => code == pop_shield_upgrade.EmptyCell) < Results;
+    public static bool CheckIsBagFull() => DEF.gShieldHaveList.Count(code => code == ShieldRules.EmptyCell) < Results;
 
     public static int[] MakeNormalGatchaResult(bool nWithCash)
     {
         int[] shields = [.. Enumerable.Range(0, Results).Select(i => NormalOdds.Roll(surelyBlessed: nWithCash && i == 0))];
-        pop_shield_upgrade.AddList(shields);
+        ShieldRules.AddToBag(shields);
         return shields;
     }
 
     public static int[] MakeBlessGatchaResult()
     {
         int[] shields = [.. Enumerable.Range(0, Results).Select(_ => BlessOdds.Roll(surelyBlessed: false))];
-        if (!shields.Any(pop_shield_upgrade.IsBlessed)) shields[Rng.Range(0, Results)] += pop_shield_upgrade.BlessedOffset;
-        pop_shield_upgrade.AddList(shields);
+        if (!shields.Any(ShieldRules.IsBlessed)) shields[Rng.Range(0, Results)] += ShieldRules.BlessedOffset;
+        ShieldRules.AddToBag(shields);
         return shields;
     }
 
@@ -83,7 +83,7 @@ public partial class pop_shield_gatcha : Popup
         Reveal(MakeBlessGatchaResult());
     }
 
-    private static bool HasNormalPoints() => Spend.Has(DEF.gShieldPoint, NEED_NORMAL_POINT, "alert_less_point");
+    private static bool HasNormalPoints() => Currency.ShieldPoint.Covers(NEED_NORMAL_POINT);
 
     private static bool HasRoom()
     {
@@ -92,7 +92,7 @@ public partial class pop_shield_gatcha : Popup
     }
 
     private bool CanPayBlessed() =>
-        m_BlessPoint ? Spend.Has(DEF.gShieldPointVIP, NEED_BLESS_POINT, "alert_less_point") : Spend.Has(DEF.gSoul, NEED_BLESS_SOUL, "alert_less_soul");
+        m_BlessPoint ? Currency.ShieldPointVip.Covers(NEED_BLESS_POINT) : Currency.Soul.Covers(NEED_BLESS_SOUL);
 
     private void OfferBlessed(bool withPoints)
     {
@@ -103,7 +103,7 @@ public partial class pop_shield_gatcha : Popup
     private void DrawNormal(bool withCash)
     {
         int cash = withCash ? NEED_NORMAL_DOUBLE_CASH : 0;
-        if (!HasRoom() || !Spend.Has(DEF.gCash, cash, "alert_less_cash") || !HasNormalPoints()) return;
+        if (!HasRoom() || !Currency.Cash.Covers(cash) || !HasNormalPoints()) return;
         DEF.UseCash(-cash);
         DEF.gShieldPoint -= NEED_NORMAL_POINT;
         m_UIConfirmNormal.Hide();
@@ -125,7 +125,7 @@ public partial class pop_shield_gatcha : Popup
             int roll = (Rng.Range(0, 10_000) + 999) % 1001;
             int grade = DEF.gShieldNumber - BestBelow - Steps.Count(step => roll >= step);
             bool isBlessed = Rng.Range(0, 10_000) % 100 < BlessPercent || surelyBlessed;
-            return grade + (isBlessed ? pop_shield_upgrade.BlessedOffset : 0);
+            return grade + (isBlessed ? ShieldRules.BlessedOffset : 0);
         }
     }
 }

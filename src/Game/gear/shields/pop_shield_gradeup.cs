@@ -23,7 +23,7 @@ public partial class pop_shield_gradeup : Popup
     public void Open()
     {
         int grade = DEF.gShieldNumber;
-        if (grade >= pop_shield_upgrade.TopGrade) return;
+        if (grade >= ShieldRules.TopGrade) return;
         m_UIShields.DetachChildren();
         m_UIShields.Add(Kit.Becomes(ShieldColumn(grade, isNext: false), ShieldColumn(grade + 1, isNext: true)));
         m_UIRuby.SetPrice($"{GetNeedRuby()}", DEF.gRuby >= GetNeedRuby());
@@ -33,12 +33,12 @@ public partial class pop_shield_gradeup : Popup
 
     public void OnClick_Upgrade()
     {
-        if (Spend.Ruby(GetNeedRuby())) FianlUpgrade();
+        if (Currency.Ruby.TryPay(GetNeedRuby())) FianlUpgrade();
     }
 
     public void OnClick_Upgrade_Point()
     {
-        if (!Spend.Has(DEF.gShieldPointVIP, GetNeedVIPPoint(), "alert_less_point")) return;
+        if (!Currency.ShieldPointVip.Covers(GetNeedVIPPoint())) return;
         DEF.gShieldPointVIP -= GetNeedVIPPoint();
         FianlUpgrade();
     }
@@ -49,7 +49,7 @@ public partial class pop_shield_gradeup : Popup
     {
         DEF.gShieldCostume = ++DEF.gShieldNumber;
         DEF.gShieldLevel = DEF.gShieldExp = 0;
-        if (DEF.gShieldNumber == pop_shield_upgrade.TopGrade) DEF.SHIELDSTAR = Math.Min(DEF.SHIELDSTAR + 1, pop_shield_upgrade.TopStar);
+        if (DEF.gShieldNumber == ShieldRules.TopGrade) DEF.SHIELDSTAR = Math.Min(DEF.SHIELDSTAR + 1, ShieldRules.TopStar);
         var (percent, count) = StartOf(DEF.gShieldNumber);
         DEF.gShieldValue_Gold_Shop = DEF.gShieldValue_Gold_Monster = DEF.gShieldValue_Meterial_Monster = DEF.gShieldValue_Sword = percent;
         DEF.gShieldValue_DungeonTicket = DEF.gShieldValue_BossDungeon = count;

@@ -17,10 +17,10 @@ public class pop_shield_list : Popup
             Kit.Well(new Grid(Looks / 2).As(out var cells)).Pad(16, 24),
             Kit.Note(TAG.TEXT_SHIELD_CHANGE_YET).As(out m_UITip),
             Kit.Neutral("ok", Caption.Get("common.ok"), Hide).Wide(240));
-        m_UIRows = cells.Rows(Looks, i => new Slot(100, pop_shield_upgrade.GetIconSprite(FirstLook + i), () => OnClick_Select(FirstLook + i)));
+        m_UIRows = cells.Rows(Looks, i => new Slot(100, ShieldRules.IconSprite(FirstLook + i), () => OnClick_Select(FirstLook + i)));
     }
 
-    private static bool IsComplete => DEF.gShieldNumber >= pop_shield_upgrade.TopGrade;
+    private static bool IsComplete => DEF.gShieldNumber >= ShieldRules.TopGrade;
 
     public void Open()
     {
@@ -51,7 +51,7 @@ public class pop_shield_list : Popup
             slot.Grade = slot.Selected ? 4 : look <= DEF.gShieldNumber ? 2 : 0;
             slot.Icon.Alpha = look <= DEF.gShieldNumber ? 1 : 0.3f;
             slot.Corner.Text = $"{look}";
-            slot.Stars = look == pop_shield_upgrade.TopGrade && !IsComplete ? 1 : 0;
+            slot.Stars = look == ShieldRules.TopGrade && !IsComplete ? 1 : 0;
         }
     }
 }

@@ -44,8 +44,8 @@ public partial class pop_shield_upgrade
             new Row(
                 Kit.IconButton("tip", "icon/info", OnClick_ChangeTip, size: ButtonHeight),
                 Kit.Neutral("list", Caption.Get("shields.looks"), OnClick_POPShieldList).Sized(150, ButtonHeight),
-                Wide(Kit.Buy("gatcha_normal", Caption.Get("shields.draw_normal"), OnClick_GatchaNormal)).As(out m_UINormal),
-                Wide(Kit.Buy("gatcha_bless", Caption.Get("shields.draw_bless"), OnClick_GatchaBless)).As(out m_UIBless),
+                Wide(Kit.Neutral("gatcha_normal", Caption.Get("shields.draw_normal"), OnClick_GatchaNormal)).As(out m_UINormal),
+                Wide(Kit.Neutral("gatcha_bless", Caption.Get("shields.draw_bless"), OnClick_GatchaBless)).As(out m_UIBless),
                 Wide(Kit.Go("gradeup", Caption.Get("shields.grade_up"), m_POPGradeUp.Open)).As(out m_UIGradeUp)).As(out m_UIButtons),
             new Row(
                 Kit.Lines(Kit.Text(size: 21).Named("exp").As(out m_UIExp), Kit.Text(size: 21).Named("percent").As(out m_UIChance)),

@@ -1,3 +1,5 @@
+using static Tallowmere.Game.ShieldRules;
+
 namespace Tallowmere.Game;
 
 /// <summary>The defence tab once its ladder is climbed: the worn shield, and the bag of spare ones that are fed to it.</summary>

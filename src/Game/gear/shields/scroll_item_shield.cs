@@ -10,10 +10,10 @@ public class scroll_item_shield : Slot
 
     public void Refresh(int nShield)
     {
-        bool isEmpty = nShield == pop_shield_upgrade.EmptyCell;
-        int grade = pop_shield_upgrade.GradeOf(nShield);
-        blessing.Visible = pop_shield_upgrade.IsBlessed(nShield);
-        Icon.SpriteName = isEmpty ? "" : pop_shield_upgrade.GetIconSprite(grade);
+        bool isEmpty = nShield == ShieldRules.EmptyCell;
+        int grade = ShieldRules.GradeOf(nShield);
+        blessing.Visible = ShieldRules.IsBlessed(nShield);
+        Icon.SpriteName = isEmpty ? "" : ShieldRules.IconSprite(grade);
         Grade = isEmpty ? 0 : blessing.Visible ? 4 : 2;
         (Corner.Text, Corner.Visible) = ($"{grade}", !isEmpty);
     }

@@ -30,7 +30,7 @@ public partial class pop_sword_upgrade
                 Kit.Text(size: 28).Named("level").As(out m_UIName)).Pad(16, 28, 16, 16).Gap(6).Clipped(),
             Kit.Strip(Kit.Icon("icon/sword"), Kit.Text().Left().Grow().As(out m_UIText)),
             Kit.Strip(Kit.Icon("icon/paw"), Kit.Text().Left().Grow().As(out m_UIText_CrtPercent)),
-            Kit.Even(GearCurrency.KnightSoul.Wallet(), GearCurrency.SwordStone.Wallet()),
+            Kit.Even(Currency.KnightSoul.Wallet(), Currency.SwordStone.Wallet()),
             Kit.Note(GLOBAL.TAG.SWORD_STONE_TIP).KeepSpace().As(out m_UITip),
             Kit.Even(
                 Kit.Price("button_sure", "magic", OnClick_Upgrade_Soul_Ruby, " ").Tall(ButtonHeight).As(out m_UIButtonSure),

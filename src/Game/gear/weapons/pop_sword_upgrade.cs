@@ -71,8 +71,8 @@ public partial class pop_sword_upgrade : Popup
 
         int need = DEF_Balancing_Weapon.NeedforUpgradeSword(DEF.gSwordPlus);
         bool isStoneStep = need < 0;
-        m_Need = isStoneStep ? GearCurrency.SwordStone.Times(-need) : GearCurrency.KnightSoul.Times(need);
-        surePrice = isStoneStep ? GearCurrency.Ruby.Times(SureRubyPrice) : GearCurrency.Soul.Times(SureSoulPrice);
+        m_Need = isStoneStep ? Currency.SwordStone.Times(-need) : Currency.KnightSoul.Times(need);
+        surePrice = isStoneStep ? Currency.Ruby.Times(SureRubyPrice) : Currency.Soul.Times(SureSoulPrice);
         m_Percent = isStoneStep ? Certain : DEF_Balancing_Weapon.PercentforUpgradeSword(DEF.gSwordPlus);
         m_UITip.Visible = isStoneStep;
         ShowPrice(m_UIButtonMain, m_Need, m_Percent);

@@ -43,6 +43,7 @@ public partial class pop_weapon_upgrade : Popup
         if (phase != Phase.Result) return;
         phase = Phase.Closing;
         page.GrantLevel(ladder);
+        Autosave.CreditOwed = false;
         if (ladder is { Kind: DEF.WEAPON.DEFENCE, Level: page_hero.ShieldScreenLevel }) page.OpenShieldUpgrade();
         After(Kit.PressDelay, () =>
         {
@@ -101,6 +102,7 @@ public partial class pop_weapon_upgrade : Popup
     private void Weapon_Upgrade()
     {
         (phase, m_UpgradeTimer) = (Phase.Forging, 1);
+        Autosave.CreditOwed = true;
         ladder.Best = Math.Max(ladder.Best, ladder.Level + 1);
         MyIgaw.Log_Retention(Invariant($"log_hero_{ladder.Key}_up_{ladder.Level}"));
 

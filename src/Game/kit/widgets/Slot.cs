@@ -70,7 +70,8 @@ public class Slot : Button
         Stars = stars;
     }
 
-    private Label SmallText() => Kit.Text("", size >= 120 ? 24 : 18).Outlined().Sized(size - 16, size >= 120 ? 28 : 22);
+    /// <summary>A level or a count on the picture reads as a badge does.</summary>
+    private Label SmallText() => Kit.Tag("", size >= 120 ? 24 : 20).Outlined().Sized(size - 12, size >= 120 ? 28 : 24);
 
     private T Attach<T>(T part) where T : Node
     {

@@ -75,7 +75,7 @@ public partial class pop_pet_costume_buy : Popup
 
     private bool Gatcha_Start(bool byCash)
     {
-        if (!(byCash ? Spend.Cash(m_NeedCash) : SpendBalls())) return false;
+        if (!(byCash ? Currency.Cash.TryPay(m_NeedCash) : SpendBalls())) return false;
         m_UIPaidIcon.SpriteName = byCash ? "cash" : "pet_ball";
         m_UIPaidAmount.Text = DEF_String.GetMoneyText(byCash ? m_NeedCash : m_NeedBall);
 

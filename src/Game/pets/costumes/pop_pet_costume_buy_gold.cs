@@ -36,8 +36,8 @@ public class pop_pet_costume_buy_gold : Popup
 
     /// <summary>Alerts and answers false when either half of the price is short.</summary>
     public static bool CheckUpgradePrice() =>
-        Spend.Has(DEF.gCash, PRICE_UP_GEM_GOLD_COSTUME, "alert_less_cash")
-        && Spend.Has(DEF.PET_BALL, PRICE_UP_STAR_GOLD_COSTUME, "alert_less_cash");
+        Currency.Cash.Covers(PRICE_UP_GEM_GOLD_COSTUME)
+        && Currency.Covers(DEF.PET_BALL, PRICE_UP_STAR_GOLD_COSTUME, "alert_less_cash");
 
     public void Open(bool upgrade, int index)
     {
@@ -51,7 +51,7 @@ public class pop_pet_costume_buy_gold : Popup
 
     public void OnClick_BuyConfirm()
     {
-        if (!Spend.Cash(PRICE_OPEN_GEM_GOLD_COSTUME)) return;
+        if (!Currency.Cash.TryPay(PRICE_OPEN_GEM_GOLD_COSTUME)) return;
         DEF.GOLD_PET_COSTUME_FOCUS = m_Index;
         Raise();
         m_POPPetCostume.RefreshPetCostume();

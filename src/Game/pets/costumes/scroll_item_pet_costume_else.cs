@@ -79,7 +79,7 @@ public class scroll_item_pet_costume_else : ListRow
 
     public void OnClick_Open()
     {
-        if (Spend.Has(DEF.gCash, PRICE_OPEN_GEM_GOLD_COSTUME, "alert_less_cash")) m_POPPetCostume.OpenBuyElseCostume(m_Index, upgrade: false);
+        if (Currency.Cash.Covers(PRICE_OPEN_GEM_GOLD_COSTUME)) m_POPPetCostume.OpenBuyElseCostume(m_Index, upgrade: false);
     }
 
     public void OnClick_Upgrade()

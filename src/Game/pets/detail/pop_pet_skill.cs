@@ -67,7 +67,7 @@ public partial class pop_pet_skill : Popup
     public void OnClick_Plus()
     {
         long price = getPlusNeedEmble(m_Pet);
-        if (m_Pet.mPlus >= PlusCap || !Spend.Has(DEF.gEmble, price, "alert_less_emble")) return;
+        if (m_Pet.mPlus >= PlusCap || !Currency.Emble.Covers(price)) return;
         DEF.UseEmble(-price);
         m_UIBTPlus.Play();
         OnClick_Plus_Button();

@@ -57,15 +57,15 @@ public class pop_pet_buy : Column
 
     public void OnClick_CashReset()
     {
-        if (!Spend.Has(DEF.gCash, RefreshPrice, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(RefreshPrice)) return;
         if (Offers5Star) m_POP5Star.Show();
-        else if (Spend.Cash(RefreshPrice)) Refresh();
+        else if (Currency.Cash.TryPay(RefreshPrice)) Refresh();
     }
 
     public void OnClick_Refresh_ConfirmPOP()
     {
         CloseWarning();
-        if (m_UIRestock.IsFree || Spend.Cash(RefreshPrice)) Refresh();
+        if (m_UIRestock.IsFree || Currency.Cash.TryPay(RefreshPrice)) Refresh();
     }
 
     protected override void OnFrame()

@@ -11,11 +11,13 @@ public readonly record struct StonePrice(StonePrice.Money Currency, int Amount)
 
     public int Code => (int)Currency * CodeBase + Amount;
 
-    public string Sprite => Currency switch
+    public string Sprite => PaidIn.Sprite;
+
+    private Game.Currency PaidIn => Currency switch
     {
-        Money.Cash => "cash",
-        Money.Soul => "magic",
-        _ => "ruby",
+        Money.Cash => Game.Currency.Cash,
+        Money.Soul => Game.Currency.Soul,
+        _ => Game.Currency.Ruby,
     };
 
     public static StonePrice Cash(int amount) => new(Money.Cash, amount);
@@ -46,12 +48,7 @@ public readonly record struct StonePrice(StonePrice.Money Currency, int Amount)
     };
 
     /// <summary>Takes the price, or alerts and answers false.</summary>
-    public bool Pay() => Currency switch
-    {
-        Money.Cash => Spend.Cash(Amount),
-        Money.Soul => Spend.Soul(Amount),
-        _ => Spend.Ruby(Amount),
-    };
+    public bool Pay() => PaidIn.TryPay(Amount);
 
     public void ShowOn(PriceButton button) => (button.Currency.SpriteName, button.Price.Text) = (Sprite, $"{Amount}");
 }

@@ -50,7 +50,7 @@ public class pop_pet_stone_buy : Column
 
     public void OnClick_Refresh_Cash_Button_FromPOP()
     {
-        if (Spend.Cash(RefreshPrice)) Refresh();
+        if (Currency.Cash.TryPay(RefreshPrice)) Refresh();
     }
 
     public void OpenBuyPOP(scroll_item_pet_stone row)

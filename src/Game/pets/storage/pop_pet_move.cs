@@ -16,7 +16,7 @@ public class pop_pet_move : PetStep
 
     public void OnClick_Move()
     {
-        if (!Spend.Cash(Price)) return;
+        if (!Currency.Cash.TryPay(Price)) return;
         m_Pet.MoveToSave();
         DEF_Balancing_Pet.setPet_DPS(m_Pet);
         DEF.SAVE();

@@ -33,7 +33,7 @@ public partial class pop_relics : Popup
     public void OnClick_Buy()
     {
         m_UIConfirm.Hide();
-        if (!Purse.HasSoul(m_Relic.Price)) return;
+        if (!Currency.Soul.Covers(m_Relic.Price)) return;
         DEF.UseSoul(-m_Relic.Price);
         DEF.gRelic[m_Relic.Cell]++;
         DEF.SAVE();

@@ -22,7 +22,7 @@ public partial class pop_rune : Column
         int rune = m_FocusRune;
         int copies = RUNE_NeedCount(DEF.RUNE[rune]);
         int soul = RUNE_NeedSoul(DEF.RUNE[rune]);
-        if (!CanRise(rune) || DEF.RUNE_COUNT[rune] < copies || !Purse.HasSoul(soul)) return;
+        if (!CanRise(rune) || DEF.RUNE_COUNT[rune] < copies || !Currency.Soul.Covers(soul)) return;
         DEF.UseSoul(-soul);
         DEF.RUNE_COUNT[rune] -= copies;
         DEF.RUNE[rune]++;
@@ -35,7 +35,7 @@ public partial class pop_rune : Column
     {
         int ruby = LevelUP_NeedRuby(DEF.RUNE_BAG_LEVEL);
         var emblems = LevelUP_NeedEmble(DEF.RUNE_BAG_LEVEL);
-        if (!Purse.Covers(DEF.gRuby, ruby, "alert_less_ruby") || !Purse.Covers(DEF.gEmble, emblems, "alert_less_emble")) return;
+        if (!Currency.Ruby.Covers(ruby) || !Currency.Emble.Covers(emblems)) return;
         DEF.UseRuby(-ruby);
         DEF.UseEmble(-emblems);
         DEF.RUNE_BAG_LEVEL++;

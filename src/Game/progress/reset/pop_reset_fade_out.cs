@@ -83,6 +83,8 @@ public partial class pop_reset_fade_out : Popup
             yield return null;
         }
         m_UIPOP.Alpha = 1;
+        // The light now hides the offer; it goes, so that its title and close button do not wait beneath the result.
+        Scene.Get<pop_reset>().OnClick_Hide();
         MyCloud.BackUpData();
         m_UIPOPBase.Play();
         fading = false;

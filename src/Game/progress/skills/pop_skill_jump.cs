@@ -87,7 +87,7 @@ public partial class pop_skill_jump : Popup
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.FATHER_ALERT_OVER_3000));
             return;
         }
-        if (!Purse.HasCash(PriceOf(buyingBless))) return;
+        if (!Currency.Cash.Covers(PriceOf(buyingBless))) return;
         DEF.UseCash(-PriceOf(buyingBless));
         ref long end = ref buyingBless ? ref DEF.gJumpSkillTime8000 : ref DEF.gJumpSkillTime;
         end = (end > 0 ? end : DEF.gServerTime) + TimedJumpMilliseconds;

@@ -43,7 +43,7 @@ public partial class pop_skill_passive : Popup
     public void OnClick_OK()
     {
         m_POPConfirm.Hide();
-        if (!Purse.HasCash(asked.Cash)) return;
+        if (!Currency.Cash.Covers(asked.Cash)) return;
         DEF.UseCash(-asked.Cash);
         m_Rows[m_Focus].UseSkill(asked.Days * TimeSpan.SecondsPerDay);
     }

@@ -57,7 +57,7 @@ public partial class pop_treasure_result : Popup
     {
         Hide();
         int cell = Array.IndexOf(DEF.gTreasure, TreasureBox.Locked);
-        if (cell < 0 || !Purse.HasCash(m_Need)) return;
+        if (cell < 0 || !Currency.Cash.Covers(m_Need)) return;
         DEF.UseCash(-m_Need);
         DEF.gTreasure[cell] = TreasureBox.Empty;
         DEF.SAVE();

@@ -95,7 +95,7 @@ public partial class scroll_item_village : ListRow
 
     private static void BuildingLevelUP(int nIndex, int nLevel)
     {
-        bool doubles = Rng.Range(0, 10_000) % 100 < pop_dimention.GetValue(DoubleLevelItem);
+        bool doubles = Rng.Range(0, 10_000) % 100 < DimensionItems.Percent(DoubleLevelItem);
         DEF.SetVillageBuildingLevel(nIndex, nLevel + (doubles ? 2 : 1));
     }
 

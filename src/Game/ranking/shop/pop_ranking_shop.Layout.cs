@@ -50,7 +50,7 @@ public partial class pop_ranking_shop
             ShowPrice(button, index);
             return new ListRow(height: null).Cells(
                 new Slot(100, sprite) { Grade = Looks[(int)m_Tab].Grade },
-                Kit.Lines(Kit.Heading(name.Trim(), 24), Kit.Note(text, 20)),
+                Kit.Lines(Kit.Heading(name.Trim(), 24).Wrapped(), Kit.Note(text, 20)),
                 button);
         });
     }

@@ -18,7 +18,7 @@ public partial class pop_recovery
         Kit.Popup(TAG.SETTING_WORD_RECOVERY, Close, new Pile(
             new Column(
                 Kit.Message("icon/mail", TAG.TEXT_RECOVERY_HELP_ID),
-                Kit.Stat(TAG.SETTING_WORD_RECOVERY_ID, out m_UIIOS_ID),
+                Kit.Strip(Kit.Text(TAG.SETTING_WORD_RECOVERY_ID).Colored(Hue.Secondary).Left(), Kit.Text("", 24).Right().Grow().As(out m_UIIOS_ID)),
                 MailOr(Close)).Named("pop_ios").As(out m_UIPOP_IOS),
             new Column(
                 Kit.Well(Step(TAG.TEXT_RECOVERY_TIP1), Step(TAG.TEXT_RECOVERY_TIP2), Step(TAG.TEXT_RECOVERY_TIP3)),

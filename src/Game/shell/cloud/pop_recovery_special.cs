@@ -24,7 +24,7 @@ public partial class pop_recovery_special : Popup
         var reply = id.Length < ShortestId ? null : ServerGate.Ask(LoadForm(id), Host.Settings.SecondGateUrl);
         if (reply is null or { Text: "NO" })
         {
-            ShowError(TAG.TEXT_RECOVERY_EVENTDATA_TITLE);
+            ShowError(TAG.TEXT_RECOVERY_EVENTDATA_TITLE, Caption.Get(reply is null ? "cloud.special_short" : "cloud.special_unknown"));
         }
         else if (CloudCopy.Parse(reply.Text) is not { } copy)
         {
@@ -49,9 +49,10 @@ public partial class pop_recovery_special : Popup
         { "mode", "LOAD_ID" },
     };
 
-    private void ShowError(TAG text)
+    /// <summary>What went wrong first, when there is more to say than the prompt.</summary>
+    private void ShowError(TAG text, string? cause = null)
     {
-        m_POPLoadEventFromIDErrorText.Text = GLOBAL.GetStringGlobal(text);
+        m_POPLoadEventFromIDErrorText.Text = cause is null ? GLOBAL.GetStringGlobal(text) : $"{Hue.ShortMark}{cause}[-]\n{GLOBAL.GetStringGlobal(text)}";
         m_POPLoadEventFromIDError.Show();
     }
 

@@ -13,9 +13,16 @@ public class StoreSheet : DeviceSheet
         return Kit.Popup(Caption.Get("store.title"), Store.Cancel,
             Kit.Well(
                 new Slot(160, picture) { Grade = 4 },
-                Kit.Paragraph(name, 30).Named("product"),
-                Kit.Heading(price, 34).Named("price").ShownIf(price.Length > 0)).Pad(24).Gap(12),
+                Kit.Paragraph(name, 30).Named("product")).Pad(24).Gap(12),
             Kit.Note(Caption.Get("store.no_charge"), 23),
-            Kit.Buttons(Kit.Neutral("cancel", TAG.WORD_CANCEL, Store.Cancel), Kit.Buy("buy", TAG.WORD_BUY, Store.Buy)));
+            Kit.Buttons(Kit.Neutral("cancel", TAG.WORD_CANCEL, Store.Cancel), BuyButton(price)));
+    }
+
+    /// <summary>The gold button carries the price, as every buying button does; the store's own products may come without one.</summary>
+    private static KitButton BuyButton(string price)
+    {
+        var button = Kit.Buy("buy", TAG.WORD_BUY, Store.Buy);
+        if (price.Length > 0) button.Label.Text = $"{GLOBAL.GetStringGlobal(TAG.WORD_BUY)}  {price}";
+        return button;
     }
 }

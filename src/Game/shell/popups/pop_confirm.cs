@@ -1,13 +1,14 @@
 namespace Tallowmere.Game;
 
 /// <summary>
-/// Asks before a currency is spent. A screen either polls <see cref="IsOK"/> and pays with <see cref="UseItem"/>, or leaves
-/// both to <see cref="Ask"/>. The screen makes the purchase and saves.
+/// Asks before a currency is spent. Screens open it with <see cref="Ask"/>, which takes the price once the player confirms
+/// and then calls back; the screen makes the purchase and saves. <see cref="IsOK"/>, <see cref="IsCancel"/> and
+/// <see cref="UseItem"/> answer the same question one frame at a time, for a screen that polls; none does at present.
 /// </summary>
 public partial class pop_confirm : Popup
 {
     private long m_Cash;
-    private Currency currency = Currency.Of(ICON.CASH);
+    private Currency currency = Currency.Cash;
     private bool m_OK;
     private bool m_Cancel;
     private (Action Paid, Action? Cancelled)? asker;
@@ -19,7 +20,7 @@ public partial class pop_confirm : Popup
 
     public void Open(long nCash, ICON nIcon)
     {
-        (m_Cash, currency) = (nCash, Currency.Of(nIcon));
+        (m_Cash, currency) = (nCash, Of(nIcon));
         (m_OK, m_Cancel, asker) = (false, false, null);
         m_UISlot.Icon.SpriteName = currency.Sprite;
         m_UIPrice.Text = nIcon == ICON.EMBLE ? DEF_String.ShowShort($"{nCash}") : $"{nCash}";
@@ -43,16 +44,11 @@ public partial class pop_confirm : Popup
     public bool IsCancel() => Take(ref m_Cancel);
 
     /// <summary>Takes the price, or alerts and answers false if the balance has fallen below it.</summary>
-    public bool UseItem()
-    {
-        if (!CheckBalance()) return false;
-        currency.Add(-m_Cash);
-        return true;
-    }
+    public bool UseItem() => currency.TryPay(m_Cash);
 
     public void OnClick_Buy()
     {
-        if (!CheckBalance())
+        if (!currency.Covers(m_Cash))
         {
             OnClick_Close();
             return;
@@ -83,22 +79,12 @@ public partial class pop_confirm : Popup
         return waiting;
     }
 
-    private bool CheckBalance()
+    private static Currency Of(ICON icon) => icon switch
     {
-        if (currency.Balance() >= m_Cash) return true;
-        pop.GetInstance().Open(currency.ShortAlert);
-        return false;
-    }
-
-    private sealed record Currency(string Sprite, string ShortAlert, Func<BigInteger> Balance, Action<long> Add)
-    {
-        public static Currency Of(ICON icon) => icon switch
-        {
-            ICON.CASH => new("cash", "alert_less_cash", () => DEF.gCash, amount => DEF.UseCash(amount)),
-            ICON.EMBLE => new("emble", "alert_less_emble", () => DEF.gEmble, amount => DEF.UseEmble(amount)),
-            ICON.RUBY => new("ruby", "alert_less_ruby", () => DEF.gRuby, amount => DEF.UseRuby(amount)),
-            ICON.SOUL_BASE => new("soul_base", "alert_less_soulbase", () => DEF.gSoulItemBase, amount => DEF.gSoulItemBase += amount),
-            _ => new("magic", "alert_less_soul", () => DEF.gSoul, amount => DEF.UseSoul(amount)),
-        };
-    }
+        ICON.CASH => Currency.Cash,
+        ICON.EMBLE => Currency.Emble,
+        ICON.RUBY => Currency.Ruby,
+        ICON.SOUL_BASE => Currency.SoulBase,
+        _ => Currency.Soul,
+    };
 }

@@ -32,7 +32,10 @@ public partial class pop_coupon
             Kit.Well(Kit.Radiant(new Slot(150, "cash") { Grade = 4 }), Kit.Heading(size: 40).Named("count").As(out m_UICount)).Clipped(),
             Kit.Go("ok", TAG.WORD_OK, Close).Wide(240));
         m_POPNeedId = Kit.Dialog("need_rankid", TAG.SETTING_WORD_COUPON_INPUT,
-            Kit.Well(Kit.Icon("icon/trophy", 110), Kit.Paragraph(Caption.Get("settings.coupon_needs_id"))).Pad(20, 28));
+            Kit.Well(Kit.Icon("icon/trophy", 110), Kit.Paragraph(Caption.Get("settings.coupon_needs_id"))).Pad(20, 28),
+            Kit.Neutral("ok", TAG.WORD_OK, CloseNeedId).Wide(240));
         Add(m_POPFail, m_POPSuccess, m_POPNeedId, m_POPWait);
     }
+
+    private void CloseNeedId() => m_POPNeedId.Hide();
 }

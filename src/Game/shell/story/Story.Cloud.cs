@@ -56,7 +56,8 @@ public partial class Story
             OnClick_Load_Cancel();
             return;
         }
-        m_POPLoadEventFromIDErrorText.Text = reply == "NO" ? GLOBAL.GetStringGlobal(TAG.TEXT_RECOVERY_EVENTDATA_TITLE) : NetworkFail;
+        string cause = Caption.Get(id.Length < ShortestEventId ? "cloud.special_short" : "cloud.special_unknown");
+        m_POPLoadEventFromIDErrorText.Text = reply == "NO" ? $"{Hue.ShortMark}{cause}[-]\n{GLOBAL.GetStringGlobal(TAG.TEXT_RECOVERY_EVENTDATA_TITLE)}" : NetworkFail;
         m_POPLoadEventFromIDError.Show();
     }
 

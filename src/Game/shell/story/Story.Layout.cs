@@ -74,10 +74,13 @@ public partial class Story
                 Kit.Neutral("no", Caption.Get("story.new_game"), OnClick_Load_Cancel),
                 Kit.Go("ok", TAG.SETTING_CLOUD_LOAD, OnClick_Load_EventData_From_ID)));
         m_POPLoadEventFromIDError = Kit.Dialog("pop_load_event_fromID_error", Caption.Get("common.notice"),
-            Kit.Well(Kit.Paragraph(size: 28).Named("text").As(out m_POPLoadEventFromIDErrorText)).Pad(20, 44));
+            Kit.Well(Kit.Paragraph(size: 28).Named("message").As(out m_POPLoadEventFromIDErrorText)).Pad(20, 44),
+            Kit.Neutral("ok", Caption.Get("common.ok"), CloseEventIdError).Wide(240));
 
         this.Fill().Add(m_UIStory, m_UILoad, m_POPFirstCheck, m_POPLoad, m_POPLoadEventFromID.Holding(m_POPLoadEventFromIDError));
     }
+
+    private void CloseEventIdError() => m_POPLoadEventFromIDError.Hide();
 
     private static motion_button Cut(int number)
     {

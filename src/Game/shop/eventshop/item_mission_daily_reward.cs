@@ -37,7 +37,17 @@ public partial class item_mission_daily_reward : Column
         m_UITextIngTime.Visible = DEF.gRewardDailyVIP != 0;
         m_UITextIngTime.Text = Caption.Get("calendar.boosted", BOOSTER_MAX_COUNT - DEF.gRewardDailyVIP, BOOSTER_MAX_COUNT);
         m_UITextLateDay.Visible = DEF.gRewardDaily != NeverClaimed;
-        m_UITextLateDay.Text = $"{GLOBAL.GetStringGlobal(TAG.WORD_DAILY_LAST_DATE)} {DEF.gRewardDaily}";
+        m_UITextLateDay.Text = $"{GLOBAL.GetStringGlobal(TAG.WORD_DAILY_LAST_DATE)} {DayText(DEF.gRewardDaily)}";
+    }
+
+    /// <summary>A day kept as yyyymmdd, as a reader of the language writes a date.</summary>
+    public static string DayText(int day)
+    {
+        if (!DateOnly.TryParseExact(day.ToString(System.Globalization.CultureInfo.InvariantCulture), "yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var date))
+            return day.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return GLOBAL.IsKorean
+            ? $"{date.Year}년 {date.Month}월 {date.Day}일"
+            : date.ToString("MMM d, yyyy", System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void OnClick_DayReward()

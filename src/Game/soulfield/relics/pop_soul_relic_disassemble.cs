@@ -55,7 +55,7 @@ public class pop_soul_relic_disassemble : Popup
 
     public void OnClick_Get_Double()
     {
-        if (!Spend.Cash(NeedCash)) return;
+        if (!Currency.Cash.TryPay(NeedCash)) return;
         Grant();
         OnClick_Close();
     }

@@ -3,9 +3,9 @@ namespace Tallowmere.Game;
 public partial class pop_soul_relice
 {
     private readonly pop_soul_relice_list m_POPReliceList;
-    private readonly PurchaseQuestion m_POPOpenSlot = new("pop_confirm_slotopen", "ruby", () => DEF.gRuby);
-    private readonly PurchaseQuestion m_POPConfirmSlotSuper = new("pop_super_slot", "ruby", () => DEF.gRuby);
-    private readonly PurchaseQuestion m_POPConfirmRelicSuper = new("pop_super_relic", "magic", () => DEF.gSoul);
+    private readonly PurchaseQuestion m_POPOpenSlot = new("pop_confirm_slotopen", Currency.Ruby);
+    private readonly PurchaseQuestion m_POPConfirmSlotSuper = new("pop_super_slot", Currency.Ruby);
+    private readonly PurchaseQuestion m_POPConfirmRelicSuper = new("pop_super_relic", Currency.Soul);
     private readonly icon_soul_relice picture = new(120);
     private readonly KitButton takeOut, powerSlot, powerRelic;
     private readonly PriceButton openSlot;

@@ -62,13 +62,13 @@ public partial class pop_soul_relice : Column
 
     public void OnClick_OpenSlot()
     {
-        if (!Require(IsHaveItem(m_FocusSetting), TAG.ALERT_SOUL_ELRIC_OPEN) || !Spend.Has(DEF.gRuby, RubyToOpenSlot, "alert_less_ruby")) return;
+        if (!Require(IsHaveItem(m_FocusSetting), TAG.ALERT_SOUL_ELRIC_OPEN) || !Currency.Ruby.Covers(RubyToOpenSlot)) return;
         m_POPOpenSlot.Open(Caption.Get("soulfield.open"), picture.Icon.SpriteName, SlotName, RubyToOpenSlot, OnClick_OpenSlotConfirm);
     }
 
     public void OnClick_OpenSlotConfirm()
     {
-        if (!Spend.Ruby(RubyToOpenSlot)) return;
+        if (!Currency.Ruby.TryPay(RubyToOpenSlot)) return;
         m_POPOpenSlot.Hide();
         SettingSlot_Open(m_FocusSetting);
         SaveAndFlush();
@@ -84,7 +84,7 @@ public partial class pop_soul_relice : Column
 
     public void OnClick_EnhanceSlot_Confirm()
     {
-        if (Spend.Ruby(SlotPowerRuby)) PowerUp(m_POPConfirmSlotSuper);
+        if (Currency.Ruby.TryPay(SlotPowerRuby)) PowerUp(m_POPConfirmSlotSuper);
     }
 
     public void OnClick_EnhanceRelic()
@@ -96,7 +96,7 @@ public partial class pop_soul_relice : Column
 
     public void OnClick_EnhanceRelic_Confirm()
     {
-        if (Spend.Soul(RelicPowerSoul)) PowerUp(m_POPConfirmRelicSuper);
+        if (Currency.Soul.TryPay(RelicPowerSoul)) PowerUp(m_POPConfirmRelicSuper);
     }
 
     private void PowerUp(PurchaseQuestion accepted)

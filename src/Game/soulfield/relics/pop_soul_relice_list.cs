@@ -81,7 +81,7 @@ public class pop_soul_relice_list : Popup
     public void StartDraw(bool soul, bool first)
     {
         bool allowed = soul
-            ? Spend.Has(StoreCapacity - HAVE_LIST_COUNT, 1, "alert_accesory_max") && Spend.Has(DEF.gSoul, DrawSoul, "alert_less_soul")
+            ? Currency.Covers(StoreCapacity - HAVE_LIST_COUNT, 1, "alert_accesory_max") && Currency.Soul.Covers(DrawSoul)
             : Require(HAVE_LIST_COUNT < StoreCapacity, TAG.ALERT_NOW_MAX) && HasPieces();
         if (allowed) m_POPGatcha.Open(soul, first);
     }

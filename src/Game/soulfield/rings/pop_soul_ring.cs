@@ -73,7 +73,7 @@ public partial class pop_soul_ring : Column
 
     public void OnClick_OpenSlot()
     {
-        if (Worn != LockedSlot || !Spend.Ruby(Balancing_RUBY_for_openslot(m_FocusSettingSlot))) return;
+        if (Worn != LockedSlot || !Currency.Ruby.TryPay(Balancing_RUBY_for_openslot(m_FocusSettingSlot))) return;
         DEF.gSoulRingSetting[m_FocusSettingSlot] = EmptySlot;
         SAVE();
         Refresh();

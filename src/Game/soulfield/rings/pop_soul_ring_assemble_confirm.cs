@@ -79,7 +79,7 @@ public class pop_soul_ring_assemble_confirm : Popup
 
     public void OnClick_Assemble()
     {
-        if (!IsReady || !Spend.Cash(NeedCash)) return;
+        if (!IsReady || !Currency.Cash.TryPay(NeedCash)) return;
         int code = Balancing_ASSEMBLE_RESULT(m_NeedList, m_SelectStar, m_MakeCount);
         SAVE();
         var made = pop_soul_ring.PrizeOf(code, Invariant($"x{m_MakeCount}"));

@@ -47,7 +47,7 @@ public class pop_soul_ring_ehance : Popup
 
     public void OnClick_Enhance()
     {
-        if (!Spend.Has(DEF.SOUL_RING_STONE, NEED_STONE, "alert_less_ruby") || !Spend.Ruby(NEED_RUBY)) return;
+        if (!Currency.Covers(DEF.SOUL_RING_STONE, NEED_STONE, "alert_less_ruby") || !Currency.Ruby.TryPay(NEED_RUBY)) return;
         DEF.SOUL_RING_STONE -= NEED_STONE;
         int level = ++DEF.SOUL_RING_ENHANCE[m_Sort];
         int code = DATA(m_Sort, TopStar);

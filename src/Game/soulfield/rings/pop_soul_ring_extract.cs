@@ -62,7 +62,7 @@ public class pop_soul_ring_extract : Popup
 
     public void OnClick_Double()
     {
-        if (!Spend.Cash(DoubleCashPerRing * m_SelectCount)) return;
+        if (!Currency.Cash.TryPay(DoubleCashPerRing * m_SelectCount)) return;
         Grant();
         OnClick_Close();
         DungeonKit.Alert(TAG.TEXT_GET_SUCCESS);

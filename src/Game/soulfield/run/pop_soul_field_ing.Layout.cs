@@ -7,6 +7,9 @@ public partial class pop_soul_field_ing
 {
     private const int NumbersPerSide = 5;
     private const float ArenaHeight = 440;
+
+    /// <summary>The hunt's log keeps a few lines in view; the rest of the screen is the hunt itself.</summary>
+    private const float LogHeight = 360;
     private const float FighterX = 150;
 
     private readonly FieldHero m_HeroSkeleton = new FieldHero().At(-FighterX, 0);
@@ -29,9 +32,9 @@ public partial class pop_soul_field_ing
             Kit.Go("ok", Caption.Get("common.ok"), OnClick_GameOver).Wide(240)).Showing(Kit.Chrome("shade")).Named("game_over").Overlay();
         Content = Kit.Screen(TAG.WORD_SOUL_FIELD, OnClick_Close,
             Kit.Even(heroGauge.Named("hero_gage"), monsterGauge.Named("monster_gage").KeepSpace()),
-            new Column(new Column().As(out arena), ready, gameOver),
+            new Column(new Column().As(out arena).Grow(), ready, gameOver).Grow(),
             Kit.Even(potions, BagButton(Bag.RING), BagButton(Bag.WEAPON), BagButton(Bag.RELICE)),
-            Kit.Well(Kit.List(out var loot)).Pad(4).Grow(),
+            Kit.Well(Kit.List(out var loot)).Pad(4).Tall(LogHeight),
             Kit.Note(Caption.Get("soulfield.goes_on")).As(out goesOn),
             Kit.Danger("stop", Caption.Get("dungeon.leave"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet()).As(out frame);
         lootRows = loot.Rows(scroll_filed_getlist.RowCount, index => new scroll_filed_getlist(index), "loot_");
@@ -68,6 +71,6 @@ public partial class pop_soul_field_ing
         fighters.Insert(0, m_MonsterSkeleton);
         fighters.Detach();
         arena.DetachChildren();
-        arena.Add(new Diorama(Background(DEF.gSoulFieldIndex), ArenaHeight, fighters));
+        arena.Add(new Diorama(Background(DEF.gSoulFieldIndex), ArenaHeight, fighters).Growing());
     }
 }

@@ -54,7 +54,7 @@ public partial class pop_soul_shop : Popup
 
     public void OnClick_Gatcha_Plus()
     {
-        if (!Spend.Cash(PlusDrawCash)) return;
+        if (!Currency.Cash.TryPay(PlusDrawCash)) return;
         int roll = Rng.Range(0, 10000);
         int stones = 30 + 10 * (roll % (roll < 8000 ? 4 : 8));
         DEF.gSoulItemPlus += stones;
@@ -65,14 +65,14 @@ public partial class pop_soul_shop : Popup
 
     public void OnClick_Gatcha_Weapon_Small()
     {
-        if (!Spend.Has(MostWeapons, WeaponCount, "alert_over_weapon") || !Spend.Cash(PriceOf(m_Sort))) return;
+        if (!Currency.Covers(MostWeapons, WeaponCount, "alert_over_weapon") || !Currency.Cash.TryPay(PriceOf(m_Sort))) return;
         DEF.gSoulCashGatcha++;
         DrawWeapons(big: false);
     }
 
     public void OnClick_Gatcha_Weapon_Big()
     {
-        if (!Spend.Soul(PriceOf(m_Sort))) return;
+        if (!Currency.Soul.TryPay(PriceOf(m_Sort))) return;
         DEF.gSoulSoulGatcha++;
         DrawWeapons(big: true);
     }

@@ -39,7 +39,7 @@ public class pop_soul_field_bag_upgrade : Popup
 
     public void OnClick_Upgrade()
     {
-        if (!Spend.Cash(m_NeedCash)) return;
+        if (!Currency.Cash.TryPay(m_NeedCash)) return;
         SoulBag.Of(m_Sort).Raise();
         DEF_SOUL_RING.SAVE();
         owner.RefreshConfirmPOP();

@@ -54,7 +54,7 @@ public class pop_soul_field_confirm : Popup
 
     public void OnClick_GoField_Double()
     {
-        if (!Spend.Cash(DoubleRunCash)) return;
+        if (!Currency.Cash.TryPay(DoubleRunCash)) return;
         Hide();
         owner.GoField(gField, nDouble: true);
         DEF_SOUL_RING.SAVE();

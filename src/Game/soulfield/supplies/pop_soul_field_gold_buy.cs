@@ -9,7 +9,7 @@ public class pop_soul_field_gold_buy : Popup
         [(500, 10_000), (1000, 20_000), (5000, 100_000), (10_000, 200_000), (20_000, 500_000), (50_000, 1_500_000)];
 
     private readonly pop_soul_field owner;
-    private readonly PurchaseQuestion confirm = new("confirm", "cash", () => DEF.gCash);
+    private readonly PurchaseQuestion confirm = new("confirm", Currency.Cash);
     private readonly Label level, gold;
     private readonly PriceButton buy;
     private int m_Level;
@@ -37,7 +37,7 @@ public class pop_soul_field_gold_buy : Popup
 
     public void OnClick_BuyConfirm()
     {
-        if (!Spend.Cash(Packs[m_Level].Cash)) return;
+        if (!Currency.Cash.TryPay(Packs[m_Level].Cash)) return;
         DEF.gSoulGold += BuyGold;
         DEF_SOUL_RING.SAVE();
         owner.RefreshPotionPOP();

@@ -17,7 +17,7 @@ public static partial class DEF
         + gRankingItem[3]
         + gRankingItem_vip[2]
         + DEF_COSTUME.GET_WING_LEVEL(0)
-        + pop_shield_upgrade.GetShieldBonus_DungeonTicket(),
+        + ShieldBonus.DungeonTicket.OnNow,
         MostDungeonTickets);
 
     /// <summary>Treasure boxes held.</summary>

@@ -7,10 +7,19 @@ namespace Tallowmere.Game;
 /// <param name="save">Stores the mode's records in the preference store; the disk write follows on a worker.</param>
 public sealed class Autosave(Action save)
 {
-    /// <summary>With the write that follows at the next frame, a sudden end loses at most this much play and a little more.</summary>
+    /// <summary>With the write that follows at the next frame, a sudden end loses this much play and a little more, or, while a purchase waits to be given, at most this and <see cref="MostHeldFrames"/>.</summary>
     public const int IntervalFrames = 2 * Time.FramesPerSecond;
 
+    /// <summary>How long a save may wait for a purchase to be given, so that a flow left open cannot stop the saving.</summary>
+    public const int MostHeldFrames = 5 * Time.FramesPerSecond / 2;
+
     private int frames;
+
+    /// <summary>
+    /// Raised by a flow that has taken a price and gives what it bought only after a reveal or an OK. A sudden end in
+    /// between should find the record from before the payment, as it did before the game saved on its own.
+    /// </summary>
+    public static bool CreditOwed { get; set; }
 
     /// <summary>The main game's: its record, whose save time the bank counts the time away from.</summary>
     public static Autosave MainGame() => new(DEF.SAVE);
@@ -28,6 +37,7 @@ public sealed class Autosave(Action save)
         if (++frames < IntervalFrames) return;
         // Until the time away is paid, a save would stamp over the moment that the bank counts from.
         if (DEF.OfflineGainsPending) return;
+        if (CreditOwed && frames < IntervalFrames + MostHeldFrames) return;
         frames = 0;
         save();
         Host.Prefs.FlushSoon();

@@ -123,7 +123,7 @@ public static partial class DEF
         record.Field(ref gShieldValue_Sword);
         record.Field(ref gShieldValue_DungeonTicket);
         record.Field(ref gShieldValue_BossDungeon);
-        record.Fields(gShieldHaveList, pop_shield_upgrade.IsShieldOrEmpty);
+        record.Fields(gShieldHaveList, ShieldRules.IsShieldOrEmpty);
         record.Field(ref gShieldCostume);
         record.Field(ref gShieldPlus);
         record.Field(ref gMonthSmallCountCash);

@@ -1,4 +1,5 @@
 using static Tallowmere.Game.pop_shield_upgrade;
+using static Tallowmere.Game.ShieldRules;
 
 namespace Tallowmere.Game.Tests;
 

@@ -39,7 +39,13 @@ internal sealed class DevilShopRoute : IRoute
         At("daily", () => Page.OnClick_OpenPOPRewardTallowmere(), "tab_daily"),
         At("ranking", () => Page.OnClick_OpenPOPRanking()),
         At("ranking-waiting", () => Page.m_POPRanking.Find<Dialog>("waiting").With(_ => Page.m_POPRanking.Show()).Show()),
-        At("ranking-error", () => Page.m_POPRanking.Find<Dialog>("error").With(_ => Page.m_POPRanking.Show()).Show()),
+        new("devil-shop-ranking-error", Preset.Devil, game =>
+        {
+            Stock();
+            game.Answer("qz_devil_ranking_ver1", Reply.TimedOut);
+            Page.OnClick_OpenPOPRanking();
+            game.Wait(0.5);
+        }),
         At("boss", () => Page.m_POPDevilWorldBoss.Open()),
         At("boss-last", () => Page.m_POPDevilWorldBoss.With(_ => WORLD_BOSS_LEVEL = WORLD_BOSS_MAX = 499).Open()),
         At("boss-attack", () => Page.m_POPDevilWorldBoss.Open(), "pop_devil_worldboss/start"),

@@ -14,6 +14,15 @@ public sealed class RankingRoute : IRoute
         new("ranking-bonus", Preset.Mid, "go_ranking", "best"),
         new("ranking-over", Preset.Mid, "go_ranking") { Prepare = () => DEF.gRankingBeforeStage = pop_ranking.Over },
         new("ranking-result", Preset.Mid, PlayOutAPeriod),
+        new("ranking-finish-wait", Preset.Mid, game =>
+        {
+            // What the last stage's send of a period shows while the server counts the results.
+            game.Tap("go_ranking");
+            var popup = Scene.Get<pop_ranking>();
+            popup.Find<Label>("laststage").Text = GLOBAL.GetStringGlobal(GLOBAL.TAG.RANKING_TODAY_STAGE).Replace("[%]", $"{DEF.gRankingNowStage}");
+            popup.Find<Dialog>("wait").Show();
+            game.Wait(0.5);
+        }),
         Stop.Answered("ranking-offline", Preset.Mid, "qz_getlevelinfo_ver3", Reply.TimedOut, "go_ranking"),
         Stop.Answered("ranking-maintenance", Preset.Mid, "qz_getlevelinfo_ver3", Reply.Ok("check#10:00 - 11:00"), "go_ranking"),
 
@@ -41,7 +50,11 @@ public sealed class RankingRoute : IRoute
         }),
 
         new("mailbox-empty", Preset.Mid, "go_gift"),
-        Stop.Answered("mailbox", Preset.Mid, GiftList, Gifts, "go_gift"),
+        new("mailbox", Preset.Mid, game =>
+        {
+            game.Answer(GiftList, Gifts(GLOBAL.IsKorean));
+            game.Tap("go_gift");
+        }),
         Stop.Answered("mailbox-wait", Preset.Mid, GiftList, Reply.Never, "go_gift"),
         Stop.Answered("mailbox-error", Preset.Mid, GiftList, Reply.TimedOut, "go_gift"),
         new("mailbox-settled", Preset.Mid, game =>
@@ -61,7 +74,14 @@ public sealed class RankingRoute : IRoute
 
     private static Reply Rich => Reply.Ok("2500/5#1#0#0#2#0#0#0#/600/0#0#1#0#0#0#0#0#0#0#0#0#");
 
-    private static Reply Gifts => Reply.Ok("@1#cash#500#Welcome!@2#emble#12345#@3#ruby_#30#For everyone#1803999999999@4#friend#1#friend.Wren@5#bless#9#Hi");
+    /// <summary>A server writes its mail titles in the language that the gift list asks for.</summary>
+    private static Reply Gifts(bool korean)
+    {
+        (string welcome, string everyone, string hello) = korean
+            ? ("환영합니다!", "모두에게 드리는 선물", "안녕하세요")
+            : ("Welcome!", "A gift for everyone", "Hello");
+        return Reply.Ok($"@1#cash#500#{welcome}@2#emble#12345#@3#ruby_#30#{everyone}#1803999999999@4#friend#1#friend.Wren@5#bless#9#{hello}");
+    }
 
     /// <summary>Joins a period in the lead, lets it end and be counted, and opens its result.</summary>
     public static void PlayOutAPeriod(GameDriver game)

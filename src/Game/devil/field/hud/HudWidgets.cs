@@ -38,7 +38,7 @@ public sealed class MenuButton : Button
         : base(name, onClick)
     {
         picture = Kit.Icon(icon, 58);
-        this.Showing(Kit.Chrome("tab")).Pad(4, 6).Add(picture, Kit.Text(caption, 20).Colored(Hue.Secondary).Outlined(), padlock, ready);
+        this.Showing(Kit.Chrome("tab")).Pad(4, 6).Add(picture, Kit.Tag(caption, 20).Colored(Hue.Secondary).Outlined(), padlock, ready);
     }
 
     public bool Locked

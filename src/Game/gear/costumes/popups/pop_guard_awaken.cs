@@ -20,12 +20,12 @@ public partial class pop_guard_awaken : Popup
         get
         {
             int level = piece.SuperLevel;
-            if (level % 2 == 1) return [.. GearCurrency.OrcMedals.Select(medal => medal.Times(10 * level + 90))];
-            if (level > 0) return [GearCurrency.Cash.Times(Math.Min(2500 * level + 5000, MostEnhanceCash)), GearCurrency.SuperTicket.Times(1)];
+            if (level % 2 == 1) return [.. Currency.OrcMedals.Select(medal => medal.Times(10 * level + 90))];
+            if (level > 0) return [Currency.Cash.Times(Math.Min(2500 * level + 5000, MostEnhanceCash)), Currency.SuperTicket.Times(1)];
             var money = piece.IsOuter
-                ? GearCurrency.Cash.Times(DEF_COSTUME.GET_SUPER_UP_CASH(piece.Index))
-                : GearCurrency.Soul.Times(DEF_COSTUME.GET_SUPER_UP_SOUL(piece.Index));
-            return [money, GearCurrency.SuperTicket.Times(DEF_COSTUME.GET_SUPER_UP_TICKET(piece.Index))];
+                ? Currency.Cash.Times(DEF_COSTUME.GET_SUPER_UP_CASH(piece.Index))
+                : Currency.Soul.Times(DEF_COSTUME.GET_SUPER_UP_SOUL(piece.Index));
+            return [money, Currency.SuperTicket.Times(DEF_COSTUME.GET_SUPER_UP_TICKET(piece.Index))];
         }
     }
 

@@ -18,7 +18,7 @@ public partial class pop_guard_info
             Kit.Even(
                 Kit.Wallet("gold", () => DEF.gCoin, DEF_String.ShowShort),
                 Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort),
-                GearCurrency.Cash.Wallet()),
+                Currency.Cash.Wallet()),
             Kit.Well(
                 new Slot(168).As(out m_UIIcon),
                 Kit.Heading(size: 30).Named("name").As(out m_UIName),

@@ -11,7 +11,7 @@ public partial class pop_guard_info : Popup
 
     private bool IsAtTop => armor.Level >= DEF_COSTUME.CostumeMax(armor.Index);
 
-    private GearCost Price => GearCurrency.Cash.Times(DEF_COSTUME.getUpgradeCash(armor.Index));
+    private GearCost Price => Currency.Cash.Times(DEF_COSTUME.getUpgradeCash(armor.Index));
 
     public void Open(SetPiece nArmor)
     {

@@ -34,7 +34,7 @@ public abstract class SetPieceRow : CostumeRow
 
     private bool OffersSuper => Piece.CanBeSuper && IsOwned;
 
-    private GearCost[] Surcharge => Piece.Index == DEF_COSTUME.SET_28 ? [GearCurrency.KnightSoul.Times(RobotKnightSouls)] : [];
+    private GearCost[] Surcharge => Piece.Index == DEF_COSTUME.SET_28 ? [Currency.KnightSoul.Times(RobotKnightSouls)] : [];
 
     private (int Amount, pop_confirm.ICON Currency, string Sprite) OpenPrice => Piece.OpenPrice;
 

@@ -44,7 +44,7 @@ public class pop_buy_father_costume : Popup
     public void OnClick_Buy()
     {
         if (m_Count < Pieces) Tell.Tag(TAG.ALERT_NEED_MORE_PARTS);
-        else if (Spend.Cash(Cash))
+        else if (Currency.Cash.TryPay(Cash))
         {
             OpenPart(m_Father, m_Part);
             DEF.SAVE();

@@ -47,7 +47,7 @@ public partial class pop_father_emblem : Column
 
     public void OnClick_OpenSlot()
     {
-        if (!Spend.Ruby(OpenSlotRuby)) return;
+        if (!Currency.Ruby.TryPay(OpenSlotRuby)) return;
         m_POPOpenSlot.Hide();
         DEF.gFatherItemSlotCount++;
         Commit();

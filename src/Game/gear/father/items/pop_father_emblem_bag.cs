@@ -78,7 +78,7 @@ public partial class pop_father_emblem_bag : Popup
 
     public void OnClick_SetOff()
     {
-        if (Spend.Cash(TakeOffCash)) Place(IsSetting(m_Focus), -1);
+        if (Currency.Cash.TryPay(TakeOffCash)) Place(IsSetting(m_Focus), -1);
     }
 
     public void OnClick_Assemble()

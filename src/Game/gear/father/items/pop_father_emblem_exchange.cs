@@ -55,17 +55,17 @@ public partial class pop_father_emblem_exchange : Popup
 
     public void OnClick_Exchange_x2()
     {
-        if (DEF.gEmble >= m_NeedEmble && Spend.Has(DEF.gRuby, m_DoubleRuby, "alert_less_ruby")) m_POPConfirmDouble.Show();
+        if (DEF.gEmble >= m_NeedEmble && Currency.Ruby.Covers(m_DoubleRuby)) m_POPConfirmDouble.Show();
     }
 
     public void OnClick_Exchange_x2_Confirm()
     {
-        if (DEF.gEmble >= m_NeedEmble && Spend.Ruby(m_DoubleRuby)) Exchange(2 * m_Count, m_POPConfirmDouble);
+        if (DEF.gEmble >= m_NeedEmble && Currency.Ruby.TryPay(m_DoubleRuby)) Exchange(2 * m_Count, m_POPConfirmDouble);
     }
 
     public void OnClick_OpenReset() => m_POPReset.Open();
 
-    private static bool HasHonor(BigInteger price) => Spend.Has(DEF.gEmble, price, "alert_less_emble");
+    private static bool HasHonor(BigInteger price) => Currency.Emble.Covers(price);
 
     private void Exchange(int emblems, Dialog question)
     {

@@ -29,7 +29,7 @@ public class pop_father_item_assemble : Popup
                 Kit.GridList(6, out m_ItemHave, 320).As(out m_UIScroll),
                 Kit.Empty(Caption.Get("father.no_more")).Tall(320).As(out m_UIEmpty)).Pad(0, 4),
             new Row(
-                GearCurrency.Cash.Wallet(),
+                Currency.Cash.Wallet(),
                 Kit.Spacer(),
                 Kit.Price("ok", "cash", OnClick_Assemble, Caption.Get("father.assemble")).Wide(300).As(out m_UIButton))).Wide(PopupFrame.Broad);
         m_Item = chosen.Rows(Needed, _ => new FatherItemSlot(96, _ => DeleteNeedItem()), "need_");
@@ -75,7 +75,7 @@ public class pop_father_item_assemble : Popup
 
     public void OnClick_Assemble()
     {
-        if (m_NeedList.Count < Needed || !Spend.Cash(m_NeedCash)) return;
+        if (m_NeedList.Count < Needed || !Currency.Cash.TryPay(m_NeedCash)) return;
         m_NeedList.ForEach(DeleteItem);
         Hide();
         bag.GetNewItem(m_SelectStar + 1, GetNewItem);

@@ -54,7 +54,7 @@ public class pop_father_item_disassemble : Popup
 
     public void OnClick_Get_KnightSoul_10Times()
     {
-        if (!m_UITenTimes.Visible || !Spend.Cash(TenTimesCash)) return;
+        if (!m_UITenTimes.Visible || !Currency.Cash.TryPay(TenTimesCash)) return;
         m_UITenTimes.Visible = false;
         DEF.KnightSoul += 9 * GET_KNIGHT_SOUL;
         m_UISoulCount.Text = DEF_String.GetMoneyText(10 * GET_KNIGHT_SOUL);

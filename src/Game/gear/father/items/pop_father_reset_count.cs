@@ -37,9 +37,9 @@ public class pop_father_reset_count : Popup
         ShowStep(Step.Choose, TAG.FATHER_EXCHANGE_RESET_ASK, m_UIKnightSoul, m_UISoul);
     }
 
-    public void OnClick_Select_KNIGHT_BALL() => Select(m_UIKnightSoul, GearCurrency.KnightSoul.Times(NEED_KNIGHTSOUL));
+    public void OnClick_Select_KNIGHT_BALL() => Select(m_UIKnightSoul, Currency.KnightSoul.Times(NEED_KNIGHTSOUL));
 
-    public void OnClick_Select_SOUL() => Select(m_UISoul, GearCurrency.Soul.Times(NEED_SOUL));
+    public void OnClick_Select_SOUL() => Select(m_UISoul, Currency.Soul.Times(NEED_SOUL));
 
     public void OnClick_Close()
     {

@@ -31,7 +31,7 @@ public class pop_jump_essence_info : Popup
                 Kit.Buy("make", TAG.WORD_MAKE, OnClick_Buy).As(out m_UIMake),
                 Kit.Buy("raise", TAG.WORD_REINFORCE, OnClick_Upgrade).As(out m_UIRaise))).Gap(8).As(out m_UIOffer));
 
-    private static GearCost[] Price => [GearCurrency.Cash.Times(100_000), GearCurrency.Soul.Times(50_000), GearCurrency.Ruby.Times(10_000)];
+    private static GearCost[] Price => [Currency.Cash.Times(100_000), Currency.Soul.Times(50_000), Currency.Ruby.Times(10_000)];
 
     private bool IsBlessed => m_Index >= pop_skill_jump.FirstBlessThousand;
 

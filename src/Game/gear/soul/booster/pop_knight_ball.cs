@@ -50,7 +50,7 @@ public partial class pop_knight_ball : Popup
     public void OnClick_ConfirmBooster()
     {
         m_POPConfirmBoosster.Hide();
-        if (Spend.Cash(m_NeedCash)) SwitchTo(offered);
+        if (Currency.Cash.TryPay(m_NeedCash)) SwitchTo(offered);
     }
 
     public void OnClick_ConfirmBooster_Cancel() => m_POPConfirmBoosster.Hide();
@@ -81,7 +81,7 @@ public partial class pop_knight_ball : Popup
     {
         if (DEF.SUPER_CRITICAL_BOOSTER != Off) return;
         offered = booster;
-        if (!Spend.Has(DEF.gCash, m_NeedCash, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(m_NeedCash)) return;
         m_ButtonConfirm.SetPrice(Money(m_NeedCash));
         m_ButtonConfirm.Label.Text = CaptionOf(booster);
         m_POPConfirmBoosster.Show();

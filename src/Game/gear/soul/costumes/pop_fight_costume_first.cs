@@ -11,7 +11,7 @@ public class pop_fight_costume_first : Popup
     private const int ShownGrade = 1;
 
     private readonly pop_soul_field m_POPSoulField;
-    private readonly PurchaseQuestion m_POPConfirm = new("pop_confirm_part", "ruby", () => DEF.gRuby);
+    private readonly PurchaseQuestion m_POPConfirm = new("pop_confirm_part", Currency.Ruby);
     private readonly RewardDialog m_POPConfirmResult = new("result", TAG.WORD_SOUL_SUPER_WEAPON);
     private readonly Slot m_UIIcon = new(120);
     private readonly icon_fight_costume_setting[] m_Icon;
@@ -70,13 +70,13 @@ public class pop_fight_costume_first : Popup
 
     public void OnClick_BuyWeapon()
     {
-        if (!Spend.Has(DEF.gRuby, NEED_RUBY, "alert_less_ruby")) return;
+        if (!Currency.Ruby.Covers(NEED_RUBY)) return;
         m_POPConfirm.Open(Caption.Get("common.buy"), IconName(m_Sort, ShownGrade), TextName(m_Sort, 0), NEED_RUBY, OnClick_BuyWeapon_Confirm);
     }
 
     public void OnClick_BuyWeapon_Confirm()
     {
-        if (!Spend.Ruby(NEED_RUBY)) return;
+        if (!Currency.Ruby.TryPay(NEED_RUBY)) return;
         m_POPConfirm.Hide();
         UseCostumeList(m_Sort, 0, 1);
         DEF.SAVE();

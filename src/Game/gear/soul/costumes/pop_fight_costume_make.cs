@@ -82,7 +82,7 @@ public class pop_fight_costume_make : Popup
 
     public void OnClick_Make()
     {
-        if (m_Selected.Count < PiecesNeeded || !Spend.Cash(NEED_CASH_TO_MAKE(m_MakeGrade))) return;
+        if (m_Selected.Count < PiecesNeeded || !Currency.Cash.TryPay(NEED_CASH_TO_MAKE(m_MakeGrade))) return;
         var (part, grade) = (m_Selected[0], m_MakeGrade + 1);
         foreach (var spent in m_Selected) UseCostumeList(spent, m_MakeGrade, -1);
         UseCostumeList(part, grade, 1);

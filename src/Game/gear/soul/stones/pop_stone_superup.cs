@@ -54,7 +54,7 @@ public partial class pop_stone_superup : Popup
 
     public void OnClick_SUPERUP()
     {
-        if (!Spend.Has(DEF.gCash, NEED_CASH, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(NEED_CASH)) return;
         if (DEF.gCOSTUME_SUPER_TICKET < NEED_SCROLL)
         {
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.ALERT_NEED_SUPER_COSTUME_TICKET));

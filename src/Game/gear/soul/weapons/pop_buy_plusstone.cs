@@ -34,7 +34,7 @@ public sealed class pop_buy_plusstone : Popup
 
     public void OnClick_Buy()
     {
-        if (!Spend.Cash(m_Cash)) return;
+        if (!Currency.Cash.TryPay(m_Cash)) return;
         if (IsBlessed) DEF.gSoulItemPlusBless += PackSize;
         else DEF.gSoulItemPlus += PackSize;
         Hide();

@@ -32,14 +32,14 @@ public partial class pop_chnage_soul_option : Popup
 
     public void OnClick_ChangeOption()
     {
-        if (!Spend.Has(DEF.gCash, m_NeedCash, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(m_NeedCash)) return;
         if (info_soul_option.RolledOn(m_Weapon).Length == 0) Alert(TAG.ALERT_NO_OPTION);
         else Offer(m_Confirm);
     }
 
     public void OnClick_ChangeOption_Confirm()
     {
-        if (!Spend.Has(DEF.gCash, m_NeedCash, "alert_less_cash")) return;
+        if (!Currency.Cash.Covers(m_NeedCash)) return;
         if (IsCapped)
         {
             Alert(TAG.ALERT_OPTION_RESET);
@@ -59,7 +59,7 @@ public partial class pop_chnage_soul_option : Popup
 
     public void OnClick_Confirm_Reset_OK()
     {
-        if (!Spend.Has(DEF.gRuby, ResetRuby, "alert_less_ruby")) return;
+        if (!Currency.Ruby.Covers(ResetRuby)) return;
         if (DEF.gRankingItemResetOption < 1)
         {
             Alert(TAG.SOUL_CHANGE_OPT_TIP);

@@ -50,7 +50,7 @@ public sealed class pop_chnage_soul_sort : Popup
 
     public void OnClick_Change_OK()
     {
-        if (!Spend.Has(DEF.gRuby, NeedRuby, "alert_less_ruby")) return;
+        if (!Currency.Ruby.Covers(NeedRuby)) return;
         if (DEF.gRankingItemChangeSet < 1)
         {
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.SOUL_CHANGE_SORT_TIP));

@@ -50,7 +50,7 @@ public partial class pop_soul_levelup : SoulWeaponFeeding
 
     public void OnClick_LevelUP()
     {
-        if (m_UsedCardList.Count == 0 || !Spend.Has(DEF.gSoulItemBase, m_CaseNeedCount, "alert_less_soulbase")) return;
+        if (m_UsedCardList.Count == 0 || !Currency.SoulBase.Covers(m_CaseNeedCount)) return;
         DEF.gSoulItemBase -= m_CaseNeedCount;
         int gained = m_NextLevel - Target.Level;
         Target.Level += gained;

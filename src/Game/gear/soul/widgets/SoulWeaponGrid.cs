@@ -4,6 +4,10 @@ namespace Tallowmere.Game;
 public sealed class SoulWeaponGrid : Pile
 {
     private const int CellCount = 100;
+    private const int Columns = 6;
+
+    /// <summary>Empty frames after the pieces fill the page, as a bag shows its free places.</summary>
+    private const int FramesShown = 42;
 
     private readonly Action<int> onTap;
     private readonly ScrollList scroll;
@@ -13,17 +17,22 @@ public sealed class SoulWeaponGrid : Pile
     public SoulWeaponGrid(string emptyHint, Action<int> onTap)
     {
         this.onTap = onTap;
-        scroll = Kit.GridList(6, out grid).Fill();
+        scroll = Kit.GridList(Columns, out grid).Fill();
         this.Named("list").Showing(Kit.Chrome("well")).Pad(0, 4).Add(scroll, hint = Kit.Empty(emptyHint));
     }
 
     private scroll_item_soulweapon[] Cells => field ??= grid.Rows(CellCount, index => new scroll_item_soulweapon(() => onTap(index)));
 
+    private Slot[] FreePlaces => field ??= grid.Rows(FramesShown, _ => new Slot(94) { Alpha = 0.45f }.Hidden(), "free_");
+
     /// <summary>Shows the pieces that pass a test, each in the cell of its position.</summary>
     public void Refresh(List<struct_soulmode_weapon> pieces, Func<struct_soulmode_weapon, bool> isShown)
     {
         foreach (var (index, cell) in Cells.Index()) cell.Refresh(index < pieces.Count && isShown(pieces[index]) ? pieces[index] : null);
-        hint.Visible = !Cells.Any(cell => cell.Visible);
+        int shown = Cells.Count(cell => cell.Visible);
+        hint.Visible = shown == 0;
+        int free = shown == 0 ? 0 : shown < FramesShown ? FramesShown - shown : (Columns - shown % Columns) % Columns;
+        foreach (var (index, place) in FreePlaces.Index()) place.Visible = index < free;
     }
 
     public void Mark(int position)

@@ -17,15 +17,17 @@ public class SoulWeaponIcon : Slot
     public SoulWeaponIcon(float size = 92, Action? onClick = null)
         : base(size, "", onClick)
     {
-        float text = size >= 120 ? 26 : 18;
-        PlusLabel = Kit.Text("", text).Outlined().Named("plus");
-        LevelLabel = Kit.Text("", text).Outlined().Named("level");
+        float text = size >= 120 ? 26 : 20;
+        PlusLabel = Kit.Tag("", text).Outlined().Named("plus");
+        LevelLabel = Kit.Tag("", text).Outlined().Named("level");
         Add(
-            plusMark = new Row(Kit.Heading("+", text), PlusLabel).Gap(1).Pin(Anchor.TopLeft, 8, -5).Hidden(),
-            levelMark = new Row(Kit.Heading("LV.", text), LevelLabel).Gap(1).Pin(Anchor.BottomRight, -8, 5).Hidden());
+            plusMark = new Row(Mark("+", text), PlusLabel).Gap(1).Pin(Anchor.TopLeft, 8, -5).Hidden(),
+            levelMark = new Row(Mark("LV.", text), LevelLabel).Gap(1).Pin(Anchor.BottomRight, -8, 5).Hidden());
     }
 
     public Label PlusLabel { get; }
+
+    private static Label Mark(string text, float size) => Kit.Tag(text, size).Colored(Hue.Highlight).Outlined();
 
     public Label LevelLabel { get; }
 

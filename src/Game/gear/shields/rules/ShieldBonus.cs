@@ -1,0 +1,33 @@
+namespace Tallowmere.Game;
+
+/// <summary>One of the worn shield's six bonuses. Each star switches the next one on, in the order of <see cref="ByStar"/>.</summary>
+/// <param name="Grows">Whether it is a percentage, which grows with levels and pluses.</param>
+internal sealed record ShieldBonus(int TextIndex, bool Grows, Func<int> Value)
+{
+    public static ShieldBonus MonsterGold { get; } = new(1, true, () => DEF.gShieldValue_Gold_Monster);
+
+    public static ShieldBonus DungeonTicket { get; } = new(4, false, () => DEF.gShieldValue_DungeonTicket);
+
+    public static ShieldBonus ShopGold { get; } = new(0, true, () => DEF.gShieldValue_Gold_Shop);
+
+    public static ShieldBonus Material { get; } = new(2, true, () => DEF.gShieldValue_Meterial_Monster);
+
+    public static ShieldBonus Attack { get; } = new(3, true, () => DEF.gShieldValue_Sword);
+
+    public static ShieldBonus Boss { get; } = new(5, false, () => DEF.gShieldValue_BossDungeon);
+
+    public static ShieldBonus[] ByStar { get; } = [MonsterGold, DungeonTicket, ShopGold, Material, Attack, Boss];
+
+    /// <summary>The star that switches this bonus on.</summary>
+    public int Star => Array.IndexOf(ByStar, this);
+
+    /// <summary>The bonus's value once its star is reached, else 0.</summary>
+    public int OnNow => DEF.SHIELDSTAR >= Star ? Value() : 0;
+
+    /// <summary>What the bonus gives now: a percentage is raised by the pluses.</summary>
+    public long Earned => Grows ? ShieldRules.WithPlus(OnNow) : OnNow;
+
+    public static float AlphaAt(int star) => DEF.SHIELDSTAR >= star ? 1 : 0.45f;
+
+    public string Text(long value) => GLOBAL.SHIELD_ABILITY[TextIndex].Replace("[P]", $"{value}");
+}

@@ -1,0 +1,74 @@
+namespace Tallowmere.Game;
+
+/// <summary>The worn shield's levels, stars and bonuses. A spare shield's code is its grade, plus 100 when it is blessed.</summary>
+internal static class ShieldRules
+{
+    public const int ExpPerLevel = 2800;
+    public const int TopGrade = 21;
+    public const int TopStar = 5;
+    public const int BlessedOffset = 100;
+    public const int EmptyCell = 0;
+
+    // By how many grades the fed shield lies below the worn one.
+    private static readonly int[] FeedExp = [10000, 5000, 2500, 1250, 625, 313, 156, 78, 39, 20];
+    private static readonly int[] FeedStarPerMille = [60, 40, 20, 8, 6, 5, 4, 3, 2, 1];
+
+    public static int MostLevel => DEF.gShieldNumber >= TopGrade ? 1000 : 5 * DEF.gShieldNumber - 35;
+
+    /// <summary>Whether a bag cell holds a shield of a grade that exists, blessed or not, or is empty.</summary>
+    public static bool IsShieldOrEmpty(int code) => code == EmptyCell || code % BlessedOffset is >= 1 and <= TopGrade && code / BlessedOffset is 0 or 1;
+
+    public static string IconSprite(int look) => Invariant($"defence_icon_{look}");
+
+    public static float IconGage(int exp) => exp % ExpPerLevel / (float)ExpPerLevel;
+
+    /// <summary>A percent bonus raised by a tenth for each plus, in single precision.</summary>
+    public static long WithPlus(int value) => (long)((1f + DEF.gShieldPlus * 0.1f) * value);
+
+    public static bool IsBlessed(int code) => code > BlessedOffset;
+
+    public static int GradeOf(int code) => code % BlessedOffset;
+
+    /// <summary>The EXP that the shield <paramref name="fed"/> gives when fed to one of grade <paramref name="worn"/>.</summary>
+    public static int ExpOf(int worn, int fed) => FeedExp.AtOr(worn - GradeOf(fed), 0) * (IsBlessed(fed) ? 2 : 1);
+
+    /// <summary>The chance of a star, per mille, that feeding the shield <paramref name="fed"/> adds.</summary>
+    public static int StarPerMilleOf(int worn, int fed) => IsBlessed(fed) ? FeedStarPerMille.AtOr(worn - GradeOf(fed), 0) : 0;
+
+    /// <summary>What each of the four percent bonuses grows by on reaching the level.</summary>
+    public static int GrowthTo(int level) => (2 * DEF.gShieldNumber - 20) * (level - DEF.gShieldLevel);
+
+    /// <summary>Puts each shield into the first empty cell of the bag; those that find none are lost.</summary>
+    public static void AddToBag(int[] shields)
+    {
+        foreach (int code in shields)
+        {
+            int cell = Array.IndexOf(DEF.gShieldHaveList, EmptyCell);
+            if (cell >= 0) DEF.gShieldHaveList[cell] = code;
+        }
+    }
+
+    /// <summary>The level that the worn shield would reach with this much more EXP.</summary>
+    public static int LevelAfter(int exp) => Math.Min(DEF.gShieldLevel + (DEF.gShieldExp + exp) / ExpPerLevel, MostLevel);
+
+    /// <summary>Feeds EXP to the worn shield; its four percent bonuses grow with the levels gained.</summary>
+    public static void CommitExp(int exp)
+    {
+        int level = LevelAfter(exp), growth = GrowthTo(level);
+        DEF.gShieldValue_Gold_Shop += growth;
+        DEF.gShieldValue_Gold_Monster += growth;
+        DEF.gShieldValue_Meterial_Monster += growth;
+        DEF.gShieldValue_Sword += growth;
+        DEF.gShieldLevel = level;
+        DEF.gShieldExp = (DEF.gShieldExp + exp) % ExpPerLevel;
+    }
+
+    /// <summary>Rolls for one more star, or for one more plus once every star is there. True on success.</summary>
+    public static bool RollStar(int perMille)
+    {
+        if (Rng.Range(0, 10000) % 1000 >= perMille) return false;
+        if (DEF.SHIELDSTAR == TopStar) DEF.gShieldPlus++;
+        else DEF.SHIELDSTAR = Math.Min(DEF.SHIELDSTAR + 1, TopStar);
+        return true;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tallowmere.Game;
+
+/// <summary>
+/// Something the player pays with: its picture, its balance, how an amount is added to it, and what to say when there is
+/// too little. Screens check and take prices through these, directly or through the confirmation, gear prices and pet stones.
+/// </summary>
+public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<long> Add, Action AlertShort)
+{
+    public static Currency Cash { get; } = new("cash", () => DEF.gCash, DEF.UseCash, Alert("alert_less_cash"));
+
+    public static Currency Soul { get; } = new("magic", () => DEF.gSoul, DEF.UseSoul, Alert("alert_less_soul"));
+
+    public static Currency Ruby { get; } = new("ruby", () => DEF.gRuby, DEF.UseRuby, Alert("alert_less_ruby"));
+
+    public static Currency Emble { get; } = new("emble", () => DEF.gEmble, amount => DEF.UseEmble(amount), Alert("alert_less_emble"));
+
+    public static Currency SoulBase { get; } =
+        new("soul_base", () => DEF.gSoulItemBase, amount => DEF.gSoulItemBase += amount, Alert("alert_less_soulbase"));
+
+    public static Currency KnightSoul { get; } =
+        new("knight_soul", () => DEF.gKnightSoul, amount => DEF.KnightSoul += amount, Alert("alert_less_knightsoul"));
+
+    public static Currency BlackDiamond { get; } =
+        new("black_diamond", () => DEF.BLACK_DIAMOND, DEF.UseBlackCash, Alert("alert_less_black"));
+
+    public static Currency DimensionStone { get; } =
+        new("dimension", () => DEF.gDimentionStone, amount => DEF.gDimentionStone += amount, Alert("alert_less_dimention"));
+
+    public static Currency ShieldPoint { get; } =
+        new("shield_point", () => DEF.gShieldPoint, amount => DEF.gShieldPoint += (int)amount, Alert("alert_less_point"));
+
+    public static Currency ShieldPointVip { get; } =
+        new("shield_point_vip", () => DEF.gShieldPointVIP, amount => DEF.gShieldPointVIP += (int)amount, Alert("alert_less_point"));
+
+    public static Currency SwordStone { get; } =
+        new("sword_stone", () => DEF.gSwordStone, amount => DEF.gSwordStone += (int)amount, Alert(GLOBAL.TAG.SWORD_STONE_LESS_ALERT));
+
+    public static Currency SuperTicket { get; } = new(
+        "costume_scroll",
+        () => DEF.gCOSTUME_SUPER_TICKET,
+        amount => DEF.gCOSTUME_SUPER_TICKET += (int)amount,
+        Alert(GLOBAL.TAG.ALERT_NEED_SUPER_COSTUME_TICKET));
+
+    public static Currency ManagerBag { get; } =
+        new("manager_bag", () => DEF.gMANAGER_TICKET, amount => DEF.gMANAGER_TICKET += (int)amount, AlertNoManagerBag);
+
+    public static Currency[] OrcMedals { get; } =
+    [
+        new("orch_1", () => DEF.Orch1, amount => DEF.Orch1 += (int)amount, Alert(GLOBAL.TAG.ALERT_LESS_ORCH)),
+        new("orch_2", () => DEF.Orch2, amount => DEF.Orch2 += (int)amount, Alert(GLOBAL.TAG.ALERT_LESS_ORCH)),
+        new("orch_3", () => DEF.Orch3, amount => DEF.Orch3 += (int)amount, Alert(GLOBAL.TAG.ALERT_LESS_ORCH)),
+    ];
+
+    /// <summary>Whether the balance covers the price; if not, the player is told.</summary>
+    public bool Covers(BigInteger price)
+    {
+        bool held = Balance() >= price;
+        if (!held) AlertShort();
+        return held;
+    }
+
+    /// <summary>Takes the price, or tells the player and takes nothing.</summary>
+    public bool TryPay(long price)
+    {
+        if (!Covers(price)) return false;
+        Add(-price);
+        return true;
+    }
+
+    /// <summary>The same check for a count that is not a currency, such as room in a bag.</summary>
+    public static bool Covers(BigInteger held, BigInteger needed, string shortAlert)
+    {
+        if (held < needed) pop.GetInstance().Open(shortAlert);
+        return held >= needed;
+    }
+
+    public GearCost Times(int amount) => new(this, amount);
+
+    /// <summary>The balance, as a widget that keeps itself up to date.</summary>
+    public Row Wallet() => Kit.Wallet(Sprite, Balance, Grouped).Named(Sprite);
+
+    private static string Grouped(BigInteger balance) => balance.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+
+    private static Action Alert(string key) => () => pop.GetInstance().Open(key);
+
+    private static Action Alert(GLOBAL.TAG tag) => () => pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(tag));
+
+    private static void AlertNoManagerBag()
+    {
+        const int BagItem = 9;
+        string text = GLOBAL.GetStringGlobal(GLOBAL.TAG.ALERT_NEED_EMBLETICKET);
+        pop.GetInstance().OpenByString(text.Replace("[I]", GLOBAL.RANKING_ITEM_NAME_VIP[BagItem]));
+    }
+}
