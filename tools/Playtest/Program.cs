@@ -43,6 +43,9 @@ soak.SetAction(given => Verdict(new Soak(Options(given), Console.Out).Run(given.
 var firstFrame = new Command(Bench.FirstFrameVerb) { Hidden = true };
 firstFrame.SetAction(given => Bench.DrawFirstFrame(Options(given)));
 
+var valueVisit = new Command(ValueDamage.Verb) { Hidden = true };
+valueVisit.SetAction(given => ValueDamage.Serve(Options(given), Console.In, Console.Out));
+
 var iconFolder = new Argument<string>("dir") { Description = "Where the icon files go." };
 var icons = new Command("icons", "Write the program's icon as PNG, ICO and ICNS files, for the release.") { iconFolder };
 icons.SetAction(given => Icons.Write(given.GetRequiredValue(iconFolder)));
@@ -63,7 +66,7 @@ windowCost.SetAction(given => WindowCost.Run(Options(given), given.GetValue(wind
 
 var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
 {
-    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame, windowCost, icons, titleCheck,
+    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame, windowCost, valueVisit, icons, titleCheck,
 };
 root.SetAction(given =>
 {

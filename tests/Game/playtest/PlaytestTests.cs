@@ -109,7 +109,6 @@ public class PlaytestTests
     {
         var report = new StringWriter();
 
-        // Some damaged values still send a screen into a computation that does not end; ./playtest soak is where to find them.
-        Assert.True(new Soak(new DriverOptions(), report).Run(percent: 3, damageValues: false) == 0, report.ToString());
+        Assert.True(new Soak(new DriverOptions(), report).Run(percent: 3) == 0, report.ToString());
     }
 }

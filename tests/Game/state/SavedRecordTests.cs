@@ -131,6 +131,13 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulReliceSettingSlot[29]", 999999999, -100)]
     [InlineData("gFatherItem[9]", 249, -1)]
     [InlineData("gShieldHaveList[15]", 999999999, 0)]
+    [InlineData("gAccesory[13]", 999999999, -1)]
+    [InlineData("gAccesory[13]", 1001050, -1)]
+    [InlineData("gAccesory[13]", 1040, -1)]
+    [InlineData("gCostumeArmorSUPER[3]", 999999999, 0)]
+    [InlineData("gSoulFieldBest", -2147483648, 0)]
+    [InlineData("gSoulFieldIndex", 18, -1)]
+    [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 0)]
     public void A_value_out_of_its_range_takes_the_new_games_and_the_rest_of_the_record_loads(string field, int damaged, int newGame)
     {
         DEF.gCoin = 5;
@@ -271,7 +278,7 @@ public class SavedRecordTests : StateTest
         foreach (var (slot, pet) in DEF.gPetList[..DEF.PET_MAX_SECOND].Index()) pet.mIndex = kinds[slot % kinds.Length];
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);
-        (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex) = (2, 3);
+        (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex, DEF.gSoulFieldIndex, DEF.gSoulFieldBest) = (2, 3, 4, 17);
         (DEF.gVillageManager, DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense, DEF.SWORD_SUPER_ENHANCE_COUNT) = (21, 22, 13, 9, 24);
         for (int kind = 0; kind < DEF.gWeaponPlus.Length; kind++) DEF.gWeaponPlus[kind] = kind + 3;
         foreach (int[] set in (int[][])[DEF.gSetAccesory, DEF.gSetAccesory2nd, DEF.gSetAccesory3rd, DEF.gFatherItemSetting])
@@ -281,6 +288,10 @@ public class SavedRecordTests : StateTest
         FillWithin(DEF.gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
         FillWithin(DEF.gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
         FillWithin(DEF.gShieldHaveList, ShieldRules.IsShieldOrEmpty);
+        FillWithin(DEF.gAccesory, DEF_Accesory.IsRingCode);
+        foreach (int[] levels in (int[][])[DEF.gCostumeHelmetSUPER, DEF.gCostumeArmorSUPER, DEF.gCostumeShirtSUPER, DEF.gCostumePantsSUPER, DEF.gCostumeSockSUPER])
+            FillWithin(levels, level => level <= DEF_COSTUME.TopSuperLevel);
+        FillWithin(DEF.SOUL_NACKLACE_LEVEL, level => level <= pop_stone_upgrade.TopSuperLevel);
     }
 
     /// <summary>Gives each cell a different value that fits, as far as there are enough of them.</summary>

@@ -22,15 +22,15 @@ public sealed class Soak(DriverOptions options, TextWriter report)
     private readonly Random random = new(options.Seed);
     private int findings;
 
-    /// <param name="damageValues">Whether screens are also visited over records whose numbers are damaged.</param>
-    public int Run(int percent, bool damageValues = true)
+    public int Run(int percent)
     {
         int kills = Math.Max(1, Kills * percent / 100), records = DamagedRecords * percent / 100;
         KillWhileSaving(kills);
         new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
-        int visits = damageValues ? DamagedValueVisits * percent / 100 : 0;
-        int loaded = new ValueDamage(options, random, Report).Run(visits);
+        int visits = DamagedValueVisits * percent / 100;
+        int loaded;
+        using (var values = new ValueDamage(options, random, Report)) loaded = values.Run(visits);
         int commands = GarbleReplies(percent);
         findings += new ClaimSoak(options, report).Run(percent);
         report.WriteLine(

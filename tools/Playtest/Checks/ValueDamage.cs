@@ -1,21 +1,32 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Tallowmere.Playtest;
 
 /// <summary>
 /// Loads records whose numbers are damaged but whose form is sound, as an edited save is, and goes to a screen with each.
-/// A screen that throws is narrowed down to the one value that breaks it.
+/// A screen that throws, computes without end, eats memory or brings the game down is narrowed down to the one value
+/// that does it. Each visit runs in a worker process with a time and a memory limit, which is killed when it passes one.
 /// </summary>
 /// <param name="report">Takes one line for each finding.</param>
-public sealed class ValueDamage(DriverOptions options, Random random, Action<string> report)
+public sealed class ValueDamage(DriverOptions options, Random random, Action<string> report) : IDisposable
 {
+    /// <summary>The hidden verb of the worker process.</summary>
+    public const string Verb = "value-visit";
+
     /// <summary>How many numbers one record has damaged at a time.</summary>
     private const int ValuesPerRecord = 40;
 
+    /// <summary>Many times what a visit takes, even on a busy machine.</summary>
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
+
+    /// <summary>Some times what a worker holds after hundreds of visits.</summary>
+    private const long MemoryLimit = 2L << 30;
+
     private static readonly string[] Huge = ["2147483647", "999999999", "-2147483648"];
 
-    /// <summary>The field of each token in the last record prepared, to name a culprit.</summary>
-    private IReadOnlyList<string> names = [];
+    private Worker? worker;
 
     /// <summary>Visits so many screens, each with a freshly damaged record, and gives the number of records loaded.</summary>
     public int Run(int visits)
@@ -24,56 +35,95 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
         int loaded = 0;
         for (int visit = 0; visit < visits; visit++)
         {
-            var stop = stops[random.Next(stops.Count)];
-            var record = stop.Preset == Preset.Devil ? DEF_DEVIL.Record : DEF.Record;
-            Dictionary<int, string> damage = [];
-            if (Breaks(stop, record, damage, choose: true, out bool read) is not { } error)
+            var request = new Request(random.Next(stops.Count), random.Next(), []);
+            var outcome = Visit(request);
+            if (outcome.Failure is not { } failure)
             {
-                if (read) loaded++;
+                if (outcome.Read) loaded++;
                 continue;
             }
             loaded++;
-            var culprit = Narrow(stop, record, [.. damage]);
-            string where = string.Join(", ", culprit.Select(pair => $"token {pair.Key} ({names[pair.Key]}) = {pair.Value}"));
-            report($"{stop.Name} with {record.Key} {where}: {Errors.Describe(error)}");
+            var culprit = Narrow(request with { Seed = null, Damage = outcome.Damage }, ref failure);
+            string where = string.Join(", ", culprit.Damage.Select(pair => $"token {pair.Key} ({outcome.Names.GetValueOrDefault(pair.Key)}) = {pair.Value}"));
+            var stop = stops[request.Stop];
+            report($"{stop.Name} with {RecordOf(stop).Key} {where}: {failure}");
         }
         return loaded;
     }
 
+    public void Dispose() => worker?.Dispose();
+
     /// <summary>Halves the damage while one half alone still breaks the screen.</summary>
-    private List<KeyValuePair<int, string>> Narrow(Stop stop, SavedRecord record, List<KeyValuePair<int, string>> damage)
+    private Request Narrow(Request damaged, ref string failure)
     {
-        while (damage.Count > 1)
+        while (damaged.Damage.Count > 1)
         {
-            var first = damage[..(damage.Count / 2)];
-            var second = damage[(damage.Count / 2)..];
-            if (Breaks(stop, record, new(first), choose: false, out _) is not null) damage = first;
-            else if (Breaks(stop, record, new(second), choose: false, out _) is not null) damage = second;
+            var pairs = damaged.Damage.ToList();
+            var first = damaged with { Damage = new(pairs[..(pairs.Count / 2)]) };
+            var second = damaged with { Damage = new(pairs[(pairs.Count / 2)..]) };
+            if (Visit(first).Failure is { } firstFailure) (damaged, failure) = (first, firstFailure);
+            else if (Visit(second).Failure is { } secondFailure) (damaged, failure) = (second, secondFailure);
             else break;
         }
-        return damage;
+        return damaged;
     }
 
-    /// <summary>
-    /// Goes to the stop with the damage applied to the record of its prepared state, and gives what the game threw.
-    /// With <paramref name="choose"/> the damage is chosen first. A target that the damage hides is no finding.
-    /// </summary>
-    private Exception? Breaks(Stop stop, SavedRecord record, Dictionary<int, string> damage, bool choose, out bool read)
+    private Outcome Visit(Request request)
     {
-        bool loaded = false;
-        void Prepare()
+        worker ??= new Worker(options);
+        var outcome = worker.Visit(request);
+        if (worker.HasEnded)
         {
-            stop.Prepare?.Invoke();
-            string[] tokens = record.Write().Split('+');
-            names = record.TokenNames();
-            if (choose) Choose(tokens, damage);
-            foreach (var (position, value) in damage) tokens[position] = value;
-            loaded = record.TryRead(string.Join('+', tokens));
+            worker.Dispose();
+            worker = null;
         }
+        return outcome;
+    }
 
+    private static SavedRecord RecordOf(Stop stop) => stop.Preset == Preset.Devil ? DEF_DEVIL.Record : DEF.Record;
+
+    /// <summary>The worker's side: answers each request on <paramref name="input"/> with what the visit did.</summary>
+    public static void Serve(DriverOptions options, TextReader input, TextWriter output)
+    {
+        var stops = Tour.AllStops().ToList();
+        while (input.ReadLine() is { } line)
+        {
+            var request = JsonSerializer.Deserialize<Request>(line)!;
+            var stop = stops[request.Stop];
+            var record = RecordOf(stop);
+            var damage = request.Damage;
+            bool read = false;
+            void Prepare()
+            {
+                stop.Prepare?.Invoke();
+                string[] tokens = record.Write().Split('+');
+                if (request.Seed is { } seed)
+                {
+                    damage = Choose(tokens, new Random(seed));
+                    var names = record.TokenNames();
+                    Answer(output, Reply.Chosen, new Outcome(false, damage, damage.Keys.ToDictionary(position => position, position => names[position]), null));
+                }
+                foreach (var (position, value) in damage) tokens[position] = value;
+                read = record.TryRead(string.Join('+', tokens));
+            }
+
+            string? failure = Breaks(stop, Prepare, options) is { } error ? Errors.Describe(error) : null;
+            Answer(output, Reply.Visited, new Outcome(read, damage, [], failure));
+        }
+    }
+
+    private static void Answer(TextWriter output, string kind, Outcome outcome)
+    {
+        output.WriteLine(kind + JsonSerializer.Serialize(outcome));
+        output.Flush();
+    }
+
+    /// <summary>Goes to the stop with the record prepared so, and gives what the game threw. A target that the damage hides is no finding.</summary>
+    private static Exception? Breaks(Stop stop, Action prepare, DriverOptions options)
+    {
         try
         {
-            using var game = GameDriver.Started(stop.Preset, Prepare, options with { Edition = stop.Edition });
+            using var game = GameDriver.Started(stop.Preset, prepare, options with { Edition = stop.Edition });
             try
             {
                 stop.Reach(game);
@@ -93,31 +143,29 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
         {
             return error;
         }
-        finally
-        {
-            read = loaded;
-        }
     }
 
     /// <summary>Picks numbers of the record and a damaged form of each: a digit changed, a sign added, a number made huge.</summary>
-    private void Choose(string[] tokens, Dictionary<int, string> damage)
+    private static Dictionary<int, string> Choose(string[] tokens, Random random)
     {
+        Dictionary<int, string> damage = [];
         int[] numbers = [.. tokens.Index().Where(token => IsNumber(token.Item)).Select(token => token.Index)];
         for (int pick = 0; pick < ValuesPerRecord && numbers.Length > 0; pick++)
         {
             int position = numbers[random.Next(numbers.Length)];
-            damage[position] = Damaged(tokens[position]);
+            damage[position] = Damaged(tokens[position], random);
         }
+        return damage;
     }
 
-    private string Damaged(string number) => random.Next(3) switch
+    private static string Damaged(string number, Random random) => random.Next(3) switch
     {
-        0 => ChangeADigit(number),
+        0 => ChangeADigit(number, random),
         1 => number.StartsWith('-') ? number[1..] : "-" + number,
         _ => Huge[random.Next(Huge.Length)],
     };
 
-    private string ChangeADigit(string number)
+    private static string ChangeADigit(string number, Random random)
     {
         int first = number.StartsWith('-') ? 1 : 0;
         int at = random.Next(first, number.Length);
@@ -128,4 +176,101 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
     }
 
     private static bool IsNumber(string token) => token.Length > 0 && long.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+
+    /// <summary>A visit to stop number <paramref name="Stop"/>: with damage chosen from <paramref name="Seed"/>, or else with <paramref name="Damage"/>.</summary>
+    private sealed record Request(int Stop, int? Seed, Dictionary<int, string> Damage);
+
+    /// <param name="Names">The field of each damaged token, when the damage was chosen.</param>
+    /// <param name="Failure">What went wrong, or null.</param>
+    private sealed record Outcome(bool Read, Dictionary<int, string> Damage, Dictionary<int, string> Names, string? Failure);
+
+    private static class Reply
+    {
+        public const string Chosen = "chosen ";
+        public const string Visited = "visited ";
+    }
+
+    /// <summary>A process that makes visits one after another until one passes a limit or brings it down.</summary>
+    private sealed class Worker : IDisposable
+    {
+        private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+
+        private readonly Process child;
+        private readonly Queue<string> lastErrors = [];
+
+        public Worker(DriverOptions options)
+        {
+            child = Process.Start(new ProcessStartInfo("dotnet",
+                [typeof(ValueDamage).Assembly.Location, Verb, "--language", options.Language, "--edition", $"{options.Edition}", "--seed", $"{options.Seed}"])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            child.ErrorDataReceived += (_, line) =>
+            {
+                if (line.Data is not { Length: > 0 } text) return;
+                lock (lastErrors)
+                {
+                    lastErrors.Enqueue(text);
+                    if (lastErrors.Count > 3) lastErrors.Dequeue();
+                }
+            };
+            child.BeginErrorReadLine();
+        }
+
+        public bool HasEnded { get; private set; }
+
+        /// <summary>Makes the visit and gives what it did. A visit past a limit is killed, and its failure says which.</summary>
+        public Outcome Visit(Request request)
+        {
+            child.StandardInput.WriteLine(JsonSerializer.Serialize(request));
+            child.StandardInput.Flush();
+            var outcome = new Outcome(false, request.Damage, [], null);
+            var clock = Stopwatch.StartNew();
+            var next = child.StandardOutput.ReadLineAsync();
+            while (true)
+            {
+                if (next.Wait(Poll))
+                {
+                    if (next.Result is not { } line) return Ended(outcome, $"the game ended: {LastErrors()}");
+                    if (line.StartsWith(Reply.Chosen)) outcome = JsonSerializer.Deserialize<Outcome>(line[Reply.Chosen.Length..])!;
+                    else if (line.StartsWith(Reply.Visited))
+                    {
+                        var visited = JsonSerializer.Deserialize<Outcome>(line[Reply.Visited.Length..])!;
+                        return visited with { Names = outcome.Names };
+                    }
+                    next = child.StandardOutput.ReadLineAsync();
+                    continue;
+                }
+                child.Refresh();
+                if (clock.Elapsed > TimeLimit) return Ended(outcome, $"no end after {TimeLimit.TotalSeconds:0} s");
+                if (child.WorkingSet64 > MemoryLimit) return Ended(outcome, $"more than {MemoryLimit >> 30} GB of memory after {clock.Elapsed.TotalSeconds:0} s");
+            }
+        }
+
+        public void Dispose()
+        {
+            if (!child.HasExited)
+            {
+                child.StandardInput.Close();
+                if (!child.WaitForExit(TimeSpan.FromSeconds(5))) child.Kill(entireProcessTree: true);
+            }
+            child.WaitForExit();
+            child.Dispose();
+        }
+
+        private Outcome Ended(Outcome outcome, string failure)
+        {
+            if (!child.HasExited) child.Kill(entireProcessTree: true);
+            HasEnded = true;
+            return outcome with { Failure = failure };
+        }
+
+        private string LastErrors()
+        {
+            child.WaitForExit();
+            lock (lastErrors) return lastErrors.Count > 0 ? string.Join(" / ", lastErrors) : $"exit code {child.ExitCode}";
+        }
+    }
 }

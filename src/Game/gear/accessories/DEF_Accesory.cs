@@ -11,6 +11,9 @@ public static partial class DEF_Accesory
     private const int SuperTierStep = 1000;
     private const int SuperCodeOffset = 20;
 
+    /// <summary>Far beyond what a player can pay for; a super ring's effect grows as a power of its tier.</summary>
+    public const int MostSuperTiers = 1000;
+
     private static readonly int[] CommonEffects = [3, 9, 18, 30, 45, 150];
     private static readonly int[] EmblemEffects = [3, 6, 9, 15, 27, 80];
 
@@ -60,6 +63,11 @@ public static partial class DEF_Accesory
     public static int getSlotUPSoul(int level, int index) => level != 0 ? 3000 : 600 + 100 * index;
 
     private static int SixStarRingsIn(int grade) => Math.Max(grade - 5, 0);
+
+    /// <summary>Whether a stored code is a ring of the table, a super ring of a tier that play can reach, or -1 for none.</summary>
+    public static bool IsRingCode(int code) => code == -1 || PlainRings.ContainsKey(code)
+        || (code / SuperTierStep is >= 1 and <= MostSuperTiers && DEF.getAccesorySuperlevel(code) <= TopSuperLevel
+            && PlainRings.ContainsKey(PlainCode(code)) && DEF.getAccesoryGrade(PlainCode(code)) == RingLook.TopPlainGrade);
 
     /// <summary>A plain code itself; for a super ring, the six-star code that it grew from.</summary>
     private static int PlainCode(int code) => code <= SuperTierStep ? code : code % 100 - SuperCodeOffset;

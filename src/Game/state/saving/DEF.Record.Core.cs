@@ -62,7 +62,7 @@ public static partial class DEF
         record.Fields(gVillageTime);
         record.Fields(gWeaponBonus);
         record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
-        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX));
+        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.IsRingCode);
         record.Fields(gJewel);
         record.Fields(gHeroUpgrade);
         record.Fields(gMission);

@@ -34,7 +34,7 @@ public static partial class DEF
         record.Field(ref gDungeon3Count);
         record.Field(ref gDungeon3Time);
         record.Field(ref gRuby);
-        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..));
+        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.IsRingCode);
         record.Fields(gManagerWeapon);
         record.Fields(gManagerArmor);
         record.Field(ref gCheckArmor11);

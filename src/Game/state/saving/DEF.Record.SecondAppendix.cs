@@ -131,11 +131,11 @@ public static partial class DEF
         record.Field(ref gMonthSmallCountRuby);
         record.Field(ref gMonthSmallDay);
         record.Field(ref gIOSRestoreRankingID);
-        record.Fields(gCostumeHelmetSUPER);
-        record.Fields(gCostumeArmorSUPER);
-        record.Fields(gCostumeShirtSUPER);
-        record.Fields(gCostumePantsSUPER);
-        record.Fields(gCostumeSockSUPER);
+        record.Fields(gCostumeHelmetSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumeArmorSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumeShirtSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumePantsSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Fields(gCostumeSockSUPER, 0, DEF_COSTUME.TopSuperLevel);
         record.Field(ref gEMBLE_PIECE);
         record.Field(ref gEMBLE_TICKET);
         record.Field(ref gMANAGER_TICKET);
@@ -224,8 +224,8 @@ public static partial class DEF
         record.Field(ref gSoulRingFieldCount);
         record.Field(ref gSoulWeaponFieldCount);
         record.Field(ref gSoulReliceFieldCount);
-        record.Field(ref gSoulFieldIndex);
-        record.Field(ref gSoulFieldBest);
+        record.Field(ref gSoulFieldIndex, Empty, DEF_SOUL_FIELD.FieldCount - 1);
+        record.Field(ref gSoulFieldBest, 0, DEF_SOUL_FIELD.FieldCount - 1);
         record.Field(ref gSOUL_OPT_CHANGE_COUT);
         record.Field(ref gEVENT_PACKAGE_STEP);
         record.Fields(gEVENT_PACKAGE);
@@ -306,7 +306,7 @@ public static partial class DEF
         record.Field(ref EVENT_BANK_SAVECOUNT);
         record.Field(ref EVENT_BANK_SAVEDAY);
         record.Field(ref PVP_SKIP);
-        record.Fields(SOUL_NACKLACE_LEVEL);
+        record.Fields(SOUL_NACKLACE_LEVEL, 0, pop_stone_upgrade.TopSuperLevel);
         record.Field(ref PET_BALL);
         record.Field(ref PET_WARRIOR_COSTUME_FOCUS);
         record.Fields(PET_WARRIOR_COSTUME_LEVEL);

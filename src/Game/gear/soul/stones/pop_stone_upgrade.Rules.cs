@@ -15,6 +15,9 @@ public partial class pop_stone_upgrade
         _ => 100,
     };
 
+    /// <summary>The highest super level: leaving one needs a soul field further on, and the last field ends the climb.</summary>
+    public const int TopSuperLevel = (DEF_SOUL_FIELD.FieldCount - 3) / 3 + 1;
+
     /// <summary>The soul field, counted from 1, that must be open to leave this super level.</summary>
     public static int NEED_SOUL_FIELD_LEVEL(int level) => 3 * level + 3;
 
