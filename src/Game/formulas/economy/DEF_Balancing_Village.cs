@@ -13,9 +13,6 @@ public static partial class DEF_Balancing_Village
     /// <summary>What one more level adds to each building's income.</summary>
     public static readonly BigInteger[] gVillageUpGold = new BigInteger[DEF.VILLAGE_MAX];
 
-    /// <summary>The last result of <see cref="getVillage_Total_Second"/>.</summary>
-    public static BigInteger gVillageTotalSecond;
-
     /// <summary>Forgets the incomes until the next recompute.</summary>
     public static void Init()
     {

@@ -1,11 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>Sells two or five five-star pets of the player's choice.</summary>
-public class pop_newuser_pet(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_PET, Packages, gSelectList, stars: 5)
+public partial class pop_newuser_pet(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_PET, Packages, gSelectList, stars: 5)
 {
     public static readonly int[] gSelectList = new int[Kinds];
-    public static PACKAGE gPackage = PACKAGE.BIG;
-    public static bool gBuyPackage;
 
     private static readonly PickedPackage[] Packages =
     [

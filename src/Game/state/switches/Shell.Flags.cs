@@ -1,0 +1,57 @@
+namespace Tallowmere.Game;
+
+public static partial class MyTapjoy
+{
+    /// <summary>The reward source of the last video request.</summary>
+    public static int gFrom;
+}
+
+public partial class MyGameCenter
+{
+    /// <summary>Whether a player id has been bound in this run.</summary>
+    public static bool gLogin;
+
+    /// <summary>Raised for the rest of the run once the stored game has been replaced, so that a restart is due.</summary>
+    public static bool gResetPOP;
+}
+
+public partial class MyVideoAds
+{
+    /// <summary>Raised for a moment by each request, so that a double tap starts one video.</summary>
+    public static bool gShowVideo;
+
+    /// <summary>Fixed steps since the request; 0 when idle.</summary>
+    public static int gTimer;
+
+    /// <summary>Would make the field's treasure drop need fewer videos. No edition sets it.</summary>
+    public static bool gLessVideoAD;
+}
+
+public partial class screen_intro
+{
+    /// <summary>Whether the title has been passed in this run.</summary>
+    public static bool gFirstStart;
+}
+
+public partial class pop_coupon
+{
+    /// <summary>The amount of a success that the player has not yet closed; otherwise empty.</summary>
+    public static string gSuccessMsg = "";
+}
+
+public partial class MyInHouse
+{
+    public static bool gShowBanner;
+}
+
+public partial class pop_ios_recovery
+{
+    /// <summary>One of the states above, or the number of the product that the store has just restored.</summary>
+    public static int gIng = Idle;
+}
+
+public partial class pop_recovery
+{
+    /// <summary>Set by the settings once the server says that the pending recovery is ready.</summary>
+    public static bool gRecoveryData;
+}
