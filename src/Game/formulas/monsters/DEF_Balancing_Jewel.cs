@@ -17,9 +17,6 @@ public static partial class DEF_Balancing_Jewel
 
     private static readonly GrowthCurve MediumBags = new(SmallBag(LastSmallBag), (capacity, _) => capacity.Scale(150));
 
-    /// <summary>The chance of each kind, in percent, at the last roll. The rarest material never drops.</summary>
-    public static readonly float[] tPercentList = new float[8];
-
     /// <summary>The next bag level's price in soul.</summary>
     public static int getNeedJewelBackUPCoin => getNeedJewelBackUPCash / 2;
 

@@ -5,8 +5,6 @@ public partial class pop_newuser_pet_superstone(pop_event hub) : PickerPopup(hub
 {
     private const int StonesPerSort = 5, ChangeStone = 2, CombineStone = 4;
 
-    public static readonly int[] gSelectList = new int[Kinds];
-
     private static readonly PickedPackage[] Packages =
     [
         new("blessing_pet_superstone_small", "package.change", Picks: 1, new(50_000, 25_000, 5000), TAG.TITLE_SELECT_STONE),

@@ -1,5 +1,7 @@
 namespace Tallowmere.Game;
 
+// What the field's pieces keep between frames and screens. None of it is saved.
+
 public sealed partial class field_knightsoul
 {
     /// <summary>The super-critical stones' value as last read.</summary>
@@ -8,6 +10,7 @@ public sealed partial class field_knightsoul
 
 public sealed partial class field_background_effect
 {
+    /// <summary>The name of the map that the field shows, for the stage gauge.</summary>
     public static string gMapName = "";
 }
 

@@ -1,16 +1,21 @@
 namespace Tallowmere.Game;
 
+// The formulas' last results, which are heavy to work out and read often. They are recomputed, never saved.
+
 public static partial class DEF_Balancing
 {
     /// <summary>The last <see cref="Damage"/> read.</summary>
     public static BigInteger gDamage;
 
-    /// <summary>The last critical that landed.</summary>
+    /// <summary>The last <see cref="CriticalDamage"/> read.</summary>
     public static BigInteger gCritical;
 }
 
 public static partial class DEF_Balancing_Jewel
 {
+    /// <summary>The chance of each kind, in percent, at the last roll. The rarest material never drops.</summary>
+    public static readonly float[] tPercentList = new float[8];
+
     /// <summary>The materials in one drop as of the last recompute.</summary>
     public static BigInteger gJewelFromMonster;
 }
@@ -23,7 +28,7 @@ public static partial class DEF_Balancing_Monster
     /// <summary>The last <see cref="getDungeon2_MaxHP"/> read.</summary>
     public static BigInteger gDungeon2HP;
 
-    /// <summary>The stage that <see cref="gMonsterHPOffset"/> belongs to. Whoever lowers the stage sets this to -1.</summary>
+    /// <summary>The stage that <see cref="gMonsterHPOffset"/> belongs to; -1 has the next read work it out afresh.</summary>
     public static int m_Stage = -1;
 
     /// <summary>A monster's HP at <see cref="m_Stage"/> before any reduction.</summary>
@@ -56,6 +61,12 @@ public static partial class DEF_Balancing_Weapon
 
 public static partial class DEF_Balancing_Village
 {
+    /// <summary>Each building's income per cycle as of its last recompute.</summary>
+    public static readonly BigInteger[] gVillageTotalGold = new BigInteger[DEF.VILLAGE_MAX];
+
+    /// <summary>What one more level adds to each building's income.</summary>
+    public static readonly BigInteger[] gVillageUpGold = new BigInteger[DEF.VILLAGE_MAX];
+
     /// <summary>The last result of <see cref="getVillage_Total_Second"/>.</summary>
     public static BigInteger gVillageTotalSecond;
 }

@@ -1,9 +1,13 @@
 namespace Tallowmere.Game;
 
+// What the gear screens remember while the player moves between them. None of it is saved.
+
 public partial class page_accesory
 {
+    /// <summary>Whether the page is picking the materials of a ring to make, rather than showing the rings.</summary>
     public static bool gMakeMode;
 
+    /// <summary>The kind of ring that the list shows; all of them when the page is set up.</summary>
     public static ALIGN gAlign;
 
     /// <summary>The ring whose effect <see cref="AccesoryInfoTextMake"/> fills in.</summary>
@@ -24,6 +28,7 @@ public partial class pop_event_sword
 
 public partial class pop_jewel
 {
+    /// <summary>The grade of material that the list highlights, and that the sale offers.</summary>
     public static int gFocus;
 
     /// <summary>The highest grade that the next step of the sword, the shield or the necklace needs.</summary>
@@ -32,6 +37,7 @@ public partial class pop_jewel
 
 public partial class pop_soul_list
 {
+    /// <summary>Whether the list runs from the highest grade down or the other way; from the top down each time it opens.</summary>
     public static Arrange gArrange;
 }
 

@@ -1,5 +1,7 @@
 namespace Tallowmere.Game;
 
+// What the skill and treasure screens remember in this run. None of it is saved.
+
 public partial class pop_skill
 {
     /// <summary>The focused buff, a <see cref="SKILL"/>.</summary>
@@ -11,6 +13,7 @@ public partial class pop_skill_jump
     /// <summary>The counts spent since counted jumping was switched on. Not saved: every run starts with it off.</summary>
     public static int gJumpStageCount = CountingOff;
 
+    /// <summary>The same count for the bless jump, above its stage.</summary>
     public static int gJumpStageCount_Bless = CountingOff;
 
     /// <summary>Whether the last one-hit kill jumped through a father's item.</summary>

@@ -1,5 +1,7 @@
 namespace Tallowmere.Game;
 
+// What the rankings and the mailbox last heard from the server. None of it is saved.
+
 public partial class pop_ranking_over8000
 {
     /// <summary>The player's sky points as the server last gave them.</summary>
@@ -8,6 +10,6 @@ public partial class pop_ranking_over8000
 
 public partial class pop_gift
 {
-    /// <summary>Shown on the field's mailbox button.</summary>
+    /// <summary>The letters waiting in the mailbox, shown on the field's mailbox button.</summary>
     public static int gGiftCount;
 }

@@ -1,5 +1,7 @@
 namespace Tallowmere.Game;
 
+// The title, the services and the settings' prompts in this run. None of it is saved.
+
 public static partial class MyTapjoy
 {
     /// <summary>The reward source of the last video request.</summary>
@@ -23,7 +25,7 @@ public partial class MyVideoAds
     /// <summary>Fixed steps since the request; 0 when idle.</summary>
     public static int gTimer;
 
-    /// <summary>Would make the field's treasure drop need fewer videos. No edition sets it.</summary>
+    /// <summary>Would make the field's treasure drop need fewer videos. Nothing sets or reads it.</summary>
     public static bool gLessVideoAD;
 }
 
@@ -41,12 +43,13 @@ public partial class pop_coupon
 
 public partial class MyInHouse
 {
+    /// <summary>Whether the house banner is showing; a tap on it or its close button takes it down.</summary>
     public static bool gShowBanner;
 }
 
 public partial class pop_ios_recovery
 {
-    /// <summary>One of the states above, or the number of the product that the store has just restored.</summary>
+    /// <summary><see cref="Idle"/>, <see cref="Running"/>, <see cref="NothingRestored"/>, or the number of the product that the store has just restored.</summary>
     public static int gIng = Idle;
 }
 

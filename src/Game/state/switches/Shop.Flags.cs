@@ -1,13 +1,16 @@
 namespace Tallowmere.Game;
 
+// The shop's choices and the store's results, from a tap until the screen has shown them. None of it is saved.
+
 public partial class page_shop
 {
     /// <summary>A video has been watched, and its reward waits for the page.</summary>
     public static bool gFreeCash, gFreeCoin, gFreeJewel, gFreeKey;
 
-    /// <summary>The kind and the count of the free material.</summary>
+    /// <summary>The kind of the free material.</summary>
     public static int gJewelSort;
 
+    /// <summary>The count of the free material: five kills' worth at the current stage.</summary>
     public static BigInteger gVideoJewel;
 
     /// <summary>Advertising settings from the server's version reply.</summary>
@@ -25,6 +28,7 @@ public partial class pop_shop_free_vip
 
 public partial class pop_shop_vip_upgrade
 {
+    /// <summary>The daily pass whose upgrade is on offer.</summary>
     public static SORT gSort;
 }
 
@@ -33,11 +37,13 @@ public partial class MyIAP
     /// <summary>The product whose purchase is in flight; empty when there is none.</summary>
     public static string gBuyCode = "";
 
-    /// <summary>The log's title, price in won and time of the last completed purchase.</summary>
+    /// <summary>The log's title of the last completed purchase.</summary>
     public static string gIAPwon = "";
 
+    /// <summary>The log's price in won of the last completed purchase.</summary>
     public static float gIAPwonNumber;
 
+    /// <summary>The local time of the last completed purchase, for its log line.</summary>
     public static string gIAPTime = "";
 }
 
@@ -55,15 +61,25 @@ public partial class pop_newuser_ring_lv2
 
 public partial class pop_newuser_pet
 {
+    /// <summary>The pet kinds picked, one per slot.</summary>
+    public static readonly int[] gSelectList = new int[Kinds];
+
+    /// <summary>The package chosen.</summary>
     public static PACKAGE gPackage = PACKAGE.BIG;
 
+    /// <summary>Set while the chosen package's purchase is in flight.</summary>
     public static bool gBuyPackage;
 }
 
 public partial class pop_newuser_pet_superstone
 {
+    /// <summary>The pet kinds picked, one per slot.</summary>
+    public static readonly int[] gSelectList = new int[Kinds];
+
+    /// <summary>The package chosen: its stone decides the price.</summary>
     public static PACKAGE gPackage = PACKAGE.BIG_CHANGE;
 
+    /// <summary>Set while the chosen package's purchase is in flight.</summary>
     public static bool gBuyPackage;
 }
 
