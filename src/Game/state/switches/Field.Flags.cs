@@ -37,6 +37,6 @@ public sealed partial class effect_bag
 
 public sealed partial class field_gift
 {
-    /// <summary>The version check overwrites these ad counters; the gift itself shows no ads.</summary>
+    /// <summary>Advertising counters from the server's version reply, which nothing reads: the gift shows no ads.</summary>
     public static int gADMOB_PlayCount = 10000, gADMOB_TapCount = 10000, gADMOB_Show = 10000;
 }

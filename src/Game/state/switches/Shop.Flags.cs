@@ -13,7 +13,7 @@ public partial class page_shop
     /// <summary>The count of the free material: five kills' worth at the current stage.</summary>
     public static BigInteger gVideoJewel;
 
-    /// <summary>Advertising settings from the server's version reply.</summary>
+    /// <summary>Advertising counters from the server's version reply, which nothing reads.</summary>
     public static int gADMOB_PlayCount = 10000, gADMOB_TapCount = 10000, gADMOB_Show = 10000;
 
     /// <summary>The material that the page was opened for; -1 for none.</summary>
