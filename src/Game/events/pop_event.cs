@@ -6,9 +6,6 @@ public partial class pop_event : Node
     /// <summary>The least gems that buy anything in the shop.</summary>
     private const int FewGems = 50;
 
-    /// <summary>The running timed event. None is scheduled.</summary>
-    public static string EVENT_NAME = "";
-
     public void Open()
     {
         RefreshMenu();

@@ -7,16 +7,11 @@ namespace Tallowmere.Game;
 /// price; while this popup is open the row does not send the player here again. Closing returns to the event popups that
 /// it covered.
 /// </summary>
-public class pop_event_costume : Popup
+public partial class pop_event_costume : Popup
 {
     private const int FirstSet = DEF_COSTUME.SET_31, LastSet = DEF_COSTUME.SET_44;
 
     private static readonly SORT[] Pieces = [SORT.ARMOR, SORT.HELMET, SORT.SHIRT, SORT.PANTS, SORT.SOCK];
-
-    /// <summary>The set of the package bought in the store, read by the purchase's log line.</summary>
-    public static int gIndex;
-
-    public static bool gSuccess;
 
     private readonly pop_event m_POPEvent;
     private readonly Label m_UITitle = Kit.Heading("", 30).Named("set");

@@ -1,13 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>The door to the Devil World.</summary>
-public class pop_event_dungeon : Popup
+public partial class pop_event_dungeon : Popup
 {
     public const int OpeningStage = 8000;
-
-    /// <summary>The event costume being bought, and the mark that it has been.</summary>
-    public static int gIndex;
-    public static bool gSuccess;
 
     private readonly pop_event_dungeon_select m_POPSelect = new();
     private readonly KitButton m_UIEnter;

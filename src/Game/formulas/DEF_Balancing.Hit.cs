@@ -12,12 +12,6 @@ public static partial class DEF_Balancing
     private static readonly (int Wing, int FromStage)[] StageWings =
         [(WING_27_DAMAGE_3000, 3000), (WING_28_DAMAGE_3500, 3500), (WING_29_DAMAGE_4000, 4000)];
 
-    /// <summary>The last <see cref="Damage"/> read.</summary>
-    public static BigInteger gDamage;
-
-    /// <summary>The last critical that landed.</summary>
-    public static BigInteger gCritical;
-
     /// <summary>The damage of one hit, with the buffs, stage and costumes of this moment.</summary>
     public static BigInteger Damage
     {

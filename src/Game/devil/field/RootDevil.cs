@@ -1,16 +1,10 @@
 namespace Tallowmere.Game;
 
 /// <summary>The root of the Devil World's scene: starts the field, then the interface, then pays the time away.</summary>
-public sealed class RootDevil : Node
+public sealed partial class RootDevil : Node
 {
     /// <summary>Stamped once on every record. One that lacks it has no offline time that can be trusted.</summary>
     private const int HistoryDay = 20210216;
-
-    /// <summary>Whether the main game has opened the mode in this run, so that the state is already loaded.</summary>
-    public static bool LOAD_FROM_GAME;
-
-    /// <summary>The system's language code: 23 is Korean, 10 English.</summary>
-    public static int LANGUAGE;
 
     private readonly screen_devil m_ScreenDevil = new();
     private readonly pop_devil_offline_result m_POPOffline = new();

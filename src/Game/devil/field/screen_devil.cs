@@ -1,12 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>The mode's interface, and its way back to the main game.</summary>
-public sealed class screen_devil : Node
+public sealed partial class screen_devil : Node
 {
     private const float ExitPause = 0.1f;
-
-    /// <summary>Tells the main scene that the player comes from the Devil World; that scene clears it.</summary>
-    public static bool LOAD_FROM_DEVIL;
 
     private readonly page_devil_ui m_PageDevilDungeon = new();
     private readonly screen_devil_connect_soulfield m_ScreenConnectSoulField = new();

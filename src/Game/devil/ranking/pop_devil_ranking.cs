@@ -4,13 +4,10 @@ using static Tallowmere.Game.DevilShopKit;
 namespace Tallowmere.Game;
 
 /// <summary>The Devil World's leaderboard, with the player placed in it by the best stage as it is now.</summary>
-public sealed class pop_devil_ranking : Popup
+public sealed partial class pop_devil_ranking : Popup
 {
     private const int ShownPlaces = 50;
     private const int HeaderLength = 8;
-
-    /// <summary>The player's place from 1, or 0 until a list has been read.</summary>
-    public static int gMyRanking;
 
     private readonly ScrollList scroll;
     private readonly Column rows, empty;

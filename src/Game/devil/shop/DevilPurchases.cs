@@ -2,18 +2,8 @@ namespace Tallowmere.Game;
 
 // What the store's success does for the Devil World's shop. Everything is credited here, at once, and saved by the purchase
 // wrapper; a tab that finds its success flag raised only shows the result.
-public partial class pop_devil_shop
-{
-    /// <summary>Whether the pack being bought pays bless rubies rather than devil rubies.</summary>
-    public static bool gBuyJewl_IS_Bless;
-}
-
 public partial class pop_devil_shop_diamond
 {
-    /// <summary>The amount that was credited.</summary>
-    public static int gBuyIndex;
-    public static bool gBuySuccess;
-
     public static void Grant(int amount)
     {
         DEF_DEVIL.UseDevilCashNormal(amount);
@@ -23,10 +13,6 @@ public partial class pop_devil_shop_diamond
 
 public partial class pop_devil_shop_diamond_vip
 {
-    /// <summary>The amount that was credited.</summary>
-    public static int gBuyIndex;
-    public static bool gBuySuccess;
-
     public static void Grant(int amount)
     {
         DEF_DEVIL.UseDevilCashBless(amount);
@@ -40,9 +26,6 @@ public partial class pop_devil_shop_event
 
     /// <summary>Each package's kind and its bonus of bless rubies, by <see cref="gPackage"/>.</summary>
     public static readonly (MONTH Kind, int Bonus)[] Packages = [(MONTH.BIG, 280_000), (MONTH.MEDIUM, 130_000), (MONTH.SMALL, 72_000)];
-
-    public static int gPackage = -1;
-    public static bool gSuccess;
 
     public static void Grant(int package)
     {

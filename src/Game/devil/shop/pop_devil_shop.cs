@@ -8,9 +8,6 @@ public sealed partial class pop_devil_shop : Popup
 {
     private const int NoticeSeconds = 5;
 
-    /// <summary>Whether a pack was bought on this visit, which is worth a cloud backup.</summary>
-    public static bool gBuySomething;
-
     private readonly pop_devil_shop_buy_diamond m_POPDevilShopElse = new();
     private readonly Node[] pages;
     private readonly TabStrip tabs;

@@ -8,13 +8,6 @@ public partial class pop_select_dungeon
     private const int MetersPerLevel = 10;
     private const int FlashSteps = 11;
 
-    /// <summary>The share of the time dungeon's monster that is left.</summary>
-    public static float gTimeDungeonHP;
-
-    /// <summary>The infinity dungeon's progress, as its bar and its text show it.</summary>
-    public static float gDungeon2Gage;
-    public static string gDungeon2Count = "";
-
     /// <summary>The unfolded card, by <see cref="Monster"/>'s dungeon indices.</summary>
     private int m_FocusDungeon = NoFocus;
     private float m_ShowTimeGage = -1;

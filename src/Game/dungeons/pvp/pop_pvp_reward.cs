@@ -1,13 +1,10 @@
 namespace Tallowmere.Game;
 
 /// <summary>The end of every duel: a win's soul pieces, or the lost streak. Closing it brings the next opponent.</summary>
-public sealed class pop_pvp_reward : Popup
+public sealed partial class pop_pvp_reward : Popup
 {
     /// <summary>The streak from which the reward stops growing.</summary>
     public const int LongestPaidStreak = 5;
-
-    /// <summary>The streak that the last lost battle ended.</summary>
-    public static int gLastWin;
 
     private readonly pop_select_dungeon_pvp m_POPPVP;
     private readonly Column won, lost;

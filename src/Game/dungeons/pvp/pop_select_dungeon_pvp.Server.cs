@@ -5,10 +5,6 @@ public partial class pop_select_dungeon_pvp
 {
     private const int GeneratedCriticalPercent = 20;
 
-    public static BigInteger gnowEnermyATT, gnowEnermyCRT, gnowEnermyDEF, gnowEnermyHP;
-    public static long gnowEnermyCRTRate;
-    public static int gSwordSet, gSwordGrade, gShieldSet, gShieldGrade, gHelmetSet, gHelmetGrade, gArmorSet, gArmorGrade, gWingSet, gWingGrade;
-
     /// <summary>The player's points as the server last gave them.</summary>
     private string m_Point = "0";
 

@@ -1,11 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>The time dungeon: one monster a level, whose wounds carry over from try to try.</summary>
-public sealed class dungeon_1 : DungeonRun
+public sealed partial class dungeon_1 : DungeonRun
 {
     private const float HitSeconds = 0.4f;
-
-    public static bool gStart;
 
     private readonly Dialog m_UIDungeon1Clear, m_UIDungeon1Fail;
     private readonly Label m_UISoul, m_UIMonsterHP, m_UIMonsterMaxHP, m_UIMonsterReward;

@@ -1,18 +1,13 @@
 namespace Tallowmere.Game;
 
 /// <summary>The infinity dungeon: an endless line of monsters, counted on a meter that all tries share.</summary>
-public sealed class dungeon_2 : RepeatingRun
+public sealed partial class dungeon_2 : RepeatingRun
 {
     /// <summary>The most kills of one try that an auto clear repeats.</summary>
     public const int MostCountedKills = 15;
 
     /// <summary>A try raises the auto clear's limit only if it got as far as this monster.</summary>
     private const int ProvingMonster = 10;
-
-    public static bool gStart;
-
-    /// <summary>The pets hold back while the knight's hit alone fells the monster.</summary>
-    public static BigInteger gHeroDamage, gDungeon2MaxHP;
 
     private readonly Dialog m_UIDungeon1Clear, m_UIDungeon1Fail;
     private readonly Label m_UIDungeon1ClearReward1, m_UIDungeon1ClearReward2, m_UIMonsterCount, m_UIMonsterReward, m_UILevel;

@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>The boss dungeon: the boss cannot be hurt, but hitting it shakes out rubies and souls until the hero falls.</summary>
-public sealed class dungeon_3 : RepeatingRun
+public sealed partial class dungeon_3 : RepeatingRun
 {
     private const int HitsPerRoll = 3;
     private const int MostRubies = 10, MostSouls = 5;
@@ -9,8 +9,6 @@ public sealed class dungeon_3 : RepeatingRun
     /// <summary>The chance that a roll wins anything; what the try's ruby chance leaves of it wins a soul.</summary>
     private const int WinPercent = 20;
     private const int SureSoulFromHit = 6;
-
-    public static bool gStart;
 
     private readonly Dialog m_UIDungeonClear;
     private readonly Winnings rubies = new("ruby"), souls = new("magic");

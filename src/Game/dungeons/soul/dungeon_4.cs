@@ -13,12 +13,6 @@ public partial class dungeon_4 : Popup
     private const float ResultSeconds = 1;
     private const float GaugeClimb = 0.01f;
 
-    /// <summary>Whether blows may be struck. A duel uses the same flag.</summary>
-    public static bool gStart;
-
-    /// <summary>Per stage: the kills of the latest run if it began with an empty gauge, else -1. Ten of them allow the skip.</summary>
-    public static readonly int[] gCheckOneKill = new int[10];
-
     private readonly pop_select_dungeon m_POPDungeon;
     private Combatant hero = Combatant.Nobody, monster = Combatant.Nobody;
     private int m_MonsterCount, m_PlusCount, m_PlusBlessCount;

@@ -5,12 +5,6 @@ public partial class pop_bank
 {
     private const int MostPvpTickets = 5;
 
-    /// <summary>Earnings are waiting to be shown.</summary>
-    public static bool gCoinAutoSave;
-
-    /// <summary>The check at the start ran and did not open the bank.</summary>
-    public static bool gNotFirstOpen;
-
     private OfflineEarnings earnings = new();
 
     /// <summary>The cash bonus; it is the only part of the earnings that waits for the claim.</summary>

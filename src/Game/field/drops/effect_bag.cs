@@ -1,15 +1,12 @@
 namespace Tallowmere.Game;
 
 /// <summary>The material bag on its button. It pulses at an arrival, shakes when full, and shows the grade that merging aims for.</summary>
-public sealed class effect_bag : Sprite
+public sealed partial class effect_bag : Sprite
 {
     private const int MotionFrames = 20;
 
     /// <summary>Where on the screen the materials fly to.</summary>
     public static readonly Vector2 Mouth = new(322, 8);
-
-    /// <summary>The frame of the pulse, and of the shake, from 1; 0 at rest.</summary>
-    public static int gTimer, gFullTimer;
 
     private readonly Sprite m_UIBagIcon = Kit.Icon("", 22).At(0, -6);
     private int m_JewelTarget = -1;

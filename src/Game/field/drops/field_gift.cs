@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>A gift that flies in every three minutes and waits five seconds for a tap.</summary>
-public sealed class field_gift : Node
+public sealed partial class field_gift : Node
 {
     public const int MAKE_TIME_GAB = 180;
 
@@ -12,9 +12,6 @@ public sealed class field_gift : Node
 
     private static readonly Vector2[] Arrival = [new(0, 300), new(0, 70), new(0, -10), new(0, 10), new(0, 0)];
     private static readonly Vector2[] Departure = [new(0, 0), new(0, 40), new(0, 70), new(0, 90), new(0, 300)];
-
-    /// <summary>The version check overwrites these ad counters; the gift itself shows no ads.</summary>
-    public static int gADMOB_PlayCount = 10000, gADMOB_TapCount = 10000, gADMOB_Show = 10000;
 
     private readonly Button gift;
     private readonly Row reward;

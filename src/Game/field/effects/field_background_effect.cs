@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tallowmere.Game;
 
 /// <summary>The land behind the fight: two tiles that leapfrog as the knight walks, and the fade from one map to the next.</summary>
-public sealed class field_background_effect : Node
+public sealed partial class field_background_effect : Node
 {
     public const int MAP_COUNT = 10;
 
@@ -16,8 +16,6 @@ public sealed class field_background_effect : Node
         ("greenhill", () => GLOBAL.MAP5), ("camping", () => GLOBAL.MAP6), ("stage600", () => GLOBAL.MAP7),
         ("background_7000", () => GLOBAL.MAP8), ("background_8000", () => GLOBAL.MAP9), ("background_9000", () => GLOBAL.MAP10),
     ];
-
-    public static string gMapName = "";
 
     private readonly Sprite[] tiles = [new("", "background1"), new Sprite("", "background2").At(TileWidth, 0)];
     private readonly ColorBox cover = new ColorBox(SKColors.Black, "effect").Fill().Hidden();

@@ -1,11 +1,8 @@
 namespace Tallowmere.Game;
 
 /// <summary>The knight souls held, how many this run may still yield, and the super-critical hits spent.</summary>
-public sealed class field_knightsoul : Button
+public sealed partial class field_knightsoul : Button
 {
-    /// <summary>The super-critical stones' value as last read.</summary>
-    public static BigInteger gTempBig;
-
     private readonly Label m_UICount;
     private readonly Gauge m_UIKnightGage = new Gauge(Role.Blue, 24).Pad(4, 0).Named("knight_gage");
     private readonly Gauge m_UISuperGage = new Gauge(Role.Red, 24).Pad(4, 0).Named("supercrt_gage");

@@ -13,9 +13,6 @@ public sealed partial class field_event_mission : Node
     /// <summary>The stage at which the fourth task, and its tutorial chapter, would be pointless.</summary>
     private const int Stage50 = 50;
 
-    /// <summary>How far the strip has come down from behind the top bar: 0 or less.</summary>
-    public static int gMissionUIY;
-
     private string m_StrMission = "";
     private int m_Reward;
     private bool paysSoul;

@@ -7,15 +7,6 @@ public static partial class DEF_Balancing_Village
     private const float UnknownBuildingSeconds = 1800;
     private const int BaseGoldPerSecond = 100;
 
-    /// <summary>Each building's income per cycle as of its last recompute.</summary>
-    public static readonly BigInteger[] gVillageTotalGold = new BigInteger[DEF.VILLAGE_MAX];
-
-    /// <summary>What one more level adds to each building's income.</summary>
-    public static readonly BigInteger[] gVillageUpGold = new BigInteger[DEF.VILLAGE_MAX];
-
-    /// <summary>The last result of <see cref="getVillage_Total_Second"/>.</summary>
-    public static BigInteger gVillageTotalSecond;
-
     /// <summary>Forgets the incomes until the next recompute.</summary>
     public static void Init()
     {

@@ -11,12 +11,6 @@ public static partial class DEF_Balancing_Weapon
     private const int EventSwords = 3;
     private const int FirstWingSwordLevel = 80;
 
-    /// <summary>The hero's attack as of the last recompute.</summary>
-    public static BigInteger gWeaponSword;
-
-    /// <summary>The hero's critical as of the last recompute.</summary>
-    public static BigInteger gCritical;
-
     public static BigInteger getWeaponSword() => gWeaponSword;
 
     public static void setWeaponSword()

@@ -6,12 +6,6 @@ public static partial class DEF_Balancing_Weapon
     /// <summary>Beyond this plus the steps get harder, the hero's bonus slows down and the pets' bonus begins.</summary>
     private const int HighSwordPlus = 140;
 
-    /// <summary>The percent that the plus adds to the hero's critical.</summary>
-    public static BigInteger gSwordCriticalValue;
-
-    /// <summary>The percent that the plus adds to the pets' critical.</summary>
-    public static BigInteger gSwordCriticalPetValue;
-
     /// <summary>The price of the next step: knight souls when positive; when negative, sword stones with a sure success.</summary>
     public static int NeedforUpgradeSword(int nLevel)
     {

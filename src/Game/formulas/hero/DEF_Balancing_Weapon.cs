@@ -20,9 +20,6 @@ public static partial class DEF_Balancing_Weapon
     private static readonly GrowthCurve SwordAttack = new(265, (attack, level) => attack.Scale(SwordGrowth(level)));
     private static readonly GrowthCurve ShieldDefense = new(2000, (defense, _) => defense.Scale(110));
 
-    /// <summary>The shield's defence as of the last recompute.</summary>
-    public static BigInteger gWeaponDefense;
-
     public static int MAX(DEF.WEAPON weapon) => weapon switch
     {
         DEF.WEAPON.SWORD => MAX_SWORD,

@@ -4,7 +4,7 @@ using static Tallowmere.Game.DEF_COSTUME;
 namespace Tallowmere.Game;
 
 /// <summary>Monster materials ("jewels"): whether they drop, which and how many, and the bag that holds them.</summary>
-public static class DEF_Balancing_Jewel
+public static partial class DEF_Balancing_Jewel
 {
     public const int TICKET_BASE = 50;
 
@@ -16,12 +16,6 @@ public static class DEF_Balancing_Jewel
     private const int LastMediumBag = 11;
 
     private static readonly GrowthCurve MediumBags = new(SmallBag(LastSmallBag), (capacity, _) => capacity.Scale(150));
-
-    /// <summary>The chance of each kind, in percent, at the last roll. The rarest material never drops.</summary>
-    public static readonly float[] tPercentList = new float[8];
-
-    /// <summary>The materials in one drop as of the last recompute.</summary>
-    public static BigInteger gJewelFromMonster;
 
     /// <summary>The next bag level's price in soul.</summary>
     public static int getNeedJewelBackUPCoin => getNeedJewelBackUPCash / 2;

@@ -15,12 +15,6 @@ public static partial class DEF_Balancing_Monster
 
     private static readonly GrowthCurve DungeonHP = new(BaseHP, (hp, step) => hp.Scale(Growth(step)));
 
-    /// <summary>The last <see cref="getDungeon1_MaxHP"/> read.</summary>
-    public static BigInteger gDungeon1HP;
-
-    /// <summary>The last <see cref="getDungeon2_MaxHP"/> read.</summary>
-    public static BigInteger gDungeon2HP;
-
     public static BigInteger getDungeon1_MaxHP
     {
         get

@@ -19,15 +19,6 @@ public static partial class DEF_Balancing_Monster
         (Datamanager.SKILL.PET, DEF.DIMENTION_3STAR_SKILL_PET, MinHPPercentByPotion),
     ];
 
-    /// <summary>The stage that <see cref="gMonsterHPOffset"/> belongs to. Whoever lowers the stage sets this to -1.</summary>
-    public static int m_Stage = -1;
-
-    /// <summary>A monster's HP at <see cref="m_Stage"/> before any reduction.</summary>
-    public static BigInteger gMonsterHPOffset;
-
-    /// <summary>The last <see cref="getMonsterHP"/> read.</summary>
-    public static BigInteger gMonsterHP;
-
     /// <summary>The HP of an ordinary monster of the current stage, at least 1.</summary>
     public static BigInteger getMonsterHP
     {

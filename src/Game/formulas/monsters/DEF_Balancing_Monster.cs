@@ -6,9 +6,6 @@ namespace Tallowmere.Game;
 /// <summary>The monsters of the field and the dungeons: their HP and what they pay.</summary>
 public static partial class DEF_Balancing_Monster
 {
-    /// <summary>The gold of one field kill as of the last recompute.</summary>
-    public static BigInteger m_MonsterGold;
-
     public static BigInteger getMonsterGold => m_MonsterGold;
 
     /// <summary>A kill pays half a second of the village's income, raised by every bonus.</summary>

@@ -28,12 +28,6 @@ public static partial class DEF_Balancing_Pet
 
     private static readonly int[] DrawDoubleSStarBounds = [50_000, 85_000, 95_000, 99_500, 100_000];
 
-    /// <summary>The critical percent of all owned warrior costumes together.</summary>
-    public static BigInteger gPetCostumeCritical;
-
-    /// <summary>The attack percent of the worn warrior costume.</summary>
-    public static BigInteger gPetCostumeAttack;
-
     public static BigInteger COSTUME_WARRIOR_ABILITY_CRITICAL(int grade, int star, int level) =>
         CostumeAbility(CostumeCriticals, grade, star, level);
 

@@ -16,8 +16,6 @@ public partial class page_accesory
     private const int FineRingClothes = 5;
     private const int AnyRingClothes = 9;
 
-    public static bool gMakeMode;
-
     /// <summary>The list index of the ring in each make cell, or -1.</summary>
     public static readonly int[] gMakeList = [-1, -1, -1, -1, -1];
 

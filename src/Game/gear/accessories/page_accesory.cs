@@ -12,11 +12,6 @@ public partial class page_accesory : Popup
     public const int TutorialWearRing = 2;
     private const int TutorialWoreRing = 102;
 
-    public static ALIGN gAlign;
-
-    /// <summary>The ring whose effect <see cref="AccesoryInfoTextMake"/> fills in.</summary>
-    public static int gInfoAccesory = -1;
-
     private static readonly bool[] gNew = new bool[DEF.gAccesory.Length];
 
     /// <summary>The set on show. It differs from the active one only while a locked set is looked at.</summary>

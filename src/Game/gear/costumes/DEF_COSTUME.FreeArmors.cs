@@ -9,9 +9,6 @@ public static partial class DEF_COSTUME
 
     private static readonly (int Base, int PerLevel)[] FreeArmorEffects = [(8, 2), (32, -2), (2, 3), (18, 2), (18, 2)];
 
-    /// <summary>A free armor that was granted and that the player has not looked at yet; -1 for none.</summary>
-    public static int gOpen = -1;
-
     /// <summary>The first free armor not yet owned, or -1.</summary>
     public static int getArmor() => FirstFreeArmor(armor => Level(SORT.ARMOR, armor) == 0);
 

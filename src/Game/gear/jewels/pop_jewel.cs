@@ -10,11 +10,6 @@ public partial class pop_jewel : Popup
 
     private enum Tap { Merge, Discard, Buy }
 
-    public static int gFocus;
-
-    /// <summary>The highest grade that the next step of the sword, the shield or the necklace needs.</summary>
-    public static int gBestJewel;
-
     private (BigInteger Total, int Level) shownBag = (-1, -1);
     private int m_ShowJewelTarget = -1;
     private int m_LoopTimer;

@@ -11,9 +11,6 @@ public partial class page_hero : TabPage
     private const int UpgradesPerAchievement = 10;
     private const int LastAchievement = 100;
 
-    /// <summary>The level of the sword that the hero shows on the field.</summary>
-    public static int gSword;
-
     /// <summary>The sub-tab shown last, for the field to come back to after a dungeon.</summary>
     public int m_CheckBeforeTap;
 

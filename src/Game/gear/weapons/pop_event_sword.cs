@@ -4,12 +4,9 @@ namespace Tallowmere.Game;
 /// The event swords: three swords that events once gave, each of which triples the knight's attack while it is held.
 /// No event hands them out now, so the popup shows which are held and lets the knight wear one of those.
 /// </summary>
-public class pop_event_sword : Popup
+public partial class pop_event_sword : Popup
 {
     public const int Count = 3;
-
-    /// <summary>The event sword being worn; -1 for none.</summary>
-    public static int gSword = -1;
 
     private readonly SwordRow[] m_UIRows;
     private page_hero? m_PageHero;

@@ -15,9 +15,6 @@ public partial class pop_skill : Popup
     private static readonly MyVideoAds.FROM[] VideoSources =
         [MyVideoAds.FROM.FREE_SKILL_SPEED, MyVideoAds.FROM.FREE_SKILL_ATT, MyVideoAds.FROM.FREE_SKILL_JEWEL, MyVideoAds.FROM.FREE_SKILL_PET];
 
-    /// <summary>The focused buff, a <see cref="SKILL"/>.</summary>
-    public static int gSkill;
-
     private (long Wait, int Uses)? shownFreeState;
 
     /// <summary>When the focused buff's video cooldown began, in UTC ticks; 0 when none runs.</summary>

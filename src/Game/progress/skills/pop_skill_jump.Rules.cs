@@ -11,17 +11,6 @@ public partial class pop_skill_jump
     private const int StagesPerEssence = 1000;
     private const int LastEssence = 15;
 
-    /// <summary>The counts spent since counted jumping was switched on. Not saved: every run starts with it off.</summary>
-    public static int gJumpStageCount = CountingOff;
-
-    public static int gJumpStageCount_Bless = CountingOff;
-
-    /// <summary>Whether the last one-hit kill jumped through a father's item.</summary>
-    public static bool gEssenseJump;
-
-    /// <summary>Whether the last one-hit kill jumped through an owned essence.</summary>
-    public static bool gEssenseJump_Bless;
-
     public static bool InBlessRange => DEF.STAGE >= BlessStage;
 
     /// <summary>The extra kills of one one-hit kill: from a permanent source, else a timed jump, else by spending a count.</summary>

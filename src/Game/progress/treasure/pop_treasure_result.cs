@@ -8,9 +8,6 @@ public partial class pop_treasure_result : Popup
 
     private const int CashPerCell = 50, HighestCellPrice = 300;
 
-    /// <summary>Raised by the video wrapper when the free box's video has paid.</summary>
-    public static int gVideo;
-
     private readonly pop_treasure owner;
     private int m_Sort;
     private int m_Index;

@@ -24,9 +24,6 @@ public partial class pop_ranking_over8000
         [13_000, 12_000, 11_000, 10_000, 9000, 8000, 7000, 6000],
     ];
 
-    /// <summary>The player's sky points as the server last gave them.</summary>
-    public static int gSkyPoint;
-
     public static int POINT { get => gSkyPoint; set => gSkyPoint = value; }
 
     private static int League => DEF.gNewBestStage switch { < LegendStage => 0, < GodStage => 1, _ => 2 };

@@ -10,9 +10,6 @@ public partial class pop_gift : Popup
     private const string ClaimFailed = "fail$";
     private const string AlreadyTaken = "ALREADY_GET";
 
-    /// <summary>Shown on the field's mailbox button.</summary>
-    public static int gGiftCount;
-
     private string? m_DrawnList;
 
     public void Init() => ConnectGetInfo(nInit: true);

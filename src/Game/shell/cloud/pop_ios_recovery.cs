@@ -10,9 +10,6 @@ public partial class pop_ios_recovery : Column
     private const int LastProduct = 5;
     private const int ResultShown = 100;
 
-    /// <summary>One of the states above, or the number of the product that the store has just restored.</summary>
-    public static int gIng = Idle;
-
     public void Init() => Visible = Host.IsIos;
 
     public void OnClick_Restore()

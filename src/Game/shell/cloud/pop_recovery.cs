@@ -8,9 +8,6 @@ public partial class pop_recovery : Popup
 
     private const string ReadyPrefix = "OK_";
 
-    /// <summary>Set by the settings once the server says that the pending recovery is ready.</summary>
-    public static bool gRecoveryData;
-
     public static bool IsPending => DEF.gLog.StartsWith(Marker, StringComparison.Ordinal);
 
     public static string PendingId => DEF.gLog.Replace(Marker, "");

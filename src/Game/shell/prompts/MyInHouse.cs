@@ -9,8 +9,6 @@ public partial class MyInHouse : Node
     private const string ClickedListKey = "Clicked_List";
     private const float LongestWait = 10;
 
-    public static bool gShowBanner;
-
     /// <summary>The promotion list: for each game its package, its store link and its banner's address.</summary>
     private string[][] m_LinkList = [];
     private string[] m_ClickedList = [];

@@ -31,11 +31,8 @@ public static class MyGoogleAnalytics
 }
 
 /// <summary>A second advertising service, which has no videos and drops its events.</summary>
-public static class MyTapjoy
+public static partial class MyTapjoy
 {
-    /// <summary>The reward source of the last video request.</summary>
-    public static int gFrom;
-
     public static void Event(string category, string name, string value, long count)
     {
     }

@@ -5,12 +5,6 @@ public partial class MyGameCenter
 {
     private static readonly MyGameCenter Instance = new();
 
-    /// <summary>Whether a player id has been bound in this run.</summary>
-    public static bool gLogin;
-
-    /// <summary>Raised for the rest of the run once the stored game has been replaced, so that a restart is due.</summary>
-    public static bool gResetPOP;
-
     /// <summary>The leaderboards that the running edition posts to.</summary>
     public static string[] Leaderboards => Host.Settings switch
     {

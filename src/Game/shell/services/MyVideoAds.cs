@@ -4,7 +4,7 @@ namespace Tallowmere.Game;
 /// Rewarded videos. A screen names its reward in <see cref="ShowVideoAds"/>; once the video has been watched, the buffs are
 /// started here and every other reward raises a flag that its screen polls.
 /// </summary>
-public class MyVideoAds : Node
+public partial class MyVideoAds : Node
 {
     private const int BlockedSteps = 49;
 
@@ -12,15 +12,6 @@ public class MyVideoAds : Node
     private const int Paid = 100;
 
     private const int BuffSeconds = 1202;
-
-    /// <summary>Raised for a moment by each request, so that a double tap starts one video.</summary>
-    public static bool gShowVideo;
-
-    /// <summary>Fixed steps since the request; 0 when idle.</summary>
-    public static int gTimer;
-
-    /// <summary>Would make the field's treasure drop need fewer videos. No edition sets it.</summary>
-    public static bool gLessVideoAD;
 
     public enum FROM
     {

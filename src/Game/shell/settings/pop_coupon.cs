@@ -11,9 +11,6 @@ public partial class pop_coupon : Column
     private const int ShortestRankingId = 2;
     private const string CouponPage = "qz_tallowmere_get_coupon";
 
-    /// <summary>The amount of a success that the player has not yet closed; otherwise empty.</summary>
-    public static string gSuccessMsg = "";
-
     public void Open()
     {
         Visible = Host.IsAndroid;

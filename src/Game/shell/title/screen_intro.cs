@@ -10,9 +10,6 @@ public partial class screen_intro : Node
     private const int LoadingFrames = 3 * Time.FramesPerSecond;
     private const int EffectFrames = 3 * Time.FramesPerSecond;
 
-    /// <summary>Whether the title has been passed in this run.</summary>
-    public static bool gFirstStart;
-
     private bool m_Start;
 
     /// <summary>The first chapter of the tutorial is still to be started.</summary>

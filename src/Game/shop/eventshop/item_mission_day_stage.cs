@@ -1,12 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>The daily ladder of stages to reach.</summary>
-public class item_mission_day_stage(pop_event_shop shop) : StageMissionRow(shop, "shop/mission_stage")
+public partial class item_mission_day_stage(pop_event_shop shop) : StageMissionRow(shop, "shop/mission_stage")
 {
     public const int MAX_PAGE = 20;
-
-    /// <summary>The highest stage at which the row was opened since the day began.</summary>
-    public static int gNOW_STAGE;
 
     private int m_Page;
 

@@ -1,14 +1,11 @@
 namespace Tallowmere.Game;
 
 /// <summary>Sells a bonus of the player's choice together with twelve tenfold claims of the login calendar.</summary>
-public class pop_daily_vip_package : Popup
+public partial class pop_daily_vip_package : Popup
 {
     private const string ProductId = "booster_daily_super";
 
     private static readonly Goods Bonuses = new(100_000, 50_000, 10_000);
-
-    /// <summary>The chosen bonus: 0 cash, 1 soul, 2 ruby.</summary>
-    public static int gIndexReward;
 
     private readonly item_mission_daily_reward m_ItemReward;
     private readonly PurchaseCover m_UINetwork;

@@ -1,22 +1,13 @@
 namespace Tallowmere.Game;
 
 /// <summary>Nine currency packs in three sizes, each sold once a month, or once more during an event.</summary>
-public class pop_once_package : Column
+public partial class pop_once_package : Column
 {
     public const int SMALL_GEM = 20_000, SMALL_SOUL = 10_000, SMALL_RUBY = 2000;
     public const int MIDIEUM_GEM = 100_000, MIDIEUM_SOUL = 50_000, MIDIEUM_RUBY = 10_000;
     public const int BIG_GEM = 500_000, BIG_SOUL = 250_000, BIG_RUBY = 50_000;
 
     private const int PerTier = 3;
-
-    /// <summary>Whether the panel was last opened in its event mode.</summary>
-    public static bool gEvent;
-
-    /// <summary>The pack being bought, and its amount.</summary>
-    public static int gPackage, gCount;
-
-    /// <summary>A pack has been granted, and its result is still to be shown.</summary>
-    public static bool gResult;
 
     private static readonly (string Id, int Amount)[] Packs =
     [

@@ -1,12 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>The field's buttons of the gift calendar and, on iOS, of the web page of the VIP edition's event.</summary>
-public class go_ios_vipversion : Node
+public partial class go_ios_vipversion : Node
 {
     private const float LinkOffset = 74;
-
-    /// <summary>The page's address, as the server sent it; empty when there is no such event.</summary>
-    public static string gUrlVIPEvent = "";
 
     private readonly go_ios_eventgift m_EventButton;
     private readonly Medallion m_UILink;

@@ -61,14 +61,11 @@ public class pop_newuser_ring : RingPopup
 }
 
 /// <summary>Sells a six-star ring of the player's choice, to owners of the ring package.</summary>
-public class pop_newuser_ring_lv2 : RingPopup
+public partial class pop_newuser_ring_lv2 : RingPopup
 {
     private const int FirstCode = 30, Kinds = 8, Stars = 6, KnightSouls = 50_000;
 
     private static readonly Goods Bonus = new(200_000, 100_000, 10_000);
-
-    /// <summary>The code of the ring on offer.</summary>
-    public static int gBuyRing = FirstCode;
 
     private readonly Slot m_UIIcon = new(170) { Grade = Stars, Stars = Stars };
     private readonly Label m_UIName = Kit.Text("", 28).Named("name");

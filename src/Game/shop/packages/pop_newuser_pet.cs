@@ -1,12 +1,8 @@
 namespace Tallowmere.Game;
 
 /// <summary>Sells two or five five-star pets of the player's choice.</summary>
-public class pop_newuser_pet(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_PET, Packages, gSelectList, stars: 5)
+public partial class pop_newuser_pet(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_PET, Packages, gSelectList, stars: 5)
 {
-    public static readonly int[] gSelectList = new int[Kinds];
-    public static PACKAGE gPackage = PACKAGE.BIG;
-    public static bool gBuyPackage;
-
     private static readonly PickedPackage[] Packages =
     [
         new("blessing_pet_package_small", "package.pets", Picks: 2, new(100_000, 50_000, 5000), TAG.TITLE_SELECT_PET),

@@ -1,13 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>Sells super change stones or a super combine stone, for the pet sorts of the player's choice.</summary>
-public class pop_newuser_pet_superstone(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_PET_STONESUPER, Packages, gSelectList, stars: 0)
+public partial class pop_newuser_pet_superstone(pop_event hub) : PickerPopup(hub, TAG.TITLE_EVENT_PET_STONESUPER, Packages, gSelectList, stars: 0)
 {
     private const int StonesPerSort = 5, ChangeStone = 2, CombineStone = 4;
-
-    public static readonly int[] gSelectList = new int[Kinds];
-    public static PACKAGE gPackage = PACKAGE.BIG_CHANGE;
-    public static bool gBuyPackage;
 
     private static readonly PickedPackage[] Packages =
     [

@@ -6,13 +6,6 @@ public partial class page_shop
     private const int VideoCash = 200, VideoKeys = 3, VideoJewelKills = 5;
     private const long CoolDown = 10 * TimeSpan.TicksPerMinute;
 
-    /// <summary>A video has been watched, and its reward waits for the page.</summary>
-    public static bool gFreeCash, gFreeCoin, gFreeJewel, gFreeKey;
-
-    /// <summary>The kind and the count of the free material.</summary>
-    public static int gJewelSort;
-    public static BigInteger gVideoJewel;
-
     public void OnClick_Tap_3()
     {
         ShowTab(Tab.Free);

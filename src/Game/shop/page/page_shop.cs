@@ -3,12 +3,6 @@ namespace Tallowmere.Game;
 /// <summary>The shop tab: gems, packages, goods for gems, and free rewards.</summary>
 public partial class page_shop : TabPage
 {
-    /// <summary>Advertising settings from the server's version reply.</summary>
-    public static int gADMOB_PlayCount = 10000, gADMOB_TapCount = 10000, gADMOB_Show = 10000;
-
-    /// <summary>The material that the page was opened for; -1 for none.</summary>
-    public static int gFocusJewel;
-
     /// <summary>The total spending as last seen. If it has grown by the time the page closes, the game is backed up.</summary>
     private long m_CheckPurchaseMoney;
 

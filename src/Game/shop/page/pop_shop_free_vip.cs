@@ -1,11 +1,8 @@
 namespace Tallowmere.Game;
 
 /// <summary>Buys a daily pass. One product serves all three; <see cref="gSort"/> says which is meant.</summary>
-public class pop_shop_free_vip() : PurchaseCover(nameof(pop_shop_free_vip))
+public partial class pop_shop_free_vip() : PurchaseCover(nameof(pop_shop_free_vip))
 {
-    /// <summary>0 cash, 1 soul, 2 ruby.</summary>
-    public static int gSort;
-
     public static void BuySuccess() => DailyPass.All.ElementAtOrDefault(gSort)?.Start(DailyPass.Bought);
 
     public void Open(int nSort)

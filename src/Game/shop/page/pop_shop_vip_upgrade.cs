@@ -1,11 +1,9 @@
 namespace Tallowmere.Game;
 
 /// <summary>Sells the upgrade of a daily pass, which doubles its amount and pays a bonus once.</summary>
-public class pop_shop_vip_upgrade : Popup
+public partial class pop_shop_vip_upgrade : Popup
 {
     private const string ProductId = "package_daily_vip_cash";
-
-    public static SORT gSort;
 
     private readonly PurchaseCover m_UINetwork;
     private readonly Sprite m_UIPass = Kit.Icon("", 180);

@@ -1,21 +1,13 @@
 namespace Tallowmere.Game;
 
 /// <summary>Every purchase for real money: sends it to the edition's store, and on success grants, saves and logs it once.</summary>
-public class MyIAP
+public partial class MyIAP
 {
     public const int IAP_1 = 300, IAP_2 = 1580, IAP_3 = 3300, IAP_4 = 10_800, IAP_5 = 42_900;
     public const int IAP_6_SOUL = 3000, IAP_6_CASH = 5000, IAP_7_SOUL = 14_000, IAP_7_CASH = 22_000, IAP_8_SOUL = 28_000, IAP_8_CASH = 0;
     public const int IAP_9_RUBY = 1000, IAP_9_CASH = 2000, IAP_10_RUBY = 5000, IAP_10_CASH = 10_000;
 
     private const string SuccessMark = " (S)";
-
-    /// <summary>The product whose purchase is in flight; empty when there is none.</summary>
-    public static string gBuyCode = "";
-
-    /// <summary>The log's title, price in won and time of the last completed purchase.</summary>
-    public static string gIAPwon = "";
-    public static float gIAPwonNumber;
-    public static string gIAPTime = "";
 
     private static MyIAP? instance;
 

@@ -1,13 +1,10 @@
 namespace Tallowmere.Game;
 
 /// <summary>The iOS store: its waiting overlay, its callbacks, and the restoring of what was bought for good.</summary>
-public class MyIAP_IOS
+public partial class MyIAP_IOS
 {
     /// <summary>What the recovery panel is told. The three daily passes report their own index, 0 to 2.</summary>
     private const int NothingRestored = -1, SkillsRestored = 3, VideoRestored = 4;
-
-    /// <summary>The iOS store's id of the purchase in flight.</summary>
-    public static string gProductID = "";
 
     private static MyIAP_IOS? instance;
 

@@ -4,13 +4,10 @@ using static Tallowmere.Game.SoulFieldKit;
 namespace Tallowmere.Game;
 
 /// <summary>The relics owned outside the slots, to place or to break up, and the two draws.</summary>
-public class pop_soul_relice_list : Popup
+public partial class pop_soul_relice_list : Popup
 {
     private const int DrawSoul = 3000;
     private const int DrawPieces = 2000;
-
-    /// <summary>How many relics are selected for breaking up.</summary>
-    public static int gDisassembleCount;
 
     private readonly pop_soul_relice screen;
     private readonly pop_soul_relice_gatcha m_POPGatcha;

@@ -3,11 +3,9 @@ using static Tallowmere.Game.SoulFieldKit;
 namespace Tallowmere.Game;
 
 /// <summary>The last look at the supplies before a run, normal or double.</summary>
-public class pop_soul_field_confirm : Popup
+public partial class pop_soul_field_confirm : Popup
 {
     private const int DoubleRunCash = 3000;
-
-    public static int gField;
 
     private readonly pop_soul_field owner;
     private readonly PopupFrame frame;

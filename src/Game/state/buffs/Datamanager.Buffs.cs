@@ -8,12 +8,6 @@ public static partial class Datamanager
     /// <summary>Free (video) uses of one buff that can be outstanding at a time.</summary>
     public const int MaxFreeUses = 5;
 
-    /// <summary>Whether each buff is running, as of its widget's last check. The formulas read these.</summary>
-    public static bool gATTUse;
-    public static bool gSPDUse;
-    public static bool gPETUse;
-    public static bool gJewelUse;
-
     /// <summary>Before the first reset, the tutorial lends every buff for free at two of its steps.</summary>
     private static bool InBeginnerWindow =>
         DEF.gResetCount == 0 && ((DEF.STAGE <= 50 && DEF.gEventIndex == 3) || (DEF.STAGE <= 100 && DEF.gEventIndex > 4));

@@ -8,8 +8,6 @@ public static partial class Datamanager
     /// <summary>A pet's last two skill slots multiply the others and are not summed.</summary>
     private const int SummedSkillSlots = 6;
 
-    public static struct_pet_info[] m_PetInfo = [];
-
     public static void LoadData() => DataInit_PetInfo();
 
     public static void DataInit_PetInfo()

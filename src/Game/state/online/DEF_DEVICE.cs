@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>What the game knows of the device and the build, most of it from the native bridge.</summary>
-public static class DEF_DEVICE
+public static partial class DEF_DEVICE
 {
     private const string GameCenterPrefix = "G:";
     private const string KoreanMobilePrefix = "010";
@@ -16,25 +16,6 @@ public static class DEF_DEVICE
     ];
 
     private static readonly (string Prefix, string Suffix)[] RandomCodes = [("ELB", "CNA"), ("OVAD", "FYS"), ("UNGLYCE", "JID")];
-
-    public static string? gANDROID_VERSION;
-
-    /// <summary>The game-service id, once signed in.</summary>
-    public static string gGameID = "";
-
-    public static string gVERSION_CODE = "0";
-    public static string gVERSION_NAME = "0";
-
-    /// <summary>The time-zone offset without "+" and ":", such as "0900".</summary>
-    public static string gGMT = "null";
-
-    /// <summary>The oldest version that may still play, as the server says.</summary>
-    public static int gForceUpdateCode;
-    public static string gForceUpdateCodeName = "0";
-
-    /// <summary>The newest version, as the server says.</summary>
-    public static int gNowUpdateCode;
-    public static string gNowUpdateCodeName = "0";
 
     /// <summary>The phone number or device id by which the server knows the player.</summary>
     public static string gTEL { get => field ?? Host.Settings.PlaceholderDeviceNumber; set; }

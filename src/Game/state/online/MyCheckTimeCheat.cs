@@ -13,9 +13,6 @@ public partial class MyCheckTimeCheat : Node
     private const float TimeOutSeconds = 5;
     private const string MaintenancePrefix = "stop$";
 
-    /// <summary>Raised while the server is unreachable or under maintenance. The hero does not attack meanwhile.</summary>
-    public static bool SERVERSTOP;
-
     private static MyCheckTimeCheat? instance;
 
     /// <summary>Milliseconds since the last periodic state check, and since the last periodic fetch of the time.</summary>

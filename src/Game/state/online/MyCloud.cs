@@ -1,18 +1,12 @@
 namespace Tallowmere.Game;
 
 /// <summary>Backs the saved game up to the server and asks for recoveries. Every call blocks until its reply is in.</summary>
-public static class MyCloud
+public static partial class MyCloud
 {
     private const string Success = "SUCCESS";
     private const string Fail = "FAIL";
     private const int ShortestRankingId = 2;
     private const int LongestKeyword = 12;
-
-    /// <summary>Whether a call is running; a second one is refused meanwhile.</summary>
-    public static bool m_CloudSaveProcess;
-
-    /// <summary>Whether the last backup did not arrive or was refused.</summary>
-    public static bool m_CloudError;
 
     public static bool isSaveIng() => m_CloudSaveProcess;
 

@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>The chain of goals that guides a new player on the field, one at a time.</summary>
-public static class DEF_EVENT
+public static partial class DEF_EVENT
 {
     public const int EVENT1_SHOP = 1;
     public const int EVENT2_HERO = 2;
@@ -11,9 +11,6 @@ public static class DEF_EVENT
     public const int EVENT6_STAGE100 = 6;
     public const int EVENT7_RESET = 7;
     public const int EVENT8_STAGE200 = 8;
-
-    /// <summary>Asks the field's event widget to redraw; the widget clears it.</summary>
-    public static bool gRefresh;
 
     /// <summary>Counts an action when it is the current goal. One done earlier is not remembered.</summary>
     public static void DoEvent(int fieldEvent)

@@ -3,16 +3,13 @@ using static Tallowmere.Game.pop_devil_dungeon;
 namespace Tallowmere.Game;
 
 /// <summary>The stage field: sends a monster a second against the hero, lends him his targets and counts the kills.</summary>
-public sealed class page_devil_field : Node
+public sealed partial class page_devil_field : Node
 {
     private const int MonsterPool = 20;
     private const float SpawnSeconds = 1;
 
     /// <summary>The fight sits this much above the screen's centre, clear of the menus.</summary>
     private const float Lift = 60;
-
-    /// <summary>Kills since the game was started. The drops follow this count.</summary>
-    public static int KILL_MONSTER_TOTAL_COUNT;
 
     private readonly object_devil_background m_ObjectBackGround;
     private readonly object_devil_monster[] m_ObjectMonster;

@@ -9,14 +9,6 @@ public sealed partial class page_devil_field_dungeon : Node
 
     private const float NumberHeight = 0.35f * Camera.WorldUnit;
 
-    public static int gDungeonLevel;
-    public static long gDungeonBossHP;
-    public static long gDungeonBossHPMax;
-    public static long gDungeonBossDEF;
-
-    /// <summary>The hero's HP in this fight; his HP on the stage field waits for him.</summary>
-    public static long gHeroHP;
-
     private readonly object_devil_hero_dungeon m_ObjectHero;
     private readonly object_devil_monster_dungeon m_ObjectBoss;
     private readonly FightEffects effects = new();

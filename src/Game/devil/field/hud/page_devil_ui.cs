@@ -5,15 +5,6 @@ namespace Tallowmere.Game;
 /// <summary>The mode's one page. It owns every popup, opens them from its buttons, and switches between field and dungeon.</summary>
 public sealed partial class page_devil_ui : Node
 {
-    /// <summary>Set while a stage result shows.</summary>
-    public static bool PAUSE;
-
-    /// <summary>Kills in the present stage.</summary>
-    public static int MONSTER_COUNT;
-
-    /// <summary>1, or 2 under the speed skill.</summary>
-    public static int GAME_SPEED = 1;
-
     private screen_devil m_ScreenDevilDungeon = null!;
 
     /// <summary>Whether no popup holds the stage field up. A dungeon fight waits for none.</summary>

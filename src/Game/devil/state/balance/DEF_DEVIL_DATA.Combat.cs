@@ -10,12 +10,6 @@ public static partial class DEF_DEVIL_DATA
 
     private const int WeakestFullHit = 10;
 
-    /// <summary>Whether the hero's last hit was critical.</summary>
-    public static bool CRITICAL_SUCCESS;
-
-    /// <summary>Whether the last hit that the hero took was critical.</summary>
-    public static bool HERO_DATMADED_WITH_CRITICAL;
-
     public static long HERO_FULL_HP() => Increased(RUNE.HP, RUNE.HP_INCREASE);
 
     /// <summary>The HP that one recovery tick restores in a dungeon.</summary>

@@ -5,9 +5,6 @@ namespace Tallowmere.Game;
 // The hero's fourteen totals. Each is heavy, so it leaves its result in ABILITY_TOTAL for the fights to read.
 public static partial class DEF_DEVIL_DATA
 {
-    /// <summary>By <see cref="RUNE"/>, as last computed.</summary>
-    public static readonly long[] ABILITY_TOTAL = new long[(int)RUNE.HP_INCREASE + 1];
-
     /// <summary>By temple upgrade. The fourth raises no ability.</summary>
     private static readonly RUNE[] TempleAbilities = [RUNE.ATTACK, RUNE.CRITICAL, RUNE.HP];
 

@@ -1,14 +1,8 @@
 namespace Tallowmere.Game;
 
 /// <summary>A backup of the Devil World's record alone. The game's usual backup, <see cref="MyCloud"/>, carries both records.</summary>
-public static class MyCloud_Devil
+public static partial class MyCloud_Devil
 {
-    /// <summary>Whether an upload is running; a second one is refused meanwhile.</summary>
-    public static bool m_CloudSaveProcess;
-
-    /// <summary>Whether the last upload failed.</summary>
-    public static bool m_CloudError;
-
     /// <summary>Saves and uploads, and blocks until the reply is in.</summary>
     public static void BackUpData()
     {

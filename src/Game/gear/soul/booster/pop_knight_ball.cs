@@ -6,9 +6,6 @@ public partial class pop_knight_ball : Popup
     private const int Locked = 0, Off = 1, Normal = 10, Double = 20, Fivefold = 50;
     private const int DoublePrice = 5000, FivefoldPrice = 10_000;
 
-    /// <summary>Asks the field's gauge to redraw; the gauge clears it.</summary>
-    public static bool gOpen;
-
     /// <summary>The strength whose purchase is being confirmed.</summary>
     private int offered = Double;
 

@@ -10,8 +10,6 @@ public partial class pop_soul_list : Popup
     private const float ChangeDelay = 0.8f;
     private const int ChangeSparks = 40;
 
-    public static Arrange gArrange;
-
     /// <summary>The order in which the arrows go through the kinds.</summary>
     private static readonly DEF.SoulWeapon[] KindCycle =
     [

@@ -1,6 +1,7 @@
 namespace Tallowmere.Game;
 
-// The live run. It outlives every screen and scene, and is never saved.
+// The soul field's live run. It outlives every screen and scene, and is never saved.
+
 public partial class pop_soul_field_ing
 {
     private const int DropGrades = 6;
@@ -20,13 +21,33 @@ public partial class pop_soul_field_ing
     /// <summary>0 while a monster stands; from 1, the ticks since the last kill.</summary>
     public static int gMonsterCreateTimer;
 
-    // What this run has earned; the items by grade.
+    /// <summary>The soul gold that this run has earned.</summary>
     public static int GetGold;
+
+    /// <summary>The rings that this run has found, by grade.</summary>
     public static readonly int[] GetRing = new int[DropGrades];
+
+    /// <summary>The weapons that this run has found, by grade.</summary>
     public static readonly int[] GetWeapon = new int[DropGrades];
+
+    /// <summary>The relics that this run has found, by grade.</summary>
     public static readonly int[] GetRelice = new int[DropGrades];
 
-    // The two fighters. The rates are percentages.
+    /// <summary>The hero's full and present HP, attack, critical, defence and critical rate in percent.</summary>
     public static BigInteger gMaxHeroHP, gNowHeroHP, gNowHeroATT, gNowHeroCRT, gNowHeroDEF, gNowHeroCRTRate;
+
+    /// <summary>The monster's full and present HP, attack, critical and critical rate in percent.</summary>
     public static BigInteger gMaxMonsterHP, gNowMonsterHP, gNowMonsterATT, gNowMonsterCRT, gNowMonsterCRTRate;
+}
+
+public partial class pop_soul_field_confirm
+{
+    /// <summary>The field that the panel is about to enter.</summary>
+    public static int gField;
+}
+
+public partial class pop_soul_relice_list
+{
+    /// <summary>How many relics are selected for breaking up.</summary>
+    public static int gDisassembleCount;
 }
