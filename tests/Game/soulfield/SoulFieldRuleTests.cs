@@ -34,15 +34,16 @@ public class SoulFieldRuleTests : NewGameTest
     [Fact]
     public void A_locked_slot_takes_no_ring_and_the_worn_ring_is_not_free()
     {
+        const int heroAttack = (int)SKILL.HERO_ATT;
         USE_HAVE_RING_INFO(21, 13);
-        Assert.Equal(0, CHANGE_SETTING_INFO(2, 21));
-        Assert.Equal(0, Balancing_Skill_Percent(2));
+        Assert.Equal(0, CHANGE_SETTING_INFO(heroAttack, 21));
+        Assert.Equal(0, Balancing_Skill_Percent(heroAttack));
 
-        DEF.gSoulRingSetting[2] = EmptySlot;
-        Assert.Equal(1, CHANGE_SETTING_INFO(2, 21));
-        Assert.Equal(22, Balancing_ASSEMBLE_RESULT([2, 2, 2, 2, 2, 2], 1, 2));
+        DEF.gSoulRingSetting[heroAttack] = EmptySlot;
+        Assert.Equal(1, CHANGE_SETTING_INFO(heroAttack, 21));
+        Assert.Equal(22, Balancing_ASSEMBLE_RESULT([heroAttack, heroAttack, heroAttack, heroAttack, heroAttack, heroAttack], 1, 2));
         Assert.Equal((0, 2), (HAVE_INFO(21), HAVE_INFO(22)));
-        Assert.Equal("[00FFFFFF]Soul's Ring of Power[-]\nIncreases the ATTACK of hero by 500%", TEXT_INFOMATION(2, 1, 0));
+        Assert.Equal("[00FFFFFF]Soul's Ring of Power[-]\nIncreases the ATTACK of hero by 500%", TEXT_INFOMATION(heroAttack, 1, 0));
     }
 
     [Theory]
