@@ -45,7 +45,7 @@ public class RebirthTests
     [Fact]
     public void ATicketIsUsedBeforeCashAndTheFairyRingGivesItsHeadStart()
     {
-        using var game = GameDriver.Started(Preset.Mid, () => (DEF.EMBLEM_x10, DEF.gRankingItem[4], DEF.gPetList[0].mPlus) = (1, 2, 10));
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.EMBLEM_x10, DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing], DEF.gPetList[0].mPlus) = (1, 2, 10));
         game.Tap("go_reset", "ok_cash_power");
         long cash = DEF.gCash;
 
@@ -77,7 +77,7 @@ public class RebirthTests
     public void TheSoulRelicAddsItsStagesToTheHeadStart()
     {
         const int Relic = 3;
-        using var game = GameDriver.Started(Preset.Mid, () => DEF.gRankingItem[4] = 2);
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing] = 2);
         DEF_SOUL_RELICE.SET_SettingSlot_Item(Relic, DEF_SOUL_RELICE.GET_ITEM_INDEX(Relic, 2));
         game.Tap("go_reset", "pop_reset/ok");
 

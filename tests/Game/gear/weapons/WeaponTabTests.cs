@@ -150,7 +150,7 @@ public class WeaponTabTests
     [InlineData(1, 10)]
     public void TheTenthNecklaceUnlocksOnlyWithTheSoulPotion(int potion, int lockLevel)
     {
-        using var game = OnTheTab(level: 5, () => DEF.gRankingItem[0] = potion);
+        using var game = OnTheTab(level: 5, () => DEF.gRankingItem[(int)pop_ranking_shop.Normal.SoulPotion] = potion);
         Presets.Climb(DEF.WEAPON.NECKLESS, 9);
         game.Tap("page_hero/tap_2", "item_9/button_jewel");
         Assert.Equal((lockLevel, potion == 0), (DEF.gWeaponLock[(int)DEF.WEAPON.NECKLESS], game.Shows("pop_neckless_yet")));
