@@ -76,7 +76,7 @@ public class RebirthTests
     [Fact]
     public void TheSoulRelicAddsItsStagesToTheHeadStart()
     {
-        const int Relic = 3;
+        const int Relic = (int)DEF_SOUL_RELICE.SORT.REBIRTH_SCROLL;
         using var game = GameDriver.Started(Preset.Mid, () => DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing] = 2);
         DEF_SOUL_RELICE.SET_SettingSlot_Item(Relic, DEF_SOUL_RELICE.GET_ITEM_INDEX(Relic, 2));
         game.Tap("go_reset", "pop_reset/ok");

@@ -27,7 +27,8 @@ public class SoulFieldRuleTests : NewGameTest
         int skill = SORT(ring);
         DEF.gSoulRingSetting[skill] = ring;
         DEF.SOUL_RING_ENHANCE[skill] = enhancement;
-        if (relicStar >= 0) Relics.SET_SettingSlot_Item(20 + skill, Relics.GET_ITEM_INDEX(20 + skill, relicStar));
+        int relic = (int)Relics.SORT.SOULRING_PET_ATT + skill;
+        if (relicStar >= 0) Relics.SET_SettingSlot_Item(relic, Relics.GET_ITEM_INDEX(relic, relicStar));
         Assert.Equal(percent, Balancing_Skill_Percent(skill));
     }
 
@@ -47,14 +48,15 @@ public class SoulFieldRuleTests : NewGameTest
     }
 
     [Theory]
-    [InlineData(20, 1, 66000)]
-    [InlineData(20, 2, 1_386_000)]
-    [InlineData(24, 2, 1800)]
-    [InlineData(36, 1, 600)]
-    [InlineData(13, 2, 5000)]
-    [InlineData(14, 2, 500)]
-    public void Power_ups_multiply_the_slotted_relics_of_the_common_group(int sort, int slotLevel, int value)
+    [InlineData(Relics.SORT.SOULRING_PET_ATT, 1, 66000)]
+    [InlineData(Relics.SORT.SOULRING_PET_ATT, 2, 1_386_000)]
+    [InlineData(Relics.SORT.SOULRING_EMBLE, 2, 1800)]
+    [InlineData(Relics.SORT.SOUL_NECKLACE_SUPERCRT, 1, 600)]
+    [InlineData(Relics.SORT.SOUL_FIGHT_WING, 2, 5000)]
+    [InlineData(Relics.SORT.SOUL_FIGHT_RING, 2, 500)]
+    public void Power_ups_multiply_the_slotted_relics_of_the_common_group(Relics.SORT relic, int slotLevel, int value)
     {
+        int sort = (int)relic;
         Relics.SET_SettingSlot_Item(sort, Relics.GET_ITEM_INDEX(sort, 4));
         DEF.gSoulReliceSlotLevel[sort] = slotLevel;
         Assert.Equal(value, Relics.GET_SettingSlot_Item_Value(sort));
@@ -63,8 +65,8 @@ public class SoulFieldRuleTests : NewGameTest
     [Fact]
     public void Relics_cheapen_combining_and_raise_the_yield_of_breaking_up()
     {
-        Relics.SET_SettingSlot_Item(19, 192);
-        Relics.SET_SettingSlot_Item(4, 44);
+        Relics.SET_SettingSlot_Item((int)Relics.SORT.SOUL_COMBINE_LV5, 192);
+        Relics.SET_SettingSlot_Item((int)Relics.SORT.SOUL_RELIC_MORE, 44);
         Assert.Equal((42500, 20000, 20000), (Balancing_ASSEMBLE_CASH(5), Balancing_ASSEMBLE_CASH(4), Balancing_ASSEMBLE_CASH(6)));
         Assert.Equal(18000, Relics.GET_SOUL_PIECE_BY_DISASSEMBLE(4));
     }
