@@ -129,9 +129,9 @@ public class DevilBalanceTests : NewGameTest
     [Fact]
     public void A_point_shop_effect_follows_its_level_at_once()
     {
-        WORLD_BOSS_SHOP_ITEM_LEVEL[3] = 2;
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 2;
         Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
-        WORLD_BOSS_SHOP_ITEM_LEVEL[3] = 3;
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 3;
         Assert.Equal(120, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
     }
 
