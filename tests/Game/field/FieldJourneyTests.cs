@@ -52,7 +52,11 @@ public class FieldJourneyTests
     {
         using var game = GameDriver.Started(Preset.Early, () => DEF.gMission[DEF_MISSION.MISSION1_PET_BUY] = 3);
         Assert.Equal("1", game.TextOf("go_mission/badge"));
-        game.Tap("go_mission", $"pop_mission/item_{DEF_MISSION.MISSION0_USESKILL}/button", $"pop_mission/item_{DEF_MISSION.MISSION1_PET_BUY}/button", "mission_manager/button");
+        game.Tap(
+            "go_mission",
+            $"pop_mission/item_{DEF_MISSION.MISSION0_USESKILL}/button",
+            $"pop_mission/item_{DEF_MISSION.MISSION1_PET_BUY}/button",
+            "mission_manager/button");
         Assert.Equal((1000, 0), (DEF.gSoul, DEF.gRuby));
         Assert.True(game.Shows($"item_{DEF_MISSION.MISSION1_PET_BUY}/clear"));
 

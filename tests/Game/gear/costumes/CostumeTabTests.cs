@@ -119,12 +119,12 @@ public class CostumeTabTests
     public void WingsAreBoughtInOrderAndTheManagerWearsWhatIsBoughtForHer()
     {
         using var game = OnTheTab(() => (DEF.gKnightSoul, DEF.gMANAGER_TICKET) = (200, 1));
-        string first = $"item_{DEF_COSTUME.WING_0_TICKET_MAX}/button", second = $"item_{DEF_COSTUME.WING_1_RESET_500}/button";
-        game.Tap("tap_wing", second);
+        const int first = DEF_COSTUME.WING_0_TICKET_MAX, second = DEF_COSTUME.WING_1_RESET_500;
+        game.Tap("tap_wing", $"item_{second}/button");
         Assert.Null(Popup.Topmost);
 
-        game.Tap(first, Confirm, first, "pop_confirm_wing_up/buy", second, Confirm);
-        Assert.Equal((2, 1, DEF_COSTUME.WING_1_RESET_500), (DEF.gCostumeWing[DEF_COSTUME.WING_0_TICKET_MAX], DEF.gCostumeWing[DEF_COSTUME.WING_1_RESET_500], DEF.gFocusWing));
+        game.Tap($"item_{first}/button", Confirm, $"item_{first}/button", "pop_confirm_wing_up/buy", $"item_{second}/button", Confirm);
+        Assert.Equal((2, 1, second), (DEF.gCostumeWing[first], DEF.gCostumeWing[second], DEF.gFocusWing));
 
         game.Tap("tap_hero", "item_1/button", "pop_confirm_manager_weapon/buy");
         game.Tap("tap_manager_dress", "item_0/button", "pop_confirm_manager_weapon/buy");
