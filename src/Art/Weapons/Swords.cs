@@ -53,7 +53,7 @@ internal static class Swords
         new(WeaponForm.Glaive, Green, Gold, Emblem: Emblem.Dragon), // Green Dragon Crescent Blade
         new(WeaponForm.Racket, Red, White), // Tennis Racket
         new(WeaponForm.Club, Gold, Steel, Emblem: Emblem.Jewel), // Golden Club
-        new(WeaponForm.Staff, Cream, Night, Guard.Bat, Emblem.Skull), // Staff of the Death
+        new(WeaponForm.Staff, Cream, Night, Guard.Spikes, Emblem.Skull), // Staff of the Death
         new(WeaponForm.Staff, Lilac, Gold, Guard.Curve, Emblem.Swirl), // Wand of Mystery
         new(WeaponForm.Bolt, Ice, Gold, Guard.Curve, Emblem.Jewel), // Sword of Lightning
         new(WeaponForm.Cleaver, Steel, Bronze, Guard.Block), // Wide Blade

@@ -39,8 +39,9 @@ public partial class pop_soul_field
         Content = Kit.Screen(TAG.WORD_SOUL_FIELD, OnClick_Close, DungeonKit.Balances(), m_ImageTap, m_POPMain, m_POPRing, m_POPRelice)
             .WithInBar(Currency.KnightSoul.Wallet().Wide(224));
 
-        gearCover = Kit.Dialog("close_soul_weapon", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_CloseSoulWeapon,
-            Kit.Message("icon/armor", Caption.Get("soulfield.gear_about")));
+        // The sheet below has the soul weapons' name for its own title, so the cover over the field speaks of the hunt.
+        gearCover = Kit.Dialog("close_soul_weapon", Caption.Get("soulfield.gear_title"), OnClick_CloseSoulWeapon,
+            Kit.Message("icon/sword", Caption.Get("soulfield.gear_about")));
         gearCover.Children.OfType<PopupFrame>().Single().Pin(Anchor.Top, 0, -240);
         Add(m_POPFieldING = new(this), m_POPConfirm = new(this), m_POPPotionBuy = new(this));
         Add(m_POPBagUpgrade = new(this), m_POPGoldBuy = new(this));

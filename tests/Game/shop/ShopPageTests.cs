@@ -100,4 +100,25 @@ public class ShopPageTests
         game.Tap("pop_shop_cash_soul/ok", "go_village", "go_shop");
         Assert.Equal(0, DEF.gMonthSmallCountSoul);
     }
+
+    [Fact]
+    public void TheGoldOfferCreditsTheGoldItNamesAndRefusesShortGems()
+    {
+        using var game = Start();
+        Scene.Root.Add(new pop_goldshop().As(out var offer));
+        offer.Open();
+        Assert.True(pop_goldshop.StepGold(0) > 0);
+        Assert.Contains(DEF_String.ShowShort(pop_goldshop.StepGold(2)), game.TextOf("pop_goldshop"));
+
+        // The field earns gold while the taps go on, so the credit is a lower bound.
+        DEF.gCash = 109;
+        var gold = DEF.gCoin;
+        game.Tap("buy3");
+        Assert.Equal(9, DEF.gCash);
+        Assert.True(DEF.gCoin >= gold + pop_goldshop.StepGold(2));
+
+        offer.Open();
+        game.Tap("buy1");
+        Assert.Equal(9, DEF.gCash);
+    }
 }

@@ -200,12 +200,15 @@ public class SoulFieldJourneyTests
             foreach (var part in (Costume.SORT[])[Costume.SORT.RING, Costume.SORT.NECKLACE, Costume.SORT.SHIRTS]) Costume.UseCostumeList(part, 0, 1);
         });
         game.Tap("costume");
+        // The ring, necklace and shirt owned besides are not among the nine parts that the counter counts.
+        Assert.Contains("0 / 9", game.TextOf("pop_fight_costume_first"));
         for (int part = 0; part < Costume.DrawnPartCount; part++)
         {
             Assert.True(game.Shows("pop_fight_costume_first/lock"));
             game.Tap($"part_{part}", "buy", "pop_confirm_part/ok", "result/ok");
         }
         Assert.False(game.Shows("pop_fight_costume_first/lock"));
+        Assert.Contains("9 / 9", game.TextOf("pop_fight_costume_first"));
         var hero = Assert.Single(game.Shown<Rig>(), rig => rig.Path.Contains("pop_fight_costume_first"));
         Assert.Equal("wing_1", hero.GetAttachment("wing_left"));
 

@@ -44,7 +44,7 @@ public partial class page_accesory
                     new Grid(SHOW_COUNT / 2).Gap(8).As(out var positions).Holding(Kit.Locked(TAG.TEXT_RING_BAG_TIP).As(out m_UISetLock)),
                     Kit.Note(TAG.TEXT_RING_BAG, 20)).Pad(12).As(out m_UIWorn),
                 Kit.Well(
-                    Kit.Note(TAG.TEXT_RING_MAKE_TIP),
+                    Kit.Note(TAG.TEXT_RING_MAKE_TIP, 20),
                     new Row().As(out var cells),
                     Kit.Heading(size: 34).Tall(86).Named("make_count").As(out m_UIMakeCount),
                     Kit.Buttons(

@@ -22,7 +22,7 @@ public partial class pop_accesory_off
                 m_UIRing,
                 Kit.Strip(
                     Kit.Paragraph(size: 22).Left().Grow().As(out m_UISuperText),
-                    new KitButton("super", Role.Gold, "SUPER", OnClick_SuperUP).Sized(200, 68).As(out m_UISuper),
+                    new KitButton("super", Role.Gold, GLOBAL.GetStringGlobal(TAG.WORD_SUPER), OnClick_SuperUP).Sized(200, 68).As(out m_UISuper),
                     new KitButton("super_upgrade", Role.Gold, Caption.Get("common.level_up"), OnClick_SuperUP).Sized(200, 68).As(out m_UISuperUpgrade))
                     .As(out m_UISuperArea),
                 Kit.Strip(

@@ -4,6 +4,9 @@ public partial class pop_reset_fade_out
 {
     private static readonly SKColor Dawn = new(0xfffdf0c8);
 
+    /// <summary>The rays of the light that a rebirth breaks into, warmer than the dawn behind them.</summary>
+    private static readonly SKColor Glow = new(0xfff5a93a);
+
     private readonly ColorBox m_UIPOP;
     private readonly PopupFrame m_UIPOPBase;
     private readonly Label m_UIEmble, m_UIDimention, m_UIPoint, m_UIPointVIP;
@@ -15,14 +18,16 @@ public partial class pop_reset_fade_out
     {
         Dims = false;
         Add(
-            new ColorBox(Dawn, "light").Fill().As(out m_UIPOP).Holding(new Particles("icon/star")
-            {
-                Rate = 24,
-                Lifetime = 2.5f,
-                Speed = (40, 120),
-                Direction = (80, 100),
-                Area = new(Stage.Width, Stage.Height),
-            }),
+            new ColorBox(Dawn, "light").Fill().As(out m_UIPOP).Holding(
+                new Sprite("ui/rays") { Tint = Glow }.Sized(Stage.Height).Pin(Anchor.Center),
+                new Particles("icon/star")
+                {
+                    Rate = 24,
+                    Lifetime = 2.5f,
+                    Speed = (40, 120),
+                    Direction = (80, 100),
+                    Area = new(Stage.Width, Stage.Height),
+                }),
             Kit.Popup(Caption.Get("reset.done"), OnClick_Close,
                 Kit.Well(
                     Kit.Radiant(Kit.Icon("emble", 130), 240),

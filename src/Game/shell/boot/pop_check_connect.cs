@@ -1,6 +1,6 @@
 namespace Tallowmere.Game;
 
-/// <summary>The small panel of the check-in. It stops nothing, and after bad news it stays until the player closes it.</summary>
+/// <summary>The small panel of the check-in, below the title so that the game's name stays readable. It stops nothing, and after bad news it stays until the player closes it.</summary>
 public class pop_check_connect : Row
 {
     private const int LongestReply = 200;
@@ -11,7 +11,7 @@ public class pop_check_connect : Row
     public pop_check_connect()
     {
         Layer = Layers.System;
-        this.Showing(Kit.Chrome("card")).Wide(620).Pad(18, 14).Pin(Anchor.Top, 0, -250).Hidden().Add(
+        this.Showing(Kit.Chrome("card")).Wide(620).Pad(18, 14).Pin(Anchor.Top, 0, -520).Hidden().Add(
             Kit.Paragraph(size: 23).Named("text").Grow().As(out text),
             Kit.Close(Close).As(out close));
         text.ReadsMarkup = false;

@@ -24,7 +24,8 @@ public partial class Tutorial
     {
         (Layer, Dims) = (Layers.Tutorial, false);
         m_UIBack = Touch("back", OnClick_Next, new SKColor(0x480c0604)).Holding(m_UIText);
-        m_UIBuffs = new Row().Gap(16).Named("icon").Pin(Anchor.Center, 0, 330);
+        // On a panel of their own: the field's tip sits behind them and would read through the gaps.
+        m_UIBuffs = new Row().Gap(16).Showing(Kit.Chrome("well")).Pad(14).Named("icon").Pin(Anchor.Center, 0, 330).Hidden();
         m_UIBuffs.Rows(Buffs.Length, index => new Slot(110, $"hud/buff_{(int)Buffs[index] + 1}") { Grade = 4 }.Hidden(), "skill_");
         Add(m_UIBack, m_UIBuffs, m_Focus, m_UIPicture);
     }
@@ -74,6 +75,7 @@ public partial class Tutorial
 
     private void ShowBuffs(int count)
     {
+        m_UIBuffs.Visible = count > 0;
         foreach (var (index, icon) in m_UIBuffs.Children.Index()) icon.Visible = index < count;
     }
 

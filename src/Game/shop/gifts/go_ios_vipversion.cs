@@ -3,7 +3,9 @@ namespace Tallowmere.Game;
 /// <summary>The field's buttons of the gift calendar and, on iOS, of the web page of the VIP edition's event.</summary>
 public partial class go_ios_vipversion : Node
 {
-    private const float LinkOffset = 74;
+    // The link sits under the battery saver, the one free place in the field's right column: beside the gift
+    // calendar it would slide under the relic button.
+    private const float LinkOffsetX = 160, LinkOffsetY = -75;
 
     private readonly go_ios_eventgift m_EventButton;
     private readonly Medallion m_UILink;
@@ -14,7 +16,7 @@ public partial class go_ios_vipversion : Node
         m_EventButton = new();
         var gifts = new Medallion("go_event_gift", "shop/gift_2", Caption.Get("gifts.button"), m_EventButton.OnClick_OpenPOP, buttonSize);
         m_EventButton.m_UIArrow = gifts.Badge;
-        m_UILink = new Medallion("go_vip_event", "shop/vip_cash", "VIP", OnClick_Open, buttonSize).At(LinkOffset, 0).Hidden();
+        m_UILink = new Medallion("go_vip_event", "shop/vip_cash", "VIP", OnClick_Open, buttonSize).At(LinkOffsetX, LinkOffsetY).Hidden();
         m_POPMotion = Kit.Dialog("pop_alert", TAG.VIP_GIFT,
             Kit.Well(Kit.Icon("shop/vip_cash", 150), Kit.Paragraph(Caption.Get("gifts.link"))),
             Kit.Buttons(Kit.Go("open", Caption.Get("shop.open"), OnClick_IOS_Event)));

@@ -1,24 +1,33 @@
 namespace Tallowmere.Game;
 
-/// <summary>A three-step gold offer. Its steps have no amounts, so it would take gems for nothing: no scene holds it.</summary>
+/// <summary>A three-step gold offer paid with gems. No scene holds it; the tour opens it on its own.</summary>
 public class pop_goldshop : Popup
 {
     private const int FramesToClose = 51;
 
     private static readonly int[] Prices = [10, 30, 100];
 
-    private readonly long[] m_GoldStep = new long[Prices.Length];
+    private readonly BigInteger[] m_GoldStep = new BigInteger[Prices.Length];
+    private readonly Label[] m_UIText = new Label[Prices.Length];
     private readonly PopupFrame m_UIPop;
 
     /// <summary>Frames since a purchase, from 1; 0 before one.</summary>
     private int m_UpGold;
 
     public pop_goldshop() => Content = m_UIPop = Kit.Popup(TAG.WORD_TAP_SHOP_COIN, Close, [.. Prices.Select((price, step) => Kit.Strip(
-        Kit.Text(Caption.Get("shop.buy_gold", DEF_String.ShowShort(m_GoldStep[step]))).Left().Grow(),
+        Kit.Text().Left().Grow().As(out m_UIText[step]),
         Kit.Price("buy" + (step + 1), "cash", () => Buy(step)).With(button => button.SetPrice($"{price}"))))]);
+
+    /// <summary>Gold of each step at the coin shop's own rate: the 100-gem step pays what the Sack of Coin pays.</summary>
+    public static BigInteger StepGold(int step) => DEF_Balancing.getBuyCoin100 * Prices[step] / Prices[^1];
 
     public void Open()
     {
+        for (int step = 0; step < Prices.Length; step++)
+        {
+            m_GoldStep[step] = StepGold(step);
+            m_UIText[step].Text = Caption.Get("shop.buy_gold", DEF_String.ShowShort(m_GoldStep[step]));
+        }
         (m_UpGold, m_UIPop.Visible) = (0, true);
         Show();
     }

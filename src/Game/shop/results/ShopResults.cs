@@ -13,11 +13,11 @@ public abstract class ShopResult : RewardDialog
 
     public void OnClick_Get() => Hide();
 
-    protected void Present(Prize[] prizes, Action? credit = null)
+    protected void Present(Prize[] prizes, Action? credit = null, string text = "")
     {
         Settle();
         owed = credit;
-        Open(prizes);
+        Open(prizes, text);
     }
 
     /// <summary>A result stays until it is taken.</summary>
@@ -79,6 +79,7 @@ public class pop_shop_jewel : ShopResult
     public void Open()
     {
         var (kind, count) = (page_shop.gJewelSort, page_shop.gVideoJewel);
-        Present([new("jewel_" + (kind + 1), DEF_String.ShowShort(count))], () => DEF.UseJewel(kind, count));
+        // The shop offers a sack of mixed materials; the result names the one that came out of it.
+        Present([new("jewel_" + (kind + 1), DEF_String.ShowShort(count))], () => DEF.UseJewel(kind, count), GLOBAL.NAME_JEWEL[kind]);
     }
 }

@@ -22,6 +22,9 @@ public partial class pop_soul_field_ing
     private readonly Label ready, goesOn;
     private readonly Dialog m_POPStop;
 
+    /// <summary>The question to leave shows the monster that the hero leaves behind.</summary>
+    private readonly Sprite stopMonster = Kit.Icon("", 96);
+
     public pop_soul_field_ing(pop_soul_field nPOPField)
     {
         m_POPField = nPOPField;
@@ -31,10 +34,12 @@ public partial class pop_soul_field_ing
             Kit.Heading(Caption.Get("soulfield.game_over"), 52),
             Kit.Go("ok", Caption.Get("common.ok"), OnClick_GameOver).Wide(240)).Showing(Kit.Chrome("shade")).Named("game_over").Overlay();
         Content = Kit.Screen(TAG.WORD_SOUL_FIELD, OnClick_Close,
-            Kit.Even(heroGauge.Named("hero_gage"), monsterGauge.Named("monster_gage").KeepSpace()),
+            Kit.Even(HitPoints("soulfield.hero_hp", heroGauge.Named("hero_gage")),
+                HitPoints("soulfield.monster_hp", monsterGauge.Named("monster_gage").KeepSpace())),
             new Column(new Column().As(out arena).Grow(), ready, gameOver).Grow(),
             Kit.Even(potions, BagButton(Bag.RING), BagButton(Bag.WEAPON), BagButton(Bag.RELICE)),
-            Kit.Well(Kit.List(out var loot)).Pad(4).Tall(LogHeight),
+            Kit.Well(Kit.Text(Caption.Get("soulfield.loot"), 21).Colored(Hue.Secondary).Left(), Kit.List(out var loot).Grow())
+                .Pad(16, 8, 4, 4).Gap(2).Tall(LogHeight),
             Kit.Note(Caption.Get("soulfield.goes_on")).As(out goesOn),
             Kit.Danger("stop", Caption.Get("dungeon.leave"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet()).As(out frame);
         lootRows = loot.Rows(scroll_filed_getlist.RowCount, index => new scroll_filed_getlist(index), "loot_");
@@ -42,7 +47,7 @@ public partial class pop_soul_field_ing
         overHero = fighters.Rows(NumbersPerSide, _ => new effect_damage_soulfield(Hue.Short).At(-FighterX, 0), "hero_damage_");
         overMonster = fighters.Rows(NumbersPerSide, _ => new effect_damage_soulfield(Hue.White).At(FighterX, 0), "monster_damage_");
         Add(m_POPStop = Kit.Dialog("pop_stop", TAG.WORD_SOUL_FIELD,
-            Kit.Message(Potion, TAG.SOUL_FIELD_OUT),
+            Kit.Well(stopMonster, Kit.Paragraph(TAG.SOUL_FIELD_OUT)).Pad(20, 24).Gap(16),
             Kit.Buttons(
                 Kit.Neutral("cancel", Caption.Get("common.cancel"), () => m_POPStop!.Hide()),
                 Kit.Danger("ok", Caption.Get("dungeon.leave"), OnClick_GoOut))));
@@ -58,6 +63,10 @@ public partial class pop_soul_field_ing
             HeroFell = WhileShown(OnHeroFell),
         };
     }
+
+    /// <summary>A fighter's hit points under a name, so that the two bars say whose they are.</summary>
+    private static Column HitPoints(string caption, Gauge gauge) =>
+        new Column(Kit.Text(Caption.Get(caption), 20).Colored(Hue.Secondary).Left(), gauge).Gap(2);
 
     private BagGauge BagButton(Bag bag) => new(bag, () => m_POPField.OpenPOPUpgradeBag(bag));
 

@@ -59,7 +59,11 @@ public partial class pop_soul_field_ing : Popup
         m_POPField.OnClick_Close();
     }
 
-    public void OnClick_OpenStop() => m_POPStop.Show();
+    public void OnClick_OpenStop()
+    {
+        stopMonster.SpriteName = MonsterIcon(Math.Max(DEF.gSoulFieldIndex, 0));
+        m_POPStop.Show();
+    }
 
     public void OnClick_GoOut()
     {

@@ -8,7 +8,8 @@ public class pop_soul_field_bag_upgrade : Popup
     public enum SORT { POTION, RING, WEAPON, RELICE }
 
     private readonly pop_soul_field owner;
-    private readonly Slot icon = new(140);
+    private readonly Slot icon = new(140, "icon/bag");
+    private readonly Sprite contents = Kit.Icon("", 56);
     private readonly Label level;
     private readonly PriceButton buy;
     private SORT m_Sort;
@@ -17,6 +18,9 @@ public class pop_soul_field_bag_upgrade : Popup
     public pop_soul_field_bag_upgrade(pop_soul_field owner)
     {
         this.owner = owner;
+        // The bag itself, with what it holds at its corner: a potion alone would read as buying potions.
+        icon.Grade = 3;
+        icon.Add(contents.Pin(Anchor.BottomRight, -8, 8));
         Content = Kit.Popup(TAG.WORD_SOUL_BAG_UPGRADE, Hide,
             CashWallet(),
             Kit.Well(icon, Kit.Heading().Named("level").As(out level)),
@@ -31,7 +35,7 @@ public class pop_soul_field_bag_upgrade : Popup
         int next = bag.Level() + 1;
         if (next >= bag.Sizes.Length) return;
         (m_Sort, m_NeedCash) = (nSort, DEF_SOUL_RING.Balancing_CASH_UPGRADE(bag.Level()));
-        icon.Set(bag.Icon, grade: 3);
+        contents.SpriteName = bag.Icon;
         level.Text = Invariant($"{Level(next)} ( MAX : {bag.Sizes[next]} )");
         buy.SetPrice(DEF_String.GetMoneyText(m_NeedCash));
         Show();

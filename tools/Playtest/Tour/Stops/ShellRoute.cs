@@ -95,7 +95,7 @@ internal sealed class ShellRoute : IRoute
 
     private static void OfferPromotion() => Host.Http.Intercept = (address, _) => address switch
     {
-        "banner.png" => new Reply(200, TestPicture.Poster("title/back", "title/logo_en"), null),
+        "banner.png" => new Reply(200, TestPicture.Poster("title/back", GLOBAL.IsKorean ? "title/logo" : "title/logo_en"), null),
         _ when address == DEF.ANDROID_SMART_CHECK_URL => Reply.Ok("com.morrowfen.other+https://tallowmere.example/other+banner.png"),
         _ => null,
     };

@@ -17,7 +17,7 @@ internal sealed class SoulGearRoute : IRoute
         Late("list", Armors),
         new("soulgear-list-empty", Preset.Mid, Armors),
         Late("levelup", [.. Feeding, .. Twice("pop_soul_levelup/item_4"), "pop_soul_levelup/item_5"]),
-        Result("levelup-result", [.. Feeding, "pop_soul_levelup/button_up"]),
+        Result("levelup-result", [.. Feeding, "pop_soul_levelup/button_up"]) with { Prepare = BringArmorsToLevelUp },
         Late("gradeup", Grading) with { Prepare = RaiseAllArmors },
         Result("gradeup-result", [.. Grading, "pop_soul_gradeup/button_up"]) with { Prepare = RaiseAllArmors },
         Late("plus", [.. Armors, "button_plus"]),
@@ -48,6 +48,12 @@ internal sealed class SoulGearRoute : IRoute
         game.Tap(taps);
         game.Wait(2.5);
     });
+
+    /// <summary>One point short of the next level, so that the result shows what a level adds.</summary>
+    private static void BringArmorsToLevelUp()
+    {
+        foreach (var armor in DEF.gSoulWeaponArmor) armor.Exp = DEF_Balancing_SoulMode.CardLevelExpBounce(armor) - 1;
+    }
 
     private static void RaiseAllArmors()
     {

@@ -18,6 +18,9 @@ public class pop_fight_costume_first : Popup
     private readonly Label m_UITextCount, m_UITextInfo;
     private readonly PriceButton m_ButtonBuy;
 
+    /// <summary>Stands where the buy button was, once the part is owned.</summary>
+    private readonly Row m_UIOwned;
+
     /// <summary>The hero in the whole costume, under a lock until every part is owned.</summary>
     private readonly Rig m_HeroFightSkeleton = new("hero", Rigs.Get("fight_hero"));
     private readonly Node m_ImageLockHero;
@@ -35,7 +38,9 @@ public class pop_fight_costume_first : Popup
             new Grid(5).Gap(8).As(out var parts),
             Kit.Stat(Caption.Get("soulfield.parts_owned"), out m_UITextCount),
             Kit.Well(new Row(m_UIIcon, Kit.Paragraph("", 23).Left().Grow().As(out m_UITextInfo)).Gap(16)).Tall(164),
-            Kit.Price("buy", "ruby", OnClick_BuyWeapon, Caption.Get("common.buy")).Wide(280).KeepSpace().As(out m_ButtonBuy));
+            new Pile(
+                Kit.Price("buy", "ruby", OnClick_BuyWeapon, Caption.Get("common.buy")).Wide(280).As(out m_ButtonBuy),
+                new Row(Kit.Icon("icon/check", 40), Kit.Heading(Caption.Get("soulfield.part_owned"), 26)).Gap(8).Named("owned").As(out m_UIOwned)));
         m_Icon = parts.Rows(DrawnPartCount, part => new icon_fight_costume_setting((SORT)part, 104, () => OnClick_Part((SORT)part)), "part_");
         Add(m_POPConfirm, m_POPConfirmResult);
     }
@@ -49,11 +54,12 @@ public class pop_fight_costume_first : Popup
     public void RefreshInfo(SORT part)
     {
         m_Sort = part;
-        m_UITextCount.Text = Invariant($"{getCountOfEquip()} / {DrawnPartCount}");
+        m_UITextCount.Text = Invariant($"{DrawnPartsOwned} / {DrawnPartCount}");
         m_UIIcon.Set(IconName(part, ShownGrade));
         SetTextInfo(m_UITextInfo, part, 0);
         m_ButtonBuy.SetPrice(DEF_String.GetMoneyText(NEED_RUBY));
         m_ButtonBuy.Visible = FocusCostume(part) < 0;
+        m_UIOwned.Visible = !m_ButtonBuy.Visible;
         foreach (var (index, icon) in m_Icon.Index())
         {
             icon.Refresh();
@@ -61,6 +67,9 @@ public class pop_fight_costume_first : Popup
         }
         m_HeroFightSkeleton.Visible = false;
     }
+
+    /// <summary>The count is out of the nine drawn parts, so a ring, necklace or shirt owned besides must not push it past nine.</summary>
+    private static int DrawnPartsOwned => Enumerable.Range(0, DrawnPartCount).Count(part => FocusCostume((SORT)part) >= 0);
 
     /// <summary>With every part owned the choice is over, and the dressed hero stays in view.</summary>
     public void OnClick_Part(SORT part)
