@@ -6,10 +6,10 @@ internal static class DungeonKit
     public static string NeedsManager => GLOBAL.GetStringGlobal(TAG.WORD_LOCK_DUNGEON3).Replace("[%]", GLOBAL.WORD_MANAGER);
 
     public static Row Balances() =>
-        Kit.Even(Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("magic", () => DEF.gSoul), Kit.Wallet("ruby", () => DEF.gRuby));
+        Kit.Even(Currency.Cash.Wallet(), Currency.Soul.Wallet(), Currency.Ruby.Wallet());
 
     public static Row SoulBalances() =>
-        Kit.Even(Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("magic", () => DEF.gSoul), Kit.Wallet("soul_base", () => DEF.gSoulItemBase));
+        Kit.Even(Currency.Cash.Wallet(), Currency.Soul.Wallet(), Currency.SoulBase.Wallet());
 
     public static PriceButton EnterButton(string name, string currency, Action? onClick) =>
         Kit.Price(name, currency, onClick, Caption.Get("dungeon.enter")).With(button => button.Role = Role.Green);

@@ -37,7 +37,7 @@ public partial class pop_soul_field
         fieldList.Pad(0, 4);
         m_ItemFight = parts.Rows(Costume.WEAPON_COUNT, PartIcon, "part_");
         Content = Kit.Screen(TAG.WORD_SOUL_FIELD, OnClick_Close, DungeonKit.Balances(), m_ImageTap, m_POPMain, m_POPRing, m_POPRelice)
-            .WithInBar(Kit.Wallet("knight_soul", () => DEF.gKnightSoul).Wide(224));
+            .WithInBar(Currency.KnightSoul.Wallet().Wide(224));
 
         // The sheet below has the soul weapons' name for its own title, so the cover over the field speaks of the hunt.
         gearCover = Kit.Dialog("close_soul_weapon", Caption.Get("soulfield.gear_title"), OnClick_CloseSoulWeapon,

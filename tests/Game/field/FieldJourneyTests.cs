@@ -52,12 +52,16 @@ public class FieldJourneyTests
     {
         using var game = GameDriver.Started(Preset.Early, () => DEF.gMission[DEF_MISSION.MISSION1_PET_BUY] = 3);
         Assert.Equal("1", game.TextOf("go_mission/badge"));
-        game.Tap("go_mission", "pop_mission/item_0/button", "pop_mission/item_1/button", "mission_manager/button");
+        game.Tap(
+            "go_mission",
+            $"pop_mission/item_{DEF_MISSION.MISSION0_USESKILL}/button",
+            $"pop_mission/item_{DEF_MISSION.MISSION1_PET_BUY}/button",
+            "mission_manager/button");
         Assert.Equal((1000, 0), (DEF.gSoul, DEF.gRuby));
-        Assert.True(game.Shows("item_1/clear"));
+        Assert.True(game.Shows($"item_{DEF_MISSION.MISSION1_PET_BUY}/clear"));
 
         game.Tap("pop_mission/close", "go_mission");
-        Assert.False(game.Shows("pop_mission/item_1"));
+        Assert.False(game.Shows($"pop_mission/item_{DEF_MISSION.MISSION1_PET_BUY}"));
         game.Boot();
         Assert.Equal((1000, -1), (DEF.gSoul, DEF.gMission[DEF_MISSION.MISSION1_PET_BUY]));
     }

@@ -11,7 +11,7 @@ public class FightTests
     [InlineData(20, 42)]
     public void AKillPaysGoldAndBringsTheBossAfterItsFrames(int haste, int frames)
     {
-        using var game = Quiet(() => (DEF.gHeroMonsterKillCount, DEF.gRankingItem[2]) = (33, haste));
+        using var game = Quiet(() => (DEF.gHeroMonsterKillCount, DEF.gRankingItem[(int)pop_ranking_shop.Normal.SwiftPotion]) = (33, haste));
         Slay();
         Step(game, 20);
         var gold = DEF.gCoin + DEF_Balancing_Monster.m_MonsterGold;
@@ -122,7 +122,7 @@ public class FightTests
         Assert.Equal(GLOBAL.MAP2, game.TextOf("map_gage/name"));
 
         for (int kill = 0; kill < 5; kill++) SlayAndWalk(game);
-        Assert.Equal([0, 1, 0], DEF.gMission[6..9]);
+        Assert.Equal([0, 1, 0], DEF.gMission[DEF_MISSION.MISSION6_500STAGE..DEF_MISSION.MISSION9_2000STAGE]);
     }
 
     [Theory]

@@ -31,12 +31,13 @@ public class CostumeRuleTests : FormulaTest
     [Fact]
     public void APieceCountsWhileWornOrOnceItsStoneIsBought()
     {
-        DEF.gCostumeWing[3] = DEF.gCostumeWing[4] = 4;
-        setFocus(SORT.WING, 3);
-        Assert.Equal((4, 0), (GET_WING_LEVEL(3), GET_WING_LEVEL(4)));
+        const int worn = WING_3_EMBLE_SKILL1, spare = WING_4_EMBLE_SKILL2, unowned = WING_5_EMBLE_SKILL3;
+        DEF.gCostumeWing[worn] = DEF.gCostumeWing[spare] = 4;
+        setFocus(SORT.WING, worn);
+        Assert.Equal((4, 0), (GET_WING_LEVEL(worn), GET_WING_LEVEL(spare)));
 
         DEF.gStoneWing = 1;
-        Assert.Equal((4, 0), (GET_WING_LEVEL(4), GET_WING_LEVEL(5)));
+        Assert.Equal((4, 0), (GET_WING_LEVEL(spare), GET_WING_LEVEL(unowned)));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public class EconomyFormulaTests : FormulaTest
     [Fact]
     public void AMonsterKeepsAtLeastOneHP()
     {
-        DEF.gCostumeArmorSUPER[3] = DEF.gCostumeHelmetSUPER[3] = 11;
+        DEF.gCostumeArmorSUPER[DEF_COSTUME.SUPER_SET_3] = DEF.gCostumeHelmetSUPER[DEF_COSTUME.SUPER_SET_3] = 11;
         (m_Stage, gMonsterHPOffset) = (1, 10);
 
         Assert.Equal(1, getMonsterHP);

@@ -17,13 +17,13 @@ public class EmblemFormulaTests : FormulaTest
         Assert.Equal(factor, Steps.Factor(getHeroUpgradeEffect(upgrade, level)));
 
     [Theory]
-    [InlineData(0, 3, 1000)]
-    [InlineData(5, 9999, 1_000_000)]
-    [InlineData(5, 10_000, 1_000_100)]
-    [InlineData(5, 99_999, 54_999_100)]
-    [InlineData(5, 100_000, 155_000_000)]
-    [InlineData(12, 109_999, 165_998_900)]
-    [InlineData(12, 110_000, 160_000_000)]
+    [InlineData(DEF.EMBLE_SKILL1, 3, 1000)]
+    [InlineData(DEF.EMBLE_CRITICAL_DMG, 9999, 1_000_000)]
+    [InlineData(DEF.EMBLE_CRITICAL_DMG, 10_000, 1_000_100)]
+    [InlineData(DEF.EMBLE_CRITICAL_DMG, 99_999, 54_999_100)]
+    [InlineData(DEF.EMBLE_CRITICAL_DMG, 100_000, 155_000_000)]
+    [InlineData(DEF.EMBLE_JEWEL_GET, 109_999, 165_998_900)]
+    [InlineData(DEF.EMBLE_JEWEL_GET, 110_000, 160_000_000)]
     public void UpgradePricesRiseInBands(int upgrade, long level, int price) => Assert.Equal(price, getHeroUpgradeHonor(upgrade, level));
 
     [Theory]

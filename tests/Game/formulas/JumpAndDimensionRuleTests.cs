@@ -34,10 +34,10 @@ public class JumpAndDimensionRuleTests : FormulaTest
     }
 
     [Theory]
-    [InlineData(0, 0, 0, -1f)]
-    [InlineData(0, 3, 10, 2 / 3f)]
-    [InlineData(23, 36, 6, 0f)]
-    [InlineData(12, 100, 50, -1f)]
+    [InlineData(DEF.DIMENTION_1STAR_SHOPLEVEL, 0, 0, -1f)]
+    [InlineData(DEF.DIMENTION_1STAR_SHOPLEVEL, 3, 10, 2 / 3f)]
+    [InlineData(DEF.DIMENTION_4STAR_100, 36, 6, 0f)]
+    [InlineData(DEF.DIMENTION_3STAR_SKILL_ATTACK, 100, 50, -1f)]
     public void DimensionItemsLevelUpAtSquareCounts(int item, int count, int percent, float progress)
     {
         DEF.gDimention[item] = count;

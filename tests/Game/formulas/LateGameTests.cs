@@ -36,7 +36,7 @@ public class LateGameTests : FormulaTest
         for (int building = 0; building < DEF.VILLAGE_MAX; building++) DEF.gVillage[building, 0] = 5000 + building;
         for (int upgrade = 0; upgrade < DEF.HERO_UPGRADE_MAX; upgrade++)
             DEF.gHeroUpgrade[upgrade] = Math.Min(getHeroUpgradeMax(upgrade) - 3, 123_457 + upgrade);
-        (DEF.gWeaponPlus[0], DEF.SWORD_SUPER_ENHANCE_COUNT, DEF.gSwordPlus) = (215, 7, 230);
+        (DEF.gWeaponPlus[(int)DEF.WEAPON.SWORD], DEF.SWORD_SUPER_ENHANCE_COUNT, DEF.gSwordPlus) = (215, 7, 230);
         DEF_Balancing_Weapon.SetSwordCriticalValue(DEF.gSwordPlus);
         OwnAllCostumes();
         OwnAllPets();

@@ -65,7 +65,7 @@ public class UpgradeJourneyTests
     [Fact]
     public void TenTopEmblemsBecomeASuperOneWhichPiecesRaise()
     {
-        using var game = GameDriver.Started(Preset.Late, () => (DEF.gEMBLE_PIECE, DEF.gEmbleBag[0]) = (7000, 0));
+        using var game = GameDriver.Started(Preset.Late, () => (DEF.gEMBLE_PIECE, DEF.gEmbleBag[(int)HONOR_EMBLE.PET_ATT]) = (7000, 0));
         game.Tap("go_upgrade", "page_upgrade/tap_2", "bag/buy", "pop_emble_bag/buy");
         game.Tap("item_2/level_up", "chooser/level_up", "pop_emble_levelup/ok", "item_0/level_up", "pop_emble_superup/ok");
         game.Tap("item_0/decompose", "pop_emble_decomposition/ok", "done", "super/level_up");

@@ -26,7 +26,7 @@ public class EarlyJourneyTests
         game.Tap("go_pet", "page_pet/tap_3");
         for (int pet = 0; pet < 3; pet++)
             game.Tap("pop_pet_buy/item_0/button_buy", "pop_confirm/buy", "pop_pet_buy/button_cash", "pop_cash_reset/ok");
-        game.Tap("go_mission", "pop_mission/item_1/button", "pop_mission/close");
+        game.Tap("go_mission", $"pop_mission/item_{DEF_MISSION.MISSION1_PET_BUY}/button", "pop_mission/close");
         Assert.Equal(1000, DEF.gSoul);
 
         game.Tap("page_pet/tap_2", "pop_pet_savelist/item_0", "button_go");
@@ -94,7 +94,7 @@ public class EarlyJourneyTests
         game.WaitUntil(() => game.Shows("pop_gold_box"));
         game.Tap("button_open", "pop_gold_box/button", "go_mission");
         long soul = DEF.gSoul;
-        game.Tap("pop_mission/item_11/button");
+        game.Tap($"pop_mission/item_{DEF_MISSION.MISSION11_3000STAGE}/button");
         Assert.Equal(soul + 10_000, DEF.gSoul);
     }
 }

@@ -139,7 +139,7 @@ internal sealed class Player(GameDriver game, bool breaksOff)
     public void SpendGems()
     {
         Open("go_upgrade");
-        for (int level = 0; level < 3; level++) game.Tap("in_page_upgrade/item_2/button", "pop_confirm/buy");
+        for (int level = 0; level < 3; level++) game.Tap($"in_page_upgrade/item_{DEF.EMBLE_SKILL3}/button", "pop_confirm/buy");
         Open("foot/skill");
         for (int buff = 0; buff < 4; buff++) game.Tap($"pop_skill/item_{buff}", "pop_skill/cash", "pop_skill_confirm/ok");
     }

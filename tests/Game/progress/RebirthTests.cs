@@ -5,7 +5,7 @@ public class RebirthTests
     [Fact]
     public void ASoulRebirthPaysOnceWipesTheRunAndKeepsWhatIsPermanent()
     {
-        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gRelic[0], DEF.gWeaponPlus[2], DEF.gWeaponLock[2]) = (9, 3, 3));
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gRelic[0], DEF.gWeaponPlus[(int)DEF.WEAPON.DEFENCE], DEF.gWeaponLock[(int)DEF.WEAPON.DEFENCE]) = (9, 3, 3));
         game.Tap("relic", "chooser/emble", "emble_list/item_0/button", "confirm/buy", "pop_relics/close", "go_reset");
         var (emblems, soul, offer) = (DEF.gEmble, DEF.gSoul, new EmblemPayout(DEF.STAGE).Total);
 
@@ -15,8 +15,8 @@ public class RebirthTests
         game.Wait(1);
 
         Assert.Equal((emblems + offer * 4, soul - 500, 20L, 13), (DEF.gEmble, DEF.gSoul, DEF.gDimentionStone, DEF.gResetCount));
-        Assert.Equal((1, 0, 0), (DEF.STAGE, DEF.gVillage[0, 0], DEF.gWeaponPlus[0]));
-        Assert.Equal((3, 10), (DEF.gWeaponPlus[2], DEF.gRelic[0]));
+        Assert.Equal((1, 0, 0), (DEF.STAGE, DEF.gVillage[0, 0], DEF.gWeaponPlus[(int)DEF.WEAPON.SWORD]));
+        Assert.Equal((3, 10), (DEF.gWeaponPlus[(int)DEF.WEAPON.DEFENCE], DEF.gRelic[0]));
         int level = DEF_Balancing_Emble.getHonorEmbleLevel(2000);
         Assert.Equal(1, Enum.GetValues<DEF_Balancing_Emble.HONOR_EMBLE>().Sum(kind => DEF_Balancing_Emble.EmbleNacklaceLevelCount(kind, level)));
 
@@ -45,7 +45,7 @@ public class RebirthTests
     [Fact]
     public void ATicketIsUsedBeforeCashAndTheFairyRingGivesItsHeadStart()
     {
-        using var game = GameDriver.Started(Preset.Mid, () => (DEF.EMBLEM_x10, DEF.gRankingItem[4], DEF.gPetList[0].mPlus) = (1, 2, 10));
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.EMBLEM_x10, DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing], DEF.gPetList[0].mPlus) = (1, 2, 10));
         game.Tap("go_reset", "ok_cash_power");
         long cash = DEF.gCash;
 
@@ -76,8 +76,8 @@ public class RebirthTests
     [Fact]
     public void TheSoulRelicAddsItsStagesToTheHeadStart()
     {
-        const int Relic = 3;
-        using var game = GameDriver.Started(Preset.Mid, () => DEF.gRankingItem[4] = 2);
+        const int Relic = (int)DEF_SOUL_RELICE.SORT.REBIRTH_SCROLL;
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing] = 2);
         DEF_SOUL_RELICE.SET_SettingSlot_Item(Relic, DEF_SOUL_RELICE.GET_ITEM_INDEX(Relic, 2));
         game.Tap("go_reset", "pop_reset/ok");
 
@@ -120,8 +120,8 @@ public class RebirthTests
         using var game = new GameDriver();
         Presets.Apply(Preset.Mid);
         var plain = new EmblemPayout(2000).Total;
-        DEF.upHeroUpgrade(4, 5);
-        DEF.gSkillPassiveTime[3] = 1;
+        DEF.upHeroUpgrade(DEF.EMBLE_BONUS, 5);
+        DEF.gSkillPassiveTime[(int)Datamanager.PASSIVE.EMBLE] = 1;
         DEF.gFatherLevel = 1;
         DEF_Balancing_Emble_Father.ItemSetting(0, DEF_Balancing_Emble_Father.AddNewItem(kind: 15, star: 1));
 

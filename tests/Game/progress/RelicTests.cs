@@ -24,7 +24,7 @@ public class RelicTests
         });
         long ruby = DEF.gRuby;
         game.Tap("relic", "chooser/rune", "info/button", "info/button");
-        Assert.Equal((1, 25), (DEF.RUNE[0], DEF.RUNE_COUNT[0]));
+        Assert.Equal((1, 25), (DEF.RUNE[(int)DEF_Balancing_rune.SORT.PET_ATT], DEF.RUNE_COUNT[(int)DEF_Balancing_rune.SORT.PET_ATT]));
         long bonus = DEF_Balancing_rune.Ability(DEF_Balancing_rune.SORT.PET_ATT, 0);
 
         for (int rune = 2; rune <= pop_rune.RuneCount; rune++) game.Tap("pop_rune/icon_" + rune, "info/button");

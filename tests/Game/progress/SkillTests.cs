@@ -1,3 +1,5 @@
+using static Tallowmere.Game.Datamanager;
+
 namespace Tallowmere.Game.Tests;
 
 public class SkillTests
@@ -6,7 +8,7 @@ public class SkillTests
     public void CashStartsAndExtendsABuffWhichEndsOnTime()
     {
         using var game = GameDriver.Started(Preset.Mid, () => DEF.gCash = 1499);
-        game.Tap("foot/skill", "pop_skill/item_1");
+        game.Tap("foot/skill", Buff(SKILL.ATT));
         for (int use = 0; use < 3; use++) game.Tap("pop_skill/cash", "pop_skill_confirm/ok");
 
         Assert.Equal((43_200, true), (DEF.gATTTimeMax, Datamanager.gATTUse));
@@ -21,14 +23,14 @@ public class SkillTests
     public void AVideoCountsOnItsOwnBuffAndIsOfferedAgainAfterTheCooldown()
     {
         using var game = GameDriver.Started(Preset.Mid);
-        game.Tap("foot/skill", "pop_skill/item_3", "pop_skill/free");
-        pop_skill.gSkill = 0;
+        game.Tap("foot/skill", Buff(SKILL.PET), "pop_skill/free");
+        pop_skill.gSkill = (int)SKILL.SPEED;
         game.WaitUntil(() => Host.Phone.Video.IsWatchedOut, 60);
         game.Tap("leave");
         Assert.Equal((1202, 1, 0), (DEF.gPETTimeMax, DEF.gSkillPETFreeCount, DEF.gSkillSPDFreeCount));
 
         game.Wait(2);
-        game.Tap("pop_skill/item_3", "pop_skill/free");
+        game.Tap(Buff(SKILL.PET), "pop_skill/free");
         Assert.False(Host.Phone.Video.IsPlaying);
 
         game.Clock.Advance(TimeSpan.FromMinutes(10));
@@ -45,11 +47,11 @@ public class SkillTests
 
         game.Tap("skill_passive", "pop_skill_passive/day", "pop_skill_passive_confirm/ok", "pop_skill_passive/close");
         Assert.Equal(income * 10, DEF_Balancing_Village.getVillage_GetGold(5, 0));
-        Assert.InRange(DEF.gSkillPassiveTime[0] - DEF.gServerTime, 86_398_000, 86_400_000);
+        Assert.InRange(DEF.gSkillPassiveTime[(int)PASSIVE.GOLD] - DEF.gServerTime, 86_398_000, 86_400_000);
 
-        DEF.gSkillPassiveTime[0] = DEF.gServerTime;
+        DEF.gSkillPassiveTime[(int)PASSIVE.GOLD] = DEF.gServerTime;
         game.Wait(1.5);
-        Assert.Equal((0, income), (DEF.gSkillPassiveTime[0], DEF_Balancing_Village.getVillage_GetGold(5, 0)));
+        Assert.Equal((0, income), (DEF.gSkillPassiveTime[(int)PASSIVE.GOLD], DEF_Balancing_Village.getVillage_GetGold(5, 0)));
     }
 
     [Fact]
@@ -78,4 +80,6 @@ public class SkillTests
             return before - DEF.gFatherJumpSkillEssense;
         }
     }
+
+    private static string Buff(SKILL skill) => $"pop_skill/item_{(int)skill}";
 }

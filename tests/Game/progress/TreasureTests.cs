@@ -2,14 +2,14 @@ namespace Tallowmere.Game.Tests;
 
 public class TreasureTests
 {
-    private const string OpenFinestBox = "pop_treasure/item_3/open";
+    private static readonly string OpenFinestBox = Row(TreasureBox.One, "open");
 
     [Fact]
     public void BoxesOpenByKeysAndByVideoAndASpentKeyReturnsAfterFiveMinutes()
     {
         using var game = GameDriver.Started(Preset.Mid);
         game.Wait(1);
-        game.Tap("go_treasure", "pop_treasure/item_1/open", "title_2/get", "pop_treasure/item_0/open", "title_1_video/video");
+        game.Tap("go_treasure", Row(TreasureBox.Three, "open"), "title_2/get", Row(TreasureBox.Free, "open"), "title_1_video/video");
         game.WaitUntil(() => Host.Phone.Video.IsWatchedOut, 60);
         game.Tap("leave", "title_2/get");
         Assert.Equal((8, 2, 0), (DEF.gKey, DEF.gAverageBox, DEF.GetTreasureCount));
@@ -23,7 +23,7 @@ public class TreasureTests
     public void DiscardingCostsNoKeyAndEachNewCellCostsMore()
     {
         using var game = GameDriver.Started(Preset.Mid, () => DEF.gCash = 599);
-        game.Tap("go_treasure", "pop_treasure/item_1/delete", "title_1/delete");
+        game.Tap("go_treasure", Row(TreasureBox.Three, "delete"), "title_1/delete");
         for (int attempt = 0; attempt < 3; attempt++) game.Tap("size/buy", "title_open/cash");
 
         Assert.Equal((10, 1, 4), (DEF.gKey, DEF.GetTreasureCount, TreasureBox.OpenCells));
@@ -66,7 +66,7 @@ public class TreasureTests
     {
         using var game = GameDriver.Started(Preset.Mid);
         game.Wait(1);
-        game.Tap("go_treasure", "size/buy", "title_open/no", "pop_treasure/item_1/delete");
+        game.Tap("go_treasure", "size/buy", "title_open/no", Row(TreasureBox.Three, "delete"));
         pop_treasure_result.gVideo = 1;
         game.Wait(0.1);
         Assert.Equal(2, DEF.GetTreasureCount);
@@ -91,4 +91,7 @@ public class TreasureTests
 
         Assert.Equal((sprite, amount), (reward.Sprite, reward.Text));
     }
+
+    /// <summary>The storage lists one row per kind of box, the free box first.</summary>
+    private static string Row(int kind, string button) => $"pop_treasure/item_{kind - TreasureBox.Free}/{button}";
 }

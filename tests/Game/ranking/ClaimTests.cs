@@ -64,10 +64,10 @@ public class ClaimTests
         long ruby = DEF.gRuby;
         game.AfterServer = form => form[ServerClaims.KeyField] is not null ? Reply.Failure("Connection reset") : null;
 
-        game.Tap("pop_ranking_shop/item_4/button", "confirm/buy");
+        game.Tap($"pop_ranking_shop/item_{(int)pop_ranking_shop.Royal.Ruby}/button", "confirm/buy");
         game.WaitUntil(() => game.Shows("pop_ranking_shop/network_error"));
         game.AfterServer = null;
-        game.Tap("network_error/ok", "pop_ranking_shop/item_4/button", "confirm/buy");
+        game.Tap("network_error/ok", $"pop_ranking_shop/item_{(int)pop_ranking_shop.Royal.Ruby}/button", "confirm/buy");
 
         Assert.Equal((ruby + 1000, 3000), (DEF.gRuby, DEF.gRankingPoint_vip));
         game.Wait(Resend);

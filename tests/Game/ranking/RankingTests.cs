@@ -64,8 +64,8 @@ public class RankingTests
         Assert.True(DEF.gCash > cash);
         Assert.Equal(0, pop_gift.gGiftCount);
 
-        game.Tap("result/ok", "pop_gift/close", "go_ranking", "shop", "pop_ranking_shop/item_0/button", "confirm/buy");
-        Assert.Equal(1, DEF.gRankingItem[0]);
+        game.Tap("result/ok", "pop_gift/close", "go_ranking", "shop", $"pop_ranking_shop/item_{(int)pop_ranking_shop.Normal.SoulPotion}/button", "confirm/buy");
+        Assert.Equal(1, DEF.gRankingItem[(int)pop_ranking_shop.Normal.SoulPotion]);
         Assert.Equal("MAX", game.TextOf("pop_ranking_shop/item_7/button"));
     }
 
@@ -113,13 +113,13 @@ public class RankingTests
         int runes = DEF.RUNE_COUNT.Sum();
 
         game.Answer("qz_ranking_over8000_rankingshop", Reply.Never);
-        game.Tap("pop_ranking_shop/item_2/button", "confirm/buy");
+        game.Tap($"pop_ranking_shop/item_{(int)pop_ranking_shop.Sky.WeakRunes}/button", "confirm/buy");
         game.Back();
         Assert.True(game.Shows("pop_ranking_shop/network_ing"));
         game.WaitUntil(() => game.Shows("pop_ranking_shop/network_error"));
 
         game.Answer("qz_ranking_over8000_rankingshop", Reply.Ok("[R]0"));
-        game.Tap("network_error/ok", "pop_ranking_shop/item_2/button", "confirm/buy");
+        game.Tap("network_error/ok", $"pop_ranking_shop/item_{(int)pop_ranking_shop.Sky.WeakRunes}/button", "confirm/buy");
         Assert.Equal((runes + 6, 0), (DEF.RUNE_COUNT.Sum(), pop_ranking_over8000.gSkyPoint));
     }
 
@@ -171,7 +171,7 @@ public class RankingTests
         game.Tap("go_ranking", "shop", "sky");
         pop_ranking_over8000.gSkyPoint = 5000;
         game.Answer("qz_ranking_over8000_rankingshop", new Reply(409, System.Text.Encoding.UTF8.GetBytes("not enough points"), "HTTP 409 Conflict"));
-        game.Tap("pop_ranking_shop/item_7/button", "confirm/buy");
+        game.Tap($"pop_ranking_shop/item_{(int)pop_ranking_shop.Sky.Essence}/button", "confirm/buy");
         game.WaitUntil(() => game.Shows("pop_ranking_shop/network_error"));
         Assert.Contains(GLOBAL.RANKING_NETWORK_ERROR + "not enough points", game.TextOf("network_error"));
 

@@ -27,7 +27,7 @@ public class SaveRepairTests
         DEF.SoulWeaponListAdd(0, new struct_soulmode_weapon(0, 0, 0, 0, 0));
         DEF.gSoulWeaponSword[1].FocusOn();
         DEF.gSoulReliceList[2] = 7;
-        int[] necklace = DEF_Balancing_Emble.gEmbleNackace[3];
+        int[] necklace = DEF_Balancing_Emble.EmbleNacklace(DEF_Balancing_Emble.HONOR_EMBLE.CRT);
         ((int[])[120, 60, 98, 99, 100]).CopyTo(necklace, 0);
 
         SaveRepairs.Apply();

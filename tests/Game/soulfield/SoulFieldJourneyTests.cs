@@ -72,7 +72,7 @@ public class SoulFieldJourneyTests
         game.Tap("combine", "skill_1", "button_cash", "result_ring/ok", "pop_soul_ring_assemble_confirm/close");
         game.Tap("extract", "button_ok", "pop_soul_ring_extract/close", "break_up");
         Assert.False(game.Shows("pop_soul_ring_disassemble"));
-        Assert.Equal((12, 1, 1), (DEF.gSoulRingSetting[1], DEF.gSoulRingCount[12], DEF.gSoulRingCount[13]));
+        Assert.Equal((12, 1, 1), (DEF.gSoulRingSetting[(int)DEF_SOUL_RING.SKILL.PET_CRT], DEF.gSoulRingCount[12], DEF.gSoulRingCount[13]));
     }
 
     [Fact]
@@ -82,15 +82,15 @@ public class SoulFieldJourneyTests
         {
             Array.Clear(DEF.gSoulRingCount);
             DEF.gSoulRingCount[12] = 1;
-            DEF.gSoulRingSetting[2] = DEF_SOUL_RING.EmptySlot;
+            DEF.gSoulRingSetting[(int)DEF_SOUL_RING.SKILL.HERO_ATT] = DEF_SOUL_RING.EmptySlot;
         });
         game.Tap("tab_ring", "ring_33");
         Assert.StartsWith(Markup.Strip(pop_soul_ring.InfoOf(12)), game.TextOf("pop_soul_ring/info"));
         Assert.True(game.Shows("button_open"));
 
-        game.Tap("slot_2");
+        game.Tap($"slot_{(int)DEF_SOUL_RING.SKILL.HERO_ATT}");
         var takeOn = game.Shown<KitButton>().Single(button => button.Name == "button_takeON");
-        Assert.Contains(Markup.Strip(GLOBAL.SOULRING_NAME[2]), game.TextOf("pop_soul_ring/info"));
+        Assert.Contains(Markup.Strip(GLOBAL.SOULRING_NAME[(int)DEF_SOUL_RING.SKILL.HERO_ATT]), game.TextOf("pop_soul_ring/info"));
         Assert.False(takeOn.Available);
     }
 
@@ -165,9 +165,9 @@ public class SoulFieldJourneyTests
         var (ruby, soul, rings) = (DEF.gRuby, DEF.gSoul, DEF.gSoulRingCount.Sum());
         game.Tap("tab_ring", "button_enhance", "confirm", "result/ok", "break_up", "confirm", "result/ok");
         game.Tap("ring_32", "break_up", "confirm", "result/ok");
-        Assert.Equal((1, 2, rings - 2 + 3), (DEF.SOUL_RING_ENHANCE[0], DEF.SOUL_RING_STONE, DEF.gSoulRingCount.Sum()));
-        game.Tap("tab_relic", "slot_20", "power_slot", "pop_super_slot/ok", "power_relic", "pop_super_relic/ok");
-        Assert.Equal((2, ruby - 23_000, soul - 70_000), (DEF.gSoulReliceSlotLevel[20], DEF.gRuby, DEF.gSoul));
+        Assert.Equal((1, 2, rings - 2 + 3), (DEF.SOUL_RING_ENHANCE[(int)DEF_SOUL_RING.SKILL.PET_ATT], DEF.SOUL_RING_STONE, DEF.gSoulRingCount.Sum()));
+        game.Tap("tab_relic", $"slot_{(int)DEF_SOUL_RELICE.SORT.SOULRING_PET_ATT}", "power_slot", "pop_super_slot/ok", "power_relic", "pop_super_relic/ok");
+        Assert.Equal((2, ruby - 23_000, soul - 70_000), (DEF.gSoulReliceSlotLevel[(int)DEF_SOUL_RELICE.SORT.SOULRING_PET_ATT], DEF.gRuby, DEF.gSoul));
     }
 
     [Fact]

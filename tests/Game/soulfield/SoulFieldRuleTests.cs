@@ -27,33 +27,36 @@ public class SoulFieldRuleTests : NewGameTest
         int skill = SORT(ring);
         DEF.gSoulRingSetting[skill] = ring;
         DEF.SOUL_RING_ENHANCE[skill] = enhancement;
-        if (relicStar >= 0) Relics.SET_SettingSlot_Item(20 + skill, Relics.GET_ITEM_INDEX(20 + skill, relicStar));
+        int relic = (int)Relics.SORT.SOULRING_PET_ATT + skill;
+        if (relicStar >= 0) Relics.SET_SettingSlot_Item(relic, Relics.GET_ITEM_INDEX(relic, relicStar));
         Assert.Equal(percent, Balancing_Skill_Percent(skill));
     }
 
     [Fact]
     public void A_locked_slot_takes_no_ring_and_the_worn_ring_is_not_free()
     {
+        const int heroAttack = (int)SKILL.HERO_ATT;
         USE_HAVE_RING_INFO(21, 13);
-        Assert.Equal(0, CHANGE_SETTING_INFO(2, 21));
-        Assert.Equal(0, Balancing_Skill_Percent(2));
+        Assert.Equal(0, CHANGE_SETTING_INFO(heroAttack, 21));
+        Assert.Equal(0, Balancing_Skill_Percent(heroAttack));
 
-        DEF.gSoulRingSetting[2] = EmptySlot;
-        Assert.Equal(1, CHANGE_SETTING_INFO(2, 21));
-        Assert.Equal(22, Balancing_ASSEMBLE_RESULT([2, 2, 2, 2, 2, 2], 1, 2));
+        DEF.gSoulRingSetting[heroAttack] = EmptySlot;
+        Assert.Equal(1, CHANGE_SETTING_INFO(heroAttack, 21));
+        Assert.Equal(22, Balancing_ASSEMBLE_RESULT([heroAttack, heroAttack, heroAttack, heroAttack, heroAttack, heroAttack], 1, 2));
         Assert.Equal((0, 2), (HAVE_INFO(21), HAVE_INFO(22)));
-        Assert.Equal("[00FFFFFF]Soul's Ring of Power[-]\nIncreases the ATTACK of hero by 500%", TEXT_INFOMATION(2, 1, 0));
+        Assert.Equal("[00FFFFFF]Soul's Ring of Power[-]\nIncreases the ATTACK of hero by 500%", TEXT_INFOMATION(heroAttack, 1, 0));
     }
 
     [Theory]
-    [InlineData(20, 1, 66000)]
-    [InlineData(20, 2, 1_386_000)]
-    [InlineData(24, 2, 1800)]
-    [InlineData(36, 1, 600)]
-    [InlineData(13, 2, 5000)]
-    [InlineData(14, 2, 500)]
-    public void Power_ups_multiply_the_slotted_relics_of_the_common_group(int sort, int slotLevel, int value)
+    [InlineData(Relics.SORT.SOULRING_PET_ATT, 1, 66000)]
+    [InlineData(Relics.SORT.SOULRING_PET_ATT, 2, 1_386_000)]
+    [InlineData(Relics.SORT.SOULRING_EMBLE, 2, 1800)]
+    [InlineData(Relics.SORT.SOUL_NECKLACE_SUPERCRT, 1, 600)]
+    [InlineData(Relics.SORT.SOUL_FIGHT_WING, 2, 5000)]
+    [InlineData(Relics.SORT.SOUL_FIGHT_RING, 2, 500)]
+    public void Power_ups_multiply_the_slotted_relics_of_the_common_group(Relics.SORT relic, int slotLevel, int value)
     {
+        int sort = (int)relic;
         Relics.SET_SettingSlot_Item(sort, Relics.GET_ITEM_INDEX(sort, 4));
         DEF.gSoulReliceSlotLevel[sort] = slotLevel;
         Assert.Equal(value, Relics.GET_SettingSlot_Item_Value(sort));
@@ -62,8 +65,8 @@ public class SoulFieldRuleTests : NewGameTest
     [Fact]
     public void Relics_cheapen_combining_and_raise_the_yield_of_breaking_up()
     {
-        Relics.SET_SettingSlot_Item(19, 192);
-        Relics.SET_SettingSlot_Item(4, 44);
+        Relics.SET_SettingSlot_Item((int)Relics.SORT.SOUL_COMBINE_LV5, 192);
+        Relics.SET_SettingSlot_Item((int)Relics.SORT.SOUL_RELIC_MORE, 44);
         Assert.Equal((42500, 20000, 20000), (Balancing_ASSEMBLE_CASH(5), Balancing_ASSEMBLE_CASH(4), Balancing_ASSEMBLE_CASH(6)));
         Assert.Equal(18000, Relics.GET_SOUL_PIECE_BY_DISASSEMBLE(4));
     }

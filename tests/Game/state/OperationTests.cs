@@ -47,7 +47,7 @@ public class OperationTests : StateTest
     [Fact]
     public void Makers_and_treasure_stop_at_their_caps()
     {
-        (DEF.gRankingItem[3], DEF.gRankingItem[5], DEF.gBoxOff[1], DEF.gTreasure[16]) = (200, 2, 1, 0);
+        (DEF.gRankingItem[(int)pop_ranking_shop.Normal.Beads], DEF.gRankingItem[5], DEF.gBoxOff[TreasureBox.Three - 1], DEF.gTreasure[16]) = (200, 2, 1, 0);
         for (int tick = 0; tick < 120; tick++)
         {
             DEF.MakeDungeonTicket();

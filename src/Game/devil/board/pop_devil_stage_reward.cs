@@ -14,7 +14,7 @@ public sealed class pop_devil_stage_reward : Popup
 
     public pop_devil_stage_reward() => Content = Kit.Popup(DevilTag.TITLE_DEVIL_DIMENSION, Hide,
         Kit.Even(
-            Kit.Wallet("black_diamond", () => DEF.BLACK_DIAMOND),
+            Currency.BlackDiamond.Wallet(),
             Kit.Wallet<BigInteger>("devil/boss_point", () => WORLD_BOSS_REWARD, DEF_String.ShowShort)),
         Kit.Strip(packageIcon, offline.Grow()),
         tabs = new TabStrip(

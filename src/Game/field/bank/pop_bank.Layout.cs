@@ -15,8 +15,8 @@ public partial class pop_bank
     public pop_bank() => Add(
         Kit.Popup(TAG.BANK_TITLE, OnClick_Close,
             Kit.Even(
-                Kit.Wallet("cash", () => DEF.gCash),
-                Kit.Wallet("magic", () => DEF.gSoul),
+                Currency.Cash.Wallet(),
+                Currency.Soul.Wallet(),
                 Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort)).Gap(6),
             Kit.Well(
                 Kit.Icon("time_space", 200),

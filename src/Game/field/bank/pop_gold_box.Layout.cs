@@ -13,7 +13,7 @@ public partial class pop_gold_box
         Kit.Well(m_UIPicture, Kit.Paragraph(size: 32).Outlined().Named("prize").As(out m_UIText)).Clipped(),
         new Column(
             Kit.Note(TAG.GOLD_BOX_TIP),
-            Kit.Well(Kit.Wallet("black_diamond", () => DEF.BLACK_DIAMOND).Wide(240).Named("count"), Kit.Note(TAG.GOLD_BOX_BLACK_TIP)))
+            Kit.Well(Currency.BlackDiamond.Wallet().Wide(240).Named("count"), Kit.Note(TAG.GOLD_BOX_BLACK_TIP)))
             .Gap(12).Named("black_diamond").As(out m_UIInfo),
         Kit.Buttons(Kit.Go("button_open", Caption.Get("treasure.open"), OnClick_Make)).As(out m_UIOpen),
         Kit.Buttons(

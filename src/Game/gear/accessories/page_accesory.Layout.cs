@@ -33,9 +33,9 @@ public partial class page_accesory
             Kit.Screen(TAG.WORD_EMBLERING, OnClick_Close,
                 Kit.Even(
                     Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort),
-                    Kit.Wallet("cash", () => DEF.gCash),
-                    Kit.Wallet("magic", () => DEF.gSoul),
-                    Kit.Wallet("ruby", () => DEF.gRuby)),
+                    Currency.Cash.Wallet(),
+                    Currency.Soul.Wallet(),
+                    Currency.Ruby.Wallet()),
                 Kit.Well(
                     new Row(
                         new TabStrip([.. Enumerable.Range(0, Sets).Select(SetTab)]).Grow().As(out m_UISets),

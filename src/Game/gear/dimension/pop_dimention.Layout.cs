@@ -23,7 +23,7 @@ public partial class pop_dimention
                 .Pad(14, 6).Tall(120),
             new Grid(DrawableItems / 2).Gap(6).As(out var cells),
             new Row(
-                Kit.Wallet("dimension", () => DEF.gDimentionStone),
+                Currency.DimensionStone.Wallet(),
                 Kit.Note().Grow().Named("time").As(out m_UITime),
                 Kit.Price("draw", "dimension", OpenResult, GLOBAL.DIMENTION_GATCHA).Wide(190).As(out m_UIDraw)).Gap(12),
             m_POPResult);

@@ -36,9 +36,9 @@ public partial class pop_shield_gatcha
     }
 
     public static Row Balances() => Kit.Even(
-        Kit.Wallet("shield_point", () => DEF.gShieldPoint),
-        Kit.Wallet("shield_point_vip", () => DEF.gShieldPointVIP),
-        Kit.Wallet("magic", () => DEF.gSoul));
+        Currency.ShieldPoint.Wallet(),
+        Currency.ShieldPointVip.Wallet(),
+        Currency.Soul.Wallet());
 
     public static Row NormalButtons(Action withPoints) => Kit.Buttons(DrawButton("normal", "shield_point", NEED_NORMAL_POINT, withPoints));
 

@@ -10,7 +10,7 @@ public partial class pop_shield_gradeup
     {
         this.page = page;
         Content = Kit.Popup(Caption.Get("shields.grade_up"), Hide,
-            Kit.Even(Kit.Wallet("ruby", () => DEF.gRuby), Kit.Wallet("shield_point_vip", () => DEF.gShieldPointVIP)),
+            Kit.Even(Currency.Ruby.Wallet(), Currency.ShieldPointVip.Wallet()),
             Kit.Well().As(out m_UIShields),
             Kit.Note(TAG.TEXT_SHIELD_LAST_BONUS),
             Kit.Buttons(

@@ -20,7 +20,7 @@ public partial class pop_relics
                 new Row(
                     Kit.Neutral("first", Caption.Get("relic.back"), Open).Tall(60),
                     Kit.Spacer(),
-                    Kit.Wallet("magic", () => DEF.gSoul).Wide(220)).As(out m_UIBar),
+                    Currency.Soul.Wallet().Wide(220)).As(out m_UIBar),
                 new Column(
                     Choice("emble", "relic_5", TAG.WORD_RELICE_TITLE, OpenEmble),
                     Choice("boss", "relic_boss_3", TAG.WORD_RELICE_BOSS_TITLE, OpenBoss),

@@ -32,8 +32,8 @@ public partial class pop_reset
         Add(
             Kit.Popup(TAG.WORD_REBIRTH, OnClick_Close,
                 Kit.Even(
-                    Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("ruby", () => DEF.gRuby),
-                    Kit.Wallet("magic", () => DEF.gSoul), Kit.Wallet("dimension", () => DEF.gDimentionStone)).Gap(6),
+                    Currency.Cash.Wallet(), Currency.Ruby.Wallet(),
+                    Currency.Soul.Wallet(), Currency.DimensionStone.Wallet()).Gap(6),
                 Kit.Well(new Row(
                     new Column(
                         Kit.Note(TAG.TEXT_RESET_TEXT1).Named("text_1"),

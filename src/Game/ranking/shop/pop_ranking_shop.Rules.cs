@@ -26,11 +26,11 @@ public partial class pop_ranking_shop
 
     public enum Tab { Normal, Royal, Sky }
 
-    private enum Normal { SoulPotion, CouragePotion, SwiftPotion, Beads, FairyRing }
+    internal enum Normal { SoulPotion, CouragePotion, SwiftPotion, Beads, FairyRing }
 
-    private enum Royal { PointCoupon, GoldenMask, GoldenBeads, SalesManual, Ruby, Soul, Gem, ShieldStar, EmblemEssence, ManagerBag, SoulScroll, TimeStone }
+    internal enum Royal { PointCoupon, GoldenMask, GoldenBeads, SalesManual, Ruby, Soul, Gem, ShieldStar, EmblemEssence, ManagerBag, SoulScroll, TimeStone }
 
-    private enum Sky { RoyalCoupon, Pass, WeakRunes, GreatRunes, UltraRunes, LegendPass, GodPass, Essence, EssenceSpell }
+    internal enum Sky { RoyalCoupon, Pass, WeakRunes, GreatRunes, UltraRunes, LegendPass, GodPass, Essence, EssenceSpell }
 
     public static int getPrice(int nIndex) => ByLevel(NormalPrices.ElementAtOrDefault(nIndex) ?? [], DEF.gRankingItem.ElementAtOrDefault(nIndex));
 

@@ -46,7 +46,7 @@ public partial class pop_event_shop
         ];
         m_UIRanking = new Row(m_UIRankingIcon, m_UIRankingLevel).Gap(4).Named("icon_ranking");
         Content = Kit.Screen(Caption.Get("event.shop"), hub.OnClick_Close, [m_UITabs, .. m_Pages])
-            .WithInBar(m_UIRanking, Kit.Wallet("cash", () => DEF.gCash));
+            .WithInBar(m_UIRanking, Currency.Cash.Wallet());
         Add(m_POPGetReward, m_UIBuyLoading, m_POPBoosterBuyConfirm = new(this));
     }
 

@@ -20,7 +20,7 @@ public partial class pop_soul_relice_list : Popup
     {
         this.screen = screen;
         Content = Kit.Screen(Caption.Get("soulfield.my_relics"), OnClick_Close,
-            Kit.Even(Kit.Wallet("magic", () => DEF.gSoul), Kit.Wallet(icon_soul_relice.Piece, () => DEF.gSoulRelicPiece)),
+            Kit.Even(Currency.Soul.Wallet(), Kit.Wallet(icon_soul_relice.Piece, () => DEF.gSoulRelicPiece)),
             Kit.Even(DrawButton("draw_soul", soul: true), DrawButton("draw_piece", soul: false)),
             Kit.Well(Kit.List(out rows).As(out scroll), Kit.Empty(Caption.Get("soulfield.no_relics")).Overlay().As(out noRelics)).Pad(0, 4).Grow(),
             Kit.Buttons(

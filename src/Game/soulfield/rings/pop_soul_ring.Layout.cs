@@ -26,7 +26,7 @@ public partial class pop_soul_ring
             new Row().Gap(5).As(out var slots),
             Kit.Card(Kit.Heading().As(out title), new Row(picture, Kit.Paragraph("", 22).Left().Grow().Named("info").As(out info), actions).Gap(14).Tall(132)),
             Kit.Well(Kit.GridList(6, out owned), Kit.Empty(Caption.Get("soulfield.no_rings")).Overlay().As(out noRings)).Pad(4).Grow(),
-            Kit.Even(Kit.Wallet("sword_stone", () => DEF.gSwordStone), Kit.Wallet(pop_soul_ring_ehance.Stone, () => DEF.SOUL_RING_STONE)),
+            Kit.Even(Currency.SwordStone.Wallet(), Kit.Wallet(pop_soul_ring_ehance.Stone, () => DEF.SOUL_RING_STONE)),
             Kit.Buttons(
                 Kit.Go("combine", Caption.Get("soulfield.combine"), OnClick_OpenAssemble).As(out combine),
                 Kit.Danger("break_up", Caption.Get("soulfield.break_up"), OnClick_OpenDisassemble).As(out breakUp),

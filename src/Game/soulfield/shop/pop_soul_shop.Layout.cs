@@ -15,7 +15,7 @@ public partial class pop_soul_shop
     {
         string title = Caption.Get("soulfield.shop");
         Content = Kit.Popup(title, () => m_UIBase.OnClick_Shop_Close(),
-            Kit.Even(Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("magic", () => DEF.gSoul)),
+            Kit.Even(Currency.Cash.Wallet(), Currency.Soul.Wallet()),
             Package("stones", GLOBAL.SOULITEM_PLUS, Sale.Plus, Sword),
             Package("sword_small", TAG.WORD_SOUL_SHOP_SWORD, Sale.Small, Sword),
             Package("sword_big", TAG.WORD_SOUL_SHOP_SWORD, Sale.Big, Sword),

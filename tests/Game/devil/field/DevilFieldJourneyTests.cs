@@ -182,8 +182,9 @@ public class DevilFieldJourneyTests
     {
         using var game = GameDriver.Started(Preset.Devil);
         int ruby = DEF_DEVIL_CASH;
-        game.Tap("button_mission", "item_0/button", "pop_devil_alert_get_item/ok", "item_0/button");
-        Assert.Equal((ruby + 200, 50), (DEF_DEVIL_CASH, TUTORIAL_STAGE_MISSION_CLEAR_COUNT[0]));
+        const int monsters = (int)DEF_DEVIL_MISSION.STAGE_REPEAT.MONSTER;
+        game.Tap("button_mission", $"item_{monsters}/button", "pop_devil_alert_get_item/ok", $"item_{monsters}/button");
+        Assert.Equal((ruby + 200, 50), (DEF_DEVIL_CASH, TUTORIAL_STAGE_MISSION_CLEAR_COUNT[monsters]));
     }
 
     [Fact]

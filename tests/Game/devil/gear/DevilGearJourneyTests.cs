@@ -50,7 +50,7 @@ public class DevilGearJourneyTests
     {
         using var game = GameDriver.Started(Preset.Devil);
         Array.Clear(DEF_DEVIL_WEAPON_LEVEL);
-        DEF_DEVIL_WEAPON_LEVEL[0] = 49;
+        DEF_DEVIL_WEAPON_LEVEL[(int)WEAPON.SWORD] = 49;
         Assert.Equal(0, GET_WEAPON_LEVEL_TOTAL_ABILITY(0));
         game.Tap(Weapons, "level_up");
         Assert.Equal(GET_WEAPON_LEVEL_TOTAL_GAB(0), GET_WEAPON_LEVEL_TOTAL_ABILITY(0));
@@ -125,7 +125,7 @@ public class DevilGearJourneyTests
         using var game = GameDriver.Started(Preset.Devil);
         var hero = game.Shown<DevilHero>().First();
         string? plain = hero.GetAttachment("Sword");
-        COSTUME_SKIN_LEVEL[0] = 35;
+        COSTUME_SKIN_LEVEL[(int)COSTUME.SWORD] = 35;
         game.Tap("menu/hero", "skin", "skin_1", "wear", "SkinScreen/close", "pop_devil_costume/close");
         Assert.NotEqual(plain, hero.GetAttachment("Sword"));
     }

@@ -142,10 +142,11 @@ public class DevilRewardJourneyTests
     public void BossPointsBuyALevelOnTheBoard()
     {
         using var game = GameDriver.Started(Preset.Devil);
+        const int attack = (int)DEF_DEVIL_DATA.PointItem.Attack;
         var left = WORLD_BOSS_REWARD - DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_NEED(0);
         Open(game, "button_diamond_black");
-        game.Tap("tab_point", "pop_devil_stage_reward_shop/item_0/button");
-        Assert.Equal((1, left), (WORLD_BOSS_SHOP_ITEM_LEVEL[0], WORLD_BOSS_REWARD));
+        game.Tap("tab_point", $"pop_devil_stage_reward_shop/item_{attack}/button");
+        Assert.Equal((1, left), (WORLD_BOSS_SHOP_ITEM_LEVEL[attack], WORLD_BOSS_REWARD));
     }
 
     /// <summary>Most of these screens ask the server for the time before they take a tap.</summary>

@@ -51,7 +51,7 @@ public class DevilShopJourneyTests
     public void OnceEverySkinIsCompleteTheOffersPictureTheLastOne()
     {
         using var game = GameDriver.Started(Preset.Devil);
-        PET_SKIN_LEVEL = GAURDIAN_SKIN_LEVEL = COSTUME_SKIN_LEVEL[0] = 35;
+        PET_SKIN_LEVEL = GAURDIAN_SKIN_LEVEL = COSTUME_SKIN_LEVEL[(int)COSTUME.SWORD] = 35;
         Assert.Equal(
             ["devildom_pet_4", "devildom_guardian_4", "devildom_sword_4"],
             [DevilGoods.PetPiece().Picture, DevilGoods.GuardianPiece().Picture, DevilGoods.CostumePiece(0).Picture]);

@@ -35,8 +35,8 @@ public class DevilBalanceTests : NewGameTest
     [InlineData(50_000, 2_412_001_000)]
     public void The_level_price_steepens_and_never_wraps(int level, long gold)
     {
-        DEF_DEVIL_WEAPON_LEVEL[1] = level;
-        Assert.Equal(gold, DATA_NEED_GOLD_FOR_LEVELUP(1, 0, 0));
+        DEF_DEVIL_WEAPON_LEVEL[(int)WEAPON.GLOVE] = level;
+        Assert.Equal(gold, DATA_NEED_GOLD_FOR_LEVELUP((int)WEAPON.GLOVE, 0, 0));
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class DevilBalanceTests : NewGameTest
     [InlineData(5000, 20, 1000)]
     public void Total_level_steps_end_at_twenty(int total, int steps, int goal)
     {
-        DEF_DEVIL_WEAPON_LEVEL[9] = total;
+        DEF_DEVIL_WEAPON_LEVEL[(int)WEAPON.EARING] = total;
         Assert.Equal((steps, goal), (TOTAL_WEAPON_LEVEL_MISSION_LEVEL, TOTAL_WEAPON_LEVEL_NEXT_GOAL));
     }
 
@@ -129,9 +129,9 @@ public class DevilBalanceTests : NewGameTest
     [Fact]
     public void A_point_shop_effect_follows_its_level_at_once()
     {
-        WORLD_BOSS_SHOP_ITEM_LEVEL[3] = 2;
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 2;
         Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
-        WORLD_BOSS_SHOP_ITEM_LEVEL[3] = 3;
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 3;
         Assert.Equal(120, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
     }
 

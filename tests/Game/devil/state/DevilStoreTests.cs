@@ -94,20 +94,22 @@ public class DevilStoreTests : NewGameTest
     [InlineData(5, true, true, 0)]
     public void Only_a_spent_super_potion_that_succeeds_enhances(int change, bool success, bool doubled, int uses)
     {
-        USE_SUPER_COSTUME_POTION_COUNT(4, 1, change, success, doubled);
+        const int wing = (int)COSTUME.WING;
+        USE_SUPER_COSTUME_POTION_COUNT(wing, 1, change, success, doubled);
         USE_SUPER_PET_POTION_COUNT(2, change, success, doubled);
-        Assert.Equal((change, uses), (COSTUME_SUPER_POTION_M_COUNT[4], COSTUME_SUPER_POTION_M_USED_COUNT[4]));
+        Assert.Equal((change, uses), (COSTUME_SUPER_POTION_M_COUNT[wing], COSTUME_SUPER_POTION_M_USED_COUNT[wing]));
         Assert.Equal((change, uses), (PET_SUPER_POTION_B_COUNT, PET_SUPER_POTION_B_USED_COUNT));
     }
 
     [Fact]
     public void The_level_mark_needs_more_than_one_levels_exp()
     {
-        EXP_COSTUME_SKIN[3] = 2000;
-        USE_EXP_COSTUME_POTION_COUNT(3, 2, -1);
+        const int shield = (int)COSTUME.SHIELD;
+        EXP_COSTUME_SKIN[shield] = 2000;
+        USE_EXP_COSTUME_POTION_COUNT(shield, 2, -1);
         Assert.False(IS_ENOUGH_COSTUME_EXP_SCROLL_TO_LEVELUP());
 
-        USE_EXP_COSTUME_POTION_COUNT(3, 0, 1);
+        USE_EXP_COSTUME_POTION_COUNT(shield, 0, 1);
         Assert.True(IS_ENOUGH_COSTUME_EXP_SCROLL_TO_LEVELUP());
     }
 

@@ -60,25 +60,28 @@ public class CostumeTabTests
     public void AnArmorIsBoughtAwakenedEnhancedAndLosesItsSuperLook()
     {
         using var game = OnTheTab(() => (DEF.gCash, DEF.gCOSTUME_SUPER_TICKET, DEF.Orch1, DEF.Orch2, DEF.Orch3) = (70_000, 1, 100, 99, 100));
+        const int armor = DEF_COSTUME.SUPER_SET_7;
+        string row = $"item_{armor}/button";
         string[] step = ["pop_guard_awaken/button", "pop_confirm_super/buy"];
-        game.Tap(["item_7/button", Confirm, "item_7/button", .. step]);
-        Assert.Equal((1, 1, 0, 7), (DEF.gCostumeArmorSUPER[7], DEF.gTakeON_ArmorSUPER[7], DEF.gCOSTUME_SUPER_TICKET, DEF.gFocusArmor));
+        game.Tap([row, Confirm, row, .. step]);
+        Assert.Equal((1, 1, 0, armor), (DEF.gCostumeArmorSUPER[armor], DEF.gTakeON_ArmorSUPER[armor], DEF.gCOSTUME_SUPER_TICKET, DEF.gFocusArmor));
 
-        game.Tap(["item_7/button", .. step, "pop/ok"]);
-        Assert.Equal((1, 100), (DEF.gCostumeArmorSUPER[7], DEF.Orch1));
+        game.Tap([row, .. step, "pop/ok"]);
+        Assert.Equal((1, 100), (DEF.gCostumeArmorSUPER[armor], DEF.Orch1));
 
         DEF.Orch2++;
         game.Tap([.. step, "button_off"]);
-        Assert.Equal((2, 0, 0), (DEF.gCostumeArmorSUPER[7], DEF.gTakeON_ArmorSUPER[7], DEF.Orch1 + DEF.Orch2 + DEF.Orch3));
+        Assert.Equal((2, 0, 0), (DEF.gCostumeArmorSUPER[armor], DEF.gTakeON_ArmorSUPER[armor], DEF.Orch1 + DEF.Orch2 + DEF.Orch3));
     }
 
     [Fact]
     public void AFreeSetsHelmetIsAwakenedOnlyAfterItsClothes()
     {
         using var game = OnTheTab(() => (DEF.gCash, DEF.gCOSTUME_SUPER_TICKET) = (70_000, 1));
-        game.Tap("tap_helmet", "item_3/button", Confirm, "item_3/button", "pop_guard_awaken/button", "pop_confirm_super/buy");
+        string helmet = $"item_{DEF_COSTUME.SUPER_SET_3}/button";
+        game.Tap("tap_helmet", helmet, Confirm, helmet, "pop_guard_awaken/button", "pop_confirm_super/buy");
         Assert.True(game.Shows("\"socks SUPER first\""));
-        Assert.Equal((0, 1), (DEF.gCostumeHelmetSUPER[3], DEF.gCOSTUME_SUPER_TICKET));
+        Assert.Equal((0, 1), (DEF.gCostumeHelmetSUPER[DEF_COSTUME.SUPER_SET_3], DEF.gCOSTUME_SUPER_TICKET));
     }
 
     [Fact]
@@ -100,10 +103,11 @@ public class CostumeTabTests
         using var game = OnTheTab();
         Scene.Get<page_field>().Visible = false; // No drops from here on.
         DEF.gKnightSoul = 1999;
-        game.Tap("tap_pants", "item_28/button", "pop/ok");
+        string robot = $"item_{DEF_COSTUME.SET_28}/button";
+        game.Tap("tap_pants", robot, "pop/ok");
         DEF.gKnightSoul++;
-        game.Tap("item_28/button", Confirm);
-        Assert.Equal((28, 0), (DEF.gFocusPants, DEF.gKnightSoul));
+        game.Tap(robot, Confirm);
+        Assert.Equal((DEF_COSTUME.SET_28, 0), (DEF.gFocusPants, DEF.gKnightSoul));
 
         long rubies = DEF.gRuby;
         game.Tap("item_20/button", Confirm);
@@ -115,11 +119,12 @@ public class CostumeTabTests
     public void WingsAreBoughtInOrderAndTheManagerWearsWhatIsBoughtForHer()
     {
         using var game = OnTheTab(() => (DEF.gKnightSoul, DEF.gMANAGER_TICKET) = (200, 1));
-        game.Tap("tap_wing", "item_1/button");
+        const int first = DEF_COSTUME.WING_0_TICKET_MAX, second = DEF_COSTUME.WING_1_RESET_500;
+        game.Tap("tap_wing", $"item_{second}/button");
         Assert.Null(Popup.Topmost);
 
-        game.Tap("item_0/button", Confirm, "item_0/button", "pop_confirm_wing_up/buy", "item_1/button", Confirm);
-        Assert.Equal((2, 1, 1), (DEF.gCostumeWing[0], DEF.gCostumeWing[1], DEF.gFocusWing));
+        game.Tap($"item_{first}/button", Confirm, $"item_{first}/button", "pop_confirm_wing_up/buy", $"item_{second}/button", Confirm);
+        Assert.Equal((2, 1, second), (DEF.gCostumeWing[first], DEF.gCostumeWing[second], DEF.gFocusWing));
 
         game.Tap("tap_hero", "item_1/button", "pop_confirm_manager_weapon/buy");
         game.Tap("tap_manager_dress", "item_0/button", "pop_confirm_manager_weapon/buy");
@@ -147,10 +152,10 @@ public class CostumeTabTests
     public void AnEventSetIsSoldThroughItsPopupAndTheRowsOwnPrice()
     {
         using var game = OnTheTab(() => (DEF.gSoul, DEF.gRuby) = (100_000_000, 100_000_000));
-        game.Tap("list_armor/item_31/button");
+        game.Tap($"list_armor/item_{DEF_COSTUME.SET_31}/button");
         Assert.True(game.Shows("pop_event_costume") && !game.Shows("pop_confirm"));
 
-        var armor = new SetPiece(SORT.ARMOR, 31);
+        var armor = new SetPiece(SORT.ARMOR, DEF_COSTUME.SET_31);
         Assert.Contains(DEF_String.GetMoneyText(armor.OpenPrice.Amount), game.TextOf("pop_event_costume/armor/buy"));
         long ruby = DEF.gRuby;
         game.Tap("pop_event_costume/armor/buy", Confirm);
@@ -158,7 +163,7 @@ public class CostumeTabTests
         Assert.Contains("Owned", game.TextOf("pop_event_costume/armor"));
 
         game.Tap("pop_event_costume/right", "pop_event_costume/shirt/buy", Confirm);
-        Assert.True(new SetPiece(SORT.SHIRT, 32).IsOwned);
+        Assert.True(new SetPiece(SORT.SHIRT, DEF_COSTUME.SET_32).IsOwned);
 
         game.Back();
         Assert.False(game.Shows("pop_event_costume"));

@@ -70,7 +70,7 @@ public class SoulGearRuleTests : NewGameTest
         Fight.UseCostumeList(Fight.SORT.SHIRTS, 0, 1);
         Fight.UseCostumeList(Fight.SORT.SHIRTS, 3, 2);
         Fight.UseCostumeList(Fight.SORT.RING, 0, 1);
-        DEF_SOUL_RELICE.SET_SettingSlot_Item(10, 100);
+        DEF_SOUL_RELICE.SET_SettingSlot_Item((int)DEF_SOUL_RELICE.SORT.SOUL_FIGHT_SHOULDER, 100);
 
         Assert.Equal((2, 3, 2), (DEF.gFightCostumeList_new[13], Fight.FocusCostume(Fight.SORT.SHIRTS), Fight.getCountOfEquip()));
         Assert.Equal(150, Fight.Ability(Fight.SORT.SWORD, 0));

@@ -181,7 +181,7 @@ public class SoulGearScreenTests
             DEF.gSoulStoneAtt.AddRange([new(0), new(9)]);
             (DEF.gCOSTUME_SUPER_TICKET, DEF.gSoulFieldOpen) = (2, 2);
         });
-        game.Tap("go_hero", "page_hero/tap_4", "pop_soul_stone/item_0/button", "pop_stone_upgrade/start");
+        game.Tap("go_hero", "page_hero/tap_4", $"pop_soul_stone/item_{(int)DEF.SoulStone.ATT}/button", "pop_stone_upgrade/start");
         Assert.True(game.Shows("\"You can use this piece from ★2\""));
         game.Back();
         game.Tap("grade_0");
@@ -189,7 +189,7 @@ public class SoulGearScreenTests
         game.Tap("pop_stone_upgrade/super", "pop_stone_superup/ok", "grade_3");
         SpendStone(game, "+4,000%");
         Assert.Equal("Increases the ATTACK of hero by 8,006%", game.TextOf("pop_stone_upgrade/bonus"));
-        Assert.Equal((0, 0, 1), (DEF.gSoulStoneAtt.Count, DEF.gCOSTUME_SUPER_TICKET, DEF.SOUL_NACKLACE_LEVEL[0]));
+        Assert.Equal((0, 0, 1), (DEF.gSoulStoneAtt.Count, DEF.gCOSTUME_SUPER_TICKET, DEF.SOUL_NACKLACE_LEVEL[(int)DEF.SoulStone.ATT]));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public class WeaponTabTests
         using var game = GameDriver.Started(Preset.Mid, () =>
         {
             Presets.Climb(DEF.WEAPON.SWORD, 5);
-            (DEF.gWeaponLock[0], DEF.gBestSword, DEF.gAutoWeapon) = (6, 6, 1);
+            (DEF.gWeaponLock[(int)DEF.WEAPON.SWORD], DEF.gBestSword, DEF.gAutoWeapon) = (6, 6, 1);
         });
         game.Wait(0.1);
         Assert.Equal(6, Sword.Level);
@@ -150,10 +150,10 @@ public class WeaponTabTests
     [InlineData(1, 10)]
     public void TheTenthNecklaceUnlocksOnlyWithTheSoulPotion(int potion, int lockLevel)
     {
-        using var game = OnTheTab(level: 5, () => DEF.gRankingItem[0] = potion);
+        using var game = OnTheTab(level: 5, () => DEF.gRankingItem[(int)pop_ranking_shop.Normal.SoulPotion] = potion);
         Presets.Climb(DEF.WEAPON.NECKLESS, 9);
         game.Tap("page_hero/tap_2", "item_9/button_jewel");
-        Assert.Equal((lockLevel, potion == 0), (DEF.gWeaponLock[1], game.Shows("pop_neckless_yet")));
+        Assert.Equal((lockLevel, potion == 0), (DEF.gWeaponLock[(int)DEF.WEAPON.NECKLESS], game.Shows("pop_neckless_yet")));
     }
 
     [Fact]

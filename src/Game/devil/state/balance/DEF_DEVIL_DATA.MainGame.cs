@@ -5,7 +5,7 @@ public static partial class DEF_DEVIL_DATA
 {
     public const int BuffCount = 20;
 
-    private enum PointItem { Attack, Critical, VillageGold, MonsterGold, Jewels }
+    internal enum PointItem { Attack, Critical, VillageGold, MonsterGold, Jewels }
 
     /// <summary>The first raises the attack; from then on village gold and monster gold take turns, each replacing its last.</summary>
     private static readonly (int Stage, long Percent)[] Buffs =

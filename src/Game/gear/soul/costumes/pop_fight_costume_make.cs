@@ -30,7 +30,7 @@ public class pop_fight_costume_make : Popup
     {
         m_POPFightCostume = page;
         Content = Kit.Popup(Caption.Get("soulfield.make"), OnClick_Close,
-            Kit.Wallet("cash", () => DEF.gCash).Wide(240),
+            Currency.Cash.Wallet().Wide(240),
             Kit.Well(new Row(m_UINextIcon, Kit.Note(Caption.Get("soulfield.make_about"), 23).Left().Grow()).Gap(16)),
             new Grid(5).Gap(8).As(out var slots),
             Kit.Well(Kit.GridList(5, out m_UIGrid, 300).As(out m_UIScroll)).Pad(4)

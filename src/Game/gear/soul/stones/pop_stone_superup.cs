@@ -20,7 +20,7 @@ public partial class pop_stone_superup : Popup
                 Kit.Paragraph(size: 24).As(out m_UITitle),
                 Kit.Paragraph(size: 22).Named("condition").As(out m_UICondition)).Pad(20).Gap(16),
             Kit.Even(
-                Kit.Wallet("cash", () => DEF.gCash),
+                Currency.Cash.Wallet(),
                 Kit.Wallet("costume_scroll", () => DEF.gCOSTUME_SUPER_TICKET, owned => Invariant($"{owned} / {NEED_SCROLL}"))),
             Kit.Buttons(
                 Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),

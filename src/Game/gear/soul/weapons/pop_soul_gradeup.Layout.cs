@@ -18,7 +18,7 @@ public partial class pop_soul_gradeup
                 Kit.Note(TAG.TEXT_SOUL_UPGRADE_TIP)).Gap(14),
             Kit.Note(Caption.Get("soul.tap_twice")),
             Materials.Tall(240),
-            new Row(Kit.Wallet("cash", () => DEF.gCash), Kit.Buttons(
+            new Row(Currency.Cash.Wallet(), Kit.Buttons(
                 Kit.Neutral("undo", Caption.Get("soul.undo"), OnClick_UndoCard).As(out m_UIUndo),
                 new KitButton("button_yet", Role.Grey, Caption.Get("soul.grade_up"), null).As(out m_UIYet),
                 Kit.Price("button_up", "cash", OnClick_UP, Caption.Get("soul.grade_up")).As(out m_UIUp)).Grow()))

@@ -31,7 +31,7 @@ public partial class pop_soul_levelup
                 Kit.Well(Kit.Heading(Caption.Get("soul.top_level"), 34), Kit.Text().Named("max_level").As(out m_UIMaxLevel))
                     .Fill().Named("max").As(out m_UIMax)).Tall(196),
             Materials.Tall(280),
-            new Row(Kit.Wallet("soul_base", () => DEF.gSoulItemBase), Kit.Buttons(
+            new Row(Currency.SoulBase.Wallet(), Kit.Buttons(
                 Kit.Neutral("undo", Caption.Get("soul.undo"), OnClick_UndoCard).As(out m_UIUndo),
                 Kit.Price("button_up", "soul_base", OnClick_LevelUP, Caption.Get("common.level_up")).As(out m_UIUp)).Grow()))
             .Wide(PopupFrame.Broad);

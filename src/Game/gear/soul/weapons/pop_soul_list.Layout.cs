@@ -37,7 +37,7 @@ public partial class pop_soul_list
                 Kit.Stepper(OnClick_Left, Kit.Heading().Named("kind").As(out m_UIWeaponSort), OnClick_Right),
                 new Button("sorting", OnClick_ChangeSorting, Kit.Text().Outlined().As(out m_UISortName)).Showing(Kit.Chrome("tab")).Pad(12, 4)),
             new SoulWeaponGrid(Caption.Get("soul.none_owned"), Refresh).Showing(Kit.Chrome("card")).Grow().As(out m_UIScrollIcon))
-            .WithInBar(Kit.Wallet("cash", () => DEF.gCash), Kit.Wallet("soul_base", () => DEF.gSoulItemBase));
+            .WithInBar(Currency.Cash.Wallet(), Currency.SoulBase.Wallet());
 
         m_POPWeaponPlus = new(this);
         var result = new pop_soul_weapon_result(m_POPWeaponPlus);
