@@ -15,9 +15,6 @@ public sealed partial class FieldFight
     private const int DropFrame = 2;
     private const int CountFrame = 5;
 
-    /// <summary>The ranking reward that shortens the walk and the pause.</summary>
-    private const int SwiftBoots = 2;
-
     /// <summary>Each thousand of stages has a map of its own.</summary>
     public const int StagesPerMap = 1000;
 
@@ -46,7 +43,7 @@ public sealed partial class FieldFight
         int frame = ++m_DieEffectTimer - DyingFrames;
         bool falls = frame == -Math.Min((int)(3 * (m_MotionFast - 1)), 15);
 
-        int haste = Mode == page_field.MODE.Field ? DEF.gRankingItem[SwiftBoots] : 0;
+        int haste = Mode == page_field.MODE.Field ? DEF.gRankingItem[(int)pop_ranking_shop.Normal.SwiftPotion] : 0;
         int walk = Math.Max(22 - haste, 10), pause = Math.Max(15 - haste, 8);
         var beat = frame switch
         {

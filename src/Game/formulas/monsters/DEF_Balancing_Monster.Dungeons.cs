@@ -10,7 +10,6 @@ public static partial class DEF_Balancing_Monster
     /// <summary>From this level on the time dungeon's monster grows tenfold per level.</summary>
     private const int Dungeon1SteepLevel = 200;
 
-    private const int BossRunRankingItem = 1;
     private const int BossRunSoulRelic = 1;
 
     private static readonly GrowthCurve DungeonHP = new(BaseHP, (hp, step) => hp.Scale(Growth(step)));
@@ -51,7 +50,7 @@ public static partial class DEF_Balancing_Monster
         get
         {
             int runs = Math.Clamp((DEF.gNewBestStage - 1500) / 20 + 10, 10, 100)
-                + 5 * Math.Min(DEF.gRankingItem[BossRunRankingItem], 5)
+                + 5 * Math.Min(DEF.gRankingItem[(int)pop_ranking_shop.Normal.CouragePotion], 5)
                 + DEF.gRelic[10] + DEF.gRelic[11] + DEF.gRelic[12]
                 + ShieldBonus.Boss.OnNow;
             runs = Math.Min(runs, 251) + 2 * PiecesThatCount(SET_34, CostumePiece.SetSorts);

@@ -3,8 +3,6 @@ namespace Tallowmere.Game;
 /// <summary>One rung of a ladder. The rung that the hero stands on sells the next: first for materials, then for gold.</summary>
 public partial class scroll_item_weapon : ListRow
 {
-    private const int SoulPotionItem = 0;
-
     /// <summary>Each necklace rung above this one needs one more level of the Soul-Potion.</summary>
     private const int LastFreeNecklace = 9;
 
@@ -131,5 +129,5 @@ public partial class scroll_item_weapon : ListRow
     }
 
     private bool LacksPotionFor(int level) =>
-        ladder.Kind == DEF.WEAPON.NECKLESS && DEF.gRankingItem[SoulPotionItem] < level - LastFreeNecklace;
+        ladder.Kind == DEF.WEAPON.NECKLESS && DEF.gRankingItem[(int)pop_ranking_shop.Normal.SoulPotion] < level - LastFreeNecklace;
 }

@@ -9,7 +9,6 @@ public partial class pop_reset
     private const int PlainBooster = 10;
     private const int FirstBlackDiamondStage = 8000;
     private const long FreeMergeWait = 3 * TimeSpan.TicksPerHour;
-    private const int FairyRing = 4;
     private const int FairyRingUsesPerDay = 3;
     private const int JumpRelicSlot = 3;
     private const int LastRebirthAchievement = 10;
@@ -146,7 +145,7 @@ public partial class pop_reset
         if (DEF.gRankingItem_No4_Count < FairyRingUsesPerDay)
         {
             DEF.gRankingItem_No4_Count++;
-            UseFairyRing(DEF.gRankingItem[FairyRing]);
+            UseFairyRing(DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing]);
         }
         DEF.gHeroMonsterKillCount += DEF.KillsPerStage * Math.Max(0, DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(JumpRelicSlot));
     }

@@ -26,7 +26,7 @@ public partial class pop_ranking_shop
 
     public enum Tab { Normal, Royal, Sky }
 
-    internal enum Normal { SoulPotion, CouragePotion, SwiftPotion, Beads, FairyRing }
+    internal enum Normal { SoulPotion, CouragePotion, SwiftPotion, Beads, FairyRing, SellersKey, HypnosisMask, PirateHat }
 
     internal enum Royal { PointCoupon, GoldenMask, GoldenBeads, SalesManual, Ruby, Soul, Gem, ShieldStar, EmblemEssence, ManagerBag, SoulScroll, TimeStone }
 

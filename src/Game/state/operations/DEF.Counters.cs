@@ -11,7 +11,7 @@ public static partial class DEF
     public static int PetFieldCount => gPetList.Count(pet => pet.IsOnField);
 
     /// <summary>How many rows the list of field pets shows.</summary>
-    public static int MAX_PET_SHOW => 7 + gRankingItem[6] + gRankingItem_vip[1];
+    public static int MAX_PET_SHOW => 7 + gRankingItem[(int)pop_ranking_shop.Normal.HypnosisMask] + gRankingItem_vip[(int)pop_ranking_shop.Royal.GoldenMask];
 
     /// <summary>The first empty slot that is saved with the game, or -1 when there is no room for a new pet.</summary>
     public static int FreePetSlot => Array.FindIndex(gPetList, 0, PET_MAX_SECOND, pet => pet.mIndex < 0);
@@ -29,8 +29,8 @@ public static partial class DEF
     /// <summary>The shield's stars, with those of the VIP ranking item.</summary>
     public static int SHIELDSTAR
     {
-        get => gShieldStarOrigin + gRankingItem_vip[7];
-        set => gShieldStarOrigin = value - gRankingItem_vip[7];
+        get => gShieldStarOrigin + gRankingItem_vip[(int)pop_ranking_shop.Royal.ShieldStar];
+        set => gShieldStarOrigin = value - gRankingItem_vip[(int)pop_ranking_shop.Royal.ShieldStar];
     }
 
     public static int GetHeroWeaponPlus(int kind) => gWeaponPlus[kind];

@@ -14,8 +14,8 @@ public static partial class DEF
 
     public static int DungeonTicketMax => Math.Min(
         BaseDungeonTickets
-        + gRankingItem[3]
-        + gRankingItem_vip[2]
+        + gRankingItem[(int)pop_ranking_shop.Normal.Beads]
+        + gRankingItem_vip[(int)pop_ranking_shop.Royal.GoldenBeads]
         + DEF_COSTUME.GET_WING_LEVEL(0)
         + ShieldBonus.DungeonTicket.OnNow,
         MostDungeonTickets);
@@ -53,7 +53,7 @@ public static partial class DEF
         if (gPVPTicket < PVP_TICKET_MAX) gPVPTicket++;
     }
 
-    public static int MAX_TREASURE_KEY() => MAX_KEY + 10 * gRankingItem[5];
+    public static int MAX_TREASURE_KEY() => MAX_KEY + 10 * gRankingItem[(int)pop_ranking_shop.Normal.SellersKey];
 
     public static void MakeKey()
     {
