@@ -20,6 +20,7 @@ public partial class dungeon_4
     {
         m_POPDungeon = hub;
         Dims = false;
+        DungeonKit.Frame(arena, close: true, DungeonKit.SoulZoom, DungeonKit.SoulDrop);
         Add(
             arena.Holding(heroFigure, m_EffectHeroDamage.At(0, 40), m_EffectMonsterDamage.At(0, 20)),
             DungeonKit.Board(Anchor.Top,
