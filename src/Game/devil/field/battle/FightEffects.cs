@@ -6,9 +6,6 @@ public sealed class FightEffects : Node
     private const int NumberPool = 50;
     private const int FlashPool = 12;
 
-    /// <summary>How close two numbers may pop up before the newer one is lifted clear of the older.</summary>
-    private const float Apart = 96, Above = 58;
-
     private readonly Flash[] flashes;
     private readonly object_devil_damage[] m_ObjectDamage;
 
@@ -19,17 +16,7 @@ public sealed class FightEffects : Node
     }
 
     public void MakeDamageEffect(long nDamage, Vector2 place, bool nCritical, bool nAvoid) =>
-        Array.Find(m_ObjectDamage, number => !number.Visible)?.Create(nDamage, ClearOfOthers(place), nCritical, nAvoid);
-
-    /// <summary>Hits that come close together would stack their numbers into one blot: each newer one stands above.</summary>
-    private Vector2 ClearOfOthers(Vector2 place)
-    {
-        foreach (var other in m_ObjectDamage.Where(number => number.Visible).OrderBy(number => number.Y))
-        {
-            if (Math.Abs(other.X - place.X) < Apart && Math.Abs(other.Y - place.Y) < Above) place.Y = other.Y + Above;
-        }
-        return place;
-    }
+        Array.Find(m_ObjectDamage, number => !number.Visible)?.Create(nDamage, place, nCritical, nAvoid);
 
     public void MakeFxEffect_For_Attack(Vector2 place, bool heavy) => Play("fx/hit", place, heavy ? 1.5f : 0.7f);
 
