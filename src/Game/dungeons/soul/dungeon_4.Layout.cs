@@ -2,7 +2,7 @@ namespace Tallowmere.Game;
 
 public partial class dungeon_4
 {
-    private readonly Camera arena = new("arena") { Look = new Vector2(40, 0) };
+    private readonly Camera arena = new("arena") { Look = new Vector2(10, 0) };
     private readonly SoulFigure heroFigure = new SoulFigure("hero").At(FieldPlaces.HeroX, FieldPlaces.Ground);
     private readonly DamageNumbers m_EffectHeroDamage = new(effect_damage.SORT.MONSTER);
     private readonly DamageNumbers m_EffectMonsterDamage = new(effect_damage.SORT.SOUL_MONSTER);
