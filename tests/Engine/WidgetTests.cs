@@ -63,6 +63,19 @@ public class WidgetTests : StageFixture
         Assert.All([paragraph, squeezed], label => Assert.True(label.ScreenBounds.Contains(label.InkBounds)));
     }
 
+    [Theory]
+    [InlineData("If you leave now, you lose what this try has won.", "won.", new[] { "If you leave now, you lose what this try", "has won." })]
+    [InlineData("Keep going", "going", new[] { "Keep", "going" })]
+    [InlineData("A first line.\nAnd a second one ends alone", "alone", new[] { "A first line.", "And a second one", "ends alone" })]
+    public void AWrappedParagraphDoesNotLeaveItsLastWordAlone(string text, string lastWord, string[] expected)
+    {
+        // Just too narrow for the last word of the longest line, so that it would go down alone.
+        var probe = Put(new Label(text.Split('\n')[^1][..^(lastWord.Length + 1)]));
+        var paragraph = Put(new Label(text).Wrapped().Wide(probe.PreferredWidth() + 1));
+
+        Assert.Equal(expected, paragraph.Lines);
+    }
+
     [Fact]
     public void ColourMarksNestAndOtherBracketsAreText()
     {

@@ -20,6 +20,7 @@ internal sealed class DevilSymbols : PictureFamily
         Fitted("devil/monster", p => DevilMonsters.All[0].Body(p, DevilMonsters.All[0].Hide));
         Fitted("devil/pointer", p => p.Part(Sym("M0-38H16V-4H36L0 40"), Yellow));
         Add("devil/miss", 110, 44, p => p.Fit(104, 40, q => q.Text("MISS", 0, 0, 34, Ice)));
+        Add("devil/miss_ko", 110, 44, p => p.Fit(104, 40, q => q.Text("회피", 0, 0, 34, Ice)));
         Add("devil/burst", 200, 200, Burst);
         Add("devil/fill", 588, 40, p => p.Gradient(Box(-290, -16, 580, 32, 16), White, 0xb8b8c8));
         Add("devil/mist", 720, 120, Mist);

@@ -14,10 +14,17 @@ internal sealed class Glyphs : PictureFamily
             Add($"glyph/{character}", 56, 64, p => Glyph(p, character, White));
             Add($"glyph_gold/{character}", 56, 64, p => Glyph(p, character, Gold));
         }
-        Add("mark/critical", 170, 44, p => p.Fit(164, 40, q => q.Text("CRITICAL", 0, 0, 34, Orange)));
-        Add("mark/super", 140, 44, p => p.Fit(134, 40, q => q.Text("SUPER", 0, 0, 34, Magenta)));
+        Word("mark/critical", 170, "CRITICAL", "크리티컬", Orange);
+        Word("mark/super", 140, "SUPER", "슈퍼", Magenta);
         Add("mark/new", 72, 40, p => Badge(p, Box(-33, -16, 66, 32, 14), "NEW", 21));
         Add("mark/alert", 40, 40, p => Badge(p, Circle(0, 0, 17), "!", 26));
+    }
+
+    /// <summary>A word that flies with a number, in English and, under the same name with "_ko", in Korean.</summary>
+    private void Word(string name, float width, string english, string korean, Tone tone)
+    {
+        Add(name, width, 44, p => p.Fit(width - 6, 40, q => q.Text(english, 0, 0, 34, tone)));
+        Add(name + "_ko", width, 44, p => p.Fit(width - 6, 40, q => q.Text(korean, 0, 0, 34, tone)));
     }
 
     /// <summary>Wide letters are narrowed, because numbers are set on a fixed pitch.</summary>

@@ -201,7 +201,8 @@ internal sealed class Backgrounds : PictureFamily
         s.Row(3, 200, 512, () => s.Doorway(0x7c7488, 0x100c1c, 0x30203c));
         s.Row(3, 200, 512, () => s.Bars(0x484458));
         s.Row(3, 40, 516, () => s.Pillar(0x6c647c, 520));
-        s.Row(3, 200, 110, () => s.Banner(Crimson));
+        // Over the pillars rather than the doorways, so that none peeks past the edge of a run's top board.
+        s.Row(3, 40, 110, () => s.Banner(Crimson));
         s.Row(3, 40, 320, () => s.Torch(Orange));
         Floor(s, 0x80747c);
     }

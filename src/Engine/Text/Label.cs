@@ -45,6 +45,9 @@ public class Label : Node
     /// <summary>Whether the text had to become too small, or break inside a word, to fit its box.</summary>
     public bool IsCut => Fit(Width, Height) is var block && (block.SplitsWord || block.Size < Math.Min(FontSize, SmallestReadable));
 
+    /// <summary>The lines into which the text is broken in its box.</summary>
+    public IEnumerable<string> Lines => Fit(Width, Height).Lines;
+
     /// <summary>The size at which the text is drawn in its box, after any shrinking to fit.</summary>
     public float FittedSize => Fit(Width, Height).Size;
 

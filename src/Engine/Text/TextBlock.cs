@@ -13,11 +13,15 @@ internal sealed class TextBlock
     private readonly Letter[] letters;
     private readonly List<(int Start, int End, float Width)> lines = [];
 
+    /// <summary>By line: whether it ended because the next word did not fit, rather than at a break or the end.</summary>
+    private readonly List<bool> broken = [];
+
     public TextBlock(Letter[] letters, float size, float maxWidth)
     {
         this.letters = letters;
         Size = size;
         for (int start = 0; start < letters.Length;) start = BreakLine(start, maxWidth + 0.01f);
+        for (int row = 1; row < lines.Count; row++) KeepCompany(row, maxWidth + 0.01f);
         Width = lines.Count == 0 ? 0 : lines.Max(line => line.Width);
     }
 
@@ -26,6 +30,9 @@ internal sealed class TextBlock
     public float Width { get; }
 
     public float Height => Math.Max(1, lines.Count) * Size * LineHeight;
+
+    /// <summary>The lines as they read.</summary>
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Character.ToString())));
 
     /// <summary>Whether a line had to be broken to fit.</summary>
     public bool Wrapped { get; private set; }
@@ -88,13 +95,38 @@ internal sealed class TextBlock
                 Wrapped = true;
                 SplitsWord |= space.Index <= start;
                 lines.Add(space.Index > start ? (start, space.Index, space.Width) : (start, end, width));
+                broken.Add(true);
                 return space.Index > start ? space.Index + 1 : end;
             }
             width += advance;
         }
         lines.Add((start, end, width));
+        broken.Add(false);
         return end + 1;
     }
+
+    /// <summary>
+    /// A paragraph that ends in one word alone on its last line reads badly ("... and try / again."): the word before it
+    /// comes down too, when the line above keeps at least two words and the two still fit.
+    /// </summary>
+    private void KeepCompany(int row, float maxWidth)
+    {
+        var (start, end, _) = lines[row];
+        var (aboveStart, aboveEnd, _) = lines[row - 1];
+        bool lastOfParagraph = broken[row - 1] && !broken[row];
+        if (!lastOfParagraph || start != aboveEnd + 1 || Spaces(start, end).Any()) return;
+        int[] spaces = [.. Spaces(aboveStart, aboveEnd)];
+        if (spaces.Length < 2) return;
+        int cut = spaces[^1];
+        float moved = Advance(cut + 1, end);
+        if (moved > maxWidth) return;
+        lines[row - 1] = (aboveStart, cut, Advance(aboveStart, cut));
+        lines[row] = (cut + 1, end, moved);
+    }
+
+    private IEnumerable<int> Spaces(int start, int end) => Enumerable.Range(start, end - start).Where(i => letters[i].Character.Value == ' ');
+
+    private float Advance(int start, int end) => letters[start..end].Sum(letter => letter.Glyph.Advance) * Size;
 
     internal readonly record struct Letter(Rune Character, Glyph Glyph, SKColor? Color);
 }

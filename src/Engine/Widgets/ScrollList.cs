@@ -25,6 +25,9 @@ public class ScrollList : Node
 
     public Node Content { get; }
 
+    /// <summary>Unless it is given a height, the list is as tall as its content up to this, and scrolls beyond it.</summary>
+    public float MostHeight { get; set; } = float.PositiveInfinity;
+
     /// <summary>How far the content is scrolled from its top. Layout brings it within the content.</summary>
     public float Offset
     {
@@ -76,7 +79,7 @@ public class ScrollList : Node
 
     protected override float MeasureWidth() => Content.PreferredWidth();
 
-    protected override float MeasureHeight(float width) => Content.PreferredHeight(width);
+    protected override float MeasureHeight(float width) => Math.Min(Content.PreferredHeight(width), MostHeight);
 
     protected override bool ArrangeFlow()
     {

@@ -3,6 +3,25 @@ namespace Tallowmere.Game;
 /// <summary>Pieces that several of the dungeons' screens show.</summary>
 internal static class DungeonKit
 {
+    /// <summary>
+    /// A fight in a dungeon is seen closer than on the field and lower down, so that the figures fill the arena
+    /// between the two boards instead of standing in a band under the top one.
+    /// </summary>
+    public const float ArenaZoom = 1.3f, ArenaDrop = 205;
+
+    /// <summary>The soul hero and a duel's two figures come alone, so they stand closer still.</summary>
+    public const float SoulZoom = 1.5f, SoulDrop = 240, DuelZoom = 1.6f, DuelDrop = 320;
+
+    /// <summary>Where a line of words stands over the arena, below the fighters' feet.</summary>
+    public const float UnderFeet = -290;
+
+    /// <summary>Brings a stage of figures close, or gives it back to the field.</summary>
+    public static void Frame(Node stage, bool close, float zoom = ArenaZoom, float drop = ArenaDrop)
+    {
+        stage.Scale = close ? zoom : 1;
+        stage.Y = close ? -drop : 0;
+    }
+
     public static string NeedsManager => GLOBAL.GetStringGlobal(TAG.WORD_LOCK_DUNGEON3).Replace("[%]", GLOBAL.WORD_MANAGER);
 
     public static Row Balances() =>

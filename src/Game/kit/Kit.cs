@@ -87,6 +87,10 @@ public static partial class Kit
     /// <summary>A scrolling list that takes the room left in a page. In a popup, give it a height.</summary>
     public static ScrollList List(out Column rows, float? height = null) => Scroll(new Column().Gap(8).Pad(12, 10).As(out rows), height);
 
+    /// <summary>A list as tall as its rows, up to <paramref name="most"/>: for a popup, which is as tall as its content.</summary>
+    public static ScrollList ShortList(out Column rows, float most) =>
+        new ScrollList("scroll", new Column().Gap(8).Pad(12, 10).As(out rows)) { MostHeight = most };
+
     public static ScrollList GridList(int columns, out Grid cells, float? height = null) =>
         Scroll(new Grid(columns).Gap(8).Pad(12, 10).As(out cells), height);
 

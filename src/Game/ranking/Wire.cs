@@ -22,6 +22,18 @@ internal static class Wire
         }
     }
 
+    /// <summary>
+    /// Why a request failed, as a player may read it: the link's own words for a timeout or an unknown server are
+    /// English, so those two are said in the player's language; anything else is shown as it came.
+    /// </summary>
+    public static string Failure(string? error) => error switch
+    {
+        null or "" => "",
+        _ when error == Reply.TimedOut.Error || error == Reply.Never.Error => Caption.Get("ranking.timed_out"),
+        _ when error.StartsWith("Could not resolve host", StringComparison.Ordinal) => Caption.Get("ranking.no_server"),
+        _ => Shown(error),
+    };
+
     /// <summary>A reply as a player may read it: its start alone, on printable characters, so that a garbled one cannot flood a label.</summary>
     public static string Shown(string reply)
     {

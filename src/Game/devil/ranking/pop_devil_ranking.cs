@@ -100,7 +100,7 @@ public sealed partial class pop_devil_ranking : Popup
         if (!Take(request) && Visible)
         {
             // The link's own words, small under the notice, for the player to report.
-            (errorText.Text, errorText.Visible) = (request.Error ?? "", !string.IsNullOrEmpty(request.Error));
+            (errorText.Text, errorText.Visible) = (Wire.Failure(request.Error), !string.IsNullOrEmpty(request.Error));
             error.Show();
         }
         Refresh();

@@ -14,12 +14,15 @@ public sealed class RuneList : Column
     private readonly Column empty;
     private int[] listed = [];
 
-    public RuneList(float height, Func<int, bool> takes, bool pickMany, Action changed)
+    /// <param name="shrinks">In a popup the list is as tall as its runes, up to <paramref name="height"/>.</param>
+    public RuneList(float height, Func<int, bool> takes, bool pickMany, Action changed, bool shrinks = false)
     {
         (this.takes, this.pickMany, this.changed) = (takes, pickMany, changed);
-        this.Named("list").Showing(Kit.Chrome("well")).Tall(height).Add(
-            scroll = Kit.GridList(5, out cells, height),
+        this.Named("list").Showing(Kit.Chrome("well")).Add(
+            scroll = Kit.GridList(5, out cells, shrinks ? null : height),
             empty = Kit.Empty(Caption.Get("devil_shop.no_runes"), "devil/runestone"));
+        if (shrinks) scroll.MostHeight = height;
+        else this.Tall(height);
     }
 
     /// <summary>The bag cells that are picked.</summary>

@@ -15,7 +15,7 @@ public sealed class pop_devil_rune_bag : Popup
     {
         this.screen = screen;
         ok = Kit.Go("ok", DevilTag.WORD_EQUIP, OnClick_Select).Wide(260);
-        list = new RuneList(600, _ => true, pickMany: false, () => ok.Available = list!.Picked.Count > 0);
+        list = new RuneList(600, _ => true, pickMany: false, () => ok.Available = list!.Picked.Count > 0, shrinks: true);
         Content = Kit.Popup(DevilTag.WORD_SELECT, Hide, list, ok).Wide(PopupFrame.Broad);
     }
 

@@ -16,6 +16,9 @@ public sealed class pop_devil_stage_move : Popup
     private readonly Row rewards;
     private readonly BannerLine upperLine = new(), lowerLine = new();
     private readonly Label title, tip, black, ruby, bless, time;
+
+    /// <summary>Over the countdown, so that the button says what the number is counting down to.</summary>
+    private readonly Label countdownCaption = Kit.Text(Caption.Get("devil_shop.retry_in"), 21).Outlined();
     private readonly List<Sprite> packageIcons = [];
     private page_devil_ui m_PageDungeon = null!;
     private bool m_Again;
@@ -40,6 +43,7 @@ public sealed class pop_devil_stage_move : Popup
                 Retries(),
                 Kit.Go("button", "START", OnClick_Fail).Wide(260).As(out var button)).Named("fail"));
         time = button.Label;
+        button.Insert(0, countdownCaption);
     }
 
     /// <summary>Stays on the field after an automatic retry, so it belongs to the main page and not to this overlay.</summary>
@@ -114,6 +118,7 @@ public sealed class pop_devil_stage_move : Popup
     {
         bool automatic = AUTO_WATCH > 0 || RetriesAreFree;
         time.Text = automatic ? Money(m_AutoTime) : "START";
+        countdownCaption.Visible = automatic;
         if (!automatic) return;
         m_Frame += Time.FixedDelta;
         if (m_Frame < 1) return;

@@ -2,10 +2,8 @@ namespace Tallowmere.Game;
 
 public partial class dungeon_pvp
 {
-    private const float ArenaZoom = 1.45f, ArenaDrop = 200;
-
-    private readonly Side hero = new("hero", FieldPlaces.HeroX - 20, Role.Green, effect_damage.SORT.MONSTER);
-    private readonly Side opponent = new("enermy", FieldPlaces.MonsterX + 20, Role.Red, effect_damage.SORT.HERO);
+    private readonly Side hero = new("hero", FieldPlaces.HeroX - 45, Role.Green, effect_damage.SORT.MONSTER);
+    private readonly Side opponent = new("enermy", FieldPlaces.MonsterX + 45, Role.Red, effect_damage.SORT.HERO);
     private readonly Label clock, hellMode, streak, rewardCount, winInfo;
     private readonly Dialog win, lose;
 
@@ -15,9 +13,8 @@ public partial class dungeon_pvp
         Dims = false;
         opponent.Figure.ScaleX = -1;
         Add(
-            // The duellists stand forward on the arena floor, larger than on the field, so that the fight fills the screen.
-            new Node("arena", opponent.Figure, hero.Figure, hero.Numbers.At(-20, 50), opponent.Numbers.At(20, 84)) { Scale = ArenaZoom }
-                .At(-10, -ArenaDrop),
+            new Node("arena", opponent.Figure, hero.Figure, hero.Numbers.At(-20, 50), opponent.Numbers.At(20, 84))
+                .With(arena => DungeonKit.Frame(arena, close: true, DungeonKit.DuelZoom, DungeonKit.DuelDrop)),
             DungeonKit.Board(Anchor.Top, new Row(hero.Plate.Grow(), Kit.Icon("dungeon/versus", 84), opponent.Plate.Grow())),
             clock = DungeonKit.Clock(() => m_StartTime).At(0, 440),
             Kit.Heading(Caption.Get("pvp.late_phase"), 36).Colored(Hue.Short).Named("hellmode").At(0, 440).As(out hellMode),

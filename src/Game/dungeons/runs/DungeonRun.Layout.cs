@@ -22,7 +22,7 @@ public abstract partial class DungeonRun
                 DungeonKit.RunTitle(title, out m_UIMonsterLevel, OnClick_Pause),
                 new Gauge(Role.Red, 40).Named("monster_gage").As(out m_UIMonsterGage),
                 new Row().Gap(16).Tall(44).As(out monsterInfo)),
-            Kit.Heading(Caption.Get("dungeon.ready"), 84).Named("start").At(0, -110).As(out m_UIStart),
+            Kit.Heading(Caption.Get("dungeon.ready"), 84).Named("start").At(0, DungeonKit.UnderFeet).As(out m_UIStart),
             DungeonKit.Board(Anchor.Bottom,
                 DungeonKit.HeroGauge(out m_UIHeroGage),
                 Kit.Even(Gear("dungeon.attack", out m_UISword), Gear("dungeon.speed", out m_UINeckless), Gear("dungeon.hp", out m_UIDefense))),

@@ -11,6 +11,10 @@ public sealed partial class dungeon_2 : RepeatingRun
 
     private readonly Dialog m_UIDungeon1Clear, m_UIDungeon1Fail;
     private readonly Label m_UIDungeon1ClearReward1, m_UIDungeon1ClearReward2, m_UIMonsterCount, m_UIMonsterReward, m_UILevel;
+
+    /// <summary>The level that each reward line pays for: a clear may pay two.</summary>
+    private readonly Label clearedLevel1, clearedLevel2;
+    private readonly Row rewardLine2;
     private readonly Gauge m_UIGage;
 
     /// <summary>The current monster's number in this try, from 1.</summary>
@@ -27,8 +31,9 @@ public sealed partial class dungeon_2 : RepeatingRun
         monsterInfo.Add(InfoName(TAG.WORD_REWARD), Kit.Amount("magic", out m_UIMonsterReward));
         Add(m_UIDungeon1Clear = ResultPanel("pop_clear", "dungeon.cleared", Kit.Well(
             Kit.Radiant(new Slot(140, "magic") { Grade = 4 }),
-            Kit.Heading(size: 34).Named("reward1").As(out m_UIDungeon1ClearReward1),
-            Kit.Heading(size: 34).Named("reward2").As(out m_UIDungeon1ClearReward2)).Clipped()));
+            RewardLine(out clearedLevel1, Kit.Heading(size: 34).Named("reward1").As(out m_UIDungeon1ClearReward1)),
+            RewardLine(out clearedLevel2, Kit.Heading(size: 34).Named("reward2").As(out m_UIDungeon1ClearReward2)).As(out rewardLine2))
+            .Clipped()));
         Add(m_UIDungeon1Fail = ResultPanel("pop_fail", "dungeon.failed",
             Kit.Well(Kit.Icon("dungeon/defeat", 150), Kit.Heading(size: 34).As(out m_UILevel), new Gauge(Role.Green, 38).As(out m_UIGage)),
             Kit.Note(Caption.Get("dungeon.pause_infinity"), 23)));
@@ -77,14 +82,18 @@ public sealed partial class dungeon_2 : RepeatingRun
         DEF.SAVE();
     }
 
-    private static void PayLevel(Label line)
+    private static Row RewardLine(out Label level, Label reward) =>
+        new Row(Kit.Heading(size: 30).Colored(Hue.Secondary).As(out level), Kit.Icon("magic", 44), reward).Gap(12);
+
+    private static void PayLevel(Label level, Label line)
     {
         int soul = DEF_Balancing_Monster.getDungeon2_Reward;
+        level.Text = DEF_String.LevelString(DEF.gDungeon2LV + 1);
         DEF.UseSoul(soul);
         DEF.gTotalSoul += soul;
         DEF.gDungeon2LV++;
         DEF.gDungeon2Reward = 0;
-        line.Text = Caption.Get("dungeon.level_reward", soul);
+        line.Text = GLOBAL.GetStringGlobal(TAG.TEXT_GET).Replace("[%]", $"{soul}");
     }
 
     private void CheckOutcome()
@@ -128,9 +137,9 @@ public sealed partial class dungeon_2 : RepeatingRun
     /// <summary>At most two levels, however far the meter has run ahead.</summary>
     private void PayLevels()
     {
-        PayLevel(m_UIDungeon1ClearReward1);
-        m_UIDungeon1ClearReward2.Visible = pop_select_dungeon.IsMeterFull;
-        if (m_UIDungeon1ClearReward2.Visible) PayLevel(m_UIDungeon1ClearReward2);
+        PayLevel(clearedLevel1, m_UIDungeon1ClearReward1);
+        m_UIDungeon1ClearReward2.Visible = rewardLine2.Visible = pop_select_dungeon.IsMeterFull;
+        if (rewardLine2.Visible) PayLevel(clearedLevel2, m_UIDungeon1ClearReward2);
         if (m_MonsterCount >= ProvingMonster) DEF.DUNGEON_INFO_SOUL_MAXLEVEL = Math.Max(DEF.DUNGEON_INFO_SOUL_MAXLEVEL, DEF.gDungeon2LV);
         DEF.SAVE();
     }

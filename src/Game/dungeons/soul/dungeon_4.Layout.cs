@@ -2,7 +2,7 @@ namespace Tallowmere.Game;
 
 public partial class dungeon_4
 {
-    private readonly Camera arena = new("arena") { Look = new Vector2(40, 0) };
+    private readonly Camera arena = new("arena") { Look = new Vector2(10, 0) };
     private readonly SoulFigure heroFigure = new SoulFigure("hero").At(FieldPlaces.HeroX, FieldPlaces.Ground);
     private readonly DamageNumbers m_EffectHeroDamage = new(effect_damage.SORT.MONSTER);
     private readonly DamageNumbers m_EffectMonsterDamage = new(effect_damage.SORT.SOUL_MONSTER);
@@ -20,6 +20,7 @@ public partial class dungeon_4
     {
         m_POPDungeon = hub;
         Dims = false;
+        DungeonKit.Frame(arena, close: true, DungeonKit.SoulZoom, DungeonKit.SoulDrop);
         Add(
             arena.Holding(heroFigure, m_EffectHeroDamage.At(0, 40), m_EffectMonsterDamage.At(0, 20)),
             DungeonKit.Board(Anchor.Top,

@@ -41,7 +41,9 @@ public partial class dungeon_4 : Popup
         hero = Combatant.Hero(inDuel: false);
         heroGauge.Value = 1;
         heroFigure.DressAsPlayer();
-        Scene.Get<page_field>().m_DefaultCamera.Look = arena.Look;
+        var field = Scene.Get<page_field>().m_DefaultCamera;
+        field.Look = arena.Look;
+        DungeonKit.Frame(field, close: true, DungeonKit.SoulZoom, DungeonKit.SoulDrop);
         stageLevel.Text = DEF_String.LevelString(box.Stage + 1);
         rewardStone.ShowStone(box.Kind, box.Grade);
         foreach (var counter in (ReadOnlySpan<DropCounter>)[baseCounter, plusCounter, blessedCounter]) counter.Set(0);

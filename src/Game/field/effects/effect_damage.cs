@@ -45,6 +45,8 @@ public sealed class effect_damage : Node
         m_UINum.Set(full is { Length: <= MostDigits } ? full : DEF_String.ShowShort(total), gold: critical);
         m_UICritical.Visible = critical;
         m_UISuper.Visible = critical && nSuper && !byPet;
+        m_UICritical.SpriteName = WordPictures.Current("mark/critical");
+        m_UISuper.SpriteName = WordPictures.Current("mark/super");
         swells = critical && byPet;
         Scale = byPet ? 0.5f : critical ? 1.05f : 0.8f;
         Place(nSort);
@@ -73,8 +75,9 @@ public sealed class effect_damage : Node
         Position = Places[(int)sort] + (sort == SORT.PET ? scatter : new Vector2(scatter.X / 4, 0));
         if (page_field.gMode == page_field.MODE.Time) Y += TimeDungeonLift;
 
-        float pan = (Parent as Camera)?.Look.X ?? 0;
-        float reach = Math.Max(0, Stage.Width / 2 - ScreenMargin - m_UINum.Extent * Scale / 2);
+        // A dungeon shows the stage closer, and less of it then fits across the screen.
+        float pan = (Parent as Camera)?.Look.X ?? 0, zoom = Parent?.Scale ?? 1;
+        float reach = Math.Max(0, (Stage.Width / 2 - ScreenMargin) / zoom - m_UINum.Extent * Scale / 2);
         X = Math.Clamp(X, pan - reach, pan + reach);
     }
 }

@@ -28,6 +28,7 @@ public partial class page_field
     public void GoDungeon(int nKind)
     {
         ShowFieldInterface(false);
+        DungeonKit.Frame(m_DefaultCamera, close: true);
         foreach (var page in Parent!.Children.OfType<TabPage>()) page.Visible = false;
         if (nKind is Monster.SoulIndex or PvpKind) TakeSoulLook(withMonster: nKind != PvpKind);
         else ChangeBackground("dungeon");
@@ -44,6 +45,7 @@ public partial class page_field
     public void OutDungeon()
     {
         ShowFieldInterface(true);
+        DungeonKit.Frame(m_DefaultCamera, close: false);
         m_UIBackEffect.ChangeBackGround();
         RefreshMapInfo();
         RefreshManager();

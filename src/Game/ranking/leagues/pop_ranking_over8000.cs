@@ -144,7 +144,7 @@ public partial class pop_ranking_over8000 : Popup
     /// <summary>The server's reply and the link's error stand under the notice, for the player to pass on.</summary>
     private void ShowError(HttpRequest request)
     {
-        string[] lines = [Caption.Get("ranking.league_error"), Wire.Shown(request.Succeeded ? request.Text : request.RefusalText), request.Error ?? ""];
+        string[] lines = [Caption.Get("ranking.league_error"), Wire.Shown(request.Succeeded ? request.Text : request.RefusalText), Wire.Failure(request.Error)];
         m_UIErrorText.Text = string.Join('\n', lines.Where(line => line.Length > 0));
         m_UIError.Show();
     }

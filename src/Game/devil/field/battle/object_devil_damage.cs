@@ -36,8 +36,8 @@ public sealed class object_devil_damage : Node
 
     protected override void Draw(Renderer renderer)
     {
-        if (digits.Length == 0) renderer.Draw(Pictures.Get("devil/miss"), MissBox, Hue.White);
-        else if (critical) renderer.Draw(Pictures.Get("mark/critical"), CriticalBox, Hue.White);
+        if (digits.Length == 0) renderer.Draw(Pictures.Get(WordPictures.Current("devil/miss")), MissBox, Hue.White);
+        else if (critical) renderer.Draw(Pictures.Get(WordPictures.Current("mark/critical")), CriticalBox, Hue.White);
 
         for (int i = 0; i < digits.Length; i++)
         {

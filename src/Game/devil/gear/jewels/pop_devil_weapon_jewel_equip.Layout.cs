@@ -17,7 +17,7 @@ public sealed partial class pop_devil_weapon_jewel_equip
     public pop_devil_weapon_jewel_equip(pop_devil_weapon_jewel panel)
     {
         m_POPJewel = panel;
-        Content = Kit.Popup(DevilTag.WEAPON_TAP_JEWEL, Hide, Kit.Well(Kit.List(out var rows, 500)).Pad(0), Kit.Note(DevilTag.TIP_WEAPON_ASSEMBLE_WAY));
+        Content = Kit.Popup(DevilTag.WEAPON_TAP_JEWEL, Hide, Kit.Well(Kit.ShortList(out var rows, 500)).Pad(0), Kit.Note(DevilTag.TIP_WEAPON_ASSEMBLE_WAY));
         m_IconJewel = rows.Rows(DEF_DEVIL.DEF_WEAPON_JEWEL_RUBY.Length, level => new icon_devli__weapon_jewel_equip(this, level), "jewel_");
         rows.Add(noJewels);
         m_POPConfirm = Kit.Dialog("pop_jewel_confirm", DevilTag.WEAPON_TAP_JEWEL,
