@@ -110,12 +110,22 @@ internal sealed class DevilHeroRigs : RigFamily
         .Turn(Cape, (0.4, -10), (0.9, 44), (1, 30))
         .Turn(Wings, (0.3, 18), (0.6, -20), (1, 10));
 
+    /// <summary>The horned crest that the new level is written on.</summary>
+    private static void Crest(Painter p)
+    {
+        p.Mirror(() => p.Part("M30-44Q52-66 50-96Q72-62 50-30Z", Cream));
+        p.Part(Polygon(0, 0, 60, 6), Gold, () => p.Flat(Polygon(0, 0, 48, 6), Crimson));
+        p.Fill(Polygon(0, 0, 48, 6), Night, 0.18f);
+        foreach (int corner in Enumerable.Range(0, 6)) p.At(0, 0, 1, 30 + corner * 60, () => p.Stud(0, -54, 4.5f, Yellow));
+        p.Gem(0, -62, 11, Magenta);
+    }
+
     private static void LevelUp(RigData rig)
     {
         rig.Bone("rays", Root, 0, 0).Bone("wings", Root, 0, 0)
             .Fixed("rays", "rays", p => p.Stamp("ui/rays", 0, 0, 340))
             .Fixed("wings", "wings", p => p.Mirror(() => p.At(36, 22, 1.2f, 14, () => Wing.Draw(p, WingForm.Bat, Violet, Gold))))
-            .Fixed("badge", Root, p => p.Part(Polygon(0, 0, 60, 6), Gold, () => p.Flat(Polygon(0, 0, 48, 6), Crimson)));
+            .Fixed("badge", Root, Crest);
         rig.Animate("levelup", 1.6f)
             .Turn("rays", (1, 70, Linear))
             .Widen("wings", (0, -0.8), (0.16, 0.15, Decelerate), (0.28, 0))

@@ -35,9 +35,17 @@ internal sealed class DevilLands : PictureFamily
         s.Mist(FightTop + 120, Scenery.Height, earth.Shade, 1);
         s.Scatter(34, FightTop + 10, FightBottom, () => p.Fill(Oval(0, 0, 16, 4.5f), earth.Shade, 0.4f));
         s.Hills(FightBottom, 9, 3, verge.Deeper);
+        s.Hills(FightBottom + 130, 12, 2, verge.Deeper.Mix(earth.Shade, 0.5f));
+        s.Scatter(12, FightBottom + 30, Scenery.Height, () => p.Fill(Oval(0, 0, 40, 9), verge.Mix(verge.Light, 0.3f), 0.35f), 1.2f);
+        s.Scatter(8, FightBottom + 60, Scenery.Height - 20, () => s.Rock(verge.Mix(earth, 0.5f)), 1.6f);
     }
 
-    private static void Strew(Scenery s, int count, Action draw, float scale = 1) => s.Scatter(count, FightTop + 10, FightBottom + 40, draw, scale);
+    /// <summary>Spreads things over the fighting ground, and larger ones over the near ground below it.</summary>
+    private static void Strew(Scenery s, int count, Action draw, float scale = 1)
+    {
+        s.Scatter(count, FightTop + 10, FightBottom + 40, draw, scale);
+        s.Scatter(count / 2 + 2, FightBottom + 80, Scenery.Height - 10, draw, scale * 1.8f);
+    }
 
     private static void Cemetery(Scenery s, Painter p)
     {
@@ -129,6 +137,8 @@ internal sealed class DevilLands : PictureFamily
         s.Row(2, 240, 260, () => s.Banner(Crimson));
         s.Row(2, 240, 500, () => s.Torch(Orange));
         s.Masonry(634, Scenery.Height, 6, 46, 0x504064);
+        s.Scatter(8, 700, 1200, () => s.Rubble(0x504064), 1.2f);
+        s.Scatter(3, 760, 1180, () => s.Bones(), 1.2f);
         s.Mist(660, Scenery.Height, 0x140c24, 0.9f);
         p.At(480, 772, () => p.Stretch(1, 0.26f, () => p.Line(Circle(0, 0, 320) + Circle(0, 0, 280) + Star(0, 0, 280, 5, 0.38f), 0xe8743a, 8, 0.6f)));
     }

@@ -36,11 +36,24 @@ internal sealed class Rings : PictureFamily
         {
             if (rank == 1) p.Line("M-22 2Q-30 16-22 32M-14 40Q0 46 14 40M22 2Q30 16 22 32", band.Deeper, 2.5f);
         });
-        if (rank == 2) p.Mirror(() => p.Matte("M8-10L20-26L24-22L14-4Z", band));
+        if (rank == 1) Twig(p);
+        if (rank == 2)
+        {
+            p.Mirror(() => p.Matte("M8-10L20-26L24-22L14-4Z", band));
+            foreach (float turn in (float[])[-62, -20, 20, 62]) p.At(0, 16, 1, 180 + turn, () => p.Dot(0, -23, 3.2f, band.Light));
+        }
         if (rank >= 4) p.Mirror(() => p.Stud(21, 6, 6, rank >= 6 ? Magenta : Red));
         if (rank >= 2) p.Oval(0, -6, 19, 9, band);
         p.At(0, -17, 0.76f + 0.03f * rank, () => setting(p));
         if (rank >= 6) p.Sparkle(36, 28, 9);
+    }
+
+    /// <summary>The wooden ring is a bent twig that still puts out a leaf or two.</summary>
+    private static void Twig(Painter p)
+    {
+        p.Line("M-27 22Q-40 26-42 38", Wood, 4);
+        p.Part(Leaf(-44, 40, 14), Lime);
+        p.At(27, 30, 1, -40, () => p.Part(Leaf(0, 0, 12), Green));
     }
 
     private static void Point(Painter p, Tone metal)

@@ -115,18 +115,21 @@ internal sealed class ShellPictures : PictureFamily
     }
 
     /// <summary>The icon of another game, on a tile like an app's, whose pad rocks and blinks from frame to frame.</summary>
+    /// <summary>One frame of the other game's blinking icon: it rocks, its buttons light in turn and every other frame flashes.</summary>
     private static void GamePad(Painter p, int tilt, int frame)
     {
-        p.Part(Box(-44, -44, 88, 88, 20), Navy, () => p.Glow(0, -10, 40, Violet.Light, 0.5f));
-        p.Line(Box(-38, -38, 76, 76, 15), Gold, 3);
+        bool lit = frame % 2 == 1;
+        p.Part(Box(-44, -44, 88, 88, 20), lit ? Blue : Navy, () => p.Glow(0, -10, lit ? 60 : 40, lit ? Ice.Light : Violet.Light, lit ? 0.8f : 0.5f));
+        p.Line(Box(-38, -38, 76, 76, 15), lit ? Yellow : Gold, lit ? 5 : 3);
         p.Turn(tilt, () =>
         {
-            p.Part(Sym("M0-20H22Q38-20 41 14Q42 32 28 28L16 15H0"), Violet);
+            p.Part(Sym("M0-20H22Q38-20 41 14Q42 32 28 28L16 15H0"), lit ? Magenta : Violet);
             p.Line("M-29-2H-13M-21-10V6", White, 5);
             p.Dot(17, 2, 4.5f, frame % 2 == 0 ? Gold : White);
             p.Dot(26, -6, 4.5f, frame % 2 == 0 ? White : Red);
         });
-        p.Sparkle(frame * 18 - 27, -33, 9);
+        p.Sparkle(frame * 18 - 27, -33, lit ? 13 : 9);
+        if (lit) p.Sparkle(30 - frame * 12, 34, 8);
     }
 
     private static void FocusRing(SKCanvas canvas, SKSize size)

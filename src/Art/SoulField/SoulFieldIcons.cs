@@ -30,8 +30,18 @@ internal sealed class SoulFieldIcons : PictureFamily
         });
         Icon("soul_field/ring_stone", p =>
         {
-            p.Part(Polygon(0, 0, 43, 6), Teal);
-            p.Part(Ring(0, 0, 24, 13), Gold);
+            // A whetstone for rings: a cut teal stone with a gold ring resting against it.
+            p.Part("M-38 20L-30-22L-4-40L28-30L40 6L22 36L-18 40Z", Teal, () =>
+            {
+                p.Line("M-30-22L-8-10L28-30M-8-10L-4 14L22 36M-4 14L-38 20", Teal.Deeper, 3, 0.6f);
+                p.Fill("M-30-22L-4-40L28-30L-8-10Z", Teal.Light, 0.45f);
+            });
+            p.At(20, 22, 1, -14, () =>
+            {
+                p.Part(Ring(0, 0, 19, 12), Gold);
+                p.Gem(0, -19, 9, Red);
+            });
+            p.Sparkle(-22, -30, 8);
         });
         Icon("soul_field/relic_piece", p =>
         {

@@ -205,6 +205,24 @@ internal sealed class Backgrounds : PictureFamily
         s.Row(3, 40, 110, () => s.Banner(Crimson));
         s.Row(3, 40, 320, () => s.Torch(Orange));
         Floor(s, 0x80747c);
+        s.Scatter(9, 600, 1200, () => s.Rubble(0x80747c), 1.2f);
+        s.Scatter(4, 680, 1180, () => s.Bones(), 1.3f);
+        s.Put(520, 514, 1, () => Runner(p, Crimson, Gold));
+        s.Mist(760, Scenery.Height + 2, Night.Shade, 0.5f);
+    }
+
+    /// <summary>A worn runner from the middle door towards the viewer, widening as it comes nearer.</summary>
+    private static void Runner(Painter p, Tone cloth, Tone trim)
+    {
+        p.Fill("M-92 0H92L236 770H-236Z", Night.Shade, 0.3f);
+        p.Fill("M-80 0H80L220 770H-220Z", cloth.Shade);
+        p.Fill("M-64 0H64L190 770H-190Z", cloth);
+        p.Line("M-54 0L-168 770M54 0L168 770", trim, 7, 0.8f);
+        foreach (var (y, size) in ((float, float)[])[(120, 0.7f), (330, 1), (590, 1.35f)])
+        {
+            p.At(0, y, size, () => p.Stretch(1, 0.45f, () => p.Fill(Polygon(0, 0, 36, 4), trim, 0.75f)));
+        }
+        p.Fill("M-64 0H64L80 70H-80Z", Night.Shade, 0.25f);
     }
 
     private static void SoulHall(Scenery s, Painter p)
@@ -216,8 +234,21 @@ internal sealed class Backgrounds : PictureFamily
         s.Row(4, 0, 300, () => s.Torch(Teal));
         Floor(s, 0x505c94);
         s.Row(2, 120, 524, () => s.Crystals(Lilac), 1.2f);
+        s.Row(2, 360, 840, () => Seal(p, Teal), 1.2f);
+        s.Scatter(7, 640, 1200, () => s.Crystals(Lilac), 0.55f);
+        s.Scatter(8, 600, 1200, () => s.Rubble(0x505c94), 1.1f);
         s.Scatter(20, 120, 560, () => s.Mote(Teal));
+        s.Scatter(14, 620, 1200, () => s.Mote(Teal), 0.8f);
     }
+
+    /// <summary>A ring of runes cut into the floor, glowing faintly, seen at a slant.</summary>
+    private static void Seal(Painter p, Tone light) => p.Stretch(1, 0.3f, () =>
+    {
+        p.Glow(0, 0, 300, light, 0.35f);
+        p.Line(Circle(0, 0, 170) + Circle(0, 0, 140), light.Light, 7, 0.55f);
+        p.Line(Star(0, 0, 140, 6, 0.5f), light.Light, 5, 0.45f);
+        p.Radial(12, () => p.Fill(Box(-5, -162, 10, 16, 3), light.Light, 0.6f));
+    });
 
     private static void Floor(Scenery s, Tone stone)
     {

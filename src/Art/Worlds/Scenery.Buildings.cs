@@ -94,4 +94,26 @@ public sealed partial class Scenery
     private static string Arch(float halfWidth, float height, float foot) =>
         Union(Circle(0, foot - height + halfWidth, halfWidth),
             Box(-halfWidth, foot - height + halfWidth, halfWidth * 2, height - halfWidth, 0));
+
+    /// <summary>Broken bits of the walls on the floor, and a crack running from them.</summary>
+    public void Rubble(Tone stone)
+    {
+        p.Fill(Oval(4, 6, 40, 8), Night.Shade, 0.4f);
+        p.Fill("M-34 4L-28-14L-10-20L2-8L-4 6Z", stone.Light);
+        p.Fill("M-10-20L2-8L-4 6H-14L-12-10Z", stone.Shade, 0.5f);
+        p.Fill("M8 6L12-8L26-10L32 4Z", stone);
+        p.Line("M32 10L52 16L60 30M52 16L74 14", stone.Deeper, 3, 0.55f);
+    }
+
+    public void Bones()
+    {
+        p.Fill(Oval(0, 8, 36, 6), Night.Shade, 0.35f);
+        p.At(-4, 0, 1, -18, () =>
+        {
+            p.Fill(Box(-22, -3, 44, 6, 3), Cream);
+            p.Fill(Circle(-22, -4, 5) + Circle(-22, 3, 5) + Circle(22, -4, 5) + Circle(22, 3, 5), Cream);
+        });
+        p.Fill(Circle(22, -6, 11), Cream);
+        p.Fill(Circle(18, -7, 3) + Circle(27, -7, 3), Night, 0.8f);
+    }
 }

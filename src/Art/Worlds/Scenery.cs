@@ -57,6 +57,18 @@ public sealed partial class Scenery(Painter p)
             p.Fill(fold, near.Shade, 0.14f + 0.05f * index);
             Scatter(5 + index, y + 30, y + 120, () => p.Fill(Oval(0, 0, 70, 16), near.Light, 0.12f), 1 + 0.3f * index);
         }
+        Scatter(7, Footing + 260, Footing + 420, () => Mound(near), 0.9f);
+        Scatter(6, Footing + 480, Height - 40, () => Mound(near), 1.5f);
+    }
+
+    /// <summary>A low hump of the ground itself, lit on top and shaded beneath, with a few pebbles at its foot.</summary>
+    private void Mound(Tone near)
+    {
+        p.Fill(Oval(4, 4, 76, 12), near.Shade, 0.35f);
+        p.Fill("M-70 4C-56-30 48-34 72 4Z", near.Mix(near.Light, 0.35f));
+        p.Fill("M-70 4C-40-8 40-10 72 4Z", near.Shade, 0.3f);
+        p.Fill("M-40-14C-24-26 10-28 28-22C8-20-20-18-40-14Z", near.Light, 0.45f);
+        p.Fill(Oval(-84, 6, 7, 4) + Oval(84, 8, 5, 3) + Oval(-62, 14, 4, 3), near.Shade, 0.5f);
     }
 
     /// <summary>Draws something at (x, y), and again beyond the other edge if it may cross one.</summary>
@@ -86,11 +98,12 @@ public sealed partial class Scenery(Painter p)
         }
     }
 
-    /// <summary>Small things on the verge, and more of them on the ground below.</summary>
+    /// <summary>Small things on the verge, more of them on the ground below, and the largest nearest the viewer.</summary>
     public void Litter(int count, Action draw)
     {
         Scatter(count, Footing + 56, Footing + 96, draw);
-        Scatter(count * 2, Footing + 120, Height, draw, 1.4f);
+        Scatter(count * 2, Footing + 120, Footing + 420, draw, 1.4f);
+        Scatter(count + 2, Footing + 420, Height, draw, 2.1f);
     }
 
     /// <summary>Courses of stone blocks.</summary>
