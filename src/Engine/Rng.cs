@@ -7,6 +7,4 @@ public static class Rng
 
     /// <summary>A uniform integer from <paramref name="min"/> up to, but without, <paramref name="max"/>; min when the range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
-
-    public static float Range(float min, float max) => min + (max - min) * Source.NextSingle();
 }

@@ -140,10 +140,8 @@ public class Pile(params ReadOnlySpan<Node> children) : Container(children)
 /// <summary>Children in lines of equal cells, filled from the top left.</summary>
 public class Grid(int columns, params ReadOnlySpan<Node> children) : Container(children)
 {
-    /// <summary>Whether cells are ordered by their names rather than as they were added. Call <see cref="Resort"/> after renaming one.</summary>
+    /// <summary>Whether cells are ordered by their names rather than as they were added.</summary>
     public bool SortsByName { get; set => SetLayoutValue(ref field, value); }
-
-    public void Resort() => InvalidateLayout();
 
     protected override float MeasureWidth() =>
         PaddingX + Gaps(columns) + columns * Flowing().Select(child => child.PreferredWidth()).DefaultIfEmpty().Max();

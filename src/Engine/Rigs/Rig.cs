@@ -16,13 +16,6 @@ public class Rig(string name, RigData data) : Node(name)
 
     public SKColor Tint { get; set; } = SKColors.White;
 
-    /// <inheritdoc cref="Skeleton.TimeScale"/>
-    public float TimeScale
-    {
-        get => skeleton.TimeScale;
-        set => skeleton.TimeScale = value;
-    }
-
     /// <inheritdoc cref="Skeleton.Load"/>
     public void Load(RigData figure) => skeleton.Load(figure);
 
@@ -39,8 +32,6 @@ public class Rig(string name, RigData data) : Node(name)
     /// <inheritdoc cref="Skeleton.Play"/>
     public void Play(string animation, bool loop = false, float timeScale = 1, int track = 0) =>
         skeleton.Play(animation, loop, timeScale, track);
-
-    public void Stop(int track = 0) => skeleton.Stop(track);
 
     protected internal override void Draw(Renderer renderer)
     {

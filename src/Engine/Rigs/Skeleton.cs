@@ -23,9 +23,6 @@ public sealed class Skeleton
 
     public RigData Data { get; private set; } = null!;
 
-    /// <summary>The speed of all tracks.</summary>
-    public float TimeScale { get; set; } = 1;
-
     /// <summary>Becomes another figure, at rest and in its initial attachments. Listeners stay.</summary>
     public void Load(RigData data)
     {
@@ -62,11 +59,8 @@ public sealed class Skeleton
         tracks[track] = new Track { Animation = next, Loops = loop, Speed = timeScale };
     }
 
-    public void Stop(int track = 0) => tracks[track] = default;
-
     public void Advance(float seconds)
     {
-        seconds *= TimeScale;
         blendLeft -= seconds * Math.Max(1, tracks[0].Speed);
         for (int i = 0; i < tracks.Length; i++)
         {

@@ -38,10 +38,6 @@ public static partial class DEF_Balancing
 
     public static BigInteger getBuyCoin500 => CoinPack(kills: 1500, minutes: 400);
 
-    public static int getJewelVideo => 400 + 10 * Rng.Range(0, 20);
-
-    public static int getJewelVideoSort => DEF_Balancing_Jewel.MakeJewel();
-
     /// <summary>The most offline attacks that the bank pays.</summary>
     public static int getBankAttackCount(int level) => 1000 * level + 1000;
 

@@ -69,7 +69,7 @@ public static partial class DEF_Balancing_Emble
 
     public static int EmbleNacklaceLevelCount(HONOR_EMBLE kind, int level) => EmbleNacklace(kind).Count(held => held == level);
 
-    /// <summary>Rewrites one emblem's level where it hangs, without sorting: for repairs of old saves.</summary>
+    /// <summary>Rewrites the first emblem of one level with another where it hangs, without sorting.</summary>
     public static void EmbleNacklaceLevelChange(HONOR_EMBLE kind, int fromLevel, int toLevel)
     {
         int[] slots = EmbleNacklace(kind);

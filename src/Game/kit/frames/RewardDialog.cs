@@ -8,7 +8,6 @@ public class RewardDialog : Popup
 {
     private const int PerLine = 5;
 
-    private readonly PopupFrame frame;
     private readonly Column prizes;
     private readonly Label message;
     private Action? taken;
@@ -18,10 +17,8 @@ public class RewardDialog : Popup
         Name = name;
         Content = Kit.Popup(title, Take,
             Kit.Well(Kit.Radiant(new Column().As(out prizes), 300).Tall(null).Pad(0, 24), Kit.Paragraph().As(out message)).Clipped(),
-            Kit.Buttons(Kit.Go("ok", Caption.Get("common.ok"), Take))).As(out frame);
+            Kit.Buttons(Kit.Go("ok", Caption.Get("common.ok"), Take)));
     }
-
-    public Label Title => frame.Title;
 
     public void Open(IReadOnlyList<Prize> won, string text = "", Action? onTaken = null)
     {

@@ -2,8 +2,8 @@ namespace Tallowmere.Game;
 
 /// <summary>
 /// Asks before a currency is spent. Screens open it with <see cref="Ask"/>, which takes the price once the player confirms
-/// and then calls back; the screen makes the purchase and saves. <see cref="IsOK"/>, <see cref="IsCancel"/> and
-/// <see cref="UseItem"/> answer the same question one frame at a time, for a screen that polls; none does at present.
+/// and then calls back; the screen makes the purchase and saves. Opened with <see cref="Open"/> alone, it only raises a flag
+/// that <see cref="IsOK"/> or <see cref="IsCancel"/> answers once, for a screen that would poll; no screen does.
 /// </summary>
 public partial class pop_confirm : Popup
 {

@@ -44,6 +44,6 @@ public class pop_event_skill_free : Popup
 
     public void OnClick_Buy() => m_POPEvent.StartNetwork("monthly_vip_skill_vip", "SKILL_GREAT_VIP");
 
-    /// <summary>The price during a sale event.</summary>
+    /// <summary>Buys at the sale event's price. Nothing shows the event's button, so none is bound to this.</summary>
     public void OnClick_Buy_Event() => m_POPEvent.StartNetwork("event_monthly_vip_skill_vip", "SKILL_GREAT_VIP_RESTORE_EVENT");
 }

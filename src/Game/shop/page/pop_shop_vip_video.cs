@@ -21,7 +21,7 @@ public class pop_shop_vip_video : Popup
 
     public void OnClick_Buy() => Buy(nEvent: 0);
 
-    /// <summary>The price during a sale event.</summary>
+    /// <summary>Buys at the sale event's price. Nothing shows the event's button, so none is bound to this.</summary>
     public void OnClick_Buy_Event() => Buy(nEvent: 1);
 
     private void Buy(int nEvent)
