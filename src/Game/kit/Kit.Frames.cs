@@ -32,7 +32,14 @@ public static partial class Kit
     {
         pile.Insert(0, new Spinner("ui/rays", 24).Sized(size).Pin(Anchor.Center));
         var sparkles = new Particles("icon/sparkle") { Rate = 7, Speed = (50, 130), Lifetime = 1, Area = new(size / 2) }.Pin(Anchor.Center);
-        if (sparklesBehind) pile.Insert(1, sparkles);
-        else pile.Add(sparkles);
+        if (!sparklesBehind)
+        {
+            pile.Add(sparkles);
+            return;
+        }
+
+        // From behind, more of them and from further out, so that as many show between the prizes as over a single one.
+        (sparkles.Rate, sparkles.Area) = (10, new(size * 0.85f));
+        pile.Insert(1, sparkles);
     });
 }
