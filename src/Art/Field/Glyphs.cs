@@ -6,6 +6,7 @@ internal sealed class Glyphs : PictureFamily
     private const string Characters = "0123456789.+ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
     private const float Size = 52;
     private const float Widest = 31;
+    private const float ShadowDrop = 4;
 
     public Glyphs()
     {
@@ -27,12 +28,19 @@ internal sealed class Glyphs : PictureFamily
         Add(name + "_ko", width, 44, p => p.Fit(width - 6, 40, q => q.Text(korean, 0, 0, 34, tone)));
     }
 
-    /// <summary>Wide letters are narrowed, because numbers are set on a fixed pitch.</summary>
+    /// <summary>
+    /// Wide letters are narrowed, because numbers are set on a fixed pitch. Each stands on a dark copy of itself, so that a
+    /// number still reads over the pale sky and the trees while it fades.
+    /// </summary>
     private static void Glyph(Painter p, char character, Tone tone)
     {
         string text = character.ToString();
         float width = Painter.Measure(q => q.Fill(Fonts.Outline(text, Size), tone)).Width;
-        p.Stretch(Math.Min(1, Widest / width), 1, () => p.Text(text, 0, -1, Size, tone));
+        p.Stretch(Math.Min(1, Widest / width), 1, () =>
+        {
+            p.Text(text, 0, -1 + ShadowDrop, Size, Tone.Ink);
+            p.Text(text, 0, -1, Size, tone);
+        });
     }
 
     private static void Badge(Painter p, string shape, string text, float size)

@@ -24,10 +24,22 @@ public static partial class Kit
         new Dialog(name).Holding(
             new Column(new Spinner("icon/refresh", -240).Sized(84), Paragraph(text).Outlined()).Showing(Chrome("panel")).Pad(36).Gap(20).Wide(480));
 
-    /// <summary>Turning rays behind something just won.</summary>
-    public static Pile Radiant(Node prize, float size = 280) => new Pile(prize).Tall(size * 0.8f).With(pile =>
+    /// <summary>
+    /// Turning rays behind something just won, and sparkles over it. Where the prize has counts or words of its own, the
+    /// sparkles rise from behind it instead, so that none of them ever crosses a number.
+    /// </summary>
+    public static Pile Radiant(Node prize, float size = 280, bool sparklesBehind = false) => new Pile(prize).Tall(size * 0.8f).With(pile =>
     {
         pile.Insert(0, new Spinner("ui/rays", 24).Sized(size).Pin(Anchor.Center));
-        pile.Add(new Particles("icon/sparkle") { Rate = 7, Speed = (50, 130), Lifetime = 1, Area = new(size / 2) }.Pin(Anchor.Center));
+        var sparkles = new Particles("icon/sparkle") { Rate = 7, Speed = (50, 130), Lifetime = 1, Area = new(size / 2) }.Pin(Anchor.Center);
+        if (!sparklesBehind)
+        {
+            pile.Add(sparkles);
+            return;
+        }
+
+        // From behind, more of them and from further out, so that as many show between the prizes as over a single one.
+        (sparkles.Rate, sparkles.Area) = (10, new(size * 0.85f));
+        pile.Insert(1, sparkles);
     });
 }

@@ -20,6 +20,20 @@ public class UpgradeJourneyTests
         Assert.InRange(DEF.gHeroUpgrade[DEF.EMBLE_DUNGEON], 100_200, 100_400);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void EveryUpgradeTabNamesItsPageOnOneReadableLine(string language)
+    {
+        using var game = GameDriver.Started(Preset.Late, options: new DriverOptions(language));
+        game.Tap("go_upgrade");
+        game.Shot(Path.Combine(Path.GetTempPath(), $"upgrade-tabs-{language}.png"));
+
+        var captions = Enumerable.Range(1, 5).Select(tab => game.Shown<Label>().Single(label => label.Parent?.Name == $"tap_{tab}")).ToList();
+        Assert.All(captions, caption => Assert.Equal((1, false), (caption.Lines.Count(), caption.IsCut)));
+        Assert.All(captions, caption => Assert.True(caption.FittedSize >= 20, $"{caption.PlainText} at {caption.FittedSize}"));
+    }
+
     [Fact]
     public void BoughtLevelsReachTheField()
     {

@@ -7,9 +7,16 @@ public sealed partial class pop_devil_worldboss
 {
     private const int LevelsPerGroup = 10;
 
+    /// <summary>An HP with commas up to this long reads inside its gauge; a longer one is written out below the gauge.</summary>
+    private const int GaugeLetters = 25;
+
+    /// <summary>Groups of three digits on a line of an HP written below its gauge.</summary>
+    private const int GroupsPerLine = 10;
+
     private readonly Sprite portrait = Kit.Icon("world_boss_1", 300), attackPortrait = Kit.Icon("world_boss_1", 240);
     private readonly Gauge hp = new(Role.Red, 38), attackHp = new(Role.Red, 38), m_MainUIGage = new(Role.Red, 16);
     private readonly Label m_MainUIReward = Kit.Heading(size: 20);
+    private readonly Label hpDigits = HpDigits(), attackHpDigits = HpDigits();
     private readonly Label title, attackTitle, power, attackPower, attempts, points;
     private readonly Slot[] m_IconFocus;
     private readonly Row stepper;
@@ -29,14 +36,15 @@ public sealed partial class pop_devil_worldboss
                 Kit.Heading().Named("name").As(out title),
                 stepper = Kit.Stepper(OnClick_Left, new Pile(portrait).Sized(360, 300), OnClick_Right),
                 Kit.Note(DevilTag.WORD_BOSS_HP),
-                hp),
+                hp,
+                hpDigits),
             levels,
             Kit.Stat(DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER, out power),
             Kit.Stat(DevilTag.WORD_BOSS_CHALLENGE_COUNT, out attempts),
             Kit.Stat(DevilTag.WORD_REWARD_TITLE, out points),
             Kit.Go("start", DevilTag.WORD_TRY, OnClick_StartBattle).Wide(300)).Wide(PopupFrame.Broad);
         Add(reward, attack = Question("pop_devil_worldboss_attack", DevilTag.WORD_ATTACK, Attack,
-            Kit.Heading().As(out attackTitle), attackPortrait, attackHp, Kit.Stat(DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER, out attackPower)));
+            Kit.Heading().As(out attackTitle), attackPortrait, attackHp, attackHpDigits, Kit.Stat(DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER, out attackPower)));
         medal = new("button_worldboss", "world_boss_1", "1 - 1", Open, 76);
         FieldButton = new Column(medal, m_MainUIGage.Wide(76), new Row(Kit.Icon("devil/boss_point", 22), m_MainUIReward.Outlined()).Gap(2)).Gap(10);
     }
@@ -58,6 +66,16 @@ public sealed partial class pop_devil_worldboss
     public void RefreshUIInfo() =>
         (medal.Icon.SpriteName, medal.Label.Text, m_MainUIGage.Value, m_MainUIReward.Text) = (Picture, LevelText, HpShare, RewardText);
 
+    private static Label HpDigits() => Kit.Text(size: 24).Outlined().Named("combat").Hidden();
+
+    /// <summary>A number too long for one line, broken after a comma into lines of about the same length.</summary>
+    internal static string InLines(string money)
+    {
+        string[] groups = money.Split(',');
+        int lines = (groups.Length + GroupsPerLine - 1) / GroupsPerLine, perLine = (groups.Length + lines - 1) / lines;
+        return string.Join(",\n", groups.Chunk(perLine).Select(line => string.Join(',', line)));
+    }
+
     private static string TicketText((int Held, long Wait) tickets) =>
         Invariant($"{tickets.Held} / {MAX_TICKET}") + (tickets.Wait > 0 ? $" [ffdd00]( {DEF.GetIngTimeFormat(tickets.Wait, twoLines: false)} )" : "");
 
@@ -66,7 +84,11 @@ public sealed partial class pop_devil_worldboss
         stepper.Children[0].Visible = stepper.Children[^1].Visible = fresh;
         portrait.SpriteName = attackPortrait.SpriteName = Picture;
         title.Text = attackTitle.Text = $"{LevelText}  {DEF_DEVIL_GLOBAL.WORLD_BOSS_NAME[Boss]}";
-        hp.Text = attackHp.Text = WORLD_BOSS_COMBAT > long.MaxValue ? DEF_String.ShowShort(WORLD_BOSS_COMBAT) : Money(WORLD_BOSS_COMBAT);
+        string left = Money(WORLD_BOSS_COMBAT);
+        bool fits = left.Length <= GaugeLetters;
+        hp.Text = attackHp.Text = fits ? left : "";
+        hpDigits.Text = attackHpDigits.Text = fits ? "" : InLines(left);
+        hpDigits.Visible = attackHpDigits.Visible = !fits;
         hp.Value = attackHp.Value = HpShare;
         power.Text = attackPower.Text = Money(COMBAT_POWER);
         (attempts.Text, points.Text) = (Invariant($"{MAX_CHANCE - WORLD_BOSS_COUNT} / {MAX_CHANCE}"), RewardText);

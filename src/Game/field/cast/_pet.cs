@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 /// <summary>One of the nine places for a pet beside the knight. The pet attacks on its own clock, with a missile.</summary>
 public sealed partial class _pet : Node
 {
-    private const float FigureScale = 0.68f;
+    private const float FigureScale = 0.6f;
     private const float FlightSeconds = 0.5f;
     private const float HitSeconds = 0.45f;
 
@@ -11,11 +11,15 @@ public sealed partial class _pet : Node
     private const int SteadySkillSort = 10;
     private const float SteadyStagger = 0.07f;
 
-    /// <summary>On the screen: the flock stays in the corner that the party leaves free.</summary>
+    /// <summary>
+    /// On the screen, where each slot's pet stands: the first ones on the ground and at middle height behind the party, the
+    /// later ones in a row above the party's heads. Neighbours stand a figure's width apart, so that none hides another,
+    /// and the row stops short of the knight's hat.
+    /// </summary>
     private static readonly Vector2[] Places =
     [
-        new(-252, 160), new(-304, 70), new(-322, 172), new(-180, 250), new(-250, 248),
-        new(-108, 262), new(-320, 256), new(-36, 262), new(34, 290),
+        new(-268, 150), new(-320, 54), new(-326, 158), new(-194, 262), new(-262, 262),
+        new(-260, 50), new(-326, 262), new(-126, 262), new(-58, 262),
     ];
 
     private static readonly Vector2 Muzzle = new(20, 36);

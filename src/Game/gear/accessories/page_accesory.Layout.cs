@@ -59,8 +59,10 @@ public partial class page_accesory
                     Kit.Go("make", TAG.WORD_RING_MAKE, OnClick_MakeMode)).As(out m_UIActions))
                 .WithInBar(
                     Kit.Text().Named("count").As(out m_UICount),
-                    Kit.IconButton("event", "icon/gift", () => Scene.Get<pop_event>().OpenEventRing(), Role.Blue).As(out m_UIEvent),
-                    Kit.IconButton("event_lv2", "icon/gift", () => Scene.Get<pop_event>().OpenEventRingLv2(), Role.Blue).As(out m_UIEventLv2)),
+                    // The gift's place is kept while it is hidden, so that the count never runs up to the close button.
+                    new Pile(
+                        Kit.IconButton("event", "icon/gift", () => Scene.Get<pop_event>().OpenEventRing(), Role.Blue).As(out m_UIEvent),
+                        Kit.IconButton("event_lv2", "icon/gift", () => Scene.Get<pop_event>().OpenEventRingLv2(), Role.Blue).As(out m_UIEventLv2)).Wide(60)),
             m_POPResult = new pop_accesory_gatcha(this),
             m_POPBuy = new pop_accesory_buy(this, m_POPResult),
             m_POPInfo = new pop_accesory_off(this),

@@ -8,14 +8,16 @@ public class scroll_item_jewel : ListRow
     private const int SmallestBatch = 1000;
     private const int LargestBatchDigits = 22;
     private const int Plenty = 10_000;
-    private const float LockedAlpha = 0.45f;
+
+    /// <summary>A grade not open yet keeps a dim picture but a name that can still be read.</summary>
+    private const float LockedPictureAlpha = 0.5f;
 
     private static readonly SKColor TargetColor = new(166, 241, 65), PlentyColor = new(255, 150, 0);
 
     private readonly pop_jewel popup;
     private readonly int m_Index;
-    private readonly Row m_UIInfo;
-    private readonly Label m_UICount;
+    private readonly Slot m_UIPicture;
+    private readonly Label m_UIName, m_UICount;
     private readonly KitButton m_UIMerge, m_UIDiscard;
     private BigInteger m_ShowCount = -1;
     private int m_Mode;
@@ -26,9 +28,9 @@ public class scroll_item_jewel : ListRow
         (this.popup, m_Index, Clicked) = (popup, grade, OnClick);
         this.Pad(10, 6).Cells(
             new Row(
-                new Slot(64, SpriteOf(grade)) { Grade = grade * Slot.HighestGrade / TopGrade },
-                Kit.Text().Bind(() => GLOBAL.NAME_JEWEL[grade]).Left().Grow(),
-                Kit.Text(size: 27).Outlined().Right().Named("count").As(out m_UICount)).Gap(14).Grow().As(out m_UIInfo),
+                new Slot(64, SpriteOf(grade)) { Grade = grade * Slot.HighestGrade / TopGrade }.As(out m_UIPicture),
+                Kit.Text().Bind(() => GLOBAL.NAME_JEWEL[grade]).Left().Grow().As(out m_UIName),
+                Kit.Text(size: 27).Outlined().Right().Named("count").As(out m_UICount)).Gap(14).Grow(),
             new Pile(
                 Kit.Go("button_count", Caption.Get("jewels.ratio", Ratio), null).Sized(190, 62).As(out m_UIMerge),
                 Kit.Danger("discard", Caption.Get("jewels.discard"), popup.OpenSell).Sized(190, 62).As(out m_UIDiscard)).Wide(190));
@@ -44,8 +46,10 @@ public class scroll_item_jewel : ListRow
     public void RefreshInfo()
     {
         if (Count != m_ShowCount) m_UICount.Text = DEF_String.ShowShort(m_ShowCount = Count);
-        m_UICount.Color = m_Index == DEF.gJewelTarget ? TargetColor : Count >= Plenty ? PlentyColor : Hue.White;
-        m_UIInfo.Alpha = IsLocked(m_Index) ? LockedAlpha : 1;
+        bool locked = IsLocked(m_Index);
+        m_UICount.Color = m_Index == DEF.gJewelTarget ? TargetColor : locked ? Hue.Secondary : Count >= Plenty ? PlentyColor : Hue.White;
+        m_UIName.Color = locked ? Hue.Secondary : Hue.White;
+        m_UIPicture.Alpha = locked ? LockedPictureAlpha : 1;
     }
 
     public void RefreshFocus()

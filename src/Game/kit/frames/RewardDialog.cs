@@ -16,7 +16,7 @@ public class RewardDialog : Popup
     {
         Name = name;
         Content = Kit.Popup(title, Take,
-            Kit.Well(Kit.Radiant(new Column().As(out prizes), 300).Tall(null).Pad(0, 24), Kit.Paragraph().As(out message)).Clipped(),
+            Kit.Well(Kit.Radiant(new Column().As(out prizes), 300, sparklesBehind: true).Tall(null).Pad(0, 24), Kit.Paragraph().As(out message)).Clipped(),
             Kit.Buttons(Kit.Go("ok", Caption.Get("common.ok"), Take)));
     }
 

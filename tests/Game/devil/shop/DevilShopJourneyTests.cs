@@ -112,6 +112,24 @@ public class DevilShopJourneyTests
         Assert.Equal((1, 10), (WORLD_BOSS_MAX, (int)WORLD_BOSS_REWARD));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(499, false)]
+    public void TheWorldBossHpReadsWithAllItsCommasInsideTheGaugeOrBelowIt(int level, bool inGauge)
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        (WORLD_BOSS_LEVEL, WORLD_BOSS_MAX, WORLD_BOSS_COMBAT) = (level, level, 0);
+        game.Tap("button_worldboss");
+        game.Shot(Path.Combine(Path.GetTempPath(), $"worldboss-{level}.png"));
+
+        Assert.Equal(inGauge, game.Shows("pop_devil_worldboss/gage/text"));
+        var digits = game.Shown<Label>().Where(label => label.PlainText.Replace("\n", "").Replace(",", "") == WORLD_BOSS_COMBAT.ToString()).ToList();
+        var label = Assert.Single(digits);
+        Assert.Equal(DEF_String.GetMoneyText(WORLD_BOSS_COMBAT), label.PlainText.Replace("\n", ""));
+        Assert.False(label.IsCut);
+        Assert.All(label.Lines, line => Assert.True(line.Length <= 40, line));
+    }
+
     [Fact]
     public void TheRankingReadsTheServersListAndPlacesThePlayer()
     {
