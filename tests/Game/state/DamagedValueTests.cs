@@ -18,11 +18,8 @@ public class DamagedValueTests
     public void AValueOutOfItsRangeIsNotLoadedAndItsScreenOpens(string field, int damaged, Preset preset, string[] taps)
     {
         using var game = GameDriver.Started(preset);
-        game.Quit();
         Statics.Set(field, $"{damaged}");
-        var record = field.StartsWith("DEF_DEVIL", StringComparison.Ordinal) ? DEF_DEVIL.Record : DEF.Record;
-        Host.Prefs.SetString(record.Key, record.Write());
-        Host.Prefs.Flush();
+        Store(field.StartsWith("DEF_DEVIL", StringComparison.Ordinal) ? DEF_DEVIL.Record : DEF.Record);
 
         game.Boot();
         Assert.NotEqual($"{damaged}", Statics.Eval(field));
@@ -34,6 +31,25 @@ public class DamagedValueTests
         if (preset == Preset.Devil && taps.Length == 0) Scene.Get<page_devil_ui>().OnClick_OpenShop();
         game.Tap(taps);
         game.Wait(1);
+    }
+
+    [Fact]
+    public void APetOfAKindThatNeverAwakensLoadsWithoutItsSuperExpAndIsPictured()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        foreach (var (slot, kind) in (ReadOnlySpan<(int, int)>)[(0, 75), (1, 65), (2, 15)])
+        {
+            DEF.gPetList[slot].Init(kind);
+            DEF.gPetList[slot].mExp = struct_save_pet.SUPER_COMBINE_EXP;
+        }
+        Store(DEF.Record);
+
+        game.Boot();
+        game.PlayToField();
+        game.Tap("go_pet");
+        game.Wait(1);
+
+        Assert.Equal([(75, 0), (65, 0), (15, struct_save_pet.SUPER_COMBINE_EXP)], DEF.gPetList[..3].Select(pet => (pet.mIndex, pet.mExp)));
     }
 
     [Fact]
@@ -51,5 +67,12 @@ public class DamagedValueTests
 
         Assert.Equal(0, DEF.gBankLevel);
         Assert.True(DEF.gCoin > gold);
+    }
+
+    /// <summary>Stores the record of the present state, damage and all, where the next start reads it.</summary>
+    private static void Store(SavedRecord record)
+    {
+        Host.Prefs.SetString(record.Key, record.Write());
+        Host.Prefs.Flush();
     }
 }

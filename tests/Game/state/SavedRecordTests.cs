@@ -138,6 +138,13 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulFieldBest", -2147483648, 0)]
     [InlineData("gSoulFieldIndex", 18, -1)]
     [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 0)]
+    [InlineData("gDungeon1LV", 301, 0)]
+    [InlineData("gJewelBagLevel", 999999999, 0)]
+    [InlineData("gJewelBagLevel", -2147483648, 0)]
+    [InlineData("gNewSoulReliceHaveList[42]", 2147483647, 0)]
+    [InlineData("gPetList[3].mLevel", 2147483647, 1)]
+    [InlineData("gPetList[150].mPlus", 999999999, 0)]
+    [InlineData("gPetList[4].mSkill", 8, -1)]
     public void A_value_out_of_its_range_takes_the_new_games_and_the_rest_of_the_record_loads(string field, int damaged, int newGame)
     {
         DEF.gCoin = 5;
@@ -150,6 +157,28 @@ public class SavedRecordTests : StateTest
         Assert.Equal($"{newGame}", Statics.Eval("DEF." + field));
         Assert.Equal(5, DEF.gCoin);
         Assert.Empty(Host.Phone.Notices);
+    }
+
+    [Theory]
+    [InlineData(65, 10000, 0)]
+    [InlineData(75, 2147483647, 0)]
+    [InlineData(14, 1000, 0)]
+    [InlineData(15, -5, 0)]
+    [InlineData(15, 10000, 10000)]
+    [InlineData(55, 38, 38)]
+    public void Only_the_kinds_that_awaken_keep_a_super_exp(int kind, int exp, int loaded)
+    {
+        foreach (int slot in (int[])[2, 120])
+        {
+            DEF.gPetList[slot].Init(kind);
+            DEF.gPetList[slot].mExp = exp;
+        }
+        string record = DEF.Record.Write();
+        Game.New();
+
+        Load(record);
+
+        Assert.Equal((kind, loaded, kind, loaded), (DEF.gPetList[2].mIndex, DEF.gPetList[2].mExp, DEF.gPetList[120].mIndex, DEF.gPetList[120].mExp));
     }
 
     [Fact]
@@ -275,7 +304,13 @@ public class SavedRecordTests : StateTest
         for (int rune = 0; rune < DEF.RUNE.Length; rune++) DEF.RUNE[rune] = rune % 11;
         DEF.gAccesorySetMax = 7;
         int[] kinds = [.. Enumerable.Range(0, 100).Where(Datamanager.IsPetKindOrNone)];
-        foreach (var (slot, pet) in DEF.gPetList[..DEF.PET_MAX_SECOND].Index()) pet.mIndex = kinds[slot % kinds.Length];
+        foreach (var (slot, pet) in DEF.gPetList[..DEF.PET_MAX_SECOND].Index())
+        {
+            (pet.mIndex, pet.mLevel, pet.mPlus) = (kinds[slot % kinds.Length], slot + 1, slot % 500);
+            (pet.mState, pet.mSkill, pet.mExp) = (slot % 2, slot % 9 - 1, pet.HasSuperChain ? slot : 0);
+        }
+        (DEF.gDungeon1LV, DEF.gJewelBagLevel) = (123, 45);
+        FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);
         (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex, DEF.gSoulFieldIndex, DEF.gSoulFieldBest) = (2, 3, 4, 17);

@@ -27,7 +27,7 @@ public static partial class DEF
         record.Field(ref gBankTutorial);
         record.Field(ref gPetMaxCount);
         record.Field(ref gDungeonTicket);
-        record.Field(ref gJewelBagLevel);
+        record.Field(ref gJewelBagLevel, 0, DEF_Balancing_Jewel.MostBagLevels);
         record.Field(ref gBankLevel, 0, BANK_MAX_LEVEL);
         record.Field(ref gEventIndex);
         record.Field(ref gATTTime);
@@ -43,7 +43,7 @@ public static partial class DEF
         record.Field(ref gDungeonTime);
         record.Field(ref gTutorial);
         record.Field(ref gEvent);
-        record.Field(ref gDungeon1LV);
+        record.Field(ref gDungeon1LV, 0, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL);
     }
 
     /// <summary>From position 31.</summary>
@@ -52,11 +52,11 @@ public static partial class DEF
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Fields(gWeaponLock);
         foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
-        foreach (var pet in firstPets) record.Field(ref pet.mPlus);
-        foreach (var pet in firstPets) record.Field(ref pet.mLevel);
-        foreach (var pet in firstPets) record.Field(ref pet.mState);
-        foreach (var pet in firstPets) record.Field(ref pet.mSkill);
-        foreach (var pet in firstPets) record.Field(ref pet.mExp);
+        foreach (var pet in firstPets) record.Field(ref pet.mPlus, -1, struct_save_pet.TopPlus);
+        foreach (var pet in firstPets) record.Field(ref pet.mLevel, 0, struct_save_pet.MostLevels);
+        foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
+        foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
+        foreach (var pet in firstPets) record.Field(ref pet.mExp, pet.CanHoldExp);
         for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind));
         record.Fields(gVillage);
         record.Fields(gVillageTime);

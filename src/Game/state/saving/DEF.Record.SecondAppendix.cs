@@ -284,7 +284,7 @@ public static partial class DEF
         record.Field(ref gFatherCostumeIndex);
         record.Field(ref gKnightSoulShop);
         record.Field(ref gBossResetCount);
-        record.Fields(gNewSoulReliceHaveList);
+        record.Fields(gNewSoulReliceHaveList, 0, DEF_SOUL_RELICE.MostOfACode);
         record.Field(ref gVIPVersionGet);
         record.Fields(gMissionBooster);
         record.Field(ref gGoldEventNextTime);
