@@ -139,6 +139,12 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulFieldIndex", 18, -1)]
     [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 0)]
     [InlineData("gDungeon1LV", 301, 0)]
+    [InlineData("gHeroMonsterKillCount", 2147483647, 0)]
+    [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, -1)]
+    [InlineData("GOLD_PET_COSTUME_FOCUS", 5, -1)]
+    [InlineData("gShieldNumber", -11, 11)]
+    [InlineData("gShieldCostume", 22, 11)]
+    [InlineData("gShieldLevel", 21, 0)]
     [InlineData("gJewelBagLevel", 999999999, 0)]
     [InlineData("gJewelBagLevel", -2147483648, 0)]
     [InlineData("gNewSoulReliceHaveList[42]", 2147483647, 0)]
@@ -299,7 +305,7 @@ public class SavedRecordTests : StateTest
     private static void KeepRangedFieldsInRange()
     {
         (DEF.gBankLevel, DEF.gJewelTarget, DEF.gDungeonSoulFocus, DEF.RUNE_BAG_LEVEL) = (3, 4, 5, 6);
-        DEF.gHeroMonsterKillCount = Math.Abs(DEF.gHeroMonsterKillCount);
+        DEF.gHeroMonsterKillCount = Math.Abs(DEF.gHeroMonsterKillCount) % DEF.MostKills;
         for (int cell = 0; cell < DEF.gTreasure.Length; cell++) DEF.gTreasure[cell] = cell % 6 - 1;
         for (int rune = 0; rune < DEF.RUNE.Length; rune++) DEF.RUNE[rune] = rune % 11;
         DEF.gAccesorySetMax = 7;
@@ -309,7 +315,8 @@ public class SavedRecordTests : StateTest
             (pet.mIndex, pet.mLevel, pet.mPlus) = (kinds[slot % kinds.Length], slot + 1, slot % 500);
             (pet.mState, pet.mSkill, pet.mExp) = (slot % 2, slot % 9 - 1, pet.HasSuperChain ? slot : 0);
         }
-        (DEF.gDungeon1LV, DEF.gJewelBagLevel) = (123, 45);
+        (DEF.gDungeon1LV, DEF.gJewelBagLevel, DEF.PET_WARRIOR_COSTUME_FOCUS, DEF.GOLD_PET_COSTUME_FOCUS) = (123, 45, 34, 4);
+        (DEF.gShieldNumber, DEF.gShieldCostume, DEF.gShieldLevel, DEF.gShieldExp) = (21, 14, 999, 2799);
         FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);

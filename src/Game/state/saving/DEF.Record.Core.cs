@@ -23,7 +23,7 @@ public static partial class DEF
         record.Field(ref gVillageManager, 0, VILLAGE_MAX);
         record.Field(ref gResetEmble);
         record.Field(ref gHeroEventCount);
-        record.Field(ref gHeroMonsterKillCount, 0, int.MaxValue);
+        record.Field(ref gHeroMonsterKillCount, 0, MostKills);
         record.Field(ref gBankTutorial);
         record.Field(ref gPetMaxCount);
         record.Field(ref gDungeonTicket);

@@ -113,9 +113,9 @@ public static partial class DEF
     {
         record.Field(ref gShieldPoint);
         record.Field(ref gShieldPointVIP);
-        record.Field(ref gShieldNumber);
-        record.Field(ref gShieldLevel);
-        record.Field(ref gShieldExp);
+        record.Field(ref gShieldNumber, ShieldRules.FirstGrade, ShieldRules.TopGrade);
+        record.Field(ref gShieldLevel, level => level >= 0 && level <= ShieldRules.MostLevel);
+        record.Field(ref gShieldExp, 0, ShieldRules.ExpPerLevel - 1);
         record.Field(ref gShieldStarOrigin);
         record.Field(ref gShieldValue_Gold_Shop);
         record.Field(ref gShieldValue_Gold_Monster);
@@ -124,7 +124,7 @@ public static partial class DEF
         record.Field(ref gShieldValue_DungeonTicket);
         record.Field(ref gShieldValue_BossDungeon);
         record.Fields(gShieldHaveList, ShieldRules.IsShieldOrEmpty);
-        record.Field(ref gShieldCostume);
+        record.Field(ref gShieldCostume, ShieldRules.FirstGrade, ShieldRules.TopGrade);
         record.Field(ref gShieldPlus);
         record.Field(ref gMonthSmallCountCash);
         record.Field(ref gMonthSmallCountSoul);
@@ -308,7 +308,7 @@ public static partial class DEF
         record.Field(ref PVP_SKIP);
         record.Fields(SOUL_NACKLACE_LEVEL, 0, pop_stone_upgrade.TopSuperLevel);
         record.Field(ref PET_BALL);
-        record.Field(ref PET_WARRIOR_COSTUME_FOCUS);
+        record.Field(ref PET_WARRIOR_COSTUME_FOCUS, Empty, WarriorCostume.Total - 1);
         record.Fields(PET_WARRIOR_COSTUME_LEVEL);
         record.Fields(PET_WARRIOR_COSTUME_COUNT);
     }
@@ -330,7 +330,7 @@ public static partial class DEF
         record.Field(ref gBlessJumpSkillEssense);
         record.Fields(gJumpEssenceLevel);
         record.Field(ref gJumpSkillTime8000);
-        record.Field(ref GOLD_PET_COSTUME_FOCUS);
+        record.Field(ref GOLD_PET_COSTUME_FOCUS, Empty, pop_pet_costume.GoldCostumes - 1);
         record.Fields(GOLD_PET_COSTUME);
         record.Field(ref SOUL_RING_STONE);
         record.Fields(SOUL_RING_ENHANCE);
