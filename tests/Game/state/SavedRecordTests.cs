@@ -139,6 +139,8 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulFieldIndex", 18, -1)]
     [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 0)]
     [InlineData("gDungeon1LV", 301, 0)]
+    [InlineData("gDungeon2Meter", 2147483647, 0)]
+    [InlineData("gDungeon2LV", -2147483648, 0)]
     [InlineData("gHeroMonsterKillCount", 2147483647, 0)]
     [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, -1)]
     [InlineData("GOLD_PET_COSTUME_FOCUS", 5, -1)]
@@ -317,6 +319,7 @@ public class SavedRecordTests : StateTest
         }
         (DEF.gDungeon1LV, DEF.gJewelBagLevel, DEF.PET_WARRIOR_COSTUME_FOCUS, DEF.GOLD_PET_COSTUME_FOCUS) = (123, 45, 34, 4);
         (DEF.gShieldNumber, DEF.gShieldCostume, DEF.gShieldLevel, DEF.gShieldExp) = (21, 14, 999, 2799);
+        (DEF.gDungeon2Meter, DEF.gDungeon2LV) = (14_999, 1234);
         FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);

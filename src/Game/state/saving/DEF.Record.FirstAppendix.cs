@@ -17,8 +17,8 @@ public static partial class DEF
         record.Field(ref gInfoShow);
         record.Field(ref gBestNeckless, 0, DEF_Balancing_Weapon.MAX_NECKLESS);
         record.Field(ref gBestDefense, 0, DEF_Balancing_Weapon.MAX_DEFENSE);
-        record.Field(ref gDungeon2Meter);
-        record.Field(ref gDungeon2LV);
+        record.Field(ref gDungeon2Meter, 0, DEF_Balancing_Monster.MostDungeon2Meters);
+        record.Field(ref gDungeon2LV, 0, DEF_Balancing_Monster.MostDungeon2Level);
         record.Field(ref gDungeon2Reward);
         record.Field(ref gTotalSoul);
         record.Field(ref gTotalCash);
