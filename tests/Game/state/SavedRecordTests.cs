@@ -139,6 +139,14 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulFieldIndex", 18, -1)]
     [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 0)]
     [InlineData("gDungeon1LV", 301, 0)]
+    [InlineData("gShopJewel", 9, 0)]
+    [InlineData("gSwordPlus", 2147483647, 0)]
+    [InlineData("gDungeonSoulRewardSort[0]", 9, 0)]
+    [InlineData("gDungeonSoulRewardGrade[3]", 10, 3)]
+    [InlineData("gSoulPotionBagLevel", 10, 0)]
+    [InlineData("gSoulReliceBagLevel", 20, 0)]
+    [InlineData("gFatherCostumeIndex", 6, 0)]
+    [InlineData("gRankingLevel", 26, -1)]
     [InlineData("gDungeon2Meter", 2147483647, 0)]
     [InlineData("gDungeon2LV", -2147483648, 0)]
     [InlineData("gHeroMonsterKillCount", 2147483647, 0)]
@@ -319,7 +327,11 @@ public class SavedRecordTests : StateTest
         }
         (DEF.gDungeon1LV, DEF.gJewelBagLevel, DEF.PET_WARRIOR_COSTUME_FOCUS, DEF.GOLD_PET_COSTUME_FOCUS) = (123, 45, 34, 4);
         (DEF.gShieldNumber, DEF.gShieldCostume, DEF.gShieldLevel, DEF.gShieldExp) = (21, 14, 999, 2799);
-        (DEF.gDungeon2Meter, DEF.gDungeon2LV) = (14_999, 1234);
+        (DEF.gDungeon2Meter, DEF.gDungeon2LV, DEF.gShopJewel) = (14_999, 1234, 7);
+        (DEF.gSoulPotionBagLevel, DEF.gSoulRingBagLevel, DEF.gSoulWeaponBagLevel, DEF.gSoulReliceBagLevel) = (9, 17, 18, 19);
+        (DEF.gFatherCostumeIndex, DEF.gRankingLevel) = (5, 24);
+        for (int box = 0; box < DEF.gDungeonSoulRewardSort.Length; box++)
+            (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, 9 - box);
         FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);

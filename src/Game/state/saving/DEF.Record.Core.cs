@@ -101,7 +101,7 @@ public static partial class DEF
         record.Field(ref gTotalStage);
         record.Reached("5");
         record.Fields(gTreasure, TreasureBox.Locked, TreasureBox.One);
-        record.Field(ref gShopJewel);
+        record.Field(ref gShopJewel, 0, MAX_JEWEL - 1);
         record.Field(ref gShopJewelCount);
         record.Field(ref gShopJewelCash);
         record.Field(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);

@@ -54,7 +54,7 @@ public static partial class DEF
     private static void WalkRankingAndFigures(RecordCursor record)
     {
         record.Field(ref gLog);
-        record.Field(ref gRankingLevel);
+        record.Field(ref gRankingLevel, Empty, RankingLevels.Count);
         record.Field(ref gRankingVer);
         record.Field(ref gRankingListVer);
         record.Field(ref gRankingBeforeStage);

@@ -22,8 +22,8 @@ public static partial class DEF
         record.Field(ref gDungeonSoulFocus, 0, SoulBox.Stages - 1);
         record.Fields(gDungeonSoulGage);
         record.Fields(gDungeonSoulRewardLevel);
-        record.Fields(gDungeonSoulRewardSort);
-        record.Fields(gDungeonSoulRewardGrade);
+        record.Fields(gDungeonSoulRewardSort, 0, (int)SoulStone.SUPERCRT);
+        record.Fields(gDungeonSoulRewardGrade, 0, gDungeonSoulRewardGrade.Length - 1);
         record.Field(ref gSoulStoneAttValue);
         record.Field(ref gSoulStoneCrtValue);
         record.Field(ref gSoulStonePetValue);
@@ -216,10 +216,10 @@ public static partial class DEF
         record.Field(ref gSoulRingFieldFocus);
         record.Field(ref gSoulRingField);
         record.Field(ref gSoulGold);
-        record.Field(ref gSoulPotionBagLevel);
-        record.Field(ref gSoulRingBagLevel);
-        record.Field(ref gSoulWeaponBagLevel);
-        record.Field(ref gSoulReliceBagLevel);
+        record.Field(ref gSoulPotionBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_POTION.Length - 1);
+        record.Field(ref gSoulRingBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RING.Length - 1);
+        record.Field(ref gSoulWeaponBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_WEAPON.Length - 1);
+        record.Field(ref gSoulReliceBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RELICE.Length - 1);
         record.Field(ref gSoulTemp);
         record.Field(ref gSoulRingFieldCount);
         record.Field(ref gSoulWeaponFieldCount);
@@ -281,7 +281,7 @@ public static partial class DEF
     {
         record.Fields(gFightCostumeList_new);
         record.Fields(gFatherCostume);
-        record.Field(ref gFatherCostumeIndex);
+        record.Field(ref gFatherCostumeIndex, Empty, page_field.OutfitLooks - 1);
         record.Field(ref gKnightSoulShop);
         record.Field(ref gBossResetCount);
         record.Fields(gNewSoulReliceHaveList, 0, DEF_SOUL_RELICE.MostOfACode);
