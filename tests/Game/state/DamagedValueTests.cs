@@ -10,6 +10,7 @@ public class DamagedValueTests
         { "DEF.gTreasure[5]", 9, Preset.Mid, ["go_treasure"] },
         { "DEF.gHeroMonsterKillCount", -50, Preset.Mid, ["go_hero"] },
         { "DEF.gShieldNumber", -11, Preset.Late, ["go_hero", "page_hero/tap_3"] },
+        { "DEF.gPetBuyList[0,0]", 2147483647, Preset.Mid, ["go_pet", "page_pet/tap_3"] },
         { "DEF.gNewSoulReliceHaveList[4]", 2147483647, Preset.Late, ["go_dungeon", "go_soul_field", "tab_relic", "button_list", "select_all"] },
         { "DEF_DEVIL.COSTUME_SKIN_INDEX[1]", 9, Preset.Devil, ["menu/hero", "skin"] },
         { "DEF_DEVIL.SHOP_DAY_WEAPON_SORT", 9, Preset.Devil, [] },

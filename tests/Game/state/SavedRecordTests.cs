@@ -147,6 +147,9 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulReliceBagLevel", 20, 0)]
     [InlineData("gFatherCostumeIndex", 6, 0)]
     [InlineData("gRankingLevel", 26, -1)]
+    [InlineData("gJumpEssenceLevel[12]", 6, 0)]
+    [InlineData("gSoulReliceSlotLevel[7]", 3, 0)]
+    [InlineData("gFatherEmblemResettime", 2147483647, 0)]
     [InlineData("gDungeon2Meter", 2147483647, 0)]
     [InlineData("gDungeon2LV", -2147483648, 0)]
     [InlineData("gHeroMonsterKillCount", 2147483647, 0)]
@@ -329,7 +332,10 @@ public class SavedRecordTests : StateTest
         (DEF.gShieldNumber, DEF.gShieldCostume, DEF.gShieldLevel, DEF.gShieldExp) = (21, 14, 999, 2799);
         (DEF.gDungeon2Meter, DEF.gDungeon2LV, DEF.gShopJewel) = (14_999, 1234, 7);
         (DEF.gSoulPotionBagLevel, DEF.gSoulRingBagLevel, DEF.gSoulWeaponBagLevel, DEF.gSoulReliceBagLevel) = (9, 17, 18, 19);
-        (DEF.gFatherCostumeIndex, DEF.gRankingLevel) = (5, 24);
+        (DEF.gFatherCostumeIndex, DEF.gRankingLevel, DEF.gFatherEmblemResettime) = (5, 24, 9999);
+        for (int slot = 0; slot < DEF.gSoulReliceSlotLevel.Length; slot++) DEF.gSoulReliceSlotLevel[slot] = slot % 3;
+        for (int thousand = 0; thousand < DEF.gJumpEssenceLevel.Length; thousand++) DEF.gJumpEssenceLevel[thousand] = thousand % 6;
+        for (int offer = 0; offer < DEF.gPetBuyList.GetLength(0); offer++) DEF.gPetBuyList[offer, 0] = kinds[offer];
         for (int box = 0; box < DEF.gDungeonSoulRewardSort.Length; box++)
             (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, 9 - box);
         FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);

@@ -10,6 +10,9 @@ public static partial class DEF_SOUL_RELICE
     public const int LockedSlot = -100;
     public const int EmptySlot = -1;
 
+    /// <summary>The highest power-up level of a slot: the slot itself first, then the relic in it.</summary>
+    public const int RelicPoweredUp = 2;
+
     // The rows of a draw.
     public const int DrawnStarRow = 0;
     public const int DrawnSortRow = 1;

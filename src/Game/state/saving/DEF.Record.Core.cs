@@ -68,7 +68,12 @@ public static partial class DEF
         record.Fields(gMission);
         record.Fields(gTemp1);
         record.Fields(gTemp2);
-        record.Fields(gPetBuyList);
+        for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)
+        {
+            record.Field(ref gPetBuyList[offer, 0], Datamanager.IsPetKindOrNone);
+            record.Field(ref gPetBuyList[offer, 1]);
+            record.Field(ref gPetBuyList[offer, 2]);
+        }
         record.Field(ref gPetRefreshTime);
         record.Fields(gArmorAwake);
         record.Field(ref gJewelFreeTime);

@@ -210,7 +210,7 @@ public static partial class DEF
         record.Field(ref gSweetEventChance);
         record.Field(ref gSweetEventDayNewYear);
         record.Field(ref gSweetEventRewardGetTime);
-        record.Field(ref gFatherEmblemResettime);
+        record.Field(ref gFatherEmblemResettime, 0, DEF_Balancing_Emble_Father.MostExchangeResets);
         record.Fields(gSoulRingCount);
         record.Fields(gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
         record.Field(ref gSoulRingFieldFocus);
@@ -298,7 +298,7 @@ public static partial class DEF
         record.Field(ref gRankingOverRuneBox_2);
         record.Field(ref gRankingOverRuneBox_3);
         record.Field(ref gRankingOver8000_GetDay);
-        record.Fields(gSoulReliceSlotLevel);
+        record.Fields(gSoulReliceSlotLevel, 0, DEF_SOUL_RELICE.RelicPoweredUp);
         record.Fields(RUNE, 0, DEF_Balancing_rune.TopLevel);
         record.Fields(RUNE_COUNT);
         record.Field(ref RUNE_BAG_LEVEL, 0, DEF_Balancing_rune.TopLevel);
@@ -328,7 +328,7 @@ public static partial class DEF
         record.Field(ref RANKING_ITEM_JUMPESSENCE_MAKE);
         record.Field(ref RANKING_ITEM_JUMPESSENCE_ENHANCE);
         record.Field(ref gBlessJumpSkillEssense);
-        record.Fields(gJumpEssenceLevel);
+        record.Fields(gJumpEssenceLevel, 0, pop_jump_essence_info.TopLevel);
         record.Field(ref gJumpSkillTime8000);
         record.Field(ref GOLD_PET_COSTUME_FOCUS, Empty, pop_pet_costume.GoldCostumes - 1);
         record.Fields(GOLD_PET_COSTUME);
