@@ -14,6 +14,7 @@ public class DamagedValueTests
         { "DEF.gNewSoulReliceHaveList[4]", 2147483647, Preset.Late, ["go_dungeon", "go_soul_field", "tab_relic", "button_list", "select_all"] },
         { "DEF_DEVIL.COSTUME_SKIN_INDEX[1]", 9, Preset.Devil, ["menu/hero", "skin"] },
         { "DEF_DEVIL.SHOP_DAY_WEAPON_SORT", 9, Preset.Devil, [] },
+        { "DEF_DEVIL.WEAPON_GOD_GOAL[3]", 2147483647, Preset.Devil, ["menu/god"] },
     };
 
     [Theory]
