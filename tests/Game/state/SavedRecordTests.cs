@@ -147,6 +147,7 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulReliceBagLevel", 20, 0)]
     [InlineData("gFatherCostumeIndex", 6, 0)]
     [InlineData("gRankingLevel", 26, -1)]
+    [InlineData("gJewel[2]", -2147483648, 0)]
     [InlineData("gJumpEssenceLevel[12]", 6, 0)]
     [InlineData("gSoulReliceSlotLevel[7]", 3, 0)]
     [InlineData("gFatherEmblemResettime", 2147483647, 0)]
@@ -333,6 +334,7 @@ public class SavedRecordTests : StateTest
         (DEF.gDungeon2Meter, DEF.gDungeon2LV, DEF.gShopJewel) = (14_999, 1234, 7);
         (DEF.gSoulPotionBagLevel, DEF.gSoulRingBagLevel, DEF.gSoulWeaponBagLevel, DEF.gSoulReliceBagLevel) = (9, 17, 18, 19);
         (DEF.gFatherCostumeIndex, DEF.gRankingLevel, DEF.gFatherEmblemResettime) = (5, 24, 9999);
+        for (int kind = 0; kind < DEF.gJewel.Length; kind++) DEF.gJewel[kind] = BigInteger.Abs(DEF.gJewel[kind]);
         for (int slot = 0; slot < DEF.gSoulReliceSlotLevel.Length; slot++) DEF.gSoulReliceSlotLevel[slot] = slot % 3;
         for (int thousand = 0; thousand < DEF.gJumpEssenceLevel.Length; thousand++) DEF.gJumpEssenceLevel[thousand] = thousand % 6;
         for (int offer = 0; offer < DEF.gPetBuyList.GetLength(0); offer++) DEF.gPetBuyList[offer, 0] = kinds[offer];

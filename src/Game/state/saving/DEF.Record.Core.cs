@@ -63,7 +63,7 @@ public static partial class DEF
         record.Fields(gWeaponBonus);
         record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
         record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.IsRingCode);
-        record.Fields(gJewel);
+        record.Counts(gJewel);
         record.Fields(gHeroUpgrade);
         record.Fields(gMission);
         record.Fields(gTemp1);

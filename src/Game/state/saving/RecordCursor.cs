@@ -90,6 +90,12 @@ public sealed class RecordCursor
         for (int i = 0; i < values.Length; i++) Field(ref values[i], fits, $"{name}[{i}]");
     }
 
+    /// <summary>Big counts that are never negative; see <see cref="Field(ref int, int, int, string)"/>.</summary>
+    public void Counts(Span<BigInteger> values, [CallerArgumentExpression(nameof(values))] string name = "")
+    {
+        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], read => read.Sign >= 0, $"{name}[{i}]");
+    }
+
     private void FieldThatFits<T>(ref T value, Func<T, bool> fits, string name) where T : struct, IBinaryInteger<T>
     {
         if (output is not null)
