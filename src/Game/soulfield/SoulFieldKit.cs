@@ -80,7 +80,7 @@ internal sealed class YieldPanel : Column
             Kit.Go("ok", Caption.Get("common.ok"), onOk),
             Kit.Price("button_double", "cash", onDouble, Caption.Get("soulfield.get_double")).As(out twice)));
 
-    public void Show(int doublePrice, params (string Sprite, int Count)[] yields)
+    public void Show(long doublePrice, params (string Sprite, long Count)[] yields)
     {
         Visible = true;
         goods.DetachChildren();

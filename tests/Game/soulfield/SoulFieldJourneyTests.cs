@@ -113,6 +113,24 @@ public class SoulFieldJourneyTests
     }
 
     [Fact]
+    public void AHugeStackOfTopRelicsBreaksUpForItsWholeYield()
+    {
+        const int stack = DEF_SOUL_RELICE.MostOfACode;
+        using var game = InSoulField(() =>
+        {
+            Array.Clear(DEF.gNewSoulReliceHaveList);
+            (DEF.gNewSoulReliceHaveList[4], DEF.gNewSoulReliceHaveList[14], DEF.gSoulRelicPiece) = (stack, stack, 0);
+        });
+        long knightSoul = DEF.gKnightSoul;
+
+        game.Tap("tab_relic", "button_list", "select_all");
+        Assert.Equal($"x{2 * stack}", game.TextOf("break_up").Split(' ')[^1]);
+        game.Tap("break_up", "confirm");
+
+        Assert.Equal((knightSoul + 2L * stack * 6000, int.MaxValue), (DEF.gKnightSoul, DEF.gSoulRelicPiece));
+    }
+
+    [Fact]
     public void AShopDrawCanBeRepeatedOnlyOnceItIsRevealed()
     {
         using var game = GameDriver.Started(Preset.Late);

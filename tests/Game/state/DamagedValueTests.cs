@@ -9,8 +9,12 @@ public class DamagedValueTests
         { "DEF.gDungeonSoulFocus", 9, Preset.Late, ["go_dungeon", "go_soul"] },
         { "DEF.gTreasure[5]", 9, Preset.Mid, ["go_treasure"] },
         { "DEF.gHeroMonsterKillCount", -50, Preset.Mid, ["go_hero"] },
+        { "DEF.gShieldNumber", -11, Preset.Late, ["go_hero", "page_hero/tap_3"] },
+        { "DEF.gPetBuyList[0,0]", 2147483647, Preset.Mid, ["go_pet", "page_pet/tap_3"] },
+        { "DEF.gNewSoulReliceHaveList[4]", 2147483647, Preset.Late, ["go_dungeon", "go_soul_field", "tab_relic", "button_list", "select_all"] },
         { "DEF_DEVIL.COSTUME_SKIN_INDEX[1]", 9, Preset.Devil, ["menu/hero", "skin"] },
         { "DEF_DEVIL.SHOP_DAY_WEAPON_SORT", 9, Preset.Devil, [] },
+        { "DEF_DEVIL.WEAPON_GOD_GOAL[3]", 2147483647, Preset.Devil, ["menu/god"] },
     };
 
     [Theory]
@@ -18,11 +22,8 @@ public class DamagedValueTests
     public void AValueOutOfItsRangeIsNotLoadedAndItsScreenOpens(string field, int damaged, Preset preset, string[] taps)
     {
         using var game = GameDriver.Started(preset);
-        game.Quit();
         Statics.Set(field, $"{damaged}");
-        var record = field.StartsWith("DEF_DEVIL", StringComparison.Ordinal) ? DEF_DEVIL.Record : DEF.Record;
-        Host.Prefs.SetString(record.Key, record.Write());
-        Host.Prefs.Flush();
+        Store(field.StartsWith("DEF_DEVIL", StringComparison.Ordinal) ? DEF_DEVIL.Record : DEF.Record);
 
         game.Boot();
         Assert.NotEqual($"{damaged}", Statics.Eval(field));
@@ -34,6 +35,25 @@ public class DamagedValueTests
         if (preset == Preset.Devil && taps.Length == 0) Scene.Get<page_devil_ui>().OnClick_OpenShop();
         game.Tap(taps);
         game.Wait(1);
+    }
+
+    [Fact]
+    public void APetOfAKindThatNeverAwakensLoadsWithoutItsSuperExpAndIsPictured()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        foreach (var (slot, kind) in (ReadOnlySpan<(int, int)>)[(0, 75), (1, 65), (2, 15)])
+        {
+            DEF.gPetList[slot].Init(kind);
+            DEF.gPetList[slot].mExp = struct_save_pet.SUPER_COMBINE_EXP;
+        }
+        Store(DEF.Record);
+
+        game.Boot();
+        game.PlayToField();
+        game.Tap("go_pet");
+        game.Wait(1);
+
+        Assert.Equal([(75, 0), (65, 0), (15, struct_save_pet.SUPER_COMBINE_EXP)], DEF.gPetList[..3].Select(pet => (pet.mIndex, pet.mExp)));
     }
 
     [Fact]
@@ -51,5 +71,12 @@ public class DamagedValueTests
 
         Assert.Equal(0, DEF.gBankLevel);
         Assert.True(DEF.gCoin > gold);
+    }
+
+    /// <summary>Stores the record of the present state, damage and all, where the next start reads it.</summary>
+    private static void Store(SavedRecord record)
+    {
+        Host.Prefs.SetString(record.Key, record.Write());
+        Host.Prefs.Flush();
     }
 }

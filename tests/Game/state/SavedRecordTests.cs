@@ -138,6 +138,33 @@ public class SavedRecordTests : StateTest
     [InlineData("gSoulFieldBest", -2147483648, 0)]
     [InlineData("gSoulFieldIndex", 18, -1)]
     [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 0)]
+    [InlineData("gDungeon1LV", 301, 0)]
+    [InlineData("gShopJewel", 9, 0)]
+    [InlineData("gSwordPlus", 2147483647, 0)]
+    [InlineData("gDungeonSoulRewardSort[0]", 9, 0)]
+    [InlineData("gDungeonSoulRewardGrade[3]", 10, 3)]
+    [InlineData("gSoulPotionBagLevel", 10, 0)]
+    [InlineData("gSoulReliceBagLevel", 20, 0)]
+    [InlineData("gFatherCostumeIndex", 6, 0)]
+    [InlineData("gRankingLevel", 26, -1)]
+    [InlineData("gJewel[2]", -2147483648, 0)]
+    [InlineData("gJumpEssenceLevel[12]", 6, 0)]
+    [InlineData("gSoulReliceSlotLevel[7]", 3, 0)]
+    [InlineData("gFatherEmblemResettime", 2147483647, 0)]
+    [InlineData("gDungeon2Meter", 2147483647, 0)]
+    [InlineData("gDungeon2LV", -2147483648, 0)]
+    [InlineData("gHeroMonsterKillCount", 2147483647, 0)]
+    [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, -1)]
+    [InlineData("GOLD_PET_COSTUME_FOCUS", 5, -1)]
+    [InlineData("gShieldNumber", -11, 11)]
+    [InlineData("gShieldCostume", 22, 11)]
+    [InlineData("gShieldLevel", 21, 0)]
+    [InlineData("gJewelBagLevel", 999999999, 0)]
+    [InlineData("gJewelBagLevel", -2147483648, 0)]
+    [InlineData("gNewSoulReliceHaveList[42]", 2147483647, 0)]
+    [InlineData("gPetList[3].mLevel", 2147483647, 1)]
+    [InlineData("gPetList[150].mPlus", 999999999, 0)]
+    [InlineData("gPetList[4].mSkill", 8, -1)]
     public void A_value_out_of_its_range_takes_the_new_games_and_the_rest_of_the_record_loads(string field, int damaged, int newGame)
     {
         DEF.gCoin = 5;
@@ -150,6 +177,28 @@ public class SavedRecordTests : StateTest
         Assert.Equal($"{newGame}", Statics.Eval("DEF." + field));
         Assert.Equal(5, DEF.gCoin);
         Assert.Empty(Host.Phone.Notices);
+    }
+
+    [Theory]
+    [InlineData(65, 10000, 0)]
+    [InlineData(75, 2147483647, 0)]
+    [InlineData(14, 1000, 0)]
+    [InlineData(15, -5, 0)]
+    [InlineData(15, 10000, 10000)]
+    [InlineData(55, 38, 38)]
+    public void Only_the_kinds_that_awaken_keep_a_super_exp(int kind, int exp, int loaded)
+    {
+        foreach (int slot in (int[])[2, 120])
+        {
+            DEF.gPetList[slot].Init(kind);
+            DEF.gPetList[slot].mExp = exp;
+        }
+        string record = DEF.Record.Write();
+        Game.New();
+
+        Load(record);
+
+        Assert.Equal((kind, loaded, kind, loaded), (DEF.gPetList[2].mIndex, DEF.gPetList[2].mExp, DEF.gPetList[120].mIndex, DEF.gPetList[120].mExp));
     }
 
     [Fact]
@@ -270,12 +319,28 @@ public class SavedRecordTests : StateTest
     private static void KeepRangedFieldsInRange()
     {
         (DEF.gBankLevel, DEF.gJewelTarget, DEF.gDungeonSoulFocus, DEF.RUNE_BAG_LEVEL) = (3, 4, 5, 6);
-        DEF.gHeroMonsterKillCount = Math.Abs(DEF.gHeroMonsterKillCount);
+        DEF.gHeroMonsterKillCount = Math.Abs(DEF.gHeroMonsterKillCount) % DEF.MostKills;
         for (int cell = 0; cell < DEF.gTreasure.Length; cell++) DEF.gTreasure[cell] = cell % 6 - 1;
         for (int rune = 0; rune < DEF.RUNE.Length; rune++) DEF.RUNE[rune] = rune % 11;
         DEF.gAccesorySetMax = 7;
         int[] kinds = [.. Enumerable.Range(0, 100).Where(Datamanager.IsPetKindOrNone)];
-        foreach (var (slot, pet) in DEF.gPetList[..DEF.PET_MAX_SECOND].Index()) pet.mIndex = kinds[slot % kinds.Length];
+        foreach (var (slot, pet) in DEF.gPetList[..DEF.PET_MAX_SECOND].Index())
+        {
+            (pet.mIndex, pet.mLevel, pet.mPlus) = (kinds[slot % kinds.Length], slot + 1, slot % 500);
+            (pet.mState, pet.mSkill, pet.mExp) = (slot % 2, slot % 9 - 1, pet.HasSuperChain ? slot : 0);
+        }
+        (DEF.gDungeon1LV, DEF.gJewelBagLevel, DEF.PET_WARRIOR_COSTUME_FOCUS, DEF.GOLD_PET_COSTUME_FOCUS) = (123, 45, 34, 4);
+        (DEF.gShieldNumber, DEF.gShieldCostume, DEF.gShieldLevel, DEF.gShieldExp) = (21, 14, 999, 2799);
+        (DEF.gDungeon2Meter, DEF.gDungeon2LV, DEF.gShopJewel) = (14_999, 1234, 7);
+        (DEF.gSoulPotionBagLevel, DEF.gSoulRingBagLevel, DEF.gSoulWeaponBagLevel, DEF.gSoulReliceBagLevel) = (9, 17, 18, 19);
+        (DEF.gFatherCostumeIndex, DEF.gRankingLevel, DEF.gFatherEmblemResettime) = (5, 24, 9999);
+        for (int kind = 0; kind < DEF.gJewel.Length; kind++) DEF.gJewel[kind] = BigInteger.Abs(DEF.gJewel[kind]);
+        for (int slot = 0; slot < DEF.gSoulReliceSlotLevel.Length; slot++) DEF.gSoulReliceSlotLevel[slot] = slot % 3;
+        for (int thousand = 0; thousand < DEF.gJumpEssenceLevel.Length; thousand++) DEF.gJumpEssenceLevel[thousand] = thousand % 6;
+        for (int offer = 0; offer < DEF.gPetBuyList.GetLength(0); offer++) DEF.gPetBuyList[offer, 0] = kinds[offer];
+        for (int box = 0; box < DEF.gDungeonSoulRewardSort.Length; box++)
+            (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, 9 - box);
+        FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);
         (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex, DEF.gSoulFieldIndex, DEF.gSoulFieldBest) = (2, 3, 4, 17);

@@ -5,7 +5,9 @@ public partial class page_field
 {
     private const string KnightRig = "knight";
     private const string EventKnightRig = "knight_event";
-    private const int SwordLooks = 221, ShieldLooks = 21, SoulSwordLooks = 8, WandLooks = 23, OutfitLooks = 6;
+    public const int OutfitLooks = 6;
+
+    private const int SwordLooks = 221, ShieldLooks = 21, SoulSwordLooks = 8, WandLooks = 23;
 
     /// <summary>This tiara is a hood, which replaces the manager's hair.</summary>
     private const int HoodTiara = 6;

@@ -10,7 +10,7 @@ public partial class pop_pet_costume : Popup
     public const int PRICE_UP_STAR_GOLD_COSTUME = 5;
 
     private const int GoldPetSort = 1;
-    private const int GoldCostumes = 5;
+    public const int GoldCostumes = 5;
     private const int WarriorTab = 0, GoldTab = 1;
     private const int FirstSuperCostume = 15, FirstAwakenedCostume = 25;
 

@@ -14,7 +14,7 @@ public partial class pop_pet_skill
     {
         int level = m_Pet.SuperLevel(m_Pet.mExp);
         m_UISuperButtonLock.Visible = level == 0;
-        m_UISuperButtonLock.Available = !m_JustInfo && !m_Pet.GrowsByDeeds && m_Pet.Grade >= PetLook.TopGrade;
+        m_UISuperButtonLock.Available = !m_JustInfo && m_Pet.HasSuperChain;
         m_UISuperButtonLevel.Visible = AwaitsLevelUp;
         m_UISuperButtonExp.Visible = level > 0 && !AwaitsLevelUp;
         m_UISuperButtonExp.Available = level < TopSuperLevel;

@@ -8,7 +8,7 @@ public partial class pop_pet_skill : Popup
     /// <summary>A pet of the warrior category strikes with this percent of the hero's attack for each of its stars.</summary>
     public const int HeroAttackPerGrade = 20;
 
-    private const int PlusCap = 500;
+    private const int PlusCap = struct_save_pet.TopPlus;
     private const int OpeningFrames = 10;
     private const int PetHintDone = 101;
 

@@ -25,11 +25,11 @@ public class pop_soul_relic_disassemble : Popup
         Content = Kit.Popup(Caption.Get("soulfield.break_up"), OnClick_Close, first, result = new(OnClick_Close, OnClick_Get_Double));
     }
 
-    private int KnightSoul => Total(GET_KNIGHT_SOUL_BY_DISASSEMBLE);
+    private long KnightSoul => Total(GET_KNIGHT_SOUL_BY_DISASSEMBLE);
 
-    private int SoulPieces => Total(GET_SOUL_PIECE_BY_DISASSEMBLE);
+    private long SoulPieces => Total(GET_SOUL_PIECE_BY_DISASSEMBLE);
 
-    private int NeedCash => Total(NEED_CASH_TO_DISASSEMBLE);
+    private long NeedCash => Total(NEED_CASH_TO_DISASSEMBLE);
 
     public void Open(int[] codes)
     {
@@ -66,12 +66,13 @@ public class pop_soul_relic_disassemble : Popup
         list.RefreshHave();
     }
 
-    private int Total(Func<int, int> byStar) => stacks.Sum(stack => stack.Count * byStar(GET_ITEM_STAR(stack.Code)));
+    /// <summary>Summed in 64 bits: many relics of the top star pass what 32 bits hold.</summary>
+    private long Total(Func<int, int> byStar) => stacks.Sum(stack => (long)stack.Count * byStar(GET_ITEM_STAR(stack.Code)));
 
     private void Grant()
     {
         DEF.gKnightSoul += KnightSoul;
-        DEF.gSoulRelicPiece += SoulPieces;
+        DEF.gSoulRelicPiece = (int)Math.Min(DEF.gSoulRelicPiece + SoulPieces, int.MaxValue);
         SoulFieldKit.SaveAndFlush();
     }
 }

@@ -10,6 +10,15 @@ public partial class struct_save_pet
     public const int OnField = 0;
     public const int InStorage = 1;
 
+    /// <summary>The plus stops here.</summary>
+    public const int TopPlus = 500;
+
+    /// <summary>
+    /// The highest level that a record may hold. The price of the next level passes the last unit that the screens
+    /// can name from about level 16,600 on, so no player pays this far; pricing it still takes a moment.
+    /// </summary>
+    public const int MostLevels = 100_000;
+
     /// <summary>The experience at which each super level begins; the last is the super change.</summary>
     private static readonly int[] SuperThresholds = [0, 1, 3, 6, 10, 15, 21, 28, 36, SUPER_CHANGE_EXP];
 
@@ -46,6 +55,12 @@ public partial class struct_save_pet
     public SKColor SpeedGageColor => UG.COLOR(255, 150, 0);
     public bool IsChange => mExp >= SUPER_CHANGE_EXP;
     public bool IsAwaken => mExp >= SUPER_COMBINE_EXP;
+
+    /// <summary>Only five-star pets that grow by gold and stones have the super levels, the change and the awakening.</summary>
+    public bool HasSuperChain => Grade == PetLook.TopGrade && !GrowsByDeeds;
+
+    /// <summary>Whether a stored super exp can be this pet's: any other kind has none.</summary>
+    public bool CanHoldExp(int exp) => exp == 0 || (exp > 0 && HasSuperChain);
 
     /// <summary>Whether the slot holds a pet that fights, so that its skills count.</summary>
     public bool IsOnField => mIndex >= 0 && mState == OnField;

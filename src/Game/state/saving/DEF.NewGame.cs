@@ -6,7 +6,7 @@ public static partial class DEF
     private const int Empty = -1;
     private const int EmptySettingSlot = -100;
     private const int StartingPet = 11;
-    private const int StartingShield = 11;
+    private const int StartingShield = ShieldRules.FirstGrade;
     private const int HighestSoulDungeonRewardGrade = 5;
     private const long FirstFreeAutoTicketsDelay = 3 * TimeSpan.TicksPerHour;
 

@@ -23,11 +23,11 @@ public static partial class DEF
         record.Field(ref gVillageManager, 0, VILLAGE_MAX);
         record.Field(ref gResetEmble);
         record.Field(ref gHeroEventCount);
-        record.Field(ref gHeroMonsterKillCount, 0, int.MaxValue);
+        record.Field(ref gHeroMonsterKillCount, 0, MostKills);
         record.Field(ref gBankTutorial);
         record.Field(ref gPetMaxCount);
         record.Field(ref gDungeonTicket);
-        record.Field(ref gJewelBagLevel);
+        record.Field(ref gJewelBagLevel, 0, DEF_Balancing_Jewel.MostBagLevels);
         record.Field(ref gBankLevel, 0, BANK_MAX_LEVEL);
         record.Field(ref gEventIndex);
         record.Field(ref gATTTime);
@@ -43,7 +43,7 @@ public static partial class DEF
         record.Field(ref gDungeonTime);
         record.Field(ref gTutorial);
         record.Field(ref gEvent);
-        record.Field(ref gDungeon1LV);
+        record.Field(ref gDungeon1LV, 0, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL);
     }
 
     /// <summary>From position 31.</summary>
@@ -52,23 +52,28 @@ public static partial class DEF
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Fields(gWeaponLock);
         foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
-        foreach (var pet in firstPets) record.Field(ref pet.mPlus);
-        foreach (var pet in firstPets) record.Field(ref pet.mLevel);
-        foreach (var pet in firstPets) record.Field(ref pet.mState);
-        foreach (var pet in firstPets) record.Field(ref pet.mSkill);
-        foreach (var pet in firstPets) record.Field(ref pet.mExp);
+        foreach (var pet in firstPets) record.Field(ref pet.mPlus, -1, struct_save_pet.TopPlus);
+        foreach (var pet in firstPets) record.Field(ref pet.mLevel, 0, struct_save_pet.MostLevels);
+        foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
+        foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
+        foreach (var pet in firstPets) record.Field(ref pet.mExp, pet.CanHoldExp);
         for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind));
         record.Fields(gVillage);
         record.Fields(gVillageTime);
         record.Fields(gWeaponBonus);
         record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
         record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.IsRingCode);
-        record.Fields(gJewel);
+        record.Counts(gJewel);
         record.Fields(gHeroUpgrade);
         record.Fields(gMission);
         record.Fields(gTemp1);
         record.Fields(gTemp2);
-        record.Fields(gPetBuyList);
+        for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)
+        {
+            record.Field(ref gPetBuyList[offer, 0], Datamanager.IsPetKindOrNone);
+            record.Field(ref gPetBuyList[offer, 1]);
+            record.Field(ref gPetBuyList[offer, 2]);
+        }
         record.Field(ref gPetRefreshTime);
         record.Fields(gArmorAwake);
         record.Field(ref gJewelFreeTime);
@@ -101,7 +106,7 @@ public static partial class DEF
         record.Field(ref gTotalStage);
         record.Reached("5");
         record.Fields(gTreasure, TreasureBox.Locked, TreasureBox.One);
-        record.Field(ref gShopJewel);
+        record.Field(ref gShopJewel, 0, MAX_JEWEL - 1);
         record.Field(ref gShopJewelCount);
         record.Field(ref gShopJewelCash);
         record.Field(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);

@@ -17,8 +17,8 @@ public static partial class DEF
         record.Field(ref gInfoShow);
         record.Field(ref gBestNeckless, 0, DEF_Balancing_Weapon.MAX_NECKLESS);
         record.Field(ref gBestDefense, 0, DEF_Balancing_Weapon.MAX_DEFENSE);
-        record.Field(ref gDungeon2Meter);
-        record.Field(ref gDungeon2LV);
+        record.Field(ref gDungeon2Meter, 0, DEF_Balancing_Monster.MostDungeon2Meters);
+        record.Field(ref gDungeon2LV, 0, DEF_Balancing_Monster.MostDungeon2Level);
         record.Field(ref gDungeon2Reward);
         record.Field(ref gTotalSoul);
         record.Field(ref gTotalCash);
@@ -54,7 +54,7 @@ public static partial class DEF
     private static void WalkRankingAndFigures(RecordCursor record)
     {
         record.Field(ref gLog);
-        record.Field(ref gRankingLevel);
+        record.Field(ref gRankingLevel, Empty, RankingLevels.Count);
         record.Field(ref gRankingVer);
         record.Field(ref gRankingListVer);
         record.Field(ref gRankingBeforeStage);
@@ -112,11 +112,11 @@ public static partial class DEF
         record.Field(ref gDimentionCount);
         record.Reached("8-2");
         foreach (var pet in laterPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
-        foreach (var pet in laterPets) record.Field(ref pet.mPlus);
-        foreach (var pet in laterPets) record.Field(ref pet.mLevel);
-        foreach (var pet in laterPets) record.Field(ref pet.mState);
-        foreach (var pet in laterPets) record.Field(ref pet.mSkill);
-        foreach (var pet in laterPets) record.Field(ref pet.mExp);
+        foreach (var pet in laterPets) record.Field(ref pet.mPlus, -1, struct_save_pet.TopPlus);
+        foreach (var pet in laterPets) record.Field(ref pet.mLevel, 0, struct_save_pet.MostLevels);
+        foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
+        foreach (var pet in laterPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
+        foreach (var pet in laterPets) record.Field(ref pet.mExp, pet.CanHoldExp);
         foreach (var pet in laterPets) record.Field(ref pet.gATT);
         record.Reached("8-3");
         record.Field(ref gPlusButton);

@@ -22,8 +22,8 @@ public static partial class DEF
         record.Field(ref gDungeonSoulFocus, 0, SoulBox.Stages - 1);
         record.Fields(gDungeonSoulGage);
         record.Fields(gDungeonSoulRewardLevel);
-        record.Fields(gDungeonSoulRewardSort);
-        record.Fields(gDungeonSoulRewardGrade);
+        record.Fields(gDungeonSoulRewardSort, 0, (int)SoulStone.SUPERCRT);
+        record.Fields(gDungeonSoulRewardGrade, 0, gDungeonSoulRewardGrade.Length - 1);
         record.Field(ref gSoulStoneAttValue);
         record.Field(ref gSoulStoneCrtValue);
         record.Field(ref gSoulStonePetValue);
@@ -113,9 +113,9 @@ public static partial class DEF
     {
         record.Field(ref gShieldPoint);
         record.Field(ref gShieldPointVIP);
-        record.Field(ref gShieldNumber);
-        record.Field(ref gShieldLevel);
-        record.Field(ref gShieldExp);
+        record.Field(ref gShieldNumber, ShieldRules.FirstGrade, ShieldRules.TopGrade);
+        record.Field(ref gShieldLevel, level => level >= 0 && level <= ShieldRules.MostLevel);
+        record.Field(ref gShieldExp, 0, ShieldRules.ExpPerLevel - 1);
         record.Field(ref gShieldStarOrigin);
         record.Field(ref gShieldValue_Gold_Shop);
         record.Field(ref gShieldValue_Gold_Monster);
@@ -124,7 +124,7 @@ public static partial class DEF
         record.Field(ref gShieldValue_DungeonTicket);
         record.Field(ref gShieldValue_BossDungeon);
         record.Fields(gShieldHaveList, ShieldRules.IsShieldOrEmpty);
-        record.Field(ref gShieldCostume);
+        record.Field(ref gShieldCostume, ShieldRules.FirstGrade, ShieldRules.TopGrade);
         record.Field(ref gShieldPlus);
         record.Field(ref gMonthSmallCountCash);
         record.Field(ref gMonthSmallCountSoul);
@@ -210,16 +210,16 @@ public static partial class DEF
         record.Field(ref gSweetEventChance);
         record.Field(ref gSweetEventDayNewYear);
         record.Field(ref gSweetEventRewardGetTime);
-        record.Field(ref gFatherEmblemResettime);
+        record.Field(ref gFatherEmblemResettime, 0, DEF_Balancing_Emble_Father.MostExchangeResets);
         record.Fields(gSoulRingCount);
         record.Fields(gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
         record.Field(ref gSoulRingFieldFocus);
         record.Field(ref gSoulRingField);
         record.Field(ref gSoulGold);
-        record.Field(ref gSoulPotionBagLevel);
-        record.Field(ref gSoulRingBagLevel);
-        record.Field(ref gSoulWeaponBagLevel);
-        record.Field(ref gSoulReliceBagLevel);
+        record.Field(ref gSoulPotionBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_POTION.Length - 1);
+        record.Field(ref gSoulRingBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RING.Length - 1);
+        record.Field(ref gSoulWeaponBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_WEAPON.Length - 1);
+        record.Field(ref gSoulReliceBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RELICE.Length - 1);
         record.Field(ref gSoulTemp);
         record.Field(ref gSoulRingFieldCount);
         record.Field(ref gSoulWeaponFieldCount);
@@ -281,10 +281,10 @@ public static partial class DEF
     {
         record.Fields(gFightCostumeList_new);
         record.Fields(gFatherCostume);
-        record.Field(ref gFatherCostumeIndex);
+        record.Field(ref gFatherCostumeIndex, Empty, page_field.OutfitLooks - 1);
         record.Field(ref gKnightSoulShop);
         record.Field(ref gBossResetCount);
-        record.Fields(gNewSoulReliceHaveList);
+        record.Fields(gNewSoulReliceHaveList, 0, DEF_SOUL_RELICE.MostOfACode);
         record.Field(ref gVIPVersionGet);
         record.Fields(gMissionBooster);
         record.Field(ref gGoldEventNextTime);
@@ -298,7 +298,7 @@ public static partial class DEF
         record.Field(ref gRankingOverRuneBox_2);
         record.Field(ref gRankingOverRuneBox_3);
         record.Field(ref gRankingOver8000_GetDay);
-        record.Fields(gSoulReliceSlotLevel);
+        record.Fields(gSoulReliceSlotLevel, 0, DEF_SOUL_RELICE.RelicPoweredUp);
         record.Fields(RUNE, 0, DEF_Balancing_rune.TopLevel);
         record.Fields(RUNE_COUNT);
         record.Field(ref RUNE_BAG_LEVEL, 0, DEF_Balancing_rune.TopLevel);
@@ -308,7 +308,7 @@ public static partial class DEF
         record.Field(ref PVP_SKIP);
         record.Fields(SOUL_NACKLACE_LEVEL, 0, pop_stone_upgrade.TopSuperLevel);
         record.Field(ref PET_BALL);
-        record.Field(ref PET_WARRIOR_COSTUME_FOCUS);
+        record.Field(ref PET_WARRIOR_COSTUME_FOCUS, Empty, WarriorCostume.Total - 1);
         record.Fields(PET_WARRIOR_COSTUME_LEVEL);
         record.Fields(PET_WARRIOR_COSTUME_COUNT);
     }
@@ -328,9 +328,9 @@ public static partial class DEF
         record.Field(ref RANKING_ITEM_JUMPESSENCE_MAKE);
         record.Field(ref RANKING_ITEM_JUMPESSENCE_ENHANCE);
         record.Field(ref gBlessJumpSkillEssense);
-        record.Fields(gJumpEssenceLevel);
+        record.Fields(gJumpEssenceLevel, 0, pop_jump_essence_info.TopLevel);
         record.Field(ref gJumpSkillTime8000);
-        record.Field(ref GOLD_PET_COSTUME_FOCUS);
+        record.Field(ref GOLD_PET_COSTUME_FOCUS, Empty, pop_pet_costume.GoldCostumes - 1);
         record.Fields(GOLD_PET_COSTUME);
         record.Field(ref SOUL_RING_STONE);
         record.Fields(SOUL_RING_ENHANCE);

@@ -78,7 +78,25 @@ public sealed class RecordCursor
         Fields(values, read => read >= lowest && read <= highest, name);
 
     /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
+    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        FieldThatFits(ref value, fits, name);
+
+    /// <summary>A 64-bit count with a range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
+    public void Field(ref long value, long lowest, long highest, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        FieldThatFits(ref value, read => read >= lowest && read <= highest, name);
+
+    public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "")
+    {
+        for (int i = 0; i < values.Length; i++) Field(ref values[i], fits, $"{name}[{i}]");
+    }
+
+    /// <summary>Big counts that are never negative; see <see cref="Field(ref int, int, int, string)"/>.</summary>
+    public void Counts(Span<BigInteger> values, [CallerArgumentExpression(nameof(values))] string name = "")
+    {
+        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], read => read.Sign >= 0, $"{name}[{i}]");
+    }
+
+    private void FieldThatFits<T>(ref T value, Func<T, bool> fits, string name) where T : struct, IBinaryInteger<T>
     {
         if (output is not null)
         {
@@ -86,14 +104,9 @@ public sealed class RecordCursor
             return;
         }
         if (Next() is not { } token) return;
-        int read = Parse<int>(token);
+        var read = Parse<T>(token);
         if (fits(read)) Take(read, ref value);
         else if (IsReading) Log.Debug($"Token {position - 1} of the saved record, {name}, holds {read}, which means nothing there: it keeps {value}.");
-    }
-
-    public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "")
-    {
-        for (int i = 0; i < values.Length; i++) Field(ref values[i], fits, $"{name}[{i}]");
     }
 
     /// <summary>A text. The format has no escapes, so a "+" in it is written as "-".</summary>

@@ -95,6 +95,18 @@ public class DevilFieldJourneyTests
     }
 
     [Fact]
+    public void LargePotionStocksDoNotStopTheTimeAwayBeingPaid()
+    {
+        using var game = Newcomer(() =>
+        {
+            Away(4);
+            (COSTUME_EXP_POTION_S_COUNT[0], COSTUME_EXP_POTION_S_COUNT[1]) = (1_500_000_000, 1_500_000_000);
+        });
+
+        Assert.Equal("5,400", game.TextOf("ui_list/monster/count"));
+    }
+
+    [Fact]
     public void TimeAwayThatALostServerLeftUnpaidOutlivesLaterSaves()
     {
         using var game = GameDriver.Started(Preset.Late);

@@ -14,7 +14,7 @@ public class DevilRecordTests : NewGameTest
     /// numbered record gives them 0.
     /// </summary>
     private static readonly HashSet<int> Ranged =
-        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(971, 110), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305, 1341, 1342];
+        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(670, 300), .. Enumerable.Range(971, 110), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305, 1341, 1342];
 
     [Fact]
     public void A_first_save_holds_the_starter_weapons_and_empty_bags()

@@ -108,7 +108,7 @@ internal sealed class ShopRoute : IRoute
     private static void ScrollTo(GameDriver game, string row, params string[] taps)
     {
         game.Tap(taps);
-        var node = game.Shown<Node>().First(node => node.Name == row);
+        var node = game.Shown<Node>().FirstOrDefault(node => node.Name == row) ?? throw new PlaytestException($"No row {row} is shown.");
         node.Ancestor<ScrollList>()!.ScrollTo(node);
     }
 

@@ -18,7 +18,7 @@ public sealed record OfflineHunt(int MaxHours, long Seconds, long Kills, KillLoo
 
         // The hunt always begins with one kill's worth, however short it was.
         var loot = KillLoot.Of(page_devil_field.KILL_MONSTER_TOTAL_COUNT, BEST_STAGE);
-        int[] potionsBefore = PotionStocks();
+        long[] potionsBefore = PotionStocks();
         for (int kill = 0; kill < kills; kill++)
         {
             FREE_EXITING_TOTAL_TIME -= kill + 1 < speedTime ? 1 : 2;
@@ -28,12 +28,13 @@ public sealed record OfflineHunt(int MaxHours, long Seconds, long Kills, KillLoo
         }
         FREE_EXITING_TOTAL_TIME = Math.Max(FREE_EXITING_TOTAL_TIME, 0);
         TimeAwayUnpaid = false;
-        return new(hours, seconds, kills, loot, [.. PotionStocks().Zip(potionsBefore, (now, before) => now - before)]);
+        return new(hours, seconds, kills, loot, [.. PotionStocks().Zip(potionsBefore, (now, before) => (int)(now - before))]);
     }
 
-    private static int[] PotionStocks() =>
+    /// <summary>Summed in 64 bits: only what the time away adds is shown, and the stocks may be large.</summary>
+    private static long[] PotionStocks() =>
     [
-        COSTUME_EXP_POTION_S_COUNT.Sum(), COSTUME_EXP_POTION_M_COUNT.Sum(),
+        COSTUME_EXP_POTION_S_COUNT.Sum(count => (long)count), COSTUME_EXP_POTION_M_COUNT.Sum(count => (long)count),
         PET_EXP_POTION_S_COUNT, PET_EXP_POTION_M_COUNT,
         GAURDIAN_EXP_POTION_S_COUNT, GAURDIAN_EXP_POTION_M_COUNT,
     ];

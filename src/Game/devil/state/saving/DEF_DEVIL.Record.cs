@@ -67,7 +67,7 @@ public static partial class DEF_DEVIL
         record.Fields(DEF_WEAPON_JEWEL_RUBY);
         record.Fields(DEF_WEAPON_JEWEL_EMERALD);
         record.Field(ref DEF_DEVIL_GODPOINT);
-        record.Fields(WEAPON_GOD_GOAL);
+        record.Fields(WEAPON_GOD_GOAL, 0, 1);
         record.Field(ref DEF_DEVIL_RUNESTONE);
         record.Fields(RUNE_EQUIP_LIST_INDEX, Empty, RUNE_BAG_SIZE - 1);
         record.Fields(BAG_RUNES_INFO, IsRuneOrNone);

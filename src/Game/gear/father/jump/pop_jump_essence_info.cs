@@ -5,7 +5,7 @@ namespace Tallowmere.Game;
 /// <summary>The jump essence of one thousand stages. From stage 8000 on it is made and raised here.</summary>
 public class pop_jump_essence_info : Popup
 {
-    private const int TopLevel = 5;
+    public const int TopLevel = 5;
     private const int StagesPerEssence = 1000;
     private const string MakeItemSprite = "ranking/sky_7", EnhanceItemSprite = "ranking/sky_8";
 

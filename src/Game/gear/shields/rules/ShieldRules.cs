@@ -4,6 +4,7 @@ namespace Tallowmere.Game;
 internal static class ShieldRules
 {
     public const int ExpPerLevel = 2800;
+    public const int FirstGrade = 11;
     public const int TopGrade = 21;
     public const int TopStar = 5;
     public const int BlessedOffset = 100;
