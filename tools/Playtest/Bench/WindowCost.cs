@@ -23,6 +23,12 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
     private const double MostSettlingSeconds = 30;
 
     /// <summary>
+    /// The same out of sight, where the compiler's last work weighs most: code that runs once a kill is promoted only
+    /// after a minute or so of play, and the game is left minimised for hours.
+    /// </summary>
+    private const double MostSettlingSecondsUnmapped = 90;
+
+    /// <summary>
     /// How many seconds in a row the compiler must have been idle. It promotes hot code in batches, with lulls of a second
     /// between them while it is still at work.
     /// </summary>
@@ -126,7 +132,8 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
 
         Play(WarmSeconds);
         var settling = Stopwatch.StartNew();
-        for (int quiet = 0; quiet < QuietSeconds && settling.Elapsed.TotalSeconds < MostSettlingSeconds;)
+        double most = kind == Kind.Unmapped ? MostSettlingSecondsUnmapped : MostSettlingSeconds;
+        for (int quiet = 0; quiet < QuietSeconds && settling.Elapsed.TotalSeconds < most;)
         {
             long compiled = JitInfo.GetCompiledMethodCount();
             Play(1);
