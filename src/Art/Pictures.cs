@@ -28,5 +28,23 @@ public static class Pictures
     public static Picture? Find(string name) =>
         makers.TryGetValue(name, out var maker) ? made.GetOrAdd(name, static (_, make) => make(), maker) : null;
 
+    /// <summary>
+    /// Records the drawing calls of every picture that keeps them, so that its first raster costs only the playing back.
+    /// Meant for a worker thread. A picture that fails is left to fail where it is drawn, which reports it.
+    /// </summary>
+    public static void RecordAll()
+    {
+        foreach (string name in makers.Keys)
+        {
+            try
+            {
+                Get(name).Record();
+            }
+            catch (Exception)
+            {
+            }
+        }
+    }
+
     public static Picture Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no picture named '{name}'.");
 }

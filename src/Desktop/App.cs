@@ -97,9 +97,7 @@ internal sealed class App
             for (int i = 0; i < frames && !Ending(); i++) game.Step();
             speaker.Feed();
             if (frames > 0) shown.Draw();
-
-            // Out of sight the frames are run in batches, which spares the processor most of its waking.
-            Thread.Sleep(pacer.UntilFrames(shown.IsMinimised ? 3 : 1));
+            Thread.Sleep(pacer.Rest(hidden: shown.IsMinimised));
         }
     }
 

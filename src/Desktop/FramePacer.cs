@@ -27,6 +27,15 @@ public sealed class FramePacer(TimeProvider clock)
         return (frames, afterGap);
     }
 
+    /// <summary>
+    /// Out of sight the frames are run in batches of this many, which spares the processor most of its waking. The
+    /// speaker keeps a tenth of a second of sound ahead, which rides out the wait between batches.
+    /// </summary>
+    public const int HiddenBatch = 3;
+
+    /// <summary>The wait until the next frame is due, or out of sight until the next batch.</summary>
+    public TimeSpan Rest(bool hidden) => UntilFrames(hidden ? HiddenBatch : 1);
+
     /// <summary>The wait until this many more frames are due, rounded up to the millisecond.</summary>
     public TimeSpan UntilFrames(int count) => TimeSpan.FromMilliseconds(Math.Max(0, Math.Ceiling((TimeOf(framesRun + count) - Elapsed).TotalMilliseconds)));
 

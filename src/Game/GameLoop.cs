@@ -3,7 +3,12 @@ namespace Tallowmere.Game;
 /// <summary>One run of the game on one phone: what the window and the playtest tool both drive.</summary>
 public sealed class GameLoop
 {
+    /// <summary>A second into the game, when the first frame is long shown, the big scenery starts to be recorded ahead.</summary>
+    private const int RecordingFrame = Time.FramesPerSecond;
+
+    private static int recordingStarted;
     private readonly Phone phone;
+    private int steps;
 
     public GameLoop(Phone phone)
     {
@@ -41,5 +46,7 @@ public sealed class GameLoop
             Log.Error(error);
         }
         Stage.Step();
+        if (++steps == RecordingFrame && Interlocked.Exchange(ref recordingStarted, 1) == 0)
+            new Thread(Pictures.RecordAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Recording pictures" }.Start();
     }
 }

@@ -95,6 +95,35 @@ public class PictureTests
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 
+    /// <summary>A big picture is rasterised from its recorded drawing calls: at the natural size and the window's usual scale alike.</summary>
+    [Fact]
+    public void A_picture_played_back_from_its_recording_is_the_same_to_the_pixel_as_one_painted_afresh()
+    {
+        var recorded = Pictures.Families.Values.SelectMany(names => names).Select(Pictures.Get).Where(picture => picture.IsRecorded).ToList();
+        Assert.InRange(recorded.Count, 20, 400);
+        foreach (var picture in recorded)
+        {
+            foreach (float scale in (float[])[1, 0.975f])
+            {
+                var size = new SKSizeI((int)MathF.Round(picture.Width * scale), (int)MathF.Round(picture.Height * scale));
+                using var afresh = new SKBitmap(size.Width, size.Height);
+                using (var canvas = new SKCanvas(afresh))
+                {
+                    canvas.Clear();
+                    canvas.Scale(size.Width / picture.Width, size.Height / picture.Height);
+                    picture.PaintAfresh(canvas);
+                }
+                using var played = new SKBitmap(size.Width, size.Height);
+                using (var canvas = new SKCanvas(played))
+                {
+                    canvas.Clear();
+                    picture.Paint(canvas, size);
+                }
+                Assert.True(afresh.GetPixelSpan().SequenceEqual(played.GetPixelSpan()), $"{picture.Width} x {picture.Height} at {scale}");
+            }
+        }
+    }
+
     private static SKColor[] Pixels(Picture picture, int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);

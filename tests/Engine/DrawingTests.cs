@@ -93,6 +93,36 @@ public class DrawingTests : StageFixture
         canvas.DrawCircle(width / 3, height / 3, width / 6, paint);
     });
 
+    [Fact]
+    public void APictureThatTookLongToPaintOutlivesAHeapOfCheapOnesSeenAsLongAgo()
+    {
+        int backdropPaints = 0;
+        var backdrop = new Picture(720, 1280, canvas =>
+        {
+            backdropPaints++;
+            Thread.Sleep(30);
+            canvas.Clear(SKColors.Teal);
+        });
+        var shown = Put(new Sprite { Picture = backdrop }.Sized(720, 1280));
+        using var screen = new Canvas();
+        screen.Render(Stage, onLastFrame: true);
+
+        // Three times the cache's budget of pictures, each seen for one frame after the backdrop was last seen.
+        shown.Visible = false;
+        var icon = Put(new Sprite().Sized(512, 512));
+        for (int i = 0; i < 120; i++)
+        {
+            icon.Picture = Picture(512, 512, new SKColor((byte)i, 80, 160));
+            Stage.Step();
+            screen.Render(Stage, onLastFrame: true);
+        }
+        (shown.Visible, icon.Visible) = (true, false);
+        Stage.Step();
+        screen.Render(Stage, onLastFrame: true);
+
+        Assert.Equal(1, backdropPaints);
+    }
+
     private sealed class Canvas : IDisposable
     {
         private readonly SKBitmap bitmap = new(720, 1280);

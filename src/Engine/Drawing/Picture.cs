@@ -6,7 +6,15 @@ namespace Tallowmere.Engine;
 /// </summary>
 public sealed class Picture
 {
+    /// <summary>
+    /// From this area in units a picture that is scaled keeps its drawing calls once made: running the painter's code is
+    /// about half of what a big backdrop costs to rasterise, and a recording serves every size. Playing the calls back
+    /// makes the very same pixels.
+    /// </summary>
+    private const float RecordedArea = 100_000;
+
     private readonly Action<SKCanvas, SKSize> paint;
+    private SKPicture? recording;
 
     public Picture(float width, float height, Action<SKCanvas> paint)
         : this(width, height, (canvas, _) => paint(canvas))
@@ -33,6 +41,9 @@ public sealed class Picture
     /// <summary>Whether its pixels may be dropped as soon as it is out of sight, as a label's are.</summary>
     public bool IsTransient { get; init; }
 
+    /// <summary>Whether the drawing calls are kept once made, as a big backdrop's are.</summary>
+    public bool IsRecorded => !Stretches && !IsTransient && Width * Height >= RecordedArea;
+
     /// <summary>A frame whose corners keep their size: <paramref name="paint"/> is told the size to fill.</summary>
     public static Picture Stretching(float width, float height, Action<SKCanvas, SKSize> paint) =>
         new(width, height, paint) { Stretches = true };
@@ -48,7 +59,34 @@ public sealed class Picture
             canvas.Scale(size.Width / Width, size.Height / Height);
             size = new SKSize(Width, Height);
         }
-        paint(canvas, size);
+        if (IsRecorded) canvas.DrawPicture(Recording());
+        else paint(canvas, size);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Makes the recording now, if the picture keeps one, so that its first raster costs only the playing back.</summary>
+    public void Record()
+    {
+        if (IsRecorded) Recording();
+    }
+
+    /// <summary>Paints by running the painter's code, as a picture that keeps no recording always does.</summary>
+    internal void PaintAfresh(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        paint(canvas, new SKSize(Width, Height));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The recording, made on first use. Any thread may ask; the first to finish keeps its own.</summary>
+    private SKPicture Recording()
+    {
+        if (Volatile.Read(ref recording) is { } made) return made;
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(Width, Height)), new SKSize(Width, Height));
+        var fresh = recorder.EndRecording();
+        if (Interlocked.CompareExchange(ref recording, fresh, null) is not { } earlier) return fresh;
+        fresh.Dispose();
+        return earlier;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tallowmere.Engine;
 
 /// <summary>
@@ -46,7 +48,7 @@ internal sealed class RasterCache : IDisposable
                 ordered[same] = (picture, size);
                 return null;
             }
-            same.Image = Rasterise(picture, size, width, height);
+            Rasterise(same, picture, size);
             bytes += same.Bytes;
         }
         return Use(same);
@@ -56,7 +58,7 @@ internal sealed class RasterCache : IDisposable
     public void MakeOrdered()
     {
         var jobs = ordered.OrderByDescending(order => order.Key.Bytes)
-            .Select(order => Task.Run(() => order.Key.Image = Rasterise(order.Value.Picture, order.Value.Size, order.Key.Width, order.Key.Height)));
+            .Select(order => Task.Run(() => Rasterise(order.Key, order.Value.Picture, order.Value.Size)));
         ((Task)Task.WhenAll(jobs)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         bytes += ordered.Keys.Where(raster => raster.Image is not null).Sum(raster => raster.Bytes);
         ordered.Clear();
@@ -67,20 +69,23 @@ internal sealed class RasterCache : IDisposable
         refinements = 0;
         if (++frame % SweepFrames != 0 && bytes <= Budget) return;
         Evict((picture, raster) => (picture.IsTransient || raster.Image is null) && raster.LastUsed < frame - SweepFrames);
-        for (long age = 4096; bytes > Budget * 3 / 4 && age >= 1; age /= 4) EvictOlderThan(frame - age);
+        if (bytes > Budget * 3 / 4) EvictCheapest();
     }
 
     public void Dispose() => Evict((_, _) => true);
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
-    private static SKImage Rasterise(Picture picture, SKSize size, int width, int height)
+    private static void Rasterise(Raster raster, Picture picture, SKSize size)
     {
+        long start = Stopwatch.GetTimestamp();
+        var (width, height) = (raster.Width, raster.Height);
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(width / size.Width, height / size.Height);
         picture.Paint(surface.Canvas, size);
-        return surface.Snapshot();
+        raster.Image = surface.Snapshot();
+        raster.PaintTime = Stopwatch.GetElapsedTime(start);
     }
 
     private SKImage Use(Raster raster)
@@ -89,7 +94,26 @@ internal sealed class RasterCache : IDisposable
         return raster.Image!;
     }
 
-    private void EvictOlderThan(long oldest) => Evict((_, raster) => raster.LastUsed < oldest);
+    /// <summary>
+    /// Drops rasters until a quarter of the budget is free, first those least likely to be wanted soon for the least time
+    /// it took to paint them, so that a backdrop that took tens of milliseconds outlives a heap of icons seen as long ago.
+    /// What the last two frames showed stays.
+    /// </summary>
+    private void EvictCheapest()
+    {
+        var candidates = rasters.Values.SelectMany(sizes => sizes)
+            .Where(raster => raster.Image is not null && raster.LastUsed < frame - 1)
+            .OrderBy(raster => raster.PaintTime.TotalMilliseconds / ((frame - raster.LastUsed) * (double)raster.Bytes));
+        var dropped = new HashSet<Raster>(ReferenceEqualityComparer.Instance);
+        long freed = 0;
+        foreach (var raster in candidates)
+        {
+            if (bytes - freed <= Budget * 3 / 4) break;
+            dropped.Add(raster);
+            freed += raster.Bytes;
+        }
+        Evict((_, raster) => dropped.Contains(raster));
+    }
 
     private void Evict(Func<Picture, Raster, bool> isStale)
     {
@@ -114,6 +138,9 @@ internal sealed class RasterCache : IDisposable
         public long LastUsed { get; set; } = -2;
 
         public int FramesWanted { get; set; }
+
+        /// <summary>How long the raster took to paint: what dropping it would cost if it is wanted again.</summary>
+        public TimeSpan PaintTime { get; set; }
 
         public long Bytes => 4L * Width * Height;
     }

@@ -11,6 +11,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
 
     private const int FramesPerMinute = 60 * Time.FramesPerSecond;
 
+    /// <summary>The longest that the frame which opens a popup may take, in milliseconds.</summary>
+    private const double MostOpening = 50;
+
     private int rows;
     private int missed;
 
@@ -52,9 +55,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         }
         if (Runs("popups"))
         {
-            var (popup, slowest, frame, stop) = SlowestPopup(game, screen);
-            AtMost($"opening a popup for the first time ({popup})", slowest, 50, "ms");
-            AtMost($"slowest frame of the tour, drawn ({stop})", frame, 1000.0 / Time.FramesPerSecond, "ms");
+            var (popup, open, frame, stop) = SlowestPopup(game, screen);
+            AtMost($"opening a popup for the first time in a game ({popup})", open, MostOpening, "ms");
+            AtMost($"slowest other frame of the tour, drawn ({stop})", frame, 1000.0 / Time.FramesPerSecond, "ms");
         }
         if (Runs("window")) new WindowCost(options, this).Measure();
         report.WriteLine($"{rows - missed} of {rows} reached");
@@ -137,12 +140,13 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     }
 
     /// <summary>
-    /// Follows the tour's stops, drawing every frame as the window does. Times each frame in which a popup of a new kind
-    /// appears, and finds the slowest frame that neither starts a stop nor loads a scene.
+    /// Follows the tour's stops, drawing every frame as the window does. Each stop starts a new game: the frame in which a
+    /// popup first comes on top in its game is timed as an open, and every other frame that neither starts a stop nor
+    /// loads a scene as a frame of the tour.
     /// </summary>
-    private static (string Popup, double Time, double Frame, string Stop) SlowestPopup(GameDriver game, Screen screen)
+    private static (string Popup, double Open, double Frame, string Stop) SlowestPopup(GameDriver game, Screen screen)
     {
-        Dictionary<string, double> firstTimes = [];
+        List<(string Name, double Time)> opens = [];
         var (slowest, slowestStop) = (0.0, "");
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
         {
@@ -150,22 +154,24 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             game.Start(stop.Preset, stop.Prepare);
             screen.Draw();
             long frameStart = Stopwatch.GetTimestamp();
-            var (top, scene) = (Popup.Topmost, Scene.Root);
+            var scene = Scene.Root;
+            HashSet<Popup> shown = [.. Popup.Topmost is { } first ? [first] : Array.Empty<Popup>()];
             game.Stepped = () =>
             {
                 bool loaded = Scene.Root != scene;
                 screen.Draw();
                 double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-                if (Popup.Topmost is { } opened && opened != top && !loaded) firstTimes.TryAdd(opened.Name, took);
-                if (!loaded && took > slowest) (slowest, slowestStop) = (took, stop.Name);
-                (top, scene) = (Popup.Topmost, Scene.Root);
+                if (!loaded && Popup.Topmost is { } opened && shown.Add(opened)) opens.Add((opened.Name, took));
+                else if (!loaded && took > slowest) (slowest, slowestStop) = (took, stop.Name);
+                scene = Scene.Root;
                 frameStart = Stopwatch.GetTimestamp();
             };
             stop.Reach(game);
             game.Stepped = null;
         }
-        var (name, time) = firstTimes.MaxBy(entry => entry.Value);
-        return ($"slowest of {firstTimes.Count}: {name}; {firstTimes.Values.Count(value => value > 50)} over", time, slowest, slowestStop);
+        var (name, time) = opens.MaxBy(open => open.Time);
+        int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening);
+        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowest, slowestStop);
     }
 
     /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>

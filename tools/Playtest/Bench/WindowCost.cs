@@ -22,6 +22,18 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
     /// <summary>The longest wait for the compiler to settle: until it does, its work on a busy machine outweighs an unmapped window's.</summary>
     private const double MostSettlingSeconds = 30;
 
+    /// <summary>
+    /// The same out of sight, where the compiler's last work weighs most: code that runs once a kill is promoted only
+    /// after a minute or so of play, and the game is left minimised for hours.
+    /// </summary>
+    private const double MostSettlingSecondsUnmapped = 90;
+
+    /// <summary>
+    /// How many seconds in a row the compiler must have been idle. It promotes hot code in batches, with lulls of a second
+    /// between them while it is still at work.
+    /// </summary>
+    private const int QuietSeconds = 3;
+
     /// <summary>How much the game may cost beyond the bare window, and what it may cost while unmapped, in percent of a core.</summary>
     private const double MostTimesBare = 2, MostUnmapped = 1;
 
@@ -101,7 +113,7 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
                 for (int i = 0; i < frames && kind != Kind.Bare; i++) game.Step();
                 if (frames > 0 && kind == Kind.Bare) window.Present(Bare);
                 else if (frames > 0) window.Draw();
-                Thread.Sleep(pacer.UntilFrames(window.IsMinimised ? 3 : 1));
+                Thread.Sleep(pacer.Rest(hidden: window.IsMinimised));
             }
         }
 
@@ -119,11 +131,13 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
         }
 
         Play(WarmSeconds);
-        for (var settling = Stopwatch.StartNew(); settling.Elapsed.TotalSeconds < MostSettlingSeconds;)
+        var settling = Stopwatch.StartNew();
+        double most = kind == Kind.Unmapped ? MostSettlingSecondsUnmapped : MostSettlingSeconds;
+        for (int quiet = 0; quiet < QuietSeconds && settling.Elapsed.TotalSeconds < most;)
         {
             long compiled = JitInfo.GetCompiledMethodCount();
             Play(1);
-            if (JitInfo.GetCompiledMethodCount() == compiled) break;
+            quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
         }
         var used = Process.GetCurrentProcess().TotalProcessorTime;
         var wall = Stopwatch.StartNew();
