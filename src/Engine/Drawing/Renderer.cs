@@ -59,7 +59,7 @@ public sealed partial class Renderer : IDisposable
         (lastViewport, lastClears, lastOnCpu) = (viewport, clears, onCpu);
         PaintDamage(clears);
         cache.EndFrame();
-        turned.EndFrame();
+        turned.EndFrame(SKRectI.Round(viewport).Size);
 
         void DrawLayers()
         {

@@ -7,7 +7,13 @@ namespace Tallowmere.Engine;
 /// </summary>
 internal sealed class TurnedCache : IDisposable
 {
-    private const long Budget = 24 << 20;
+    /// <summary>
+    /// What the cache may hold, in screenfuls of the canvas: a late field's dozen figures turn some thousand pieces
+    /// through their loops, about a dozen screenfuls, and a budget below that drops turns that the next loop asks for again.
+    /// </summary>
+    private const int BudgetScreens = 18;
+
+    private const long LeastBudget = 24 << 20;
     private const int SweepFrames = 60;
 
     /// <summary>An entry that no frame has drawn for this long is dropped, as its raster may be gone.</summary>
@@ -19,6 +25,7 @@ internal sealed class TurnedCache : IDisposable
     private readonly Dictionary<(SKImage Image, SKColor Tint), Entry> tinted = [];
     private long bytes;
     private long frame;
+    private long budget = LeastBudget;
 
     /// <summary>
     /// The raster turned by the linear part of <paramref name="pixels"/> (from its pixels to the canvas's), rounded, and
@@ -64,12 +71,14 @@ internal sealed class TurnedCache : IDisposable
         return entry.Image!;
     }
 
-    public void EndFrame()
+    /// <param name="screen">The canvas's size in pixels, by which the budget grows.</param>
+    public void EndFrame(SKSizeI screen)
     {
-        if (++frame % SweepFrames != 0 && bytes <= Budget) return;
+        budget = Math.Max(LeastBudget, BudgetScreens * 4L * screen.Width * screen.Height);
+        if (++frame % SweepFrames != 0 && bytes <= budget) return;
         Evict(turns, frame - KeptFrames);
         Evict(tinted, frame - KeptFrames);
-        for (long age = KeptFrames / 2; bytes > Budget * 3 / 4 && age >= 1; age /= 2)
+        for (long age = KeptFrames / 2; bytes > budget * 3 / 4 && age >= 1; age /= 2)
         {
             Evict(turns, frame - age);
             Evict(tinted, frame - age);

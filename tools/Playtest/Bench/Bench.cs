@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Tallowmere.Playtest;
@@ -121,9 +122,13 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         return Seconds * 1000 / Milliseconds(() => game.Wait(Seconds));
     }
 
-    /// <summary>The mean time to draw a frame, against a full-screen copy, once warm, on a surface that keeps the last frame.</summary>
+    /// <summary>
+    /// The mean time to draw a frame, against a full-screen copy, on a surface that keeps the last frame, once warm: once
+    /// the compiler has stopped replacing the drawing's code, which on a busy machine takes thousands of frames.
+    /// </summary>
     private static double Drawing(GameDriver game, Screen screen, Action<GameDriver> start)
     {
+        const int MostSettlingRounds = 30;
         start(game);
         double Frame()
         {
@@ -131,6 +136,12 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             return Milliseconds(screen.Draw);
         }
         Median(600, Frame);
+        for (int round = 0; round < MostSettlingRounds; round++)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            Median(120, Frame);
+            if (JitInfo.GetCompiledMethodCount() == compiled) break;
+        }
         double drawing = Enumerable.Range(0, 600).Average(_ => Frame());
         using var copy = screen.Surface.Snapshot(SKRectI.Create((int)Stage.Width, (int)Stage.Height - 1));
         return drawing / Median(200, () => Milliseconds(() => screen.Surface.Canvas.DrawImage(copy, 0, 0, SKSamplingOptions.Default)));
