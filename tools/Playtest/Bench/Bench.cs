@@ -128,7 +128,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// </summary>
     private static double Drawing(GameDriver game, Screen screen, Action<GameDriver> start)
     {
-        const int MostSettlingRounds = 30;
+        const int MostSettlingRounds = 20;
         start(game);
         double Frame()
         {
@@ -138,8 +138,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         Median(600, Frame);
         for (int round = 0; round < MostSettlingRounds; round++)
         {
+            // A round outlasts the compiler's own wait before it replaces code that has run often.
             long compiled = JitInfo.GetCompiledMethodCount();
-            Median(120, Frame);
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 1;) Frame();
             if (JitInfo.GetCompiledMethodCount() == compiled) break;
         }
         double drawing = Enumerable.Range(0, 600).Average(_ => Frame());
