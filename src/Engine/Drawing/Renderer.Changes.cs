@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
 
@@ -98,22 +99,37 @@ public sealed partial class Renderer
 
     private static long Area(SKRectI box) => (long)box.Width * box.Height;
 
-    /// <summary>Paints, inside the damage only, every call that reaches into it, in the frame's order.</summary>
+    /// <summary>
+    /// Paints, inside the damage only, every call that reaches into it, in the frame's order. A box of the damage that an
+    /// opaque call covers whole starts from that call, as nothing drawn before it can show through.
+    /// </summary>
     private void PaintDamage(bool clears)
     {
         if (damage.Count == 0) return;
+        var all = CollectionsMarshal.AsSpan(lastCalls);
+        Span<int> from = stackalloc int[damage.Count];
+        int latestFrom = FindCovers(all, from);
+
         int saved = canvas.Save();
         region.SetEmpty();
         foreach (var box in damage) region.Op(box, SKRegionOperation.Union);
         canvas.ClipRegion(region);
-        if (clears) canvas.Clear(SKColors.Black);
+        for (int b = 0; clears && b < damage.Count; b++)
+        {
+            if (from[b] > 0) continue;
+            int one = canvas.Save();
+            canvas.ClipRect(damage[b]);
+            canvas.Clear(SKColors.Black);
+            canvas.RestoreToCount(one);
+        }
 
         var bounds = region.Bounds;
         SKRect? clipped = null;
         int outer = canvas.Save();
-        foreach (var call in lastCalls)
+        for (int i = 0; i < all.Length; i++)
         {
-            if (!call.Shown.IntersectsWith(bounds) || (damage.Count > 1 && !region.Intersects(call.Shown))) continue;
+            ref readonly var call = ref all[i];
+            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, from)) continue;
             if (call.Clip != clipped)
             {
                 canvas.RestoreToCount(outer);
@@ -124,6 +140,38 @@ public sealed partial class Renderer
             Replay(call);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Finds for each box of the damage the last call that paints every one of its pixels opaquely, from which its
+    /// painting starts; 0 where there is none. Answers the latest of them.
+    /// </summary>
+    private int FindCovers(ReadOnlySpan<Call> all, Span<int> from)
+    {
+        from.Clear();
+        for (int i = 0; i < all.Length; i++)
+        {
+            ref readonly var call = ref all[i];
+            if (!call.Opaque || call.Color.Alpha < 255 || call.Part.Mode is not null) continue;
+
+            // Only the pixels that lie whole inside the call's clip are sure to be painted.
+            var inner = new SKRectI((int)MathF.Ceiling(call.Clip.Left), (int)MathF.Ceiling(call.Clip.Top), (int)MathF.Floor(call.Clip.Right), (int)MathF.Floor(call.Clip.Bottom));
+            var solid = SKRectI.Intersect(call.Shown, inner);
+            for (int b = 0; b < damage.Count; b++)
+                if (solid.Contains(damage[b])) from[b] = i;
+        }
+        int latest = 0;
+        foreach (int first in from) latest = Math.Max(latest, first);
+        return latest;
+    }
+
+    /// <summary>Whether the call at <paramref name="index"/> can be seen in some box of the damage.</summary>
+    private bool ShowsIn(SKRectI shown, int index, bool pastEveryCover, ReadOnlySpan<int> from)
+    {
+        if (damage.Count == 1) return pastEveryCover;
+        for (int b = 0; b < damage.Count; b++)
+            if (index >= from[b] && shown.IntersectsWith(damage[b])) return true;
+        return false;
     }
 
     private void Replay(in Call call)
@@ -185,8 +233,10 @@ public sealed partial class Renderer
     /// One drawing call: a copy of a raster to whole pixels, a raster through a matrix into a box, or a filled box.
     /// <paramref name="Shown"/> holds every pixel that it can change.
     /// </summary>
+    /// <paramref name="Opaque"/> is set where every pixel that it paints is opaque, which hides whatever was drawn before.
     private readonly record struct Call(
-        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part)
+        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part,
+        bool Opaque = false)
     {
         /// <summary>Taken once, as a call is looked up in two frames, from what differs most often between calls.</summary>
         public int Hash { get; } =
