@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -13,10 +14,12 @@ public sealed partial class Renderer
 
     private readonly List<SKRectI> damage = [];
     private readonly SKRegion region = new();
-    private readonly Dictionary<Call, int> firstOfKind = new(new SameCall());
     private List<Call> calls = [];
     private List<Call> lastCalls = [];
-    private int[] nextOfKind = [];
+
+    /// <summary>The last frame's calls by hash: the first of each bucket, plus one; and after each call, the next in its bucket.</summary>
+    private int[] buckets = [];
+    private int[] nextInBucket = [];
     private bool[] matched = [];
     private SKRect lastViewport;
     private bool lastClears;
@@ -37,34 +40,51 @@ public sealed partial class Renderer
             damage.Add(whole);
             return;
         }
-        var (now, before) = (lastCalls, calls);
-        if (nextOfKind.Length < before.Count) (nextOfKind, matched) = (new int[before.Count * 2], new bool[before.Count * 2]);
-        firstOfKind.Clear();
-        for (int i = before.Count - 1; i >= 0; i--)
-        {
-            nextOfKind[i] = firstOfKind.TryGetValue(before[i], out int next) ? next : -1;
-            firstOfKind[before[i]] = i;
-            matched[i] = false;
-        }
+        ReadOnlySpan<Call> now = CollectionsMarshal.AsSpan(lastCalls), before = CollectionsMarshal.AsSpan(calls);
+        int mask = IndexBefore(before);
 
         int latest = -1;
-        foreach (var call in now)
+        foreach (ref readonly var call in now)
         {
-            if (!firstOfKind.TryGetValue(call, out int earlier))
+            int earlier = buckets[call.Hash & mask] - 1;
+            while (earlier >= 0 && (matched[earlier] || !Same(before[earlier], call))) earlier = nextInBucket[earlier];
+            if (earlier < 0)
             {
                 AddDamage(call.Shown);
                 continue;
             }
-            if (nextOfKind[earlier] >= 0) firstOfKind[call] = nextOfKind[earlier];
-            else firstOfKind.Remove(call);
             matched[earlier] = true;
             if (earlier < latest) AddDamage(call.Shown);
             else latest = earlier;
         }
-        for (int i = 0; i < before.Count; i++)
+        for (int i = 0; i < before.Length; i++)
             if (!matched[i]) AddDamage(before[i].Shown);
         while (damage.Count > MostBoxes) MergeCheapestPair();
     }
+
+    /// <summary>
+    /// Files the last frame's calls by hash, each bucket in the frame's order, so that a call finds the earliest equal one
+    /// still unmatched. Answers the mask that takes a hash to its bucket.
+    /// </summary>
+    private int IndexBefore(ReadOnlySpan<Call> before)
+    {
+        int size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, before.Length * 2));
+        if (buckets.Length < size) buckets = new int[size];
+        if (nextInBucket.Length < before.Length) (nextInBucket, matched) = (new int[before.Length * 2], new bool[before.Length * 2]);
+        Array.Clear(buckets, 0, size);
+        int mask = size - 1;
+        for (int i = before.Length - 1; i >= 0; i--)
+        {
+            ref int first = ref buckets[before[i].Hash & mask];
+            (nextInBucket[i], first, matched[i]) = (first - 1, i + 1, false);
+        }
+        return mask;
+    }
+
+    /// <summary>Compares calls field by field, what differs most often first.</summary>
+    private static bool Same(in Call a, in Call b) =>
+        a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
+        && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
 
     /// <summary>Adds a box, merging it into any other that it makes hardly bigger.</summary>
     private void AddDamage(SKRectI box)
@@ -214,16 +234,6 @@ public sealed partial class Renderer
         sector.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * amount, false);
         using var path = sector.Detach();
         canvas.ClipPath(path);
-    }
-
-    /// <summary>Compares calls field by field, and hashes them by what differs most often, which is cheaper than a record's own.</summary>
-    private sealed class SameCall : IEqualityComparer<Call>
-    {
-        public bool Equals(Call a, Call b) =>
-            a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
-            && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
-
-        public int GetHashCode(Call call) => call.Hash;
     }
 
     /// <summary>The clip of a partly shown sprite, in its node's space.</summary>
