@@ -1,5 +1,8 @@
 namespace Tallowmere.Engine;
 
+/// <summary>A raster with its size, which Skia would otherwise be asked for at every use.</summary>
+internal readonly record struct Pixels(SKImage Image, int Width, int Height);
+
 /// <summary>
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
 /// raster of a near size stands in; it gets its own once it has kept one size for a few frames.
@@ -22,7 +25,7 @@ internal sealed class RasterCache : IDisposable
     public bool Exact { get; set; }
 
     /// <param name="later">Only orders a missing raster, for <see cref="MakeOrdered"/>, and answers null for it.</param>
-    public SKImage? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later)
+    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later)
     {
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
@@ -83,10 +86,10 @@ internal sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
-    private SKImage Use(Raster raster)
+    private Pixels Use(Raster raster)
     {
         raster.LastUsed = frame;
-        return raster.Image!;
+        return new Pixels(raster.Image!, raster.Width, raster.Height);
     }
 
     private void EvictOlderThan(long oldest) => Evict((_, raster) => raster.LastUsed < oldest);
