@@ -1,7 +1,10 @@
 namespace Tallowmere.Engine;
 
-/// <summary>A raster with its size, which Skia would otherwise be asked for at every use.</summary>
-internal readonly record struct Pixels(SKImage Image, int Width, int Height);
+/// <summary>
+/// A raster with its size, which Skia would otherwise be asked for at every use, and whether every one of its pixels is
+/// opaque, so that it hides whatever lies below it.
+/// </summary>
+internal readonly record struct Pixels(SKImage Image, int Width, int Height, bool Opaque = false);
 
 /// <summary>
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
@@ -49,7 +52,7 @@ internal sealed class RasterCache : IDisposable
                 ordered[same] = (picture, size);
                 return null;
             }
-            same.Image = Rasterise(picture, size, width, height);
+            (same.Image, same.Opaque) = Rasterise(picture, size, width, height);
             bytes += same.Bytes;
         }
         return Use(same);
@@ -59,7 +62,7 @@ internal sealed class RasterCache : IDisposable
     public void MakeOrdered()
     {
         var jobs = ordered.OrderByDescending(order => order.Key.Bytes)
-            .Select(order => Task.Run(() => order.Key.Image = Rasterise(order.Value.Picture, order.Value.Size, order.Key.Width, order.Key.Height)));
+            .Select(order => Task.Run(() => (order.Key.Image, order.Key.Opaque) = Rasterise(order.Value.Picture, order.Value.Size, order.Key.Width, order.Key.Height)));
         ((Task)Task.WhenAll(jobs)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         bytes += ordered.Keys.Where(raster => raster.Image is not null).Sum(raster => raster.Bytes);
         ordered.Clear();
@@ -77,19 +80,35 @@ internal sealed class RasterCache : IDisposable
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
-    private static SKImage Rasterise(Picture picture, SKSize size, int width, int height)
+    private static (SKImage, bool Opaque) Rasterise(Picture picture, SKSize size, int width, int height)
     {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(width / size.Width, height / size.Height);
         picture.Paint(surface.Canvas, size);
-        return surface.Snapshot();
+        return (surface.Snapshot(), picture.Opaque || IsOpaque(surface));
+    }
+
+    /// <summary>Whether a picture that may have let something through painted every pixel opaquely after all, as a full bar does.</summary>
+    private static bool IsOpaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        int alpha = pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? 3 : -1;
+        if (alpha < 0) return false;
+        var bytes = pixels.GetPixelSpan();
+        for (int row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (int i = alpha; i < line.Length; i += 4)
+                if (line[i] != 255) return false;
+        }
+        return true;
     }
 
     private Pixels Use(Raster raster)
     {
         raster.LastUsed = frame;
-        return new Pixels(raster.Image!, raster.Width, raster.Height);
+        return new Pixels(raster.Image!, raster.Width, raster.Height, raster.Opaque);
     }
 
     private void EvictOlderThan(long oldest) => Evict((_, raster) => raster.LastUsed < oldest);
@@ -113,6 +132,8 @@ internal sealed class RasterCache : IDisposable
     private sealed record Raster(int Width, int Height)
     {
         public SKImage? Image { get; set; }
+
+        public bool Opaque { get; set; }
 
         public long LastUsed { get; set; } = -2;
 

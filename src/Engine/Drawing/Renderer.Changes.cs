@@ -9,6 +9,9 @@ public sealed partial class Renderer
     /// <summary>More boxes than this cost more in clipping than the pixels that merging them paints for nothing.</summary>
     private const int MostBoxes = 24;
 
+    /// <summary>A changed call cut into more pieces than this by what covers it is left as it is: the cutting would cost more.</summary>
+    private const int MostPieces = 8;
+
     /// <summary>Two boxes become one when that paints at most this many pixels that neither needs.</summary>
     private const int MergeSlack = 48 * 48;
 
@@ -21,6 +24,10 @@ public sealed partial class Renderer
     private int[] buckets = [];
     private int[] nextInBucket = [];
     private bool[] matched = [];
+    private bool[] unchangedBefore = [];
+    private bool[] unchangedNow = [];
+    private readonly List<(int Index, SKRectI Solid)> covers = [];
+    private readonly List<SKRectI> pieces = [];
     private SKRect lastViewport;
     private bool lastClears;
     private bool lastOnCpu;
@@ -29,7 +36,9 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Finds the pixels whose drawing calls differ from the last frame's: a call that is new, gone, or drawn in another
-    /// order relative to the others. Equal calls paint equal pixels, so everything else on the canvas may stay.
+    /// order relative to the others. Equal calls paint equal pixels, so everything else on the canvas may stay. Of a call
+    /// that changed, only what no unchanged opaque call after it hides is damage, in either frame: the land behind the
+    /// fight scrolls under the panels without the panels being painted again.
     /// </summary>
     private void FindDamage(bool onLastFrame, SKRectI whole)
     {
@@ -42,24 +51,71 @@ public sealed partial class Renderer
         }
         ReadOnlySpan<Call> now = CollectionsMarshal.AsSpan(lastCalls), before = CollectionsMarshal.AsSpan(calls);
         int mask = IndexBefore(before);
+        if (unchangedNow.Length < now.Length) unchangedNow = new bool[now.Length * 2];
 
         int latest = -1;
-        foreach (ref readonly var call in now)
+        for (int i = 0; i < now.Length; i++)
         {
+            ref readonly var call = ref now[i];
             int earlier = buckets[call.Hash & mask] - 1;
             while (earlier >= 0 && (matched[earlier] || !Same(before[earlier], call))) earlier = nextInBucket[earlier];
-            if (earlier < 0)
-            {
-                AddDamage(call.Shown);
-                continue;
-            }
+            unchangedNow[i] = earlier >= 0 && earlier > latest;
+            if (earlier < 0) continue;
             matched[earlier] = true;
-            if (earlier < latest) AddDamage(call.Shown);
-            else latest = earlier;
+
+            // A call that moved in the order counts as gone from its old place as well as new in its new one.
+            if (earlier < latest) unchangedBefore[earlier] = false;
+            else (latest, unchangedBefore[earlier]) = (earlier, true);
         }
-        for (int i = 0; i < before.Length; i++)
-            if (!matched[i]) AddDamage(before[i].Shown);
+        AddChanged(now, unchangedNow);
+        AddChanged(before, unchangedBefore);
         while (damage.Count > MostBoxes) MergeCheapestPair();
+    }
+
+    /// <summary>Adds what shows of each changed call of a frame: its box, less what unchanged opaque calls after it cover.</summary>
+    private void AddChanged(ReadOnlySpan<Call> frame, ReadOnlySpan<bool> unchanged)
+    {
+        covers.Clear();
+        for (int i = 0; i < frame.Length; i++)
+            if (unchanged[i] && Solid(frame[i]) is { IsEmpty: false } solid) covers.Add((i, solid));
+
+        int firstAfter = 0;
+        for (int i = 0; i < frame.Length; i++)
+        {
+            if (unchanged[i]) continue;
+            while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
+            pieces.Clear();
+            pieces.Add(frame[i].Shown);
+            for (int c = firstAfter; c < covers.Count && pieces.Count > 0 && pieces.Count <= MostPieces; c++) CutAway(covers[c].Solid);
+            foreach (var piece in pieces) AddDamage(piece);
+        }
+    }
+
+    /// <summary>Takes a box out of every piece, leaving up to four around it.</summary>
+    private void CutAway(SKRectI hole)
+    {
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = pieces[i];
+            if (!piece.IntersectsWith(hole)) continue;
+            pieces.RemoveAt(i);
+            int top = Math.Max(piece.Top, hole.Top), bottom = Math.Min(piece.Bottom, hole.Bottom);
+            if (hole.Top > piece.Top) pieces.Add(piece with { Bottom = hole.Top });
+            if (hole.Bottom < piece.Bottom) pieces.Add(piece with { Top = hole.Bottom });
+            if (hole.Left > piece.Left) pieces.Add(new SKRectI(piece.Left, top, hole.Left, bottom));
+            if (hole.Right < piece.Right) pieces.Add(new SKRectI(hole.Right, top, piece.Right, bottom));
+        }
+    }
+
+    /// <summary>The pixels that a call surely paints opaquely, whatever lay below; empty for a call that lets anything through.</summary>
+    private static SKRectI Solid(in Call call)
+    {
+        if (!call.Opaque || call.Color.Alpha < 255 || call.Part.Mode is not null) return SKRectI.Empty;
+
+        // Only the pixels that lie whole inside the call's clip are sure to be painted.
+        var clip = call.Clip;
+        var inner = new SKRectI((int)MathF.Ceiling(clip.Left), (int)MathF.Ceiling(clip.Top), (int)MathF.Floor(clip.Right), (int)MathF.Floor(clip.Bottom));
+        return SKRectI.Intersect(call.Shown, inner);
     }
 
     /// <summary>
@@ -70,13 +126,14 @@ public sealed partial class Renderer
     {
         int size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, before.Length * 2));
         if (buckets.Length < size) buckets = new int[size];
-        if (nextInBucket.Length < before.Length) (nextInBucket, matched) = (new int[before.Length * 2], new bool[before.Length * 2]);
+        if (nextInBucket.Length < before.Length)
+            (nextInBucket, matched, unchangedBefore) = (new int[before.Length * 2], new bool[before.Length * 2], new bool[before.Length * 2]);
         Array.Clear(buckets, 0, size);
         int mask = size - 1;
         for (int i = before.Length - 1; i >= 0; i--)
         {
             ref int first = ref buckets[before[i].Hash & mask];
-            (nextInBucket[i], first, matched[i]) = (first - 1, i + 1, false);
+            (nextInBucket[i], first, matched[i], unchangedBefore[i]) = (first - 1, i + 1, false, false);
         }
         return mask;
     }
@@ -171,12 +228,8 @@ public sealed partial class Renderer
         from.Clear();
         for (int i = 0; i < all.Length; i++)
         {
-            ref readonly var call = ref all[i];
-            if (!call.Opaque || call.Color.Alpha < 255 || call.Part.Mode is not null) continue;
-
-            // Only the pixels that lie whole inside the call's clip are sure to be painted.
-            var inner = new SKRectI((int)MathF.Ceiling(call.Clip.Left), (int)MathF.Ceiling(call.Clip.Top), (int)MathF.Floor(call.Clip.Right), (int)MathF.Floor(call.Clip.Bottom));
-            var solid = SKRectI.Intersect(call.Shown, inner);
+            var solid = Solid(all[i]);
+            if (solid.IsEmpty) continue;
             for (int b = 0; b < damage.Count; b++)
                 if (solid.Contains(damage[b])) from[b] = i;
         }

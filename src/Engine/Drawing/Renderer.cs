@@ -136,7 +136,7 @@ public sealed partial class Renderer : IDisposable
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
             return;
         }
-        Place(image, picture.Opaque, box, transform, bounds, tint, upright);
+        Place(image, box, transform, bounds, tint, upright);
     }
 
     /// <summary>
@@ -156,7 +156,7 @@ public sealed partial class Renderer : IDisposable
             try
             {
                 if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false) is { } image)
-                    Place(image, wait.Picture.Opaque, wait.Box, wait.Transform, Affine.Bounds(wait.Transform, wait.Box), wait.Tint, wait.Upright);
+                    Place(image, wait.Box, wait.Transform, Affine.Bounds(wait.Transform, wait.Box), wait.Tint, wait.Upright);
             }
             catch (Exception error)
             {
@@ -170,18 +170,18 @@ public sealed partial class Renderer : IDisposable
         waiting.Clear();
     }
 
-    private void Place(Pixels image, bool opaque, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, bool upright)
+    private void Place(Pixels image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, bool upright)
     {
         var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
         tint = tint.WithAlpha(255);
         if (upright && Math.Abs(image.Width - bounds.Width) <= 1 && Math.Abs(image.Height - bounds.Height) <= 1)
         {
-            Copy(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, tint, opaque);
+            Copy(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, tint);
             return;
         }
         if (onCpu && !Exact && IsNearlyUpright(image, box, transform))
         {
-            Copy(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, tint, opaque);
+            Copy(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, tint);
             return;
         }
 
@@ -190,7 +190,7 @@ public sealed partial class Renderer : IDisposable
         if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack) is var (turn, centre))
         {
             var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));
-            Copy(turn, MathF.Round(middle.X - centre.X), MathF.Round(middle.Y - centre.Y), color, tint, opaque: false);
+            Copy(turn, MathF.Round(middle.X - centre.X), MathF.Round(middle.Y - centre.Y), color, tint);
             return;
         }
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
@@ -198,12 +198,12 @@ public sealed partial class Renderer : IDisposable
         if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part));
     }
 
-    private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint, bool opaque)
+    private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint)
     {
         var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), SKRectI.Round(clip));
         if (shown.IsEmpty) return;
         if (onCpu && !Exact && tint != SKColors.White) (image, tint) = (turned.Tinted(image, tint), SKColors.White);
-        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, opaque));
+        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255));
     }
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>

@@ -64,7 +64,7 @@ internal sealed class TurnedCache : IDisposable
             using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
             surface.Canvas.DrawImage(image.Image, 0, 0, SKSamplingOptions.Default, paint);
-            tinted[(image.Image, tint)] = entry = new Entry(new Pixels(surface.Snapshot(), image.Width, image.Height), default, frame);
+            tinted[(image.Image, tint)] = entry = new Entry(image with { Image = surface.Snapshot(), Opaque = image.Opaque && tint.Alpha == 255 }, default, frame);
             bytes += entry.Bytes;
         }
         entry.LastUsed = frame;
