@@ -34,6 +34,13 @@ public class DrawingTests : StageFixture
             () => panel.Children[0].X = 100,
             () => b.Visible = false,
             () => (b.Visible, b.Alpha, b.Scale) = (true, 0.5f, 1.5f),
+
+            // Under an opaque panel, and out from under it.
+            () => (a.Rotation, a.Tint, a.X, a.Y) = (0, SKColors.White, 60, -330),
+            () => a.X += 5,
+            () => a.BringToFront(),
+            () => panel.BringToFront(),
+            () => a.Y = -480,
             () => a.Detach(),
         ];
         using var changed = new Canvas();

@@ -3,6 +3,12 @@ using System.Diagnostics;
 namespace Tallowmere.Engine;
 
 /// <summary>
+/// A raster with its size, which Skia would otherwise be asked for at every use, and whether every one of its pixels is
+/// opaque, so that it hides whatever lies below it.
+/// </summary>
+internal readonly record struct Pixels(SKImage Image, int Width, int Height, bool Opaque = false);
+
+/// <summary>
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
 /// raster of a near size stands in; it gets its own once it has kept one size for a few frames.
 /// </summary>
@@ -24,7 +30,7 @@ internal sealed class RasterCache : IDisposable
     public bool Exact { get; set; }
 
     /// <param name="later">Only orders a missing raster, for <see cref="MakeOrdered"/>, and answers null for it.</param>
-    public SKImage? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later)
+    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later)
     {
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
@@ -85,13 +91,30 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Scale(width / size.Width, height / size.Height);
         picture.Paint(surface.Canvas, size);
         raster.Image = surface.Snapshot();
+        raster.Opaque = picture.Opaque || IsOpaque(surface);
         raster.PaintTime = Stopwatch.GetElapsedTime(start);
     }
 
-    private SKImage Use(Raster raster)
+    /// <summary>Whether a picture that may have let something through painted every pixel opaquely after all, as a full bar does.</summary>
+    private static bool IsOpaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        int alpha = pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? 3 : -1;
+        if (alpha < 0) return false;
+        var bytes = pixels.GetPixelSpan();
+        for (int row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (int i = alpha; i < line.Length; i += 4)
+                if (line[i] != 255) return false;
+        }
+        return true;
+    }
+
+    private Pixels Use(Raster raster)
     {
         raster.LastUsed = frame;
-        return raster.Image!;
+        return new Pixels(raster.Image!, raster.Width, raster.Height, raster.Opaque);
     }
 
     /// <summary>
@@ -134,6 +157,8 @@ internal sealed class RasterCache : IDisposable
     private sealed record Raster(int Width, int Height)
     {
         public SKImage? Image { get; set; }
+
+        public bool Opaque { get; set; }
 
         public long LastUsed { get; set; } = -2;
 

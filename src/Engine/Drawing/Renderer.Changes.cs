@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
 
@@ -7,16 +9,25 @@ public sealed partial class Renderer
     /// <summary>More boxes than this cost more in clipping than the pixels that merging them paints for nothing.</summary>
     private const int MostBoxes = 24;
 
+    /// <summary>A changed call cut into more pieces than this by what covers it is left as it is: the cutting would cost more.</summary>
+    private const int MostPieces = 8;
+
     /// <summary>Two boxes become one when that paints at most this many pixels that neither needs.</summary>
     private const int MergeSlack = 48 * 48;
 
     private readonly List<SKRectI> damage = [];
     private readonly SKRegion region = new();
-    private readonly Dictionary<Call, int> firstOfKind = new(new SameCall());
     private List<Call> calls = [];
     private List<Call> lastCalls = [];
-    private int[] nextOfKind = [];
+
+    /// <summary>The last frame's calls by hash: the first of each bucket, plus one; and after each call, the next in its bucket.</summary>
+    private int[] buckets = [];
+    private int[] nextInBucket = [];
     private bool[] matched = [];
+    private bool[] unchangedBefore = [];
+    private bool[] unchangedNow = [];
+    private readonly List<(int Index, SKRectI Solid)> covers = [];
+    private readonly List<SKRectI> pieces = [];
     private SKRect lastViewport;
     private bool lastClears;
     private bool lastOnCpu;
@@ -25,7 +36,9 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Finds the pixels whose drawing calls differ from the last frame's: a call that is new, gone, or drawn in another
-    /// order relative to the others. Equal calls paint equal pixels, so everything else on the canvas may stay.
+    /// order relative to the others. Equal calls paint equal pixels, so everything else on the canvas may stay. Of a call
+    /// that changed, only what no unchanged opaque call after it hides is damage, in either frame: the land behind the
+    /// fight scrolls under the panels without the panels being painted again.
     /// </summary>
     private void FindDamage(bool onLastFrame, SKRectI whole)
     {
@@ -36,34 +49,99 @@ public sealed partial class Renderer
             damage.Add(whole);
             return;
         }
-        var (now, before) = (lastCalls, calls);
-        if (nextOfKind.Length < before.Count) (nextOfKind, matched) = (new int[before.Count * 2], new bool[before.Count * 2]);
-        firstOfKind.Clear();
-        for (int i = before.Count - 1; i >= 0; i--)
-        {
-            nextOfKind[i] = firstOfKind.TryGetValue(before[i], out int next) ? next : -1;
-            firstOfKind[before[i]] = i;
-            matched[i] = false;
-        }
+        ReadOnlySpan<Call> now = CollectionsMarshal.AsSpan(lastCalls), before = CollectionsMarshal.AsSpan(calls);
+        int mask = IndexBefore(before);
+        if (unchangedNow.Length < now.Length) unchangedNow = new bool[now.Length * 2];
 
         int latest = -1;
-        foreach (var call in now)
+        for (int i = 0; i < now.Length; i++)
         {
-            if (!firstOfKind.TryGetValue(call, out int earlier))
-            {
-                AddDamage(call.Shown);
-                continue;
-            }
-            if (nextOfKind[earlier] >= 0) firstOfKind[call] = nextOfKind[earlier];
-            else firstOfKind.Remove(call);
+            ref readonly var call = ref now[i];
+            int earlier = buckets[call.Hash & mask] - 1;
+            while (earlier >= 0 && (matched[earlier] || !Same(before[earlier], call))) earlier = nextInBucket[earlier];
+            unchangedNow[i] = earlier >= 0 && earlier > latest;
+            if (earlier < 0) continue;
             matched[earlier] = true;
-            if (earlier < latest) AddDamage(call.Shown);
-            else latest = earlier;
+
+            // A call that moved in the order counts as gone from its old place as well as new in its new one.
+            if (earlier < latest) unchangedBefore[earlier] = false;
+            else (latest, unchangedBefore[earlier]) = (earlier, true);
         }
-        for (int i = 0; i < before.Count; i++)
-            if (!matched[i]) AddDamage(before[i].Shown);
+        AddChanged(now, unchangedNow);
+        AddChanged(before, unchangedBefore);
         while (damage.Count > MostBoxes) MergeCheapestPair();
     }
+
+    /// <summary>Adds what shows of each changed call of a frame: its box, less what unchanged opaque calls after it cover.</summary>
+    private void AddChanged(ReadOnlySpan<Call> frame, ReadOnlySpan<bool> unchanged)
+    {
+        covers.Clear();
+        for (int i = 0; i < frame.Length; i++)
+            if (unchanged[i] && Solid(frame[i]) is { IsEmpty: false } solid) covers.Add((i, solid));
+
+        int firstAfter = 0;
+        for (int i = 0; i < frame.Length; i++)
+        {
+            if (unchanged[i]) continue;
+            while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
+            pieces.Clear();
+            pieces.Add(frame[i].Shown);
+            for (int c = firstAfter; c < covers.Count && pieces.Count > 0 && pieces.Count <= MostPieces; c++) CutAway(covers[c].Solid);
+            foreach (var piece in pieces) AddDamage(piece);
+        }
+    }
+
+    /// <summary>Takes a box out of every piece, leaving up to four around it.</summary>
+    private void CutAway(SKRectI hole)
+    {
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = pieces[i];
+            if (!piece.IntersectsWith(hole)) continue;
+            pieces.RemoveAt(i);
+            int top = Math.Max(piece.Top, hole.Top), bottom = Math.Min(piece.Bottom, hole.Bottom);
+            if (hole.Top > piece.Top) pieces.Add(piece with { Bottom = hole.Top });
+            if (hole.Bottom < piece.Bottom) pieces.Add(piece with { Top = hole.Bottom });
+            if (hole.Left > piece.Left) pieces.Add(new SKRectI(piece.Left, top, hole.Left, bottom));
+            if (hole.Right < piece.Right) pieces.Add(new SKRectI(hole.Right, top, piece.Right, bottom));
+        }
+    }
+
+    /// <summary>The pixels that a call surely paints opaquely, whatever lay below; empty for a call that lets anything through.</summary>
+    private static SKRectI Solid(in Call call)
+    {
+        if (!call.Opaque || call.Color.Alpha < 255 || call.Part.Mode is not null) return SKRectI.Empty;
+
+        // Only the pixels that lie whole inside the call's clip are sure to be painted.
+        var clip = call.Clip;
+        var inner = new SKRectI((int)MathF.Ceiling(clip.Left), (int)MathF.Ceiling(clip.Top), (int)MathF.Floor(clip.Right), (int)MathF.Floor(clip.Bottom));
+        return SKRectI.Intersect(call.Shown, inner);
+    }
+
+    /// <summary>
+    /// Files the last frame's calls by hash, each bucket in the frame's order, so that a call finds the earliest equal one
+    /// still unmatched. Answers the mask that takes a hash to its bucket.
+    /// </summary>
+    private int IndexBefore(ReadOnlySpan<Call> before)
+    {
+        int size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, before.Length * 2));
+        if (buckets.Length < size) buckets = new int[size];
+        if (nextInBucket.Length < before.Length)
+            (nextInBucket, matched, unchangedBefore) = (new int[before.Length * 2], new bool[before.Length * 2], new bool[before.Length * 2]);
+        Array.Clear(buckets, 0, size);
+        int mask = size - 1;
+        for (int i = before.Length - 1; i >= 0; i--)
+        {
+            ref int first = ref buckets[before[i].Hash & mask];
+            (nextInBucket[i], first, matched[i], unchangedBefore[i]) = (first - 1, i + 1, false, false);
+        }
+        return mask;
+    }
+
+    /// <summary>Compares calls field by field, what differs most often first.</summary>
+    private static bool Same(in Call a, in Call b) =>
+        a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
+        && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
 
     /// <summary>Adds a box, merging it into any other that it makes hardly bigger.</summary>
     private void AddDamage(SKRectI box)
@@ -98,22 +176,37 @@ public sealed partial class Renderer
 
     private static long Area(SKRectI box) => (long)box.Width * box.Height;
 
-    /// <summary>Paints, inside the damage only, every call that reaches into it, in the frame's order.</summary>
+    /// <summary>
+    /// Paints, inside the damage only, every call that reaches into it, in the frame's order. A box of the damage that an
+    /// opaque call covers whole starts from that call, as nothing drawn before it can show through.
+    /// </summary>
     private void PaintDamage(bool clears)
     {
         if (damage.Count == 0) return;
+        var all = CollectionsMarshal.AsSpan(lastCalls);
+        Span<int> from = stackalloc int[damage.Count];
+        int latestFrom = FindCovers(all, from);
+
         int saved = canvas.Save();
         region.SetEmpty();
         foreach (var box in damage) region.Op(box, SKRegionOperation.Union);
         canvas.ClipRegion(region);
-        if (clears) canvas.Clear(SKColors.Black);
+        for (int b = 0; clears && b < damage.Count; b++)
+        {
+            if (from[b] > 0) continue;
+            int one = canvas.Save();
+            canvas.ClipRect(damage[b]);
+            canvas.Clear(SKColors.Black);
+            canvas.RestoreToCount(one);
+        }
 
         var bounds = region.Bounds;
         SKRect? clipped = null;
         int outer = canvas.Save();
-        foreach (var call in lastCalls)
+        for (int i = 0; i < all.Length; i++)
         {
-            if (!call.Shown.IntersectsWith(bounds) || (damage.Count > 1 && !region.Intersects(call.Shown))) continue;
+            ref readonly var call = ref all[i];
+            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, from)) continue;
             if (call.Clip != clipped)
             {
                 canvas.RestoreToCount(outer);
@@ -124,6 +217,34 @@ public sealed partial class Renderer
             Replay(call);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Finds for each box of the damage the last call that paints every one of its pixels opaquely, from which its
+    /// painting starts; 0 where there is none. Answers the latest of them.
+    /// </summary>
+    private int FindCovers(ReadOnlySpan<Call> all, Span<int> from)
+    {
+        from.Clear();
+        for (int i = 0; i < all.Length; i++)
+        {
+            var solid = Solid(all[i]);
+            if (solid.IsEmpty) continue;
+            for (int b = 0; b < damage.Count; b++)
+                if (solid.Contains(damage[b])) from[b] = i;
+        }
+        int latest = 0;
+        foreach (int first in from) latest = Math.Max(latest, first);
+        return latest;
+    }
+
+    /// <summary>Whether the call at <paramref name="index"/> can be seen in some box of the damage.</summary>
+    private bool ShowsIn(SKRectI shown, int index, bool pastEveryCover, ReadOnlySpan<int> from)
+    {
+        if (damage.Count == 1) return pastEveryCover;
+        for (int b = 0; b < damage.Count; b++)
+            if (index >= from[b] && shown.IntersectsWith(damage[b])) return true;
+        return false;
     }
 
     private void Replay(in Call call)
@@ -168,16 +289,6 @@ public sealed partial class Renderer
         canvas.ClipPath(path);
     }
 
-    /// <summary>Compares calls field by field, and hashes them by what differs most often, which is cheaper than a record's own.</summary>
-    private sealed class SameCall : IEqualityComparer<Call>
-    {
-        public bool Equals(Call a, Call b) =>
-            a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
-            && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
-
-        public int GetHashCode(Call call) => call.Hash;
-    }
-
     /// <summary>The clip of a partly shown sprite, in its node's space.</summary>
     private readonly record struct Part(FillMode? Mode, float Amount, SKRect Box, SKMatrix Matrix);
 
@@ -185,8 +296,10 @@ public sealed partial class Renderer
     /// One drawing call: a copy of a raster to whole pixels, a raster through a matrix into a box, or a filled box.
     /// <paramref name="Shown"/> holds every pixel that it can change.
     /// </summary>
+    /// <paramref name="Opaque"/> is set where every pixel that it paints is opaque, which hides whatever was drawn before.
     private readonly record struct Call(
-        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part)
+        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part,
+        bool Opaque = false)
     {
         /// <summary>Taken once, as a call is looked up in two frames, from what differs most often between calls.</summary>
         public int Hash { get; } =

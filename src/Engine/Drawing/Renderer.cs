@@ -59,7 +59,7 @@ public sealed partial class Renderer : IDisposable
         (lastViewport, lastClears, lastOnCpu) = (viewport, clears, onCpu);
         PaintDamage(clears);
         cache.EndFrame();
-        turned.EndFrame();
+        turned.EndFrame(SKRectI.Round(viewport).Size);
 
         void DrawLayers()
         {
@@ -80,7 +80,7 @@ public sealed partial class Renderer : IDisposable
         var rect = SKRectI.Round(Affine.Bounds(matrix, box));
         var shown = SKRectI.Intersect(rect, SKRectI.Round(clip));
         if (shown.IsEmpty) return;
-        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, part));
+        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, part, Opaque: true));
     }
 
     public void Dispose()
@@ -131,8 +131,7 @@ public sealed partial class Renderer : IDisposable
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
         float scaleX = float.Hypot(transform.ScaleX, transform.SkewY), scaleY = float.Hypot(transform.SkewX, transform.ScaleY);
         bool upright = transform is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
-        var image = cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true);
-        if (image is null)
+        if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true) is not { } image)
         {
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
             return;
@@ -171,7 +170,7 @@ public sealed partial class Renderer : IDisposable
         waiting.Clear();
     }
 
-    private void Place(SKImage image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, bool upright)
+    private void Place(Pixels image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, bool upright)
     {
         var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
         tint = tint.WithAlpha(255);
@@ -196,15 +195,15 @@ public sealed partial class Renderer : IDisposable
         }
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var shown = SKRectI.Intersect(reach, SKRectI.Round(clip));
-        if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image, box, transform, default, color, tint, clip, shown, part));
+        if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part));
     }
 
-    private void Copy(SKImage image, float left, float top, SKColor color, SKColor tint)
+    private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint)
     {
         var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), SKRectI.Round(clip));
         if (shown.IsEmpty) return;
         if (onCpu && !Exact && tint != SKColors.White) (image, tint) = (turned.Tinted(image, tint), SKColors.White);
-        calls.Add(new Call(CallKind.Copy, image, default, default, new SKPoint(left, top), color, tint, clip, shown, part));
+        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255));
     }
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>
@@ -212,7 +211,7 @@ public sealed partial class Renderer : IDisposable
         int Index, Picture Picture, SKRect Box, SKMatrix Transform, SKColor Tint, float Alpha, SKRect Clip, Part Part, float Scale, bool Upright);
 
     /// <summary>Whether a plain copy of the raster would put its corners about where the transform does.</summary>
-    private static bool IsNearlyUpright(SKImage image, SKRect box, in SKMatrix transform) =>
+    private static bool IsNearlyUpright(Pixels image, SKRect box, in SKMatrix transform) =>
         Math.Abs(box.Width * transform.ScaleX - image.Width) + Math.Abs(box.Height * transform.SkewX) <= 2 * CornerSlack
         && Math.Abs(box.Height * transform.ScaleY - image.Height) + Math.Abs(box.Width * transform.SkewY) <= 2 * CornerSlack;
 

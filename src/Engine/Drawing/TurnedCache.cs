@@ -7,7 +7,13 @@ namespace Tallowmere.Engine;
 /// </summary>
 internal sealed class TurnedCache : IDisposable
 {
-    private const long Budget = 24 << 20;
+    /// <summary>
+    /// What the cache may hold, in screenfuls of the canvas: a late field's dozen figures turn some thousand pieces
+    /// through their loops, about a dozen screenfuls, and a budget below that drops turns that the next loop asks for again.
+    /// </summary>
+    private const int BudgetScreens = 18;
+
+    private const long LeastBudget = 24 << 20;
     private const int SweepFrames = 60;
 
     /// <summary>An entry that no frame has drawn for this long is dropped, as its raster may be gone.</summary>
@@ -19,17 +25,18 @@ internal sealed class TurnedCache : IDisposable
     private readonly Dictionary<(SKImage Image, SKColor Tint), Entry> tinted = [];
     private long bytes;
     private long frame;
+    private long budget = LeastBudget;
 
     /// <summary>
     /// The raster turned by the linear part of <paramref name="pixels"/> (from its pixels to the canvas's), rounded, and
     /// the point of the result that the raster's centre went to. Null the first time a turn is asked for: one that
     /// never comes back is cheaper drawn straight.
     /// </summary>
-    public (SKImage Image, SKPoint Centre)? Get(SKImage image, in SKMatrix pixels, float slack)
+    public (Pixels Image, SKPoint Centre)? Get(Pixels image, in SKMatrix pixels, float slack)
     {
         // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
         float step = 4 * (slack - 0.5f) / (image.Width + image.Height);
-        (SKImage Image, int A, int B, int C, int D) key = (image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY));
+        (SKImage Image, int A, int B, int C, int D) key = (image.Image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY));
         if (!turns.TryGetValue(key, out var entry))
         {
             turns[key] = new Entry(null, default, frame);
@@ -42,34 +49,36 @@ internal sealed class TurnedCache : IDisposable
             (entry.Image, entry.Centre) = Turn(image, linear);
             bytes += entry.Bytes;
         }
-        return (entry.Image, entry.Centre);
+        return (entry.Image.Value, entry.Centre);
 
         int Step(float value) => (int)MathF.Round(value / step);
     }
 
     /// <summary>The raster multiplied by a colour, as a colour filter would draw it.</summary>
-    public SKImage Tinted(SKImage image, SKColor tint)
+    public Pixels Tinted(Pixels image, SKColor tint)
     {
-        if (!tinted.TryGetValue((image, tint), out var entry))
+        if (!tinted.TryGetValue((image.Image, tint), out var entry))
         {
-            var info = new SKImageInfo(image.Width, image.Height, image.ColorType, image.AlphaType);
+            var info = new SKImageInfo(image.Width, image.Height, image.Image.ColorType, image.Image.AlphaType);
             using var surface = SKSurface.Create(info);
             using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
             using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-            tinted[(image, tint)] = entry = new Entry(surface.Snapshot(), default, frame);
+            surface.Canvas.DrawImage(image.Image, 0, 0, SKSamplingOptions.Default, paint);
+            tinted[(image.Image, tint)] = entry = new Entry(image with { Image = surface.Snapshot(), Opaque = image.Opaque && tint.Alpha == 255 }, default, frame);
             bytes += entry.Bytes;
         }
         entry.LastUsed = frame;
-        return entry.Image!;
+        return entry.Image!.Value;
     }
 
-    public void EndFrame()
+    /// <param name="screen">The canvas's size in pixels, by which the budget grows.</param>
+    public void EndFrame(SKSizeI screen)
     {
-        if (++frame % SweepFrames != 0 && bytes <= Budget) return;
+        budget = Math.Max(LeastBudget, BudgetScreens * 4L * screen.Width * screen.Height);
+        if (++frame % SweepFrames != 0 && bytes <= budget) return;
         Evict(turns, frame - KeptFrames);
         Evict(tinted, frame - KeptFrames);
-        for (long age = KeptFrames / 2; bytes > Budget * 3 / 4 && age >= 1; age /= 2)
+        for (long age = KeptFrames / 2; bytes > budget * 3 / 4 && age >= 1; age /= 2)
         {
             Evict(turns, frame - age);
             Evict(tinted, frame - age);
@@ -82,7 +91,7 @@ internal sealed class TurnedCache : IDisposable
         Evict(tinted, long.MaxValue);
     }
 
-    private static (SKImage, SKPoint) Turn(SKImage image, in SKMatrix linear)
+    private static (Pixels, SKPoint) Turn(Pixels image, in SKMatrix linear)
     {
         var reach = Affine.Bounds(linear, SKRect.Create(image.Width, image.Height));
         int width = (int)MathF.Ceiling(reach.Width) + 2, height = (int)MathF.Ceiling(reach.Height) + 2;
@@ -92,10 +101,10 @@ internal sealed class TurnedCache : IDisposable
             TransX = centre.X - (linear.ScaleX * image.Width + linear.SkewX * image.Height) / 2,
             TransY = centre.Y - (linear.SkewY * image.Width + linear.ScaleY * image.Height) / 2,
         };
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, image.ColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, image.Image.ColorType, SKAlphaType.Premul));
         surface.Canvas.SetMatrix(placed);
-        surface.Canvas.DrawImage(image, 0, 0, Smooth);
-        return (surface.Snapshot(), centre);
+        surface.Canvas.DrawImage(image.Image, 0, 0, Smooth);
+        return (new Pixels(surface.Snapshot(), width, height), centre);
     }
 
     private void Evict<TKey>(Dictionary<TKey, Entry> entries, long oldest) where TKey : notnull
@@ -104,19 +113,19 @@ internal sealed class TurnedCache : IDisposable
         {
             if (entry.LastUsed >= oldest) continue;
             if (entry.Image is not null) bytes -= entry.Bytes;
-            entry.Image?.Dispose();
+            entry.Image?.Image.Dispose();
             entries.Remove(key);
         }
     }
 
-    private sealed class Entry(SKImage? image, SKPoint centre, long lastUsed)
+    private sealed class Entry(Pixels? image, SKPoint centre, long lastUsed)
     {
-        public SKImage? Image { get; set; } = image;
+        public Pixels? Image { get; set; } = image;
 
         public SKPoint Centre { get; set; } = centre;
 
         public long LastUsed { get; set; } = lastUsed;
 
-        public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+        public long Bytes => Image is { } image ? 4L * image.Width * image.Height : 0;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Tallowmere.Playtest;
@@ -124,9 +125,13 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         return Seconds * 1000 / Milliseconds(() => game.Wait(Seconds));
     }
 
-    /// <summary>The mean time to draw a frame, against a full-screen copy, once warm, on a surface that keeps the last frame.</summary>
+    /// <summary>
+    /// The mean time to draw a frame, against a full-screen copy, on a surface that keeps the last frame, once warm: once
+    /// the compiler has stopped replacing the drawing's code, which on a busy machine takes thousands of frames.
+    /// </summary>
     private static double Drawing(GameDriver game, Screen screen, Action<GameDriver> start)
     {
+        const int MostSettlingRounds = 20;
         start(game);
         double Frame()
         {
@@ -134,6 +139,13 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             return Milliseconds(screen.Draw);
         }
         Median(600, Frame);
+        for (int round = 0; round < MostSettlingRounds; round++)
+        {
+            // A round outlasts the compiler's own wait before it replaces code that has run often.
+            long compiled = JitInfo.GetCompiledMethodCount();
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 1;) Frame();
+            if (JitInfo.GetCompiledMethodCount() == compiled) break;
+        }
         double drawing = Enumerable.Range(0, 600).Average(_ => Frame());
         using var copy = screen.Surface.Snapshot(SKRectI.Create((int)Stage.Width, (int)Stage.Height - 1));
         return drawing / Median(200, () => Milliseconds(() => screen.Surface.Canvas.DrawImage(copy, 0, 0, SKSamplingOptions.Default)));
