@@ -10,8 +10,9 @@ internal sealed class TurnedCache : IDisposable
     /// <summary>
     /// What the cache may hold, in screenfuls of the canvas: a late field's dozen figures turn some thousand pieces
     /// through their loops, about a dozen screenfuls, and a budget below that drops turns that the next loop asks for again.
+    /// One screenful over that keeps them all; more only costs memory.
     /// </summary>
-    private const int BudgetScreens = 18;
+    private const int BudgetScreens = 13;
 
     private const long LeastBudget = 24 << 20;
     private const int SweepFrames = 60;
