@@ -45,8 +45,21 @@ public sealed class GameLoop
         {
             Log.Error(error);
         }
+        var scene = Stage.Root;
         Stage.Step();
+        if (Stage.Root != scene) SettleMemory();
         if (++steps == RecordingFrame && Interlocked.Exchange(ref recordingStarted, 1) == 0)
             new Thread(Pictures.RecordAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Recording pictures" }.Start();
+    }
+
+    /// <summary>
+    /// Frees the scene just left and moves the one just built among the long-lived objects, in the frame that loads it.
+    /// Left to the collector, the thousands of new nodes are copied in a later frame, often the one that opens
+    /// the first popup, which then takes 10 to 27 ms longer. Twice: each collection promotes the survivors one generation.
+    /// </summary>
+    private static void SettleMemory()
+    {
+        GC.Collect();
+        GC.Collect();
     }
 }
