@@ -20,6 +20,9 @@ internal sealed class VillageBonuses
     private readonly long devilBuff = DEF_DEVIL_DATA.DEVIL_BUFF_ABILITY_FOR_SHOP();
     private readonly BigInteger worldBoss = DEF_DEVIL_DATA.DEVIL_WORLDBOSS_POINT_ABILITY_FOR_SHOP();
 
+    /// <summary>Read by <see cref="Income"/> through the new costume's shop bonus; kept here only to be compared.</summary>
+    private readonly int newCostume = DEF.gNewCostumeOpen[0];
+
     private readonly long[] costumes =
     [
         CostumePiece.VillageHelmet.Counts ? 150 : 100,
@@ -29,6 +32,14 @@ internal sealed class VillageBonuses
         .. CostumeBonus.Manager(SORT.MANAGER_GLOVE),
         CostumeBonus.IncomeWing(WING_16_SHOP),
     ];
+
+    /// <summary>Whether every chain gives the same as with <paramref name="other"/>: each value that they read is the same.</summary>
+    public bool IsSameAs(VillageBonuses other) =>
+        (petSkills, upgrade, rune, shield, honor, ranking, passiveSkill, devilBuff, newCostume)
+            == (other.petSkills, other.upgrade, other.rune, other.shield, other.honor, other.ranking, other.passiveSkill, other.devilBuff, other.newCostume)
+        && (accessories, soulStones, soulRing, goldPetCostumes, worldBoss)
+            == (other.accessories, other.soulStones, other.soulRing, other.goldPetCostumes, other.worldBoss)
+        && costumes.AsSpan().SequenceEqual(other.costumes);
 
     /// <summary>What the first level earns. The rune, the shield and the honor emblem raise only the later ones.</summary>
     public BigInteger FirstLevel(BigInteger gold) => WithGear(gold.ScalePair(petSkills, upgrade));
