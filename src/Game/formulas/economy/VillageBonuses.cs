@@ -3,7 +3,11 @@ using static Tallowmere.Game.DEF_COSTUME;
 
 namespace Tallowmere.Game;
 
-/// <summary>The bonuses on the village's income at the moment of creation, and the three chains that apply them to a building.</summary>
+/// <summary>
+/// The bonuses on the village's income at the moment of creation, and the three chains that apply them to a building.
+/// Every value that the chains read, but a building's level and the fixed tables, is read here and compared in
+/// <see cref="IsSameAs"/>: the incomes are not worked out again while all of them stay the same.
+/// </summary>
 internal sealed class VillageBonuses
 {
     private readonly long petSkills = Bonus.PetSkillFactor(PS3_SHOP_SELL_GOLD);
