@@ -22,6 +22,25 @@ public sealed class ProfileTests : TestPhone
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStoreThatShrankIsWrittenWithNothingLeftOfTheLongerOne(bool simulated)
+    {
+        Options = Options with { Simulated = simulated };
+        Phone.Prefs.SetString("gSave", new string('+', 70_000));
+        Phone.Prefs.SetString("gSpare", "spare");
+        Assert.True(Phone.Prefs.Flush());
+        Phone.Prefs.SetString("gSave", "newer");
+        Phone.Prefs.DeleteKey("gSpare");
+        Phone.Prefs.FlushSoon();
+        Pass(0);
+        SwitchOff();
+
+        Assert.Equal(("newer", false), (Phone.Prefs.GetString("gSave"), Phone.Prefs.HasKey("gSpare")));
+        Assert.Empty(Phone.Notices);
+    }
+
+    [Theory]
     [InlineData("edited")]
     [InlineData("cut")]
     [InlineData("emptied")]

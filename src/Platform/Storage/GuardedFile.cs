@@ -1,6 +1,6 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 
 namespace Tallowmere.Platform;
@@ -15,46 +15,62 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
 {
     private const int HeaderLength = HMACSHA256.HashSizeInBytes * 2 + 1;
 
-    private string CopyPath => path + ".bak";
+    private readonly string copyPath = path + ".bak";
+    private readonly string draftPath = path + ".tmp";
 
-    private string DraftPath => path + ".tmp";
+    /// <summary>The JSON of the last write, kept at its size for the next one. Only one write runs at a time.</summary>
+    private readonly ArrayBufferWriter<byte> body = new();
+    private readonly Lock writing = new();
+    private Utf8JsonWriter? json;
 
     /// <summary>The newest good version, or null when there is none. <paramref name="damaged"/> tells of a bad or lost one.</summary>
     public Dictionary<string, string>? Read(out bool damaged)
     {
         MoveObstaclesAside();
-        damaged = File.Exists(path) || File.Exists(CopyPath);
-        if (ReadOrSetAside(path) is not { } values) return ReadOrSetAside(CopyPath);
+        damaged = File.Exists(path) || File.Exists(copyPath);
+        if (ReadOrSetAside(path) is not { } values) return ReadOrSetAside(copyPath);
         damaged = false;
         return values;
     }
 
     public void Write(Dictionary<string, string> values)
     {
-        MoveObstaclesAside();
-        string draft = DraftPath;
-        byte[] body = JsonSerializer.SerializeToUtf8Bytes(values);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, options))
+        lock (writing)
         {
-            stream.Write(Header(body));
-            stream.Write(body);
-            stream.Flush(flushToDisk: durable);
+            MoveObstaclesAside();
+            body.ResetWrittenCount();
+            if (json is null) json = new Utf8JsonWriter(body);
+            else json.Reset(body);
+            JsonSerializer.Serialize(json, values);
+            Span<byte> header = stackalloc byte[HeaderLength];
+            WriteHeader(body.WrittenSpan, header);
+            // No buffer of the stream's own: the text goes down in two writes.
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using (var stream = new FileStream(draftPath, options))
+            {
+                stream.Write(header);
+                stream.Write(body.WrittenSpan);
+                stream.Flush(flushToDisk: durable);
+            }
+            if (File.Exists(path)) File.Replace(draftPath, path, copyPath);
+            else File.Move(draftPath, path);
+            if (durable && !OperatingSystem.IsWindows()) SyncFolder();
         }
-        if (File.Exists(path)) File.Replace(draft, path, CopyPath);
-        else File.Move(draft, path);
-        if (durable && !OperatingSystem.IsWindows()) SyncFolder();
     }
 
     private void MoveObstaclesAside()
     {
-        foreach (string file in (string[])[path, CopyPath, DraftPath])
-        {
-            if (!Directory.Exists(file)) continue;
-            Directory.Move(file, Unused($"{file}.moved-aside"));
-            obstacleMoved?.Invoke();
-        }
+        MoveAsideIfFolder(path);
+        MoveAsideIfFolder(copyPath);
+        MoveAsideIfFolder(draftPath);
+    }
+
+    private void MoveAsideIfFolder(string file)
+    {
+        if (!Directory.Exists(file)) return;
+        Directory.Move(file, Unused($"{file}.moved-aside"));
+        obstacleMoved?.Invoke();
     }
 
     private static string Unused(string stem)
@@ -68,15 +84,23 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     {
         if (!File.Exists(file)) return null;
         ReadOnlySpan<byte> bytes = File.ReadAllBytes(file);
-        if (bytes.Length > HeaderLength && bytes.StartsWith(Header(bytes[HeaderLength..])))
+        Span<byte> header = stackalloc byte[HeaderLength];
+        if (bytes.Length > HeaderLength && bytes.StartsWith(WriteHeader(bytes[HeaderLength..], header)))
             return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes[HeaderLength..]);
 
         File.Move(file, Unused($"{file}.damaged"));
         return null;
     }
 
-    private byte[] Header(ReadOnlySpan<byte> body) =>
-        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(HMACSHA256.HashData(key, body)) + "\n");
+    /// <summary>Fills <paramref name="header"/> with the line that vouches for <paramref name="text"/>: its keyed hash in hex.</summary>
+    private Span<byte> WriteHeader(ReadOnlySpan<byte> text, Span<byte> header)
+    {
+        Span<byte> hash = stackalloc byte[HMACSHA256.HashSizeInBytes];
+        HMACSHA256.HashData(key, text, hash);
+        Convert.TryToHexStringLower(hash, header, out int written);
+        header[written] = (byte)'\n';
+        return header;
+    }
 
     /// <summary>A rename survives a power cut only once its folder is synced, and the runtime cannot open a folder.</summary>
     private void SyncFolder()

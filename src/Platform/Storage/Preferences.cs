@@ -12,6 +12,9 @@ public sealed class Preferences
     private static readonly TimeSpan FlushDelay = TimeSpan.FromSeconds(4);
 
     private readonly Dictionary<string, string> values;
+
+    /// <summary>What a write on the worker reads while the main thread goes on changing <see cref="values"/>; refilled for each.</summary>
+    private readonly Dictionary<string, string> snapshot = [];
     private readonly GuardedFile file;
     private readonly PhoneOptions options;
     private readonly Action<Notice> tell;
@@ -80,7 +83,8 @@ public sealed class Preferences
 
         changedAt = null;
         dueNow = false;
-        var snapshot = new Dictionary<string, string>(values);
+        snapshot.Clear();
+        foreach (var (key, value) in values) snapshot[key] = value;
         if (options.Simulated) Write(snapshot);
         else backgroundWrite = Task.Run(() => Write(snapshot));
     }

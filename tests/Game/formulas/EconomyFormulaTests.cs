@@ -17,6 +17,28 @@ public class EconomyFormulaTests : FormulaTest
         Assert.Equal([0, 24, 84], new[] { 0, 1, 5 }.Select(level => getVillage_UpgradeGold(0, level)));
     }
 
+    [Theory]
+    [InlineData("level")]
+    [InlineData("league")]
+    [InlineData("new costume")]
+    public void ARecomputeAfterAChangeGivesTheIncomesThatAFreshOneGives(string change)
+    {
+        for (int building = 0; building < 5; building++) DEF.gVillage[building, 0] = 3;
+        DEF_Balancing.AllDataRefresh();
+        BigInteger[] before = Incomes();
+
+        if (change == "level") DEF.gVillage[2, 0] = 4;
+        else if (change == "league") DEF.gRankingLevel = 13;
+        else DEF.gNewCostumeOpen[0] = 1;
+        DEF_Balancing.AllDataRefresh();
+        BigInteger[] after = Incomes();
+        Init();
+        DEF_Balancing.AllDataRefresh();
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(Incomes(), after);
+    }
+
     [Fact]
     public void CoinPacksPayKillsButNoLessThanTheNewestBuildingsMinutes()
     {
@@ -147,4 +169,6 @@ public class EconomyFormulaTests : FormulaTest
     public void TheBagGrowsInThreeBands() => Assert.Equal(
         [15_000, 155_000, 232_500, 2_648_317, 10_593_268, 95_339_412, 1_355_938_304],
         new[] { 0, 4, 5, 11, 12, 13, 14 }.Select(getJewelBagMax));
+
+    private static BigInteger[] Incomes() => [.. gVillageTotalGold, .. gVillageUpGold];
 }

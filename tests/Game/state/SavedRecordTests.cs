@@ -83,6 +83,23 @@ public class SavedRecordTests : StateTest
     }
 
     [Fact]
+    public void A_record_written_after_a_longer_one_is_the_one_written_before_it()
+    {
+        DEF.gGooglePlayMail = "knight+idle@example.org";
+        int kept = DEF.gSoulWeaponSword.Count;
+        string before = DEF.Record.Write();
+        for (int piece = 0; piece < 1000; piece++) DEF.gSoulWeaponSword.Add(new struct_soulmode_weapon($"{100 + piece % 6}@3@12@40@2@0@{piece}@"));
+
+        string longer = DEF.Record.Write();
+        DEF.gSoulWeaponSword.RemoveRange(kept, 1000);
+
+        Assert.Equal(before.Count(token => token == '+') + 1000, longer.Count(token => token == '+'));
+        Assert.Contains("+103@3@12@40@2@0@999@0@0@0@0@0@0@+", longer);
+        Assert.Equal(before, DEF.Record.Write());
+        Assert.Equal(before, DEF.Record.Write());
+    }
+
+    [Fact]
     public void An_older_record_loads_as_far_as_it_goes()
     {
         DEF.gCash = 77;

@@ -7,11 +7,17 @@ public static partial class DEF_Balancing_Village
     private const float UnknownBuildingSeconds = 1800;
     private const int BaseGoldPerSecond = 100;
 
+    /// <summary>The bonuses and the buildings' levels that the last recompute of every building worked from, if it still stands.</summary>
+    private static VillageBonuses? refreshedWith;
+
+    private static readonly int[] RefreshedLevels = new int[DEF.VILLAGE_MAX];
+
     /// <summary>Forgets the incomes until the next recompute.</summary>
     public static void Init()
     {
         Array.Clear(gVillageTotalGold);
         Array.Clear(gVillageUpGold);
+        refreshedWith = null;
     }
 
     public static long getVillage_ManagerCash(int building) => 20L * building + 10;
@@ -25,7 +31,11 @@ public static partial class DEF_Balancing_Village
         return price.Discount(Bonus.PetSkill(DEF_Balancing_Pet.PS3_SHOP_UP_GOLD) + Bonus.Upgrade(DEF.EMBLE_SHOP_UP_GOLD));
     }
 
-    public static void setVillage_GetGold(int building) => Refresh(building, new VillageBonuses());
+    public static void setVillage_GetGold(int building)
+    {
+        refreshedWith = null;
+        Refresh(building, new VillageBonuses());
+    }
 
     /// <summary>The income per cycle or, with a flag other than 0, the gain of the next level.</summary>
     public static BigInteger getVillage_GetGold(int building, int nextLevelGain) =>
@@ -49,11 +59,28 @@ public static partial class DEF_Balancing_Village
         return gVillageTotalSecond = total;
     }
 
-    /// <summary><see cref="setVillage_GetGold"/> for every building, reading the bonuses once.</summary>
+    /// <summary>
+    /// <see cref="setVillage_GetGold"/> for every building, reading the bonuses once. The incomes follow from nothing
+    /// but the bonuses, the levels and the fixed tables, so while the first two stand as they were, so do the incomes,
+    /// and their big-number chains are not worked through again.
+    /// </summary>
     internal static void RefreshAllBuildings()
     {
         var bonuses = new VillageBonuses();
-        for (int building = 0; building < DEF.VILLAGE_MAX; building++) Refresh(building, bonuses);
+        if (refreshedWith is { } last && bonuses.IsSameAs(last) && LevelsAreAsRefreshed()) return;
+        for (int building = 0; building < DEF.VILLAGE_MAX; building++)
+        {
+            Refresh(building, bonuses);
+            RefreshedLevels[building] = DEF.VillageBuildingLevel(building);
+        }
+        refreshedWith = bonuses;
+    }
+
+    private static bool LevelsAreAsRefreshed()
+    {
+        for (int building = 0; building < DEF.VILLAGE_MAX; building++)
+            if (DEF.VillageBuildingLevel(building) != RefreshedLevels[building]) return false;
+        return true;
     }
 
     private static void Refresh(int building, VillageBonuses bonuses)

@@ -3,7 +3,11 @@ using static Tallowmere.Game.DEF_COSTUME;
 
 namespace Tallowmere.Game;
 
-/// <summary>The bonuses on the village's income at the moment of creation, and the three chains that apply them to a building.</summary>
+/// <summary>
+/// The bonuses on the village's income at the moment of creation, and the three chains that apply them to a building.
+/// Every value that the chains read, but a building's level and the fixed tables, is read here and compared in
+/// <see cref="IsSameAs"/>: the incomes are not worked out again while all of them stay the same.
+/// </summary>
 internal sealed class VillageBonuses
 {
     private readonly long petSkills = Bonus.PetSkillFactor(PS3_SHOP_SELL_GOLD);
@@ -20,6 +24,9 @@ internal sealed class VillageBonuses
     private readonly long devilBuff = DEF_DEVIL_DATA.DEVIL_BUFF_ABILITY_FOR_SHOP();
     private readonly BigInteger worldBoss = DEF_DEVIL_DATA.DEVIL_WORLDBOSS_POINT_ABILITY_FOR_SHOP();
 
+    /// <summary>Read by <see cref="Income"/> through the new costume's shop bonus; kept here only to be compared.</summary>
+    private readonly int newCostume = DEF.gNewCostumeOpen[0];
+
     private readonly long[] costumes =
     [
         CostumePiece.VillageHelmet.Counts ? 150 : 100,
@@ -29,6 +36,14 @@ internal sealed class VillageBonuses
         .. CostumeBonus.Manager(SORT.MANAGER_GLOVE),
         CostumeBonus.IncomeWing(WING_16_SHOP),
     ];
+
+    /// <summary>Whether every chain gives the same as with <paramref name="other"/>: each value that they read is the same.</summary>
+    public bool IsSameAs(VillageBonuses other) =>
+        (petSkills, upgrade, rune, shield, honor, ranking, passiveSkill, devilBuff, newCostume)
+            == (other.petSkills, other.upgrade, other.rune, other.shield, other.honor, other.ranking, other.passiveSkill, other.devilBuff, other.newCostume)
+        && (accessories, soulStones, soulRing, goldPetCostumes, worldBoss)
+            == (other.accessories, other.soulStones, other.soulRing, other.goldPetCostumes, other.worldBoss)
+        && costumes.AsSpan().SequenceEqual(other.costumes);
 
     /// <summary>What the first level earns. The rune, the shield and the honor emblem raise only the later ones.</summary>
     public BigInteger FirstLevel(BigInteger gold) => WithGear(gold.ScalePair(petSkills, upgrade));

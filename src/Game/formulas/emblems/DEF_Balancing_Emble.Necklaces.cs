@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tallowmere.Game;
 
@@ -16,8 +17,19 @@ public static partial class DEF_Balancing_Emble
     public static void Init() => gEmbleNackace = EmptyNecklaces();
 
     /// <summary>All slots of all necklaces, each followed by a comma: one token of the saved record.</summary>
-    public static string SaveData() =>
-        string.Concat(gEmbleNackace.SelectMany(slots => slots).Select(level => level.ToString(CultureInfo.InvariantCulture) + ","));
+    public static string SaveData()
+    {
+        var text = new StringBuilder(AllSlots * 3);
+        AppendSaveData(text);
+        return text.ToString();
+    }
+
+    /// <summary>Appends the text of <see cref="SaveData"/>.</summary>
+    public static void AppendSaveData(StringBuilder text)
+    {
+        foreach (int[] slots in gEmbleNackace)
+            foreach (int level in slots) text.AppendNumber(level).Append(',');
+    }
 
     /// <summary>
     /// Fills the slots from the text. A damaged text keeps the slots read before the damage and leaves the rest empty,

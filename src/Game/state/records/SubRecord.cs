@@ -16,11 +16,13 @@ public readonly struct SubRecord(string text)
             ? value
             : throw new FormatException($"Value {position} of a packed item is not a number.");
 
-    public static string Join(params ReadOnlySpan<int> values)
+    public static string Join(params ReadOnlySpan<int> values) => Append(new StringBuilder(values.Length * 4), values).ToString();
+
+    /// <summary>Appends what <see cref="Join"/> makes of the values.</summary>
+    public static StringBuilder Append(StringBuilder packed, params ReadOnlySpan<int> values)
     {
-        var packed = new StringBuilder(values.Length * 4);
-        foreach (int value in values) packed.Append(CultureInfo.InvariantCulture, $"{value}").Append(Terminator);
-        return packed.ToString();
+        foreach (int value in values) packed.AppendNumber(value).Append(Terminator);
+        return packed;
     }
 
     /// <summary>A value that may be absent or empty.</summary>

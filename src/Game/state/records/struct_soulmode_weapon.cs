@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tallowmere.Game;
 
 /// <summary>One piece of soul gear.</summary>
@@ -72,7 +74,10 @@ public class struct_soulmode_weapon
     public bool IsReadyLevelUP => m_State == PickedAsMaterial;
     public bool IsDelete => m_State == Deleted;
 
-    public string getSaveData() => SubRecord.Join(
+    public string getSaveData() => AppendSaveData(new StringBuilder()).ToString();
+
+    /// <summary>Appends the text of <see cref="getSaveData"/>.</summary>
+    public StringBuilder AppendSaveData(StringBuilder text) => SubRecord.Append(text,
         m_Weapon, m_Plus, m_Level, m_Exp, m_Grade, m_State, m_MakeIndex,
         m_OptionATT, m_OptionDEF, m_OptionHP, m_OptionCRT, m_OptionLUK, m_OptionSPD);
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tallowmere.Game;
 
 /// <summary>One soul stone.</summary>
@@ -24,7 +26,10 @@ public class struct_soulstone
     public int Grade => m_Level / LevelsPerGrade;
     public bool IsDelete => m_State < 0;
 
-    public string getSaveData() => SubRecord.Join(m_Level, m_State);
+    public string getSaveData() => AppendSaveData(new StringBuilder()).ToString();
+
+    /// <summary>Appends the text of <see cref="getSaveData"/>.</summary>
+    public StringBuilder AppendSaveData(StringBuilder text) => SubRecord.Append(text, m_Level, m_State);
 
     /// <summary>Flags the stone; its list drops it at the next refresh.</summary>
     public void Delete() => m_State = -1;

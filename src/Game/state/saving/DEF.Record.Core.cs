@@ -56,7 +56,7 @@ public static partial class DEF
         foreach (var pet in firstPets) record.Field(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        foreach (var pet in firstPets) record.Field(ref pet.mExp, pet.CanHoldExp);
+        foreach (var pet in firstPets) record.Field(ref pet.mExp, pet, static (owner, exp) => owner.CanHoldExp(exp));
         for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind));
         record.Fields(gVillage);
         record.Fields(gVillageTime);

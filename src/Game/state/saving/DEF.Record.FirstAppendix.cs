@@ -116,7 +116,7 @@ public static partial class DEF
         foreach (var pet in laterPets) record.Field(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in laterPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        foreach (var pet in laterPets) record.Field(ref pet.mExp, pet.CanHoldExp);
+        foreach (var pet in laterPets) record.Field(ref pet.mExp, pet, static (owner, exp) => owner.CanHoldExp(exp));
         foreach (var pet in laterPets) record.Field(ref pet.gATT);
         record.Reached("8-3");
         record.Field(ref gPlusButton);

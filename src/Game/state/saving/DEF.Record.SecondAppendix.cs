@@ -91,7 +91,7 @@ public static partial class DEF
         record.Field(ref gVideoVIP);
         record.Fields(gEmbleBag);
         record.Reached("14");
-        record.Packed(DEF_Balancing_Emble.SaveData, isValid: static _ => true, DEF_Balancing_Emble.LoadData);
+        record.Packed(DEF_Balancing_Emble.AppendSaveData, isValid: static _ => true, DEF_Balancing_Emble.LoadData);
         record.Field(ref gEVENTBuyCount);
         record.Field(ref gEVENTRewardCount);
         record.Field(ref gEVENTDayNewYear);

@@ -14,15 +14,17 @@ public static partial class DEF
         WalkSecondAppendix(record);
     }
 
+    private static readonly SoulStone[] SoulStoneSorts = Enum.GetValues<SoulStone>();
+
     private static void WalkSoulLists(RecordCursor record)
     {
         // Not the order of SoulWeapon: the shield comes fourth.
-        List<struct_soulmode_weapon>[] weaponLists =
+        ReadOnlySpan<List<struct_soulmode_weapon>> weaponLists =
             [gSoulWeaponSword, gSoulWeaponHelmet, gSoulWeaponArmor, gSoulWeaponShield, gSoulWeaponWing, gSoulWeaponAccessory];
         foreach (var weapons in weaponLists)
-            record.List(weapons, weapon => weapon.getSaveData(), text => new struct_soulmode_weapon(text));
-        foreach (var sort in Enum.GetValues<SoulStone>())
-            record.List(GetSoulStoneList(sort), stone => stone.getSaveData(), text => new struct_soulstone(text));
+            record.List(weapons, static (weapon, text) => weapon.AppendSaveData(text), static text => new struct_soulmode_weapon(text));
+        foreach (var sort in SoulStoneSorts)
+            record.List(GetSoulStoneList(sort), static (stone, text) => stone.AppendSaveData(text), static text => new struct_soulstone(text));
         record.Reached("11");
     }
 

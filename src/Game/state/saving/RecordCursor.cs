@@ -12,7 +12,7 @@ namespace Tallowmere.Game;
 public sealed class RecordCursor
 {
     private const char Terminator = '+';
-    private const int UsualLength = 20_000;
+    private const int NoIndex = -1;
 
     private readonly StringBuilder? output;
     private readonly string[] tokens = [];
@@ -21,9 +21,9 @@ public sealed class RecordCursor
     private int position;
     private bool mayEnd;
 
-    private RecordCursor(bool naming)
+    private RecordCursor(StringBuilder output, bool naming)
     {
-        output = new StringBuilder(UsualLength);
+        this.output = output.Clear();
         if (naming) names = [];
     }
 
@@ -46,7 +46,8 @@ public sealed class RecordCursor
     /// <summary>The field that each written token holds, in their order, when the walk was asked to name them.</summary>
     internal IReadOnlyList<string> Names => names ?? [];
 
-    internal static RecordCursor ForWriting(bool naming = false) => new(naming);
+    /// <summary>Writes into <paramref name="output"/>, emptied first, so that one buffer can serve save after save.</summary>
+    internal static RecordCursor ForWriting(StringBuilder output, bool naming = false) => new(output, naming);
 
     internal static RecordCursor ForChecking(string text) => new(text, reading: false, progress: null);
 
@@ -59,66 +60,103 @@ public sealed class RecordCursor
     public void Reached(string step) => progress?.Invoke(step);
 
     /// <summary>An int, a long or a big integer.</summary>
-    public void Field<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        if (output is not null) Write(string.Create(CultureInfo.InvariantCulture, $"{value}"), name);
-        else if (Next() is { } token) Take(Parse<T>(token), ref value);
-    }
+    public void Field<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Field(ref value, name, NoIndex);
 
     /// <summary>
     /// A number that picks a table row, a picture, a slot or a divisor. One outside <paramref name="lowest"/> to
     /// <paramref name="highest"/> is read as no value: the field keeps the one it had, the new game's when the game
     /// loads, and one log line says so. The rest of the record still loads.
     /// </summary>
-    public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        Field(ref value, read => read >= lowest && read <= highest, name);
+    public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        // Writing needs no range, so only a walk that reads builds one.
+        if (output is not null) Field(ref value, name, NoIndex);
+        else FieldThatFits(ref value, Between(lowest, highest), name, NoIndex);
+    }
 
     /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Fields(Span<int> values, int lowest, int highest, [CallerArgumentExpression(nameof(values))] string name = "") =>
-        Fields(values, read => read >= lowest && read <= highest, name);
+    public void Fields(Span<int> values, int lowest, int highest, [CallerArgumentExpression(nameof(values))] string name = "")
+    {
+        if (output is not null) Fields(values, name);
+        else Fields(values, Between(lowest, highest), name);
+    }
 
     /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int, string)"/>.</summary>
     public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        FieldThatFits(ref value, fits, name);
+        FieldThatFits(ref value, fits, name, NoIndex);
+
+    /// <summary>
+    /// A number that means something only when it <paramref name="fits"/> its <paramref name="owner"/>; see
+    /// <see cref="Field(ref int, int, int, string)"/>. A static <paramref name="fits"/> costs a save nothing, where a
+    /// check bound to each owner would be made anew for every one.
+    /// </summary>
+    public void Field<TOwner>(ref int value, TOwner owner, Func<TOwner, int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (output is not null) Field(ref value, name, NoIndex);
+        else FieldThatFits(ref value, Fitting(owner, fits), name, NoIndex);
+    }
 
     /// <summary>A 64-bit count with a range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Field(ref long value, long lowest, long highest, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        FieldThatFits(ref value, read => read >= lowest && read <= highest, name);
+    public void Field(ref long value, long lowest, long highest, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (output is not null) Field(ref value, name, NoIndex);
+        else FieldThatFits(ref value, Between(lowest, highest), name, NoIndex);
+    }
 
     public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "")
     {
-        for (int i = 0; i < values.Length; i++) Field(ref values[i], fits, $"{name}[{i}]");
+        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], fits, name, i);
     }
 
     /// <summary>Big counts that are never negative; see <see cref="Field(ref int, int, int, string)"/>.</summary>
     public void Counts(Span<BigInteger> values, [CallerArgumentExpression(nameof(values))] string name = "")
     {
-        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], read => read.Sign >= 0, $"{name}[{i}]");
+        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], static read => read.Sign >= 0, name, i);
     }
 
-    private void FieldThatFits<T>(ref T value, Func<T, bool> fits, string name) where T : struct, IBinaryInteger<T>
+    private static Func<int, bool> Fitting<TOwner>(TOwner owner, Func<TOwner, int, bool> fits) => read => fits(owner, read);
+
+    private static Func<T, bool> Between<T>(T lowest, T highest) where T : IBinaryInteger<T> => read => read >= lowest && read <= highest;
+
+    private void Field<T>(ref T value, string name, int index) where T : struct, IBinaryInteger<T>
     {
         if (output is not null)
         {
-            Field(ref value, name);
+            output.AppendNumber(value).Append(Terminator);
+            Named(name, index);
+        }
+        else if (Next() is { } token) Take(Parse<T>(token), ref value);
+    }
+
+    private void FieldThatFits<T>(ref T value, Func<T, bool> fits, string name, int index) where T : struct, IBinaryInteger<T>
+    {
+        if (output is not null)
+        {
+            Field(ref value, name, index);
             return;
         }
         if (Next() is not { } token) return;
         var read = Parse<T>(token);
         if (fits(read)) Take(read, ref value);
-        else if (IsReading) Log.Debug($"Token {position - 1} of the saved record, {name}, holds {read}, which means nothing there: it keeps {value}.");
+        else if (IsReading) Log.Debug($"Token {position - 1} of the saved record, {Label(name, index)}, holds {read}, which means nothing there: it keeps {value}.");
     }
 
     /// <summary>A text. The format has no escapes, so a "+" in it is written as "-".</summary>
     public void Field(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
-        if (output is not null) WriteText(value, name);
+        if (output is not null)
+        {
+            int start = output.Length;
+            output.Append(value);
+            WriteText(start, name, NoIndex);
+        }
         else if (Next() is { } token) Take(token, ref value);
     }
 
     public void Fields<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
     {
-        for (int i = 0; i < values.Length; i++) Field(ref values[i], $"{name}[{i}]");
+        for (int i = 0; i < values.Length; i++) Field(ref values[i], name, i);
     }
 
     /// <summary>A grid, row by row.</summary>
@@ -131,16 +169,18 @@ public sealed class RecordCursor
         for (int i = 0; i < values.Length; i++)
         {
             if (output is null && HasMore && tokens[position].Length != 1) position++;
-            else Field(ref values[i], $"{name}[{i}]");
+            else Field(ref values[i], name, i);
         }
     }
 
-    /// <summary>A token that its owner packs and unpacks.</summary>
-    public void Packed(Func<string> pack, Func<string, bool> isValid, Action<string> unpack, [CallerArgumentExpression(nameof(pack))] string name = "")
+    /// <summary>A token that its owner packs, by appending its text, and unpacks.</summary>
+    public void Packed(Action<StringBuilder> pack, Func<string, bool> isValid, Action<string> unpack, [CallerArgumentExpression(nameof(pack))] string name = "")
     {
         if (output is not null)
         {
-            WriteText(pack(), name);
+            int start = output.Length;
+            pack(output);
+            WriteText(start, name, NoIndex);
             return;
         }
         if (Next() is not { } token) return;
@@ -148,15 +188,23 @@ public sealed class RecordCursor
         if (IsReading) unpack(token);
     }
 
-    /// <summary>A count and that many packed items. Reading empties the list even when the record ends before it.</summary>
-    public void List<T>(List<T> items, Func<T, string> pack, Func<string, T> unpack, [CallerArgumentExpression(nameof(items))] string name = "")
+    /// <summary>
+    /// A count and that many items, each packed by appending its text. Reading empties the list even when the record
+    /// ends before it.
+    /// </summary>
+    public void List<T>(List<T> items, Action<T, StringBuilder> pack, Func<string, T> unpack, [CallerArgumentExpression(nameof(items))] string name = "")
     {
         if (IsReading) items.Clear();
         if (output is not null)
         {
-            int count = items.Count;
-            Field(ref count, $"{name}.Count");
-            for (int i = 0; i < items.Count; i++) WriteText(pack(items[i]), $"{name}[{i}]");
+            output.AppendNumber(items.Count).Append(Terminator);
+            names?.Add($"{name}.Count");
+            for (int i = 0; i < items.Count; i++)
+            {
+                int start = output.Length;
+                pack(items[i], output);
+                WriteText(start, name, i);
+            }
             return;
         }
 
@@ -169,13 +217,16 @@ public sealed class RecordCursor
         }
     }
 
-    private void WriteText(string? text, string name) => Write(text?.Replace(Terminator, '-'), name);
-
-    private void Write(string? text, string name)
+    /// <summary>Closes the text that was appended from <paramref name="start"/> on as one token.</summary>
+    private void WriteText(int start, string name, int index)
     {
-        output?.Append(text).Append(Terminator);
-        names?.Add(name);
+        output!.Replace(Terminator, '-', start, output.Length - start).Append(Terminator);
+        Named(name, index);
     }
+
+    private void Named(string name, int index) => names?.Add(Label(name, index));
+
+    private static string Label(string name, int index) => index == NoIndex ? name : $"{name}[{index}]";
 
     private string? Next()
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tallowmere.Game;
 
 /// <summary>
@@ -7,12 +9,17 @@ namespace Tallowmere.Game;
 /// <param name="key">Where the preference store keeps the record.</param>
 public sealed class SavedRecord(string key, Action<RecordCursor> layout)
 {
+    private const int UsualLength = 20_000;
+
+    /// <summary>Kept from one save to the next, at the size of the longest record so far, so that a save builds its text in place.</summary>
+    private readonly StringBuilder text = new(UsualLength);
+
     public string Key => key;
 
-    /// <summary>The record of the present state.</summary>
+    /// <summary>The record of the present state. Main thread only.</summary>
     public string Write()
     {
-        var cursor = RecordCursor.ForWriting();
+        var cursor = RecordCursor.ForWriting(text);
         layout(cursor);
         return cursor.Written;
     }
@@ -20,7 +27,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     /// <summary>The field that each token of the present record holds, by position, for reports on a damaged one.</summary>
     public IReadOnlyList<string> TokenNames()
     {
-        var cursor = RecordCursor.ForWriting(naming: true);
+        var cursor = RecordCursor.ForWriting(new StringBuilder(UsualLength), naming: true);
         layout(cursor);
         return cursor.Names;
     }
