@@ -123,7 +123,12 @@ public class DungeonTests
     {
         using var game = InHub(Preset.Late, () => (DEF.gDungeon2LV, DEF.gDungeon2Meter, DEF.DUNGEON_INFO_SOUL_MONSTERCOUNT) = (0, 0, 3));
         var (soul, tickets) = (DEF.gSoul, DEF.gDungeonTicket);
-        game.Tap("go_normal", "list2/header", "list2/go", "use_10", "pop_auto_use/close", "list2/reward");
+        game.Tap("go_normal", "list2/header", "list2/go");
+        game.QuickTap("use_10");
+
+        // The ten clears are saved together, before another frame passes.
+        Assert.Equal((10, DEF.Record.Write()), (DEF.gAUTO_KEY_COUNT, Host.Prefs.GetString(DEF.Record.Key)));
+        game.Tap("pop_auto_use/close", "list2/reward");
         Assert.Equal((soul + 5 + 6 + 7, tickets - 10, 10, 3), (DEF.gSoul, DEF.gDungeonTicket, DEF.gAUTO_KEY_COUNT, DEF.gDungeon2LV));
     }
 

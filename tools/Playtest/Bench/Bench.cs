@@ -15,6 +15,12 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// <summary>The longest that the frame which opens a popup may take, in milliseconds.</summary>
     private const double MostOpening = 50;
 
+    /// <summary>The longest that any other frame may take, in milliseconds: one frame of the display.</summary>
+    private const double MostFrame = 1000.0 / Time.FramesPerSecond;
+
+    /// <summary>How many of the slowest stops the benchmark names, with their slowest frame.</summary>
+    private const int NamedStops = 8;
+
     private int rows;
     private int missed;
 
@@ -56,9 +62,10 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         }
         if (Runs("popups"))
         {
-            var (popup, open, frame, stop) = SlowestPopup(game, screen);
+            var (popup, open, frame, stop, slowFrames) = SlowestPopup(game, screen);
             AtMost($"opening a popup for the first time in a game ({popup})", open, MostOpening, "ms");
-            AtMost($"slowest other frame of the tour, drawn ({stop})", frame, 1000.0 / Time.FramesPerSecond, "ms");
+            AtMost($"slowest other frame of the tour, drawn ({stop})", frame, MostFrame, "ms");
+            report.WriteLine($"       {slowFrames}");
         }
         if (Runs("window")) new WindowCost(options, this).Measure();
         report.WriteLine($"{rows - missed} of {rows} reached");
@@ -154,12 +161,13 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// <summary>
     /// Follows the tour's stops, drawing every frame as the window does. Each stop starts a new game: the frame in which a
     /// popup first comes on top in its game is timed as an open, and every other frame that neither starts a stop nor
-    /// loads a scene as a frame of the tour.
+    /// loads a scene as a frame of the tour. Also names the stops whose frames were slowest, and how many frames were too slow.
     /// </summary>
-    private static (string Popup, double Open, double Frame, string Stop) SlowestPopup(GameDriver game, Screen screen)
+    private static (string Popup, double Open, double Frame, string Stop, string SlowFrames) SlowestPopup(GameDriver game, Screen screen)
     {
         List<(string Name, double Time)> opens = [];
-        var (slowest, slowestStop) = (0.0, "");
+        Dictionary<string, (double Slowest, int Over)> frames = [];
+        int frameCount = 0;
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
         {
             game.ServerUp = true;
@@ -174,7 +182,12 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                 screen.Draw();
                 double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
                 if (!loaded && Popup.Topmost is { } opened && shown.Add(opened)) opens.Add((opened.Name, took));
-                else if (!loaded && took > slowest) (slowest, slowestStop) = (took, stop.Name);
+                else if (!loaded)
+                {
+                    frameCount++;
+                    var (most, over) = frames.GetValueOrDefault(stop.Name);
+                    frames[stop.Name] = (Math.Max(most, took), over + (took > MostFrame ? 1 : 0));
+                }
                 scene = Scene.Root;
                 frameStart = Stopwatch.GetTimestamp();
             };
@@ -183,7 +196,10 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         }
         var (name, time) = opens.MaxBy(open => open.Time);
         int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening);
-        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowest, slowestStop);
+        var slowStops = frames.OrderByDescending(stop => stop.Value.Slowest).ToList();
+        string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest:0.0} ({stop.Value.Over})"));
+        string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms; the slowest stops, with how many: {named}";
+        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest, slowStops[0].Key, slowFrames);
     }
 
     /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>

@@ -55,15 +55,26 @@ public partial class pop_auto_use : Popup
         }
         m_RewardSoulBy10 = m_RewardRubyBy10 = 0;
         int cleared = 0;
-        while (cleared < BatchSize && UseAutoTicket(false)) cleared++;
+        while (cleared < BatchSize && ClearOnce(false)) cleared++;
+
+        // The batch is saved once, as a whole: a save for each clear held its frame up by some 20 ms.
+        if (cleared > 0) SaveAndRefresh();
         ShowWinnings(m_RewardSoulBy10, m_RewardRubyBy10);
         if (cleared == 0) UseAutoTicket(true);
         else if (cleared < BatchSize)
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.AUTO_KEY_ALERT_USE_COUNT).Replace("[C]", $"{cleared}"));
     }
 
-    /// <summary>One auto clear. False if it was refused; <paramref name="nAlert"/> then says why.</summary>
+    /// <summary>One auto clear, saved. False if it was refused; <paramref name="nAlert"/> then says why.</summary>
     public bool UseAutoTicket(bool nAlert)
+    {
+        if (!ClearOnce(nAlert)) return false;
+        SaveAndRefresh();
+        return true;
+    }
+
+    /// <summary>One auto clear, not yet saved. False if it was refused; <paramref name="nAlert"/> then says why.</summary>
+    private bool ClearOnce(bool nAlert)
     {
         if (DEF.gAUTO_KEY_COUNT >= DEF.AUTO_KEY_MAX) return false;
         if (Refusal() is { } reason)
@@ -74,13 +85,17 @@ public partial class pop_auto_use : Popup
         DEF.gAUTO_KEY_COUNT++;
         if (m_Boss) ClearBoss();
         else ClearInfinity();
+        return true;
+    }
+
+    private void SaveAndRefresh()
+    {
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         m_POPSelectDungeon.RefreshButton();
         m_POPSelectDungeon.RefreshOnOff();
         m_POPSelectDungeon.RefreshDimentionCount();
         Refresh();
-        return true;
     }
 
     public void OnClick_JustDungeonTicketInFirst()
