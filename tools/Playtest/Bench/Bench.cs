@@ -56,8 +56,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         }
         if (Runs("popups"))
         {
-            var (popup, open, frame, stop) = SlowestPopup(game, screen);
+            var (popup, open, frame, stop, slowest) = SlowestPopup(game, screen);
             AtMost($"opening a popup for the first time in a game ({popup})", open, MostOpening, "ms");
+            report.WriteLine($"       the slowest opens, in ms of the frame and of its drawing: {slowest}");
             AtMost($"slowest other frame of the tour, drawn ({stop})", frame, 1000.0 / Time.FramesPerSecond, "ms");
         }
         if (Runs("window")) new WindowCost(options, this).Measure();
@@ -156,9 +157,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// popup first comes on top in its game is timed as an open, and every other frame that neither starts a stop nor
     /// loads a scene as a frame of the tour.
     /// </summary>
-    private static (string Popup, double Open, double Frame, string Stop) SlowestPopup(GameDriver game, Screen screen)
+    private static (string Popup, double Open, double Frame, string Stop, string Slowest) SlowestPopup(GameDriver game, Screen screen)
     {
-        List<(string Name, double Time)> opens = [];
+        List<(string Name, double Time, double Drawing, string Stop)> opens = [];
         var (slowest, slowestStop) = (0.0, "");
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
         {
@@ -171,9 +172,11 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             game.Stepped = () =>
             {
                 bool loaded = Scene.Root != scene;
+                long drawStart = Stopwatch.GetTimestamp();
                 screen.Draw();
                 double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-                if (!loaded && Popup.Topmost is { } opened && shown.Add(opened)) opens.Add((opened.Name, took));
+                if (!loaded && Popup.Topmost is { } opened && shown.Add(opened))
+                    opens.Add((opened.Name, took, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds, stop.Name));
                 else if (!loaded && took > slowest) (slowest, slowestStop) = (took, stop.Name);
                 scene = Scene.Root;
                 frameStart = Stopwatch.GetTimestamp();
@@ -181,9 +184,11 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             stop.Reach(game);
             game.Stepped = null;
         }
-        var (name, time) = opens.MaxBy(open => open.Time);
+        var (name, time, _, _) = opens.MaxBy(open => open.Time);
         int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening);
-        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowest, slowestStop);
+        string ten = string.Join(", ", opens.OrderByDescending(open => open.Time).Take(10)
+            .Select(open => $"{open.Name} at {open.Stop} {open.Time:0.0} ({open.Drawing:0.0})"));
+        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowest, slowestStop, ten);
     }
 
     /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>
