@@ -24,7 +24,7 @@ public partial class pop_select_dungeon_mode : Popup
 
         // The normal dungeons' field and the soul hall fill the screen with scenery that takes longer than a frame to paint.
         Pictures.Get("background/dungeon").Prepare();
-        if (IsSoulOpen) Pictures.Get("background/dungeon_soul").Prepare();
+        Pictures.Get("background/dungeon_soul").Prepare();
     }
 
     public void OnClick_Close() => Hide();
