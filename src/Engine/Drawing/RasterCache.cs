@@ -114,15 +114,33 @@ internal sealed class RasterCache : IDisposable
         Evict((_, _) => true);
     }
 
-    /// <summary>Whether a live cache has the picture painted at this size. Asked, as the caches are drawn from, on the game's thread.</summary>
+    /// <summary>
+    /// Whether a live cache has the picture painted at this size, which then counts as just seen, as it is wanted soon.
+    /// Asked, as the caches are drawn from, on the game's thread.
+    /// </summary>
     private static bool IsHeld(Picture picture, SKSize size, int width, int height)
     {
-        lock (Live) return Live.Exists(cache => cache.TryGetTarget(out var live) && live.Holds(picture, size, width, height));
+        lock (Live)
+        {
+            bool held = false;
+            foreach (var cache in Live)
+                if (cache.TryGetTarget(out var live)) held |= live.Keeps(picture, size, width, height);
+            return held;
+        }
     }
 
-    /// <summary>Whether the cache has the picture painted at this size already.</summary>
-    private bool Holds(Picture picture, SKSize size, int width, int height) =>
-        rasters.TryGetValue((picture, size), out var sizes) && sizes.Exists(raster => raster.Image is not null && raster.Width == width && raster.Height == height);
+    /// <summary>Whether the cache has the picture painted at this size; if so, it counts as seen in this frame.</summary>
+    private bool Keeps(Picture picture, SKSize size, int width, int height)
+    {
+        if (Painted(picture, size, width, height) is not { } kept) return false;
+        kept.LastUsed = frame;
+        return true;
+    }
+
+    private bool Holds(Picture picture, SKSize size, int width, int height) => Painted(picture, size, width, height) is not null;
+
+    private Raster? Painted(Picture picture, SKSize size, int width, int height) =>
+        rasters.TryGetValue((picture, size), out var sizes) ? sizes.Find(raster => raster.Image is not null && raster.Width == width && raster.Height == height) : null;
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
