@@ -23,8 +23,12 @@ internal sealed class RasterCache : IDisposable
     /// <summary>About what a core paints in a millisecond: a smaller band costs more in setting up than it saves.</summary>
     private const int LeastBandPixels = 96 * 1024;
 
-    /// <summary>The caches of the renderers alive, which a raster painted ahead need not be painted for if one has it.</summary>
-    private static readonly List<WeakReference<RasterCache>> Live = [];
+    /// <summary>
+    /// The caches of the renderers alive on this thread, the game's, which a raster painted ahead need not be painted for
+    /// if one has it. Each thread sees only its own, as a cache is used on the thread that made it.
+    /// </summary>
+    [ThreadStatic]
+    private static List<WeakReference<RasterCache>>? live;
 
     private readonly Dictionary<(Picture Picture, SKSize Size), List<Raster>> rasters = [];
     private readonly Dictionary<Raster, (Picture Picture, SKSize Size)> ordered = new(ReferenceEqualityComparer.Instance);
@@ -34,11 +38,9 @@ internal sealed class RasterCache : IDisposable
 
     public RasterCache()
     {
-        lock (Live)
-        {
-            Live.RemoveAll(cache => !cache.TryGetTarget(out _));
-            Live.Add(new WeakReference<RasterCache>(this));
-        }
+        live ??= [];
+        live.RemoveAll(cache => !cache.TryGetTarget(out _));
+        live.Add(new WeakReference<RasterCache>(this));
     }
 
     /// <summary>Never lets a near size stand in, as suits a single screenshot.</summary>
@@ -110,23 +112,17 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        lock (Live) Live.RemoveAll(cache => !cache.TryGetTarget(out var live) || live == this);
+        live?.RemoveAll(cache => !cache.TryGetTarget(out var kept) || kept == this);
         Evict((_, _) => true);
     }
 
-    /// <summary>
-    /// Whether a live cache has the picture painted at this size, which then counts as just seen, as it is wanted soon.
-    /// Asked, as the caches are drawn from, on the game's thread.
-    /// </summary>
+    /// <summary>Whether a live cache has the picture painted at this size, which then counts as just seen, as it is wanted soon.</summary>
     private static bool IsHeld(Picture picture, SKSize size, int width, int height)
     {
-        lock (Live)
-        {
-            bool held = false;
-            foreach (var cache in Live)
-                if (cache.TryGetTarget(out var live)) held |= live.Keeps(picture, size, width, height);
-            return held;
-        }
+        bool held = false;
+        foreach (var cache in live ?? [])
+            if (cache.TryGetTarget(out var kept)) held |= kept.Keeps(picture, size, width, height);
+        return held;
     }
 
     /// <summary>Whether the cache has the picture painted at this size; if so, it counts as seen in this frame.</summary>
