@@ -73,6 +73,29 @@ public class DrawingTests : StageFixture
         Assert.InRange(canvas.Renderer.Damage.Sum(box => box.Width * box.Height), 2 * 50 * 50, 3 * 50 * 50);
     }
 
+    /// <summary>A bar that fills a little further paints the sliver between its two ends, not the whole bar and what lies on it.</summary>
+    [Theory]
+    [InlineData(FillMode.FromLeft)]
+    [InlineData(FillMode.FromBottom)]
+    public void ABarThatFillsFurtherPaintsOnlyTheSliverBetweenItsEnds(FillMode mode)
+    {
+        var bar = Put(new Sprite { Picture = Picture(400, 400, SKColors.Orange), FillMode = mode, FillAmount = 0.3f }.Sized(400));
+        Put(new Label("On the bar") { Color = SKColors.Black });
+        using var changed = new Canvas();
+        using var whole = new Canvas();
+        changed.Render(Stage, onLastFrame: true);
+
+        foreach (var (amount, mostPainted) in new[] { (0.31f, 10 * 400), (0.2f, 50 * 400), (0.2f, 0), (1f, 400 * 400), (0.5f, 400 * 400) })
+        {
+            bar.FillAmount = amount;
+            Stage.Step();
+            changed.Render(Stage, onLastFrame: true);
+            whole.Render(Stage, onLastFrame: false);
+            Assert.True(changed.Pixels.SequenceEqual(whole.Pixels), $"Filled to {amount}, the bar differs.");
+            Assert.InRange(changed.Renderer.Damage.Sum(box => box.Width * box.Height), 0, mostPainted);
+        }
+    }
+
     [Fact]
     public void ATurnedPieceIsCopiedFromACachedTurnWithinTwoPixelsOfTheExactOne()
     {
