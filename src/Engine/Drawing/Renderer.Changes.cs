@@ -230,7 +230,7 @@ public sealed partial class Renderer
         canvas.ClipRegion(region);
         for (int b = 0; clears && b < damage.Count; b++)
         {
-            if (from[b] > 0) continue;
+            if (from[b] >= 0) continue;
             int one = canvas.Save();
             canvas.ClipRect(damage[b]);
             canvas.Clear(SKColors.Black);
@@ -258,11 +258,11 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Finds for each box of the damage the last call that paints every one of its pixels opaquely, from which its
-    /// painting starts; 0 where there is none. Answers the latest of them.
+    /// painting starts; -1 where there is none. Answers the latest of them.
     /// </summary>
     private int FindCovers(ReadOnlySpan<Call> all, Span<int> from)
     {
-        from.Clear();
+        from.Fill(-1);
         for (int i = 0; i < all.Length; i++)
         {
             var solid = Solid(all[i]);
@@ -270,7 +270,7 @@ public sealed partial class Renderer
             for (int b = 0; b < damage.Count; b++)
                 if (solid.Contains(damage[b])) from[b] = i;
         }
-        int latest = 0;
+        int latest = -1;
         foreach (int first in from) latest = Math.Max(latest, first);
         return latest;
     }
