@@ -112,6 +112,29 @@ public class DrawingTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// A figure's loop that comes back to its angles keeps their turns while they fit the budget, even when most of the
+    /// budget is used: a turn dropped and asked for again is drawn straight, which costs tens of copies.
+    /// </summary>
+    [Fact]
+    public void TurnsThatFitTheBudgetOutliveTheSweep()
+    {
+        // Ten turns of some 4 MB each fill more than three quarters of what a 720 x 1280 canvas may keep.
+        var piece = Put(new Sprite { Picture = Picture(700, 700, SKColors.White) }.Sized(700, 700));
+        using var canvas = new Canvas();
+        for (int loop = 0; loop < 3; loop++)
+        {
+            for (float angle = 35; angle < 60; angle += 2.5f)
+            {
+                piece.Rotation = angle;
+                canvas.Render(Stage, onLastFrame: false);
+                byte[] first = canvas.Pixels.ToArray();
+                for (int frame = 1; frame < 30; frame++) canvas.Render(Stage, onLastFrame: false);
+                if (loop > 0) Assert.True(canvas.Pixels.SequenceEqual(first), $"At {angle} degrees the turn was made again in loop {loop}.");
+            }
+        }
+    }
+
     private static float Distance(SKRectI a, SKRectI b) =>
         new[] { a.Left - b.Left, a.Top - b.Top, a.Right - b.Right, a.Bottom - b.Bottom }.Max(Math.Abs);
 
