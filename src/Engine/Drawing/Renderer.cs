@@ -66,7 +66,7 @@ public sealed partial class Renderer : IDisposable
 
         void DrawLayers()
         {
-            for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1);
+            for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1, layers[i].Parent is Container);
         }
     }
 
@@ -102,14 +102,15 @@ public sealed partial class Renderer : IDisposable
         part = default;
     }
 
-    private void DrawTree(Node node, in SKMatrix parent, float parentAlpha)
+    /// <param name="culled">Whether the parent lays out a list, whose rows outside the clip are skipped.</param>
+    private void DrawTree(Node node, in SKMatrix parent, float parentAlpha, bool culled)
     {
         float own = parentAlpha * Math.Min(node.Alpha, 1);
         if (own <= 0) return;
         var local = node.LocalMatrix(node.DrawScale);
         var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
         var bounds = Affine.Bounds(transform, node.Box);
-        if (node.Parent is Container && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return;
+        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return;
 
         (matrix, alpha) = (transform, own);
         try
@@ -126,8 +127,9 @@ public sealed partial class Renderer : IDisposable
         if (children.Count == 0) return;
         var (outerClip, outerPixels) = (clip, clipPixels);
         if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
+        bool culls = node is Container;
         foreach (var child in children)
-            if (child is { Visible: true, Layer: 0 }) DrawTree(child, transform, own);
+            if (child is { Visible: true, Layer: 0 }) DrawTree(child, transform, own, culls);
         (clip, clipPixels) = (outerClip, outerPixels);
     }
 
