@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tallowmere.Engine;
 
@@ -20,6 +21,9 @@ internal sealed class RasterCache : IDisposable
     private const int SweepFrames = 30;
     private const int LargestSide = 4096;
 
+    /// <summary>Slots for the rasters lately handed out; a few hundred pictures show on a busy screen.</summary>
+    private const int RecentSlots = 1024;
+
     /// <summary>About what a core paints in a millisecond: a smaller band costs more in setting up than it saves.</summary>
     private const int LeastBandPixels = 96 * 1024;
 
@@ -32,9 +36,13 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(Picture Picture, SKSize Size), List<Raster>> rasters = [];
     private readonly Dictionary<Raster, (Picture Picture, SKSize Size)> ordered = new(ReferenceEqualityComparer.Instance);
+    private readonly Recent[] recent = new Recent[RecentSlots];
     private int refinements;
     private long bytes;
     private long frame;
+
+    /// <summary>Counts the evictions, so that a raster remembered before one is looked up afresh.</summary>
+    private int generation = 1;
 
     public RasterCache()
     {
@@ -51,6 +59,13 @@ internal sealed class RasterCache : IDisposable
     {
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
+
+        // Most pictures are drawn at the size they had last frame: a painted raster found here needs no dictionary.
+        ref var recent = ref this.recent[(RuntimeHelpers.GetHashCode(picture) ^ width * 31 ^ height) & (RecentSlots - 1)];
+        if (recent.Generation == generation && ReferenceEquals(recent.Picture, picture) && recent.Size == size
+            && recent.Raster is { Image: not null } hit && hit.Width == width && hit.Height == height)
+            return Use(hit);
+
         if (!rasters.TryGetValue((picture, size), out var sizes)) rasters[(picture, size)] = sizes = [];
 
         Raster? same = null, near = null;
@@ -79,6 +94,7 @@ internal sealed class RasterCache : IDisposable
             Rasterise(same, picture, size);
             bytes += same.Bytes;
         }
+        recent = new Recent(picture, size, same, generation);
         return Use(same);
     }
 
@@ -228,6 +244,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Evict(Func<Picture, Raster, bool> isStale)
     {
+        generation++;
         foreach (var (key, sizes) in rasters)
         {
             for (int i = sizes.Count - 1; i >= 0; i--)
@@ -240,6 +257,9 @@ internal sealed class RasterCache : IDisposable
             if (sizes.Count == 0) rasters.Remove(key);
         }
     }
+
+    /// <summary>A raster lately handed out, with the eviction count at the time, after which it may be gone.</summary>
+    private readonly record struct Recent(Picture? Picture, SKSize Size, Raster? Raster, int Generation);
 
     /// <summary>One size of a picture; without an image while that size is only being asked for.</summary>
     private sealed record Raster(int Width, int Height)

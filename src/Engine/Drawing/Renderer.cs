@@ -24,6 +24,9 @@ public sealed partial class Renderer : IDisposable
     private SKCanvas canvas = null!;
     private SKMatrix matrix;
     private SKRect clip;
+
+    /// <summary>The clip rounded to whole pixels, which every call is cut to.</summary>
+    private SKRectI clipPixels;
     private float alpha;
     private bool onCpu;
     private Part part;
@@ -44,7 +47,7 @@ public sealed partial class Renderer : IDisposable
         (canvas, onCpu) = (target, target.Context is null);
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
-        clip = viewport;
+        SetClip(viewport);
 
         var layers = stage.Layers();
         int first = layers.Count - 1;
@@ -63,7 +66,7 @@ public sealed partial class Renderer : IDisposable
 
         void DrawLayers()
         {
-            for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1);
+            for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1, layers[i].Parent is Container);
         }
     }
 
@@ -78,7 +81,7 @@ public sealed partial class Renderer : IDisposable
     public void FillBox(SKRect box, SKColor color)
     {
         var rect = SKRectI.Round(Affine.Bounds(matrix, box));
-        var shown = SKRectI.Intersect(rect, SKRectI.Round(clip));
+        var shown = SKRectI.Intersect(rect, clipPixels);
         if (shown.IsEmpty) return;
         calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, part, Opaque: true));
     }
@@ -99,13 +102,15 @@ public sealed partial class Renderer : IDisposable
         part = default;
     }
 
-    private void DrawTree(Node node, in SKMatrix parent, float parentAlpha)
+    /// <param name="culled">Whether the parent lays out a list, whose rows outside the clip are skipped.</param>
+    private void DrawTree(Node node, in SKMatrix parent, float parentAlpha, bool culled)
     {
         float own = parentAlpha * Math.Min(node.Alpha, 1);
         if (own <= 0) return;
-        var transform = Affine.Concat(parent, node.LocalMatrix(node.DrawScale));
+        var local = node.LocalMatrix(node.DrawScale);
+        var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
         var bounds = Affine.Bounds(transform, node.Box);
-        if (node.Parent is Container && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return;
+        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return;
 
         (matrix, alpha) = (transform, own);
         try
@@ -118,19 +123,30 @@ public sealed partial class Renderer : IDisposable
         }
         part = default;
 
-        var outerClip = clip;
-        if (node.ClipsChildren) clip = SKRect.Intersect(clip, SKRectI.Round(bounds));
-        foreach (var child in node.ChildList)
-            if (child is { Visible: true, Layer: 0 }) DrawTree(child, transform, own);
-        clip = outerClip;
+        var children = node.ChildList;
+        if (children.Count == 0) return;
+        var (outerClip, outerPixels) = (clip, clipPixels);
+        if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
+        bool culls = node is Container;
+        foreach (var child in children)
+            if (child is { Visible: true, Layer: 0 }) DrawTree(child, transform, own, culls);
+        (clip, clipPixels) = (outerClip, outerPixels);
     }
+
+    /// <summary>The parent's matrix with a child's plain shift after it, without the products that a full concatenation takes.</summary>
+    private static SKMatrix Moved(in SKMatrix m, float x, float y) =>
+        new(m.ScaleX, m.SkewX, m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY, m.ScaleY, m.SkewY * x + m.ScaleY * y + m.TransY, 0, 0, 1);
+
+    private void SetClip(SKRect box) => (clip, clipPixels) = (box, SKRectI.Round(box));
 
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint)
     {
         var bounds = Affine.Bounds(transform, box);
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
-        float scaleX = float.Hypot(transform.ScaleX, transform.SkewY), scaleY = float.Hypot(transform.SkewX, transform.ScaleY);
-        bool upright = transform is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
+        bool straight = transform is { SkewX: 0, SkewY: 0 };
+        float scaleX = straight ? Math.Abs(transform.ScaleX) : float.Hypot(transform.ScaleX, transform.SkewY);
+        float scaleY = straight ? Math.Abs(transform.ScaleY) : float.Hypot(transform.SkewX, transform.ScaleY);
+        bool upright = straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
         if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true) is not { } image)
         {
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
@@ -152,7 +168,8 @@ public sealed partial class Renderer : IDisposable
         foreach (var wait in waiting)
         {
             while (next < wait.Index) placed.Add(asked[next++]);
-            (calls, alpha, clip, part) = (placed, wait.Alpha, wait.Clip, wait.Part);
+            (calls, alpha, part) = (placed, wait.Alpha, wait.Part);
+            SetClip(wait.Clip);
             try
             {
                 if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false) is { } image)
@@ -194,13 +211,13 @@ public sealed partial class Renderer : IDisposable
             return;
         }
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
-        var shown = SKRectI.Intersect(reach, SKRectI.Round(clip));
+        var shown = SKRectI.Intersect(reach, clipPixels);
         if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part));
     }
 
     private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint)
     {
-        var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), SKRectI.Round(clip));
+        var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), clipPixels);
         if (shown.IsEmpty) return;
         if (onCpu && !Exact && tint != SKColors.White) (image, tint) = (turned.Tinted(image, tint), SKColors.White);
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255));
