@@ -78,7 +78,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         if (IsMinimised) return;
-        stage.Pointer.RefreshHover();
+        stage.Pointer.FollowScene();
         ShowCursor();
         display.Present(paint);
     }

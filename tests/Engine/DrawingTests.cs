@@ -167,6 +167,31 @@ public class DrawingTests : StageFixture
         Assert.Equal(1, backdropPaints);
     }
 
+    [Fact]
+    public void APicturePreparedAheadIsPaintedOnceOnAWorkerAndShowsTheSamePixels()
+    {
+        int paints = 0;
+        void Paint(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref paints);
+            using var paint = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new(0, 0), new(360, 640), [SKColors.Gold, SKColors.Purple], SKShaderTileMode.Clamp) };
+            canvas.DrawCircle(180, 300, 170, paint);
+        }
+        var (prepared, painted) = (new Picture(360, 640, Paint), new Picture(360, 640, Paint));
+        prepared.Prepare(new SKSize(720, 1280));
+        var sprite = Put(new Sprite { Picture = prepared }.Sized(720, 1280));
+        using var ahead = new Canvas();
+        using var inFrame = new Canvas();
+
+        ahead.Render(Stage, onLastFrame: false);
+        Assert.Equal(1, paints);
+        sprite.Picture = painted;
+        inFrame.Render(Stage, onLastFrame: false);
+
+        Assert.Equal(2, paints);
+        Assert.True(ahead.Pixels.SequenceEqual(inFrame.Pixels));
+    }
+
     private sealed class Canvas : IDisposable
     {
         private readonly SKBitmap bitmap = new(720, 1280);

@@ -70,6 +70,16 @@ public sealed class Picture
         if (IsRecorded) Recording();
     }
 
+    /// <summary>
+    /// Paints on a worker, ahead, the raster that the window will want when it first shows the picture upright at
+    /// <paramref name="shown"/> in units, as a screen does for a big picture of a popup that may open from it: at full
+    /// screen one can take longer than a frame to paint. The raster is kept for a little while, within a small budget.
+    /// </summary>
+    public void Prepare(SKSize shown) => RasterCache.Prepare(this, shown);
+
+    /// <summary>Paints ahead the raster of the picture at its natural size; see <see cref="Prepare(SKSize)"/>.</summary>
+    public void Prepare() => Prepare(new SKSize(Width, Height));
+
     /// <summary>Paints by running the painter's code, as a picture that keeps no recording always does.</summary>
     internal void PaintAfresh(SKCanvas canvas)
     {

@@ -20,11 +20,28 @@ internal sealed class RasterCache : IDisposable
     private const int SweepFrames = 30;
     private const int LargestSide = 4096;
 
+    /// <summary>About what a core paints in a millisecond: a smaller band costs more in setting up than it saves.</summary>
+    private const int LeastBandPixels = 96 * 1024;
+
+    /// <summary>
+    /// The caches of the renderers alive on this thread, the game's, which a raster painted ahead need not be painted for
+    /// if one has it. Each thread sees only its own, as a cache is used on the thread that made it.
+    /// </summary>
+    [ThreadStatic]
+    private static List<WeakReference<RasterCache>>? live;
+
     private readonly Dictionary<(Picture Picture, SKSize Size), List<Raster>> rasters = [];
     private readonly Dictionary<Raster, (Picture Picture, SKSize Size)> ordered = new(ReferenceEqualityComparer.Instance);
     private int refinements;
     private long bytes;
     private long frame;
+
+    public RasterCache()
+    {
+        live ??= [];
+        live.RemoveAll(cache => !cache.TryGetTarget(out _));
+        live.Add(new WeakReference<RasterCache>(this));
+    }
 
     /// <summary>Never lets a near size stand in, as suits a single screenshot.</summary>
     public bool Exact { get; set; }
@@ -44,6 +61,11 @@ internal sealed class RasterCache : IDisposable
         }
         if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
         if (same is null) sizes.Add(same = new Raster(width, height));
+        if (same.Image is null && Ahead.Take(picture, width, height) is { } ready)
+        {
+            (same.Image, same.Opaque, same.PaintTime) = ready;
+            bytes += same.Bytes;
+        }
         if (same.Image is null)
         {
             if (same.LastUsed != frame) same.FramesWanted = same.LastUsed == frame - 1 ? same.FramesWanted + 1 : 0;
@@ -70,29 +92,65 @@ internal sealed class RasterCache : IDisposable
         ordered.Clear();
     }
 
+    /// <summary>
+    /// Starts painting on a worker the raster that the window will want when it first shows the picture upright at
+    /// <paramref name="shown"/>, in units, unless a cache has it already; see <see cref="Picture.Prepare(SKSize)"/>.
+    /// </summary>
+    public static void Prepare(Picture picture, SKSize shown) => Ahead.Start(picture, shown, ScreenScale, IsHeld);
+
+    /// <summary>Pixels to a unit of the stage, as the window last drew it.</summary>
+    public static float ScreenScale { get; set; } = 1;
+
     public void EndFrame()
     {
         refinements = 0;
+        if (frame % SweepFrames == 0) Ahead.DropStale(Holds);
         if (++frame % SweepFrames != 0 && bytes <= Budget) return;
         Evict((picture, raster) => (picture.IsTransient || raster.Image is null) && raster.LastUsed < frame - SweepFrames);
         if (bytes > Budget * 3 / 4) EvictCheapest();
     }
 
-    public void Dispose() => Evict((_, _) => true);
+    public void Dispose()
+    {
+        live?.RemoveAll(cache => !cache.TryGetTarget(out var kept) || kept == this);
+        Evict((_, _) => true);
+    }
+
+    /// <summary>Whether a live cache has the picture painted at this size, which then counts as just seen, as it is wanted soon.</summary>
+    private static bool IsHeld(Picture picture, SKSize size, int width, int height)
+    {
+        bool held = false;
+        foreach (var cache in live ?? [])
+            if (cache.TryGetTarget(out var kept)) held |= kept.Keeps(picture, size, width, height);
+        return held;
+    }
+
+    /// <summary>Whether the cache has the picture painted at this size; if so, it counts as seen in this frame.</summary>
+    private bool Keeps(Picture picture, SKSize size, int width, int height)
+    {
+        if (Painted(picture, size, width, height) is not { } kept) return false;
+        kept.LastUsed = frame;
+        return true;
+    }
+
+    private bool Holds(Picture picture, SKSize size, int width, int height) => Painted(picture, size, width, height) is not null;
+
+    private Raster? Painted(Picture picture, SKSize size, int width, int height) =>
+        rasters.TryGetValue((picture, size), out var sizes) ? sizes.Find(raster => raster.Image is not null && raster.Width == width && raster.Height == height) : null;
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
-    private static void Rasterise(Raster raster, Picture picture, SKSize size)
+    private static void Rasterise(Raster raster, Picture picture, SKSize size) =>
+        (raster.Image, raster.Opaque, raster.PaintTime) = Paint(picture, size, raster.Width, raster.Height);
+
+    private static (SKImage Image, bool Opaque, TimeSpan PaintTime) Paint(Picture picture, SKSize size, int width, int height)
     {
         long start = Stopwatch.GetTimestamp();
-        var (width, height) = (raster.Width, raster.Height);
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(width / size.Width, height / size.Height);
         picture.Paint(surface.Canvas, size);
-        raster.Image = surface.Snapshot();
-        raster.Opaque = picture.Opaque || IsOpaque(surface);
-        raster.PaintTime = Stopwatch.GetElapsedTime(start);
+        return (surface.Snapshot(), picture.Opaque || IsOpaque(surface), Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>Whether a picture that may have let something through painted every pixel opaquely after all, as a full bar does.</summary>
@@ -109,6 +167,31 @@ internal sealed class RasterCache : IDisposable
                 if (line[i] != 255) return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Paints a new raster with a canvas for each band of its rows, side by side on all cores. Only for drawing in which a
+    /// pixel depends on nothing but the pixels under it, as copying an image on whole pixels does: a shape that crosses a
+    /// band's edge is cut there, which moves the anti-aliasing along its outline.
+    /// </summary>
+    internal static SKImage PaintInBands(SKImageInfo info, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(info);
+        using var pixels = surface.PeekPixels();
+        int bands = (int)Math.Clamp((long)info.Width * info.Height / LeastBandPixels, 1, Math.Min(Environment.ProcessorCount, info.Height));
+        if (bands == 1) paint(surface.Canvas);
+        else
+        {
+            var (address, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+            Parallel.For(0, bands, band =>
+            {
+                int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
+                using var own = SKSurface.Create(info, address, rowBytes);
+                own.Canvas.ClipRect(SKRect.Create(0, top, info.Width, bottom - top));
+                paint(own.Canvas);
+            });
+        }
+        return surface.Snapshot();
     }
 
     private Pixels Use(Raster raster)
@@ -168,5 +251,65 @@ internal sealed class RasterCache : IDisposable
         public TimeSpan PaintTime { get; set; }
 
         public long Bytes => 4L * Width * Height;
+    }
+
+    /// <summary>
+    /// Rasters painted ahead on a worker, waiting for the first cache that wants one of their size. Together they hold at
+    /// most <see cref="Budget"/>, and one that no frame took for a while is dropped.
+    /// </summary>
+    private static class Ahead
+    {
+        private const long Budget = 24 << 20;
+        private static readonly TimeSpan Kept = TimeSpan.FromSeconds(20);
+        private static readonly Dictionary<(Picture Picture, int Width, int Height), Entry> waiting = [];
+        private static long bytes;
+
+        /// <param name="held">Whether a cache has the raster already, which then needs no painting.</param>
+        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, bool> held)
+        {
+            float pixels = picture.Stretches ? scale : scale * shown.Width / picture.Width;
+            var size = picture.Stretches ? shown : new SKSize(picture.Width, picture.Height);
+            int width = Pixels(size.Width * pixels), height = Pixels(size.Height * pixels);
+            if (held(picture, size, width, height)) return;
+            lock (waiting)
+            {
+                if (waiting.ContainsKey((picture, width, height)) || bytes + 4L * width * height > Budget) return;
+                bytes += 4L * width * height;
+                waiting[(picture, width, height)] = new Entry(size, Task.Run(() => Paint(picture, size, width, height)), Stopwatch.GetTimestamp());
+            }
+        }
+
+        /// <summary>The raster painted ahead for this size, if any: waited for if it is still being painted, as that is sooner than starting afresh.</summary>
+        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, int width, int height)
+        {
+            Entry? entry;
+            lock (waiting)
+            {
+                if (waiting.Count == 0 || !waiting.Remove((picture, width, height), out entry)) return null;
+                bytes -= 4L * width * height;
+            }
+            ((Task)entry.Painting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
+            // One that failed is painted again by the drawing proper, which reports what went wrong.
+            return entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
+        }
+
+        /// <summary>Drops the rasters that waited too long, and those that a cache painted for itself meanwhile.</summary>
+        public static void DropStale(Func<Picture, SKSize, int, int, bool> held)
+        {
+            lock (waiting)
+            {
+                foreach (var ((picture, width, height), entry) in waiting)
+                {
+                    if (!entry.Painting.IsCompleted) continue;
+                    if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, entry.Size, width, height)) continue;
+                    if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result.Image.Dispose();
+                    bytes -= 4L * width * height;
+                    waiting.Remove((picture, width, height));
+                }
+            }
+        }
+
+        private sealed record Entry(SKSize Size, Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)> Painting, long Started);
     }
 }

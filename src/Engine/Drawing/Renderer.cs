@@ -42,7 +42,7 @@ public sealed partial class Renderer : IDisposable
     {
         stage.UpdateLayout();
         (canvas, onCpu) = (target, target.Context is null);
-        float scale = viewport.Height / Stage.Height;
+        float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
         clip = viewport;
 

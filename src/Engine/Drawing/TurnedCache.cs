@@ -70,11 +70,13 @@ internal sealed class TurnedCache : IDisposable
         if (!tinted.TryGetValue((image.Image, tint), out var entry))
         {
             var info = new SKImageInfo(image.Width, image.Height, image.Image.ColorType, image.Image.AlphaType);
-            using var surface = SKSurface.Create(info);
             using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawImage(image.Image, 0, 0, SKSamplingOptions.Default, paint);
-            tinted[(image.Image, tint)] = entry = new Entry(image with { Image = surface.Snapshot(), Opaque = image.Opaque && tint.Alpha == 255 }, default, frame);
+            var tintedImage = RasterCache.PaintInBands(info, canvas =>
+            {
+                using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+                canvas.DrawImage(image.Image, 0, 0, SKSamplingOptions.Default, paint);
+            });
+            tinted[(image.Image, tint)] = entry = new Entry(image with { Image = tintedImage, Opaque = image.Opaque && tint.Alpha == 255 }, default, frame);
             bytes += entry.Bytes;
         }
         entry.LastUsed = frame;

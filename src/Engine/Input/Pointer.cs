@@ -8,11 +8,18 @@ public sealed class Pointer(Stage stage)
     /// <summary>How far a press may wander inside a list before it becomes a drag.</summary>
     private const float DragThreshold = 14;
 
+    /// <summary>
+    /// How many frames a pointer that has not moved waits between looks at what the scene has moved under it: a walk of
+    /// the whole tree each frame costs more than the few frames by which a hover may come late.
+    /// </summary>
+    private const int StillFrames = 4;
+
     private Button? pressed;
     private Button? refused;
     private ScrollList? list;
     private Vector2 pressedAt;
     private Gesture gesture;
+    private int stillFor;
 
     private enum Gesture { Tap, Drag, Bar }
 
@@ -90,9 +97,16 @@ public sealed class Pointer(Stage stage)
 
     public void Wheel(float notches) => ListAround(HitTest(Position))?.Wheel(notches);
 
+    /// <summary>Call once a frame: now and then finds the button under a pointer that has not moved, as the scene may have.</summary>
+    public void FollowScene()
+    {
+        if (++stillFor >= StillFrames) RefreshHover();
+    }
+
     /// <summary>Finds the button under a pointer that has not moved, after the scene may have.</summary>
     public void RefreshHover()
     {
+        stillFor = 0;
         Hovered?.IsHovered = false;
         bool onScreen = Math.Abs(Position.X) <= Stage.Width / 2 && Math.Abs(Position.Y) <= Stage.Height / 2;
         Hovered = onScreen && gesture == Gesture.Tap ? HitTest(Position) as Button : null;

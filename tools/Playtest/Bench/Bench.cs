@@ -62,8 +62,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         }
         if (Runs("popups"))
         {
-            var (popup, open, frame, stop, slowFrames) = SlowestPopup(game, screen);
+            var (popup, open, frame, stop, slowOpens, slowFrames) = SlowestPopup(game, screen);
             AtMost($"opening a popup for the first time in a game ({popup})", open, MostOpening, "ms");
+            report.WriteLine($"       the slowest opens, in ms of the frame and of its drawing: {slowOpens}");
             AtMost($"slowest other frame of the tour, drawn ({stop})", frame, MostFrame, "ms");
             report.WriteLine($"       {slowFrames}");
         }
@@ -163,9 +164,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// popup first comes on top in its game is timed as an open, and every other frame that neither starts a stop nor
     /// loads a scene as a frame of the tour. Also names the stops whose frames were slowest, and how many frames were too slow.
     /// </summary>
-    private static (string Popup, double Open, double Frame, string Stop, string SlowFrames) SlowestPopup(GameDriver game, Screen screen)
+    private static (string Popup, double Open, double Frame, string Stop, string SlowOpens, string SlowFrames) SlowestPopup(GameDriver game, Screen screen)
     {
-        List<(string Name, double Time)> opens = [];
+        List<(string Name, double Time, double Drawing, string Stop)> opens = [];
         Dictionary<string, (double Slowest, int Over)> frames = [];
         int frameCount = 0;
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
@@ -179,9 +180,11 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             game.Stepped = () =>
             {
                 bool loaded = Scene.Root != scene;
+                long drawStart = Stopwatch.GetTimestamp();
                 screen.Draw();
                 double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-                if (!loaded && Popup.Topmost is { } opened && shown.Add(opened)) opens.Add((opened.Name, took));
+                if (!loaded && Popup.Topmost is { } opened && shown.Add(opened))
+                    opens.Add((opened.Name, took, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds, stop.Name));
                 else if (!loaded)
                 {
                     frameCount++;
@@ -194,12 +197,14 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             stop.Reach(game);
             game.Stepped = null;
         }
-        var (name, time) = opens.MaxBy(open => open.Time);
+        var (name, time, _, _) = opens.MaxBy(open => open.Time);
         int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening);
+        string ten = string.Join(", ", opens.OrderByDescending(open => open.Time).Take(10)
+            .Select(open => $"{open.Name} at {open.Stop} {open.Time:0.0} ({open.Drawing:0.0})"));
         var slowStops = frames.OrderByDescending(stop => stop.Value.Slowest).ToList();
         string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest:0.0} ({stop.Value.Over})"));
         string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms; the slowest stops, with how many: {named}";
-        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest, slowStops[0].Key, slowFrames);
+        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest, slowStops[0].Key, ten, slowFrames);
     }
 
     /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>

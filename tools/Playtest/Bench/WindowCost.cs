@@ -19,14 +19,12 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
 
     private const double WarmSeconds = 3, MeasuredSeconds = 6;
 
-    /// <summary>The longest wait for the compiler to settle: until it does, its work on a busy machine outweighs an unmapped window's.</summary>
-    private const double MostSettlingSeconds = 30;
-
     /// <summary>
-    /// The same out of sight, where the compiler's last work weighs most: code that runs once a kill is promoted only
-    /// after a minute or so of play, and the game is left minimised for hours.
+    /// The longest wait for the compiler to settle: until it does, its work on a busy machine outweighs an unmapped window's
+    /// and is half as much again as a bare window's. Code that runs once a kill or once a second is promoted only after half
+    /// a minute to a minute of play; the Devil World, which kills about once a second, settles after some 45 seconds.
     /// </summary>
-    private const double MostSettlingSecondsUnmapped = 90;
+    private const double MostSettlingSeconds = 90;
 
     /// <summary>
     /// How many seconds in a row the compiler must have been idle. It promotes hot code in batches, with lulls of a second
@@ -132,8 +130,7 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
 
         Play(WarmSeconds);
         var settling = Stopwatch.StartNew();
-        double most = kind == Kind.Unmapped ? MostSettlingSecondsUnmapped : MostSettlingSeconds;
-        for (int quiet = 0; quiet < QuietSeconds && settling.Elapsed.TotalSeconds < most;)
+        for (int quiet = 0; quiet < QuietSeconds && settling.Elapsed.TotalSeconds < MostSettlingSeconds;)
         {
             long compiled = JitInfo.GetCompiledMethodCount();
             Play(1);

@@ -21,6 +21,10 @@ public partial class pop_select_dungeon_mode : Popup
         m_UILock.Visible = soulFieldAbout.Visible = DEF.gNewBestStage < SoulFieldShownAtStage;
         soulFieldState.Visible = !m_UILock.Visible;
         if (soulFieldState.Visible) DrawSoulField();
+
+        // The normal dungeons' field and the soul hall fill the screen with scenery that takes longer than a frame to paint.
+        Pictures.Get("background/dungeon").Prepare();
+        Pictures.Get("background/dungeon_soul").Prepare();
     }
 
     public void OnClick_Close() => Hide();

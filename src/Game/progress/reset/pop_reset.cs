@@ -60,6 +60,7 @@ public partial class pop_reset : Popup
         m_UIConfirm.Visible = false;
         (m_UIOptions.Visible, m_UIOptions.Alpha) = (true, 1);
         DrawOffer(payout);
+        m_POPResult.Prepare();
         Show();
     }
 

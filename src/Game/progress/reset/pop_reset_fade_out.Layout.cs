@@ -7,7 +7,10 @@ public partial class pop_reset_fade_out
     /// <summary>The rays of the light that a rebirth breaks into, warmer than the dawn behind them.</summary>
     private static readonly SKColor Glow = new(0xfff5a93a);
 
+    private static readonly SKSize RaysSize = new(Stage.Height, Stage.Height);
+
     private readonly ColorBox m_UIPOP;
+    private readonly Sprite rays;
     private readonly PopupFrame m_UIPOPBase;
     private readonly Label m_UIEmble, m_UIDimention, m_UIPoint, m_UIPointVIP;
     private readonly Label m_UIHonorLevel, m_UIHonorName, m_UICostumeResult;
@@ -19,7 +22,7 @@ public partial class pop_reset_fade_out
         Dims = false;
         Add(
             new ColorBox(Dawn, "light").Fill().As(out m_UIPOP).Holding(
-                new Sprite("ui/rays") { Tint = Glow }.Sized(Stage.Height).Pin(Anchor.Center),
+                new Sprite("ui/rays") { Tint = Glow }.Sized(RaysSize.Width, RaysSize.Height).Pin(Anchor.Center).As(out rays),
                 new Particles("icon/star")
                 {
                     Rate = 24,

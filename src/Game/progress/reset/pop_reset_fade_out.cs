@@ -28,6 +28,9 @@ public partial class pop_reset_fade_out : Popup
         StartTask(FadeIn());
     }
 
+    /// <summary>Paints the rays ahead, while the player chooses: across the whole screen they take longer than a frame.</summary>
+    public void Prepare() => rays.Picture!.Prepare(RaysSize);
+
     public void OnClick_Close()
     {
         if (!fading) StartTask(FadeOut());
