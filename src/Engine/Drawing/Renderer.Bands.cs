@@ -31,8 +31,6 @@ public sealed partial class Renderer
     /// <summary>The pixels of the processor's surface being drawn on, which bands of rows may share.</summary>
     private (SKImageInfo Info, nint Address, int RowBytes)? pixels;
 
-    private SKRectI[] bandRows = [];
-
     /// <summary>
     /// Draws the whole stage into a box of <paramref name="target"/>, as <see cref="Render(Stage, SKCanvas, SKRect, bool)"/>
     /// does; a surface of the processor's memory lets a frame that changed much be painted on all cores.
@@ -75,10 +73,6 @@ public sealed partial class Renderer
             if (alone.Count == MostAlone) return 1;
             alone.Add(i);
         }
-
-        if (bandRows.Length < count) bandRows = new SKRectI[count];
-        for (int band = 0; band < count; band++)
-            bandRows[band] = bounds with { Top = bounds.Top + bounds.Height * band / count, Bottom = bounds.Top + bounds.Height * (band + 1) / count };
         return count;
     }
 
@@ -101,14 +95,13 @@ public sealed partial class Renderer
     private void PaintBands(bool clears, int latestFrom, int count, Range range)
     {
         var (info, address, rowBytes) = pixels!.Value;
-        Parallel.For(0, count, band =>
+        Bands.Paint(info, address, rowBytes, region.Bounds, count, (band, rows) =>
         {
-            using var surface = SKSurface.Create(info, address, rowBytes);
             using var bandPaint = new SKPaint();
             var filters = new Dictionary<SKColor, SKColorFilter>();
             try
             {
-                PaintDamage(surface.Canvas, bandPaint, tint => Filter(filters, tint), clears, latestFrom, bandRows[band], range);
+                PaintDamage(band, bandPaint, tint => Filter(filters, tint), clears, latestFrom, rows, range);
             }
             finally
             {
