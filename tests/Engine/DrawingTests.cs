@@ -73,6 +73,29 @@ public class DrawingTests : StageFixture
         Assert.InRange(canvas.Renderer.Damage.Sum(box => box.Width * box.Height), 2 * 50 * 50, 3 * 50 * 50);
     }
 
+    /// <summary>A bar that fills a little further paints the sliver between its two ends, not the whole bar and what lies on it.</summary>
+    [Theory]
+    [InlineData(FillMode.FromLeft)]
+    [InlineData(FillMode.FromBottom)]
+    public void ABarThatFillsFurtherPaintsOnlyTheSliverBetweenItsEnds(FillMode mode)
+    {
+        var bar = Put(new Sprite { Picture = Picture(400, 400, SKColors.Orange), FillMode = mode, FillAmount = 0.3f }.Sized(400));
+        Put(new Label("On the bar") { Color = SKColors.Black });
+        using var changed = new Canvas();
+        using var whole = new Canvas();
+        changed.Render(Stage, onLastFrame: true);
+
+        foreach (var (amount, mostPainted) in new[] { (0.31f, 10 * 400), (0.2f, 50 * 400), (0.2f, 0), (1f, 400 * 400), (0.5f, 400 * 400) })
+        {
+            bar.FillAmount = amount;
+            Stage.Step();
+            changed.Render(Stage, onLastFrame: true);
+            whole.Render(Stage, onLastFrame: false);
+            Assert.True(changed.Pixels.SequenceEqual(whole.Pixels), $"Filled to {amount}, the bar differs.");
+            Assert.InRange(changed.Renderer.Damage.Sum(box => box.Width * box.Height), 0, mostPainted);
+        }
+    }
+
     [Fact]
     public void ATurnedPieceIsCopiedFromACachedTurnWithinTwoPixelsOfTheExactOne()
     {
@@ -123,6 +146,29 @@ public class DrawingTests : StageFixture
             banded.RenderOnSurface(Stage);
             single.Render(Stage, onLastFrame: false);
             Assert.True(banded.Pixels.SequenceEqual(single.Pixels), $"Frame {frame} differs.");
+        }
+    }
+
+    /// <summary>
+    /// A figure's loop that comes back to its angles keeps their turns while they fit the budget, even when most of the
+    /// budget is used: a turn dropped and asked for again is drawn straight, which costs tens of copies.
+    /// </summary>
+    [Fact]
+    public void TurnsThatFitTheBudgetOutliveTheSweep()
+    {
+        // Ten turns of some 4 MB each fill more than three quarters of what a 720 x 1280 canvas may keep.
+        var piece = Put(new Sprite { Picture = Picture(700, 700, SKColors.White) }.Sized(700, 700));
+        using var canvas = new Canvas();
+        for (int loop = 0; loop < 3; loop++)
+        {
+            for (float angle = 35; angle < 60; angle += 2.5f)
+            {
+                piece.Rotation = angle;
+                canvas.Render(Stage, onLastFrame: false);
+                byte[] first = canvas.Pixels.ToArray();
+                for (int frame = 1; frame < 30; frame++) canvas.Render(Stage, onLastFrame: false);
+                if (loop > 0) Assert.True(canvas.Pixels.SequenceEqual(first), $"At {angle} degrees the turn was made again in loop {loop}.");
+            }
         }
     }
 

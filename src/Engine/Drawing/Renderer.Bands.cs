@@ -11,6 +11,16 @@ public sealed partial class Renderer
     /// </summary>
     private const float LeastBandedShare = 0.2f;
 
+    /// <summary>
+    /// A damage whose painting costs less than this many full-screen copies is painted on one core: a field with its
+    /// figures costs a few, and the other cores would only add the waking and waiting to the window's share of the
+    /// processor; a big picture turning or bouncing costs over ten.
+    /// </summary>
+    private const float LeastBandedCopies = 8;
+
+    /// <summary>What a pixel of a turned or stretched raster costs, in pixels copied.</summary>
+    private const int TurnedPixelCost = 14;
+
     /// <summary>Fewer rows than this make a band whose drawing is mostly the setting up of its calls.</summary>
     private const int LeastBandRows = 24;
 
@@ -66,14 +76,17 @@ public sealed partial class Renderer
 
         alone.Clear();
         var firsts = firstCalls.AsSpan(0, damage.Count);
+        long cost = 0;
         for (int i = 0; i < all.Length; i++)
         {
             ref readonly var call = ref all[i];
-            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts) || !DependsOnClip(call)) continue;
+            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts)) continue;
+            cost += Area(SKRectI.Intersect(call.Shown, bounds)) * (call.Kind == CallKind.Turn ? TurnedPixelCost : 1);
+            if (!DependsOnClip(call)) continue;
             if (alone.Count == MostAlone) return 1;
             alone.Add(i);
         }
-        return count;
+        return cost < LeastBandedCopies * shared.Info.Width * shared.Info.Height ? 1 : count;
     }
 
     /// <summary>

@@ -28,6 +28,7 @@ public sealed partial class Renderer
     private bool[] unchangedNow = [];
     private readonly List<(int Index, SKRectI Solid)> covers = [];
     private readonly List<SKRectI> pieces = [];
+    private readonly List<(int Index, SKRectI Box)> slivers = [];
     private SKRect lastViewport;
     private bool lastClears;
     private bool lastOnCpu;
@@ -54,11 +55,17 @@ public sealed partial class Renderer
         if (unchangedNow.Length < now.Length) unchangedNow = new bool[now.Length * 2];
 
         int latest = -1;
+        slivers.Clear();
         for (int i = 0; i < now.Length; i++)
         {
             ref readonly var call = ref now[i];
             int earlier = buckets[call.Hash & mask] - 1;
             while (earlier >= 0 && (matched[earlier] || !Same(before[earlier], call))) earlier = nextInBucket[earlier];
+            if (earlier < 0 && call.Part.Mode is FillMode.FromLeft or FillMode.FromBottom && RefilledFrom(before, call, mask, latest) is >= 0 and var refilled)
+            {
+                earlier = refilled;
+                slivers.Add((i, Sliver(before[refilled].Part, call)));
+            }
             unchangedNow[i] = earlier >= 0 && earlier > latest;
             if (earlier < 0) continue;
             matched[earlier] = true;
@@ -67,27 +74,57 @@ public sealed partial class Renderer
             if (earlier < latest) unchangedBefore[earlier] = false;
             else (latest, unchangedBefore[earlier]) = (earlier, true);
         }
-        AddChanged(now, unchangedNow);
-        AddChanged(before, unchangedBefore);
+        AddChanged(now, unchangedNow, slivers);
+        AddChanged(before, unchangedBefore, []);
         while (damage.Count > MostBoxes) MergeCheapestPair();
     }
 
-    /// <summary>Adds what shows of each changed call of a frame: its box, less what unchanged opaque calls after it cover.</summary>
-    private void AddChanged(ReadOnlySpan<Call> frame, ReadOnlySpan<bool> unchanged)
+    /// <summary>
+    /// The earliest unmatched call of the last frame after <paramref name="latest"/> that differs from a bar's only in
+    /// how far it is filled; -1 where there is none.
+    /// </summary>
+    private int RefilledFrom(ReadOnlySpan<Call> before, in Call call, int mask, int latest)
+    {
+        int earlier = buckets[call.Hash & mask] - 1;
+        while (earlier >= 0 && (earlier <= latest || matched[earlier] || !Same(before[earlier], call with { Part = call.Part with { Amount = before[earlier].Part.Amount } })))
+            earlier = nextInBucket[earlier];
+        return earlier;
+    }
+
+    /// <summary>The pixels between where a bar's fill ended and where it ends now, with a pixel to spare on each side for rounding.</summary>
+    private static SKRectI Sliver(in Part was, in Call call)
+    {
+        var (box, now) = (call.Part.Box, call.Part);
+        float low = Math.Min(was.Amount, now.Amount), high = Math.Max(was.Amount, now.Amount);
+        var strip = now.Mode == FillMode.FromLeft
+            ? box with { Left = box.Left + box.Width * low, Right = box.Left + box.Width * high }
+            : box with { Top = box.Bottom - box.Height * high, Bottom = box.Bottom - box.Height * low };
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(Affine.Bounds(now.Matrix, strip), outwards: true), 1, 1);
+        return SKRectI.Intersect(pixels, call.Shown);
+    }
+
+    /// <summary>
+    /// Adds what shows of each changed call of a frame: its box, less what unchanged opaque calls after it cover. Of a bar
+    /// that only filled further or less far, its sliver stands for its box.
+    /// </summary>
+    private void AddChanged(ReadOnlySpan<Call> frame, ReadOnlySpan<bool> unchanged, List<(int Index, SKRectI Box)> refilled)
     {
         covers.Clear();
         for (int i = 0; i < frame.Length; i++)
             if (unchanged[i] && Solid(frame[i]) is { IsEmpty: false } solid) covers.Add((i, solid));
 
-        int firstAfter = 0;
+        int firstAfter = 0, nextRefilled = 0;
         for (int i = 0; i < frame.Length; i++)
         {
-            if (unchanged[i]) continue;
+            while (nextRefilled < refilled.Count && refilled[nextRefilled].Index < i) nextRefilled++;
+            bool isRefilled = unchanged[i] && nextRefilled < refilled.Count && refilled[nextRefilled].Index == i;
+            if (unchanged[i] && !isRefilled) continue;
             while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
             pieces.Clear();
-            pieces.Add(frame[i].Shown);
+            pieces.Add(isRefilled ? refilled[nextRefilled].Box : frame[i].Shown);
             for (int c = firstAfter; c < covers.Count && pieces.Count > 0 && pieces.Count <= MostPieces; c++) CutAway(covers[c].Solid);
-            foreach (var piece in pieces) AddDamage(piece);
+            foreach (var piece in pieces)
+                if (!piece.IsEmpty) AddDamage(piece);
         }
     }
 
@@ -207,7 +244,7 @@ public sealed partial class Renderer
         on.ClipRegion(region);
         for (int b = 0; clears && first == 0 && b < damage.Count; b++)
         {
-            if (firsts[b] > 0 || !damage[b].IntersectsWith(within)) continue;
+            if (firsts[b] >= 0 || !damage[b].IntersectsWith(within)) continue;
             int one = on.Save();
             on.ClipRect(damage[b]);
             on.Clear(SKColors.Black);
@@ -235,11 +272,11 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Finds for each box of the damage the last call that paints every one of its pixels opaquely, from which its
-    /// painting starts; 0 where there is none. Answers the latest of them.
+    /// painting starts; -1 where there is none. Answers the latest of them.
     /// </summary>
     private int FindCovers(ReadOnlySpan<Call> all, Span<int> from)
     {
-        from.Clear();
+        from.Fill(-1);
         for (int i = 0; i < all.Length; i++)
         {
             var solid = Solid(all[i]);
@@ -247,7 +284,7 @@ public sealed partial class Renderer
             for (int b = 0; b < damage.Count; b++)
                 if (solid.Contains(damage[b])) from[b] = i;
         }
-        int latest = 0;
+        int latest = -1;
         foreach (int first in from) latest = Math.Max(latest, first);
         return latest;
     }

@@ -87,10 +87,13 @@ internal sealed class TurnedCache : IDisposable
     public void EndFrame(SKSizeI screen)
     {
         budget = Math.Max(LeastBudget, BudgetScreens * 4L * screen.Width * screen.Height);
-        if (++frame % SweepFrames != 0 && bytes <= budget) return;
+        bool over = bytes > budget;
+        if (++frame % SweepFrames != 0 && !over) return;
         Evict(turns, frame - KeptFrames);
         Evict(tinted, frame - KeptFrames);
-        for (long age = KeptFrames / 2; bytes > budget * 3 / 4 && age >= 1; age /= 2)
+
+        // Only a cache over its budget is cut down, to a quarter below it; one that merely comes near it keeps its turns.
+        for (long age = KeptFrames / 2; over && bytes > budget * 3 / 4 && age >= 1; age /= 2)
         {
             Evict(turns, frame - age);
             Evict(tinted, frame - age);
