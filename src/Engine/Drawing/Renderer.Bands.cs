@@ -12,11 +12,11 @@ public sealed partial class Renderer
     private const float LeastBandedShare = 0.2f;
 
     /// <summary>
-    /// A damage whose painting costs less than this many full-screen copies is painted on one core: a field with its
-    /// figures costs a few, and the other cores would only add the waking and waiting to the window's share of the
-    /// processor; a big picture turning or bouncing costs over ten.
+    /// A damage whose painting costs less than this many full-screen copies is painted on one core: a field's figures,
+    /// copied from their cached turns, cost a few, and the other cores would only add the waking and waiting to the
+    /// window's share of the processor; a big picture turning or bouncing costs many more.
     /// </summary>
-    private const float LeastBandedCopies = 8;
+    private const float LeastBandedCopies = 4;
 
     /// <summary>What a pixel of a turned or stretched raster costs, in pixels copied.</summary>
     private const int TurnedPixelCost = 14;
