@@ -125,11 +125,15 @@ internal sealed class RasterCache : IDisposable
         return held;
     }
 
-    /// <summary>Whether the cache has the picture painted at this size; if so, it counts as seen in this frame.</summary>
+    /// <summary>
+    /// Whether the cache has the picture painted at this size; if so, it counts as seen in this frame and is kept, as one
+    /// painted ahead would be, until it is next drawn: the screen that asked for it may stay open for many frames first.
+    /// </summary>
     private bool Keeps(Picture picture, SKSize size, int width, int height)
     {
         if (Painted(picture, size, width, height) is not { } kept) return false;
         kept.LastUsed = frame;
+        kept.AskedAhead = Stopwatch.GetTimestamp();
         return true;
     }
 
@@ -187,6 +191,7 @@ internal sealed class RasterCache : IDisposable
     private Pixels Use(Raster raster)
     {
         raster.LastUsed = frame;
+        raster.AskedAhead = null;
         return new Pixels(raster.Image!, raster.Width, raster.Height, raster.Opaque);
     }
 
@@ -198,7 +203,7 @@ internal sealed class RasterCache : IDisposable
     private void EvictCheapest()
     {
         var candidates = rasters.Values.SelectMany(sizes => sizes)
-            .Where(raster => raster.Image is not null && raster.LastUsed < frame - 1)
+            .Where(raster => raster.Image is not null && raster.LastUsed < frame - 1 && !raster.IsAwaited)
             .OrderBy(raster => raster.PaintTime.TotalMilliseconds / ((frame - raster.LastUsed) * (double)raster.Bytes));
         var dropped = new HashSet<Raster>(ReferenceEqualityComparer.Instance);
         long freed = 0;
@@ -241,6 +246,12 @@ internal sealed class RasterCache : IDisposable
         public TimeSpan PaintTime { get; set; }
 
         public long Bytes => 4L * Width * Height;
+
+        /// <summary>When a screen last asked for the raster ahead, if it has not been drawn since.</summary>
+        public long? AskedAhead { get; set; }
+
+        /// <summary>Whether a screen asked for it ahead a little while ago and it has not been drawn since.</summary>
+        public bool IsAwaited => AskedAhead is { } asked && Stopwatch.GetElapsedTime(asked) < Ahead.Kept;
     }
 
     /// <summary>
@@ -250,7 +261,7 @@ internal sealed class RasterCache : IDisposable
     private static class Ahead
     {
         private const long Budget = 24 << 20;
-        private static readonly TimeSpan Kept = TimeSpan.FromSeconds(20);
+        public static readonly TimeSpan Kept = TimeSpan.FromSeconds(20);
         private static readonly Dictionary<(Picture Picture, int Width, int Height), Entry> waiting = [];
         private static long bytes;
 

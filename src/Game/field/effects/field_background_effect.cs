@@ -43,6 +43,10 @@ public sealed partial class field_background_effect : Node
         if (!nClear) ChangeBackGround();
     }
 
+    /// <summary>Paints ahead the land of a stage, for a screen after which the field shows it.</summary>
+    public static void PrepareLand(int stage) =>
+        Pictures.Get("background/" + Maps[stage / FieldFight.StagesPerMap % MAP_COUNT].Sprite).Prepare();
+
     public void ChangeBackGround()
     {
         Show(Maps[m_MapIndex].Sprite, rewind: false);

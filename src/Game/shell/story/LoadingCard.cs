@@ -31,6 +31,11 @@ public class LoadingCard : ColorBox
         m_UIName.Text = GLOBAL.GetArmorName(set, super: 0);
         m_UIHeroText.Text = GLOBAL.ARMOR_TEXT[set];
         Visible = true;
+
+        // The main scene opens on the title over the field's land, each a whole screen of scenery that takes longer than
+        // a frame to paint; the story before may have pushed them out of the cache.
+        Pictures.Get("title/back").Prepare();
+        field_background_effect.PrepareLand(DEF.STAGE);
         StartTask(DrawLoading(onLoaded));
     }
 

@@ -134,7 +134,7 @@ public static class ServerClaims
     private static void Store(IEnumerable<PendingClaim> claims, bool flush = true)
     {
         DEF.gPendingClaims = string.Join(Separator, claims.Select(claim =>
-            Base64Url.EncodeToString(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(claim)))));
+            Base64Url.EncodeToString(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(claim, PendingClaimJson.Default.PendingClaim)))));
         DEF.SAVE();
         if (flush) DEF.SAVE_DEVICE();
     }
@@ -147,7 +147,7 @@ public static class ServerClaims
         {
             try
             {
-                if (JsonSerializer.Deserialize<PendingClaim>(Base64Url.DecodeFromChars(entry)) is { Key.Length: > 0 } claim
+                if (JsonSerializer.Deserialize(Base64Url.DecodeFromChars(entry), PendingClaimJson.Default.PendingClaim) is { Key.Length: > 0 } claim
                     && claim.Fields.All(field => field.Length == 2) && Readers.ContainsKey(claim.Page))
                     claims.Add(claim);
             }
@@ -159,3 +159,10 @@ public static class ServerClaims
         return claims;
     }
 }
+
+/// <summary>
+/// The saved claims' JSON, written ahead of time: learning the record's shape by reflection would hold up the frame that
+/// settles the first claim of a run by some milliseconds.
+/// </summary>
+[JsonSerializable(typeof(PendingClaim))]
+internal sealed partial class PendingClaimJson : JsonSerializerContext;
