@@ -6,10 +6,10 @@ using static SDL.SDL3;
 namespace Tallowmere.Desktop;
 
 /// <summary>
-/// Paints a frame on a canvas of a size. Told that the canvas still holds the last frame that it painted, it may paint
+/// Paints a frame on a surface of a size. Told that the surface still holds the last frame that it painted, it may paint
 /// only what changed; it answers the boxes that it painted.
 /// </summary>
-internal delegate IReadOnlyList<SKRectI> Painter(SKCanvas canvas, SKSizeI size, bool onLastFrame);
+internal delegate IReadOnlyList<SKRectI> Painter(SKSurface surface, SKSizeI size, bool onLastFrame);
 
 /// <summary>A window's pixels as a canvas.</summary>
 internal interface IDisplay : IDisposable
@@ -40,7 +40,7 @@ internal sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
         using (var surface = SKSurface.Create(info, pixels->pixels, pixels->pitch))
         {
             if (surface is null) return;
-            painted = paint(surface.Canvas, info.Size, onLastFrame);
+            painted = paint(surface, info.Size, onLastFrame);
         }
         if (!onLastFrame)
         {
@@ -114,12 +114,12 @@ internal sealed unsafe class GlDisplay : IDisplay
             (frame, frameSize) = (SKSurface.Create(gpu, true, info), info.Size);
             if (frame is null) return;
         }
-        if (paint(frame!.Canvas, info.Size, onLastFrame).Count == 0 && onLastFrame) return;
+        if (paint(frame!, info.Size, onLastFrame).Count == 0 && onLastFrame) return;
 
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         using var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         if (surface is null) return;
-        using (var shown = frame.Snapshot()) surface.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
+        using (var shown = frame!.Snapshot()) surface.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }

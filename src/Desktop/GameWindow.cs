@@ -116,11 +116,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return SDL_CreateWindow(Title, height * 9 / 16, height, flags);
     }
 
-    private IReadOnlyList<SKRectI> Paint(SKCanvas canvas, SKSizeI size, bool onLastFrame)
+    private IReadOnlyList<SKRectI> Paint(SKSurface surface, SKSizeI size, bool onLastFrame)
     {
         var viewport = Viewport(size.Width, size.Height);
-        if (viewport.Size != size && !onLastFrame) canvas.Clear(SKColors.Black);
-        renderer.Render(stage, canvas, viewport, onLastFrame);
+        if (viewport.Size != size && !onLastFrame) surface.Canvas.Clear(SKColors.Black);
+        renderer.Render(stage, surface, viewport, onLastFrame);
         return renderer.Damage;
     }
 

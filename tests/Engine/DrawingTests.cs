@@ -104,11 +104,48 @@ public class DrawingTests : StageFixture
         using var exact = new Canvas(exact: true);
         for (float angle = 5; angle < 360; angle += 11.3f)
         {
+            // Held for three frames, a turn is worth keeping.
             piece.Rotation = angle;
-            cached.Render(Stage, onLastFrame: false);
-            cached.Render(Stage, onLastFrame: false);
+            for (int frame = 0; frame < 3; frame++) cached.Render(Stage, onLastFrame: false);
             exact.Render(Stage, onLastFrame: false);
             Assert.InRange(Distance(cached.Ink(), exact.Ink()), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void APieceThatTurnsSlowlyIsDrawnStraightRatherThanFromCachedTurns()
+    {
+        // Turning half a degree a frame, the piece keeps each rounded angle for a frame or two, and never comes back to one.
+        var piece = Put(new Sprite { Picture = Picture(300, 300, SKColors.White) }.Sized(300, 300));
+        using var cached = new Canvas();
+        using var exact = new Canvas(exact: true);
+        for (float angle = 10; angle < 40; angle += 0.5f)
+        {
+            piece.Rotation = angle;
+            cached.Render(Stage, onLastFrame: false);
+            exact.Render(Stage, onLastFrame: false);
+            Assert.True(cached.Pixels.SequenceEqual(exact.Pixels), $"At {angle} degrees the piece was copied from a cached turn.");
+        }
+    }
+
+    [Fact]
+    public void PaintingInBandsOnAllCoresLeavesTheSamePixelsAsPaintingOnOne()
+    {
+        // Big enough to cross the edges between bands whatever their number, turned, scaled, tinted and partly shown.
+        var photo = Put(new Sprite { Picture = Picture(420, 560, SKColors.Orange) }.Sized(420, 560));
+        var panel = Put(new Sprite { Picture = Picture(600, 300, SKColors.SkyBlue) }.Sized(600, 300).At(0, 120));
+        var gauge = Put(new Sprite { Picture = Picture(300, 300, SKColors.Gold), FillMode = FillMode.Clockwise, FillAmount = 0.6f }.Sized(300).At(120, -60));
+        Put(new Label("Banded") { Color = SKColors.Yellow }.At(0, 5));
+        using var banded = new Canvas();
+        using var single = new Canvas();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            (photo.Rotation, photo.Tint) = (7.3f + 13 * frame, frame % 2 == 0 ? SKColors.White : SKColors.LightPink);
+            (panel.Scale, gauge.Rotation) = (0.98f + 0.011f * frame, -4.1f * frame);
+            Stage.Step();
+            banded.RenderOnSurface(Stage);
+            single.Render(Stage, onLastFrame: false);
+            Assert.True(banded.Pixels.SequenceEqual(single.Pixels), $"Frame {frame} differs.");
         }
     }
 
@@ -217,6 +254,13 @@ public class DrawingTests : StageFixture
         public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 
         public void Render(Stage stage, bool onLastFrame) => Renderer.Render(stage, canvas, Screen, onLastFrame);
+
+        /// <summary>Paints the whole frame through a surface over the same pixels, which lets it be painted in bands.</summary>
+        public void RenderOnSurface(Stage stage)
+        {
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            Renderer.Render(stage, surface, Screen);
+        }
 
         /// <summary>The box of the pixels that are not black.</summary>
         public SKRectI Ink()

@@ -200,17 +200,7 @@ internal sealed class RasterCache : IDisposable
         using var pixels = surface.PeekPixels();
         int bands = (int)Math.Clamp((long)info.Width * info.Height / LeastBandPixels, 1, Math.Min(Environment.ProcessorCount, info.Height));
         if (bands == 1) paint(surface.Canvas);
-        else
-        {
-            var (address, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
-            Parallel.For(0, bands, band =>
-            {
-                int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
-                using var own = SKSurface.Create(info, address, rowBytes);
-                own.Canvas.ClipRect(SKRect.Create(0, top, info.Width, bottom - top));
-                paint(own.Canvas);
-            });
-        }
+        else Bands.Paint(info, pixels.GetPixels(), pixels.RowBytes, SKRectI.Create(info.Size), bands, (canvas, _) => paint(canvas));
         return surface.Snapshot();
     }
 

@@ -215,45 +215,59 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Paints, inside the damage only, every call that reaches into it, in the frame's order. A box of the damage that an
-    /// opaque call covers whole starts from that call, as nothing drawn before it can show through.
+    /// opaque call covers whole starts from that call, as nothing drawn before it can show through. A damage that covers
+    /// much of a processor's canvas is painted in bands of rows on all cores.
     /// </summary>
     private void PaintDamage(bool clears)
     {
         if (damage.Count == 0) return;
         var all = CollectionsMarshal.AsSpan(lastCalls);
-        Span<int> from = stackalloc int[damage.Count];
-        int latestFrom = FindCovers(all, from);
-
-        int saved = canvas.Save();
+        if (firstCalls.Length < damage.Count) firstCalls = new int[damage.Count * 2];
+        int latestFrom = FindCovers(all, firstCalls.AsSpan(0, damage.Count));
         region.SetEmpty();
         foreach (var box in damage) region.Op(box, SKRegionOperation.Union);
-        canvas.ClipRegion(region);
-        for (int b = 0; clears && b < damage.Count; b++)
+        if (CutIntoBands(all, latestFrom) is > 1 and var bands) PaintInBands(clears, latestFrom, bands);
+        else PaintDamage(canvas, paint, ownFilters ??= FilterFor, clears, latestFrom, region.Bounds, ..all.Length);
+    }
+
+    /// <summary>
+    /// Paints, on one canvas through one paint, what of the damage lies in <paramref name="within"/> of the calls in
+    /// <paramref name="range"/>; the first of the frame's calls clears first, where the frame clears.
+    /// </summary>
+    private void PaintDamage(SKCanvas on, SKPaint with, Func<SKColor, SKColorFilter?> filterFor, bool clears, int latestFrom, SKRectI within, Range range)
+    {
+        var all = CollectionsMarshal.AsSpan(lastCalls);
+        var firsts = firstCalls.AsSpan(0, damage.Count);
+        var (first, count) = range.GetOffsetAndLength(all.Length);
+        int saved = on.Save();
+        on.ClipRect(within);
+        on.ClipRegion(region);
+        for (int b = 0; clears && first == 0 && b < damage.Count; b++)
         {
-            if (from[b] >= 0) continue;
-            int one = canvas.Save();
-            canvas.ClipRect(damage[b]);
-            canvas.Clear(SKColors.Black);
-            canvas.RestoreToCount(one);
+            if (firsts[b] >= 0 || !damage[b].IntersectsWith(within)) continue;
+            int one = on.Save();
+            on.ClipRect(damage[b]);
+            on.Clear(SKColors.Black);
+            on.RestoreToCount(one);
         }
 
-        var bounds = region.Bounds;
+        var bounds = SKRectI.Intersect(region.Bounds, within);
         SKRect? clipped = null;
-        int outer = canvas.Save();
-        for (int i = 0; i < all.Length; i++)
+        int outer = on.Save();
+        for (int i = first; i < first + count; i++)
         {
             ref readonly var call = ref all[i];
-            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, from)) continue;
+            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts)) continue;
             if (call.Clip != clipped)
             {
-                canvas.RestoreToCount(outer);
-                outer = canvas.Save();
-                canvas.ClipRect(call.Clip);
+                on.RestoreToCount(outer);
+                outer = on.Save();
+                on.ClipRect(call.Clip);
                 clipped = call.Clip;
             }
-            Replay(call);
+            Replay(on, with, call.Kind == CallKind.Fill ? null : filterFor(call.Tint), call);
         }
-        canvas.RestoreToCount(saved);
+        on.RestoreToCount(saved);
     }
 
     /// <summary>
@@ -284,46 +298,46 @@ public sealed partial class Renderer
         return false;
     }
 
-    private void Replay(in Call call)
+    private static void Replay(SKCanvas on, SKPaint with, SKColorFilter? filter, in Call call)
     {
         int saved = -1;
         if (call.Part.Mode is { } mode)
         {
-            saved = canvas.Save();
+            saved = on.Save();
             var (box, amount) = (call.Part.Box, call.Part.Amount);
-            canvas.SetMatrix(call.Part.Matrix);
-            if (mode == FillMode.Clockwise) ClipToSector(box, amount);
-            else if (mode == FillMode.FromLeft) canvas.ClipRect(box with { Right = box.Left + box.Width * amount });
-            else canvas.ClipRect(box with { Top = box.Bottom - box.Height * amount });
-            canvas.ResetMatrix();
+            on.SetMatrix(call.Part.Matrix);
+            if (mode == FillMode.Clockwise) ClipToSector(on, box, amount);
+            else if (mode == FillMode.FromLeft) on.ClipRect(box with { Right = box.Left + box.Width * amount });
+            else on.ClipRect(box with { Top = box.Bottom - box.Height * amount });
+            on.ResetMatrix();
         }
 
-        paint.Color = call.Color;
-        paint.ColorFilter = call.Kind == CallKind.Fill ? null : FilterFor(call.Tint);
+        with.Color = call.Color;
+        with.ColorFilter = filter;
         switch (call.Kind)
         {
             case CallKind.Fill:
-                canvas.DrawRect(call.Box, paint);
+                on.DrawRect(call.Box, with);
                 break;
             case CallKind.Copy:
-                canvas.DrawImage(call.Image, call.At.X, call.At.Y, Sharp, paint);
+                on.DrawImage(call.Image, call.At.X, call.At.Y, Sharp, with);
                 break;
             case CallKind.Turn:
-                canvas.SetMatrix(call.Matrix);
-                canvas.DrawImage(call.Image, call.Box, Smooth, paint);
-                canvas.ResetMatrix();
+                on.SetMatrix(call.Matrix);
+                on.DrawImage(call.Image, call.Box, Smooth, with);
+                on.ResetMatrix();
                 break;
         }
-        if (saved >= 0) canvas.RestoreToCount(saved);
+        if (saved >= 0) on.RestoreToCount(saved);
     }
 
-    private void ClipToSector(SKRect box, float amount)
+    private static void ClipToSector(SKCanvas on, SKRect box, float amount)
     {
         using var sector = new SKPathBuilder();
         sector.MoveTo(box.MidX, box.MidY);
         sector.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * amount, false);
         using var path = sector.Detach();
-        canvas.ClipPath(path);
+        on.ClipPath(path);
     }
 
     /// <summary>The clip of a partly shown sprite, in its node's space.</summary>

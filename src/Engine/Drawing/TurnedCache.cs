@@ -20,6 +20,12 @@ internal sealed class TurnedCache : IDisposable
     /// <summary>An entry that no frame has drawn for this long is dropped, as its raster may be gone.</summary>
     private const int KeptFrames = 600;
 
+    /// <summary>A turn asked for in this many frames running is being held, and worth turning once.</summary>
+    private const int HeldFrames = 3;
+
+    /// <summary>A turn asked for again after this many frames without it came back, as with a loop, not in a popup's bounce.</summary>
+    private const int ReturnFrames = 12;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(SKImage Image, int A, int B, int C, int D), Entry> turns = [];
@@ -30,8 +36,10 @@ internal sealed class TurnedCache : IDisposable
 
     /// <summary>
     /// The raster turned by the linear part of <paramref name="pixels"/> (from its pixels to the canvas's), rounded, and
-    /// the point of the result that the raster's centre went to. Null the first time a turn is asked for: one that
-    /// never comes back is cheaper drawn straight.
+    /// the point of the result that the raster's centre went to. Null until the turn is held for a few frames, asked for
+    /// twice in a frame, or comes back after a while, as a figure's loop brings its pieces back: a turn that a picture
+    /// only passes through, as a slowly spinning one or a popup's bounce does, is cheaper drawn straight than turned,
+    /// kept and copied once.
     /// </summary>
     public (Pixels Image, SKPoint Centre)? Get(Pixels image, in SKMatrix pixels, float slack)
     {
@@ -43,13 +51,14 @@ internal sealed class TurnedCache : IDisposable
             turns[key] = new Entry(null, default, frame);
             return null;
         }
-        entry.LastUsed = frame;
         if (entry.Image is null)
         {
+            if (!entry.IsWorthTurning(frame)) return null;
             var linear = new SKMatrix(key.A * step, key.B * step, 0, key.C * step, key.D * step, 0, 0, 0, 1);
             (entry.Image, entry.Centre) = Turn(image, linear);
             bytes += entry.Bytes;
         }
+        entry.LastUsed = frame;
         return (entry.Image.Value, entry.Centre);
 
         int Step(float value) => (int)MathF.Round(value / step);
@@ -126,11 +135,23 @@ internal sealed class TurnedCache : IDisposable
 
     private sealed class Entry(Pixels? image, SKPoint centre, long lastUsed)
     {
+        /// <summary>In how many frames running, up to the last one, the turn has been asked for.</summary>
+        private int held = 1;
+
         public Pixels? Image { get; set; } = image;
 
         public SKPoint Centre { get; set; } = centre;
 
         public long LastUsed { get; set; } = lastUsed;
+
+        /// <summary>Notes that the turn is asked for in <paramref name="now"/>, and answers whether it is worth turning now.</summary>
+        public bool IsWorthTurning(long now)
+        {
+            long since = now - LastUsed;
+            LastUsed = now;
+            held = since == 1 ? held + 1 : since == 0 ? held : 1;
+            return since == 0 || since >= ReturnFrames || held >= HeldFrames;
+        }
 
         public long Bytes => Image is { } image ? 4L * image.Width * image.Height : 0;
     }

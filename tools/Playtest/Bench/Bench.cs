@@ -264,7 +264,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         public SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
 
         /// <summary>Draws what changed since the last frame, as the window does.</summary>
-        public void Draw() => renderer.Render(Stage.Current, Surface.Canvas, SKRect.Create(Stage.Width, Stage.Height), onLastFrame: true);
+        public void Draw() => renderer.Render(Stage.Current, Surface, SKRect.Create(Stage.Width, Stage.Height), onLastFrame: true);
 
         public void Dispose()
         {

@@ -115,7 +115,7 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
             }
         }
 
-        IReadOnlyList<SKRectI> Bare(SKCanvas canvas, SKSizeI size, bool onLastFrame)
+        IReadOnlyList<SKRectI> Bare(SKSurface target, SKSizeI size, bool onLastFrame)
         {
             if (still is null)
             {
@@ -124,7 +124,7 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
                 renderer.Render(Stage.Current, surface.Canvas, SKRect.Create(size.Width, size.Height));
                 still = surface.Snapshot();
             }
-            canvas.DrawImage(still, 0, 0, SKSamplingOptions.Default);
+            target.Canvas.DrawImage(still, 0, 0, SKSamplingOptions.Default);
             return [SKRectI.Create(size)];
         }
 

@@ -153,7 +153,7 @@ public sealed partial class GameDriver : IDisposable
     public void Shot(string file)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
-        renderer.Render(Stage, surface.Canvas, SKRect.Create(Stage.Width, Stage.Height));
+        renderer.Render(Stage, surface, SKRect.Create(Stage.Width, Stage.Height));
         ThrowCaughtErrors();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         using var pixels = surface.PeekPixels();
