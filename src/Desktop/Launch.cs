@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Tallowmere.Art;
+using Tallowmere.Engine;
+using Tallowmere.Game;
+using Tallowmere.Platform;
+using Tallowmere.Server;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>
+/// The game and what it stands on, from the player's options to its first scene, ready to step and draw: all of the
+/// start but the window. The benchmark times a cold start through this too, so that it waits for what a player does.
+/// </summary>
+internal sealed class Launch : IDisposable
+{
+    /// <summary>When set, the game's debug lines go to standard output.</summary>
+    private const string LogVariable = "TALLOWMERE_LOG";
+
+    private readonly EmbeddedServer server;
+
+    /// <exception cref="ProfileException">The profile is in use by another game, unreadable, or has bad settings.</exception>
+    public Launch(PhoneOptions options)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        if (Environment.GetEnvironmentVariable(LogVariable) is { Length: > 0 }) (RootInit.gLog, Log.Lines) = (true, Console.WriteLine);
+        PrepareAhead();
+        server = new EmbeddedServer(new GateOptions { DataFolder = Path.Combine(options.ProfileFolder, "server") });
+        try
+        {
+            Phone = new Phone(options with { EmbeddedServer = server });
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+        Game = new GameLoop(Phone);
+        Game.Stage.Load(Scenes.Start);
+    }
+
+    public Phone Phone { get; }
+
+    public GameLoop Game { get; }
+
+    public void Dispose()
+    {
+        Phone.Dispose();
+        server.Dispose();
+    }
+
+    /// <summary>
+    /// Readies on a worker, while the profile, the server and the saved game open, what the first frame needs and no
+    /// saved state decides: the type faces and the registry of pictures. The game's thread waits only for what is not
+    /// ready when it gets there. A failure is left to the game's thread, which meets it again where it would have.
+    /// </summary>
+    private static void PrepareAhead() => new Thread(() =>
+    {
+        try
+        {
+            CheckHangul();
+            RuntimeHelpers.RunClassConstructor(typeof(Pictures).TypeHandle);
+        }
+        catch (Exception)
+        {
+        }
+    })
+    { IsBackground = true, Name = "Preparing the first frame" }.Start();
+
+    /// <summary>A system face that the game falls back to may lack Korean, which would then be drawn as blanks.</summary>
+    private static void CheckHangul()
+    {
+        if (Fonts.HangulFace is { } face)
+            Log.Debug($"Korean is drawn in {face}.");
+        else
+            Console.Error.WriteLine($"No type face with Hangul was found, so Korean text will be blank. Put {Fonts.BundledFile} in a folder \"{Fonts.BundledFolder}\" beside the program, or install the face \"BM JUA\".");
+    }
+}
