@@ -36,6 +36,7 @@ internal sealed class Launch : IDisposable
             throw;
         }
         Game = new GameLoop(Phone);
+        CheckHangul();
         Game.Stage.Load(Scenes.Start);
     }
 
@@ -50,15 +51,16 @@ internal sealed class Launch : IDisposable
     }
 
     /// <summary>
-    /// Readies on a worker, while the profile, the server and the saved game open, what the first frame needs and no
-    /// saved state decides: the type faces and the registry of pictures. The game's thread waits only for what is not
-    /// ready when it gets there. A failure is left to the game's thread, which meets it again where it would have.
+    /// Readies on a worker, while the profile and the server open, what the first frame needs and no saved state
+    /// decides: the type faces, with the glyphs that tell whether Korean can be drawn, and the registry of pictures. The
+    /// game's thread waits only for what is not ready when it gets there. A failure is left to the game's thread, which
+    /// meets it again where it would have.
     /// </summary>
     private static void PrepareAhead() => new Thread(() =>
     {
         try
         {
-            CheckHangul();
+            _ = Fonts.HangulFace;
             RuntimeHelpers.RunClassConstructor(typeof(Pictures).TypeHandle);
         }
         catch (Exception)
