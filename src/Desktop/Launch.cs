@@ -51,23 +51,32 @@ internal sealed class Launch : IDisposable
     }
 
     /// <summary>
-    /// Readies on a worker, while the profile and the server open, what the first frame needs and no saved state
-    /// decides: the type faces, with the glyphs that tell whether Korean can be drawn, and the registry of pictures. The
-    /// game's thread waits only for what is not ready when it gets there. A failure is left to the game's thread, which
-    /// meets it again where it would have.
+    /// Readies on two workers, while the profile and the server open, what the first frame needs and no saved state
+    /// decides: the registry of pictures; and the type faces, with the glyphs that tell whether Korean can be drawn, and
+    /// the texts of both languages. The game's thread waits only for what is not ready when it gets there.
     /// </summary>
-    private static void PrepareAhead() => new Thread(() =>
+    private static void PrepareAhead()
+    {
+        Ahead("Preparing the pictures", () => RuntimeHelpers.RunClassConstructor(typeof(Pictures).TypeHandle));
+        Ahead("Preparing the texts", () =>
+        {
+            _ = Fonts.HangulFace;
+            GameLoop.ReadTexts();
+        });
+    }
+
+    /// <summary>A failure is left to the game's thread, which meets it again where it would have.</summary>
+    private static void Ahead(string name, Action work) => new Thread(() =>
     {
         try
         {
-            _ = Fonts.HangulFace;
-            RuntimeHelpers.RunClassConstructor(typeof(Pictures).TypeHandle);
+            work();
         }
         catch (Exception)
         {
         }
     })
-    { IsBackground = true, Name = "Preparing the first frame" }.Start();
+    { IsBackground = true, Name = name }.Start();
 
     /// <summary>A system face that the game falls back to may lack Korean, which would then be drawn as blanks.</summary>
     private static void CheckHangul()
