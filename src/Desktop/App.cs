@@ -76,8 +76,8 @@ internal sealed class App
                 game.Stage.Pause(false);
             }
             for (int i = 0; i < frames && !Ending(); i++) game.Step();
-            speaker.Feed();
             if (frames > 0) shown.Draw();
+            speaker.Feed();
             Thread.Sleep(pacer.Rest(hidden: shown.IsMinimised));
         }
     }
