@@ -6,8 +6,9 @@ public class LoadingCard : ColorBox
     private const int Steps = 50;
     private const int HighestSet = 30;
     private const int HighestSword = 221;
+    private const float RaysSize = 760;
 
-    private readonly Spinner m_UIRays = new Spinner("ui/rays", 12).Sized(760);
+    private readonly Spinner m_UIRays = new Spinner("ui/rays", 12).Sized(RaysSize);
     private readonly Rig m_UIHero = new("hero", Rigs.Get("knight"));
     private readonly Label m_UIName;
     private readonly Label m_UIHeroText;
@@ -25,7 +26,7 @@ public class LoadingCard : ColorBox
         new Gauge(Role.Gold, 28).Wide(520).At(0, -490).As(out gauge));
 
     /// <summary>Has the rays painted ahead, by a screen that leads to the card: at their size that takes longer than a frame.</summary>
-    public void Prepare() => m_UIRays.Picture!.Prepare(new SKSize(m_UIRays.Width, m_UIRays.Height));
+    public void Prepare() => m_UIRays.Picture!.Prepare(new SKSize(RaysSize, RaysSize));
 
     public void Open(Action onLoaded)
     {

@@ -21,13 +21,13 @@ public partial class Story : Node
     public void DoAfterGrade() => OnClick_StartStory();
 
     /// <summary>
-    /// Has what follows the rating splash painted ahead while the splash fades out: the story's backdrop, or the loading
-    /// card's rays, each of which takes longer than a frame to paint.
+    /// Has what follows the rating splash painted ahead while the splash fades out: the story's backdrop, and the loading
+    /// card's rays, which the story may be skipped to at once. Each takes longer than a frame to paint.
     /// </summary>
     public void PrepareAfterGrade()
     {
         if (IsToBeTold) Pictures.Get("story/back").Prepare();
-        else m_UILoad.Prepare();
+        m_UILoad.Prepare();
     }
 
     public void OnClick_StartStory()
