@@ -19,7 +19,8 @@ internal sealed class TurnedCache : IDisposable
 
     /// <summary>
     /// A raster bigger than this, such as a popup's panel in its bounce or the loading card's rays, takes longer than a
-    /// frame to turn on one core and seldom comes back to the same turn soon: it is drawn straight, in bands on all cores.
+    /// frame to turn on one core and seldom comes back to the same turn soon: it is drawn straight, which the frame paints
+    /// in bands on all cores wherever that leaves the same pixels.
     /// </summary>
     private const long MostPixels = 512 * 512;
 
