@@ -156,17 +156,18 @@ public class DrawingTests : StageFixture
     [Fact]
     public void TurnsThatFitTheBudgetOutliveTheSweep()
     {
-        // Ten turns of some 4 MB each fill more than three quarters of what a 720 x 1280 canvas may keep.
-        var piece = Put(new Sprite { Picture = Picture(700, 700, SKColors.White) }.Sized(700, 700));
+        // Twenty turns of some 2 MB each, of a piece as big as a figure's may be turned, fill more than three quarters of
+        // what a 720 x 1280 canvas may keep.
+        var piece = Put(new Sprite { Picture = Picture(500, 500, SKColors.White) }.Sized(500, 500));
         using var canvas = new Canvas();
         for (int loop = 0; loop < 3; loop++)
         {
-            for (float angle = 35; angle < 60; angle += 2.5f)
+            for (float angle = 35; angle < 60; angle += 1.25f)
             {
                 piece.Rotation = angle;
                 canvas.Render(Stage, onLastFrame: false);
                 byte[] first = canvas.Pixels.ToArray();
-                for (int frame = 1; frame < 30; frame++) canvas.Render(Stage, onLastFrame: false);
+                for (int frame = 1; frame < 20; frame++) canvas.Render(Stage, onLastFrame: false);
                 if (loop > 0) Assert.True(canvas.Pixels.SequenceEqual(first), $"At {angle} degrees the turn was made again in loop {loop}.");
             }
         }
@@ -211,6 +212,40 @@ public class DrawingTests : StageFixture
         screen.Render(Stage, onLastFrame: true);
 
         Assert.Equal(1, backdropPaints);
+    }
+
+    [Fact]
+    public void ARasterThatSettlesAtANewSizeIsPaintedOnAWorkerWhileANearOneStandsIn()
+    {
+        // A popup's panel at the end of its bounce: the frames go on while its own size is painted, however long that takes.
+        using var settled = new ManualResetEventSlim();
+        var panel = Put(new Sprite
+        {
+            Picture = new Picture(700, 900, canvas =>
+            {
+                if (canvas.DeviceClipBounds.Width == 700) settled.Wait(TimeSpan.FromSeconds(10));
+                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.SkyBlue };
+                canvas.DrawRoundRect(4, 4, 692, 892, 40, 40, paint);
+            }),
+            Scale = 0.9f,
+        }.Sized(700, 900));
+        using var screen = new Canvas();
+        using var exact = new Canvas(exact: true);
+        screen.Render(Stage, onLastFrame: true);
+
+        panel.Scale = 1;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int frame = 0; frame < 12; frame++) screen.Render(Stage, onLastFrame: true);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+
+        settled.Set();
+        exact.Render(Stage, onLastFrame: false);
+        for (int frame = 0; frame < 500 && !screen.Pixels.SequenceEqual(exact.Pixels); frame++)
+        {
+            Thread.Sleep(10);
+            screen.Render(Stage, onLastFrame: true);
+        }
+        Assert.True(screen.Pixels.SequenceEqual(exact.Pixels), "The panel's own raster never came.");
     }
 
     [Fact]

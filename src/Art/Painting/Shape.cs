@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using static System.FormattableString;
@@ -7,6 +8,12 @@ namespace Tallowmere.Art;
 /// <summary>Makes SVG path data, which is all that a shape is to the <see cref="Painter"/>.</summary>
 public static partial class Shape
 {
+    /// <summary>
+    /// The outlines already melted or cut, by what went in: finding where two outlines cross takes milliseconds, and a
+    /// picture asks again for every size at which it is painted.
+    /// </summary>
+    private static readonly ConcurrentDictionary<(string First, string Second, SKPathOp Operation), string> Combined = [];
+
     public static string Oval(float x, float y, float rx, float ry) =>
         Invariant($"M{x - rx} {y}A{rx} {ry} 0 1 1 {x + rx} {y}A{rx} {ry} 0 1 1 {x - rx} {y}Z");
 
@@ -112,7 +119,10 @@ public static partial class Shape
         return path;
     }
 
-    private static string Combine(string first, string second, SKPathOp operation)
+    private static string Combine(string first, string second, SKPathOp operation) =>
+        Combined.GetOrAdd((first, second, operation), static key => CombineAfresh(key.First, key.Second, key.Operation));
+
+    private static string CombineAfresh(string first, string second, SKPathOp operation)
     {
         using var a = Parse(first);
         using var b = Parse(second);

@@ -11,7 +11,7 @@ internal readonly record struct Pixels(SKImage Image, int Width, int Height, boo
 
 /// <summary>
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
-/// raster of a near size stands in; it gets its own once it has kept one size for a few frames.
+/// raster of a near size stands in; it gets its own, painted on a worker, once it has kept one size for a few frames.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -85,7 +85,10 @@ internal sealed class RasterCache : IDisposable
         {
             if (same.LastUsed != frame) same.FramesWanted = same.LastUsed == frame - 1 ? same.FramesWanted + 1 : 0;
             same.LastUsed = frame;
-            if (near is not null && !Exact && (same.FramesWanted < SettleFrames || ++refinements > RefinementsPerFrame)) return Use(near);
+            if (near is not null && !Exact && !IsRefined(same, picture, size)) return Use(near);
+        }
+        if (same.Image is null)
+        {
             if (later)
             {
                 ordered[same] = (picture, size);
@@ -96,6 +99,28 @@ internal sealed class RasterCache : IDisposable
         }
         recent = new Recent(picture, size, same, generation);
         return Use(same);
+    }
+
+    /// <summary>
+    /// Whether the raster of a size that a near one stands in for is painted by now. Once the picture has kept the size for
+    /// a few frames, it is painted on a worker while the near one goes on standing in: a popup's panel, which its bounce
+    /// leaves at a new size, would otherwise take most of a frame. One whose painting failed is painted again here, which
+    /// reports what went wrong.
+    /// </summary>
+    private bool IsRefined(Raster raster, Picture picture, SKSize size)
+    {
+        if (raster.Painting is not { } painting)
+        {
+            if (raster.FramesWanted >= SettleFrames && ++refinements <= RefinementsPerFrame)
+                raster.Painting = Task.Run(() => Paint(picture, size, raster.Width, raster.Height));
+            return false;
+        }
+        if (!painting.IsCompleted) return false;
+        raster.Painting = null;
+        if (painting.IsCompletedSuccessfully) (raster.Image, raster.Opaque, raster.PaintTime) = painting.Result;
+        else Rasterise(raster, picture, size);
+        bytes += raster.Bytes;
+        return true;
     }
 
     /// <summary>Paints the ordered rasters on all cores. One that fails is left for the drawing proper, which reports it.</summary>
@@ -242,6 +267,10 @@ internal sealed class RasterCache : IDisposable
                 if (!isStale(key.Picture, sizes[i])) continue;
                 if (sizes[i].Image is not null) bytes -= sizes[i].Bytes;
                 sizes[i].Image?.Dispose();
+                sizes[i].Painting?.ContinueWith(static painted =>
+                {
+                    if (painted.IsCompletedSuccessfully) painted.Result.Image.Dispose();
+                }, TaskScheduler.Default);
                 sizes.RemoveAt(i);
             }
             if (sizes.Count == 0) rasters.Remove(key);
@@ -261,6 +290,9 @@ internal sealed class RasterCache : IDisposable
         public long LastUsed { get; set; } = -2;
 
         public int FramesWanted { get; set; }
+
+        /// <summary>The painting on a worker of a size that a near one stands in for meanwhile.</summary>
+        public Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)>? Painting { get; set; }
 
         /// <summary>How long the raster took to paint: what dropping it would cost if it is wanted again.</summary>
         public TimeSpan PaintTime { get; set; }

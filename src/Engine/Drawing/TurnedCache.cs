@@ -17,6 +17,13 @@ internal sealed class TurnedCache : IDisposable
     private const long LeastBudget = 24 << 20;
     private const int SweepFrames = 60;
 
+    /// <summary>
+    /// A raster bigger than this, such as a popup's panel in its bounce or the loading card's rays, takes longer than a
+    /// frame to turn on one core and seldom comes back to the same turn soon: it is drawn straight, which the frame paints
+    /// in bands on all cores wherever that leaves the same pixels.
+    /// </summary>
+    private const long MostPixels = 512 * 512;
+
     /// <summary>An entry that no frame has drawn for this long is dropped, as its raster may be gone.</summary>
     private const int KeptFrames = 600;
 
@@ -43,6 +50,8 @@ internal sealed class TurnedCache : IDisposable
     /// </summary>
     public (Pixels Image, SKPoint Centre)? Get(Pixels image, in SKMatrix pixels, float slack)
     {
+        if ((long)image.Width * image.Height > MostPixels) return null;
+
         // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
         float step = 4 * (slack - 0.5f) / (image.Width + image.Height);
         (SKImage Image, int A, int B, int C, int D) key = (image.Image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY));

@@ -182,12 +182,13 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// <summary>
     /// Follows the tour's stops, drawing every frame as the window does. Each stop starts a new game: the frame in which a
     /// popup first comes on top in its game is timed as an open, and every other frame that neither starts a stop nor
-    /// loads a scene as a frame of the tour. Also names the stops whose frames were slowest, and how many frames were too slow.
+    /// loads a scene as a frame of the tour. Also names the stops whose frames were slowest, and how many frames were too slow;
+    /// of each stop's slowest frame, how long it drew and how long the compiler and the collector held it up.
     /// </summary>
     private static (string Popup, double Open, double Frame, string Stop, string SlowOpens, string SlowFrames) SlowestPopup(GameDriver game, Screen screen)
     {
         List<(string Name, double Time, double Drawing, string Stop)> opens = [];
-        Dictionary<string, (double Slowest, int Over)> frames = [];
+        Dictionary<string, (TourFrame Slowest, int Over)> frames = [];
         int frameCount = 0;
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
         {
@@ -195,6 +196,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             game.Start(stop.Preset, stop.Prepare);
             screen.Draw();
             long frameStart = Stopwatch.GetTimestamp();
+            var (compiled, paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
             var scene = Scene.Root;
             HashSet<Popup> shown = [.. Popup.Topmost is { } first ? [first] : Array.Empty<Popup>()];
             game.Stepped = () =>
@@ -202,15 +204,18 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                 bool loaded = Scene.Root != scene;
                 long drawStart = Stopwatch.GetTimestamp();
                 screen.Draw();
-                double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+                double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, drawing = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+                var (compiledNow, pausedNow) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
                 if (!loaded && Popup.Topmost is { } opened && shown.Add(opened))
-                    opens.Add((opened.Name, took, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds, stop.Name));
+                    opens.Add((opened.Name, took, drawing, stop.Name));
                 else if (!loaded)
                 {
                     frameCount++;
-                    var (most, over) = frames.GetValueOrDefault(stop.Name);
-                    frames[stop.Name] = (Math.Max(most, took), over + (took > MostFrame ? 1 : 0));
+                    var (slowest, over) = frames.GetValueOrDefault(stop.Name);
+                    var frame = new TourFrame(took, drawing, (compiledNow - compiled).TotalMilliseconds, (pausedNow - paused).TotalMilliseconds);
+                    frames[stop.Name] = (took > slowest.Took ? frame : slowest, over + (took > MostFrame ? 1 : 0));
                 }
+                (compiled, paused) = (compiledNow, pausedNow);
                 scene = Scene.Root;
                 frameStart = Stopwatch.GetTimestamp();
             };
@@ -221,10 +226,17 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening);
         string ten = string.Join(", ", opens.OrderByDescending(open => open.Time).Take(10)
             .Select(open => $"{open.Name} at {open.Stop} {open.Time:0.0} ({open.Drawing:0.0})"));
-        var slowStops = frames.OrderByDescending(stop => stop.Value.Slowest).ToList();
-        string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest:0.0} ({stop.Value.Over})"));
-        string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms; the slowest stops, with how many: {named}";
-        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest, slowStops[0].Key, ten, slowFrames);
+        var slowStops = frames.OrderByDescending(stop => stop.Value.Slowest.Took).ToList();
+        string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest.Took:0.0} ({stop.Value.Over}; {stop.Value.Slowest})"));
+        string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms; the slowest stops, with how many "
+            + $"and of what the slowest was spent drawing, compiling and collecting: {named}";
+        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest.Took, slowStops[0].Key, ten, slowFrames);
+    }
+
+    /// <summary>A frame of the tour, in milliseconds: all of it, its drawing, and what the compiler and the collector took of it.</summary>
+    private readonly record struct TourFrame(double Took, double Drawing, double Compiling, double Collecting)
+    {
+        public override string ToString() => $"{Drawing:0.0} drawing, {Compiling:0.0} compiling, {Collecting:0.0} collecting";
     }
 
     /// <summary>Ten minutes of the late field, once warm. A frame has no hit when it leaves the monster's HP as it was.</summary>

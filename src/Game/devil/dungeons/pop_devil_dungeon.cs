@@ -24,6 +24,7 @@ public sealed partial class pop_devil_dungeon : Popup
     public void Open()
     {
         Show();
+        Scene.Get<page_devil_field_dungeon>().PrepareArena();
         combatPower.Text = Money(COMBAT_POWER);
         ShowDailyReward(ready: false);
         normal.FocusOnBestCleared();

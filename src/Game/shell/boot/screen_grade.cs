@@ -33,6 +33,7 @@ public class screen_grade : ColorBox
     {
         if (++m_Timer == SignInFrame) MyGameCenter.InitGameCenter();
         int outTimer = m_Timer - ShownFrames;
+        if (outTimer == 0) Scene.Get<Story>().PrepareAfterGrade();
         m_UIGrade.Alpha = Math.Clamp(Math.Min(m_Timer, FadeFrames - outTimer), 0, FadeFrames) / (float)FadeFrames;
         if (outTimer <= FadeFrames) return;
         Visible = false;

@@ -6,7 +6,9 @@ public class LoadingCard : ColorBox
     private const int Steps = 50;
     private const int HighestSet = 30;
     private const int HighestSword = 221;
+    private const float RaysSize = 760;
 
+    private readonly Spinner m_UIRays = new Spinner("ui/rays", 12).Sized(RaysSize);
     private readonly Rig m_UIHero = new("hero", Rigs.Get("knight"));
     private readonly Label m_UIName;
     private readonly Label m_UIHeroText;
@@ -15,13 +17,16 @@ public class LoadingCard : ColorBox
 
     public LoadingCard()
         : base(Hue.Page, "loading") => this.Fill().Hidden().Add(
-        new Spinner("ui/rays", 12).Sized(760).At(0, 190),
+        m_UIRays.At(0, 190),
         m_UIHero.Scaled(2).At(-10, -30),
         Kit.Card(
             Kit.Heading(size: 36).Named("name").As(out m_UIName),
             Kit.Paragraph().Named("text").As(out m_UIHeroText)).Pad(24, 28).Gap(12).Wide(620).At(0, -210),
         Kit.Text(size: 28).Sized(560, 40).At(0, -440).Named("loading").As(out m_UILoadGage),
         new Gauge(Role.Gold, 28).Wide(520).At(0, -490).As(out gauge));
+
+    /// <summary>Has the rays painted ahead, by a screen that leads to the card: at their size that takes longer than a frame.</summary>
+    public void Prepare() => m_UIRays.Picture!.Prepare(new SKSize(RaysSize, RaysSize));
 
     public void Open(Action onLoaded)
     {

@@ -15,12 +15,24 @@ public partial class Story : Node
     private int m_StoryFirstTimer;
     private bool heroSpeaks;
 
+    /// <summary>The sign-in may save in the middle of the story, so the play count alone does not show that it was seen.</summary>
+    private static bool IsToBeTold => DEF.gPlayCount == 0 || DEF.gTutorial == 0;
+
     public void DoAfterGrade() => OnClick_StartStory();
 
-    /// <summary>The sign-in may save in the middle of the story, so the play count alone does not show that it was seen.</summary>
+    /// <summary>
+    /// Has what follows the rating splash painted ahead while the splash fades out: the story's backdrop, and the loading
+    /// card's rays, which the story may be skipped to at once. Each takes longer than a frame to paint.
+    /// </summary>
+    public void PrepareAfterGrade()
+    {
+        if (IsToBeTold) Pictures.Get("story/back").Prepare();
+        m_UILoad.Prepare();
+    }
+
     public void OnClick_StartStory()
     {
-        if (DEF.gPlayCount == 0 || DEF.gTutorial == 0) Open();
+        if (IsToBeTold) Open();
         else GoLoading();
     }
 
@@ -45,6 +57,10 @@ public partial class Story : Node
         RunScript(m_Page);
         if (m_Page < GLOBAL.TUTORIAL_STORY.Length) Say(GLOBAL.TUTORIAL_STORY[m_Page]);
         m_Page++;
+
+        // The next page's panel and the loading card, which may follow any page, are painted while this one is read.
+        if (CutOf(m_Page) is { } next) m_UIStoryCut[next].Picture!.Prepare();
+        m_UILoad.Prepare();
         return true;
     }
 
@@ -100,6 +116,15 @@ public partial class Story : Node
         m_UIText.Visible = text.Length > 0;
         m_UIHint.Visible = !m_UIText.Visible;
     }
+
+    /// <summary>The comic panel that a page brings in, if any.</summary>
+    private static int? CutOf(int page) => page switch
+    {
+        4 => 0,
+        6 => 1,
+        >= 8 and <= 13 => page - 6,
+        _ => null,
+    };
 
     private void RunScript(int page)
     {

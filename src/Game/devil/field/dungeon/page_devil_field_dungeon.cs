@@ -9,6 +9,7 @@ public sealed partial class page_devil_field_dungeon : Node
 
     private const float NumberHeight = 0.35f * Camera.WorldUnit;
 
+    private readonly Sprite m_UIArena = new("devil/arena");
     private readonly object_devil_hero_dungeon m_ObjectHero;
     private readonly object_devil_monster_dungeon m_ObjectBoss;
     private readonly FightEffects effects = new();
@@ -18,7 +19,7 @@ public sealed partial class page_devil_field_dungeon : Node
     private bool decided;
 
     public page_devil_field_dungeon() => Add(
-        new Sprite("devil/arena"),
+        m_UIArena,
         m_ObjectBoss = new object_devil_monster_dungeon(DamageToHero).At(120, -130),
         m_ObjectHero = new object_devil_hero_dungeon(DamageToMonster).At(-150, -130),
         effects);
@@ -41,6 +42,11 @@ public sealed partial class page_devil_field_dungeon : Node
     }
 
     public void Close() => Visible = false;
+
+    /// <summary>Has the arena painted ahead, as the screens that lead to a fight do: a whole screen of scenery takes longer than a frame.</summary>
+    public void PrepareArena() => m_UIArena.Picture!.Prepare();
+
+    protected override void OnCreate() => PrepareArena();
 
     public void StartFight()
     {
