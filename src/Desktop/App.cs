@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Tallowmere.Engine;
 using Tallowmere.Game;
@@ -11,9 +10,6 @@ namespace Tallowmere.Desktop;
 /// <summary>The game in its window, from start to quit.</summary>
 internal sealed class App
 {
-    /// <summary>When set, the game's debug lines go to standard output.</summary>
-    private const string LogVariable = "TALLOWMERE_LOG";
-
     private readonly FramePacer pacer = new(TimeProvider.System);
     private GameWindow? window;
     private volatile bool signalled;
@@ -21,7 +17,6 @@ internal sealed class App
 
     public static int Run(PhoneOptions options)
     {
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var app = new App();
         try
         {
@@ -50,19 +45,14 @@ internal sealed class App
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
-        using var server = new EmbeddedServer(new GateOptions { DataFolder = Path.Combine(options.ProfileFolder, "server") });
-        using var phone = new Phone(options with
+        using var launch = new Launch(options with
         {
-            EmbeddedServer = server,
             SetClipboard = GameWindow.SetClipboard,
             OpenLink = GameWindow.OpenLink,
             Restart = () => restarting = true,
             WhileBlocked = () => window?.KeepAlive(),
         });
-        var game = new GameLoop(phone);
-        if (Environment.GetEnvironmentVariable(LogVariable) is { Length: > 0 }) (RootInit.gLog, Log.Lines) = (true, Console.WriteLine);
-        CheckHangul();
-        game.Stage.Load(Scenes.Start);
+        var game = launch.Game;
         using (window = new GameWindow(game.Stage))
         {
             using var speaker = new Speaker(game.Stage.Mixer);
@@ -70,15 +60,6 @@ internal sealed class App
             game.Stage.Quit();
         }
         window = null;
-    }
-
-    /// <summary>A system face that the game falls back to may lack Korean, which would then be drawn as blanks.</summary>
-    private static void CheckHangul()
-    {
-        if (Fonts.HangulFace is { } face)
-            Log.Debug($"Korean is drawn in {face}.");
-        else
-            Console.Error.WriteLine($"No type face with Hangul was found, so Korean text will be blank. Put {Fonts.BundledFile} in a folder \"{Fonts.BundledFolder}\" beside the program, or install the face \"BM JUA\".");
     }
 
     private void Loop(GameLoop game, GameWindow shown, Speaker speaker)
@@ -95,8 +76,8 @@ internal sealed class App
                 game.Stage.Pause(false);
             }
             for (int i = 0; i < frames && !Ending(); i++) game.Step();
-            speaker.Feed();
             if (frames > 0) shown.Draw();
+            speaker.Feed();
             Thread.Sleep(pacer.Rest(hidden: shown.IsMinimised));
         }
     }

@@ -48,6 +48,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             if (window is null) throw new WindowException($"Tallowmere could not open its window. {SDL_GetError()}");
             display = new CpuDisplay(window);
         }
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height)) Renderer.Expect(Viewport(width, height));
         SDL_SetWindowAspectRatio(window, Aspect, Aspect);
         SDL_SetWindowMinimumSize(window, 270, 480);
         SetIcon();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tallowmere.Game;
 
 /// <summary>One run of the game on one phone: what the window and the playtest tool both drive.</summary>
@@ -32,6 +34,16 @@ public sealed class GameLoop
         Datamanager.LoadData();
         DEF_Balancing_Village.Init();
         DEF.Define();
+    }
+
+    /// <summary>
+    /// Reads the text files of both languages into their tables, which no saved state or setting decides, so that a
+    /// worker can do it while the profile opens; <see cref="PrepareState"/> then only picks the phone's language.
+    /// </summary>
+    public static void ReadTexts()
+    {
+        RuntimeHelpers.RunClassConstructor(typeof(GLOBAL).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Caption).TypeHandle);
     }
 
     /// <summary>Runs one logic frame.</summary>

@@ -37,6 +37,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The boxes of the canvas, in pixels, that the last <see cref="Render"/> painted; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Damage => damage;
 
+    /// <summary>Tells the pictures painted ahead the size at which a window will show the stage, before it draws its first frame.</summary>
+    public static void Expect(SKRect viewport) => RasterCache.ScreenScale = viewport.Height / Stage.Height;
+
     /// <summary>Draws the whole stage into <paramref name="viewport"/>, a box of the canvas in pixels.</summary>
     /// <param name="onLastFrame">
     /// Whether the canvas still holds what this renderer drew last, so that only what changed need be painted.

@@ -41,7 +41,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
             body.ResetWrittenCount();
             if (json is null) json = new Utf8JsonWriter(body);
             else json.Reset(body);
-            JsonSerializer.Serialize(json, values);
+            WriteTable(json, values);
             Span<byte> header = stackalloc byte[HeaderLength];
             WriteHeader(body.WrittenSpan, header);
             // No buffer of the stream's own: the text goes down in two writes.
@@ -86,10 +86,42 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         ReadOnlySpan<byte> bytes = File.ReadAllBytes(file);
         Span<byte> header = stackalloc byte[HeaderLength];
         if (bytes.Length > HeaderLength && bytes.StartsWith(WriteHeader(bytes[HeaderLength..], header)))
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes[HeaderLength..]);
+            return ReadTable(bytes[HeaderLength..]);
 
         File.Move(file, Unused($"{file}.damaged"));
         return null;
+    }
+
+    /// <summary>
+    /// The table as one JSON object of strings, written and read by hand: the general serializer first spends some
+    /// 40 ms of the game's start in setting itself up.
+    /// </summary>
+    private static void WriteTable(Utf8JsonWriter json, Dictionary<string, string> values)
+    {
+        json.WriteStartObject();
+        foreach (var (name, value) in values) json.WriteString(name, value);
+        json.WriteEndObject();
+        json.Flush();
+    }
+
+    /// <exception cref="JsonException">The text is not one object whose values are all strings.</exception>
+    private static Dictionary<string, string>? ReadTable(ReadOnlySpan<byte> text)
+    {
+        var reader = new Utf8JsonReader(text);
+        if (!reader.Read() || reader.TokenType == JsonTokenType.Null) return null;
+        if (reader.TokenType != JsonTokenType.StartObject) throw new JsonException("The table is not a JSON object.");
+        var values = new Dictionary<string, string>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string name = reader.GetString()!;
+            reader.Read();
+            values[name] = reader.TokenType is JsonTokenType.String or JsonTokenType.Null
+                ? reader.GetString()!
+                : throw new JsonException($"The value of \"{name}\" is not a string.");
+        }
+        // The reader throws on anything after the object.
+        _ = reader.Read();
+        return values;
     }
 
     /// <summary>Fills <paramref name="header"/> with the line that vouches for <paramref name="text"/>: its keyed hash in hex.</summary>

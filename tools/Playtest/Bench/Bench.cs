@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using SkiaSharp;
+using Tallowmere.Desktop;
 
 namespace Tallowmere.Playtest;
 
@@ -24,13 +25,32 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     private int rows;
     private int missed;
 
+    /// <summary>
+    /// Starts the game as its program does, on a new profile, up to its first frame drawn on the processor as the window
+    /// draws it. Not through <see cref="GameDriver"/>, which first remembers every static so as to start again.
+    /// </summary>
     public static void DrawFirstFrame(DriverOptions options)
     {
-        using var game = new GameDriver(options);
-        using var screen = new Screen();
-        game.Boot();
-        screen.Draw();
-        Console.WriteLine("drawn");
+        var folder = Directory.CreateTempSubdirectory("tallowmere-");
+        try
+        {
+            var phone = new PhoneOptions
+            {
+                ProfileFolder = options.Profile ?? folder.FullName,
+                SystemLanguage = options.Language == "ko" ? "Korean" : "English",
+                Edition = options.Edition,
+            };
+            using var launch = new Launch(phone);
+            using var screen = new Screen();
+            launch.Game.Step();
+            screen.Draw();
+            Console.WriteLine("drawn");
+            launch.Game.Stage.Quit();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>The parts that <see cref="Run"/> can be limited to.</summary>

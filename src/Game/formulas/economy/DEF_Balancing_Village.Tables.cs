@@ -55,8 +55,13 @@ public static partial class DEF_Balancing_Village
     /// <summary>The price of a building's manager.</summary>
     public static readonly BigInteger[] MANAGER_GOLD = Column(row => row.ManagerGold, Unbuilt);
 
-    private static BigInteger[] Column(Func<Building, BigInteger> of, BigInteger past) =>
-        [.. Buildings.Select(of), .. Enumerable.Repeat(past, TableRows - Buildings.Length)];
+    /// <remarks>A plain loop: the query over these big numbers had the compiler at work in the game's first frame.</remarks>
+    private static BigInteger[] Column(Func<Building, BigInteger> of, BigInteger past)
+    {
+        var column = new BigInteger[TableRows];
+        for (int row = 0; row < TableRows; row++) column[row] = row < Buildings.Length ? of(Buildings[row]) : past;
+        return column;
+    }
 
     private readonly record struct Building(float CycleSeconds, BigInteger OpenGold, BigInteger LevelGold, BigInteger FirstIncome,
         BigInteger LevelIncome, BigInteger ManagerGold)

@@ -5,6 +5,7 @@ public static class StartScene
 {
     public static Node Build()
     {
+        screen_grade.PaintAhead();
         GameLoop.PrepareState();
         WakeDevice();
         return new Node("UI Root", new InitGame(new Story(), new screen_grade()).Fill(), new DeviceSheets());
