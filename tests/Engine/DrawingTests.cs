@@ -273,6 +273,41 @@ public class DrawingTests : StageFixture
         Assert.True(ahead.Pixels.SequenceEqual(inFrame.Pixels));
     }
 
+    [Fact]
+    public void AZoomPreparedAheadIsPaintedBeforeItsFramesAtThePixelsOfItsOwnSize()
+    {
+        // A frame whose corners keep their size, zooming in as the tutorial's ring does; the same pixels at another size
+        // have thinner corners and must not stand in.
+        int paints = 0;
+        var ring = Engine.Picture.Stretching(96, 96, (canvas, size) =>
+        {
+            Interlocked.Increment(ref paints);
+            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 14, Color = SKColors.Gold };
+            canvas.DrawRoundRect(SKRect.Inflate(SKRect.Create(size), -8, -8), 16, 16, paint);
+        });
+        float[] zooms = [2, 1.8f, 1.6f, 1.4f, 1.2f, 1.1f, 1];
+        ring.Prepare(new SKSize(600, 800));
+        ring.Prepare(new SKSize(300, 400), zooms);
+        for (int wait = 0; wait < 500 && Volatile.Read(ref paints) < 3; wait++) Thread.Sleep(10);
+        Assert.Equal(3, paints);
+
+        var sprite = Put(new Sprite { Picture = ring }.Sized(300, 400));
+        using var screen = new Canvas();
+        byte[]? first = null;
+        foreach (float zoom in zooms)
+        {
+            sprite.Scale = zoom;
+            screen.Render(Stage, onLastFrame: false);
+            first ??= screen.Pixels.ToArray();
+        }
+        Assert.Equal(3, paints);
+
+        sprite.Scale = zooms[0];
+        using var exact = new Canvas(exact: true);
+        exact.Render(Stage, onLastFrame: false);
+        Assert.True(exact.Pixels.SequenceEqual(first));
+    }
+
     private sealed class Canvas : IDisposable
     {
         private readonly SKBitmap bitmap = new(720, 1280);

@@ -77,6 +77,12 @@ public sealed class Picture
     /// </summary>
     public void Prepare(SKSize shown) => RasterCache.Prepare(this, shown);
 
+    /// <summary>
+    /// Paints ahead, as <see cref="Prepare(SKSize)"/> does, the rasters that a zoom of the picture at <paramref name="shown"/>
+    /// will want when it is drawn at these scales, one a frame: those that no raster of an earlier scale can stand in for.
+    /// </summary>
+    public void Prepare(SKSize shown, ReadOnlySpan<float> zooms) => RasterCache.Prepare(this, shown, zooms);
+
     /// <summary>Paints ahead the raster of the picture at its natural size; see <see cref="Prepare(SKSize)"/>.</summary>
     public void Prepare() => Prepare(new SKSize(Width, Height));
 

@@ -21,6 +21,9 @@ internal sealed class RasterCache : IDisposable
     private const int SweepFrames = 30;
     private const int LargestSide = 4096;
 
+    /// <summary>How much wider or narrower than the raster wanted one may be that stands in for it meanwhile.</summary>
+    private const float NearNarrower = 0.88f, NearWider = 1.6f;
+
     /// <summary>Slots for the rasters lately handed out; a few hundred pictures show on a busy screen.</summary>
     private const int RecentSlots = 1024;
 
@@ -72,11 +75,11 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in sizes)
         {
             if (raster.Width == width && raster.Height == height) same = raster;
-            else if (raster.Image is not null && raster.Width >= width * 0.88f && raster.Width <= width * 1.6f) near = raster;
+            else if (raster.Image is not null && raster.Width >= width * NearNarrower && raster.Width <= width * NearWider) near = raster;
         }
         if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
         if (same is null) sizes.Add(same = new Raster(width, height));
-        if (same.Image is null && Ahead.Take(picture, width, height) is { } ready)
+        if (same.Image is null && Ahead.Take(picture, size, width, height) is { } ready)
         {
             (same.Image, same.Opaque, same.PaintTime) = ready;
             bytes += same.Bytes;
@@ -138,6 +141,21 @@ internal sealed class RasterCache : IDisposable
     /// <paramref name="shown"/>, in units, unless a cache has it already; see <see cref="Picture.Prepare(SKSize)"/>.
     /// </summary>
     public static void Prepare(Picture picture, SKSize shown) => Ahead.Start(picture, shown, ScreenScale, IsHeld);
+
+    /// <summary>
+    /// Starts painting the rasters that a zoom through <paramref name="zooms"/>, one a frame, will want that no raster
+    /// painted for an earlier zoom can stand in for; see <see cref="Picture.Prepare(SKSize, ReadOnlySpan{float})"/>.
+    /// </summary>
+    public static void Prepare(Picture picture, SKSize shown, ReadOnlySpan<float> zooms)
+    {
+        float standing = 0;
+        foreach (float zoom in zooms)
+        {
+            if (standing >= zoom * NearNarrower && standing <= zoom * NearWider) continue;
+            Ahead.Start(picture, shown, ScreenScale * zoom, IsHeld);
+            standing = zoom;
+        }
+    }
 
     /// <summary>Pixels to a unit of the stage, as the window last drew it.</summary>
     public static float ScreenScale { get; set; } = 1;
@@ -314,7 +332,9 @@ internal sealed class RasterCache : IDisposable
     {
         private const long Budget = 24 << 20;
         public static readonly TimeSpan Kept = TimeSpan.FromSeconds(20);
-        private static readonly Dictionary<(Picture Picture, int Width, int Height), Entry> waiting = [];
+
+        /// <summary>By the size in units too, as a frame whose corners keep their size paints other pixels at each.</summary>
+        private static readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Entry> waiting = [];
         private static long bytes;
 
         /// <param name="held">Whether a cache has the raster already, which then needs no painting.</param>
@@ -326,19 +346,19 @@ internal sealed class RasterCache : IDisposable
             if (held(picture, size, width, height)) return;
             lock (waiting)
             {
-                if (waiting.ContainsKey((picture, width, height)) || bytes + 4L * width * height > Budget) return;
+                if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;
                 bytes += 4L * width * height;
-                waiting[(picture, width, height)] = new Entry(size, Task.Run(() => Paint(picture, size, width, height)), Stopwatch.GetTimestamp());
+                waiting[(picture, size, width, height)] = new Entry(Task.Run(() => Paint(picture, size, width, height)), Stopwatch.GetTimestamp());
             }
         }
 
         /// <summary>The raster painted ahead for this size, if any: waited for if it is still being painted, as that is sooner than starting afresh.</summary>
-        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, int width, int height)
+        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, SKSize size, int width, int height)
         {
             Entry? entry;
             lock (waiting)
             {
-                if (waiting.Count == 0 || !waiting.Remove((picture, width, height), out entry)) return null;
+                if (waiting.Count == 0 || !waiting.Remove((picture, size, width, height), out entry)) return null;
                 bytes -= 4L * width * height;
             }
             ((Task)entry.Painting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
@@ -352,17 +372,17 @@ internal sealed class RasterCache : IDisposable
         {
             lock (waiting)
             {
-                foreach (var ((picture, width, height), entry) in waiting)
+                foreach (var ((picture, size, width, height), entry) in waiting)
                 {
                     if (!entry.Painting.IsCompleted) continue;
-                    if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, entry.Size, width, height)) continue;
+                    if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, size, width, height)) continue;
                     if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result.Image.Dispose();
                     bytes -= 4L * width * height;
-                    waiting.Remove((picture, width, height));
+                    waiting.Remove((picture, size, width, height));
                 }
             }
         }
 
-        private sealed record Entry(SKSize Size, Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)> Painting, long Started);
+        private sealed record Entry(Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)> Painting, long Started);
     }
 }

@@ -73,18 +73,24 @@ internal sealed class Diorama : Node
     private const float Zoom = 0.73f;
     private const float FloorHeight = 34;
 
+    private static readonly SKSize BackdropShown = new(BackdropWidth * Zoom, BackdropHeight * Zoom);
+
     private readonly Node ground;
+    private readonly Sprite backdrop;
     private readonly float least;
 
     public Diorama(string background, float height, params ReadOnlySpan<Node> figures)
         : base("diorama")
     {
-        var backdrop = new Sprite("background/" + background).Sized(BackdropWidth * Zoom, BackdropHeight * Zoom).At(0, -BackdropGround * Zoom);
+        backdrop = new Sprite("background/" + background).Sized(BackdropShown.Width, BackdropShown.Height).At(0, -BackdropGround * Zoom);
         least = height;
         this.Tall(height).Clipped().Add(ground = new Node("ground", [backdrop, .. figures]).At(0, FloorHeight - height / 2));
     }
 
     protected override bool IsFlexible => true;
+
+    /// <summary>Paints the backdrop ahead, for a screen that may open this: a few of them take longer than a frame to paint.</summary>
+    public void Prepare() => backdrop.Picture!.Prepare(BackdropShown);
 
     /// <summary>Takes the room that its column leaves, at least its own height, with the figures still on the floor.</summary>
     public Diorama Growing()

@@ -26,6 +26,9 @@ public partial class pop_select_dungeon : Popup
         DrawAutoToggles();
     }
 
+    /// <summary>Paints ahead the scenery of the screen that the hub opens on, as the field's dungeon button is pressed.</summary>
+    public void PrepareScenery() => m_POPSelectDungeon.PrepareScenery();
+
     public void Open()
     {
         Show();

@@ -27,6 +27,12 @@ public partial class pop_select_dungeon_mode : Popup
         Pictures.Get("background/dungeon_soul").Prepare();
     }
 
+    /// <summary>Paints the entries' scenery ahead: four backdrops that take longer than a frame to paint.</summary>
+    public void PrepareScenery()
+    {
+        foreach (var window in Descendants().OfType<Diorama>()) window.Prepare();
+    }
+
     public void OnClick_Close() => Hide();
 
     public void OnClick_GoDungeon() => m_POPDungeon.OpenSelectDungeon();

@@ -69,7 +69,7 @@ public partial class page_field
 
     private Node RightButtons() => new("right",
         Medal("go_dungeon", "hud/dungeon", "dungeon", () => m_POPSelectDungeon.Open()).At(OuterColumn, RowY(0))
-            .Holding(new arrow_tutorial(), new HuntMark()),
+            .With(medal => medal.Pressed = m_POPSelectDungeon.PrepareScenery).Holding(new arrow_tutorial(), new HuntMark()),
         Medal("go_gold_box", "hud/gold_box", "gold_box", () => m_POPGoldBox.OnClick_Open()).At(OuterColumn, RowY(1)),
         Medal("go_free", "icon/video", "free", OnClick_Shop_Free).At(InnerColumn, RowY(1)),
         new go_ios_vipversion(MedalSize).At(160, RowY(2)),

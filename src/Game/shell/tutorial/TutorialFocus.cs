@@ -50,18 +50,26 @@ internal sealed class TutorialFocus : Node
         };
         Visible = true;
         Follow();
+
+        // The ring comes in zooming from twice the size of what it is around, which can be most of the screen.
+        if (ring.Visible) ring.Picture!.Prepare(new SKSize(ring.FixedWidth ?? 0, ring.FixedHeight ?? 0), Zooms);
     }
 
     protected override void OnFrame()
     {
-        ring.Scale = ++m_BTNewTimer switch
-        {
-            < 10 and var frame => 2.1f - 0.115f * frame,
-            < 20 and var frame => 0.95f + 0.005f * (frame - 10),
-            _ => 1,
-        };
+        ring.Scale = Zoom(++m_BTNewTimer);
         Follow();
     }
+
+    /// <summary>The ring's scale in the frames of its zoom, from the first.</summary>
+    private static readonly float[] Zooms = [.. Enumerable.Range(1, 20).Select(Zoom)];
+
+    private static float Zoom(int frame) => frame switch
+    {
+        < 10 => 2.1f - 0.115f * frame,
+        < 20 => 0.95f + 0.005f * (frame - 10),
+        _ => 1,
+    };
 
     protected override void Draw(Renderer renderer)
     {

@@ -36,6 +36,13 @@ public class DevilGearJourneyTests
     }
 
     [Fact]
+    public void SparesComeBestFirstByGradeColourAndSlotWithTiesInTheOrderOfTheirCells()
+    {
+        using var game = WithSpares(MAKE_WEAPON_INFO(2, 3, 1), MAKE_WEAPON_INFO(0, 5, 0), MAKE_WEAPON_INFO(1, 3, 1), MAKE_WEAPON_INFO(0, 3, 2), MAKE_WEAPON_INFO(1, 3, 1));
+        Assert.Equal([1, 3, 2, 4, 0], DevilWeapon.SparesBestFirst().Select(spare => spare.Cell - WeaponSlots));
+    }
+
+    [Fact]
     public void ATapBuysOneLevelAndHoldingQuickens()
     {
         using var game = GameDriver.Started(Preset.Devil);

@@ -24,11 +24,19 @@ public sealed class pop_devil_weapon_bag : Column
     public void RefreshList()
     {
         if (m_IconWeaponBag.Length == 0) m_IconWeaponBag = m_UIGrid.Rows(DEF_DEVIL.BAG_SIZE, _ => new icon_devil_weapon_bag(this));
-        var spares = DevilWeapon.SparesBestFirst().ToList();
-        var alike = spares.CountBy(spare => (spare.Weapon.Grade, spare.Weapon.Color)).ToDictionary();
-        foreach (var (icon, (cell, weapon)) in m_IconWeaponBag.Zip(spares)) icon.Show(cell, weapon, alike[(weapon.Grade, weapon.Color)]);
-        foreach (var icon in m_IconWeaponBag.Skip(spares.Count)) icon.ShowEmpty();
-        room.Text = Invariant($"{spares.Count + DEF_DEVIL.WeaponSlots} / {DEF_DEVIL.BAG_SIZE}");
+        var spares = DevilWeapon.SparesBestFirst();
+
+        // The best first keeps the weapons of a grade and colour together: the length of each run is how many are alike.
+        for (int run = 0, end; run < spares.Length; run = end)
+        {
+            var first = spares[run].Weapon;
+            for (end = run + 1; end < spares.Length && spares[end].Weapon.Grade == first.Grade && spares[end].Weapon.Color == first.Color; end++)
+            {
+            }
+            for (int place = run; place < end; place++) m_IconWeaponBag[place].Show(spares[place].Cell, spares[place].Weapon, end - run);
+        }
+        for (int place = spares.Length; place < m_IconWeaponBag.Length; place++) m_IconWeaponBag[place].ShowEmpty();
+        room.Text = Invariant($"{spares.Length + DEF_DEVIL.WeaponSlots} / {DEF_DEVIL.BAG_SIZE}");
         m_UIScroll.Offset = 0;
     }
 

@@ -39,11 +39,11 @@ public sealed partial class pop_devil_weapon_make : Column
 
     public void RefreshReadyList()
     {
-        m_MakeListIndex = [.. DevilWeapon.Spares()
-            .Where(spare => spare.Weapon.Grade == Grade && spare.Weapon.Color == Color)
-            .Take(WeaponsPerAssembly)
-            .Select(spare => spare.Cell)];
-        int pieces = m_MakeListIndex.Length;
+        var cells = new int[WeaponsPerAssembly];
+        int pieces = 0;
+        foreach (var (cell, weapon) in DevilWeapon.Spares())
+            if (pieces < WeaponsPerAssembly && weapon.Grade == Grade && weapon.Color == Color) cells[pieces++] = cell;
+        m_MakeListIndex = cells[..pieces];
         foreach (var (index, icon) in m_IconWeaponList.Index()) icon.Refresh(index < pieces ? GET_WEAPON_BAG_LIST_INFO(m_MakeListIndex[index]) : Empty);
 
         bool paid = pieces is >= FewestPieces and < WeaponsPerAssembly;

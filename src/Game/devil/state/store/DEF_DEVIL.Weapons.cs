@@ -69,7 +69,7 @@ public static partial class DEF_DEVIL
 
     /// <summary>Materials of any slot count, so every slot gets the same answer.</summary>
     public static bool IS_READY_TO_MAKE_FOR_EACH_COSTUME(int nCostume, int nStandard) =>
-        GradesReadyToMake(nStandard).Any(grade => grade < MAX_GRADE);
+        GradesReadyToMake(nStandard).Exists(grade => grade < MAX_GRADE);
 
     public static int GET_WEAPON_LEVEL(int nCostume) => DEF_DEVIL_WEAPON_LEVEL[nCostume];
 
@@ -89,7 +89,22 @@ public static partial class DEF_DEVIL
 
     private static (int Grade, int Color) RankOf(int code) => (GET_WEAPON_GRADE_FROM_INFO(code), GET_WEAPON_COLOR_FROM_INFO(code));
 
-    // Nothing is made from the top colour.
-    private static IEnumerable<int> GradesReadyToMake(int needed) =>
-        SpareWeapons.CountBy(RankOf).Where(pile => pile.Key.Color < MAX_COLOR && pile.Value >= needed).Select(pile => pile.Key.Grade);
+    /// <summary>
+    /// The grades with <paramref name="needed"/> spares of one colour; nothing is made from the top colour. A plain loop:
+    /// the Devil World's display asks it in its first frame, where a query over ranks would first have to be compiled.
+    /// </summary>
+    private static List<int> GradesReadyToMake(int needed)
+    {
+        // By the code without its slot, grade × 10 + colour.
+        Dictionary<int, int> alike = [];
+        for (int cell = 0; cell < BAG_WEAPONS_INFO.Length; cell++)
+        {
+            int code = BAG_WEAPONS_INFO[cell];
+            if (code >= 0 && !IS_EQUIP_WEAPON(cell)) alike[code / 10] = alike.GetValueOrDefault(code / 10) + 1;
+        }
+        List<int> grades = [];
+        foreach (var (rank, count) in alike)
+            if (rank % 10 < MAX_COLOR && count >= needed) grades.Add(rank / 10);
+        return grades;
+    }
 }
