@@ -57,6 +57,27 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void AFrameOverNothingClearsOnlyWhatNoOpaqueCallPaintsAndMatchesAFullRepaint()
+    {
+        // Nothing covers the screen, so the frame starts from black wherever no opaque box lies under the moving piece.
+        var piece = new Sprite { Picture = Picture(120, 120, SKColors.Orange) }.At(-60, 0);
+        Put(new ColorBox(SKColors.DarkGreen).Sized(300, 300).At(-150, 0));
+        Put(piece);
+        Put(new ColorBox(SKColors.Navy).Sized(100, 400).At(40, 0));
+        using var changed = new Canvas();
+        using var whole = new Canvas();
+        changed.Render(Stage, onLastFrame: false);
+        foreach (var (x, y) in new[] { (30f, 0f), (90, 40), (0, 190), (5, 195), (-60, 0), (200, 220) })
+        {
+            piece.Position = new(x, y);
+            Stage.Step();
+            changed.Render(Stage, onLastFrame: true);
+            whole.Render(Stage, onLastFrame: false);
+            Assert.True(changed.Pixels.SequenceEqual(whole.Pixels), $"The frame with the piece at ({x}, {y}) differs.");
+        }
+    }
+
+    [Fact]
     public void AStillFramePaintsNothingAndAMovePaintsLittle()
     {
         var sprite = Put(new Sprite { Picture = Picture(50, 50, SKColors.White) });

@@ -29,6 +29,8 @@ public sealed partial class Renderer
     private readonly List<(int Index, SKRectI Solid)> covers = [];
     private readonly List<SKRectI> pieces = [];
     private readonly List<(int Index, SKRectI Box)> slivers = [];
+    private readonly List<SKRectI> solids = [];
+    private readonly List<SKRectI> clearing = [];
     private SKRect lastViewport;
     private bool lastClears;
     private bool lastOnCpu;
@@ -224,6 +226,7 @@ public sealed partial class Renderer
         var all = CollectionsMarshal.AsSpan(lastCalls);
         if (firstCalls.Length < damage.Count) firstCalls = new int[damage.Count * 2];
         int latestFrom = FindCovers(all, firstCalls.AsSpan(0, damage.Count));
+        if (clears) FindClearing(firstCalls.AsSpan(0, damage.Count));
         region.SetEmpty();
         foreach (var box in damage) region.Op(box, SKRegionOperation.Union);
         if (CutIntoBands(all, latestFrom) is > 1 and var bands) PaintInBands(clears, latestFrom, bands);
@@ -242,11 +245,11 @@ public sealed partial class Renderer
         int saved = on.Save();
         on.ClipRect(within);
         on.ClipRegion(region);
-        for (int b = 0; clears && first == 0 && b < damage.Count; b++)
+        for (int b = 0; clears && first == 0 && b < clearing.Count; b++)
         {
-            if (firsts[b] >= 0 || !damage[b].IntersectsWith(within)) continue;
+            if (!clearing[b].IntersectsWith(within)) continue;
             int one = on.Save();
-            on.ClipRect(damage[b]);
+            on.ClipRect(clearing[b]);
             on.Clear(SKColors.Black);
             on.RestoreToCount(one);
         }
@@ -277,16 +280,36 @@ public sealed partial class Renderer
     private int FindCovers(ReadOnlySpan<Call> all, Span<int> from)
     {
         from.Fill(-1);
+        solids.Clear();
         for (int i = 0; i < all.Length; i++)
         {
             var solid = Solid(all[i]);
             if (solid.IsEmpty) continue;
+            solids.Add(solid);
             for (int b = 0; b < damage.Count; b++)
                 if (solid.Contains(damage[b])) from[b] = i;
         }
         int latest = -1;
         foreach (int first in from) latest = Math.Max(latest, first);
         return latest;
+    }
+
+    /// <summary>
+    /// Finds what of the damage must be cleared before painting: the boxes that no opaque call covers whole, less the
+    /// pixels that some opaque call paints over in any case, whatever lies under them then.
+    /// </summary>
+    private void FindClearing(ReadOnlySpan<int> from)
+    {
+        clearing.Clear();
+        for (int b = 0; b < damage.Count; b++)
+        {
+            if (from[b] >= 0) continue;
+            pieces.Clear();
+            pieces.Add(damage[b]);
+            for (int s = 0; s < solids.Count && pieces.Count > 0 && pieces.Count <= MostPieces; s++) CutAway(solids[s]);
+            foreach (var piece in pieces)
+                if (!piece.IsEmpty) clearing.Add(piece);
+        }
     }
 
     /// <summary>Whether the call at <paramref name="index"/> can be seen in some box of the damage.</summary>
