@@ -174,9 +174,6 @@ public partial class pop_select_dungeon_pvp : Popup
         }
         bool skipped = DEF.PVP_SKIP >= 1;
         if (!skipped && !m_POPDungeon.StartPVP()) return;
-
-        // The duel is fought in the soul hall, which takes longer than a frame to paint; the entry's fade leaves time for it.
-        if (!skipped) Pictures.Get("background/dungeon_soul").Prepare();
         pay();
         DEF_MISSION.CLEAR_REPEAT(DEF_MISSION.REPEAT.MISSION_3_NACKLACE);
         if (!skipped) return;
