@@ -197,6 +197,7 @@ public partial class pop_select_dungeon
     private void StartEntryFade(bool pvp)
     {
         m_PVP = pvp;
+        page_field.PrepareDungeon(pvp ? page_field.PvpKind : Target);
         (m_UIEffect.Alpha, m_UIEffect.Visible) = (0, true);
         entryFade?.Stop();
         entryFade = StartTask(FadeIn(firstFrame: 1));

@@ -78,12 +78,14 @@ public partial class pop_select_dungeon : Popup
 
     public void OpenSelectDungeon()
     {
+        KeepLand();
         ShowPanel(soul: false);
         RefreshOnOff();
     }
 
     public void OpenSelectSoulDungeon()
     {
+        KeepLand();
         ShowPanel(soul: true);
         RefreshRewardIcon();
         m_POPHeroSoulWeapon.Open();
@@ -91,9 +93,16 @@ public partial class pop_select_dungeon : Popup
 
     public void OpenPVP()
     {
+        KeepLand();
         m_POPSelectDungeon.OnClick_Close();
         m_UIPOP_pvp.Open(false);
     }
+
+    /// <summary>
+    /// Keeps, or paints ahead, the field's land from the screens that a run starts from: the field shows through the
+    /// entry's fade, and the hub's scenery may meanwhile have pushed the land's raster out.
+    /// </summary>
+    private static void KeepLand() => field_background_effect.PrepareLand(DEF.STAGE);
 
     public void OnClick_OpenSoulField()
     {

@@ -25,13 +25,19 @@ public partial class page_field
 
     public void ChangeBackground(string nName) => m_UIBackEffect.Show(nName, rewind: true);
 
+    /// <summary>Paints ahead the backdrop of a run of this kind, as its entry begins: the fade leaves time for it.</summary>
+    public static void PrepareDungeon(int nKind) => Pictures.Get("background/" + BackdropOf(nKind)).Prepare();
+
+    /// <summary>The soul hero fights in his own hall, a duel too; the other runs in the dungeon.</summary>
+    private static string BackdropOf(int nKind) => nKind is Monster.SoulIndex or PvpKind ? "dungeon_soul" : "dungeon";
+
     public void GoDungeon(int nKind)
     {
         ShowFieldInterface(false);
         DungeonKit.Frame(m_DefaultCamera, close: true);
         foreach (var page in Parent!.Children.OfType<TabPage>()) page.Visible = false;
+        ChangeBackground(BackdropOf(nKind));
         if (nKind is Monster.SoulIndex or PvpKind) TakeSoulLook(withMonster: nKind != PvpKind);
-        else ChangeBackground("dungeon");
 
         Fight.KeepFieldMonster();
         LoadDungeonMonster(nKind);
@@ -86,7 +92,6 @@ public partial class page_field
     /// <summary>The soul hero fights alone, and his dungeon brings him.</summary>
     private void TakeSoulLook(bool withMonster)
     {
-        ChangeBackground("dungeon_soul");
         m_HeroSkeleton.Visible = m_ManagerSkeleton.Visible = m_FatherSkeleton.Visible = false;
         m_UIMonster.Visible = withMonster;
         m_DefaultCamera.Look = Vector2.Zero;

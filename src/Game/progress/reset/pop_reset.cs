@@ -78,6 +78,7 @@ public partial class pop_reset : Popup
         reborn = true;
         Pay();
         Reset(Multiplier);
+        field_background_effect.PrepareLand(DEF.STAGE);
         if (m_ConfirmSort == Option.Power) MyIgaw.Log_Retention("cash_power_reset");
         m_POPResult.Open(m_TotalEmble, m_DimentionCount, m_PointCount, m_PointVIPCount, m_Relice, m_ResetStage);
     }

@@ -26,6 +26,11 @@ public partial class pop_reset_fade_out : Popup
         m_UIPOPBase.Visible = false;
         Show();
         StartTask(FadeIn());
+
+        // The panel stays hidden, and so has no size, until the light is full: its frame is painted ahead at the size it will
+        // have, as the back of a panel this tall takes most of a frame.
+        float width = m_UIPOPBase.PreferredWidth();
+        m_UIPOPBase.Picture!.Prepare(new SKSize(width, m_UIPOPBase.PreferredHeight(width)));
     }
 
     /// <summary>Paints the rays ahead, while the player chooses: across the whole screen they take longer than a frame.</summary>
