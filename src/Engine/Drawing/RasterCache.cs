@@ -147,6 +147,7 @@ internal sealed class RasterCache : IDisposable
                 }
                 catch (Exception)
                 {
+                    // Left without an image, it is painted again by the drawing proper, which reports what went wrong.
                 }
             }
             ordered.Clear();
