@@ -57,6 +57,42 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void ALabelThatBlinksBetweenLooksShowsEachAsAFreshLabelWould()
+    {
+        // It keeps the picture of its last look, which must never come back once the text or its box has changed.
+        var label = Put(new Label("Bag full") { Color = SKColors.Yellow, HasOutline = true }.Sized(300, 40));
+        Action[] changes =
+        [
+            () => label.Color = SKColors.Red,
+            () => label.Color = SKColors.Yellow,
+            () => label.Color = SKColors.Red,
+            () => label.Text = "Bag empty",
+            () => label.Color = SKColors.Yellow,
+            () => label.Color = SKColors.Red,
+            () => label.Sized(200, 40),
+            () => label.Color = SKColors.Yellow,
+            () => label.HasOutline = false,
+            () => label.Color = SKColors.Red,
+            () => label.HasOutline = true,
+            () => label.Align = Align.Start,
+            () => label.Align = Align.Center,
+        ];
+        using var kept = new Canvas();
+        using var fresh = new Canvas();
+        foreach (var change in changes)
+        {
+            change();
+            kept.Render(Stage, onLastFrame: true);
+            label.Detach();
+            var twin = Put(new Label(label.Text) { Color = label.Color, HasOutline = label.HasOutline, Align = label.Align }.Sized(label.Width, label.Height));
+            fresh.Render(Stage, onLastFrame: false);
+            twin.Detach();
+            Put(label);
+            Assert.True(kept.Pixels.SequenceEqual(fresh.Pixels), $"The label after change {Array.IndexOf(changes, change)} differs.");
+        }
+    }
+
+    [Fact]
     public void AFrameOverNothingClearsOnlyWhatNoOpaqueCallPaintsAndMatchesAFullRepaint()
     {
         // Nothing covers the screen, so the frame starts from black wherever no opaque box lies under the moving piece.

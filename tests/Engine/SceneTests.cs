@@ -82,6 +82,28 @@ public class SceneTests : StageFixture
 
         Assert.Equal(0, counter.Frames);
         Assert.Throws<KeyNotFoundException>(Scene.Get<Counter>);
+
+        // A scene after it, and another stage as each driven game gets, find their own.
+        var (later, theirs) = (new Counter(), new Counter());
+        Stage.Define("again", () => WithChild(later));
+        Scene.Load("again");
+        Run(1);
+        Assert.Same(later, Scene.Get<Counter>());
+        var other = new Stage();
+        other.Define("theirs", () => WithChild(theirs));
+        other.Load("theirs");
+        other.Step();
+        Stage.Current = other;
+        Assert.Same(theirs, Scene.Get<Counter>());
+        Stage.Current = Stage;
+        Assert.Same(later, Scene.Get<Counter>());
+
+        static Node WithChild(Node child)
+        {
+            var root = new Node("root");
+            root.Add(child);
+            return root;
+        }
     }
 
     [Fact]

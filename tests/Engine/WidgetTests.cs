@@ -22,6 +22,30 @@ public class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void AStillPointerFindsWhatTheSceneMovesUnderItWithinAFewFrames()
+    {
+        var button = new Button("button", () => { }).Sized(100);
+        var group = new Node("group").Sized(400);
+        group.Add(new Node("picture").Sized(300));
+        group.Add(button);
+        group.X = 300;
+        Put(group);
+        var cover = Put(new Node("cover") { Layer = 1 }.Fill().Blocking().Hidden());
+        Stage.Pointer.Move(Vector2.Zero);
+        Assert.Null(Stage.Pointer.Hovered);
+
+        Action[] moves = [() => group.X = 0, () => cover.Visible = true, () => cover.Visible = false, () => button.Visible = false];
+        Button?[] hovered = [button, null, button, null];
+        for (int i = 0; i < moves.Length; i++)
+        {
+            moves[i]();
+            for (int frame = 0; frame < 4; frame++) Stage.Pointer.FollowScene();
+            Assert.Same(hovered[i], Stage.Pointer.Hovered);
+        }
+        Assert.False(button.IsHovered);
+    }
+
+    [Fact]
     public void DraggingAListScrollsWithInertiaInsteadOfClicking()
     {
         int clicks = 0;

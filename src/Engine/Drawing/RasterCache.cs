@@ -30,6 +30,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>About what a core paints in a millisecond: a smaller band costs more in setting up than it saves.</summary>
     private const int LeastBandPixels = 96 * 1024;
 
+    /// <summary>Up to how many small rasters a frame paints itself rather than on the workers.</summary>
+    private const int FewOrdered = 4;
+
     /// <summary>
     /// The caches of the renderers alive on this thread, the game's, which a raster painted ahead need not be painted for
     /// if one has it. Each thread sees only its own, as a cache is used on the thread that made it.
@@ -126,9 +129,30 @@ internal sealed class RasterCache : IDisposable
         return true;
     }
 
-    /// <summary>Paints the ordered rasters on all cores. One that fails is left for the drawing proper, which reports it.</summary>
+    /// <summary>
+    /// Paints the ordered rasters on all cores, or here when they are a few small ones, such as a label whose text changed:
+    /// waking a worker and waiting for it costs more than their painting. One that fails is left for the drawing proper,
+    /// which reports it.
+    /// </summary>
     public void MakeOrdered()
     {
+        if (ordered.Count <= FewOrdered && ordered.Keys.Sum(raster => (long)raster.Width * raster.Height) <= LeastBandPixels)
+        {
+            foreach (var (raster, (picture, size)) in ordered)
+            {
+                try
+                {
+                    Rasterise(raster, picture, size);
+                    bytes += raster.Bytes;
+                }
+                catch (Exception)
+                {
+                    // Left without an image, it is painted again by the drawing proper, which reports what went wrong.
+                }
+            }
+            ordered.Clear();
+            return;
+        }
         var jobs = ordered.OrderByDescending(order => order.Key.Bytes)
             .Select(order => Task.Run(() => Rasterise(order.Key, order.Value.Picture, order.Value.Size)));
         ((Task)Task.WhenAll(jobs)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();

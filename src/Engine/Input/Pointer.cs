@@ -117,9 +117,11 @@ public sealed class Pointer(Stage stage)
 
     private static Node? Hit(Node node, SKPoint inParent)
     {
+        // Most of a screen's nodes are pictures and texts with nothing inside, which no tap can land on.
+        var children = node.ChildList;
+        if (children.Count == 0 && !node.BlocksTaps) return null;
         if (!Affine.TryUnmap(node.LocalMatrix(), inParent, out var point)) return null;
         if (node.ClipsChildren && !node.Box.Contains(point)) return null;
-        var children = node.ChildList;
         for (int i = children.Count - 1; i >= 0; i--)
             if (children[i] is { Visible: true, Layer: 0 } child && Hit(child, point) is { } hit) return hit;
         return node.BlocksTaps && node.TapBox.Contains(point) ? node : null;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tallowmere.Engine;
 
 /// <summary>One figure's state: what its slots wear and what its tracks play. <see cref="Rig"/> puts it in a scene.</summary>
@@ -61,15 +63,18 @@ public sealed class Skeleton
 
     public void Advance(float seconds)
     {
+        // A figure whose animations have all ended and whose blend is over holds its pose, which needs no working out again.
+        bool moves = blendLeft > 0;
         blendLeft -= seconds * Math.Max(1, tracks[0].Speed);
         for (int i = 0; i < tracks.Length; i++)
         {
+            moves |= tracks[i].IsRunning;
             if (tracks[i].Advance(seconds) is { } finished)
             {
                 Completed?.Invoke(finished.Name);
             }
         }
-        UpdatePose();
+        if (moves) UpdatePose();
     }
 
     /// <summary>What a slot shows now, with the matrix from the picture's own box to the figure's coordinates.</summary>
@@ -126,8 +131,11 @@ public sealed class Skeleton
     {
         var (_, parent, pivot) = Data.Bones[index];
         float Value(BoneChannel channel) => pose[index * Channels + (int)channel];
-        var scaled = SKMatrix.CreateScale(1 + Value(BoneChannel.Widen), 1 + Value(BoneChannel.Heighten), pivot.X, pivot.Y);
-        var local = Affine.Concat(SKMatrix.CreateRotationDegrees(Value(BoneChannel.Turn), pivot.X, pivot.Y), scaled);
+
+        // Most bones are neither turned nor stretched in a pose, and a turn of nothing or a scale of one is exactly no change.
+        float turn = Value(BoneChannel.Turn), widen = Value(BoneChannel.Widen), heighten = Value(BoneChannel.Heighten);
+        var local = turn == 0 ? SKMatrix.Identity : SKMatrix.CreateRotationDegrees(turn, pivot.X, pivot.Y);
+        if (widen != 0 || heighten != 0) local = Affine.Concat(local, SKMatrix.CreateScale(1 + widen, 1 + heighten, pivot.X, pivot.Y));
         local.TransX += Value(BoneChannel.X);
         local.TransY += Value(BoneChannel.Y);
         var (outer, opacity) = parent < 0 ? (SKMatrix.CreateScale(Data.Scale, Data.Scale), 1) : placed[parent];
@@ -141,10 +149,13 @@ public sealed class Skeleton
         public float Speed;
         public float Seconds;
 
+        [MemberNotNullWhen(true, nameof(Animation))]
+        public readonly bool IsRunning => Animation != null && Seconds < Animation.Seconds;
+
         /// <summary>Returns the animation if it reached its end in this step.</summary>
         public RigAnimation? Advance(float step)
         {
-            if (Animation == null || Seconds >= Animation.Seconds)
+            if (!IsRunning)
             {
                 return null;
             }

@@ -6,6 +6,9 @@ public sealed class Stage
     public const float Width = 720;
     public const float Height = 1280;
 
+    /// <summary>Each empties the slot of one class's last found node.</summary>
+    private static readonly List<Action> forgetters = [];
+
     private readonly Dictionary<string, Func<Node>> scenes = [];
     private readonly Dictionary<Type, Node> nodesByType = [];
     private readonly TickList frameNodes = new(node => node.RunFrame());
@@ -14,6 +17,9 @@ public sealed class Stage
     private readonly List<Node> floating = [];
     private string? nextScene;
     private long fixedSteps;
+
+    /// <summary>How many scenes this stage has entered, which tells the nodes found for one scene from those of the next.</summary>
+    private long sceneEntries;
 
     public Stage()
     {
@@ -130,9 +136,12 @@ public sealed class Stage
 
     internal T? NodeOfType<T>() where T : Node
     {
+        ref var last = ref LastOfType<T>.Found;
+        if (last.Stage == this && last.Entry == sceneEntries) return last.Node;
         if (nodesByType.TryGetValue(typeof(T), out var known)) return (T)known;
         if ((Root as T ?? Root.Nearest(node => node.GetType() == typeof(T)) ?? Root.Nearest(node => node is T)) is not T found) return null;
         nodesByType[typeof(T)] = found;
+        last = (this, sceneEntries, found);
         return found;
     }
 
@@ -145,6 +154,8 @@ public sealed class Stage
         Root.Leave(quietly: true);
         Root = new Node("nothing");
         nodesByType.Clear();
+        sceneEntries++;
+        foreach (var forget in forgetters) forget();
         floating.Clear();
         SceneName = name;
         Root = scenes[name]();
@@ -154,6 +165,18 @@ public sealed class Stage
     private void TellShownNodes(Action<Node> tell)
     {
         foreach (var node in Root.Descendants().Prepend(Root).Where(node => node.IsShown).ToList()) Guard(() => tell(node));
+    }
+
+    /// <summary>
+    /// The node of a class that a stage found last, kept where the lookup of every frame reaches it without a dictionary:
+    /// the field's frame asks for a few dozen. Tests make many stages, so the stage is kept with it; a scene's end forgets
+    /// it, so that it keeps no tree that has gone.
+    /// </summary>
+    private static class LastOfType<T> where T : Node
+    {
+        public static (Stage? Stage, long Entry, T? Node) Found;
+
+        static LastOfType() => forgetters.Add(() => Found = default);
     }
 
     /// <summary>The nodes that want a regular call, in the order in which they were shown.</summary>
@@ -180,8 +203,10 @@ public sealed class Stage
                     Log.Error(error);
                 }
             }
+            // Most frames hide nothing: the list is only written to from the first node that went.
             int kept = 0;
-            for (int i = 0; i < nodes.Count; i++)
+            while (kept < nodes.Count && nodes[kept].IsShown) kept++;
+            for (int i = kept; i < nodes.Count; i++)
             {
                 if (nodes[i].IsShown) nodes[kept++] = nodes[i];
                 else members.Remove(nodes[i]);

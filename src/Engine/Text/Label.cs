@@ -16,6 +16,12 @@ public class Label : Node
     private Picture? picture;
     private SKSize pictureRoom;
 
+    /// <summary>
+    /// The picture of the look before the last change, kept while the text stays the same: a label that blinks between two
+    /// colours then gets back the picture of the other, whose raster is painted already.
+    /// </summary>
+    private (Picture Picture, SKSize Room, SKColor Color, Align Align, bool Outline)? before;
+
     public Label(string text = "", float fontSize = 24)
     {
         Name = "text";
@@ -126,13 +132,18 @@ public class Label : Node
     private void SetLook<T>(ref T store, T value)
     {
         if (EqualityComparer<T>.Default.Equals(store, value)) return;
-        (store, picture) = (value, null);
+        var was = picture is null ? before : (picture, pictureRoom, Color, Align, HasOutline);
+        store = value;
+        (picture, pictureRoom) = before is { } kept && (kept.Color, kept.Align, kept.Outline) == (Color, Align, HasOutline)
+            ? (kept.Picture, kept.Room)
+            : (null, default);
+        before = was;
     }
 
     private void SetShape<T>(ref T store, T value)
     {
         if (EqualityComparer<T>.Default.Equals(store, value)) return;
-        (store, picture, letters) = (value, null, null);
+        (store, picture, letters, before) = (value, null, null, null);
         if (FixedWidth is null || FixedHeight is null) InvalidateLayout();
     }
 }
