@@ -124,6 +124,40 @@ public class PictureTests
         }
     }
 
+    /// <summary>
+    /// On a raster surface, the rows that a ramp covers whole are copied from a column of it: every picture painted there
+    /// matches, to the pixel, the same one painted where each pixel is shaded, at the window's usual scale, and the panels
+    /// and buttons also at sizes and scales of their own.
+    /// </summary>
+    [Fact]
+    public void A_picture_painted_on_a_surface_is_the_same_to_the_pixel_as_one_shaded_pixel_by_pixel()
+    {
+        float[] scales = [1, 0.975f, 1.3f];
+        SKSize[] panels = [new(627, 717), new(720, 500), new(276, 78), new(96, 540)];
+        var natural = Pictures.Families.Values.SelectMany(names => names).Where(name => !Pictures.Get(name).IsRecorded)
+            .Select(name => (name, Scale: 0.975f, Size: new SKSize(Pictures.Get(name).Width, Pictures.Get(name).Height)));
+        var stretched = Pictures.Families["ChromePictures"].SelectMany(name => scales.SelectMany(scale => panels.Select(size => (name, Scale: scale, Size: size))));
+        foreach (var (name, scale, size) in natural.Concat(stretched).Distinct())
+        {
+            var (picture, width, height) = (Pictures.Get(name), size.Width, size.Height);
+            var info = new SKImageInfo((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
+            using var shaded = new SKBitmap(info);
+            using (var canvas = new SKCanvas(shaded)) Paint(canvas);
+            using var surface = SKSurface.Create(info);
+            Paint(surface.Canvas);
+            using var copied = new SKBitmap(info);
+            surface.ReadPixels(info, copied.GetPixels(), copied.RowBytes, 0, 0);
+            Assert.True(shaded.GetPixelSpan().SequenceEqual(copied.GetPixelSpan()), $"{name}, {width} x {height} at {scale}");
+
+            void Paint(SKCanvas canvas)
+            {
+                canvas.Clear(new SKColor(0x40204060));
+                canvas.Scale(info.Width / width, info.Height / height);
+                picture.Paint(canvas, new SKSize(width, height));
+            }
+        }
+    }
+
     private static SKColor[] Pixels(Picture picture, int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);

@@ -161,13 +161,6 @@ public sealed partial class Painter
         canvas.Restore();
     }
 
-    private void Ramp(string shape, SKColor[] colors)
-    {
-        using var path = Shape.Parse(shape);
-        var box = path.TightBounds;
-        Shaded(path, SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colors, SKShaderTileMode.Clamp));
-    }
-
     private void Shaded(SKPath path, SKShader shader, float stroke = 0)
     {
         using (shader)

@@ -19,7 +19,7 @@ public partial class pop_weapon_upgrade
     private readonly Node m_UIChange;
     private readonly LevelItem m_ItemChange;
     private readonly Node m_UIRays;
-    private readonly Node m_UIFlash;
+    private readonly Sprite m_UIFlash;
     private readonly Particles m_UISparks;
     private readonly Label m_UIGain;
     private readonly Node m_UIOK;
@@ -45,7 +45,7 @@ public partial class pop_weapon_upgrade
                 new LevelItem("item", 220, Hue.Highlight).Wide(520).As(out m_ItemChange),
                 Kit.Text(size: 32).Outlined().Sized(520, 40).At(0, -180).Named("percent").As(out m_UIGain),
                 new Particles("icon/sparkle") { Speed = (160, 380) }.At(0, 50).As(out m_UISparks),
-                new Sprite("fx/glow", "effect").Sized(760).At(0, 50).As(out m_UIFlash)).As(out m_UIChange),
+                new Sprite("fx/glow", "effect").Sized(FlashSize).At(0, 50).As(out m_UIFlash)).As(out m_UIChange),
             Kit.Go("button_ok", Caption.Get("common.ok"), OnClick_Close).Wide(280).Pin(Anchor.Bottom, 0, 24).As(out m_UIOK))
             .Sized(576, 560).Clipped().As(out m_UIResult);
 

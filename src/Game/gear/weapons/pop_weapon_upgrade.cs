@@ -12,6 +12,9 @@ public partial class pop_weapon_upgrade : Popup
     private const int RiseFrom = 110;
     private const int DoneAt = 141;
 
+    /// <summary>The flash's side, in units: its glow takes most of a frame to paint, so it is painted ahead as the forging starts.</summary>
+    private const float FlashSize = 760;
+
     private readonly page_hero page;
     private WeaponLadder ladder;
     private Phase phase;
@@ -110,6 +113,7 @@ public partial class pop_weapon_upgrade : Popup
         m_UIResult.Visible = true;
         m_UIChange.Position = Vector2.Zero;
         m_UIFlash.Alpha = 0;
+        m_UIFlash.Picture!.Prepare(new SKSize(FlashSize, FlashSize));
         m_ItemChange.Set(ladder, ladder.Level);
         m_ItemChange.Level.Visible = false;
     }

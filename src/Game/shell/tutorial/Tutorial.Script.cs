@@ -77,6 +77,13 @@ public partial class Tutorial
         ClearPage();
         OnClick_Next_Term(wait);
         hook?.Invoke();
+        ExpectNextPicture();
+    }
+
+    /// <summary>Has the ring of the next page painted ahead, if that page is a picture that points at the screen.</summary>
+    private void ExpectNextPicture()
+    {
+        if (m_Page <= Max && GuideOf(m_Tutorial, m_Page) is { } next) m_Focus.Expect(next);
     }
 
     /// <summary>Lets taps through to the popups that the last tap opened, and goes on once they have all closed.</summary>

@@ -64,6 +64,7 @@ public partial class Tutorial : Popup
         ClearPage();
         if (!speaker.StartsWith(PictureSpeaker, StringComparison.Ordinal)) ShowTalk(speaker, text);
         RunScript(page);
+        ExpectNextPicture();
         return true;
     }
 

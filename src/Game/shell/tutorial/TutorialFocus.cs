@@ -55,6 +55,20 @@ internal sealed class TutorialFocus : Node
         if (ring.Visible) ring.Picture!.Prepare(new SKSize(ring.FixedWidth ?? 0, ring.FixedHeight ?? 0), Zooms);
     }
 
+    /// <summary>
+    /// Paints ahead the ring that <paramref name="next"/> will show, if what it is to be around is on the screen already
+    /// and will stay put: the ring first shows at the scale it was left at, then zooms, and at twice the size of a
+    /// popup each of its rasters takes longer than a frame to paint.
+    /// </summary>
+    public void Expect(Guide next)
+    {
+        if (next.Gesture == Gesture.Hammer || FindShown(Scene.Root, next.Path.Split('/')) is not { } target) return;
+        if (target.Ancestor<ScrollList>() is not null) return;
+        Stage.Current.UpdateLayout();
+        var box = RingBox(HoleAround(target));
+        ring.Picture!.Prepare(box.Size, [ring.Scale, .. Zooms]);
+    }
+
     protected override void OnFrame()
     {
         ring.Scale = Zoom(++m_BTNewTimer);
@@ -94,19 +108,26 @@ internal sealed class TutorialFocus : Node
             Target = FindShown(Scene.Root, guide!.Path.Split('/'));
             Target?.Ancestor<ScrollList>()?.Reveal(Target);
         }
-        hole = Target is null ? null : SKRect.Inflate(Target.ScreenBounds, Margin, Target is PopupFrame ? RibbonMargin : Margin);
+        hole = Target is null ? null : HoleAround(Target);
         var gesture = guide!.Gesture;
         ring.Visible = hole is not null && gesture != Gesture.Hammer;
         hand.Visible = hole is not null && gesture != Gesture.Look;
         hint.Visible = gesture == Gesture.Look || (hole is null && gesture == Gesture.Tap);
 
-        var screen = SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height);
+        var screen = Screen;
         Place(touch, gesture == Gesture.Tap ? SKRect.Intersect(hole ?? screen, screen) : screen);
         if (hole is not { } lit) return;
-        Place(ring, SKRect.Intersect(SKRect.Inflate(lit, Margin, Margin), SKRect.Inflate(screen, 4, 4)));
+        Place(ring, RingBox(lit));
         float bob = 7 * MathF.Sin(m_BTNewTimer / 6f);
         hand.Position = new Vector2(Math.Min(lit.MidX + 24, screen.Right - HandSize / 2), lit.Top - 12 + bob);
     }
+
+    private static SKRect Screen => SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height);
+
+    /// <summary>The lit box about a node, on the screen.</summary>
+    private static SKRect HoleAround(Node target) => SKRect.Inflate(target.ScreenBounds, Margin, target is PopupFrame ? RibbonMargin : Margin);
+
+    private static SKRect RingBox(SKRect hole) => SKRect.Intersect(SKRect.Inflate(hole, Margin, Margin), SKRect.Inflate(Screen, 4, 4));
 
     private static void Place(Node node, SKRect box) =>
         (node.FixedWidth, node.FixedHeight, node.Position) = (box.Width, box.Height, new Vector2(box.MidX, box.MidY));
