@@ -56,6 +56,65 @@ public class DrawingTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// A renderer that keeps what it drew last frame, drawing frame after frame through every kind of change, paints what
+    /// a renderer that has never drawn before paints. Both draw exactly, as only a cached turn would tell them apart.
+    /// </summary>
+    [Fact]
+    public void WhatIsKeptFromTheLastFrameLeavesTheSamePixelsAsDrawingAfresh()
+    {
+        var (square, tall) = (Picture(80, 80, SKColors.Orange), Picture(60, 120, SKColors.SkyBlue));
+        var icon = new Sprite { Picture = square }.Sized(120).At(-150, 200);
+        var word = new Label("Kept") { Color = SKColors.Yellow }.At(0, -400);
+        var panel = new ColorBox(SKColors.DarkGreen).Sized(400, 300).At(0, -200);
+        var inPanel = new Sprite { Picture = tall }.At(150, 0);
+        var world = new Camera("world", new Sprite { Picture = square }.At(100, 100));
+        panel.ClipsChildren = true;
+        panel.Add(inPanel, word);
+        Put(new ColorBox(SKColors.Navy).Sized(720, 1280));
+        Put(icon);
+        Put(panel);
+        Put(world);
+        Action[] changes =
+        [
+            () => { },
+            () => icon.Tint = SKColors.Red,
+            () => icon.Picture = Picture(80, 80, SKColors.Violet),
+            () => icon.FillAmount = 0.4f,
+            () => icon.FillMode = FillMode.FromBottom,
+            () => icon.FixedWidth = 160,
+            () => icon.Rotation = 30,
+            () => inPanel.X = 230,
+            () => panel.X = 40,
+            () => panel.Alpha = 0.6f,
+            () => panel.ClipsChildren = false,
+            () => word.Text = "Kept, then changed",
+            () => word.Color = SKColors.Pink,
+            () => panel.Color = SKColors.Maroon,
+            () => inPanel.Visible = false,
+            () => { inPanel.Visible = true; inPanel.BringToFront(); },
+            () => panel.BringToFront(),
+            () => world.Look = new(30, 0),
+            () => world.UnitSize = 1.5f,
+            () => panel.Scale = 0.8f,
+            () => inPanel.Detach(),
+            () => icon.Add(inPanel),
+        ];
+        using var kept = new Canvas(exact: true);
+        foreach (var change in changes)
+        {
+            change();
+            Stage.Step();
+            for (int frame = 0; frame < 2; frame++)
+            {
+                kept.Render(Stage, onLastFrame: true);
+                using var fresh = new Canvas(exact: true);
+                fresh.Render(Stage, onLastFrame: false);
+                Assert.True(kept.Pixels.SequenceEqual(fresh.Pixels), $"Frame {frame} after change {Array.IndexOf(changes, change)} differs.");
+            }
+        }
+    }
+
     [Fact]
     public void AFrameOverNothingClearsOnlyWhatNoOpaqueCallPaintsAndMatchesAFullRepaint()
     {

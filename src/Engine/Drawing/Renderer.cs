@@ -31,6 +31,17 @@ public sealed partial class Renderer : IDisposable
     private bool onCpu;
     private Part part;
 
+    /// <summary>Counts the frames drawn, skipping one where the way of drawing changed, so that no kept call outlives that.</summary>
+    private long frame;
+    private bool lastExact;
+
+    /// <summary>What the call being made was made from, in the caches: what keeps it valid while it is kept.</summary>
+    private RasterCache.Raster? usedRaster;
+    private TurnedCache.Entry? usedTurn, usedTint;
+
+    /// <summary>Whether the call being made may be kept: not drawn with a stand-in or straight while its turn is still being decided.</summary>
+    private bool settled;
+
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
     public bool Exact { get => cache.Exact; set => cache.Exact = value; }
 
@@ -47,7 +58,8 @@ public sealed partial class Renderer : IDisposable
     public void Render(Stage stage, SKCanvas target, SKRect viewport, bool onLastFrame = false)
     {
         stage.UpdateLayout();
-        (canvas, onCpu) = (target, target.Context is null);
+        frame += onCpu == (target.Context is null) && lastExact == Exact ? 1 : 2;
+        (canvas, onCpu, lastExact) = (target, target.Context is null, Exact);
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
         SetClip(viewport);
@@ -74,11 +86,18 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Draws a picture into a box of the node being drawn (its centre at the origin, y down).</summary>
-    public void Draw(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, matrix, tint);
+    public void Draw(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, matrix, tint, null);
 
     /// <summary>Draws a picture of its natural size, with <paramref name="transform"/> taking its own space to the node's (y down).</summary>
     public void Draw(Picture picture, in SKMatrix transform, SKColor tint) =>
-        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint);
+        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, null);
+
+    /// <summary>Draws a picture into a box, as the call that <paramref name="kept"/> holds if nothing that makes it has changed since the last frame.</summary>
+    internal void Draw(Picture picture, SKRect box, SKColor tint, ref KeptCall? kept) => Blit(picture, box, matrix, tint, kept ??= new KeptCall());
+
+    /// <inheritdoc cref="Draw(Picture, in SKMatrix, SKColor)"/>
+    internal void Draw(Picture picture, in SKMatrix transform, SKColor tint, ref KeptCall? kept) =>
+        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, kept ??= new KeptCall());
 
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
     public void FillBox(SKRect box, SKColor color)
@@ -98,10 +117,10 @@ public sealed partial class Renderer : IDisposable
         ForgetTints();
     }
 
-    internal void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount)
+    internal void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref KeptCall? kept)
     {
         part = new Part(mode, amount, box, matrix);
-        Draw(picture, box, tint);
+        Draw(picture, box, tint, ref kept);
         part = default;
     }
 
@@ -142,8 +161,17 @@ public sealed partial class Renderer : IDisposable
 
     private void SetClip(SKRect box) => (clip, clipPixels) = (box, SKRectI.Round(box));
 
-    private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint)
+    private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, KeptCall? kept)
     {
+        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == this && kept.Makes(picture, box, transform, tint, alpha, clip, part))
+        {
+            calls.Add(kept.Call);
+            if (kept.Raster is { } raster) cache.KeepUsing(raster);
+            if (kept.Turn is { } turn) turned.KeepUsing(turn);
+            if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
+            kept.Frame = frame;
+            return;
+        }
         var bounds = Affine.Bounds(transform, box);
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
         bool straight = transform is { SkewX: 0, SkewY: 0 };
@@ -155,7 +183,12 @@ public sealed partial class Renderer : IDisposable
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
             return;
         }
+        (usedRaster, usedTurn, usedTint, settled) = (cache.Answered, null, null, cache.Answered is not null);
+        int before = calls.Count;
         Place(image, box, transform, bounds, tint, upright);
+        if (kept is null) return;
+        if (settled && calls.Count == before + 1) kept.Keep(this, frame, picture, box, transform, tint, alpha, clip, part, calls[before], usedRaster, usedTurn, usedTint);
+        else kept.Frame = long.MinValue;
     }
 
     /// <summary>
@@ -209,10 +242,14 @@ public sealed partial class Renderer : IDisposable
         var pixels = Affine.Concat(transform, new SKMatrix(box.Width / image.Width, 0, box.Left, 0, box.Height / image.Height, box.Top, 0, 0, 1));
         if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack) is var (turn, centre))
         {
+            usedTurn = turned.Answered;
             var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));
             Copy(turn, MathF.Round(middle.X - centre.X), MathF.Round(middle.Y - centre.Y), color, tint);
             return;
         }
+
+        // A turn that the cache may yet answer is asked for again in each frame, as the asking decides it.
+        settled &= !onCpu || Exact;
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var shown = SKRectI.Intersect(reach, clipPixels);
         if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part));
@@ -222,8 +259,47 @@ public sealed partial class Renderer : IDisposable
     {
         var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), clipPixels);
         if (shown.IsEmpty) return;
-        if (onCpu && !Exact && tint != SKColors.White) (image, tint) = (turned.Tinted(image, tint), SKColors.White);
+        if (onCpu && !Exact && tint != SKColors.White) (image, tint, usedTint) = (turned.Tinted(image, tint), SKColors.White, turned.Answered);
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255));
+    }
+
+    /// <summary>
+    /// A node's drawing call of the last frame with all that made it, so that a frame which asks for it again with the
+    /// same picture, box, placing, tint, opacity and clip takes it as it was. The rasters that it copies are counted as
+    /// drawn in each frame that takes it, as a fresh call's are, so the caches keep them.
+    /// </summary>
+    internal sealed class KeptCall
+    {
+        private Picture? picture;
+        private SKRect box, clip;
+        private SKMatrix transform;
+        private SKColor tint;
+        private float alpha;
+        private Part part;
+
+        public Renderer? Owner { get; private set; }
+
+        /// <summary>The frame of <see cref="Owner"/> that last drew the call.</summary>
+        public long Frame { get; set; } = long.MinValue;
+
+        public Call Call { get; private set; }
+
+        public RasterCache.Raster? Raster { get; private set; }
+
+        public TurnedCache.Entry? Turn { get; private set; }
+
+        public TurnedCache.Entry? Tint { get; private set; }
+
+        public bool Makes(Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip, in Part part) =>
+            ReferenceEquals(this.picture, picture) && this.box == box && this.transform == transform && this.tint == tint && this.alpha == alpha
+            && this.clip == clip && this.part == part;
+
+        public void Keep(Renderer owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
+            in Part part, in Call call, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
+        {
+            (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);
+            (Call, Raster, Turn, Tint) = (call, raster, turn, tinted);
+        }
     }
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>

@@ -15,6 +15,7 @@ public class Label : Node
     private TextBlock.Letter[]? letters;
     private Picture? picture;
     private SKSize pictureRoom;
+    private Renderer.KeptCall? kept;
 
     public Label(string text = "", float fontSize = 24)
     {
@@ -88,7 +89,7 @@ public class Label : Node
         if (picture is null || pictureRoom != Box.Size) (picture, pictureRoom) = (Compose(), Box.Size);
         float margin = Margin(FontSize), spare = Width - (picture.Width - 2 * margin);
         float left = Box.Left + (int)Align * spare / 2 - margin;
-        renderer.Draw(picture, SKRect.Create(left, -picture.Height / 2, picture.Width, picture.Height), SKColors.White);
+        renderer.Draw(picture, SKRect.Create(left, -picture.Height / 2, picture.Width, picture.Height), SKColors.White, ref kept);
     }
 
     protected override float MeasureWidth() => MathF.Ceiling(new TextBlock(Letters, FontSize, float.MaxValue).Width);

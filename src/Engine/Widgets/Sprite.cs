@@ -7,6 +7,7 @@ public enum FillMode { FromLeft, FromBottom, Clockwise }
 public class Sprite : Node
 {
     private string spriteName = "";
+    private Renderer.KeptCall? kept;
 
     public Sprite(string spriteName = "", string? name = null, params ReadOnlySpan<Node> children)
         : base(name, children)
@@ -52,8 +53,8 @@ public class Sprite : Node
     {
         if (Picture is not { } picture || FillAmount <= 0) return;
         var box = picture.Stretches ? Box : Box.AspectFit(new SKSize(picture.Width, picture.Height));
-        if (FillAmount >= 1) renderer.Draw(picture, box, Tint);
-        else renderer.DrawPart(picture, box, Tint, FillMode, FillAmount);
+        if (FillAmount >= 1) renderer.Draw(picture, box, Tint, ref kept);
+        else renderer.DrawPart(picture, box, Tint, FillMode, FillAmount, ref kept);
     }
 
     protected override float MeasureWidth() =>
