@@ -375,6 +375,9 @@ public sealed partial class Renderer
         CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part,
         bool Opaque = false)
     {
+        /// <summary>The node's kept call that this one is, whose rasters a frame that takes it again counts as drawn.</summary>
+        public KeptCall? From { get; init; }
+
         /// <summary>Taken once, as a call is looked up in two frames, from what differs most often between calls.</summary>
         public int Hash { get; } =
             HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, Image is null ? 0 : RuntimeHelpers.GetHashCode(Image), (uint)Color);

@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.InteropServices;
+
 namespace Tallowmere.Engine;
 
 /// <summary>
@@ -42,6 +46,21 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Whether the call being made may be kept: not drawn with a stand-in or straight while its turn is still being decided.</summary>
     private bool settled;
 
+    /// <summary>Whether the node being drawn made a call that the next frame may not take as it is.</summary>
+    private bool unsettled;
+
+    /// <summary>The stamp of this frame's start: see <see cref="Node.BeginDrawing"/>.</summary>
+    private long drawnAt;
+
+    /// <summary>Whether the last frame's calls stand where the nodes that made them noted, as no raster was placed late among them.</summary>
+    private bool lastHolds;
+
+    private static readonly ConcurrentDictionary<Type, bool> SteadyTypes = new();
+    private static int renderers;
+
+    /// <summary>Tells this renderer's kept calls from another's, without holding the renderer from the collector.</summary>
+    private readonly int id = Interlocked.Increment(ref renderers);
+
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
     public bool Exact { get => cache.Exact; set => cache.Exact = value; }
 
@@ -60,6 +79,7 @@ public sealed partial class Renderer : IDisposable
         stage.UpdateLayout();
         frame += onCpu == (target.Context is null) && lastExact == Exact ? 1 : 2;
         (canvas, onCpu, lastExact) = (target, target.Context is null, Exact);
+        drawnAt = Node.BeginDrawing();
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
         SetClip(viewport);
@@ -71,6 +91,7 @@ public sealed partial class Renderer : IDisposable
 
         calls.Clear();
         DrawLayers();
+        lastHolds = waiting.Count == 0;
         PlaceWaiting();
 
         FindDamage(onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
@@ -125,16 +146,27 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <param name="culled">Whether the parent lays out a list, whose rows outside the clip are skipped.</param>
-    private void DrawTree(Node node, in SKMatrix parent, float parentAlpha, bool culled)
+    /// <returns>Whether the node and all below it are steady, so that the next frame may take what they drew as it is.</returns>
+    private bool DrawTree(Node node, in SKMatrix parent, float parentAlpha, bool culled)
     {
         float own = parentAlpha * Math.Min(node.Alpha, 1);
-        if (own <= 0) return;
+        if (own <= 0) return true;
         var local = node.LocalMatrix(node.DrawScale);
         var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
         var bounds = Affine.Bounds(transform, node.Box);
-        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return;
+        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
 
-        (matrix, alpha) = (transform, own);
+        var drawn = node.Drawn;
+        if (drawn is not null && drawn.Frame == frame - 1 && lastHolds && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
+            && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
+        {
+            drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
+            return true;
+        }
+
+        int start = calls.Count;
+        (matrix, alpha, unsettled) = (transform, own, false);
+        bool steady = IsSteady(node);
         try
         {
             node.Draw(this);
@@ -142,18 +174,50 @@ public sealed partial class Renderer : IDisposable
         catch (Exception error)
         {
             Log.Error(error);
+            steady = false;
         }
         part = default;
+        steady &= !unsettled;
 
         var children = node.ChildList;
-        if (children.Count == 0) return;
-        var (outerClip, outerPixels) = (clip, clipPixels);
-        if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
-        bool culls = node is Container;
-        foreach (var child in children)
-            if (child is { Visible: true, Layer: 0 }) DrawTree(child, transform, own, culls);
-        (clip, clipPixels) = (outerClip, outerPixels);
+        if (children.Count > 0)
+        {
+            var (outerClip, outerPixels) = (clip, clipPixels);
+            if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
+            bool culls = node is Container;
+            foreach (var child in children)
+                if (child is { Visible: true, Layer: 0 }) steady &= DrawTree(child, transform, own, culls);
+            (clip, clipPixels) = (outerClip, outerPixels);
+        }
+
+        if (steady) (node.Drawn ??= new DrawnTree()).Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
+        else if (drawn is not null) drawn.Frame = long.MinValue;
+        return steady;
     }
+
+    /// <summary>Adds the calls of the last frame from <paramref name="start"/> on, counting what they copy as drawn again. Answers where they now start.</summary>
+    private int TakeAgain(int start, int count)
+    {
+        int now = calls.Count;
+        var taken = CollectionsMarshal.AsSpan(lastCalls).Slice(start, count);
+        calls.AddRange(taken);
+        foreach (ref readonly var call in taken)
+            if (call.From is { } from) KeepUsing(from);
+        return now;
+    }
+
+    /// <summary>
+    /// Whether what a node draws follows only from what its setters note (see <see cref="Node.InvalidateDrawing"/>) and
+    /// from where and how it is placed: true of the plain node and of the engine's own pictures, texts and boxes, not of
+    /// a figure, which moves every frame, nor of a node that draws or places in a way of its own.
+    /// </summary>
+    private static bool IsSteady(Node node) => node.Steady ??= SteadyTypes.GetOrAdd(node.GetType(), static type =>
+        Declarer(type, "Draw", [typeof(Renderer)]) is var draw && (draw == typeof(Node) || draw == typeof(Sprite) || draw == typeof(Label) || draw == typeof(ColorBox))
+        && Declarer(type, "get_DrawScale", []) is var scale && (scale == typeof(Node) || scale == typeof(Button))
+        && Declarer(type, "PlaceOf", [typeof(Node)]) is var place && (place == typeof(Node) || place == typeof(Camera)));
+
+    private static Type? Declarer(Type type, string method, Type[] parameters) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters)?.DeclaringType;
 
     /// <summary>The parent's matrix with a child's plain shift after it, without the products that a full concatenation takes.</summary>
     private static SKMatrix Moved(in SKMatrix m, float x, float y) =>
@@ -163,13 +227,10 @@ public sealed partial class Renderer : IDisposable
 
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, KeptCall? kept)
     {
-        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == this && kept.Makes(picture, box, transform, tint, alpha, clip, part))
+        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == id && kept.Makes(picture, box, transform, tint, alpha, clip, part))
         {
             calls.Add(kept.Call);
-            if (kept.Raster is { } raster) cache.KeepUsing(raster);
-            if (kept.Turn is { } turn) turned.KeepUsing(turn);
-            if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
-            kept.Frame = frame;
+            KeepUsing(kept);
             return;
         }
         var bounds = Affine.Bounds(transform, box);
@@ -181,14 +242,22 @@ public sealed partial class Renderer : IDisposable
         if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true) is not { } image)
         {
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
+            unsettled = true;
             return;
         }
         (usedRaster, usedTurn, usedTint, settled) = (cache.Answered, null, null, cache.Answered is not null);
         int before = calls.Count;
         Place(image, box, transform, bounds, tint, upright);
-        if (kept is null) return;
-        if (settled && calls.Count == before + 1) kept.Keep(this, frame, picture, box, transform, tint, alpha, clip, part, calls[before], usedRaster, usedTurn, usedTint);
-        else kept.Frame = long.MinValue;
+        if (kept is null || !settled)
+        {
+            unsettled = true;
+            if (kept is not null) kept.Frame = long.MinValue;
+        }
+        else if (calls.Count == before + 1)
+        {
+            calls[before] = calls[before] with { From = kept };
+            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, calls[before], usedRaster, usedTurn, usedTint);
+        }
     }
 
     /// <summary>
@@ -263,6 +332,46 @@ public sealed partial class Renderer : IDisposable
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255));
     }
 
+    /// <summary>Counts the rasters of a kept call as drawn in this frame, as the caches then keep them.</summary>
+    private void KeepUsing(KeptCall kept)
+    {
+        if (kept.Raster is { } raster) cache.KeepUsing(raster);
+        if (kept.Turn is { } turn) turned.KeepUsing(turn);
+        if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
+        kept.Frame = frame;
+    }
+
+    /// <summary>
+    /// Where a steady node's calls and those of all below it lie in a frame's list, and from where and how it was drawn,
+    /// so that the next frame takes them as they are while nothing below the node changed and it is placed the same.
+    /// </summary>
+    internal sealed class DrawnTree
+    {
+        /// <summary>The renderer that drew them.</summary>
+        public int Owner { get; private set; }
+
+        /// <summary>The frame of <see cref="Owner"/> that drew these calls.</summary>
+        public long Frame { get; set; }
+
+        /// <summary>The stamp of that frame's start, after which no change was noted below the node if it is as it was.</summary>
+        public long DrawnAt { get; private set; }
+
+        public SKMatrix Transform { get; private set; }
+
+        public float Alpha { get; private set; }
+
+        public SKRect Clip { get; private set; }
+
+        public int Start { get; private set; }
+
+        public int Count { get; private set; }
+
+        public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
+            (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count) = (owner, frame, drawnAt, transform, alpha, clip, start, count);
+
+        public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, Start) = (frame, drawnAt, start);
+    }
+
     /// <summary>
     /// A node's drawing call of the last frame with all that made it, so that a frame which asks for it again with the
     /// same picture, box, placing, tint, opacity and clip takes it as it was. The rasters that it copies are counted as
@@ -277,7 +386,8 @@ public sealed partial class Renderer : IDisposable
         private float alpha;
         private Part part;
 
-        public Renderer? Owner { get; private set; }
+        /// <summary>The renderer that made the call.</summary>
+        public int Owner { get; private set; }
 
         /// <summary>The frame of <see cref="Owner"/> that last drew the call.</summary>
         public long Frame { get; set; } = long.MinValue;
@@ -294,7 +404,7 @@ public sealed partial class Renderer : IDisposable
             ReferenceEquals(this.picture, picture) && this.box == box && this.transform == transform && this.tint == tint && this.alpha == alpha
             && this.clip == clip && this.part == part;
 
-        public void Keep(Renderer owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
+        public void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
             in Part part, in Call call, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
         {
             (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);

@@ -128,12 +128,14 @@ public class Label : Node
     {
         if (EqualityComparer<T>.Default.Equals(store, value)) return;
         (store, picture) = (value, null);
+        InvalidateDrawing();
     }
 
     private void SetShape<T>(ref T store, T value)
     {
         if (EqualityComparer<T>.Default.Equals(store, value)) return;
         (store, picture, letters) = (value, null, null);
+        InvalidateDrawing();
         if (FixedWidth is null || FixedHeight is null) InvalidateLayout();
     }
 }

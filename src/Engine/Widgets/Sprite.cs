@@ -36,18 +36,19 @@ public class Sprite : Node
         set
         {
             bool resized = field?.Width != value?.Width || field?.Height != value?.Height;
+            if (field != value) InvalidateDrawing();
             (field, spriteName) = (value, "");
             if (resized && (FixedWidth is null || FixedHeight is null)) InvalidateLayout();
         }
     }
 
     /// <summary>Multiplies the picture's colours. Children are not tinted.</summary>
-    public SKColor Tint { get; set; } = SKColors.White;
+    public SKColor Tint { get; set => SetDrawingValue(ref field, value); } = SKColors.White;
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount { get; set => SetDrawingValue(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => SetDrawingValue(ref field, value); }
 
     protected internal override void Draw(Renderer renderer)
     {
