@@ -52,8 +52,8 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The stamp of this frame's start: see <see cref="Node.BeginDrawing"/>.</summary>
     private long drawnAt;
 
-    /// <summary>Whether the last frame's calls stand where the nodes that made them noted, as no raster was placed late among them.</summary>
-    private bool lastHolds;
+    /// <summary>The parts of the tree whose calls this frame keeps for the next, to be moved on by the calls placed late before them.</summary>
+    private readonly List<DrawnTree> keptTrees = [];
 
     private static readonly ConcurrentDictionary<Type, bool> SteadyTypes = new();
     private static int renderers;
@@ -90,8 +90,8 @@ public sealed partial class Renderer : IDisposable
         bool clears = first < 0 || !layers[first].CoversScreen;
 
         calls.Clear();
+        keptTrees.Clear();
         DrawLayers();
-        lastHolds = waiting.Count == 0;
         PlaceWaiting();
 
         FindDamage(onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
@@ -157,10 +157,11 @@ public sealed partial class Renderer : IDisposable
         if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
 
         var drawn = node.Drawn;
-        if (drawn is not null && drawn.Frame == frame - 1 && lastHolds && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
+        if (drawn is not null && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
             && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
         {
             drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
+            keptTrees.Add(drawn);
             return true;
         }
 
@@ -190,8 +191,15 @@ public sealed partial class Renderer : IDisposable
             (clip, clipPixels) = (outerClip, outerPixels);
         }
 
-        if (steady) (node.Drawn ??= new DrawnTree()).Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
-        else if (drawn is not null) drawn.Frame = long.MinValue;
+        if (steady)
+        {
+            (node.Drawn ??= new DrawnTree()).Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
+            keptTrees.Add(node.Drawn);
+        }
+        else if (drawn is not null)
+        {
+            drawn.Frame = long.MinValue;
+        }
         return steady;
     }
 
@@ -262,16 +270,19 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// Paints the rasters that the frame found missing side by side on all cores, as a screen that has just opened needs
-    /// many at once, and puts their calls where the frame asked for them.
+    /// many at once, and puts their calls where the frame asked for them. A kept part of the tree has none of them inside
+    /// it, as a call placed late is not steady, so it moves on by the calls placed before it.
     /// </summary>
     private void PlaceWaiting()
     {
         if (waiting.Count == 0) return;
         cache.MakeOrdered();
         var (asked, placed) = (calls, new List<Call>(calls.Count + waiting.Count));
-        int next = 0;
+        int next = 0, tree = 0;
+        keptTrees.Sort(static (a, b) => a.Start.CompareTo(b.Start));
         foreach (var wait in waiting)
         {
+            for (; tree < keptTrees.Count && keptTrees[tree].Start < wait.Index; tree++) keptTrees[tree].Move(placed.Count - next);
             while (next < wait.Index) placed.Add(asked[next++]);
             (calls, alpha, part) = (placed, wait.Alpha, wait.Part);
             SetClip(wait.Clip);
@@ -285,6 +296,7 @@ public sealed partial class Renderer : IDisposable
                 Log.Error(error);
             }
         }
+        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Move(placed.Count - next);
         while (next < asked.Count) placed.Add(asked[next++]);
         asked.Clear();
         asked.AddRange(placed);
@@ -370,6 +382,9 @@ public sealed partial class Renderer : IDisposable
             (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count) = (owner, frame, drawnAt, transform, alpha, clip, start, count);
 
         public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, Start) = (frame, drawnAt, start);
+
+        /// <summary>Notes that as many calls as <paramref name="by"/> now lie before these.</summary>
+        public void Move(int by) => Start += by;
     }
 
     /// <summary>
