@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Reflection;
 using SkiaSharp;
 
 namespace Tallowmere.Engine.Tests;
@@ -54,6 +56,116 @@ public class DrawingTests : StageFixture
             whole.Render(Stage, onLastFrame: false);
             Assert.True(changed.Pixels.SequenceEqual(whole.Pixels), $"The frame after change {Array.IndexOf(changes, change)} differs.");
         }
+    }
+
+    /// <summary>
+    /// A renderer that keeps what it drew last frame, drawing frame after frame through every kind of change, paints what
+    /// a new renderer paints of a copy of the scene that it has never drawn. Both draw exactly, as only a cached turn
+    /// would tell them apart.
+    /// </summary>
+    [Fact]
+    public void WhatIsKeptFromTheLastFrameLeavesTheSamePixelsAsDrawingAfresh()
+    {
+        var (square, tall, violet) = (Picture(80, 80, SKColors.Orange), Picture(60, 120, SKColors.SkyBlue), Picture(80, 80, SKColors.Violet));
+        var copy = new Stage();
+        var copyRoot = new Node("root");
+        copy.Define("test", () => copyRoot);
+        copy.Load("test");
+        copy.Step();
+        var (kept, afresh) = (Scene(Root), Scene(copyRoot));
+        Action<KeptScene>[] changes =
+        [
+            _ => { },
+            scene => scene.Icon.Tint = SKColors.Red,
+            scene => scene.Icon.Picture = violet,
+            scene => scene.Icon.FillAmount = 0.4f,
+            scene => scene.Icon.FillMode = FillMode.FromBottom,
+            scene => (scene.Icon.FixedWidth, scene.Icon.FixedHeight) = (160, 150),
+            scene => scene.Icon.Rotation = 30,
+            scene => scene.InPanel.X = 230,
+            scene => scene.Panel.X = 40,
+            scene => scene.Panel.Alpha = 0.6f,
+            scene => scene.Panel.ClipsChildren = false,
+            scene => scene.Word.Text = "Kept, then changed",
+            scene => scene.Word.Color = SKColors.Pink,
+            scene => scene.Panel.Color = SKColors.Maroon,
+            scene => scene.InPanel.Visible = false,
+            scene => (scene.InPanel.Visible, scene.InPanel.Scale) = (true, 1.3f),
+            scene => scene.InPanel.BringToFront(),
+            scene => scene.Panel.BringToFront(),
+            scene => scene.World.Look = new(30, 0),
+            scene => scene.World.UnitSize = 1.5f,
+            scene => scene.Panel.Scale = 0.8f,
+            scene => scene.InPanel.Detach(),
+            scene => scene.Icon.Add(scene.InPanel),
+        ];
+        using var canvas = new Canvas(exact: true);
+        foreach (var change in changes)
+        {
+            change(kept);
+            change(afresh);
+            Stage.Step();
+            copy.Step();
+            for (int frame = 0; frame < 2; frame++)
+            {
+                canvas.Render(Stage, onLastFrame: true);
+                using var fresh = new Canvas(exact: true);
+                fresh.Render(copy, onLastFrame: false);
+                Assert.True(canvas.Pixels.SequenceEqual(fresh.Pixels), $"Frame {frame} after change {Array.IndexOf(changes, change)} differs.");
+            }
+        }
+
+        KeptScene Scene(Node root)
+        {
+            var scene = new KeptScene(
+                new Sprite { Picture = square }.Sized(120).At(-150, 200),
+                new Label("Kept") { Color = SKColors.Yellow }.At(0, -100),
+                new ColorBox(SKColors.DarkGreen) { ClipsChildren = true }.Sized(400, 300).At(0, -200),
+                new Sprite { Picture = tall }.At(150, 0),
+                new Camera("world", new Sprite { Picture = square }.At(100, 100)));
+            scene.Panel.Add(scene.InPanel, scene.Word);
+            root.Add(new ColorBox(SKColors.Navy).Sized(720, 1280), scene.Icon, scene.Panel, scene.World);
+            return scene;
+        }
+    }
+
+    /// <summary>
+    /// Every setter of the engine's steady nodes notes its change up to the root, so that no renderer takes what it drew
+    /// before as it is, save those that only name a node, answer taps or lay out, whose layout notes the sizes and places.
+    /// </summary>
+    [Fact]
+    public void EverySetterOfWhatASteadyNodeDrawsNotesTheChange()
+    {
+        string[] notDrawn = ["Name", "BlocksTaps", "CoversScreen", "FixedWidth", "FixedHeight", "GrowWeight", "Fills", "KeepsSpace", "Pinned", "SpriteName", "PressCancelled"];
+        Node[] nodes = [new Node(), new Sprite(), new Label("Shown"), new ColorBox(SKColors.Red), new Button("button"), new Camera()];
+        foreach (var node in nodes)
+        {
+            var parent = Put(new Node("parent", node));
+            var settable = node.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public)
+                .Where(property => property.GetSetMethod(nonPublic: true) is { IsPrivate: false } && property.DeclaringType != typeof(Container)
+                    && !typeof(Delegate).IsAssignableFrom(property.PropertyType));
+            foreach (var property in settable.Where(property => !notDrawn.Contains(property.Name)))
+            {
+                long before = node.ChangedAt;
+                Node.BeginDrawing();
+                property.SetValue(node, Other(property.GetValue(node), property.PropertyType));
+                Assert.True(node.ChangedAt > before && parent.ChangedAt == node.ChangedAt, $"{node.GetType().Name}.{property.Name} notes no change.");
+            }
+            parent.Detach();
+        }
+
+        static object Other(object? value, Type type) => value switch
+        {
+            float number => number - 0.25f,
+            int number => number + 1,
+            bool flag => !flag,
+            string text => text + "!",
+            SKColor color => new SKColor((uint)color ^ 0x00ff00ff),
+            Vector2 point => point + Vector2.One,
+            Enum choice => Enum.GetValues(type).Cast<object>().First(other => !other.Equals(choice)),
+            _ when type == typeof(Picture) => Picture(10, 10, SKColors.Red),
+            _ => throw new NotSupportedException($"Say what another {type.Name} is."),
+        };
     }
 
     [Fact]
@@ -364,6 +476,8 @@ public class DrawingTests : StageFixture
         exact.Render(Stage, onLastFrame: false);
         Assert.True(exact.Pixels.SequenceEqual(first));
     }
+
+    private sealed record KeptScene(Sprite Icon, Label Word, ColorBox Panel, Sprite InPanel, Camera World);
 
     private sealed class Canvas : IDisposable
     {

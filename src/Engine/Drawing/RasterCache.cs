@@ -60,9 +60,13 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Never lets a near size stand in, as suits a single screenshot.</summary>
     public bool Exact { get; set; }
 
+    /// <summary>The raster that the last <see cref="Get"/> answered if it has exactly the size asked for; null after a near one or none.</summary>
+    public Raster? Answered { get; private set; }
+
     /// <param name="later">Only orders a missing raster, for <see cref="MakeOrdered"/>, and answers null for it.</param>
     public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later)
     {
+        Answered = null;
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
 
@@ -70,7 +74,7 @@ internal sealed class RasterCache : IDisposable
         ref var recent = ref this.recent[(RuntimeHelpers.GetHashCode(picture) ^ width * 31 ^ height) & (RecentSlots - 1)];
         if (recent.Generation == generation && ReferenceEquals(recent.Picture, picture) && recent.Size == size
             && recent.Raster is { Image: not null } hit && hit.Width == width && hit.Height == height)
-            return Use(hit);
+            return Use(Answered = hit);
 
         if (!rasters.TryGetValue((picture, size), out var sizes)) rasters[(picture, size)] = sizes = [];
 
@@ -104,7 +108,7 @@ internal sealed class RasterCache : IDisposable
             bytes += same.Bytes;
         }
         recent = new Recent(picture, size, same, generation);
-        return Use(same);
+        return Use(Answered = same);
     }
 
     /// <summary>
@@ -271,6 +275,9 @@ internal sealed class RasterCache : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>Counts a raster as drawn in this frame, as a call kept from the last frame draws it without looking it up.</summary>
+    public void KeepUsing(Raster raster) => Use(raster);
+
     private Pixels Use(Raster raster)
     {
         raster.LastUsed = frame;
@@ -323,7 +330,7 @@ internal sealed class RasterCache : IDisposable
     private readonly record struct Recent(Picture? Picture, SKSize Size, Raster? Raster, int Generation);
 
     /// <summary>One size of a picture; without an image while that size is only being asked for.</summary>
-    private sealed record Raster(int Width, int Height)
+    internal sealed record Raster(int Width, int Height)
     {
         public SKImage? Image { get; set; }
 

@@ -35,7 +35,7 @@ public sealed partial class Renderer
     private bool lastClears;
     private bool lastOnCpu;
 
-    private enum CallKind : byte { Copy, Turn, Fill }
+    internal enum CallKind : byte { Copy, Turn, Fill }
 
     /// <summary>
     /// Finds the pixels whose drawing calls differ from the last frame's: a call that is new, gone, or drawn in another
@@ -364,17 +364,20 @@ public sealed partial class Renderer
     }
 
     /// <summary>The clip of a partly shown sprite, in its node's space.</summary>
-    private readonly record struct Part(FillMode? Mode, float Amount, SKRect Box, SKMatrix Matrix);
+    internal readonly record struct Part(FillMode? Mode, float Amount, SKRect Box, SKMatrix Matrix);
 
     /// <summary>
     /// One drawing call: a copy of a raster to whole pixels, a raster through a matrix into a box, or a filled box.
     /// <paramref name="Shown"/> holds every pixel that it can change.
     /// </summary>
     /// <paramref name="Opaque"/> is set where every pixel that it paints is opaque, which hides whatever was drawn before.
-    private readonly record struct Call(
+    internal readonly record struct Call(
         CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part,
         bool Opaque = false)
     {
+        /// <summary>The node's kept call that this one is, whose rasters a frame that takes it again counts as drawn.</summary>
+        public KeptCall? From { get; init; }
+
         /// <summary>Taken once, as a call is looked up in two frames, from what differs most often between calls.</summary>
         public int Hash { get; } =
             HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, Image is null ? 0 : RuntimeHelpers.GetHashCode(Image), (uint)Color);

@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.InteropServices;
+
 namespace Tallowmere.Engine;
 
 /// <summary>
@@ -31,6 +35,32 @@ public sealed partial class Renderer : IDisposable
     private bool onCpu;
     private Part part;
 
+    /// <summary>Counts the frames drawn, skipping one where the way of drawing changed, so that no kept call outlives that.</summary>
+    private long frame;
+    private bool lastExact;
+
+    /// <summary>What the call being made was made from, in the caches: what keeps it valid while it is kept.</summary>
+    private RasterCache.Raster? usedRaster;
+    private TurnedCache.Entry? usedTurn, usedTint;
+
+    /// <summary>Whether the call being made may be kept: not drawn with a stand-in or straight while its turn is still being decided.</summary>
+    private bool settled;
+
+    /// <summary>Whether the node being drawn made a call that the next frame may not take as it is.</summary>
+    private bool unsettled;
+
+    /// <summary>The stamp of this frame's start: see <see cref="Node.BeginDrawing"/>.</summary>
+    private long drawnAt;
+
+    /// <summary>The parts of the tree whose calls this frame keeps for the next, to be moved on by the calls placed late before them.</summary>
+    private readonly List<DrawnTree> keptTrees = [];
+
+    private static readonly ConcurrentDictionary<Type, bool> SteadyTypes = new();
+    private static int renderers;
+
+    /// <summary>Tells this renderer's kept calls from another's, without holding the renderer from the collector.</summary>
+    private readonly int id = Interlocked.Increment(ref renderers);
+
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
     public bool Exact { get => cache.Exact; set => cache.Exact = value; }
 
@@ -47,7 +77,9 @@ public sealed partial class Renderer : IDisposable
     public void Render(Stage stage, SKCanvas target, SKRect viewport, bool onLastFrame = false)
     {
         stage.UpdateLayout();
-        (canvas, onCpu) = (target, target.Context is null);
+        frame += onCpu == (target.Context is null) && lastExact == Exact ? 1 : 2;
+        (canvas, onCpu, lastExact) = (target, target.Context is null, Exact);
+        drawnAt = Node.BeginDrawing();
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
         SetClip(viewport);
@@ -58,6 +90,7 @@ public sealed partial class Renderer : IDisposable
         bool clears = first < 0 || !layers[first].CoversScreen;
 
         calls.Clear();
+        keptTrees.Clear();
         DrawLayers();
         PlaceWaiting();
 
@@ -74,11 +107,18 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Draws a picture into a box of the node being drawn (its centre at the origin, y down).</summary>
-    public void Draw(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, matrix, tint);
+    public void Draw(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, matrix, tint, null);
 
     /// <summary>Draws a picture of its natural size, with <paramref name="transform"/> taking its own space to the node's (y down).</summary>
     public void Draw(Picture picture, in SKMatrix transform, SKColor tint) =>
-        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint);
+        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, null);
+
+    /// <summary>Draws a picture into a box, as the call that <paramref name="kept"/> holds if nothing that makes it has changed since the last frame.</summary>
+    internal void Draw(Picture picture, SKRect box, SKColor tint, ref KeptCall? kept) => Blit(picture, box, matrix, tint, kept ??= new KeptCall());
+
+    /// <inheritdoc cref="Draw(Picture, in SKMatrix, SKColor)"/>
+    internal void Draw(Picture picture, in SKMatrix transform, SKColor tint, ref KeptCall? kept) =>
+        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, kept ??= new KeptCall());
 
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
     public void FillBox(SKRect box, SKColor color)
@@ -98,24 +138,36 @@ public sealed partial class Renderer : IDisposable
         ForgetTints();
     }
 
-    internal void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount)
+    internal void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref KeptCall? kept)
     {
         part = new Part(mode, amount, box, matrix);
-        Draw(picture, box, tint);
+        Draw(picture, box, tint, ref kept);
         part = default;
     }
 
     /// <param name="culled">Whether the parent lays out a list, whose rows outside the clip are skipped.</param>
-    private void DrawTree(Node node, in SKMatrix parent, float parentAlpha, bool culled)
+    /// <returns>Whether the node and all below it are steady, so that the next frame may take what they drew as it is.</returns>
+    private bool DrawTree(Node node, in SKMatrix parent, float parentAlpha, bool culled)
     {
         float own = parentAlpha * Math.Min(node.Alpha, 1);
-        if (own <= 0) return;
+        if (own <= 0) return true;
         var local = node.LocalMatrix(node.DrawScale);
         var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
         var bounds = Affine.Bounds(transform, node.Box);
-        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return;
+        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
 
-        (matrix, alpha) = (transform, own);
+        var drawn = node.Drawn;
+        if (drawn is not null && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
+            && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
+        {
+            drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
+            keptTrees.Add(drawn);
+            return true;
+        }
+
+        int start = calls.Count;
+        (matrix, alpha, unsettled) = (transform, own, false);
+        bool steady = IsSteady(node);
         try
         {
             node.Draw(this);
@@ -123,18 +175,57 @@ public sealed partial class Renderer : IDisposable
         catch (Exception error)
         {
             Log.Error(error);
+            steady = false;
         }
         part = default;
+        steady &= !unsettled;
 
         var children = node.ChildList;
-        if (children.Count == 0) return;
-        var (outerClip, outerPixels) = (clip, clipPixels);
-        if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
-        bool culls = node is Container;
-        foreach (var child in children)
-            if (child is { Visible: true, Layer: 0 }) DrawTree(child, transform, own, culls);
-        (clip, clipPixels) = (outerClip, outerPixels);
+        if (children.Count > 0)
+        {
+            var (outerClip, outerPixels) = (clip, clipPixels);
+            if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
+            bool culls = node is Container;
+            foreach (var child in children)
+                if (child is { Visible: true, Layer: 0 }) steady &= DrawTree(child, transform, own, culls);
+            (clip, clipPixels) = (outerClip, outerPixels);
+        }
+
+        if (steady)
+        {
+            (node.Drawn ??= new DrawnTree()).Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
+            keptTrees.Add(node.Drawn);
+        }
+        else if (drawn is not null)
+        {
+            drawn.Frame = long.MinValue;
+        }
+        return steady;
     }
+
+    /// <summary>Adds the calls of the last frame from <paramref name="start"/> on, counting what they copy as drawn again. Answers where they now start.</summary>
+    private int TakeAgain(int start, int count)
+    {
+        int now = calls.Count;
+        var taken = CollectionsMarshal.AsSpan(lastCalls).Slice(start, count);
+        calls.AddRange(taken);
+        foreach (ref readonly var call in taken)
+            if (call.From is { } from) KeepUsing(from);
+        return now;
+    }
+
+    /// <summary>
+    /// Whether what a node draws follows only from what its setters note (see <see cref="Node.InvalidateDrawing"/>) and
+    /// from where and how it is placed: true of the plain node and of the engine's own pictures, texts and boxes, not of
+    /// a figure, which moves every frame, nor of a node that draws or places in a way of its own.
+    /// </summary>
+    private static bool IsSteady(Node node) => node.Steady ??= SteadyTypes.GetOrAdd(node.GetType(), static type =>
+        Declarer(type, "Draw", [typeof(Renderer)]) is var draw && (draw == typeof(Node) || draw == typeof(Sprite) || draw == typeof(Label) || draw == typeof(ColorBox))
+        && Declarer(type, "get_DrawScale", []) is var scale && (scale == typeof(Node) || scale == typeof(Button))
+        && Declarer(type, "PlaceOf", [typeof(Node)]) is var place && (place == typeof(Node) || place == typeof(Camera)));
+
+    private static Type? Declarer(Type type, string method, Type[] parameters) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters)?.DeclaringType;
 
     /// <summary>The parent's matrix with a child's plain shift after it, without the products that a full concatenation takes.</summary>
     private static SKMatrix Moved(in SKMatrix m, float x, float y) =>
@@ -142,8 +233,14 @@ public sealed partial class Renderer : IDisposable
 
     private void SetClip(SKRect box) => (clip, clipPixels) = (box, SKRectI.Round(box));
 
-    private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint)
+    private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, KeptCall? kept)
     {
+        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == id && kept.Makes(picture, box, transform, tint, alpha, clip, part))
+        {
+            calls.Add(kept.Call);
+            KeepUsing(kept);
+            return;
+        }
         var bounds = Affine.Bounds(transform, box);
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
         bool straight = transform is { SkewX: 0, SkewY: 0 };
@@ -153,23 +250,39 @@ public sealed partial class Renderer : IDisposable
         if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true) is not { } image)
         {
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
+            unsettled = true;
             return;
         }
+        (usedRaster, usedTurn, usedTint, settled) = (cache.Answered, null, null, cache.Answered is not null);
+        int before = calls.Count;
         Place(image, box, transform, bounds, tint, upright);
+        if (kept is null || !settled)
+        {
+            unsettled = true;
+            if (kept is not null) kept.Frame = long.MinValue;
+        }
+        else if (calls.Count == before + 1)
+        {
+            calls[before] = calls[before] with { From = kept };
+            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, calls[before], usedRaster, usedTurn, usedTint);
+        }
     }
 
     /// <summary>
     /// Paints the rasters that the frame found missing side by side on all cores, as a screen that has just opened needs
-    /// many at once, and puts their calls where the frame asked for them.
+    /// many at once, and puts their calls where the frame asked for them. A kept part of the tree has none of them inside
+    /// it, as a call placed late is not steady, so it moves on by the calls placed before it.
     /// </summary>
     private void PlaceWaiting()
     {
         if (waiting.Count == 0) return;
         cache.MakeOrdered();
         var (asked, placed) = (calls, new List<Call>(calls.Count + waiting.Count));
-        int next = 0;
+        int next = 0, tree = 0;
+        keptTrees.Sort(static (a, b) => a.Start.CompareTo(b.Start));
         foreach (var wait in waiting)
         {
+            for (; tree < keptTrees.Count && keptTrees[tree].Start < wait.Index; tree++) keptTrees[tree].Move(placed.Count - next);
             while (next < wait.Index) placed.Add(asked[next++]);
             (calls, alpha, part) = (placed, wait.Alpha, wait.Part);
             SetClip(wait.Clip);
@@ -183,6 +296,7 @@ public sealed partial class Renderer : IDisposable
                 Log.Error(error);
             }
         }
+        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Move(placed.Count - next);
         while (next < asked.Count) placed.Add(asked[next++]);
         asked.Clear();
         asked.AddRange(placed);
@@ -209,10 +323,14 @@ public sealed partial class Renderer : IDisposable
         var pixels = Affine.Concat(transform, new SKMatrix(box.Width / image.Width, 0, box.Left, 0, box.Height / image.Height, box.Top, 0, 0, 1));
         if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack) is var (turn, centre))
         {
+            usedTurn = turned.Answered;
             var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));
             Copy(turn, MathF.Round(middle.X - centre.X), MathF.Round(middle.Y - centre.Y), color, tint);
             return;
         }
+
+        // A turn that the cache may yet answer is asked for again in each frame, as the asking decides it.
+        settled &= !onCpu || Exact;
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var shown = SKRectI.Intersect(reach, clipPixels);
         if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part));
@@ -222,8 +340,91 @@ public sealed partial class Renderer : IDisposable
     {
         var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), clipPixels);
         if (shown.IsEmpty) return;
-        if (onCpu && !Exact && tint != SKColors.White) (image, tint) = (turned.Tinted(image, tint), SKColors.White);
+        if (onCpu && !Exact && tint != SKColors.White) (image, tint, usedTint) = (turned.Tinted(image, tint), SKColors.White, turned.Answered);
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255));
+    }
+
+    /// <summary>Counts the rasters of a kept call as drawn in this frame, as the caches then keep them.</summary>
+    private void KeepUsing(KeptCall kept)
+    {
+        if (kept.Raster is { } raster) cache.KeepUsing(raster);
+        if (kept.Turn is { } turn) turned.KeepUsing(turn);
+        if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
+        kept.Frame = frame;
+    }
+
+    /// <summary>
+    /// Where a steady node's calls and those of all below it lie in a frame's list, and from where and how it was drawn,
+    /// so that the next frame takes them as they are while nothing below the node changed and it is placed the same.
+    /// </summary>
+    internal sealed class DrawnTree
+    {
+        /// <summary>The renderer that drew them.</summary>
+        public int Owner { get; private set; }
+
+        /// <summary>The frame of <see cref="Owner"/> that drew these calls.</summary>
+        public long Frame { get; set; }
+
+        /// <summary>The stamp of that frame's start, after which no change was noted below the node if it is as it was.</summary>
+        public long DrawnAt { get; private set; }
+
+        public SKMatrix Transform { get; private set; }
+
+        public float Alpha { get; private set; }
+
+        public SKRect Clip { get; private set; }
+
+        public int Start { get; private set; }
+
+        public int Count { get; private set; }
+
+        public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
+            (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count) = (owner, frame, drawnAt, transform, alpha, clip, start, count);
+
+        public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, Start) = (frame, drawnAt, start);
+
+        /// <summary>Notes that as many calls as <paramref name="by"/> now lie before these.</summary>
+        public void Move(int by) => Start += by;
+    }
+
+    /// <summary>
+    /// A node's drawing call of the last frame with all that made it, so that a frame which asks for it again with the
+    /// same picture, box, placing, tint, opacity and clip takes it as it was. The rasters that it copies are counted as
+    /// drawn in each frame that takes it, as a fresh call's are, so the caches keep them.
+    /// </summary>
+    internal sealed class KeptCall
+    {
+        private Picture? picture;
+        private SKRect box, clip;
+        private SKMatrix transform;
+        private SKColor tint;
+        private float alpha;
+        private Part part;
+
+        /// <summary>The renderer that made the call.</summary>
+        public int Owner { get; private set; }
+
+        /// <summary>The frame of <see cref="Owner"/> that last drew the call.</summary>
+        public long Frame { get; set; } = long.MinValue;
+
+        public Call Call { get; private set; }
+
+        public RasterCache.Raster? Raster { get; private set; }
+
+        public TurnedCache.Entry? Turn { get; private set; }
+
+        public TurnedCache.Entry? Tint { get; private set; }
+
+        public bool Makes(Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip, in Part part) =>
+            ReferenceEquals(this.picture, picture) && this.box == box && this.transform == transform && this.tint == tint && this.alpha == alpha
+            && this.clip == clip && this.part == part;
+
+        public void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
+            in Part part, in Call call, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
+        {
+            (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);
+            (Call, Raster, Turn, Tint) = (call, raster, turn, tinted);
+        }
     }
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>

@@ -41,6 +41,9 @@ internal sealed class TurnedCache : IDisposable
     private long frame;
     private long budget = LeastBudget;
 
+    /// <summary>The entry whose raster the last <see cref="Get"/> or <see cref="Tinted"/> answered; null when a turn was not answered.</summary>
+    public Entry? Answered { get; private set; }
+
     /// <summary>
     /// The raster turned by the linear part of <paramref name="pixels"/> (from its pixels to the canvas's), rounded, and
     /// the point of the result that the raster's centre went to. Null until the turn is held for a few frames, asked for
@@ -50,6 +53,7 @@ internal sealed class TurnedCache : IDisposable
     /// </summary>
     public (Pixels Image, SKPoint Centre)? Get(Pixels image, in SKMatrix pixels, float slack)
     {
+        Answered = null;
         if ((long)image.Width * image.Height > MostPixels) return null;
 
         // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
@@ -67,7 +71,7 @@ internal sealed class TurnedCache : IDisposable
             (entry.Image, entry.Centre) = Turn(image, linear);
             bytes += entry.Bytes;
         }
-        entry.LastUsed = frame;
+        (entry.LastUsed, Answered) = (frame, entry);
         return (entry.Image.Value, entry.Centre);
 
         int Step(float value) => (int)MathF.Round(value / step);
@@ -88,9 +92,12 @@ internal sealed class TurnedCache : IDisposable
             tinted[(image.Image, tint)] = entry = new Entry(image with { Image = tintedImage, Opaque = image.Opaque && tint.Alpha == 255 }, default, frame);
             bytes += entry.Bytes;
         }
-        entry.LastUsed = frame;
+        (entry.LastUsed, Answered) = (frame, entry);
         return entry.Image!.Value;
     }
+
+    /// <summary>Counts an entry as drawn in this frame, as a call kept from the last frame draws it without looking it up.</summary>
+    public void KeepUsing(Entry entry) => entry.LastUsed = frame;
 
     /// <param name="screen">The canvas's size in pixels, by which the budget grows.</param>
     public void EndFrame(SKSizeI screen)
@@ -142,7 +149,7 @@ internal sealed class TurnedCache : IDisposable
         }
     }
 
-    private sealed class Entry(Pixels? image, SKPoint centre, long lastUsed)
+    internal sealed class Entry(Pixels? image, SKPoint centre, long lastUsed)
     {
         /// <summary>In how many frames running, up to the last one, the turn has been asked for.</summary>
         private int held = 1;

@@ -66,6 +66,7 @@ public partial class Node
     protected internal void Arrange(float width, float height)
     {
         if (!needsArranging && width == Width && height == Height) return;
+        if (width != Width || height != Height) InvalidateDrawing();
         (Width, Height, needsArranging) = (width, height, false);
         bool placedFlow = ArrangeFlow();
         foreach (var child in children)

@@ -5,6 +5,9 @@ public class Rig(string name, RigData data) : Node(name)
 {
     private readonly Skeleton skeleton = new(data);
 
+    /// <summary>Each slot's call of the last frame, taken as it was while the slot's piece stays where it was.</summary>
+    private Renderer.KeptCall?[] kept = new Renderer.KeptCall?[data.Slots.Count];
+
     /// <inheritdoc cref="Skeleton.Completed"/>
     public event Action<string>? Completed
     {
@@ -17,7 +20,11 @@ public class Rig(string name, RigData data) : Node(name)
     public SKColor Tint { get; set; } = SKColors.White;
 
     /// <inheritdoc cref="Skeleton.Load"/>
-    public void Load(RigData figure) => skeleton.Load(figure);
+    public void Load(RigData figure)
+    {
+        skeleton.Load(figure);
+        kept = new Renderer.KeptCall?[figure.Slots.Count];
+    }
 
     public bool HasSlot(string slot) => skeleton.HasSlot(slot);
 
@@ -39,7 +46,7 @@ public class Rig(string name, RigData data) : Node(name)
         {
             if (skeleton.Piece(slot, out var matrix, out float opacity) is { } picture)
             {
-                renderer.Draw(picture, matrix, Tint.WithAlpha((byte)(Tint.Alpha * Math.Min(1, opacity))));
+                renderer.Draw(picture, matrix, Tint.WithAlpha((byte)(Tint.Alpha * Math.Min(1, opacity))), ref kept[slot]);
             }
         }
     }

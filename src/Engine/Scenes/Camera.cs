@@ -8,10 +8,10 @@ public class Camera(string? name = null, params ReadOnlySpan<Node> children) : N
     /// <summary>Screen units in a world unit when the screen is two world units tall.</summary>
     public const float WorldUnit = Stage.Height / 2;
 
-    public Vector2 Look { get; set; }
+    public Vector2 Look { get; set => SetDrawingValue(ref field, value); }
 
     /// <summary>How many screen units one unit of a child's position is. The children's sizes stay in screen units.</summary>
-    public float UnitSize { get; set; } = 1;
+    public float UnitSize { get; set => SetDrawingValue(ref field, value); } = 1;
 
     protected override Vector2 PlaceOf(Node child) => (child.Position - Look) * UnitSize;
 }

@@ -10,6 +10,9 @@ public partial class Node
 {
     private static readonly List<Node> NoChildren = [];
 
+    /// <summary>How many frames renderers have begun to draw; a change is stamped with the number of the next.</summary>
+    private static long drawings;
+
     private List<Node> children = NoChildren;
     private bool visible = true;
 
@@ -26,9 +29,9 @@ public partial class Node
 
     public IReadOnlyList<Node> Children => children;
 
-    public float X { get; set; }
+    public float X { get; set => SetDrawingValue(ref field, value); }
 
-    public float Y { get; set; }
+    public float Y { get; set => SetDrawingValue(ref field, value); }
 
     public Vector2 Position
     {
@@ -36,9 +39,9 @@ public partial class Node
         set => (X, Y) = (value.X, value.Y);
     }
 
-    public float ScaleX { get; set; } = 1;
+    public float ScaleX { get; set => SetDrawingValue(ref field, value); } = 1;
 
-    public float ScaleY { get; set; } = 1;
+    public float ScaleY { get; set => SetDrawingValue(ref field, value); } = 1;
 
     public float Scale
     {
@@ -47,15 +50,15 @@ public partial class Node
     }
 
     /// <summary>Degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => SetDrawingValue(ref field, value); }
 
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => SetDrawingValue(ref field, value); } = 1;
 
     /// <summary>
     /// Above zero the node floats: it is placed on the screen rather than in its parent, and drawn over all
     /// lower layers. Within a layer the node shown last is on top. It still hides with its parent.
     /// </summary>
-    public int Layer { get; set; }
+    public int Layer { get; set => SetDrawingValue(ref field, value); }
 
     /// <summary>Promises that this floating node paints the whole screen, so that nothing under it need be drawn.</summary>
     public bool CoversScreen { get; set; }
@@ -64,7 +67,7 @@ public partial class Node
     public bool BlocksTaps { get; set; }
 
     /// <summary>Whether children are drawn, and take taps, only inside this node's box.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => SetDrawingValue(ref field, value); }
 
     /// <summary>This node's own switch. Hidden nodes do not tick, and their tasks end.</summary>
     public bool Visible
@@ -74,6 +77,7 @@ public partial class Node
         {
             if (visible == value) return;
             visible = value;
+            InvalidateDrawing();
             Parent?.InvalidateLayout();
             UpdateShown();
         }
@@ -115,6 +119,18 @@ public partial class Node
 
     internal List<Node> ChildList => children;
 
+    /// <summary>The stamp of the latest change that drawing shows, in this node or below it: see <see cref="InvalidateDrawing"/>.</summary>
+    internal long ChangedAt { get; private set; }
+
+    /// <summary>What a renderer drew of this node and below it in its last frame, kept for the next.</summary>
+    internal Renderer.DrawnTree? Drawn { get; set; }
+
+    /// <summary>Whether what the node draws follows from what its setters note and from its placing; known once it is first drawn.</summary>
+    internal bool? Steady { get; set; }
+
+    /// <summary>Starts a renderer's frame; a change noted from now on is later than anything that the frame draws.</summary>
+    internal static long BeginDrawing() => Interlocked.Increment(ref drawings);
+
     /// <summary>A scale that only affects drawing, such as a button's answer to the pointer.</summary>
     protected internal virtual float DrawScale => 1;
 
@@ -130,12 +146,14 @@ public partial class Node
         children.Insert(index, node);
         node.Parent = this;
         InvalidateLayout();
+        InvalidateDrawing();
         if (stage is not null) node.Enter(stage);
     }
 
     /// <summary>Takes the node out of its scene; its tasks end.</summary>
     public void Detach()
     {
+        Parent?.InvalidateDrawing();
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;
@@ -158,6 +176,7 @@ public partial class Node
         {
             Parent.children.Add(this);
             Parent.InvalidateLayout();
+            Parent.InvalidateDrawing();
         }
     }
 
@@ -192,6 +211,24 @@ public partial class Node
     }
 
     public override string ToString() => Path;
+
+    /// <summary>
+    /// Notes a change that drawing shows, in this node or in what lies below it, so that no renderer draws this node's
+    /// part of the tree as it did before. Every setter of what a steady node draws calls it.
+    /// </summary>
+    protected internal void InvalidateDrawing()
+    {
+        long stamp = Volatile.Read(ref drawings) + 1;
+        for (var node = this; node is not null && node.ChangedAt != stamp; node = node.Parent) node.ChangedAt = stamp;
+    }
+
+    /// <summary>Sets a value that drawing shows, noting the change if it is one.</summary>
+    protected void SetDrawingValue<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value)) return;
+        store = value;
+        InvalidateDrawing();
+    }
 
     /// <summary>Paints the node itself, around (0, 0) with y down, before its children.</summary>
     protected internal virtual void Draw(Renderer renderer)

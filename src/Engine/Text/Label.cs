@@ -15,6 +15,7 @@ public class Label : Node
     private TextBlock.Letter[]? letters;
     private Picture? picture;
     private SKSize pictureRoom;
+    private Renderer.KeptCall? kept;
 
     /// <summary>
     /// The picture of the look before the last change, kept while the text stays the same: a label that blinks between two
@@ -94,7 +95,7 @@ public class Label : Node
         if (picture is null || pictureRoom != Box.Size) (picture, pictureRoom) = (Compose(), Box.Size);
         float margin = Margin(FontSize), spare = Width - (picture.Width - 2 * margin);
         float left = Box.Left + (int)Align * spare / 2 - margin;
-        renderer.Draw(picture, SKRect.Create(left, -picture.Height / 2, picture.Width, picture.Height), SKColors.White);
+        renderer.Draw(picture, SKRect.Create(left, -picture.Height / 2, picture.Width, picture.Height), SKColors.White, ref kept);
     }
 
     protected override float MeasureWidth() => MathF.Ceiling(new TextBlock(Letters, FontSize, float.MaxValue).Width);
@@ -134,16 +135,18 @@ public class Label : Node
         if (EqualityComparer<T>.Default.Equals(store, value)) return;
         var was = picture is null ? before : (picture, pictureRoom, Color, Align, HasOutline);
         store = value;
-        (picture, pictureRoom) = before is { } kept && (kept.Color, kept.Align, kept.Outline) == (Color, Align, HasOutline)
-            ? (kept.Picture, kept.Room)
+        (picture, pictureRoom) = before is { } other && (other.Color, other.Align, other.Outline) == (Color, Align, HasOutline)
+            ? (other.Picture, other.Room)
             : (null, default);
         before = was;
+        InvalidateDrawing();
     }
 
     private void SetShape<T>(ref T store, T value)
     {
         if (EqualityComparer<T>.Default.Equals(store, value)) return;
         (store, picture, letters, before) = (value, null, null, null);
+        InvalidateDrawing();
         if (FixedWidth is null || FixedHeight is null) InvalidateLayout();
     }
 }

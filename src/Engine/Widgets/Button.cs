@@ -27,17 +27,17 @@ public class Button : Column
     public Action? Released { get; set; }
 
     /// <summary>A disabled button swallows taps and does nothing, unless it can say why: see <see cref="Refused"/>.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled { get; set => SetDrawingValue(ref field, value); } = true;
 
     /// <summary>Runs in place of <see cref="Clicked"/> when a tap ends on the button while it is disabled.</summary>
     public Action? Refused { get; set; }
 
     /// <summary>Whether the button swells under the pointer and gives under a press.</summary>
-    public bool Reacts { get; set; } = true;
+    public bool Reacts { get; set => SetDrawingValue(ref field, value); } = true;
 
-    public bool IsHovered { get; internal set; }
+    public bool IsHovered { get; internal set => SetDrawingValue(ref field, value); }
 
-    public bool IsPressed { get; internal set; }
+    public bool IsPressed { get; internal set => SetDrawingValue(ref field, value); }
 
     /// <summary>Whether the last press ended without a click: as a drag, or off the button. For use in <see cref="Released"/>.</summary>
     public bool PressCancelled { get; internal set; }

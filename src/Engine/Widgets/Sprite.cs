@@ -7,6 +7,7 @@ public enum FillMode { FromLeft, FromBottom, Clockwise }
 public class Sprite : Node
 {
     private string spriteName = "";
+    private Renderer.KeptCall? kept;
 
     public Sprite(string spriteName = "", string? name = null, params ReadOnlySpan<Node> children)
         : base(name, children)
@@ -35,25 +36,26 @@ public class Sprite : Node
         set
         {
             bool resized = field?.Width != value?.Width || field?.Height != value?.Height;
+            if (field != value) InvalidateDrawing();
             (field, spriteName) = (value, "");
             if (resized && (FixedWidth is null || FixedHeight is null)) InvalidateLayout();
         }
     }
 
     /// <summary>Multiplies the picture's colours. Children are not tinted.</summary>
-    public SKColor Tint { get; set; } = SKColors.White;
+    public SKColor Tint { get; set => SetDrawingValue(ref field, value); } = SKColors.White;
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount { get; set => SetDrawingValue(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => SetDrawingValue(ref field, value); }
 
     protected internal override void Draw(Renderer renderer)
     {
         if (Picture is not { } picture || FillAmount <= 0) return;
         var box = picture.Stretches ? Box : Box.AspectFit(new SKSize(picture.Width, picture.Height));
-        if (FillAmount >= 1) renderer.Draw(picture, box, Tint);
-        else renderer.DrawPart(picture, box, Tint, FillMode, FillAmount);
+        if (FillAmount >= 1) renderer.Draw(picture, box, Tint, ref kept);
+        else renderer.DrawPart(picture, box, Tint, FillMode, FillAmount, ref kept);
     }
 
     protected override float MeasureWidth() =>
