@@ -172,8 +172,8 @@ public class DrawingTests : StageFixture
 
     /// <summary>
     /// Copies laid straight into a surface's pixels come out as the canvas draws them: clear, see-through and opaque
-    /// pixels, rows that end within a group of pixels, a clip that cuts a copy, and damage boxes that cross, where no
-    /// pixel may be blended twice.
+    /// pixels, clear rows and ends of rows, rows that end within a group of pixels, a clip that cuts a copy, and damage
+    /// boxes that cross, where no pixel may be blended twice.
     /// </summary>
     [Fact]
     public void CopiesLaidIntoASurfaceLeaveTheSamePixelsAsTheCanvasDraws()
@@ -187,9 +187,9 @@ public class DrawingTests : StageFixture
         var glass = Engine.Picture.Stretching(77, 53, (canvas, size) =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold };
-            canvas.DrawOval(SKRect.Create(size), paint);
+            canvas.DrawOval(new SKRect(0, size.Height / 5, size.Width, size.Height), paint);
             paint.Color = SKColors.DeepSkyBlue.WithAlpha(140);
-            canvas.DrawRect(size.Width / 4, 0, size.Width / 3, size.Height, paint);
+            canvas.DrawRect(size.Width / 4, size.Height / 3, size.Width / 3, size.Height / 2, paint);
         });
         Put(new Sprite { Picture = backdrop });
         Put(new Sprite { Picture = glass }.Sized(157, 109));

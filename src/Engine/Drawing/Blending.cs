@@ -23,9 +23,6 @@ internal static class Blending
     public static bool Takes(SKImageInfo target) =>
         target is { ColorType: var type, AlphaType: SKAlphaType.Premul, BytesPerPixel: 4 } && type == SKImageInfo.PlatformColorType && Vector.IsHardwareAccelerated;
 
-    /// <summary>The pixels of a surface that <see cref="Takes"/> them, from their first byte.</summary>
-    public static unsafe Span<byte> Target(SKImageInfo info, nint address, int rowBytes) => new((void*)address, rowBytes * info.Height);
-
     /// <summary>A raster's pixels as they lie in memory, if it keeps them there in Skia's own format; its image keeps them alive.</summary>
     public static Raster? Source(SKImage image) => Sources.GetValue(image, static image =>
     {
@@ -39,32 +36,26 @@ internal static class Blending
     /// Premultiplied pixels over others: each channel of the target scaled by 256 less the source's alpha, shifted down
     /// by eight and added to the source's, byte by byte.
     /// </summary>
-    public static void Over(ReadOnlySpan<uint> source, Span<uint> target)
+    private static unsafe void Over(uint* source, uint* target, int count)
     {
-        int done = 0;
-        if (Vector.IsHardwareAccelerated)
+        int i = 0;
+        for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
         {
-            var from = MemoryMarshal.Cast<uint, Vector<uint>>(source);
-            var onto = MemoryMarshal.Cast<uint, Vector<uint>>(target);
-            for (int i = 0; i < from.Length; i++)
+            var pixels = Vector.Load(source + i);
+            if (pixels == Vector<uint>.Zero) continue;
+            if ((pixels & Alpha) == Alpha)
             {
-                var pixels = from[i];
-                if (pixels == Vector<uint>.Zero) continue;
-                if ((pixels & Alpha) == Alpha)
-                {
-                    onto[i] = pixels;
-                    continue;
-                }
-                var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
-                var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
-                var under = onto[i];
-                var redBlue = Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under & RedBlue) * scales, 8));
-                var alphaGreen = Vector.AndNot(Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales), RedBlue);
-                onto[i] = Vector.AsVectorUInt32(Vector.AsVectorByte(pixels) + Vector.AsVectorByte(redBlue | alphaGreen));
+                pixels.Store(target + i);
+                continue;
             }
-            done = from.Length * Vector<uint>.Count;
+            var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
+            var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+            var under = Vector.Load(target + i);
+            var redBlue = Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under & RedBlue) * scales, 8));
+            var alphaGreen = Vector.AndNot(Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales), RedBlue);
+            Vector.AsVectorUInt32(Vector.AsVectorByte(pixels) + Vector.AsVectorByte(redBlue | alphaGreen)).Store(target + i);
         }
-        for (int i = done; i < source.Length; i++)
+        for (; i < count; i++)
         {
             uint pixel = source[i];
             if (pixel == 0) continue;
@@ -74,23 +65,58 @@ internal static class Blending
         }
     }
 
-    /// <summary>Where a raster's pixels lie; one marked opaque is copied whatever its alpha says, as Skia does.</summary>
-    internal sealed record Raster(nint Address, int Width, int Height, int RowBytes, bool Opaque)
+    /// <summary>
+    /// Where a raster's pixels lie, and where each of its rows has ink: a turned piece is clear in its corners, and a
+    /// figure's piece around its outline, so a row is laid from its first pixel that is not clear to its last.
+    /// </summary>
+    internal sealed class Raster
     {
+        private readonly nint address;
+        private readonly int rowBytes;
+
+        /// <summary>For each row, where its ink starts and, shifted up by 16, where it ends; none for an opaque raster.</summary>
+        private readonly int[]? inked;
+
+        public unsafe Raster(nint address, int width, int height, int rowBytes, bool opaque)
+        {
+            (this.address, this.rowBytes, Width, Height, Opaque) = (address, rowBytes, width, height, opaque);
+            if (opaque) return;
+            inked = new int[height];
+            var pixels = new ReadOnlySpan<byte>((void*)address, rowBytes * height);
+            for (int y = 0; y < height; y++)
+            {
+                var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * rowBytes, width * 4));
+                int first = row.IndexOfAnyExcept(0u);
+                inked[y] = first < 0 ? 0 : first | (row.LastIndexOfAnyExcept(0u) + 1) << 16;
+            }
+        }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        /// <summary>Whether it is marked opaque, and so copied whatever its alpha says, as Skia does.</summary>
+        public bool Opaque { get; }
+
         /// <summary>
         /// Lays the raster with its top left corner at (<paramref name="left"/>, <paramref name="top"/>) of the target,
         /// within <paramref name="box"/>, which lies inside both.
         /// </summary>
-        public unsafe void Lay(int left, int top, Span<byte> target, int targetRowBytes, SKRectI box)
+        public unsafe void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box)
         {
-            var from = new ReadOnlySpan<byte>((void*)Address, RowBytes * Height);
-            int width = box.Width;
             for (int y = box.Top; y < box.Bottom; y++)
             {
-                var row = MemoryMarshal.Cast<byte, uint>(from.Slice((y - top) * RowBytes + (box.Left - left) * 4, width * 4));
-                var onto = MemoryMarshal.Cast<byte, uint>(target.Slice(y * targetRowBytes + box.Left * 4, width * 4));
-                if (Opaque) row.CopyTo(onto);
-                else Over(row, onto);
+                int start = box.Left - left, end = box.Right - left;
+                if (inked is not null)
+                {
+                    int ink = inked[y - top];
+                    (start, end) = (Math.Max(start, ink & 0xFFFF), Math.Min(end, ink >> 16));
+                    if (start >= end) continue;
+                }
+                var row = (uint*)(address + (y - top) * rowBytes) + start;
+                var onto = (uint*)(target + y * targetRowBytes) + left + start;
+                if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
+                else Over(row, onto, end - start);
             }
         }
     }

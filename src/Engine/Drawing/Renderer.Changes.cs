@@ -259,14 +259,14 @@ public sealed partial class Renderer
 
         var bounds = SKRectI.Intersect(region.Bounds, within);
         var layWithin = SKRectI.Intersect(layable, bounds);
-        var onto = regionBoxes.Count > 0 && !layWithin.IsEmpty ? Blending.Target(pixels!.Value.Info, pixels.Value.Address, pixels.Value.RowBytes) : [];
+        bool lays = regionBoxes.Count > 0 && !layWithin.IsEmpty;
         SKRect? clipped = null;
         int outer = on.Save();
         for (int i = first; i < first + count; i++)
         {
             ref readonly var call = ref all[i];
             if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts)) continue;
-            if (onto.Length > 0 && Lay(call, onto, layWithin)) continue;
+            if (lays && Lay(call, layWithin)) continue;
             if (call.Clip != clipped)
             {
                 on.RestoreToCount(outer);
@@ -279,29 +279,35 @@ public sealed partial class Renderer
         on.RestoreToCount(saved);
     }
 
-    /// <summary>The damage cut into boxes that do not overlap, into which copies are laid, where the canvas lets them be.</summary>
+    /// <summary>
+    /// The damage cut into boxes that do not overlap, top first, into which copies are laid, where the canvas lets them be.
+    /// </summary>
     private void FindRegionBoxes()
     {
         regionBoxes.Clear();
         if (layable.IsEmpty) return;
         using var boxes = region.CreateRectIterator();
         while (boxes.Next(out var box)) regionBoxes.Add(box);
+        regionBoxes.Sort(static (a, b) => a.Top.CompareTo(b.Top));
     }
 
     /// <summary>
     /// Lays a plain copy of a raster straight into the surface's pixels, within <paramref name="within"/> and the damage,
     /// where Skia would draw it with the same bits; answers false for a call that the canvas must draw.
     /// </summary>
-    private bool Lay(in Call call, Span<byte> onto, SKRectI within)
+    private bool Lay(in Call call, SKRectI within)
     {
         if (call is not { Kind: CallKind.Copy, Part.Mode: null, Color.Alpha: 255 } || call.Tint != SKColors.White) return false;
         if (Blending.Source(call.Image!) is not { } source) return false;
         int left = (int)call.At.X, top = (int)call.At.Y;
         var reach = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, source.Width, source.Height), Rounded(call.Clip)), within);
         if (reach.IsEmpty) return true;
-        int rowBytes = pixels!.Value.RowBytes;
+        var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
         foreach (var box in regionBoxes)
-            if (SKRectI.Intersect(box, reach) is { IsEmpty: false } piece) source.Lay(left, top, onto, rowBytes, piece);
+        {
+            if (box.Top >= reach.Bottom) break;
+            if (box.Bottom > reach.Top && box.Right > reach.Left && box.Left < reach.Right) source.Lay(left, top, address, rowBytes, SKRectI.Intersect(box, reach));
+        }
         return true;
     }
 
