@@ -172,7 +172,7 @@ public class DrawingTests : StageFixture
 
     /// <summary>
     /// Copies laid straight into a surface's pixels come out as the canvas draws them: clear, see-through and opaque
-    /// pixels, clear rows and ends of rows, rows that end within a group of pixels, a clip that cuts a copy, and damage
+    /// pixels, faded or not, clear rows and ends of rows, rows that end within a group of pixels, a clip that cuts a copy, and damage
     /// boxes that cross, where no pixel may be blended twice.
     /// </summary>
     [Fact]
@@ -199,11 +199,12 @@ public class DrawingTests : StageFixture
         panel.ClipsChildren = true;
         var cut = new Sprite { Picture = glass }.Sized(151, 97).At(90, 70);
         panel.Add(cut);
+        var faded = Put(new Sprite { Picture = glass }.Sized(203, 141).At(-100, 250));
         using var laid = new Canvas();
         using var drawn = new Canvas();
         for (int frame = 0; frame < 8; frame++)
         {
-            (across.Y, down.X, cut.X) = (-300 + 83 * frame, -250 + 71 * frame, 90 - 3 * frame);
+            (across.Y, down.X, cut.X, faded.Alpha) = (-300 + 83 * frame, -250 + 71 * frame, 90 - 3 * frame, 0.1f + 0.13f * frame);
             Stage.Step();
             laid.RenderOnSurface(Stage, onLastFrame: true);
             drawn.Render(Stage, onLastFrame: false);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -5,13 +6,14 @@ using System.Runtime.InteropServices;
 namespace Tallowmere.Engine;
 
 /// <summary>
-/// Lays a raster over pixels of the same format on whole pixels, as Skia's copy of an image does, to the same bits. Skia
-/// blends every pixel alike, clear and opaque ones too, and calls cost it half a microsecond before the first pixel; here
-/// a run of clear pixels is skipped, a run of opaque ones copied, and the rest blended by the very same sums.
+/// Lays a raster over pixels of the same format on whole pixels, plain or faded, as Skia's copy of an image does, to the
+/// same bits. Skia blends every pixel alike, clear and opaque ones too, and calls cost it half a microsecond before the
+/// first pixel; here clear pixels are skipped, opaque ones copied where the copy is not faded, and the rest blended by
+/// the very same sums.
 /// </summary>
 internal static class Blending
 {
-    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Alpha = new(0xFF000000), Whole = new(256);
+    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Alpha = new(0xFF000000), Whole = new(256), Most = new(0xFFFF);
 
     /// <summary>The pixels of each raster that can be read in place, or null for one that cannot.</summary>
     private static readonly ConditionalWeakTable<SKImage, StrongBox<Raster?>> Sources = [];
@@ -66,6 +68,38 @@ internal static class Blending
     }
 
     /// <summary>
+    /// Premultiplied pixels faded by <paramref name="alpha"/> over others: the source's channels scaled by one more than
+    /// the alpha, the target's by what the faded source leaves of 256, their sum shifted down by eight.
+    /// </summary>
+    private static unsafe void Over(uint* source, uint* target, int count, uint alpha)
+    {
+        uint sourceScale = alpha + 1;
+        var sourceScales = new Vector<ushort>((ushort)sourceScale);
+        int i = 0;
+        for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
+        {
+            var pixels = Vector.Load(source + i);
+            if (pixels == Vector<uint>.Zero) continue;
+            var left = Most - Vector.ShiftRightLogical(pixels, 24) * sourceScale;
+            var scale = Vector.ShiftRightLogical(left + Vector.ShiftRightLogical(left, 8), 8);
+            var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+            var under = Vector.Load(target + i);
+            var redBlue = Vector.AsVectorUInt16(pixels & RedBlue) * sourceScales + Vector.AsVectorUInt16(under & RedBlue) * scales;
+            var alphaGreen = Vector.ShiftRightLogical(Vector.AsVectorUInt16(pixels), 8) * sourceScales + Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales;
+            (Vector.AsVectorUInt32(Vector.ShiftRightLogical(redBlue, 8)) | Vector.AndNot(Vector.AsVectorUInt32(alphaGreen), RedBlue)).Store(target + i);
+        }
+        for (; i < count; i++)
+        {
+            uint pixel = source[i];
+            if (pixel == 0) continue;
+            uint left = 0xFFFF - (pixel >> 24) * sourceScale, scale = (left + (left >> 8)) >> 8, under = target[i];
+            uint redBlue = (pixel & 0x00FF00FF) * sourceScale + (under & 0x00FF00FF) * scale;
+            uint alphaGreen = ((pixel >> 8) & 0x00FF00FF) * sourceScale + ((under >> 8) & 0x00FF00FF) * scale;
+            target[i] = ((redBlue >> 8) & 0x00FF00FF) | (alphaGreen & 0xFF00FF00);
+        }
+    }
+
+    /// <summary>
     /// Where a raster's pixels lie, and where each of its rows has ink: a turned piece is clear in its corners, and a
     /// figure's piece around its outline, so a row is laid from its first pixel that is not clear to its last.
     /// </summary>
@@ -100,10 +134,12 @@ internal static class Blending
 
         /// <summary>
         /// Lays the raster with its top left corner at (<paramref name="left"/>, <paramref name="top"/>) of the target,
-        /// within <paramref name="box"/>, which lies inside both.
+        /// within <paramref name="box"/>, which lies inside both, faded by <paramref name="alpha"/>; one marked opaque only
+        /// unfaded, as Skia fades it by other sums.
         /// </summary>
-        public unsafe void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box)
+        public unsafe void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
+            Debug.Assert(alpha == 255 || !Opaque);
             for (int y = box.Top; y < box.Bottom; y++)
             {
                 int start = box.Left - left, end = box.Right - left;
@@ -116,7 +152,8 @@ internal static class Blending
                 var row = (uint*)(address + (y - top) * rowBytes) + start;
                 var onto = (uint*)(target + y * targetRowBytes) + left + start;
                 if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
-                else Over(row, onto, end - start);
+                else if (alpha == 255) Over(row, onto, end - start);
+                else Over(row, onto, end - start, alpha);
             }
         }
     }

@@ -237,8 +237,8 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Paints, on one canvas through one paint, what of the damage lies in <paramref name="within"/> of the calls in
-    /// <paramref name="range"/>; the first of the frame's calls clears first, where the frame clears. Plain copies are
-    /// laid straight into the surface's pixels where the canvas lets them be.
+    /// <paramref name="range"/>; the first of the frame's calls clears first, where the frame clears. Copies, plain or
+    /// faded, are laid straight into the surface's pixels where the canvas lets them be.
     /// </summary>
     private void PaintDamage(SKCanvas on, SKPaint with, Func<SKColor, SKColorFilter?> filterFor, bool clears, int latestFrom, SKRectI within, Range range)
     {
@@ -292,13 +292,13 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Lays a plain copy of a raster straight into the surface's pixels, within <paramref name="within"/> and the damage,
-    /// where Skia would draw it with the same bits; answers false for a call that the canvas must draw.
+    /// Lays a copy of a raster, plain or faded, straight into the surface's pixels, within <paramref name="within"/> and
+    /// the damage, where Skia would draw it with the same bits; answers false for a call that the canvas must draw.
     /// </summary>
     private bool Lay(in Call call, SKRectI within)
     {
-        if (call is not { Kind: CallKind.Copy, Part.Mode: null, Color.Alpha: 255 } || call.Tint != SKColors.White) return false;
-        if (Blending.Source(call.Image!) is not { } source) return false;
+        if (call is not { Kind: CallKind.Copy, Part.Mode: null, Color.Alpha: > 0 } || call.Tint != SKColors.White) return false;
+        if (Blending.Source(call.Image!) is not { } source || source.Opaque && call.Color.Alpha < 255) return false;
         int left = (int)call.At.X, top = (int)call.At.Y;
         var reach = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, source.Width, source.Height), Rounded(call.Clip)), within);
         if (reach.IsEmpty) return true;
@@ -306,7 +306,7 @@ public sealed partial class Renderer
         foreach (var box in regionBoxes)
         {
             if (box.Top >= reach.Bottom) break;
-            if (box.Bottom > reach.Top && box.Right > reach.Left && box.Left < reach.Right) source.Lay(left, top, address, rowBytes, SKRectI.Intersect(box, reach));
+            if (box.Bottom > reach.Top && box.Right > reach.Left && box.Left < reach.Right) source.Lay(left, top, address, rowBytes, SKRectI.Intersect(box, reach), call.Color.Alpha);
         }
         return true;
     }
