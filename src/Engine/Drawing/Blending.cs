@@ -99,38 +99,15 @@ internal static class Blending
         }
     }
 
-    /// <summary>
-    /// Where a raster's pixels lie, and where each of its rows has ink: a turned piece is clear in its corners, and a
-    /// figure's piece around its outline, so a row is laid from its first pixel that is not clear to its last.
-    /// </summary>
-    internal sealed class Raster
+    /// <summary>Where a raster's pixels lie.</summary>
+    internal sealed class Raster(nint address, int width, int height, int rowBytes, bool opaque)
     {
-        private readonly nint address;
-        private readonly int rowBytes;
+        public int Width { get; } = width;
 
-        /// <summary>For each row, where its ink starts and, shifted up by 16, where it ends; none for an opaque raster.</summary>
-        private readonly int[]? inked;
-
-        public unsafe Raster(nint address, int width, int height, int rowBytes, bool opaque)
-        {
-            (this.address, this.rowBytes, Width, Height, Opaque) = (address, rowBytes, width, height, opaque);
-            if (opaque) return;
-            inked = new int[height];
-            var pixels = new ReadOnlySpan<byte>((void*)address, rowBytes * height);
-            for (int y = 0; y < height; y++)
-            {
-                var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * rowBytes, width * 4));
-                int first = row.IndexOfAnyExcept(0u);
-                inked[y] = first < 0 ? 0 : first | (row.LastIndexOfAnyExcept(0u) + 1) << 16;
-            }
-        }
-
-        public int Width { get; }
-
-        public int Height { get; }
+        public int Height { get; } = height;
 
         /// <summary>Whether it is marked opaque, and so copied whatever its alpha says, as Skia does.</summary>
-        public bool Opaque { get; }
+        public bool Opaque { get; } = opaque;
 
         /// <summary>
         /// Lays the raster with its top left corner at (<paramref name="left"/>, <paramref name="top"/>) of the target,
@@ -140,20 +117,14 @@ internal static class Blending
         public unsafe void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Debug.Assert(alpha == 255 || !Opaque);
+            int start = box.Left - left, width = box.Width;
             for (int y = box.Top; y < box.Bottom; y++)
             {
-                int start = box.Left - left, end = box.Right - left;
-                if (inked is not null)
-                {
-                    int ink = inked[y - top];
-                    (start, end) = (Math.Max(start, ink & 0xFFFF), Math.Min(end, ink >> 16));
-                    if (start >= end) continue;
-                }
                 var row = (uint*)(address + (y - top) * rowBytes) + start;
-                var onto = (uint*)(target + y * targetRowBytes) + left + start;
-                if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
-                else if (alpha == 255) Over(row, onto, end - start);
-                else Over(row, onto, end - start, alpha);
+                var onto = (uint*)(target + y * targetRowBytes) + box.Left;
+                if (Opaque) Buffer.MemoryCopy(row, onto, width * 4, width * 4);
+                else if (alpha == 255) Over(row, onto, width);
+                else Over(row, onto, width, alpha);
             }
         }
     }
