@@ -319,6 +319,48 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// Copies laid straight into a surface's pixels come out as the canvas draws them: clear, see-through and opaque
+    /// pixels, faded or not, clear rows and ends of rows, rows that end within a group of pixels, a clip that cuts a copy, and damage
+    /// boxes that cross, where no pixel may be blended twice.
+    /// </summary>
+    [Fact]
+    public void CopiesLaidIntoASurfaceLeaveTheSamePixelsAsTheCanvasDraws()
+    {
+        var backdrop = new Picture(720, 1280, canvas =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(720, 1280), [SKColors.Navy, SKColors.Coral, SKColors.Teal], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawRect(0, 0, 720, 1280, paint);
+        }) { Opaque = true };
+        var glass = Engine.Picture.Stretching(77, 53, (canvas, size) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold };
+            canvas.DrawOval(new SKRect(0, size.Height / 5, size.Width, size.Height), paint);
+            paint.Color = SKColors.DeepSkyBlue.WithAlpha(140);
+            canvas.DrawRect(size.Width / 4, size.Height / 3, size.Width / 3, size.Height / 2, paint);
+        });
+        Put(new Sprite { Picture = backdrop });
+        Put(new Sprite { Picture = glass }.Sized(157, 109));
+        var across = Put(new Sprite { Picture = glass }.Sized(401, 31).At(0, -300));
+        var down = Put(new Sprite { Picture = glass }.Sized(29, 403).At(-250, 0));
+        var panel = Put(new ColorBox(SKColors.DarkGreen.WithAlpha(160)).Sized(203, 201).At(200, -300));
+        panel.ClipsChildren = true;
+        var cut = new Sprite { Picture = glass }.Sized(151, 97).At(90, 70);
+        panel.Add(cut);
+        var faded = Put(new Sprite { Picture = glass }.Sized(203, 141).At(-100, 250));
+        using var laid = new Canvas();
+        using var drawn = new Canvas();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            (across.Y, down.X, cut.X, faded.Alpha) = (-300 + 83 * frame, -250 + 71 * frame, 90 - 3 * frame, 0.1f + 0.13f * frame);
+            Stage.Step();
+            laid.RenderOnSurface(Stage, onLastFrame: true);
+            drawn.Render(Stage, onLastFrame: false);
+            Assert.True(laid.Pixels.SequenceEqual(drawn.Pixels), $"Frame {frame} differs.");
+        }
+    }
+
+    /// <summary>
     /// A figure's loop that comes back to its angles keeps their turns while they fit the budget, even when most of the
     /// budget is used: a turn dropped and asked for again is drawn straight, which costs tens of copies.
     /// </summary>
@@ -497,10 +539,10 @@ public class DrawingTests : StageFixture
         public void Render(Stage stage, bool onLastFrame) => Renderer.Render(stage, canvas, Screen, onLastFrame);
 
         /// <summary>Paints the whole frame through a surface over the same pixels, which lets it be painted in bands.</summary>
-        public void RenderOnSurface(Stage stage)
+        public void RenderOnSurface(Stage stage, bool onLastFrame = false)
         {
             using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-            Renderer.Render(stage, surface, Screen);
+            Renderer.Render(stage, surface, Screen, onLastFrame);
         }
 
         /// <summary>The box of the pixels that are not black.</summary>

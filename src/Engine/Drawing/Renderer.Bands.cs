@@ -42,20 +42,30 @@ public sealed partial class Renderer
     private (SKImageInfo Info, nint Address, int RowBytes)? pixels;
 
     /// <summary>
+    /// The part of <see cref="pixels"/> that copies of rasters may be laid straight into, as the canvas draws there
+    /// without moving or clipping them any further; empty where they go through the canvas.
+    /// </summary>
+    private SKRectI layable;
+
+    /// <summary>
     /// Draws the whole stage into a box of <paramref name="target"/>, as <see cref="Render(Stage, SKCanvas, SKRect, bool)"/>
-    /// does; a surface of the processor's memory lets a frame that changed much be painted on all cores.
+    /// does; a surface of the processor's memory lets a frame that changed much be painted on all cores, and the copies
+    /// of rasters be laid into its pixels.
     /// </summary>
     public void Render(Stage stage, SKSurface target, SKRect viewport, bool onLastFrame = false)
     {
         using var shared = target.PeekPixels();
         pixels = shared is null ? null : (shared.Info, shared.GetPixels(), shared.RowBytes);
+        var canvas = target.Canvas;
+        if (pixels is { } surface && Blending.Takes(surface.Info) && canvas.TotalMatrix.IsIdentity && canvas.IsClipRect)
+            layable = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(surface.Info.Size));
         try
         {
-            Render(stage, target.Canvas, viewport, onLastFrame);
+            Render(stage, canvas, viewport, onLastFrame);
         }
         finally
         {
-            pixels = null;
+            (pixels, layable) = (null, SKRectI.Empty);
         }
     }
 

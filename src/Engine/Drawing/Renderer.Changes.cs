@@ -31,6 +31,7 @@ public sealed partial class Renderer
     private readonly List<(int Index, SKRectI Box)> slivers = [];
     private readonly List<SKRectI> solids = [];
     private readonly List<SKRectI> clearing = [];
+    private readonly List<SKRectI> regionBoxes = [];
     private SKRect lastViewport;
     private bool lastClears;
     private bool lastOnCpu;
@@ -229,13 +230,15 @@ public sealed partial class Renderer
         if (clears) FindClearing(firstCalls.AsSpan(0, damage.Count));
         region.SetEmpty();
         foreach (var box in damage) region.Op(box, SKRegionOperation.Union);
+        FindRegionBoxes();
         if (CutIntoBands(all, latestFrom) is > 1 and var bands) PaintInBands(clears, latestFrom, bands);
         else PaintDamage(canvas, paint, ownFilters ??= FilterFor, clears, latestFrom, region.Bounds, ..all.Length);
     }
 
     /// <summary>
     /// Paints, on one canvas through one paint, what of the damage lies in <paramref name="within"/> of the calls in
-    /// <paramref name="range"/>; the first of the frame's calls clears first, where the frame clears.
+    /// <paramref name="range"/>; the first of the frame's calls clears first, where the frame clears. Copies, plain or
+    /// faded, are laid straight into the surface's pixels where the canvas lets them be.
     /// </summary>
     private void PaintDamage(SKCanvas on, SKPaint with, Func<SKColor, SKColorFilter?> filterFor, bool clears, int latestFrom, SKRectI within, Range range)
     {
@@ -255,12 +258,15 @@ public sealed partial class Renderer
         }
 
         var bounds = SKRectI.Intersect(region.Bounds, within);
+        var layWithin = SKRectI.Intersect(layable, bounds);
+        bool lays = regionBoxes.Count > 0 && !layWithin.IsEmpty;
         SKRect? clipped = null;
         int outer = on.Save();
         for (int i = first; i < first + count; i++)
         {
             ref readonly var call = ref all[i];
             if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts)) continue;
+            if (lays && Lay(call, layWithin)) continue;
             if (call.Clip != clipped)
             {
                 on.RestoreToCount(outer);
@@ -272,6 +278,43 @@ public sealed partial class Renderer
         }
         on.RestoreToCount(saved);
     }
+
+    /// <summary>
+    /// The damage cut into boxes that do not overlap, top first, into which copies are laid, where the canvas lets them be.
+    /// </summary>
+    private void FindRegionBoxes()
+    {
+        regionBoxes.Clear();
+        if (layable.IsEmpty) return;
+        using var boxes = region.CreateRectIterator();
+        while (boxes.Next(out var box)) regionBoxes.Add(box);
+        regionBoxes.Sort(static (a, b) => a.Top.CompareTo(b.Top));
+    }
+
+    /// <summary>
+    /// Lays a copy of a raster, plain or faded, straight into the surface's pixels, within <paramref name="within"/> and
+    /// the damage, where Skia would draw it with the same bits; answers false for a call that the canvas must draw.
+    /// </summary>
+    private bool Lay(in Call call, SKRectI within)
+    {
+        if (call is not { Kind: CallKind.Copy, Part.Mode: null, Color.Alpha: > 0 } || call.Tint != SKColors.White) return false;
+        if (Blending.Source(call.Image!) is not { } source || source.Opaque && call.Color.Alpha < 255) return false;
+        int left = (int)call.At.X, top = (int)call.At.Y;
+        var reach = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, source.Width, source.Height), Rounded(call.Clip)), within);
+        if (reach.IsEmpty) return true;
+        var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
+        foreach (var box in regionBoxes)
+        {
+            if (box.Top >= reach.Bottom) break;
+            if (box.Bottom > reach.Top && box.Right > reach.Left && box.Left < reach.Right) source.Lay(left, top, address, rowBytes, SKRectI.Intersect(box, reach), call.Color.Alpha);
+        }
+        return true;
+    }
+
+    /// <summary>The pixels that a clip to a box takes in, rounded as the canvas rounds a clip without anti-aliasing.</summary>
+    private static SKRectI Rounded(SKRect clip) => new(Round(clip.Left), Round(clip.Top), Round(clip.Right), Round(clip.Bottom));
+
+    private static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
 
     /// <summary>
     /// Finds for each box of the damage the last call that paints every one of its pixels opaquely, from which its
