@@ -319,6 +319,48 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A renderer that paints only what changed on a surface that a window keeps from frame to frame, and then on the
+    /// surface of the window resized, shows in each frame what a fresh renderer paints on a fresh surface.
+    /// </summary>
+    [Fact]
+    public void ASurfaceKeptFromFrameToFrameShowsWhatAFreshOnePaints()
+    {
+        Put(new ColorBox(SKColors.Navy).Sized(720, 1280));
+        var square = Put(new Sprite { Picture = Picture(80, 80, SKColors.Orange) }.Sized(200));
+        var faded = Put(new Sprite { Picture = Picture(60, 120, SKColors.SkyBlue) }.At(60, 30));
+        using var renderer = new Renderer();
+        var (surface, size) = (SKSurface.Create(new SKImageInfo(720, 1280)), new SKSizeI(720, 1280));
+        Action[] changes =
+        [
+            () => { },
+            () => square.X += 40,
+            () => faded.Alpha = 0.5f,
+            () => square.Y -= 90,
+            () => (surface, size) = (SKSurface.Create(new SKImageInfo(360, 640)), new SKSizeI(360, 640)),
+            () => faded.X -= 100,
+        ];
+        try
+        {
+            foreach (var change in changes)
+            {
+                var before = surface;
+                change();
+                if (surface != before) before.Dispose();
+                Stage.Step();
+                renderer.Render(Stage, surface, SKRect.Create(size), onLastFrame: surface == before);
+                using var fresh = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+                using (var afresh = new Renderer()) afresh.Render(Stage, fresh, SKRect.Create(size));
+                using SKPixmap kept = surface.PeekPixels(), expected = fresh.PeekPixels();
+                Assert.True(kept.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()), $"The frame after change {Array.IndexOf(changes, change)} differs.");
+            }
+        }
+        finally
+        {
+            surface.Dispose();
+        }
+    }
+
+    /// <summary>
     /// Copies laid straight into a surface's pixels come out as the canvas draws them: clear, see-through and opaque
     /// pixels, faded or not, clear rows and ends of rows, rows that end within a group of pixels, a clip that cuts a copy, and damage
     /// boxes that cross, where no pixel may be blended twice.

@@ -135,6 +135,7 @@ public sealed partial class Renderer : IDisposable
         turned.Dispose();
         paint.Dispose();
         region.Dispose();
+        peeked.Dispose();
         ForgetTints();
     }
 
