@@ -130,6 +130,59 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// The calls of parts of the tree taken from the last frame as they were find the very damage that the same calls
+    /// drawn afresh do, also where two equal calls swap places, one of them taken, and where one taken call equals a
+    /// call that is gone.
+    /// </summary>
+    [Fact]
+    public void CallsTakenFromTheLastFrameFindTheDamageThatTheSameCallsDrawnAfreshFind()
+    {
+        var (square, tall) = (Picture(80, 80, SKColors.Orange), Picture(60, 120, SKColors.SkyBlue));
+        var copy = new Stage();
+        var copyRoot = new Node("root");
+        copy.Define("test", () => copyRoot);
+        copy.Load("test");
+        copy.Step();
+        var (taken, walked) = (Scene(Root), Scene(copyRoot));
+        Action<Node>[] changes =
+        [
+            _ => { },
+            root => root.Find<Node>("mover").X += 30,
+            root => root.Find<Node>("first").BringToFront(),
+            root => root.Find<Node>("second").BringToFront(),
+            root => root.Find<Node>("second").Children[0].Visible = false,
+            root => root.Find<Node>("first").Children[1].X -= 50,
+            root => (root.Find<Node>("second").Children[0].Visible, root.Find<Node>("mover").X) = (true, -40),
+            root => root.Find<Node>("mover").Detach(),
+        ];
+        using var kept = new Canvas();
+        using var afresh = new Canvas();
+        foreach (var change in changes)
+        {
+            change(taken);
+            change(walked);
+            Stage.Step();
+            copy.Step();
+            foreach (var node in walked.Descendants()) node.InvalidateDrawing();
+            kept.Render(Stage, onLastFrame: true);
+            afresh.Render(copy, onLastFrame: true);
+            Assert.Equal(afresh.Renderer.Damage, kept.Renderer.Damage);
+            Assert.True(kept.Pixels.SequenceEqual(afresh.Pixels), $"The frame after change {Array.IndexOf(changes, change)} differs.");
+        }
+
+        // Two steady groups that each draw the same square in the same place, and a square that moves over them.
+        Node Scene(Node root)
+        {
+            root.Add(
+                new ColorBox(SKColors.Navy).Sized(720, 1280),
+                new Node("first", new Sprite { Picture = square }.Sized(120), new Sprite { Picture = tall }.At(90, 0)),
+                new Node("second", new Sprite { Picture = square }.Sized(120), new Label("Twin") { Color = SKColors.Yellow }.At(0, -90)),
+                new Sprite(name: "mover") { Picture = tall }.At(-120, 40));
+            return root;
+        }
+    }
+
+    /// <summary>
     /// Every setter of the engine's steady nodes notes its change up to the root, so that no renderer takes what it drew
     /// before as it is, save those that only name a node, answer taps or lay out, whose layout notes the sizes and places.
     /// </summary>

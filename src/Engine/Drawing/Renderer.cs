@@ -379,10 +379,13 @@ public sealed partial class Renderer : IDisposable
 
         public int Count { get; private set; }
 
-        public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
-            (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count) = (owner, frame, drawnAt, transform, alpha, clip, start, count);
+        /// <summary>Where the calls lay in the last frame's list, if this frame took them from it as they were; else -1.</summary>
+        public int TakenFrom { get; private set; } = -1;
 
-        public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, Start) = (frame, drawnAt, start);
+        public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
+            (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count, TakenFrom) = (owner, frame, drawnAt, transform, alpha, clip, start, count, -1);
+
+        public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, TakenFrom, Start) = (frame, drawnAt, Start, start);
 
         /// <summary>Notes that as many calls as <paramref name="by"/> now lie before these.</summary>
         public void Move(int by) => Start += by;
