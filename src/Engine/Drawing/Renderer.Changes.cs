@@ -232,8 +232,14 @@ public sealed partial class Renderer
         {
             var union = SKRectI.Union(damage[i], box);
             if (Area(union) > Area(damage[i]) + Area(box) + MergeSlack) continue;
-            box = union;
+
+            // No two boxes of the damage would merge. So a box that grows no bigger need not look again at those that it
+            // did not merge with, and one that takes this box in merges with no other.
+            bool inside = union == damage[i];
             damage.RemoveAt(i);
+            if (union == box) continue;
+            box = union;
+            if (inside) break;
             i = damage.Count;
         }
         damage.Add(box);
