@@ -67,11 +67,7 @@ public class DrawingTests : StageFixture
     public void WhatIsKeptFromTheLastFrameLeavesTheSamePixelsAsDrawingAfresh()
     {
         var (square, tall, violet) = (Picture(80, 80, SKColors.Orange), Picture(60, 120, SKColors.SkyBlue), Picture(80, 80, SKColors.Violet));
-        var copy = new Stage();
-        var copyRoot = new Node("root");
-        copy.Define("test", () => copyRoot);
-        copy.Load("test");
-        copy.Step();
+        var (copy, copyRoot) = OtherStage();
         var (kept, afresh) = (Scene(Root), Scene(copyRoot));
         Action<KeptScene>[] changes =
         [
@@ -138,11 +134,7 @@ public class DrawingTests : StageFixture
     public void CallsTakenFromTheLastFrameFindTheDamageThatTheSameCallsDrawnAfreshFind()
     {
         var (square, tall) = (Picture(80, 80, SKColors.Orange), Picture(60, 120, SKColors.SkyBlue));
-        var copy = new Stage();
-        var copyRoot = new Node("root");
-        copy.Define("test", () => copyRoot);
-        copy.Load("test");
-        copy.Step();
+        var (copy, copyRoot) = OtherStage();
         var (taken, walked) = (Scene(Root), Scene(copyRoot));
         Action<Node>[] changes =
         [
@@ -477,6 +469,16 @@ public class DrawingTests : StageFixture
                 if (loop > 0) Assert.True(canvas.Pixels.SequenceEqual(first), $"At {angle} degrees the turn was made again in loop {loop}.");
             }
         }
+    }
+
+    /// <summary>A second running stage with an empty scene, to hold a copy of the test's scene.</summary>
+    private static (Stage Stage, Node Root) OtherStage()
+    {
+        var (stage, root) = (new Stage(), new Node("root"));
+        stage.Define("test", () => root);
+        stage.Load("test");
+        stage.Step();
+        return (stage, root);
     }
 
     private static float Distance(SKRectI a, SKRectI b) =>
