@@ -23,25 +23,30 @@ internal interface IDisplay : IDisposable
 /// <summary>Draws on the processor, straight into the window's surface, and sends the system only the boxes that changed.</summary>
 internal sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
 {
-    private (nint Pixels, int Width, int Height, int Pitch) last;
+    /// <summary>
+    /// The canvas over the window's pixels, kept from frame to frame while they stay where and as they were, as making one
+    /// every frame costs the allocator and Skia's bookkeeping more than some of the frames cost to paint.
+    /// </summary>
+    private SKSurface? surface;
+    private (nint Pixels, int Width, int Height, int Pitch, SDL_PixelFormat Format) last;
     private SDL_Rect[] boxes = [];
 
     public void Present(Painter paint)
     {
         var pixels = SDL_GetWindowSurface(window);
         if (pixels is null) return;
-        bool isRgb = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var colors = pixels->format == SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 ? SKColorType.Rgb565 : isRgb ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
-        var info = new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Premul);
-        var shape = ((nint)pixels->pixels, pixels->w, pixels->h, pixels->pitch);
-        bool onLastFrame = shape == last;
-        last = shape;
-        IReadOnlyList<SKRectI> painted;
-        using (var surface = SKSurface.Create(info, pixels->pixels, pixels->pitch))
+        var shape = ((nint)pixels->pixels, pixels->w, pixels->h, pixels->pitch, pixels->format);
+        bool onLastFrame = surface is not null && shape == last;
+        if (!onLastFrame)
         {
+            Invalidate();
+            bool isRgb = pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var colors = pixels->format == SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 ? SKColorType.Rgb565 : isRgb ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
+            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
             if (surface is null) return;
-            painted = paint(surface, info.Size, onLastFrame);
+            last = shape;
         }
+        var painted = paint(surface!, new SKSizeI(pixels->w, pixels->h), onLastFrame);
         if (!onLastFrame)
         {
             SDL_UpdateWindowSurface(window);
@@ -53,11 +58,13 @@ internal sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
         fixed (SDL_Rect* first = boxes) SDL_UpdateWindowSurfaceRects(window, first, painted.Count);
     }
 
-    public void Invalidate() => last = default;
-
-    public void Dispose()
+    public void Invalidate()
     {
+        surface?.Dispose();
+        (surface, last) = (null, default);
     }
+
+    public void Dispose() => Invalidate();
 }
 
 /// <summary>Draws through OpenGL.</summary>

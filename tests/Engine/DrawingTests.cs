@@ -67,11 +67,7 @@ public class DrawingTests : StageFixture
     public void WhatIsKeptFromTheLastFrameLeavesTheSamePixelsAsDrawingAfresh()
     {
         var (square, tall, violet) = (Picture(80, 80, SKColors.Orange), Picture(60, 120, SKColors.SkyBlue), Picture(80, 80, SKColors.Violet));
-        var copy = new Stage();
-        var copyRoot = new Node("root");
-        copy.Define("test", () => copyRoot);
-        copy.Load("test");
-        copy.Step();
+        var (copy, copyRoot) = OtherStage();
         var (kept, afresh) = (Scene(Root), Scene(copyRoot));
         Action<KeptScene>[] changes =
         [
@@ -126,6 +122,55 @@ public class DrawingTests : StageFixture
             scene.Panel.Add(scene.InPanel, scene.Word);
             root.Add(new ColorBox(SKColors.Navy).Sized(720, 1280), scene.Icon, scene.Panel, scene.World);
             return scene;
+        }
+    }
+
+    /// <summary>
+    /// The calls of parts of the tree taken from the last frame as they were find the very damage that the same calls
+    /// drawn afresh do, also where two equal calls swap places, one of them taken, and where one taken call equals a
+    /// call that is gone.
+    /// </summary>
+    [Fact]
+    public void CallsTakenFromTheLastFrameFindTheDamageThatTheSameCallsDrawnAfreshFind()
+    {
+        var (square, tall) = (Picture(80, 80, SKColors.Orange), Picture(60, 120, SKColors.SkyBlue));
+        var (copy, copyRoot) = OtherStage();
+        var (taken, walked) = (Scene(Root), Scene(copyRoot));
+        Action<Node>[] changes =
+        [
+            _ => { },
+            root => root.Find<Node>("mover").X += 30,
+            root => root.Find<Node>("first").BringToFront(),
+            root => root.Find<Node>("second").BringToFront(),
+            root => root.Find<Node>("second").Children[0].Visible = false,
+            root => root.Find<Node>("first").Children[1].X -= 50,
+            root => (root.Find<Node>("second").Children[0].Visible, root.Find<Node>("mover").X) = (true, -40),
+            root => root.Find<Node>("mover").Detach(),
+        ];
+        using var kept = new Canvas();
+        using var afresh = new Canvas();
+        foreach (var change in changes)
+        {
+            change(taken);
+            change(walked);
+            Stage.Step();
+            copy.Step();
+            foreach (var node in walked.Descendants()) node.InvalidateDrawing();
+            kept.Render(Stage, onLastFrame: true);
+            afresh.Render(copy, onLastFrame: true);
+            Assert.Equal(afresh.Renderer.Damage, kept.Renderer.Damage);
+            Assert.True(kept.Pixels.SequenceEqual(afresh.Pixels), $"The frame after change {Array.IndexOf(changes, change)} differs.");
+        }
+
+        // Two steady groups that each draw the same square in the same place, and a square that moves over them.
+        Node Scene(Node root)
+        {
+            root.Add(
+                new ColorBox(SKColors.Navy).Sized(720, 1280),
+                new Node("first", new Sprite { Picture = square }.Sized(120), new Sprite { Picture = tall }.At(90, 0)),
+                new Node("second", new Sprite { Picture = square }.Sized(120), new Label("Twin") { Color = SKColors.Yellow }.At(0, -90)),
+                new Sprite(name: "mover") { Picture = tall }.At(-120, 40));
+            return root;
         }
     }
 
@@ -319,6 +364,48 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A renderer that paints only what changed on a surface that a window keeps from frame to frame, and then on the
+    /// surface of the window resized, shows in each frame what a fresh renderer paints on a fresh surface.
+    /// </summary>
+    [Fact]
+    public void ASurfaceKeptFromFrameToFrameShowsWhatAFreshOnePaints()
+    {
+        Put(new ColorBox(SKColors.Navy).Sized(720, 1280));
+        var square = Put(new Sprite { Picture = Picture(80, 80, SKColors.Orange) }.Sized(200));
+        var faded = Put(new Sprite { Picture = Picture(60, 120, SKColors.SkyBlue) }.At(60, 30));
+        using var renderer = new Renderer();
+        var (surface, size) = (SKSurface.Create(new SKImageInfo(720, 1280)), new SKSizeI(720, 1280));
+        Action[] changes =
+        [
+            () => { },
+            () => square.X += 40,
+            () => faded.Alpha = 0.5f,
+            () => square.Y -= 90,
+            () => (surface, size) = (SKSurface.Create(new SKImageInfo(360, 640)), new SKSizeI(360, 640)),
+            () => faded.X -= 100,
+        ];
+        try
+        {
+            foreach (var change in changes)
+            {
+                var before = surface;
+                change();
+                if (surface != before) before.Dispose();
+                Stage.Step();
+                renderer.Render(Stage, surface, SKRect.Create(size), onLastFrame: surface == before);
+                using var fresh = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+                using (var afresh = new Renderer()) afresh.Render(Stage, fresh, SKRect.Create(size));
+                using SKPixmap kept = surface.PeekPixels(), expected = fresh.PeekPixels();
+                Assert.True(kept.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()), $"The frame after change {Array.IndexOf(changes, change)} differs.");
+            }
+        }
+        finally
+        {
+            surface.Dispose();
+        }
+    }
+
+    /// <summary>
     /// Copies laid straight into a surface's pixels come out as the canvas draws them: clear, see-through and opaque
     /// pixels, faded or not, clear rows and ends of rows, rows that end within a group of pixels, a clip that cuts a copy, and damage
     /// boxes that cross, where no pixel may be blended twice.
@@ -382,6 +469,16 @@ public class DrawingTests : StageFixture
                 if (loop > 0) Assert.True(canvas.Pixels.SequenceEqual(first), $"At {angle} degrees the turn was made again in loop {loop}.");
             }
         }
+    }
+
+    /// <summary>A second running stage with an empty scene, to hold a copy of the test's scene.</summary>
+    private static (Stage Stage, Node Root) OtherStage()
+    {
+        var (stage, root) = (new Stage(), new Node("root"));
+        stage.Define("test", () => root);
+        stage.Load("test");
+        stage.Step();
+        return (stage, root);
     }
 
     private static float Distance(SKRectI a, SKRectI b) =>

@@ -41,6 +41,9 @@ public sealed partial class Renderer
     /// <summary>The pixels of the processor's surface being drawn on, which bands of rows may share.</summary>
     private (SKImageInfo Info, nint Address, int RowBytes)? pixels;
 
+    /// <summary>What each frame reads its surface's pixels into, one for all frames rather than a new one each.</summary>
+    private readonly SKPixmap peeked = new();
+
     /// <summary>
     /// The part of <see cref="pixels"/> that copies of rasters may be laid straight into, as the canvas draws there
     /// without moving or clipping them any further; empty where they go through the canvas.
@@ -54,8 +57,7 @@ public sealed partial class Renderer
     /// </summary>
     public void Render(Stage stage, SKSurface target, SKRect viewport, bool onLastFrame = false)
     {
-        using var shared = target.PeekPixels();
-        pixels = shared is null ? null : (shared.Info, shared.GetPixels(), shared.RowBytes);
+        pixels = target.PeekPixels(peeked) ? (peeked.Info, peeked.GetPixels(), peeked.RowBytes) : null;
         var canvas = target.Canvas;
         if (pixels is { } surface && Blending.Takes(surface.Info) && canvas.TotalMatrix.IsIdentity && canvas.IsClipRect)
             layable = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(surface.Info.Size));

@@ -24,6 +24,13 @@ public sealed partial class Renderer
     private int[] buckets = [];
     private int[] nextInBucket = [];
     private bool[] matched = [];
+
+    /// <summary>Of each of the last frame's calls, its hash; and whether no other call of that frame has the same.</summary>
+    private int[] hashes = [];
+    private bool[] single = [];
+
+    /// <summary>For each call of this frame, where the same call lay in the last frame's list, if it was taken from there; else -1.</summary>
+    private int[] takenFrom = [];
     private bool[] unchangedBefore = [];
     private bool[] unchangedNow = [];
     private readonly List<(int Index, SKRectI Solid)> covers = [];
@@ -55,15 +62,26 @@ public sealed partial class Renderer
         }
         ReadOnlySpan<Call> now = CollectionsMarshal.AsSpan(lastCalls), before = CollectionsMarshal.AsSpan(calls);
         int mask = IndexBefore(before);
-        if (unchangedNow.Length < now.Length) unchangedNow = new bool[now.Length * 2];
+        if (unchangedNow.Length < now.Length) (unchangedNow, takenFrom) = (new bool[now.Length * 2], new int[now.Length * 2]);
+        FindTaken(now.Length);
 
         int latest = -1;
         slivers.Clear();
         for (int i = 0; i < now.Length; i++)
         {
             ref readonly var call = ref now[i];
-            int earlier = buckets[call.Hash & mask] - 1;
-            while (earlier >= 0 && (matched[earlier] || !Same(before[earlier], call))) earlier = nextInBucket[earlier];
+
+            // A call taken from the last frame that no other call of it equals is the one that the lookup would find.
+            int earlier = takenFrom[i];
+            if (earlier >= 0 && single[earlier])
+            {
+                if (matched[earlier]) earlier = -1;
+            }
+            else
+            {
+                earlier = buckets[call.Hash & mask] - 1;
+                while (earlier >= 0 && (matched[earlier] || !Same(before[earlier], call))) earlier = nextInBucket[earlier];
+            }
             if (earlier < 0 && call.Part.Mode is FillMode.FromLeft or FillMode.FromBottom && RefilledFrom(before, call, mask, latest) is >= 0 and var refilled)
             {
                 earlier = refilled;
@@ -80,6 +98,17 @@ public sealed partial class Renderer
         AddChanged(now, unchangedNow, slivers);
         AddChanged(before, unchangedBefore, []);
         while (damage.Count > MostBoxes) MergeCheapestPair();
+    }
+
+    /// <summary>Notes where each call that this frame took from the last one as it was lay in that frame's list.</summary>
+    private void FindTaken(int count)
+    {
+        Array.Fill(takenFrom, -1, 0, count);
+        foreach (var tree in keptTrees)
+        {
+            if (tree.TakenFrom < 0) continue;
+            for (int k = 0; k < tree.Count; k++) takenFrom[tree.Start + k] = tree.TakenFrom + k;
+        }
     }
 
     /// <summary>
@@ -160,20 +189,33 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Files the last frame's calls by hash, each bucket in the frame's order, so that a call finds the earliest equal one
-    /// still unmatched. Answers the mask that takes a hash to its bucket.
+    /// still unmatched, and notes the calls whose hash no other shares. Answers the mask that takes a hash to its bucket.
     /// </summary>
     private int IndexBefore(ReadOnlySpan<Call> before)
     {
         int size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, before.Length * 2));
         if (buckets.Length < size) buckets = new int[size];
         if (nextInBucket.Length < before.Length)
-            (nextInBucket, matched, unchangedBefore) = (new int[before.Length * 2], new bool[before.Length * 2], new bool[before.Length * 2]);
+        {
+            int room = before.Length * 2;
+            (nextInBucket, matched, unchangedBefore, hashes, single) = (new int[room], new bool[room], new bool[room], new int[room], new bool[room]);
+        }
         Array.Clear(buckets, 0, size);
         int mask = size - 1;
         for (int i = before.Length - 1; i >= 0; i--)
         {
-            ref int first = ref buckets[before[i].Hash & mask];
-            (nextInBucket[i], first, matched[i], unchangedBefore[i]) = (first - 1, i + 1, false, false);
+            int hash = before[i].Hash;
+            ref int first = ref buckets[hash & mask];
+            (nextInBucket[i], hashes[i], single[i], matched[i], unchangedBefore[i]) = (first - 1, hash, true, false, false);
+
+            // The bucket holds the later calls in order, so the nearest one of the same hash, if any, comes first.
+            for (int later = first - 1; later >= 0; later = nextInBucket[later])
+            {
+                if (hashes[later] != hash) continue;
+                (single[i], single[later]) = (false, false);
+                break;
+            }
+            first = i + 1;
         }
         return mask;
     }
@@ -190,8 +232,14 @@ public sealed partial class Renderer
         {
             var union = SKRectI.Union(damage[i], box);
             if (Area(union) > Area(damage[i]) + Area(box) + MergeSlack) continue;
-            box = union;
+
+            // No two boxes of the damage would merge. So a box that grows no bigger need not look again at those that it
+            // did not merge with, and one that takes this box in merges with no other.
+            bool inside = union == damage[i];
             damage.RemoveAt(i);
+            if (union == box) continue;
+            box = union;
+            if (inside) break;
             i = damage.Count;
         }
         damage.Add(box);

@@ -25,6 +25,10 @@ public sealed partial class Renderer : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private readonly List<Waiting> waiting = [];
+
+    /// <summary>The list into which a frame whose rasters came late puts its calls in order, kept for the next such frame.</summary>
+    private List<Call> spareCalls = [];
+
     private SKCanvas canvas = null!;
     private SKMatrix matrix;
     private SKRect clip;
@@ -135,6 +139,7 @@ public sealed partial class Renderer : IDisposable
         turned.Dispose();
         paint.Dispose();
         region.Dispose();
+        peeked.Dispose();
         ForgetTints();
     }
 
@@ -277,13 +282,16 @@ public sealed partial class Renderer : IDisposable
     {
         if (waiting.Count == 0) return;
         cache.MakeOrdered();
-        var (asked, placed) = (calls, new List<Call>(calls.Count + waiting.Count));
+        var (asked, placed) = (calls, spareCalls);
+        placed.Clear();
+        placed.EnsureCapacity(asked.Count + waiting.Count);
         int next = 0, tree = 0;
         keptTrees.Sort(static (a, b) => a.Start.CompareTo(b.Start));
         foreach (var wait in waiting)
         {
             for (; tree < keptTrees.Count && keptTrees[tree].Start < wait.Index; tree++) keptTrees[tree].Move(placed.Count - next);
-            while (next < wait.Index) placed.Add(asked[next++]);
+            placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..wait.Index]);
+            next = wait.Index;
             (calls, alpha, part) = (placed, wait.Alpha, wait.Part);
             SetClip(wait.Clip);
             try
@@ -297,10 +305,9 @@ public sealed partial class Renderer : IDisposable
             }
         }
         for (; tree < keptTrees.Count; tree++) keptTrees[tree].Move(placed.Count - next);
-        while (next < asked.Count) placed.Add(asked[next++]);
+        placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..]);
         asked.Clear();
-        asked.AddRange(placed);
-        (calls, part) = (asked, default);
+        (calls, spareCalls, part) = (placed, asked, default);
         waiting.Clear();
     }
 
@@ -378,10 +385,13 @@ public sealed partial class Renderer : IDisposable
 
         public int Count { get; private set; }
 
-        public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
-            (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count) = (owner, frame, drawnAt, transform, alpha, clip, start, count);
+        /// <summary>Where the calls lay in the last frame's list, if this frame took them from it as they were; else -1.</summary>
+        public int TakenFrom { get; private set; } = -1;
 
-        public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, Start) = (frame, drawnAt, start);
+        public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
+            (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count, TakenFrom) = (owner, frame, drawnAt, transform, alpha, clip, start, count, -1);
+
+        public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, TakenFrom, Start) = (frame, drawnAt, Start, start);
 
         /// <summary>Notes that as many calls as <paramref name="by"/> now lie before these.</summary>
         public void Move(int by) => Start += by;
