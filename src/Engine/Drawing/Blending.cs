@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
 
@@ -15,9 +13,6 @@ internal static class Blending
 {
     private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Alpha = new(0xFF000000), Whole = new(256), Most = new(0xFFFF);
 
-    /// <summary>The pixels of each raster that can be read in place, or null for one that cannot.</summary>
-    private static readonly ConditionalWeakTable<SKImage, StrongBox<Raster?>> Sources = [];
-
     /// <summary>
     /// Whether copies onto pixels of this kind may be laid here: Skia's own pixel format, on which it copies with the sums
     /// below, and a processor that blends many pixels at once, without which Skia's blending is the quicker.
@@ -25,14 +20,17 @@ internal static class Blending
     public static bool Takes(SKImageInfo target) =>
         target is { ColorType: var type, AlphaType: SKAlphaType.Premul, BytesPerPixel: 4 } && type == SKImageInfo.PlatformColorType && Vector.IsHardwareAccelerated;
 
-    /// <summary>A raster's pixels as they lie in memory, if it keeps them there in Skia's own format; its image keeps them alive.</summary>
-    public static Raster? Source(SKImage image) => Sources.GetValue(image, static image =>
+    /// <summary>
+    /// A raster's pixels as they lie in memory, if it keeps them there in Skia's own format. Found once, as a raster is
+    /// made, and kept beside its image, which keeps them alive.
+    /// </summary>
+    public static Raster? Source(SKImage image)
     {
         using var pixels = image.PeekPixels();
         var info = pixels?.Info ?? default;
         bool takes = pixels is not null && info is { BytesPerPixel: 4, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque } && info.ColorType == SKImageInfo.PlatformColorType;
-        return new StrongBox<Raster?>(takes ? new Raster(pixels!.GetPixels(), info.Width, info.Height, pixels.RowBytes, info.AlphaType == SKAlphaType.Opaque) : null);
-    }).Value;
+        return takes ? new Raster(pixels!.GetPixels(), info.Width, info.Height, pixels.RowBytes, info.AlphaType == SKAlphaType.Opaque) : null;
+    }
 
     /// <summary>
     /// Premultiplied pixels over others: each channel of the target scaled by 256 less the source's alpha, shifted down
