@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Tallowmere.Engine;
 
@@ -11,6 +12,11 @@ namespace Tallowmere.Engine;
 /// </summary>
 internal static class Blending
 {
+    /// <summary>How many rows ahead of the one being laid are fetched from memory.</summary>
+    private const int RowsAhead = 4;
+
+    private const int CacheLine = 64;
+
     private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Alpha = new(0xFF000000), Whole = new(256), Most = new(0xFFFF);
 
     /// <summary>
@@ -116,13 +122,30 @@ internal static class Blending
         {
             Debug.Assert(alpha == 255 || !Opaque);
             int start = box.Left - left, width = box.Width;
+            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y);
             for (int y = box.Top; y < box.Bottom; y++)
             {
+                if (y + RowsAhead < box.Bottom) Fetch(y + RowsAhead);
                 var row = (uint*)(address + (y - top) * rowBytes) + start;
                 var onto = (uint*)(target + y * targetRowBytes) + box.Left;
                 if (Opaque) Buffer.MemoryCopy(row, onto, width * 4, width * 4);
                 else if (alpha == 255) Over(row, onto, width);
                 else Over(row, onto, width, alpha);
+            }
+
+            // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
+            // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile.
+            void Fetch(int y)
+            {
+                if (!Sse.IsSupported) return;
+                byte* row = (byte*)(address + (y - top) * rowBytes) + start * 4, onto = (byte*)(target + y * targetRowBytes) + box.Left * 4;
+                for (int at = 0; at < width * 4; at += CacheLine)
+                {
+                    Sse.Prefetch0(row + at);
+                    Sse.Prefetch0(onto + at);
+                }
+                Sse.Prefetch0(row + width * 4 - 1);
+                Sse.Prefetch0(onto + width * 4 - 1);
             }
         }
     }
