@@ -103,34 +103,76 @@ internal static class Blending
         }
     }
 
-    /// <summary>Where a raster's pixels lie.</summary>
-    internal sealed class Raster(nint address, int width, int height, int rowBytes, bool opaque)
+    /// <summary>
+    /// Where a raster's pixels lie, and where each band of its rows has ink: a turned piece is clear in its corners and a
+    /// figure's piece around its outline, so a row is laid only from the first pixel that is not clear in its band to the
+    /// last. Bands of rows, not single rows, keep this to a few bytes for a raster of a hundred rows.
+    /// </summary>
+    internal sealed unsafe class Raster
     {
-        public int Width { get; } = width;
+        /// <summary>How many rows share where their ink starts and ends.</summary>
+        private const int BandShift = 3;
 
-        public int Height { get; } = height;
+        private readonly nint address;
+        private readonly int rowBytes;
+
+        /// <summary>For each band of rows, where its ink starts and where it ends; none for an opaque raster.</summary>
+        private readonly ushort[]? inked;
+
+        public Raster(nint address, int width, int height, int rowBytes, bool opaque)
+        {
+            (this.address, this.rowBytes, Width, Height, Opaque) = (address, rowBytes, width, height, opaque);
+            if (opaque) return;
+            inked = new ushort[((height + (1 << BandShift) - 1) >> BandShift) * 2];
+            for (int band = 0; band < inked.Length / 2; band++)
+            {
+                int start = width, end = 0;
+                for (int y = band << BandShift; y < Math.Min(height, (band + 1) << BandShift); y++)
+                {
+                    var row = new ReadOnlySpan<uint>((void*)(address + y * rowBytes), width);
+                    int first = row.IndexOfAnyExcept(0u);
+                    if (first < 0) continue;
+                    (start, end) = (Math.Min(start, first), Math.Max(end, row.LastIndexOfAnyExcept(0u) + 1));
+                }
+                (inked[2 * band], inked[2 * band + 1]) = ((ushort)Math.Min(start, end), (ushort)end);
+            }
+        }
+
+        public int Width { get; }
+
+        public int Height { get; }
 
         /// <summary>Whether it is marked opaque, and so copied whatever its alpha says, as Skia does.</summary>
-        public bool Opaque { get; } = opaque;
+        public bool Opaque { get; }
 
         /// <summary>
         /// Lays the raster with its top left corner at (<paramref name="left"/>, <paramref name="top"/>) of the target,
         /// within <paramref name="box"/>, which lies inside both, faded by <paramref name="alpha"/>; one marked opaque only
         /// unfaded, as Skia fades it by other sums.
         /// </summary>
-        public unsafe void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
+        public void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Debug.Assert(alpha == 255 || !Opaque);
-            int start = box.Left - left, width = box.Width;
             for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y);
             for (int y = box.Top; y < box.Bottom; y++)
             {
                 if (y + RowsAhead < box.Bottom) Fetch(y + RowsAhead);
+                var (start, end) = Inked(y);
+                if (start >= end) continue;
                 var row = (uint*)(address + (y - top) * rowBytes) + start;
-                var onto = (uint*)(target + y * targetRowBytes) + box.Left;
-                if (Opaque) Buffer.MemoryCopy(row, onto, width * 4, width * 4);
-                else if (alpha == 255) Over(row, onto, width);
-                else Over(row, onto, width, alpha);
+                var onto = (uint*)(target + y * targetRowBytes) + left + start;
+                if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
+                else if (alpha == 255) Over(row, onto, end - start);
+                else Over(row, onto, end - start, alpha);
+            }
+
+            // Of a row of the box, the columns of the raster to lay.
+            (int Start, int End) Inked(int y)
+            {
+                int start = box.Left - left, end = box.Right - left;
+                if (inked is null) return (start, end);
+                int band = (y - top) >> BandShift << 1;
+                return (Math.Max(start, inked[band]), Math.Min(end, inked[band + 1]));
             }
 
             // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
@@ -138,14 +180,17 @@ internal static class Blending
             void Fetch(int y)
             {
                 if (!Sse.IsSupported) return;
-                byte* row = (byte*)(address + (y - top) * rowBytes) + start * 4, onto = (byte*)(target + y * targetRowBytes) + box.Left * 4;
-                for (int at = 0; at < width * 4; at += CacheLine)
+                var (start, end) = Inked(y);
+                if (start >= end) return;
+                byte* row = (byte*)((uint*)(address + (y - top) * rowBytes) + start), onto = (byte*)((uint*)(target + y * targetRowBytes) + left + start);
+                int bytes = (end - start) * 4;
+                for (int at = 0; at < bytes; at += CacheLine)
                 {
                     Sse.Prefetch0(row + at);
                     Sse.Prefetch0(onto + at);
                 }
-                Sse.Prefetch0(row + width * 4 - 1);
-                Sse.Prefetch0(onto + width * 4 - 1);
+                Sse.Prefetch0(row + bytes - 1);
+                Sse.Prefetch0(onto + bytes - 1);
             }
         }
     }
