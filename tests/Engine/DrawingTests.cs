@@ -407,8 +407,9 @@ public class DrawingTests : StageFixture
 
     /// <summary>
     /// Copies laid straight into a surface's pixels come out as the canvas draws them: clear, see-through and opaque
-    /// pixels, faded or not, clear rows and ends of rows, rows that end within a group of pixels, a clip that cuts a copy, and damage
-    /// boxes that cross, where no pixel may be blended twice.
+    /// pixels, faded or not, clear rows and ends of rows, rows that end within a group of pixels or are narrower than one,
+    /// a turned piece whose ink slants across its rows, a clip that cuts a copy, and damage boxes that cross it, where
+    /// no pixel may be blended twice.
     /// </summary>
     [Fact]
     public void CopiesLaidIntoASurfaceLeaveTheSamePixelsAsTheCanvasDraws()
@@ -435,11 +436,14 @@ public class DrawingTests : StageFixture
         var cut = new Sprite { Picture = glass }.Sized(151, 97).At(90, 70);
         panel.Add(cut);
         var faded = Put(new Sprite { Picture = glass }.Sized(203, 141).At(-100, 250));
+        Put(new Sprite { Picture = glass, Rotation = 33 }.Sized(131, 87).At(-20, -90));
+        var thin = Put(new Sprite { Picture = glass }.Sized(5, 60).At(-120, -110));
         using var laid = new Canvas();
         using var drawn = new Canvas();
         for (int frame = 0; frame < 8; frame++)
         {
             (across.Y, down.X, cut.X, faded.Alpha) = (-300 + 83 * frame, -250 + 71 * frame, 90 - 3 * frame, 0.1f + 0.13f * frame);
+            (thin.X, thin.Alpha) = (-120 + 37 * frame, frame % 2 == 0 ? 1 : 0.6f);
             Stage.Step();
             laid.RenderOnSurface(Stage, onLastFrame: true);
             drawn.Render(Stage, onLastFrame: false);

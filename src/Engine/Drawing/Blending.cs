@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Tallowmere.Engine;
 
@@ -13,10 +12,12 @@ namespace Tallowmere.Engine;
 /// </summary>
 internal static class Blending
 {
-    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Alpha = new(0xFF000000), Whole = new(256), Most = new(0xFFFF);
+    /// <summary>How many rows ahead of the one being laid are fetched from memory.</summary>
+    private const int RowsAhead = 4;
 
-    /// <summary>The pixels of each raster that can be read in place, or null for one that cannot.</summary>
-    private static readonly ConditionalWeakTable<SKImage, StrongBox<Raster?>> Sources = [];
+    private const int CacheLine = 64;
+
+    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Alpha = new(0xFF000000), Whole = new(256), Most = new(0xFFFF);
 
     /// <summary>
     /// Whether copies onto pixels of this kind may be laid here: Skia's own pixel format, on which it copies with the sums
@@ -25,14 +26,17 @@ internal static class Blending
     public static bool Takes(SKImageInfo target) =>
         target is { ColorType: var type, AlphaType: SKAlphaType.Premul, BytesPerPixel: 4 } && type == SKImageInfo.PlatformColorType && Vector.IsHardwareAccelerated;
 
-    /// <summary>A raster's pixels as they lie in memory, if it keeps them there in Skia's own format; its image keeps them alive.</summary>
-    public static Raster? Source(SKImage image) => Sources.GetValue(image, static image =>
+    /// <summary>
+    /// A raster's pixels as they lie in memory, if it keeps them there in Skia's own format. Found once, as a raster is
+    /// made, and kept beside its image, which keeps them alive.
+    /// </summary>
+    public static Raster? Source(SKImage image)
     {
         using var pixels = image.PeekPixels();
         var info = pixels?.Info ?? default;
         bool takes = pixels is not null && info is { BytesPerPixel: 4, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque } && info.ColorType == SKImageInfo.PlatformColorType;
-        return new StrongBox<Raster?>(takes ? new Raster(pixels!.GetPixels(), info.Width, info.Height, pixels.RowBytes, info.AlphaType == SKAlphaType.Opaque) : null);
-    }).Value;
+        return takes ? new Raster(pixels!.GetPixels(), info.Width, info.Height, pixels.RowBytes, info.AlphaType == SKAlphaType.Opaque) : null;
+    }
 
     /// <summary>
     /// Premultiplied pixels over others: each channel of the target scaled by 256 less the source's alpha, shifted down
@@ -99,32 +103,94 @@ internal static class Blending
         }
     }
 
-    /// <summary>Where a raster's pixels lie.</summary>
-    internal sealed class Raster(nint address, int width, int height, int rowBytes, bool opaque)
+    /// <summary>
+    /// Where a raster's pixels lie, and where each band of its rows has ink: a turned piece is clear in its corners and a
+    /// figure's piece around its outline, so a row is laid only from the first pixel that is not clear in its band to the
+    /// last. Bands of rows, not single rows, keep this to a few bytes for a raster of a hundred rows.
+    /// </summary>
+    internal sealed unsafe class Raster
     {
-        public int Width { get; } = width;
+        /// <summary>How many rows share where their ink starts and ends.</summary>
+        private const int BandShift = 3;
 
-        public int Height { get; } = height;
+        private readonly nint address;
+        private readonly int rowBytes;
+
+        /// <summary>For each band of rows, where its ink starts and where it ends; none for an opaque raster.</summary>
+        private readonly ushort[]? inked;
+
+        public Raster(nint address, int width, int height, int rowBytes, bool opaque)
+        {
+            (this.address, this.rowBytes, Width, Height, Opaque) = (address, rowBytes, width, height, opaque);
+            if (opaque) return;
+            inked = new ushort[((height + (1 << BandShift) - 1) >> BandShift) * 2];
+            for (int band = 0; band < inked.Length / 2; band++)
+            {
+                int start = width, end = 0;
+                for (int y = band << BandShift; y < Math.Min(height, (band + 1) << BandShift); y++)
+                {
+                    var row = new ReadOnlySpan<uint>((void*)(address + y * rowBytes), width);
+                    int first = row.IndexOfAnyExcept(0u);
+                    if (first < 0) continue;
+                    (start, end) = (Math.Min(start, first), Math.Max(end, row.LastIndexOfAnyExcept(0u) + 1));
+                }
+                (inked[2 * band], inked[2 * band + 1]) = ((ushort)Math.Min(start, end), (ushort)end);
+            }
+        }
+
+        public int Width { get; }
+
+        public int Height { get; }
 
         /// <summary>Whether it is marked opaque, and so copied whatever its alpha says, as Skia does.</summary>
-        public bool Opaque { get; } = opaque;
+        public bool Opaque { get; }
 
         /// <summary>
         /// Lays the raster with its top left corner at (<paramref name="left"/>, <paramref name="top"/>) of the target,
         /// within <paramref name="box"/>, which lies inside both, faded by <paramref name="alpha"/>; one marked opaque only
         /// unfaded, as Skia fades it by other sums.
         /// </summary>
-        public unsafe void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
+        public void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Debug.Assert(alpha == 255 || !Opaque);
-            int start = box.Left - left, width = box.Width;
+            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y);
             for (int y = box.Top; y < box.Bottom; y++)
             {
+                if (y + RowsAhead < box.Bottom) Fetch(y + RowsAhead);
+                var (start, end) = Inked(y);
+                if (start >= end) continue;
                 var row = (uint*)(address + (y - top) * rowBytes) + start;
-                var onto = (uint*)(target + y * targetRowBytes) + box.Left;
-                if (Opaque) Buffer.MemoryCopy(row, onto, width * 4, width * 4);
-                else if (alpha == 255) Over(row, onto, width);
-                else Over(row, onto, width, alpha);
+                var onto = (uint*)(target + y * targetRowBytes) + left + start;
+                if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
+                else if (alpha == 255) Over(row, onto, end - start);
+                else Over(row, onto, end - start, alpha);
+            }
+
+            // Of a row of the box, the columns of the raster to lay.
+            (int Start, int End) Inked(int y)
+            {
+                int start = box.Left - left, end = box.Right - left;
+                if (inked is null) return (start, end);
+                int band = (y - top) >> BandShift << 1;
+                return (Math.Max(start, inked[band]), Math.Min(end, inked[band + 1]));
+            }
+
+            // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
+            // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile.
+            void Fetch(int y)
+            {
+                if (!Sse.IsSupported) return;
+                var (start, end) = Inked(y);
+                if (start >= end) return;
+                byte* row = (byte*)((uint*)(address + (y - top) * rowBytes) + start), onto = (byte*)((uint*)(target + y * targetRowBytes) + left + start);
+                int bytes = (end - start) * 4;
+                for (int at = 0; at < bytes; at += CacheLine)
+                {
+                    Sse.Prefetch0(row + at);
+                    Sse.Prefetch0(onto + at);
+                }
+                Sse.Prefetch0(row + bytes - 1);
+                Sse.Prefetch0(onto + bytes - 1);
             }
         }
     }

@@ -4,10 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Tallowmere.Engine;
 
 /// <summary>
-/// A raster with its size, which Skia would otherwise be asked for at every use, and whether every one of its pixels is
-/// opaque, so that it hides whatever lies below it.
+/// A raster with its size, which Skia would otherwise be asked for at every use, whether every one of its pixels is
+/// opaque, so that it hides whatever lies below it, and where its pixels lie for laying them straight into a surface.
 /// </summary>
-internal readonly record struct Pixels(SKImage Image, int Width, int Height, bool Opaque = false);
+internal readonly record struct Pixels(SKImage Image, int Width, int Height, bool Opaque = false, Blending.Raster? Source = null);
 
 /// <summary>
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
@@ -282,7 +282,7 @@ internal sealed class RasterCache : IDisposable
     {
         raster.LastUsed = frame;
         raster.AskedAhead = null;
-        return new Pixels(raster.Image!, raster.Width, raster.Height, raster.Opaque);
+        return new Pixels(raster.Image!, raster.Width, raster.Height, raster.Opaque, raster.Source);
     }
 
     /// <summary>
@@ -332,7 +332,13 @@ internal sealed class RasterCache : IDisposable
     /// <summary>One size of a picture; without an image while that size is only being asked for.</summary>
     internal sealed record Raster(int Width, int Height)
     {
-        public SKImage? Image { get; set; }
+        public SKImage? Image
+        {
+            get;
+            set => (field, Source) = (value, value is null ? null : Blending.Source(value));
+        }
+
+        public Blending.Raster? Source { get; private set; }
 
         public bool Opaque { get; set; }
 

@@ -346,7 +346,7 @@ public sealed partial class Renderer
     private bool Lay(in Call call, SKRectI within)
     {
         if (call is not { Kind: CallKind.Copy, Part.Mode: null, Color.Alpha: > 0 } || call.Tint != SKColors.White) return false;
-        if (Blending.Source(call.Image!) is not { } source || source.Opaque && call.Color.Alpha < 255) return false;
+        if (call.Source is not { } source || source.Opaque && call.Color.Alpha < 255) return false;
         int left = (int)call.At.X, top = (int)call.At.Y;
         var reach = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, source.Width, source.Height), Rounded(call.Clip)), within);
         if (reach.IsEmpty) return true;
@@ -468,6 +468,9 @@ public sealed partial class Renderer
     {
         /// <summary>The node's kept call that this one is, whose rasters a frame that takes it again counts as drawn.</summary>
         public KeptCall? From { get; init; }
+
+        /// <summary>Where the pixels of a copy's raster lie, if they can be laid straight into a surface's.</summary>
+        public Blending.Raster? Source { get; init; }
 
         /// <summary>Taken once, as a call is looked up in two frames, from what differs most often between calls.</summary>
         public int Hash { get; } =

@@ -348,7 +348,10 @@ public sealed partial class Renderer : IDisposable
         var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), clipPixels);
         if (shown.IsEmpty) return;
         if (onCpu && !Exact && tint != SKColors.White) (image, tint, usedTint) = (turned.Tinted(image, tint), SKColors.White, turned.Answered);
-        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255));
+        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255)
+        {
+            Source = image.Source,
+        });
     }
 
     /// <summary>Counts the rasters of a kept call as drawn in this frame, as the caches then keep them.</summary>

@@ -89,7 +89,8 @@ internal sealed class TurnedCache : IDisposable
                 using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
                 canvas.DrawImage(image.Image, 0, 0, SKSamplingOptions.Default, paint);
             });
-            tinted[(image.Image, tint)] = entry = new Entry(image with { Image = tintedImage, Opaque = image.Opaque && tint.Alpha == 255 }, default, frame);
+            var tintedPixels = image with { Image = tintedImage, Opaque = image.Opaque && tint.Alpha == 255, Source = Blending.Source(tintedImage) };
+            tinted[(image.Image, tint)] = entry = new Entry(tintedPixels, default, frame);
             bytes += entry.Bytes;
         }
         (entry.LastUsed, Answered) = (frame, entry);
@@ -135,7 +136,8 @@ internal sealed class TurnedCache : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(width, height, image.Image.ColorType, SKAlphaType.Premul));
         surface.Canvas.SetMatrix(placed);
         surface.Canvas.DrawImage(image.Image, 0, 0, Smooth);
-        return (new Pixels(surface.Snapshot(), width, height), centre);
+        var turned = surface.Snapshot();
+        return (new Pixels(turned, width, height, Source: Blending.Source(turned)), centre);
     }
 
     private void Evict<TKey>(Dictionary<TKey, Entry> entries, long oldest) where TKey : notnull
