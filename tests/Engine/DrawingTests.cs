@@ -326,6 +326,53 @@ public class DrawingTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// A figure's piece that moves goes on with the raster and the turn it was answered last frame, so long as the caches
+    /// still hold them and it wears the same picture: one shown again after they were dropped while it was hidden, or
+    /// dressed in another picture, is looked up afresh.
+    /// </summary>
+    [Fact]
+    public void AFiguresPieceKeepsItsRasterAndTurnOnlyWhileTheCachesHoldThemAndItsPictureStays()
+    {
+        // The upright foot's raster may go as soon as it is unseen; the turned cloth's raster stays, and its turn goes.
+        var data = new RigData("flag").Bone("pole", RigData.Root, 0, 0);
+        data.Slot("foot", RigData.Root, "foot")
+            .Add("foot", () => new Attachment(new Picture(40, 20, canvas => canvas.Clear(SKColors.Gray)) { IsTransient = true }, -20, 60));
+        data.Slot("cloth", "pole", "white")
+            .Add("white", () => new Attachment(new Picture(90, 60, canvas => canvas.Clear(SKColors.White)), -45, -30))
+            .Add("red", () => new Attachment(new Picture(90, 60, canvas => canvas.Clear(SKColors.Red)), -45, -30));
+        data.Animate("wave", 1).Turn("pole", (0, 25), (1, 25));
+        var flag = Put(new Rig("flag", data));
+        flag.Play("wave", loop: true);
+        using var canvas = new Canvas();
+        void Frames(int count, float moveBy = 0)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                flag.X += moveBy;
+                Stage.Step();
+                canvas.Render(Stage, onLastFrame: true);
+            }
+        }
+
+        Frames(10);
+        byte[] shown = canvas.Pixels.ToArray();
+        Frames(4, moveBy: 3);
+        Frames(4, moveBy: -3);
+        Assert.True(canvas.Pixels.SequenceEqual(shown), "Moved and back, the flag differs.");
+
+        // Unseen for longer than either cache keeps what it holds.
+        flag.Visible = false;
+        Frames(700);
+        flag.Visible = true;
+        Frames(6);
+        Assert.True(canvas.Pixels.SequenceEqual(shown), "Shown again, the flag differs.");
+
+        flag.SetAttachment("cloth", "red");
+        Frames(1, moveBy: 2);
+        Assert.Equal(SKColors.Red, Pixel(canvas, 362, 640));
+    }
+
     [Fact]
     public void APieceThatTurnsSlowlyIsDrawnStraightRatherThanFromCachedTurns()
     {
@@ -483,6 +530,12 @@ public class DrawingTests : StageFixture
         stage.Load("test");
         stage.Step();
         return (stage, root);
+    }
+
+    private static SKColor Pixel(Canvas canvas, int x, int y)
+    {
+        var pixel = canvas.Pixels.Slice((y * 720 + x) * 4, 4);
+        return new SKColor(pixel[2], pixel[1], pixel[0], pixel[3]);
     }
 
     private static float Distance(SKRectI a, SKRectI b) =>

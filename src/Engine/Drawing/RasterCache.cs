@@ -64,11 +64,18 @@ internal sealed class RasterCache : IDisposable
     public Raster? Answered { get; private set; }
 
     /// <param name="later">Only orders a missing raster, for <see cref="MakeOrdered"/>, and answers null for it.</param>
-    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later)
+    /// <param name="last">
+    /// The raster that the caller was answered last time, as a figure's piece keeps it from one pose to the next: while
+    /// the picture is asked for at its size again and the raster is still held, it is the answer without a lookup.
+    /// </param>
+    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later, Raster? last = null)
     {
         Answered = null;
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
+        if (last is { Image: not null, Dropped: false } && last.Width == width && last.Height == height
+            && ReferenceEquals(last.Picture, picture) && last.Size == size)
+            return Use(Answered = last);
 
         // Most pictures are drawn at the size they had last frame: a painted raster found here needs no dictionary.
         ref var recent = ref this.recent[(RuntimeHelpers.GetHashCode(picture) ^ width * 31 ^ height) & (RecentSlots - 1)];
@@ -85,7 +92,7 @@ internal sealed class RasterCache : IDisposable
             else if (raster.Image is not null && raster.Width >= width * NearNarrower && raster.Width <= width * NearWider) near = raster;
         }
         if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
-        if (same is null) sizes.Add(same = new Raster(width, height));
+        if (same is null) sizes.Add(same = new Raster(picture, size, width, height));
         if (same.Image is null && Ahead.Take(picture, size, width, height) is { } ready)
         {
             (same.Image, same.Opaque, same.PaintTime) = ready;
@@ -316,6 +323,7 @@ internal sealed class RasterCache : IDisposable
                 if (!isStale(key.Picture, sizes[i])) continue;
                 if (sizes[i].Image is not null) bytes -= sizes[i].Bytes;
                 sizes[i].Image?.Dispose();
+                sizes[i].Dropped = true;
                 sizes[i].Painting?.ContinueWith(static painted =>
                 {
                     if (painted.IsCompletedSuccessfully) painted.Result.Image.Dispose();
@@ -330,7 +338,7 @@ internal sealed class RasterCache : IDisposable
     private readonly record struct Recent(Picture? Picture, SKSize Size, Raster? Raster, int Generation);
 
     /// <summary>One size of a picture; without an image while that size is only being asked for.</summary>
-    internal sealed record Raster(int Width, int Height)
+    internal sealed record Raster(Picture Picture, SKSize Size, int Width, int Height)
     {
         public SKImage? Image
         {
@@ -339,6 +347,9 @@ internal sealed class RasterCache : IDisposable
         }
 
         public Blending.Raster? Source { get; private set; }
+
+        /// <summary>Set once the cache has let the raster go, after which a caller that kept it must look the picture up again.</summary>
+        public bool Dropped { get; set; }
 
         public bool Opaque { get; set; }
 

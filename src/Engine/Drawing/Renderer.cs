@@ -252,7 +252,8 @@ public sealed partial class Renderer : IDisposable
         float scaleX = straight ? Math.Abs(transform.ScaleX) : float.Hypot(transform.ScaleX, transform.SkewY);
         float scaleY = straight ? Math.Abs(transform.ScaleY) : float.Hypot(transform.SkewX, transform.ScaleY);
         bool upright = straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
-        if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true) is not { } image)
+        var ours = kept?.Owner == id ? kept : null;
+        if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true, ours?.Raster) is not { } image)
         {
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
             unsettled = true;
@@ -260,7 +261,7 @@ public sealed partial class Renderer : IDisposable
         }
         (usedRaster, usedTurn, usedTint, settled) = (cache.Answered, null, null, cache.Answered is not null);
         int before = calls.Count;
-        Place(image, box, transform, bounds, tint, upright);
+        Place(image, box, transform, bounds, tint, upright, ours?.Turn);
         if (kept is null || !settled)
         {
             unsettled = true;
@@ -311,7 +312,7 @@ public sealed partial class Renderer : IDisposable
         waiting.Clear();
     }
 
-    private void Place(Pixels image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, bool upright)
+    private void Place(Pixels image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, bool upright, TurnedCache.Entry? lastTurn = null)
     {
         var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
         tint = tint.WithAlpha(255);
@@ -328,7 +329,7 @@ public sealed partial class Renderer : IDisposable
 
         // From the raster's pixels to the canvas's.
         var pixels = Affine.Concat(transform, new SKMatrix(box.Width / image.Width, 0, box.Left, 0, box.Height / image.Height, box.Top, 0, 0, 1));
-        if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack) is var (turn, centre))
+        if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack, lastTurn) is var (turn, centre))
         {
             usedTurn = turned.Answered;
             var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));

@@ -51,7 +51,8 @@ internal sealed class TurnedCache : IDisposable
     /// only passes through, as a slowly spinning one or a popup's bounce does, is cheaper drawn straight than turned,
     /// kept and copied once.
     /// </summary>
-    public (Pixels Image, SKPoint Centre)? Get(Pixels image, in SKMatrix pixels, float slack)
+    /// <param name="last">The entry that the caller was answered last time: while it is the same turn, it needs no lookup.</param>
+    public (Pixels Image, SKPoint Centre)? Get(Pixels image, in SKMatrix pixels, float slack, Entry? last = null)
     {
         Answered = null;
         if ((long)image.Width * image.Height > MostPixels) return null;
@@ -59,9 +60,11 @@ internal sealed class TurnedCache : IDisposable
         // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
         float step = 4 * (slack - 0.5f) / (image.Width + image.Height);
         (SKImage Image, int A, int B, int C, int D) key = (image.Image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY));
-        if (!turns.TryGetValue(key, out var entry))
+        var entry = last is { Dropped: false } && ReferenceEquals(last.Key.Image, key.Image) && (last.Key.A, last.Key.B, last.Key.C, last.Key.D) == (key.A, key.B, key.C, key.D)
+            ? last : null;
+        if (entry is null && !turns.TryGetValue(key, out entry))
         {
-            turns[key] = new Entry(null, default, frame);
+            turns[key] = new Entry(null, default, frame) { Key = key };
             return null;
         }
         if (entry.Image is null)
@@ -147,6 +150,7 @@ internal sealed class TurnedCache : IDisposable
             if (entry.LastUsed >= oldest) continue;
             if (entry.Image is not null) bytes -= entry.Bytes;
             entry.Image?.Image.Dispose();
+            entry.Dropped = true;
             entries.Remove(key);
         }
     }
@@ -161,6 +165,12 @@ internal sealed class TurnedCache : IDisposable
         public SKPoint Centre { get; set; } = centre;
 
         public long LastUsed { get; set; } = lastUsed;
+
+        /// <summary>The turn's key, by which a caller that kept the entry knows it again.</summary>
+        public (SKImage? Image, int A, int B, int C, int D) Key { get; init; }
+
+        /// <summary>Set once the cache has let the entry go.</summary>
+        public bool Dropped { get; set; }
 
         /// <summary>Notes that the turn is asked for in <paramref name="now"/>, and answers whether it is worth turning now.</summary>
         public bool IsWorthTurning(long now)

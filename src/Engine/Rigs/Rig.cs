@@ -42,11 +42,12 @@ public class Rig(string name, RigData data) : Node(name)
 
     protected internal override void Draw(Renderer renderer)
     {
-        for (int slot = 0; slot < Data.Slots.Count; slot++)
+        var tint = Tint;
+        for (int slot = 0; slot < kept.Length; slot++)
         {
             if (skeleton.Piece(slot, out var matrix, out float opacity) is { } picture)
             {
-                renderer.Draw(picture, matrix, Tint.WithAlpha((byte)(Tint.Alpha * Math.Min(1, opacity))), ref kept[slot]);
+                renderer.Draw(picture, matrix, opacity >= 1 ? tint : tint.WithAlpha((byte)(tint.Alpha * opacity)), ref kept[slot]);
             }
         }
     }

@@ -18,6 +18,10 @@ public sealed class Skeleton
     private float[] blendFrom = [];
     private float blendLeft;
 
+    /// <summary>The figure's bones and the bone of each slot, read once at the load rather than through its lists at every pose.</summary>
+    private RigBone[] bones = [];
+    private int[] slotBones = [];
+
     public Skeleton(RigData data) => Load(data);
 
     /// <summary>Raised with the animation's name when it reaches its end, which a looping one does on every round.</summary>
@@ -30,8 +34,10 @@ public sealed class Skeleton
     {
         Data = data;
         worn = [.. data.Slots.Select(slot => (slot.Initial, (Attachment?)null))];
-        placed = new (SKMatrix, float)[data.Bones.Count];
-        pose = new float[data.Bones.Count * Channels];
+        bones = [.. data.Bones];
+        slotBones = [.. data.Slots.Select(slot => slot.Bone)];
+        placed = new (SKMatrix, float)[bones.Length];
+        pose = new float[bones.Length * Channels];
         blendFrom = new float[pose.Length];
         blendLeft = 0;
         Array.Clear(tracks);
@@ -80,7 +86,7 @@ public sealed class Skeleton
     /// <summary>What a slot shows now, with the matrix from the picture's own box to the figure's coordinates.</summary>
     public Picture? Piece(int slot, out SKMatrix matrix, out float opacity)
     {
-        (matrix, opacity) = placed[Data.Slots[slot].Bone];
+        (matrix, opacity) = placed[slotBones[slot]];
         if (worn[slot].Name is not { } name || opacity <= 0)
         {
             return null;
@@ -129,7 +135,7 @@ public sealed class Skeleton
 
     private void Place(int index)
     {
-        var (_, parent, pivot) = Data.Bones[index];
+        var (_, parent, pivot) = bones[index];
         float Value(BoneChannel channel) => pose[index * Channels + (int)channel];
 
         // Most bones are neither turned nor stretched in a pose, and a turn of nothing or a scale of one is exactly no change.

@@ -27,6 +27,8 @@ public sealed partial class _pet : Node
     private readonly int m_Index;
     private readonly Sprite m_UIMissail = new Sprite("", "missile").Sized(40).Hidden();
     private Rig? m_UIPet;
+    private page_field? m_Page;
+    private screen_intro? m_Intro;
     private struct_save_pet? m_Pet;
     private int m_PetIndex = -1;
 
@@ -71,7 +73,10 @@ public sealed partial class _pet : Node
 
     protected override void OnFrame()
     {
-        if (m_Pet is not null && !Scene.Get<screen_intro>().Visible) UpdateAttak(m_Pet, Scene.Get<page_field>());
+        // The field and the intro live as long as the scene that this pet is part of, so they are looked up once.
+        m_Page ??= Scene.Get<page_field>();
+        m_Intro ??= Scene.Get<screen_intro>();
+        if (m_Pet is not null && !m_Intro.Visible) UpdateAttak(m_Pet, m_Page);
     }
 
     /// <summary>0 for the kinds that throw nothing.</summary>

@@ -14,6 +14,9 @@ public partial class page_field : Node
 
     private readonly BackgroundTicks m_Ticks;
 
+    /// <summary>Made after the field in the same scene, so found at the first frame and kept as long as it.</summary>
+    private screen_intro? m_Intro;
+
     public Node getUI => m_UI;
 
     public void Init()
@@ -33,7 +36,7 @@ public partial class page_field : Node
         if (m_UIDebug.Visible) ShowDebug();
         if (!m_LoadSkeleton) FirstFrame();
         DrawIcons();
-        if (Scene.Get<screen_intro>().Visible) return;
+        if ((m_Intro ??= Scene.Get<screen_intro>()).Visible) return;
 
         if (!BANK_OPEN)
         {

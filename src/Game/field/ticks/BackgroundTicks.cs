@@ -6,12 +6,16 @@ namespace Tallowmere.Game;
 /// </summary>
 public sealed class BackgroundTicks(pop_select_dungeon dungeons, pop_treasure treasure, pop_ranking ranking)
 {
+    /// <summary>Pages of the scene beside the field, found at the first tick, as they are made after it, and kept as long as it.</summary>
+    private page_village? village;
+    private pop_jewel? jewels;
+
     public void Run()
     {
-        Scene.Get<page_village>().UpdateVillage();
+        (village ??= Scene.Get<page_village>()).UpdateVillage();
         dungeons.UpdateFreeButton();
         treasure.UpdateMakeKeyTime();
-        Scene.Get<pop_jewel>().UpdateAllChangeAuto();
+        (jewels ??= Scene.Get<pop_jewel>()).UpdateAllChangeAuto();
         ranking.UpdateState();
         dungeons.BackgroundUpdate();
     }
