@@ -538,6 +538,37 @@ public class DrawingTests : StageFixture
         return new SKColor(pixel[2], pixel[1], pixel[0], pixel[3]);
     }
 
+    /// <summary>
+    /// The sweep, which looks at a few turns in each frame, drops a turn that no frame has drawn for ten seconds or so,
+    /// and keeps one drawn less long ago.
+    /// </summary>
+    [Fact]
+    public void ATurnThatNoFrameDrawsIsDroppedAfterAWhile()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(120, 80));
+        surface.Canvas.Clear(SKColors.Teal);
+        using var image = surface.Snapshot();
+        using var turned = new TurnedCache();
+        var pixels = new Pixels(image, 120, 80);
+        var screen = new SKSizeI(720, 1280);
+        var (near, far) = (SKMatrix.CreateRotationDegrees(30), SKMatrix.CreateRotationDegrees(60));
+        for (int frame = 0; frame < 5; frame++)
+        {
+            turned.Get(pixels, near, 2);
+            turned.Get(pixels, far, 2);
+            turned.EndFrame(screen);
+        }
+        for (int frame = 0; frame < 2000; frame++)
+        {
+            // Many other turns, asked for once each, are the sweep's to look at too.
+            turned.Get(pixels, SKMatrix.CreateRotationDegrees(90 + frame * 0.1f), 2);
+            if (frame % 400 == 399) Assert.NotNull(turned.Get(pixels, near, 2));
+            turned.EndFrame(screen);
+        }
+        Assert.NotNull(turned.Get(pixels, near, 2));
+        Assert.Null(turned.Get(pixels, far, 2));
+    }
+
     private static float Distance(SKRectI a, SKRectI b) =>
         new[] { a.Left - b.Left, a.Top - b.Top, a.Right - b.Right, a.Bottom - b.Bottom }.Max(Math.Abs);
 

@@ -15,6 +15,11 @@ internal sealed class TurnedCache : IDisposable
     private const int BudgetScreens = 13;
 
     private const long LeastBudget = 24 << 20;
+
+    /// <summary>
+    /// In about how many frames the sweep looks at every entry, a few in each frame: a late field asks for some thousand
+    /// turns, and dropping the stale ones all in one frame cost it milliseconds.
+    /// </summary>
     private const int SweepFrames = 60;
 
     /// <summary>
@@ -37,6 +42,10 @@ internal sealed class TurnedCache : IDisposable
 
     private readonly Dictionary<(SKImage Image, int A, int B, int C, int D), Entry> turns = [];
     private readonly Dictionary<(SKImage Image, SKColor Tint), Entry> tinted = [];
+
+    /// <summary>The entries in the order in which the sweep looks at them; one dropped by another way is passed over.</summary>
+    private readonly Queue<((SKImage Image, int A, int B, int C, int D) Key, Entry Entry)> turnsToSweep = new();
+    private readonly Queue<((SKImage Image, SKColor Tint) Key, Entry Entry)> tintedToSweep = new();
     private long bytes;
     private long frame;
     private long budget = LeastBudget;
@@ -64,7 +73,8 @@ internal sealed class TurnedCache : IDisposable
             ? last : null;
         if (entry is null && !turns.TryGetValue(key, out entry))
         {
-            turns[key] = new Entry(null, default, frame) { Key = key };
+            turns[key] = entry = new Entry(null, default, frame) { Key = key };
+            turnsToSweep.Enqueue((key, entry));
             return null;
         }
         if (entry.Image is null)
@@ -94,6 +104,7 @@ internal sealed class TurnedCache : IDisposable
             });
             var tintedPixels = image with { Image = tintedImage, Opaque = image.Opaque && tint.Alpha == 255, Source = Blending.Source(tintedImage) };
             tinted[(image.Image, tint)] = entry = new Entry(tintedPixels, default, frame);
+            tintedToSweep.Enqueue(((image.Image, tint), entry));
             bytes += entry.Bytes;
         }
         (entry.LastUsed, Answered) = (frame, entry);
@@ -108,9 +119,9 @@ internal sealed class TurnedCache : IDisposable
     {
         budget = Math.Max(LeastBudget, BudgetScreens * 4L * screen.Width * screen.Height);
         bool over = bytes > budget;
-        if (++frame % SweepFrames != 0 && !over) return;
-        Evict(turns, frame - KeptFrames);
-        Evict(tinted, frame - KeptFrames);
+        frame++;
+        Sweep(turns, turnsToSweep, frame - KeptFrames);
+        Sweep(tinted, tintedToSweep, frame - KeptFrames);
 
         // Only a cache over its budget is cut down, to a quarter below it; one that merely comes near it keeps its turns.
         for (long age = KeptFrames / 2; over && bytes > budget * 3 / 4 && age >= 1; age /= 2)
@@ -124,6 +135,8 @@ internal sealed class TurnedCache : IDisposable
     {
         Evict(turns, long.MaxValue);
         Evict(tinted, long.MaxValue);
+        turnsToSweep.Clear();
+        tintedToSweep.Clear();
     }
 
     private static (Pixels, SKPoint) Turn(Pixels image, in SKMatrix linear)
@@ -143,16 +156,30 @@ internal sealed class TurnedCache : IDisposable
         return (new Pixels(turned, width, height, Source: Blending.Source(turned)), centre);
     }
 
+    /// <summary>Looks at the next share of the entries in the sweep's order, dropping those last drawn before <paramref name="oldest"/>.</summary>
+    private void Sweep<TKey>(Dictionary<TKey, Entry> entries, Queue<(TKey Key, Entry Entry)> order, long oldest) where TKey : notnull
+    {
+        for (int visits = (order.Count + SweepFrames - 1) / SweepFrames; visits > 0; visits--)
+        {
+            var (key, entry) = order.Dequeue();
+            if (!entries.TryGetValue(key, out var kept) || kept != entry) continue;
+            if (entry.LastUsed < oldest) Drop(entries, key, entry);
+            else order.Enqueue((key, entry));
+        }
+    }
+
     private void Evict<TKey>(Dictionary<TKey, Entry> entries, long oldest) where TKey : notnull
     {
         foreach (var (key, entry) in entries)
-        {
-            if (entry.LastUsed >= oldest) continue;
-            if (entry.Image is not null) bytes -= entry.Bytes;
-            entry.Image?.Image.Dispose();
-            entry.Dropped = true;
-            entries.Remove(key);
-        }
+            if (entry.LastUsed < oldest) Drop(entries, key, entry);
+    }
+
+    private void Drop<TKey>(Dictionary<TKey, Entry> entries, TKey key, Entry entry) where TKey : notnull
+    {
+        if (entry.Image is not null) bytes -= entry.Bytes;
+        entry.Image?.Image.Dispose();
+        entry.Dropped = true;
+        entries.Remove(key);
     }
 
     internal sealed class Entry(Pixels? image, SKPoint centre, long lastUsed)

@@ -41,6 +41,10 @@ public partial class Story : Node
         DEF.gPlayCount = 1;
         m_UIStory.Visible = true;
         m_Page = 1;
+
+        // Each panel takes longer than a frame to paint, and a quick reader brings in one a tap: all are painted while
+        // the opening words are read.
+        foreach (var cut in m_UIStoryCut) cut.Picture!.Prepare();
     }
 
     public void OnClick_Next()
@@ -58,7 +62,8 @@ public partial class Story : Node
         if (m_Page < GLOBAL.TUTORIAL_STORY.Length) Say(GLOBAL.TUTORIAL_STORY[m_Page]);
         m_Page++;
 
-        // The next page's panel and the loading card, which may follow any page, are painted while this one is read.
+        // The next page's panel, should a slow reader have let it go, and the loading card, which may follow any page, are
+        // painted while this one is read.
         if (CutOf(m_Page) is { } next) m_UIStoryCut[next].Picture!.Prepare();
         m_UILoad.Prepare();
         return true;
@@ -123,6 +128,7 @@ public partial class Story : Node
         4 => 0,
         6 => 1,
         >= 8 and <= 13 => page - 6,
+        FirstLetterPage => Sheet,
         _ => null,
     };
 
