@@ -59,7 +59,7 @@ public sealed partial class Renderer : IDisposable
     /// <summary>The parts of the tree whose calls this frame keeps for the next, to be moved on by the calls placed late before them.</summary>
     private readonly List<DrawnTree> keptTrees = [];
 
-    private static readonly ConcurrentDictionary<Type, bool> SteadyTypes = new();
+    private static readonly ConcurrentDictionary<Type, Traits> ClassTraits = new();
     private static int renderers;
 
     /// <summary>Tells this renderer's kept calls from another's, without holding the renderer from the collector.</summary>
@@ -101,6 +101,7 @@ public sealed partial class Renderer : IDisposable
         FindDamage(onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
         (lastViewport, lastClears, lastOnCpu) = (viewport, clears, onCpu);
         PaintDamage(clears);
+        if (cache.Sweeps || turned.Evicts(SKRectI.Round(viewport).Size)) KeepDrawn();
         cache.EndFrame();
         turned.EndFrame(SKRectI.Round(viewport).Size);
 
@@ -156,7 +157,8 @@ public sealed partial class Renderer : IDisposable
     {
         float own = parentAlpha * Math.Min(node.Alpha, 1);
         if (own <= 0) return true;
-        var local = node.LocalMatrix(node.DrawScale);
+        var traits = node.Traits is 0 ? node.Traits = TraitsOf(node.GetType()) : node.Traits;
+        var local = node.LocalMatrix((traits & Traits.Scales) != 0 ? node.DrawScale : 1);
         var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
         var bounds = Affine.Bounds(transform, node.Box);
         if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
@@ -172,7 +174,7 @@ public sealed partial class Renderer : IDisposable
 
         int start = calls.Count;
         (matrix, alpha, unsettled) = (transform, own, false);
-        bool steady = IsSteady(node);
+        bool steady = (traits & Traits.Steady) != 0;
         try
         {
             node.Draw(this);
@@ -190,7 +192,7 @@ public sealed partial class Renderer : IDisposable
         {
             var (outerClip, outerPixels) = (clip, clipPixels);
             if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
-            bool culls = node is Container;
+            bool culls = (traits & Traits.Culls) != 0;
             foreach (var child in children)
                 if (child is { Visible: true, Layer: 0 }) steady &= DrawTree(child, transform, own, culls);
             (clip, clipPixels) = (outerClip, outerPixels);
@@ -208,26 +210,32 @@ public sealed partial class Renderer : IDisposable
         return steady;
     }
 
-    /// <summary>Adds the calls of the last frame from <paramref name="start"/> on, counting what they copy as drawn again. Answers where they now start.</summary>
+    /// <summary>
+    /// Adds the calls of the last frame from <paramref name="start"/> on; answers where they now start. What they copy is
+    /// counted as drawn only when a cache is about to drop something (see <see cref="KeepDrawn"/>), as touching each
+    /// call's rasters in every frame cost more than the taking.
+    /// </summary>
     private int TakeAgain(int start, int count)
     {
         int now = calls.Count;
-        var taken = CollectionsMarshal.AsSpan(lastCalls).Slice(start, count);
-        calls.AddRange(taken);
-        foreach (ref readonly var call in taken)
-            if (call.From is { } from) KeepUsing(from);
+        calls.AddRange(CollectionsMarshal.AsSpan(lastCalls).Slice(start, count));
         return now;
     }
 
     /// <summary>
-    /// Whether what a node draws follows only from what its setters note (see <see cref="Node.InvalidateDrawing"/>) and
-    /// from where and how it is placed: true of the plain node and of the engine's own pictures, texts and boxes, not of
-    /// a figure, which moves every frame, nor of a node that draws or places in a way of its own.
+    /// What the walk needs to know of a node's class, found once for each class, so that a frame reads it from the node
+    /// rather than from the class's tables. A node is steady where what it draws follows only from what its setters note
+    /// (see <see cref="Node.InvalidateDrawing"/>) and from where and how it is placed: true of the plain node and of the
+    /// engine's own pictures, texts and boxes, not of a figure, which moves every frame, nor of a node that draws or
+    /// places in a way of its own.
     /// </summary>
-    private static bool IsSteady(Node node) => node.Steady ??= SteadyTypes.GetOrAdd(node.GetType(), static type =>
-        Declarer(type, "Draw", [typeof(Renderer)]) is var draw && (draw == typeof(Node) || draw == typeof(Sprite) || draw == typeof(Label) || draw == typeof(ColorBox))
-        && Declarer(type, "get_DrawScale", []) is var scale && (scale == typeof(Node) || scale == typeof(Button))
-        && Declarer(type, "PlaceOf", [typeof(Node)]) is var place && (place == typeof(Node) || place == typeof(Camera)));
+    private static Traits TraitsOf(Type type) => ClassTraits.GetOrAdd(type, static type =>
+    {
+        var (draw, scale, place) = (Declarer(type, "Draw", [typeof(Renderer)]), Declarer(type, "get_DrawScale", []), Declarer(type, "PlaceOf", [typeof(Node)]));
+        bool steady = (draw == typeof(Node) || draw == typeof(Sprite) || draw == typeof(Label) || draw == typeof(ColorBox))
+            && (scale == typeof(Node) || scale == typeof(Button)) && (place == typeof(Node) || place == typeof(Camera));
+        return Traits.Known | (steady ? Traits.Steady : 0) | (scale != typeof(Node) ? Traits.Scales : 0) | (type.IsAssignableTo(typeof(Container)) ? Traits.Culls : 0);
+    });
 
     private static Type? Declarer(Type type, string method, Type[] parameters) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters)?.DeclaringType;
@@ -240,10 +248,11 @@ public sealed partial class Renderer : IDisposable
 
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, KeptCall? kept)
     {
-        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == id && kept.Makes(picture, box, transform, tint, alpha, clip, part))
+        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == id && kept.Makes(picture, box, transform, tint, alpha, clip, part)
+            && kept.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[kept.Index].From == kept)
         {
-            calls.Add(kept.Call);
-            KeepUsing(kept);
+            calls.Add(lastCalls[kept.Index]);
+            kept.Take(frame, calls.Count - 1);
             return;
         }
         var bounds = Affine.Bounds(transform, box);
@@ -270,7 +279,7 @@ public sealed partial class Renderer : IDisposable
         else if (calls.Count == before + 1)
         {
             calls[before] = calls[before] with { From = kept };
-            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, calls[before], usedRaster, usedTurn, usedTint);
+            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, before, usedRaster, usedTurn, usedTint);
         }
     }
 
@@ -355,13 +364,35 @@ public sealed partial class Renderer : IDisposable
         });
     }
 
-    /// <summary>Counts the rasters of a kept call as drawn in this frame, as the caches then keep them.</summary>
-    private void KeepUsing(KeptCall kept)
+    /// <summary>
+    /// Counts the rasters of this frame's kept calls as drawn in it, so that the caches keep them: done before a cache
+    /// sweeps or cuts itself down, and at least once in each of its sweeps, rather than in every frame that takes a
+    /// call again. What a fresh call copies is counted as it is looked up.
+    /// </summary>
+    private void KeepDrawn()
     {
-        if (kept.Raster is { } raster) cache.KeepUsing(raster);
-        if (kept.Turn is { } turn) turned.KeepUsing(turn);
-        if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
-        kept.Frame = frame;
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(lastCalls))
+        {
+            if (call.From is not { } kept) continue;
+            if (kept.Raster is { } raster) cache.KeepUsing(raster);
+            if (kept.Turn is { } turn) turned.KeepUsing(turn);
+            if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
+        }
+    }
+
+    /// <summary>What the walk needs to know of a node's class: see <see cref="TraitsOf"/>.</summary>
+    [Flags]
+    internal enum Traits : byte
+    {
+        /// <summary>Set once the others are known.</summary>
+        Known = 1,
+        Steady = 2,
+
+        /// <summary>Draws at a scale of its own, as a button under the pointer does.</summary>
+        Scales = 4,
+
+        /// <summary>Lays out a list, whose rows outside the clip are skipped.</summary>
+        Culls = 8,
     }
 
     /// <summary>
@@ -403,8 +434,8 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// A node's drawing call of the last frame with all that made it, so that a frame which asks for it again with the
-    /// same picture, box, placing, tint, opacity and clip takes it as it was. The rasters that it copies are counted as
-    /// drawn in each frame that takes it, as a fresh call's are, so the caches keep them.
+    /// same picture, box, placing, tint, opacity and clip takes it as it was. The caches keep the rasters that it copies while
+    /// frames take it: see <see cref="KeepDrawn"/>.
     /// </summary>
     internal sealed class KeptCall
     {
@@ -421,7 +452,11 @@ public sealed partial class Renderer : IDisposable
         /// <summary>The frame of <see cref="Owner"/> that last drew the call.</summary>
         public long Frame { get; set; } = long.MinValue;
 
-        public Call Call { get; private set; }
+        /// <summary>
+        /// Where the call lay in the list of the frame that drew it, which a frame after it finds there while that call
+        /// is still the one made from this: one placed late, after rasters painted in the frame, is looked at afresh.
+        /// </summary>
+        public int Index { get; private set; }
 
         public RasterCache.Raster? Raster { get; private set; }
 
@@ -434,11 +469,14 @@ public sealed partial class Renderer : IDisposable
             && this.clip == clip && this.part == part;
 
         public void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
-            in Part part, in Call call, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
+            in Part part, int index, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
         {
             (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);
-            (Call, Raster, Turn, Tint) = (call, raster, turn, tinted);
+            (Index, Raster, Turn, Tint) = (index, raster, turn, tinted);
         }
+
+        /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
+        public void Take(long frame, int index) => (Frame, Index) = (frame, index);
     }
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>
