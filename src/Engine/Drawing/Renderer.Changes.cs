@@ -103,8 +103,9 @@ public sealed partial class Renderer
     private void FindTaken(int count)
     {
         Array.Fill(takenFrom, -1, 0, count);
-        foreach (var tree in keptTrees)
+        foreach (var node in keptTrees)
         {
+            ref readonly var tree = ref node.Drawn;
             if (tree.TakenFrom < 0) continue;
             for (int k = 0; k < tree.Count; k++) takenFrom[tree.Start + k] = tree.TakenFrom + k;
         }

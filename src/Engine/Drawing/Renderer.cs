@@ -57,7 +57,7 @@ public sealed partial class Renderer : IDisposable
     private long drawnAt;
 
     /// <summary>The parts of the tree whose calls this frame keeps for the next, to be moved on by the calls placed late before them.</summary>
-    private readonly List<DrawnTree> keptTrees = [];
+    private readonly List<Node> keptTrees = [];
 
     private static readonly ConcurrentDictionary<Type, Traits> ClassTraits = new();
     private static int renderers;
@@ -163,12 +163,12 @@ public sealed partial class Renderer : IDisposable
         var bounds = Affine.Bounds(transform, node.Box);
         if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
 
-        var drawn = node.Drawn;
-        if (drawn is not null && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
+        ref var drawn = ref node.Drawn;
+        if (drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
             && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
         {
             drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
-            keptTrees.Add(drawn);
+            keptTrees.Add(node);
             return true;
         }
 
@@ -200,10 +200,10 @@ public sealed partial class Renderer : IDisposable
 
         if (steady)
         {
-            (node.Drawn ??= new DrawnTree()).Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
-            keptTrees.Add(node.Drawn);
+            drawn.Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
+            keptTrees.Add(node);
         }
-        else if (drawn is not null)
+        else
         {
             drawn.Frame = long.MinValue;
         }
@@ -296,10 +296,10 @@ public sealed partial class Renderer : IDisposable
         placed.Clear();
         placed.EnsureCapacity(asked.Count + waiting.Count);
         int next = 0, tree = 0;
-        keptTrees.Sort(static (a, b) => a.Start.CompareTo(b.Start));
+        keptTrees.Sort(static (a, b) => a.Drawn.Start.CompareTo(b.Drawn.Start));
         foreach (var wait in waiting)
         {
-            for (; tree < keptTrees.Count && keptTrees[tree].Start < wait.Index; tree++) keptTrees[tree].Move(placed.Count - next);
+            for (; tree < keptTrees.Count && keptTrees[tree].Drawn.Start < wait.Index; tree++) keptTrees[tree].Drawn.Move(placed.Count - next);
             placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..wait.Index]);
             next = wait.Index;
             (calls, alpha, part) = (placed, wait.Alpha, wait.Part);
@@ -314,7 +314,7 @@ public sealed partial class Renderer : IDisposable
                 Log.Error(error);
             }
         }
-        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Move(placed.Count - next);
+        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Drawn.Move(placed.Count - next);
         placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..]);
         asked.Clear();
         (calls, spareCalls, part) = (placed, asked, default);
@@ -398,10 +398,11 @@ public sealed partial class Renderer : IDisposable
     /// <summary>
     /// Where a steady node's calls and those of all below it lie in a frame's list, and from where and how it was drawn,
     /// so that the next frame takes them as they are while nothing below the node changed and it is placed the same.
+    /// Held in the node itself, as a frame reads it for every node that it comes to.
     /// </summary>
-    internal sealed class DrawnTree
+    internal struct DrawnTree
     {
-        /// <summary>The renderer that drew them.</summary>
+        /// <summary>The renderer that drew them; none is 0.</summary>
         public int Owner { get; private set; }
 
         /// <summary>The frame of <see cref="Owner"/> that drew these calls.</summary>
@@ -421,7 +422,7 @@ public sealed partial class Renderer : IDisposable
         public int Count { get; private set; }
 
         /// <summary>Where the calls lay in the last frame's list, if this frame took them from it as they were; else -1.</summary>
-        public int TakenFrom { get; private set; } = -1;
+        public int TakenFrom { get; private set; }
 
         public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
             (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count, TakenFrom) = (owner, frame, drawnAt, transform, alpha, clip, start, count, -1);

@@ -123,7 +123,7 @@ public partial class Node
     internal long ChangedAt { get; private set; }
 
     /// <summary>What a renderer drew of this node and below it in its last frame, kept for the next.</summary>
-    internal Renderer.DrawnTree? Drawn { get; set; }
+    internal Renderer.DrawnTree Drawn;
 
     /// <summary>What drawing needs to know of the node's class, such as whether what it draws follows from what its setters note; known once it is first drawn.</summary>
     internal Renderer.Traits Traits { get; set; }
