@@ -103,9 +103,9 @@ public sealed partial class Renderer
     private void FindTaken(int count)
     {
         Array.Fill(takenFrom, -1, 0, count);
-        foreach (var node in keptTrees)
+        foreach (var kept in keptTrees)
         {
-            ref readonly var tree = ref node.Drawn;
+            ref readonly var tree = ref kept.Node.Drawn;
             if (tree.TakenFrom < 0) continue;
             for (int k = 0; k < tree.Count; k++) takenFrom[tree.Start + k] = tree.TakenFrom + k;
         }

@@ -57,7 +57,7 @@ public sealed partial class Renderer : IDisposable
     private long drawnAt;
 
     /// <summary>The parts of the tree whose calls this frame keeps for the next, to be moved on by the calls placed late before them.</summary>
-    private readonly List<Node> keptTrees = [];
+    private readonly List<KeptTree> keptTrees = [];
 
     private static readonly ConcurrentDictionary<Type, Traits> ClassTraits = new();
     private static int renderers;
@@ -168,7 +168,7 @@ public sealed partial class Renderer : IDisposable
             && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
         {
             drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
-            keptTrees.Add(node);
+            keptTrees.Add(new KeptTree(node));
             return true;
         }
 
@@ -201,7 +201,7 @@ public sealed partial class Renderer : IDisposable
         if (steady)
         {
             drawn.Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
-            keptTrees.Add(node);
+            keptTrees.Add(new KeptTree(node));
         }
         else
         {
@@ -296,10 +296,10 @@ public sealed partial class Renderer : IDisposable
         placed.Clear();
         placed.EnsureCapacity(asked.Count + waiting.Count);
         int next = 0, tree = 0;
-        keptTrees.Sort(static (a, b) => a.Drawn.Start.CompareTo(b.Drawn.Start));
+        keptTrees.Sort(static (a, b) => a.Node.Drawn.Start.CompareTo(b.Node.Drawn.Start));
         foreach (var wait in waiting)
         {
-            for (; tree < keptTrees.Count && keptTrees[tree].Drawn.Start < wait.Index; tree++) keptTrees[tree].Drawn.Move(placed.Count - next);
+            for (; tree < keptTrees.Count && keptTrees[tree].Node.Drawn.Start < wait.Index; tree++) keptTrees[tree].Node.Drawn.Move(placed.Count - next);
             placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..wait.Index]);
             next = wait.Index;
             (calls, alpha, part) = (placed, wait.Alpha, wait.Part);
@@ -314,7 +314,7 @@ public sealed partial class Renderer : IDisposable
                 Log.Error(error);
             }
         }
-        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Drawn.Move(placed.Count - next);
+        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Node.Drawn.Move(placed.Count - next);
         placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..]);
         asked.Clear();
         (calls, spareCalls, part) = (placed, asked, default);
@@ -479,6 +479,9 @@ public sealed partial class Renderer : IDisposable
         /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
         public void Take(long frame, int index) => (Frame, Index) = (frame, index);
     }
+
+    /// <summary>A node whose calls a frame keeps; in a struct, as putting a node itself into a list checks its class each time.</summary>
+    private readonly record struct KeptTree(Node Node);
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>
     private readonly record struct Waiting(
