@@ -375,19 +375,20 @@ public class DrawingTests : StageFixture
 
     /// <summary>
     /// A part of the tree that frames take as it was keeps what it copies in the caches through their sweeps, though no
-    /// frame looks it up: a label's raster, which is dropped once unseen for a while, and a turn, while other turns push
-    /// the cache over its budget. Moved at last, it is drawn from them as a new renderer draws it.
+    /// frame looks it up: the raster of a picture made for the moment, as a label's is, which is dropped once unseen for a
+    /// while, and a turn, while other turns push the cache over its budget. Moved at last, it is drawn from them as a new
+    /// renderer draws it.
     /// </summary>
     [Fact]
     public void APartOfTheTreeTakenFromFrameToFrameKeepsWhatItCopiesThroughTheCachesSweeps()
     {
         int paints = 0;
-        var word = new Picture(90, 30, canvas =>
+        void PaintWord(SKCanvas canvas)
         {
-            paints++;
             canvas.Clear(SKColors.Gold);
-        })
-        { IsTransient = true };
+            paints++;
+        }
+        var word = new Picture(90, 30, PaintWord) { IsTransient = true };
         var kept = Put(new Node("kept", new Sprite { Picture = word }.At(0, 100), new Sprite { Picture = Picture(120, 80, SKColors.Teal), Rotation = 30 }));
         var big = Picture(500, 500, SKColors.White);
         var spinners = Put(new Node("spinners", [.. Enumerable.Range(0, 2).Select(_ => new Sprite { Picture = big }.Sized(500, 500).At(0, -300))]));
