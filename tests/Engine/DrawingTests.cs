@@ -568,6 +568,56 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// Bars filled from the left or the bottom and opaque boxes, laid straight into a surface the size of the real window,
+    /// come out as the canvas draws them, frame after frame of repainting only what changed over a frame that clears: at
+    /// whole and fractional places, filled to many amounts, faded, cut by a clipping panel, a moving bar turned a little
+    /// (which the canvas clips along its turned box) and a box seen through. A turned piece over the bars, left to the canvas,
+    /// must be clipped to the damage, or it would be blended over itself where nothing changed.
+    /// </summary>
+    [Fact]
+    public void BarsAndBoxesLaidIntoASurfaceLeaveTheSamePixelsAsTheCanvasDraws()
+    {
+        var glass = Engine.Picture.Stretching(90, 30, (canvas, size) =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(size.Width, size.Height), [SKColors.Gold, SKColors.Transparent, SKColors.Teal], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawRoundRect(0, 0, size.Width, size.Height, 6, 6, paint);
+        });
+        Put(new ColorBox(SKColors.DarkGreen).Sized(300.4f, 211.7f).At(-150.3f, -400.2f));
+        var seeThrough = Put(new ColorBox(SKColors.Coral.WithAlpha(120)).Sized(177, 93).At(120.5f, -350));
+        var panel = Put(new ColorBox(SKColors.Navy) { ClipsChildren = true }.Sized(241.3f, 180.6f).At(20.7f, 150.2f));
+        var inPanel = new ColorBox(SKColors.Olive).Sized(80, 60).At(100.2f, -70.4f);
+        var cutBar = new Sprite { Picture = glass, FillMode = FillMode.FromLeft }.Sized(200, 40).At(60.3f, 80.6f);
+        panel.Add(inPanel, cutBar);
+        var bars = new[]
+        {
+            Put(new Sprite { Picture = glass, FillMode = FillMode.FromLeft }.Sized(271, 26).At(-200, -100)),
+            Put(new Sprite { Picture = glass, FillMode = FillMode.FromLeft }.Sized(121.3f, 19.2f).At(-180.6f, -40.3f)),
+            Put(new Sprite { Picture = glass, FillMode = FillMode.FromBottom }.Sized(33, 157).At(200.4f, -150.7f)),
+            Put(new Sprite { Picture = glass, FillMode = FillMode.FromBottom, Alpha = 0.6f }.Sized(61.7f, 93.1f).At(-40.2f, 300.5f)),
+        };
+        var turnedBar = Put(new Sprite { Picture = glass, FillMode = FillMode.FromLeft, FillAmount = 0.7f, Rotation = 0.4f }.Sized(301, 23).At(-20, 420.3f));
+        var over = Put(new Sprite { Picture = glass, Rotation = 27, Alpha = 0.7f }.Sized(180, 60).At(-150, -80));
+        using var bitmap = new SKBitmap(702, 1248);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        using var drawnBitmap = new SKBitmap(702, 1248);
+        using var drawnCanvas = new SKCanvas(drawnBitmap);
+        using var laid = new Renderer();
+        using var drawn = new Renderer();
+        var viewport = SKRect.Create(702, 1248);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            for (int i = 0; i < bars.Length; i++) bars[i].FillAmount = 0.05f + (0.137f * frame + 0.29f * i) % 0.9f;
+            (cutBar.FillAmount, cutBar.X) = (0.1f + 0.083f * frame, 60.3f + 3.7f * frame);
+            (inPanel.X, seeThrough.Y, turnedBar.X) = (100.2f + 4.3f * frame, -350 + 2.9f * frame, -20 + 5.3f * frame);
+            Stage.Step();
+            laid.Render(Stage, surface, viewport, onLastFrame: frame > 0);
+            drawn.Render(Stage, drawnCanvas, viewport, onLastFrame: false);
+            Assert.True(bitmap.GetPixelSpan().SequenceEqual(drawnBitmap.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+    }
+
+    /// <summary>
     /// A figure's loop that comes back to its angles keeps their turns while they fit the budget, even when most of the
     /// budget is used: a turn dropped and asked for again is drawn straight, which costs tens of copies.
     /// </summary>

@@ -40,6 +40,18 @@ public sealed class ProfileTests : TestPhone
         Assert.Empty(Phone.Notices);
     }
 
+    [Fact]
+    public void AStoreKeepsEveryCharacterAndEscapesOnlyWhatItsFormatNeeds()
+    {
+        const string record = "10+기사+\"said\"\\<b>&'\n\t\u0001+";
+        Phone.Prefs.SetString("gSave", record);
+        Assert.True(Phone.Prefs.Flush());
+        Assert.Contains("10+기사+", File.ReadAllText(Store));
+        SwitchOff();
+        Assert.Equal(record, Phone.Prefs.GetString("gSave"));
+        Assert.Empty(Phone.Notices);
+    }
+
     [Theory]
     [InlineData("edited")]
     [InlineData("cut")]

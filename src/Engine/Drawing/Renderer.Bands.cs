@@ -82,7 +82,7 @@ public sealed partial class Renderer
         foreach (var box in damage) area += Area(box);
         if (area < LeastBandedShare * shared.Info.Width * shared.Info.Height) return 1;
 
-        var bounds = region.Bounds;
+        var bounds = damageBounds;
         int count = Math.Min(Environment.ProcessorCount, bounds.Height / LeastBandRows);
         if (count <= 1) return 1;
 
@@ -111,7 +111,7 @@ public sealed partial class Renderer
         foreach (int index in alone)
         {
             if (index > start) PaintBands(clears, latestFrom, count, start..index);
-            PaintDamage(canvas, paint, ownFilters ??= FilterFor, clears, latestFrom, region.Bounds, index..(index + 1));
+            PaintDamage(canvas, paint, ownFilters ??= FilterFor, clears, latestFrom, damageBounds, index..(index + 1));
             start = index + 1;
         }
         if (start < lastCalls.Count) PaintBands(clears, latestFrom, count, start..);
@@ -120,7 +120,9 @@ public sealed partial class Renderer
     private void PaintBands(bool clears, int latestFrom, int count, Range range)
     {
         var (info, address, rowBytes) = pixels!.Value;
-        Bands.Paint(info, address, rowBytes, region.Bounds, count, (band, rows) =>
+        // Made before the bands, which may each clip to it at once.
+        Region();
+        Bands.Paint(info, address, rowBytes, damageBounds, count, (band, rows) =>
         {
             using var bandPaint = new SKPaint();
             var filters = new Dictionary<SKColor, SKColorFilter>();

@@ -14,6 +14,9 @@ public sealed partial class Renderer
     /// <summary>Two boxes become one when that paints at most this many pixels that neither needs.</summary>
     private const int MergeSlack = 48 * 48;
 
+    /// <summary>Black as the canvas clears to it, alike in either order of the colours.</summary>
+    private const uint OpaqueBlack = 0xFF000000;
+
     private readonly List<SKRectI> damage = [];
     private readonly SKRegion region = new();
     private List<Call> calls = [];
@@ -38,6 +41,12 @@ public sealed partial class Renderer
     private readonly List<SKRectI> solids = [];
     private readonly List<SKRectI> clearing = [];
     private readonly List<SKRectI> regionBoxes = [];
+    private readonly List<int> edges = [];
+    private readonly List<(int Left, int Right)> spans = [];
+
+    /// <summary>Whether <see cref="region"/> holds this frame's damage yet.</summary>
+    private bool regionMade;
+    private SKRectI damageBounds;
     private SKRect lastViewport;
     private bool lastClears;
     private bool lastOnCpu;
@@ -276,67 +285,127 @@ public sealed partial class Renderer
         if (firstCalls.Length < damage.Count) firstCalls = new int[damage.Count * 2];
         int latestFrom = FindCovers(all, firstCalls.AsSpan(0, damage.Count));
         if (clears) FindClearing(firstCalls.AsSpan(0, damage.Count));
-        region.SetEmpty();
-        foreach (var box in damage) region.Op(box, SKRegionOperation.Union);
         FindRegionBoxes();
         if (CutIntoBands(all, latestFrom) is > 1 and var bands) PaintInBands(clears, latestFrom, bands);
-        else PaintDamage(canvas, paint, ownFilters ??= FilterFor, clears, latestFrom, region.Bounds, ..all.Length);
+        else PaintDamage(canvas, paint, ownFilters ??= FilterFor, clears, latestFrom, damageBounds, ..all.Length);
     }
 
     /// <summary>
     /// Paints, on one canvas through one paint, what of the damage lies in <paramref name="within"/> of the calls in
-    /// <paramref name="range"/>; the first of the frame's calls clears first, where the frame clears. Copies, plain or
-    /// faded, are laid straight into the surface's pixels where the canvas lets them be.
+    /// <paramref name="range"/>; the first of the frame's calls clears first, where the frame clears. Copies, plain,
+    /// faded or cut to a bar's fill, and opaque boxes are laid straight into the surface's pixels where the canvas lets
+    /// them be; the canvas is clipped to the damage only once a call must go through it, as most frames of a field
+    /// have none.
     /// </summary>
     private void PaintDamage(SKCanvas on, SKPaint with, Func<SKColor, SKColorFilter?> filterFor, bool clears, int latestFrom, SKRectI within, Range range)
     {
         var all = CollectionsMarshal.AsSpan(lastCalls);
         var firsts = firstCalls.AsSpan(0, damage.Count);
         var (first, count) = range.GetOffsetAndLength(all.Length);
-        int saved = on.Save();
-        on.ClipRect(within);
-        on.ClipRegion(region);
+        var bounds = SKRectI.Intersect(damageBounds, within);
+        var layWithin = SKRectI.Intersect(layable, bounds);
+        bool lays = !layWithin.IsEmpty;
+        int saved = -1, outer = -1;
         for (int b = 0; clears && first == 0 && b < clearing.Count; b++)
         {
-            if (!clearing[b].IntersectsWith(within)) continue;
+            var box = SKRectI.Intersect(clearing[b], within);
+            if (box.IsEmpty) continue;
+            if (lays && layWithin.Contains(box))
+            {
+                FillPixels(box, OpaqueBlack);
+                continue;
+            }
+            Enter();
             int one = on.Save();
             on.ClipRect(clearing[b]);
             on.Clear(SKColors.Black);
             on.RestoreToCount(one);
         }
 
-        var bounds = SKRectI.Intersect(region.Bounds, within);
-        var layWithin = SKRectI.Intersect(layable, bounds);
-        bool lays = regionBoxes.Count > 0 && !layWithin.IsEmpty;
         SKRect? clipped = null;
-        int outer = on.Save();
         for (int i = first; i < first + count; i++)
         {
             ref readonly var call = ref all[i];
             if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts)) continue;
-            if (lays && Lay(call, layWithin)) continue;
+            if (lays && (call.Part.Mode is null ? Lay(call, layWithin) || LayBox(call, layWithin) : LayPart(call, layWithin))) continue;
+            Enter();
             if (call.Clip != clipped)
             {
-                on.RestoreToCount(outer);
+                if (outer >= 0) on.RestoreToCount(outer);
                 outer = on.Save();
                 on.ClipRect(call.Clip);
                 clipped = call.Clip;
             }
             Replay(on, with, call.Kind == CallKind.Fill ? null : filterFor(call.Tint), call);
         }
-        on.RestoreToCount(saved);
+        if (saved >= 0) on.RestoreToCount(saved);
+
+        void Enter()
+        {
+            if (saved >= 0) return;
+            saved = on.Save();
+            on.ClipRect(within);
+            on.ClipRegion(Region());
+        }
+    }
+
+    /// <summary>The damage as a region of the canvas's, made at most once in a frame and only for a frame that clips to it.</summary>
+    private SKRegion Region()
+    {
+        if (regionMade) return region;
+        region.SetEmpty();
+        foreach (var box in regionBoxes) region.Op(box, SKRegionOperation.Union);
+        regionMade = true;
+        return region;
     }
 
     /// <summary>
-    /// The damage cut into boxes that do not overlap, top first, into which copies are laid, where the canvas lets them be.
+    /// Cuts the damage into boxes that do not overlap, top first, into which copies are laid, in bands of rows between
+    /// the boxes' edges; a band whose boxes span the same columns as the band above it only makes those boxes taller.
     /// </summary>
     private void FindRegionBoxes()
     {
+        (regionMade, damageBounds) = (false, damage[0]);
         regionBoxes.Clear();
-        if (layable.IsEmpty) return;
-        using var boxes = region.CreateRectIterator();
-        while (boxes.Next(out var box)) regionBoxes.Add(box);
-        regionBoxes.Sort(static (a, b) => a.Top.CompareTo(b.Top));
+        edges.Clear();
+        foreach (var box in damage)
+        {
+            damageBounds = SKRectI.Union(damageBounds, box);
+            edges.Add(box.Top);
+            edges.Add(box.Bottom);
+        }
+        edges.Sort();
+        int above = 0, aboveCount = 0;
+        for (int e = 1; e < edges.Count; e++)
+        {
+            int top = edges[e - 1], bottom = edges[e];
+            if (top == bottom) continue;
+            spans.Clear();
+            foreach (var box in damage)
+                if (box.Top <= top && box.Bottom >= bottom) spans.Add((box.Left, box.Right));
+            spans.Sort();
+            int count = 0;
+            for (int k = 0; k < spans.Count; k++)
+            {
+                var (left, right) = spans[k];
+                if (count > 0 && left <= spans[count - 1].Right) spans[count - 1] = (spans[count - 1].Left, Math.Max(spans[count - 1].Right, right));
+                else spans[count++] = (left, right);
+            }
+            if (count == aboveCount && count > 0 && regionBoxes[above].Bottom == top && SameColumns(above, count))
+            {
+                for (int k = 0; k < count; k++) regionBoxes[above + k] = regionBoxes[above + k] with { Bottom = bottom };
+                continue;
+            }
+            (above, aboveCount) = (regionBoxes.Count, count);
+            for (int k = 0; k < count; k++) regionBoxes.Add(new SKRectI(spans[k].Left, top, spans[k].Right, bottom));
+        }
+
+        bool SameColumns(int from, int count)
+        {
+            for (int k = 0; k < count; k++)
+                if (regionBoxes[from + k].Left != spans[k].Left || regionBoxes[from + k].Right != spans[k].Right) return false;
+            return true;
+        }
     }
 
     /// <summary>
@@ -363,6 +432,49 @@ public sealed partial class Renderer
     private static SKRectI Rounded(SKRect clip) => new(Round(clip.Left), Round(clip.Top), Round(clip.Right), Round(clip.Bottom));
 
     private static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
+
+    /// <summary>
+    /// Lays a copy cut to a bar's fill from the left or from the bottom, as <see cref="Lay"/> lays a whole one, where the
+    /// bar stands upright: the canvas then clips it to the filled part of its box mapped to the canvas and rounded to
+    /// whole pixels, which lies inside the same pixels here. A bar turned, or filled clockwise, is left to the canvas.
+    /// </summary>
+    private bool LayPart(in Call call, SKRectI within)
+    {
+        if (call.Part is not { Mode: FillMode.FromLeft or FillMode.FromBottom, Matrix: { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } matrix } part) return false;
+        var filled = Filled(part.Box, part.Mode.Value, part.Amount);
+        var pixels = new SKRectI(
+            Round(filled.Left * matrix.ScaleX + matrix.TransX), Round(filled.Top * matrix.ScaleY + matrix.TransY),
+            Round(filled.Right * matrix.ScaleX + matrix.TransX), Round(filled.Bottom * matrix.ScaleY + matrix.TransY));
+        return Lay(call with { Part = default }, SKRectI.Intersect(within, pixels));
+    }
+
+    /// <summary>Fills an opaque box straight into the surface's pixels within the damage, as the canvas fills it; answers false for any other call.</summary>
+    private bool LayBox(in Call call, SKRectI within)
+    {
+        if (call is not { Kind: CallKind.Fill, Color.Alpha: 255 }) return false;
+        var box = SKRectI.Intersect(SKRectI.Intersect(Rounded(call.Box), Rounded(call.Clip)), within);
+        if (!box.IsEmpty) FillPixels(box, SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (uint)call.Color : Swapped((uint)call.Color));
+        return true;
+
+        static uint Swapped(uint color) => color & 0xFF00FF00 | (color & 0xFF) << 16 | (color >> 16) & 0xFF;
+    }
+
+    /// <summary>Sets the surface's pixels within a box and the damage to one opaque pixel.</summary>
+    private unsafe void FillPixels(SKRectI box, uint pixel)
+    {
+        var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
+        foreach (var part in regionBoxes)
+        {
+            if (part.Top >= box.Bottom) break;
+            var shown = SKRectI.Intersect(part, box);
+            if (shown.IsEmpty) continue;
+            for (int y = shown.Top; y < shown.Bottom; y++) new Span<uint>((uint*)(address + y * rowBytes) + shown.Left, shown.Width).Fill(pixel);
+        }
+    }
+
+    /// <summary>The part of a bar's box that its fill leaves, filled from the left or from the bottom.</summary>
+    private static SKRect Filled(SKRect box, FillMode mode, float amount) =>
+        mode == FillMode.FromLeft ? box with { Right = box.Left + box.Width * amount } : box with { Top = box.Bottom - box.Height * amount };
 
     /// <summary>
     /// Finds for each box of the damage the last call that paints every one of its pixels opaquely, from which its
@@ -421,8 +533,7 @@ public sealed partial class Renderer
             var (box, amount) = (call.Part.Box, call.Part.Amount);
             on.SetMatrix(call.Part.Matrix);
             if (mode == FillMode.Clockwise) ClipToSector(on, box, amount);
-            else if (mode == FillMode.FromLeft) on.ClipRect(box with { Right = box.Left + box.Width * amount });
-            else on.ClipRect(box with { Top = box.Bottom - box.Height * amount });
+            else on.ClipRect(Filled(box, mode, amount));
             on.ResetMatrix();
         }
 

@@ -85,17 +85,22 @@ public static partial class Kit
     public static Row Becomes(Node before, Node after) => new Row(before.Grow(), Icon("icon/arrow_right", 60), after.Grow());
 
     /// <summary>A scrolling list that takes the room left in a page. In a popup, give it a height.</summary>
-    public static ScrollList List(out Column rows, float? height = null) => Scroll(new Column().Gap(8).Pad(12, 10).As(out rows), height);
+    public static ScrollList List(out Column rows, float? height = null) => Scroll(ListRows(out rows), height);
+
+    /// <summary>A list that takes the room left in a page and tells which of its rows are in view (see <see cref="WatchedList"/>).</summary>
+    public static WatchedList WatchedList(out Column rows) => new WatchedList(ListRows(out rows)).Grow();
 
     /// <summary>A list as tall as its rows, up to <paramref name="most"/>: for a popup, which is as tall as its content.</summary>
     public static ScrollList ShortList(out Column rows, float most) =>
-        new ScrollList("scroll", new Column().Gap(8).Pad(12, 10).As(out rows)) { MostHeight = most };
+        new ScrollList("scroll", ListRows(out rows)) { MostHeight = most };
 
     public static ScrollList GridList(int columns, out Grid cells, float? height = null) =>
         Scroll(new Grid(columns).Gap(8).Pad(12, 10).As(out cells), height);
 
     public static ScrollList Scroll(Node content, float? height = null) =>
         new ScrollList("scroll", content).Tall(height).Grow(height is null ? 1 : 0);
+
+    private static Column ListRows(out Column rows) => new Column().Gap(8).Pad(12, 10).As(out rows);
 
     /// <summary>Adds <paramref name="count"/> rows, named item_0, item_1 and so on, and answers them.</summary>
     public static T[] Rows<T>(this Node parent, int count, Func<int, T> make, string prefix = "item_") where T : Node

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tallowmere.Platform;
@@ -14,6 +15,12 @@ namespace Tallowmere.Platform;
 internal sealed class GuardedFile(string path, byte[] key, bool durable, Action? obstacleMoved = null)
 {
     private const int HeaderLength = HMACSHA256.HashSizeInBytes * 2 + 1;
+
+    /// <summary>
+    /// Escapes only what JSON itself needs. The default also escapes what a web page must not meet, among it the "+" that
+    /// closes every token of a saved record: that made three-quarters of the file escapes, and its writing slower.
+    /// </summary>
+    private static readonly JsonWriterOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string copyPath = path + ".bak";
     private readonly string draftPath = path + ".tmp";
@@ -39,7 +46,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         {
             MoveObstaclesAside();
             body.ResetWrittenCount();
-            if (json is null) json = new Utf8JsonWriter(body);
+            if (json is null) json = new Utf8JsonWriter(body, Plain);
             else json.Reset(body);
             WriteTable(json, values);
             Span<byte> header = stackalloc byte[HeaderLength];

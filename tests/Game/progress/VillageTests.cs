@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tallowmere.Game.Tests;
 
 public class VillageTests
@@ -51,6 +53,15 @@ public class VillageTests
     }
 
     [Fact]
+    public void ARowScrolledIntoViewFillsItsGaugeAsOneInViewAllAlong()
+    {
+        var (before, inView) = GaugeOfRowFive(scrolledFirst: true);
+        var (_, scrolledLater) = GaugeOfRowFive(scrolledFirst: false);
+        Assert.NotEqual(before, inView);
+        Assert.Equal(inView, scrolledLater);
+    }
+
+    [Fact]
     public void ADoubleTapFinishesOneCycle()
     {
         using var game = GameDriver.Started(Preset.Mid);
@@ -61,5 +72,25 @@ public class VillageTests
         game.Tap("pop_village_cash/cash");
 
         Assert.Equal(cash - 20, DEF.gCash);
+    }
+
+    /// <summary>The fill of the sixth building's gauge, whose cycle is ten seconds, at the start and after two seconds, drawn after each.</summary>
+    private static (float Before, float After) GaugeOfRowFive(bool scrolledFirst)
+    {
+        const float RowFiveAtTop = 600;
+        using var game = GameDriver.Started(Preset.Late);
+        using var renderer = new Renderer();
+        using var pixels = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+        using var canvas = new SKCanvas(pixels);
+        var list = Scene.Root.Find<ScrollList>("page_village/scroll");
+        var fill = Scene.Root.Find<Sprite>("page_village/item_5/time_gage/fill");
+
+        if (scrolledFirst) list.Offset = RowFiveAtTop;
+        renderer.Render(Stage.Current, canvas, SKRect.Create(Stage.Width, Stage.Height));
+        float before = fill.FillAmount;
+        game.Wait(2);
+        list.Offset = RowFiveAtTop;
+        renderer.Render(Stage.Current, canvas, SKRect.Create(Stage.Width, Stage.Height));
+        return (before, fill.FillAmount);
     }
 }

@@ -9,19 +9,20 @@ public partial class page_field
     /// <summary>The tab to return to after a dungeon or the jewel popup.</summary>
     private Tab m_PageBeforeDungeon;
 
-    private static page_village m_PageVillage => Scene.Get<page_village>();
+    // The pages are made after the field in the same scene and live as long as it: each is found once, when first asked for.
+    private page_village m_PageVillage => field ??= Scene.Get<page_village>();
 
-    private static page_hero m_PageHero => Scene.Get<page_hero>();
+    private page_hero m_PageHero => field ??= Scene.Get<page_hero>();
 
-    private static page_pet m_PagePet => Scene.Get<page_pet>();
+    private page_pet m_PagePet => field ??= Scene.Get<page_pet>();
 
-    private static page_guard m_PageGuard => Scene.Get<page_guard>();
+    private page_guard m_PageGuard => field ??= Scene.Get<page_guard>();
 
-    private static page_upgrade m_PageUpgrade => Scene.Get<page_upgrade>();
+    private page_upgrade m_PageUpgrade => field ??= Scene.Get<page_upgrade>();
 
-    private static page_shop m_PageShop => Scene.Get<page_shop>();
+    private page_shop m_PageShop => field ??= Scene.Get<page_shop>();
 
-    private static page_accesory m_PageAccesory => Scene.Get<page_accesory>();
+    private page_accesory m_PageAccesory => field ??= Scene.Get<page_accesory>();
 
     public void OnClick_GoVillage() => GoTab(Tab.Village);
 
@@ -97,7 +98,7 @@ public partial class page_field
         return true;
     }
 
-    private static void ShowPage(Tab? shown, bool closeAccessories = true)
+    private void ShowPage(Tab? shown, bool closeAccessories = true)
     {
         Switch(Tab.Village, m_PageVillage.Open, m_PageVillage.Close);
         Switch(Tab.Hero, m_PageHero.Open, m_PageHero.Close);

@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 public partial class page_village
 {
     private readonly scroll_item_village[] m_Rows;
-    private readonly ScrollList m_UIScroll;
+    private readonly WatchedList m_UIScroll;
     private readonly Row m_UIShop;
     private readonly Button m_UIManager;
     private readonly Sprite m_UIManagerIcon;
@@ -30,7 +30,7 @@ public partial class page_village
                     Kit.Text(Caption.Get("village.managers"), 22).Outlined(),
                     Kit.Text(size: 22).Outlined().Named("level").As(out m_UIManagerLevel)).Wide(270).Badged(out m_UITipArrow).As(out m_UIManager),
                 BarButton("coin_shop", OnClick_CoinShop, Kit.Icon("gold"), Kit.Icon("icon/plus", 26)).Wide(100)),
-            Kit.List(out var rows).As(out m_UIScroll),
+            Kit.WatchedList(out var rows).As(out m_UIScroll),
             new Node("open",
                 new Column(
                     new Node("site", Kit.Icon("icon/village", 150).Named("alert").As(out m_UIOpenSign)).Sized(150),
@@ -44,6 +44,7 @@ public partial class page_village
             m_POPManager,
             m_POPCash);
         m_Rows = rows.Rows(DEF.VILLAGE_MAX, building => new scroll_item_village(this, building, onPicture: () => m_POPCash.Open(building)));
+        m_UIScroll.Placed += ShowGagesInView;
     }
 
     private static Button BarButton(string name, Action onClick, params ReadOnlySpan<Node> content) =>

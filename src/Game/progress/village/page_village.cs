@@ -55,7 +55,7 @@ public partial class page_village : TabPage
     public void UpdateVillage()
     {
         long now = DEF.GetSystemTime();
-        foreach (var row in m_Rows) row.UpdateGage(now);
+        foreach (var row in m_Rows) row.UpdateGage(now, m_UIScroll.Shows(row));
         UpdateArmorPerk();
     }
 
@@ -132,6 +132,13 @@ public partial class page_village : TabPage
     }
 
     /// <summary>One armor pays a building's income on a timer of its own.</summary>
+    /// <summary>The rows that the list has just brought into view fill their gauges, which they skip while out of it.</summary>
+    private void ShowGagesInView()
+    {
+        foreach (var row in m_Rows)
+            if (m_UIScroll.Shows(row)) row.ShowGage();
+    }
+
     private void UpdateArmorPerk()
     {
         var armor = CostumePiece.VillageTimerArmor;

@@ -15,6 +15,9 @@ public partial class scroll_item_village : ListRow
     private BigInteger m_UPGoldBigInt;
     private float m_CheckFrame = 1;
 
+    /// <summary>How far the cycle had run at the last tick, which the gauge shows.</summary>
+    private float m_Progress;
+
     private int Level => DEF.gVillage[m_Index, 0];
 
     private BigInteger Income => DEF_Balancing_Village.getVillage_GetGold(m_Index, 0);
@@ -30,8 +33,11 @@ public partial class scroll_item_village : ListRow
         m_CheckFrame = 1;
     }
 
-    /// <summary>The row's share of the income tick.</summary>
-    public void UpdateGage(long now)
+    /// <summary>
+    /// The row's share of the income tick. A row out of the list's view leaves its gauge as it was, which costs the
+    /// whole tree above it a redraw; it fills it as it comes into view (<see cref="ShowGage"/>).
+    /// </summary>
+    public void UpdateGage(long now, bool inView)
     {
         m_UIButtonUP.UpdateAuto();
         m_CheckFrame += Time.Delta;
@@ -46,12 +52,15 @@ public partial class scroll_item_village : ListRow
             PayCycle(now);
             (elapsed, progress) = (0, 0);
         }
+        m_Progress = progress;
         if (!IsShown) return;
         if (isLabelFrame) ShowTime(cycle - elapsed / TimeSpan.TicksPerSecond);
-        m_UIGage.Value = progress;
+        if (inView) ShowGage();
         sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
         m_UIButtonUP.Available = DEF.gCoin >= m_UPGoldBigInt && Level < LevelCap;
     }
+
+    public void ShowGage() => m_UIGage.Value = m_Progress;
 
     public void OnClick_UP()
     {

@@ -8,6 +8,11 @@ public partial class RootInit : Node
     private readonly Autosave autosave = Autosave.MainGame();
     private int m_Frame;
 
+    /// <summary>Pages of this scene that the frame asks after, found at the first frame and kept as long as the scene.</summary>
+    private pop_event? m_Event;
+    private screen_intro? m_Intro;
+    private page_pet? m_PagePet;
+
     /// <summary>Pays the bank for the whole stay in the Devil World, from the moment the player entered it.</summary>
     public static void CheckBankFromDevil()
     {
@@ -46,8 +51,8 @@ public partial class RootInit : Node
     protected override void OnFrame()
     {
         if (m_Frame < 2) LoadHeavyPages(++m_Frame);
-        Scene.Get<pop_event>().RefreshMonthTime();
-        if (!Scene.Get<screen_intro>().Visible) Scene.Get<page_pet>().RefreshCheck();
+        (m_Event ??= Scene.Get<pop_event>()).RefreshMonthTime();
+        if (!(m_Intro ??= Scene.Get<screen_intro>()).Visible) (m_PagePet ??= Scene.Get<page_pet>()).RefreshCheck();
         autosave.Tick();
     }
 
