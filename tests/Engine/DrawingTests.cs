@@ -373,6 +373,75 @@ public class DrawingTests : StageFixture
         Assert.Equal(SKColors.Red, Pixel(canvas, 362, 640));
     }
 
+    /// <summary>
+    /// A part of the tree that frames take as it was keeps what it copies in the caches through their sweeps, though no
+    /// frame looks it up: the raster of a picture made for the moment, as a label's is, which is dropped once unseen for a
+    /// while, and a turn, while other turns push the cache over its budget. Moved at last, it is drawn from them as a new
+    /// renderer draws it.
+    /// </summary>
+    [Fact]
+    public void APartOfTheTreeTakenFromFrameToFrameKeepsWhatItCopiesThroughTheCachesSweeps()
+    {
+        int paints = 0;
+        void PaintWord(SKCanvas canvas)
+        {
+            canvas.Clear(SKColors.Gold);
+            paints++;
+        }
+        var word = new Picture(90, 30, PaintWord) { IsTransient = true };
+        var kept = Put(new Node("kept", new Sprite { Picture = word }.At(0, 100), new Sprite { Picture = Picture(120, 80, SKColors.Teal), Rotation = 30 }));
+        var big = Picture(500, 500, SKColors.White);
+        var spinners = Put(new Node("spinners", [.. Enumerable.Range(0, 2).Select(_ => new Sprite { Picture = big }.Sized(500, 500).At(0, -300))]));
+        using var canvas = new Canvas();
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                Stage.Step();
+                canvas.Render(Stage, onLastFrame: true);
+            }
+        }
+
+        // Two pieces at one angle are turned at once: a turn of some 2 MB a frame soon fills what a 720 x 1280 canvas may
+        // keep of turns, and the cache cuts itself down every few frames.
+        Frames(5);
+        for (int angle = 5; angle < 95; angle++)
+        {
+            foreach (var spinner in spinners.Children) spinner.Rotation = angle;
+            Frames(1);
+        }
+        (spinners.Visible, kept.X) = (false, 40);
+        Frames(1);
+        Assert.Equal(1, paints);
+
+        using var fresh = new Canvas();
+        for (int frame = 0; frame < 4; frame++) fresh.Render(Stage, onLastFrame: false);
+        Assert.True(canvas.Pixels.SequenceEqual(fresh.Pixels), "The part of the tree taken from frame to frame differs.");
+    }
+
+    /// <summary>
+    /// A figure's piece that stays where it was takes its call of the last frame from where that call lay, and a call
+    /// placed before it late, once its raster was painted, moves it: the piece then finds its call afresh.
+    /// </summary>
+    [Fact]
+    public void AStillPieceBehindACallPlacedLateIsDrawnAsANewRendererDrawsIt()
+    {
+        var data = new RigData("post").Bone("pole", RigData.Root, 0, 0);
+        data.Slot("plate", "pole", "plate").Add("plate", () => new Attachment(Picture(90, 60, SKColors.Coral), -45, -30));
+        var word = Put(new Label("Before") { Color = SKColors.Yellow }.At(0, 200));
+        Put(new Rig("post", data).At(0, -100));
+        using var canvas = new Canvas(exact: true);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            if (frame == 1) word.Text = "Painted late, placed before";
+            Stage.Step();
+            canvas.Render(Stage, onLastFrame: true);
+            using var fresh = new Canvas(exact: true);
+            fresh.Render(Stage, onLastFrame: false);
+            Assert.True(canvas.Pixels.SequenceEqual(fresh.Pixels), $"Frame {frame} differs.");
+        }
+    }
+
     [Fact]
     public void APieceThatTurnsSlowlyIsDrawnStraightRatherThanFromCachedTurns()
     {

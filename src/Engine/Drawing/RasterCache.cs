@@ -47,9 +47,6 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
 
-    /// <summary>Counts the evictions, so that a raster remembered before one is looked up afresh.</summary>
-    private int generation = 1;
-
     public RasterCache()
     {
         live ??= [];
@@ -79,8 +76,8 @@ internal sealed class RasterCache : IDisposable
 
         // Most pictures are drawn at the size they had last frame: a painted raster found here needs no dictionary.
         ref var recent = ref this.recent[(RuntimeHelpers.GetHashCode(picture) ^ width * 31 ^ height) & (RecentSlots - 1)];
-        if (recent.Generation == generation && ReferenceEquals(recent.Picture, picture) && recent.Size == size
-            && recent.Raster is { Image: not null } hit && hit.Width == width && hit.Height == height)
+        if (ReferenceEquals(recent.Picture, picture) && recent.Size == size
+            && recent.Raster is { Image: not null, Dropped: false } hit && hit.Width == width && hit.Height == height)
             return Use(Answered = hit);
 
         if (!rasters.TryGetValue((picture, size), out var sizes)) rasters[(picture, size)] = sizes = [];
@@ -114,7 +111,7 @@ internal sealed class RasterCache : IDisposable
             Rasterise(same, picture, size);
             bytes += same.Bytes;
         }
-        recent = new Recent(picture, size, same, generation);
+        recent = new Recent(picture, size, same);
         return Use(Answered = same);
     }
 
@@ -195,11 +192,19 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Pixels to a unit of the stage, as the window last drew it.</summary>
     public static float ScreenScale { get; set; } = 1;
 
+    /// <summary>
+    /// Whether the next <see cref="EndFrame"/> may drop rasters: one in every <see cref="SweepFrames"/>, and each while
+    /// over the budget. What the frame drew must have been counted as drawn by then.
+    /// </summary>
+    public bool Sweeps => (frame + 1) % SweepFrames == 0 || bytes > Budget;
+
     public void EndFrame()
     {
         refinements = 0;
         if (frame % SweepFrames == 0) Ahead.DropStale(Holds);
-        if (++frame % SweepFrames != 0 && bytes <= Budget) return;
+        bool sweeps = Sweeps;
+        frame++;
+        if (!sweeps) return;
         Evict((picture, raster) => (picture.IsTransient || raster.Image is null) && raster.LastUsed < frame - SweepFrames);
         if (bytes > Budget * 3 / 4) EvictCheapest();
     }
@@ -315,7 +320,6 @@ internal sealed class RasterCache : IDisposable
 
     private void Evict(Func<Picture, Raster, bool> isStale)
     {
-        generation++;
         foreach (var (key, sizes) in rasters)
         {
             for (int i = sizes.Count - 1; i >= 0; i--)
@@ -334,8 +338,8 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>A raster lately handed out, with the eviction count at the time, after which it may be gone.</summary>
-    private readonly record struct Recent(Picture? Picture, SKSize Size, Raster? Raster, int Generation);
+    /// <summary>A raster lately handed out, which counts only while the cache holds it.</summary>
+    private readonly record struct Recent(Picture? Picture, SKSize Size, Raster? Raster);
 
     /// <summary>One size of a picture; without an image while that size is only being asked for.</summary>
     internal sealed record Raster(Picture Picture, SKSize Size, int Width, int Height)

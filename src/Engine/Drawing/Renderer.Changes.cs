@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
@@ -113,8 +112,9 @@ public sealed partial class Renderer
     private void FindTaken(int count)
     {
         Array.Fill(takenFrom, -1, 0, count);
-        foreach (var tree in keptTrees)
+        foreach (var kept in keptTrees)
         {
+            ref readonly var tree = ref kept.Node.Drawn;
             if (tree.TakenFrom < 0) continue;
             for (int k = 0; k < tree.Count; k++) takenFrom[tree.Start + k] = tree.TakenFrom + k;
         }
@@ -583,8 +583,10 @@ public sealed partial class Renderer
         /// <summary>Where the pixels of a copy's raster lie, if they can be laid straight into a surface's.</summary>
         public Blending.Raster? Source { get; init; }
 
-        /// <summary>Taken once, as a call is looked up in two frames, from what differs most often between calls.</summary>
-        public int Hash { get; } =
-            HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, Image is null ? 0 : RuntimeHelpers.GetHashCode(Image), (uint)Color);
+        /// <summary>
+        /// Taken once, as a call is looked up in two frames, from what differs most often between calls. Not from the
+        /// raster, whose object is nowhere else read in a frame: two calls that differ only in it are told apart by <see cref="Same"/>.
+        /// </summary>
+        public int Hash { get; } = HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, (uint)Color, Kind);
     }
 }

@@ -57,9 +57,9 @@ public sealed partial class Renderer : IDisposable
     private long drawnAt;
 
     /// <summary>The parts of the tree whose calls this frame keeps for the next, to be moved on by the calls placed late before them.</summary>
-    private readonly List<DrawnTree> keptTrees = [];
+    private readonly List<KeptTree> keptTrees = [];
 
-    private static readonly ConcurrentDictionary<Type, bool> SteadyTypes = new();
+    private static readonly ConcurrentDictionary<Type, Traits> ClassTraits = new();
     private static int renderers;
 
     /// <summary>Tells this renderer's kept calls from another's, without holding the renderer from the collector.</summary>
@@ -101,6 +101,7 @@ public sealed partial class Renderer : IDisposable
         FindDamage(onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
         (lastViewport, lastClears, lastOnCpu) = (viewport, clears, onCpu);
         PaintDamage(clears);
+        if (cache.Sweeps || turned.Evicts(SKRectI.Round(viewport).Size)) KeepDrawn();
         cache.EndFrame();
         turned.EndFrame(SKRectI.Round(viewport).Size);
 
@@ -156,23 +157,24 @@ public sealed partial class Renderer : IDisposable
     {
         float own = parentAlpha * Math.Min(node.Alpha, 1);
         if (own <= 0) return true;
-        var local = node.LocalMatrix(node.DrawScale);
+        var traits = node.Traits is 0 ? node.Traits = TraitsOf(node.GetType()) : node.Traits;
+        var local = node.LocalMatrix((traits & Traits.Scales) != 0 ? node.DrawScale : 1);
         var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
         var bounds = Affine.Bounds(transform, node.Box);
         if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
 
-        var drawn = node.Drawn;
-        if (drawn is not null && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
+        ref var drawn = ref node.Drawn;
+        if (drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
             && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
         {
             drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
-            keptTrees.Add(drawn);
+            keptTrees.Add(new KeptTree(node));
             return true;
         }
 
         int start = calls.Count;
         (matrix, alpha, unsettled) = (transform, own, false);
-        bool steady = IsSteady(node);
+        bool steady = (traits & Traits.Steady) != 0;
         try
         {
             node.Draw(this);
@@ -190,7 +192,7 @@ public sealed partial class Renderer : IDisposable
         {
             var (outerClip, outerPixels) = (clip, clipPixels);
             if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
-            bool culls = node is Container;
+            bool culls = (traits & Traits.Culls) != 0;
             foreach (var child in children)
                 if (child is { Visible: true, Layer: 0 }) steady &= DrawTree(child, transform, own, culls);
             (clip, clipPixels) = (outerClip, outerPixels);
@@ -198,36 +200,42 @@ public sealed partial class Renderer : IDisposable
 
         if (steady)
         {
-            (node.Drawn ??= new DrawnTree()).Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
-            keptTrees.Add(node.Drawn);
+            drawn.Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
+            keptTrees.Add(new KeptTree(node));
         }
-        else if (drawn is not null)
+        else
         {
             drawn.Frame = long.MinValue;
         }
         return steady;
     }
 
-    /// <summary>Adds the calls of the last frame from <paramref name="start"/> on, counting what they copy as drawn again. Answers where they now start.</summary>
+    /// <summary>
+    /// Adds the calls of the last frame from <paramref name="start"/> on; answers where they now start. What they copy is
+    /// counted as drawn only when a cache is about to drop something (see <see cref="KeepDrawn"/>), as touching each
+    /// call's rasters in every frame cost more than the taking.
+    /// </summary>
     private int TakeAgain(int start, int count)
     {
         int now = calls.Count;
-        var taken = CollectionsMarshal.AsSpan(lastCalls).Slice(start, count);
-        calls.AddRange(taken);
-        foreach (ref readonly var call in taken)
-            if (call.From is { } from) KeepUsing(from);
+        calls.AddRange(CollectionsMarshal.AsSpan(lastCalls).Slice(start, count));
         return now;
     }
 
     /// <summary>
-    /// Whether what a node draws follows only from what its setters note (see <see cref="Node.InvalidateDrawing"/>) and
-    /// from where and how it is placed: true of the plain node and of the engine's own pictures, texts and boxes, not of
-    /// a figure, which moves every frame, nor of a node that draws or places in a way of its own.
+    /// What the walk needs to know of a node's class, found once for each class, so that a frame reads it from the node
+    /// rather than from the class's tables. A node is steady where what it draws follows only from what its setters note
+    /// (see <see cref="Node.InvalidateDrawing"/>) and from where and how it is placed: true of the plain node and of the
+    /// engine's own pictures, texts and boxes, not of a figure, which moves every frame, nor of a node that draws or
+    /// places in a way of its own.
     /// </summary>
-    private static bool IsSteady(Node node) => node.Steady ??= SteadyTypes.GetOrAdd(node.GetType(), static type =>
-        Declarer(type, "Draw", [typeof(Renderer)]) is var draw && (draw == typeof(Node) || draw == typeof(Sprite) || draw == typeof(Label) || draw == typeof(ColorBox))
-        && Declarer(type, "get_DrawScale", []) is var scale && (scale == typeof(Node) || scale == typeof(Button))
-        && Declarer(type, "PlaceOf", [typeof(Node)]) is var place && (place == typeof(Node) || place == typeof(Camera)));
+    private static Traits TraitsOf(Type type) => ClassTraits.GetOrAdd(type, static type =>
+    {
+        var (draw, scale, place) = (Declarer(type, "Draw", [typeof(Renderer)]), Declarer(type, "get_DrawScale", []), Declarer(type, "PlaceOf", [typeof(Node)]));
+        bool steady = (draw == typeof(Node) || draw == typeof(Sprite) || draw == typeof(Label) || draw == typeof(ColorBox))
+            && (scale == typeof(Node) || scale == typeof(Button)) && (place == typeof(Node) || place == typeof(Camera));
+        return Traits.Known | (steady ? Traits.Steady : 0) | (scale != typeof(Node) ? Traits.Scales : 0) | (type.IsAssignableTo(typeof(Container)) ? Traits.Culls : 0);
+    });
 
     private static Type? Declarer(Type type, string method, Type[] parameters) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters)?.DeclaringType;
@@ -240,10 +248,11 @@ public sealed partial class Renderer : IDisposable
 
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, KeptCall? kept)
     {
-        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == id && kept.Makes(picture, box, transform, tint, alpha, clip, part))
+        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == id && kept.Makes(picture, box, transform, tint, alpha, clip, part)
+            && kept.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[kept.Index].From == kept)
         {
-            calls.Add(kept.Call);
-            KeepUsing(kept);
+            calls.Add(lastCalls[kept.Index]);
+            kept.Take(frame, calls.Count - 1);
             return;
         }
         var bounds = Affine.Bounds(transform, box);
@@ -270,7 +279,7 @@ public sealed partial class Renderer : IDisposable
         else if (calls.Count == before + 1)
         {
             calls[before] = calls[before] with { From = kept };
-            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, calls[before], usedRaster, usedTurn, usedTint);
+            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, before, usedRaster, usedTurn, usedTint);
         }
     }
 
@@ -287,10 +296,10 @@ public sealed partial class Renderer : IDisposable
         placed.Clear();
         placed.EnsureCapacity(asked.Count + waiting.Count);
         int next = 0, tree = 0;
-        keptTrees.Sort(static (a, b) => a.Start.CompareTo(b.Start));
+        keptTrees.Sort(static (a, b) => a.Node.Drawn.Start.CompareTo(b.Node.Drawn.Start));
         foreach (var wait in waiting)
         {
-            for (; tree < keptTrees.Count && keptTrees[tree].Start < wait.Index; tree++) keptTrees[tree].Move(placed.Count - next);
+            for (; tree < keptTrees.Count && keptTrees[tree].Node.Drawn.Start < wait.Index; tree++) keptTrees[tree].Node.Drawn.Move(placed.Count - next);
             placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..wait.Index]);
             next = wait.Index;
             (calls, alpha, part) = (placed, wait.Alpha, wait.Part);
@@ -305,7 +314,7 @@ public sealed partial class Renderer : IDisposable
                 Log.Error(error);
             }
         }
-        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Move(placed.Count - next);
+        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Node.Drawn.Move(placed.Count - next);
         placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..]);
         asked.Clear();
         (calls, spareCalls, part) = (placed, asked, default);
@@ -355,22 +364,45 @@ public sealed partial class Renderer : IDisposable
         });
     }
 
-    /// <summary>Counts the rasters of a kept call as drawn in this frame, as the caches then keep them.</summary>
-    private void KeepUsing(KeptCall kept)
+    /// <summary>
+    /// Counts the rasters of this frame's kept calls as drawn in it, so that the caches keep them: done before a cache
+    /// sweeps or cuts itself down, and at least once in each of its sweeps, rather than in every frame that takes a
+    /// call again. What a fresh call copies is counted as it is looked up.
+    /// </summary>
+    private void KeepDrawn()
     {
-        if (kept.Raster is { } raster) cache.KeepUsing(raster);
-        if (kept.Turn is { } turn) turned.KeepUsing(turn);
-        if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
-        kept.Frame = frame;
+        foreach (ref readonly var call in CollectionsMarshal.AsSpan(lastCalls))
+        {
+            if (call.From is not { } kept) continue;
+            if (kept.Raster is { } raster) cache.KeepUsing(raster);
+            if (kept.Turn is { } turn) turned.KeepUsing(turn);
+            if (kept.Tint is { } tinted) turned.KeepUsing(tinted);
+        }
+    }
+
+    /// <summary>What the walk needs to know of a node's class: see <see cref="TraitsOf"/>.</summary>
+    [Flags]
+    internal enum Traits : byte
+    {
+        /// <summary>Set once the others are known.</summary>
+        Known = 1,
+        Steady = 2,
+
+        /// <summary>Draws at a scale of its own, as a button under the pointer does.</summary>
+        Scales = 4,
+
+        /// <summary>Lays out a list, whose rows outside the clip are skipped.</summary>
+        Culls = 8,
     }
 
     /// <summary>
     /// Where a steady node's calls and those of all below it lie in a frame's list, and from where and how it was drawn,
     /// so that the next frame takes them as they are while nothing below the node changed and it is placed the same.
+    /// Held in the node itself, as a frame reads it for every node that it comes to.
     /// </summary>
-    internal sealed class DrawnTree
+    internal struct DrawnTree
     {
-        /// <summary>The renderer that drew them.</summary>
+        /// <summary>The renderer that drew them; none is 0.</summary>
         public int Owner { get; private set; }
 
         /// <summary>The frame of <see cref="Owner"/> that drew these calls.</summary>
@@ -390,7 +422,7 @@ public sealed partial class Renderer : IDisposable
         public int Count { get; private set; }
 
         /// <summary>Where the calls lay in the last frame's list, if this frame took them from it as they were; else -1.</summary>
-        public int TakenFrom { get; private set; } = -1;
+        public int TakenFrom { get; private set; }
 
         public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
             (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count, TakenFrom) = (owner, frame, drawnAt, transform, alpha, clip, start, count, -1);
@@ -403,8 +435,8 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// A node's drawing call of the last frame with all that made it, so that a frame which asks for it again with the
-    /// same picture, box, placing, tint, opacity and clip takes it as it was. The rasters that it copies are counted as
-    /// drawn in each frame that takes it, as a fresh call's are, so the caches keep them.
+    /// same picture, box, placing, tint, opacity and clip takes it as it was. The caches keep the rasters that it copies while
+    /// frames take it: see <see cref="KeepDrawn"/>.
     /// </summary>
     internal sealed class KeptCall
     {
@@ -421,7 +453,11 @@ public sealed partial class Renderer : IDisposable
         /// <summary>The frame of <see cref="Owner"/> that last drew the call.</summary>
         public long Frame { get; set; } = long.MinValue;
 
-        public Call Call { get; private set; }
+        /// <summary>
+        /// Where the call lay in the list of the frame that drew it, which a frame after it finds there while that call
+        /// is still the one made from this: one placed late, after rasters painted in the frame, is looked at afresh.
+        /// </summary>
+        public int Index { get; private set; }
 
         public RasterCache.Raster? Raster { get; private set; }
 
@@ -434,12 +470,18 @@ public sealed partial class Renderer : IDisposable
             && this.clip == clip && this.part == part;
 
         public void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
-            in Part part, in Call call, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
+            in Part part, int index, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
         {
             (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);
-            (Call, Raster, Turn, Tint) = (call, raster, turn, tinted);
+            (Index, Raster, Turn, Tint) = (index, raster, turn, tinted);
         }
+
+        /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
+        public void Take(long frame, int index) => (Frame, Index) = (frame, index);
     }
+
+    /// <summary>A node whose calls a frame keeps; in a struct, as putting a node itself into a list checks its class each time.</summary>
+    private readonly record struct KeptTree(Node Node);
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>
     private readonly record struct Waiting(

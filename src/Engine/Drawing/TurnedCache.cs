@@ -114,10 +114,13 @@ internal sealed class TurnedCache : IDisposable
     /// <summary>Counts an entry as drawn in this frame, as a call kept from the last frame draws it without looking it up.</summary>
     public void KeepUsing(Entry entry) => entry.LastUsed = frame;
 
+    /// <summary>Whether the next <see cref="EndFrame"/> cuts the cache down, which may drop what was drawn in the last frames.</summary>
+    public bool Evicts(SKSizeI screen) => bytes > Budget(screen);
+
     /// <param name="screen">The canvas's size in pixels, by which the budget grows.</param>
     public void EndFrame(SKSizeI screen)
     {
-        budget = Math.Max(LeastBudget, BudgetScreens * 4L * screen.Width * screen.Height);
+        budget = Budget(screen);
         bool over = bytes > budget;
         frame++;
         Sweep(turns, turnsToSweep, frame - KeptFrames);
@@ -138,6 +141,8 @@ internal sealed class TurnedCache : IDisposable
         turnsToSweep.Clear();
         tintedToSweep.Clear();
     }
+
+    private static long Budget(SKSizeI screen) => Math.Max(LeastBudget, BudgetScreens * 4L * screen.Width * screen.Height);
 
     private static (Pixels, SKPoint) Turn(Pixels image, in SKMatrix linear)
     {
@@ -162,7 +167,7 @@ internal sealed class TurnedCache : IDisposable
         for (int visits = (order.Count + SweepFrames - 1) / SweepFrames; visits > 0; visits--)
         {
             var (key, entry) = order.Dequeue();
-            if (!entries.TryGetValue(key, out var kept) || kept != entry) continue;
+            if (entry.Dropped) continue;
             if (entry.LastUsed < oldest) Drop(entries, key, entry);
             else order.Enqueue((key, entry));
         }

@@ -123,10 +123,10 @@ public partial class Node
     internal long ChangedAt { get; private set; }
 
     /// <summary>What a renderer drew of this node and below it in its last frame, kept for the next.</summary>
-    internal Renderer.DrawnTree? Drawn { get; set; }
+    internal Renderer.DrawnTree Drawn;
 
-    /// <summary>Whether what the node draws follows from what its setters note and from its placing; known once it is first drawn.</summary>
-    internal bool? Steady { get; set; }
+    /// <summary>What drawing needs to know of the node's class, such as whether what it draws follows from what its setters note; known once it is first drawn.</summary>
+    internal Renderer.Traits Traits { get; set; }
 
     /// <summary>Starts a renderer's frame; a change noted from now on is later than anything that the frame draws.</summary>
     internal static long BeginDrawing() => Interlocked.Increment(ref drawings);
