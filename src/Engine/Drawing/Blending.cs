@@ -192,17 +192,26 @@ internal static class Blending
         public void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Debug.Assert(alpha == 255 || !Opaque);
-            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y);
-            for (int y = box.Top; y < box.Bottom; y++)
+            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y, Inked(y));
+
+            // The rows of a band share where their ink lies, so it is looked up once for each band, and once for the
+            // band after it, into which the rows fetched ahead reach.
+            for (int y = box.Top; y < box.Bottom;)
             {
-                if (y + RowsAhead < box.Bottom) Fetch(y + RowsAhead);
+                int bandEnd = inked is null ? box.Bottom : Math.Min(box.Bottom, top + (((y - top) >> BandShift) + 1 << BandShift));
                 var (start, end) = Inked(y);
-                if (start >= end) continue;
-                var row = (uint*)(address + (y - top) * rowBytes) + start;
-                var onto = (uint*)(target + y * targetRowBytes) + left + start;
-                if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
-                else if (alpha == 255) Over(row, onto, end - start);
-                else Over(row, onto, end - start, alpha);
+                var next = bandEnd < box.Bottom ? Inked(bandEnd) : default;
+                for (; y < bandEnd; y++)
+                {
+                    int ahead = y + RowsAhead;
+                    if (ahead < box.Bottom) Fetch(ahead, ahead < bandEnd ? (start, end) : next);
+                    if (start >= end) continue;
+                    var row = (uint*)(address + (y - top) * rowBytes) + start;
+                    var onto = (uint*)(target + y * targetRowBytes) + left + start;
+                    if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
+                    else if (alpha == 255) Over(row, onto, end - start);
+                    else Over(row, onto, end - start, alpha);
+                }
             }
 
             // Of a row of the box, the columns of the raster to lay.
@@ -216,11 +225,10 @@ internal static class Blending
 
             // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
             // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile.
-            void Fetch(int y)
+            void Fetch(int y, (int Start, int End) columns)
             {
-                if (!Sse.IsSupported) return;
-                var (start, end) = Inked(y);
-                if (start >= end) return;
+                var (start, end) = columns;
+                if (!Sse.IsSupported || start >= end) return;
                 byte* row = (byte*)((uint*)(address + (y - top) * rowBytes) + start), onto = (byte*)((uint*)(target + y * targetRowBytes) + left + start);
                 int bytes = (end - start) * 4;
                 for (int at = 0; at < bytes; at += CacheLine)
