@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
 namespace Tallowmere.Engine;
@@ -54,12 +56,15 @@ internal static class Blending
                 pixels.Store(target + i);
                 continue;
             }
-            var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
-            var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
-            var under = Vector.Load(target + i);
-            var redBlue = Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under & RedBlue) * scales, 8));
-            var alphaGreen = Vector.AndNot(Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales), RedBlue);
-            Vector.AsVectorUInt32(Vector.AsVectorByte(pixels) + Vector.AsVectorByte(redBlue | alphaGreen)).Store(target + i);
+            Over(pixels, Vector.Load(target + i)).Store(target + i);
+        }
+        if (i == count) return;
+        if (TakesEnds)
+        {
+            var ends = Ends(count - i);
+            var pixels = Avx2.MaskLoad(source + i, ends).AsVector();
+            if (pixels != Vector<uint>.Zero) Avx2.MaskStore(target + i, ends, Over(pixels, Avx2.MaskLoad(target + i, ends).AsVector()).AsVector256());
+            return;
         }
         for (; i < count; i++)
         {
@@ -70,6 +75,26 @@ internal static class Blending
             target[i] = pixel + (redBlue | alphaGreen);
         }
     }
+
+    /// <summary>The sums above for a group of pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Over(Vector<uint> pixels, Vector<uint> under)
+    {
+        var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
+        var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+        var redBlue = Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under & RedBlue) * scales, 8));
+        var alphaGreen = Vector.AndNot(Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales), RedBlue);
+        return Vector.AsVectorUInt32(Vector.AsVectorByte(pixels) + Vector.AsVectorByte(redBlue | alphaGreen));
+    }
+
+    /// <summary>
+    /// Whether the last pixels of a row, fewer than a group, may be loaded and stored as a group with the rest masked off,
+    /// which touches no memory beyond the row's end.
+    /// </summary>
+    private static bool TakesEnds => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>The mask of the first <paramref name="count"/> pixels of a group.</summary>
+    private static Vector256<uint> Ends(int count) => Vector256.LessThan(Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7), Vector256.Create((uint)count));
 
     /// <summary>
     /// Premultiplied pixels faded by <paramref name="alpha"/> over others: the source's channels scaled by one more than
@@ -84,13 +109,15 @@ internal static class Blending
         {
             var pixels = Vector.Load(source + i);
             if (pixels == Vector<uint>.Zero) continue;
-            var left = Most - Vector.ShiftRightLogical(pixels, 24) * sourceScale;
-            var scale = Vector.ShiftRightLogical(left + Vector.ShiftRightLogical(left, 8), 8);
-            var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
-            var under = Vector.Load(target + i);
-            var redBlue = Vector.AsVectorUInt16(pixels & RedBlue) * sourceScales + Vector.AsVectorUInt16(under & RedBlue) * scales;
-            var alphaGreen = Vector.ShiftRightLogical(Vector.AsVectorUInt16(pixels), 8) * sourceScales + Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales;
-            (Vector.AsVectorUInt32(Vector.ShiftRightLogical(redBlue, 8)) | Vector.AndNot(Vector.AsVectorUInt32(alphaGreen), RedBlue)).Store(target + i);
+            Over(pixels, Vector.Load(target + i), sourceScale, sourceScales).Store(target + i);
+        }
+        if (i == count) return;
+        if (TakesEnds)
+        {
+            var ends = Ends(count - i);
+            var pixels = Avx2.MaskLoad(source + i, ends).AsVector();
+            if (pixels != Vector<uint>.Zero) Avx2.MaskStore(target + i, ends, Over(pixels, Avx2.MaskLoad(target + i, ends).AsVector(), sourceScale, sourceScales).AsVector256());
+            return;
         }
         for (; i < count; i++)
         {
@@ -101,6 +128,18 @@ internal static class Blending
             uint alphaGreen = ((pixel >> 8) & 0x00FF00FF) * sourceScale + ((under >> 8) & 0x00FF00FF) * scale;
             target[i] = ((redBlue >> 8) & 0x00FF00FF) | (alphaGreen & 0xFF00FF00);
         }
+    }
+
+    /// <summary>The sums of a faded copy for a group of pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Over(Vector<uint> pixels, Vector<uint> under, uint sourceScale, Vector<ushort> sourceScales)
+    {
+        var left = Most - Vector.ShiftRightLogical(pixels, 24) * sourceScale;
+        var scale = Vector.ShiftRightLogical(left + Vector.ShiftRightLogical(left, 8), 8);
+        var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+        var redBlue = Vector.AsVectorUInt16(pixels & RedBlue) * sourceScales + Vector.AsVectorUInt16(under & RedBlue) * scales;
+        var alphaGreen = Vector.ShiftRightLogical(Vector.AsVectorUInt16(pixels), 8) * sourceScales + Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales;
+        return Vector.AsVectorUInt32(Vector.ShiftRightLogical(redBlue, 8)) | Vector.AndNot(Vector.AsVectorUInt32(alphaGreen), RedBlue);
     }
 
     /// <summary>
@@ -153,17 +192,26 @@ internal static class Blending
         public void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Debug.Assert(alpha == 255 || !Opaque);
-            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y);
-            for (int y = box.Top; y < box.Bottom; y++)
+            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y, Inked(y));
+
+            // The rows of a band share where their ink lies, so it is looked up once for each band, and once for the
+            // band after it, into which the rows fetched ahead reach.
+            for (int y = box.Top; y < box.Bottom;)
             {
-                if (y + RowsAhead < box.Bottom) Fetch(y + RowsAhead);
+                int bandEnd = inked is null ? box.Bottom : Math.Min(box.Bottom, top + (((y - top) >> BandShift) + 1 << BandShift));
                 var (start, end) = Inked(y);
-                if (start >= end) continue;
-                var row = (uint*)(address + (y - top) * rowBytes) + start;
-                var onto = (uint*)(target + y * targetRowBytes) + left + start;
-                if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
-                else if (alpha == 255) Over(row, onto, end - start);
-                else Over(row, onto, end - start, alpha);
+                var next = bandEnd < box.Bottom ? Inked(bandEnd) : default;
+                for (; y < bandEnd; y++)
+                {
+                    int ahead = y + RowsAhead;
+                    if (ahead < box.Bottom) Fetch(ahead, ahead < bandEnd ? (start, end) : next);
+                    if (start >= end) continue;
+                    var row = (uint*)(address + (y - top) * rowBytes) + start;
+                    var onto = (uint*)(target + y * targetRowBytes) + left + start;
+                    if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
+                    else if (alpha == 255) Over(row, onto, end - start);
+                    else Over(row, onto, end - start, alpha);
+                }
             }
 
             // Of a row of the box, the columns of the raster to lay.
@@ -177,11 +225,10 @@ internal static class Blending
 
             // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
             // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile.
-            void Fetch(int y)
+            void Fetch(int y, (int Start, int End) columns)
             {
-                if (!Sse.IsSupported) return;
-                var (start, end) = Inked(y);
-                if (start >= end) return;
+                var (start, end) = columns;
+                if (!Sse.IsSupported || start >= end) return;
                 byte* row = (byte*)((uint*)(address + (y - top) * rowBytes) + start), onto = (byte*)((uint*)(target + y * targetRowBytes) + left + start);
                 int bytes = (end - start) * 4;
                 for (int at = 0; at < bytes; at += CacheLine)
