@@ -10,14 +10,19 @@ namespace Tallowmere.Playtest;
 /// <summary>
 /// What the game costs the processor in a real window, shown at 60 frames a second, against a bare window of the same
 /// size that presents one cached full-screen image at the same rate: the least that this way of drawing can cost.
-/// Each is measured in a process of its own, under the display that is set or else under an Xvfb of its own.
+/// Each is measured in a process of its own, under the display that is set or else under an Xvfb of its own, as the
+/// median of a number of seconds, each less what the compiler spent in it: a game left open for hours has long since
+/// stopped compiling, while a second in which another program took the machine says nothing of the game.
 /// </summary>
 internal sealed class WindowCost(DriverOptions options, Bench bench)
 {
     /// <summary>The hidden verb with which the benchmark starts itself again to measure one window.</summary>
     public const string Verb = "window-cost";
 
-    private const double WarmSeconds = 3, MeasuredSeconds = 6;
+    private const double WarmSeconds = 3;
+
+    /// <summary>How many seconds are measured, one by one.</summary>
+    private const int MeasuredSeconds = 11;
 
     /// <summary>
     /// The longest wait for the compiler to settle: until it does, its work on a busy machine outweighs an unmapped window's
@@ -136,12 +141,18 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
             Play(1);
             quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
         }
-        var used = Process.GetCurrentProcess().TotalProcessorTime;
-        var wall = Stopwatch.StartNew();
-        Play(MeasuredSeconds);
-        double share = (Process.GetCurrentProcess().TotalProcessorTime - used) / wall.Elapsed * 100;
+        var shares = new double[MeasuredSeconds];
+        for (int second = 0; second < MeasuredSeconds; second++)
+        {
+            var (used, compiling) = (Process.GetCurrentProcess().TotalProcessorTime, JitInfo.GetCompilationTime());
+            var wall = Stopwatch.StartNew();
+            Play(1);
+            var spent = Process.GetCurrentProcess().TotalProcessorTime - used - (JitInfo.GetCompilationTime() - compiling);
+            shares[second] = spent / wall.Elapsed * 100;
+        }
         still?.Dispose();
-        Console.WriteLine(share.ToString("0.00", CultureInfo.InvariantCulture));
+        Array.Sort(shares);
+        Console.WriteLine(shares[MeasuredSeconds / 2].ToString("0.00", CultureInfo.InvariantCulture));
         return 0;
     }
 }
