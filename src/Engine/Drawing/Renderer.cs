@@ -68,6 +68,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
     public bool Exact { get => cache.Exact; set => cache.Exact = value; }
 
+    /// <inheritdoc cref="RasterCache.FinishRefining"/>
+    internal void FinishRefining() => cache.FinishRefining();
+
     /// <summary>The boxes of the canvas, in pixels, that the last <see cref="Render"/> painted; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Damage => damage;
 

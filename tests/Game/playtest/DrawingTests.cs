@@ -24,6 +24,10 @@ public class DrawingTests
         for (int frame = 0; frame < 240; frame++)
         {
             game.Step();
+            // A raster that a worker paints takes over from its stand-in in the first frame after it is done: done by now
+            // for both renderers, it takes over in the same frame in each.
+            changed.FinishRefining();
+            whole.FinishRefining();
             changed.Render(Stage.Current, keptCanvas, screen, onLastFrame: true);
             whole.Render(Stage.Current, freshCanvas, screen);
             Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"Frame {frame} differs.");
