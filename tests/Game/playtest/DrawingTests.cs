@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tallowmere.Game.Tests;
@@ -34,5 +35,54 @@ public class DrawingTests
             painted += changed.Damage.Sum(box => (double)box.Width * box.Height) / (Stage.Width * Stage.Height);
         }
         Assert.InRange(painted / 240, 0.01, 0.7);
+    }
+
+    /// <summary>
+    /// A few seconds of fighting paint again only what a player sees change. A box of a frame's damage in which every
+    /// pixel comes out as it was is something redrawn for nothing: a label set again to text that looks the same, a
+    /// gauge refilled to the same pixels, an effect at rest that still moves by fractions. A bar that fills by less than
+    /// a pixel in a frame may do that now and then, but not in every frame.
+    /// </summary>
+    [Theory]
+    [InlineData(Preset.Early)]
+    [InlineData(Preset.Late)]
+    [InlineData(Preset.Devil)]
+    public void TheFieldPaintsAgainOnlyWhatChanges(Preset preset)
+    {
+        const int Frames = 240;
+        using var game = GameDriver.Started(preset);
+        using var renderer = new Renderer();
+        using var screen = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+        using var canvas = new SKCanvas(screen);
+        var area = SKRect.Create(Stage.Width, Stage.Height);
+        renderer.Render(Stage.Current, canvas, area);
+        var before = new uint[screen.Width * screen.Height];
+        List<string> idle = [];
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan()).CopyTo(before);
+            game.Step();
+            renderer.Render(Stage.Current, canvas, area, onLastFrame: true);
+            var now = MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan());
+            foreach (var box in renderer.Damage)
+            {
+                if (Changed(box, now, before)) continue;
+                idle.Add($"{frame}: {box}");
+                break;
+            }
+        }
+        Assert.True(idle.Count <= Frames / 5, $"{idle.Count} frames painted boxes that changed nothing, such as {string.Join("; ", idle.Take(3))}.");
+
+        static bool Changed(SKRectI box, ReadOnlySpan<uint> now, uint[] before)
+        {
+            int width = (int)Stage.Width;
+            for (int y = box.Top; y < box.Bottom; y++)
+            {
+                int row = y * width + box.Left;
+                if (!now.Slice(row, box.Width).SequenceEqual(before.AsSpan(row, box.Width))) return true;
+            }
+            return false;
+        }
     }
 }
