@@ -99,7 +99,9 @@ internal sealed class RasterCache : IDisposable
         {
             if (same.LastUsed != frame) same.FramesWanted = same.LastUsed == frame - 1 ? same.FramesWanted + 1 : 0;
             same.LastUsed = frame;
-            if (near is not null && !Exact && !IsRefined(same, picture, size)) return Use(near);
+
+            // One that a worker is still painting ahead is waited for with the frame's other new rasters rather than stood in for.
+            if (near is not null && !Exact && !Ahead.Awaits(picture, size, width, height) && !IsRefined(same, picture, size)) return Use(near);
         }
         if (same.Image is null)
         {
@@ -456,6 +458,12 @@ internal sealed class RasterCache : IDisposable
 
             // One that failed is painted again by the drawing proper, which reports what went wrong.
             return entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
+        }
+
+        /// <summary>Whether a raster of this size is being painted ahead, or waits to be taken.</summary>
+        public static bool Awaits(Picture picture, SKSize size, int width, int height)
+        {
+            lock (waiting) return waiting.Count > 0 && waiting.ContainsKey((picture, size, width, height));
         }
 
         /// <summary>Drops the rasters that waited too long, and those that a cache painted for itself meanwhile.</summary>
