@@ -789,6 +789,40 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void WhileEveryWorkerIsBusyAFramePaintsItsNewPicturesAndOnePreparedAheadItselfWithTheSamePixels()
+    {
+        static Picture Disc(int shade) => new(90, 90, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor((byte)(shade * 9), 120, 220) };
+            canvas.DrawCircle(45, 45, 40, paint);
+        });
+        for (int i = 0; i < 24; i++) Put(new Sprite { Picture = Disc(i) }.Sized(90, 90).At(-315 + i % 8 * 90, 500 - i / 8 * 90));
+        var backdrop = Disc(25);
+        Put(new Sprite { Picture = backdrop }.Sized(600, 600).At(0, -300));
+        using var exact = new Canvas(exact: true);
+        exact.Render(Stage, onLastFrame: false);
+
+        // Workers that a long painting ahead holds: the frame must not wait for one of them to come free.
+        using var gate = new ManualResetEventSlim();
+        for (int i = 0; i < 2 * ThreadPool.ThreadCount + Environment.ProcessorCount; i++) ThreadPool.QueueUserWorkItem(_ => gate.Wait());
+        byte[]? drawn = null;
+        var drawing = new Thread(() =>
+        {
+            backdrop.Prepare(new SKSize(600, 600));
+            using var busy = new Canvas();
+            busy.Render(Stage, onLastFrame: false);
+            drawn = busy.Pixels.ToArray();
+        });
+        drawing.Start();
+        bool drewWhileBusy = drawing.Join(TimeSpan.FromSeconds(10));
+        gate.Set();
+        drawing.Join();
+
+        Assert.True(drewWhileBusy, "The frame waited for the workers.");
+        Assert.True(exact.Pixels.SequenceEqual(drawn));
+    }
+
+    [Fact]
     public void AZoomPreparedAheadIsPaintedBeforeItsFramesAtThePixelsOfItsOwnSize()
     {
         // A frame whose corners keep their size, zooming in as the tutorial's ring does; the same pixels at another size

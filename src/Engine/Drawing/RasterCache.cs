@@ -90,7 +90,7 @@ internal sealed class RasterCache : IDisposable
         }
         if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
         if (same is null) sizes.Add(same = new Raster(picture, size, width, height));
-        if (same.Image is null && Ahead.Take(picture, size, width, height) is { } ready)
+        if (same.Image is null && Ahead.Take(picture, size, width, height, wait: !later) is { } ready)
         {
             (same.Image, same.Opaque, same.PaintTime) = ready;
             bytes += same.Bytes;
@@ -99,7 +99,9 @@ internal sealed class RasterCache : IDisposable
         {
             if (same.LastUsed != frame) same.FramesWanted = same.LastUsed == frame - 1 ? same.FramesWanted + 1 : 0;
             same.LastUsed = frame;
-            if (near is not null && !Exact && !IsRefined(same, picture, size)) return Use(near);
+
+            // One that a worker is still painting ahead is waited for with the frame's other new rasters rather than stood in for.
+            if (near is not null && !Exact && !Ahead.Awaits(picture, size, width, height) && !IsRefined(same, picture, size)) return Use(near);
         }
         if (same.Image is null)
         {
@@ -139,31 +141,36 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Paints the ordered rasters on all cores, or here when they are a few small ones, such as a label whose text changed:
-    /// waking a worker and waiting for it costs more than their painting. One that fails is left for the drawing proper,
-    /// which reports it.
+    /// waking a worker and waiting for it costs more than their painting. The frame's own thread paints beside the workers,
+    /// the biggest first, rather than waiting for them: they may all be busy painting ahead, as while a screen opens that
+    /// has its scenery painted for the next. One that fails is left for the drawing proper, which reports it.
     /// </summary>
     public void MakeOrdered()
     {
         if (ordered.Count <= FewOrdered && ordered.Keys.Sum(raster => (long)raster.Width * raster.Height) <= LeastBandPixels)
         {
-            foreach (var (raster, (picture, size)) in ordered)
-            {
-                try
-                {
-                    Rasterise(raster, picture, size);
-                    bytes += raster.Bytes;
-                }
-                catch (Exception)
-                {
-                    // Left without an image, it is painted again by the drawing proper, which reports what went wrong.
-                }
-            }
+            foreach (var (raster, (picture, size)) in ordered) TryMake(raster, picture, size);
+            bytes += ordered.Keys.Where(raster => raster.Image is not null).Sum(raster => raster.Bytes);
             ordered.Clear();
             return;
         }
-        var jobs = ordered.OrderByDescending(order => order.Key.Bytes)
-            .Select(order => Task.Run(() => Rasterise(order.Key, order.Value.Picture, order.Value.Size)));
-        ((Task)Task.WhenAll(jobs)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        var jobs = ordered.OrderByDescending(order => order.Key.Bytes).ToArray();
+        int next = -1, left = jobs.Length;
+        void Work()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < jobs.Length;)
+            {
+                TryMake(jobs[i].Key, jobs[i].Value.Picture, jobs[i].Value.Size);
+                if (Interlocked.Decrement(ref left) > 0) continue;
+                lock (jobs) Monitor.PulseAll(jobs);
+            }
+        }
+        for (int helper = 1; helper < Math.Min(jobs.Length, Environment.ProcessorCount); helper++) ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
+        Work();
+        lock (jobs)
+        {
+            while (Volatile.Read(ref left) > 0) Monitor.Wait(jobs);
+        }
         bytes += ordered.Keys.Where(raster => raster.Image is not null).Sum(raster => raster.Bytes);
         ordered.Clear();
     }
@@ -255,6 +262,22 @@ internal sealed class RasterCache : IDisposable
         rasters.TryGetValue((picture, size), out var sizes) ? sizes.Find(raster => raster.Image is not null && raster.Width == width && raster.Height == height) : null;
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
+
+    /// <summary>
+    /// Takes the raster painted ahead, waiting for a worker that is still at it, or else paints it. One that fails is left
+    /// without an image: it is painted again by the drawing proper, which reports what went wrong.
+    /// </summary>
+    private static void TryMake(Raster raster, Picture picture, SKSize size)
+    {
+        try
+        {
+            if (Ahead.Take(picture, size, raster.Width, raster.Height) is { } ready) (raster.Image, raster.Opaque, raster.PaintTime) = ready;
+            else Rasterise(raster, picture, size);
+        }
+        catch (Exception)
+        {
+        }
+    }
 
     private static void Rasterise(Raster raster, Picture picture, SKSize size) =>
         (raster.Image, raster.Opaque, raster.PaintTime) = Paint(picture, size, raster.Width, raster.Height);
@@ -413,23 +436,47 @@ internal sealed class RasterCache : IDisposable
             {
                 if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;
                 bytes += 4L * width * height;
-                waiting[(picture, size, width, height)] = new Entry(Task.Run(() => Paint(picture, size, width, height)), Stopwatch.GetTimestamp());
+                var entry = new Entry(picture, size, width, height);
+                entry.Painting = Task.Run(entry.PaintFirst);
+                waiting[(picture, size, width, height)] = entry;
             }
         }
 
-        /// <summary>The raster painted ahead for this size, if any: waited for if it is still being painted, as that is sooner than starting afresh.</summary>
-        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, SKSize size, int width, int height)
+        /// <summary>
+        /// The raster painted ahead for this size, if any: waited for if it is still being painted, as that is sooner than
+        /// starting afresh, and painted here if no worker has begun it yet, as they may all be busy.
+        /// </summary>
+        /// <param name="wait">
+        /// False answers only one painted by now and leaves the others to be taken with the frame's missing rasters, which
+        /// are painted meanwhile.
+        /// </param>
+        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, SKSize size, int width, int height, bool wait = true)
         {
             Entry? entry;
             lock (waiting)
             {
-                if (waiting.Count == 0 || !waiting.Remove((picture, size, width, height), out entry)) return null;
+                if (waiting.Count == 0 || !waiting.TryGetValue((picture, size, width, height), out entry) || !wait && !entry.Painting.IsCompleted) return null;
+                waiting.Remove((picture, size, width, height));
                 bytes -= 4L * width * height;
+            }
+            try
+            {
+                if (entry.PaintFirst() is { } painted) return painted;
+            }
+            catch (Exception)
+            {
+                return null;
             }
             ((Task)entry.Painting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
             // One that failed is painted again by the drawing proper, which reports what went wrong.
             return entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
+        }
+
+        /// <summary>Whether a raster of this size is being painted ahead, or waits to be taken.</summary>
+        public static bool Awaits(Picture picture, SKSize size, int width, int height)
+        {
+            lock (waiting) return waiting.Count > 0 && waiting.ContainsKey((picture, size, width, height));
         }
 
         /// <summary>Drops the rasters that waited too long, and those that a cache painted for itself meanwhile.</summary>
@@ -441,13 +488,25 @@ internal sealed class RasterCache : IDisposable
                 {
                     if (!entry.Painting.IsCompleted) continue;
                     if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, size, width, height)) continue;
-                    if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result.Image.Dispose();
+                    if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result?.Image.Dispose();
                     bytes -= 4L * width * height;
                     waiting.Remove((picture, size, width, height));
                 }
             }
         }
 
-        private sealed record Entry(Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)> Painting, long Started);
+        private sealed class Entry(Picture picture, SKSize size, int width, int height)
+        {
+            private int begun;
+
+            public long Started { get; } = Stopwatch.GetTimestamp();
+
+            /// <summary>The worker's painting: none if the frame that wanted the raster painted it first.</summary>
+            public Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)?> Painting { get; set; } = null!;
+
+            /// <summary>Paints the raster unless another thread has begun it, and answers null then.</summary>
+            public (SKImage Image, bool Opaque, TimeSpan PaintTime)? PaintFirst() =>
+                Interlocked.Exchange(ref begun, 1) == 0 ? Paint(picture, size, width, height) : null;
+        }
     }
 }

@@ -19,6 +19,12 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// <summary>The longest that any other frame may take, in milliseconds: one frame of the display.</summary>
     private const double MostFrame = 1000.0 / Time.FramesPerSecond;
 
+    /// <summary>
+    /// What an open and any other frame may take on an idle machine and still hold their targets on a busy one, where they
+    /// take some half again as long: the benchmark counts those that take longer.
+    /// </summary>
+    private const double RoomyOpening = 30, RoomyFrame = 10;
+
     /// <summary>How many of the slowest stops the benchmark names, with their slowest frame.</summary>
     private const int NamedStops = 8;
 
@@ -189,7 +195,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     {
         List<(string Name, double Time, double Drawing, string Stop)> opens = [];
         Dictionary<string, (TourFrame Slowest, int Over)> frames = [];
-        int frameCount = 0;
+        int frameCount = 0, slowFrameCount = 0;
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
         {
             game.ServerUp = true;
@@ -211,6 +217,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                 else if (!loaded)
                 {
                     frameCount++;
+                    if (took > RoomyFrame) slowFrameCount++;
                     var (slowest, over) = frames.GetValueOrDefault(stop.Name);
                     var frame = new TourFrame(took, drawing, (compiledNow - compiled).TotalMilliseconds, (pausedNow - paused).TotalMilliseconds);
                     frames[stop.Name] = (took > slowest.Took ? frame : slowest, over + (took > MostFrame ? 1 : 0));
@@ -223,14 +230,14 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             game.Stepped = null;
         }
         var (name, time, _, _) = opens.MaxBy(open => open.Time);
-        int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening);
+        int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening), slow = opens.Count(open => open.Time > RoomyOpening);
         string ten = string.Join(", ", opens.OrderByDescending(open => open.Time).Take(10)
             .Select(open => $"{open.Name} at {open.Stop} {open.Time:0.0} ({open.Drawing:0.0})"));
         var slowStops = frames.OrderByDescending(stop => stop.Value.Slowest.Took).ToList();
         string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest.Took:0.0} ({stop.Value.Over}; {stop.Value.Slowest})"));
-        string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms; the slowest stops, with how many "
+        string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms and {slowFrameCount} over {RoomyFrame} ms; the slowest stops, with how many "
             + $"and of what the slowest was spent drawing, compiling and collecting: {named}";
-        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest.Took, slowStops[0].Key, ten, slowFrames);
+        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over, {slow} over {RoomyOpening} ms", time, slowStops[0].Value.Slowest.Took, slowStops[0].Key, ten, slowFrames);
     }
 
     /// <summary>A frame of the tour, in milliseconds: all of it, its drawing, and what the compiler and the collector took of it.</summary>

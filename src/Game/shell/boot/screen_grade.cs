@@ -32,8 +32,8 @@ public class screen_grade : ColorBox
     protected override void OnFrame()
     {
         if (++m_Timer == SignInFrame) MyGameCenter.InitGameCenter();
+        if (m_Timer == 1) Scene.Get<Story>().PrepareAfterGrade();
         int outTimer = m_Timer - ShownFrames;
-        if (outTimer == 0) Scene.Get<Story>().PrepareAfterGrade();
         m_UIGrade.Alpha = Math.Clamp(Math.Min(m_Timer, FadeFrames - outTimer), 0, FadeFrames) / (float)FadeFrames;
         if (outTimer <= FadeFrames) return;
         Visible = false;

@@ -21,12 +21,17 @@ public partial class Story : Node
     public void DoAfterGrade() => OnClick_StartStory();
 
     /// <summary>
-    /// Has what follows the rating splash painted ahead while the splash fades out: the story's backdrop, and the loading
-    /// card's rays, which the story may be skipped to at once. Each takes longer than a frame to paint.
+    /// Has what follows the rating splash painted ahead while the splash shows: the story's backdrop and the manager who
+    /// stands on it, and the loading card's rays, which the story may be skipped to at once. The backdrop and the rays
+    /// each take longer than a frame to paint, and the story's first frame paints its words besides.
     /// </summary>
     public void PrepareAfterGrade()
     {
-        if (IsToBeTold) Pictures.Get("story/back").Prepare();
+        if (IsToBeTold)
+        {
+            Pictures.Get("story/back").Prepare();
+            m_UIManager.Picture!.Prepare();
+        }
         m_UILoad.Prepare();
     }
 
