@@ -282,9 +282,44 @@ public class DrawingTests : StageFixture
         canvas.Render(Stage, onLastFrame: true);
         Assert.Empty(canvas.Renderer.Damage);
 
+        // Its ink lies two pixels inside its box.
         sprite.X += 100;
         canvas.Render(Stage, onLastFrame: true);
-        Assert.InRange(canvas.Renderer.Damage.Sum(box => box.Width * box.Height), 2 * 50 * 50, 3 * 50 * 50);
+        Assert.InRange(canvas.Renderer.Damage.Sum(box => box.Width * box.Height), 2 * 46 * 46, 3 * 50 * 50);
+    }
+
+    /// <summary>
+    /// A piece whose raster is mostly clear margin, as a figure's piece around its outline, damages only the box of its
+    /// ink as it moves, faded, tinted or plain, and leaves the pixels that a full repaint leaves, whether its copies are
+    /// laid into the surface or drawn by the canvas.
+    /// </summary>
+    [Fact]
+    public void AMovingPieceDamagesOnlyTheBoxOfItsInk()
+    {
+        var dot = new Picture(100, 100, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold };
+            canvas.DrawCircle(60, 35, 10, paint);
+        });
+        Put(new ColorBox(SKColors.Navy).Sized(720, 1280));
+        var piece = Put(new Sprite { Picture = dot });
+        Put(new Label("Over the piece") { Color = SKColors.White }.At(0, 200));
+        using var laid = new Canvas();
+        using var drawn = new Canvas();
+        using var whole = new Canvas();
+        laid.RenderOnSurface(Stage, onLastFrame: true);
+        drawn.Render(Stage, onLastFrame: true);
+        foreach (var (x, y, alpha, tint) in new[] { (200f, 0f, 1f, SKColors.White), (203, 200, 0.6f, SKColors.White), (-10, 190, 1, SKColors.Red), (-200, -150, 0.5f, SKColors.Red) })
+        {
+            (piece.X, piece.Y, piece.Alpha, piece.Tint) = (x, y, alpha, tint);
+            Stage.Step();
+            laid.RenderOnSurface(Stage, onLastFrame: true);
+            drawn.Render(Stage, onLastFrame: true);
+            whole.Render(Stage, onLastFrame: false);
+            Assert.True(laid.Pixels.SequenceEqual(whole.Pixels), $"Laid, the piece at ({x}, {y}) differs.");
+            Assert.True(drawn.Pixels.SequenceEqual(whole.Pixels), $"Drawn, the piece at ({x}, {y}) differs.");
+            Assert.InRange(laid.Renderer.Damage.Sum(box => box.Width * box.Height), 2 * 20 * 20, 2 * 23 * 23);
+        }
     }
 
     /// <summary>A bar that fills a little further paints the sliver between its two ends, not the whole bar and what lies on it.</summary>

@@ -161,8 +161,10 @@ internal static class Blending
         public Raster(nint address, int width, int height, int rowBytes, bool opaque)
         {
             (this.address, this.rowBytes, Width, Height, Opaque) = (address, rowBytes, width, height, opaque);
+            Ink = SKRectI.Create(width, height);
             if (opaque) return;
             inked = new ushort[((height + (1 << BandShift) - 1) >> BandShift) * 2];
+            var ink = SKRectI.Empty;
             for (int band = 0; band < inked.Length / 2; band++)
             {
                 int start = width, end = 0;
@@ -172,14 +174,22 @@ internal static class Blending
                     int first = row.IndexOfAnyExcept(0u);
                     if (first < 0) continue;
                     (start, end) = (Math.Min(start, first), Math.Max(end, row.LastIndexOfAnyExcept(0u) + 1));
+                    ink = ink.IsEmpty ? new SKRectI(start, y, end, y + 1) : new SKRectI(Math.Min(ink.Left, start), ink.Top, Math.Max(ink.Right, end), y + 1);
                 }
                 (inked[2 * band], inked[2 * band + 1]) = ((ushort)Math.Min(start, end), (ushort)end);
             }
+            Ink = ink;
         }
 
         public int Width { get; }
 
         public int Height { get; }
+
+        /// <summary>
+        /// The box of its pixels that are not clear, outside which a copy of it leaves the target as it was: a figure's
+        /// piece that moves changes only these pixels, not its raster's clear margins. Empty for a raster all clear.
+        /// </summary>
+        public SKRectI Ink { get; }
 
         /// <summary>Whether it is marked opaque, and so copied whatever its alpha says, as Skia does.</summary>
         public bool Opaque { get; }

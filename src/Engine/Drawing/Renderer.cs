@@ -358,7 +358,8 @@ public sealed partial class Renderer : IDisposable
 
     private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint)
     {
-        var shown = SKRectI.Intersect(SKRectI.Create((int)left, (int)top, image.Width, image.Height), clipPixels);
+        var ink = image.Source?.Ink ?? SKRectI.Create(image.Width, image.Height);
+        var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), clipPixels);
         if (shown.IsEmpty) return;
         if (onCpu && !Exact && tint != SKColors.White) (image, tint, usedTint) = (turned.Tinted(image, tint), SKColors.White, turned.Answered);
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255)
