@@ -3,6 +3,9 @@ using System.Globalization;
 using Tallowmere.Desktop;
 using Tallowmere.Platform;
 
+// Before the game starts any thread of its own, as each that allocates before then keeps a heap of its own.
+NativeHeap.Settle();
+
 var language = new Option<string>("--language") { Description = "The game's language (default: the system's)." };
 language.AcceptOnlyFromAmong("ko", "en");
 var profile = new Option<string>("--profile") { Description = "The folder for saves and settings (default: your application-data folder).", HelpName = "dir" };

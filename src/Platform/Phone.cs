@@ -7,9 +7,13 @@ public sealed class Phone : IDisposable
 {
     private const string ServiceRecordsFile = "services.dat";
 
+    /// <summary>How often the pages that the native heaps freed go back to the system; see <see cref="NativeHeap"/>.</summary>
+    private static readonly TimeSpan HeapTrimEvery = TimeSpan.FromMinutes(1);
+
     private readonly FileStream profileLock;
     private readonly Preferences serviceRecords;
     private readonly Queue<Action> callbacks = new();
+    private DateTimeOffset heapTrimmedAt;
 
     /// <exception cref="ProfileException">The profile is in use by another game, unreadable, or has bad settings.</exception>
     public Phone(PhoneOptions options)
@@ -97,6 +101,12 @@ public sealed class Phone : IDisposable
         Prefs.FlushIfDue();
         serviceRecords.FlushIfDue();
         for (int due = callbacks.Count; due > 0 && callbacks.TryDequeue(out var callback); due--) callback();
+
+        // Duration(): a clock that was set back must not put the trim off.
+        var now = Clock.GetUtcNow();
+        if ((now - heapTrimmedAt).Duration() < HeapTrimEvery) return;
+        heapTrimmedAt = now;
+        NativeHeap.Trim();
     }
 
     /// <summary>Writes what is unsaved and frees the profile.</summary>

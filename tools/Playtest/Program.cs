@@ -3,6 +3,9 @@ using SkiaSharp;
 using System.Text;
 using Tallowmere.Playtest;
 
+// Before the game starts any thread of its own, as each that allocates before then keeps a heap of its own.
+NativeHeap.Settle();
+
 Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(false);
 
 var language = new Option<string>("--language") { Description = "The game's language.", DefaultValueFactory = _ => "en", Recursive = true };
