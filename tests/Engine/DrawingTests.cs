@@ -510,7 +510,9 @@ public class DrawingTests : StageFixture
             Stage.Step();
             banded.RenderOnSurface(Stage);
             single.Render(Stage, onLastFrame: false);
-            Assert.True(banded.Pixels.SequenceEqual(single.Pixels), $"Frame {frame} differs.");
+
+            // The scaled panel is laid from its raster's pixels on the surface, and drawn through the canvas on one.
+            Assert.InRange(MostApart(banded, single), 0, SampledApart);
         }
     }
 
@@ -565,12 +567,6 @@ public class DrawingTests : StageFixture
     [Fact]
     public void CopiesLaidIntoASurfaceLeaveTheSamePixelsAsTheCanvasDraws()
     {
-        var backdrop = new Picture(720, 1280, canvas =>
-        {
-            using var shader = SKShader.CreateLinearGradient(new(0, 0), new(720, 1280), [SKColors.Navy, SKColors.Coral, SKColors.Teal], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawRect(0, 0, 720, 1280, paint);
-        }) { Opaque = true };
         var glass = Engine.Picture.Stretching(77, 53, (canvas, size) =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold };
@@ -578,7 +574,7 @@ public class DrawingTests : StageFixture
             paint.Color = SKColors.DeepSkyBlue.WithAlpha(140);
             canvas.DrawRect(size.Width / 4, size.Height / 3, size.Width / 3, size.Height / 2, paint);
         });
-        Put(new Sprite { Picture = backdrop });
+        Put(new Sprite { Picture = Backdrop() });
         Put(new Sprite { Picture = glass }.Sized(157, 109));
         var across = Put(new Sprite { Picture = glass }.Sized(401, 31).At(0, -300));
         var down = Put(new Sprite { Picture = glass }.Sized(29, 403).At(-250, 0));
@@ -599,6 +595,48 @@ public class DrawingTests : StageFixture
             laid.RenderOnSurface(Stage, onLastFrame: true);
             drawn.Render(Stage, onLastFrame: false);
             Assert.True(laid.Pixels.SequenceEqual(drawn.Pixels), $"Frame {frame} differs.");
+        }
+    }
+
+    /// <summary>
+    /// A picture stretched along its axes, as a monster breathes, shrinks and fades, is laid from its raster's own pixels
+    /// as the canvas draws it but for where a pixel's centre falls between the raster's, which may differ by a sixteenth:
+    /// stretched wider or narrower than its raster, mirrored, faded, tinted, cut by a clipping panel and crossed by damage
+    /// boxes, over a backdrop. A pixel laid one place off would differ by much more at the picture's sharp edges.
+    /// </summary>
+    [Fact]
+    public void AStretchLaidIntoASurfaceIsSampledAsTheCanvasSamplesIt()
+    {
+        var beast = new Picture(120, 110, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold };
+            canvas.DrawOval(new SKRect(4, 10, 116, 106), paint);
+            paint.Color = SKColors.DeepSkyBlue.WithAlpha(140);
+            canvas.DrawRect(30, 20, 40, 50, paint);
+            paint.Color = SKColors.Black;
+            canvas.DrawCircle(80, 40, 9, paint);
+        });
+        Put(new Sprite { Picture = Backdrop() });
+        var breathing = Put(new Sprite { Picture = beast }.Sized(120, 110).At(-150, -200));
+        var mirrored = Put(new Sprite { Picture = beast }.Sized(120, 110).At(150, -200));
+        var fading = Put(new Sprite { Picture = beast }.Sized(120, 110).At(-150, 150));
+        var panel = Put(new ColorBox(SKColors.DarkGreen.WithAlpha(160)).Sized(150, 120).At(150, 150));
+        panel.ClipsChildren = true;
+        var cut = new Sprite { Picture = beast }.Sized(120, 110).At(40, 20);
+        panel.Add(cut);
+        using var laid = new Canvas();
+        using var drawn = new Canvas();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            (breathing.ScaleX, breathing.ScaleY) = (1 + 0.02f * frame, 1 + 0.04f * frame);
+            (mirrored.ScaleX, mirrored.ScaleY) = (-0.7f - 0.03f * frame, 0.8f);
+            (fading.ScaleX, fading.ScaleY, fading.Alpha) = (1.5f + 0.1f * frame, 1.3f, 1 - 0.07f * frame);
+            (cut.ScaleX, cut.ScaleY, cut.X) = (1.4f, 0.9f + 0.05f * frame, 40 - 9 * frame);
+            breathing.Tint = frame % 3 == 0 ? new SKColor(255, 170, 160) : SKColors.White;
+            Stage.Step();
+            laid.RenderOnSurface(Stage, onLastFrame: true);
+            drawn.Render(Stage, onLastFrame: false);
+            Assert.InRange(MostApart(laid, drawn), 0, SampledApart);
         }
     }
 
@@ -721,6 +759,27 @@ public class DrawingTests : StageFixture
         }
         Assert.NotNull(turned.Get(pixels, near, 2));
         Assert.Null(turned.Get(pixels, far, 2));
+    }
+
+    /// <summary>An opaque screenful of colours that change along it, over which blending shows.</summary>
+    private static Picture Backdrop() => new(720, 1280, PaintBackdrop) { Opaque = true };
+
+    private static void PaintBackdrop(SKCanvas canvas)
+    {
+        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(720, 1280), [SKColors.Navy, SKColors.Coral, SKColors.Teal], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0, 720, 1280, paint);
+    }
+
+    /// <summary>How far apart in a channel a stretch laid by our own sums and the canvas's may be: a sixteenth of the most.</summary>
+    private const int SampledApart = 16;
+
+    /// <summary>The most by which a channel of a pixel differs between two canvases.</summary>
+    private static int MostApart(Canvas a, Canvas b)
+    {
+        int most = 0;
+        for (int i = 0; i < a.Pixels.Length; i++) most = Math.Max(most, Math.Abs(a.Pixels[i] - b.Pixels[i]));
+        return most;
     }
 
     private static float Distance(SKRectI a, SKRectI b) =>

@@ -44,7 +44,7 @@ internal static class Blending
     /// Premultiplied pixels over others: each channel of the target scaled by 256 less the source's alpha, shifted down
     /// by eight and added to the source's, byte by byte.
     /// </summary>
-    private static unsafe void Over(uint* source, uint* target, int count)
+    internal static unsafe void Over(uint* source, uint* target, int count)
     {
         int i = 0;
         for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
@@ -100,7 +100,7 @@ internal static class Blending
     /// Premultiplied pixels faded by <paramref name="alpha"/> over others: the source's channels scaled by one more than
     /// the alpha, the target's by what the faded source leaves of 256, their sum shifted down by eight.
     /// </summary>
-    private static unsafe void Over(uint* source, uint* target, int count, uint alpha)
+    internal static unsafe void Over(uint* source, uint* target, int count, uint alpha)
     {
         uint sourceScale = alpha + 1;
         var sourceScales = new Vector<ushort>((ushort)sourceScale);
@@ -154,6 +154,10 @@ internal static class Blending
 
         private readonly nint address;
         private readonly int rowBytes;
+
+        public nint Address => address;
+
+        public int RowBytes => rowBytes;
 
         /// <summary>For each band of rows, where its ink starts and where it ends; none for an opaque raster.</summary>
         private readonly ushort[]? inked;

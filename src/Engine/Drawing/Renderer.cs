@@ -353,7 +353,13 @@ public sealed partial class Renderer : IDisposable
         settled &= !onCpu || Exact;
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var shown = SKRectI.Intersect(reach, clipPixels);
-        if (!shown.IsEmpty) calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part));
+        if (shown.IsEmpty) return;
+
+        // A stretch that is not turned once, as a breathing or fading monster's changes every frame or two, is laid
+        // from the raster's own pixels, tinted once.
+        var stretched = onCpu && !Exact && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(image, tint) : null;
+        if (stretched is { } source) (image, tint) = (source, SKColors.White);
+        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source });
     }
 
     private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint)
