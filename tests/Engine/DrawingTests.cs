@@ -511,8 +511,8 @@ public class DrawingTests : StageFixture
             banded.RenderOnSurface(Stage);
             single.Render(Stage, onLastFrame: false);
 
-            // The scaled panel is laid from its raster's pixels on the surface, and drawn through the canvas on one.
-            Assert.InRange(MostApart(banded, single), 0, SampledApart);
+            // The scaled panel and the turned photo are laid from their rasters' pixels on the surface, and drawn through the canvas on one.
+            Assert.InRange(MostApart(banded, single), 0, TurnSampledApart);
         }
     }
 
@@ -637,6 +637,49 @@ public class DrawingTests : StageFixture
             laid.RenderOnSurface(Stage, onLastFrame: true);
             drawn.Render(Stage, onLastFrame: false);
             Assert.InRange(MostApart(laid, drawn), 0, SampledApart);
+        }
+    }
+
+    /// <summary>
+    /// A big picture turning slowly, as the loading card's rays do, is past what the turn cache takes, and is laid from
+    /// its raster's own pixels as the canvas draws it but for where a pixel's centre falls between the raster's, which
+    /// may differ by a sixteenth along each of the two axes: turned a little more in each frame, one also shrunk and faded, one cut by a clipping panel, over a backdrop. A pixel laid
+    /// one place off, or a turn the wrong way, would differ by much more along the rays' sharp edges.
+    /// </summary>
+    [Fact]
+    public void ABigTurnLaidIntoASurfaceIsSampledAsTheCanvasSamplesIt()
+    {
+        var rays = new Picture(600, 600, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold.WithAlpha(200) };
+            for (int ray = 0; ray < 12; ray++)
+            {
+                canvas.Save();
+                canvas.RotateDegrees(30 * ray, 300, 300);
+                canvas.DrawRect(290, 20, 20, 280, paint);
+                canvas.Restore();
+            }
+            paint.Color = SKColors.DeepSkyBlue;
+            canvas.DrawCircle(300, 300, 60, paint);
+        });
+        Put(new Sprite { Picture = Backdrop() });
+        var spinning = Put(new Sprite { Picture = rays }.Sized(600, 600).At(0, 250));
+        var fading = Put(new Sprite { Picture = rays }.Sized(600, 600).At(-100, -300));
+        var panel = Put(new ColorBox(SKColors.DarkGreen.WithAlpha(160)).Sized(300, 200).At(200, -350));
+        panel.ClipsChildren = true;
+        var cut = new Sprite { Picture = rays }.Sized(600, 600).At(-60, 40);
+        panel.Add(cut);
+        using var laid = new Canvas();
+        using var drawn = new Canvas();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            spinning.Rotation = 7.3f + 0.2f * frame;
+            (fading.Rotation, fading.Scale, fading.Alpha) = (-40 - 3.1f * frame, 0.9f, 1 - 0.1f * frame);
+            cut.Rotation = 100 + 11 * frame;
+            Stage.Step();
+            laid.RenderOnSurface(Stage, onLastFrame: true);
+            drawn.Render(Stage, onLastFrame: false);
+            Assert.InRange(MostApart(laid, drawn), 0, TurnSampledApart);
         }
     }
 
@@ -773,6 +816,9 @@ public class DrawingTests : StageFixture
 
     /// <summary>How far apart in a channel a stretch laid by our own sums and the canvas's may be: a sixteenth of the most.</summary>
     private const int SampledApart = 16;
+
+    /// <summary>How far apart a turn laid by our own sums and the canvas's may be: a sixteenth along each of its two axes.</summary>
+    private const int TurnSampledApart = 2 * SampledApart;
 
     /// <summary>The most by which a channel of a pixel differs between two canvases.</summary>
     private static int MostApart(Canvas a, Canvas b)

@@ -327,7 +327,7 @@ public sealed partial class Renderer
         {
             ref readonly var call = ref all[i];
             if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts)) continue;
-            if (lays && (call.Part.Mode is null ? Lay(call, layWithin) || LayBox(call, layWithin) || LayStretch(call, layWithin) : LayPart(call, layWithin))) continue;
+            if (lays && (call.Part.Mode is null ? Lay(call, layWithin) || LayBox(call, layWithin) || LayStretch(call, layWithin) || LayTurn(call, layWithin) : LayPart(call, layWithin))) continue;
             Enter();
             if (call.Clip != clipped)
             {

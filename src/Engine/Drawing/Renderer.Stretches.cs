@@ -117,7 +117,7 @@ public sealed partial class Renderer
         /// Of a pixel's centre mapped to <paramref name="at"/> along an axis of the raster, the raster's pixels before and
         /// after it, each held to the raster, and the sixteenths of the way from the centre of the one to the other's.
         /// </summary>
-        private static (int Before, int After, uint Sixteenths) Sample(float at, int length)
+        internal static (int Before, int After, uint Sixteenths) Sample(float at, int length)
         {
             int place = (int)MathF.Floor(at * 65536) - 32768, before = place >> 16;
             return (Math.Clamp(before, 0, length - 1), Math.Clamp(before + 1, 0, length - 1), (uint)(place >> 12) & 15);

@@ -359,7 +359,8 @@ public sealed partial class Renderer : IDisposable
         // from the raster's own pixels, tinted once.
         var stretched = onCpu && !Exact && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(image, tint) : null;
         if (stretched is { } source) (image, tint) = (source, SKColors.White);
-        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source });
+        var turnable = onCpu && !Exact && pixels is not { SkewX: 0, SkewY: 0 } ? image.Source : null;
+        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source ?? turnable });
     }
 
     private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint)
