@@ -50,6 +50,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Whether the call being made may be kept: not drawn with a stand-in or straight while its turn is still being decided.</summary>
     private bool settled;
 
+    /// <summary>The kept call that the call being made will be, while it may be kept; it goes into the call as it is made.</summary>
+    private KeptCall? making;
+
     /// <summary>How the call being made was placed, with the raster that it copies, for a kept call that is only moved next frame.</summary>
     private Placing placing;
     private Pixels placedImage;
@@ -283,6 +286,7 @@ public sealed partial class Renderer : IDisposable
             return;
         }
         (usedRaster, usedTurn, usedTint, settled, placing, placedUpright) = (cache.Answered, null, null, cache.Answered is not null, Placing.None, upright);
+        making = settled ? kept : null;
         int before = calls.Count;
         Place(image, box, transform, bounds, tint, upright, ours?.Turn);
         Kept(kept, before, picture, box, transform, tint);
@@ -297,7 +301,7 @@ public sealed partial class Renderer : IDisposable
         var raster = kept.Raster!;
         cache.KeepUsing(raster);
         if (kept.Turn is { } turn) turned.KeepUsing(turn);
-        (usedRaster, usedTurn, usedTint, settled, placing, placedImage, placedUpright) = (raster, kept.Turn, null, true, kept.Placing, kept.Image, kept.Upright);
+        (usedRaster, usedTurn, usedTint, settled, placing, placedImage, placedUpright, making) = (raster, kept.Turn, null, true, kept.Placing, kept.Image, kept.Upright, kept);
         int before = calls.Count;
         var (image, color, opaqueTint) = (kept.Image, SKColors.White.WithAlpha((byte)(tint.Alpha * alpha)), tint.WithAlpha(255));
         if (kept.Placing == Placing.Upright)
@@ -319,6 +323,7 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Keeps the call just made, if it may be taken again, in the node's kept call.</summary>
     private void Kept(KeptCall? kept, int before, Picture picture, SKRect box, in SKMatrix transform, SKColor tint)
     {
+        making = null;
         if (kept is null || !settled)
         {
             unsettled = true;
@@ -326,7 +331,6 @@ public sealed partial class Renderer : IDisposable
         }
         else if (calls.Count == before + 1)
         {
-            calls[before] = calls[before] with { From = kept };
             kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, before, usedRaster, usedTurn, usedTint);
             kept.Placed(placing, placedImage, usedTurn?.Centre ?? default, placedUpright);
         }
@@ -340,6 +344,7 @@ public sealed partial class Renderer : IDisposable
     private void PlaceWaiting()
     {
         if (waiting.Count == 0) return;
+        making = null;
         cache.MakeOrdered();
         var (asked, placed) = (calls, spareCalls);
         placed.Clear();
@@ -399,6 +404,7 @@ public sealed partial class Renderer : IDisposable
 
         // A turn that the cache may yet answer is asked for again in each frame, as the asking decides it.
         settled &= !onCpu || Exact;
+        if (!settled) making = null;
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var shown = SKRectI.Intersect(reach, clipPixels);
         if (shown.IsEmpty) return;
@@ -407,7 +413,7 @@ public sealed partial class Renderer : IDisposable
         // from the raster's own pixels, tinted once.
         var stretched = onCpu && !Exact && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(image, tint) : null;
         if (stretched is { } source) (image, tint) = (source, SKColors.White);
-        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source });
+        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source, From = making });
     }
 
     /// <summary>Whether the raster, standing upright, is of the placed box's size within a pixel, and so is copied as it is.</summary>
@@ -431,6 +437,7 @@ public sealed partial class Renderer : IDisposable
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255)
         {
             Source = image.Source,
+            From = making,
         });
     }
 
