@@ -409,6 +409,45 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A figure's piece that only moves is placed again from the raster and the turn that it copied last frame; one that
+    /// turns or stretches as it moves is looked up afresh. Frame by frame, the moving flag stays within two pixels of
+    /// its exact drawing on a stage of its own.
+    /// </summary>
+    [Fact]
+    public void AMovingFiguresPieceFollowsEachNewTurnAndStretchAsTheExactDrawingDoes()
+    {
+        var (copy, copyRoot) = OtherStage();
+        RigData Flag()
+        {
+            var data = new RigData("flag").Bone("pole", RigData.Root, 0, 0);
+            data.Slot("cloth", "pole", "cloth").Add("cloth", () => new Attachment(Picture(120, 40, SKColors.White), -60, -20));
+            data.Animate("tilt", 1).Turn("pole", (0, 25), (1, 25));
+            data.Animate("steep", 1).Turn("pole", (0, 70), (1, 70));
+            data.Animate("tall", 1).Heighten("pole", (0, 0.6), (1, 0.6));
+            data.Animate("rest", 1).MoveY("pole", (0, 0), (1, 0));
+            return data;
+        }
+        var (flag, exactFlag) = (Put(new Rig("flag", Flag())), new Rig("flag", Flag()));
+        copyRoot.Add(exactFlag);
+        using var cached = new Canvas();
+        using var exact = new Canvas(exact: true);
+        foreach (string pose in (string[])["tilt", "steep", "tall", "rest", "tilt"])
+        {
+            flag.Play(pose, loop: true);
+            exactFlag.Play(pose, loop: true);
+            for (int frame = 0; frame < 12; frame++)
+            {
+                flag.X = exactFlag.X += 1.3f;
+                Stage.Step();
+                copy.Step();
+                cached.Render(Stage, onLastFrame: true);
+                exact.Render(copy, onLastFrame: false);
+                if (frame >= 6) Assert.InRange(Distance(cached.Ink(), exact.Ink()), 0, 2);
+            }
+        }
+    }
+
+    /// <summary>
     /// A part of the tree that frames take as it was keeps what it copies in the caches through their sweeps, though no
     /// frame looks it up: the raster of a picture made for the moment, as a label's is, which is dropped once unseen for a
     /// while, and a turn, while other turns push the cache over its budget. Moved at last, it is drawn from them as a new

@@ -50,6 +50,14 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Whether the call being made may be kept: not drawn with a stand-in or straight while its turn is still being decided.</summary>
     private bool settled;
 
+    /// <summary>The kept call that the call being made will be, while it may be kept; it goes into the call as it is made.</summary>
+    private KeptCall? making;
+
+    /// <summary>How the call being made was placed, with the raster that it copies, for a kept call that is only moved next frame.</summary>
+    private Placing placing;
+    private Pixels placedImage;
+    private bool placedUpright;
+
     /// <summary>Whether the node being drawn made a call that the next frame may not take as it is.</summary>
     private bool unsettled;
 
@@ -122,10 +130,10 @@ public sealed partial class Renderer : IDisposable
         Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, null);
 
     /// <summary>Draws a picture into a box, as the call that <paramref name="kept"/> holds if nothing that makes it has changed since the last frame.</summary>
-    internal void Draw(Picture picture, SKRect box, SKColor tint, ref KeptCall? kept) => Blit(picture, box, matrix, tint, kept ??= new KeptCall());
+    public void Draw(Picture picture, SKRect box, SKColor tint, ref KeptCall? kept) => Blit(picture, box, matrix, tint, kept ??= new KeptCall());
 
     /// <inheritdoc cref="Draw(Picture, in SKMatrix, SKColor)"/>
-    internal void Draw(Picture picture, in SKMatrix transform, SKColor tint, ref KeptCall? kept) =>
+    public void Draw(Picture picture, in SKMatrix transform, SKColor tint, ref KeptCall? kept) =>
         Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, kept ??= new KeptCall());
 
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
@@ -163,7 +171,8 @@ public sealed partial class Renderer : IDisposable
         var traits = node.Traits is 0 ? node.Traits = TraitsOf(node.GetType()) : node.Traits;
         var local = node.LocalMatrix((traits & Traits.Scales) != 0 ? node.DrawScale : 1);
         var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
-        var bounds = Affine.Bounds(transform, node.Box);
+        // Most nodes neither sit in a list nor clip what they hold, and so need no box on the screen.
+        var bounds = culled || node.ClipsChildren ? Affine.Bounds(transform, node.Box) : default;
         if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
 
         ref var drawn = ref node.Drawn;
@@ -251,29 +260,70 @@ public sealed partial class Renderer : IDisposable
 
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, KeptCall? kept)
     {
-        if (kept is not null && kept.Frame == frame - 1 && kept.Owner == id && kept.Makes(picture, box, transform, tint, alpha, clip, part)
-            && kept.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[kept.Index].From == kept)
+        var ours = kept?.Owner == id ? kept : null;
+        bool alike = ours is not null && ours.Frame == frame - 1 && ours.Alike(picture, box, transform, tint, alpha, clip, part);
+        if (alike && ours!.IsAt(transform) && ours.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[ours.Index].From == ours)
         {
-            calls.Add(lastCalls[kept.Index]);
-            kept.Take(frame, calls.Count - 1);
+            calls.Add(lastCalls[ours.Index]);
+            ours.Take(frame, calls.Count - 1);
             return;
         }
         var bounds = Affine.Bounds(transform, box);
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
+        if (alike && ours!.Moves && FitsUpright(ours.Raster!, bounds, ours.Upright) == (ours.Placing == Placing.Upright))
+        {
+            Move(ours, picture, box, transform, bounds, tint);
+            return;
+        }
         bool straight = transform is { SkewX: 0, SkewY: 0 };
         float scaleX = straight ? Math.Abs(transform.ScaleX) : float.Hypot(transform.ScaleX, transform.SkewY);
         float scaleY = straight ? Math.Abs(transform.ScaleY) : float.Hypot(transform.SkewX, transform.ScaleY);
         bool upright = straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
-        var ours = kept?.Owner == id ? kept : null;
         if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true, ours?.Raster) is not { } image)
         {
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
             unsettled = true;
             return;
         }
-        (usedRaster, usedTurn, usedTint, settled) = (cache.Answered, null, null, cache.Answered is not null);
+        (usedRaster, usedTurn, usedTint, settled, placing, placedUpright) = (cache.Answered, null, null, cache.Answered is not null, Placing.None, upright);
+        making = settled ? kept : null;
         int before = calls.Count;
         Place(image, box, transform, bounds, tint, upright, ours?.Turn);
+        Kept(kept, before, picture, box, transform, tint);
+    }
+
+    /// <summary>
+    /// Places a kept call again where only the shift of its matrix has changed, as a figure's piece that bobs without
+    /// turning: the raster and the turn that it copies stay the answer, so only where it lands is worked out afresh.
+    /// </summary>
+    private void Move(KeptCall kept, Picture picture, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint)
+    {
+        var raster = kept.Raster!;
+        cache.KeepUsing(raster);
+        if (kept.Turn is { } turn) turned.KeepUsing(turn);
+        (usedRaster, usedTurn, usedTint, settled, placing, placedImage, placedUpright, making) = (raster, kept.Turn, null, true, kept.Placing, kept.Image, kept.Upright, kept);
+        int before = calls.Count;
+        var (image, color, opaqueTint) = (kept.Image, SKColors.White.WithAlpha((byte)(tint.Alpha * alpha)), tint.WithAlpha(255));
+        if (kept.Placing == Placing.Upright)
+        {
+            Copy(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, opaqueTint);
+        }
+        else if (kept.Placing == Placing.NearlyUpright)
+        {
+            Copy(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, opaqueTint);
+        }
+        else
+        {
+            var middle = Affine.Map(ToRaster(transform, box, raster.Width, raster.Height), new SKPoint(raster.Width / 2f, raster.Height / 2f));
+            Copy(image, MathF.Round(middle.X - kept.Centre.X), MathF.Round(middle.Y - kept.Centre.Y), color, opaqueTint);
+        }
+        Kept(kept, before, picture, box, transform, tint);
+    }
+
+    /// <summary>Keeps the call just made, if it may be taken again, in the node's kept call.</summary>
+    private void Kept(KeptCall? kept, int before, Picture picture, SKRect box, in SKMatrix transform, SKColor tint)
+    {
+        making = null;
         if (kept is null || !settled)
         {
             unsettled = true;
@@ -281,8 +331,8 @@ public sealed partial class Renderer : IDisposable
         }
         else if (calls.Count == before + 1)
         {
-            calls[before] = calls[before] with { From = kept };
             kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, part, before, usedRaster, usedTurn, usedTint);
+            kept.Placed(placing, placedImage, usedTurn?.Centre ?? default, placedUpright);
         }
     }
 
@@ -294,6 +344,7 @@ public sealed partial class Renderer : IDisposable
     private void PlaceWaiting()
     {
         if (waiting.Count == 0) return;
+        making = null;
         cache.MakeOrdered();
         var (asked, placed) = (calls, spareCalls);
         placed.Clear();
@@ -328,22 +379,24 @@ public sealed partial class Renderer : IDisposable
     {
         var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
         tint = tint.WithAlpha(255);
-        if (upright && Math.Abs(image.Width - bounds.Width) <= 1 && Math.Abs(image.Height - bounds.Height) <= 1)
+        if (FitsUpright(image, bounds, upright))
         {
+            (placing, placedImage) = (Placing.Upright, image);
             Copy(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, tint);
             return;
         }
         if (onCpu && !Exact && IsNearlyUpright(image, box, transform))
         {
+            (placing, placedImage) = (Placing.NearlyUpright, image);
             Copy(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, tint);
             return;
         }
 
         // From the raster's pixels to the canvas's.
-        var pixels = Affine.Concat(transform, new SKMatrix(box.Width / image.Width, 0, box.Left, 0, box.Height / image.Height, box.Top, 0, 0, 1));
+        var pixels = ToRaster(transform, box, image.Width, image.Height);
         if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack, lastTurn) is var (turn, centre))
         {
-            usedTurn = turned.Answered;
+            (usedTurn, placing, placedImage) = (turned.Answered, Placing.Turned, turn);
             var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));
             Copy(turn, MathF.Round(middle.X - centre.X), MathF.Round(middle.Y - centre.Y), color, tint);
             return;
@@ -351,6 +404,7 @@ public sealed partial class Renderer : IDisposable
 
         // A turn that the cache may yet answer is asked for again in each frame, as the asking decides it.
         settled &= !onCpu || Exact;
+        if (!settled) making = null;
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var shown = SKRectI.Intersect(reach, clipPixels);
         if (shown.IsEmpty) return;
@@ -360,8 +414,20 @@ public sealed partial class Renderer : IDisposable
         var stretched = onCpu && !Exact && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(image, tint) : null;
         if (stretched is { } source) (image, tint) = (source, SKColors.White);
         var turnable = onCpu && !Exact && pixels is not { SkewX: 0, SkewY: 0 } ? image.Source : null;
-        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source ?? turnable });
+        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source ?? turnable, From = making });
     }
+
+    /// <summary>Whether the raster, standing upright, is of the placed box's size within a pixel, and so is copied as it is.</summary>
+    private static bool FitsUpright(Pixels image, SKRect bounds, bool upright) => FitsUpright(image.Width, image.Height, bounds, upright);
+
+    private static bool FitsUpright(RasterCache.Raster raster, SKRect bounds, bool upright) => FitsUpright(raster.Width, raster.Height, bounds, upright);
+
+    private static bool FitsUpright(int width, int height, SKRect bounds, bool upright) =>
+        upright && Math.Abs(width - bounds.Width) <= 1 && Math.Abs(height - bounds.Height) <= 1;
+
+    /// <summary>From a raster's pixels to the canvas's, for a raster of <paramref name="width"/> by <paramref name="height"/> drawn into a box.</summary>
+    private static SKMatrix ToRaster(in SKMatrix transform, SKRect box, int width, int height) =>
+        Affine.Concat(transform, new SKMatrix(box.Width / width, 0, box.Left, 0, box.Height / height, box.Top, 0, 0, 1));
 
     private void Copy(Pixels image, float left, float top, SKColor color, SKColor tint)
     {
@@ -372,6 +438,7 @@ public sealed partial class Renderer : IDisposable
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255)
         {
             Source = image.Source,
+            From = making,
         });
     }
 
@@ -449,7 +516,7 @@ public sealed partial class Renderer : IDisposable
     /// same picture, box, placing, tint, opacity and clip takes it as it was. The caches keep the rasters that it copies while
     /// frames take it: see <see cref="KeepDrawn"/>.
     /// </summary>
-    internal sealed class KeptCall
+    public sealed class KeptCall
     {
         private Picture? picture;
         private SKRect box, clip;
@@ -459,37 +526,65 @@ public sealed partial class Renderer : IDisposable
         private Part part;
 
         /// <summary>The renderer that made the call.</summary>
-        public int Owner { get; private set; }
+        internal int Owner { get; private set; }
 
         /// <summary>The frame of <see cref="Owner"/> that last drew the call.</summary>
-        public long Frame { get; set; } = long.MinValue;
+        internal long Frame { get; set; } = long.MinValue;
 
         /// <summary>
         /// Where the call lay in the list of the frame that drew it, which a frame after it finds there while that call
         /// is still the one made from this: one placed late, after rasters painted in the frame, is looked at afresh.
         /// </summary>
-        public int Index { get; private set; }
+        internal int Index { get; private set; }
 
-        public RasterCache.Raster? Raster { get; private set; }
+        internal RasterCache.Raster? Raster { get; private set; }
 
-        public TurnedCache.Entry? Turn { get; private set; }
+        internal TurnedCache.Entry? Turn { get; private set; }
 
-        public TurnedCache.Entry? Tint { get; private set; }
+        internal TurnedCache.Entry? Tint { get; private set; }
 
-        public bool Makes(Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip, in Part part) =>
-            ReferenceEquals(this.picture, picture) && this.box == box && this.transform == transform && this.tint == tint && this.alpha == alpha
-            && this.clip == clip && this.part == part;
+        /// <summary>How the call was placed, for a copy that a later frame may only move.</summary>
+        internal Placing Placing { get; private set; }
 
-        public void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
+        /// <summary>What the call copies: the raster, or its turn.</summary>
+        internal Pixels Image { get; private set; }
+
+        /// <summary>Where the raster's centre lies in its turn.</summary>
+        internal SKPoint Centre { get; private set; }
+
+        /// <summary>Whether the matrix stood upright, neither turned nor flipped nor stretched along one axis more than the other.</summary>
+        internal bool Upright { get; private set; }
+
+        /// <summary>Whether the call is asked for again with all that made it, but for where its matrix shifts it.</summary>
+        internal bool Alike(Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip, in Part part) =>
+            ReferenceEquals(this.picture, picture) && this.box == box && this.tint == tint && this.alpha == alpha && this.clip == clip && this.part == part
+            && this.transform.ScaleX == transform.ScaleX && this.transform.SkewX == transform.SkewX
+            && this.transform.SkewY == transform.SkewY && this.transform.ScaleY == transform.ScaleY;
+
+        /// <summary>Whether the matrix of a call <see cref="Alike"/> this one also shifts it where this one was.</summary>
+        internal bool IsAt(in SKMatrix transform) => this.transform == transform;
+
+        /// <summary>
+        /// Whether a call <see cref="Alike"/> this one is made again from the same raster and turn, only elsewhere: it was
+        /// copied, and the caches still hold what it copies.
+        /// </summary>
+        internal bool Moves => Placing != Placing.None && Raster is { Dropped: false } && Turn is null or { Dropped: false };
+
+        internal void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
             in Part part, int index, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
         {
             (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);
-            (Index, Raster, Turn, Tint) = (index, raster, turn, tinted);
+            (Index, Raster, Turn, Tint, Placing) = (index, raster, turn, tinted, Placing.None);
         }
 
+        internal void Placed(Placing placing, Pixels image, SKPoint centre, bool upright) => (Placing, Image, Centre, Upright) = (placing, image, centre, upright);
+
         /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
-        public void Take(long frame, int index) => (Frame, Index) = (frame, index);
+        internal void Take(long frame, int index) => (Frame, Index) = (frame, index);
     }
+
+    /// <summary>How a copy was placed: as a raster upright at its size, as one nearly so, or as the raster's turn.</summary>
+    internal enum Placing : byte { None, Upright, NearlyUpright, Turned }
 
     /// <summary>A node whose calls a frame keeps; in a struct, as putting a node itself into a list checks its class each time.</summary>
     private readonly record struct KeptTree(Node Node);

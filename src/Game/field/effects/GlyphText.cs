@@ -10,6 +10,9 @@ public sealed class GlyphText() : Node("number")
     private readonly List<(Picture Picture, float Advance)> glyphs = [];
     private Picture? icon;
 
+    /// <summary>Each picture's call of the last frame, the icon's first, which a number that only rises places again without looking up.</summary>
+    private Renderer.KeptCall?[] kept = [];
+
     public string Text { get; private set; } = "";
 
     /// <summary>The width at scale 1.</summary>
@@ -27,6 +30,7 @@ public sealed class GlyphText() : Node("number")
             glyphs.Add((Pictures.Get((gold ? "glyph_gold/" : "glyph/") + drawn), letter == '.' ? PointPitch : Pitch));
             Extent += glyphs[^1].Advance;
         }
+        if (kept.Length <= glyphs.Count) kept = new Renderer.KeptCall?[glyphs.Count + 1];
     }
 
     protected override void Draw(Renderer renderer)
@@ -34,13 +38,14 @@ public sealed class GlyphText() : Node("number")
         float x = -Extent / 2;
         if (icon is not null)
         {
-            renderer.Draw(icon, SKRect.Create(x - 4, -IconSize / 2, IconSize, IconSize), Hue.White);
+            renderer.Draw(icon, SKRect.Create(x - 4, -IconSize / 2, IconSize, IconSize), Hue.White, ref kept[0]);
             x += IconSize;
         }
-        foreach (var (picture, advance) in glyphs)
+        for (int i = 0; i < glyphs.Count; i++)
         {
+            var (picture, advance) = glyphs[i];
             var box = SKRect.Create(x + (advance - picture.Width) / 2, -picture.Height / 2, picture.Width, picture.Height);
-            renderer.Draw(picture, box, Hue.White);
+            renderer.Draw(picture, box, Hue.White, ref kept[i + 1]);
             x += advance;
         }
     }
