@@ -85,6 +85,10 @@ internal sealed unsafe class GlDisplay : IDisplay
     private SKSurface? frame;
     private SKSizeI frameSize;
 
+    /// <summary>The window's own buffer as a canvas, kept with the frame rather than wrapped anew, and let go, every frame.</summary>
+    private GRBackendRenderTarget? target;
+    private SKSurface? shown;
+
     private GlDisplay(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
         this.window = window;
@@ -113,20 +117,23 @@ internal sealed unsafe class GlDisplay : IDisplay
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bool onLastFrame = frame is not null && frameSize == info.Size;
+        var size = new SKSizeI(width, height);
+        bool onLastFrame = frame is not null && frameSize == size;
         if (!onLastFrame)
         {
-            frame?.Dispose();
-            (frame, frameSize) = (SKSurface.Create(gpu, true, info), info.Size);
+            Invalidate();
+            (frame, frameSize) = (SKSurface.Create(gpu, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)), size);
             if (frame is null) return;
         }
-        if (paint(frame!, info.Size, onLastFrame).Count == 0 && onLastFrame) return;
+        if (paint(frame!, size, onLastFrame).Count == 0 && onLastFrame) return;
 
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-        using var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        if (surface is null) return;
-        using (var shown = frame!.Snapshot()) surface.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default);
+        if (shown is null)
+        {
+            target ??= new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            shown = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            if (shown is null) return;
+        }
+        frame!.Draw(shown.Canvas, 0, 0, null);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -134,12 +141,14 @@ internal sealed unsafe class GlDisplay : IDisplay
     public void Invalidate()
     {
         frame?.Dispose();
-        frame = null;
+        shown?.Dispose();
+        target?.Dispose();
+        (frame, shown, target) = (null, null, null);
     }
 
     public void Dispose()
     {
-        frame?.Dispose();
+        Invalidate();
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
     }
