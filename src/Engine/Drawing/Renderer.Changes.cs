@@ -570,13 +570,52 @@ public sealed partial class Renderer
 
     /// <summary>
     /// One drawing call: a copy of a raster to whole pixels, a raster through a matrix into a box, or a filled box.
-    /// <paramref name="Shown"/> holds every pixel that it can change.
+    /// <see cref="Shown"/> holds every pixel that it can change, and <see cref="Opaque"/> is set where every pixel that
+    /// it paints is opaque, which hides whatever was drawn before. A frame writes hundreds of these and compares them
+    /// with the last frame's, so a call keeps no field twice: a bar's box and matrix are the call's own.
     /// </summary>
-    /// <paramref name="Opaque"/> is set where every pixel that it paints is opaque, which hides whatever was drawn before.
-    internal readonly record struct Call(
-        CallKind Kind, SKImage? Image, SKRect Box, SKMatrix Matrix, SKPoint At, SKColor Color, SKColor Tint, SKRect Clip, SKRectI Shown, Part Part,
-        bool Opaque = false)
+    internal readonly struct Call
     {
+        private readonly float scaleX, skewX, transX, skewY, scaleY, transY, amount;
+
+        /// <summary>The bar's fill mode plus one; 0 where the call is not cut to a bar's fill.</summary>
+        private readonly byte mode;
+
+        public Call(CallKind kind, SKImage? image, SKRect box, SKMatrix matrix, SKPoint at, SKColor color, SKColor tint, SKRect clip, SKRectI shown, Part part, bool opaque = false)
+        {
+            if (part.Mode is { } fill) (box, matrix, mode, amount) = (part.Box, part.Matrix, (byte)(fill + 1), part.Amount);
+            (Kind, Image, Box, At, Color, Tint, Clip, Shown, Opaque) = (kind, image, box, at, color, tint, clip, shown, opaque);
+            (scaleX, skewX, transX, skewY, scaleY, transY) = (matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY);
+            Hash = HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, (uint)Color, Kind);
+        }
+
+        public CallKind Kind { get; }
+
+        public SKImage? Image { get; }
+
+        public SKRect Box { get; }
+
+        public SKMatrix Matrix => new(scaleX, skewX, transX, skewY, scaleY, transY, 0, 0, 1);
+
+        public SKPoint At { get; }
+
+        public SKColor Color { get; }
+
+        public SKColor Tint { get; }
+
+        public SKRect Clip { get; }
+
+        public SKRectI Shown { get; }
+
+        /// <summary>The bar's fill that the call is cut to, in the call's own box and matrix; none for a whole picture.</summary>
+        public Part Part
+        {
+            get => mode == 0 ? default : new Part((FillMode)(mode - 1), amount, Box, Matrix);
+            init => (mode, amount) = value.Mode is { } fill ? ((byte)(fill + 1), value.Amount) : ((byte)0, 0);
+        }
+
+        public bool Opaque { get; }
+
         /// <summary>The node's kept call that this one is, whose rasters a frame that takes it again counts as drawn.</summary>
         public KeptCall? From { get; init; }
 
@@ -587,6 +626,6 @@ public sealed partial class Renderer
         /// Taken once, as a call is looked up in two frames, from what differs most often between calls. Not from the
         /// raster, whose object is nowhere else read in a frame: two calls that differ only in it are told apart by <see cref="Same"/>.
         /// </summary>
-        public int Hash { get; } = HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, (uint)Color, Kind);
+        public int Hash { get; }
     }
 }

@@ -142,7 +142,7 @@ public sealed partial class Renderer : IDisposable
         var rect = SKRectI.Round(Affine.Bounds(matrix, box));
         var shown = SKRectI.Intersect(rect, clipPixels);
         if (shown.IsEmpty) return;
-        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, part, Opaque: true));
+        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, default, opaque: true));
     }
 
     public void Dispose()

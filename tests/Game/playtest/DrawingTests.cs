@@ -85,4 +85,40 @@ public class DrawingTests
             return false;
         }
     }
+
+    /// <summary>A damage number that keeps its word from frame to frame still shows it in the language of the moment.</summary>
+    [Fact]
+    public void AMissShownWhileTheLanguageChangesSpeaksTheNewOne()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        var number = Scene.Get<page_devil_field>().Effects.Children.OfType<object_devil_damage>().Last(number => !number.Visible);
+        number.Create(0, Vector2.Zero, nCritical: false, nAvoid: true);
+        var centre = number.ScreenPosition;
+        var around = SKRectI.Create((int)(Stage.Width / 2 + centre.X) - 40, (int)(Stage.Height / 2 - centre.Y) - 20, 80, 40);
+        using var renderer = new Renderer();
+        try
+        {
+            var english = Drawn(renderer);
+            GLOBAL.SetLanguage(GLOBAL.Korean);
+            var korean = Drawn(renderer);
+            using var fresh = new Renderer();
+            Assert.False(korean.SequenceEqual(english));
+            Assert.True(korean.SequenceEqual(Drawn(fresh)));
+        }
+        finally
+        {
+            GLOBAL.SetLanguage("English");
+        }
+
+        uint[] Drawn(Renderer drawing)
+        {
+            using var screen = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+            using var canvas = new SKCanvas(screen);
+            drawing.Render(Stage.Current, canvas, SKRect.Create(Stage.Width, Stage.Height));
+            var pixels = MemoryMarshal.Cast<byte, uint>(screen.GetPixelSpan());
+            var box = new uint[around.Width * around.Height];
+            for (int y = 0; y < around.Height; y++) pixels.Slice((around.Top + y) * screen.Width + around.Left, around.Width).CopyTo(box.AsSpan(y * around.Width));
+            return box;
+        }
+    }
 }

@@ -16,13 +16,20 @@ public sealed class object_devil_damage : Node
     private bool critical;
     private int m_Timer;
 
+    /// <summary>The word of a miss or a critical hit, looked up once for the language in which it was last drawn.</summary>
+    private (Picture? Picture, bool Korean) mark;
+
+    /// <summary>The calls of the mark and of each digit, which a number that only rises is placed again from.</summary>
+    private Renderer.KeptCall?[] kept = [];
+
     /// <summary>False while it is still showing another number.</summary>
     public bool Create(long nDamage, Vector2 place, bool nCritical, bool nAvoid)
     {
         if (Visible) return false;
         Position = place + new Vector2(Rng.Range(-Scatter, Scatter), 0);
         digits = nAvoid || nDamage <= 0 ? [] : [.. Invariant($"{nDamage}").Select(digit => Pictures.Get($"glyph_gold/{digit}"))];
-        (critical, m_Timer, Visible) = (nCritical, 0, true);
+        (critical, m_Timer, Visible, mark) = (nCritical, 0, true, default);
+        if (kept.Length <= digits.Length) kept = new Renderer.KeptCall?[digits.Length + 1];
         Scale = ScaleAt(0);
         return true;
     }
@@ -36,13 +43,17 @@ public sealed class object_devil_damage : Node
 
     protected override void Draw(Renderer renderer)
     {
-        if (digits.Length == 0) renderer.Draw(Pictures.Get(WordPictures.Current("devil/miss")), MissBox, Hue.White);
-        else if (critical) renderer.Draw(Pictures.Get(WordPictures.Current("mark/critical")), CriticalBox, Hue.White);
+        if (digits.Length == 0 || critical)
+        {
+            if (mark.Picture is null || mark.Korean != GLOBAL.IsKorean)
+                mark = (Pictures.Get(WordPictures.Current(digits.Length == 0 ? "devil/miss" : "mark/critical")), GLOBAL.IsKorean);
+            renderer.Draw(mark.Picture, digits.Length == 0 ? MissBox : CriticalBox, Hue.White, ref kept[0]);
+        }
 
         for (int i = 0; i < digits.Length; i++)
         {
             var corner = new SKPoint((i - (digits.Length - 1) / 2f) * Pitch - DigitSize.Width / 2, -DigitSize.Height / 2);
-            renderer.Draw(digits[i], SKRect.Create(corner, DigitSize), Hue.White);
+            renderer.Draw(digits[i], SKRect.Create(corner, DigitSize), Hue.White, ref kept[i + 1]);
         }
     }
 
