@@ -912,7 +912,8 @@ public class DrawingTests : StageFixture
     public void ARasterThatSettlesAtANewSizeIsPaintedOnAWorkerWhileANearOneStandsIn()
     {
         // A popup's panel at the end of its bounce: the frames go on while its own size is painted, however long that takes.
-        using var settled = new ManualResetEventSlim();
+        // Never disposed, as a worker may still paint the panel after the test has ended.
+        var settled = new ManualResetEventSlim();
         var panel = Put(new Sprite
         {
             Picture = new Picture(700, 900, canvas =>
@@ -981,8 +982,9 @@ public class DrawingTests : StageFixture
         using var exact = new Canvas(exact: true);
         exact.Render(Stage, onLastFrame: false);
 
-        // Workers that a long painting ahead holds: the frame must not wait for one of them to come free.
-        using var gate = new ManualResetEventSlim();
+        // Workers that a long painting ahead holds: the frame must not wait for one of them to come free. The gate is
+        // never disposed: items that the pool starts only after the test has ended still wait on it, and pass at once.
+        var gate = new ManualResetEventSlim();
         for (int i = 0; i < 2 * ThreadPool.ThreadCount + Environment.ProcessorCount; i++) ThreadPool.QueueUserWorkItem(_ => gate.Wait());
         byte[]? drawn = null;
         var drawing = new Thread(() =>
