@@ -10,9 +10,10 @@ namespace Tallowmere.Playtest;
 /// <summary>
 /// What the game costs the processor in a real window, shown at 60 frames a second, against a bare window of the same
 /// size that presents one cached full-screen image at the same rate: the least that this way of drawing can cost.
-/// Each is measured in a process of its own, under the display that is set or else under an Xvfb of its own, as the
-/// median of a number of seconds, each less what the compiler spent in it: a game left open for hours has long since
-/// stopped compiling, while a second in which another program took the machine says nothing of the game.
+/// The two run at the same time, each in a process of its own, under the display that is set or else under an Xvfb of
+/// its own. Each answers the median of a number of seconds, each less what the compiler spent in it: a game left open
+/// for hours has long since stopped compiling, while a second in which another program took the machine says nothing
+/// of the game.
 /// </summary>
 internal sealed class WindowCost(DriverOptions options, Bench bench)
 {
@@ -36,6 +37,13 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
     /// between them while it is still at work.
     /// </summary>
     private const int QuietSeconds = 3;
+
+    /// <summary>
+    /// How many times the game and the bare window are measured, each time side by side, so that both see the same state
+    /// of the machine; the middle of the rounds' ratios is what counts. Run one after the other, the same two builds
+    /// differ between runs by more than the game's changes do.
+    /// </summary>
+    private const int Rounds = 3;
 
     /// <summary>How much the game may cost beyond the bare window, and what it may cost while unmapped, in percent of a core.</summary>
     private const double MostTimesBare = 2, MostUnmapped = 1;
@@ -67,9 +75,17 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
         {
             for (int field = 0; field < Bench.Fields.Length; field++)
             {
-                double bare = Child(Kind.Bare, field, display), game = Child(Kind.Game, field, display);
-                bench.AtMost($"the {Bench.Fields[field].Name} in a window, against a bare one ({game:0.0} % against {bare:0.0} % of a core)",
-                    game / bare, MostTimesBare, "x");
+                var rounds = new (double Bare, double Game)[Rounds];
+                for (int round = 0; round < Rounds; round++)
+                {
+                    var bare = Task.Run(() => Child(Kind.Bare, field, display));
+                    var game = Task.Run(() => Child(Kind.Game, field, display));
+                    rounds[round] = (bare.Result, game.Result);
+                }
+                var middle = rounds.OrderBy(round => round.Game / round.Bare).ElementAt(Rounds / 2);
+                string each = string.Join(", ", rounds.Select(round => $"{round.Game:0.0}/{round.Bare:0.0}"));
+                bench.AtMost($"the {Bench.Fields[field].Name} in a window, against a bare one ({middle.Game:0.0} % against {middle.Bare:0.0} % of a core; rounds {each})",
+                    middle.Game / middle.Bare, MostTimesBare, "x");
             }
             bench.AtMost("the late field in an unmapped window", Child(Kind.Unmapped, 1, display), MostUnmapped, "% of a core");
         }
