@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
 
@@ -15,6 +16,10 @@ public sealed class Skeleton
     private (string? Name, Attachment? Attachment)[] worn = [];
     private (SKMatrix Matrix, float Opacity)[] placed = [];
     private float[] pose = [];
+
+    /// <summary>The pose from which each bone's place was last worked out, and the figure's scale then.</summary>
+    private float[] placedPose = [];
+    private float placedScale = float.NaN;
     private float[] blendFrom = [];
     private float blendLeft;
 
@@ -38,6 +43,8 @@ public sealed class Skeleton
         slotBones = [.. data.Slots.Select(slot => slot.Bone)];
         placed = new (SKMatrix, float)[bones.Length];
         pose = new float[bones.Length * Channels];
+        placedPose = new float[pose.Length];
+        placedScale = float.NaN;
         blendFrom = new float[pose.Length];
         blendLeft = 0;
         Array.Clear(tracks);
@@ -127,11 +134,24 @@ public sealed class Skeleton
         {
             pose[i] = float.Lerp(pose[i], blendFrom[i], blendLeft / BlendSeconds);
         }
+        // A bone whose channels and parent hold from the last pose, as most do while a figure breathes, keeps its place.
+        bool scaled = Data.Scale != placedScale;
+        placedScale = Data.Scale;
+        Span<bool> moved = placed.Length <= 256 ? stackalloc bool[placed.Length] : new bool[placed.Length];
         for (int bone = 0; bone < placed.Length; bone++)
         {
+            var now = pose.AsSpan(bone * Channels, Channels);
+            var before = placedPose.AsSpan(bone * Channels, Channels);
+            int parent = bones[bone].Parent;
+            moved[bone] = (parent < 0 ? scaled : moved[parent]) || !SameBits(now, before);
+            if (!moved[bone]) continue;
+            now.CopyTo(before);
             Place(bone);
         }
     }
+
+    private static bool SameBits(ReadOnlySpan<float> a, ReadOnlySpan<float> b) =>
+        MemoryMarshal.Cast<float, int>(a).SequenceEqual(MemoryMarshal.Cast<float, int>(b));
 
     private void Place(int index)
     {

@@ -21,6 +21,16 @@ public class SkeletonTests
         AssertHandAt(30, -20);
     }
 
+    [Fact]
+    public void A_root_that_holds_still_is_placed_again_when_the_figure_is_scaled()
+    {
+        skeleton.Play("wave");
+        skeleton.Advance(0.5f);
+        skeleton.Data.Scale = 2;
+        skeleton.Advance(0.5f);
+        AssertHandAt(0, -40);
+    }
+
     [Theory]
     [InlineData(false, 1, 1)]
     [InlineData(true, 1, 3)]
@@ -83,6 +93,7 @@ public class SkeletonTests
         data.Slot("hand", "arm", "fist").Add("fist", () => new Attachment(new Picture(4, 4, _ => { }), 10, -10));
         data.Animate("raise", 1).Turn("arm", (1, -90)).MoveX(RigData.Root, (1, 5));
         data.Animate("step", 1).MoveX(RigData.Root, (1, 30));
+        data.Animate("wave", 1).Turn("arm", (1, -90));
         return data;
     }
 

@@ -11,7 +11,16 @@ public static partial class DEF
     public static int EventCount => gHeroEventCount;
 
     /// <summary>How many missions have a reward waiting.</summary>
-    public static int CheckMissionClear => Enumerable.Range(0, MAX_FIELD_MISSION).Count(DEF_MISSION.ReadyReward);
+    public static int CheckMissionClear
+    {
+        get
+        {
+            int ready = 0;
+            for (int mission = 0; mission < MAX_FIELD_MISSION; mission++)
+                if (DEF_MISSION.ReadyReward(mission)) ready++;
+            return ready;
+        }
+    }
 
     public static void SetEvent(int fieldEvent) => gEvent = fieldEvent;
 

@@ -21,10 +21,10 @@ public static partial class DEF
         MostDungeonTickets);
 
     /// <summary>Treasure boxes held.</summary>
-    public static int GetTreasureCount => gTreasure.Take(TreasureSlots).Count(slot => slot > 0);
+    public static int GetTreasureCount => CountTreasureSlots(minimum: 1);
 
     /// <summary>Treasure slots open.</summary>
-    public static int GetTreasureMax => gTreasure.Take(TreasureSlots).Count(slot => slot >= 0);
+    public static int GetTreasureMax => CountTreasureSlots(minimum: 0);
 
     public static float TreasureGage => gHeroMonsterKillCount % TREASURE_GAGE_MAX / (float)TREASURE_GAGE_MAX;
 
@@ -65,5 +65,14 @@ public static partial class DEF
     {
         int slot = Array.IndexOf(gTreasure, 0, 0, TreasureSlots);
         if (slot >= 0 && gBoxOff[kind - 1] <= 0) gTreasure[slot] = kind;
+    }
+
+    /// <summary>Asked by the field's chest button every frame, so a loop rather than a query.</summary>
+    private static int CountTreasureSlots(int minimum)
+    {
+        int count = 0;
+        for (int slot = 0; slot < Math.Min(TreasureSlots, gTreasure.Length); slot++)
+            if (gTreasure[slot] >= minimum) count++;
+        return count;
     }
 }
