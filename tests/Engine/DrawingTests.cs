@@ -811,6 +811,41 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A raster tinted once for the processor, as a monster flushing when hit or the Devil World's night colours, by our
+    /// own sums comes out as Skia's modulating colour filter tints it, to the bit: see-through and opaque rasters, one
+    /// wider than a group of pixels is long and one narrower, under tints near black, near white and between. A product
+    /// rounded otherwise would be a step off in some channel.
+    /// </summary>
+    [Fact]
+    public void ARasterTintedByOurSumsIsTheCanvasTintToTheBit()
+    {
+        SKColor[] tints = [new(255, 170, 160), new(120, 100, 200), new(1, 2, 3), new(254, 255, 253), new(37, 211, 128)];
+        foreach (var (width, height, opaque) in new[] { (97, 61, false), (83, 59, true), (3, 5, false) })
+        {
+            var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            using var painted = SKSurface.Create(info);
+            using (var shader = SKShader.CreateLinearGradient(new(0, 0), new(width, height), [SKColors.White, SKColors.Coral, SKColors.Teal.WithAlpha(opaque ? (byte)255 : (byte)90)], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
+            {
+                if (opaque) painted.Canvas.DrawRect(0, 0, width, height, paint);
+                else painted.Canvas.DrawOval(new SKRect(0, 0, width, height), paint);
+            }
+            using var image = painted.Snapshot();
+            foreach (var tint in tints)
+            {
+                using var ours = Blending.Tinted(Blending.Source(image)!, info, tint)!;
+                using var skias = SKSurface.Create(info);
+                using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+                using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+                skias.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+                using var a = ours.PeekPixels();
+                using var b = skias.PeekPixels();
+                Assert.True(a.GetPixelSpan().SequenceEqual(b.GetPixelSpan()), $"Tinted {tint}, {width} by {height}, opaque {opaque}.");
+            }
+        }
+    }
+
+    /// <summary>
     /// See-through boxes, as a popup's dimming or a fade to black, laid straight into a surface blend as the canvas blends
     /// them, to the bit: a box of every alpha, each of another colour, over a backdrop of many colours and a see-through
     /// picture, at fractional places, one faded by its node and one cut by a clipping panel, moving frame after frame of
