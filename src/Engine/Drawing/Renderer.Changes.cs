@@ -468,7 +468,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>A colour with its channels scaled by its alpha and rounded, as the canvas takes a paint's colour.</summary>
-    internal static uint Premultiplied(SKColor color)
+    private static uint Premultiplied(SKColor color)
     {
         uint alpha = color.Alpha;
         if (alpha == 255) return (uint)color;
