@@ -723,6 +723,44 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A figure's small piece whose colour reaches the edges of its raster, swinging through new angles that the turn cache
+    /// does not keep, is laid by our own sums: inside its outline as the canvas samples it, its outline within a pixel
+    /// of the canvas's, faded or not, over a backdrop; and painting only what changed leaves what painting all does.
+    /// </summary>
+    [Fact]
+    public void ASmallTurnWithInkedEdgesIsLaidAsTheCanvasDrawsItWithinAPixelOfItsOutline()
+    {
+        var blade = new Picture(37, 23, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White };
+            canvas.DrawRect(0, 0, 37, 23, paint);
+            paint.Color = SKColors.Navy;
+            for (int stripe = 3; stripe < 37; stripe += 8) canvas.DrawRect(stripe, 0, 4, 23, paint);
+        });
+        var pieces = new[]
+        {
+            Put(new Sprite { Picture = blade }.Sized(37, 23).At(-200, -300)),
+            Put(new Sprite { Picture = blade, Alpha = 0.6f }.Sized(37, 23).At(100, 0)),
+            Put(new Sprite { Picture = blade }.Sized(37, 23).At(150, 350)),
+        };
+        using var laid = new Canvas();
+        using var whole = new Canvas();
+        using var drawn = new Canvas();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            for (int i = 0; i < pieces.Length; i++) pieces[i].Rotation = 11.3f + 17.9f * frame + 120 * i;
+            pieces[0].X = -200 + 6.1f * frame;
+            Stage.Step();
+            laid.RenderOnSurface(Stage, onLastFrame: frame > 0);
+            whole.RenderOnSurface(Stage);
+            drawn.Render(Stage, onLastFrame: false);
+            Assert.True(laid.Pixels.SequenceEqual(whole.Pixels), $"Frame {frame}: painting what changed differs from painting all.");
+            Assert.True(Distance(laid.Ink(), drawn.Ink()) <= 1, $"Frame {frame}: the outline moved.");
+            Assert.InRange(MostApartInside(laid, drawn), 0, TurnSampledApart);
+        }
+    }
+
+    /// <summary>
     /// Bars filled from the left or the bottom and opaque boxes, laid straight into a surface the size of the real window,
     /// come out as the canvas draws them, frame after frame of repainting only what changed over a frame that clears: at
     /// whole and fractional places, filled to many amounts, faded, cut by a clipping panel, a moving bar turned a little
@@ -769,6 +807,80 @@ public class DrawingTests : StageFixture
             laid.Render(Stage, surface, viewport, onLastFrame: frame > 0);
             drawn.Render(Stage, drawnCanvas, viewport, onLastFrame: false);
             Assert.True(bitmap.GetPixelSpan().SequenceEqual(drawnBitmap.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+    }
+
+    /// <summary>
+    /// A raster tinted once for the processor, as a monster flushing when hit or the Devil World's night colours, by our
+    /// own sums comes out as Skia's modulating colour filter tints it, to the bit: see-through and opaque rasters, one
+    /// wider than a group of pixels is long and one narrower, under tints near black, near white and between. A product
+    /// rounded otherwise would be a step off in some channel.
+    /// </summary>
+    [Fact]
+    public void ARasterTintedByOurSumsIsTheCanvasTintToTheBit()
+    {
+        SKColor[] tints = [new(255, 170, 160), new(120, 100, 200), new(1, 2, 3), new(254, 255, 253), new(37, 211, 128)];
+        foreach (var (width, height, opaque) in new[] { (97, 61, false), (83, 59, true), (3, 5, false) })
+        {
+            var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            using var painted = SKSurface.Create(info);
+            using (var shader = SKShader.CreateLinearGradient(new(0, 0), new(width, height), [SKColors.White, SKColors.Coral, SKColors.Teal.WithAlpha(opaque ? (byte)255 : (byte)90)], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
+            {
+                if (opaque) painted.Canvas.DrawRect(0, 0, width, height, paint);
+                else painted.Canvas.DrawOval(new SKRect(0, 0, width, height), paint);
+            }
+            using var image = painted.Snapshot();
+            foreach (var tint in tints)
+            {
+                using var ours = Blending.Tinted(Blending.Source(image)!, info, tint)!;
+                using var skias = SKSurface.Create(info);
+                using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+                using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+                skias.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+                using var a = ours.PeekPixels();
+                using var b = skias.PeekPixels();
+                Assert.True(a.GetPixelSpan().SequenceEqual(b.GetPixelSpan()), $"Tinted {tint}, {width} by {height}, opaque {opaque}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// See-through boxes, as a popup's dimming or a fade to black, laid straight into a surface blend as the canvas blends
+    /// them, to the bit: a box of every alpha, each of another colour, over a backdrop of many colours and a see-through
+    /// picture, at fractional places, one faded by its node and one cut by a clipping panel, moving frame after frame of
+    /// repainting only what changed. A colour premultiplied or blended by other sums would be a step off for some alphas.
+    /// </summary>
+    [Fact]
+    public void SeeThroughBoxesLaidIntoASurfaceBlendAsTheCanvasBlendsThem()
+    {
+        var glass = Engine.Picture.Stretching(90, 30, (canvas, size) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.DeepSkyBlue.WithAlpha(130) };
+            canvas.DrawOval(SKRect.Create(size), paint);
+        });
+        Put(new Sprite { Picture = Backdrop() });
+        Put(new Sprite { Picture = glass }.Sized(600, 500).At(0, -200));
+        var boxes = new List<ColorBox>();
+        for (int alpha = 0; alpha < 256; alpha++)
+        {
+            var color = new SKColor((byte)(alpha * 37), (byte)(255 - alpha * 11), (byte)(alpha * 101 + 7), (byte)alpha);
+            boxes.Add(Put(new ColorBox(color).Sized(40.3f, 70.6f).At(-330.2f + 42 * (alpha % 16), -560.7f + 72 * (alpha / 16))));
+        }
+        var faded = Put(new ColorBox(SKColors.Black.WithAlpha(200)) { Alpha = 0.37f }.Sized(500, 300).At(0, 300));
+        var panel = Put(new ColorBox(SKColors.Navy.WithAlpha(90)) { ClipsChildren = true }.Sized(241.3f, 180.6f).At(20.7f, -150.2f));
+        var cut = new ColorBox(SKColors.Coral.WithAlpha(77)).Sized(200, 90).At(100.2f, 60.4f);
+        panel.Add(cut);
+        using var laid = new Canvas();
+        using var drawn = new Canvas();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            for (int i = frame % 3; i < boxes.Count; i += 3) boxes[i].X += 3.3f;
+            (faded.Alpha, cut.X) = (0.37f + 0.11f * frame, 100.2f - 17.1f * frame);
+            Stage.Step();
+            laid.RenderOnSurface(Stage, onLastFrame: frame > 0);
+            drawn.Render(Stage, onLastFrame: false);
+            Assert.True(laid.Pixels.SequenceEqual(drawn.Pixels), $"Frame {frame} differs.");
         }
     }
 
@@ -864,6 +976,27 @@ public class DrawingTests : StageFixture
     {
         int most = 0;
         for (int i = 0; i < a.Pixels.Length; i++) most = Math.Max(most, Math.Abs(a.Pixels[i] - b.Pixels[i]));
+        return most;
+    }
+
+    /// <summary>The most by which a channel differs between two canvases over black, of the pixels that lie a pixel inside what both paint.</summary>
+    private static int MostApartInside(Canvas a, Canvas b)
+    {
+        const int Width = 720, Height = 1280, Bytes = 4;
+        byte[] left = a.Pixels.ToArray(), right = b.Pixels.ToArray();
+        bool Painted(int x, int y) => left.AsSpan((y * Width + x) * Bytes, 3).ContainsAnyExcept((byte)0) && right.AsSpan((y * Width + x) * Bytes, 3).ContainsAnyExcept((byte)0);
+        int most = 0;
+        for (int y = 1; y < Height - 1; y++)
+        {
+            for (int x = 1; x < Width - 1; x++)
+            {
+                bool inside = true;
+                for (int dy = -1; dy <= 1 && inside; dy++)
+                    for (int dx = -1; dx <= 1 && inside; dx++) inside = Painted(x + dx, y + dy);
+                if (!inside) continue;
+                for (int c = 0; c < Bytes; c++) most = Math.Max(most, Math.Abs(left[(y * Width + x) * Bytes + c] - right[(y * Width + x) * Bytes + c]));
+            }
+        }
         return most;
     }
 

@@ -143,6 +143,41 @@ internal static class Blending
     }
 
     /// <summary>
+    /// A raster multiplied by an opaque colour, as Skia's modulating colour filter draws it, to the bit: each channel's
+    /// product divided by 255 and rounded. Null where the raster is not in Skia's own format or the colour lets
+    /// something through, which the canvas must then tint.
+    /// </summary>
+    public static unsafe SKImage? Tinted(Raster source, SKImageInfo info, SKColor tint)
+    {
+        if (tint.Alpha != 255 || info is not { BytesPerPixel: 4 } || info.ColorType != SKImageInfo.PlatformColorType || info.Size != new SKSizeI(source.Width, source.Height)) return null;
+        using var surface = SKSurface.Create(info);
+        using var pixels = surface.PeekPixels();
+        uint color = info.ColorType == SKColorType.Bgra8888 ? (uint)tint : (uint)tint & 0xFF00FF00 | ((uint)tint & 0xFF) << 16 | ((uint)tint >> 16) & 0xFF;
+        Vector.Widen(Vector.AsVectorByte(new Vector<uint>(color)), out var tintLow, out var tintHigh);
+        var half = new Vector<ushort>(128);
+        var (target, bytes) = (pixels.GetPixels(), source.Width * 4);
+        for (int y = 0; y < source.Height; y++)
+        {
+            byte* from = (byte*)(source.Address + y * source.RowBytes), to = (byte*)(target + y * pixels.RowBytes);
+            int i = 0;
+            for (; i <= bytes - Vector<byte>.Count; i += Vector<byte>.Count)
+            {
+                Vector.Widen(Vector.Load(from + i), out var low, out var high);
+                Vector.Narrow(Rounded(low * tintLow + half), Rounded(high * tintHigh + half)).Store(to + i);
+            }
+            for (; i < bytes; i++)
+            {
+                uint product = from[i] * ((color >> (i % 4 * 8)) & 0xFF) + 128;
+                to[i] = (byte)((product + (product >> 8)) >> 8);
+            }
+        }
+        return surface.Snapshot();
+
+        // A product plus a half, divided by 255: the sum stays within 16 bits.
+        static Vector<ushort> Rounded(Vector<ushort> product) => Vector.ShiftRightLogical(product + Vector.ShiftRightLogical(product, 8), 8);
+    }
+
+    /// <summary>
     /// Where a raster's pixels lie, and where each band of its rows has ink: a turned piece is clear in its corners and a
     /// figure's piece around its outline, so a row is laid only from the first pixel that is not clear in its band to the
     /// last. Bands of rows, not single rows, keep this to a few bytes for a raster of a hundred rows.

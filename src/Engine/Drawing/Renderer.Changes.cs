@@ -448,15 +448,70 @@ public sealed partial class Renderer
         return Lay(call with { Part = default }, SKRectI.Intersect(within, pixels));
     }
 
-    /// <summary>Fills an opaque box straight into the surface's pixels within the damage, as the canvas fills it; answers false for any other call.</summary>
+    /// <summary>
+    /// Fills a box straight into the surface's pixels within the damage, as the canvas fills it: an opaque one by setting
+    /// them, a see-through one, as a popup's dimming or a fade to black, by blending its colour over them; answers false
+    /// for any other call.
+    /// </summary>
     private bool LayBox(in Call call, SKRectI within)
     {
-        if (call is not { Kind: CallKind.Fill, Color.Alpha: 255 }) return false;
+        if (call.Kind != CallKind.Fill) return false;
         var box = SKRectI.Intersect(SKRectI.Intersect(Rounded(call.Box), Rounded(call.Clip)), within);
-        if (!box.IsEmpty) FillPixels(box, SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (uint)call.Color : Swapped((uint)call.Color));
+        if (box.IsEmpty || call.Color.Alpha == 0) return true;
+        uint color = Premultiplied(call.Color);
+        color = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? color : Swapped(color);
+        if (call.Color.Alpha == 255) FillPixels(box, color);
+        else ShadePixels(box, color);
         return true;
 
         static uint Swapped(uint color) => color & 0xFF00FF00 | (color & 0xFF) << 16 | (color >> 16) & 0xFF;
+    }
+
+    /// <summary>A colour with its channels scaled by its alpha and rounded, as the canvas takes a paint's colour.</summary>
+    private static uint Premultiplied(SKColor color)
+    {
+        uint alpha = color.Alpha;
+        if (alpha == 255) return (uint)color;
+        return alpha << 24 | Scaled(color.Red) << 16 | Scaled(color.Green) << 8 | Scaled(color.Blue);
+
+        uint Scaled(byte channel)
+        {
+            uint product = channel * alpha + 128;
+            return (product + (product >> 8)) >> 8;
+        }
+    }
+
+    /// <summary>
+    /// Blends one premultiplied colour over the surface's pixels within a box and the damage, by the sums of a copy: each
+    /// channel below scaled by 256 less the colour's alpha, shifted down by eight and added to the colour's.
+    /// </summary>
+    private unsafe void ShadePixels(SKRectI box, uint pixel)
+    {
+        var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
+        uint scale = 256 - (pixel >> 24);
+        var (colors, scales, redBlue) = (new Vector<uint>(pixel), new Vector<uint>(scale), new Vector<uint>(0x00FF00FF));
+        foreach (var part in regionBoxes)
+        {
+            if (part.Top >= box.Bottom) break;
+            var shown = SKRectI.Intersect(part, box);
+            if (shown.IsEmpty) continue;
+            for (int y = shown.Top; y < shown.Bottom; y++)
+            {
+                uint* row = (uint*)(address + y * rowBytes) + shown.Left;
+                int x = 0;
+                for (; x <= shown.Width - Vector<uint>.Count; x += Vector<uint>.Count)
+                {
+                    var under = Vector.Load(row + x);
+                    var (low, high) = (Vector.ShiftRightLogical((under & redBlue) * scales, 8) & redBlue, Vector.AndNot((Vector.ShiftRightLogical(under, 8) & redBlue) * scales, redBlue));
+                    (colors + (low | high)).Store(row + x);
+                }
+                for (; x < shown.Width; x++)
+                {
+                    uint under = row[x];
+                    row[x] = pixel + (((under & 0x00FF00FF) * scale >> 8) & 0x00FF00FF | ((under >> 8) & 0x00FF00FF) * scale & 0xFF00FF00);
+                }
+            }
+        }
     }
 
     /// <summary>Sets the surface's pixels within a box and the damage to one opaque pixel.</summary>

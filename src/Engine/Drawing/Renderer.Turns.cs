@@ -3,6 +3,13 @@ namespace Tallowmere.Engine;
 public sealed partial class Renderer
 {
     /// <summary>
+    /// A turned raster of up to this many pixels is laid by our own sums even where its outermost pixels are not clear, as
+    /// a figure's small piece swinging through new angles: the canvas's setting up of such a draw costs more than all its
+    /// pixels. Its outline may then fall a pixel otherwise than the canvas's, as a cached turn's may.
+    /// </summary>
+    private const int MostTurnedWithInkedEdges = 64 * 64;
+
+    /// <summary>
     /// Lays a turned raster that the turn cache does not answer, as the loading card's slowly spinning rays, straight into
     /// the surface's pixels within <paramref name="within"/> and the damage: each pixel whose centre falls on the raster
     /// is mixed from the four pixels around where it falls, by sixteenths along each axis as a stretch is, and laid over
@@ -10,8 +17,8 @@ public sealed partial class Renderer
     /// </summary>
     private bool LayTurn(in Call call, SKRectI within)
     {
-        if (Exact || call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { } source } || call.Tint != SKColors.White
-            || StaysUpright(call.Matrix) || !HasClearEdges(call.Image!)) return false;
+        if (Exact || call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { Opaque: false } source } || call.Tint != SKColors.White
+            || StaysUpright(call.Matrix) || source.Width * source.Height > MostTurnedWithInkedEdges && !HasClearEdges(call.Image!)) return false;
 
         // From the surface's pixels back to the raster's.
         var box = call.Box;

@@ -92,8 +92,9 @@ public sealed partial class Renderer : IDisposable
     public void Render(Stage stage, SKCanvas target, SKRect viewport, bool onLastFrame = false)
     {
         stage.UpdateLayout();
-        frame += onCpu == (target.Context is null) && lastExact == Exact ? 1 : 2;
-        (canvas, onCpu, lastExact) = (target, target.Context is null, Exact);
+        bool cpu = target.Context is null;
+        frame += onCpu == cpu && lastExact == Exact ? 1 : 2;
+        (canvas, onCpu, lastExact) = (target, cpu, Exact);
         drawnAt = Node.BeginDrawing();
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);

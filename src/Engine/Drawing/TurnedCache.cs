@@ -96,9 +96,9 @@ internal sealed class TurnedCache : IDisposable
         if (!tinted.TryGetValue((image.Image, tint), out var entry))
         {
             var info = new SKImageInfo(image.Width, image.Height, image.Image.ColorType, image.Image.AlphaType);
-            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-            var tintedImage = RasterCache.PaintInBands(info, canvas =>
+            var tintedImage = (image.Source is { } source ? Blending.Tinted(source, info, tint) : null) ?? RasterCache.PaintInBands(info, canvas =>
             {
+                using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
                 using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
                 canvas.DrawImage(image.Image, 0, 0, SKSamplingOptions.Default, paint);
             });
