@@ -17,6 +17,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Turning a picture costs the CPU tens of times a copy, so one whose corners would move fewer pixels than this is copied.</summary>
     private const float CornerSlack = 2;
 
+    /// <summary>How many siblings ahead the walk asks memory for a node, so that its fields are in the caches when the walk comes to it.</summary>
+    private const int NodesAhead = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
 
@@ -206,8 +209,11 @@ public sealed partial class Renderer : IDisposable
             var (outerClip, outerPixels) = (clip, clipPixels);
             if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
             bool culls = (traits & Traits.Culls) != 0;
-            foreach (var child in children)
-                if (child is { Visible: true, Layer: 0 }) steady &= DrawTree(child, transform, own, culls);
+            for (int i = 0; i < children.Count; i++)
+            {
+                if (i + NodesAhead < children.Count) CacheHint.Fetch(children[i + NodesAhead], Node.FetchedLines);
+                if (children[i] is { Visible: true, Layer: 0 } child) steady &= DrawTree(child, transform, own, culls);
+            }
             (clip, clipPixels) = (outerClip, outerPixels);
         }
 

@@ -10,6 +10,9 @@ public partial class Node
 {
     private static readonly List<Node> NoChildren = [];
 
+    /// <summary>The lines of memory that a node's own fields take, some 270 bytes; a subclass's follow them.</summary>
+    internal const int FetchedLines = 5;
+
     /// <summary>How many frames renderers have begun to draw; a change is stamped with the number of the next.</summary>
     private static long drawings;
 

@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
-
 namespace Tallowmere.Engine;
 
 /// <summary>Runs one scene at a time: its frames, fixed steps and tasks, its input and its drawing order.</summary>
@@ -200,7 +197,7 @@ public sealed class Stage
         {
             for (int i = 0, count = nodes.Count; i < count; i++)
             {
-                if (i + ReadAhead < count) Fetch(nodes[i + ReadAhead]);
+                if (i + ReadAhead < count) CacheHint.Fetch(nodes[i + ReadAhead], Node.FetchedLines);
                 try
                 {
                     if (nodes[i].IsShown) call(nodes[i]);
@@ -219,19 +216,6 @@ public sealed class Stage
                 else members.Remove(nodes[i]);
             }
             nodes.RemoveRange(kept, nodes.Count - kept);
-        }
-
-        /// <summary>
-        /// Asks memory for the start of a node a few places ahead. After the sleep between frames the nodes have left the
-        /// caches, and most calls are so short that the wait for each node's fields is most of their cost. It is only a hint:
-        /// a node that the collector moves meanwhile makes it miss, and nothing more.
-        /// </summary>
-        private static unsafe void Fetch(Node node)
-        {
-            if (!Sse.IsSupported) return;
-            byte* at = *(byte**)Unsafe.AsPointer(ref node);
-            // A node's own fields take some 270 bytes; a subclass's follow them.
-            for (int line = 0; line < 5; line++) Sse.Prefetch0(at + line * 64);
         }
     }
 }
