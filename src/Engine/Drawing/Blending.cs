@@ -12,6 +12,12 @@ namespace Tallowmere.Engine;
 /// first pixel; here clear pixels are skipped, opaque ones copied where the copy is not faded, and the rest blended by
 /// the very same sums.
 /// </summary>
+/// <remarks>
+/// The loops that lay pixels here and in the renderer are compiled optimised at their first call. Left to the runtime,
+/// they would first run in the stand-in that it makes of a method with a loop, until it compiles them again, which it
+/// puts off while the game is still compiling other code: for the first seconds of a game a copy then took some twenty
+/// times as long.
+/// </remarks>
 internal static class Blending
 {
     /// <summary>How many rows ahead of the one being laid are fetched from memory.</summary>
@@ -44,6 +50,7 @@ internal static class Blending
     /// Premultiplied pixels over others: each channel of the target scaled by 256 less the source's alpha, shifted down
     /// by eight and added to the source's, byte by byte.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static unsafe void Over(uint* source, uint* target, int count)
     {
         int i = 0;
@@ -100,6 +107,7 @@ internal static class Blending
     /// Premultiplied pixels faded by <paramref name="alpha"/> over others: the source's channels scaled by one more than
     /// the alpha, the target's by what the faded source leaves of 256, their sum shifted down by eight.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static unsafe void Over(uint* source, uint* target, int count, uint alpha)
     {
         uint sourceScale = alpha + 1;
@@ -147,6 +155,7 @@ internal static class Blending
     /// product divided by 255 and rounded. Null where the raster is not in Skia's own format or the colour lets
     /// something through, which the canvas must then tint.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static unsafe SKImage? Tinted(Raster source, SKImageInfo info, SKColor tint)
     {
         if (tint.Alpha != 255 || info is not { BytesPerPixel: 4 } || info.ColorType != SKImageInfo.PlatformColorType || info.Size != new SKSizeI(source.Width, source.Height)) return null;
@@ -238,6 +247,7 @@ internal static class Blending
         /// within <paramref name="box"/>, which lies inside both, faded by <paramref name="alpha"/>; one marked opaque only
         /// unfaded, as Skia fades it by other sums.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Debug.Assert(alpha == 255 || !Opaque);

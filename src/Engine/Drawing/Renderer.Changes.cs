@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
@@ -485,6 +486,7 @@ public sealed partial class Renderer
     /// Blends one premultiplied colour over the surface's pixels within a box and the damage, by the sums of a copy: each
     /// channel below scaled by 256 less the colour's alpha, shifted down by eight and added to the colour's.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private unsafe void ShadePixels(SKRectI box, uint pixel)
     {
         var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
@@ -515,6 +517,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>Sets the surface's pixels within a box and the damage to one opaque pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private unsafe void FillPixels(SKRectI box, uint pixel)
     {
         var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);

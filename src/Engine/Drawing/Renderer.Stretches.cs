@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tallowmere.Engine;
 
@@ -56,6 +57,7 @@ public sealed partial class Renderer
         /// as the canvas mixes them, and laid over the target as a copy is. The two rows that a row of the box samples are
         /// mixed first, all their columns at once, and then each pixel from two columns of that: the same sums.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void Lay(Blending.Raster source, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Span<int> lefts = stackalloc int[box.Width], rights = stackalloc int[box.Width];
@@ -96,6 +98,7 @@ public sealed partial class Renderer
         }
 
         /// <summary>Two rows of pixels mixed channel by channel, in sixteenths, into two halves of each channel's word.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static unsafe void MixRows(uint* upper, uint* lower, uint keep, uint weight, uint* redBlues, uint* alphaGreens, int count)
         {
             var (keeps, weights, mask) = (new Vector<uint>(keep), new Vector<uint>(weight), new Vector<uint>(0x00FF00FF));

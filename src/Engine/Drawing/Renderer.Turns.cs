@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tallowmere.Engine;
 
 public sealed partial class Renderer
@@ -43,6 +45,7 @@ public sealed partial class Renderer
         /// Lays the turned raster within <paramref name="box"/> of the target, faded by <paramref name="alpha"/>. A pixel
         /// whose centre falls off the raster is left as it is, as the canvas leaves what lies outside a box that it fills.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void Lay(Blending.Raster source, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Span<uint> row = stackalloc uint[box.Width];
