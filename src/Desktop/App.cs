@@ -10,6 +10,12 @@ namespace Tallowmere.Desktop;
 /// <summary>The game in its window, from start to quit.</summary>
 internal sealed class App
 {
+    /// <summary>
+    /// The wait for the next frame that leaves room for collecting the young objects in it, which on a slow machine
+    /// takes a few milliseconds; with less, the collection waits for a later frame.
+    /// </summary>
+    private static readonly TimeSpan RoomToCollect = TimeSpan.FromMilliseconds(8);
+
     private readonly FramePacer pacer = new(TimeProvider.System);
     private GameWindow? window;
     private volatile bool signalled;
@@ -78,6 +84,7 @@ internal sealed class App
             for (int i = 0; i < frames && !Ending(); i++) game.Step();
             if (frames > 0) shown.Draw();
             speaker.Feed();
+            if (frames > 0 && pacer.Rest(hidden: shown.IsMinimised) >= RoomToCollect) SpareTime.Collect();
             Thread.Sleep(pacer.Rest(hidden: shown.IsMinimised));
         }
     }

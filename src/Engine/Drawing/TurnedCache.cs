@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tallowmere.Engine;
 
 /// <summary>
@@ -173,6 +175,12 @@ internal sealed class TurnedCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Compiled plainly once and for all: it runs seldom, but then over as many as some thousands of entries, and the
+    /// runtime would compile its loop again, optimised, in the middle of the frame that first ran it long, which held
+    /// that frame up by 12 ms.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     private void Evict<TKey>(Dictionary<TKey, Entry> entries, long oldest) where TKey : notnull
     {
         foreach (var (key, entry) in entries)

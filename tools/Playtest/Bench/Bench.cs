@@ -222,8 +222,12 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                     var frame = new TourFrame(took, drawing, (compiledNow - compiled).TotalMilliseconds, (pausedNow - paused).TotalMilliseconds);
                     frames[stop.Name] = (took > slowest.Took ? frame : slowest, over + (took > MostFrame ? 1 : 0));
                 }
-                (compiled, paused) = (compiledNow, pausedNow);
                 scene = Scene.Root;
+
+                // The window collects young objects while it waits for the next frame, when they are due; the time
+                // to the next frame starts after that, as the window's frame does.
+                SpareTime.Collect();
+                (compiled, paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
                 frameStart = Stopwatch.GetTimestamp();
             };
             stop.Reach(game);
