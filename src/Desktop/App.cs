@@ -14,7 +14,7 @@ internal sealed class App
     /// The wait for the next frame that leaves room for collecting the young objects in it, which on a slow machine
     /// takes a few milliseconds; with less, the collection waits for a later frame.
     /// </summary>
-    private static readonly TimeSpan RoomToCollect = TimeSpan.FromMilliseconds(8);
+    internal static readonly TimeSpan RoomToCollect = TimeSpan.FromMilliseconds(8);
 
     private readonly FramePacer pacer = new(TimeProvider.System);
     private GameWindow? window;

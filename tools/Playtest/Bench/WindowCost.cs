@@ -132,6 +132,7 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
                 for (int i = 0; i < frames && kind != Kind.Bare; i++) game.Step();
                 if (frames > 0 && kind == Kind.Bare) window.Present(Bare);
                 else if (frames > 0) window.Draw();
+                if (frames > 0 && kind != Kind.Bare && pacer.Rest(hidden: window.IsMinimised) >= App.RoomToCollect) SpareTime.Collect();
                 Thread.Sleep(pacer.Rest(hidden: window.IsMinimised));
             }
         }

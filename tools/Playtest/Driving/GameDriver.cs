@@ -145,9 +145,6 @@ public sealed partial class GameDriver : IDisposable
         Clock.Tick();
         loop!.Step();
         Stepped?.Invoke();
-
-        // As the window does while it waits for the next frame.
-        SpareTime.Collect();
         ThrowCaughtErrors();
         if (restartRequested) Boot();
         else if (stage.QuitRequested) Quit();
