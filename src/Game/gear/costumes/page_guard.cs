@@ -26,7 +26,15 @@ public partial class page_guard : TabPage
 
     public void Init() => OnClick_Tap1();
 
-    public void Load() => ScrollLoad();
+    /// <summary>
+    /// Builds the shown tab's list behind the title, as the page is hidden then, so that the page's first opening only
+    /// lays it out and draws it: building it there cost that frame some 3 ms, part of it compiling.
+    /// </summary>
+    public void Load()
+    {
+        ShownList.Refresh();
+        Scene.Get<page_field>().RefreshGetArmor();
+    }
 
     public void LoadEnd() => Close();
 
