@@ -58,6 +58,7 @@ public partial class RootInit : Node
 
     protected override void OnQuit()
     {
+        Autosave.Settle();
         DEF.SAVE();
         DEF.SAVE_DEVICE();
     }
