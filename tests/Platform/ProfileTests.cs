@@ -181,7 +181,8 @@ public sealed class ProfileTests : TestPhone
 
         var told = Assert.Single(Phone.Notices);
         Assert.Equal(Notice.SaveFailed, told.Notice);
-        Assert.Contains(Folder, told.Detail);
+        Assert.Contains(Preferences.FileName + ".tmp", told.Detail);
+        Assert.DoesNotContain(Folder, told.Detail);
 
         Directory.CreateDirectory(Folder);
         Pass(0);

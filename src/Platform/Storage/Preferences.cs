@@ -131,6 +131,10 @@ public sealed class Preferences
         closed = true;
     }
 
+    /// <summary>The system's message, with the files named as the player sees them in the profile folder.</summary>
+    private string Reason(Exception error) =>
+        error.Message.Replace(Path.TrimEndingDirectorySeparator(options.ProfileFolder) + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
+
     private void MarkChanged() => changedAt ??= options.Clock.GetUtcNow();
 
     private void Write(Dictionary<string, string> snapshot)
@@ -142,7 +146,7 @@ public sealed class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!failing) tell(error.HResult is UnixNoSpace or WindowsDiskFull ? Notice.DiskFull : new Told(Notice.SaveFailed, error.Message));
+            if (!failing) tell(error.HResult is UnixNoSpace or WindowsDiskFull ? Notice.DiskFull : new Told(Notice.SaveFailed, Reason(error)));
             failing = true;
         }
     }

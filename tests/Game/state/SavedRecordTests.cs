@@ -130,10 +130,10 @@ public class SavedRecordTests : StateTest
 
         Assert.Equal(before, DumpState());
         var told = Assert.Single(Host.Phone.Notices);
-        Assert.Equal((Notice.SaveUnreadable, Preferences.FileName + ".unreadable-1"), (told.Notice, Path.GetFileName(told.Detail)));
+        Assert.Equal((Notice.SaveUnreadable, Preferences.FileName + ".unreadable-1"), (told.Notice, told.Detail));
         DEF.SAVE();
         DEF.SAVE_DEVICE();
-        Assert.Contains(damaged, File.ReadAllText(told.Detail));
+        Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
     }
 
     [Theory]
@@ -246,7 +246,7 @@ public class SavedRecordTests : StateTest
         Load("first+");
         Load("second+");
 
-        string[] kept = [.. Host.Phone.Notices.Select(told => told.Detail).Distinct()];
+        string[] kept = [.. Host.Phone.Notices.Select(told => Path.Combine(Host.Phone.ProfileFolder, told.Detail)).Distinct()];
         Assert.Equal(2, kept.Length);
         Assert.Contains("first+", File.ReadAllText(kept[0]));
         Assert.Contains("second+", File.ReadAllText(kept[1]));

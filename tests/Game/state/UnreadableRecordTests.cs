@@ -66,7 +66,7 @@ public sealed class UnreadableRecordTests : IDisposable
             Save();
         }
 
-        Assert.Contains(damaged, File.ReadAllText(kept));
+        Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, kept)));
         using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Empty(Host.Phone.Notices);
         Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
     }

@@ -64,7 +64,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         string kept = Host.Prefs.KeepAside();
         if (Host.Prefs.OlderTexts(key).FirstOrDefault(older => older.Length > 0 && IsRecord(older)) is not { } older)
         {
-            Tell(new Told(Notice.SaveUnreadable, kept));
+            Tell(new Told(Notice.SaveUnreadable, Path.GetFileName(kept)));
             DEF.DEBUG($"{key} is unreadable, and so is every copy; the store is kept as {kept}");
             return null;
         }

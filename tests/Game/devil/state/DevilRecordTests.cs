@@ -94,7 +94,7 @@ public class DevilRecordTests : NewGameTest
         var told = Assert.Single(Host.Phone.Notices, told => told.Notice == Notice.SaveUnreadable);
 
         SAVE(0);
-        Assert.Contains(damaged, File.ReadAllText(told.Detail));
+        Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
     }
 
     [Fact]
