@@ -33,11 +33,11 @@ public class RelicTests
         Assert.Equal(("LV.2", ruby - 20_000), (game.TextOf("pop_rune/level"), DEF.gRuby));
         Assert.Equal(2 * bonus, DEF_Balancing_rune.Ability(DEF_Balancing_rune.SORT.PET_ATT, 0));
 
-        // The knight-soul rune is doubled like the others, on screen and in the cap.
+        // The bag leaves the knight-soul rune as it was, on screen and in the cap.
         game.Tap("pop_rune/icon_8");
-        Assert.True(game.Shows("\"(200%)\""));
+        Assert.True(game.Shows("\"(100%)\""));
         int cap = DEF_Balancing.MAX_KNIGHT_COUNT;
         DEF.RUNE_BAG_LEVEL = 0;
-        Assert.Equal(cap * 2, DEF_Balancing.MAX_KNIGHT_COUNT * 3);
+        Assert.Equal(cap, DEF_Balancing.MAX_KNIGHT_COUNT);
     }
 }
