@@ -85,3 +85,29 @@ public class FieldTipTests
         Assert.False(tip.Visible);
     }
 }
+
+public class FieldEmblemIconTests
+{
+    [Theory]
+    [InlineData(500, "1")]
+    [InlineData(2000, "2")]
+    public void TheRebirthButtonShowsEachEmblemKindInTurnAtTheStagesLevel(int stage, string rank)
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gHeroMonsterKillCount = (stage - 1) * 5);
+        var icon = game.Shown<effect_emble_icon_change>().Single();
+        Assert.Same(Scene.Get<page_field>().Find<Medallion>("go_reset"), icon.Parent);
+
+        // A new kind every 26 fixed steps of 0.02 s, as the half second is passed: ten in 5.2 s.
+        List<string> shown = [icon.SpriteName];
+        for (int sample = 0; sample < 52; sample++)
+        {
+            game.Wait(0.1);
+            if (icon.SpriteName != shown[^1]) shown.Add(icon.SpriteName);
+        }
+
+        string[] kinds = ["p_att", "p_crt", "att", "crt", "honor", "shop_gold", "material", "mon_gold", "knight_max", "knight_speed"];
+        int first = Array.FindIndex(kinds, kind => shown[0] == $"emble_{kind}_{rank}");
+        Assert.InRange(shown.Count, 10, 11);
+        Assert.Equal([.. Enumerable.Range(first, shown.Count).Select(turn => $"emble_{kinds[turn % 10]}_{rank}")], shown);
+    }
+}

@@ -78,7 +78,8 @@ public partial class page_field
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
             .With(armor => armor.Label.Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset)
-            .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents)),
+            .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents))
+            .Holding(new effect_emble_icon_change(32).Pin(Anchor.TopRight, 6, 4)),
         move.Arrow("icon/hand", 64).At(InnerColumn + 4, RowY(0) - 36).As(out var resetArrow),
         new field_reset_button(m_UIButtonReset, resetArrow));
 
