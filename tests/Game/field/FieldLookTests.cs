@@ -73,16 +73,43 @@ public class FieldMedallionTests
 public class FieldTipTests
 {
     [Fact]
-    public void TheNewPlayersTipStandsAsideWhileTheFullBagIsSaid()
+    public void TheTipStaysClearOfTheFullBagLineAndGoesForGoodAfterFiveMinutes()
     {
-        using var game = GameDriver.Started(Preset.Early, () => DEF.gResetCount = 0);
-        game.Wait(0.5);
+        using var game = GameDriver.Started(Preset.Early, () => DEF.gResetCount = 2);
         var tip = game.Shown<field_tip>().Single();
 
         DEF.gJewel[0] = DEF_Balancing_Jewel.getJewelBagMax(DEF.gJewelBagLevel);
         game.Wait(0.5);
-        Assert.True(Scene.Get<page_field>().CheckFieldAlert);
+        var alert = Scene.Get<page_field>().Find<Label>("stage_level/alert");
+        Assert.True(alert.IsShown && tip.IsShown);
+        Assert.False(tip.ScreenBounds.IntersectsWith(alert.ScreenBounds));
+
+        game.Wait(300);
         Assert.False(tip.Visible);
+        tip.Visible = true;
+        game.Step();
+        Assert.False(tip.Visible);
+    }
+}
+
+public class FieldBackgroundTests
+{
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(10)]
+    [InlineData(int.MaxValue)]
+    public void AMapIndexThatIsNoMapLeavesTheLandBareAndItsName(int index)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        var back = Scene.Get<page_field>().Find<field_background_effect>("back");
+        string name = field_background_effect.gMapName;
+
+        back.StartEffect(index, false);
+        Assert.Equal(("", name), (back.Find<Sprite>("background1").SpriteName, field_background_effect.gMapName));
+
+        back.StartEffect(index, true);
+        game.Wait(1);
+        Assert.Equal(name, field_background_effect.gMapName);
     }
 }
 
