@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tallowmere.Game.Tests;
 
 public class RelicTests
@@ -23,7 +25,10 @@ public class RelicTests
             Array.Fill(DEF.RUNE_COUNT, 35);
         });
         long ruby = DEF.gRuby;
-        game.Tap("relic", "chooser/rune", "info/button", "info/button");
+        game.Tap("relic", "chooser/rune");
+        Assert.Equal(SKColors.Black, Scene.Get<pop_rune>().Find<Slot>("icon_1").Icon.Tint);
+        game.Tap("info/button", "info/button");
+        Assert.Equal((SKColors.White, SKColors.Black), (Scene.Get<pop_rune>().Find<Slot>("icon_1").Icon.Tint, Scene.Get<pop_rune>().Find<Slot>("icon_2").Icon.Tint));
         Assert.Equal((1, 25), (DEF.RUNE[(int)DEF_Balancing_rune.SORT.PET_ATT], DEF.RUNE_COUNT[(int)DEF_Balancing_rune.SORT.PET_ATT]));
         long bonus = DEF_Balancing_rune.Ability(DEF_Balancing_rune.SORT.PET_ATT, 0);
 
