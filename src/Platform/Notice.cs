@@ -24,6 +24,9 @@ public enum Notice
     /// <summary>The game could not be saved for another reason, which the detail gives. Saving is retried.</summary>
     SaveFailed,
 
+    /// <summary>The data of the game's own server was damaged; it was kept aside and begun anew, and the ids come back at check-in.</summary>
+    ServerDataSetAside,
+
     /// <summary>A link was shared, which here means copied to the clipboard.</summary>
     LinkCopied,
 

@@ -38,6 +38,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         using (var values = new ValueDamage(options, random, Report)) loaded = values.Run(visits);
         int commands = GarbleReplies(percent);
         findings += new ClaimSoak(options, report).Run(percent);
+        findings += new ServerDatabaseSoak(options, random, report).Run(percent);
         report.WriteLine(
             $"soak: {kills} kills, {records} damaged records, {visits} screens over damaged values ({loaded} loaded), "
             + $"{commands} commands x {BadReplies.Length} bad replies, {findings} findings");

@@ -38,8 +38,7 @@ public partial class pop_weapon_upgrade : Popup
 
     public void OnClick_UpgradeCoin()
     {
-        if (phase != Phase.Offer || DEF.gCoin < m_Coin) return;
-        DEF.MinusCoin(m_Coin);
+        if (phase != Phase.Offer || !Currency.Gold.TryPay(m_Coin, quietly: true)) return;
         Weapon_Upgrade();
     }
 
@@ -72,7 +71,7 @@ public partial class pop_weapon_upgrade : Popup
     {
         if (phase == Phase.Opening && ++m_OpenTimer >= OpeningFrames) phase = Phase.Offer;
         if (phase == Phase.Forging) Forge(++m_UpgradeTimer);
-        m_UICoin.Available = DEF.gCoin >= m_Coin;
+        m_UICoin.Available = Currency.Gold.Holds(m_Coin);
     }
 
     /// <summary>If the tab hides under the popup, only a level that is paid for and not yet taken waits for its return.</summary>
@@ -92,7 +91,7 @@ public partial class pop_weapon_upgrade : Popup
         if (isTop) return;
 
         m_Coin = ladder.Gold;
-        m_UICoin.SetPrice(DEF_String.ShowShort(m_Coin), DEF.gCoin >= m_Coin);
+        m_UICoin.SetPrice(DEF_String.ShowShort(m_Coin), Currency.Gold.Holds(m_Coin));
         m_ItemBefore.Set(ladder, level);
         m_ItemAfter.Set(ladder, level + 1);
         m_UIEffectName.Text = ladder.EffectName;

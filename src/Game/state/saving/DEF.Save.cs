@@ -20,33 +20,41 @@ public static partial class DEF
     /// <summary>The cloud copy of both records as they were last saved.</summary>
     public static string getTotalSaveData() => new CloudCopy(gSaveData ?? "", DEF_DEVIL.gDevilSaveData).Text;
 
-    /// <summary>Puts the state into the preference store and recomputes the derived numbers.</summary>
+    /// <summary>
+    /// Does two jobs: stores the record in the preference store (when <see cref="SaveGate"/> lets it), and recomputes the
+    /// derived numbers (<see cref="DEF_Balancing.AllDataRefresh"/>). Code that wants only the numbers calls that instead.
+    /// </summary>
     public static void SAVE() => Save(stampTime: true);
 
     /// <summary>Without <paramref name="stampTime"/> the bank goes on counting the time away from the save before.</summary>
     public static void Save(bool stampTime)
     {
         DEBUG("- Save -");
-        if (MyCheckTimeCheat.SERVERSTOP) NoteSaveTrouble("MyCheckTimeCheat.SERVERSTOP");
-        if (MyGameCenter.gResetPOP) NoteSaveTrouble("MyGameCenter.gResetPOP");
-        if (RootInit.gSaveBlock)
+        var hold = SaveGate.Now;
+        if (hold.HasFlag(SaveHold.ServerStopped)) NoteSaveTrouble("MyCheckTimeCheat.SERVERSTOP");
+        if (hold.HasFlag(SaveHold.RestartPending)) NoteSaveTrouble("MyGameCenter.gResetPOP");
+        if (hold.HasFlag(SaveHold.Blocked))
         {
             NoteSaveTrouble("RootInit.gSaveBlock");
             return;
         }
-        if (MyCheckTimeCheat.SERVERSTOP || MyGameCenter.gResetPOP)
+        if (hold != SaveHold.None)
         {
             // Only a warning: the game is saved all the same.
             DEBUG("SAVE FAIL");
             DEF_Balancing.AllDataRefresh();
         }
+        StoreRecord(stampTime);
+        DEF_Balancing.AllDataRefresh();
+    }
 
+    private static void StoreRecord(bool stampTime)
+    {
         if (stampTime && gServerTime > 0) PayOfflineGains();
         if (stampTime && OfflineGainsDue is null) gSaveTime = gServerTime;
         gSaveVersion++;
         gSaveData = Record.Write();
         Host.Prefs.SetString(Record.Key, gSaveData);
-        DEF_Balancing.AllDataRefresh();
     }
 
     /// <summary>Writes the preference store to the disk.</summary>
