@@ -4,8 +4,11 @@ using Tallowmere.Server;
 
 namespace Tallowmere.Playtest;
 
-/// <summary>How a driven game is set up. Without a profile it plays in a temporary folder.</summary>
-public sealed record DriverOptions(string Language = "en", Edition Edition = Edition.Google, int Seed = 1, string? Profile = null, string? Server = null);
+/// <summary>
+/// How a driven game is set up. Without a profile it plays in a temporary folder. <paramref name="Plain"/> draws its
+/// pictures through the renderer's plain way.
+/// </summary>
+public sealed record DriverOptions(string Language = "en", Edition Edition = Edition.Google, int Seed = 1, string? Profile = null, string? Server = null, bool Plain = false);
 
 /// <summary>A command that cannot be carried out, such as a tap on a covered button.</summary>
 public sealed class PlaytestException(string message) : Exception(message);
@@ -32,6 +35,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ?? new DriverOptions();
+        renderer.Plain = this.options.Plain;
         profile = this.options.Profile ?? Directory.CreateTempSubdirectory("tallowmere-").FullName;
         Log.Errors = errors.Add;
         Launch(wipe: false);

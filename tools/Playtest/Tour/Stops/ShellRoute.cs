@@ -60,6 +60,14 @@ internal sealed class ShellRoute : IRoute
             Prepare = () => MyGameCenter.GetInstance().ReportScore(Host.Settings.ResetsBoard, 12),
         },
         new("device-notice", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveUnreadable) },
+        new("device-notice-kept", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveUnreadable, "preferences.dat.unreadable-1")),
+        },
+        new("device-notice-failed", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'.")),
+        },
         new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
         new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
         new("device-notice-server", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.ServerDataSetAside) },
