@@ -30,7 +30,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         DamageRecords(records);
         int visits = DamagedValueVisits * percent / 100;
         int loaded;
-        using (var values = new ValueDamage(options, random, Report)) loaded = values.Run(visits);
+        using (var values = new ValueDamage(options, random, Report)) (visits, loaded) = values.Run(visits, percent);
         int commands = GarbleReplies(percent);
         findings += new ClaimSoak(options, report).Run(percent);
         report.WriteLine(
