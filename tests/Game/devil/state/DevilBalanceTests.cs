@@ -136,12 +136,19 @@ public class DevilBalanceTests : NewGameTest
     }
 
     [Fact]
-    public void A_point_shop_effect_follows_its_level_at_once()
+    public void A_point_shop_effect_keeps_its_first_value_until_the_refresh()
     {
-        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 2;
-        Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
-        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 3;
-        Assert.Equal(120, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.Attack] = 2;
+        Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT());
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.Attack] = 3;
+        Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT());
+        DEVIL_POINT_ABILITY_REFRESH();
+        Assert.Equal(120, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT());
+
+        // An item at level 0 has nothing to remember, so its first purchase counts at the next read.
+        Assert.Equal(0, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_JEWEL());
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.Jewels] = 1;
+        Assert.Equal(20, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_JEWEL());
     }
 
     [Theory]
