@@ -32,6 +32,18 @@ public class FieldLookTests
     }
 
     [Fact]
+    public void ALongMissionWrapsBeforeItsCountNeverInsideIt()
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        Scene.Get<field_event_mission>().SetEvent(DEF_EVENT.EVENT3_PET);
+        game.Wait(1);
+        game.Shot(Path.Combine(Path.GetTempPath(), "mission-strip.png"));
+        var lines = Field.Find<Label>("field_event_mission/strip/text_show").Lines.ToList();
+        Assert.True(lines.Count > 1, "the pet mission is long enough to wrap");
+        Assert.Contains(lines, line => line.Contains('(') && line.Contains(')'));
+    }
+
+    [Fact]
     public void EverySoulDungeonHasAMonster()
     {
         using var game = GameDriver.Started(Preset.Early);
