@@ -39,8 +39,7 @@ public partial class pop_gift : Popup
         if (Visible) RefreshList();
     }
 
-    /// <summary>A "+" would end the list's token in the saved record.</summary>
-    private static void SetList(string list) => (DEF.gGiftList, gGiftCount) = (list.Replace('+', '-'), MailGift.Entries(list).Length);
+    private static void SetList(string list) => (DEF.gGiftList, gGiftCount) = (list, MailGift.Entries(list).Length);
 
     private static Form ListForm(bool countOnly) => new("qz_gift_client_info4")
     {

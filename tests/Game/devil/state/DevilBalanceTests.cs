@@ -47,6 +47,15 @@ public class DevilBalanceTests : NewGameTest
     }
 
     [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(3, 4, 3840)]
+    [InlineData(5, 9, 0)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(-15, 5, 0)]
+    public void A_sacrifice_pays_nothing_for_a_grade_below_zero(int grade, int color, long points) =>
+        Assert.Equal(points, DATA_SELL_WEAPON_GOD_POINT(grade, color));
+
+    [Theory]
     [InlineData(0, 0, 50)]
     [InlineData(949, 18, 950)]
     [InlineData(950, 19, 1000)]
