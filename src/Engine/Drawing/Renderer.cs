@@ -24,22 +24,14 @@ public sealed partial class Renderer : IDisposable
     public Renderer() => walker = new FrameWalker(this);
 
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
-    public bool Exact
-    {
-        get => walker.Exact;
-        set => walker.Exact = value;
-    }
+    public bool Exact { get => walker.Exact; set => walker.Exact = value; }
 
     /// <summary>
     /// Repaints every frame whole through Skia: each picture's raster at exactly its size, copied, stretched or turned by
     /// the canvas, with no call kept from the last frame, no damage and no turned or tinted raster of ours. As slow as
     /// drawing gets, and the measure of the quick way: where the two differ, the quick way made the wrong pixel.
     /// </summary>
-    public bool Plain
-    {
-        get => walker.Plain;
-        set => walker.Plain = value;
-    }
+    public bool Plain { get => walker.Plain; set => walker.Plain = value; }
 
     /// <summary>The boxes of the canvas, in pixels, that the last <see cref="Render"/> painted; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Damage => damage.Boxes;

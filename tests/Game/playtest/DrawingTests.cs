@@ -38,6 +38,35 @@ public class DrawingTests
     }
 
     /// <summary>
+    /// Every frame of a few seconds of fighting, drawn exactly the quick way on a surface kept from frame to frame (calls
+    /// kept, damage found, copies and boxes laid by our own sums), matches the same frame repainted whole and plainly
+    /// through Skia, to the bit.
+    /// </summary>
+    [Theory]
+    [InlineData(Preset.Early)]
+    [InlineData(Preset.Late)]
+    [InlineData(Preset.Devil)]
+    public void TheFieldDrawnTheQuickWayMatchesItsPlainRepaint(Preset preset)
+    {
+        using var game = GameDriver.Started(preset);
+        var screen = SKRect.Create(Stage.Width, Stage.Height);
+        var info = new SKImageInfo((int)Stage.Width, (int)Stage.Height);
+        using var quick = new Renderer { Exact = true };
+        using var surface = SKSurface.Create(info);
+        using var plain = new SKBitmap(info);
+        using var plainCanvas = new SKCanvas(plain);
+
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            quick.Render(Stage.Current, surface, screen, onLastFrame: frame > 0);
+            quick.Repaint(Stage.Current, plainCanvas, screen);
+            using var pixels = surface.PeekPixels();
+            Assert.True(pixels.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), $"Frame {frame} differs.");
+        }
+    }
+
+    /// <summary>
     /// A few seconds of fighting paint again only what a player sees change. A box of a frame's damage in which every
     /// pixel comes out as it was is something redrawn for nothing: a label set again to text that looks the same, a
     /// gauge refilled to the same pixels, an effect at rest that still moves by fractions. A bar that fills by less than
