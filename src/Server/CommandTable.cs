@@ -3,6 +3,21 @@ namespace Tallowmere.Server;
 /// <summary>Every command, by the form's "page". docs/server.md gives their fields and replies.</summary>
 internal static class CommandTable
 {
+    /// <summary>
+    /// The commands that commit something that the game credits, or that pay into the mailbox. A key sent with one of
+    /// them has its first reply kept (<see cref="KeptReplies"/>); the game's claims are checked against this list.
+    /// </summary>
+    public static readonly IReadOnlySet<string> Keyed = new HashSet<string>
+    {
+        "qz_gift_client_get",
+        "qz_gift_client_get_all",
+        "qz_rankpointshop_ver3",
+        "qz_ranking_over8000_rankingshop",
+        "qz_ranking_over8000",
+        "qz_tallowmere_get_coupon",
+        "offerwall_complete",
+    };
+
     public static Func<Call, string>? Find(string page) => page switch
     {
         "qz_servertime" => Status.Time,

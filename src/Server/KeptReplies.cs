@@ -12,21 +12,9 @@ internal static class KeptReplies
     private const int LongestKey = 64;
     private const long KeptFor = 30 * TimeSpan.MillisecondsPerDay;
 
-    /// <summary>The commands that commit something that the game credits, or that pay into the mailbox.</summary>
-    private static readonly HashSet<string> Pages =
-    [
-        "qz_gift_client_get",
-        "qz_gift_client_get_all",
-        "qz_rankpointshop_ver3",
-        "qz_ranking_over8000_rankingshop",
-        "qz_ranking_over8000",
-        "qz_tallowmere_get_coupon",
-        "offerwall_complete",
-    ];
-
     public static string Answer(Call call, string page, Func<Call, string> command)
     {
-        if (!call.Has(KeyField) || !Pages.Contains(page)) return command(call);
+        if (!call.Has(KeyField) || !CommandTable.Keyed.Contains(page)) return command(call);
         string key = call.Text(KeyField) is { Length: >= ShortestKey and <= LongestKey } text && text.All(char.IsAsciiLetterOrDigit)
             ? text
             : throw Refusal.BadField(KeyField);
@@ -41,5 +29,4 @@ internal static class KeptReplies
         call.Db.Run("INSERT INTO answered VALUES (?1, ?2, ?3, ?4, ?5)", player, key, page, call.Now, reply);
         return reply;
     }
-
 }

@@ -14,16 +14,26 @@ public sealed class RepeatTests : TestServer
         Ask("ann", "qz_ranking_over8000_ver2", "mode=LIST&id=ann&stage=9000");
     }
 
-    [Theory]
-    [InlineData("qz_gift_client_get", "id=ann&index=1")]
-    [InlineData("qz_gift_client_get_all", "id=ann&index=2000000001")]
-    [InlineData("qz_rankpointshop_ver3", "id=ann&use_point=0&buy_list=0&use_point_vip=2000&buy_list_vip=4")]
-    [InlineData("qz_ranking_over8000_rankingshop", "mode=BUY&id=ann&item=2&needpoint=500")]
-    [InlineData("qz_ranking_over8000", "mode=REWARD&id=ann&point=30")]
-    [InlineData("qz_tallowmere_get_coupon", "id=ann&coupon=GR1WICK")]
-    [InlineData("offerwall_complete", "id=ann&offer=candles&language=English")]
-    public void ARepeatedKeyGetsTheFirstReplyAndChangesNothing(string page, string fields)
+    /// <summary>What ann sends with each command whose reply is kept, as the game would.</summary>
+    private static readonly Dictionary<string, string> Fields = new()
     {
+        ["qz_gift_client_get"] = "id=ann&index=1",
+        ["qz_gift_client_get_all"] = "id=ann&index=2000000001",
+        ["qz_rankpointshop_ver3"] = "id=ann&use_point=0&buy_list=0&use_point_vip=2000&buy_list_vip=4",
+        ["qz_ranking_over8000_rankingshop"] = "mode=BUY&id=ann&item=2&needpoint=500",
+        ["qz_ranking_over8000"] = "mode=REWARD&id=ann&point=30",
+        ["qz_tallowmere_get_coupon"] = "id=ann&coupon=GR1WICK",
+        ["offerwall_complete"] = "id=ann&offer=candles&language=English",
+    };
+
+    /// <summary>Every command that keeps its replies, so that one added to the server's list is tried here too.</summary>
+    public static TheoryData<string> Keyed => [.. CommandTable.Keyed.Order(StringComparer.Ordinal)];
+
+    [Theory]
+    [MemberData(nameof(Keyed))]
+    public void ARepeatedKeyGetsTheFirstReplyAndChangesNothing(string page)
+    {
+        string fields = Fields[page];
         string first = Ask("ann", page, $"{fields}&reqkey={Key}");
         string state = Dump();
 

@@ -4,27 +4,32 @@ namespace Tallowmere.Game;
 /// Something the player pays with: its picture, its balance, how an amount is added to it, and what to say when there is
 /// too little. Screens check and take prices through these, directly or through the confirmation, gear prices and pet stones.
 /// </summary>
-public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<long> Add, Action AlertShort)
+/// <param name="Shown">How its wallet writes the balance; by default in full, with thousands marked.</param>
+public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<BigInteger> Add, Action AlertShort, Func<BigInteger, string>? Shown = null)
 {
-    public static Currency Cash { get; } = new("cash", () => DEF.gCash, DEF.UseCash, Alert("alert_less_cash"));
+    /// <summary>Gold, whose prices are shown short. Its buttons grey out when it falls short, so most of its prices are checked quietly.</summary>
+    public static Currency Gold { get; } =
+        new("gold", () => DEF.gCoin, amount => (amount.Sign < 0 ? (Action<BigInteger>)DEF.MinusCoin : DEF.PlusCoin)(BigInteger.Abs(amount)), Alert("alert_less_gold"), DEF_String.ShowShort);
 
-    public static Currency Soul { get; } = new("magic", () => DEF.gSoul, DEF.UseSoul, Alert("alert_less_soul"));
+    public static Currency Cash { get; } = new("cash", () => DEF.gCash, amount => DEF.UseCash((long)amount), Alert("alert_less_cash"));
 
-    public static Currency Ruby { get; } = new("ruby", () => DEF.gRuby, DEF.UseRuby, Alert("alert_less_ruby"));
+    public static Currency Soul { get; } = new("magic", () => DEF.gSoul, amount => DEF.UseSoul((long)amount), Alert("alert_less_soul"));
+
+    public static Currency Ruby { get; } = new("ruby", () => DEF.gRuby, amount => DEF.UseRuby((long)amount), Alert("alert_less_ruby"));
 
     public static Currency Emble { get; } = new("emble", () => DEF.gEmble, amount => DEF.UseEmble(amount), Alert("alert_less_emble"));
 
     public static Currency SoulBase { get; } =
-        new("soul_base", () => DEF.gSoulItemBase, amount => DEF.gSoulItemBase += amount, Alert("alert_less_soulbase"));
+        new("soul_base", () => DEF.gSoulItemBase, amount => DEF.gSoulItemBase += (long)amount, Alert("alert_less_soulbase"));
 
     public static Currency KnightSoul { get; } =
-        new("knight_soul", () => DEF.gKnightSoul, amount => DEF.KnightSoul += amount, Alert("alert_less_knightsoul"));
+        new("knight_soul", () => DEF.gKnightSoul, amount => DEF.KnightSoul += (long)amount, Alert("alert_less_knightsoul"));
 
     public static Currency BlackDiamond { get; } =
-        new("black_diamond", () => DEF.BLACK_DIAMOND, DEF.UseBlackCash, Alert("alert_less_black"));
+        new("black_diamond", () => DEF.BLACK_DIAMOND, amount => DEF.UseBlackCash((long)amount), Alert("alert_less_black"));
 
     public static Currency DimensionStone { get; } =
-        new("dimension", () => DEF.gDimentionStone, amount => DEF.gDimentionStone += amount, Alert("alert_less_dimention"));
+        new("dimension", () => DEF.gDimentionStone, amount => DEF.gDimentionStone += (long)amount, Alert("alert_less_dimention"));
 
     public static Currency ShieldPoint { get; } =
         new("shield_point", () => DEF.gShieldPoint, amount => DEF.gShieldPoint += (int)amount, Alert("alert_less_point"));
@@ -51,18 +56,21 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<lo
         new("orch_3", () => DEF.Orch3, amount => DEF.Orch3 += (int)amount, Alert(GLOBAL.TAG.ALERT_LESS_ORCH)),
     ];
 
+    /// <summary>Whether the balance covers the price, saying nothing: for a button that shows whether it can be paid.</summary>
+    public bool Holds(BigInteger price) => Balance() >= price;
+
     /// <summary>Whether the balance covers the price; if not, the player is told.</summary>
     public bool Covers(BigInteger price)
     {
-        bool held = Balance() >= price;
+        bool held = Holds(price);
         if (!held) AlertShort();
         return held;
     }
 
-    /// <summary>Takes the price, or tells the player and takes nothing.</summary>
-    public bool TryPay(long price)
+    /// <summary>Takes the price, or tells the player and takes nothing; <paramref name="quietly"/>, where a greyed button has told him already.</summary>
+    public bool TryPay(BigInteger price, bool quietly = false)
     {
-        if (!Covers(price)) return false;
+        if (quietly ? !Holds(price) : !Covers(price)) return false;
         Add(-price);
         return true;
     }
@@ -77,7 +85,7 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<lo
     public GearCost Times(int amount) => new(this, amount);
 
     /// <summary>The balance, as a widget that keeps itself up to date.</summary>
-    public Row Wallet() => Kit.Wallet(Sprite, Balance, Grouped).Named(Sprite);
+    public Row Wallet() => Kit.Wallet(Sprite, Balance, Shown ?? Grouped).Named(Sprite);
 
     private static string Grouped(BigInteger balance) => balance.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 

@@ -16,6 +16,11 @@ public class ClaimTests
         { "random", new Reply(200, [.. new Random(7).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), 40)], null) },
     };
 
+    /// <summary>The server shares no code with the game: a claim that it would run again on a lost reply would credit twice.</summary>
+    [Fact]
+    public void TheServerKeepsTheReplyOfEveryCommandThatTheGameClaims() =>
+        Assert.Subset(Tallowmere.Server.CommandTable.Keyed.ToHashSet(), ServerClaims.Commands.ToHashSet());
+
     [Theory]
     [MemberData(nameof(Mangled))]
     public void AMailboxGiftIsCreditedOnceWhateverComesBack(string name, Reply reply)

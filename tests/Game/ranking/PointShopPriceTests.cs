@@ -66,7 +66,7 @@ public sealed class PointShopPriceTests : IDisposable
     {
         long royalBefore = RoyalPoints();
         DEF.gRankingPoint_vip = 0;
-        pop_ranking_shop.SettleSkyPurchase(new PendingClaim("sky", [], ["0"]),
+        PointShopClaims.SettleSkyPurchase(new PendingClaim("sky", [], ["0"]),
             Ask("qz_ranking_over8000_rankingshop", ("mode", "BUY"), ("id", Player), ("item", "0"), ("needpoint", "50")).Text);
         Assert.Equal(RoyalPoints() - royalBefore, DEF.gRankingPoint_vip);
     }

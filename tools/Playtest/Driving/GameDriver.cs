@@ -67,6 +67,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>What the embedded server told its operator, such as that it set a damaged database aside.</summary>
+    public List<string> ServerLog { get; } = [];
+
     /// <summary>Where taps, typing and the back key go. Without one they go straight to the stage.</summary>
     public IInputDevice? Device { get; set; }
 
@@ -181,7 +184,15 @@ public sealed partial class GameDriver : IDisposable
         answers.Clear();
         restartRequested = false;
         Rng.Source = new Random(options.Seed);
-        server = new EmbeddedServer(new GateOptions { DataFolder = Path.Combine(profile, "server"), Clock = Clock, Simulated = true, OnError = errors.Add });
+        server = new EmbeddedServer(new GateOptions
+        {
+            DataFolder = Path.Combine(profile, "server"),
+            Clock = Clock,
+            Simulated = true,
+            OnError = errors.Add,
+            Log = ServerLog.Add,
+            OnSetAside = _ => phone?.Notices.Enqueue(Notice.ServerDataSetAside),
+        });
         phone = new Phone(new PhoneOptions
         {
             ProfileFolder = profile,

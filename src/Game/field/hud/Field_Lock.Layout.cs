@@ -17,7 +17,7 @@ public partial class Field_Lock
             Kit.Icon("hud/battery", 140),
             Kit.Heading(Caption.Get("saver.title"), 40),
             new LiveLabel<int>(() => DEF.STAGE, stage => Caption.Get("saver.stage", stage), 34),
-            Kit.Wallet("gold", () => DEF.gCoin, DEF_String.ShowShort),
+            Currency.Gold.Wallet(),
             new Pile(
                 new Column(
                     Kit.Paragraph(Caption.Get("saver.unlock")),

@@ -9,31 +9,7 @@ public partial class page_field
     /// <summary>The fight that this page shows.</summary>
     public FieldFight Fight { get; } = new();
 
-    public BigInteger m_EnemyHP
-    {
-        get => Fight.m_EnemyHP;
-        set => Fight.m_EnemyHP = value;
-    }
-
-    public BigInteger m_EnemyMaxHP
-    {
-        get => Fight.m_EnemyMaxHP;
-        set => Fight.m_EnemyMaxHP = value;
-    }
-
-    public BigInteger MonsterHP => Fight.m_EnemyHP;
-
-    public BigInteger MonsterMaxHP => Fight.m_EnemyMaxHP;
-
-    /// <summary>True on the frame on which the gauge showed the knight's hit.</summary>
-    public bool GetDamageEnd => Fight.GetDamageEnd;
-
-    /// <summary>True while no hit may land.</summary>
-    public bool CheckWaitAttack => Fight.CheckWaitAttack;
-
     private static MySoundPlay m_Sound => Scene.Get<MySoundPlay>();
-
-    public bool CanIAttak() => Fight.CanIAttak();
 
     public void HeroAttack()
     {

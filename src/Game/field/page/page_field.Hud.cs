@@ -24,6 +24,9 @@ public partial class page_field
     private long m_ShowSoul = -1, m_ShowRuby = -1;
     private int m_ShowBankLevel = -1, m_ShowMonsterKillCount = -1, m_ShowMissionCount = -1;
     private int m_EventRingShowTimer;
+
+    /// <summary>The main scene's background ticks, whose last answers the display shows; found at the first frame.</summary>
+    private BackgroundTicks? m_Ticks;
     private float m_DrawIconFrame;
 
     public void DrawDungeonIcon()
@@ -98,8 +101,7 @@ public partial class page_field
 
     public void DrawWeaponNewInfo()
     {
-        // Asked first and always: it also makes the hero page's automatic purchase.
-        bool ready = m_PageHero.CheckNew();
+        bool ready = (m_Ticks ??= Scene.Get<RootInit>().Ticks).WeaponStepReady;
         var tab = TabButton(Tab.Hero);
         tab.Badge.Visible = ready && !m_PageHero.Visible && !tab.Lock.Visible && DEF.gEventIndex >= 2;
     }

@@ -48,7 +48,6 @@ public partial class page_field
         Add(new effect_bosstime(), new effect_stageclear(), new effect_level_up());
         Add(m_POPBank, m_POPOpenBankUP, m_POPGoldBox, m_POPMission, m_POPManager, m_POPOpenArmor, m_POPReset, m_POPRelics, m_POPTreasure);
         Add(m_POPPassiveSkill, m_POPKnightBall, m_POPSelectDungeon, m_POPRanking, m_POPGift, m_POPVIP);
-        m_Ticks = new BackgroundTicks(m_POPSelectDungeon, m_POPTreasure, m_POPRanking);
     }
 
     /// <summary>The stage of the fight. Its children stand in screen units, and it pans as the party grows.</summary>

@@ -1,8 +1,8 @@
 namespace Tallowmere.Game;
 
 /// <summary>
-/// The battle field. Its frame is the game's main loop: it draws the display, runs the background ticks, and steps
-/// and draws the knight's fight.
+/// The battle field. Its frame draws the display and steps and draws the knight's fight; the background ticks run
+/// beside it, stepped by the main scene's root.
 /// </summary>
 public partial class page_field : Node
 {
@@ -11,8 +11,6 @@ public partial class page_field : Node
 
     private float ttTestFrame;
     private int ttFPS;
-
-    private readonly BackgroundTicks m_Ticks;
 
     /// <summary>Made after the field in the same scene, so found at the first frame and kept as long as it.</summary>
     private screen_intro? m_Intro;
@@ -46,7 +44,6 @@ public partial class page_field : Node
         DrawWeaponNewInfo();
         DrawGuardNewInfo();
         DrawFieldAlert();
-        m_Ticks.Run();
         if (!m_POPBank.Visible && !m_POPRanking.Visible) m_POPGoldBox.CheckGet();
         DrawHeroAttackDamage();
         DrawEnemyFinish();

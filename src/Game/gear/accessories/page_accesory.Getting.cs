@@ -25,16 +25,16 @@ public partial class page_accesory
 
     public void OnClick_Gatcha_2()
     {
-        if (!CanDraw(DEF.gEmble >= EmblemDrawPrice, "alert_less_emble")) return;
-        DEF.UseEmble(-EmblemDrawPrice);
+        if (!CanDraw(Currency.Emble, EmblemDrawPrice)) return;
+        Currency.Emble.Add(-EmblemDrawPrice);
         Gain(RollDraw(lowestGrade: 0, secondFrom: 9800), pop_accesory_gatcha.Source.EmblemDraw);
         DEF.SAVE();
     }
 
     public void OnClick_Gatcha_3()
     {
-        if (!CanDraw(DEF.gCash >= CashDrawPrice, "alert_less_cash")) return;
-        DEF.UseCash(-CashDrawPrice);
+        if (!CanDraw(Currency.Cash, CashDrawPrice)) return;
+        Currency.Cash.Add(-CashDrawPrice);
         Gain(RollDraw(lowestGrade: 1, secondFrom: 9500), pop_accesory_gatcha.Source.CashDraw);
         MyIgaw.Log_Retention("log_accesory_gatcha_cash_200");
         DEF.SAVE();
@@ -53,10 +53,12 @@ public partial class page_accesory
 
     public void OnClick_Make_Soul() => OnClick_Make(withCash: false);
 
-    private static bool CanDraw(bool canPay, string shortAlert)
+    /// <summary>Whether a draw can be paid and its accessory kept; if not, the player is told which.</summary>
+    private static bool CanDraw(Currency currency, BigInteger price)
     {
-        if (canPay && !DEF.IsAccesoryFull) return true;
-        pop.GetInstance().Open(canPay ? "alert_accesory_max" : shortAlert);
+        if (!currency.Covers(price)) return false;
+        if (!DEF.IsAccesoryFull) return true;
+        pop.GetInstance().Open("alert_accesory_max");
         return false;
     }
 

@@ -40,7 +40,7 @@ public partial class scroll_item_upgrade : ListRow
     {
         if (IsMax) return;
         if (CostsCash) pop_confirm.GetInstance().Ask((long)price, pop_confirm.ICON.CASH, Confirm);
-        else if (!LevelUP()) pop.GetInstance().Open("alert_less_emble");
+        else if (!LevelUP()) Currency.Emble.AlertShort();
         else
         {
             if (m_TutorialArrow.Visible && DEF.gTutorialTalkBox == field_text.EmblemHint) DEF.gTutorialTalkBox += field_text.Done;
@@ -55,8 +55,7 @@ public partial class scroll_item_upgrade : ListRow
     public bool LevelUP_Jump(long nCount)
     {
         var total = price * nCount;
-        if (IsMax || CostsCash || DEF.gEmble < total) return false;
-        DEF.UseEmble(-total);
+        if (IsMax || CostsCash || !Currency.Emble.TryPay(total, quietly: true)) return false;
         DEF_MISSION.MissionComplete(DEF_MISSION.MISSION5_HONOR_UP);
         DEF.upHeroUpgrade(Index, nCount);
         Refresh();

@@ -23,7 +23,7 @@ public partial class pop_sword_super : Column
     /// <summary>The level whose successor the panel is about.</summary>
     private static int m_NowSwordFocus => Math.Min(Swords.Level, TopSword - 1);
 
-    private bool HoldsGold => DEF.gCoin >= m_NeedGold;
+    private bool HoldsGold => Currency.Gold.Holds(m_NeedGold);
 
     private bool HoldsJewels => DEF.getJewelCount(TopJewel) >= m_NeedJewel;
 
@@ -47,7 +47,7 @@ public partial class pop_sword_super : Column
             return;
         }
         if (!HoldsGold || !HoldsJewels || !WeaponLadder.CheckPlusFor(m_NowSwordFocus + 1)) return;
-        DEF.MinusCoin(m_NeedGold);
+        Currency.Gold.Add(-m_NeedGold);
         DEF.UseJewel(TopJewel, -m_NeedJewel);
         if (++DEF.SWORD_SUPER_ENHANCE_COUNT % PressesPerLevel == 0) RaiseSword();
         else m_UIEffect.Alpha = FlashAlpha;

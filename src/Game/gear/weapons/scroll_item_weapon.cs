@@ -26,7 +26,7 @@ public partial class scroll_item_weapon : ListRow
             return CurrentStep switch
             {
                 Step.Unlock => HoldsJewels,
-                Step.Gold => DEF.gCoin >= Price,
+                Step.Gold => Currency.Gold.Holds(Price),
                 _ => false,
             };
         }
@@ -86,7 +86,7 @@ public partial class scroll_item_weapon : ListRow
     public void OnClick_UpgradePOP()
     {
         OnClick_ChangeSword();
-        if (DEF.gCoin >= ladder.Gold) OnClick_UpgradePOP_Button();
+        if (Currency.Gold.Holds(ladder.Gold)) OnClick_UpgradePOP_Button();
     }
 
     public void OnClick_SuperUpgrade()
@@ -108,7 +108,7 @@ public partial class scroll_item_weapon : ListRow
 
         // The kept price is too low if a discount has ended since.
         m_WeaponUpGold = ladder.Gold;
-        if (DEF.gCoin < Price) return false;
+        if (!Currency.Gold.Holds(Price)) return false;
         OnClick_UpgradePOP_Button();
         return true;
     }
@@ -122,7 +122,7 @@ public partial class scroll_item_weapon : ListRow
             page.LevelPopup.Open(ladder.Kind);
             return;
         }
-        DEF.MinusCoin(ladder.Gold);
+        Currency.Gold.Add(-ladder.Gold);
         page.GrantLevel(ladder);
         if (ladder.IsSword) DEF_EVENT.DoEvent(DEF_EVENT.EVENT2_HERO);
         flashStart = Time.Frame;

@@ -33,8 +33,7 @@ public partial class scroll_item_pet : ListRow
     /// <summary>Buys one level. False when it was refused, or when the pet now waits for a skill to be opened.</summary>
     public bool LevelUP()
     {
-        if (m_Pet is null || DEF.gCoin < m_LevelUpCoin || m_UISkillButton.Visible) return false;
-        DEF.MinusCoin(m_LevelUpCoin);
+        if (m_Pet is null || m_UISkillButton.Visible || !Currency.Gold.TryPay(m_LevelUpCoin, quietly: true)) return false;
         RaiseTo(m_Pet, m_Pet.mLevel + 1);
         m_UPEffect.Start();
         return RefreshShowInfo(m_Pet);
@@ -59,9 +58,9 @@ public partial class scroll_item_pet : ListRow
     /// <summary>A pet with the plus for the skill after this one jumps to that skill's level for nothing.</summary>
     public void OnClick_SkillOpen()
     {
-        if (m_Pet is null || DEF.gCoin < m_SkillOpenCoin) return;
+        if (m_Pet is null || !Currency.Gold.Holds(m_SkillOpenCoin)) return;
         DEF_EVENT.DoEvent(DEF_EVENT.EVENT3_PET);
-        DEF.MinusCoin(m_SkillOpenCoin);
+        Currency.Gold.Add(-m_SkillOpenCoin);
         m_Pet.SkillUP();
 
         int next = m_Pet.mSkill + 1;
@@ -109,8 +108,8 @@ public partial class scroll_item_pet : ListRow
     {
         base.OnFrame();
         m_UPEffect.Step();
-        m_UIUpButton.Available = DEF.gCoin >= m_LevelUpCoin;
-        m_UISkillButton.Available = DEF.gCoin >= m_SkillOpenCoin;
+        m_UIUpButton.Available = Currency.Gold.Holds(m_LevelUpCoin);
+        m_UISkillButton.Available = Currency.Gold.Holds(m_SkillOpenCoin);
     }
 
     private static void RaiseTo(struct_save_pet pet, int level)

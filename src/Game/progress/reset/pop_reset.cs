@@ -119,7 +119,7 @@ public partial class pop_reset : Popup
         if (option is Option.Power or Option.Soul && DEF.gResetPower != 0) return;
         if (!CanPay(option))
         {
-            pop.GetInstance().Open(option == Option.Soul ? "alert_less_soul" : "alert_less_cash");
+            (option == Option.Soul ? Currency.Soul : Currency.Cash).AlertShort();
             return;
         }
         if (m_OnClickReset) return;
@@ -129,9 +129,9 @@ public partial class pop_reset : Popup
 
     private bool CanPay(Option option) => option switch
     {
-        Option.Double => DEF.EMBLEM_x2 >= 1 || DEF.gCash >= DoublePrice,
-        Option.Power => DEF.EMBLEM_x10 >= 1 || DEF.gCash >= CASH_POWER,
-        Option.Soul => DEF.gSoul >= SoulPrice,
+        Option.Double => DEF.EMBLEM_x2 >= 1 || Currency.Cash.Holds(DoublePrice),
+        Option.Power => DEF.EMBLEM_x10 >= 1 || Currency.Cash.Holds(CASH_POWER),
+        Option.Soul => Currency.Soul.Holds(SoulPrice),
         _ => true,
     };
 
@@ -147,7 +147,7 @@ public partial class pop_reset : Popup
                 DEF.gAverResetPower++;
                 break;
             case Option.Soul:
-                DEF.UseSoul(-SoulPrice);
+                Currency.Soul.Add(-SoulPrice);
                 break;
         }
     }
@@ -155,7 +155,7 @@ public partial class pop_reset : Popup
     private static void PayTicketOrCash(ref int tickets, int price)
     {
         if (tickets >= 1) tickets--;
-        else DEF.UseCash(-price);
+        else Currency.Cash.Add(-price);
     }
 
     private void ShowConfirm(Option option)

@@ -30,19 +30,14 @@ public partial class pop_village_manager : Popup
         return true;
     }
 
-    protected override void OnFrame() => m_UIUPGold.Available = DEF.gCoin >= m_ManagerCoin;
+    protected override void OnFrame() => m_UIUPGold.Available = Currency.Gold.Holds(m_ManagerCoin);
 
     protected override void OnHide() => m_Touch = false;
 
     private static bool PayCash(int building)
     {
         long price = DEF_Balancing_Village.getVillage_ManagerCash(building);
-        if (DEF.gCash < price)
-        {
-            pop.GetInstance().Open("alert_less_cash");
-            return false;
-        }
-        DEF.UseCash(-price);
+        if (!Currency.Cash.TryPay(price)) return false;
         MyIgaw.Log_Retention("cash_village_manager_" + building);
         return true;
     }
@@ -50,9 +45,7 @@ public partial class pop_village_manager : Popup
     private static bool PayGold(int building)
     {
         var price = DEF_Balancing_Village.getVillage_ManagerGold(building);
-        if (DEF.gCoin < price) return false;
-        DEF.MinusCoin(price);
-        return true;
+        return Currency.Gold.TryPay(price, quietly: true);
     }
 
     private void RefreshManger()
@@ -63,7 +56,7 @@ public partial class pop_village_manager : Popup
         m_UILevel.Text = DEF_String.LevelString(building + 1);
         m_UIName.Text = GLOBAL.VILLAGE_NAME[building];
         m_UIUPCash.SetPrice(DEF_String.ShowShort(DEF_Balancing_Village.getVillage_ManagerCash(building)));
-        m_UIUPGold.SetPrice(DEF_String.ShowShort(m_ManagerCoin), DEF.gCoin >= m_ManagerCoin);
+        m_UIUPGold.SetPrice(DEF_String.ShowShort(m_ManagerCoin), Currency.Gold.Holds(m_ManagerCoin));
     }
 
     private void BuySoon(bool withCash)

@@ -4,8 +4,6 @@ namespace Tallowmere.Game;
 public partial class pop_ranking_over8000 : Popup
 {
     private const string Success = "[R]";
-    private const string RewardPage = "qz_ranking_over8000";
-    private const string AlreadyPaid = "ALREADY";
     private const int Places = 50;
 
     /// <summary>The reward is asked for this long after the day turns.</summary>
@@ -96,33 +94,19 @@ public partial class pop_ranking_over8000 : Popup
         m_Start = false;
     }
 
-    /// <summary>
-    /// Reads the reply to a reward claim: the day and the sky points, and the cash to credit. The server's only refusal is that the
-    /// day's reward is taken; any other text, such as a proxy's, pays nothing yet and is asked again.
-    /// </summary>
-    internal static ClaimOutcome SettleReward(PendingClaim claim, string reply)
-    {
-        if (reply == AlreadyPaid) return ClaimOutcome.Refused;
-        if (!reply.Begins(Success)) return ClaimOutcome.Unsettled;
-        if (Wire.Read(() => reply.Replace(Success, "").Split('#') is [var day, var points, ..] ? new[] { Wire.Int(day), Wire.Int(points) } : null) is not { } paid)
-            return ClaimOutcome.Unsettled;
-        (DEF.gRankingOver8000_GetDay, gSkyPoint) = (paid[0], paid[1]);
-        DEF.UseCash(Wire.Int(claim.Credit[0]));
-        return ClaimOutcome.Credited;
-    }
-
     private IEnumerator getRankingReward()
     {
         FetchDayBase();
         int points = GET_REWARD_POINT(m_MyRanking, true), cash = GET_REWARD_CASH(m_MyRanking);
         // A claim whose reply was lost is asked again, and pays what it was to pay.
-        var form = WithPlayer(new Form(RewardPage) { { "mode", "REWARD" } }, points).Add("black", DEF.TOTAL_BLACK_DIAMOND);
+        var form = WithPlayer(new Form(LeagueClaims.Page) { { "mode", "REWARD" } }, points).Add("black", DEF.TOTAL_BLACK_DIAMOND);
         var claim = ServerClaims.Resume(form, same: _ => true, cash, points);
         m_UINetwork.Show();
         var request = ServerClaims.Send(claim);
         yield return request.Done();
+        var outcome = ClaimOutcome.Unsettled;
+        yield return ServerClaims.Settle(claim, request, settled => outcome = settled);
         m_UINetwork.Hide();
-        var outcome = ServerClaims.Settle(claim, request);
         if (outcome == ClaimOutcome.Unsettled)
         {
             m_Start = true;

@@ -1,14 +1,9 @@
-using System.Globalization;
-
 namespace Tallowmere.Game;
 
 /// <summary>The mailbox: gifts that the server keeps for the player. A gift is credited only once the server has let it go.</summary>
 public partial class pop_gift : Popup
 {
     private const int MostRows = 100;
-    private const int CountOnly = -100;
-    private const string ClaimFailed = "fail$";
-    private const string AlreadyTaken = "ALREADY_GET";
 
     private string? m_DrawnList;
 
@@ -26,7 +21,7 @@ public partial class pop_gift : Popup
     /// <summary>Asks for the list, or with <paramref name="nInit"/> quietly for the count alone, which works while the popup is hidden.</summary>
     public void ConnectGetInfo(bool nInit)
     {
-        var request = ServerGate.Post(ListForm(countOnly: nInit));
+        var request = ServerGate.Post(MailboxClaims.ListForm(countOnly: nInit));
         if (nInit) Scene.Root.StartTask(GetGiftCount(request));
         else StartTask(Await(request, SetGiftInfo));
     }
@@ -35,22 +30,9 @@ public partial class pop_gift : Popup
     {
         if (nPacket.Begins("empty") || nPacket.Length == 0) DEF.gGiftList = "";
         else if (nPacket.Begins("c_")) gGiftCount = int.TryParse(nPacket.AsSpan(2), out int count) && count >= 0 ? count : gGiftCount;
-        else if (!nPacket.Begins("<")) SetList(nPacket);
+        else if (!nPacket.Begins("<")) MailboxClaims.SetList(nPacket);
         if (Visible) RefreshList();
     }
-
-    /// <summary>A "+" would end the list's token in the saved record.</summary>
-    private static void SetList(string list) => (DEF.gGiftList, gGiftCount) = (list.Replace('+', '-'), MailGift.Entries(list).Length);
-
-    private static Form ListForm(bool countOnly) => new("qz_gift_client_info4")
-    {
-        { "id", DEF.gRankingID },
-        { "ver", countOnly ? CountOnly : 0 },
-        { "market", RootInit.MARKET },
-        { "langauge", RootInit.LANGUAGE },
-    };
-
-    private static Form ClaimForm(string page, MailGift gift) => new(page) { { "id", DEF.gRankingID }, { "index", gift.Index } };
 
     private IEnumerator GetGiftCount(HttpRequest request)
     {
@@ -68,62 +50,14 @@ public partial class pop_gift : Popup
         else apply(request.Text);
     }
 
-    /// <summary>Reads the reply to an ordinary claim: the list that is left, or "fail$" and the list. Anything else proves nothing.</summary>
-    internal static ClaimOutcome SettleClaim(PendingClaim claim, string reply)
-    {
-        if (reply.Begins(ClaimFailed))
-        {
-            if (GiftList(string.Concat(reply.Split('$')[1..])) is { } current) SetList(current.Text);
-            return ClaimOutcome.Refused;
-        }
-        // After the last gift the list is empty, and so is a proxy's blank page: only the list itself tells them apart.
-        if (reply.Length == 0)
-        {
-            var check = ServerGate.Ask(ListForm(countOnly: false));
-            if (!check.Succeeded || check.Text.Length == 0) return ClaimOutcome.Unsettled;
-            reply = check.Text.Begins("empty") ? "" : check.Text;
-        }
-        if (GiftList(reply) is not { } left || left.Indexes.Contains(ClaimedIndex(claim))) return ClaimOutcome.Unsettled;
-        Credit(claim);
-        SetList(left.Text);
-        return ClaimOutcome.Credited;
-    }
+    private void OnClick_Get(MailGift gift) => Claim(MailboxClaims.ClaimPage, gift);
 
-    /// <summary>Reads the reply to the claim of a gift to all: its index, or "ALREADY_GET".</summary>
-    internal static ClaimOutcome SettleClaimToAll(PendingClaim claim, string reply)
-    {
-        if (reply == AlreadyTaken) return ClaimOutcome.Refused;
-        if (reply != Invariant($"{ClaimedIndex(claim)}")) return ClaimOutcome.Unsettled;
-        Credit(claim);
-        SetList(string.Concat(MailGift.Entries(DEF.gGiftList).Where(entry => entry.Split('#')[0] != reply).Select(entry => "@" + entry)));
-        return ClaimOutcome.Credited;
-    }
-
-    private static void Credit(PendingClaim claim)
-    {
-        if (GiftKind.Of(claim.Credit[0]) is { } kind && long.TryParse(claim.Credit[1], CultureInfo.InvariantCulture, out long amount)) kind.Credit(amount);
-    }
-
-    private static int ClaimedIndex(PendingClaim claim) => int.TryParse(claim.Field("index"), CultureInfo.InvariantCulture, out int index) ? index : -1;
-
-    /// <summary>A list whose every entry is whole, with the indexes that it holds; null for anything else.</summary>
-    private static (string Text, int[] Indexes)? GiftList(string text)
-    {
-        if (text.Length > 0 && !text.Begins("@")) return null;
-        string[][] entries = [.. MailGift.Entries(text).Select(entry => entry.Split('#'))];
-        bool whole = entries.All(fields => fields.Length >= 4 && int.TryParse(fields[0], CultureInfo.InvariantCulture, out _)
-            && long.TryParse(fields[2], CultureInfo.InvariantCulture, out _));
-        return whole ? (text, [.. entries.Select(fields => int.Parse(fields[0], CultureInfo.InvariantCulture))]) : null;
-    }
-
-    private void OnClick_Get(MailGift gift) => Claim("qz_gift_client_get", gift);
-
-    private void OnClick_Get_All(MailGift gift) => Claim("qz_gift_client_get_all", gift);
+    private void OnClick_Get_All(MailGift gift) => Claim(MailboxClaims.ClaimToAllPage, gift);
 
     /// <summary>A gift whose earlier claim is unsettled is claimed again under the same key.</summary>
     private void Claim(string page, MailGift gift)
     {
-        var claim = ServerClaims.Resume(ClaimForm(page, gift), waiting => ClaimedIndex(waiting) == gift.Index, gift.Kind.Keyword, gift.Amount);
+        var claim = ServerClaims.Resume(MailboxClaims.ClaimForm(page, gift), waiting => MailboxClaims.ClaimedIndex(waiting) == gift.Index, gift.Kind.Keyword, gift.Amount);
         StartTask(AwaitClaim(claim, gift));
     }
 
@@ -132,13 +66,15 @@ public partial class pop_gift : Popup
         m_UINetwork.Show();
         var request = ServerClaims.Send(claim);
         yield return request.Done();
+        var outcome = ClaimOutcome.Unsettled;
+        yield return ServerClaims.Settle(claim, request, settled => outcome = settled);
         m_UINetwork.Hide();
-        switch (ServerClaims.Settle(claim, request))
+        switch (outcome)
         {
             case ClaimOutcome.Credited:
                 m_UIResult.Open([new Prize(gift.Kind.Sprite, gift.Kind.Claimed(gift.Amount))]);
                 break;
-            case ClaimOutcome.Refused when request.Text == AlreadyTaken:
+            case ClaimOutcome.Refused when request.Text == MailboxClaims.AlreadyTaken:
                 pop.GetInstance().OpenByString(GLOBAL.ALERT_FAULT_GIFT);
                 break;
             default:

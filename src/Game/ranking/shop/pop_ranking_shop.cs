@@ -1,30 +1,10 @@
-using System.Globalization;
-
 namespace Tallowmere.Game;
 
 /// <summary>Spends ranking, royal and sky points. Every purchase is the server's to make; the shop credits only what it confirms.</summary>
 public partial class pop_ranking_shop : Popup
 {
-    private const string SkySuccess = "[R]";
     private const int LastOrdinaryShield = 20;
-    private const int RuneKinds = 8;
-    private const string RoyalCredit = "royal";
     private const string SkyPage = "qz_ranking_over8000_rankingshop";
-
-    /// <summary>The runes of each kind that the last rune box brought, for its result panel.</summary>
-    private static int[] lastRunes = [];
-
-    /// <summary>The royal items that the game credits on the spot. The others act through their level alone.</summary>
-    private static readonly Dictionary<Royal, (string LogLine, Action Grant)> RoyalCredits = new()
-    {
-        [Royal.Ruby] = ("BUY : BUYRUBY", () => DEF.UseRuby(1000)),
-        [Royal.Soul] = ("BUY : BUYSOUL", () => DEF.UseSoul(5000)),
-        [Royal.Gem] = ("BUY : BUYCASH", () => DEF.UseCash(10_000)),
-        [Royal.EmblemEssence] = ("BUY : DEF.EMBLE_TICKET", () => DEF.EMBLE_TICKET++),
-        [Royal.ManagerBag] = ("BUY : DEF.MANAGER_TICKET", () => DEF.MANAGER_TICKET++),
-        [Royal.SoulScroll] = ("BUY : DEF.gRankingItemResetOption", () => DEF.gRankingItemResetOption++),
-        [Royal.TimeStone] = ("BUY : DEF.gRankingItemChangeSet", () => DEF.gRankingItemChangeSet++),
-    };
 
     private int m_RankingPoint;
     private int m_RankingPoint_vip;
@@ -74,27 +54,9 @@ public partial class pop_ranking_shop : Popup
         StartTask(connectPurchase(m_Tab switch
         {
             Tab.Normal => ServerClaims.Resume(TradeForm(points: price, item: m_BuyIndex), same: null),
-            Tab.Royal => ServerClaims.Resume(TradeForm(royalPoints: price, royalItem: m_BuyIndex), same: null, RoyalCredit, m_BuyIndex),
+            Tab.Royal => ServerClaims.Resume(TradeForm(royalPoints: price, royalItem: m_BuyIndex), same: null, PointShopClaims.RoyalCredit, m_BuyIndex),
             _ => ServerClaims.Resume(SkyForm(price), same: null, m_BuyIndex),
         }));
-    }
-
-    /// <summary>Reads the reply to the opening query or a normal or royal purchase, and credits a royal item.</summary>
-    internal static ClaimOutcome SettleTrade(PendingClaim claim, string reply)
-    {
-        if (!ApplyBalancesToState(reply)) return ClaimOutcome.Unsettled;
-        if (claim.Credit is [RoyalCredit, var item]) Credit((Royal)int.Parse(item, CultureInfo.InvariantCulture));
-        return ClaimOutcome.Credited;
-    }
-
-    /// <summary>Reads the reply to a sky purchase, and credits it.</summary>
-    internal static ClaimOutcome SettleSkyPurchase(PendingClaim claim, string reply)
-    {
-        if (!reply.Begins(SkySuccess) || !int.TryParse(reply.AsSpan(SkySuccess.Length), CultureInfo.InvariantCulture, out int skyPoints))
-            return ClaimOutcome.Unsettled;
-        pop_ranking_over8000.POINT = skyPoints;
-        lastRunes = Credit((Sky)int.Parse(claim.Credit[0], CultureInfo.InvariantCulture));
-        return ClaimOutcome.Credited;
     }
 
     public void OnClick_CloseItem() => m_UIConfirm.Hide();
@@ -115,30 +77,6 @@ public partial class pop_ranking_shop : Popup
         { "use_point_vip", royalPoints },
         { "buy_list_vip", royalItem },
     };
-
-    private static void Credit(Royal item)
-    {
-        if (!RoyalCredits.TryGetValue(item, out var credit)) return;
-        Log.Debug(credit.LogLine);
-        credit.Grant();
-    }
-
-    /// <returns>The runes won, by kind, when the item is a rune box; otherwise none.</returns>
-    private static int[] Credit(Sky item)
-    {
-        switch (item)
-        {
-            case Sky.RoyalCoupon: DEF.gRankingPoint_vip += 300; break;
-            case Sky.Pass: DEF.gRankingOverSkyPass = 1; break;
-            case Sky.LegendPass or Sky.GodPass: DEF.gRankingOverSkyPass++; break;
-            case Sky.WeakRunes: return OpenRuneBox(ref DEF.gRankingOverRuneBox_1, runes: 6);
-            case Sky.GreatRunes: return OpenRuneBox(ref DEF.gRankingOverRuneBox_2, runes: 15);
-            case Sky.UltraRunes: return OpenRuneBox(ref DEF.gRankingOverRuneBox_3, runes: 25);
-            case Sky.Essence: DEF.RANKING_ITEM_JUMPESSENCE_MAKE++; break;
-            case Sky.EssenceSpell: DEF.RANKING_ITEM_JUMPESSENCE_ENHANCE++; break;
-        }
-        return [];
-    }
 
     private Form SkyForm(int price) =>
         new(SkyPage) { { "mode", "BUY" }, { "id", DEF.gRankingID }, { "item", m_BuyIndex }, { "needpoint", price } };
@@ -175,11 +113,13 @@ public partial class pop_ranking_shop : Popup
     private IEnumerator connectPurchase(PendingClaim claim)
     {
         m_UILoading.Show();
-        lastRunes = [];
+        PointShopClaims.LastRunes = [];
         var request = ServerClaims.Send(claim);
         yield return request.Done();
+        var outcome = ClaimOutcome.Unsettled;
+        yield return ServerClaims.Settle(claim, request, settled => outcome = settled);
         m_UILoading.Hide();
-        if (ServerClaims.Settle(claim, request) != ClaimOutcome.Credited)
+        if (outcome != ClaimOutcome.Credited)
         {
             // The sky shop says why it would not sell, for instance that the points ran short meanwhile.
             ShowError(claim.Page == SkyPage ? Wire.Shown(request.Succeeded ? request.Text : request.RefusalText) : "");
@@ -188,8 +128,8 @@ public partial class pop_ranking_shop : Popup
         (m_RankingPoint, m_RankingPoint_vip) = (DEF.gRankingPoint, DEF.gRankingPoint_vip);
         if (claim.Page == SkyPage)
         {
-            if (lastRunes.Any(count => count > 0))
-                m_UIResultRune.Open([.. lastRunes.Index().Where(kind => kind.Item > 0).Select(kind => new Prize(pop_rune.SpriteOf(kind.Index), $"x{kind.Item}"))]);
+            if (PointShopClaims.LastRunes.Any(count => count > 0))
+                m_UIResultRune.Open([.. PointShopClaims.LastRunes.Index().Where(kind => kind.Item > 0).Select(kind => new Prize(pop_rune.SpriteOf(kind.Index), $"x{kind.Item}"))]);
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.TEXT_GET_SUCCESS));
             Scene.Get<pop_ranking_over8000>().RefreshRankingOverSkyPass();
         }
@@ -204,42 +144,8 @@ public partial class pop_ranking_shop : Popup
 
     private bool ApplyBalances(string reply)
     {
-        if (!ApplyBalancesToState(reply)) return false;
+        if (!PointShopClaims.ApplyBalances(reply)) return false;
         (m_RankingPoint, m_RankingPoint_vip) = (DEF.gRankingPoint, DEF.gRankingPoint_vip);
         return true;
-    }
-
-    private static bool ApplyBalancesToState(string reply)
-    {
-        if (Balances.Parse(reply) is not { } balances) return false;
-        DEF.gRankingPoint = balances.Points;
-        DEF.gRankingPoint_vip = balances.RoyalPoints;
-        balances.Levels.CopyTo(DEF.gRankingItem, 0);
-        balances.RoyalLevels.CopyTo(DEF.gRankingItem_vip, 0);
-        return true;
-    }
-
-    private static int[] OpenRuneBox(ref int boxesBought, int runes)
-    {
-        boxesBought++;
-        int[] won = new int[RuneKinds];
-        for (int i = 0; i < runes; i++)
-        {
-            int kind = Rng.Range(0, 1000) % RuneKinds;
-            won[kind]++;
-            DEF.RUNE_COUNT[kind]++;
-        }
-        return won;
-    }
-
-    private sealed record Balances(int Points, int[] Levels, int RoyalPoints, int[] RoyalLevels)
-    {
-        public static Balances? Parse(string text) => Wire.Read(() =>
-        {
-            string[] parts = text.Split('/');
-            return new Balances(Wire.Int(parts[0]), ParseLevels(parts[1]), Wire.Int(parts[2]), ParseLevels(parts[3]));
-        });
-
-        private static int[] ParseLevels(string list) => [.. list[..^1].Split('#').Take(DEF.RANKING_ITEM_MAX).Select(Wire.Int)];
     }
 }

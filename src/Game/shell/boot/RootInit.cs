@@ -28,6 +28,9 @@ public partial class RootInit : Node
 
     public static void ReStart() => Scene.Load(Scenes.Main);
 
+    /// <summary>What goes on whichever screen is open, once the player is on the field.</summary>
+    public BackgroundTicks Ticks { get; } = new();
+
     public void Init()
     {
         LANGUAGE = DEF.GetLanguage();
@@ -53,11 +56,13 @@ public partial class RootInit : Node
         if (m_Frame < 2) LoadHeavyPages(++m_Frame);
         (m_Event ??= Scene.Get<pop_event>()).RefreshMonthTime();
         if (!(m_Intro ??= Scene.Get<screen_intro>()).Visible) (m_PagePet ??= Scene.Get<page_pet>()).RefreshCheck();
+        Ticks.Run();
         autosave.Tick();
     }
 
     protected override void OnQuit()
     {
+        Autosave.Settle();
         DEF.SAVE();
         DEF.SAVE_DEVICE();
     }

@@ -4,7 +4,7 @@ public partial class RootUI
 {
     public RootUI() => this.Showing(Kit.Chrome("bar")).Sized(Stage.Width, TabPage.TopBarHeight).Pin(Anchor.Top)
         .Pad(10, 0, 6, 0).Gap(6).Blocking().Add(
-        ShopButton("gold", Kit.Wallet("gold", () => DEF.gCoin, DEF_String.ShowShort), OnClick_Coin).Grow(),
+        ShopButton("gold", Currency.Gold.Wallet(), OnClick_Coin).Grow(),
         ShopButton("cash", Kit.Wallet("cash", () => DEF.gCash, Plain), OnClick_Cash).Grow(1.1f),
         Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort).Named("emble").Wide(null).Grow(),
         Kit.Wallet("dimension", () => DEF.gDimentionStone, Plain).Named("dimention").Wide(null).Grow(0.9f),

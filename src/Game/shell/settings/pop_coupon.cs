@@ -1,15 +1,10 @@
-using System.Globalization;
-
 namespace Tallowmere.Game;
 
 /// <summary>The settings' coupon panel: one built-in code, and the codes of two partner games, which the server checks.</summary>
 public partial class pop_coupon : Column
 {
     private const int BuiltInCash = 10000;
-    private const int PartnerCash = 5000;
-    private const int Levels = 20;
     private const int ShortestRankingId = 2;
-    private const string CouponPage = "qz_tallowmere_get_coupon";
 
     public void Open()
     {
@@ -55,9 +50,6 @@ public partial class pop_coupon : Column
         DEF.SAVE_DEVICE();
     }
 
-    /// <summary>A character for each level of a partner game: "1" once it has been used.</summary>
-    private static ref string UsedLevels(string game) => ref game == "GRIVLET" ? ref DEF.GRIVLET : ref DEF.TOMBRASK;
-
     private static void UseBuiltIn(string code)
     {
         if (DEF.gKovretCoupon != 0)
@@ -66,7 +58,7 @@ public partial class pop_coupon : Column
             return;
         }
         DEF.gKovretCoupon = 1;
-        Pay(BuiltInCash);
+        CouponClaims.Pay(BuiltInCash);
         ServerGate.Post(new Form("qz_logIAP")
         {
             { "phone", DEF_DEVICE.gTEL },
@@ -82,28 +74,7 @@ public partial class pop_coupon : Column
         });
     }
 
-    /// <summary>Reads the server's word on a partner code. A reply that is none of its words leaves the claim to be asked again.</summary>
-    internal static ClaimOutcome SettleCoupon(PendingClaim claim, string reply)
-    {
-        if (!Begins(reply, "OK$")) return ClaimOutcome.Unsettled;
-        if (!Begins(reply, "OK$SUCCESS") || Begins(reply, "OK$COUPON_NUMBER") || Begins(reply, "OK$ALREADY_USE")) return ClaimOutcome.Refused;
-        string game = claim.Field("game");
-        char[] levels = UsedLevels(game).PadRight(Levels, '0').ToCharArray();
-        levels[int.Parse(claim.Credit[0], CultureInfo.InvariantCulture)] = '1';
-        UsedLevels(game) = new string(levels);
-        DEF.DEBUG($"{game} : {UsedLevels(game)}");
-        Pay(PartnerCash);
-        return ClaimOutcome.Credited;
-    }
-
-    private static void Pay(int cash)
-    {
-        gSuccessMsg = $"{cash}";
-        DEF.UseCash(cash);
-        Save();
-    }
-
-    private static Form PartnerForm(string game, string code) => new(CouponPage)
+    private static Form PartnerForm(string game, string code) => new(CouponClaims.Page)
     {
         { "id", DEF.gRankingID },
         { "tel", DEF_DEVICE.gTEL },
@@ -120,8 +91,8 @@ public partial class pop_coupon : Column
     private void TryPartner(string game, string prefix, string code)
     {
         string rest = code.Replace(prefix, "");
-        int level = Enumerable.Range(1, Levels).FirstOrDefault(number => Begins(rest, $"{number}"));
-        char[] levels = UsedLevels(game).PadRight(Levels, '0').ToCharArray();
+        int level = Enumerable.Range(1, CouponClaims.Levels).FirstOrDefault(number => Begins(rest, $"{number}"));
+        char[] levels = CouponClaims.UsedLevels(game).PadRight(CouponClaims.Levels, '0').ToCharArray();
         if (level == 0) Alert(TAG.ALERT_COUPON_NO_EXIST);
         else if (levels[level - 1] != '0') Alert(TAG.ALERT_COUPON_ALREADY_LEVEL);
         else StartTask(UseCoupon(ServerClaims.Resume(PartnerForm(game, code), claim => claim.Field("coupon") == code, level - 1)));
@@ -135,7 +106,8 @@ public partial class pop_coupon : Column
         var reply = ServerClaims.Send(claim).Wait();
         m_POPWait.Hide();
 
-        var outcome = ServerClaims.Settle(claim, reply);
+        var outcome = ClaimOutcome.Unsettled;
+        yield return ServerClaims.Settle(claim, reply, settled => outcome = settled);
         if (!reply.Succeeded)
         {
             DEF.DEBUG("The coupon request failed: " + reply.Error);

@@ -43,12 +43,7 @@ public class pop_goldshop : Popup
 
     private void Buy(int step)
     {
-        if (DEF.gCash < Prices[step])
-        {
-            pop.GetInstance().Open("alert_less_cash");
-            return;
-        }
-        DEF.UseCash(-Prices[step]);
+        if (!Currency.Cash.TryPay(Prices[step])) return;
         DEF.PlusCoin(m_GoldStep[step]);
         (m_UpGold, m_UIPop.Visible) = (1, false);
     }

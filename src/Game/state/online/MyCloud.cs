@@ -20,7 +20,7 @@ public static partial class MyCloud
         DEF.SAVE_DEVICE();
         // While saving is blocked the records on hand are older than the ones stored for the restart, and would overwrite
         // the server's good copy under a ranking id that was just loaded.
-        if (RootInit.gSaveBlock) return false;
+        if (!SaveGate.Open) return false;
         if (DEF.gRankingID.Length < ShortestRankingId || DEF.gSaveData is null || m_CloudSaveProcess) return false;
 
         var reply = Ask(BackupForm());

@@ -49,21 +49,24 @@ public static class ServerClaims
     private const char Separator = '.';
     private const float ResendSeconds = 60;
 
-    /// <summary>How each command's reply is read and credited. A reader may touch the state but never a widget.</summary>
-    private static readonly Dictionary<string, Func<PendingClaim, string, ClaimOutcome>> Readers = new()
+    /// <summary>How each command's reply is read and credited.</summary>
+    private static readonly Dictionary<string, ClaimReader> Readers = new()
     {
-        ["qz_gift_client_get"] = pop_gift.SettleClaim,
-        ["qz_gift_client_get_all"] = pop_gift.SettleClaimToAll,
-        ["qz_rankpointshop_ver3"] = pop_ranking_shop.SettleTrade,
-        ["qz_ranking_over8000_rankingshop"] = pop_ranking_shop.SettleSkyPurchase,
-        ["qz_ranking_over8000"] = pop_ranking_over8000.SettleReward,
-        ["qz_tallowmere_get_coupon"] = pop_coupon.SettleCoupon,
+        [MailboxClaims.ClaimPage] = new(MailboxClaims.SettleClaim, (() => MailboxClaims.ListForm(countOnly: false), MailboxClaims.SettleByListReply)),
+        [MailboxClaims.ClaimToAllPage] = new(MailboxClaims.SettleClaimToAll),
+        ["qz_rankpointshop_ver3"] = new(PointShopClaims.SettleTrade),
+        ["qz_ranking_over8000_rankingshop"] = new(PointShopClaims.SettleSkyPurchase),
+        [LeagueClaims.Page] = new(LeagueClaims.SettleReward),
+        [CouponClaims.Page] = new(CouponClaims.SettleCoupon),
     };
 
     /// <summary>Claims whose request is under way, so that nothing sends one twice at once.</summary>
     private static readonly HashSet<string> Underway = [];
 
     public static IReadOnlyList<PendingClaim> Pending => Read(DEF.gPendingClaims);
+
+    /// <summary>The commands that the game claims under a key; the server must keep the replies of each.</summary>
+    internal static IEnumerable<string> Commands => Readers.Keys;
 
     /// <summary>
     /// The unsettled claim that asked for the same, or else a new one, ready to <see cref="Send"/>. A player who taps again after
@@ -95,20 +98,36 @@ public static class ServerClaims
         return ServerGate.Post(claim.ToForm());
     }
 
-    /// <summary>Reads the reply to <see cref="Send"/>. A claim is credited at most once, whoever reads its replies.</summary>
-    public static ClaimOutcome Settle(PendingClaim claim, HttpRequest request)
+    /// <summary>
+    /// Reads the reply to <see cref="Send"/>, as a step of a task, and hands on how it ends. Where the reply alone cannot
+    /// tell, the command's check is asked in a later frame, so that no frame waits for the server. A claim is credited at
+    /// most once, whoever reads its replies.
+    /// </summary>
+    public static IEnumerator Settle(PendingClaim claim, HttpRequest request, Action<ClaimOutcome> settled)
     {
+        if (!Pending.Any(waiting => waiting.Key == claim.Key))
+        {
+            Underway.Remove(claim.Key);
+            settled(ClaimOutcome.Refused);
+            yield break;
+        }
+        var reader = Readers[claim.Page];
+        var outcome = Read(claim, request, reader.Read);
+        if (outcome == ClaimOutcome.Unsettled && request.Succeeded && request.Text.Length == 0 && reader.Check is { } check)
+        {
+            // A refused check is no refused claim.
+            var answer = ServerGate.Post(check.Ask());
+            yield return answer.Done();
+            outcome = answer.Succeeded ? check.Read(claim, answer.Text) : ClaimOutcome.Unsettled;
+        }
         Underway.Remove(claim.Key);
-        if (!Pending.Any(waiting => waiting.Key == claim.Key)) return ClaimOutcome.Refused;
-        var outcome = request.Succeeded && !request.Text.Begins("<") ? Readers[claim.Page](claim, request.Text)
-            : IsRefusal(request.Status) ? ClaimOutcome.Refused
-            : ClaimOutcome.Unsettled;
-        if (outcome == ClaimOutcome.Unsettled) return outcome;
-
         // Both records reach the disk in one flush, so a gift to the Devil World is never kept apart from its settling.
-        Store([.. Pending.Where(waiting => waiting.Key != claim.Key)], flush: false);
-        DEF_DEVIL.SAVE(0);
-        return outcome;
+        if (outcome != ClaimOutcome.Unsettled)
+        {
+            Store([.. Pending.Where(waiting => waiting.Key != claim.Key)], flush: false);
+            DEF_DEVIL.SAVE(0);
+        }
+        settled(outcome);
     }
 
     /// <summary>Runs for as long as the main scene: sends every unsettled claim again, at once and then now and then.</summary>
@@ -122,11 +141,20 @@ public static class ServerClaims
             {
                 var request = Send(claim);
                 yield return request.Done();
-                if (Settle(claim, request) == ClaimOutcome.Credited) pop.GetInstance().OpenByString(Caption.Get("server.claim_settled"));
+                yield return Settle(claim, request, outcome =>
+                {
+                    if (outcome == ClaimOutcome.Credited) pop.GetInstance().OpenByString(Caption.Get("server.claim_settled"));
+                });
             }
             yield return Wait.Seconds(ResendSeconds);
         }
     }
+
+    /// <summary>What a reply says of a claim: a page that is not the command's, such as a proxy's, says nothing.</summary>
+    private static ClaimOutcome Read(PendingClaim claim, HttpRequest request, Func<PendingClaim, string, ClaimOutcome> read) =>
+        request.Succeeded && !request.Text.Begins("<") ? read(claim, request.Text)
+        : IsRefusal(request.Status) ? ClaimOutcome.Refused
+        : ClaimOutcome.Unsettled;
 
     /// <summary>The server refused the request and changed nothing. A busy server and a time-out are no refusals.</summary>
     private static bool IsRefusal(int status) => status is >= 400 and < 500 and not (408 or 429);
@@ -159,6 +187,10 @@ public static class ServerClaims
         return claims;
     }
 }
+
+/// <summary>How a keyed command's reply is read and credited. A reader may touch the state but never a widget.</summary>
+/// <param name="Check">For a command whose empty reply may be a success or a proxy's blank page: a request whose answer tells, and its reader.</param>
+internal sealed record ClaimReader(Func<PendingClaim, string, ClaimOutcome> Read, (Func<Form> Ask, Func<PendingClaim, string, ClaimOutcome> Read)? Check = null);
 
 /// <summary>
 /// The saved claims' JSON, written ahead of time: learning the record's shape by reflection would hold up the frame that

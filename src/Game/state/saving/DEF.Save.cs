@@ -20,39 +20,47 @@ public static partial class DEF
     /// <summary>The cloud copy of both records as they were last saved.</summary>
     public static string getTotalSaveData() => new CloudCopy(gSaveData ?? "", DEF_DEVIL.gDevilSaveData).Text;
 
-    /// <summary>Puts the state into the preference store and recomputes the derived numbers.</summary>
+    /// <summary>
+    /// Does two jobs: stores the record in the preference store (when <see cref="SaveGate"/> lets it), and recomputes the
+    /// derived numbers (<see cref="DEF_Balancing.AllDataRefresh"/>). Code that wants only the numbers calls that instead.
+    /// </summary>
     public static void SAVE() => Save(stampTime: true);
 
     /// <summary>Without <paramref name="stampTime"/> the bank goes on counting the time away from the save before.</summary>
     public static void Save(bool stampTime)
     {
         DEBUG("- Save -");
-        if (MyCheckTimeCheat.SERVERSTOP) NoteSaveTrouble("MyCheckTimeCheat.SERVERSTOP");
-        if (MyGameCenter.gResetPOP) NoteSaveTrouble("MyGameCenter.gResetPOP");
-        if (RootInit.gSaveBlock)
+        var hold = SaveGate.Now;
+        if (hold.HasFlag(SaveHold.ServerStopped)) NoteSaveTrouble("MyCheckTimeCheat.SERVERSTOP");
+        if (hold.HasFlag(SaveHold.RestartPending)) NoteSaveTrouble("MyGameCenter.gResetPOP");
+        if (hold.HasFlag(SaveHold.Blocked))
         {
             NoteSaveTrouble("RootInit.gSaveBlock");
             return;
         }
-        if (MyCheckTimeCheat.SERVERSTOP || MyGameCenter.gResetPOP)
+        if (hold != SaveHold.None)
         {
             // Only a warning: the game is saved all the same.
             DEBUG("SAVE FAIL");
             DEF_Balancing.AllDataRefresh();
         }
+        StoreRecord(stampTime);
+        DEF_Balancing.AllDataRefresh();
+    }
 
+    private static void StoreRecord(bool stampTime)
+    {
         if (stampTime && gServerTime > 0) PayOfflineGains();
         if (stampTime && OfflineGainsDue is null) gSaveTime = gServerTime;
         gSaveVersion++;
         gSaveData = Record.Write();
         Host.Prefs.SetString(Record.Key, gSaveData);
-        DEF_Balancing.AllDataRefresh();
     }
 
     /// <summary>Writes the preference store to the disk.</summary>
     public static void SAVE_DEVICE() => Host.Prefs.Flush();
 
-    /// <summary>Reads both stored records over the present state. One that is unreadable changes nothing and is set aside.</summary>
+    /// <summary>Reads both stored records over the present state. One that does not read gives way to the newest copy that does, or else changes nothing.</summary>
     public static void LOAD_DATA(Action<string>? label = null)
     {
         if (RootInit.gLoadBlock)
@@ -89,10 +97,11 @@ public static partial class DEF
         }
 
         TempDebug(label, $"DEF Load 1\nDEF Load 2 {text.Length}\nDEF Load 3\n");
-        if (!Record.TryRead(text, step => TempDebug(label, $"DEF Load {step}\n")))
+        Action<string> progress = step => TempDebug(label, $"DEF Load {step}\n");
+        if (!Record.TryRead(text, progress))
         {
-            Record.SetAside(text);
-            return false;
+            if (Record.Recover() is not { } older) return false;
+            Record.TryRead(older, progress);
         }
 
         foreach (var sort in Enum.GetValues<SoulWeapon>()) SetFocusSoulWeapon((int)sort);

@@ -13,3 +13,9 @@ public partial class pop_gift
     /// <summary>The letters waiting in the mailbox, shown on the field's mailbox button.</summary>
     public static int gGiftCount;
 }
+
+public static partial class PointShopClaims
+{
+    /// <summary>The runes of each kind that the last rune box brought, for its result panel.</summary>
+    public static int[] LastRunes = [];
+}

@@ -60,8 +60,17 @@ internal sealed class ShellRoute : IRoute
             Prepare = () => MyGameCenter.GetInstance().ReportScore(Host.Settings.ResetsBoard, 12),
         },
         new("device-notice", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveUnreadable) },
+        new("device-notice-kept", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveUnreadable, "preferences.dat.unreadable-1")),
+        },
+        new("device-notice-failed", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'.")),
+        },
         new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
         new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
+        new("device-notice-server", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.ServerDataSetAside) },
         new("device-store", Preset.Early, _ => MyIAP.GetInstance().BuyItem("1_dollar", "1_dollar")),
         new("device-video", Preset.Early, _ => MyVideoAds.Offer(MyVideoAds.FROM.FREE_TEST)),
         new("device-offerwall", Preset.Mid, game =>
@@ -69,6 +78,12 @@ internal sealed class ShellRoute : IRoute
             Scene.Get<MyTnk>().OnClick_Open_Offerwall();
             game.Wait(0.3);
             game.Tap("OfferwallSheet/item_0/button");
+        }),
+        new("device-offerwall-refused", Preset.Mid, game =>
+        {
+            DEF.gRankingID = "nobody";
+            Scene.Get<MyTnk>().OnClick_Open_Offerwall();
+            game.Wait(0.3);
         }),
         Opened<MyLoading>("device-store-error", loading => loading.Error("refused")),
     ];

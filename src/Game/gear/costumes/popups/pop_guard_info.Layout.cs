@@ -16,7 +16,7 @@ public partial class pop_guard_info
         m_PageGuard = page;
         Content = Kit.Popup(GLOBAL.WORD_ARMOR, Close,
             Kit.Even(
-                Kit.Wallet("gold", () => DEF.gCoin, DEF_String.ShowShort),
+                Currency.Gold.Wallet(),
                 Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort),
                 Currency.Cash.Wallet()),
             Kit.Well(
