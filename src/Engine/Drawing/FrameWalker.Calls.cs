@@ -25,8 +25,8 @@ internal sealed partial class FrameWalker
     public Renderer Renderer { get; }
 
     /// <summary>Draws a picture through <paramref name="transform"/> into a box of the node being drawn, as the call that <paramref name="kept"/> holds if nothing that makes it has changed since the last frame.</summary>
-    public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, ref Renderer.KeptCall? kept, in Part part = default) =>
-        Blit(picture, box, Affine.Concat(matrix, transform), tint, plain ? null : kept ??= new Renderer.KeptCall(), part);
+    public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, ref Renderer.KeptCall? kept) =>
+        Blit(picture, box, Affine.Concat(matrix, transform), tint, plain ? null : kept ??= new Renderer.KeptCall(), default);
 
     /// <summary>Draws a picture into a box of the node being drawn, keeping nothing of the call.</summary>
     public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint) => Blit(picture, box, Affine.Concat(matrix, transform), tint, null, default);
