@@ -162,6 +162,7 @@ public class SavedRecordTests : StateTest
     [InlineData("gSwordPlus", 2147483647, 0)]
     [InlineData("gDungeonSoulRewardSort[0]", 9, 0)]
     [InlineData("gDungeonSoulRewardGrade[3]", 10, 3)]
+    [InlineData("gDungeonSoulRewardGrade[0]", 8, 0)]
     [InlineData("gSoulPotionBagLevel", 10, 0)]
     [InlineData("gSoulReliceBagLevel", 20, 0)]
     [InlineData("gFatherCostumeIndex", 6, 0)]
@@ -395,7 +396,7 @@ public class SavedRecordTests : StateTest
         for (int thousand = 0; thousand < DEF.gJumpEssenceLevel.Length; thousand++) DEF.gJumpEssenceLevel[thousand] = thousand % 6;
         for (int offer = 0; offer < DEF.gPetBuyList.GetLength(0); offer++) DEF.gPetBuyList[offer, 0] = kinds[offer];
         for (int box = 0; box < DEF.gDungeonSoulRewardSort.Length; box++)
-            (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, 9 - box);
+            (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, (9 - box) % SoulBox.Stages);
         FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);

@@ -45,6 +45,9 @@ public sealed class PaidWaits(DriverOptions options, Random random, Action<strin
         {
             game.Tap("go_hero");
             Scene.Get<page_field>().Visible = false; // No income from here on.
+            // The prepared game is on the disk, as a game played for a while is.
+            DEF.SAVE();
+            DEF.SAVE_DEVICE();
             game.Wait(random.NextDouble() * 2);
             before = DEF.gCoin;
             game.Tap($"item_{Level}/button_jewel", $"item_{Level}/button", "pop_weapon_upgrade/coin");

@@ -23,7 +23,8 @@ public static partial class DEF
         record.Fields(gDungeonSoulGage);
         record.Fields(gDungeonSoulRewardLevel);
         record.Fields(gDungeonSoulRewardSort, 0, (int)SoulStone.SUPERCRT);
-        record.Fields(gDungeonSoulRewardGrade, 0, gDungeonSoulRewardGrade.Length - 1);
+        // A box's grade is its stage's: the entries past the last stage are never shown, and a higher grade has no name.
+        record.Fields(gDungeonSoulRewardGrade, 0, SoulBox.Stages - 1);
         record.Field(ref gSoulStoneAttValue);
         record.Field(ref gSoulStoneCrtValue);
         record.Field(ref gSoulStonePetValue);
