@@ -91,7 +91,7 @@ public sealed class Gate : IDisposable
             catch (Exception error) when (IsStorageFailure(error))
             {
                 options.OnError(error);
-                CheckStorage();
+                CheckForDamage(error);
                 return new(HttpStatusCode.InternalServerError, "storage failed");
             }
         }
@@ -100,11 +100,11 @@ public sealed class Gate : IDisposable
     private static bool IsStorageFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
 
     /// <summary>A failure in storage may be the first sign of a damaged file.</summary>
-    private void CheckStorage()
+    private void CheckForDamage(Exception failure)
     {
         try
         {
-            db.CheckAfterFailure();
+            db.CheckAfterFailure(failure);
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
@@ -117,7 +117,7 @@ public sealed class Gate : IDisposable
     {
         int days = Settings.Bounds.PruneSavedGamesUnseenForDays;
         long today = ServerDay.Of(now);
-        if (!options.Hosted || days <= 0 || today == prunedOn) return;
+        if (!options.Hosted || days <= 0 || today == prunedOn || db.IsReadOnly) return;
         prunedOn = today;
         int pruned = db.Transact(() => Copies.PruneUnseen(db, today, days));
         if (pruned > 0) options.Log($"pruned {pruned} saved games of ids that sent nothing for {days} days.");

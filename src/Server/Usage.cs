@@ -20,7 +20,7 @@ internal static class Usage
     public static void Spend(this Call call, Meter meter, long amount, bool adds = true)
     {
         if (!call.IsBounded) return;
-        if (adds) call.CheckStorage();
+        if (adds) call.RequireRoom();
         var (perInstallation, perAddress) = Allowance(call.Settings.Bounds, meter);
         long hour = call.Now / Hour;
         call.Db.Run("DELETE FROM usage WHERE hour < ?1", hour);
@@ -38,7 +38,7 @@ internal static class Usage
     }
 
     /// <summary>Refuses to store more once the database holds as much as the operator allows, and says so once in the log.</summary>
-    private static void CheckStorage(this Call call)
+    private static void RequireRoom(this Call call)
     {
         long stored = call.Db.StoredBytes(), allowed = call.Settings.Bounds.LargestStoredBytes;
         if (stored < allowed)

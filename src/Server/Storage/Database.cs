@@ -21,6 +21,7 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
     private SqliteConnection? connection;
     private bool inTransaction;
     private bool checkedSinceSuccess;
+    private bool checkedOnce;
 
     private string Path => System.IO.Path.Combine(folder, FileName);
 
@@ -59,13 +60,15 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
     }
 
     /// <summary>
-    /// After a command failed in storage, checks the whole file, once until a command succeeds again. A file that fails is
-    /// set aside where that is allowed, and otherwise only read from then on.
+    /// After a command failed in storage, checks the whole file: at the first failure, and at each that SQLite blames on
+    /// damage, once until a command succeeds again, so that a full disk does not have the file read again and again. A file
+    /// that fails is set aside where that is allowed, and otherwise only read from then on.
     /// </summary>
-    public void CheckAfterFailure()
+    public void CheckAfterFailure(Exception failure)
     {
-        if (connection is null || IsReadOnly || checkedSinceSuccess) return;
-        checkedSinceSuccess = true;
+        bool blamesDamage = failure is SqliteException { SqliteErrorCode: DamagedFile or NotADatabase };
+        if (connection is null || IsReadOnly || (blamesDamage ? checkedSinceSuccess : checkedOnce)) return;
+        (checkedSinceSuccess, checkedOnce) = (true, true);
         if (Problem(connection) is not { } problem) return;
         if (startAfresh)
         {
