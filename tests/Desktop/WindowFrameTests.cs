@@ -25,17 +25,13 @@ public sealed class WindowFrameTests
         Assert.Contains(" 0 findings", output);
     }
 
-    /// <summary>
-    /// Once the context is lost the window draws on, on the processor. Those frames are compared and counted as well, but
-    /// not yet held to their repaint: in a window that drew through OpenGL first, the figures' edges come out up to 15 of
-    /// 255 off it in some 80 pixels.
-    /// </summary>
+    /// <summary>Once the context is lost the window draws on, on the processor, each frame to the bit of its repaint.</summary>
     [GlFact]
     public void OpenGlDrawsTheFieldsAndPopupsAsTheProcessorDoesAndALostContextFallsBackToIt()
     {
         string output = Run(false, GlCheck.Verb);
         Assert.Contains(", 0 differing, 0 thrown", output);
-        Assert.Contains("frames drawn on the processor and compared", output);
+        Assert.Matches(@"with the context lost, [1-9]\d* frames drawn on the processor and compared, 0 differing", output);
         Assert.Single(Lines(output), line => line.StartsWith(FallBack));
     }
 

@@ -3,7 +3,8 @@ namespace Tallowmere.Playtest;
 /// <summary>
 /// Draws the early, late and Devil fields and a few popups through OpenGL, kept frame and damaged boxes and all, and
 /// compares every frame with the processor's whole plain repaint; then gives the context up, as a driver that resets
-/// the GPU does, and sees the window go on drawing on the processor. Run on a display, by the hidden verb.
+/// the GPU does, and sees the window go on drawing on the processor, each frame to the bit of its repaint. Run on a
+/// display, by the hidden verb.
 /// </summary>
 public static class GlCheck
 {
@@ -69,7 +70,7 @@ public static class GlCheck
             report.WriteLine(frames.OnGpu
                 ? "gl-check: the window still drew through OpenGL after its context was lost"
                 : $"gl-check: with the context lost, {frames.Compared - onGpu} frames drawn on the processor and compared, {frames.Differing} differing");
-            return frames.OnGpu || frames.Compared == onGpu ? 1 : 0;
+            return frames.OnGpu || frames.Compared == onGpu || frames.Differing > 0 ? 1 : 0;
         }
         catch (PlaytestException finding)
         {

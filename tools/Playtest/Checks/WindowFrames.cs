@@ -21,7 +21,7 @@ internal sealed class WindowFrames : IDisposable
     private static readonly TimeSpan SoakLimit = TimeSpan.FromMinutes(20);
 
     /// <param name="display">"cpu" or "gl": how the window draws.</param>
-    /// <param name="tolerance">How far a frame may stray from its repaint: nothing on the processor.</param>
+    /// <param name="tolerance">How far a frame drawn through OpenGL may stray from its repaint; one drawn on the processor, also after a lost context, is held to the bit.</param>
     public WindowFrames(GameDriver game, string display, Tolerance tolerance)
     {
         this.game = game;
@@ -125,13 +125,15 @@ internal sealed class WindowFrames : IDisposable
 
     private void Compare(Renderer renderer, SKSurface surface, SKSizeI size, SKRect viewport)
     {
-        if (shown is null || shown.Width != size.Width || shown.Height != size.Height)
+        // The processor's pixels are compared in their own order, as a repaint in another order blends a scaled picture
+        // by other sums. A window whose OpenGL was lost draws on in the processor's order, so the order is asked each frame.
+        SKColorType colors;
+        using (var pixels = surface.PeekPixels()) colors = pixels?.ColorType ?? SKColorType.Rgba8888;
+        if (shown is null || shown.Width != size.Width || shown.Height != size.Height || shown.ColorType != colors)
         {
             plainCanvas?.Dispose();
             shown?.Dispose();
             plain?.Dispose();
-            // The processor's pixels are compared in their own order, as a conversion would round.
-            var colors = surface.PeekPixels()?.ColorType ?? SKColorType.Rgba8888;
             var info = new SKImageInfo(size.Width, size.Height, colors, SKAlphaType.Premul);
             (shown, plain) = (new SKBitmap(info), new SKBitmap(info));
             plainCanvas = new SKCanvas(plain);
@@ -142,16 +144,17 @@ internal sealed class WindowFrames : IDisposable
         renderer.Repaint(game.Stage, plainCanvas, viewport);
         Compared++;
 
-        var (beyond, step, box) = Differences(shown, plain!);
+        var held = window.OnGpu ? tolerance : Tolerance.None;
+        var (beyond, step, box) = Differences(shown, plain!, held.Step);
         double share = (double)beyond / (size.Width * size.Height);
         Worst = (Math.Max(Worst.Share, share), Math.Max(Worst.Step, step));
-        if (step > tolerance.MostStep || share > tolerance.MostShare)
+        if (step > held.MostStep || share > held.MostShare)
             difference = $"frame {Compared} ({Scene.Name}, {Popup.Topmost?.Name ?? "no popup"}) differs from its whole repaint: "
-                + $"{beyond} pixels ({share:P3}) by more than {tolerance.Step}, by up to {step}, within {box}";
+                + $"{beyond} pixels ({share:P3}) by more than {held.Step}, by up to {step}, within {box}";
     }
 
-    /// <summary>How many pixels differ by more than the tolerance's step in some channel, the largest step, and where.</summary>
-    private (int Beyond, int Step, SKRectI Box) Differences(SKBitmap first, SKBitmap second)
+    /// <summary>How many pixels differ by more than <paramref name="allowed"/> in some channel, the largest step, and where.</summary>
+    private static (int Beyond, int Step, SKRectI Box) Differences(SKBitmap first, SKBitmap second, int allowed)
     {
         var a = first.GetPixelSpan();
         var b = second.GetPixelSpan();
@@ -168,7 +171,7 @@ internal sealed class WindowFrames : IDisposable
                 int step = 0;
                 for (int c = 0; c < 4; c++) step = Math.Max(step, Math.Abs(rowA[x * 4 + c] - rowB[x * 4 + c]));
                 most = Math.Max(most, step);
-                if (step <= tolerance.Step) continue;
+                if (step <= allowed) continue;
                 beyond++;
                 (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
             }
