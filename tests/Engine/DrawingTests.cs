@@ -104,6 +104,40 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// Turned pieces inked out to their edges, as a pet's are, stand still, one partly off the screen's left edge, while
+    /// small pieces pass over and beside them, so that the damage's boxes cut across them. Where a box cut a turned
+    /// piece, the canvas walked its outline again from the cut and now and then put an edge pixel otherwise than a whole
+    /// repaint does; drawn exactly, each frame is its repaint to the bit.
+    /// </summary>
+    [Fact]
+    public void ATurnedPieceThatTheDamageCutsIsPaintedAsItsWholeRepaintPaintsIt()
+    {
+        var inked = Engine.Picture.Stretching(54, 27, (canvas, size) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Gold };
+            canvas.DrawOval(new SKRect(0.3f, 0.5f, size.Width - 0.3f, size.Height - 0.5f), paint);
+        });
+        Put(new Sprite { Picture = Backdrop() });
+        var turned = new List<Sprite>();
+        for (int i = 0; i < 12; i++)
+            turned.Add(Put(new Sprite { Picture = inked, Rotation = -8 + 1.37f * i }.Sized(54 + i % 3, 27).At(-345 + 0.31f * i + 60 * (i % 4), -300 + 90 * i)));
+        var passers = new[] { Put(new ColorBox(SKColors.Crimson).Sized(9, 7)), Put(new ColorBox(SKColors.Lime).Sized(5, 11)) };
+        using var quick = new Canvas(exact: true);
+        int differing = 0;
+        for (int frame = 0; frame < 400; frame++)
+        {
+            var near = turned[frame % turned.Count];
+            (passers[0].X, passers[0].Y) = (near.X - 30 + frame % 7 * 9.3f, near.Y - 16 + frame % 5 * 7.7f);
+            (passers[1].X, passers[1].Y) = (200 - frame * 3, 500 - frame * 11);
+            if (frame % 20 == 19) foreach (var piece in turned) piece.Rotation += 0.61f;
+            Stage.Step();
+            quick.RenderOnSurface(Stage, onLastFrame: frame > 0);
+            if (quick.ApartFromPlain(Stage) != 0) differing++;
+        }
+        Assert.Equal(0, differing);
+    }
+
+    /// <summary>
     /// A renderer that keeps what it drew last frame, drawing frame after frame through every kind of change, paints what
     /// a new renderer paints of a copy of the scene that it has never drawn. Both draw exactly, as only a cached turn
     /// would tell them apart.

@@ -70,6 +70,17 @@ internal readonly struct Call
         a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
         && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
 
+    /// <summary>
+    /// Whether the canvas walks the call's outline again from wherever a clip cuts it, which can move its edge pixels by
+    /// one: a turned box, or a bar whose fill is cut by a sector or a turned box. Such a call is painted whole, within its
+    /// own clip only, as a whole repaint paints it, so the damage takes in the whole of it wherever it reaches it.
+    /// </summary>
+    public bool WalksEdges =>
+        Kind == CallKind.Turn && !StaysUpright(Matrix) || Part.Mode is { } mode && (mode == FillMode.Clockwise || !StaysUpright(Part.Matrix));
+
+    /// <summary>Whether a matrix keeps a box's edges along the axes: neither turned nor skewed, or flattened to nothing.</summary>
+    internal static bool StaysUpright(in SKMatrix m) => m is { SkewX: 0, SkewY: 0 } or { ScaleX: 0, ScaleY: 0 };
+
     /// <summary>The pixels that a call surely paints opaquely, whatever lay below; empty for a call that lets anything through.</summary>
     public SKRectI Solid()
     {

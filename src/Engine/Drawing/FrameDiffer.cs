@@ -95,6 +95,7 @@ internal sealed class FrameDiffer
         }
         AddChanged(now, unchangedNow, slivers);
         AddChanged(before, unchangedBefore, []);
+        TakeInWholeOutlines(now);
         while (damage.Count > MostBoxes) MergeCheapestPair();
         return Cut();
     }
@@ -153,6 +154,38 @@ internal sealed class FrameDiffer
             for (int c = firstAfter; c < covers.Count && pieces.Count > 0 && pieces.Count <= MostPieces; c++) PixelBoxes.CutAway(pieces, covers[c].Solid);
             foreach (var piece in pieces)
                 if (!piece.IsEmpty) AddDamage(piece);
+        }
+    }
+
+    /// <summary>
+    /// Grows the damage by the whole of each call whose outline the canvas walks again where a clip cuts it, wherever the
+    /// damage reaches it, so that the painter can paint it whole as a repaint does; until no such call is cut.
+    /// </summary>
+    private void TakeInWholeOutlines(ReadOnlySpan<Call> frame)
+    {
+        for (bool grew = damage.Count > 0; grew;)
+        {
+            grew = false;
+            foreach (ref readonly var call in frame)
+            {
+                if (!call.WalksEdges || call.Shown.IsEmpty || !Reaches(call.Shown) || Holds(call.Shown)) continue;
+                AddDamage(call.Shown);
+                grew = true;
+            }
+        }
+
+        bool Reaches(SKRectI box)
+        {
+            foreach (var hurt in damage)
+                if (hurt.IntersectsWith(box)) return true;
+            return false;
+        }
+
+        bool Holds(SKRectI box)
+        {
+            foreach (var hurt in damage)
+                if (hurt.Contains(box)) return true;
+            return false;
         }
     }
 

@@ -113,11 +113,7 @@ internal sealed partial class FramePainter
     /// box or of a gauge's sector are walked again from where the clip cuts them, which can move them by a pixel here and
     /// there: that shows only where a turned raster's outermost pixels are not clear.
     /// </summary>
-    private static bool DependsOnClip(in Call call) =>
-        call.Part.Mode is { } mode && (mode == FillMode.Clockwise || !StaysUpright(call.Part.Matrix))
-        || call.Kind == CallKind.Turn && !StaysUpright(call.Matrix) && !HasClearEdges(call.Image!);
-
-    private static bool StaysUpright(in SKMatrix m) => m is { SkewX: 0, SkewY: 0 } or { ScaleX: 0, ScaleY: 0 };
+    private static bool DependsOnClip(in Call call) => call.WalksEdges && (call.Kind != CallKind.Turn || call.Part.Mode is not null || !HasClearEdges(call.Image!));
 
     /// <summary>Whether every outermost pixel is clear, that is zero, as a premultiplied clear pixel is.</summary>
     private static bool HasClearEdges(SKImage image) => ClearEdges.GetValue(image, image =>

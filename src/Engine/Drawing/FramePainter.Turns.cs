@@ -20,7 +20,7 @@ internal sealed partial class FramePainter
     private static bool LayTurn(in Job job, in Call call, SKRectI within)
     {
         if (!job.Quick || call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { Opaque: false } source } || call.Tint != SKColors.White
-            || StaysUpright(call.Matrix) || source.Width * source.Height > MostTurnedWithInkedEdges && !HasClearEdges(call.Image!)) return false;
+            || Call.StaysUpright(call.Matrix) || source.Width * source.Height > MostTurnedWithInkedEdges && !HasClearEdges(call.Image!)) return false;
 
         // From the surface's pixels back to the raster's.
         var box = call.Box;

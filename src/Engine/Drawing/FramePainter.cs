@@ -116,6 +116,18 @@ internal sealed partial class FramePainter : IDisposable
             if (lays && (call.Part.Mode is null
                 ? Lay(job, call, layWithin) || LayBox(job, call, layWithin) || LayStretch(job, call, layWithin) || LayTurn(job, call, layWithin)
                 : LayPart(job, call, layWithin))) continue;
+            if (call.WalksEdges && bounds.Contains(call.Shown))
+            {
+                // The damage holds the whole of it (see the differ), so it is painted within its own clip alone, as a
+                // repaint paints it: cut by the damage's boxes, its outline would be walked otherwise.
+                if (saved >= 0) on.RestoreToCount(saved);
+                (saved, outer, clipped) = (-1, -1, null);
+                int one = on.Save();
+                on.ClipRect(call.Clip);
+                Replay(on, with, call.Kind == CallKind.Fill ? null : filterFor(call.Tint), call);
+                on.RestoreToCount(one);
+                continue;
+            }
             Enter(job);
             if (call.Clip != clipped)
             {
