@@ -26,35 +26,35 @@ internal sealed partial class FrameWalker
 
     /// <summary>Draws a picture through <paramref name="transform"/> into a box of the node being drawn, as the call that <paramref name="kept"/> holds if nothing that makes it has changed since the last frame.</summary>
     public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, ref Renderer.KeptCall? kept) =>
-        Blit(picture, box, Affine.Concat(matrix, transform), tint, plain ? null : kept ??= new Renderer.KeptCall(), default);
+        Blit(picture, box, Affine.Concat(at.Matrix, transform), tint, plain ? null : kept ??= new Renderer.KeptCall(), default);
 
     /// <summary>Draws a picture into a box of the node being drawn, keeping nothing of the call.</summary>
-    public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint) => Blit(picture, box, Affine.Concat(matrix, transform), tint, null, default);
+    public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint) => Blit(picture, box, Affine.Concat(at.Matrix, transform), tint, null, default);
 
     /// <summary>Draws a bar's or a gauge's picture cut to its fill, which <paramref name="mode"/> and <paramref name="amount"/> give in the node's space.</summary>
     public void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref Renderer.KeptCall? kept) =>
-        Blit(picture, box, matrix, tint, plain ? null : kept ??= new Renderer.KeptCall(), new Part(mode, amount, box, matrix));
+        Blit(picture, box, at.Matrix, tint, plain ? null : kept ??= new Renderer.KeptCall(), new Part(mode, amount, box, at.Matrix));
 
     /// <summary>Draws a picture into a box of the node being drawn, in the node's own matrix.</summary>
     public void DrawBox(Picture picture, SKRect box, SKColor tint, ref Renderer.KeptCall? kept) =>
-        Blit(picture, box, matrix, tint, plain ? null : kept ??= new Renderer.KeptCall(), default);
+        Blit(picture, box, at.Matrix, tint, plain ? null : kept ??= new Renderer.KeptCall(), default);
 
     /// <inheritdoc cref="DrawBox"/>
-    public void DrawBox(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, matrix, tint, null, default);
+    public void DrawBox(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, at.Matrix, tint, null, default);
 
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
     public void FillBox(SKRect box, SKColor color)
     {
-        var rect = SKRectI.Round(Affine.Bounds(matrix, box));
-        var shown = SKRectI.Intersect(rect, clipPixels);
+        var rect = SKRectI.Round(Affine.Bounds(at.Matrix, box));
+        var shown = SKRectI.Intersect(rect, at.ClipPixels);
         if (shown.IsEmpty) return;
-        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, default, opaque: true));
+        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * at.Alpha)), SKColors.White, at.Clip, shown, default, opaque: true));
     }
 
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, Renderer.KeptCall? kept, in Part part)
     {
         var ours = kept?.Owner == id ? kept : null;
-        bool alike = ours is not null && ours.Frame == frame - 1 && ours.Alike(picture, box, transform, tint, alpha, clip, part);
+        bool alike = ours is not null && ours.Frame == frame - 1 && ours.Alike(picture, box, transform, tint, at.Alpha, at.Clip, part);
         if (alike && ours!.IsAt(transform) && ours.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[ours.Index].From == ours)
         {
             calls.Add(lastCalls[ours.Index]);
@@ -62,7 +62,7 @@ internal sealed partial class FrameWalker
             return;
         }
         var bounds = Affine.Bounds(transform, box);
-        if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
+        if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(at.Clip)) return;
         if (alike && ours!.Moves && FitsUpright(ours.Raster!.Width, ours.Raster.Height, bounds, ours.Upright) == (ours.Placing == Placing.Upright))
         {
             Move(ours, picture, box, transform, bounds, tint, part);
@@ -74,8 +74,8 @@ internal sealed partial class FrameWalker
         bool upright = straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
         if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true, out var raster, ours?.Raster) is not { } image)
         {
-            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
-            unsettled = true;
+            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, at.Alpha, at.Clip, part, Math.Max(scaleX, scaleY), upright));
+            unsettledCalls++;
             return;
         }
         var making = new Making(raster is not null ? kept : null, raster, part, upright);
@@ -95,7 +95,7 @@ internal sealed partial class FrameWalker
         if (kept.Turn is { } turn) turned.KeepUsing(turn);
         var making = new Making(kept, raster, part, kept.Upright) { Turn = kept.Turn, Placing = kept.Placing, Image = kept.Image };
         int before = calls.Count;
-        var (image, color, opaqueTint) = (kept.Image, SKColors.White.WithAlpha((byte)(tint.Alpha * alpha)), tint.WithAlpha(255));
+        var (image, color, opaqueTint) = (kept.Image, SKColors.White.WithAlpha((byte)(tint.Alpha * at.Alpha)), tint.WithAlpha(255));
         if (kept.Placing == Placing.Upright)
         {
             Copy(ref making, image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, opaqueTint);
@@ -117,12 +117,12 @@ internal sealed partial class FrameWalker
     {
         if (kept is null || !making.Settled)
         {
-            unsettled = true;
+            unsettledCalls++;
             if (kept is not null) kept.Frame = long.MinValue;
         }
         else if (calls.Count == before + 1)
         {
-            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, making.Part, before, making.Raster, making.Turn, making.Tint);
+            kept.Keep(id, frame, picture, box, transform, tint, at.Alpha, at.Clip, making.Part, before, making.Raster, making.Turn, making.Tint);
             kept.Placed(making.Placing, making.Image, making.Turn?.Centre ?? default, making.Upright);
         }
     }
@@ -146,8 +146,7 @@ internal sealed partial class FrameWalker
             for (; tree < keptTrees.Count && keptTrees[tree].Node.Drawn.Start < wait.Index; tree++) keptTrees[tree].Node.Drawn.Move(placed.Count - next);
             placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..wait.Index]);
             next = wait.Index;
-            (calls, alpha) = (placed, wait.Alpha);
-            SetClip(wait.Clip);
+            (calls, at) = (placed, new Standing(wait.Transform, wait.Alpha, wait.Clip));
             try
             {
                 if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false, out _) is { } image)
@@ -170,7 +169,7 @@ internal sealed partial class FrameWalker
 
     private void Place(ref Making making, Pixels image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, TurnedCache.Entry? lastTurn = null)
     {
-        var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
+        var color = SKColors.White.WithAlpha((byte)(tint.Alpha * at.Alpha));
         tint = tint.WithAlpha(255);
         if (FitsUpright(image.Width, image.Height, bounds, making.Upright))
         {
@@ -198,7 +197,7 @@ internal sealed partial class FrameWalker
         // A turn that the cache may yet answer is asked for again in each frame, as the asking decides it.
         if (Quick) making.Unsettle();
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
-        var shown = SKRectI.Intersect(reach, clipPixels);
+        var shown = SKRectI.Intersect(reach, at.ClipPixels);
         if (shown.IsEmpty) return;
 
         // A stretch that is not turned once, as a breathing or fading monster's changes every frame or two, is laid
@@ -206,7 +205,7 @@ internal sealed partial class FrameWalker
         var stretched = Quick && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(ref making, image, tint) : null;
         if (stretched is { } source) (image, tint) = (source, SKColors.White);
         var turnable = Quick && pixels is not { SkewX: 0, SkewY: 0 } ? image.Source : null;
-        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, making.Part)
+        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, at.Clip, shown, making.Part)
         {
             Source = stretched?.Source ?? turnable,
             From = making.Kept,
@@ -216,14 +215,14 @@ internal sealed partial class FrameWalker
     private void Copy(ref Making making, Pixels image, float left, float top, SKColor color, SKColor tint)
     {
         var ink = image.Source?.Ink ?? SKRectI.Create(image.Width, image.Height);
-        var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), clipPixels);
+        var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), at.ClipPixels);
         if (shown.IsEmpty) return;
         if (Quick && tint != SKColors.White)
         {
             var tinted = turned.Tinted(image, tint);
             (image, tint, making.Tint) = (tinted.Image!.Value, SKColors.White, tinted);
         }
-        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, making.Part, image.Opaque && tint.Alpha == 255)
+        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, at.Clip, shown, making.Part, image.Opaque && tint.Alpha == 255)
         {
             Source = image.Source,
             From = making.Kept,

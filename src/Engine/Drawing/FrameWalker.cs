@@ -48,15 +48,15 @@ internal sealed partial class FrameWalker : IDisposable
     private bool onCpu, exact, plain;
     private (bool OnCpu, bool Exact, bool Plain) lastWay;
 
-    // Where the walk stands: the matrix, opacity and clip of the node being drawn, which its calls are made in, and
-    // whether one of them may not be taken as it is by the next frame. Each node's walk sets them for its own calls.
-    private SKMatrix matrix;
-    private float alpha;
-    private SKRect clip;
+    /// <summary>
+    /// Where the walk stands, as a canvas keeps its matrix and clip between the calls made on it: the place of the node
+    /// being drawn, in which each call that the node asks for is made, as <see cref="Node.Draw"/> passes none. The walk
+    /// sets it as it enters a node and puts the parent's back as it leaves.
+    /// </summary>
+    private Standing at;
 
-    /// <summary>The clip rounded to whole pixels, which every call is cut to.</summary>
-    private SKRectI clipPixels;
-    private bool unsettled;
+    /// <summary>How many calls of this frame so far may not be taken as they are by the next: a node whose drawing adds one is not steady.</summary>
+    private int unsettledCalls;
 
     /// <inheritdoc cref="Renderer.Exact"/>
     public bool Exact
@@ -87,7 +87,7 @@ internal sealed partial class FrameWalker : IDisposable
         drawnAt = Node.BeginDrawing();
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
-        SetClip(viewport);
+        at = new Standing(screen, 1, viewport);
 
         var layers = stage.Layers();
         int first = layers.Count - 1;
@@ -128,11 +128,12 @@ internal sealed partial class FrameWalker : IDisposable
         var transform = local is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1 } ? Moved(parent, local.TransX, local.TransY) : Affine.Concat(parent, local);
         // Most nodes neither sit in a list nor clip what they hold, and so need no box on the screen.
         var bounds = culled || node.ClipsChildren ? Affine.Bounds(transform, node.Box) : default;
-        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
+        var outer = at;
+        if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(outer.Clip)) return true;
 
         ref var drawn = ref node.Drawn;
         if (!plain && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
-            && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
+            && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == outer.Clip)
         {
             drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
             keptTrees.Add(new KeptTree(node));
@@ -140,7 +141,8 @@ internal sealed partial class FrameWalker : IDisposable
         }
 
         int start = calls.Count;
-        (matrix, alpha, unsettled) = (transform, own, false);
+        at = outer.Inside(transform, own);
+        int unsettledBefore = unsettledCalls;
         bool steady = (traits & Renderer.Traits.Steady) != 0;
         try
         {
@@ -151,25 +153,24 @@ internal sealed partial class FrameWalker : IDisposable
             Log.Error(error);
             steady = false;
         }
-        steady &= !unsettled;
+        steady &= unsettledCalls == unsettledBefore;
 
         var children = node.ChildList;
         if (children.Count > 0)
         {
-            var (outerClip, outerPixels) = (clip, clipPixels);
-            if (node.ClipsChildren) SetClip(SKRect.Intersect(clip, SKRectI.Round(bounds)));
+            if (node.ClipsChildren) at = at.Within(SKRectI.Round(bounds));
             bool culls = (traits & Renderer.Traits.Culls) != 0;
             for (int i = 0; i < children.Count; i++)
             {
                 if (i + NodesAhead < children.Count) CacheHint.Fetch(children[i + NodesAhead], Node.FetchedLines);
                 if (children[i] is { Visible: true, Layer: 0 } child) steady &= DrawTree(child, transform, own, culls);
             }
-            (clip, clipPixels) = (outerClip, outerPixels);
         }
 
+        at = outer;
         if (steady && !plain)
         {
-            drawn.Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
+            drawn.Keep(id, frame, drawnAt, transform, own, outer.Clip, start, calls.Count - start);
             keptTrees.Add(new KeptTree(node));
         }
         else
@@ -225,8 +226,6 @@ internal sealed partial class FrameWalker : IDisposable
     private static SKMatrix Moved(in SKMatrix m, float x, float y) =>
         new(m.ScaleX, m.SkewX, m.ScaleX * x + m.SkewX * y + m.TransX, m.SkewY, m.ScaleY, m.SkewY * x + m.ScaleY * y + m.TransY, 0, 0, 1);
 
-    private void SetClip(SKRect box) => (clip, clipPixels) = (box, SKRectI.Round(box));
-
     /// <summary>
     /// Counts the rasters of this frame's kept calls as drawn in it, so that the caches keep them: done before a cache
     /// sweeps or cuts itself down, and at least once in each of its sweeps, rather than in every frame that takes a
@@ -245,6 +244,27 @@ internal sealed partial class FrameWalker : IDisposable
 
     /// <summary>A node whose calls a frame keeps; in a struct, as putting a node itself into a list checks its class each time.</summary>
     private readonly record struct KeptTree(Node Node);
+}
+
+/// <summary>The matrix, opacity and clip of a node being drawn, and the clip rounded to whole pixels, which every call is cut to.</summary>
+internal readonly struct Standing
+{
+    public readonly SKMatrix Matrix;
+    public readonly float Alpha;
+    public readonly SKRect Clip;
+    public readonly SKRectI ClipPixels;
+
+    public Standing(in SKMatrix matrix, float alpha, SKRect clip) : this(matrix, alpha, clip, SKRectI.Round(clip))
+    {
+    }
+
+    private Standing(in SKMatrix matrix, float alpha, SKRect clip, SKRectI clipPixels) => (Matrix, Alpha, Clip, ClipPixels) = (matrix, alpha, clip, clipPixels);
+
+    /// <summary>A child's place within this one's clip.</summary>
+    public Standing Inside(in SKMatrix matrix, float alpha) => new(matrix, alpha, Clip, ClipPixels);
+
+    /// <summary>The same place with the clip narrowed, as a node that clips what it holds gives its children.</summary>
+    public Standing Within(SKRect box) => new(Matrix, Alpha, SKRect.Intersect(Clip, box));
 }
 
 /// <summary>Calls of a frame from <see cref="Start"/> on that lay from <see cref="From"/> on in the last frame's list.</summary>
