@@ -32,6 +32,18 @@ public class FieldLookTests
     }
 
     [Fact]
+    public void ALongMissionWrapsBeforeItsCountNeverInsideIt()
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        Scene.Get<field_event_mission>().SetEvent(DEF_EVENT.EVENT3_PET);
+        game.Wait(1);
+        game.Shot(Path.Combine(Path.GetTempPath(), "mission-strip.png"));
+        var lines = Field.Find<Label>("field_event_mission/strip/text_show").Lines.ToList();
+        Assert.True(lines.Count > 1, "the pet mission is long enough to wrap");
+        Assert.Contains(lines, line => line.Contains('(') && line.Contains(')'));
+    }
+
+    [Fact]
     public void EverySoulDungeonHasAMonster()
     {
         using var game = GameDriver.Started(Preset.Early);
@@ -75,7 +87,7 @@ public class FieldTipTests
     [Fact]
     public void TheTipStaysClearOfTheFullBagLineAndGoesForGoodAfterFiveMinutes()
     {
-        using var game = GameDriver.Started(Preset.Early, () => DEF.gResetCount = 2);
+        using var game = GameDriver.Started(Preset.Late, () => DEF.gResetCount = 2);
         var tip = game.Shown<field_tip>().Single();
 
         DEF.gJewel[0] = DEF_Balancing_Jewel.getJewelBagMax(DEF.gJewelBagLevel);
@@ -83,6 +95,8 @@ public class FieldTipTests
         var alert = Scene.Get<page_field>().Find<Label>("stage_level/alert");
         Assert.True(alert.IsShown && tip.IsShown);
         Assert.False(tip.ScreenBounds.IntersectsWith(alert.ScreenBounds));
+        Assert.DoesNotContain(game.Shown<Medallion>(),
+            medal => tip.ScreenBounds.IntersectsWith(medal.ScreenBounds) || tip.ScreenBounds.IntersectsWith(medal.Label.ScreenBounds));
 
         game.Wait(300);
         Assert.False(tip.Visible);

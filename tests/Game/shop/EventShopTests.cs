@@ -94,6 +94,22 @@ public class EventShopTests
     }
 
     [Fact]
+    public void TheGiftMarkCallsOnlyWhileAGiftWaits()
+    {
+        using var game = Start();
+        Assert.True(game.Shows("go_event_gift/badge"));
+        game.Tap("go_event_gift", "event_1/button", "button_x1", "pop_result/ok", "go_ios_eventgift/close");
+        Assert.False(game.Shows("go_event_gift/badge"));
+
+        game.Boot();
+        game.PlayToField();
+        game.Wait(1);
+        Assert.False(game.Shows("go_event_gift/badge"));
+        game.PassDays(1);
+        Assert.True(game.Shows("go_event_gift/badge"));
+    }
+
+    [Fact]
     public void TheEventLinkOpensOnlyAWebAddress()
     {
         using var game = Start(() => go_ios_vipversion.gUrlVIPEvent = "file:///etc/passwd", Edition.Apple);

@@ -15,6 +15,8 @@ public class DamagedValueTests
         { "DEF_DEVIL.COSTUME_SKIN_INDEX[1]", 9, Preset.Devil, ["menu/hero", "skin"] },
         { "DEF_DEVIL.SHOP_DAY_WEAPON_SORT", 9, Preset.Devil, [] },
         { "DEF_DEVIL.WEAPON_GOD_GOAL[3]", 2147483647, Preset.Devil, ["menu/god"] },
+        { "DEF_DEVIL.PET_SKIN_LEVEL", -2147483648, Preset.Devil, ["menu/pet", "skin"] },
+        { "DEF_DEVIL.EQUIP_WEAPONS_LIST_INDEX[1]", -1, Preset.Devil, ["ui_list_weapon", "tap_bag"] },
     };
 
     [Theory]

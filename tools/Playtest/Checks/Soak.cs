@@ -35,10 +35,11 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         new PaidWaits(options, random, Report).Run(Math.Max(2, PaidWaitCases * percent / 100), report);
         int visits = DamagedValueVisits * percent / 100;
         int loaded;
-        using (var values = new ValueDamage(options, random, Report)) loaded = values.Run(visits);
+        using (var values = new ValueDamage(options, random, Report)) (visits, loaded) = values.Run(visits, percent);
         int commands = GarbleReplies(percent);
         findings += new ClaimSoak(options, report).Run(percent);
         findings += new ServerDatabaseSoak(options, random, report).Run(percent);
+        findings += WindowFrames.Soak(options, percent, report);
         report.WriteLine(
             $"soak: {kills} kills, {records} damaged records, {visits} screens over damaged values ({loaded} loaded), "
             + $"{commands} commands x {BadReplies.Length} bad replies, {findings} findings");

@@ -26,16 +26,29 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
 
     private static readonly string[] Huge = ["2147483647", "999999999", "-2147483648"];
 
+    private static readonly string[] Extremes = ["2147483647", "-2147483648"];
+
     private Worker? worker;
 
-    /// <summary>Visits so many screens, each with a freshly damaged record, and gives the number of records loaded.</summary>
-    public int Run(int visits)
+    /// <summary>
+    /// Visits so many screens, each with a freshly damaged record, and gives the number of visits and of records loaded. The Devil
+    /// World's record is small enough for every one of its numbers to be made each of the <see cref="Extremes"/> on every
+    /// screen of the mode: the first visits share them out, <paramref name="percent"/> of those pairs of screen and share,
+    /// before the rest pick at random.
+    /// </summary>
+    public (int Visited, int Loaded) Run(int visits, int percent = 100)
     {
         var stops = Tour.AllStops().ToList();
+        int[] devilStops = [.. stops.Index().Where(stop => stop.Item.Preset == Preset.Devil).Select(stop => stop.Index)];
+        int sweeps = SweepWindows * Extremes.Length, pairs = sweeps * devilStops.Length;
+        int sweep = pairs == 0 ? 0 : Math.Max(1, pairs * percent / 100), start = random.Next(Math.Max(1, pairs));
         int loaded = 0;
-        for (int visit = 0; visit < visits; visit++)
+        for (int visit = 0; visit < sweep + visits; visit++)
         {
-            var request = new Request(random.Next(stops.Count), random.Next(), []);
+            int pair = (start + visit) % Math.Max(1, pairs);
+            var request = visit < sweep
+                ? new Request(devilStops[pair / sweeps], random.Next(), [], pair % SweepWindows, Extremes[pair % sweeps / SweepWindows])
+                : new Request(random.Next(stops.Count), random.Next(), []);
             var outcome = Visit(request);
             if (outcome.Failure is not { } failure)
             {
@@ -48,8 +61,11 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
             var stop = stops[request.Stop];
             report($"{stop.Name} with {RecordOf(stop).Key} {where}: {failure}");
         }
-        return loaded;
+        return (sweep + visits, loaded);
     }
+
+    /// <summary>How many visits damage each number of the Devil World's record once, <see cref="ValuesPerRecord"/> at a time.</summary>
+    private static readonly int SweepWindows = (DEF_DEVIL.Record.TokenNames().Count + ValuesPerRecord - 1) / ValuesPerRecord;
 
     public void Dispose() => worker?.Dispose();
 
@@ -99,7 +115,7 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
                 string[] tokens = record.Write().Split('+');
                 if (request.Seed is { } seed)
                 {
-                    damage = Choose(tokens, new Random(seed));
+                    damage = Choose(tokens, new Random(seed), request.Window, request.Value);
                     var names = record.TokenNames();
                     Answer(output, Reply.Chosen, new Outcome(false, damage, damage.Keys.ToDictionary(position => position, position => names[position]), null));
                 }
@@ -145,11 +161,21 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
         }
     }
 
-    /// <summary>Picks numbers of the record and a damaged form of each: a digit changed, a sign added, a number made huge.</summary>
-    private static Dictionary<int, string> Choose(string[] tokens, Random random)
+    /// <summary>
+    /// Picks numbers of the record and a damaged form of each: a digit changed, a sign added, a number made huge. A
+    /// <paramref name="window"/> takes every so many number from its own on, so that the windows of a sweep together
+    /// take each number once, spread over the whole record, and makes each the <paramref name="value"/>.
+    /// </summary>
+    private static Dictionary<int, string> Choose(string[] tokens, Random random, int? window, string? value)
     {
         Dictionary<int, string> damage = [];
         int[] numbers = [.. tokens.Index().Where(token => IsNumber(token.Item)).Select(token => token.Index)];
+        if (window is { } first)
+        {
+            int windows = (numbers.Length + ValuesPerRecord - 1) / ValuesPerRecord;
+            for (int at = first % Math.Max(1, windows); at < numbers.Length; at += windows) damage[numbers[at]] = value ?? Damaged(tokens[numbers[at]], random);
+            return damage;
+        }
         for (int pick = 0; pick < ValuesPerRecord && numbers.Length > 0; pick++)
         {
             int position = numbers[random.Next(numbers.Length)];
@@ -177,8 +203,11 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
 
     private static bool IsNumber(string token) => token.Length > 0 && long.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
-    /// <summary>A visit to stop number <paramref name="Stop"/>: with damage chosen from <paramref name="Seed"/>, or else with <paramref name="Damage"/>.</summary>
-    private sealed record Request(int Stop, int? Seed, Dictionary<int, string> Damage);
+    /// <summary>
+    /// A visit to stop number <paramref name="Stop"/>: with damage chosen from <paramref name="Seed"/>, or else with
+    /// <paramref name="Damage"/>. A <paramref name="Window"/> chooses the numbers of that share of a sweep, which become <paramref name="Value"/>.
+    /// </summary>
+    private sealed record Request(int Stop, int? Seed, Dictionary<int, string> Damage, int? Window = null, string? Value = null);
 
     /// <param name="Names">The field of each damaged token, when the damage was chosen.</param>
     /// <param name="Failure">What went wrong, or null.</param>

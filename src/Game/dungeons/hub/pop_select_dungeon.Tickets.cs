@@ -10,9 +10,14 @@ public partial class pop_select_dungeon
     private float m_CheckFrame = 1;
     private int m_ShowTicket = -1;
 
-    /// <summary>"3 / 5", with an empty stock in red.</summary>
-    internal static string TicketText =>
-        (DEF.gDungeonTicket < 1 ? $"[ff0000]{DEF.gDungeonTicket}[-]" : $"{DEF.gDungeonTicket}") + $" / {DEF.DungeonTicketMax}";
+    /// <summary>"3 / 5", with an empty stock in red. Bought tickets may pass the cap, which only stops the regrowth; a stock above it
+    /// reads as a surplus, in the colour of gains.</summary>
+    internal static string TicketText => DEF.gDungeonTicket switch
+    {
+        < 1 => $"[ff0000]{DEF.gDungeonTicket}[-]",
+        var count when count > DEF.DungeonTicketMax => $"{Hue.GainMark}{count}[-]",
+        var count => $"{count}",
+    } + $" / {DEF.DungeonTicketMax}";
 
     /// <summary>A countdown's text, which is empty in its last second.</summary>
     internal static string Countdown(long milliseconds) => DEF.GetIngTimeFormat(milliseconds / TimeSpan.MillisecondsPerSecond, false) ?? "";

@@ -9,6 +9,7 @@ public sealed partial class field_event_mission : Node
     private const int SlideInDelay = 10;
     private const int GlowPeriod = 40;
     private const float NextMissionDelay = 0.5f;
+    private const char NoBreakSpace = '\u00a0';
 
     /// <summary>The stage at which the fourth task, and its tutorial chapter, would be pointless.</summary>
     private const int Stage50 = 50;
@@ -39,7 +40,9 @@ public sealed partial class field_event_mission : Node
     public void Refresh()
     {
         string progress = IsDone ? GLOBAL.GetStringGlobal(GLOBAL.TAG.WORD_OK) : $"{DEF.gHeroEventCount} / {DEF_EVENT.ClearCount(DEF.gEvent)}";
-        m_UIText.Text = $"{m_StrMission} ( {progress} )";
+
+        // A long task wraps before its count, never inside it.
+        m_UIText.Text = $"{m_StrMission} " + $"( {progress} )".Replace(' ', NoBreakSpace);
         m_UIGlow.Visible = m_UIAlert.Visible = IsDone && !slidingOut;
         m_UIButton.SpriteName = Kit.Chrome("button", m_UIAlert.Visible ? Role.Green : Role.Grey);
     }

@@ -61,14 +61,21 @@ public partial class pop_cloud : Popup
     {
         if (!MyGameCenter.gLogin)
         {
-            m_UIAlertNeedGoogleID.Show();
+            Refuse(m_UIAlertNeedGoogleID);
             return false;
         }
         if (Host.Phone.GameService.PlayerId == DEF.gGooglePlayGameID) return true;
         bool knowsMail = DEF.gGooglePlayMail.Length > 0 && !DEF.gGooglePlayMail.StartsWith("(change)", StringComparison.Ordinal);
         m_UIAlertDiffUserText.Text = GLOBAL.CLOUD_DIFFER_USER() + (knowsMail ? $"\n{Hue.HighlightMark}{DEF.gGooglePlayMail}" : "");
-        m_UIAlertDiffUser.Show();
+        Refuse(m_UIAlertDiffUser);
         return false;
+    }
+
+    /// <summary>An account alert closes the whole popup, so the prompt under it gives way rather than frame it twice.</summary>
+    private void Refuse(Dialog alert)
+    {
+        m_UISave.Visible = m_UILoad.Visible = false;
+        alert.Show();
     }
 
     private void StartMoveData()

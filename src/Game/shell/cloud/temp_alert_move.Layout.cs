@@ -6,6 +6,9 @@ public partial class temp_alert_move
 
     /// <summary>A pointer at each step's button, shown at the current step.</summary>
     private readonly Sprite[] m_UIArrows = [.. Enumerable.Range(0, 3).Select(_ => move.Arrow("icon/hand"))];
+
+    /// <summary>Under a step that waits, which step it waits for: its grey button does nothing until then.</summary>
+    private readonly Label[] m_UIWaits = [.. Enumerable.Range(0, 3).Select(step => Kit.Text(Caption.Get("cloud.vip_after", step), 21).Colored(Hue.Secondary).Left())];
     private readonly Label m_UICode;
     private readonly Dialog m_UINetworkIng;
     private readonly Dialog m_UISaveSuccess;
@@ -33,5 +36,5 @@ public partial class temp_alert_move
     }
 
     private Row StepRow(Step step, params ReadOnlySpan<Node> lines) =>
-        Kit.Strip(Kit.Lines(lines), m_UIButtons[(int)step].Sized(160, 68).Holding(m_UIArrows[(int)step].Pin(Anchor.Left, -30)));
+        Kit.Strip(Kit.Lines([.. lines, m_UIWaits[(int)step]]), m_UIButtons[(int)step].Sized(160, 68).Holding(m_UIArrows[(int)step].Pin(Anchor.Left, -30)));
 }

@@ -100,6 +100,10 @@ public partial class temp_alert_move : Popup
     private void ChagneButton(Step step)
     {
         m_Step = step;
-        foreach (var (index, button) in m_UIButtons.Index()) button.Available = m_UIArrows[index].Visible = index == (int)step;
+        foreach (var (index, button) in m_UIButtons.Index())
+        {
+            button.Available = m_UIArrows[index].Visible = index == (int)step;
+            m_UIWaits[index].Visible = index > (int)step;
+        }
     }
 }

@@ -11,10 +11,19 @@ public partial class go_ios_eventgift : Popup
 
     public static readonly Goods[] Gifts = [Gems, Gems, Gems, Gems, Gems, new(Soul: 10_000), Gems, Gems, new(Ruby: 2000)];
 
-    /// <summary>The mark on the field's button, until the calendar has been looked at.</summary>
+    /// <summary>The mark on the field's button: it calls while a gift waits, until the calendar has been looked at.</summary>
     public Node? m_UIArrow;
 
     private static bool IsFinished => DEF.gIOSEventGift >= Gifts.Length;
+
+    /// <summary>Since the game started, the player has opened the calendar.</summary>
+    public bool Looked { get; set; }
+
+    /// <summary>The next gift can be taken now: a round not yet begun opens its first day at once.</summary>
+    public static bool GiftWaits =>
+        !IsFinished && (DEF.gIOSEventGiftTimer <= 0
+            ? DEF.gIOSEventGift == 0
+            : DEF.gServerTime > 0 && DEF.gServerTime - DEF.gIOSEventGiftTimer >= (DEF.gIOSEventGift + 1) * go_ios_eventgift_list.REWARD_TIME);
 
     /// <summary>A finished round has its reset offer up from the start, waiting for the calendar to open.</summary>
     protected override void OnCreate()
@@ -25,6 +34,7 @@ public partial class go_ios_eventgift : Popup
 
     public void OnClick_OpenPOP()
     {
+        Looked = true;
         m_UIArrow?.Visible = false;
         bool timeKnown = MyCheckTimeCheat.GetInstance().getTime() >= 0;
         if (DEF.gIOSEventGiftTimer <= 0 && DEF.gIOSEventGift == 0)

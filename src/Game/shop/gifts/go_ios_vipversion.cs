@@ -36,6 +36,9 @@ public partial class go_ios_vipversion : Node
     protected override void OnCreate()
     {
         m_UILink.Visible = Host.IsIos && gUrlVIPEvent.Length > 0;
-        m_EventButton.m_UIArrow?.Visible = true;
+        m_EventButton.Looked = false;
     }
+
+    // A restart with every open gift taken has nothing to call the player for.
+    protected override void OnFrame() => m_EventButton.m_UIArrow?.Visible = !m_EventButton.Looked && go_ios_eventgift.GiftWaits;
 }

@@ -14,6 +14,10 @@ public partial class pop_soul_ring
     private readonly Grid owned;
     private readonly Column noRings;
 
+    /// <summary>Five big rings to a line: a collection of a few kinds fills the well rather than leaving its lower half bare.</summary>
+    private const int OwnedRingColumns = 5;
+    private const float OwnedRingSize = 122;
+
     public pop_soul_ring()
     {
         var actions = new Column(
@@ -25,7 +29,7 @@ public partial class pop_soul_ring
         this.Grow().Hidden().Add(
             new Row().Gap(5).As(out var slots),
             Kit.Card(Kit.Heading().As(out title), new Row(picture, Kit.Paragraph("", 22).Left().Grow().Named("info").As(out info), actions).Gap(14).Tall(132)),
-            Kit.Well(Kit.GridList(6, out owned), Kit.Empty(Caption.Get("soulfield.no_rings")).Overlay().As(out noRings)).Pad(4).Grow(),
+            Kit.Well(Kit.GridList(OwnedRingColumns, out owned), Kit.Empty(Caption.Get("soulfield.no_rings")).Overlay().As(out noRings)).Pad(4).Grow(),
             Kit.Even(Currency.SwordStone.Wallet(), Kit.Wallet(pop_soul_ring_ehance.Stone, () => DEF.SOUL_RING_STONE)),
             Kit.Buttons(
                 Kit.Go("combine", Caption.Get("soulfield.combine"), OnClick_OpenAssemble).As(out combine),

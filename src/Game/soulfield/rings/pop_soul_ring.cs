@@ -34,7 +34,7 @@ public partial class pop_soul_ring : Column
             cell.Refresh(SETTING_INFO(slot));
             (cell.Corner.Visible, cell.Corner.Text) = (DEF.SOUL_RING_ENHANCE[slot] > 0, Invariant($"+{DEF.SOUL_RING_ENHANCE[slot]}"));
         }
-        m_RingHave ??= owned.Rows(Codes.Length, i => new icon_soul_ring(102, () => RefreshInfomation(Codes[i])), "ring_");
+        m_RingHave ??= owned.Rows(Codes.Length, i => new icon_soul_ring(OwnedRingSize, () => RefreshInfomation(Codes[i])), "ring_");
         foreach (var (cell, code) in m_RingHave.Zip(Codes)) cell.Refresh(code, HAVE_INFO(code));
         noRings.Visible = !m_RingHave.Any(cell => cell.Visible);
         SetFocusSetting(m_FocusSettingSlot);

@@ -5,13 +5,14 @@ namespace Tallowmere.Game;
 /// <summary>One tally of the run's loot: the soul gold, or the finds of one kind and star. It flashes when it grows.</summary>
 public class scroll_filed_getlist : Pile
 {
-    /// <summary>The list is longer than its tallies: the rows past them read "-".</summary>
+    /// <summary>The list is longer than its tallies: the rows past them read "-", drawn as the log's blank lines.</summary>
     public const int RowCount = 30;
 
     private const int Stars = 6;
     private const int TallyRows = 1 + 3 * Stars;
     private const int FlashSteps = 20;
     private const float FlashPerStep = 0.01f;
+    private const float BlankLineAlpha = 0.35f;
 
     private readonly int m_Index;
     private readonly Label m_Text = Kit.Text().Left();
@@ -21,7 +22,14 @@ public class scroll_filed_getlist : Pile
     public scroll_filed_getlist(int nIndex)
     {
         m_Index = nIndex;
-        this.Showing(Kit.Chrome("strip")).Pad(18, 8).Add(m_Text);
+        this.Pad(18, 8).Add(m_Text);
+        if (nIndex < TallyRows)
+        {
+            this.Showing(Kit.Chrome("strip"));
+            return;
+        }
+        m_Text.Align = Align.Center;
+        m_Text.Colored(Hue.Secondary).Alpha = BlankLineAlpha;
     }
 
     private int Star => (m_Index - 1) % Stars;

@@ -41,7 +41,7 @@ public partial class pop_soul_field_ing
             Kit.Well(Kit.Text(Caption.Get("soulfield.loot"), 21).Colored(Hue.Secondary).Left(), Kit.List(out var loot).Grow())
                 .Pad(16, 8, 4, 4).Gap(2).Tall(LogHeight),
             Kit.Note(Caption.Get("soulfield.goes_on")).As(out goesOn),
-            Kit.Danger("stop", Caption.Get("dungeon.leave"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet()).As(out frame);
+            Kit.Danger("stop", Caption.Get("soulfield.end_hunt"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet()).As(out frame);
         lootRows = loot.Rows(scroll_filed_getlist.RowCount, index => new scroll_filed_getlist(index), "loot_");
         fighters.Add(m_HeroSkeleton);
         overHero = fighters.Rows(NumbersPerSide, _ => new effect_damage_soulfield(Hue.Short).At(-FighterX, 0), "hero_damage_");
@@ -50,7 +50,7 @@ public partial class pop_soul_field_ing
             Kit.Well(stopMonster, Kit.Paragraph(TAG.SOUL_FIELD_OUT)).Pad(20, 24).Gap(16),
             Kit.Buttons(
                 Kit.Neutral("cancel", Caption.Get("common.cancel"), () => m_POPStop!.Hide()),
-                Kit.Danger("ok", Caption.Get("dungeon.leave"), OnClick_GoOut))));
+                Kit.Danger("ok", Caption.Get("soulfield.end_hunt"), OnClick_GoOut))));
 
         m_HeroSkeleton.Struck = OnHeroStruck;
         fight = new()

@@ -112,6 +112,10 @@ public sealed class RecordCursor
         for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], fits, name, i);
     }
 
+    /// <summary>A big count that is never negative; see <see cref="Field(ref int, int, int, string)"/>.</summary>
+    public void Count(ref BigInteger value, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        FieldThatFits(ref value, static read => read.Sign >= 0, name, NoIndex);
+
     /// <summary>Big counts that are never negative; see <see cref="Field(ref int, int, int, string)"/>.</summary>
     public void Counts(Span<BigInteger> values, [CallerArgumentExpression(nameof(values))] string name = "")
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using static System.FormattableString;
 using static Tallowmere.Game.DEF_DEVIL;
 
 namespace Tallowmere.Game.Tests;
@@ -9,12 +10,22 @@ public class DevilRecordTests : NewGameTest
     private const int FullLength = 1355;
 
     /// <summary>
-    /// The stages, the mission indices, the world boss levels, the weapon levels, worn cells, bag, sockets, worn runes and
-    /// the rune bag, the worn skins and the gift's weapon slot: numbers that are read only within their range, so the
-    /// numbered record gives them 0.
+    /// The numbers whose range is narrower than their position: the slots that never wear a weapon, the bags, sockets,
+    /// god goals and worn runes, skin levels and worn skins, the day's flags, the gift's weapon, the world boss tickets
+    /// and the monthly package. The numbered record gives them a value that fits.
     /// </summary>
-    private static readonly HashSet<int> Ranged =
-        [0, 1, .. Enumerable.Range(29, 620), .. Enumerable.Range(670, 300), .. Enumerable.Range(971, 110), .. Enumerable.Range(1096, 5), 1154, 1168, 1269, 1272, 1275, 1305, 1341, 1342];
+    private static readonly (int Position, int Value)[] NarrowValues =
+    [
+        .. Enumerable.Range(45, 4).Select(position => (position, Empty)),
+        .. Enumerable.Range(49, 600).Select(position => (position, 0)),
+        .. Enumerable.Range(670, 300).Select(position => (position, 0)),
+        .. Enumerable.Range(971, 110).Select(position => (position, 0)),
+        .. Enumerable.Range(1091, 10).Select(position => (position, 0)),
+        .. Enumerable.Range(1280, 10).Select(position => (position, 0)),
+        (1153, 0), (1154, 0), (1167, 0), (1168, 0), (1278, 0), (1305, 0), (1306, 0), (1322, 0), (1323, 0), (1345, 0), (1353, 100),
+    ];
+
+    private static readonly Dictionary<int, int> Narrow = NarrowValues.ToDictionary(pair => pair.Position, pair => pair.Value);
 
     [Fact]
     public void A_first_save_holds_the_starter_weapons_and_empty_bags()
@@ -50,40 +61,63 @@ public class DevilRecordTests : NewGameTest
             DEF_DEVIL_GOLD, DEF_WEAPON_JEWEL_RUBY[0], (long)DEF_DEVIL_GODPOINT, DEF_DEVIL_RUNESTONE, EXP_PET, EXP_GAURDIAN,
             RELIC_HAVE_LEVEL[1, 0], TIME_TO_CHECK_NEXTDAY, gStartOffTime, (long)WORLD_BOSS_REWARD, EVENT_MONTH_PACKAGE_TIME,
         ];
-        Assert.Equal([24, 649, 669, 970, 1151, 1165, 1215, 1277, 1334, 1347, 1354], landmarks.Select(value => -value - 1));
+        Assert.Equal([24, 649, 669, 970, 1151, 1165, 1215, 1277, 1334, 1347, 1354], landmarks.Select(value => value - 1));
     }
 
     [Fact]
     public void No_number_of_the_store_is_missing_from_the_record()
     {
-        Load(Numbered(FullLength));
-        var untouched = typeof(DEF_DEVIL).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => !field.IsLiteral && field.GetValue(null) is int and >= 0 or long and >= 0)
-            .Select(field => field.Name);
-        Assert.Equal(
-            [
-                nameof(BEST_STAGE), nameof(STAGE), nameof(COMBAT_POWER), nameof(TUTORIAL_MISSION_CLEAR), nameof(TUTORIAL_REPEAT_MISSION_CLEAR),
-                nameof(TUTORIAL_REPEAT_BLESS_MISSION_CLEAR), nameof(SHOP_DAY_WEAPON_SORT), nameof(WORLD_BOSS_MAX), nameof(WORLD_BOSS_LEVEL),
-                nameof(PET_SKIN_INDEX), nameof(GAURDIAN_SKIN_INDEX),
-            ],
-            untouched);
+        var saved = DEF_DEVIL.Record.TokenNames().Select(name => name.Split('[')[0]).ToHashSet();
+        var missing = typeof(DEF_DEVIL).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => !field.IsLiteral && field.FieldType is var type
+                && (type == typeof(int) || type == typeof(long) || type == typeof(BigInteger) || type == typeof(int[]) || type == typeof(int[,])))
+            .Select(field => field.Name)
+            .Where(name => !saved.Contains(name));
+        Assert.Equal([nameof(COMBAT_POWER)], missing);
+    }
+
+    [Theory]
+    [InlineData(nameof(PET_SKIN_LEVEL), "-2147483648")]
+    [InlineData(nameof(GAURDIAN_SKIN_LEVEL), "36")]
+    [InlineData("COSTUME_SKIN_LEVEL[2]", "-1")]
+    [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1")]
+    [InlineData("EQUIP_WEAPONS_LIST_INDEX[7]", "3")]
+    [InlineData(nameof(COSTUME_BUY_COUNT), "-1")]
+    [InlineData(nameof(SKILL_SPEED_TIME), "-5")]
+    [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15")]
+    [InlineData(nameof(WORLD_BOSS_TICKET), "11")]
+    [InlineData(nameof(EVENT_MONTH_PACKAGE), "150")]
+    [InlineData(nameof(DEF_DEVIL_GODPOINT), "-5")]
+    [InlineData("RELIC_HAVE_LEVEL[7]", "-2147483648")]
+    [InlineData("WORLD_BOSS_SHOP_ITEM_LEVEL[2]", "2147483647")]
+    public void A_value_out_of_its_range_keeps_the_one_it_had_and_the_rest_loads(string field, string damage)
+    {
+        Init();
+        string[] tokens = DEF_DEVIL.Record.Write()[..^1].Split('+');
+        int position = DEF_DEVIL.Record.TokenNames().ToList().IndexOf(field);
+        string kept = tokens[position];
+        (tokens[position], tokens[1325]) = (damage, "77");
+
+        Load(string.Concat(tokens.Select(token => token + "+")));
+
+        Assert.Equal((kept, 77), (DEF_DEVIL.Record.Write()[..^1].Split('+')[position], gPurchaseMoney));
     }
 
     [Theory]
     [InlineData(1322, 0)]
-    [InlineData(1326, -1326)]
+    [InlineData(1326, 1326)]
     public void An_older_record_leaves_the_later_fields_alone(int length, int purchases)
     {
         Load(Numbered(length));
-        Assert.Equal((-3, purchases, 10), (gHERO_LEVEL, gPurchaseMoney, AUTO_WATCH));
+        Assert.Equal((3, purchases, 10), (gHERO_LEVEL, gPurchaseMoney, AUTO_WATCH));
     }
 
     [Theory]
     [InlineData(1321, "", "")]
     [InlineData(1327, "", "")]
-    [InlineData(FullLength, "-1355+", "-135")]
-    [InlineData(FullLength, "+-1300+", "++")]
-    [InlineData(FullLength, "+-1354+", "+3000000000+")]
+    [InlineData(FullLength, "+1355+", "+135")]
+    [InlineData(FullLength, "+1300+", "++")]
+    [InlineData(FullLength, "+1326+", "+3000000000+")]
     public void A_damaged_record_changes_nothing_and_outlives_the_next_save(int length, string token, string damage)
     {
         string damaged = token == "" ? Numbered(length) : Numbered(length).Replace(token, damage);
@@ -111,9 +145,9 @@ public class DevilRecordTests : NewGameTest
         Assert.Equal((5000, 2), (gStartOffTime, SAVE_VERSION));
     }
 
-    /// <summary>A record whose token at position p is -(p + 1).</summary>
+    /// <summary>A record whose token at position p is p + 1, where that fits.</summary>
     private static string Numbered(int length) =>
-        string.Concat(Enumerable.Range(1, length).Select(number => Ranged.Contains(number - 1) ? "0+" : $"-{number}+"));
+        string.Concat(Enumerable.Range(0, length).Select(position => Invariant($"{Narrow.GetValueOrDefault(position, position + 1)}+")));
 
     private static void Load(string text)
     {

@@ -26,6 +26,7 @@ internal sealed class PetRoute : IRoute
         new("pet-stone-buy", Preset.Mid, "go_pet", "page_pet/tap_4", "pop_pet_stone_buy/item_0/button_buy"),
         new("pet-stone-search", Preset.Mid, "go_pet", "page_pet/tap_4", "pop_pet_stone_buy/button", "pop_pet_stone_buy/button_cash"),
         new("pet-stones", Preset.Late, "go_pet", "page_pet/tap_5"),
+        new("pet-stones-none", Preset.Late, "go_pet", "page_pet/tap_5", "pop_pet_stone_list/item_24"),
         new("pet-detail", Preset.Early, "go_pet", "page_pet/item_0"),
         new("pet-detail-awakened", Preset.Late, "go_pet", "page_pet/item_2") { Prepare = Raise },
         new("pet-detail-ring", Preset.Late, "go_pet", "page_pet/item_4"),

@@ -7,6 +7,24 @@ public static partial class DEF_DEVIL
 {
     public static readonly SavedRecord Record = new("gDevilSave", WalkRecord);
 
+    /// <summary>The most that any count, level or grade of the mode may hold; an int of the record can hold no more.</summary>
+    private const int Most = int.MaxValue;
+
+    /// <summary>The most skin levels a companion can raise: its skins full, one after another.</summary>
+    private static readonly int MostSkinLevels = Enumerable.Range(0, GrowthMember.Skins).Sum(DEF_DEVIL_DATA.DATA_COSTUME_SKIN_MAX_LEVEL);
+
+    /// <summary>The worn cell of each slot, as reports on a damaged record name it.</summary>
+    private static readonly string[] WornCellNames = [.. Enumerable.Range(0, StoredSlots).Select(slot => Invariant($"{nameof(EQUIP_WEAPONS_LIST_INDEX)}[{slot}]"))];
+
+    /// <summary>
+    /// Far past what the world boss's points buy: each level of the point shop costs tenfold, as much as the boss of that
+    /// level pays, so ten levels above the last boss would take ten billion wins over it.
+    /// </summary>
+    private const int MostPointShopLevel = pop_devil_worldboss.MostLevels + 10;
+
+    /// <summary>The last day that a date marker of the form yyyymmdd can name.</summary>
+    private const int LastDay = 9999_12_31;
+
     /// <summary>Whether a bag cell may hold the code: a weapon of a slot, colour and grade that exist, or -1 for none.</summary>
     private static bool IsWeaponOrNone(int code) =>
         code == Empty || (code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) < WeaponSlots
@@ -16,6 +34,14 @@ public static partial class DEF_DEVIL
     private static bool IsRuneOrNone(int code) =>
         code == Empty || (code >= 0 && GET_RUNE_GRADE(code) < DEF_DEVIL_DATA.DATA_RUNE_START_ABILITY_FOR_EACH_GRADE.Length);
 
+    /// <summary>Whether a monthly package kind is one that the shop sells, or none.</summary>
+    private static bool IsMonthPackageOrNone(int kind) => kind == Empty || Enum.IsDefined((pop_devil_shop_event.MONTH)kind);
+
+    /// <summary>
+    /// Every number of the record reads within what play can reach: a count, level or grade is never below 0, a
+    /// moment never before its "none", and a number that picks a slot, a cell or a row only one that exists. One
+    /// outside its range keeps the value it had, as in the main game's record.
+    /// </summary>
     private static void WalkRecord(RecordCursor record)
     {
         WalkHeroAndWallet(record);
@@ -29,46 +55,52 @@ public static partial class DEF_DEVIL
     /// <summary>From position 0.</summary>
     private static void WalkHeroAndWallet(RecordCursor record)
     {
-        record.Field(ref BEST_STAGE, 0, int.MaxValue);
-        record.Field(ref STAGE, 0, int.MaxValue);
-        record.Field(ref gHERO_LEVEL);
-        record.Field(ref gHERO_EXP);
+        record.Field(ref BEST_STAGE, 0, Most);
+        record.Field(ref STAGE, 0, Most);
+        record.Field(ref gHERO_LEVEL, 1, Most);
+        record.Field(ref gHERO_EXP, 0, long.MaxValue);
+        // The hero's HP is filled again whenever the field starts, and one saved in a fall is below 0.
         record.Field(ref HERO_HP);
-        record.Field(ref HERO_MAXHP);
-        record.Field(ref DUNGEON_LEVEL_NORMAL_MAX);
-        record.Field(ref DUNGEON_LEVEL_NORMAL_FOCUS);
-        record.Field(ref DUNGEON_LEVEL_BOSS_MAX);
-        record.Field(ref DUNGEON_LEVEL_BOSS_FOCUS);
-        record.Field(ref DUNGEON_LEVEL_INFINITE);
-        record.Field(ref DUNGEON_INFINITE_REWARD_TIME);
-        record.Field(ref FREE_EXITING_WAIT_TIME);
-        record.Field(ref FREE_EXITING_TOTAL_TIME);
-        record.Field(ref SKILL_SPEED_TIME);
-        record.Field(ref gHERO_LEVEL_POINT);
-        record.Fields(gHERO_LEVEL_ABILITY);
-        record.Field(ref gHERO_BONUS_LEVEL);
-        record.Field(ref RELIC_SCROLL);
-        record.Field(ref RELIC_SCROLL_HIGH);
-        record.Field(ref RELIC_SCROLL_LEGEND);
-        record.Field(ref DEF_DEVIL_GOLD);
-        record.Field(ref DEF_DEVIL_CASH);
-        record.Field(ref DEF_DEVIL_CASH_BLESS);
-        record.Field(ref DUNGEON_TICKET);
-        record.Field(ref DUNGEON_TICKET_BOSS);
+        record.Field(ref HERO_MAXHP, 0, long.MaxValue);
+        record.Field(ref DUNGEON_LEVEL_NORMAL_MAX, 0, Most);
+        record.Field(ref DUNGEON_LEVEL_NORMAL_FOCUS, 0, Most);
+        record.Field(ref DUNGEON_LEVEL_BOSS_MAX, 0, Most);
+        record.Field(ref DUNGEON_LEVEL_BOSS_FOCUS, 0, Most);
+        record.Field(ref DUNGEON_LEVEL_INFINITE, 0, Most);
+        record.Field(ref DUNGEON_INFINITE_REWARD_TIME, Empty, long.MaxValue);
+        record.Field(ref FREE_EXITING_WAIT_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
+        record.Field(ref FREE_EXITING_TOTAL_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
+        record.Field(ref SKILL_SPEED_TIME, 0, long.MaxValue);
+        record.Field(ref gHERO_LEVEL_POINT, 0, Most);
+        record.Fields(gHERO_LEVEL_ABILITY, 0, Most);
+        record.Field(ref gHERO_BONUS_LEVEL, 0, Most);
+        record.Field(ref RELIC_SCROLL, 0, Most);
+        record.Field(ref RELIC_SCROLL_HIGH, 0, Most);
+        record.Field(ref RELIC_SCROLL_LEGEND, 0, Most);
+        record.Field(ref DEF_DEVIL_GOLD, 0, long.MaxValue);
+        record.Field(ref DEF_DEVIL_CASH, 0, Most);
+        record.Field(ref DEF_DEVIL_CASH_BLESS, 0, Most);
+        record.Field(ref DUNGEON_TICKET, 0, Most);
+        record.Field(ref DUNGEON_TICKET_BOSS, 0, Most);
     }
 
     /// <summary>From position 29.</summary>
     private static void WalkWeaponsAndRunes(RecordCursor record)
     {
         record.Fields(DEF_DEVIL_WEAPON_LEVEL, 0, DEF_DEVIL_DATA.DATA_WEAPON_LEVEL_MAX(MAX_GRADE, MAX_COLOR));
-        record.Fields(EQUIP_WEAPONS_LIST_INDEX, Empty, BAG_SIZE - 1);
+        // A slot that carries stats always wears a weapon; the others never do.
+        for (int slot = 0; slot < EQUIP_WEAPONS_LIST_INDEX.Length; slot++)
+        {
+            if (slot < WeaponSlots) record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], 0, BAG_SIZE - 1, WornCellNames[slot]);
+            else record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], Empty, Empty, WornCellNames[slot]);
+        }
         record.Fields(BAG_WEAPONS_INFO, IsWeaponOrNone);
-        record.Fields(MemoryMarshal.CreateSpan(ref WEAPON_JEWEL[0, 0], WEAPON_JEWEL.Length), Empty, DEF_WEAPON_JEWEL_RUBY.Length - 1);
-        record.Fields(DEF_WEAPON_JEWEL_RUBY);
-        record.Fields(DEF_WEAPON_JEWEL_EMERALD);
-        record.Field(ref DEF_DEVIL_GODPOINT);
+        record.Fields(Cells(WEAPON_JEWEL), Empty, DEF_WEAPON_JEWEL_RUBY.Length - 1, nameof(WEAPON_JEWEL));
+        record.Fields(DEF_WEAPON_JEWEL_RUBY, 0, Most);
+        record.Fields(DEF_WEAPON_JEWEL_EMERALD, 0, Most);
+        record.Count(ref DEF_DEVIL_GODPOINT);
         record.Fields(WEAPON_GOD_GOAL, 0, 1);
-        record.Field(ref DEF_DEVIL_RUNESTONE);
+        record.Field(ref DEF_DEVIL_RUNESTONE, 0, Most);
         record.Fields(RUNE_EQUIP_LIST_INDEX, Empty, RUNE_BAG_SIZE - 1);
         record.Fields(BAG_RUNES_INFO, IsRuneOrNone);
     }
@@ -76,79 +108,81 @@ public static partial class DEF_DEVIL
     /// <summary>From position 1081.</summary>
     private static void WalkCostume(RecordCursor record)
     {
-        record.Fields(EXP_COSTUME_SKIN);
-        record.Fields(GRADE_COSTUME_SKIN);
-        record.Fields(COSTUME_SKIN_LEVEL);
+        record.Fields(EXP_COSTUME_SKIN, 0, Most);
+        record.Fields(GRADE_COSTUME_SKIN, 0, Most);
+        record.Fields(COSTUME_SKIN_LEVEL, 0, MostSkinLevels);
         record.Fields(COSTUME_SKIN_INDEX, 0, GrowthMember.Skins - 1);
-        record.Fields(COSTUME_SKIN_LEVEL_UP_SCROLL);
-        record.Fields(COSTUME_EXP_POTION_S_COUNT);
-        record.Fields(COSTUME_EXP_POTION_M_COUNT);
-        record.Fields(COSTUME_EXP_POTION_B_COUNT);
-        record.Fields(COSTUME_SUPER_POTION_S_COUNT);
-        record.Fields(COSTUME_SUPER_POTION_M_COUNT);
-        record.Fields(COSTUME_SUPER_POTION_B_COUNT);
-        record.Fields(COSTUME_SUPER_POTION_S_USED_COUNT);
-        record.Fields(COSTUME_SUPER_POTION_M_USED_COUNT);
-        record.Fields(COSTUME_SUPER_POTION_B_USED_COUNT);
+        record.Fields(COSTUME_SKIN_LEVEL_UP_SCROLL, 0, Most);
+        record.Fields(COSTUME_EXP_POTION_S_COUNT, 0, Most);
+        record.Fields(COSTUME_EXP_POTION_M_COUNT, 0, Most);
+        record.Fields(COSTUME_EXP_POTION_B_COUNT, 0, Most);
+        record.Fields(COSTUME_SUPER_POTION_S_COUNT, 0, Most);
+        record.Fields(COSTUME_SUPER_POTION_M_COUNT, 0, Most);
+        record.Fields(COSTUME_SUPER_POTION_B_COUNT, 0, Most);
+        record.Fields(COSTUME_SUPER_POTION_S_USED_COUNT, 0, Most);
+        record.Fields(COSTUME_SUPER_POTION_M_USED_COUNT, 0, Most);
+        record.Fields(COSTUME_SUPER_POTION_B_USED_COUNT, 0, Most);
         record.Reached("1");
     }
 
     /// <summary>From position 1151.</summary>
     private static void WalkPetAndGuardian(RecordCursor record)
     {
-        record.Field(ref EXP_PET);
-        record.Field(ref GRADE_PET);
-        record.Field(ref PET_SKIN_LEVEL);
+        record.Field(ref EXP_PET, 0, Most);
+        record.Field(ref GRADE_PET, 0, Most);
+        record.Field(ref PET_SKIN_LEVEL, 0, MostSkinLevels);
         record.Field(ref PET_SKIN_INDEX, 0, GrowthMember.Skins - 1);
-        record.Field(ref PET_SKIN_LEVEL_UP_SCROLL);
-        record.Field(ref PET_EXP_POTION_S_COUNT);
-        record.Field(ref PET_EXP_POTION_M_COUNT);
-        record.Field(ref PET_EXP_POTION_B_COUNT);
-        record.Field(ref PET_SUPER_POTION_S_COUNT);
-        record.Field(ref PET_SUPER_POTION_M_COUNT);
-        record.Field(ref PET_SUPER_POTION_B_COUNT);
-        record.Field(ref PET_SUPER_POTION_S_USED_COUNT);
-        record.Field(ref PET_SUPER_POTION_M_USED_COUNT);
-        record.Field(ref PET_SUPER_POTION_B_USED_COUNT);
-        record.Field(ref EXP_GAURDIAN);
-        record.Field(ref GRADE_GAURDIAN);
-        record.Field(ref GAURDIAN_SKIN_LEVEL);
+        record.Field(ref PET_SKIN_LEVEL_UP_SCROLL, 0, Most);
+        record.Field(ref PET_EXP_POTION_S_COUNT, 0, Most);
+        record.Field(ref PET_EXP_POTION_M_COUNT, 0, Most);
+        record.Field(ref PET_EXP_POTION_B_COUNT, 0, Most);
+        record.Field(ref PET_SUPER_POTION_S_COUNT, 0, Most);
+        record.Field(ref PET_SUPER_POTION_M_COUNT, 0, Most);
+        record.Field(ref PET_SUPER_POTION_B_COUNT, 0, Most);
+        record.Field(ref PET_SUPER_POTION_S_USED_COUNT, 0, Most);
+        record.Field(ref PET_SUPER_POTION_M_USED_COUNT, 0, Most);
+        record.Field(ref PET_SUPER_POTION_B_USED_COUNT, 0, Most);
+        record.Field(ref EXP_GAURDIAN, 0, Most);
+        record.Field(ref GRADE_GAURDIAN, 0, Most);
+        record.Field(ref GAURDIAN_SKIN_LEVEL, 0, MostSkinLevels);
         record.Field(ref GAURDIAN_SKIN_INDEX, 0, GrowthMember.Skins - 1);
-        record.Field(ref GAURDIAN_SKIN_LEVEL_UP_SCROLL);
-        record.Field(ref GAURDIAN_EXP_POTION_S_COUNT);
-        record.Field(ref GAURDIAN_EXP_POTION_M_COUNT);
-        record.Field(ref GAURDIAN_EXP_POTION_B_COUNT);
-        record.Field(ref GAURDIAN_SUPER_POTION_S_COUNT);
-        record.Field(ref GAURDIAN_SUPER_POTION_M_COUNT);
-        record.Field(ref GAURDIAN_SUPER_POTION_B_COUNT);
-        record.Field(ref GAURDIAN_SUPER_POTION_S_USED_COUNT);
-        record.Field(ref GAURDIAN_SUPER_POTION_M_USED_COUNT);
-        record.Field(ref GAURDIAN_SUPER_POTION_B_USED_COUNT);
+        record.Field(ref GAURDIAN_SKIN_LEVEL_UP_SCROLL, 0, Most);
+        record.Field(ref GAURDIAN_EXP_POTION_S_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_EXP_POTION_M_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_EXP_POTION_B_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_SUPER_POTION_S_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_SUPER_POTION_M_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_SUPER_POTION_B_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_SUPER_POTION_S_USED_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_SUPER_POTION_M_USED_COUNT, 0, Most);
+        record.Field(ref GAURDIAN_SUPER_POTION_B_USED_COUNT, 0, Most);
         record.Reached("2");
     }
 
     /// <summary>From position 1179.</summary>
     private static void WalkRelicsMissionsAndShop(RecordCursor record)
     {
-        record.Fields(RELIC_HAVE_LIST);
-        record.Fields(RELIC_HAVE_LEVEL);
-        record.Fields(RELIC_HAVE_LOCK);
-        record.Field(ref TUTORIAL_MISSION_CLEAR, 0, int.MaxValue);
-        record.Field(ref TUTORIAL_MISSION_CLEAR_COUNT);
+        record.Fields(Cells(RELIC_HAVE_LIST), 0, Most, nameof(RELIC_HAVE_LIST));
+        record.Fields(Cells(RELIC_HAVE_LEVEL), 0, Most, nameof(RELIC_HAVE_LEVEL));
+        record.Fields(Cells(RELIC_HAVE_LOCK), 0, Most, nameof(RELIC_HAVE_LOCK));
+        record.Field(ref TUTORIAL_MISSION_CLEAR, 0, Most);
+        record.Field(ref TUTORIAL_MISSION_CLEAR_COUNT, 0, Most);
+        // Nothing reads it: it only holds its place.
         record.Field(ref TUTORIAL_REPEAT_MISSION_TOTAL);
-        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR, 0, int.MaxValue);
-        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR_COUNT);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR, 0, int.MaxValue);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT);
-        record.Field(ref TIME_TO_CHECK_NEXTDAY);
-        record.Field(ref SHOP_DAY_EXCHANGE);
-        record.Field(ref SHOP_DAY_VIDEO_JEWEL);
-        record.Fields(SHOP_DAY_ITEM);
+        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR, 0, Most);
+        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR_COUNT, 0, Most);
+        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL, 0, Most);
+        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR, 0, Most);
+        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT, 0, Most);
+        record.Field(ref TIME_TO_CHECK_NEXTDAY, 0, long.MaxValue);
+        record.Field(ref SHOP_DAY_EXCHANGE, 0, 1);
+        record.Field(ref SHOP_DAY_VIDEO_JEWEL, 0, Most);
+        record.Fields(SHOP_DAY_ITEM, 0, 1);
+        // Nothing reads them: they only hold their place.
         record.Fields(SHOP_DAY_NORMAL_ITEM);
         record.Field(ref SHOP_DAY_WEAPON_SORT, 0, WeaponSlots - 1);
-        record.Field(ref SHOP_DAY_WEAPON_GRADE);
-        record.Fields(TUTORIAL_STAGE_MISSION_CLEAR_COUNT);
+        record.Field(ref SHOP_DAY_WEAPON_GRADE, 0, MAX_GRADE - 1);
+        record.Fields(TUTORIAL_STAGE_MISSION_CLEAR_COUNT, 0, Most);
         record.Reached("3");
     }
 
@@ -156,62 +190,64 @@ public static partial class DEF_DEVIL
     private static void WalkLaterGroups(RecordCursor record)
     {
         if (!record.HasMore) return;
-        record.Field(ref TUTORIAL_FOR_FREE_WEAPONBOX_COUNT);
+        record.Field(ref TUTORIAL_FOR_FREE_WEAPONBOX_COUNT, 0, 1);
         record.Reached("4");
 
         if (!record.HasMore) return;
-        record.Field(ref DAILY_REWARD_STAGE);
+        record.Field(ref DAILY_REWARD_STAGE, 0, 1);
         record.Reached("5");
 
         if (!record.HasMore) return;
-        record.Field(ref SAVE_VERSION);
+        record.Field(ref SAVE_VERSION, 0, long.MaxValue);
         record.Reached("6");
 
         if (!record.HasMore) return;
-        record.Field(ref gPurchaseMoney);
+        record.Field(ref gPurchaseMoney, 0, Most);
         record.Reached("7");
 
         if (!record.HasMore) return;
-        record.Field(ref LOG_WEAPON_BOX);
-        record.Field(ref LOG_WEAPON_BOX_BLESS);
-        record.Field(ref LOG_TOTAL_JEWEL);
-        record.Field(ref LOG_TOTAL_JEWEL_BLESS);
-        record.Field(ref LOG_TOTAL_SOUL);
-        record.Field(ref LOG_TOTAL_SOUL_BLESS);
+        record.Field(ref LOG_WEAPON_BOX, 0, long.MaxValue);
+        record.Field(ref LOG_WEAPON_BOX_BLESS, 0, long.MaxValue);
+        record.Field(ref LOG_TOTAL_JEWEL, 0, long.MaxValue);
+        record.Field(ref LOG_TOTAL_JEWEL_BLESS, 0, long.MaxValue);
+        record.Field(ref LOG_TOTAL_SOUL, 0, long.MaxValue);
+        record.Field(ref LOG_TOTAL_SOUL_BLESS, 0, long.MaxValue);
 
         if (!record.HasMore) return;
-        record.Field(ref COSTUME_BUY_COUNT);
+        record.Field(ref COSTUME_BUY_COUNT, 0, Most);
         record.Reached("8");
 
         if (!record.HasMore) return;
-        record.Field(ref gSaveTime);
+        record.Field(ref gSaveTime, 0, long.MaxValue);
 
         if (!record.HasMore) return;
-        record.Field(ref gStartOffTime);
+        record.Field(ref gStartOffTime, 0, long.MaxValue);
 
         if (!record.HasMore) return;
-        record.Field(ref AUTO_WATCH);
+        record.Field(ref AUTO_WATCH, 0, Most);
 
         if (!record.HasMore) return;
-        record.Field(ref HISTORY_DAY);
+        record.Field(ref HISTORY_DAY, 0, LastDay);
 
         if (!record.HasMore) return;
-        record.Fields(DEVIL_GOD_TEMPLE_ABILITY);
+        record.Fields(DEVIL_GOD_TEMPLE_ABILITY, 0, Most);
 
         if (!record.HasMore) return;
         record.Field(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
         record.Field(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
-        record.Field(ref WORLD_BOSS_COMBAT);
-        record.Field(ref WORLD_BOSS_COUNT);
-        record.Field(ref WORLD_BOSS_TICKET);
-        record.Field(ref WORLD_BOSS_TICKET_TIME);
-        record.Field(ref WORLD_BOSS_REWARD);
+        record.Count(ref WORLD_BOSS_COMBAT);
+        record.Field(ref WORLD_BOSS_COUNT, 0, Most);
+        record.Field(ref WORLD_BOSS_TICKET, 0, MaxWorldBossTickets);
+        record.Field(ref WORLD_BOSS_TICKET_TIME, Empty, long.MaxValue);
+        record.Count(ref WORLD_BOSS_REWARD);
 
         if (!record.HasMore) return;
-        record.Fields(WORLD_BOSS_SHOP_ITEM_LEVEL);
+        record.Fields(WORLD_BOSS_SHOP_ITEM_LEVEL, 0, MostPointShopLevel);
 
         if (!record.HasMore) return;
-        record.Field(ref EVENT_MONTH_PACKAGE);
-        record.Field(ref EVENT_MONTH_PACKAGE_TIME);
+        record.Field(ref EVENT_MONTH_PACKAGE, IsMonthPackageOrNone);
+        record.Field(ref EVENT_MONTH_PACKAGE_TIME, Empty, long.MaxValue);
     }
+
+    private static Span<int> Cells(int[,] grid) => MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length);
 }

@@ -8,6 +8,7 @@ public partial class pop_father_emblem_bag
     private readonly PriceButton m_UIOff, m_UIDraw;
     private readonly ScrollList m_UIScroll;
     private readonly Grid m_UIGrid;
+    private readonly PopupFrame m_UIFrame;
     private readonly RewardDialog m_POPGet = new("pop_father_item_get", Caption.Get("father.new_item"));
     private readonly pop_father_emblem_exchange m_POPExchange = new();
     private readonly pop_father_item_assemble m_POPAssemble;
@@ -28,7 +29,7 @@ public partial class pop_father_emblem_bag
                 new Row(Kit.Note(size: 24).Left().Grow().As(out m_UICount), Kit.Wallet("father_emblem", () => DEF.gFatherEmblem)),
                 Kit.Buttons(
                     Kit.Neutral("exchange", Caption.Get("father.get_emblems"), OnClick_Exchange),
-                    Kit.Price("draw", "father_emblem", OnClick_NewItem, Caption.Get("father.draw")).As(out m_UIDraw))).Wide(PopupFrame.Broad),
+                    Kit.Price("draw", "father_emblem", OnClick_NewItem, Caption.Get("father.draw")).As(out m_UIDraw))).Wide(PopupFrame.Broad).As(out m_UIFrame),
             m_POPGet,
             m_POPExchange,
             m_POPAssemble = new pop_father_item_assemble(this),

@@ -91,9 +91,18 @@ public partial class pop_father_emblem_bag : Popup
         if (FatherItemSlot.IsSpare(m_Focus)) m_POPDisassemble.Open(m_Focus);
     }
 
-    public void OnClick_Exchange() => m_POPExchange.Open();
+    /// <summary>The exchange is shorter than the bag: the bag steps aside while it is up, so that none of it shows around its edges.</summary>
+    public void OnClick_Exchange()
+    {
+        m_POPExchange.Open();
+        m_UIFrame.Visible = !m_POPExchange.Visible;
+    }
 
-    protected override void OnFixedStep() => m_UIDraw.Available = DEF.gFatherEmblem > 0;
+    protected override void OnFixedStep()
+    {
+        m_UIDraw.Available = DEF.gFatherEmblem > 0;
+        m_UIFrame.Visible = !m_POPExchange.Visible;
+    }
 
     private void OnClick_Cell(int entry)
     {
