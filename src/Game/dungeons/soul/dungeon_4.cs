@@ -21,9 +21,10 @@ public partial class dungeon_4 : Popup
     private long m_StartTime = NoClock;
     private float m_ClearWaitFrame, m_NowGage;
 
+    /// <summary>The run is fought on the field itself: its monster is the field's, framed by the field's camera.</summary>
     private static Monster MonsterFigure => Scene.Get<page_field>().m_UIMonster;
 
-    private static bool MayContinue => DEF.gSoulItemBase >= SoulBox.Chosen.Price && DEF.gAutoDungeonSoul >= 1;
+    private static bool MayContinue => Currency.SoulBase.Holds(SoulBox.Chosen.Price) && DEF.gAutoDungeonSoul >= 1;
 
     private bool MayStrike => gStart && hero.IsAlive && monster.IsAlive && !timeOver.Visible;
 

@@ -129,7 +129,7 @@ public partial class page_accesory
         if (!gMakeListFull) return;
         int cash = DEF_Accesory.getMakeCash(MaterialGrade), soul = DEF_Accesory.getMakeSoul(MaterialGrade);
         bool canBeMade = MaterialGrade < RingLook.TopPlainGrade;
-        m_UIMakeCash.SetPrice($"{cash}", canBeMade && DEF.gCash >= cash);
-        m_UIMakeSoul.SetPrice($"{soul}", canBeMade && DEF.gSoul >= soul);
+        m_UIMakeCash.SetPrice($"{cash}", canBeMade && Currency.Cash.Holds(cash));
+        m_UIMakeSoul.SetPrice($"{soul}", canBeMade && Currency.Soul.Holds(soul));
     }
 }

@@ -57,7 +57,7 @@ public partial class pop_dimention : Column
 
     protected override void OnFrame()
     {
-        m_UIDraw.Available = DEF.gDimentionStone >= Price;
+        m_UIDraw.Available = Currency.DimensionStone.Holds(Price);
         if (DEF.gDimentionTime == 0)
         {
             ShowTime(GLOBAL.DIMENTION_GATCHA);

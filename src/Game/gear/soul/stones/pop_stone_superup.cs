@@ -49,13 +49,13 @@ public partial class pop_stone_superup : Popup
             .Replace("[N]", NecklaceName(m_Sort));
         m_UICondition.Text = (IsFieldOpen ? "[28FF00]" : "[ff0000]")
             + GLOBAL.TEXT_SOUL_NACKLACE_SUPERUP_SOUL_FIELD.Replace("[L]", Invariant($"{NeededField}"));
-        m_UIButton.SetPrice(DEF_String.GetMoneyText(Invariant($"{NEED_CASH}")), IsFieldOpen && DEF.gCash >= NEED_CASH);
+        m_UIButton.SetPrice(DEF_String.GetMoneyText(Invariant($"{NEED_CASH}")), IsFieldOpen && Currency.Cash.Holds(NEED_CASH));
     }
 
     public void OnClick_SUPERUP()
     {
         if (!Currency.Cash.Covers(NEED_CASH)) return;
-        if (DEF.gCOSTUME_SUPER_TICKET < NEED_SCROLL)
+        if (!Currency.SuperTicket.Holds(NEED_SCROLL))
         {
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.ALERT_NEED_SUPER_COSTUME_TICKET));
             return;
