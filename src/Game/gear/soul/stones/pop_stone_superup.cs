@@ -54,15 +54,9 @@ public partial class pop_stone_superup : Popup
 
     public void OnClick_SUPERUP()
     {
-        if (!Currency.Cash.Covers(NEED_CASH)) return;
-        if (!Currency.SuperTicket.Holds(NEED_SCROLL))
-        {
-            pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.ALERT_NEED_SUPER_COSTUME_TICKET));
-            return;
-        }
-        if (!IsFieldOpen) return;
-        DEF.UseCash(-NEED_CASH);
-        DEF.gCOSTUME_SUPER_TICKET -= NEED_SCROLL;
+        if (!Currency.Cash.Covers(NEED_CASH) || !Currency.SuperTicket.Covers(NEED_SCROLL) || !IsFieldOpen) return;
+        Currency.Cash.Add(-NEED_CASH);
+        Currency.SuperTicket.Add(-NEED_SCROLL);
         DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort]++;
         DEF.SAVE();
         DEF.SAVE_DEVICE();
