@@ -11,6 +11,9 @@ namespace Tallowmere.Desktop;
 /// </summary>
 internal delegate IReadOnlyList<SKRectI> Painter(SKSurface surface, SKSizeI size, bool onLastFrame);
 
+/// <summary>Thrown where a display can draw no more, as when the driver lost the OpenGL context.</summary>
+internal sealed class DisplayLostException(string message) : Exception(message);
+
 /// <summary>A window's pixels as a canvas.</summary>
 internal interface IDisplay : IDisposable
 {
@@ -96,16 +99,28 @@ internal sealed unsafe class GlDisplay : IDisplay
         this.gpu = gpu;
     }
 
-    /// <summary>Null where there is no OpenGL, or only one in software, which is slower than drawing on the processor ourselves.</summary>
-    public static GlDisplay? TryCreate(SDL_Window* window, bool acceptSoftware)
+    /// <summary>
+    /// Null where there is no OpenGL, with the reason in <paramref name="refusal"/>, or where there is only one in software,
+    /// which is slower than drawing on the processor ourselves, and no reason.
+    /// </summary>
+    public static GlDisplay? TryCreate(SDL_Window* window, bool acceptSoftware, out string? refusal)
     {
+        refusal = null;
         var context = SDL_GL_CreateContext(window);
-        if (context is null) return null;
-        var gpu = acceptSoftware || !IsSoftware()
-            ? GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) is { } gl ? GRContext.CreateGl(gl) : null
-            : null;
+        if (context is null)
+        {
+            refusal = $"OpenGL gave no context ({SDL_GetError()})";
+            return null;
+        }
+        if (!acceptSoftware && IsSoftware())
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        var gpu = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) is { } gl ? GRContext.CreateGl(gl) : null;
         if (gpu is null)
         {
+            refusal = "Skia could not draw through this OpenGL";
             SDL_GL_DestroyContext(context);
             return null;
         }
@@ -113,8 +128,13 @@ internal sealed unsafe class GlDisplay : IDisplay
         return new GlDisplay(window, context, gpu);
     }
 
+    /// <summary>Gives the context up as a driver does when it resets the GPU, so that the next frame finds it lost.</summary>
+    public void Abandon() => gpu.AbandonContext();
+
+    /// <exception cref="DisplayLostException">The context is gone, or gives no frame of the window's size.</exception>
     public void Present(Painter paint)
     {
+        if (gpu.IsAbandoned) throw new DisplayLostException("the OpenGL context was lost");
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(width, height);
@@ -123,6 +143,7 @@ internal sealed unsafe class GlDisplay : IDisplay
         {
             Invalidate();
             (frame, frameSize) = (SKSurface.Create(gpu, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)), size);
+            if (frame is null && width > 0 && height > 0) throw new DisplayLostException($"OpenGL gave no frame of {width} x {height}");
             if (frame is null) return;
         }
         if (paint(frame!, size, onLastFrame).Count == 0 && onLastFrame) return;
@@ -135,6 +156,7 @@ internal sealed unsafe class GlDisplay : IDisplay
         }
         frame!.Draw(shown.Canvas, 0, 0, null);
         gpu.Flush();
+        if (gpu.IsAbandoned) throw new DisplayLostException("the OpenGL context was lost");
         SDL_GL_SwapWindow(window);
     }
 

@@ -22,11 +22,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private Stage stage;
     private readonly SDL_Window* window;
-    private readonly IDisplay display;
+    private IDisplay display;
     private readonly Renderer renderer = new();
     private readonly Painter paint;
 
-    public GameWindow(Stage stage)
+    /// <param name="display">"cpu" or "gl" in place of what <c>TALLOWMERE_DISPLAY</c> says.</param>
+    public GameWindow(Stage stage, string? display = null)
     {
         this.stage = stage;
         paint = Paint;
@@ -37,20 +38,22 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() == "offscreen" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
             throw new WindowException($"Tallowmere found no display to open its window on. {SDL_GetError()}".TrimEnd());
 
-        string? forced = Environment.GetEnvironmentVariable(DisplayVariable);
+        string? forced = display ?? Environment.GetEnvironmentVariable(DisplayVariable);
         renderer.Plain = Environment.GetEnvironmentVariable(DrawingVariable) == "plain";
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlDisplay.StencilBits);
         window = forced == "cpu" ? null : Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlDisplay.TryCreate(window, acceptSoftware: forced == "gl") is { } accelerated)
+        string? refusal = window is null && forced != "cpu" ? $"OpenGL gave no window ({SDL_GetError()})" : null;
+        if (window is not null && GlDisplay.TryCreate(window, acceptSoftware: forced == "gl", out refusal) is { } accelerated)
         {
-            display = accelerated;
+            this.display = accelerated;
         }
         else
         {
             if (window is not null) SDL_DestroyWindow(window);
             window = Create(0);
             if (window is null) throw new WindowException($"Tallowmere could not open its window. {SDL_GetError()}");
-            display = new CpuDisplay(window);
+            this.display = new CpuDisplay(window);
+            if (refusal is not null) SayFallBack(refusal);
         }
         int width, height;
         if (SDL_GetWindowSizeInPixels(window, &width, &height)) Renderer.Expect(Viewport(width, height));
@@ -66,6 +69,25 @@ internal sealed unsafe partial class GameWindow : IDisposable
         get => stage;
         set => stage = value;
     }
+
+    /// <summary>Whether the window draws through OpenGL rather than on the processor.</summary>
+    public bool OnGpu => display is GlDisplay;
+
+    /// <inheritdoc cref="Renderer.Exact"/>
+    internal bool Exact
+    {
+        get => renderer.Exact;
+        set => renderer.Exact = value;
+    }
+
+    /// <summary>
+    /// Sees each frame of the stage once painted and before it is shown, with the renderer that painted it and the box of
+    /// the surface, of its size, that the stage fills: a check lays a repaint of its own beside it.
+    /// </summary>
+    internal Action<Renderer, SKSurface, SKSizeI, SKRect>? Painted { get; set; }
+
+    /// <summary>Gives up the OpenGL context, as a driver that resets the GPU does; the next frame draws on the processor.</summary>
+    internal void LoseGpu() => (display as GlDisplay)?.Abandon();
 
     public bool IsMinimised =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
@@ -86,11 +108,28 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (IsMinimised) return;
         stage.Pointer.FollowScene();
         ShowCursor();
-        display.Present(paint);
+        Present(paint);
     }
 
     /// <summary>Presents a frame that another painter makes, as the benchmark's bare window does.</summary>
-    public void Present(Painter painter) => display.Present(painter);
+    public void Present(Painter painter)
+    {
+        try
+        {
+            display.Present(painter);
+        }
+        catch (DisplayLostException lost)
+        {
+            // The same window takes the processor's pixels once its context is gone, and the next frame is painted whole.
+            display.Dispose();
+            display = new CpuDisplay(window);
+            SayFallBack(lost.Message);
+            display.Present(painter);
+        }
+    }
+
+    /// <inheritdoc cref="IDisplay.Invalidate"/>
+    public void Invalidate() => display.Invalidate();
 
     /// <summary>Unmaps the window, as a player's minimising does.</summary>
     public void Hide() => SDL_HideWindow(window);
@@ -110,6 +149,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    private static void SayFallBack(string reason) => Console.Error.WriteLine($"Tallowmere draws on the processor: {reason}.");
+
     /// <summary>The largest 9:16 box in the middle of an area, for systems that do not keep the window's proportions.</summary>
     private static SKRect Viewport(int width, int height) => SKRectI.Round(SKRect.Create(width, height).AspectFit(new SKSize(Stage.Width, Stage.Height)));
 
@@ -127,6 +168,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var viewport = Viewport(size.Width, size.Height);
         if (viewport.Size != size && !onLastFrame) surface.Canvas.Clear(SKColors.Black);
         renderer.Render(stage, surface, viewport, onLastFrame);
+        Painted?.Invoke(renderer, surface, size, viewport);
         return renderer.Damage;
     }
 

@@ -24,8 +24,11 @@ var hours = new Option<double>("--hours") { Description = "Simulated hours of th
 var tour = new Command("tour", "Open every screen in both languages, write a PNG of each and report what looks broken.") { folder, only };
 tour.SetAction(given => Verdict(new Tour(given.GetRequiredValue(folder), Options(given), Console.Out).Run(given.GetValue(only) ?? [])));
 
-var monkey = new Command("monkey", "Play at random and report what breaks.") { preset, taps };
-monkey.SetAction(given => Verdict(new Monkey(given.GetValue(preset), Options(given), Console.Out).Run(given.GetValue(taps))));
+var inWindow = new Option<bool>("--window") { Description = "Also show the play in a real window, and compare every frame with its whole repaint." };
+var monkey = new Command("monkey", "Play at random and report what breaks.") { preset, taps, inWindow };
+monkey.SetAction(given => given.GetValue(inWindow) && Environment.GetEnvironmentVariable("DISPLAY") is null
+    ? WindowFrames.UnderXvfb(args, Console.Out)
+    : Verdict(new Monkey(given.GetValue(preset), Options(given), Console.Out) { InWindow = given.GetValue(inWindow) }.Run(given.GetValue(taps))));
 
 var sheets = new Command("sheets", "Write a contact sheet of each picture family.") { folder, only };
 sheets.SetAction(given =>
@@ -50,6 +53,9 @@ firstFrame.SetAction(given => Bench.DrawFirstFrame(Options(given)));
 var valueVisit = new Command(ValueDamage.Verb) { Hidden = true };
 valueVisit.SetAction(given => ValueDamage.Serve(Options(given), Console.In, Console.Out));
 
+var glCheck = new Command(GlCheck.Verb) { Hidden = true };
+glCheck.SetAction(given => GlCheck.Run(Options(given), Console.Out));
+
 var iconFolder = new Argument<string>("dir") { Description = "Where the icon files go." };
 var icons = new Command("icons", "Write the program's icon as PNG, ICO and ICNS files, for the release.") { iconFolder };
 icons.SetAction(given => Icons.Write(given.GetRequiredValue(iconFolder)));
@@ -70,7 +76,7 @@ windowCost.SetAction(given => WindowCost.Run(Options(given), given.GetValue(wind
 
 var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
 {
-    language, edition, seed, profile, plain, tour, monkey, sheets, bench, soak, firstFrame, windowCost, valueVisit, icons, titleCheck,
+    language, edition, seed, profile, plain, tour, monkey, sheets, bench, soak, firstFrame, windowCost, valueVisit, glCheck, icons, titleCheck,
 };
 root.SetAction(given =>
 {

@@ -13,7 +13,7 @@ internal readonly record struct Pixels(SKImage Image, int Width, int Height, boo
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
 /// raster of a near size stands in; it gets its own, painted on a worker, once it has kept one size for a few frames.
 /// </summary>
-internal sealed class RasterCache : IDisposable
+internal sealed partial class RasterCache : IDisposable
 {
     private const long Budget = 40 << 20;
     private const int SettleFrames = 4;
@@ -57,28 +57,26 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Never lets a near size stand in, as suits a single screenshot.</summary>
     public bool Exact { get; set; }
 
-    /// <summary>The raster that the last <see cref="Get"/> answered if it has exactly the size asked for; null after a near one or none.</summary>
-    public Raster? Answered { get; private set; }
-
     /// <param name="later">Only orders a missing raster, for <see cref="MakeOrdered"/>, and answers null for it.</param>
+    /// <param name="exact">The raster answered if it has exactly the size asked for; null for a near one or none.</param>
     /// <param name="last">
     /// The raster that the caller was answered last time, as a figure's piece keeps it from one pose to the next: while
     /// the picture is asked for at its size again and the raster is still held, it is the answer without a lookup.
     /// </param>
-    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later, Raster? last = null)
+    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later, out Raster? exact, Raster? last = null)
     {
-        Answered = null;
+        exact = null;
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
         if (last is { Image: not null, Dropped: false } && last.Width == width && last.Height == height
             && ReferenceEquals(last.Picture, picture) && last.Size == size)
-            return Use(Answered = last);
+            return Use(exact = last);
 
         // Most pictures are drawn at the size they had last frame: a painted raster found here needs no dictionary.
         ref var recent = ref this.recent[(RuntimeHelpers.GetHashCode(picture) ^ width * 31 ^ height) & (RecentSlots - 1)];
         if (ReferenceEquals(recent.Picture, picture) && recent.Size == size
             && recent.Raster is { Image: not null, Dropped: false } hit && hit.Width == width && hit.Height == height)
-            return Use(Answered = hit);
+            return Use(exact = hit);
 
         if (!rasters.TryGetValue((picture, size), out var sizes)) rasters[(picture, size)] = sizes = [];
 
@@ -114,7 +112,7 @@ internal sealed class RasterCache : IDisposable
             bytes += same.Bytes;
         }
         recent = new Recent(picture, size, same);
-        return Use(Answered = same);
+        return Use(exact = same);
     }
 
     /// <summary>
@@ -263,66 +261,6 @@ internal sealed class RasterCache : IDisposable
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
-    /// <summary>
-    /// Takes the raster painted ahead, waiting for a worker that is still at it, or else paints it. One that fails is left
-    /// without an image: it is painted again by the drawing proper, which reports what went wrong.
-    /// </summary>
-    private static void TryMake(Raster raster, Picture picture, SKSize size)
-    {
-        try
-        {
-            if (Ahead.Take(picture, size, raster.Width, raster.Height) is { } ready) (raster.Image, raster.Opaque, raster.PaintTime) = ready;
-            else Rasterise(raster, picture, size);
-        }
-        catch (Exception)
-        {
-        }
-    }
-
-    private static void Rasterise(Raster raster, Picture picture, SKSize size) =>
-        (raster.Image, raster.Opaque, raster.PaintTime) = Paint(picture, size, raster.Width, raster.Height);
-
-    private static (SKImage Image, bool Opaque, TimeSpan PaintTime) Paint(Picture picture, SKSize size, int width, int height)
-    {
-        long start = Stopwatch.GetTimestamp();
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(width / size.Width, height / size.Height);
-        picture.Paint(surface.Canvas, size);
-        return (surface.Snapshot(), picture.Opaque || IsOpaque(surface), Stopwatch.GetElapsedTime(start));
-    }
-
-    /// <summary>Whether a picture that may have let something through painted every pixel opaquely after all, as a full bar does.</summary>
-    private static bool IsOpaque(SKSurface surface)
-    {
-        using var pixels = surface.PeekPixels();
-        int alpha = pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? 3 : -1;
-        if (alpha < 0) return false;
-        var bytes = pixels.GetPixelSpan();
-        for (int row = 0; row < pixels.Height; row++)
-        {
-            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
-            for (int i = alpha; i < line.Length; i += 4)
-                if (line[i] != 255) return false;
-        }
-        return true;
-    }
-
-    /// <summary>
-    /// Paints a new raster with a canvas for each band of its rows, side by side on all cores. Only for drawing in which a
-    /// pixel depends on nothing but the pixels under it, as copying an image on whole pixels does: a shape that crosses a
-    /// band's edge is cut there, which moves the anti-aliasing along its outline.
-    /// </summary>
-    internal static SKImage PaintInBands(SKImageInfo info, Action<SKCanvas> paint)
-    {
-        using var surface = SKSurface.Create(info);
-        using var pixels = surface.PeekPixels();
-        int bands = (int)Math.Clamp((long)info.Width * info.Height / LeastBandPixels, 1, Math.Min(Environment.ProcessorCount, info.Height));
-        if (bands == 1) paint(surface.Canvas);
-        else Bands.Paint(info, pixels.GetPixels(), pixels.RowBytes, SKRectI.Create(info.Size), bands, (canvas, _) => paint(canvas));
-        return surface.Snapshot();
-    }
-
     /// <summary>Counts a raster as drawn in this frame, as a call kept from the last frame draws it without looking it up.</summary>
     public void KeepUsing(Raster raster) => Use(raster);
 
@@ -410,103 +348,5 @@ internal sealed class RasterCache : IDisposable
 
         /// <summary>Whether a screen asked for it ahead a little while ago and it has not been drawn since.</summary>
         public bool IsAwaited => AskedAhead is { } asked && Stopwatch.GetElapsedTime(asked) < Ahead.Kept;
-    }
-
-    /// <summary>
-    /// Rasters painted ahead on a worker, waiting for the first cache that wants one of their size. Together they hold at
-    /// most <see cref="Budget"/>, and one that no frame took for a while is dropped.
-    /// </summary>
-    private static class Ahead
-    {
-        private const long Budget = 24 << 20;
-        public static readonly TimeSpan Kept = TimeSpan.FromSeconds(20);
-
-        /// <summary>By the size in units too, as a frame whose corners keep their size paints other pixels at each.</summary>
-        private static readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Entry> waiting = [];
-        private static long bytes;
-
-        /// <param name="held">Whether a cache has the raster already, which then needs no painting.</param>
-        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, bool> held)
-        {
-            float pixels = picture.Stretches ? scale : scale * shown.Width / picture.Width;
-            var size = picture.Stretches ? shown : new SKSize(picture.Width, picture.Height);
-            int width = Pixels(size.Width * pixels), height = Pixels(size.Height * pixels);
-            if (held(picture, size, width, height)) return;
-            lock (waiting)
-            {
-                if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;
-                bytes += 4L * width * height;
-                var entry = new Entry(picture, size, width, height);
-                entry.Painting = Task.Run(entry.PaintFirst);
-                waiting[(picture, size, width, height)] = entry;
-            }
-        }
-
-        /// <summary>
-        /// The raster painted ahead for this size, if any: waited for if it is still being painted, as that is sooner than
-        /// starting afresh, and painted here if no worker has begun it yet, as they may all be busy.
-        /// </summary>
-        /// <param name="wait">
-        /// False answers only one painted by now and leaves the others to be taken with the frame's missing rasters, which
-        /// are painted meanwhile.
-        /// </param>
-        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, SKSize size, int width, int height, bool wait = true)
-        {
-            Entry? entry;
-            lock (waiting)
-            {
-                if (waiting.Count == 0 || !waiting.TryGetValue((picture, size, width, height), out entry) || !wait && !entry.Painting.IsCompleted) return null;
-                waiting.Remove((picture, size, width, height));
-                bytes -= 4L * width * height;
-            }
-            try
-            {
-                if (entry.PaintFirst() is { } painted) return painted;
-            }
-            catch (Exception)
-            {
-                return null;
-            }
-            ((Task)entry.Painting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-
-            // One that failed is painted again by the drawing proper, which reports what went wrong.
-            return entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
-        }
-
-        /// <summary>Whether a raster of this size is being painted ahead, or waits to be taken.</summary>
-        public static bool Awaits(Picture picture, SKSize size, int width, int height)
-        {
-            lock (waiting) return waiting.Count > 0 && waiting.ContainsKey((picture, size, width, height));
-        }
-
-        /// <summary>Drops the rasters that waited too long, and those that a cache painted for itself meanwhile.</summary>
-        public static void DropStale(Func<Picture, SKSize, int, int, bool> held)
-        {
-            lock (waiting)
-            {
-                foreach (var ((picture, size, width, height), entry) in waiting)
-                {
-                    if (!entry.Painting.IsCompleted) continue;
-                    if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, size, width, height)) continue;
-                    if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result?.Image.Dispose();
-                    bytes -= 4L * width * height;
-                    waiting.Remove((picture, size, width, height));
-                }
-            }
-        }
-
-        private sealed class Entry(Picture picture, SKSize size, int width, int height)
-        {
-            private int begun;
-
-            public long Started { get; } = Stopwatch.GetTimestamp();
-
-            /// <summary>The worker's painting: none if the frame that wanted the raster painted it first.</summary>
-            public Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)?> Painting { get; set; } = null!;
-
-            /// <summary>Paints the raster unless another thread has begun it, and answers null then.</summary>
-            public (SKImage Image, bool Opaque, TimeSpan PaintTime)? PaintFirst() =>
-                Interlocked.Exchange(ref begun, 1) == 0 ? Paint(picture, size, width, height) : null;
-        }
     }
 }

@@ -52,20 +52,16 @@ internal sealed class TurnedCache : IDisposable
     private long frame;
     private long budget = LeastBudget;
 
-    /// <summary>The entry whose raster the last <see cref="Get"/> or <see cref="Tinted"/> answered; null when a turn was not answered.</summary>
-    public Entry? Answered { get; private set; }
-
     /// <summary>
-    /// The raster turned by the linear part of <paramref name="pixels"/> (from its pixels to the canvas's), rounded, and
-    /// the point of the result that the raster's centre went to. Null until the turn is held for a few frames, asked for
+    /// The entry of the raster turned by the linear part of <paramref name="pixels"/> (from its pixels to the canvas's),
+    /// rounded, with the point of the result that the raster's centre went to. Null until the turn is held for a few frames, asked for
     /// twice in a frame, or comes back after a while, as a figure's loop brings its pieces back: a turn that a picture
     /// only passes through, as a slowly spinning one or a popup's bounce does, is cheaper drawn straight than turned,
     /// kept and copied once.
     /// </summary>
     /// <param name="last">The entry that the caller was answered last time: while it is the same turn, it needs no lookup.</param>
-    public (Pixels Image, SKPoint Centre)? Get(Pixels image, in SKMatrix pixels, float slack, Entry? last = null)
+    public Entry? Get(Pixels image, in SKMatrix pixels, float slack, Entry? last = null)
     {
-        Answered = null;
         if ((long)image.Width * image.Height > MostPixels) return null;
 
         // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
@@ -86,14 +82,14 @@ internal sealed class TurnedCache : IDisposable
             (entry.Image, entry.Centre) = Turn(image, linear);
             bytes += entry.Bytes;
         }
-        (entry.LastUsed, Answered) = (frame, entry);
-        return (entry.Image.Value, entry.Centre);
+        entry.LastUsed = frame;
+        return entry;
 
         int Step(float value) => (int)MathF.Round(value / step);
     }
 
-    /// <summary>The raster multiplied by a colour, as a colour filter would draw it.</summary>
-    public Pixels Tinted(Pixels image, SKColor tint)
+    /// <summary>The raster multiplied by a colour, as a colour filter would draw it, in an entry whose image is never null.</summary>
+    public Entry Tinted(Pixels image, SKColor tint)
     {
         if (!tinted.TryGetValue((image.Image, tint), out var entry))
         {
@@ -109,8 +105,8 @@ internal sealed class TurnedCache : IDisposable
             tintedToSweep.Enqueue(((image.Image, tint), entry));
             bytes += entry.Bytes;
         }
-        (entry.LastUsed, Answered) = (frame, entry);
-        return entry.Image!.Value;
+        entry.LastUsed = frame;
+        return entry;
     }
 
     /// <summary>Counts an entry as drawn in this frame, as a call kept from the last frame draws it without looking it up.</summary>

@@ -87,7 +87,7 @@ public class FieldTipTests
     [Fact]
     public void TheTipStaysClearOfTheFullBagLineAndGoesForGoodAfterFiveMinutes()
     {
-        using var game = GameDriver.Started(Preset.Early, () => DEF.gResetCount = 2);
+        using var game = GameDriver.Started(Preset.Late, () => DEF.gResetCount = 2);
         var tip = game.Shown<field_tip>().Single();
 
         DEF.gJewel[0] = DEF_Balancing_Jewel.getJewelBagMax(DEF.gJewelBagLevel);
@@ -95,6 +95,8 @@ public class FieldTipTests
         var alert = Scene.Get<page_field>().Find<Label>("stage_level/alert");
         Assert.True(alert.IsShown && tip.IsShown);
         Assert.False(tip.ScreenBounds.IntersectsWith(alert.ScreenBounds));
+        Assert.DoesNotContain(game.Shown<Medallion>(),
+            medal => tip.ScreenBounds.IntersectsWith(medal.ScreenBounds) || tip.ScreenBounds.IntersectsWith(medal.Label.ScreenBounds));
 
         game.Wait(300);
         Assert.False(tip.Visible);

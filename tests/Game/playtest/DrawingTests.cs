@@ -5,7 +5,11 @@ namespace Tallowmere.Game.Tests;
 
 public class DrawingTests
 {
-    /// <summary>Every frame of a few seconds of fighting, painted where it changed, matches the same frame painted whole.</summary>
+    /// <summary>
+    /// Every frame of a few seconds of fighting, painted where it changed, matches the same frame painted whole; and drawn
+    /// exactly on a surface kept from frame to frame (calls kept, damage found, copies and boxes laid by our own sums),
+    /// it matches its plain repaint through Skia to the bit.
+    /// </summary>
     [Theory]
     [InlineData(Preset.Early)]
     [InlineData(Preset.Late)]
@@ -20,6 +24,10 @@ public class DrawingTests
         using var fresh = new SKBitmap((int)Stage.Width, (int)Stage.Height);
         using var keptCanvas = new SKCanvas(kept);
         using var freshCanvas = new SKCanvas(fresh);
+        using var exact = new Renderer { Exact = true };
+        using var exactSurface = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
+        using var plain = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+        using var plainCanvas = new SKCanvas(plain);
         double painted = 0;
 
         for (int frame = 0; frame < 240; frame++)
@@ -32,6 +40,10 @@ public class DrawingTests
             changed.Render(Stage.Current, keptCanvas, screen, onLastFrame: true);
             whole.Render(Stage.Current, freshCanvas, screen);
             Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"Frame {frame} differs.");
+            exact.Render(Stage.Current, exactSurface, screen, onLastFrame: frame > 0);
+            exact.Repaint(Stage.Current, plainCanvas, screen);
+            using (var laid = exactSurface.PeekPixels())
+                Assert.True(laid.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), $"Frame {frame} drawn exactly differs from its plain repaint.");
             painted += changed.Damage.Sum(box => (double)box.Width * box.Height) / (Stage.Width * Stage.Height);
         }
         Assert.InRange(painted / 240, 0.01, 0.7);

@@ -1,6 +1,10 @@
 namespace Tallowmere.Playtest;
 
-/// <summary>Plays at random, and reports exceptions, negative balances, dead ends and saves that do not load back.</summary>
+/// <summary>
+/// Plays at random, and reports exceptions, negative balances, dead ends and saves that do not load back. In a window
+/// (<see cref="InWindow"/>) it also shows every frame as a player's window draws it, and reports the first that differs
+/// from its whole repaint or throws.
+/// </summary>
 public sealed class Monkey(Preset preset, DriverOptions options, TextWriter report)
 {
     /// <summary>Taps between two checks of the way back and of the save.</summary>
@@ -14,9 +18,13 @@ public sealed class Monkey(Preset preset, DriverOptions options, TextWriter repo
     private readonly HashSet<string> findings = [];
     private readonly Dictionary<string, int> tapCounts = [];
 
+    /// <summary>Shows the play in a real window, on the display that is set, and compares every frame.</summary>
+    public bool InWindow { get; init; }
+
     public int Run(int taps)
     {
         using var game = new GameDriver(options);
+        using var frames = InWindow ? new WindowFrames(game, "cpu", Tolerance.None) : null;
         bool fresh = false;
         for (int tap = 1; tap <= taps; tap++)
         {
@@ -40,6 +48,7 @@ public sealed class Monkey(Preset preset, DriverOptions options, TextWriter repo
                 fresh = false;
             }
         }
+        if (frames is not null) report.WriteLine($"window: {frames.Summary}");
         report.WriteLine($"monkey: {taps} taps on {tapCounts.Count} different buttons, {findings.Count} findings");
         return findings.Count;
     }

@@ -39,6 +39,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         int commands = GarbleReplies(percent);
         findings += new ClaimSoak(options, report).Run(percent);
         findings += new ServerDatabaseSoak(options, random, report).Run(percent);
+        findings += WindowFrames.Soak(options, percent, report);
         report.WriteLine(
             $"soak: {kills} kills, {records} damaged records, {visits} screens over damaged values ({loaded} loaded), "
             + $"{commands} commands x {BadReplies.Length} bad replies, {findings} findings");

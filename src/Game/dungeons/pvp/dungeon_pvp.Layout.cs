@@ -2,8 +2,8 @@ namespace Tallowmere.Game;
 
 public partial class dungeon_pvp
 {
-    private readonly Side hero = new("hero", FieldPlaces.HeroX - 45, Role.Green, effect_damage.SORT.MONSTER);
-    private readonly Side opponent = new("enermy", FieldPlaces.MonsterX + 45, Role.Red, effect_damage.SORT.HERO);
+    private readonly Side hero = new("hero", "hero_gage", FieldPlaces.HeroX - 45, Role.Green, effect_damage.SORT.MONSTER);
+    private readonly Side opponent = new("enermy", "enermy_gage", FieldPlaces.MonsterX + 45, Role.Red, effect_damage.SORT.HERO);
     private readonly Label clock, hellMode, streak, rewardCount, winInfo;
     private readonly Dialog win, lose;
 
@@ -38,11 +38,11 @@ public partial class dungeon_pvp
         private readonly Label id = new("", 26) { ReadsMarkup = false };
         private readonly Gauge gauge;
 
-        public Side(string name, float x, Role color, effect_damage.SORT numbers)
+        public Side(string name, string gaugeName, float x, Role color, effect_damage.SORT numbers)
         {
             Figure = new SoulFigure(name).At(x, FieldPlaces.Ground);
             Numbers = new DamageNumbers(numbers);
-            Plate = new Column(id, gauge = new Gauge(color, 38).Named(name + "_gage"));
+            Plate = new Column(id, gauge = new Gauge(color, 38).Named(gaugeName));
         }
 
         public SoulFigure Figure { get; }
@@ -59,11 +59,13 @@ public partial class dungeon_pvp
             (gauge.Value, gauge.Text) = (1, $"{fighter.HP}");
         }
 
-        public void TakeHit(BigInteger damage)
+        /// <summary>Takes the damage, and answers the share of the HP that is left.</summary>
+        public float TakeHit(BigInteger damage)
         {
             gauge.Value = Fighter.Wound(damage);
             gauge.Text = $"{BigInteger.Max(Fighter.HP, 0)}";
             if (!Fighter.IsAlive) Figure.Play("die");
+            return gauge.Value;
         }
     }
 }

@@ -14,6 +14,9 @@ public partial class dungeon_pvp : Popup
     private long m_StartTime = -1;
     private bool resultTaken;
 
+    /// <summary>The damage of the hit being made.</summary>
+    private BigInteger tDamage;
+
     private bool MayStrike => dungeon_4.gStart && hero.Fighter.IsAlive && opponent.Fighter.IsAlive;
 
     public void Open()
@@ -44,28 +47,62 @@ public partial class dungeon_pvp : Popup
         After(pop_select_dungeon.EffectStep, SendResult);
     }
 
+    /// <summary>Takes the damage from the player's hero, and answers the share of his HP that is left.</summary>
+    public float HeroHP(BigInteger damage) => hero.TakeHit(damage);
+
+    /// <summary>Takes the damage from the opponent, and answers the share of his HP that is left.</summary>
+    public float EnermyHP(BigInteger damage) => opponent.TakeHit(damage);
+
     protected override void OnFixedStep()
     {
-        UpdateSide(hero, opponent, win);
-        UpdateSide(opponent, hero, lose);
+        UpdateHero();
+        UpdateMonster();
         UpdatePowerUP();
     }
 
-    /// <param name="ending">The panel that the target's fall brings.</param>
-    private void UpdateSide(Side attacker, Side target, Dialog ending)
+    private void UpdateHero()
+    {
+        if (MayStrike && hero.Fighter.Swings(Time.FixedDelta, SwingInterval)) HeroAttack();
+    }
+
+    private void UpdateMonster()
+    {
+        if (MayStrike && opponent.Fighter.Swings(Time.FixedDelta, SwingInterval)) EnermyAttack();
+    }
+
+    private void HeroAttack()
+    {
+        if (Strike(hero, opponent)) StartTask(RefreshEnermyGage(tDamage));
+    }
+
+    private void EnermyAttack()
+    {
+        if (Strike(opponent, hero)) StartTask(RefreshHeroGage(tDamage));
+    }
+
+    /// <summary>Works out a hit into <see cref="tDamage"/>; false if no number was free to show it, and the hit is lost.</summary>
+    private bool Strike(Side attacker, Side target)
     {
         var fighter = attacker.Fighter;
-        if (!MayStrike || !fighter.Swings(Time.FixedDelta, SwingInterval)) return;
         attacker.Figure.Play("attack");
         bool critical = fighter.RollCritical();
         var defence = hellMode.Visible ? 0 : target.Fighter.Defence;
-        var damage = m_Power * (critical ? fighter.Attack + fighter.Critical : BigInteger.Max(0, fighter.Attack - defence));
-        if (!target.Numbers.Show(damage, critical, NumberDelay)) return;
-        After(HitDelay, () =>
-        {
-            target.TakeHit(damage);
-            if (!target.Fighter.IsAlive) ending.Show();
-        });
+        tDamage = m_Power * (critical ? fighter.Attack + fighter.Critical : BigInteger.Max(0, fighter.Attack - defence));
+        return target.Numbers.Show(tDamage, critical, NumberDelay);
+    }
+
+    private IEnumerator RefreshEnermyGage(BigInteger damage)
+    {
+        yield return Wait.Seconds(HitDelay);
+        EnermyHP(damage);
+        if (!opponent.Fighter.IsAlive) win.Show();
+    }
+
+    private IEnumerator RefreshHeroGage(BigInteger damage)
+    {
+        yield return Wait.Seconds(HitDelay);
+        HeroHP(damage);
+        if (!hero.Fighter.IsAlive) lose.Show();
     }
 
     private void UpdatePowerUP()

@@ -21,6 +21,17 @@ public partial class dungeon_4 : Popup
     private long m_StartTime = NoClock;
     private float m_ClearWaitFrame, m_NowGage;
 
+    /// <summary>The damage of the swing being made.</summary>
+    private BigInteger tDamage;
+
+    /// <summary>The soul hero's HP at the start of a run. It is not restored between monsters.</summary>
+    public static BigInteger HeroMaxHP => DEF_Balancing_SoulMode.nowHP(1, 0);
+
+    public BigInteger MonsterMaxHP => DEF_Balancing_SoulMode.nowMonsterHP(MonsterRow);
+
+    /// <summary>The current monster's row of the soul monster table.</summary>
+    private int MonsterRow => DEF.gDungeonSoulFocus * SoulBox.KillsToFill + m_MonsterCount;
+
     /// <summary>The run is fought on the field itself: its monster is the field's, framed by the field's camera.</summary>
     private static Monster MonsterFigure => Scene.Get<page_field>().m_UIMonster;
 
@@ -107,35 +118,56 @@ public partial class dungeon_4 : Popup
     protected override void OnFrame()
     {
         UpdateTime();
-        killGauge.Value = Math.Min(killGauge.Value + GaugeClimb, m_NowGage);
+        UpdateIngGage();
         UpdateContinue();
+        UpdateHero();
+        UpdateMonster();
+    }
+
+    /// <summary>Takes the damage from the hero, and answers the share of his HP that is left.</summary>
+    public float HeroHP(BigInteger damage) => hero.Wound(damage);
+
+    /// <summary>Takes the damage from the monster, and answers the share of its HP that is left.</summary>
+    public float MosterHP(BigInteger damage) => monster.Wound(damage);
+
+    /// <summary>Loads the current monster's numbers.</summary>
+    public void RefreshMonsterInfo() => monster = Combatant.SoulMonster(MonsterRow);
+
+    private void UpdateIngGage() => killGauge.Value = Math.Min(killGauge.Value + GaugeClimb, m_NowGage);
+
+    private void UpdateHero()
+    {
         if (MayStrike && hero.Swings(Time.Delta, HeroInterval)) HeroAttack();
+    }
+
+    private void UpdateMonster()
+    {
         if (MayStrike && monster.Swings(Time.Delta, MonsterInterval)) MonsterAttack();
     }
 
-    /// <summary>The damage of a swing, or null if no number was free to show it and the swing is lost.</summary>
-    private static BigInteger? Strike(Combatant attacker, Combatant target, DamageNumbers numbers, float delay)
+    /// <summary>Works out a swing into <see cref="tDamage"/>; false if no number was free to show it, and the swing is lost.</summary>
+    private bool Strike(Combatant attacker, Combatant target, DamageNumbers numbers, float delay)
     {
         bool critical = attacker.RollCritical();
-        var damage = BigInteger.Max(0, attacker.Attack + (critical ? attacker.Critical : 0) - target.Defence);
-        return numbers.Show(damage, critical, delay) ? damage : null;
+        tDamage = BigInteger.Max(0, attacker.Attack + (critical ? attacker.Critical : 0) - target.Defence);
+        return numbers.Show(tDamage, critical, delay);
     }
 
     private void HeroAttack()
     {
         heroFigure.Play("attack");
-        if (Strike(hero, monster, m_EffectMonsterDamage, MONSTER_EFFECT_TERM) is { } damage) StartTask(RefreshMonsterGage(damage));
+        if (Strike(hero, monster, m_EffectMonsterDamage, MONSTER_EFFECT_TERM)) StartTask(RefreshMonsterGage(tDamage));
     }
 
     private void MonsterAttack()
     {
         MonsterFigure.SetState(Monster.DRAW.ATTACK);
-        if (Strike(monster, hero, m_EffectHeroDamage, HERO_EFFECT_TERM) is { } damage) StartTask(RefreshHeroGage(damage));
+        if (Strike(monster, hero, m_EffectHeroDamage, HERO_EFFECT_TERM)) StartTask(RefreshHeroGage(tDamage));
     }
 
     private IEnumerator RefreshMonsterGage(BigInteger damage)
     {
-        float left = monster.Wound(damage);
+        float left = MosterHP(damage);
         yield return Wait.Seconds(MONSTER_EFFECT_TERM);
         monsterGauge.Value = left;
         if (!monster.IsAlive) CountKill();
@@ -143,7 +175,7 @@ public partial class dungeon_4 : Popup
 
     private IEnumerator RefreshHeroGage(BigInteger damage)
     {
-        float left = hero.Wound(damage);
+        float left = HeroHP(damage);
         if (!hero.IsAlive) OnClick_Stop();
         yield return Wait.Seconds(HERO_EFFECT_TERM);
         heroGauge.Value = left;
@@ -210,7 +242,7 @@ public partial class dungeon_4 : Popup
     {
         m_StartTime = DEF.gServerTime + MillisecondsPerMonster;
         MonsterFigure.Load(Monster.SoulIndex, 1);
-        monster = Combatant.SoulMonster(DEF.gDungeonSoulFocus * SoulBox.KillsToFill + m_MonsterCount);
+        RefreshMonsterInfo();
         monsterGauge.Value = 1;
         hero.Rest();
     }

@@ -51,6 +51,8 @@ public partial class page_field
         m_Event.SetEvent(nEvent);
     }
 
+    public void Tutorial_GetEventReward() => m_Event.OnClick_GetReward();
+
     public void Tutorial_OpenJewelPOP() => m_POPJewel.Open();
 
     public void Tutorial_CloseJewelPOP() => m_POPJewel.OnClick_Close();

@@ -29,7 +29,8 @@ public partial class page_field
     private Label m_UIPackageState = null!, m_UIFieldAlert = null!, m_UIMapGageName = null!, m_UIMapGagePercent = null!, m_UIDebug = null!;
     private Gauge m_UIStageNowGage = null!, m_UIMapGage = null!, m_UIBagGage = null!;
     private Medallion m_UIBank = null!, m_UIBTMission = null!, m_UIManagerBT = null!, m_UIButtonReset = null!;
-    private Medallion m_UIEventRing = null!, m_UIEventRing_Lv2 = null!, m_GetArmor = null!, m_UIRelicIcon = null!;
+    private Medallion m_UIEventRing = null!, m_UIEventRing_Lv2 = null!, m_GetArmor = null!;
+    private field_relic_icon m_UIRelicIcon = null!;
     private Sprite m_UIJewelArrow = null!, m_UISkillJumpIcon = null!;
     private field_event_mission m_Event = null!;
     private readonly LockNote m_UILockNote = new();
@@ -43,7 +44,7 @@ public partial class page_field
         FootRow().At(0, 0),
         TabBar(),
         m_FieldText,
-        new field_tip().At(-70, 329),
+        new field_tip().At(-43, 329),
         m_UILockNote.At(0, 80),
         Kit.Text("0", 20).Outlined().Named("fps").Sized(60, 24).At(320, 50).Hidden().As(out m_UIDebug)).Fill().Hidden();
 
@@ -57,8 +58,7 @@ public partial class page_field
             .With(bank => bank.Label.Named("level")),
         Medal("go_mission", "hud/mission", "mission", () => m_POPMission.Open()).At(-InnerColumn, RowY(0)).As(out m_UIBTMission)
             .With(medal => medal.Refused = () => m_UILockNote.Say(MissionButtonEvents)),
-        new CountingMedallion("go_gift", "icon/mail", Caption.Get("field.mail"), () => m_POPGift.Open(), MedalSize, () => pop_gift.gGiftCount)
-            .At(-OuterColumn, RowY(1)),
+        new field_gift_button(() => m_POPGift.Open(), MedalSize).At(-OuterColumn, RowY(1)),
         Medal("go_manager", "hud/manager", "manager", () => m_POPManager.Open()).At(-InnerColumn, RowY(1)).As(out m_UIManagerBT)
             .With(medal => medal.Refused = () => m_UILockNote.Say(ManagerButtonEvents)),
         Medal("go_event_shop", "hud/calendar", "event_shop", () => m_POPEvent.Open_EventShop()).At(-OuterColumn, RowY(2)).As(out m_UIEventShop),
@@ -74,7 +74,7 @@ public partial class page_field
         Medal("go_free", "icon/video", "free", OnClick_Shop_Free).At(InnerColumn, RowY(1)),
         new go_ios_vipversion(MedalSize).At(160, RowY(2)),
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
-        Medal("relic", "hud/relic", "relic", () => m_POPRelics.Open()).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
+        new field_relic_icon(() => m_POPRelics.Open(), MedalSize).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
             .With(armor => armor.Label.Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset)
@@ -118,8 +118,7 @@ public partial class page_field
             .With(medal => m_UISkillJumpIcon = medal.Icon.Tinted(Unlit)),
         new field_knightsoul(() => m_POPKnightBall.OnClick_Open()),
         FootMedal("go_accesory", "hud/ring", "rings", OnClick_Accesory),
-        LowCaption(new CountingMedallion(
-            "go_treasure", "icon/chest", Caption.Get("field.treasure"), () => m_POPTreasure.Open(), MedalSize, () => DEF.GetTreasureCount)),
+        LowCaption(new field_treasure_button(() => m_POPTreasure.Open(), MedalSize)),
         new motion_button("go_jewel", () => m_POPJewel.Open()).Showing(Kit.Chrome("medal")).Sized(MedalSize).Holding(
             new Node("bag", new effect_bag()).Pin(Anchor.Center),
             new Gauge(Role.Gold, 16).Wide(MedalSize).Pin(Anchor.Bottom, 0, -3).As(out m_UIBagGage),

@@ -29,4 +29,6 @@ public static partial class DEF_Balancing_Weapon
         gSwordCriticalValue = nLevel == 0 ? 0 : 20 * Steps.Power(2, steps - 1);
         gSwordCriticalPetValue = 100 * Math.Max(DEF.gSwordPlus - HighSwordPlus, 0);
     }
+
+    public static int getArrowSpirit(int nLevel) => 100 * nLevel + 100;
 }

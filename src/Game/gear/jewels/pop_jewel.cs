@@ -19,6 +19,9 @@ public partial class pop_jewel : Popup
 
     public static string SpriteOf(int grade) => $"jewel_{grade + 1}";
 
+    /// <summary>The grades' names in the language being played, as the rows show them.</summary>
+    public static string[] gJewelName => GLOBAL.NAME_JEWEL;
+
     public void Init() => m_Offer.InitJewel();
 
     public void Open()

@@ -36,13 +36,14 @@ public class scroll_item_jewel : ListRow
         this.Pad(10, 6).Cells(
             new Row(
                 new Slot(64, SpriteOf(grade)) { Grade = grade * Slot.HighestGrade / TopGrade }.As(out m_UIPicture),
-                Kit.Text().Bind(() => GLOBAL.NAME_JEWEL[grade]).Left().Grow().As(out m_UIName),
+                Kit.Text().Bind(() => gJewelName[grade]).Left().Grow().As(out m_UIName),
                 Kit.Text(size: 27).Outlined().Right().Named("count").As(out m_UICount)).Gap(14).Grow(),
             new Pile(
                 Kit.Go("button_count", Caption.Get("jewels.ratio", Ratio), null).Sized(190, 62).As(out m_UIMerge),
                 Kit.Danger("button_sell", Caption.Get("jewels.discard"), popup.OpenSell).Sized(190, 62).As(out m_UIDiscard),
                 Kit.Text(Caption.Get("jewels.discard"), 23).Outlined().Sized(190, 62).Named("text_sell").Hidden().As(out m_UISellText)).Wide(190));
         m_UIMerge.Label.FontSize = m_UIDiscard.Label.FontSize = 23;
+        m_UIMerge.Label.Name = grade == TopGrade - 1 ? "text_change_last" : "text_change";
         new jewel_up_button(this).Drive(m_UIMerge, OnClick_Chanage);
     }
 

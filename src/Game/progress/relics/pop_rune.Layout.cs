@@ -35,8 +35,14 @@ public partial class pop_rune
     private static Row Panel(string name, params ReadOnlySpan<Node> cells) =>
         new Row(cells).Showing(Kit.Chrome("card")).Pad(14, 8).Gap(12).Tall(136).Named(name);
 
+    private Action[] RuneTaps =>
+    [
+        OnClick_Rune_1_PET_ATT, OnClick_Rune_2_PET_CRT, OnClick_Rune_3_HERO_ATT, OnClick_Rune_4_HERO_CRT,
+        OnClick_Rune_5_SHOP, OnClick_Rune_6_MONSTER_JEWEL, OnClick_Rune_7_MONSTER_GOLD, OnClick_Rune_8_KNIGHT_SOUL,
+    ];
+
     private Column RuneCell(int rune) => new Column(
-        new Slot(100, SpriteOf(rune), () => TapRefresh(rune)).Named("icon_" + (rune + 1)).As(out m_UIRunes[rune].Slot),
+        new Slot(100, SpriteOf(rune), RuneTaps[rune]).Named("icon_" + (rune + 1)).As(out m_UIRunes[rune].Slot),
         new Gauge(Role.Blue, 26).As(out m_UIRunes[rune].Gauge))
         .Gap(2).Sized(124, 128).At(Places[rune].X * Pitch, (Places[rune].Y + 0.5f) * Pitch);
 }

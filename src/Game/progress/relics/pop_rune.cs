@@ -2,7 +2,10 @@ using static Tallowmere.Game.DEF_Balancing_rune;
 
 namespace Tallowmere.Game;
 
-/// <summary>The eight runes. Each takes one step per bag level; once all have, the bag goes up and doubles their bonuses.</summary>
+/// <summary>
+/// The eight runes. Each takes one step per bag level; once all have, the bag goes up and doubles the bonuses of all but
+/// the knight-soul rune.
+/// </summary>
 public partial class pop_rune : Column
 {
     public const int RuneCount = 8;
@@ -41,6 +44,22 @@ public partial class pop_rune : Column
         Refresh();
         TapRefresh(0);
     }
+
+    public void OnClick_Rune_1_PET_ATT() => TapRefresh((int)SORT.PET_ATT);
+
+    public void OnClick_Rune_2_PET_CRT() => TapRefresh((int)SORT.PET_CRT);
+
+    public void OnClick_Rune_3_HERO_ATT() => TapRefresh((int)SORT.HERO_ATT);
+
+    public void OnClick_Rune_4_HERO_CRT() => TapRefresh((int)SORT.HERO_CRT);
+
+    public void OnClick_Rune_5_SHOP() => TapRefresh((int)SORT.SHOP);
+
+    public void OnClick_Rune_6_MONSTER_JEWEL() => TapRefresh((int)SORT.MONSTER_JEWEL);
+
+    public void OnClick_Rune_7_MONSTER_GOLD() => TapRefresh((int)SORT.MONSTER_GOLD);
+
+    public void OnClick_Rune_8_KNIGHT_SOUL() => TapRefresh((int)SORT.KNIGHT_SOUL);
 
     private static bool CanRise(int rune) => DEF.RUNE[rune] == DEF.RUNE_BAG_LEVEL;
 

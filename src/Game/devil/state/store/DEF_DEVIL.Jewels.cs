@@ -18,6 +18,8 @@ public static partial class DEF_DEVIL
 
     public static void USE_WEAPON_JEWEL_COUNT(bool nRuby, int nLevel, int nCount) => LooseJewels(nRuby)[nLevel] += nCount;
 
+    public static void ACQUIRE_WEAPON_JEWEL(bool nRuby, int nLevel) => USE_WEAPON_JEWEL_COUNT(nRuby, nLevel, 1);
+
     public static int GET_WEAPON_JEWEL_LEVEL(int nCostume, int nSlot) => WEAPON_JEWEL[nCostume, nSlot];
 
     public static void SET_WEAPON_JEWEL_INFO(int nCostume, int nSlot, int nLevel) => WEAPON_JEWEL[nCostume, nSlot] = nLevel;

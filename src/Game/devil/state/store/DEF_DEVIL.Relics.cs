@@ -17,6 +17,12 @@ public static partial class DEF_DEVIL
 
     public static int GET_RELIC_LOCK(int nGrade, int nIndex) => RELIC_HAVE_LOCK[nGrade, nIndex];
 
+    public static void RELIC_LOCK_UP(int nGrade, int nIndex) => RELIC_HAVE_LOCK[nGrade, nIndex]++;
+
+    /// <summary>Whether the relic has reached the level cap of its lock stage.</summary>
+    public static bool IS_LOCK(int nGrade, int nIndex) =>
+        GET_RELIC_LEVEL(nGrade, nIndex) >= (nGrade + 1) * (GET_RELIC_LOCK(nGrade, nIndex) * 5 + 5);
+
     public static int TOTAL_RELIC_LEVEL(int nGrade) => Capped(Enumerable.Range(0, RelicKinds).Sum(kind => (long)GET_RELIC_LEVEL(nGrade, kind)));
 
     public static int RELIC_TOTAL_LEVEL() => Total(RELIC_HAVE_LEVEL);

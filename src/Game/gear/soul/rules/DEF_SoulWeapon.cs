@@ -55,11 +55,14 @@ public static partial class DEF_SoulWeapon
     /// <summary>The milliseconds until a box opens by itself.</summary>
     public static long GetSoulBoxTime(int kind) => Box(kind).Hours * HourMilliseconds;
 
-    private static (string Sprite, int Hours) Box(int kind) => kind switch
+    /// <summary>The soul that opens a box at once.</summary>
+    public static int GetSoulBoxOpenSoul(int kind) => Box(kind).Soul;
+
+    private static (string Sprite, int Hours, int Soul) Box(int kind) => kind switch
     {
-        SOUL_BOX_GOLD => ("soul_result1", 24),
-        SOUL_BOX_SILVER => ("soul_result2", 8),
-        SOUL_BOX_IRON => ("soul_result3", 3),
-        _ => ("", 24),
+        SOUL_BOX_GOLD => ("soul_result1", 24, 2000),
+        SOUL_BOX_SILVER => ("soul_result2", 8, 1000),
+        SOUL_BOX_IRON => ("soul_result3", 3, 500),
+        _ => ("", 24, 3000),
     };
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tallowmere.Engine;
 
-public sealed partial class Renderer
+internal sealed partial class FramePainter
 {
     /// <summary>
     /// A turned raster of up to this many pixels is laid by our own sums even where its outermost pixels are not clear, as
@@ -17,9 +17,9 @@ public sealed partial class Renderer
     /// is mixed from the four pixels around where it falls, by sixteenths along each axis as a stretch is, and laid over
     /// the target as a copy is. Answers false for a call that the canvas must draw.
     /// </summary>
-    private bool LayTurn(in Call call, SKRectI within)
+    private static bool LayTurn(in Job job, in Call call, SKRectI within)
     {
-        if (!Ours || call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { Opaque: false } source } || call.Tint != SKColors.White
+        if (!job.Quick || call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { Opaque: false } source } || call.Tint != SKColors.White
             || StaysUpright(call.Matrix) || source.Width * source.Height > MostTurnedWithInkedEdges && !HasClearEdges(call.Image!)) return false;
 
         // From the surface's pixels back to the raster's.
@@ -28,8 +28,8 @@ public sealed partial class Renderer
         if (!forth.TryInvert(out var back)) return true;
         var reach = SKRectI.Intersect(SKRectI.Intersect(call.Shown, Rounded(call.Clip)), within);
         if (Scratch.IsBlank(reach)) return true;
-        var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
-        foreach (var damaged in regionBoxes)
+        var (address, rowBytes) = (job.Sheet!.Value.Address, job.Sheet.Value.RowBytes);
+        foreach (var damaged in job.Damage.Cut)
         {
             if (damaged.Top >= reach.Bottom) break;
             if (damaged.Bottom > reach.Top && damaged.Right > reach.Left && damaged.Left < reach.Right)

@@ -4,26 +4,14 @@ using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
 
-public sealed partial class Renderer
+internal sealed partial class FramePainter
 {
-    /// <summary>A raster wider than this is left to the canvas, as its rows would not fit on the stack.</summary>
-    private const int WidestStretched = 2048;
-
-    /// <summary>The raster to lay a stretch of, tinted if need be, or null for one that the canvas must draw.</summary>
-    private Pixels? Stretchable(Pixels image, SKColor tint)
-    {
-        if (image.Source is not { Opaque: false } || image.Width > WidestStretched) return null;
-        if (tint == SKColors.White) return image;
-        (image, usedTint) = (turned.Tinted(image, tint), turned.Answered);
-        return image.Source is { Opaque: false } ? image : null;
-    }
-
     /// <summary>
     /// Lays a raster stretched along its rows and columns straight into the surface's pixels, within
     /// <paramref name="within"/> and the damage, sampled between its four nearest pixels as the canvas samples it and
     /// then blended as a copy is; answers false for a call that the canvas must draw.
     /// </summary>
-    private bool LayStretch(in Call call, SKRectI within)
+    private static bool LayStretch(in Job job, in Call call, SKRectI within)
     {
         if (call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { Opaque: false } source, Matrix: { SkewX: 0, SkewY: 0 } m }
             || call.Tint != SKColors.White) return false;
@@ -40,8 +28,8 @@ public sealed partial class Renderer
         var covered = new SKRectI((int)MathF.Ceiling(left - 0.5f), (int)MathF.Ceiling(top - 0.5f), (int)MathF.Ceiling(right - 0.5f), (int)MathF.Ceiling(bottom - 0.5f));
         var reach = SKRectI.Intersect(SKRectI.Intersect(covered, Rounded(call.Clip)), within);
         if (Scratch.IsBlank(reach)) return true;
-        var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
-        foreach (var box in regionBoxes)
+        var (address, rowBytes) = (job.Sheet!.Value.Address, job.Sheet.Value.RowBytes);
+        foreach (var box in job.Damage.Cut)
         {
             if (box.Top >= reach.Bottom) break;
             if (box.Bottom > reach.Top && box.Right > reach.Left && box.Left < reach.Right) stretch.Lay(source, address, rowBytes, SKRectI.Intersect(box, reach), call.Color.Alpha);

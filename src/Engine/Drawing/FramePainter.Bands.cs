@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
 
-public sealed partial class Renderer
+internal sealed partial class FramePainter
 {
     /// <summary>
     /// A damage under this share of the canvas is painted on one core: a field's frame changes less than this, and
@@ -30,70 +30,34 @@ public sealed partial class Renderer
     /// <summary>Whether each raster's outermost pixels are all clear, by raster.</summary>
     private static readonly ConditionalWeakTable<SKImage, StrongBox<bool>> ClearEdges = [];
 
-    /// <summary>The calls of the damage, in order, that are painted on one canvas while the bands wait.</summary>
+    /// <summary>The calls of the damage, in order, that are painted on one canvas while the bands wait, kept for the next frame.</summary>
     private readonly List<int> alone = [];
-
-    /// <summary>For each box of the damage, the first call that it paints.</summary>
-    private int[] firstCalls = [];
-
-    private Func<SKColor, SKColorFilter?>? ownFilters;
-
-    /// <summary>The pixels of the processor's surface being drawn on, which bands of rows may share.</summary>
-    private (SKImageInfo Info, nint Address, int RowBytes)? pixels;
-
-    /// <summary>What each frame reads its surface's pixels into, one for all frames rather than a new one each.</summary>
-    private readonly SKPixmap peeked = new();
-
-    /// <summary>
-    /// The part of <see cref="pixels"/> that copies of rasters may be laid straight into, as the canvas draws there
-    /// without moving or clipping them any further; empty where they go through the canvas.
-    /// </summary>
-    private SKRectI layable;
-
-    /// <summary>
-    /// Draws the whole stage into a box of <paramref name="target"/>, as <see cref="Render(Stage, SKCanvas, SKRect, bool)"/>
-    /// does; a surface of the processor's memory lets a frame that changed much be painted on all cores, and the copies
-    /// of rasters be laid into its pixels.
-    /// </summary>
-    public void Render(Stage stage, SKSurface target, SKRect viewport, bool onLastFrame = false)
-    {
-        pixels = target.PeekPixels(peeked) ? (peeked.Info, peeked.GetPixels(), peeked.RowBytes) : null;
-        var canvas = target.Canvas;
-        if (pixels is { } surface && Blending.Takes(surface.Info) && canvas.TotalMatrix.IsIdentity && canvas.IsClipRect)
-            layable = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(surface.Info.Size));
-        try
-        {
-            Render(stage, canvas, viewport, onLastFrame);
-        }
-        finally
-        {
-            (pixels, layable) = (null, SKRectI.Empty);
-        }
-    }
 
     /// <summary>
     /// Cuts the damage's bounds into bands of rows, one for each core, where the damage is large enough to be worth it,
     /// and finds the calls that must be painted on one canvas; answers how many bands, one meaning none.
     /// </summary>
-    private int CutIntoBands(ReadOnlySpan<Call> all, int latestFrom)
+    private int CutIntoBands(in Job job, Sheet? sheet, bool plain)
     {
-        if (pixels is not { } shared || !onCpu || plain) return 1;
+        if (sheet is not { } shared || plain) return 1;
+        var damage = job.Damage.Boxes;
         long area = 0;
-        foreach (var box in damage) area += Area(box);
+        foreach (var box in damage) area += PixelBoxes.Area(box);
         if (area < LeastBandedShare * shared.Info.Width * shared.Info.Height) return 1;
 
-        var bounds = damageBounds;
+        var bounds = job.Damage.Bounds;
         int count = Math.Min(Environment.ProcessorCount, bounds.Height / LeastBandRows);
         if (count <= 1) return 1;
 
         alone.Clear();
-        var firsts = firstCalls.AsSpan(0, damage.Count);
+        var firsts = job.Firsts.AsSpan(0, damage.Count);
+        var all = CollectionsMarshal.AsSpan(job.Calls);
         long cost = 0;
         for (int i = 0; i < all.Length; i++)
         {
             ref readonly var call = ref all[i];
-            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(call.Shown, i, i >= latestFrom, firsts)) continue;
-            cost += Area(SKRectI.Intersect(call.Shown, bounds)) * (call.Kind == CallKind.Turn ? TurnedPixelCost : 1);
+            if (!call.Shown.IntersectsWith(bounds) || !ShowsIn(job, call.Shown, i, i >= job.LatestFrom, firsts)) continue;
+            cost += PixelBoxes.Area(SKRectI.Intersect(call.Shown, bounds)) * (call.Kind == CallKind.Turn ? TurnedPixelCost : 1);
             if (!DependsOnClip(call)) continue;
             if (alone.Count == MostAlone) return 1;
             alone.Add(i);
@@ -105,30 +69,29 @@ public sealed partial class Renderer
     /// Paints the damage in bands of rows, each on its own core with its own canvas over the same pixels, but for the calls
     /// whose pixels depend on the clip, which are painted on the frame's own canvas in their turn.
     /// </summary>
-    private void PaintInBands(bool clears, int latestFrom, int count)
+    private void PaintInBands(Job job, Sheet sheet, int count)
     {
         int start = 0;
         foreach (int index in alone)
         {
-            if (index > start) PaintBands(clears, latestFrom, count, start..index);
-            PaintDamage(canvas, paint, ownFilters ??= FilterFor, clears, latestFrom, damageBounds, index..(index + 1));
+            if (index > start) PaintBands(job, sheet, count, start..index);
+            PaintDamage(job, job.Canvas, paint, ownFilters, job.Damage.Bounds, index..(index + 1));
             start = index + 1;
         }
-        if (start < lastCalls.Count) PaintBands(clears, latestFrom, count, start..);
+        if (start < job.Calls.Count) PaintBands(job, sheet, count, start..);
     }
 
-    private void PaintBands(bool clears, int latestFrom, int count, Range range)
+    private void PaintBands(Job job, Sheet sheet, int count, Range range)
     {
-        var (info, address, rowBytes) = pixels!.Value;
         // Made before the bands, which may each clip to it at once.
-        Region();
-        Bands.Paint(info, address, rowBytes, damageBounds, count, (band, rows) =>
+        Region(job.Damage);
+        Bands.Paint(sheet.Info, sheet.Address, sheet.RowBytes, job.Damage.Bounds, count, (band, rows) =>
         {
             using var bandPaint = new SKPaint();
             var filters = new Dictionary<SKColor, SKColorFilter>();
             try
             {
-                PaintDamage(band, bandPaint, tint => Filter(filters, tint), clears, latestFrom, rows, range);
+                PaintDamage(job, band, bandPaint, tint => Filter(filters, tint), rows, range);
             }
             finally
             {

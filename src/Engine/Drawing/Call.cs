@@ -1,0 +1,82 @@
+namespace Tallowmere.Engine;
+
+internal enum CallKind : byte { Copy, Turn, Fill }
+
+/// <summary>The clip of a partly shown sprite, in its node's space: a bar filled from the left or the bottom, or a gauge filled clockwise.</summary>
+internal readonly record struct Part(FillMode? Mode, float Amount, SKRect Box, SKMatrix Matrix);
+
+/// <summary>
+/// One drawing call of a frame: a copy of a raster to whole pixels, a raster through a matrix into a box, or a filled box.
+/// <see cref="Shown"/> holds every pixel that it can change, and <see cref="Opaque"/> is set where every pixel that it
+/// paints is opaque, which hides whatever was drawn before. A frame writes hundreds of these and compares them with the
+/// last frame's, so a call keeps no field twice: a bar's box and matrix are the call's own.
+/// </summary>
+internal readonly struct Call
+{
+    private readonly float scaleX, skewX, transX, skewY, scaleY, transY, amount;
+
+    /// <summary>The bar's fill mode plus one; 0 where the call is not cut to a bar's fill.</summary>
+    private readonly byte mode;
+
+    public Call(CallKind kind, SKImage? image, SKRect box, SKMatrix matrix, SKPoint at, SKColor color, SKColor tint, SKRect clip, SKRectI shown, Part part, bool opaque = false)
+    {
+        if (part.Mode is { } fill) (box, matrix, mode, amount) = (part.Box, part.Matrix, (byte)(fill + 1), part.Amount);
+        (Kind, Image, Box, At, Color, Tint, Clip, Shown, Opaque) = (kind, image, box, at, color, tint, clip, shown, opaque);
+        (scaleX, skewX, transX, skewY, scaleY, transY) = (matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY);
+        Hash = HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, (uint)Color, Kind);
+    }
+
+    public CallKind Kind { get; }
+
+    public SKImage? Image { get; }
+
+    public SKRect Box { get; }
+
+    public SKMatrix Matrix => new(scaleX, skewX, transX, skewY, scaleY, transY, 0, 0, 1);
+
+    public SKPoint At { get; }
+
+    public SKColor Color { get; }
+
+    public SKColor Tint { get; }
+
+    public SKRect Clip { get; }
+
+    public SKRectI Shown { get; }
+
+    /// <summary>The bar's fill that the call is cut to, in the call's own box and matrix; none for a whole picture.</summary>
+    public Part Part
+    {
+        get => mode == 0 ? default : new Part((FillMode)(mode - 1), amount, Box, Matrix);
+        init => (mode, amount) = value.Mode is { } fill ? ((byte)(fill + 1), value.Amount) : ((byte)0, 0);
+    }
+
+    public bool Opaque { get; }
+
+    /// <summary>The node's kept call that this one is, whose rasters a frame that takes it again counts as drawn.</summary>
+    public Renderer.KeptCall? From { get; init; }
+
+    /// <summary>Where the pixels of a copy's raster lie, if they can be laid straight into a surface's.</summary>
+    public Blending.Raster? Source { get; init; }
+
+    /// <summary>
+    /// Taken once, as a call is looked up in two frames, from what differs most often between calls. Not from the
+    /// raster, whose object is nowhere else read in a frame: two calls that differ only in it are told apart by <see cref="Same"/>.
+    /// </summary>
+    public int Hash { get; }
+
+    /// <summary>Compares calls field by field, what differs most often first.</summary>
+    public static bool Same(in Call a, in Call b) =>
+        a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
+        && a.At == b.At && a.Box == b.Box && a.Clip == b.Clip && a.Matrix == b.Matrix && a.Part == b.Part;
+
+    /// <summary>The pixels that a call surely paints opaquely, whatever lay below; empty for a call that lets anything through.</summary>
+    public SKRectI Solid()
+    {
+        if (!Opaque || Color.Alpha < 255 || Part.Mode is not null) return SKRectI.Empty;
+
+        // Only the pixels that lie whole inside the call's clip are sure to be painted.
+        var inner = new SKRectI((int)MathF.Ceiling(Clip.Left), (int)MathF.Ceiling(Clip.Top), (int)MathF.Floor(Clip.Right), (int)MathF.Floor(Clip.Bottom));
+        return SKRectI.Intersect(Shown, inner);
+    }
+}

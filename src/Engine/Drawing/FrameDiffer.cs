@@ -1,0 +1,309 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Tallowmere.Engine;
+
+/// <summary>
+/// Turns two frames' lists of calls into the boxes of the canvas that must be painted again: those of the calls that
+/// came, went or moved in the order, less what an unchanged opaque call above them hides, merged where that costs few
+/// pixels, and cut into boxes that do not overlap. It keeps nothing of a frame but its arrays, grown once and reused.
+/// </summary>
+internal sealed class FrameDiffer
+{
+    /// <summary>More boxes than this cost more in clipping than the pixels that merging them paints for nothing.</summary>
+    private const int MostBoxes = 24;
+
+    /// <summary>A changed call cut into more pieces than this by what covers it is left as it is: the cutting would cost more.</summary>
+    private const int MostPieces = 8;
+
+    /// <summary>Two boxes become one when that paints at most this many pixels that neither needs.</summary>
+    private const int MergeSlack = 48 * 48;
+
+    private readonly List<SKRectI> damage = [];
+    private readonly List<SKRectI> regionBoxes = [];
+
+    // The last frame's calls by hash: the first of each bucket, plus one; and after each call, the next in its bucket.
+    private int[] buckets = [];
+    private int[] nextInBucket = [];
+    private bool[] matched = [];
+
+    // Of each of the last frame's calls, its hash; and whether no other call of that frame has the same.
+    private int[] hashes = [];
+    private bool[] single = [];
+
+    // For each call of this frame, where the same call lay in the last frame's list, if it was taken from there; else -1.
+    private int[] takenFrom = [];
+    private bool[] unchangedBefore = [];
+    private bool[] unchangedNow = [];
+
+    private readonly List<(int Index, SKRectI Solid)> covers = [];
+    private readonly List<SKRectI> pieces = [];
+    private readonly List<(int Index, SKRectI Box)> slivers = [];
+    private readonly List<int> edges = [];
+    private readonly List<(int Left, int Right)> spans = [];
+
+    /// <summary>
+    /// Finds the pixels whose drawing calls differ from the last frame's: a call that is new, gone, or drawn in another
+    /// order relative to the others. Equal calls paint equal pixels, so everything else on the canvas may stay. Of a call
+    /// that changed, only what no unchanged opaque call after it hides is damage, in either frame: the land behind the
+    /// fight scrolls under the panels without the panels being painted again.
+    /// </summary>
+    /// <param name="onLastFrame">Whether the canvas still holds the last frame as its calls drew it; if not, the whole of it is damage.</param>
+    /// <param name="whole">The viewport in pixels.</param>
+    public Damage Find(in WalkedFrame frame, bool onLastFrame, SKRectI whole)
+    {
+        damage.Clear();
+        if (!onLastFrame)
+        {
+            damage.Add(whole);
+            return Cut();
+        }
+        ReadOnlySpan<Call> now = CollectionsMarshal.AsSpan(frame.Calls), before = CollectionsMarshal.AsSpan(frame.LastCalls);
+        int mask = IndexBefore(before);
+        if (unchangedNow.Length < now.Length) (unchangedNow, takenFrom) = (new bool[now.Length * 2], new int[now.Length * 2]);
+        FindTaken(now.Length, frame.Taken);
+
+        int latest = -1;
+        slivers.Clear();
+        for (int i = 0; i < now.Length; i++)
+        {
+            ref readonly var call = ref now[i];
+
+            // A call taken from the last frame that no other call of it equals is the one that the lookup would find.
+            int earlier = takenFrom[i];
+            if (earlier >= 0 && single[earlier])
+            {
+                if (matched[earlier]) earlier = -1;
+            }
+            else
+            {
+                earlier = buckets[call.Hash & mask] - 1;
+                while (earlier >= 0 && (matched[earlier] || !Call.Same(before[earlier], call))) earlier = nextInBucket[earlier];
+            }
+            if (earlier < 0 && call.Part.Mode is FillMode.FromLeft or FillMode.FromBottom && RefilledFrom(before, call, mask, latest) is >= 0 and var refilled)
+            {
+                earlier = refilled;
+                slivers.Add((i, Sliver(before[refilled].Part, call)));
+            }
+            unchangedNow[i] = earlier >= 0 && earlier > latest;
+            if (earlier < 0) continue;
+            matched[earlier] = true;
+
+            // A call that moved in the order counts as gone from its old place as well as new in its new one.
+            if (earlier < latest) unchangedBefore[earlier] = false;
+            else (latest, unchangedBefore[earlier]) = (earlier, true);
+        }
+        AddChanged(now, unchangedNow, slivers);
+        AddChanged(before, unchangedBefore, []);
+        while (damage.Count > MostBoxes) MergeCheapestPair();
+        return Cut();
+    }
+
+    /// <summary>Notes where each call that this frame took from the last one as it was lay in that frame's list.</summary>
+    private void FindTaken(int count, List<TakenRun> runs)
+    {
+        Array.Fill(takenFrom, -1, 0, count);
+        foreach (var run in runs)
+            for (int k = 0; k < run.Count; k++) takenFrom[run.Start + k] = run.From + k;
+    }
+
+    /// <summary>
+    /// The earliest unmatched call of the last frame after <paramref name="latest"/> that differs from a bar's only in
+    /// how far it is filled; -1 where there is none.
+    /// </summary>
+    private int RefilledFrom(ReadOnlySpan<Call> before, in Call call, int mask, int latest)
+    {
+        int earlier = buckets[call.Hash & mask] - 1;
+        while (earlier >= 0 && (earlier <= latest || matched[earlier] || !Call.Same(before[earlier], call with { Part = call.Part with { Amount = before[earlier].Part.Amount } })))
+            earlier = nextInBucket[earlier];
+        return earlier;
+    }
+
+    /// <summary>The pixels between where a bar's fill ended and where it ends now, with a pixel to spare on each side for rounding.</summary>
+    private static SKRectI Sliver(in Part was, in Call call)
+    {
+        var (box, now) = (call.Part.Box, call.Part);
+        float low = Math.Min(was.Amount, now.Amount), high = Math.Max(was.Amount, now.Amount);
+        var strip = now.Mode == FillMode.FromLeft
+            ? box with { Left = box.Left + box.Width * low, Right = box.Left + box.Width * high }
+            : box with { Top = box.Bottom - box.Height * high, Bottom = box.Bottom - box.Height * low };
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(Affine.Bounds(now.Matrix, strip), outwards: true), 1, 1);
+        return SKRectI.Intersect(pixels, call.Shown);
+    }
+
+    /// <summary>
+    /// Adds what shows of each changed call of a frame: its box, less what unchanged opaque calls after it cover. Of a bar
+    /// that only filled further or less far, its sliver stands for its box.
+    /// </summary>
+    private void AddChanged(ReadOnlySpan<Call> frame, ReadOnlySpan<bool> unchanged, List<(int Index, SKRectI Box)> refilled)
+    {
+        covers.Clear();
+        for (int i = 0; i < frame.Length; i++)
+            if (unchanged[i] && frame[i].Solid() is { IsEmpty: false } solid) covers.Add((i, solid));
+
+        int firstAfter = 0, nextRefilled = 0;
+        for (int i = 0; i < frame.Length; i++)
+        {
+            while (nextRefilled < refilled.Count && refilled[nextRefilled].Index < i) nextRefilled++;
+            bool isRefilled = unchanged[i] && nextRefilled < refilled.Count && refilled[nextRefilled].Index == i;
+            if (unchanged[i] && !isRefilled) continue;
+            while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
+            pieces.Clear();
+            pieces.Add(isRefilled ? refilled[nextRefilled].Box : frame[i].Shown);
+            for (int c = firstAfter; c < covers.Count && pieces.Count > 0 && pieces.Count <= MostPieces; c++) PixelBoxes.CutAway(pieces, covers[c].Solid);
+            foreach (var piece in pieces)
+                if (!piece.IsEmpty) AddDamage(piece);
+        }
+    }
+
+    /// <summary>
+    /// Files the last frame's calls by hash, each bucket in the frame's order, so that a call finds the earliest equal one
+    /// still unmatched, and notes the calls whose hash no other shares. Answers the mask that takes a hash to its bucket.
+    /// </summary>
+    private int IndexBefore(ReadOnlySpan<Call> before)
+    {
+        int size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, before.Length * 2));
+        if (buckets.Length < size) buckets = new int[size];
+        if (nextInBucket.Length < before.Length)
+        {
+            int room = before.Length * 2;
+            (nextInBucket, matched, unchangedBefore, hashes, single) = (new int[room], new bool[room], new bool[room], new int[room], new bool[room]);
+        }
+        Array.Clear(buckets, 0, size);
+        int mask = size - 1;
+        for (int i = before.Length - 1; i >= 0; i--)
+        {
+            int hash = before[i].Hash;
+            ref int first = ref buckets[hash & mask];
+            (nextInBucket[i], hashes[i], single[i], matched[i], unchangedBefore[i]) = (first - 1, hash, true, false, false);
+
+            // The bucket holds the later calls in order, so the nearest one of the same hash, if any, comes first.
+            for (int later = first - 1; later >= 0; later = nextInBucket[later])
+            {
+                if (hashes[later] != hash) continue;
+                (single[i], single[later]) = (false, false);
+                break;
+            }
+            first = i + 1;
+        }
+        return mask;
+    }
+
+    /// <summary>Adds a box, merging it into any other that it makes hardly bigger.</summary>
+    private void AddDamage(SKRectI box)
+    {
+        for (int i = damage.Count - 1; i >= 0; i--)
+        {
+            var union = SKRectI.Union(damage[i], box);
+            if (PixelBoxes.Area(union) > PixelBoxes.Area(damage[i]) + PixelBoxes.Area(box) + MergeSlack) continue;
+
+            // No two boxes of the damage would merge. So a box that grows no bigger need not look again at those that it
+            // did not merge with, and one that takes this box in merges with no other.
+            bool inside = union == damage[i];
+            damage.RemoveAt(i);
+            if (union == box) continue;
+            box = union;
+            if (inside) break;
+            i = damage.Count;
+        }
+        damage.Add(box);
+    }
+
+    private void MergeCheapestPair()
+    {
+        var (cheapest, a, b) = (long.MaxValue, 0, 1);
+        for (int i = 0; i < damage.Count; i++)
+        {
+            for (int j = i + 1; j < damage.Count; j++)
+            {
+                long waste = PixelBoxes.Area(SKRectI.Union(damage[i], damage[j])) - PixelBoxes.Area(damage[i]) - PixelBoxes.Area(damage[j]);
+                if (waste < cheapest) (cheapest, a, b) = (waste, i, j);
+            }
+        }
+        var union = SKRectI.Union(damage[a], damage[b]);
+        damage.RemoveAt(b);
+        damage.RemoveAt(a);
+        AddDamage(union);
+    }
+
+
+    /// <summary>
+    /// Cuts the damage into boxes that do not overlap, top first, into which copies are laid, in bands of rows between
+    /// the boxes' edges; a band whose boxes span the same columns as the band above it only makes those boxes taller.
+    /// </summary>
+    private Damage Cut()
+    {
+        regionBoxes.Clear();
+        if (damage.Count == 0) return new Damage(damage, SKRectI.Empty, regionBoxes);
+        var damageBounds = damage[0];
+        edges.Clear();
+        foreach (var box in damage)
+        {
+            damageBounds = SKRectI.Union(damageBounds, box);
+            edges.Add(box.Top);
+            edges.Add(box.Bottom);
+        }
+        edges.Sort();
+        int above = 0, aboveCount = 0;
+        for (int e = 1; e < edges.Count; e++)
+        {
+            int top = edges[e - 1], bottom = edges[e];
+            if (top == bottom) continue;
+            spans.Clear();
+            foreach (var box in damage)
+                if (box.Top <= top && box.Bottom >= bottom) spans.Add((box.Left, box.Right));
+            spans.Sort();
+            int count = 0;
+            for (int k = 0; k < spans.Count; k++)
+            {
+                var (left, right) = spans[k];
+                if (count > 0 && left <= spans[count - 1].Right) spans[count - 1] = (spans[count - 1].Left, Math.Max(spans[count - 1].Right, right));
+                else spans[count++] = (left, right);
+            }
+            if (count == aboveCount && count > 0 && regionBoxes[above].Bottom == top && SameColumns(above, count))
+            {
+                for (int k = 0; k < count; k++) regionBoxes[above + k] = regionBoxes[above + k] with { Bottom = bottom };
+                continue;
+            }
+            (above, aboveCount) = (regionBoxes.Count, count);
+            for (int k = 0; k < count; k++) regionBoxes.Add(new SKRectI(spans[k].Left, top, spans[k].Right, bottom));
+        }
+
+        return new Damage(damage, damageBounds, regionBoxes);
+
+        bool SameColumns(int from, int count)
+        {
+            for (int k = 0; k < count; k++)
+                if (regionBoxes[from + k].Left != spans[k].Left || regionBoxes[from + k].Right != spans[k].Right) return false;
+            return true;
+        }
+    }
+}
+
+/// <summary>
+/// The boxes of a frame's canvas to paint again: <see cref="Boxes"/> as found, which may overlap, their bounds, and the
+/// same pixels cut into boxes that do not overlap, top first. Valid until the next frame's damage is found.
+/// </summary>
+internal readonly record struct Damage(List<SKRectI> Boxes, SKRectI Bounds, List<SKRectI> Cut);
+
+/// <summary>Sums on boxes of pixels that the differ and the painter share.</summary>
+internal static class PixelBoxes
+{
+    public static long Area(SKRectI box) => (long)box.Width * box.Height;
+
+    /// <summary>Takes a box out of every piece, leaving up to four around it.</summary>
+    public static void CutAway(List<SKRectI> pieces, SKRectI hole)
+    {
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            var piece = pieces[i];
+            if (!piece.IntersectsWith(hole)) continue;
+            pieces.RemoveAt(i);
+            int top = Math.Max(piece.Top, hole.Top), bottom = Math.Min(piece.Bottom, hole.Bottom);
+            if (hole.Top > piece.Top) pieces.Add(piece with { Bottom = hole.Top });
+            if (hole.Bottom < piece.Bottom) pieces.Add(piece with { Top = hole.Bottom });
+            if (hole.Left > piece.Left) pieces.Add(new SKRectI(piece.Left, top, hole.Left, bottom));
+            if (hole.Right < piece.Right) pieces.Add(new SKRectI(hole.Right, top, piece.Right, bottom));
+        }
+    }
+}

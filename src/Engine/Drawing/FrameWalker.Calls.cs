@@ -1,0 +1,284 @@
+using System.Runtime.InteropServices;
+
+namespace Tallowmere.Engine;
+
+/// <summary>
+/// The calls that a node asks for as it is drawn. A picture is looked up in the raster cache at the size that the
+/// window shows it and placed on whole pixels where it stands upright; on the processor a turned or tinted one is
+/// turned or tinted once and then copied. What a call was made from goes along with it as one <see cref="Making"/>, and
+/// into the node's kept call once it is made.
+/// </summary>
+internal sealed partial class FrameWalker
+{
+    /// <summary>Turning a picture costs the CPU tens of times a copy, so one whose corners would move fewer pixels than this is copied.</summary>
+    private const float CornerSlack = 2;
+
+    /// <summary>A raster wider than this is left to the canvas to stretch, as laying its rows would take more room than they are worth.</summary>
+    private const int WidestStretched = 2048;
+
+    /// <summary>The pictures whose rasters the frame has yet to paint.</summary>
+    private readonly List<Waiting> waiting = [];
+
+    public FrameWalker(Renderer renderer) => Renderer = renderer;
+
+    /// <summary>What the nodes draw on, handed to each as it is drawn.</summary>
+    public Renderer Renderer { get; }
+
+    /// <summary>Draws a picture through <paramref name="transform"/> into a box of the node being drawn, as the call that <paramref name="kept"/> holds if nothing that makes it has changed since the last frame.</summary>
+    public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, ref Renderer.KeptCall? kept) =>
+        Blit(picture, box, Affine.Concat(matrix, transform), tint, plain ? null : kept ??= new Renderer.KeptCall(), default);
+
+    /// <summary>Draws a picture into a box of the node being drawn, keeping nothing of the call.</summary>
+    public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint) => Blit(picture, box, Affine.Concat(matrix, transform), tint, null, default);
+
+    /// <summary>Draws a bar's or a gauge's picture cut to its fill, which <paramref name="mode"/> and <paramref name="amount"/> give in the node's space.</summary>
+    public void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref Renderer.KeptCall? kept) =>
+        Blit(picture, box, matrix, tint, plain ? null : kept ??= new Renderer.KeptCall(), new Part(mode, amount, box, matrix));
+
+    /// <summary>Draws a picture into a box of the node being drawn, in the node's own matrix.</summary>
+    public void DrawBox(Picture picture, SKRect box, SKColor tint, ref Renderer.KeptCall? kept) =>
+        Blit(picture, box, matrix, tint, plain ? null : kept ??= new Renderer.KeptCall(), default);
+
+    /// <inheritdoc cref="DrawBox"/>
+    public void DrawBox(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, matrix, tint, null, default);
+
+    /// <summary>Fills a box of the node being drawn with one colour.</summary>
+    public void FillBox(SKRect box, SKColor color)
+    {
+        var rect = SKRectI.Round(Affine.Bounds(matrix, box));
+        var shown = SKRectI.Intersect(rect, clipPixels);
+        if (shown.IsEmpty) return;
+        calls.Add(new Call(CallKind.Fill, null, rect, default, default, color.WithAlpha((byte)(color.Alpha * alpha)), SKColors.White, clip, shown, default, opaque: true));
+    }
+
+    private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, Renderer.KeptCall? kept, in Part part)
+    {
+        var ours = kept?.Owner == id ? kept : null;
+        bool alike = ours is not null && ours.Frame == frame - 1 && ours.Alike(picture, box, transform, tint, alpha, clip, part);
+        if (alike && ours!.IsAt(transform) && ours.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[ours.Index].From == ours)
+        {
+            calls.Add(lastCalls[ours.Index]);
+            ours.Take(frame, calls.Count - 1);
+            return;
+        }
+        var bounds = Affine.Bounds(transform, box);
+        if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(clip)) return;
+        if (alike && ours!.Moves && FitsUpright(ours.Raster!.Width, ours.Raster.Height, bounds, ours.Upright) == (ours.Placing == Placing.Upright))
+        {
+            Move(ours, picture, box, transform, bounds, tint, part);
+            return;
+        }
+        bool straight = transform is { SkewX: 0, SkewY: 0 };
+        float scaleX = straight ? Math.Abs(transform.ScaleX) : float.Hypot(transform.ScaleX, transform.SkewY);
+        float scaleY = straight ? Math.Abs(transform.ScaleY) : float.Hypot(transform.SkewX, transform.ScaleY);
+        bool upright = straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
+        if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true, out var raster, ours?.Raster) is not { } image)
+        {
+            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, alpha, clip, part, Math.Max(scaleX, scaleY), upright));
+            unsettled = true;
+            return;
+        }
+        var making = new Making(raster is not null ? kept : null, raster, part, upright);
+        int before = calls.Count;
+        Place(ref making, image, box, transform, bounds, tint, ours?.Turn);
+        Kept(making, kept, before, picture, box, transform, tint);
+    }
+
+    /// <summary>
+    /// Places a kept call again where only the shift of its matrix has changed, as a figure's piece that bobs without
+    /// turning: the raster and the turn that it copies stay the answer, so only where it lands is worked out afresh.
+    /// </summary>
+    private void Move(Renderer.KeptCall kept, Picture picture, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, in Part part)
+    {
+        var raster = kept.Raster!;
+        cache.KeepUsing(raster);
+        if (kept.Turn is { } turn) turned.KeepUsing(turn);
+        var making = new Making(kept, raster, part, kept.Upright) { Turn = kept.Turn, Placing = kept.Placing, Image = kept.Image };
+        int before = calls.Count;
+        var (image, color, opaqueTint) = (kept.Image, SKColors.White.WithAlpha((byte)(tint.Alpha * alpha)), tint.WithAlpha(255));
+        if (kept.Placing == Placing.Upright)
+        {
+            Copy(ref making, image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, opaqueTint);
+        }
+        else if (kept.Placing == Placing.NearlyUpright)
+        {
+            Copy(ref making, image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, opaqueTint);
+        }
+        else
+        {
+            var middle = Affine.Map(ToRaster(transform, box, raster.Width, raster.Height), new SKPoint(raster.Width / 2f, raster.Height / 2f));
+            Copy(ref making, image, MathF.Round(middle.X - kept.Centre.X), MathF.Round(middle.Y - kept.Centre.Y), color, opaqueTint);
+        }
+        Kept(making, kept, before, picture, box, transform, tint);
+    }
+
+    /// <summary>Keeps the call just made, if it may be taken again, in the node's kept call.</summary>
+    private void Kept(in Making making, Renderer.KeptCall? kept, int before, Picture picture, SKRect box, in SKMatrix transform, SKColor tint)
+    {
+        if (kept is null || !making.Settled)
+        {
+            unsettled = true;
+            if (kept is not null) kept.Frame = long.MinValue;
+        }
+        else if (calls.Count == before + 1)
+        {
+            kept.Keep(id, frame, picture, box, transform, tint, alpha, clip, making.Part, before, making.Raster, making.Turn, making.Tint);
+            kept.Placed(making.Placing, making.Image, making.Turn?.Centre ?? default, making.Upright);
+        }
+    }
+
+    /// <summary>
+    /// Paints the rasters that the frame found missing side by side on all cores, as a screen that has just opened needs
+    /// many at once, and puts their calls where the frame asked for them. A kept part of the tree has none of them inside
+    /// it, as a call placed late is not steady, so it moves on by the calls placed before it.
+    /// </summary>
+    private void PlaceWaiting()
+    {
+        if (waiting.Count == 0) return;
+        cache.MakeOrdered();
+        var (asked, placed) = (calls, spareCalls);
+        placed.Clear();
+        placed.EnsureCapacity(asked.Count + waiting.Count);
+        int next = 0, tree = 0;
+        keptTrees.Sort(static (a, b) => a.Node.Drawn.Start.CompareTo(b.Node.Drawn.Start));
+        foreach (var wait in waiting)
+        {
+            for (; tree < keptTrees.Count && keptTrees[tree].Node.Drawn.Start < wait.Index; tree++) keptTrees[tree].Node.Drawn.Move(placed.Count - next);
+            placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..wait.Index]);
+            next = wait.Index;
+            (calls, alpha) = (placed, wait.Alpha);
+            SetClip(wait.Clip);
+            try
+            {
+                if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false, out _) is { } image)
+                {
+                    var making = new Making(null, null, wait.Part, wait.Upright);
+                    Place(ref making, image, wait.Box, wait.Transform, Affine.Bounds(wait.Transform, wait.Box), wait.Tint);
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
+        for (; tree < keptTrees.Count; tree++) keptTrees[tree].Node.Drawn.Move(placed.Count - next);
+        placed.AddRange(CollectionsMarshal.AsSpan(asked)[next..]);
+        asked.Clear();
+        (calls, spareCalls) = (placed, asked);
+        waiting.Clear();
+    }
+
+    private void Place(ref Making making, Pixels image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, TurnedCache.Entry? lastTurn = null)
+    {
+        var color = SKColors.White.WithAlpha((byte)(tint.Alpha * alpha));
+        tint = tint.WithAlpha(255);
+        if (FitsUpright(image.Width, image.Height, bounds, making.Upright))
+        {
+            (making.Placing, making.Image) = (Placing.Upright, image);
+            Copy(ref making, image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, tint);
+            return;
+        }
+        if (Quick && IsNearlyUpright(image, box, transform))
+        {
+            (making.Placing, making.Image) = (Placing.NearlyUpright, image);
+            Copy(ref making, image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, tint);
+            return;
+        }
+
+        // From the raster's pixels to the canvas's.
+        var pixels = ToRaster(transform, box, image.Width, image.Height);
+        if (Quick && turned.Get(image, pixels, CornerSlack, lastTurn) is { Image: { } turn } entry)
+        {
+            (making.Turn, making.Placing, making.Image) = (entry, Placing.Turned, turn);
+            var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));
+            Copy(ref making, turn, MathF.Round(middle.X - entry.Centre.X), MathF.Round(middle.Y - entry.Centre.Y), color, tint);
+            return;
+        }
+
+        // A turn that the cache may yet answer is asked for again in each frame, as the asking decides it.
+        if (Quick) making.Unsettle();
+        var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
+        var shown = SKRectI.Intersect(reach, clipPixels);
+        if (shown.IsEmpty) return;
+
+        // A stretch that is not turned once, as a breathing or fading monster's changes every frame or two, is laid
+        // from the raster's own pixels, tinted once.
+        var stretched = Quick && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(ref making, image, tint) : null;
+        if (stretched is { } source) (image, tint) = (source, SKColors.White);
+        var turnable = Quick && pixels is not { SkewX: 0, SkewY: 0 } ? image.Source : null;
+        calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, making.Part)
+        {
+            Source = stretched?.Source ?? turnable,
+            From = making.Kept,
+        });
+    }
+
+    private void Copy(ref Making making, Pixels image, float left, float top, SKColor color, SKColor tint)
+    {
+        var ink = image.Source?.Ink ?? SKRectI.Create(image.Width, image.Height);
+        var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), clipPixels);
+        if (shown.IsEmpty) return;
+        if (Quick && tint != SKColors.White)
+        {
+            var tinted = turned.Tinted(image, tint);
+            (image, tint, making.Tint) = (tinted.Image!.Value, SKColors.White, tinted);
+        }
+        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, making.Part, image.Opaque && tint.Alpha == 255)
+        {
+            Source = image.Source,
+            From = making.Kept,
+        });
+    }
+
+    /// <summary>The raster to lay a stretch of, tinted if need be, or null for one that the canvas must draw.</summary>
+    private Pixels? Stretchable(ref Making making, Pixels image, SKColor tint)
+    {
+        if (image.Source is not { Opaque: false } || image.Width > WidestStretched) return null;
+        if (tint == SKColors.White) return image;
+        var tinted = turned.Tinted(image, tint);
+        (image, making.Tint) = (tinted.Image!.Value, tinted);
+        return image.Source is { Opaque: false } ? image : null;
+    }
+
+    /// <summary>Whether a raster, standing upright, is of the placed box's size within a pixel, and so is copied as it is.</summary>
+    private static bool FitsUpright(int width, int height, SKRect bounds, bool upright) =>
+        upright && Math.Abs(width - bounds.Width) <= 1 && Math.Abs(height - bounds.Height) <= 1;
+
+    /// <summary>From a raster's pixels to the canvas's, for a raster of <paramref name="width"/> by <paramref name="height"/> drawn into a box.</summary>
+    private static SKMatrix ToRaster(in SKMatrix transform, SKRect box, int width, int height) =>
+        Affine.Concat(transform, new SKMatrix(box.Width / width, 0, box.Left, 0, box.Height / height, box.Top, 0, 0, 1));
+
+    /// <summary>Whether a plain copy of the raster would put its corners about where the transform does.</summary>
+    private static bool IsNearlyUpright(Pixels image, SKRect box, in SKMatrix transform) =>
+        Math.Abs(box.Width * transform.ScaleX - image.Width) + Math.Abs(box.Height * transform.SkewX) <= 2 * CornerSlack
+        && Math.Abs(box.Height * transform.ScaleY - image.Height) + Math.Abs(box.Width * transform.SkewY) <= 2 * CornerSlack;
+
+    /// <summary>
+    /// The call being made, with what it is made from in the caches, which keeps it valid while it is kept, and how it
+    /// was placed, for a kept call that the next frame only moves.
+    /// </summary>
+    private struct Making(Renderer.KeptCall? kept, RasterCache.Raster? raster, Part part, bool upright)
+    {
+        /// <summary>The kept call that this will be, while it may be kept: not drawn with a stand-in, nor straight while its turn is still being decided.</summary>
+        public Renderer.KeptCall? Kept { get; private set; } = kept;
+
+        public bool Settled => Kept is not null;
+
+        public readonly RasterCache.Raster? Raster = raster;
+        public readonly Part Part = part;
+
+        /// <summary>Whether the matrix stood upright, neither turned nor flipped nor stretched along one axis more than the other.</summary>
+        public readonly bool Upright = upright;
+
+        public TurnedCache.Entry? Turn, Tint;
+        public Placing Placing;
+        public Pixels Image;
+
+        /// <summary>Lets the call be made but not kept.</summary>
+        public void Unsettle() => Kept = null;
+    }
+
+    /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>
+    private readonly record struct Waiting(
+        int Index, Picture Picture, SKRect Box, SKMatrix Transform, SKColor Tint, float Alpha, SKRect Clip, Part Part, float Scale, bool Upright);
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace Tallowmere.Engine;
+
+internal sealed partial class RasterCache
+{
+    /// <summary>
+    /// Rasters painted ahead on a worker, waiting for the first cache that wants one of their size. Together they hold at
+    /// most <see cref="Budget"/>, and one that no frame took for a while is dropped.
+    /// </summary>
+    private static class Ahead
+    {
+        private const long Budget = 24 << 20;
+        public static readonly TimeSpan Kept = TimeSpan.FromSeconds(20);
+
+        /// <summary>By the size in units too, as a frame whose corners keep their size paints other pixels at each.</summary>
+        private static readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Entry> waiting = [];
+        private static long bytes;
+
+        /// <param name="held">Whether a cache has the raster already, which then needs no painting.</param>
+        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, bool> held)
+        {
+            float pixels = picture.Stretches ? scale : scale * shown.Width / picture.Width;
+            var size = picture.Stretches ? shown : new SKSize(picture.Width, picture.Height);
+            int width = Pixels(size.Width * pixels), height = Pixels(size.Height * pixels);
+            if (held(picture, size, width, height)) return;
+            lock (waiting)
+            {
+                if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;
+                bytes += 4L * width * height;
+                var entry = new Entry(picture, size, width, height);
+                entry.Painting = Task.Run(entry.PaintFirst);
+                waiting[(picture, size, width, height)] = entry;
+            }
+        }
+
+        /// <summary>
+        /// The raster painted ahead for this size, if any: waited for if it is still being painted, as that is sooner than
+        /// starting afresh, and painted here if no worker has begun it yet, as they may all be busy.
+        /// </summary>
+        /// <param name="wait">
+        /// False answers only one painted by now and leaves the others to be taken with the frame's missing rasters, which
+        /// are painted meanwhile.
+        /// </param>
+        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, SKSize size, int width, int height, bool wait = true)
+        {
+            Entry? entry;
+            lock (waiting)
+            {
+                if (waiting.Count == 0 || !waiting.TryGetValue((picture, size, width, height), out entry) || !wait && !entry.Painting.IsCompleted) return null;
+                waiting.Remove((picture, size, width, height));
+                bytes -= 4L * width * height;
+            }
+            try
+            {
+                if (entry.PaintFirst() is { } painted) return painted;
+            }
+            catch (Exception)
+            {
+                return null;
+            }
+            ((Task)entry.Painting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
+            // One that failed is painted again by the drawing proper, which reports what went wrong.
+            return entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
+        }
+
+        /// <summary>Whether a raster of this size is being painted ahead, or waits to be taken.</summary>
+        public static bool Awaits(Picture picture, SKSize size, int width, int height)
+        {
+            lock (waiting) return waiting.Count > 0 && waiting.ContainsKey((picture, size, width, height));
+        }
+
+        /// <summary>Drops the rasters that waited too long, and those that a cache painted for itself meanwhile.</summary>
+        public static void DropStale(Func<Picture, SKSize, int, int, bool> held)
+        {
+            lock (waiting)
+            {
+                foreach (var ((picture, size, width, height), entry) in waiting)
+                {
+                    if (!entry.Painting.IsCompleted) continue;
+                    if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, size, width, height)) continue;
+                    if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result?.Image.Dispose();
+                    bytes -= 4L * width * height;
+                    waiting.Remove((picture, size, width, height));
+                }
+            }
+        }
+
+        private sealed class Entry(Picture picture, SKSize size, int width, int height)
+        {
+            private int begun;
+
+            public long Started { get; } = Stopwatch.GetTimestamp();
+
+            /// <summary>The worker's painting: none if the frame that wanted the raster painted it first.</summary>
+            public Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)?> Painting { get; set; } = null!;
+
+            /// <summary>Paints the raster unless another thread has begun it, and answers null then.</summary>
+            public (SKImage Image, bool Opaque, TimeSpan PaintTime)? PaintFirst() =>
+                Interlocked.Exchange(ref begun, 1) == 0 ? Paint(picture, size, width, height) : null;
+        }
+    }
+}

@@ -1,0 +1,132 @@
+namespace Tallowmere.Engine;
+
+public sealed partial class Renderer
+{
+    /// <summary>What the walk needs to know of a node's class: see <see cref="FrameWalker.TraitsOf"/>.</summary>
+    [Flags]
+    internal enum Traits : byte
+    {
+        /// <summary>Set once the others are known.</summary>
+        Known = 1,
+        Steady = 2,
+
+        /// <summary>Draws at a scale of its own, as a button under the pointer does.</summary>
+        Scales = 4,
+
+        /// <summary>Lays out a list, whose rows outside the clip are skipped.</summary>
+        Culls = 8,
+    }
+
+    /// <summary>
+    /// Where a steady node's calls and those of all below it lie in a frame's list, and from where and how it was drawn,
+    /// so that the next frame takes them as they are while nothing below the node changed and it is placed the same.
+    /// Held in the node itself, as a frame reads it for every node that it comes to.
+    /// </summary>
+    internal struct DrawnTree
+    {
+        /// <summary>The renderer that drew them; none is 0.</summary>
+        public int Owner { get; private set; }
+
+        /// <summary>The frame of <see cref="Owner"/> that drew these calls.</summary>
+        public long Frame { get; set; }
+
+        /// <summary>The stamp of that frame's start, after which no change was noted below the node if it is as it was.</summary>
+        public long DrawnAt { get; private set; }
+
+        public SKMatrix Transform { get; private set; }
+
+        public float Alpha { get; private set; }
+
+        public SKRect Clip { get; private set; }
+
+        public int Start { get; private set; }
+
+        public int Count { get; private set; }
+
+        /// <summary>Where the calls lay in the last frame's list, if this frame took them from it as they were; else -1.</summary>
+        public int TakenFrom { get; private set; }
+
+        public void Keep(int owner, long frame, long drawnAt, in SKMatrix transform, float alpha, in SKRect clip, int start, int count) =>
+            (Owner, Frame, DrawnAt, Transform, Alpha, Clip, Start, Count, TakenFrom) = (owner, frame, drawnAt, transform, alpha, clip, start, count, -1);
+
+        public void Keep(long frame, long drawnAt, int start) => (Frame, DrawnAt, TakenFrom, Start) = (frame, drawnAt, Start, start);
+
+        /// <summary>Notes that as many calls as <paramref name="by"/> now lie before these.</summary>
+        public void Move(int by) => Start += by;
+    }
+
+    /// <summary>
+    /// A node's drawing call of the last frame with all that made it, so that a frame which asks for it again with the
+    /// same picture, box, placing, tint, opacity and clip takes it as it was. The caches keep the rasters that it copies while
+    /// frames take it: see <see cref="FrameWalker.KeepDrawn"/>.
+    /// </summary>
+    public sealed class KeptCall
+    {
+        private Picture? picture;
+        private SKRect box, clip;
+        private SKMatrix transform;
+        private SKColor tint;
+        private float alpha;
+        private Part part;
+
+        /// <summary>The renderer that made the call.</summary>
+        internal int Owner { get; private set; }
+
+        /// <summary>The frame of <see cref="Owner"/> that last drew the call.</summary>
+        internal long Frame { get; set; } = long.MinValue;
+
+        /// <summary>
+        /// Where the call lay in the list of the frame that drew it, which a frame after it finds there while that call
+        /// is still the one made from this: one placed late, after rasters painted in the frame, is looked at afresh.
+        /// </summary>
+        internal int Index { get; private set; }
+
+        internal RasterCache.Raster? Raster { get; private set; }
+
+        internal TurnedCache.Entry? Turn { get; private set; }
+
+        internal TurnedCache.Entry? Tint { get; private set; }
+
+        /// <summary>How the call was placed, for a copy that a later frame may only move.</summary>
+        internal Placing Placing { get; private set; }
+
+        /// <summary>What the call copies: the raster, or its turn.</summary>
+        internal Pixels Image { get; private set; }
+
+        /// <summary>Where the raster's centre lies in its turn.</summary>
+        internal SKPoint Centre { get; private set; }
+
+        /// <summary>Whether the matrix stood upright, neither turned nor flipped nor stretched along one axis more than the other.</summary>
+        internal bool Upright { get; private set; }
+
+        /// <summary>Whether the call is asked for again with all that made it, but for where its matrix shifts it.</summary>
+        internal bool Alike(Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip, in Part part) =>
+            ReferenceEquals(this.picture, picture) && this.box == box && this.tint == tint && this.alpha == alpha && this.clip == clip && this.part == part
+            && this.transform.ScaleX == transform.ScaleX && this.transform.SkewX == transform.SkewX
+            && this.transform.SkewY == transform.SkewY && this.transform.ScaleY == transform.ScaleY;
+
+        /// <summary>Whether the matrix of a call <see cref="Alike"/> this one also shifts it where this one was.</summary>
+        internal bool IsAt(in SKMatrix transform) => this.transform == transform;
+
+        /// <summary>
+        /// Whether a call <see cref="Alike"/> this one is made again from the same raster and turn, only elsewhere: it was
+        /// copied, and the caches still hold what it copies.
+        /// </summary>
+        internal bool Moves => Placing != Placing.None && Raster is { Dropped: false } && Turn is null or { Dropped: false };
+
+        internal void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
+            in Part part, int index, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
+        {
+            (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);
+            (Index, Raster, Turn, Tint, Placing) = (index, raster, turn, tinted, Placing.None);
+        }
+
+        internal void Placed(Placing placing, Pixels image, SKPoint centre, bool upright) => (Placing, Image, Centre, Upright) = (placing, image, centre, upright);
+
+        /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
+        internal void Take(long frame, int index) => (Frame, Index) = (frame, index);
+    }
+}
+
+/// <summary>How a copy was placed: as a raster upright at its size, as one nearly so, or as the raster's turn.</summary>
+internal enum Placing : byte { None, Upright, NearlyUpright, Turned }
