@@ -53,7 +53,7 @@ public sealed class pop_boss_reset : Popup
         }
         if (!Currency.Cash.Covers(m_NeedCash)) return;
         m_POPDungeon.ResetBossDungeon(true);
-        DEF.UseCash(-m_NeedCash);
+        Currency.Cash.Take(m_NeedCash);
         DEF.gBossResetCount++;
         DEF.SAVE();
         Refresh();

@@ -282,7 +282,7 @@ public partial class dungeon_4 : Popup
             box.Grant(box.Level);
             m_POPDungeon.ChangeSoulDungeonReward(box.Stage, true);
         }
-        DEF.gSoulItemBase -= box.Price;
+        Currency.SoulBase.Take(box.Price);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         Open();

@@ -40,7 +40,7 @@ public partial class pop_dimention : Column
     public void OpenResult()
     {
         if (!Currency.DimensionStone.Covers(Price) || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
-        DEF.gDimentionStone -= Price;
+        Currency.DimensionStone.Take(Price);
         DEF.gDimentionCount++;
         m_UIDraw.Price.Text = $"{Price}";
 

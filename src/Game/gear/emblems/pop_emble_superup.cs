@@ -54,7 +54,7 @@ public class pop_emble_superup : Popup
         else
         {
             DEF.gEMBLE_TICKET--;
-            DEF.UseCash(-Cash);
+            Currency.Cash.Take(Cash);
             emblem.Remove(Needed);
             EmbleNacklaceADD(emblem.Kind, SUPER_LEVEL);
             Hide();

@@ -106,8 +106,8 @@ public partial class pop_shield_gatcha : Popup
     {
         int cash = withCash ? NEED_NORMAL_DOUBLE_CASH : 0;
         if (!HasRoom() || !Currency.Cash.Covers(cash) || !HasNormalPoints()) return;
-        DEF.UseCash(-cash);
-        DEF.gShieldPoint -= NEED_NORMAL_POINT;
+        Currency.Cash.Take(cash);
+        Currency.ShieldPoint.Take(NEED_NORMAL_POINT);
         m_UIConfirmNormal.Hide();
         Reveal(MakeNormalGatchaResult(withCash));
     }

@@ -38,8 +38,8 @@ public partial class pop_rune : Column
         int ruby = LevelUP_NeedRuby(DEF.RUNE_BAG_LEVEL);
         var emblems = LevelUP_NeedEmble(DEF.RUNE_BAG_LEVEL);
         if (!Currency.Ruby.Covers(ruby) || !Currency.Emble.Covers(emblems)) return;
-        DEF.UseRuby(-ruby);
-        DEF.UseEmble(-emblems);
+        Currency.Ruby.Take(ruby);
+        Currency.Emble.Take(emblems);
         DEF.RUNE_BAG_LEVEL++;
         Refresh();
         TapRefresh(0);

@@ -69,7 +69,7 @@ public partial class pop_father_emblem_exchange : Popup
 
     private void Exchange(int emblems, Dialog question)
     {
-        DEF.UseEmble(-m_NeedEmble);
+        Currency.Emble.Take(m_NeedEmble);
         DEF.gFatherEmblem += emblems;
         DEF.SAVE();
         DEF.SAVE_DEVICE();

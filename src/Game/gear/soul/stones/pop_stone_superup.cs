@@ -55,8 +55,8 @@ public partial class pop_stone_superup : Popup
     public void OnClick_SUPERUP()
     {
         if (!Currency.Cash.Covers(NEED_CASH) || !Currency.SuperTicket.Covers(NEED_SCROLL) || !IsFieldOpen) return;
-        Currency.Cash.Add(-NEED_CASH);
-        Currency.SuperTicket.Add(-NEED_SCROLL);
+        Currency.Cash.Take(NEED_CASH);
+        Currency.SuperTicket.Take(NEED_SCROLL);
         DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort]++;
         DEF.SAVE();
         DEF.SAVE_DEVICE();
