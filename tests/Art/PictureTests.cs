@@ -60,8 +60,22 @@ public class PictureTests
         var looks = names.Select(name => Pixels(Pictures.Get(name), Side, Side)).ToList();
         foreach (var (before, after, index) in looks.Zip(looks.Skip(1)).Select((pair, index) => (pair.First, pair.Second, index)))
         {
-            int changed = before.Zip(after).Count(pair => Distance(pair.First, pair.Second) > 60);
+            int changed = Changed(before, after);
             Assert.True(changed > Side * Side / 40, $"{names[index]} and {names[index + 1]} differ in only {changed} pixels");
+        }
+    }
+
+    [Fact]
+    public void Every_frame_of_a_blinking_icon_differs_from_every_other()
+    {
+        const int Side = 48;
+        var names = Series("smartbanner{0}", 4);
+        var frames = names.Select(name => Pixels(Pictures.Get(name), Side, Side)).ToList();
+        foreach (var (first, second) in Enumerable.Range(0, 4).SelectMany(i => Enumerable.Range(i + 1, 3 - i).Select(j => (i, j))))
+        {
+            // A blink lights the whole tile; a sparkle that moves is not a frame of its own.
+            int changed = Changed(frames[first], frames[second]);
+            Assert.True(changed > Side * Side / 8, $"{names[first]} and {names[second]} differ in only {changed} pixels");
         }
     }
 
@@ -91,6 +105,8 @@ public class PictureTests
 
     private static string[] Series(string pattern, int count, int from = 1) =>
         [.. Enumerable.Range(from, count).Select(number => string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, number))];
+
+    private static int Changed(SKColor[] before, SKColor[] after) => before.Zip(after).Count(pair => Distance(pair.First, pair.Second) > 60);
 
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);

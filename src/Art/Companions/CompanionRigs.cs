@@ -33,7 +33,11 @@ internal sealed class CompanionRigs : RigFamily
         Worn("glove_left", Humanoid.WeaponArm, (m, p) => m.WandArm(p));
         Worn("shoulder_left", Humanoid.Body, (m, p) => m.Sleeve(p, 24));
         rig.Slot("14_head", Humanoid.Head, "14_head").Draw("14_head", Manager.Head).Draw("empty_head", _ => { });
-        Worn("tiara", Humanoid.Head, (m, p) => m.Tiara(p));
+        Worn("tiara", Humanoid.Head, (m, p) =>
+        {
+            m.Tiara(p);
+            m.FaceTouch(p);
+        });
     }
 
     private static void HoldWand(Painter p, Weapon wand) => p.At(53, -60, 0.92f, 20, () => wand.Draw(p));

@@ -57,6 +57,41 @@ internal sealed record Manager(Tone Dress, Tone Trim, Tone Cloak, Emblem Jewel, 
         }
     }
 
+    /// <summary>What each outfit does to her face, drawn over it with the tiara: the outfit she begins in leaves it bare.</summary>
+    public void FaceTouch(Painter p)
+    {
+        switch (Jewel)
+        {
+            case Emblem.Diamond:
+                p.Gem(47, -113, 5, Ice);
+                p.Gem(45, -102, 3.5f, Ice);
+                p.Sparkle(52, -124, 5);
+                break;
+            case Emblem.Heart:
+                p.Fill(Heart(-9, -104, 6.5f) + Heart(41, -104, 5), Pink);
+                p.At(-38, -156, 0.5f, () => p.Part(Heart(0, 0, 19), Pink));
+                break;
+            case Emblem.Crown:
+                p.Tube("M51-110Q62-102 55-94Q48-88 54-81", Hair, 6);
+                p.Flat("M11-101H24Q22-93 17-93Q12-93 11-101Z", Crimson);
+                p.Dot(44, -95, 2, Ink);
+                break;
+            case Emblem.Wings:
+                p.Glow(8, -208, 34, Yellow.Light, 0.6f);
+                p.Tube(Oval(8, -210, 28, 7), Yellow, 5);
+                break;
+            case Emblem.Bat:
+                p.Line("M-4-121L-13-128M38-121L47-130", 3);
+                p.Fill("M19-100L21.5-94L24-100Z", White);
+                p.Dot(42, -94, 2.2f, Ink);
+                break;
+            case Emblem.Paw:
+                p.Fill(Oval(17, -106, 4, 3), Pink);
+                p.Line("M44-102L58-106M44-97L58-96M-11-102L-22-106M-11-97L-22-96", 2);
+                break;
+        }
+    }
+
     public void Cape(Painter p)
     {
         p.At(-4, 4, () => Figure.Cape(p, Trim));

@@ -5,7 +5,10 @@ internal static class Wands
 {
     public const int Count = 23;
 
-    public static readonly Weapon Plain = new(WeaponForm.Staff, Lime, Wood, Guard.Disc, Emblem.Leaf);
+    /// <summary>Her wands are known by their heads, which are drawn larger than a knight's staff's.</summary>
+    private const float HeadSize = 1.4f;
+
+    public static readonly Weapon Plain = new(WeaponForm.Staff, Lime, Wood, Guard.Disc, Emblem.Leaf) { HeadSize = HeadSize };
 
     private static readonly (Tone Head, Tone Trim, Guard Collar, Emblem Emblem)[] All =
     [
@@ -38,6 +41,6 @@ internal static class Wands
     {
         const int WandsPerSplendor = 5;
         var (head, trim, collar, emblem) = All[index];
-        return new(WeaponForm.Staff, head, trim, collar, emblem) { Splendor = Math.Min(3, index / WandsPerSplendor) };
+        return new(WeaponForm.Staff, head, trim, collar, emblem) { Splendor = Math.Min(3, index / WandsPerSplendor), HeadSize = HeadSize };
     }
 }

@@ -272,7 +272,7 @@ internal sealed class DevilItems : PictureFamily
     /// <summary>A band of dark stone with a glowing notch in the middle of each side, for a rune.</summary>
     private static void CarvedRim(Painter p, SKRect box, Tone rim)
     {
-        Watermark(p, box, () => p.Fill(Cut(Polygon(0, 0, 40, 6), Polygon(0, 0, 26, 6)) + Star(0, 0, 18, 4, 0.4f), rim.Light));
+        p.At(box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 110, () => Socket(p, rim));
         float c = Corner(box) * 0.45f;
         p.Line(Box(box.Left + 8, box.Top + 8, box.Width - 16, box.Height - 16, 9), Night.Mix(Stone, 0.35f), 3);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(box.MidX, box.Top + 5), (box.MidX, box.Bottom - 5), (box.Left + 5, box.MidY), (box.Right - 5, box.MidY)])
@@ -280,6 +280,25 @@ internal sealed class DevilItems : PictureFamily
             p.Matte(Polygon(x, y, c + 2, 4), Night.Mix(Stone, 0.35f));
             p.Fill(Polygon(x, y, c * 0.6f, 4), rim.Light);
         }
+    }
+
+    /// <summary>
+    /// The hollow cut in the stone where a rune sits, lit from above: its upper wall in shadow, its lower lip catching the
+    /// light, and the grade's mark glowing at its bottom. An empty slot shows it whole; a rune covers it.
+    /// </summary>
+    private static void Socket(Painter p, Tone rim)
+    {
+        const float Hollow = 38;
+        var stone = Night.Mix(Stone, 0.35f);
+        p.Part(Polygon(0, 0, Hollow + 7, 6), stone, () => p.Fill(Polygon(0, 0, Hollow, 6), Night.Shade));
+        p.Clip(Polygon(0, 0, Hollow, 6), () =>
+        {
+            p.Glow(0, 6, Hollow * 0.8f, rim, 0.45f);
+            p.Fill(Cut(Polygon(0, 0, Hollow + 2, 6), Polygon(0, 7, Hollow, 6)), Ink, 0.75f);
+        });
+        p.Line(Polygon(0, 0, Hollow, 6), Ink, 3);
+        p.Clip(Box(-Hollow - 4, Hollow * 0.35f, 2 * Hollow + 8, Hollow, 0), () => p.Line(Polygon(0, 0, Hollow + 3.5f, 6), stone.Light, 2.5f));
+        p.Fill(Star(0, 3, 17, 4, 0.4f), rim.Light, 0.7f);
     }
 
     /// <summary>Riveted iron plates on the corners and a clasp below, for a relic's box.</summary>

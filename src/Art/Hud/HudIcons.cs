@@ -25,21 +25,45 @@ internal sealed class HudIcons : PictureFamily
         Icon("hud/buff_3", p => p.Gem(0, 0, 38, Green));
         Icon("hud/buff_4", p => Symbols.Paw(p, Skin));
 
-        // White, because the field tints them: the blessings' own subjects, each under a halo.
-        Icon("hud/bless_1", p => Blessed(p, () => p.Part(Sym("M0-28L34 2H24V34H8V14H0"), White)));
-        Icon("hud/bless_2", p => Blessed(p, () => p.Part(Circle(0, 4, 32), White, () => p.Line(Circle(0, 4, 21), Stone, 4))));
-        Icon("hud/bless_3", p => Blessed(p, () => p.Turn(30, () => p.Part(Leaf(0, 6, 34), White, () => p.Line("M0-20V34", Stone, 3.5f)))));
-        Icon("hud/bless_4", p => Blessed(p, () =>
-        {
-            p.Part("M-20-28H-4L4 0H-10ZM20-28H4L-4 0H10Z", White);
-            p.Part(Circle(0, 14, 22), White, () => p.Fill(Star(0, 14, 11), Stone));
-        }));
+        // Pale, because the field tints them gold while a blessing lasts and grey when it is over: the shade and the
+        // red details keep their depth under either tint.
+        Icon("hud/bless_1", p => Blessed(p, BlessedHouse));
+        Icon("hud/bless_2", p => Blessed(p, BlessedCoin));
+        Icon("hud/bless_3", p => Blessed(p, jewel => jewel.Gem(0, 6, 33, Red)));
+        Icon("hud/bless_4", p => Blessed(p, BlessedMedal));
     }
 
-    private static void Blessed(Painter p, Action draw)
+    /// <summary>A white that keeps a deep shade, so that a tint over it still shows the light from above.</summary>
+    private static readonly Tone Pearl = new(0xffffff, 0xf0f0f0, 0x9c9c9c);
+
+    /// <summary>A blessing's subject in its own light, under a halo.</summary>
+    private static void Blessed(Painter p, Action<Painter> subject)
     {
-        p.At(0, 4, 0.9f, draw);
-        p.Tube(Oval(0, -36, 18, 5), White, 5);
+        p.Glow(0, 6, 46, Pearl, 0.5f);
+        p.At(0, 7, 0.86f, () => subject(p));
+        p.Tube(Oval(0, -35, 20, 5.5f), Pearl, 5);
+        p.Sparkle(34, -20, 8);
+    }
+
+    private static void BlessedHouse(Painter p)
+    {
+        p.Part(Box(-25, -8, 50, 42, 3), Pearl, () => p.Fill(Box(-27, -10, 54, 9), Pearl.Shade));
+        p.Matte(Box(-9, 12, 18, 22, 8), Leather);
+        p.Matte(Box(11, 1, 10, 10, 2), Pearl.Deeper);
+        p.Part("M-38 2L0-32L38 2L31 9L0-19L-31 9Z", Red);
+    }
+
+    private static void BlessedCoin(Painter p) => p.Part(Circle(0, 0, 34), Pearl, () =>
+    {
+        p.Line(Circle(0, 0, 24), Pearl.Shade, 4);
+        p.Part(Star(0, 0, 15), Pearl.Deeper);
+    });
+
+    private static void BlessedMedal(Painter p)
+    {
+        p.Matte("M-24-34H-6L6-4H-12ZM24-34H6L-6-4H12Z", Red);
+        p.Part(Circle(0, 12, 24), Pearl, () => p.Line(Circle(0, 12, 16), Pearl.Shade, 3));
+        p.Part(Star(0, 12, 11), Red);
     }
 
     private static void Sparkling(Painter p, Action draw)

@@ -22,8 +22,8 @@ internal sealed class ShellPictures : PictureFamily
         Icon("shell/phone_in", p => Phone(p, () => p.At(19, 0, () => p.Flip(() => p.Part(Arrow, Green)))));
         Icon("shell/cloud_up", p => Cloud(p, White, () => p.At(0, 19, 1, -90, () => p.Part(Arrow, Green))));
         Icon("shell/cloud_off", p => Cloud(p, Stone, () => p.Tube("M-13 8L13 34M13 8L-13 34", Red, 9)));
-        foreach (var (frame, tilt) in ((int[])[0, -8, 0, 8]).Index()) Icon($"smartbanner{frame + 1}", p => GamePad(p, tilt, frame));
-        Add("shell/ring", () => Picture.Stretching(96, 96, FocusRing));
+        foreach (var (frame, blink) in Blink.Index()) Icon($"smartbanner{frame + 1}", p => GamePad(p, blink, frame));
+        Add("shell/ring", () => Picture.Stretching(96, 96, (canvas, size) => Painter.Framed(SKRect.Create(size), p => FocusRing(p, size)).Paint(canvas)));
     }
 
     private static void Speaker(Painter p, Tone tone, Action beside)
@@ -114,32 +114,65 @@ internal sealed class ShellPictures : PictureFamily
         below();
     }
 
-    /// <summary>The icon of another game, on a tile like an app's, whose pad rocks and blinks from frame to frame.</summary>
-    /// <summary>One frame of the other game's blinking icon: it rocks, its buttons light in turn and every other frame flashes.</summary>
-    private static void GamePad(Painter p, int tilt, int frame)
+    /// <summary>The four frames of the other game's blinking icon: the tile lights up, flashes and dims, as a glint crosses it.</summary>
+    private static readonly (Tone Tile, Tone Pad, int Tilt, float Glint)[] Blink =
+    [
+        (Navy, Violet, 0, float.NaN),
+        (Blue, Violet, -8, -26),
+        (Ice, Magenta, 0, 4),
+        (Violet, Magenta, 8, 34),
+    ];
+
+    private static void GamePad(Painter p, (Tone Tile, Tone Pad, int Tilt, float Glint) blink, int frame)
     {
-        bool lit = frame % 2 == 1;
-        p.Part(Box(-44, -44, 88, 88, 20), lit ? Blue : Navy, () => p.Glow(0, -10, lit ? 60 : 40, lit ? Ice.Light : Violet.Light, lit ? 0.8f : 0.5f));
-        p.Line(Box(-38, -38, 76, 76, 15), lit ? Yellow : Gold, lit ? 5 : 3);
-        p.Turn(tilt, () =>
+        bool flash = frame == 2;
+        string tile = Box(-44, -44, 88, 88, 20);
+        p.Part(tile, blink.Tile, () =>
         {
-            p.Part(Sym("M0-20H22Q38-20 41 14Q42 32 28 28L16 15H0"), lit ? Magenta : Violet);
-            p.Line("M-29-2H-13M-21-10V6", White, 5);
-            p.Dot(17, 2, 4.5f, frame % 2 == 0 ? Gold : White);
-            p.Dot(26, -6, 4.5f, frame % 2 == 0 ? White : Red);
+            p.Glow(0, -10, flash ? 64 : 44, flash ? White : blink.Tile.Light, flash ? 0.9f : 0.55f);
+            if (!float.IsNaN(blink.Glint)) p.Fill(Place("M-10-60H10L-2 60H-22Z", blink.Glint, 0, 1), White, flash ? 0.7f : 0.45f);
         });
-        p.Sparkle(frame * 18 - 27, -33, lit ? 13 : 9);
-        if (lit) p.Sparkle(30 - frame * 12, 34, 8);
+        p.Line(Box(-38, -38, 76, 76, 15), flash ? Yellow : Gold, flash ? 5 : 3);
+        p.Turn(blink.Tilt, () =>
+        {
+            p.Part(Sym("M0-20H22Q38-20 41 14Q42 32 28 28L16 15H0"), blink.Pad);
+            p.Line("M-29-2H-13M-21-10V6", White, 5);
+            // The round buttons light one after the other.
+            p.Dot(17, 2, 4.5f, frame is 1 or 2 ? Yellow : White);
+            p.Dot(26, -6, 4.5f, frame is 2 or 3 ? Red.Light : White);
+        });
+        if (frame > 0) p.Sparkle(frame * 22 - 44, -33, flash ? 14 : 9);
+        if (flash) p.Sparkle(30, 34, 9);
     }
 
-    private static void FocusRing(SKCanvas canvas, SKSize size)
+    /// <summary>
+    /// A gold band round what the tutorial points at, with a glow outside it, brass brackets at the corners and a glint,
+    /// drawn at the size it shows so that its band and corners never stretch.
+    /// </summary>
+    private static void FocusRing(Painter p, SKSize size)
     {
-        var box = SKRect.Inflate(SKRect.Create(size), -8, -8);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true };
-        foreach (var (tone, width) in ((Tone, float)[])[(Ink, 14), (Gold, 8)])
+        var box = SKRect.Inflate(SKRect.Create(size), -12, -12);
+        string Band(float inset, float corner) =>
+            Box(box.Left + inset, box.Top + inset, box.Width - 2 * inset, box.Height - 2 * inset, Math.Max(corner - inset, 4));
+
+        p.Line(Band(-4, 16), Yellow.Light, 8, 0.45f);
+        p.Line(Band(0, 16), Ink, 14);
+        p.Line(Band(0, 16), Gold, 8);
+        // Lit from above: the lower half of the band in shade, a highlight along the top.
+        p.Clip(Box(box.Left - 8, box.MidY, box.Width + 16, box.Height / 2 + 8, 0), () => p.Line(Band(1.5f, 16), Gold.Shade, 4));
+        p.Clip(Box(box.Left - 8, box.Top - 8, box.Width + 16, box.Height / 2, 0), () => p.Line(Band(-1.5f, 16), Gold.Light, 2.5f));
+
+        float arm = Math.Clamp(Math.Min(box.Width, box.Height) * 0.22f, 14, 30);
+        foreach (var (x, y, sx, sy) in ((float, float, float, float)[])[
+            (box.Left, box.Top, 1, 1), (box.Right, box.Top, -1, 1), (box.Left, box.Bottom, 1, -1), (box.Right, box.Bottom, -1, -1)])
         {
-            (paint.Color, paint.StrokeWidth) = (tone.Base, width);
-            canvas.DrawRoundRect(box, 16, 16, paint);
+            p.At(x, y, () => p.Stretch(sx, sy, () =>
+            {
+                p.Part(FormattableString.Invariant($"M-9 -9H{arm}L{arm - 9} 4H4V{arm - 9}L-9 {arm}Z"), Bronze);
+                p.Stud(-2, -2, 6, sy > 0 ? Red : Ice);
+            }));
         }
+        p.Sparkle(box.Left + arm + 8, box.Top - 2, 9);
+        p.Sparkle(box.Right - 2, box.Bottom - arm - 8, 7);
     }
 }

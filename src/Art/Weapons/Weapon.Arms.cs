@@ -57,7 +57,7 @@ public sealed partial record Weapon
     {
         Shaft(p, -72);
         p.At(0, -58, () => p.Part(GuardShape(), Trim));
-        p.Emblem(Emblem, 0, -96, Emblem == Emblem.Jewel ? 30 : 24, Main);
+        p.Emblem(Emblem, 0, -96 - 24 * (HeadSize - 1), (Emblem == Emblem.Jewel ? 30 : 24) * HeadSize, Main);
     }
 
     private void Club(Painter p)

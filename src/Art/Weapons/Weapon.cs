@@ -20,6 +20,9 @@ public sealed partial record Weapon(WeaponForm Form, Tone Main, Tone Trim, Guard
     /// <summary>0 is plain; 1 adds an inlay, 2 a glow, 3 sparkles, 4 an aura of flame.</summary>
     public int Splendor { get; init; }
 
+    /// <summary>How large a staff's head is against its shaft: a wand that is all about its head has more than 1.</summary>
+    public float HeadSize { get; init; } = 1;
+
     /// <summary>A colour that stands out against both the blade and the hilt.</summary>
     private Tone Accent =>
         Main == Steel || Main == Dark || Main == Night || Main == Gold || Main == White ? (Trim == Red ? Ice : Red) : Main;

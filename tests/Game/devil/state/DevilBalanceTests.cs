@@ -124,6 +124,18 @@ public class DevilBalanceTests : NewGameTest
     }
 
     [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(9, 1, false)]
+    [InlineData(10, 1, true)]
+    public void A_relic_is_locked_once_it_reaches_the_cap_of_its_lock_stage(int level, int lockStage, bool locked)
+    {
+        RELIC_HAVE_LEVEL[0, 2] = level;
+        for (int stage = 0; stage < lockStage; stage++) RELIC_LOCK_UP(0, 2);
+        Assert.Equal((lockStage, locked), (GET_RELIC_LOCK(0, 2), IS_LOCK(0, 2)));
+    }
+
+    [Theory]
     [InlineData(1899, 0, 0, 0)]
     [InlineData(1900, 300, 0, 0)]
     [InlineData(12_000, 300, 2000, 500)]

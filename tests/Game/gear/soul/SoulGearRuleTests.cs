@@ -15,6 +15,15 @@ public class SoulGearRuleTests : NewGameTest
         Assert.Equal(value, MainValue_Get(k, weapon, grade, plus, level, set));
 
     [Theory]
+    [InlineData(DEF_SoulWeapon.SOUL_BOX_EMPTY, 86_400_000, 3000)]
+    [InlineData(DEF_SoulWeapon.SOUL_BOX_GOLD, 86_400_000, 2000)]
+    [InlineData(DEF_SoulWeapon.SOUL_BOX_SILVER, 28_800_000, 1000)]
+    [InlineData(DEF_SoulWeapon.SOUL_BOX_IRON, 10_800_000, 500)]
+    [InlineData(7, 86_400_000, 3000)]
+    public void A_soul_box_opens_by_itself_or_for_soul(int kind, long milliseconds, int soul) =>
+        Assert.Equal((milliseconds, soul), (DEF_SoulWeapon.GetSoulBoxTime(kind), DEF_SoulWeapon.GetSoulBoxOpenSoul(kind)));
+
+    [Theory]
     [InlineData(0, 0, 30, 28800)]
     [InlineData(1, 0, 9630, 28824)]
     [InlineData(1, 1, 8025, 24020)]
