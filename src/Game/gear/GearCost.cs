@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 /// <summary>One line of a price.</summary>
 public readonly record struct GearCost(Currency Currency, int Amount)
 {
-    public bool IsHeld => Currency.Balance() >= Amount;
+    public bool IsHeld => Currency.Holds(Amount);
 
     /// <summary>A price without the lines that ask for nothing.</summary>
     public static GearCost[] Of(params GearCost[] lines) => Array.FindAll(lines, line => line.Amount > 0);
@@ -20,7 +20,7 @@ public readonly record struct GearCost(Currency Currency, int Amount)
     public static bool TryPay(params GearCost[] price)
     {
         if (!Check(price)) return false;
-        foreach (var (currency, amount) in price) currency.Add(-amount);
+        foreach (var (currency, amount) in price) currency.Take(amount);
         return true;
     }
 }

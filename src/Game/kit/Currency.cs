@@ -71,9 +71,12 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
     public bool TryPay(BigInteger price, bool quietly = false)
     {
         if (quietly ? !Holds(price) : !Covers(price)) return false;
-        Add(-price);
+        Take(price);
         return true;
     }
+
+    /// <summary>Takes a price that the purchase has checked already, beside its other conditions.</summary>
+    public void Take(BigInteger price) => Add(-price);
 
     /// <summary>The same check for a count that is not a currency, such as room in a bag.</summary>
     public static bool Covers(BigInteger held, BigInteger needed, string shortAlert)

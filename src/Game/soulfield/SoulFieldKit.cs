@@ -60,7 +60,7 @@ internal sealed class PurchaseQuestion : Popup
     public void Open(string title, string sprite, string about, long price, Action accept)
     {
         (frame.Title.Text, picture.Icon.SpriteName, text.Text, buy.Clicked) = (title, sprite, about, accept);
-        buy.SetPrice(DEF_String.GetMoneyText(price), currency.Balance() >= price);
+        buy.SetPrice(DEF_String.GetMoneyText(price), currency.Holds(price));
         Show();
     }
 }

@@ -94,8 +94,7 @@ public partial class pop_soul_field : Popup
     public void OnClick_UnlockField_Confirm()
     {
         int price = DEF_SOUL_FIELD.NEED_TO_OPEN_KIGHT_SOUL(m_UnlockField);
-        if (!Currency.KnightSoul.Covers(price)) return;
-        DEF.KnightSoul -= price;
+        if (!Currency.KnightSoul.TryPay(price)) return;
         DEF.gSoulFieldOpen++;
         SaveAndFlush();
         RefreshFields();

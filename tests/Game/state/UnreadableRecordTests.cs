@@ -71,6 +71,32 @@ public sealed class UnreadableRecordTests : IDisposable
         Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
     }
 
+    /// <summary>
+    /// The main game's saves leave the Devil World's record alone, so a damaged one that nothing replaced would be kept
+    /// and told of again at every start, and go on standing in the store for a cloud copy to take.
+    /// </summary>
+    [Fact]
+    public void ADevilWorldRecordWithNoCopyThatReadsGivesWayToANewDevilWorldOnce()
+    {
+        using (Started())
+        {
+            StoreDamaged("gDevilSave", "40 digits");
+            StoreDamaged("gDevilSave", "40 digits");
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(Notice.SaveUnreadable, Assert.Single(Host.Phone.Notices).Notice);
+            Assert.Equal(0, DEF_DEVIL.DEF_DEVIL_GOLD);
+            Assert.True(DEF_DEVIL.Record.IsRecord(Host.Prefs.GetString("gDevilSave")));
+            DEF.SAVE();
+            DEF.SAVE_DEVICE();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Empty(Host.Phone.Notices);
+        Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
+    }
+
     private GameDriver Started()
     {
         var game = GameDriver.Started(Preset.Devil, options: new DriverOptions(Profile: profile));

@@ -40,7 +40,7 @@ public sealed class pop_boss_reset : Popup
     {
         count.Text = $"{DEF.gBossResetCount} / {MostResets}";
         m_NeedCash = GetNeedCash(DEF.gBossResetCount);
-        buy.SetPrice(DEF_String.GetMoneyText(m_NeedCash), DEF.gBossResetCount < MostResets && DEF.gCash >= m_NeedCash);
+        buy.SetPrice(DEF_String.GetMoneyText(m_NeedCash), DEF.gBossResetCount < MostResets && Currency.Cash.Holds(m_NeedCash));
     }
 
     public void OnClick_Buy()
@@ -53,7 +53,7 @@ public sealed class pop_boss_reset : Popup
         }
         if (!Currency.Cash.Covers(m_NeedCash)) return;
         m_POPDungeon.ResetBossDungeon(true);
-        DEF.UseCash(-m_NeedCash);
+        Currency.Cash.Take(m_NeedCash);
         DEF.gBossResetCount++;
         DEF.SAVE();
         Refresh();

@@ -120,7 +120,7 @@ public partial class pop_select_dungeon_pvp : Popup
     {
         if (!Currency.Cash.Covers(FightCash)) return;
         fightConfirm.Hide();
-        StartFight(pay: () => DEF.UseCash(-FightCash));
+        StartFight(pay: () => Currency.Cash.Take(FightCash));
     }
 
     public void OnClick_Skip()

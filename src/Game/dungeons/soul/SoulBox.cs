@@ -63,7 +63,7 @@ public readonly record struct SoulBox(int Stage)
     /// <summary>Pays for a full gauge without a fight, and credits and answers the stones that the kills would have dropped.</summary>
     public (int Plus, int Blessed) Skip()
     {
-        DEF.gSoulItemBase -= Price;
+        Currency.SoulBase.Take(Price);
         Kills += KillsToFill;
         int plus = 0, blessed = 0;
         for (int draw = 0; draw < Price; draw++)

@@ -32,9 +32,10 @@ public partial class dungeon_4 : Popup
     /// <summary>The current monster's row of the soul monster table.</summary>
     private int MonsterRow => DEF.gDungeonSoulFocus * SoulBox.KillsToFill + m_MonsterCount;
 
+    /// <summary>The run is fought on the field itself: its monster is the field's, framed by the field's camera.</summary>
     private static Monster MonsterFigure => Scene.Get<page_field>().m_UIMonster;
 
-    private static bool MayContinue => DEF.gSoulItemBase >= SoulBox.Chosen.Price && DEF.gAutoDungeonSoul >= 1;
+    private static bool MayContinue => Currency.SoulBase.Holds(SoulBox.Chosen.Price) && DEF.gAutoDungeonSoul >= 1;
 
     private bool MayStrike => gStart && hero.IsAlive && monster.IsAlive && !timeOver.Visible;
 
@@ -281,7 +282,7 @@ public partial class dungeon_4 : Popup
             box.Grant(box.Level);
             m_POPDungeon.ChangeSoulDungeonReward(box.Stage, true);
         }
-        DEF.gSoulItemBase -= box.Price;
+        Currency.SoulBase.Take(box.Price);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         Open();

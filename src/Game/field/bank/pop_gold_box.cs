@@ -58,8 +58,7 @@ public partial class pop_gold_box : Popup
 
     public void OnClick_GetReward_Double()
     {
-        if (prize is null || !Currency.Cash.Covers(DoublePrice)) return;
-        DEF.UseCash(-DoublePrice);
+        if (prize is null || !Currency.Cash.TryPay(DoublePrice)) return;
         prize.Grant();
         OnClick_GetReward();
     }
@@ -83,7 +82,7 @@ public partial class pop_gold_box : Popup
         // The double claim appears under the pointer: the second half of a double tap must not buy it.
         m_UIDouble.Enabled = false;
         After(DoubleTapSeconds, () => m_UIDouble.Enabled = true);
-        m_UIDouble.SetPrice($"{DoublePrice}", DEF.gCash >= DoublePrice);
+        m_UIDouble.SetPrice($"{DoublePrice}", Currency.Cash.Holds(DoublePrice));
     }
 
     private void Claim()

@@ -96,6 +96,7 @@ public partial class page_field
     {
         m_UIPackageState.Text = pop_event_month.gWaitTime;
         m_UIPackageState.Visible = m_UIPackageState.Text.Length > 0;
+        m_UIRankingState.Text = m_POPRanking.FieldState;
         m_UIRankingState.Visible = m_UIRankingState.Text.Length > 0;
     }
 

@@ -26,7 +26,7 @@ public partial class page_accesory
     public void OnClick_Gatcha_2()
     {
         if (!CanDraw(Currency.Emble, EmblemDrawPrice)) return;
-        Currency.Emble.Add(-EmblemDrawPrice);
+        Currency.Emble.Take(EmblemDrawPrice);
         Gain(RollDraw(lowestGrade: 0, secondFrom: 9800), pop_accesory_gatcha.Source.EmblemDraw);
         DEF.SAVE();
     }
@@ -34,7 +34,7 @@ public partial class page_accesory
     public void OnClick_Gatcha_3()
     {
         if (!CanDraw(Currency.Cash, CashDrawPrice)) return;
-        Currency.Cash.Add(-CashDrawPrice);
+        Currency.Cash.Take(CashDrawPrice);
         Gain(RollDraw(lowestGrade: 1, secondFrom: 9500), pop_accesory_gatcha.Source.CashDraw);
         MyIgaw.Log_Retention("log_accesory_gatcha_cash_200");
         DEF.SAVE();
@@ -129,7 +129,7 @@ public partial class page_accesory
         if (!gMakeListFull) return;
         int cash = DEF_Accesory.getMakeCash(MaterialGrade), soul = DEF_Accesory.getMakeSoul(MaterialGrade);
         bool canBeMade = MaterialGrade < RingLook.TopPlainGrade;
-        m_UIMakeCash.SetPrice($"{cash}", canBeMade && DEF.gCash >= cash);
-        m_UIMakeSoul.SetPrice($"{soul}", canBeMade && DEF.gSoul >= soul);
+        m_UIMakeCash.SetPrice($"{cash}", canBeMade && Currency.Cash.Holds(cash));
+        m_UIMakeSoul.SetPrice($"{soul}", canBeMade && Currency.Soul.Holds(soul));
     }
 }

@@ -60,6 +60,6 @@ public class pop_accesory_buy : Popup
     {
         m_Star = LowestStar + (offer + Prices.Length) % Prices.Length;
         m_UIRing.Set(RingLook.Sprite(kind: 2, m_Star), m_Star - 1, m_Star);
-        m_UICash.SetPrice($"{m_Cash}", DEF.gCash >= m_Cash);
+        m_UICash.SetPrice($"{m_Cash}", Currency.Cash.Holds(m_Cash));
     }
 }

@@ -29,8 +29,8 @@ public class pop_accesory_gatcha : Popup
         m_UIRing.Refresh(code);
         m_UIRing.Flash();
         (m_UIAgainEmblem.Visible, m_UIAgainCash.Visible) = (source == Source.EmblemDraw, source == Source.CashDraw);
-        m_UIAgainEmblem.SetPrice($"{page_accesory.EmblemDrawPrice}", DEF.gEmble >= page_accesory.EmblemDrawPrice);
-        m_UIAgainCash.SetPrice($"{page_accesory.CashDrawPrice}", DEF.gCash >= page_accesory.CashDrawPrice);
+        m_UIAgainEmblem.SetPrice($"{page_accesory.EmblemDrawPrice}", Currency.Emble.Holds(page_accesory.EmblemDrawPrice));
+        m_UIAgainCash.SetPrice($"{page_accesory.CashDrawPrice}", Currency.Cash.Holds(page_accesory.CashDrawPrice));
         m_UICount.Text = $"{DEF_Accesory.getHaveCount} / {DEF.gAccesory.Length}";
     }
 

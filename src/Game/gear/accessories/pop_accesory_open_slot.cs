@@ -18,14 +18,13 @@ public class pop_accesory_open_slot : Popup
 
     public void Open()
     {
-        m_UIPrice.SetPrice($"{Price}", DEF.gSoul >= Price);
+        m_UIPrice.SetPrice($"{Price}", Currency.Soul.Holds(Price));
         Show();
     }
 
     public void OnClick_Buy()
     {
-        if (DEF.gSoul < Price) return;
-        DEF.UseSoul(-Price);
+        if (!Currency.Soul.TryPay(Price, quietly: true)) return;
         DEF.OpenAccesorySetMax();
         DEF.SAVE();
         DEF.SAVE_DEVICE();

@@ -86,8 +86,8 @@ public class pop_accesory_slot : Popup
         m_UILevel.Text = $"[ffaa00]LV.{m_Level + 2}[-]";
         m_UIText.Text = GLOBAL.GetStringGlobal(m_Level == 0 ? TAG.TEXT_RING_OFF : TAG.TEXT_RING_DOUBLE);
         int soul = DEF_Accesory.getSlotUPSoul(m_Level, m_LevelCount), cash = DEF_Accesory.getSlotUPCash(m_Level, m_LevelCount);
-        m_UISoul.SetPrice($"{soul}", DEF.gSoul >= soul);
-        m_UICash.SetPrice($"{cash}", DEF.gCash >= cash);
+        m_UISoul.SetPrice($"{soul}", Currency.Soul.Holds(soul));
+        m_UICash.SetPrice($"{cash}", Currency.Cash.Holds(cash));
         m_UICash.Visible = m_Level == 0;
     }
 }

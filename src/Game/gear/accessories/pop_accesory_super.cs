@@ -56,7 +56,7 @@ public partial class pop_accesory_super : Popup
     public void OnClick_Upgrade()
     {
         if (!Currency.Soul.Covers(LevelSoul) || !Currency.Cash.TryPay(LevelCash)) return;
-        DEF.UseSoul(-LevelSoul);
+        Currency.Soul.Take(LevelSoul);
         Advance();
         if (DEF.getAccesorySuperlevel(Code) < TopLevel) RefreshUpgrade();
         else Hide();
@@ -72,8 +72,8 @@ public partial class pop_accesory_super : Popup
 
     private void MakeSuper()
     {
-        DEF.UseSoul(-SuperSoul);
-        DEF.UseRuby(-SuperRuby);
+        Currency.Soul.Take(SuperSoul);
+        Currency.Ruby.Take(SuperRuby);
         DEF.AccesoryREMOVE(m_TargetListIndex);
         for (int set = 0; set < page_accesory.Sets; set++)
             if (DEF.FindAccesorySetting(m_TargetListIndex, set) is >= 0 and var position) DEF.setAccesorySetting(position, set, -1);

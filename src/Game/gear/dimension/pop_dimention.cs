@@ -40,7 +40,7 @@ public partial class pop_dimention : Column
     public void OpenResult()
     {
         if (!Currency.DimensionStone.Covers(Price) || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
-        DEF.gDimentionStone -= Price;
+        Currency.DimensionStone.Take(Price);
         DEF.gDimentionCount++;
         m_UIDraw.Price.Text = $"{Price}";
 
@@ -57,7 +57,7 @@ public partial class pop_dimention : Column
 
     protected override void OnFrame()
     {
-        m_UIDraw.Available = DEF.gDimentionStone >= Price;
+        m_UIDraw.Available = Currency.DimensionStone.Holds(Price);
         if (DEF.gDimentionTime == 0)
         {
             ShowTime(GLOBAL.DIMENTION_GATCHA);

@@ -24,7 +24,7 @@ public class pop_emble_bag : Popup
     {
         m_Sort = kind;
         m_UIText.Text = Caption.Get("emblems.bag_ask", GLOBAL.HONOR_EMBLE[(int)kind].Trim());
-        m_UICash.SetPrice($"{Price}", DEF.gSoul >= Price);
+        m_UICash.SetPrice($"{Price}", Currency.Soul.Holds(Price));
         Show();
     }
 

@@ -31,7 +31,7 @@ public class pop_emble_levelup : Popup
         frame.Title.Text = emblem.Name;
         m_UIBefore.Show(emblem, Needed);
         m_UIAfter.Show(emblem with { Level = emblem.Level + 1 });
-        m_UINeedCash.SetPrice($"{m_Cash}", DEF.gCash >= m_Cash);
+        m_UINeedCash.SetPrice($"{m_Cash}", Currency.Cash.Holds(m_Cash));
         Show();
     }
 

@@ -42,7 +42,7 @@ public class pop_emble_superup : Popup
         m_UIAfter.Show(emblem with { Level = SUPER_LEVEL });
         ShowNeed(m_UIHeld, emblem.Held, Needed);
         ShowNeed(m_UITickets, DEF.gEMBLE_TICKET, 1);
-        m_UIButton.SetPrice(DEF_String.GetMoneyText(Cash), DEF.gCash >= Cash);
+        m_UIButton.SetPrice(DEF_String.GetMoneyText(Cash), Currency.Cash.Holds(Cash));
         Show();
     }
 
@@ -54,7 +54,7 @@ public class pop_emble_superup : Popup
         else
         {
             DEF.gEMBLE_TICKET--;
-            DEF.UseCash(-Cash);
+            Currency.Cash.Take(Cash);
             emblem.Remove(Needed);
             EmbleNacklaceADD(emblem.Kind, SUPER_LEVEL);
             Hide();

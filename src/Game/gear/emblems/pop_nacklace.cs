@@ -87,7 +87,7 @@ public partial class pop_nacklace : Column
         }
         m_UIBagText.Text = $"[EBAC2BFF]{GLOBAL.HONOR_EMBLE_BAG}[-]\n{GLOBAL.HONOR_EMBLE_BAG_TEXT}".Replace("[%]", Best.Name);
         (m_UIBagBuyLock.Visible, m_UIBagBuyButton.Visible, m_UIAfterBuy.Visible) = (!open, open && !bought, bought);
-        m_UIBagBuyButton.SetPrice($"{pop_emble_bag.Price}", DEF.gSoul >= pop_emble_bag.Price);
+        m_UIBagBuyButton.SetPrice($"{pop_emble_bag.Price}", Currency.Soul.Holds(pop_emble_bag.Price));
         m_UIAfterBuyLevel.Text = Best.LevelText;
     }
 }

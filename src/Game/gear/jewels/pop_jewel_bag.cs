@@ -28,8 +28,8 @@ public class pop_jewel_bag : Popup
         m_POPResult.Hide();
         m_UINow.Text = DEF_String.ShowShort(getJewelBagMax(DEF.gJewelBagLevel));
         m_UINext.Text = DEF_String.ShowShort(getJewelBagMax(DEF.gJewelBagLevel + 1));
-        m_UISoul.SetPrice($"{getNeedJewelBackUPCoin}", DEF.gSoul >= getNeedJewelBackUPCoin);
-        m_UICash.SetPrice($"{getNeedJewelBackUPCash}", DEF.gCash >= getNeedJewelBackUPCash);
+        m_UISoul.SetPrice($"{getNeedJewelBackUPCoin}", Currency.Soul.Holds(getNeedJewelBackUPCoin));
+        m_UICash.SetPrice($"{getNeedJewelBackUPCash}", Currency.Cash.Holds(getNeedJewelBackUPCash));
         Show();
     }
 

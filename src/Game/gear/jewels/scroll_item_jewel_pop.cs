@@ -81,7 +81,7 @@ public class scroll_item_jewel_pop : ListRow
     protected override void OnFrame()
     {
         if (shown != Offer || shown.Count.IsZero) Refresh();
-        m_UIBuy.Available = DEF.gCash >= m_Cash;
+        m_UIBuy.Available = Currency.Cash.Holds(m_Cash);
     }
 
     private void Choose(int mode)

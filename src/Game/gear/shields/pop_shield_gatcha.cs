@@ -76,9 +76,7 @@ public partial class pop_shield_gatcha : Popup
 
     public void OnClick_BlessGatcha()
     {
-        if (!HasRoom() || !CanPayBlessed()) return;
-        if (m_BlessPoint) DEF.gShieldPointVIP -= NEED_BLESS_POINT;
-        else DEF.UseSoul(-NEED_BLESS_SOUL);
+        if (!HasRoom() || !BlessCurrency.TryPay(BlessPrice)) return;
         m_UIConfirmBless.Hide();
         Reveal(MakeBlessGatchaResult());
     }
@@ -91,8 +89,12 @@ public partial class pop_shield_gatcha : Popup
         return !CheckIsBagFull();
     }
 
-    private bool CanPayBlessed() =>
-        m_BlessPoint ? Currency.ShieldPointVip.Covers(NEED_BLESS_POINT) : Currency.Soul.Covers(NEED_BLESS_SOUL);
+    /// <summary>A blessed draw is paid in VIP shield points or in souls, as the player chose.</summary>
+    private Currency BlessCurrency => m_BlessPoint ? Currency.ShieldPointVip : Currency.Soul;
+
+    private int BlessPrice => m_BlessPoint ? NEED_BLESS_POINT : NEED_BLESS_SOUL;
+
+    private bool CanPayBlessed() => BlessCurrency.Covers(BlessPrice);
 
     private void OfferBlessed(bool withPoints)
     {
@@ -104,8 +106,8 @@ public partial class pop_shield_gatcha : Popup
     {
         int cash = withCash ? NEED_NORMAL_DOUBLE_CASH : 0;
         if (!HasRoom() || !Currency.Cash.Covers(cash) || !HasNormalPoints()) return;
-        DEF.UseCash(-cash);
-        DEF.gShieldPoint -= NEED_NORMAL_POINT;
+        Currency.Cash.Take(cash);
+        Currency.ShieldPoint.Take(NEED_NORMAL_POINT);
         m_UIConfirmNormal.Hide();
         Reveal(MakeNormalGatchaResult(withCash));
     }

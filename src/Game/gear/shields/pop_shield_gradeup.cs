@@ -26,8 +26,8 @@ public partial class pop_shield_gradeup : Popup
         if (grade >= ShieldRules.TopGrade) return;
         m_UIShields.DetachChildren();
         m_UIShields.Add(Kit.Becomes(ShieldColumn(grade, isNext: false), ShieldColumn(grade + 1, isNext: true)));
-        m_UIRuby.SetPrice(Invariant($"{GetNeedRuby():N0}"), DEF.gRuby >= GetNeedRuby());
-        m_UIPoint.SetPrice(Invariant($"{GetNeedVIPPoint():N0}"), DEF.gShieldPointVIP >= GetNeedVIPPoint());
+        m_UIRuby.SetPrice(Invariant($"{GetNeedRuby():N0}"), Currency.Ruby.Holds(GetNeedRuby()));
+        m_UIPoint.SetPrice(Invariant($"{GetNeedVIPPoint():N0}"), Currency.ShieldPointVip.Holds(GetNeedVIPPoint()));
         Show();
     }
 
@@ -38,8 +38,7 @@ public partial class pop_shield_gradeup : Popup
 
     public void OnClick_Upgrade_Point()
     {
-        if (!Currency.ShieldPointVip.Covers(GetNeedVIPPoint())) return;
-        DEF.gShieldPointVIP -= GetNeedVIPPoint();
+        if (!Currency.ShieldPointVip.TryPay(GetNeedVIPPoint())) return;
         FianlUpgrade();
     }
 

@@ -75,7 +75,7 @@ public partial class scroll_item_upgrade : ListRow
     protected override void OnFrame()
     {
         if (m_Level != DEF.getHeroUpgrade(Index)) Refresh();
-        m_UIButton.Available = CostsCash ? price <= DEF.gCash : price <= DEF.gEmble;
+        m_UIButton.Available = CostsCash ? Currency.Cash.Holds(price) : Currency.Emble.Holds(price);
     }
 
     private void Confirm()

@@ -47,7 +47,7 @@ public partial class pop_sword_super : Column
             return;
         }
         if (!HoldsGold || !HoldsJewels || !WeaponLadder.CheckPlusFor(m_NowSwordFocus + 1)) return;
-        Currency.Gold.Add(-m_NeedGold);
+        Currency.Gold.Take(m_NeedGold);
         DEF.UseJewel(TopJewel, -m_NeedJewel);
         if (++DEF.SWORD_SUPER_ENHANCE_COUNT % PressesPerLevel == 0) RaiseSword();
         else m_UIEffect.Alpha = FlashAlpha;

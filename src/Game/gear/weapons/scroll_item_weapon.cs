@@ -122,7 +122,7 @@ public partial class scroll_item_weapon : ListRow
             page.LevelPopup.Open(ladder.Kind);
             return;
         }
-        Currency.Gold.Add(-ladder.Gold);
+        Currency.Gold.Take(ladder.Gold);
         page.GrantLevel(ladder);
         if (ladder.IsSword) DEF_EVENT.DoEvent(DEF_EVENT.EVENT2_HERO);
         flashStart = Time.Frame;

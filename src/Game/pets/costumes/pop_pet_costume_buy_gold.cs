@@ -60,7 +60,7 @@ public class pop_pet_costume_buy_gold : Popup
     public void OnClick_UpgradeConfirm()
     {
         if (!CheckUpgradePrice()) return;
-        DEF.UseCash(-PRICE_UP_GEM_GOLD_COSTUME);
+        Currency.Cash.Take(PRICE_UP_GEM_GOLD_COSTUME);
         DEF.PET_BALL -= PRICE_UP_STAR_GOLD_COSTUME;
         Raise();
     }

@@ -55,7 +55,7 @@ public partial class pop_pet_skill : Popup
         m_UIIcon.Refresh(m_Pet, pet_icon.SHOW.PET_SELECTED);
         m_UIDPS.Text = "ATT " + DEF_String.ShowShort(getPet_ATT(m_Pet));
         long price = getPlusNeedEmble(m_Pet);
-        m_UIBTPlus.SetPrice(DEF_String.ShowShort(price), m_Pet.mPlus < PlusCap && DEF.gEmble >= price);
+        m_UIBTPlus.SetPrice(DEF_String.ShowShort(price), m_Pet.mPlus < PlusCap && Currency.Emble.Holds(price));
         m_UIBTPlus.Visible = !m_Pet.GrowsByDeeds;
         m_UIBTSell.Available = CanSell;
         m_UIActions.Visible = !m_JustInfo;
@@ -67,8 +67,7 @@ public partial class pop_pet_skill : Popup
     public void OnClick_Plus()
     {
         long price = getPlusNeedEmble(m_Pet);
-        if (m_Pet.mPlus >= PlusCap || !Currency.Emble.Covers(price)) return;
-        DEF.UseEmble(-price);
+        if (m_Pet.mPlus >= PlusCap || !Currency.Emble.TryPay(price)) return;
         m_UIBTPlus.Play();
         OnClick_Plus_Button();
         m_UPEffect.Start();

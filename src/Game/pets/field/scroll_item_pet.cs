@@ -60,7 +60,7 @@ public partial class scroll_item_pet : ListRow
     {
         if (m_Pet is null || !Currency.Gold.Holds(m_SkillOpenCoin)) return;
         DEF_EVENT.DoEvent(DEF_EVENT.EVENT3_PET);
-        Currency.Gold.Add(-m_SkillOpenCoin);
+        Currency.Gold.Take(m_SkillOpenCoin);
         m_Pet.SkillUP();
 
         int next = m_Pet.mSkill + 1;

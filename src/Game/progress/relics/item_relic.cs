@@ -36,7 +36,7 @@ public sealed class item_relic : ListRow
         m_UIMax.Visible = unlocked && maxed;
         m_UIButton.Visible = unlocked && !maxed;
         m_UIButton.Label.Text = Caption.Get(relic.Level == 0 ? "common.buy" : "common.level_up");
-        m_UIButton.SetPrice($"{relic.Price}", DEF.gSoul >= relic.Price);
+        m_UIButton.SetPrice($"{relic.Price}", Currency.Soul.Holds(relic.Price));
         m_UILevel.Text = maxed ? "LV.MAX" : relic.Level == 0 ? GLOBAL.RELICE_READY : DEF_String.LevelString(relic.Level);
     }
 }

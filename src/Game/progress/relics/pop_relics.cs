@@ -33,8 +33,7 @@ public partial class pop_relics : Popup
     public void OnClick_Buy()
     {
         m_UIConfirm.Hide();
-        if (!Currency.Soul.Covers(m_Relic.Price)) return;
-        DEF.UseSoul(-m_Relic.Price);
+        if (!Currency.Soul.TryPay(m_Relic.Price)) return;
         DEF.gRelic[m_Relic.Cell]++;
         DEF.SAVE();
         DEF.SAVE_DEVICE();
@@ -50,7 +49,7 @@ public partial class pop_relics : Popup
         m_Relic = relic;
         m_UIConfirmIcon.Set(relic.Sprite, relic.Index + 1);
         m_UIConfirmText.Text = GLOBAL.GetStringGlobal(relic.IsBoss ? TAG.TEXT_RELIC_BOSS : TAG.TEXT_RELIC);
-        m_UIConfirmPrice.SetPrice($"{relic.Price}", DEF.gSoul >= relic.Price);
+        m_UIConfirmPrice.SetPrice($"{relic.Price}", Currency.Soul.Holds(relic.Price));
         m_UIConfirm.Show();
     }
 

@@ -25,8 +25,7 @@ public partial class pop_rune : Column
         int rune = m_FocusRune;
         int copies = RUNE_NeedCount(DEF.RUNE[rune]);
         int soul = RUNE_NeedSoul(DEF.RUNE[rune]);
-        if (!CanRise(rune) || DEF.RUNE_COUNT[rune] < copies || !Currency.Soul.Covers(soul)) return;
-        DEF.UseSoul(-soul);
+        if (!CanRise(rune) || DEF.RUNE_COUNT[rune] < copies || !Currency.Soul.TryPay(soul)) return;
         DEF.RUNE_COUNT[rune] -= copies;
         DEF.RUNE[rune]++;
         DEF.SAVE();
@@ -39,8 +38,8 @@ public partial class pop_rune : Column
         int ruby = LevelUP_NeedRuby(DEF.RUNE_BAG_LEVEL);
         var emblems = LevelUP_NeedEmble(DEF.RUNE_BAG_LEVEL);
         if (!Currency.Ruby.Covers(ruby) || !Currency.Emble.Covers(emblems)) return;
-        DEF.UseRuby(-ruby);
-        DEF.UseEmble(-emblems);
+        Currency.Ruby.Take(ruby);
+        Currency.Emble.Take(emblems);
         DEF.RUNE_BAG_LEVEL++;
         Refresh();
         TapRefresh(0);
@@ -81,7 +80,7 @@ public partial class pop_rune : Column
         var emblems = LevelUP_NeedEmble(DEF.RUNE_BAG_LEVEL);
         m_UIBagRuby.Text = DEF_String.GetMoneyText(ruby);
         m_UIBagEmble.Text = DEF_String.ShowShort(emblems);
-        m_UIBagButton.Available = DEF.gRuby >= ruby && DEF.gEmble >= emblems;
+        m_UIBagButton.Available = Currency.Ruby.Holds(ruby) && Currency.Emble.Holds(emblems);
     }
 
     private void DrawFocus(int rune)
@@ -94,7 +93,7 @@ public partial class pop_rune : Column
         m_UIFocusText.Text = $"[ffdd00]{DEF_Balancing_rune.Name(sort)}[-] ({DEF_String.PercentString(Ability(sort, 0))})\n{Text(sort, 1)}";
         m_UIRaise.Label.Text = $"{DEF.RUNE_COUNT[rune]} / {copies}";
         m_UIRaise.Currency.SpriteName = CanRise(rune) ? "magic" : "icon/lock";
-        if (CanRise(rune)) m_UIRaise.SetPrice(DEF_String.GetMoneyText(soul), DEF.RUNE_COUNT[rune] >= copies && DEF.gSoul >= soul);
+        if (CanRise(rune)) m_UIRaise.SetPrice(DEF_String.GetMoneyText(soul), DEF.RUNE_COUNT[rune] >= copies && Currency.Soul.Holds(soul));
         else m_UIRaise.SetPrice(DEF_String.LevelString(level + 1), affordable: false);
     }
 

@@ -147,7 +147,7 @@ public partial class pop_reset : Popup
                 DEF.gAverResetPower++;
                 break;
             case Option.Soul:
-                Currency.Soul.Add(-SoulPrice);
+                Currency.Soul.Take(SoulPrice);
                 break;
         }
     }
@@ -155,7 +155,7 @@ public partial class pop_reset : Popup
     private static void PayTicketOrCash(ref int tickets, int price)
     {
         if (tickets >= 1) tickets--;
-        else Currency.Cash.Add(-price);
+        else Currency.Cash.Take(price);
     }
 
     private void ShowConfirm(Option option)

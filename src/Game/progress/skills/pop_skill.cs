@@ -71,7 +71,7 @@ public partial class pop_skill : Popup
         if (!Currency.Cash.Covers(UsePrice)) return;
         Scene.Get<page_field>().StartSkillEffect(gSkill);
         DEF_MISSION.MissionComplete(DEF_MISSION.MISSION0_USESKILL);
-        DEF.UseCash(-UsePrice);
+        Currency.Cash.Take(UsePrice);
         m_Rows[gSkill].OnClick_Use(UseSeconds);
         DEF.SAVE();
     }

@@ -76,7 +76,7 @@ public partial class pop_skill_jump : Popup
     {
         buyingBless = InBlessRange;
         m_UIConfirmIcon.Icon.SpriteName = buyingBless ? "jump_count_bless" : "jump_count";
-        m_UIConfirmCash.SetPrice(DEF_String.GetMoneyText(PriceOf(buyingBless)), DEF.gCash >= PriceOf(buyingBless));
+        m_UIConfirmCash.SetPrice(DEF_String.GetMoneyText(PriceOf(buyingBless)), Currency.Cash.Holds(PriceOf(buyingBless)));
         m_POPConfirm.Show();
     }
 
@@ -87,8 +87,7 @@ public partial class pop_skill_jump : Popup
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.FATHER_ALERT_OVER_3000));
             return;
         }
-        if (!Currency.Cash.Covers(PriceOf(buyingBless))) return;
-        DEF.UseCash(-PriceOf(buyingBless));
+        if (!Currency.Cash.TryPay(PriceOf(buyingBless))) return;
         ref long end = ref buyingBless ? ref DEF.gJumpSkillTime8000 : ref DEF.gJumpSkillTime;
         end = (end > 0 ? end : DEF.gServerTime) + TimedJumpMilliseconds;
         RefreshButton();

@@ -43,8 +43,7 @@ public partial class pop_skill_passive : Popup
     public void OnClick_OK()
     {
         m_POPConfirm.Hide();
-        if (!Currency.Cash.Covers(asked.Cash)) return;
-        DEF.UseCash(-asked.Cash);
+        if (!Currency.Cash.TryPay(asked.Cash)) return;
         m_Rows[m_Focus].UseSkill(asked.Days * TimeSpan.SecondsPerDay);
     }
 
@@ -60,7 +59,7 @@ public partial class pop_skill_passive : Popup
         asked = term;
         m_UIConfirmIcon.Icon.SpriteName = icon_skill_passive.SpriteOf(m_Focus);
         m_UIConfirmTime.Text = Caption.Get(term.CaptionKey);
-        m_UIConfirmCash.SetPrice($"{term.Cash}", DEF.gCash >= term.Cash);
+        m_UIConfirmCash.SetPrice($"{term.Cash}", Currency.Cash.Holds(term.Cash));
         m_POPConfirm.Show();
     }
 

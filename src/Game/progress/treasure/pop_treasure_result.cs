@@ -54,8 +54,7 @@ public partial class pop_treasure_result : Popup
     {
         Hide();
         int cell = Array.IndexOf(DEF.gTreasure, TreasureBox.Locked);
-        if (cell < 0 || !Currency.Cash.Covers(m_Need)) return;
-        DEF.UseCash(-m_Need);
+        if (cell < 0 || !Currency.Cash.TryPay(m_Need)) return;
         DEF.gTreasure[cell] = TreasureBox.Empty;
         DEF.SAVE();
         DEF.SAVE_DEVICE();
@@ -80,7 +79,7 @@ public partial class pop_treasure_result : Popup
     private void OfferCell()
     {
         m_Need = Math.Min(CashPerCell * (TreasureBox.OpenCells + 1), HighestCellPrice);
-        m_UICash.SetPrice($"{m_Need}", DEF.gCash >= m_Need);
+        m_UICash.SetPrice($"{m_Need}", Currency.Cash.Holds(m_Need));
         ShowFace(m_UICellFace, "icon/lock", Caption.Get("treasure.buy_cell"));
     }
 

@@ -15,14 +15,13 @@ public partial class pop_village_cash : Popup
         m_Cash = Math.Max(1, (int)((float)DEF_Balancing_Village.getVillage_Time_Original(nIndex) / SecondsPerStep)) * CashPerStep;
         m_UIBuilding.Icon.SpriteName = page_village.BuildingSprite(nIndex);
         m_UIIncome.Text = "+" + DEF_String.ShowShort(DEF_Balancing_Village.getVillage_GetGold(nIndex, 0));
-        m_UICash.SetPrice($"{m_Cash}", DEF.gCash >= m_Cash);
+        m_UICash.SetPrice($"{m_Cash}", Currency.Cash.Holds(m_Cash));
         Show();
     }
 
     public void OnClick_Buy() => After(Kit.PressDelay, () =>
     {
-        if (DEF.gCash < m_Cash) return;
-        DEF.UseCash(-m_Cash);
+        if (!Currency.Cash.TryPay(m_Cash, quietly: true)) return;
         Hide();
         DEF.SetBuildingTime(m_Index, DEF.GetSystemTime());
         DEF.PlusCoin(DEF_Balancing_Village.getVillage_GetGold(m_Index, 0));

@@ -11,21 +11,23 @@ public partial class pop_ranking
     private const int ResultReady = 1201;
     private const int ResultLost = 86_400;
 
-    private Label m_UIFieldState = null!;
+    /// <summary>What the field's ranking line shows: the period's countdown or state, empty until the first tick.</summary>
+    public string FieldState { get; private set; } = "";
+
     private float m_GameStartFrame;
     private float m_Frame = 1;
     private string m_StrCountTime = "-";
 
-    public void Init() => m_UIFieldState = Scene.Get<page_field>().m_UIRankingState;
+    public void Init() => FieldState = "";
 
     public void CancelAutoOpen() => m_GameStartFrame = AutoOpenUntil;
 
-    /// <summary>The field calls this every frame. In a scene's first seconds it brings a returning player into the ranking.</summary>
+    /// <summary>Stepped every frame on the field, whichever screen is open. In a scene's first seconds it brings a returning player into the ranking.</summary>
     public void UpdateState()
     {
         string countdown = UpdateTime();
         bool isStarting = m_GameStartFrame < AutoOpenUntil;
-        m_UIFieldState.Text = isStarting ? GLOBAL.GetStringGlobal(TAG.RANKING_WORD_READY) : countdown;
+        FieldState = isStarting ? GLOBAL.GetStringGlobal(TAG.RANKING_WORD_READY) : countdown;
         if (!isStarting || Scene.Get<Tutorial>().Visible) return; // It would cover what the tutorial points at.
         if (m_GameStartFrame > AutoOpenFrom && DEF.gRankingID.Length > 2 && pop_bank.gNotFirstOpen && DEF.gResetCount > 0) Open();
     }

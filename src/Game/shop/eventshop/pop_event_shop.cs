@@ -18,6 +18,9 @@ public partial class pop_event_shop : Popup
 
     private static MyCheckTimeCheat Clock => MyCheckTimeCheat.GetInstance();
 
+    /// <summary>The badge on the field's event-shop button: this shop keeps it showing how many rewards wait, open or closed.</summary>
+    private static Badge m_UIAlertGiftAtIcon => Scene.Get<page_field>().m_UIEventShop.Badge;
+
     /// <summary>How many rewards can be claimed now. Boosters are not counted.</summary>
     public static int GetRewardCount()
     {
@@ -61,7 +64,7 @@ public partial class pop_event_shop : Popup
         int count = GetRewardCount();
         if (count == shownCount) return;
         shownCount = count;
-        Scene.Get<page_field>().m_UIEventShop.Badge.ShowCount(count);
+        m_UIAlertGiftAtIcon.ShowCount(count);
         m_UITabs.BadgeOf(0).ShowCount(count);
     }
 

@@ -86,7 +86,7 @@ public partial class pop_soul_relice_list : Popup
     /// <summary>Pays for a draw and gives the code of its relic.</summary>
     public int Get_New_Relic(bool soul)
     {
-        if (soul) DEF.UseSoul(-DrawSoul);
+        if (soul) Currency.Soul.Take(DrawSoul);
         else DEF.gSoulRelicPiece -= DrawPieces;
         int[,] draw = NEW_ITEM_FROM_GATCHA(1);
         int code = GET_ITEM_INDEX(draw[DrawnSortRow, 0], draw[DrawnStarRow, 0]);

@@ -43,7 +43,7 @@ public static partial class DEF_DEVIL
         Host.Prefs.SetString(Record.Key, gDevilSaveData);
     }
 
-    /// <summary>Reads the stored record over the present state. One that does not read gives way to the newest copy that does, or else changes nothing.</summary>
+    /// <summary>Reads the stored record over the present state. One that does not read gives way to the newest copy that does, or else to the new Devil World.</summary>
     public static void LOAD()
     {
         if (gLoadBlock) return;
@@ -60,7 +60,13 @@ public static partial class DEF_DEVIL
         Action<string> progress = step => Log.Debug($"{LogRule} {step}");
         if (!Record.TryRead(text, progress))
         {
-            if (Record.Recover() is not { } older) return;
+            if (Record.Recover() is not { } older)
+            {
+                // The main game's saves never write this record, so the new Devil World takes its place now: else the
+                // damaged text would be kept and told of again at every start, and stand ready for a cloud copy.
+                Host.Prefs.SetString(Record.Key, gDevilSaveData = Record.Write());
+                return;
+            }
             Record.TryRead(text = older, progress);
         }
         gDevilSaveData = text;

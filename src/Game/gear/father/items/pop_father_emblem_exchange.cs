@@ -21,14 +21,14 @@ public partial class pop_father_emblem_exchange : Popup
     public void RefreshInfo()
     {
         m_NeedEmble = EXCHANGE_EMBLEM(0, m_Count);
-        bool affordable = DEF.gEmble >= m_NeedEmble;
+        bool affordable = Currency.Emble.Holds(m_NeedEmble);
         m_UIHaveFather.Text = DEF_String.ShowShort(DEF.gFatherEmblem);
         (m_UIHaveEmble.Text, m_UIHaveEmble.Color) = (DEF_String.ShowShort(DEF.gEmble), affordable ? Hue.White : Hue.Short);
         (m_UICount.Text, m_UINeed.Text) = ($"{m_Count}", DEF_String.ShowShort(m_NeedEmble));
         m_UIOne.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 1)));
         m_UITen.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 10)));
         m_UIExchange.SetPrice(m_UINeed.Text, affordable);
-        m_UIDouble.SetPrice(DEF_String.GetMoneyText(m_DoubleRuby), affordable && DEF.gRuby >= m_DoubleRuby);
+        m_UIDouble.SetPrice(DEF_String.GetMoneyText(m_DoubleRuby), affordable && Currency.Ruby.Holds(m_DoubleRuby));
         m_UITimes.Text = GLOBAL.GetStringGlobal(TAG.FATHER_EXCHANGE_TEXT_COUNT).Replace("[N]", $"{m_Count + DEF.gFatherExchangeCount}");
     }
 
@@ -55,12 +55,12 @@ public partial class pop_father_emblem_exchange : Popup
 
     public void OnClick_Exchange_x2()
     {
-        if (DEF.gEmble >= m_NeedEmble && Currency.Ruby.Covers(m_DoubleRuby)) m_POPConfirmDouble.Show();
+        if (Currency.Emble.Holds(m_NeedEmble) && Currency.Ruby.Covers(m_DoubleRuby)) m_POPConfirmDouble.Show();
     }
 
     public void OnClick_Exchange_x2_Confirm()
     {
-        if (DEF.gEmble >= m_NeedEmble && Currency.Ruby.TryPay(m_DoubleRuby)) Exchange(2 * m_Count, m_POPConfirmDouble);
+        if (Currency.Emble.Holds(m_NeedEmble) && Currency.Ruby.TryPay(m_DoubleRuby)) Exchange(2 * m_Count, m_POPConfirmDouble);
     }
 
     public void OnClick_OpenReset() => m_POPReset.Open();
@@ -69,7 +69,7 @@ public partial class pop_father_emblem_exchange : Popup
 
     private void Exchange(int emblems, Dialog question)
     {
-        DEF.UseEmble(-m_NeedEmble);
+        Currency.Emble.Take(m_NeedEmble);
         DEF.gFatherEmblem += emblems;
         DEF.SAVE();
         DEF.SAVE_DEVICE();

@@ -69,7 +69,7 @@ public class pop_father_item_disassemble : Popup
         bag.Refresh();
         bag.SetFocus_1Star();
         m_UISoulCount.Text = DEF_String.GetMoneyText(GET_KNIGHT_SOUL);
-        m_UITenTimes.SetPrice($"{TenTimesCash}", DEF.gCash >= TenTimesCash);
+        m_UITenTimes.SetPrice($"{TenTimesCash}", Currency.Cash.Holds(TenTimesCash));
         ShowPanel(m_UISouls);
     }
 

@@ -32,8 +32,8 @@ public class pop_father_reset_count : Popup
     public void Open()
     {
         (m_UIBefore.Text, m_UIAfter.Text) = (DEF_String.ShowShort(START_EMBLE), DEF_String.ShowShort(START_EMBLE * 100));
-        m_UIKnightSoul.SetPrice(DEF_String.GetMoneyText(NEED_KNIGHTSOUL), DEF.gKnightSoul >= NEED_KNIGHTSOUL);
-        m_UISoul.SetPrice(DEF_String.GetMoneyText(NEED_SOUL), DEF.gSoul >= NEED_SOUL);
+        m_UIKnightSoul.SetPrice(DEF_String.GetMoneyText(NEED_KNIGHTSOUL), Currency.KnightSoul.Holds(NEED_KNIGHTSOUL));
+        m_UISoul.SetPrice(DEF_String.GetMoneyText(NEED_SOUL), Currency.Soul.Holds(NEED_SOUL));
         ShowStep(Step.Choose, TAG.FATHER_EXCHANGE_RESET_ASK, m_UIKnightSoul, m_UISoul);
     }
 

@@ -49,20 +49,14 @@ public partial class pop_stone_superup : Popup
             .Replace("[N]", NecklaceName(m_Sort));
         m_UICondition.Text = (IsFieldOpen ? "[28FF00]" : "[ff0000]")
             + GLOBAL.TEXT_SOUL_NACKLACE_SUPERUP_SOUL_FIELD.Replace("[L]", Invariant($"{NeededField}"));
-        m_UIButton.SetPrice(DEF_String.GetMoneyText(Invariant($"{NEED_CASH}")), IsFieldOpen && DEF.gCash >= NEED_CASH);
+        m_UIButton.SetPrice(DEF_String.GetMoneyText(Invariant($"{NEED_CASH}")), IsFieldOpen && Currency.Cash.Holds(NEED_CASH));
     }
 
     public void OnClick_SUPERUP()
     {
-        if (!Currency.Cash.Covers(NEED_CASH)) return;
-        if (DEF.gCOSTUME_SUPER_TICKET < NEED_SCROLL)
-        {
-            pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.ALERT_NEED_SUPER_COSTUME_TICKET));
-            return;
-        }
-        if (!IsFieldOpen) return;
-        DEF.UseCash(-NEED_CASH);
-        DEF.gCOSTUME_SUPER_TICKET -= NEED_SCROLL;
+        if (!Currency.Cash.Covers(NEED_CASH) || !Currency.SuperTicket.Covers(NEED_SCROLL) || !IsFieldOpen) return;
+        Currency.Cash.Take(NEED_CASH);
+        Currency.SuperTicket.Take(NEED_SCROLL);
         DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort]++;
         DEF.SAVE();
         DEF.SAVE_DEVICE();

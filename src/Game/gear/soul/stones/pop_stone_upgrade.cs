@@ -72,8 +72,7 @@ public partial class pop_stone_upgrade : Popup
             return;
         }
         int price = getNeedBaseUpgradeRing(m_Focus);
-        if (Stones.Find(stone => stone.Grade == m_Focus) is not { } spent || DEF.gSoulItemBase < price) return;
-        DEF.gSoulItemBase -= price;
+        if (Stones.Find(stone => stone.Grade == m_Focus) is not { } spent || !Currency.SoulBase.TryPay(price, quietly: true)) return;
         Stones.Remove(spent);
         DEF.addStoneValue(m_Sort, m_Value);
         DEF.SAVE();

@@ -28,7 +28,7 @@ public sealed class pop_buy_plusstone : Popup
         m_Sort = nSort;
         m_UIIcon.Icon.SpriteName = IsBlessed ? BlessedSprite : PlainSprite;
         m_UIName.Text = Invariant($"{(IsBlessed ? GLOBAL.SOULITEM_PLUS2 : GLOBAL.SOULITEM_PLUS)} x{PackSize}");
-        m_UICash.SetPrice(Invariant($"{m_Cash}"), DEF.gCash >= m_Cash);
+        m_UICash.SetPrice(Invariant($"{m_Cash}"), Currency.Cash.Holds(m_Cash));
         Show();
     }
 

@@ -45,7 +45,7 @@ public partial class pop_chnage_soul_option : Popup
             Alert(TAG.ALERT_OPTION_RESET);
             return;
         }
-        DEF.UseCash(-m_NeedCash);
+        Currency.Cash.Take(m_NeedCash);
         DEF.gSOUL_OPT_CHANGE_COUT++;
         SetOption(m_Weapon);
         DEF.SAVE();
@@ -67,7 +67,7 @@ public partial class pop_chnage_soul_option : Popup
         }
         DEF.gRankingItemResetOption--;
         DEF.gSOUL_OPT_CHANGE_COUT = 0;
-        DEF.UseRuby(-ResetRuby);
+        Currency.Ruby.Take(ResetRuby);
         DEF.SAVE();
         Refresh();
     }

@@ -58,7 +58,7 @@ public sealed class pop_chnage_soul_sort : Popup
         }
         DEF.gRankingItemChangeSet--;
         m_Weapon.ChangeSet();
-        DEF.UseRuby(-NeedRuby);
+        Currency.Ruby.Take(NeedRuby);
         DEF.SAVE();
         Hide();
         m_POPList.StartChangeSET();

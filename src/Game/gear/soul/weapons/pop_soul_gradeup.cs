@@ -18,7 +18,7 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
         m_UIIcon.Show(Target);
         m_UIIconNext.Show(Target.Weapon, Target.Grade + 1);
         m_UIName.Text = WeaponName(Target.Weapon, Target.Grade);
-        m_UIUp.SetPrice(Invariant($"{m_CashNeedCount}"), DEF.gCash >= m_CashNeedCount);
+        m_UIUp.SetPrice(Invariant($"{m_CashNeedCount}"), Currency.Cash.Holds(m_CashNeedCount));
         Choose(null);
         ShowReady(m_GradeReady);
     }
@@ -33,8 +33,7 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
 
     public void OnClick_UP()
     {
-        if (material is null || DEF.gCash < m_CashNeedCount) return;
-        DEF.UseCash(-m_CashNeedCount);
+        if (material is null || !Currency.Cash.TryPay(m_CashNeedCount, quietly: true)) return;
         material.Delete();
         OnClick_UndoCard();
 

@@ -50,8 +50,7 @@ public partial class pop_soul_levelup : SoulWeaponFeeding
 
     public void OnClick_LevelUP()
     {
-        if (m_UsedCardList.Count == 0 || !Currency.SoulBase.Covers(m_CaseNeedCount)) return;
-        DEF.gSoulItemBase -= m_CaseNeedCount;
+        if (m_UsedCardList.Count == 0 || !Currency.SoulBase.TryPay(m_CaseNeedCount)) return;
         int gained = m_NextLevel - Target.Level;
         Target.Level += gained;
         Target.Exp = m_Exp % m_LevelExpBounce;
@@ -88,7 +87,7 @@ public partial class pop_soul_levelup : SoulWeaponFeeding
         m_UIHint.Visible = count == 0;
         m_UICount.Text = Invariant($"{count} / {MostMaterials}");
         m_UIUndo.Available = count > 0;
-        m_UIUp.SetPrice(Invariant($"{m_CaseNeedCount}"), count > 0 && DEF.gSoulItemBase >= m_CaseNeedCount);
+        m_UIUp.SetPrice(Invariant($"{m_CaseNeedCount}"), count > 0 && Currency.SoulBase.Holds(m_CaseNeedCount));
         if (count > 0) m_UICard.Values.Show(Target, ProjectedValue);
         else m_UICard.Values.Show(Target);
         DrawExpAndLevel();
