@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tallowmere.Platform.Tests;
 
 public sealed class ProfileTests : TestPhone
@@ -120,7 +118,7 @@ public sealed class ProfileTests : TestPhone
     {
         if (!OperatingSystem.IsLinux()) return;
         SaveTwice();
-        Replace(Store, obstacle);
+        Playtest.Obstacles.Put(Store, obstacle);
 
         // A start that waits on the file times out.
         Assert.Equal("older", await Task.Run(() => Phone.Prefs.GetString("gSave")).WaitAsync(TimeSpan.FromSeconds(20)));
@@ -141,7 +139,7 @@ public sealed class ProfileTests : TestPhone
         if (!OperatingSystem.IsLinux()) return;
         string account = Phone.Account.PlayerNumber;
         SwitchOff();
-        Replace(Path.Combine(Folder, Account.FileName), obstacle);
+        Playtest.Obstacles.Put(Path.Combine(Folder, Account.FileName), obstacle);
 
         Assert.Equal(account, await Task.Run(() => Phone.Account.PlayerNumber).WaitAsync(TimeSpan.FromSeconds(20)));
         Assert.Equal([Notice.SaveObstacleMoved], Phone.Notices);
@@ -161,7 +159,7 @@ public sealed class ProfileTests : TestPhone
             File.WriteAllText(Store + ".tmp", "half a draft");
             File.SetUnixFileMode(Store + ".tmp", UnixFileMode.UserRead);
         }
-        else Replace(Store + ".tmp", leftover);
+        else Playtest.Obstacles.Put(Store + ".tmp", leftover);
 
         Phone.Prefs.SetString("gSave", "newest");
         Assert.True(Phone.Prefs.Flush());
@@ -225,24 +223,6 @@ public sealed class ProfileTests : TestPhone
 
         File.WriteAllText(path, """{ "VersionCode": 400, "Server": { } }""");
         Assert.Equal((400, Settings.Default.VersionName), (Phone.Settings.VersionCode, Phone.Settings.VersionName));
-    }
-
-    /// <summary>Puts an obstacle where a file goes.</summary>
-    private static void Replace(string file, string obstacle)
-    {
-        File.Delete(file);
-        switch (obstacle)
-        {
-            case "pipe":
-                Process.Start("mkfifo", [file]).WaitForExit();
-                break;
-            case "huge file":
-                using (var huge = File.Create(file)) huge.SetLength(5L << 30);
-                break;
-            default:
-                File.CreateSymbolicLink(file, obstacle == "link to nothing" ? file + ".gone" : obstacle["link to ".Length..]);
-                break;
-        }
     }
 
     private void SaveTwice()

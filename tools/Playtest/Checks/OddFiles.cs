@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tallowmere.Playtest;
 
 /// <summary>
@@ -9,7 +7,6 @@ namespace Tallowmere.Playtest;
 /// </summary>
 public sealed class OddFiles(DriverOptions options, Action<string> finding)
 {
-    private static readonly string[] Kinds = ["pipe", "link to /dev/zero", "link to /dev/full", "link to nothing", "huge file", "folder", "read-only file"];
 
     private static readonly string[] Places =
         [Preferences.FileName, Preferences.FileName + ".bak", Preferences.FileName + ".tmp", Account.FileName, Account.FileName + ".bak"];
@@ -27,7 +24,7 @@ public sealed class OddFiles(DriverOptions options, Action<string> finding)
         int tried = 0;
         foreach (string place in Places)
         {
-            foreach (string kind in Kinds)
+            foreach (string kind in Obstacles.Kinds)
             {
                 string profile = Directory.CreateTempSubdirectory("tallowmere-odd-").FullName;
                 tried++;
@@ -51,7 +48,7 @@ public sealed class OddFiles(DriverOptions options, Action<string> finding)
                 }
             }
         }
-        report.WriteLine($"soak: {tried} odd files in the profile ({Kinds.Length} kinds in {Places.Length} places)");
+        report.WriteLine($"soak: {tried} odd files in the profile ({Obstacles.Kinds.Length} kinds in {Places.Length} places)");
     }
 
     private string? Try(string profile, string place, string kind)
@@ -67,7 +64,7 @@ public sealed class OddFiles(DriverOptions options, Action<string> finding)
             Save();
             account = Host.Phone.Account.PlayerNumber;
         }
-        Put(Path.Combine(profile, place), kind);
+        Obstacles.Put(Path.Combine(profile, place), kind);
 
         var starting = Task.Run(() => new GameDriver(here));
         if (!starting.Wait(StartLimit)) throw new StartHungException();
@@ -102,30 +99,6 @@ public sealed class OddFiles(DriverOptions options, Action<string> finding)
     {
         DEF.SAVE();
         return Host.Prefs.Flush();
-    }
-
-    private static void Put(string file, string kind)
-    {
-        File.Delete(file);
-        switch (kind)
-        {
-            case "pipe":
-                Process.Start("mkfifo", [file]).WaitForExit();
-                break;
-            case "huge file":
-                using (var huge = File.Create(file)) huge.SetLength(5L << 30);
-                break;
-            case "folder":
-                Directory.CreateDirectory(Path.Combine(file, "inside"));
-                break;
-            case "read-only file":
-                File.WriteAllText(file, "left over");
-                if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(file, UnixFileMode.UserRead);
-                break;
-            default:
-                File.CreateSymbolicLink(file, kind == "link to nothing" ? file + ".gone" : kind["link to ".Length..]);
-                break;
-        }
     }
 
     /// <summary>Deletes the profile without following any link in it.</summary>
