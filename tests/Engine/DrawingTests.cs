@@ -680,6 +680,37 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A picture squeezed to under a pixel across, as a blessing's flash or a popup's panel is in the first frame of its
+    /// growth, may take in no pixel's centre at all, or only touch the clip's or the damage's edge: it paints nothing, as
+    /// the canvas paints nothing there. Laying such a stretch once sized its rows by a box of no width and took the whole
+    /// stack with it. A stretch nearly as wide as the screen, whose rows take more room than the stack lends, is laid alike.
+    /// </summary>
+    [Fact]
+    public void AStretchNarrowerThanAPixelPaintsWhatTheCanvasPaints()
+    {
+        var flash = Picture(8, 100, SKColors.Gold.WithAlpha(200));
+        Put(new Sprite { Picture = Backdrop() });
+        var squeezed = Put(new Sprite { Picture = flash }.Sized(8, 100).At(0, -200));
+        var panel = Put(new ColorBox(SKColors.DarkGreen.WithAlpha(160)).Sized(100.4f, 120).At(100, 150));
+        panel.ClipsChildren = true;
+        var atEdge = new Sprite { Picture = flash }.Sized(8, 100).At(50.2f, 0);
+        panel.Add(atEdge);
+        var wide = Put(new Sprite { Picture = Picture(300, 60, SKColors.Teal.WithAlpha(180)) }.Sized(300, 60).At(0, 400));
+        using var laid = new Canvas();
+        using var drawn = new Canvas();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            (squeezed.ScaleX, squeezed.X) = (0.07f + 0.004f * frame, 0.1f * frame);
+            atEdge.ScaleX = 0.07f + 0.01f * frame;
+            wide.ScaleX = 2.2f + 0.003f * frame;
+            Stage.Step();
+            laid.RenderOnSurface(Stage, onLastFrame: frame % 2 == 1);
+            drawn.Render(Stage, onLastFrame: false);
+            Assert.InRange(MostApart(laid, drawn), 0, SampledApart);
+        }
+    }
+
+    /// <summary>
     /// A big picture turning slowly, as the loading card's rays do, is past what the turn cache takes, and is laid from
     /// its raster's own pixels as the canvas draws it but for where a pixel's centre falls between the raster's, which
     /// may differ by a sixteenth along each of the two axes: turned a little more in each frame, one also shrunk and faded, one cut by a clipping panel, over a backdrop. A pixel laid

@@ -419,7 +419,7 @@ public sealed partial class Renderer
         if (call.Source is not { } source || source.Opaque && call.Color.Alpha < 255) return false;
         int left = (int)call.At.X, top = (int)call.At.Y;
         var reach = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Create(left, top, source.Width, source.Height), Rounded(call.Clip)), within);
-        if (reach.IsEmpty) return true;
+        if (Scratch.IsBlank(reach)) return true;
         var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
         foreach (var box in regionBoxes)
         {
@@ -458,7 +458,7 @@ public sealed partial class Renderer
     {
         if (call.Kind != CallKind.Fill) return false;
         var box = SKRectI.Intersect(SKRectI.Intersect(Rounded(call.Box), Rounded(call.Clip)), within);
-        if (box.IsEmpty || call.Color.Alpha == 0) return true;
+        if (Scratch.IsBlank(box) || call.Color.Alpha == 0) return true;
         uint color = Premultiplied(call.Color);
         color = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? color : Swapped(color);
         if (call.Color.Alpha == 255) FillPixels(box, color);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
 
@@ -38,7 +39,7 @@ public sealed partial class Renderer
         // The pixels whose centres the stretched box takes in, as the canvas fills a box.
         var covered = new SKRectI((int)MathF.Ceiling(left - 0.5f), (int)MathF.Ceiling(top - 0.5f), (int)MathF.Ceiling(right - 0.5f), (int)MathF.Ceiling(bottom - 0.5f));
         var reach = SKRectI.Intersect(SKRectI.Intersect(covered, Rounded(call.Clip)), within);
-        if (reach.IsEmpty) return true;
+        if (Scratch.IsBlank(reach)) return true;
         var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
         foreach (var box in regionBoxes)
         {
@@ -60,8 +61,11 @@ public sealed partial class Renderer
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void Lay(Blending.Raster source, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
-            Span<int> lefts = stackalloc int[box.Width], rights = stackalloc int[box.Width];
-            Span<uint> across = stackalloc uint[box.Width];
+            if (Scratch.IsBlank(box)) return;
+            int width = box.Width;
+            using var columns = new Scratch(4 * width, 4 * width <= Scratch.MostOnStack ? stackalloc uint[4 * width] : default);
+            Span<int> lefts = MemoryMarshal.Cast<uint, int>(columns.Room[..width]), rights = MemoryMarshal.Cast<uint, int>(columns.Room.Slice(width, width));
+            Span<uint> across = columns.Room.Slice(2 * width, width), row = columns.Room.Slice(3 * width, width);
             int first = source.Width, last = 0;
             for (int i = 0; i < box.Width; i++)
             {
@@ -71,7 +75,8 @@ public sealed partial class Renderer
             int count = last - first + 1;
 
             // Of the row between the two sampled, red and blue in the low half of each word, alpha and green in the high.
-            Span<uint> redBlues = stackalloc uint[count], alphaGreens = stackalloc uint[count], row = stackalloc uint[box.Width];
+            using var mixed = new Scratch(2 * count, 2 * count <= Scratch.MostOnStack ? stackalloc uint[2 * count] : default);
+            Span<uint> redBlues = mixed.Room[..count], alphaGreens = mixed.Room[count..];
             uint fade = alpha + 1u;
             fixed (uint* laid = row, mixedRedBlue = redBlues, mixedAlphaGreen = alphaGreens)
             {

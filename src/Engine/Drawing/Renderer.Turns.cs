@@ -27,7 +27,7 @@ public sealed partial class Renderer
         var forth = Affine.Concat(call.Matrix, new SKMatrix(box.Width / source.Width, 0, box.Left, 0, box.Height / source.Height, box.Top, 0, 0, 1));
         if (!forth.TryInvert(out var back)) return true;
         var reach = SKRectI.Intersect(SKRectI.Intersect(call.Shown, Rounded(call.Clip)), within);
-        if (reach.IsEmpty) return true;
+        if (Scratch.IsBlank(reach)) return true;
         var (address, rowBytes) = (pixels!.Value.Address, pixels.Value.RowBytes);
         foreach (var damaged in regionBoxes)
         {
@@ -48,7 +48,9 @@ public sealed partial class Renderer
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void Lay(Blending.Raster source, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
-            Span<uint> row = stackalloc uint[box.Width];
+            if (Scratch.IsBlank(box)) return;
+            using var scratch = new Scratch(box.Width, box.Width <= Scratch.MostOnStack ? stackalloc uint[box.Width] : default);
+            var row = scratch.Room;
             uint fade = alpha + 1u;
             var (width, height, m) = (source.Width, source.Height, Back);
             fixed (uint* laid = row)

@@ -45,13 +45,22 @@ public sealed class SoulFight
 
     public Action? HeroFell { get; init; }
 
+    /// <summary>Whether a double run counts each ring, costume and relic that drops twice in its tally, as the Devil World's watch does.</summary>
+    public bool TalliesDropsTwiceWhenDouble { get; init; }
+
     private static int Field => DEF.gSoulFieldIndex;
 
     public static void EndRun()
     {
+        CloseField();
+        gStartTimer = 0;
+    }
+
+    /// <summary>Ends the run and keeps its loot, leaving the fallen hero's run as it stands for the run's screen to show.</summary>
+    public static void CloseField()
+    {
         DEF.gSoulFieldIndex = -1;
         DEF_SOUL_RING.SAVE();
-        gStartTimer = 0;
     }
 
     /// <summary>Counts one tick towards the next monster, if one is due.</summary>
@@ -119,7 +128,7 @@ public sealed class SoulFight
 
     private static bool RollCritical(BigInteger percent) => Rng.Range(0, 10000) % 100 < percent;
 
-    private static void CollectLoot()
+    private void CollectLoot()
     {
         GetGold += DEF_SOUL_RING.GET_ITEM_GOLD(DOUBLE);
         Tally(GetRing, DEF_SOUL_RING.GET_ITEM_RING());
@@ -129,8 +138,8 @@ public sealed class SoulFight
         Tally(GetRelice, relicStars);
     }
 
-    private static void Tally(int[] byGrade, int stars)
+    private void Tally(int[] byGrade, int stars)
     {
-        if (stars > 0) byGrade[stars - 1]++;
+        if (stars > 0) byGrade[stars - 1] += DOUBLE && TalliesDropsTwiceWhenDouble ? 2 : 1;
     }
 }

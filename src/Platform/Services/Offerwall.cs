@@ -33,6 +33,12 @@ public sealed class Offerwall
     /// <summary>The last request got no list.</summary>
     public bool Failed => request is { IsDone: true } && !request.Text.StartsWith(ListPrefix, StringComparison.Ordinal);
 
+    /// <summary>
+    /// What the server said when it answered the last request without a list, as when it refuses the id; empty when
+    /// no answer came or the list came.
+    /// </summary>
+    public string Refusal => Failed ? request!.Succeeded ? request.Text : request.RefusalText : "";
+
     /// <summary>Empty while loading and after a failure; otherwise the same list until the next request.</summary>
     public IReadOnlyList<Offer> Offers => request is null || IsLoading || Failed ? [] : offers ??= Parse(request.Text);
 

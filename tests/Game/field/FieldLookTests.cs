@@ -73,15 +73,68 @@ public class FieldMedallionTests
 public class FieldTipTests
 {
     [Fact]
-    public void TheNewPlayersTipStandsAsideWhileTheFullBagIsSaid()
+    public void TheTipStaysClearOfTheFullBagLineAndGoesForGoodAfterFiveMinutes()
     {
-        using var game = GameDriver.Started(Preset.Early, () => DEF.gResetCount = 0);
-        game.Wait(0.5);
+        using var game = GameDriver.Started(Preset.Early, () => DEF.gResetCount = 2);
         var tip = game.Shown<field_tip>().Single();
 
         DEF.gJewel[0] = DEF_Balancing_Jewel.getJewelBagMax(DEF.gJewelBagLevel);
         game.Wait(0.5);
-        Assert.True(Scene.Get<page_field>().CheckFieldAlert);
+        var alert = Scene.Get<page_field>().Find<Label>("stage_level/alert");
+        Assert.True(alert.IsShown && tip.IsShown);
+        Assert.False(tip.ScreenBounds.IntersectsWith(alert.ScreenBounds));
+
+        game.Wait(300);
         Assert.False(tip.Visible);
+        tip.Visible = true;
+        game.Step();
+        Assert.False(tip.Visible);
+    }
+}
+
+public class FieldBackgroundTests
+{
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(10)]
+    [InlineData(int.MaxValue)]
+    public void AMapIndexThatIsNoMapLeavesTheLandBareAndItsName(int index)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        var back = Scene.Get<page_field>().Find<field_background_effect>("back");
+        string name = field_background_effect.gMapName;
+
+        back.StartEffect(index, false);
+        Assert.Equal(("", name), (back.Find<Sprite>("background1").SpriteName, field_background_effect.gMapName));
+
+        back.StartEffect(index, true);
+        game.Wait(1);
+        Assert.Equal(name, field_background_effect.gMapName);
+    }
+}
+
+public class FieldEmblemIconTests
+{
+    [Theory]
+    [InlineData(500, "1")]
+    [InlineData(2000, "2")]
+    public void TheRebirthButtonShowsEachEmblemKindInTurnAtTheStagesLevel(int stage, string rank)
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gHeroMonsterKillCount = (stage - 1) * 5);
+        var icon = game.Shown<effect_emble_icon_change>().Single();
+        Assert.Same(Scene.Get<page_field>().Find<Medallion>("go_reset"), icon.Parent);
+
+        // A new kind every 26 fixed steps of 0.02 s, as the half second is passed: ten in 5.2 s.
+        List<string> shown = [icon.SpriteName];
+        for (int sample = 0; sample < 52; sample++)
+        {
+            game.Wait(0.1);
+            if (icon.SpriteName != shown[^1]) shown.Add(icon.SpriteName);
+        }
+
+        string[] kinds = ["p_att", "p_crt", "att", "crt", "honor", "shop_gold", "material", "mon_gold", "knight_max", "knight_speed"];
+        int first = Array.FindIndex(kinds, kind => shown[0] == $"emble_{kind}_{rank}");
+        Assert.InRange(shown.Count, 10, 11);
+        Assert.Equal([.. Enumerable.Range(first, shown.Count).Select(turn => $"emble_{kinds[turn % 10]}_{rank}")], shown);
     }
 }

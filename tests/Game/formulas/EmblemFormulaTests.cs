@@ -117,11 +117,13 @@ public class EmblemFormulaTests : FormulaTest
 
     [Theory]
     [InlineData(Runes.SORT.MONSTER_GOLD, 1, 2, 4000)]
+    [InlineData(Runes.SORT.MONSTER_GOLD, 1, 1, 2000)]
     [InlineData(Runes.SORT.HERO_CRT, 10, 10, 2_519_424_000L * 1024)]
-    [InlineData(Runes.SORT.KNIGHT_SOUL, 3, 5, 900 * 32)]
+    [InlineData(Runes.SORT.KNIGHT_SOUL, 3, 5, 900)]
+    [InlineData(Runes.SORT.KNIGHT_SOUL, 10, 3, 1_968_300)]
     [InlineData(Runes.SORT.SHOP, 0, 5, 0)]
     [InlineData(Runes.SORT.SHOP, 11, 5, 0)]
-    public void TheRuneBagDoublesEveryRune(Runes.SORT sort, int level, int bag, long percent)
+    public void TheRuneBagDoublesEveryRuneButTheKnightSoul(Runes.SORT sort, int level, int bag, long percent)
     {
         (DEF.RUNE[(int)sort], DEF.RUNE_BAG_LEVEL) = (level, bag);
 

@@ -86,8 +86,8 @@ public class LateGameTests : FormulaTest
     {
         DEF.RUNE[(int)DEF_Balancing_rune.SORT.KNIGHT_SOUL] = 10;
 
-        // The bag at level 3 doubles the rune's 1,968,300 % three times.
-        Assert.Equal((4000 + 1440 + 50) * 157_465, DEF_Balancing.MAX_KNIGHT_COUNT);
+        // The bag at level 3 leaves the rune's 1,968,300 % as it is.
+        Assert.Equal((4000 + 1440 + 50) * 19_684, DEF_Balancing.MAX_KNIGHT_COUNT);
 
         AtStage(1_000_000);
         Assert.Equal(int.MaxValue, DEF_Balancing.MAX_KNIGHT_COUNT);

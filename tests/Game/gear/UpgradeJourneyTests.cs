@@ -122,11 +122,21 @@ public class UpgradeJourneyTests
     }
 
     [Fact]
-    public void TheTopMaterialIsDiscardedFromTheMergeTabAndTheTargetStopsOnlyAtTheNeededGrade()
+    public void OnlyTheTopMaterialIsDiscardedFromTheMergeTabAndTheTargetStopsOnlyAtTheNeededGrade()
     {
-        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gJewel[8], DEF.gResetCount) = (50, 1));
-        game.Tap("go_jewel", "pop_jewel/item_8", "item_8/discard", "pop_jewel_sell/ok");
-        Assert.Equal(0, DEF.gJewel[8]);
+        using var game = GameDriver.Started(Preset.Mid, () => (DEF.gJewel[3], DEF.gJewel[8], DEF.gResetCount) = (50, 50, 1));
+        game.Tap("go_jewel", "pop_jewel/tap_2");
+        foreach (int grade in new[] { 0, 3, 8 })
+        {
+            game.Tap($"pop_jewel/item_{grade}");
+            Assert.False(game.Shows($"item_{grade}/button_sell") || game.Shows($"item_{grade}/button_count"));
+            Assert.True(game.Shows($"item_{grade}/text_sell"));
+        }
+        game.Tap("pop_jewel/tap_1", "pop_jewel/item_3");
+        Assert.False(game.Shows("item_3/button_sell"));
+
+        game.Tap("pop_jewel/item_8", "item_8/button_sell", "pop_jewel_sell/ok");
+        Assert.Equal((50, 0), (DEF.gJewel[3], DEF.gJewel[8]));
 
         (DEF.gResetCount, pop_jewel.gBestJewel) = (0, 3);
         game.Tap("pop_jewel/target");

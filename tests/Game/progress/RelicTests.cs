@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tallowmere.Game.Tests;
 
 public class RelicTests
@@ -23,7 +25,10 @@ public class RelicTests
             Array.Fill(DEF.RUNE_COUNT, 35);
         });
         long ruby = DEF.gRuby;
-        game.Tap("relic", "chooser/rune", "info/button", "info/button");
+        game.Tap("relic", "chooser/rune");
+        Assert.Equal(SKColors.Black, Scene.Get<pop_rune>().Find<Slot>("icon_1").Icon.Tint);
+        game.Tap("info/button", "info/button");
+        Assert.Equal((SKColors.White, SKColors.Black), (Scene.Get<pop_rune>().Find<Slot>("icon_1").Icon.Tint, Scene.Get<pop_rune>().Find<Slot>("icon_2").Icon.Tint));
         Assert.Equal((1, 25), (DEF.RUNE[(int)DEF_Balancing_rune.SORT.PET_ATT], DEF.RUNE_COUNT[(int)DEF_Balancing_rune.SORT.PET_ATT]));
         long bonus = DEF_Balancing_rune.Ability(DEF_Balancing_rune.SORT.PET_ATT, 0);
 
@@ -33,11 +38,11 @@ public class RelicTests
         Assert.Equal(("LV.2", ruby - 20_000), (game.TextOf("pop_rune/level"), DEF.gRuby));
         Assert.Equal(2 * bonus, DEF_Balancing_rune.Ability(DEF_Balancing_rune.SORT.PET_ATT, 0));
 
-        // The knight-soul rune is doubled like the others, on screen and in the cap.
+        // The bag leaves the knight-soul rune as it was, on screen and in the cap.
         game.Tap("pop_rune/icon_8");
-        Assert.True(game.Shows("\"(200%)\""));
+        Assert.True(game.Shows("\"(100%)\""));
         int cap = DEF_Balancing.MAX_KNIGHT_COUNT;
         DEF.RUNE_BAG_LEVEL = 0;
-        Assert.Equal(cap * 2, DEF_Balancing.MAX_KNIGHT_COUNT * 3);
+        Assert.Equal(cap, DEF_Balancing.MAX_KNIGHT_COUNT);
     }
 }

@@ -55,6 +55,23 @@ public class SkillTests
     }
 
     [Fact]
+    public void WithTheServerAwayTheJumpPopupsNoConnectionPanelLetsThePlayerLeave()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.ServerUp = false;
+
+        game.Tap("skill_jump");
+        Assert.True(game.Shows("network/retry"));
+        game.Back();
+        Assert.False(game.Shows("network"));
+        game.Back();
+        Assert.False(game.Shows("pop_skill_jump"));
+
+        game.Tap("skill_jump", "network/close", "pop_skill_jump/close");
+        Assert.False(game.Shows("pop_skill_jump"));
+    }
+
+    [Fact]
     public void JumpCountsFallOnlyWhileStartedAndNotDuringATimedJump()
     {
         using var game = GameDriver.Started(Preset.Mid, () =>

@@ -137,7 +137,9 @@ public class RankingTests
         game.Tap("go_gift", "pop_gift/item_0/button");
 
         Assert.Equal((ruby + credited, 1), (DEF.gRuby, pop_gift.gGiftCount));
-        Assert.DoesNotContain('+', DEF.gGiftList);
+        string kept = DEF.gGiftList;
+        Assert.True(DEF.Record.TryRead(DEF.Record.Write()));
+        Assert.Equal(kept, DEF.gGiftList);
     }
 
     [Theory]

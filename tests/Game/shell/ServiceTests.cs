@@ -68,6 +68,20 @@ public class ServiceTests
     }
 
     [Theory]
+    [InlineData(true, "The server sent no offers:", "not an id of this installation")]
+    [InlineData(false, "The server cannot be reached.", "Check your network")]
+    public void AnOfferwallWithoutAListSaysWhetherTheServerRefusedOrWasNotReached(bool up, string first, string second)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        (game.ServerUp, DEF.gRankingID) = (up, "nobody");
+
+        Scene.Get<MyTnk>().OnClick_Open_Offerwall();
+        game.Wait(2);
+
+        Assert.True(game.Shows($"\"{first}\"") && game.Shows($"\"{second}\""));
+    }
+
+    [Theory]
     [InlineData("com.a.plus+https://x.example/plus+none$com.a+https://x.example/a+a.png", "com.a.plus", null)]
     [InlineData("org.a.plus+https://x.example/org+a.png$com.a+https://x.example/a+a.png", "com.a", "https://x.example/a")]
     [InlineData("com./../evil+https://x.example/evil+a.png$com.a+mailto:me@x.example+a.png", "com.a", "")]

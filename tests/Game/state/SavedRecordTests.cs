@@ -247,8 +247,40 @@ public class SavedRecordTests : StateTest
         Assert.Equal(["first+", "second+", ""], Enumerable.Range(1, 3).Select(copy => Host.Prefs.GetString(DEF.Record.SpareKey(copy))));
     }
 
+    [Theory]
+    [InlineData("knight+idle@example.org")]
+    [InlineData("+")]
+    [InlineData("++a++")]
+    [InlineData("\u001A")]
+    [InlineData("\u001AP+\u001AE")]
+    public void A_text_comes_back_as_typed_and_shifts_no_token(string typed)
+    {
+        DEF.gGooglePlayMail = typed;
+        DEF.gRankingID = typed;
+        int tokens = Tokens().Length;
+
+        string record = DEF.Record.Write();
+        Game.New();
+        Load(record);
+
+        Assert.Equal((typed, typed), (DEF.gGooglePlayMail, DEF.gRankingID));
+        Assert.Equal(tokens, record[..^1].Split('+').Length);
+    }
+
     [Fact]
-    public void Loading_restores_what_is_derived_and_a_plus_in_a_text_shifts_nothing()
+    public void A_text_of_a_record_from_before_the_escapes_reads_unchanged()
+    {
+        string[] tokens = Tokens();
+        tokens[Position("gGooglePlayMail")] = "knight-idle@example.org";
+        tokens[Position("gRankingID")] = "P E \\ % 기사";
+
+        Load(Join(tokens));
+
+        Assert.Equal(("knight-idle@example.org", "P E \\ % 기사"), (DEF.gGooglePlayMail, DEF.gRankingID));
+    }
+
+    [Fact]
+    public void Loading_restores_what_is_derived()
     {
         DEF.gGooglePlayMail = "knight+idle@example.org";
         DEF.gSwordPlus = 10;
@@ -260,7 +292,7 @@ public class SavedRecordTests : StateTest
 
         Load(record);
 
-        Assert.Equal("knight-idle@example.org", DEF.gGooglePlayMail);
+        Assert.Equal("knight+idle@example.org", DEF.gGooglePlayMail);
         Assert.Equal((1, 123456), (DEF.gSaveVersion, DEF.gSaveTime));
         Assert.Equal([1, 0, 2], DEF.gEventOnlinePackage[..3]);
         Assert.Equal(10240, DEF_Balancing_Weapon.gSwordCriticalValue);
@@ -284,6 +316,8 @@ public class SavedRecordTests : StateTest
     }
 
     private static string[] Tokens() => DEF.Record.Write()[..^1].Split('+');
+
+    private static int Position(string field) => DEF.Record.TokenNames().ToList().IndexOf(field);
 
     private static string Join(IEnumerable<string> tokens) => string.Concat(tokens.Select(token => token + "+"));
 

@@ -45,3 +45,30 @@ public sealed class effect_soul_mode : ColorBox
         if (m_Effect < FlickerTo && ++m_Effect >= FlickerFrom) Alpha = m_Effect % 4 is 1 or 2 ? Bright : Dim;
     }
 }
+
+/// <summary>
+/// On the rebirth button, the honor emblems that a rebirth may pay, each kind in turn every half second at the
+/// level that the current stage has earned.
+/// </summary>
+public sealed class effect_emble_icon_change : Sprite
+{
+    private const int Kinds = 10;
+    private const float Interval = 0.5f;
+
+    private int m_Index;
+    private float m_Frame;
+
+    public effect_emble_icon_change(float size)
+        : base(EmblemPicture(0)) => this.Named("emble_icon").Sized(size);
+
+    protected override void OnFixedStep()
+    {
+        m_Frame += Time.FixedDelta;
+        if (m_Frame <= Interval) return;
+        (m_Frame, m_Index) = (0, (m_Index + 1) % Kinds);
+        SpriteName = EmblemPicture(m_Index);
+    }
+
+    private static string EmblemPicture(int kind) => DEF_Balancing_Emble.getSpriteEmble(
+        (DEF_Balancing_Emble.HONOR_EMBLE)kind, DEF_Balancing_Emble.getHonorEmbleLevel(DEF.STAGE));
+}

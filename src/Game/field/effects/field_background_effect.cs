@@ -44,18 +44,27 @@ public sealed partial class field_background_effect : Node
     }
 
     /// <summary>Paints ahead the land of a stage, for a screen after which the field shows it.</summary>
-    public static void PrepareLand(int stage) =>
-        Pictures.Get("background/" + Maps[stage / FieldFight.StagesPerMap % MAP_COUNT].Sprite).Prepare();
+    public static void PrepareLand(int stage)
+    {
+        int map = stage / FieldFight.StagesPerMap % MAP_COUNT;
+        if (IsMap(map)) Pictures.Get("background/" + Maps[map].Sprite).Prepare();
+    }
 
+    /// <summary>Shows the chosen map. An index that is no map leaves the land bare and its name as it was.</summary>
     public void ChangeBackGround()
     {
+        if (!IsMap(m_MapIndex))
+        {
+            Show(null, rewind: false);
+            return;
+        }
         Show(Maps[m_MapIndex].Sprite, rewind: false);
         gMapName = Maps[m_MapIndex].Name();
     }
 
-    public void Show(string land, bool rewind)
+    public void Show(string? land, bool rewind)
     {
-        tiles[0].SpriteName = tiles[1].SpriteName = "background/" + land;
+        tiles[0].SpriteName = tiles[1].SpriteName = land is null ? "" : "background/" + land;
         skyColor = tiles[0].Picture is { } picture ? SkyColorOf(picture) : null;
         if (rewind) (tiles[0].X, tiles[1].X) = (0, TileWidth);
     }
@@ -88,6 +97,8 @@ public sealed partial class field_background_effect : Node
         ChangeBackGround();
         Scene.Get<page_field>().RefreshMapInfo();
     }
+
+    private static bool IsMap(int index) => index is >= 0 and < MAP_COUNT;
 
     private static Lazy<SKColor> SkyColorOf(Picture land)
     {

@@ -1,21 +1,18 @@
 namespace Tallowmere.Game;
 
-/// <summary>
-/// A word for a player who has not been reborn yet. It goes away after five minutes, and stands aside while the
-/// field has a more pressing line to show where it would lie over it.
-/// </summary>
+/// <summary>A word for a new player on how the field plays. It goes away by itself after five minutes on the field.</summary>
 public sealed class field_tip : Pile
 {
     private const float Seconds = 300;
 
-    private readonly Func<bool> isCovered;
+    /// <summary>The time it has been shown. It is never set back, so a tip shown again later goes at once.</summary>
     private float m_Frame;
 
-    public field_tip(Func<bool> isCovered)
-    {
-        this.isCovered = isCovered;
-        this.Showing(Kit.Chrome("plate")).Pad(10, 4).Sized(350, 64).Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
-    }
+    public field_tip() =>
+        this.Showing(Kit.Chrome("plate")).Pad(10, 2).Sized(350, 56).Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
 
-    protected override void OnFrame() => Visible = (m_Frame += Time.Delta) < Seconds && DEF.gResetCount == 0 && !isCovered();
+    protected override void OnFrame()
+    {
+        if ((m_Frame += Time.Delta) >= Seconds) Visible = false;
+    }
 }

@@ -43,7 +43,7 @@ public partial class page_field
         FootRow().At(0, 0),
         TabBar(),
         m_FieldText,
-        new field_tip(() => m_UIFieldAlert.Visible || Scene.TryGet<MyInHouse>()?.IconShown == true).At(-70, 338),
+        new field_tip().At(-70, 329),
         m_UILockNote.At(0, 80),
         Kit.Text("0", 20).Outlined().Named("fps").Sized(60, 24).At(320, 50).Hidden().As(out m_UIDebug)).Fill().Hidden();
 
@@ -78,7 +78,8 @@ public partial class page_field
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
             .With(armor => armor.Label.Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset)
-            .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents)),
+            .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents))
+            .Holding(new effect_emble_icon_change(32).Pin(Anchor.TopRight, 6, 4)),
         move.Arrow("icon/hand", 64).At(InnerColumn + 4, RowY(0) - 36).As(out var resetArrow),
         new field_reset_button(m_UIButtonReset, resetArrow));
 

@@ -1,6 +1,6 @@
 namespace Tallowmere.Game;
 
-/// <summary>Runes: eight permanent percent bonuses, and the bag whose every level doubles each of them.</summary>
+/// <summary>Runes: eight permanent percent bonuses, and the bag whose every level doubles all of them but the knight-soul rune.</summary>
 public static class DEF_Balancing_rune
 {
     public enum SORT { PET_ATT, PET_CRT, HERO_ATT, HERO_CRT, SHOP, MONSTER_JEWEL, MONSTER_GOLD, KNIGHT_SOUL }
@@ -27,13 +27,12 @@ public static class DEF_Balancing_rune
         if (sort is < SORT.PET_ATT or > SORT.KNIGHT_SOUL) return 0;
         int level = DEF.RUNE[(int)sort] + extraLevels;
         if (level is < 1 or > TopLevel) return 0;
-        long percent = sort switch
+        return sort switch
         {
-            <= SORT.HERO_CRT => CombatPercents[level - 1],
-            <= SORT.MONSTER_GOLD => IncomePercents[level - 1],
+            <= SORT.HERO_CRT => CombatPercents[level - 1] << DEF.RUNE_BAG_LEVEL,
+            <= SORT.MONSTER_GOLD => IncomePercents[level - 1] << DEF.RUNE_BAG_LEVEL,
             _ => KnightSoulPercents[level - 1],
         };
-        return percent << DEF.RUNE_BAG_LEVEL;
     }
 
     public static BigInteger LevelUP_NeedEmble(int bagLevel)

@@ -2,7 +2,10 @@ using static Tallowmere.Game.pop_jewel;
 
 namespace Tallowmere.Game;
 
-/// <summary>One grade of material. The focused row has the button that merges or discards it.</summary>
+/// <summary>
+/// One grade of material. In the merge view the focused row has the button that merges it, or for the top grade the
+/// button that discards it; the discard view only names the focused grade.
+/// </summary>
 public class scroll_item_jewel : ListRow
 {
     private const int SmallestBatch = 1000;
@@ -14,10 +17,14 @@ public class scroll_item_jewel : ListRow
 
     private static readonly SKColor TargetColor = new(166, 241, 65), PlentyColor = new(255, 150, 0);
 
+    // The discard view's word: bright on the focused row, red there while the grade holds less than a batch, and
+    // sunk into the wood on the others.
+    private static readonly SKColor FocusedSellColor = new(218, 197, 27), ShortSellColor = new(255, 0, 0), IdleSellColor = new(58, 39, 27);
+
     private readonly pop_jewel popup;
     private readonly int m_Index;
     private readonly Slot m_UIPicture;
-    private readonly Label m_UIName, m_UICount;
+    private readonly Label m_UIName, m_UICount, m_UISellText;
     private readonly KitButton m_UIMerge, m_UIDiscard;
     private BigInteger m_ShowCount = -1;
     private int m_Mode;
@@ -33,7 +40,8 @@ public class scroll_item_jewel : ListRow
                 Kit.Text(size: 27).Outlined().Right().Named("count").As(out m_UICount)).Gap(14).Grow(),
             new Pile(
                 Kit.Go("button_count", Caption.Get("jewels.ratio", Ratio), null).Sized(190, 62).As(out m_UIMerge),
-                Kit.Danger("discard", Caption.Get("jewels.discard"), popup.OpenSell).Sized(190, 62).As(out m_UIDiscard)).Wide(190));
+                Kit.Danger("button_sell", Caption.Get("jewels.discard"), popup.OpenSell).Sized(190, 62).As(out m_UIDiscard),
+                Kit.Text(Caption.Get("jewels.discard"), 23).Outlined().Sized(190, 62).Named("text_sell").Hidden().As(out m_UISellText)).Wide(190));
         m_UIMerge.Label.FontSize = m_UIDiscard.Label.FontSize = 23;
         new jewel_up_button(this).Drive(m_UIMerge, OnClick_Chanage);
     }
@@ -50,19 +58,21 @@ public class scroll_item_jewel : ListRow
         m_UICount.Color = m_Index == DEF.gJewelTarget ? TargetColor : locked ? Hue.Secondary : Count >= Plenty ? PlentyColor : Hue.White;
         m_UIName.Color = locked ? Hue.Secondary : Hue.White;
         m_UIPicture.Alpha = locked ? LockedPictureAlpha : 1;
+        if (m_UISellText.Visible) m_UISellText.Color = m_Index != gFocus ? IdleSellColor : Count < SmallestBatch ? ShortSellColor : FocusedSellColor;
     }
 
     public void RefreshFocus()
     {
         Highlighted = m_Index == gFocus;
         m_UIMerge.Visible = Highlighted && m_Mode == 0 && m_Index < TopGrade;
-        m_UIDiscard.Visible = Highlighted && (m_Mode != 0 || m_Index == TopGrade);
+        m_UIDiscard.Visible = Highlighted && m_Mode == 0 && m_Index == TopGrade;
     }
 
-    /// <summary>0 is the merge view, 1 the discard view.</summary>
+    /// <summary>0 is the merge view, 1 the discard view, which shows only words.</summary>
     public void ChangeMode(int nTap)
     {
         m_Mode = nTap;
+        m_UISellText.Visible = nTap != 0;
         RefreshInfo();
         RefreshFocus();
     }

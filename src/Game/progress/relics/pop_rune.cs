@@ -83,7 +83,7 @@ public partial class pop_rune : Column
     {
         foreach (var (rune, (slot, gauge)) in m_UIRunes.Index())
         {
-            slot.Icon.Tint = CanRise(rune) ? Hue.Faded : Hue.White;
+            slot.Icon.Tint = CanRise(rune) ? SKColors.Black : Hue.White;
             slot.Grade = CanRise(rune) ? 0 : 4;
             gauge.Set(DEF.RUNE_COUNT[rune], RUNE_NeedCount(DEF.RUNE[rune]));
         }

@@ -23,7 +23,15 @@ public class OfferwallSheet : DeviceSheet
         rows.DetachChildren();
         rows.Rows(Wall.Offers.Count, index => RowOf(Wall.Offers[index]));
         if (Wall.Offers.Count > 0) return;
-        rows.Add(Kit.Empty(Caption.Get(Wall.IsLoading ? "server.waiting" : Wall.Failed ? "server.lost" : "offerwall.empty"), "icon/gift"));
+        rows.Add(Kit.Empty(EmptyText(), "icon/gift"));
+    }
+
+    /// <summary>A server that answered without a list is named with what it said, not taken for one that cannot be reached.</summary>
+    private static string EmptyText()
+    {
+        if (Wall.IsLoading) return Caption.Get("server.waiting");
+        if (!Wall.Failed) return Caption.Get("offerwall.empty");
+        return Wall.Refusal.Length > 0 ? Caption.Get("offerwall.refused") + "\n" + Wire.Shown(Wall.Refusal) : Caption.Get("server.lost");
     }
 
     private static ListRow RowOf(Offer offer)

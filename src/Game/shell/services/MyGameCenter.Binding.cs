@@ -24,7 +24,7 @@ public partial class MyGameCenter
         }
         if (gLogin) return;
 
-        string id = Service.PlayerId, mail = AsToken(Service.Email);
+        string id = Service.PlayerId, mail = Service.Email;
         if (DEF.gGooglePlayGameID.Length > 0)
         {
             NoteMail(isBoundAccount: id == DEF.gGooglePlayGameID, mail);
@@ -44,7 +44,7 @@ public partial class MyGameCenter
 
         // An id that was bound on Android means nothing here.
         if (!DEF.gGooglePlayGameID.StartsWith("G:", StringComparison.Ordinal)) DEF.gGooglePlayGameID = Service.PlayerId;
-        if (DEF.gGooglePlayMail.Length == 0) DEF.gGooglePlayMail = AsToken(Service.UserName);
+        if (DEF.gGooglePlayMail.Length == 0) DEF.gGooglePlayMail = Service.UserName;
         DEF_DEVICE.gGameID = DEF.gGooglePlayGameID;
         gLogin = true;
     }
@@ -57,7 +57,4 @@ public partial class MyGameCenter
         if (isBoundAccount && isPlaceholder) DEF.gGooglePlayMail = mail;
         else if (!isBoundAccount && stored.Length < ShortestMail) DEF.gGooglePlayMail = ChangedMark + mail;
     }
-
-    /// <summary>A "+" would end the token in the saved record.</summary>
-    private static string AsToken(string text) => text.Replace('+', '-');
 }

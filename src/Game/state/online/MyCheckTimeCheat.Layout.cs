@@ -11,7 +11,9 @@ public partial class MyCheckTimeCheat
     {
         instance = this;
 
-        m_UINetwork = Kit.Dialog("network", Caption.Get("server.lost_title"), onClose: null,
+        // Its close button and the back key only put it away, so that a player whose server stays away can leave the
+        // screen under it; the game stays stopped until a fetch of the time succeeds.
+        m_UINetwork = Kit.Dialog("network", Caption.Get("server.lost_title"),
             Kit.Well(Kit.Paragraph(Caption.Get("server.lost"), 28)).Pad(20, 44),
             Kit.Go("retry", Caption.Get("common.retry"), OnClick_Retry).Wide(260));
 

@@ -12,6 +12,9 @@ namespace Tallowmere.Game;
 public sealed class RecordCursor
 {
     private const char Terminator = '+';
+    private const char Escape = '\u001A';
+    private const string EscapedTerminator = "\u001AP";
+    private const string EscapedEscape = "\u001AE";
     private const int NoIndex = -1;
 
     private readonly StringBuilder? output;
@@ -142,16 +145,20 @@ public sealed class RecordCursor
         else if (IsReading) Log.Debug($"Token {position - 1} of the saved record, {Label(name, index)}, holds {read}, which means nothing there: it keeps {value}.");
     }
 
-    /// <summary>A text. The format has no escapes, so a "+" in it is written as "-".</summary>
+    /// <summary>
+    /// A text, kept as it was typed. A "+" in it, as an e-mail address can hold, is written as <see cref="EscapedTerminator"/>
+    /// and the escape itself as <see cref="EscapedEscape"/>. A record written before texts were escaped holds no
+    /// escape, as no one types that control character, so its texts read unchanged.
+    /// </summary>
     public void Field(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (output is not null)
         {
-            int start = output.Length;
-            output.Append(value);
-            WriteText(start, name, NoIndex);
+            AppendEscaped(output, value);
+            output.Append(Terminator);
+            Named(name, NoIndex);
         }
-        else if (Next() is { } token) Take(token, ref value);
+        else if (Next() is { } token) Take(Unescaped(token), ref value);
     }
 
     public void Fields<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
@@ -217,7 +224,40 @@ public sealed class RecordCursor
         }
     }
 
-    /// <summary>Closes the text that was appended from <paramref name="start"/> on as one token.</summary>
+    private static void AppendEscaped(StringBuilder output, string text)
+    {
+        if (text.AsSpan().IndexOfAny(Terminator, Escape) < 0)
+        {
+            output.Append(text);
+            return;
+        }
+        foreach (char letter in text)
+        {
+            if (letter == Terminator) output.Append(EscapedTerminator);
+            else if (letter == Escape) output.Append(EscapedEscape);
+            else output.Append(letter);
+        }
+    }
+
+    /// <summary>The text of a token. An escape followed by anything but its two letters stands for itself.</summary>
+    private static string Unescaped(string token)
+    {
+        if (!token.Contains(Escape)) return token;
+        var text = new StringBuilder(token.Length);
+        for (int i = 0; i < token.Length; i++)
+        {
+            char next = i + 1 < token.Length ? token[i + 1] : '\0';
+            if (token[i] == Escape && next is 'P' or 'E')
+            {
+                text.Append(next == 'P' ? Terminator : Escape);
+                i++;
+            }
+            else text.Append(token[i]);
+        }
+        return text.ToString();
+    }
+
+    /// <summary>Closes the text that was appended from <paramref name="start"/> on as one token. A packed token's own form never holds a "+".</summary>
     private void WriteText(int start, string name, int index)
     {
         output!.Replace(Terminator, '-', start, output.Length - start).Append(Terminator);

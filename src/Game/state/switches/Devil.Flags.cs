@@ -115,3 +115,10 @@ public static partial class DEF_DEVIL_DATA
     /// <summary>Whether the last hit that the hero took was critical.</summary>
     public static bool HERO_DATMADED_WITH_CRITICAL;
 }
+
+public static partial class DEF_DEVIL_DATA
+{
+    // The point shop's effects as the main game last worked them out; 0 while not worked out.
+    public static BigInteger gDEVIL_POINT_ABILITY_FOR_ATT, gDEVIL_POINT_ABILITY_FOR_CRT, gDEVIL_POINT_ABILITY_FOR_SHOP;
+    public static BigInteger gDEVIL_POINT_ABILITY_FOR_MONSTER, gDEVIL_POINT_ABILITY_FOR_JEWEL;
+}

@@ -200,17 +200,24 @@ public class DevilFieldJourneyTests
     }
 
     [Fact]
-    public void TheSoulFieldRunGoesOnAndEndsCleanlyWhenItsHeroFalls()
+    public void TheSoulFieldRunGoesOnTallyingADoubleRunsDropsTwiceAndClosesWhenItsHeroFalls()
     {
         using var game = Newcomer();
         DEF.gSoulFieldIndex = 0;
+        pop_soul_field_ing.DOUBLE = true;
         (pop_soul_field_ing.gStartTimer, pop_soul_field_ing.gMonsterCreateTimer) = (SoulFight.Fighting, SoulFight.TicksToNextMonster);
         pop_soul_field_ing.gNowHeroHP = pop_soul_field_ing.gMaxHeroHP = 100;
         pop_soul_field_ing.gNowHeroATT = DEF_SOUL_FIELD.MONSTER_HP(0);
 
+        // Every roll low: each kill drops a ring, a costume piece and a relic, and the monster's blow is critical.
+        Rng.Source = new LowestRolls();
         game.Wait(5);
         Assert.True(pop_soul_field_ing.GetGold > 0);
-        Assert.Equal((-1, 0), (DEF.gSoulFieldIndex, pop_soul_field_ing.gStartTimer));
+        Assert.Equal((-1, SoulFight.Fighting), (DEF.gSoulFieldIndex, pop_soul_field_ing.gStartTimer));
+        Assert.InRange(DEF.gSoulRingFieldCount, 1, 10);
+        Assert.Equal(
+            (2 * DEF.gSoulRingFieldCount, 2 * DEF.gSoulWeaponFieldCount, 2 * DEF.gSoulReliceFieldCount),
+            (pop_soul_field_ing.GetRing.Sum(), pop_soul_field_ing.GetWeapon.Sum(), pop_soul_field_ing.GetRelice.Sum()));
     }
 
     [Fact]
@@ -250,5 +257,10 @@ public class DevilFieldJourneyTests
     {
         game.Tap("ui_down/exit", "pop_exit/yes");
         game.WaitUntil(() => Scene.Name == Scenes.Main);
+    }
+
+    private sealed class LowestRolls : Random
+    {
+        public override int Next(int minValue, int maxValue) => minValue;
     }
 }

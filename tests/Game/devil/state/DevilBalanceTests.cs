@@ -47,6 +47,15 @@ public class DevilBalanceTests : NewGameTest
     }
 
     [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(3, 4, 3840)]
+    [InlineData(5, 9, 0)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(-15, 5, 0)]
+    public void A_sacrifice_pays_nothing_for_a_grade_below_zero(int grade, int color, long points) =>
+        Assert.Equal(points, DATA_SELL_WEAPON_GOD_POINT(grade, color));
+
+    [Theory]
     [InlineData(0, 0, 50)]
     [InlineData(949, 18, 950)]
     [InlineData(950, 19, 1000)]
@@ -127,12 +136,19 @@ public class DevilBalanceTests : NewGameTest
     }
 
     [Fact]
-    public void A_point_shop_effect_follows_its_level_at_once()
+    public void A_point_shop_effect_keeps_its_first_value_until_the_refresh()
     {
-        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 2;
-        Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
-        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.MonsterGold] = 3;
-        Assert.Equal(120, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER());
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.Attack] = 2;
+        Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT());
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.Attack] = 3;
+        Assert.Equal(60, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT());
+        DEVIL_POINT_ABILITY_REFRESH();
+        Assert.Equal(120, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT());
+
+        // An item at level 0 has nothing to remember, so its first purchase counts at the next read.
+        Assert.Equal(0, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_JEWEL());
+        WORLD_BOSS_SHOP_ITEM_LEVEL[(int)PointItem.Jewels] = 1;
+        Assert.Equal(20, DEVIL_WORLDBOSS_POINT_ABILITY_FOR_JEWEL());
     }
 
     [Theory]

@@ -70,6 +70,12 @@ internal sealed class ShellRoute : IRoute
             game.Wait(0.3);
             game.Tap("OfferwallSheet/item_0/button");
         }),
+        new("device-offerwall-refused", Preset.Mid, game =>
+        {
+            DEF.gRankingID = "nobody";
+            Scene.Get<MyTnk>().OnClick_Open_Offerwall();
+            game.Wait(0.3);
+        }),
         Opened<MyLoading>("device-store-error", loading => loading.Error("refused")),
     ];
 

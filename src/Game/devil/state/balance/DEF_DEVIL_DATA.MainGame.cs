@@ -23,9 +23,6 @@ public static partial class DEF_DEVIL_DATA
         (2_999_900, 200_000_000_000),
     ];
 
-    /// <summary>Each item's effect, with the level that it was worked out for.</summary>
-    private static readonly (int Level, BigInteger Percent)[] PointEffects = new (int, BigInteger)[Enum.GetValues<PointItem>().Length];
-
     public static int DEVIL_BUFF_STAGE(int nIndex) => Buffs.Has(nIndex) ? Buffs[nIndex].Stage : 100_000_000;
 
     public static long DEVIL_BUFF_ABILITY(int nIndex) => Buffs.Has(nIndex) ? Buffs[nIndex].Percent : 0;
@@ -36,18 +33,22 @@ public static partial class DEF_DEVIL_DATA
 
     public static long DEVIL_BUFF_ABILITY_FOR_MONSTER() => BestBuff(first: 2, last: 18);
 
-    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT() => PointEffect(PointItem.Attack);
+    // The point shop sells only in the Devil World, and leaving it forgets these, so the main game works each out once.
+    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_ATT() => PointEffect(PointItem.Attack, ref gDEVIL_POINT_ABILITY_FOR_ATT);
 
-    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_CRT() => PointEffect(PointItem.Critical);
+    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_CRT() => PointEffect(PointItem.Critical, ref gDEVIL_POINT_ABILITY_FOR_CRT);
 
-    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_SHOP() => PointEffect(PointItem.VillageGold);
+    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_SHOP() => PointEffect(PointItem.VillageGold, ref gDEVIL_POINT_ABILITY_FOR_SHOP);
 
-    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER() => PointEffect(PointItem.MonsterGold);
+    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_MONSTER() =>
+        PointEffect(PointItem.MonsterGold, ref gDEVIL_POINT_ABILITY_FOR_MONSTER);
 
-    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_JEWEL() => PointEffect(PointItem.Jewels);
+    public static BigInteger DEVIL_WORLDBOSS_POINT_ABILITY_FOR_JEWEL() => PointEffect(PointItem.Jewels, ref gDEVIL_POINT_ABILITY_FOR_JEWEL);
 
     /// <summary>Forgets the remembered effects of the point shop.</summary>
-    public static void DEVIL_POINT_ABILITY_REFRESH() => Array.Clear(PointEffects);
+    public static void DEVIL_POINT_ABILITY_REFRESH() =>
+        gDEVIL_POINT_ABILITY_FOR_ATT = gDEVIL_POINT_ABILITY_FOR_CRT = gDEVIL_POINT_ABILITY_FOR_SHOP =
+            gDEVIL_POINT_ABILITY_FOR_MONSTER = gDEVIL_POINT_ABILITY_FOR_JEWEL = BigInteger.Zero;
 
     /// <summary>The points that raise an item from this level.</summary>
     public static BigInteger WORLD_BOSS_POINTSHOP_NEED(int nLevel) => TenfoldPerLevel(nLevel);
@@ -80,12 +81,11 @@ public static partial class DEF_DEVIL_DATA
         return 0;
     }
 
-    private static BigInteger PointEffect(PointItem item)
+    /// <summary>The remembered effect, or, while none is (0), the effect of the item's level, then remembered.</summary>
+    private static BigInteger PointEffect(PointItem item, ref BigInteger remembered)
     {
-        int level = DEF_DEVIL.WORLD_BOSS_SHOP_ITEM_LEVEL[(int)item];
-        ref var effect = ref PointEffects[(int)item];
-        if (effect.Level != level) effect = (level, WORLD_BOSS_POINTSHOP_ABILITY(level));
-        return effect.Percent;
+        if (remembered.IsZero) remembered = WORLD_BOSS_POINTSHOP_ABILITY(DEF_DEVIL.WORLD_BOSS_SHOP_ITEM_LEVEL[(int)item]);
+        return remembered;
     }
 
     private static BigInteger TenfoldPerLevel(int level) => BigInteger.Pow(10, Math.Max(level, 0) + 1);

@@ -96,8 +96,11 @@ public static partial class DEF_DEVIL_DATA
     public static int DATA_NEED_CASH_FOR_ASSEMBLE_WEAPON(int nColor, int nGrade, int nUsedWeaponCount) =>
         (nGrade < FirstBlessGrade ? MissingWeaponCash : MissingWeaponBless).AtOrLast(nColor) * (WeaponsPerAssembly - nUsedWeaponCount);
 
-    /// <summary>The devil points of a sacrifice, fourfold with each grade.</summary>
-    public static long DATA_SELL_WEAPON_GOD_POINT(int nGrade, int nColorBack) => (long)SacrificePoints.AtOr(nColorBack, 0) << (2 * nGrade);
+    /// <summary>
+    /// The devil points of a sacrifice, fourfold with each grade. The power is taken in single precision, exact for
+    /// every grade that a weapon has, and a damaged grade below 0 yields nothing.
+    /// </summary>
+    public static long DATA_SELL_WEAPON_GOD_POINT(int nGrade, int nColorBack) => SacrificePoints.AtOr(nColorBack, 0) * (long)MathF.Pow(4f, nGrade);
 
     /// <summary>The chance that a sacrifice pays.</summary>
     public static int DATA_SELL_WEAPON_SUCCESS_PERCENT(int nGrade, int nColorBack) => SacrificePercents.AtOr(nColorBack, 0);

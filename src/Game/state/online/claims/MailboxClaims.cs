@@ -27,8 +27,7 @@ internal static class MailboxClaims
 
     public static Form ClaimForm(string page, MailGift gift) => new(page) { { "id", DEF.gRankingID }, { "index", gift.Index } };
 
-    /// <summary>A "+" would end the list's token in the saved record.</summary>
-    public static void SetList(string list) => (DEF.gGiftList, pop_gift.gGiftCount) = (list.Replace('+', '-'), MailGift.Entries(list).Length);
+    public static void SetList(string list) => (DEF.gGiftList, pop_gift.gGiftCount) = (list, MailGift.Entries(list).Length);
 
     public static int ClaimedIndex(PendingClaim claim) => int.TryParse(claim.Field("index"), CultureInfo.InvariantCulture, out int index) ? index : -1;
 
