@@ -17,6 +17,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>"cpu" or "gl" overrides the choice of how to draw.</summary>
     private const string DisplayVariable = "TALLOWMERE_DISPLAY";
 
+    /// <summary>"plain" repaints every frame whole through Skia, without the renderer's quick ways: see <see cref="Renderer.Plain"/>.</summary>
+    private const string DrawingVariable = "TALLOWMERE_DRAWING";
+
     private Stage stage;
     private readonly SDL_Window* window;
     private readonly IDisplay display;
@@ -35,6 +38,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             throw new WindowException($"Tallowmere found no display to open its window on. {SDL_GetError()}".TrimEnd());
 
         string? forced = Environment.GetEnvironmentVariable(DisplayVariable);
+        renderer.Plain = Environment.GetEnvironmentVariable(DrawingVariable) == "plain";
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlDisplay.StencilBits);
         window = forced == "cpu" ? null : Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlDisplay.TryCreate(window, acceptSoftware: forced == "gl") is { } accelerated)

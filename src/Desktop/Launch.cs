@@ -25,7 +25,12 @@ internal sealed class Launch : IDisposable
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         if (Environment.GetEnvironmentVariable(LogVariable) is { Length: > 0 }) (RootInit.gLog, Log.Lines) = (true, Console.WriteLine);
         PrepareAhead();
-        server = new EmbeddedServer(new GateOptions { DataFolder = Path.Combine(options.ProfileFolder, "server") });
+        // The server opens its data at the first request, once the phone that hears its notice is there.
+        server = new EmbeddedServer(new GateOptions
+        {
+            DataFolder = Path.Combine(options.ProfileFolder, "server"),
+            OnSetAside = _ => Phone?.Notices.Enqueue(Notice.ServerDataSetAside),
+        });
         try
         {
             Phone = new Phone(options with { EmbeddedServer = server });

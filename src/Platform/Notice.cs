@@ -6,7 +6,7 @@ public enum Notice
     /// <summary>The saved game was damaged; it was set aside and the previous good copy was loaded.</summary>
     SaveRestoredFromCopy,
 
-    /// <summary>The saved game was damaged and no good copy was left; the files were set aside.</summary>
+    /// <summary>The saved game was damaged and no good copy was left; the files were set aside. The detail names the file that keeps it, if one does.</summary>
     SaveUnreadable,
 
     /// <summary>The account file was damaged and no good copy was left; it was set aside and a new account made.</summary>
@@ -15,18 +15,27 @@ public enum Notice
     /// <summary>The game server refuses the player's ids: another installation made them, and its account file brings them back.</summary>
     IdOfAnotherInstallation,
 
-    /// <summary>A folder stood where the saved game or its copy goes; it was renamed and kept, and the game saved.</summary>
+    /// <summary>Something other than a plain file (a folder, a link to a device, a pipe) stood where a file of the game goes; it was renamed and kept, and the game saved.</summary>
     SaveObstacleMoved,
 
     /// <summary>The game could not be saved for lack of space. Saving is retried.</summary>
     DiskFull,
 
-    /// <summary>The game could not be saved for another reason. Saving is retried.</summary>
+    /// <summary>The game could not be saved for another reason, which the detail gives. Saving is retried.</summary>
     SaveFailed,
+
+    /// <summary>The data of the game's own server was damaged; it was kept aside and begun anew, and the ids come back at check-in.</summary>
+    ServerDataSetAside,
 
     /// <summary>A link was shared, which here means copied to the clipboard.</summary>
     LinkCopied,
 
     /// <summary>Nothing on the system opened a link, so its address was copied to the clipboard instead.</summary>
     LinkNotOpened,
+}
+
+/// <summary>A notice as the player is to read it: some name a file or give a reason, which goes into their text.</summary>
+public readonly record struct Told(Notice Notice, string Detail = "")
+{
+    public static implicit operator Told(Notice notice) => new(notice);
 }

@@ -27,7 +27,7 @@ public sealed class Phone : IDisposable
             Prefs = new Preferences(Preferences.FileName, options, Settings.IntegrityKeys, Notices.Enqueue);
             // The saved game lies on the same disk, and its store speaks for both.
             serviceRecords = new Preferences(ServiceRecordsFile, options, integrityKeys: [], tell: _ => { });
-            Http = new Http(options, Settings, Account.Token, Notices.Enqueue);
+            Http = new Http(options, Settings, Account.Token, notice => Notices.Enqueue(notice));
         }
         catch (Exception error)
         {
@@ -53,7 +53,7 @@ public sealed class Phone : IDisposable
     public Offerwall Offerwall { get; }
 
     /// <summary>What the player has yet to be told. The game takes each one out as it shows it.</summary>
-    public ConcurrentQueue<Notice> Notices { get; } = new();
+    public ConcurrentQueue<Told> Notices { get; } = new();
 
     public string ProfileFolder => Options.ProfileFolder;
     public Edition Edition => Options.Edition;

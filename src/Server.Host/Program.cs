@@ -1,8 +1,11 @@
 using Tallowmere.Server;
 
-const string Usage = "Usage: Server.Host --data DIR [--urls http://127.0.0.1:5080]";
+const string Usage = "Usage: Server.Host --data DIR [--urls http://127.0.0.1:5080] [--start-afresh]";
+const string StartAfresh = "--start-afresh";
 
-var builder = WebApplication.CreateSlimBuilder(args);
+// Only on the operator's word does a damaged database make way for an empty one.
+bool startAfresh = args.Contains(StartAfresh);
+var builder = WebApplication.CreateSlimBuilder([.. args.Where(arg => arg != StartAfresh)]);
 if (builder.Configuration["data"] is not { Length: > 0 } dataFolder)
 {
     Console.Error.WriteLine(Usage);
@@ -20,7 +23,7 @@ builder.Services.AddWindowsService(service => service.ServiceName = "TallowmereS
 try
 {
     Directory.CreateDirectory(dataFolder);
-    using var gate = new Gate(new GateOptions { DataFolder = dataFolder, Hosted = true });
+    using var gate = new Gate(new GateOptions { DataFolder = dataFolder, Hosted = true, StartAfresh = startAfresh });
     await using var app = builder.Build();
     app.Run(context => Answer(gate, context));
     await app.RunAsync();

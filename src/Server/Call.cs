@@ -19,6 +19,9 @@ internal sealed class Call(
 
     /// <summary>See <see cref="GateOptions.OnePlayer"/>.</summary>
     public bool OnePlayer { get; init; }
+
+    /// <summary>See <see cref="GateOptions.Log"/>.</summary>
+    public Action<string> Log { get; init; } = _ => { };
     public ServerSettings Settings => settings;
 
     /// <summary>Milliseconds since 1970.</summary>

@@ -1,9 +1,12 @@
 namespace Tallowmere.Server;
 
-/// <summary>A <see cref="Server.Gate"/> inside the game's own process. It answers on the caller's thread.</summary>
+/// <summary>
+/// A <see cref="Server.Gate"/> inside the game's own process. It answers on the caller's thread. It serves only its own player,
+/// whose ids come back as the game checks in, so a damaged database is kept aside and an empty one begun.
+/// </summary>
 public sealed class EmbeddedServer(GateOptions options) : HttpMessageHandler
 {
-    public Gate Gate { get; } = new(options with { OnePlayer = true });
+    public Gate Gate { get; } = new(options with { OnePlayer = true, StartAfresh = true });
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

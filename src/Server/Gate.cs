@@ -11,17 +11,23 @@ public sealed class Gate : IDisposable
     public const string TokenHeader = "X-Installation";
     public const int MaxBodyBytes = 2 << 20;
 
+    private const int ReadOnlyDatabase = 8;
+
     private readonly GateOptions options;
     private readonly Database db;
     private readonly Lock turn = new();
     private bool closed;
+    private long prunedOn = -1;
 
+    /// <summary>A hosted server opens and checks its database at once, so that it does not start on a damaged one.</summary>
     /// <exception cref="InvalidDataException">The settings file is not valid.</exception>
+    /// <exception cref="DamagedDatabaseException">A hosted server's database fails its check. The message says what to do.</exception>
     public Gate(GateOptions options)
     {
         this.options = options;
         Settings = options.Settings ?? ServerSettings.Load(options.DataFolder);
-        db = new Database(options.DataFolder, durable: !options.Simulated);
+        db = new Database(options.DataFolder, durable: !options.Simulated, options.StartAfresh, options.Log, options.OnSetAside);
+        if (options.Hosted) db.Open();
     }
 
     /// <summary>May be replaced while the server runs.</summary>
@@ -51,11 +57,6 @@ public sealed class Gate : IDisposable
         {
             return new(refusal.Status, refusal.Message);
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            options.OnError(error);
-            return new(HttpStatusCode.InternalServerError, "storage failed");
-        }
     }
 
     public void Dispose()
@@ -76,8 +77,49 @@ public sealed class Gate : IDisposable
         lock (turn)
         {
             if (closed) return new(HttpStatusCode.ServiceUnavailable, "shutting down");
-            var call = new Call(fields, token, address, options.Hosted, options.Clock.GetUtcNow().ToUnixTimeMilliseconds(), db, Settings) { OnePlayer = options.OnePlayer };
-            return Ok(db.Transact(() => KeptReplies.Answer(call, page, command)));
+            try
+            {
+                long now = options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+                PruneIfDue(now);
+                var call = new Call(fields, token, address, options.Hosted, now, db, Settings) { OnePlayer = options.OnePlayer, Log = options.Log };
+                return Ok(db.Transact(() => KeptReplies.Answer(call, page, command)));
+            }
+            catch (SqliteException error) when (db.IsReadOnly && error.SqliteErrorCode == ReadOnlyDatabase)
+            {
+                return new(HttpStatusCode.ServiceUnavailable, "the server's database is damaged, so it takes no changes until it is restored");
+            }
+            catch (Exception error) when (IsStorageFailure(error))
+            {
+                options.OnError(error);
+                CheckStorage();
+                return new(HttpStatusCode.InternalServerError, "storage failed");
+            }
         }
+    }
+
+    private static bool IsStorageFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>A failure in storage may be the first sign of a damaged file.</summary>
+    private void CheckStorage()
+    {
+        try
+        {
+            db.CheckAfterFailure();
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            options.OnError(error);
+        }
+    }
+
+    /// <summary>On a hosted server's first command of each day, drops the saved games of ids that have long sent nothing.</summary>
+    private void PruneIfDue(long now)
+    {
+        int days = Settings.Bounds.PruneSavedGamesUnseenForDays;
+        long today = ServerDay.Of(now);
+        if (!options.Hosted || days <= 0 || today == prunedOn) return;
+        prunedOn = today;
+        int pruned = db.Transact(() => Copies.PruneUnseen(db, today, days));
+        if (pruned > 0) options.Log($"pruned {pruned} saved games of ids that sent nothing for {days} days.");
     }
 }

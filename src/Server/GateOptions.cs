@@ -23,6 +23,18 @@ public sealed record GateOptions
     /// <summary>Replaces the data folder's settings file.</summary>
     public ServerSettings? Settings { get; init; }
 
+    /// <summary>
+    /// A damaged database is set aside, kept under a name of its own, and an empty one begun. Otherwise a hosted server refuses
+    /// to open it, and one that finds damage while it runs refuses every write.
+    /// </summary>
+    public bool StartAfresh { get; init; }
+
     /// <summary>Hears of a command that failed on the server's side. The client gets status 500.</summary>
     public Action<Exception> OnError { get; init; } = error => Console.Error.WriteLine($"Game server: {error.Message}");
+
+    /// <summary>Hears what the operator must know: a damaged database, storage that is full, saved games pruned.</summary>
+    public Action<string> Log { get; init; } = line => Console.Error.WriteLine($"Game server: {line}");
+
+    /// <summary>Hears the name under which a damaged database has been kept after the server started afresh.</summary>
+    public Action<string>? OnSetAside { get; init; }
 }

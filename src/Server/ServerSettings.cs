@@ -15,8 +15,10 @@ public sealed record GiftToAll(ushort Number, string Kind, long Amount, Wording 
 public sealed record OfferwallOffer(string Id, Wording Title, int Cash);
 
 /// <summary>
-/// What a hosted server lets one installation, and one client address, store and make in an hour. Each is a few times what
-/// honest play needs; past it a command is refused with status 429 and changes nothing. The game embeds no bounds.
+/// What a hosted server lets one installation, and one client address, store and make in an hour, and all that it stores.
+/// An installation's allowance is a few times what honest play needs; an address's is enough for a crowd of about a hundred
+/// players behind it, as in a school or behind a carrier's shared address. Past one a command is refused with status 429
+/// (507 for full storage) and changes nothing. The game embeds no bounds.
 /// </summary>
 public sealed record Bounds
 {
@@ -25,18 +27,24 @@ public sealed record Bounds
 
     /// <summary>Saved games uploaded. A backup goes at each reset, purchase and visit to the Devil World.</summary>
     public int SavedGameBytesPerInstallation { get; init; } = 8 << 20;
-    public int SavedGameBytesPerAddress { get; init; } = 32 << 20;
+    public int SavedGameBytesPerAddress { get; init; } = 256 << 20;
 
     /// <summary>Ranking ids registered. An installation never holds more than five.</summary>
-    public int IdsPerAddress { get; init; } = 10;
+    public int IdsPerAddress { get; init; } = 250;
 
     /// <summary>Lines of the purchase, booster and oddity logs.</summary>
     public int LogLinesPerInstallation { get; init; } = 300;
-    public int LogLinesPerAddress { get; init; } = 1200;
+    public int LogLinesPerAddress { get; init; } = 12_000;
 
     /// <summary>Claims and purchases whose replies are kept for a repeat.</summary>
     public int ClaimsPerInstallation { get; init; } = 600;
-    public int ClaimsPerAddress { get; init; } = 2400;
+    public int ClaimsPerAddress { get; init; } = 24_000;
+
+    /// <summary>All that the database may hold. Past it, new ids, saved games, log lines and claims are refused; a player's own backup may still be replaced.</summary>
+    public long LargestStoredBytes { get; init; } = 4L << 30;
+
+    /// <summary>The saved games of an id that has sent nothing for this many days are dropped, though the id stays its owner's. 0: never.</summary>
+    public int PruneSavedGamesUnseenForDays { get; init; } = 365;
 }
 
 /// <summary>The server's settings, with working defaults: the "Server" section of <c>settings.json</c> in its data folder.</summary>

@@ -59,6 +59,51 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// Each frame painted the quick way, only its damage on the surface that holds the last, shows what a plain repaint
+    /// of the whole frame shows: to the bit where both draw exactly, so that only the calls kept, the damage found and the
+    /// copies and boxes laid by our own sums are in play; within a sixteenth of a channel the quick way, where stretches
+    /// are laid by our sums and tints multiplied by them. Pieces move, fade, tint, stretch, fill, hide, go behind an
+    /// opaque panel and come out, over a backdrop through which any pixel left over from the last frame would show. A
+    /// gauge filled clockwise is left out: the canvas walks the edges of its sector from where the damage's clip cuts
+    /// them, and so may put them a pixel otherwise than a whole repaint does.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryFrameOfTheQuickWayShowsWhatAPlainRepaintShows(bool exact)
+    {
+        var (square, tall) = (Picture(80, 80, SKColors.Orange.WithAlpha(220)), Picture(60, 120, SKColors.SkyBlue));
+        Put(new Sprite { Picture = Backdrop() });
+        var a = Put(new Sprite { Picture = square }.Sized(200).At(-100, -300));
+        var b = Put(new Sprite { Picture = tall }.At(60, 30));
+        var bar = Put(new Sprite { Picture = square, FillMode = FillMode.FromLeft, FillAmount = 0.3f }.Sized(300, 40).At(0, 420));
+        var word = Put(new Label("Hello") { Color = SKColors.Yellow }.At(0, -500));
+        var panel = Put(new ColorBox(SKColors.DarkGreen).Sized(400, 300).At(0, 100));
+        panel.ClipsChildren = true;
+        var inPanel = new Sprite { Picture = square }.Sized(160).At(180, 0);
+        panel.Add(inPanel);
+        var dim = Put(new ColorBox(SKColors.Black.WithAlpha(90)).Sized(300, 200).At(150, -350));
+        using var quick = new Canvas(exact);
+        for (int frame = 0; frame < 36; frame++)
+        {
+            a.X += 7.3f;
+            (b.ScaleX, b.ScaleY, b.Alpha) = (1 + 0.05f * (frame % 7), 1.2f - 0.03f * (frame % 5), 1 - 0.04f * (frame % 9));
+            b.Tint = frame % 4 == 0 ? new SKColor(255, 170, 160) : SKColors.White;
+            bar.FillAmount = 0.3f + 0.02f * frame;
+            inPanel.X = 180 - 11 * frame;
+            if (frame % 6 == 0) word.Text = $"Frame {frame}";
+            if (frame == 12) a.Y = 100;
+            if (frame == 18) panel.BringToFront();
+            if (frame == 24) a.BringToFront();
+            dim.Visible = frame % 10 < 7;
+            if (exact) a.Rotation = 3 * frame;
+            Stage.Step();
+            quick.RenderOnSurface(Stage, onLastFrame: frame > 0);
+            Assert.InRange(quick.ApartFromPlain(Stage), 0, exact ? 0 : SampledApart);
+        }
+    }
+
+    /// <summary>
     /// A renderer that keeps what it drew last frame, drawing frame after frame through every kind of change, paints what
     /// a new renderer paints of a copy of the scene that it has never drawn. Both draw exactly, as only a cached turn
     /// would tell them apart.
@@ -105,6 +150,7 @@ public class DrawingTests : StageFixture
             for (int frame = 0; frame < 2; frame++)
             {
                 canvas.Render(Stage, onLastFrame: true);
+                Assert.Equal(0, canvas.ApartFromPlain(Stage));
                 using var fresh = new Canvas(exact: true);
                 fresh.Render(copy, onLastFrame: false);
                 Assert.True(canvas.Pixels.SequenceEqual(fresh.Pixels), $"Frame {frame} after change {Array.IndexOf(changes, change)} differs.");
@@ -1206,7 +1252,7 @@ public class DrawingTests : StageFixture
 
     private sealed class Canvas : IDisposable
     {
-        private readonly SKBitmap bitmap = new(720, 1280);
+        private readonly SKBitmap bitmap = new(720, 1280), plainBitmap = new(720, 1280);
         private readonly SKCanvas canvas;
 
         public Canvas(bool exact = false)
@@ -1243,9 +1289,21 @@ public class DrawingTests : StageFixture
             return new SKRectI(left, top, right, bottom);
         }
 
+        /// <summary>The most by which a channel differs between this canvas and a plain repaint of the stage.</summary>
+        public int ApartFromPlain(Stage stage)
+        {
+            using var plain = new SKCanvas(plainBitmap);
+            Renderer.Repaint(stage, plain, Screen);
+            ReadOnlySpan<byte> mine = bitmap.GetPixelSpan(), theirs = plainBitmap.GetPixelSpan();
+            int most = 0;
+            for (int i = 0; i < mine.Length; i++) most = Math.Max(most, Math.Abs(mine[i] - theirs[i]));
+            return most;
+        }
+
         public void Dispose()
         {
             Renderer.Dispose();
+            plainBitmap.Dispose();
             canvas.Dispose();
             bitmap.Dispose();
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tallowmere.Platform.Tests;
 
 public sealed class ProfileTests : TestPhone
@@ -109,22 +111,102 @@ public sealed class ProfileTests : TestPhone
         Assert.Empty(Phone.Notices);
     }
 
-    [Fact]
-    public void AFullDiskIsReportedOnceAndTheWriteRetried()
+    /// <summary>Things that a name can stand for which are no file of the game's: each would hang the start, fill the memory or stop the saving.</summary>
+    public static TheoryData<string> Obstacles => ["pipe", "link to /dev/zero", "link to /dev/full", "link to nothing", "huge file"];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public async Task AnythingButAPlainFileInPlaceOfTheStoreIsKeptAsideAndTheCopyLoaded(string obstacle)
     {
         if (!OperatingSystem.IsLinux()) return;
         SaveTwice();
-        File.CreateSymbolicLink(Store + ".tmp", "/dev/full");
-        Phone.Prefs.SetString("gSave", "newest");
-        Assert.False(Phone.Prefs.Flush());
-        Assert.False(Phone.Prefs.Flush());
-        Assert.Equal([Notice.DiskFull], Phone.Notices);
-        Assert.Contains("newer", File.ReadAllText(Store));
+        Replace(Store, obstacle);
 
-        File.Delete(Store + ".tmp");
+        // A start that waits on the file times out.
+        Assert.Equal("older", await Task.Run(() => Phone.Prefs.GetString("gSave")).WaitAsync(TimeSpan.FromSeconds(20)));
+        bool huge = obstacle == "huge file";
+        Assert.Equal([huge ? Notice.SaveRestoredFromCopy : Notice.SaveObstacleMoved], Phone.Notices);
+        Assert.True(Path.Exists(Store + (huge ? ".damaged-1" : ".moved-aside-1")) || obstacle == "link to nothing");
+        Phone.Prefs.SetString("gSave", "newest");
+        Assert.True(Phone.Prefs.Flush());
+        SwitchOff();
+        Assert.Equal("newest", Phone.Prefs.GetString("gSave"));
+    }
+
+    [Theory]
+    [InlineData("link to /dev/full")]
+    [InlineData("pipe")]
+    public async Task AnAccountFileThatIsNoFileLeavesTheAccountAsItWas(string obstacle)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        string account = Phone.Account.PlayerNumber;
+        SwitchOff();
+        Replace(Path.Combine(Folder, Account.FileName), obstacle);
+
+        Assert.Equal(account, await Task.Run(() => Phone.Account.PlayerNumber).WaitAsync(TimeSpan.FromSeconds(20)));
+        Assert.Equal([Notice.SaveObstacleMoved], Phone.Notices);
+    }
+
+    [Theory]
+    [InlineData("link to /dev/full")]
+    [InlineData("pipe")]
+    [InlineData("read-only file")]
+    [InlineData("link to nothing")]
+    public void WhateverStandsWhereTheDraftGoesIsReplacedAndTheGameSaves(string leftover)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        SaveTwice();
+        if (leftover == "read-only file")
+        {
+            File.WriteAllText(Store + ".tmp", "half a draft");
+            File.SetUnixFileMode(Store + ".tmp", UnixFileMode.UserRead);
+        }
+        else Replace(Store + ".tmp", leftover);
+
+        Phone.Prefs.SetString("gSave", "newest");
+        Assert.True(Phone.Prefs.Flush());
+        Assert.Empty(Phone.Notices);
+        SwitchOff();
+        Assert.Equal("newest", Phone.Prefs.GetString("gSave"));
+    }
+
+    [Fact]
+    public void AWriteThatFailsIsReportedOnceWithTheSystemsReasonAndRetried()
+    {
+        SaveTwice();
+        Phone.Prefs.SetString("gSave", "newest");
+        Directory.Delete(Folder, recursive: true);
+        Assert.False(Phone.Prefs.Flush());
+        Assert.False(Phone.Prefs.Flush());
+
+        var told = Assert.Single(Phone.Notices);
+        Assert.Equal(Notice.SaveFailed, told.Notice);
+        Assert.Contains(Preferences.FileName + ".tmp", told.Detail);
+        Assert.DoesNotContain(Folder, told.Detail);
+
+        Directory.CreateDirectory(Folder);
         Pass(0);
         Pass(5);
-        Assert.Contains("newest", File.ReadAllText(Store));
+        SwitchOff();
+        Assert.Equal("newest", Phone.Prefs.GetString("gSave"));
+    }
+
+    [Fact]
+    public void OlderVersionsComeNewestFirstAndAKeptStoreStaysAsItWas()
+    {
+        SaveTwice();
+        Phone.Prefs.SetString("gSave", "unreadable");
+        string first = Phone.Prefs.KeepAside();
+        Assert.Equal(first, Phone.Prefs.KeepAside());
+        Phone.Prefs.SetString("gSave", "unreadable too");
+        string second = Phone.Prefs.KeepAside();
+        Assert.Equal([Store + ".unreadable-1", Store + ".unreadable-2"], [first, second]);
+        Assert.True(Phone.Prefs.Flush());
+        SwitchOff();
+
+        // The copy holds what the last write replaced, and what the two kept stores held follows it, the later first.
+        Assert.Equal(["newer", "unreadable too", "unreadable"], Phone.Prefs.OlderTexts("gSave"));
+        Assert.Empty(Phone.Notices);
     }
 
     [Fact]
@@ -143,6 +225,24 @@ public sealed class ProfileTests : TestPhone
 
         File.WriteAllText(path, """{ "VersionCode": 400, "Server": { } }""");
         Assert.Equal((400, Settings.Default.VersionName), (Phone.Settings.VersionCode, Phone.Settings.VersionName));
+    }
+
+    /// <summary>Puts an obstacle where a file goes.</summary>
+    private static void Replace(string file, string obstacle)
+    {
+        File.Delete(file);
+        switch (obstacle)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [file]).WaitForExit();
+                break;
+            case "huge file":
+                using (var huge = File.Create(file)) huge.SetLength(5L << 30);
+                break;
+            default:
+                File.CreateSymbolicLink(file, obstacle == "link to nothing" ? file + ".gone" : obstacle["link to ".Length..]);
+                break;
+        }
     }
 
     private void SaveTwice()

@@ -37,6 +37,48 @@ public sealed class BoundsTests() : TestServer(hosted: true)
         Assert.Equal("success", Post("late", "qz_makeid_ver3", "id=late", "10.0.0.2").Text);
     }
 
+    [Fact]
+    public void FiftyInstallationsBehindOneAddressEachMakeAnIdAndStoreABackup()
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            Assert.Equal("success", Post($"pupil{i}", "qz_makeid_ver3", $"id=pupil{i}", Home).Text);
+            Assert.Equal(HttpStatusCode.OK, Post($"pupil{i}", "qz_savedata4", Backup(Defaults.LargestSavedGameBytes, $"pupil{i}"), Home).Status);
+        }
+    }
+
+    [Fact]
+    public void FullStorageRefusesWhatIsNewSaysSoOnceAndStillReplacesAPlayersOwnBackup()
+    {
+        Register("ann");
+        Assert.Equal("OK", Ask("ann", "qz_savedata4", Backup(20_000)));
+        Gate.Settings = Gate.Settings with { Bounds = Defaults with { LargestStoredBytes = StoredBytes() } };
+
+        Assert.Equal(HttpStatusCode.InsufficientStorage, AssertRefused("bob", "qz_makeid_ver3", "id=bob", Home));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, AssertRefused("ann", "qz_savedata_devil3", Backup(20_000).Replace("savedata=", "savedata=1+@DEVIL@+"), Home));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, AssertRefused("ann", "qz_logsave", "id=ann&title=T&log=L&ver=1", Home));
+        Assert.Single(Logged, line => line.Contains("LargestStoredBytes"));
+        Assert.Equal("OK", Ask("ann", "qz_savedata4", Backup(20_000)));
+    }
+
+    [Fact]
+    public void SavedGamesOfIdsLongUnseenArePrunedButTheIdsStayTheirOwners()
+    {
+        Register("ann", "bob");
+        foreach (string id in new[] { "ann", "bob" }) Assert.Equal("OK", Ask(id, "qz_savedata4", Backup(20_000, id)));
+        int days = Defaults.PruneSavedGamesUnseenForDays;
+        Pass(TimeSpan.FromDays(days - 1));
+        Assert.Equal("OK", Ask("bob", "qz_start_check4", "rankid=bob"));
+        Assert.Equal(2, Query("SELECT * FROM copies").Count);
+
+        Pass(TimeSpan.FromDays(2));
+        Assert.Equal("success", Ask("bob", "qz_makeid_ver3", "id=bob"));
+        Assert.Equal(["bob"], Query("SELECT player FROM copies"));
+        Assert.Single(Logged, line => line.Contains("pruned 1 saved games"));
+        Assert.Equal("fail", Ask("carl", "qz_makeid_ver3", "id=ann"));
+        Assert.Equal("FAIL_ID", Ask("ann", "qz_savedata3", "rankid=ann&mode=RECOVERY_REQUEST"));
+    }
+
     [Theory]
     [InlineData("qz_logsave", "id=ann&title=T&log=L&ver=1")]
     [InlineData("qz_tallowmere_get_coupon", "id=ann&coupon=NOPE&reqkey=k{0:D16}")]
@@ -48,10 +90,13 @@ public sealed class BoundsTests() : TestServer(hosted: true)
         Assert.Equal(HttpStatusCode.TooManyRequests, AssertRefused("ann", page, string.Format(fields, allowed), Home));
     }
 
+    private long StoredBytes() =>
+        long.Parse(Query("SELECT (page_count - freelist_count) * page_size FROM pragma_page_count, pragma_freelist_count, pragma_page_size")[0]);
+
     /// <summary>A sound backup form whose saved game is this long.</summary>
-    private static string Backup(int length)
+    private static string Backup(int length, string id = "ann")
     {
         string game = SavedGame(1);
-        return "rankid=ann&mode=SAVE&cloudid=&version=1&savedata=" + game + new string('7', length - game.Length - 1) + "+";
+        return $"rankid={id}&mode=SAVE&cloudid=&version=1&savedata=" + game + new string('7', length - game.Length - 1) + "+";
     }
 }

@@ -71,20 +71,6 @@ public sealed class GateTests : TestServer
     }
 
     [Fact]
-    public void ADamagedDatabaseIsSetAsideAndIdsReturnAtCheckIn()
-    {
-        Register("ann");
-        Reopen();
-        File.WriteAllText(Path.Combine(Folder, "server.db"), new string('x', 5000));
-
-        Assert.Equal("OK", Ask("ann", "qz_start_check4", "rankid=ann"));
-        Assert.Equal("OK", Ask("bob", "qz_start_check4", "rankid=ann"));
-        Assert.True(File.Exists(Path.Combine(Folder, "server.db.damaged-1")));
-        Ask("ann", "qz_getlevelinfo_ver3", "id=ann&stage=1");
-        AssertRefused("bob", "qz_getlevelinfo_ver3", "id=ann&stage=1");
-    }
-
-    [Fact]
     public void LogsAndTablesHoldNoAddressDeviceOrToken()
     {
         Register("ann");

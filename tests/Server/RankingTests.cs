@@ -103,6 +103,21 @@ public sealed class RankingTests : TestServer
     }
 
     [Fact]
+    public void TheLeagueRewardIsAnInstallationsOnceADayWhicheverOfItsIdsAsks()
+    {
+        Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann2"));
+        foreach (string id in new[] { "ann", "ann2", "bob" }) League(9000, id);
+        Assert.StartsWith("[R]", Reward("ann2"));
+        Assert.Equal("ALREADY", Reward());
+        Assert.StartsWith("[R]", Reward("bob"));
+
+        Pass(Day);
+        League(9000);
+        Assert.StartsWith("[R]", Reward());
+        Assert.Equal("ALREADY", Reward("ann2"));
+    }
+
+    [Fact]
     public void SkyPassesSellInOrderAndMultiplyTheReward()
     {
         Query("UPDATE players SET sky_points = 30000");
@@ -169,7 +184,10 @@ public sealed class RankingTests : TestServer
 
     private string Send(string id, string period, int stage) => Ask(id, "qz_sendranking_ver6", $"id={id}&rankver={period}&todaystage={stage}");
 
-    private string League(int stage) => Ask("ann", "qz_ranking_over8000_ver2", $"mode=LIST&id=ann&stage={stage}");
+    private string League(int stage, string id = "ann") => Ask(Owner(id), "qz_ranking_over8000_ver2", $"mode=LIST&id={id}&stage={stage}");
 
-    private string Reward() => Ask("ann", "qz_ranking_over8000", "mode=REWARD&id=ann&point=999999");
+    private string Reward(string id = "ann") => Ask(Owner(id), "qz_ranking_over8000", $"mode=REWARD&id={id}&point=999999");
+
+    /// <summary>The installation that made an id: "ann2" is another of ann's.</summary>
+    private static string Owner(string id) => id.TrimEnd('2');
 }

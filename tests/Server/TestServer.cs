@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Net;
 using Microsoft.Data.Sqlite;
 
@@ -8,15 +9,29 @@ public abstract class TestServer : IDisposable
 {
     private readonly StoppedClock clock = new();
     private readonly bool hosted;
+    private readonly bool startAfresh;
+    private bool failuresExpected;
 
     /// <param name="hosted">As the hosted server, which bounds what each installation and address may store.</param>
-    protected TestServer(bool hosted = false)
+    /// <param name="startAfresh">A damaged database is set aside for an empty one, as the embedded server's is.</param>
+    protected TestServer(bool hosted = false, bool startAfresh = false)
     {
-        this.hosted = hosted;
+        (this.hosted, this.startAfresh) = (hosted, startAfresh);
         Gate = Open();
     }
 
+    /// <summary>What the server told its operator.</summary>
+    protected List<string> Logged { get; } = [];
+
+    /// <summary>The names under which the server kept a damaged database.</summary>
+    protected List<string> SetAside { get; } = [];
+
+    /// <summary>Storage failures that the server met, once <see cref="ExpectFailures"/> is called; before, one fails the test.</summary>
+    protected List<Exception> Failures { get; } = [];
+
     protected string Folder { get; } = Directory.CreateTempSubdirectory("tallowmere-server-").FullName;
+
+    protected string DatabaseFile => Path.Combine(Folder, "server.db");
 
     protected Gate Gate { get; private set; }
 
@@ -39,6 +54,8 @@ public abstract class TestServer : IDisposable
         Gate = Open();
     }
 
+    protected void ExpectFailures() => failuresExpected = true;
+
     /// <summary>Posts from the installation of that name. The fields are "name=value" pairs joined by "&amp;", not yet encoded.</summary>
     /// <param name="address">The client's address, which only a hosted server hears of.</param>
     protected GateReply Post(string from, string page, string fields, string? address = null)
@@ -55,12 +72,13 @@ public abstract class TestServer : IDisposable
         return reply.Text;
     }
 
+    /// <summary>Refused, with a client's error or for full storage, and nothing changed.</summary>
     /// <returns>The status.</returns>
     protected HttpStatusCode AssertRefused(string from, string page, string fields, string? address = null)
     {
         string before = Dump();
         var status = Post(from, page, fields, address).Status;
-        Assert.InRange((int)status, 400, 499);
+        Assert.True(status is >= HttpStatusCode.BadRequest and < HttpStatusCode.InternalServerError or HttpStatusCode.InsufficientStorage, $"{status}");
         Assert.Equal(before, Dump());
         return status;
     }
@@ -71,12 +89,37 @@ public abstract class TestServer : IDisposable
         foreach (string name in names) Assert.Equal("success", Ask(name, "qz_makeid_ver3", $"id={name}&tel=1"));
     }
 
+    /// <returns>The damaged file's bytes.</returns>
+    protected byte[] DamageDatabase(Damage damage)
+    {
+        if (damage == Damage.PlayersPage) return DamagePage("players");
+        using (var file = File.OpenWrite(DatabaseFile)) file.Write(Enumerable.Repeat((byte)'x', 100).ToArray());
+        return File.ReadAllBytes(DatabaseFile);
+    }
+
+    /// <summary>
+    /// Fills the first page of a table with bytes that are no page, and moves the file's change counter on, as another
+    /// writer would, so that an open connection reads its pages again.
+    /// </summary>
+    /// <returns>The damaged file's bytes.</returns>
+    protected byte[] DamagePage(string table)
+    {
+        long page = long.Parse(Query($"SELECT rootpage FROM sqlite_master WHERE name = '{table}'")[0]);
+        int size = int.Parse(Query("PRAGMA page_size")[0]);
+        byte[] bytes = File.ReadAllBytes(DatabaseFile);
+        Array.Fill(bytes, (byte)0xFF, (int)(page - 1) * size, size);
+        var counter = bytes.AsSpan(24, 4);
+        BinaryPrimitives.WriteUInt32BigEndian(counter, BinaryPrimitives.ReadUInt32BigEndian(counter) + 1);
+        File.WriteAllBytes(DatabaseFile, bytes);
+        return bytes;
+    }
+
     protected string Dump() => string.Join('\n',
         Query("SELECT name FROM sqlite_master WHERE type = 'table'").SelectMany(table => Query($"SELECT * FROM {table}")));
 
     protected List<string> Query(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         using var reader = command.ExecuteReader();
@@ -85,8 +128,17 @@ public abstract class TestServer : IDisposable
         return rows;
     }
 
-    private Gate Open() =>
-        new(new GateOptions { DataFolder = Folder, Clock = clock, Simulated = true, Hosted = hosted, OnError = error => throw error });
+    private Gate Open() => new(new GateOptions
+    {
+        DataFolder = Folder,
+        Clock = clock,
+        Simulated = true,
+        Hosted = hosted,
+        StartAfresh = startAfresh,
+        OnError = error => (failuresExpected ? Failures : throw error).Add(error),
+        Log = Logged.Add,
+        OnSetAside = SetAside.Add,
+    });
 
     private sealed class StoppedClock : TimeProvider
     {

@@ -13,6 +13,7 @@ language.AcceptOnlyFromAmong("ko", "en");
 var edition = new Option<Edition>("--edition") { Description = "The store that the game came from.", Recursive = true };
 var seed = new Option<int>("--seed") { Description = "Seeds every random choice.", DefaultValueFactory = _ => 1, Recursive = true };
 var profile = new Option<string>("--profile") { Description = "The profile folder (default: a temporary one).", Recursive = true };
+var plain = new Option<bool>("--plain") { Description = "Draws every frame whole and plainly, without the renderer's quick ways.", Recursive = true };
 var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
 var only = new Option<string[]>("--only") { Description = "Only the names that begin so.", AllowMultipleArgumentsPerToken = true };
 var preset = new Argument<Preset>("preset");
@@ -69,7 +70,7 @@ windowCost.SetAction(given => WindowCost.Run(Options(given), given.GetValue(wind
 
 var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
 {
-    language, edition, seed, profile, tour, monkey, sheets, bench, soak, firstFrame, windowCost, valueVisit, icons, titleCheck,
+    language, edition, seed, profile, plain, tour, monkey, sheets, bench, soak, firstFrame, windowCost, valueVisit, icons, titleCheck,
 };
 root.SetAction(given =>
 {
@@ -89,7 +90,7 @@ catch (ProfileException error)
 }
 
 DriverOptions Options(ParseResult given) =>
-    new(given.GetRequiredValue(language), given.GetValue(edition), given.GetValue(seed), given.GetValue(profile));
+    new(given.GetRequiredValue(language), given.GetValue(edition), given.GetValue(seed), given.GetValue(profile), Plain: given.GetValue(plain));
 
 static SKRectI Box(string text) => text.Split(',').Select(int.Parse).ToArray() is [var x, var y, var width, var height]
     ? SKRectI.Create(x, y, width, height)

@@ -77,7 +77,7 @@ public sealed partial class Renderer
     /// </summary>
     private int CutIntoBands(ReadOnlySpan<Call> all, int latestFrom)
     {
-        if (pixels is not { } shared || !onCpu) return 1;
+        if (pixels is not { } shared || !onCpu || plain) return 1;
         long area = 0;
         foreach (var box in damage) area += Area(box);
         if (area < LeastBandedShare * shared.Info.Width * shared.Info.Height) return 1;

@@ -305,7 +305,7 @@ public sealed partial class Renderer
         var (first, count) = range.GetOffsetAndLength(all.Length);
         var bounds = SKRectI.Intersect(damageBounds, within);
         var layWithin = SKRectI.Intersect(layable, bounds);
-        bool lays = !layWithin.IsEmpty;
+        bool lays = !plain && !layWithin.IsEmpty;
         int saved = -1, outer = -1;
         for (int b = 0; clears && first == 0 && b < clearing.Count; b++)
         {

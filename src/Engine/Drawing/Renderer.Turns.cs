@@ -19,7 +19,7 @@ public sealed partial class Renderer
     /// </summary>
     private bool LayTurn(in Call call, SKRectI within)
     {
-        if (Exact || call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { Opaque: false } source } || call.Tint != SKColors.White
+        if (!Ours || call is not { Kind: CallKind.Turn, Part.Mode: null, Color.Alpha: > 0, Source: { Opaque: false } source } || call.Tint != SKColors.White
             || StaysUpright(call.Matrix) || source.Width * source.Height > MostTurnedWithInkedEdges && !HasClearEdges(call.Image!)) return false;
 
         // From the surface's pixels back to the raster's.

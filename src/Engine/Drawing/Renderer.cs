@@ -40,11 +40,15 @@ public sealed partial class Renderer : IDisposable
     private SKRectI clipPixels;
     private float alpha;
     private bool onCpu;
+    private bool exact, plain;
     private Part part;
 
     /// <summary>Counts the frames drawn, skipping one where the way of drawing changed, so that no kept call outlives that.</summary>
     private long frame;
-    private bool lastExact;
+    private (bool Exact, bool Plain) lastWay;
+
+    /// <summary>The plain renderer that <see cref="Repaint"/> paints through, made on its first call.</summary>
+    private Renderer? twin;
 
     /// <summary>What the call being made was made from, in the caches: what keeps it valid while it is kept.</summary>
     private RasterCache.Raster? usedRaster;
@@ -77,7 +81,25 @@ public sealed partial class Renderer : IDisposable
     private readonly int id = Interlocked.Increment(ref renderers);
 
     /// <summary>Rasterises every picture at exactly its size at once, as suits a single screenshot.</summary>
-    public bool Exact { get => cache.Exact; set => cache.Exact = value; }
+    public bool Exact
+    {
+        get => exact;
+        set => cache.Exact = (exact = value) || plain;
+    }
+
+    /// <summary>
+    /// Repaints every frame whole through Skia: each picture's raster at exactly its size, copied, stretched or turned by
+    /// the canvas, with no call kept from the last frame, no damage and no turned or tinted raster of ours. As slow as
+    /// drawing gets, and the measure of the quick way: where the two differ, the quick way made the wrong pixel.
+    /// </summary>
+    public bool Plain
+    {
+        get => plain;
+        set => cache.Exact = (plain = value) || exact;
+    }
+
+    /// <summary>Whether the frame may take the quick ways of the processor's canvas: turns and tints cached, stretches and turns laid by our sums.</summary>
+    private bool Ours => onCpu && !exact && !plain;
 
     /// <inheritdoc cref="RasterCache.FinishRefining"/>
     internal void FinishRefining() => cache.FinishRefining();
@@ -96,8 +118,8 @@ public sealed partial class Renderer : IDisposable
     {
         stage.UpdateLayout();
         bool cpu = target.Context is null;
-        frame += onCpu == cpu && lastExact == Exact ? 1 : 2;
-        (canvas, onCpu, lastExact) = (target, cpu, Exact);
+        frame += onCpu == cpu && lastWay == (exact, plain) ? 1 : 2;
+        (canvas, onCpu, lastWay) = (target, cpu, (exact, plain));
         drawnAt = Node.BeginDrawing();
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;
         var screen = new SKMatrix(scale, 0, viewport.MidX, 0, scale, viewport.MidY, 0, 0, 1);
@@ -113,7 +135,7 @@ public sealed partial class Renderer : IDisposable
         DrawLayers();
         PlaceWaiting();
 
-        FindDamage(onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
+        FindDamage(!plain && onLastFrame && viewport == lastViewport && clears == lastClears && onCpu == lastOnCpu, SKRectI.Round(viewport));
         (lastViewport, lastClears, lastOnCpu) = (viewport, clears, onCpu);
         PaintDamage(clears);
         if (cache.Sweeps || turned.Evicts(SKRectI.Round(viewport).Size)) KeepDrawn();
@@ -126,6 +148,13 @@ public sealed partial class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Paints the stage whole into <paramref name="viewport"/> of <paramref name="target"/>, plainly (see <see cref="Plain"/>),
+    /// through a renderer of its own, so that this one's kept calls, damage and caches stay as its own frames left them.
+    /// A test lays it beside each frame of this renderer's: of an <see cref="Exact"/> one, the two agree to the bit.
+    /// </summary>
+    public void Repaint(Stage stage, SKCanvas target, SKRect viewport) => (twin ??= new Renderer { Plain = true }).Render(stage, target, viewport);
+
     /// <summary>Draws a picture into a box of the node being drawn (its centre at the origin, y down).</summary>
     public void Draw(Picture picture, SKRect box, SKColor tint) => Blit(picture, box, matrix, tint, null);
 
@@ -134,11 +163,11 @@ public sealed partial class Renderer : IDisposable
         Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, null);
 
     /// <summary>Draws a picture into a box, as the call that <paramref name="kept"/> holds if nothing that makes it has changed since the last frame.</summary>
-    public void Draw(Picture picture, SKRect box, SKColor tint, ref KeptCall? kept) => Blit(picture, box, matrix, tint, kept ??= new KeptCall());
+    public void Draw(Picture picture, SKRect box, SKColor tint, ref KeptCall? kept) => Blit(picture, box, matrix, tint, plain ? null : kept ??= new KeptCall());
 
     /// <inheritdoc cref="Draw(Picture, in SKMatrix, SKColor)"/>
     public void Draw(Picture picture, in SKMatrix transform, SKColor tint, ref KeptCall? kept) =>
-        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, kept ??= new KeptCall());
+        Blit(picture, new SKRect(0, 0, picture.Width, picture.Height), Affine.Concat(matrix, transform), tint, plain ? null : kept ??= new KeptCall());
 
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
     public void FillBox(SKRect box, SKColor color)
@@ -153,6 +182,7 @@ public sealed partial class Renderer : IDisposable
     {
         cache.Dispose();
         turned.Dispose();
+        twin?.Dispose();
         paint.Dispose();
         region.Dispose();
         peeked.Dispose();
@@ -180,7 +210,7 @@ public sealed partial class Renderer : IDisposable
         if (culled && !SKRect.Inflate(bounds, CullMargin, CullMargin).IntersectsWith(clip)) return true;
 
         ref var drawn = ref node.Drawn;
-        if (drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
+        if (!plain && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
             && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == clip)
         {
             drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
@@ -217,7 +247,7 @@ public sealed partial class Renderer : IDisposable
             (clip, clipPixels) = (outerClip, outerPixels);
         }
 
-        if (steady)
+        if (steady && !plain)
         {
             drawn.Keep(id, frame, drawnAt, transform, own, clip, start, calls.Count - start);
             keptTrees.Add(new KeptTree(node));
@@ -392,7 +422,7 @@ public sealed partial class Renderer : IDisposable
             Copy(image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, tint);
             return;
         }
-        if (onCpu && !Exact && IsNearlyUpright(image, box, transform))
+        if (Ours && IsNearlyUpright(image, box, transform))
         {
             (placing, placedImage) = (Placing.NearlyUpright, image);
             Copy(image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, tint);
@@ -401,7 +431,7 @@ public sealed partial class Renderer : IDisposable
 
         // From the raster's pixels to the canvas's.
         var pixels = ToRaster(transform, box, image.Width, image.Height);
-        if (onCpu && !Exact && turned.Get(image, pixels, CornerSlack, lastTurn) is var (turn, centre))
+        if (Ours && turned.Get(image, pixels, CornerSlack, lastTurn) is var (turn, centre))
         {
             (usedTurn, placing, placedImage) = (turned.Answered, Placing.Turned, turn);
             var middle = Affine.Map(pixels, new SKPoint(image.Width / 2f, image.Height / 2f));
@@ -410,7 +440,7 @@ public sealed partial class Renderer : IDisposable
         }
 
         // A turn that the cache may yet answer is asked for again in each frame, as the asking decides it.
-        settled &= !onCpu || Exact;
+        settled &= !Ours;
         if (!settled) making = null;
         var reach = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var shown = SKRectI.Intersect(reach, clipPixels);
@@ -418,9 +448,9 @@ public sealed partial class Renderer : IDisposable
 
         // A stretch that is not turned once, as a breathing or fading monster's changes every frame or two, is laid
         // from the raster's own pixels, tinted once.
-        var stretched = onCpu && !Exact && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(image, tint) : null;
+        var stretched = Ours && pixels is { SkewX: 0, SkewY: 0 } ? Stretchable(image, tint) : null;
         if (stretched is { } source) (image, tint) = (source, SKColors.White);
-        var turnable = onCpu && !Exact && pixels is not { SkewX: 0, SkewY: 0 } ? image.Source : null;
+        var turnable = Ours && pixels is not { SkewX: 0, SkewY: 0 } ? image.Source : null;
         calls.Add(new Call(CallKind.Turn, image.Image, box, transform, default, color, tint, clip, shown, part) { Source = stretched?.Source ?? turnable, From = making });
     }
 
@@ -441,7 +471,7 @@ public sealed partial class Renderer : IDisposable
         var ink = image.Source?.Ink ?? SKRectI.Create(image.Width, image.Height);
         var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), clipPixels);
         if (shown.IsEmpty) return;
-        if (onCpu && !Exact && tint != SKColors.White) (image, tint, usedTint) = (turned.Tinted(image, tint), SKColors.White, turned.Answered);
+        if (Ours && tint != SKColors.White) (image, tint, usedTint) = (turned.Tinted(image, tint), SKColors.White, turned.Answered);
         calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, tint, clip, shown, part, image.Opaque && tint.Alpha == 255)
         {
             Source = image.Source,

@@ -26,10 +26,15 @@ public sealed class Account
     /// <summary>The secret that proves this installation to the game server.</summary>
     internal string Token => values[nameof(Token)];
 
-    internal static Account Open(PhoneOptions options, Action<Notice> tell)
+    internal static Account Open(PhoneOptions options, Action<Told> tell)
     {
+        bool toldOfObstacle = false;
         // The hash has no key, so that the file stays good on a machine with other settings.
-        var file = new GuardedFile(Path.Combine(options.ProfileFolder, FileName), key: [], durable: !options.Simulated);
+        var file = new GuardedFile(Path.Combine(options.ProfileFolder, FileName), key: [], durable: !options.Simulated, obstacleMoved: () =>
+        {
+            if (!toldOfObstacle) tell(Notice.SaveObstacleMoved);
+            toldOfObstacle = true;
+        });
         var stored = file.Read(out bool damaged);
         if (stored is not null && !damaged) return new Account(stored);
         if (stored is null && damaged) tell(Notice.AccountUnreadable);

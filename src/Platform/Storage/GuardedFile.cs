@@ -8,13 +8,18 @@ namespace Tallowmere.Platform;
 
 /// <summary>
 /// A table of texts on disk: a line with its hash, then JSON. It is replaced atomically, the version before
-/// stays beside it as ".bak", and a version that fails its hash is set aside rather than overwritten. A folder in the
-/// place of any of its files would stop every write, so it is renamed and kept.
+/// stays beside it as ".bak", and a version that fails its hash is set aside rather than overwritten. Anything but a
+/// plain file in the place of the table or its copy (a folder, a pipe, a link to a device) would stop every read or
+/// write, so it is renamed and kept; whatever stands where a draft goes is cleared first.
 /// </summary>
-/// <param name="obstacleMoved">Hears of each folder moved aside; it may be called on a worker.</param>
+/// <param name="obstacleMoved">Hears of each such thing moved aside; it may be called on a worker.</param>
 internal sealed class GuardedFile(string path, byte[] key, bool durable, Action? obstacleMoved = null)
 {
+    /// <summary>Some two hundred times the largest table that a game has written. A longer file is no table of ours, and is not read into memory.</summary>
+    public const int MostBytes = 4 << 20;
+
     private const int HeaderLength = HMACSHA256.HashSizeInBytes * 2 + 1;
+    private const string KeptMark = ".unreadable";
 
     /// <summary>
     /// Escapes only what JSON itself needs. The default also escapes what a web page must not meet, among it the "+" that
@@ -30,14 +35,52 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private readonly Lock writing = new();
     private Utf8JsonWriter? json;
 
+    /// <summary>The file that the last <see cref="Read"/> took its table from.</summary>
+    private string? readFrom;
+
     /// <summary>The newest good version, or null when there is none. <paramref name="damaged"/> tells of a bad or lost one.</summary>
     public Dictionary<string, string>? Read(out bool damaged)
     {
         MoveObstaclesAside();
         damaged = File.Exists(path) || File.Exists(copyPath);
-        if (ReadOrSetAside(path) is not { } values) return ReadOrSetAside(copyPath);
-        damaged = false;
-        return values;
+        foreach (string file in (string[])[path, copyPath])
+        {
+            if (ReadOrSetAside(file) is not { } values) continue;
+            (readFrom, damaged) = (file, file != path);
+            return values;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The good versions older than the one read, newest first: the copy, unless that was the one read, and then each
+    /// table kept aside by <see cref="KeepAside"/>, the latest first. A version that fails its hash is skipped.
+    /// </summary>
+    public IEnumerable<Dictionary<string, string>> OlderVersions()
+    {
+        if (readFrom == path && ReadChecked(copyPath) is { } copy) yield return copy;
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!, stem = Path.GetFileName(path) + KeptMark + "-";
+        var kept = Directory.EnumerateFiles(folder, stem + "*")
+            .Select(file => (File: file, Number: int.TryParse(Path.GetFileName(file)[stem.Length..], out int number) ? number : 0))
+            .Where(kept => kept.Number > 0)
+            .OrderByDescending(kept => kept.Number);
+        foreach (var (file, _) in kept)
+            if (ReadChecked(file) is { } values) yield return values;
+    }
+
+    /// <summary>
+    /// Writes the table into a new file beside this one, whose name says that something in it would not read, and
+    /// answers its path. The file is never written again, and it stays a good version for <see cref="OlderVersions"/>.
+    /// </summary>
+    public string KeepAside(Dictionary<string, string> values)
+    {
+        lock (writing)
+        {
+            string kept = Unused(path + KeptMark);
+            WriteNew(kept, values);
+            if (durable && !OperatingSystem.IsWindows()) SyncFolder();
+            return kept;
+        }
     }
 
     public void Write(Dictionary<string, string> values)
@@ -45,58 +88,96 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         lock (writing)
         {
             MoveObstaclesAside();
-            body.ResetWrittenCount();
-            if (json is null) json = new Utf8JsonWriter(body, Plain);
-            else json.Reset(body);
-            WriteTable(json, values);
-            Span<byte> header = stackalloc byte[HeaderLength];
-            WriteHeader(body.WrittenSpan, header);
-            // No buffer of the stream's own: the text goes down in two writes.
-            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
-            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            using (var stream = new FileStream(draftPath, options))
-            {
-                stream.Write(header);
-                stream.Write(body.WrittenSpan);
-                stream.Flush(flushToDisk: durable);
-            }
+            ClearDraft();
+            WriteNew(draftPath, values);
             if (File.Exists(path)) File.Replace(draftPath, path, copyPath);
             else File.Move(draftPath, path);
             if (durable && !OperatingSystem.IsWindows()) SyncFolder();
         }
     }
 
-    private void MoveObstaclesAside()
+    /// <summary>Writes the table into a file that did not exist: a link or a file left there is never written through.</summary>
+    private void WriteNew(string file, Dictionary<string, string> values)
     {
-        MoveAsideIfFolder(path);
-        MoveAsideIfFolder(copyPath);
-        MoveAsideIfFolder(draftPath);
+        body.ResetWrittenCount();
+        if (json is null) json = new Utf8JsonWriter(body, Plain);
+        else json.Reset(body);
+        WriteTable(json, values);
+        Span<byte> header = stackalloc byte[HeaderLength];
+        WriteHeader(body.WrittenSpan, header);
+        // No buffer of the stream's own: the text goes down in two writes.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var stream = new FileStream(file, options);
+        stream.Write(header);
+        stream.Write(body.WrittenSpan);
+        stream.Flush(flushToDisk: durable);
     }
 
-    private void MoveAsideIfFolder(string file)
+    /// <summary>
+    /// A draft left by a write that never finished is of no use, and whatever else has its name (a link, a file that may
+    /// not be written, a pipe) is only in the way, so it goes. A folder may hold something of the player's, so it is kept.
+    /// </summary>
+    private void ClearDraft()
     {
-        if (!Directory.Exists(file)) return;
-        Directory.Move(file, Unused($"{file}.moved-aside"));
+        if (Directory.Exists(draftPath) && new FileInfo(draftPath).LinkTarget is null) MoveAside(draftPath);
+        if (OperatingSystem.IsWindows() && File.Exists(draftPath)) File.SetAttributes(draftPath, FileAttributes.Normal);
+        File.Delete(draftPath);
+    }
+
+    private void MoveObstaclesAside()
+    {
+        foreach (string file in (string[])[path, copyPath])
+            if (ProfileEntry.Of(file) == EntryKind.Other) MoveAside(file);
+    }
+
+    private void MoveAside(string file)
+    {
+        ProfileEntry.Rename(file, Unused($"{file}.moved-aside"));
         obstacleMoved?.Invoke();
     }
 
     private static string Unused(string stem)
     {
         int number = 1;
-        while (Path.Exists($"{stem}-{number}")) number++;
+        while (Path.Exists($"{stem}-{number}") || new FileInfo($"{stem}-{number}").LinkTarget is not null) number++;
         return $"{stem}-{number}";
     }
 
     private Dictionary<string, string>? ReadOrSetAside(string file)
     {
         if (!File.Exists(file)) return null;
-        ReadOnlySpan<byte> bytes = File.ReadAllBytes(file);
-        Span<byte> header = stackalloc byte[HeaderLength];
-        if (bytes.Length > HeaderLength && bytes.StartsWith(WriteHeader(bytes[HeaderLength..], header)))
-            return ReadTable(bytes[HeaderLength..]);
-
+        if (ReadChecked(file) is { } values) return values;
         File.Move(file, Unused($"{file}.damaged"));
         return null;
+    }
+
+    /// <summary>The table in a plain file that passes its hash, or null. Changes nothing on the disk.</summary>
+    private Dictionary<string, string>? ReadChecked(string file)
+    {
+        if (ProfileEntry.Of(file) != EntryKind.File || ReadBounded(file) is not { } bytes) return null;
+        Span<byte> header = stackalloc byte[HeaderLength];
+        if (bytes.Length <= HeaderLength || !bytes.AsSpan().StartsWith(WriteHeader(bytes.AsSpan(HeaderLength), header))) return null;
+        try
+        {
+            return ReadTable(bytes.AsSpan(HeaderLength));
+        }
+        catch (JsonException)
+        {
+            // The account's hash has no key, so a file can pass it and still be no table.
+            return null;
+        }
+    }
+
+    /// <summary>The whole file, or null when it is longer than any table: it is read no further than that.</summary>
+    private static byte[]? ReadBounded(string file)
+    {
+        using var stream = new FileStream(file, new FileStreamOptions { Mode = FileMode.Open, Access = FileAccess.Read, Share = FileShare.Read, BufferSize = 0 });
+        if (stream.Length > MostBytes) return null;
+        byte[] bytes = new byte[(int)stream.Length + 1];
+        int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        // A file still growing past its length as it is read is no table either.
+        return read < bytes.Length ? bytes[..read] : null;
     }
 
     /// <summary>

@@ -17,23 +17,27 @@ public sealed class Preferences
     private readonly Dictionary<string, string> snapshot = [];
     private readonly GuardedFile file;
     private readonly PhoneOptions options;
-    private readonly Action<Notice> tell;
+    private readonly Action<Told> tell;
     private Task backgroundWrite = Task.CompletedTask;
     private DateTimeOffset? changedAt;
     private bool failing;
     private bool closed;
     private bool dueNow;
 
-    internal Preferences(string fileName, PhoneOptions options, string[] integrityKeys, Action<Notice> tell)
+    /// <summary>Where <see cref="KeepAside"/> put the table, until the game changes it.</summary>
+    private string? keptAs;
+
+    internal Preferences(string fileName, PhoneOptions options, string[] integrityKeys, Action<Told> tell)
     {
         this.options = options;
         this.tell = tell;
         byte[] key = Encoding.UTF8.GetBytes(string.Concat(integrityKeys));
-        bool obstacle = false;
+        bool obstacle = false, toldOfObstacle = false;
         file = new GuardedFile(Path.Combine(options.ProfileFolder, fileName), key, durable: !options.Simulated, obstacleMoved: () =>
         {
             obstacle = true;
-            tell(Notice.SaveObstacleMoved);
+            if (!toldOfObstacle) tell(Notice.SaveObstacleMoved);
+            toldOfObstacle = true;
         });
         var stored = file.Read(out bool damaged);
         values = stored ?? [];
@@ -53,12 +57,44 @@ public sealed class Preferences
     {
         if (values.TryGetValue(key, out string? old) && old == value) return;
         values[key] = value;
+        keptAs = null;
         MarkChanged();
     }
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key)) MarkChanged();
+        if (!values.Remove(key)) return;
+        keptAs = null;
+        MarkChanged();
+    }
+
+    /// <summary>
+    /// The text under <paramref name="key"/> in each older version of the store that is still on the disk and passes its
+    /// check, newest first: the copy that the last write left, then the versions kept aside. A version without the key
+    /// gives nothing.
+    /// </summary>
+    public IEnumerable<string> OlderTexts(string key)
+    {
+        backgroundWrite.Wait();
+        foreach (var version in file.OlderVersions())
+            if (version.TryGetValue(key, out string? text)) yield return text;
+    }
+
+    /// <summary>
+    /// Keeps the store as it stands in a file of its own beside it, before anything is written over it, and answers the
+    /// file's path. Asked again before the store changes, it answers the same file.
+    /// </summary>
+    public string KeepAside()
+    {
+        backgroundWrite.Wait();
+        return keptAs ??= file.KeepAside(values);
+    }
+
+    /// <summary>Puts back the text of an older version. The file that <see cref="KeepAside"/> made goes on keeping what it replaced.</summary>
+    public void Restore(string key, string text)
+    {
+        values[key] = text;
+        MarkChanged();
     }
 
     /// <summary>Writes every change to the disk before it returns. On failure the player is told and the write is retried.</summary>
@@ -95,6 +131,10 @@ public sealed class Preferences
         closed = true;
     }
 
+    /// <summary>The system's message, with the files named as the player sees them in the profile folder.</summary>
+    private string Reason(Exception error) =>
+        error.Message.Replace(Path.TrimEndingDirectorySeparator(options.ProfileFolder) + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
+
     private void MarkChanged() => changedAt ??= options.Clock.GetUtcNow();
 
     private void Write(Dictionary<string, string> snapshot)
@@ -106,7 +146,7 @@ public sealed class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!failing) tell(error.HResult is UnixNoSpace or WindowsDiskFull ? Notice.DiskFull : Notice.SaveFailed);
+            if (!failing) tell(error.HResult is UnixNoSpace or WindowsDiskFull ? Notice.DiskFull : new Told(Notice.SaveFailed, Reason(error)));
             failing = true;
         }
     }

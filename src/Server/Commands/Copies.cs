@@ -24,7 +24,8 @@ internal static class Copies
 
     public static void Store(Call call, string player, CopyKind kind, string account, long version, string record)
     {
-        call.CheckSavedGame(record);
+        bool replaces = call.Db.Number("SELECT 1 FROM copies WHERE player = ?1 AND kind = ?2", player, (int)kind) is not null;
+        call.CheckSavedGame(record, adds: !replaces);
         call.Db.Run("INSERT OR REPLACE INTO copies VALUES (?1, ?2, ?3, ?4, 0, ?5)", player, (int)kind, Plain(account), version, record);
     }
 
@@ -39,4 +40,15 @@ internal static class Copies
         WHERE installation = ?1 AND kind <> ?2 ORDER BY copies.rowid DESC
         """,
         call.Installation, (int)CopyKind.DevilWorld);
+
+    /// <summary>
+    /// Drops the saved games of ids that have sent nothing for <paramref name="days"/> days; the ids themselves stay their
+    /// installations'. Ids from before the server counted are counted from today.
+    /// </summary>
+    /// <returns>The number of saved games dropped.</returns>
+    public static int PruneUnseen(Database db, long today, int days)
+    {
+        db.Run("UPDATE players SET seen = ?1 WHERE seen = 0", today);
+        return db.Run("DELETE FROM copies WHERE EXISTS (SELECT 1 FROM players WHERE players.id = copies.player AND seen < ?1)", today - days);
+    }
 }

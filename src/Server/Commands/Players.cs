@@ -32,7 +32,13 @@ internal static class Players
 
     public static bool IsWellFormed(string id) => id.Length is >= 3 and <= 10 && id.All(char.IsAsciiLetterOrDigit);
 
-    public static bool Owns(Call call, string id) => HeldIds(call).Contains(id) || (call.OnePlayer && Adopt(call, id));
+    public static bool Owns(Call call, string id)
+    {
+        if (!HeldIds(call).Contains(id) && !(call.OnePlayer && Adopt(call, id))) return false;
+        // Once a day at most, so that a read stays a read; a damaged database, which takes no writes, is still read.
+        if (!call.Db.IsReadOnly) call.Db.Run("UPDATE players SET seen = ?2 WHERE id = ?1 AND seen <> ?2", id, call.Today);
+        return true;
+    }
 
     /// <summary>True the first time that <paramref name="who"/> claims <paramref name="what"/>.</summary>
     public static bool ClaimOnce(this Call call, string what, string who) =>
@@ -57,7 +63,7 @@ internal static class Players
     private static bool TryRegister(Call call, string id)
     {
         if (HeldIds(call).Count >= MaxIdsPerInstallation
-            || call.Db.Run("INSERT OR IGNORE INTO players (id, installation) VALUES (?1, ?2)", id, call.Installation) == 0) return false;
+            || call.Db.Run("INSERT OR IGNORE INTO players (id, installation, seen) VALUES (?1, ?2, ?3)", id, call.Installation, call.Today) == 0) return false;
         call.Spend(Meter.Ids, 1);
         return true;
     }

@@ -35,13 +35,16 @@ internal static class Leagues
             + string.Concat(top.Select(row => Invariant($"${row.Id}#{row.Score}")));
     }
 
-    /// <summary>Pays for the place in the last list that the player saw, whatever points the game states.</summary>
+    /// <summary>
+    /// Pays for the place in the last list that the player saw, whatever points the game states; once a day for each
+    /// installation, whichever of its ids asks, since ids are free to make.
+    /// </summary>
     public static string Reward(Call call)
     {
         if (call.Text("mode") != "REWARD") throw Refusal.BadField("mode");
         string player = call.Sender("id");
         var league = Array.Find(All, league => league.Board(call).ScoreOf(player) is not null) ?? throw Refusal.Because("in no league");
-        if (!call.ClaimOnce(Invariant($"league {call.Today}"), player)) return "ALREADY";
+        if (!call.ClaimOnce(Invariant($"league {call.Today}"), call.Installation)) return "ALREADY";
 
         var (day, pace) = Rivals.LastPace(call, league.Name)!.Value;
         long place = league.Board(call).PlaceOf(new Standing(player, StageOf(call, player)), league.Field(day, pace));

@@ -2,17 +2,39 @@ using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
 
-/// <summary>One SQLite connection, opened on first use. Statements are constants; values go in as <c>?1</c>, <c>?2</c> and so on.</summary>
-internal sealed class Database(string folder, bool durable) : IDisposable
+/// <summary>
+/// One SQLite connection, opened on first use and checked whole as it opens. Statements are constants; values go in as
+/// <c>?1</c>, <c>?2</c> and so on.
+/// </summary>
+/// <param name="startAfresh">A damaged file is set aside and an empty database begun; otherwise the server refuses to open it.</param>
+/// <param name="log">Hears what the operator must know: a damaged database, and what was done about it.</param>
+/// <param name="setAside">Hears the name under which a damaged file has been kept.</param>
+internal sealed class Database(string folder, bool durable, bool startAfresh, Action<string> log, Action<string>? setAside) : IDisposable
 {
     public const string FileName = "server.db";
 
     private const int DamagedFile = 11;
     private const int NotADatabase = 26;
+    private const int ProblemsShown = 5;
 
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private SqliteConnection? connection;
     private bool inTransaction;
+    private bool checkedSinceSuccess;
+
+    private string Path => System.IO.Path.Combine(folder, FileName);
+
+    /// <summary>
+    /// The database failed its check while the server ran. Reads go on, so that players can still fetch what is theirs, and
+    /// every write is refused until an operator restores the file.
+    /// </summary>
+    public bool IsReadOnly { get; private set; }
+
+    /// <summary>Told once each time that the stored data reaches its bound, and again only after it has fallen below.</summary>
+    public bool ToldFull { get; set; }
+
+    /// <exception cref="DamagedDatabaseException">The file fails its check and may not be set aside.</exception>
+    public void Open() => connection ??= OpenChecked();
 
     /// <summary>Runs one command's work and commits it, or undoes it if it throws. Work that runs no statement touches no file.</summary>
     public T Transact<T>(Func<T> work)
@@ -21,6 +43,7 @@ internal sealed class Database(string folder, bool durable) : IDisposable
         {
             T result = work();
             if (inTransaction) Prepare("COMMIT", []).ExecuteNonQuery();
+            checkedSinceSuccess = false;
             return result;
         }
         catch when (inTransaction)
@@ -33,6 +56,31 @@ internal sealed class Database(string folder, bool durable) : IDisposable
         {
             inTransaction = false;
         }
+    }
+
+    /// <summary>
+    /// After a command failed in storage, checks the whole file, once until a command succeeds again. A file that fails is
+    /// set aside where that is allowed, and otherwise only read from then on.
+    /// </summary>
+    public void CheckAfterFailure()
+    {
+        if (connection is null || IsReadOnly || checkedSinceSuccess) return;
+        checkedSinceSuccess = true;
+        if (Problem(connection) is not { } problem) return;
+        if (startAfresh)
+        {
+            Dispose();
+            connection = StartAfresh($"failed its check while the server ran ({problem})");
+            return;
+        }
+        using (var readOnly = connection.CreateCommand())
+        {
+            readOnly.CommandText = "PRAGMA query_only = ON";
+            readOnly.ExecuteNonQuery();
+        }
+        IsReadOnly = true;
+        log($"THE DATABASE {Path} IS DAMAGED ({problem}). Every write is refused from now on; players can still read. "
+            + RestoreAdvice);
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -50,6 +98,10 @@ internal sealed class Database(string folder, bool durable) : IDisposable
         return rows;
     }
 
+    /// <summary>The bytes that the tables and their indexes fill, less the pages that deletes have freed for reuse.</summary>
+    public long StoredBytes() =>
+        Number("SELECT (page_count - freelist_count) * page_size FROM pragma_page_count, pragma_freelist_count, pragma_page_size")!.Value;
+
     public void Dispose()
     {
         foreach (var command in prepared.Values) command.Dispose();
@@ -58,12 +110,17 @@ internal sealed class Database(string folder, bool durable) : IDisposable
         connection = null;
     }
 
+    private string RestoreAdvice =>
+        $"Restore {FileName} in {folder} from a backup (with its {FileName}-wal, if the backup has one) while the server is stopped, "
+        + "or start the server with --start-afresh, which keeps the damaged file beside it and begins with an empty database.";
+
     private SqliteCommand Statement(string sql, object[] values)
     {
         if (!inTransaction)
         {
-            connection ??= OpenOrStartAfresh();
-            Prepare("BEGIN IMMEDIATE", []).ExecuteNonQuery();
+            Open();
+            // A read-only connection may not even take the write lock.
+            Prepare(IsReadOnly ? "BEGIN" : "BEGIN IMMEDIATE", []).ExecuteNonQuery();
             inTransaction = true;
         }
         return Prepare(sql, values);
@@ -77,34 +134,52 @@ internal sealed class Database(string folder, bool durable) : IDisposable
         return command;
     }
 
-    /// <summary>A file that is no database any more is set aside; players' ids come back as their games check in.</summary>
-    private SqliteConnection OpenOrStartAfresh()
+    /// <summary>
+    /// Ids are public and tied to the installation that made them, so an empty database would hand any player's id to the
+    /// next stranger who asks: a hosted server will not begin one in place of a damaged file unless it is told to.
+    /// </summary>
+    private SqliteConnection OpenChecked()
     {
         Directory.CreateDirectory(folder);
-        string path = Path.Combine(folder, FileName);
+        string? problem;
         try
         {
-            return Open(path);
+            var opened = Connect();
+            problem = Problem(opened);
+            if (problem is null) return SetUp(opened);
+            opened.Dispose();
         }
         catch (SqliteException error) when (error.SqliteErrorCode is DamagedFile or NotADatabase)
         {
-            int number = 1;
-            while (File.Exists($"{path}.damaged-{number}")) number++;
-            File.Move(path, $"{path}.damaged-{number}");
-            if (File.Exists($"{path}-wal")) File.Move($"{path}-wal", $"{path}.damaged-{number}-wal");
-            return Open(path);
+            problem = error.Message;
         }
+        if (!startAfresh)
+            throw new DamagedDatabaseException($"The database {Path} is damaged ({problem}), so the server will not start on it. {RestoreAdvice}");
+        return StartAfresh($"is damaged ({problem})");
     }
 
-    private SqliteConnection Open(string path)
+    /// <param name="what">What is wrong with the file, for the log.</param>
+    private SqliteConnection StartAfresh(string what)
     {
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        int number = 1;
+        while (File.Exists($"{Path}.damaged-{number}")) number++;
+        string kept = $"{Path}.damaged-{number}";
+        File.Move(Path, kept);
+        foreach (string companion in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(Path + companion)) File.Move(Path + companion, kept + companion);
+        }
+        log($"the database {Path} {what}. It has been kept as {kept}, and an empty database begun.");
+        setAside?.Invoke(kept);
+        return SetUp(Connect());
+    }
+
+    private SqliteConnection Connect()
+    {
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false }.ConnectionString);
         try
         {
             opened.Open();
-            using var setUp = opened.CreateCommand();
-            setUp.CommandText = (durable ? Schema.Durable : Schema.Quick) + Schema.Tables;
-            setUp.ExecuteNonQuery();
             return opened;
         }
         catch
@@ -113,4 +188,42 @@ internal sealed class Database(string folder, bool durable) : IDisposable
             throw;
         }
     }
+
+    private SqliteConnection SetUp(SqliteConnection opened)
+    {
+        try
+        {
+            using var setUp = opened.CreateCommand();
+            setUp.CommandText = (durable ? Schema.Durable : Schema.Quick) + Schema.Tables;
+            setUp.ExecuteNonQuery();
+            Schema.Upgrade(opened);
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>What is wrong with the file, or null when it is whole. A file too damaged to be checked at all fails too.</summary>
+    private static string? Problem(SqliteConnection opened)
+    {
+        try
+        {
+            using var check = opened.CreateCommand();
+            check.CommandText = $"PRAGMA integrity_check({ProblemsShown})";
+            List<string> problems = [];
+            using var reader = check.ExecuteReader();
+            while (reader.Read()) problems.Add(reader.GetString(0));
+            return problems is ["ok"] ? null : string.Join("; ", problems);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is DamagedFile or NotADatabase)
+        {
+            return error.Message;
+        }
+    }
 }
+
+/// <summary>The server's database fails its check, and the server was not told to set it aside and start afresh.</summary>
+public sealed class DamagedDatabaseException(string message) : IOException(message);

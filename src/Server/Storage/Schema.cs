@@ -1,6 +1,11 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tallowmere.Server;
 
-/// <summary>The database's layout. A "player" is a ranking id; an "installation" is the hash of a token.</summary>
+/// <summary>
+/// The database's layout. A "player" is a ranking id; an "installation" is the hash of a token. A player's "seen" is the
+/// server day on which it last sent a command, or 0 for a player from before the server counted.
+/// </summary>
 internal static class Schema
 {
     public const string Durable = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;";
@@ -18,7 +23,8 @@ internal static class Schema
             points INTEGER NOT NULL DEFAULT 0,
             royal_points INTEGER NOT NULL DEFAULT 0,
             sky_points INTEGER NOT NULL DEFAULT 0,
-            sky_pass INTEGER NOT NULL DEFAULT 0);
+            sky_pass INTEGER NOT NULL DEFAULT 0,
+            seen INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX IF NOT EXISTS players_by_installation ON players (installation);
 
         -- What may happen only once: a coupon, a day's league reward, a gift to all.
@@ -65,4 +71,15 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS usage (hour INTEGER, who TEXT, meter TEXT, amount INTEGER, PRIMARY KEY (hour, who, meter)) WITHOUT ROWID;
         COMMIT;
         """;
+
+    /// <summary>Brings a database of an earlier server up to this layout.</summary>
+    public static void Upgrade(SqliteConnection opened)
+    {
+        using var ask = opened.CreateCommand();
+        ask.CommandText = "SELECT count(*) FROM pragma_table_info('players') WHERE name = 'seen'";
+        if ((long)ask.ExecuteScalar()! > 0) return;
+        using var add = opened.CreateCommand();
+        add.CommandText = "ALTER TABLE players ADD COLUMN seen INTEGER NOT NULL DEFAULT 0";
+        add.ExecuteNonQuery();
+    }
 }

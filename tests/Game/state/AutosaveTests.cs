@@ -48,7 +48,7 @@ public sealed class AutosaveTests : IDisposable
 
     /// <summary>
     /// A weapon level is paid at once and given at OK, after the forging. A kill in between finds the gold that it cost;
-    /// a flow left open holds the saving up only briefly, and then loses what a quit there would.
+    /// a flow left open holds the saving up only briefly, and the save that follows holds the level with its price.
     /// </summary>
     [Fact]
     public void AKillBetweenAPaymentAndItsCreditLosesNeither()
@@ -79,9 +79,25 @@ public sealed class AutosaveTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: leftOpen)))
         {
             Assert.InRange(reached - DEF.gSaveTime, 0, 5_000);
-            Assert.Equal((30, gold - price), (WeaponLadder.Sword.Level, DEF.gCoin));
+            Assert.Equal((31, gold - price), (WeaponLadder.Sword.Level, DEF.gCoin));
         }
         Directory.Delete(leftOpen, recursive: true);
+    }
+
+    [Fact]
+    public void AQuitWhileAPaidLevelIsForgedGrantsIt()
+    {
+        using var game = GameDriver.Started(Preset.Mid, WithPlentyFor(level: 30), new DriverOptions(Profile: profile));
+        game.Tap("go_hero");
+        Scene.Get<page_field>().Visible = false;
+        BigInteger gold = DEF.gCoin;
+        game.Tap("item_30/button_jewel", "item_30/button", "pop_weapon_upgrade/coin");
+        BigInteger paid = DEF.gCoin;
+        Assert.True(paid < gold);
+
+        game.Boot();
+
+        Assert.Equal((31, paid), (WeaponLadder.Sword.Level, DEF.gCoin));
     }
 
     private static Action WithPlentyFor(int level) => () =>

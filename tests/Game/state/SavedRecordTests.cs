@@ -119,7 +119,7 @@ public class SavedRecordTests : StateTest
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_record_changes_nothing_and_is_kept_and_reported(string damage)
+    public void A_damaged_record_without_a_copy_changes_nothing_and_is_kept_in_a_file_that_the_notice_names(string damage)
     {
         DEF.gCoin = 5;
         string damaged = Damage(Tokens(), damage);
@@ -129,9 +129,11 @@ public class SavedRecordTests : StateTest
         Load(damaged);
 
         Assert.Equal(before, DumpState());
-        Assert.Equal([Notice.SaveUnreadable], Host.Phone.Notices);
+        var told = Assert.Single(Host.Phone.Notices);
+        Assert.Equal((Notice.SaveUnreadable, Preferences.FileName + ".unreadable-1"), (told.Notice, told.Detail));
         DEF.SAVE();
-        Assert.Equal(damaged, Host.Prefs.GetString(DEF.Record.SpareKey(1)));
+        DEF.SAVE_DEVICE();
+        Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
     }
 
     [Theory]
@@ -244,7 +246,10 @@ public class SavedRecordTests : StateTest
         Load("first+");
         Load("second+");
 
-        Assert.Equal(["first+", "second+", ""], Enumerable.Range(1, 3).Select(copy => Host.Prefs.GetString(DEF.Record.SpareKey(copy))));
+        string[] kept = [.. Host.Phone.Notices.Select(told => Path.Combine(Host.Phone.ProfileFolder, told.Detail)).Distinct()];
+        Assert.Equal(2, kept.Length);
+        Assert.Contains("first+", File.ReadAllText(kept[0]));
+        Assert.Contains("second+", File.ReadAllText(kept[1]));
     }
 
     [Theory]

@@ -9,6 +9,8 @@ public sealed class Soak(DriverOptions options, TextWriter report)
     private const int KillsDuringPlay = 100;
     private const int DamagedRecords = 10_000;
     private const int DamagedValueVisits = 600;
+    private const int UnreadableRecordCases = 24;
+    private const int PaidWaitCases = 16;
 
     private static readonly (string Name, Reply Reply)[] BadReplies =
     [
@@ -28,11 +30,15 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         KillWhileSaving(kills);
         new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
+        new UnreadableRecords(options, random, Report).Run(Math.Max(3, UnreadableRecordCases * percent / 100), report);
+        new OddFiles(options, Report).Run(report);
+        new PaidWaits(options, random, Report).Run(Math.Max(2, PaidWaitCases * percent / 100), report);
         int visits = DamagedValueVisits * percent / 100;
         int loaded;
         using (var values = new ValueDamage(options, random, Report)) loaded = values.Run(visits);
         int commands = GarbleReplies(percent);
         findings += new ClaimSoak(options, report).Run(percent);
+        findings += new ServerDatabaseSoak(options, random, report).Run(percent);
         report.WriteLine(
             $"soak: {kills} kills, {records} damaged records, {visits} screens over damaged values ({loaded} loaded), "
             + $"{commands} commands x {BadReplies.Length} bad replies, {findings} findings");

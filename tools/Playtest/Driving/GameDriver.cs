@@ -4,8 +4,11 @@ using Tallowmere.Server;
 
 namespace Tallowmere.Playtest;
 
-/// <summary>How a driven game is set up. Without a profile it plays in a temporary folder.</summary>
-public sealed record DriverOptions(string Language = "en", Edition Edition = Edition.Google, int Seed = 1, string? Profile = null, string? Server = null);
+/// <summary>
+/// How a driven game is set up. Without a profile it plays in a temporary folder. <paramref name="Plain"/> draws its
+/// pictures through the renderer's plain way.
+/// </summary>
+public sealed record DriverOptions(string Language = "en", Edition Edition = Edition.Google, int Seed = 1, string? Profile = null, string? Server = null, bool Plain = false);
 
 /// <summary>A command that cannot be carried out, such as a tap on a covered button.</summary>
 public sealed class PlaytestException(string message) : Exception(message);
@@ -32,6 +35,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ?? new DriverOptions();
+        renderer.Plain = this.options.Plain;
         profile = this.options.Profile ?? Directory.CreateTempSubdirectory("tallowmere-").FullName;
         Log.Errors = errors.Add;
         Launch(wipe: false);
@@ -62,6 +66,9 @@ public sealed partial class GameDriver : IDisposable
     public Func<Form, Reply?>? AfterServer { get; set; }
 
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>What the embedded server told its operator, such as that it set a damaged database aside.</summary>
+    public List<string> ServerLog { get; } = [];
 
     /// <summary>Where taps, typing and the back key go. Without one they go straight to the stage.</summary>
     public IInputDevice? Device { get; set; }
@@ -177,7 +184,15 @@ public sealed partial class GameDriver : IDisposable
         answers.Clear();
         restartRequested = false;
         Rng.Source = new Random(options.Seed);
-        server = new EmbeddedServer(new GateOptions { DataFolder = Path.Combine(profile, "server"), Clock = Clock, Simulated = true, OnError = errors.Add });
+        server = new EmbeddedServer(new GateOptions
+        {
+            DataFolder = Path.Combine(profile, "server"),
+            Clock = Clock,
+            Simulated = true,
+            OnError = errors.Add,
+            Log = ServerLog.Add,
+            OnSetAside = _ => phone?.Notices.Enqueue(Notice.ServerDataSetAside),
+        });
         phone = new Phone(new PhoneOptions
         {
             ProfileFolder = profile,

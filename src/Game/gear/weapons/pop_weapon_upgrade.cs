@@ -19,6 +19,9 @@ public partial class pop_weapon_upgrade : Popup
     private WeaponLadder ladder;
     private Phase phase;
     private BigInteger m_Coin;
+
+    /// <summary>The level paid for, which a save that cannot wait for the OK may grant before it.</summary>
+    private int m_PaidLevel;
     private int m_OpenTimer;
     private int m_UpgradeTimer;
 
@@ -44,8 +47,7 @@ public partial class pop_weapon_upgrade : Popup
     {
         if (phase != Phase.Result) return;
         phase = Phase.Closing;
-        page.GrantLevel(ladder);
-        Autosave.CreditOwed = false;
+        Autosave.Settle();
         if (ladder is { Kind: DEF.WEAPON.DEFENCE, Level: page_hero.ShieldScreenLevel }) page.OpenShieldUpgrade();
         After(Kit.PressDelay, () =>
         {
@@ -103,8 +105,8 @@ public partial class pop_weapon_upgrade : Popup
     /// <summary>The best level rises now and the level itself at OK.</summary>
     private void Weapon_Upgrade()
     {
-        (phase, m_UpgradeTimer) = (Phase.Forging, 1);
-        Autosave.CreditOwed = true;
+        (phase, m_UpgradeTimer, m_PaidLevel) = (Phase.Forging, 1, ladder.Level + 1);
+        Autosave.Owe(() => page.GrantLevel(ladder));
         ladder.Best = Math.Max(ladder.Best, ladder.Level + 1);
         MyIgaw.Log_Retention(Invariant($"log_hero_{ladder.Key}_up_{ladder.Level}"));
 
@@ -122,7 +124,7 @@ public partial class pop_weapon_upgrade : Popup
         m_UIChange.X = frame is >= ShakeFrom and < FlashAfter ? (frame % 2 == 1 ? 2 : -2) : 0;
         m_UISparks.Rate = frame is >= ShakeFrom and < FlashAfter ? 40 : 0;
         if (frame > FlashAfter) m_UIFlash.Alpha = Math.Max(0, 1 - 0.02f * (frame - FlashAfter));
-        if (frame == RevealAt) Reveal(ladder.Level + 1);
+        if (frame == RevealAt) Reveal(m_PaidLevel);
         if (frame is >= RiseFrom and < DoneAt) m_UIChange.Y += 2;
         if (frame < DoneAt) return;
         phase = Phase.Result;

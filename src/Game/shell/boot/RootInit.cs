@@ -62,6 +62,7 @@ public partial class RootInit : Node
 
     protected override void OnQuit()
     {
+        Autosave.Settle();
         DEF.SAVE();
         DEF.SAVE_DEVICE();
     }

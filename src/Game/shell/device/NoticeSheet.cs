@@ -11,11 +11,16 @@ public class NoticeSheet : DeviceSheet
     protected override Node Build()
     {
         dismissed = false;
-        Host.Phone.Notices.TryPeek(out var notice);
+        Host.Phone.Notices.TryPeek(out var told);
         return Kit.Popup(Caption.Get("common.notice"), Dismiss,
-            Kit.Well(Kit.Icon("icon/info", 80), Kit.Paragraph(Caption.Get($"device.{notice}")).Named("message")).Pad(20, 28).Gap(16),
+            Kit.Well(Kit.Icon("icon/info", 80), Kit.Paragraph(Text(told)).Named("message")).Pad(20, 28).Gap(16),
             Kit.Neutral("ok", TAG.WORD_OK, Dismiss).Wide(240));
     }
+
+    /// <summary>A notice that names a file or a reason has a second text for when it has none to give.</summary>
+    private static string Text(Told told) => told.Detail.Length == 0
+        ? Caption.Get($"device.{told.Notice}")
+        : Caption.Get($"device.{told.Notice}.detailed", told.Detail);
 
     private void Dismiss()
     {

@@ -15,11 +15,25 @@ public sealed class Autosave(Action save)
 
     private int frames;
 
+    /// <summary>What a flow that has taken a price gives only after a reveal or an OK.</summary>
+    private static Action? owed;
+
     /// <summary>
-    /// Raised by a flow that has taken a price and gives what it bought only after a reveal or an OK. A sudden end in
-    /// between should find the record from before the payment, as it did before the game saved on its own.
+    /// Whether a price has been taken for something not yet given. A sudden end meanwhile should find the record from
+    /// before the payment, as it did before the game saved on its own; a save that cannot wait longer, or a quit, gives it first.
     /// </summary>
-    public static bool CreditOwed { get; set; }
+    public static bool CreditOwed => owed is not null;
+
+    /// <summary>Called by a flow as it takes a price, with what gives the purchase; its OK then calls <see cref="Settle"/>.</summary>
+    public static void Owe(Action grant) => owed = grant;
+
+    /// <summary>Gives what was paid for and not yet given, once.</summary>
+    public static void Settle()
+    {
+        var grant = owed;
+        owed = null;
+        grant?.Invoke();
+    }
 
     /// <summary>The main game's: its record, whose save time the bank counts the time away from.</summary>
     public static Autosave MainGame() => new(DEF.SAVE);
@@ -38,6 +52,7 @@ public sealed class Autosave(Action save)
         // Until the time away is paid, a save would stamp over the moment that the bank counts from.
         if (DEF.OfflineGainsPending) return;
         if (CreditOwed && frames < IntervalFrames + MostHeldFrames) return;
+        Settle();
         frames = 0;
         save();
         Host.Prefs.FlushSoon();

@@ -60,7 +60,7 @@ public static partial class DEF
     /// <summary>Writes the preference store to the disk.</summary>
     public static void SAVE_DEVICE() => Host.Prefs.Flush();
 
-    /// <summary>Reads both stored records over the present state. One that is unreadable changes nothing and is set aside.</summary>
+    /// <summary>Reads both stored records over the present state. One that does not read gives way to the newest copy that does, or else changes nothing.</summary>
     public static void LOAD_DATA(Action<string>? label = null)
     {
         if (RootInit.gLoadBlock)
@@ -97,10 +97,11 @@ public static partial class DEF
         }
 
         TempDebug(label, $"DEF Load 1\nDEF Load 2 {text.Length}\nDEF Load 3\n");
-        if (!Record.TryRead(text, step => TempDebug(label, $"DEF Load {step}\n")))
+        Action<string> progress = step => TempDebug(label, $"DEF Load {step}\n");
+        if (!Record.TryRead(text, progress))
         {
-            Record.SetAside(text);
-            return false;
+            if (Record.Recover() is not { } older) return false;
+            Record.TryRead(older, progress);
         }
 
         foreach (var sort in Enum.GetValues<SoulWeapon>()) SetFocusSoulWeapon((int)sort);

@@ -54,17 +54,29 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         return true;
     }
 
-    /// <summary>Keeps an unreadable text under a spare key, out of reach of the next save, and tells the player.</summary>
-    public void SetAside(string text)
+    /// <summary>
+    /// Finds what to load in place of a stored text that does not read: the newest older version of the store whose text
+    /// reads, which is put back. The store as it stood is first kept in a file of its own, so that neither the text nor
+    /// the copies that the next saves rotate away are lost, and the player is told. Null when no version reads.
+    /// </summary>
+    public string? Recover()
     {
-        int copy = 1;
-        while (Host.Prefs.GetString(SpareKey(copy), fallback: text) != text) copy++;
-        Host.Prefs.SetString(SpareKey(copy), text);
-        Host.Prefs.Flush();
-        Host.Phone.Notices.Enqueue(Notice.SaveUnreadable);
-        DEF.DEBUG($"{key} is unreadable and was kept as {SpareKey(copy)}");
+        string kept = Host.Prefs.KeepAside();
+        if (Host.Prefs.OlderTexts(key).FirstOrDefault(older => older.Length > 0 && IsRecord(older)) is not { } older)
+        {
+            Tell(new Told(Notice.SaveUnreadable, Path.GetFileName(kept)));
+            DEF.DEBUG($"{key} is unreadable, and so is every copy; the store is kept as {kept}");
+            return null;
+        }
+        Host.Prefs.Restore(key, older);
+        Tell(Notice.SaveRestoredFromCopy);
+        DEF.DEBUG($"{key} is unreadable, so an older copy was loaded; the store is kept as {kept}");
+        return older;
     }
 
-    /// <summary>Where the first, second ... unreadable text is kept.</summary>
-    public string SpareKey(int copy) => $"{key}.unreadable.{copy}";
+    /// <summary>Both records may fall back at one start, and the player hears of each kind of trouble once.</summary>
+    private static void Tell(Told told)
+    {
+        if (!Host.Phone.Notices.Contains(told)) Host.Phone.Notices.Enqueue(told);
+    }
 }

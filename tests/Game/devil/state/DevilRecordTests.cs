@@ -91,10 +91,10 @@ public class DevilRecordTests : NewGameTest
 
         Load(damaged);
         Assert.Equal(before, DEF_DEVIL.Record.Write());
-        Assert.Contains(Notice.SaveUnreadable, Host.Phone.Notices);
+        var told = Assert.Single(Host.Phone.Notices, told => told.Notice == Notice.SaveUnreadable);
 
         SAVE(0);
-        Assert.Equal(damaged, Host.Prefs.GetString(DEF_DEVIL.Record.SpareKey(1)));
+        Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
     }
 
     [Fact]

@@ -60,8 +60,17 @@ internal sealed class ShellRoute : IRoute
             Prepare = () => MyGameCenter.GetInstance().ReportScore(Host.Settings.ResetsBoard, 12),
         },
         new("device-notice", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveUnreadable) },
+        new("device-notice-kept", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveUnreadable, "preferences.dat.unreadable-1")),
+        },
+        new("device-notice-failed", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'.")),
+        },
         new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
         new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
+        new("device-notice-server", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.ServerDataSetAside) },
         new("device-store", Preset.Early, _ => MyIAP.GetInstance().BuyItem("1_dollar", "1_dollar")),
         new("device-video", Preset.Early, _ => MyVideoAds.Offer(MyVideoAds.FROM.FREE_TEST)),
         new("device-offerwall", Preset.Mid, game =>

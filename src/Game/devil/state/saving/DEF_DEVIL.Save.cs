@@ -43,7 +43,7 @@ public static partial class DEF_DEVIL
         Host.Prefs.SetString(Record.Key, gDevilSaveData);
     }
 
-    /// <summary>Reads the stored record over the present state. One that is unreadable changes nothing and is set aside.</summary>
+    /// <summary>Reads the stored record over the present state. One that does not read gives way to the newest copy that does, or else changes nothing.</summary>
     public static void LOAD()
     {
         if (gLoadBlock) return;
@@ -57,10 +57,11 @@ public static partial class DEF_DEVIL
         Log.Debug("---------- Devil Data ----------");
         Log.Debug(text);
         Log.Debug(LogRule);
-        if (!Record.TryRead(text, step => Log.Debug($"{LogRule} {step}")))
+        Action<string> progress = step => Log.Debug($"{LogRule} {step}");
+        if (!Record.TryRead(text, progress))
         {
-            Record.SetAside(text);
-            return;
+            if (Record.Recover() is not { } older) return;
+            Record.TryRead(text = older, progress);
         }
         gDevilSaveData = text;
         Log.Debug($"{LogRule} End");

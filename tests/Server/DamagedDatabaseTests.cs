@@ -1,0 +1,90 @@
+using System.Net;
+
+namespace Tallowmere.Server.Tests;
+
+public enum Damage
+{
+    /// <summary>The first 100 bytes overwritten: the file is no database at all.</summary>
+    Head,
+
+    /// <summary>The players' table's page overwritten: the file opens, but its check fails.</summary>
+    PlayersPage,
+}
+
+/// <summary>A hosted server hands ids only to the installations that made them, so it must not forget them quietly.</summary>
+public sealed class DamagedDatabaseTests() : TestServer(hosted: true)
+{
+    [Theory]
+    [InlineData(Damage.Head)]
+    [InlineData(Damage.PlayersPage)]
+    public void AHostedServerWillNotStartOnADamagedDatabaseAndSaysWhatToDo(Damage damage)
+    {
+        Register("ann");
+        Gate.Dispose();
+        byte[] damaged = DamageDatabase(damage);
+
+        var refusal = Assert.Throws<DamagedDatabaseException>(Reopen);
+        Assert.Contains(DatabaseFile, refusal.Message);
+        Assert.Contains("from a backup", refusal.Message);
+        Assert.Contains("--start-afresh", refusal.Message);
+        Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
+        Assert.DoesNotContain(Directory.GetFiles(Folder), file => file.Contains("damaged"));
+    }
+
+    [Fact]
+    public void DamageMetByACommandIsLoggedOnceAndEveryWriteIsRefused()
+    {
+        Register("ann");
+        Assert.Equal("OK", Ask("ann", "qz_savedata4", Backup(1)));
+        ExpectFailures();
+        DamagePage("copies");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, Post("ann", "qz_savedata4", Backup(2)).Status);
+        Assert.Single(Logged, line => line.Contains("IS DAMAGED") && line.Contains("--start-afresh"));
+
+        Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann"));
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("bob", "qz_makeid_ver3", "id=bob").Status);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("ann", "qz_logsave", "id=ann&title=T&log=L&ver=1").Status);
+        Assert.Equal(["ann"], Query("SELECT id FROM players"));
+        Assert.Empty(Query("SELECT * FROM logs"));
+    }
+
+    private static string Backup(int gold) => "rankid=ann&mode=SAVE&cloudid=&version=1&savedata=" + SavedGame(gold);
+}
+
+/// <summary>The embedded server, and a hosted one started with --start-afresh, keep a damaged file aside and begin anew.</summary>
+public sealed class DatabaseStartedAfreshTests() : TestServer(startAfresh: true)
+{
+    [Theory]
+    [InlineData(Damage.Head)]
+    [InlineData(Damage.PlayersPage)]
+    public void ADamagedDatabaseIsKeptAsideAndIdsReturnAtCheckIn(Damage damage)
+    {
+        Register("ann");
+        Gate.Dispose();
+        byte[] damaged = DamageDatabase(damage);
+        Reopen();
+
+        Assert.Equal("OK", Ask("ann", "qz_start_check4", "rankid=ann"));
+        Assert.Equal("OK", Ask("bob", "qz_start_check4", "rankid=ann"));
+        Ask("ann", "qz_getlevelinfo_ver3", "id=ann&stage=1");
+        AssertRefused("bob", "qz_getlevelinfo_ver3", "id=ann&stage=1");
+
+        string kept = DatabaseFile + ".damaged-1";
+        Assert.Equal([kept], SetAside);
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.Contains(Logged, line => line.Contains(kept));
+    }
+
+    [Fact]
+    public void DamageMetByACommandSetsTheFileAsideAndTheNextCommandRunsAnew()
+    {
+        Register("ann");
+        ExpectFailures();
+        DamagePage("players");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, Post("ann", "qz_makeid_ver3", "id=ann").Status);
+        Assert.Equal([DatabaseFile + ".damaged-1"], SetAside);
+        Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann"));
+    }
+}
