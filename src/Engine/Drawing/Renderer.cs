@@ -99,7 +99,7 @@ public sealed partial class Renderer : IDisposable
         var whole = SKRectI.Round(viewport);
         bool alike = !Plain && onLastFrame && last == (viewport, frame.Clears, onCpu);
         last = (viewport, frame.Clears, onCpu);
-        damage = differ.Find(frame, alike, whole);
+        damage = differ.Find(frame, alike, whole, onCpu);
         painter.Paint(canvas, sheet, frame, damage, walker.Quick, Plain);
         walker.EndFrame(whole.Size);
     }
