@@ -65,7 +65,8 @@ public class DrawingTests : StageFixture
     /// are laid by our sums and tints multiplied by them. Pieces move, fade, tint, stretch, fill, hide, go behind an
     /// opaque panel and come out, over a backdrop through which any pixel left over from the last frame would show. A
     /// gauge filled clockwise is left out: the canvas walks the edges of its sector from where the damage's clip cuts
-    /// them, and so may put them a pixel otherwise than a whole repaint does.
+    /// them, and so may put them a pixel otherwise than a whole repaint does. Either way, each frame is its own calls
+    /// painted whole by the same ways, to the bit.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -99,6 +100,7 @@ public class DrawingTests : StageFixture
             if (exact) a.Rotation = 3 * frame;
             Stage.Step();
             quick.RenderOnSurface(Stage, onLastFrame: frame > 0);
+            Assert.Equal(0, quick.ApartFromItsCallsPaintedWhole());
             Assert.InRange(quick.ApartFromPlain(Stage), 0, exact ? 0 : SampledApart);
         }
     }
@@ -1392,8 +1394,23 @@ public class DrawingTests : StageFixture
         /// <summary>The most by which a channel differs between this canvas and a plain repaint of the stage.</summary>
         public int ApartFromPlain(Stage stage)
         {
-            using var plain = new SKCanvas(plainBitmap);
-            Renderer.Repaint(stage, plain, Screen);
+            using (var plain = new SKCanvas(plainBitmap)) Renderer.Repaint(stage, plain, Screen);
+            return ApartFromRepaint();
+        }
+
+        /// <summary>The most by which a channel differs between this canvas and the last frame's calls painted whole by the same ways.</summary>
+        public int ApartFromItsCallsPaintedWhole()
+        {
+            using (var surface = SKSurface.Create(plainBitmap.Info, plainBitmap.GetPixels(), plainBitmap.RowBytes))
+            {
+                surface.Canvas.Clear(SKColors.Black);
+                Renderer.RepaintLastCalls(surface, Screen);
+            }
+            return ApartFromRepaint();
+        }
+
+        private int ApartFromRepaint()
+        {
             ReadOnlySpan<byte> mine = bitmap.GetPixelSpan(), theirs = plainBitmap.GetPixelSpan();
             int most = 0;
             for (int i = 0; i < mine.Length; i++) most = Math.Max(most, Math.Abs(mine[i] - theirs[i]));
