@@ -104,6 +104,38 @@ public class FieldTipTests
         game.Step();
         Assert.False(tip.Visible);
     }
+
+    [Theory]
+    [InlineData("en", Preset.Early)]
+    [InlineData("ko", Preset.Early)]
+    [InlineData("en", Preset.Late)]
+    [InlineData("ko", Preset.Late)]
+    public void ThePromotionIconNeitherCoversTheTipNorAButtonAsItSlidesInAndBlinks(string language, Preset preset)
+    {
+        using var game = GameDriver.Started(preset, () =>
+        {
+            DEF.gResetCount = 2;
+            Host.Http.Intercept = (address, _) =>
+                address == DEF.ANDROID_SMART_CHECK_URL ? Reply.Ok("com.a+https://x.example/a+a.png")
+                : address == "a.png" ? new Reply(200, TestPicture.Png("gold"), null) : null;
+        }, new DriverOptions(language));
+        var tip = game.Shown<field_tip>().Single();
+        game.Tap("Banner/close");
+        var icon = Scene.Get<MyInHouse>().Find<Button>("icon");
+        var medals = game.Shown<Medallion>().Where(medal => medal.Ancestor<page_field>() is not null).ToList();
+
+        List<string> covered = [];
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            Assert.True(icon.IsShown && tip.IsShown);
+            var box = icon.ScreenBounds;
+            if (box.IntersectsWith(tip.ScreenBounds)) covered.Add($"the tip at frame {frame}: {box}");
+            covered.AddRange(medals.Where(medal => box.IntersectsWith(medal.ScreenBounds) || box.IntersectsWith(medal.Label.ScreenBounds))
+                .Select(medal => $"{medal.Name} at frame {frame}: {box}"));
+        }
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
+        Assert.True(SkiaSharp.SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height).Contains(icon.ScreenBounds), $"the icon settles on the screen: {icon.ScreenBounds}");
+    }
 }
 
 public class FieldBackgroundTests

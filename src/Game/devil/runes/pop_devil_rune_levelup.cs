@@ -8,7 +8,8 @@ public sealed class pop_devil_rune_levelup : Column
 {
     private readonly pop_devil_rune screen;
     private readonly Column empty, main;
-    private readonly RuneSlot rune = new(190);
+    /// <summary>The focused rune, drawn at 1.4 times the size of the slots above.</summary>
+    private readonly RuneSlot rune = new(180);
     private readonly Label title, ability, stones;
     private readonly KitButton upgrade;
     private readonly Badge changeReady, upgradeReady;
@@ -19,7 +20,9 @@ public sealed class pop_devil_rune_levelup : Column
         this.screen = screen;
         Add(
             empty = Kit.Well(Kit.Empty(Caption.Get("devil_shop.empty_slot"), "devil/runestone")).Grow(),
-            main = Kit.Well(Kit.Heading().As(out title), rune, Kit.Text(size: 28).As(out ability), Kit.Amount("devil/runestone", out stones)).Grow(),
+            // The rune's lines keep to the foot of the well: the gain of an equip or a level floats up through its top.
+            main = Kit.Well(Kit.Heading().As(out title), rune, Kit.Text(size: 28).As(out ability), Kit.Amount("devil/runestone", out stones))
+                .Aligned(Align.Center, Align.End).Pad(16, 16, 16, 12).Gap(5).Grow(),
             Kit.Buttons(
                 Kit.Neutral("change", DevilTag.WORD_CHANGE, screen.OpenPOPBag).Badged(out changeReady),
                 upgrade = Kit.Buy("upgrade", DevilTag.WORD_LEVELUP, OnClick_LevelUP).Badged(out upgradeReady)));

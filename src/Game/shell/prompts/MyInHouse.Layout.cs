@@ -8,10 +8,17 @@ public partial class MyInHouse
     private static readonly int[] IconSlide = [-275, -235, -195, -155, -115, -120, -125];
     private static readonly string[] IconFrames = ["smartbanner1", "smartbanner2", "smartbanner3", "smartbanner4"];
 
+    /// <summary>
+    /// Where the slide is laid on the screen: the icon comes in from the left edge, overshoots a little and settles in the
+    /// field's left column under its buttons, clear of the new player's tip beside them.
+    /// </summary>
+    private static readonly Vector2 IconDock = new(-195, 10);
+
     private readonly Button m_Icon;
     private Dialog? m_Banner;
 
-    public MyInHouse() => Add(new Button("icon", OnClick_SmartBanner).Showing(IconFrames[0]).Sized(72).Hidden().As(out m_Icon));
+    public MyInHouse() =>
+        Add(new Node("dock", new Button("icon", OnClick_SmartBanner).Showing(IconFrames[0]).Sized(72).Hidden().As(out m_Icon)).At(IconDock.X, IconDock.Y));
 
     private void ShowBanner(Picture picture)
     {

@@ -46,9 +46,6 @@ public partial class MyInHouse : Node
 
     public void HiddenIcon() => m_Icon.Visible = false;
 
-    /// <summary>Whether the small icon is on the field, where the new player's tip would lie under it.</summary>
-    public bool IconShown => m_Icon.IsShown;
-
     public void OnClick_SmartBanner()
     {
         MyAllPlugin.OpenForeignLink(SMART_INHOUSE_URL);
