@@ -15,12 +15,15 @@ public sealed class WindowFrameTests
 
     private const string FallBack = "Tallowmere draws on the processor:";
 
+    /// <summary>Drawn exactly, each frame is its repaint to the bit; by a player's quick ways, within their tolerance.</summary>
     [LinuxTheory]
-    [InlineData("early", "en")]
-    [InlineData("devil", "ko")]
-    public void RandomPlayInAWindowDrawsEveryFrameAsItsWholeRepaint(string preset, string language)
+    [InlineData("early", "en", false)]
+    [InlineData("devil", "ko", false)]
+    [InlineData("late", "ko", true)]
+    public void RandomPlayInAWindowDrawsEveryFrameAsItsWholeRepaint(string preset, string language, bool quickWays)
     {
-        string output = Run(false, "monkey", preset, "--window", "--taps", "200", "--language", language, "--seed", "3");
+        string[] ways = quickWays ? ["--quick"] : [];
+        string output = Run(false, ["monkey", preset, "--window", .. ways, "--taps", "200", "--language", language, "--seed", "3"]);
         Assert.Contains(", 0 differing, 0 thrown", output);
         Assert.Contains(" 0 findings", output);
     }

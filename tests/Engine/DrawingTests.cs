@@ -65,7 +65,8 @@ public class DrawingTests : StageFixture
     /// are laid by our sums and tints multiplied by them. Pieces move, fade, tint, stretch, fill, hide, go behind an
     /// opaque panel and come out, over a backdrop through which any pixel left over from the last frame would show. A
     /// gauge filled clockwise is left out: the canvas walks the edges of its sector from where the damage's clip cuts
-    /// them, and so may put them a pixel otherwise than a whole repaint does.
+    /// them, and so may put them a pixel otherwise than a whole repaint does. Either way, each frame is its own calls
+    /// painted whole by the same ways, to the bit.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -99,6 +100,7 @@ public class DrawingTests : StageFixture
             if (exact) a.Rotation = 3 * frame;
             Stage.Step();
             quick.RenderOnSurface(Stage, onLastFrame: frame > 0);
+            Assert.Equal(0, quick.ApartFromItsCallsPaintedWhole());
             Assert.InRange(quick.ApartFromPlain(Stage), 0, exact ? 0 : SampledApart);
         }
     }
@@ -135,6 +137,72 @@ public class DrawingTests : StageFixture
             if (quick.ApartFromPlain(Stage) != 0) differing++;
         }
         Assert.Equal(0, differing);
+    }
+
+    /// <summary>
+    /// A glow stretched a little along its axes and drawn by the canvas stands still while a faint bar slides over it
+    /// from column to column, as a monster's glow does under a bar that slides across it. The canvas steps along each row
+    /// of a stretch from the first pixel that it paints there, so a damage whose left edge cut the glow once moved a
+    /// sample by a sixteenth in a column far to its right; each frame is now its whole repaint to the bit.
+    /// </summary>
+    [Fact]
+    public void AStretchThatTheDamageCutsIsSampledAsItsWholeRepaintSamplesIt()
+    {
+        using var glowBitmap = new SKBitmap(229, 229);
+        using (var onGlow = new SKCanvas(glowBitmap))
+        {
+            onGlow.Clear();
+            using var shader = SKShader.CreateRadialGradient(new(114.5f, 114.5f), 114, [SKColors.Gold, SKColors.Gold.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            onGlow.DrawRect(0, 0, 229, 229, paint);
+        }
+        using var glow = SKImage.FromBitmap(glowBitmap);
+        var whole = SKRectI.Create(702, 1248);
+        var clip = SKRect.Create(702, 1248);
+        var backdrop = new Call(CallKind.Fill, null, clip, default, default, SKColors.Navy, SKColors.White, clip, whole, default, opaque: true);
+        var stretched = new Call(CallKind.Turn, glow, new SKRect(-114, -114, 114, 114), new SKMatrix(0.9906f, 0, 599.625f, 0, 1.0062f, 469.98746f, 0, 0, 1),
+            default, SKColors.White, SKColors.White, clip, new SKRectI(485, 354, 702, 586), default);
+        Call Passer(int left) =>
+            new(CallKind.Fill, null, new SKRect(left, 381, 690, 422), default, default, SKColors.Crimson.WithAlpha(40), SKColors.White, clip, new SKRectI(left, 381, 690, 422), default);
+
+        using var differ = new DifferAndPainter(whole);
+        int differing = 0;
+        for (int left = 480; left < 690; left += 3)
+        {
+            differ.Paint([backdrop, stretched, Passer(left)]);
+            if (!differ.IsItsRepaint()) differing++;
+        }
+        Assert.Equal(0, differing);
+    }
+
+    /// <summary>Frames of calls painted by their damage on one surface, and each painted whole on another beside it.</summary>
+    private sealed class DifferAndPainter(SKRectI whole) : IDisposable
+    {
+        private readonly SKBitmap bitmap = new(whole.Width, whole.Height), repainted = new(whole.Width, whole.Height);
+        private readonly FrameDiffer differ = new();
+        private readonly FramePainter painter = new(), plain = new();
+        private List<Call> last = [];
+        private bool any;
+
+        public void Paint(List<Call> calls)
+        {
+            var frame = new WalkedFrame(calls, last, [], Clears: true);
+            using (var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes))
+                painter.Paint(surface.Canvas, painter.Peek(surface), frame, differ.Find(frame, any, whole, onCpu: true), quick: false, plain: false);
+            using (var surface = SKSurface.Create(repainted.Info, repainted.GetPixels(), repainted.RowBytes))
+                plain.Paint(surface.Canvas, null, frame, new FrameDiffer().Find(frame, false, whole, onCpu: true), quick: false, plain: true);
+            (last, any) = (calls, true);
+        }
+
+        public bool IsItsRepaint() => bitmap.GetPixelSpan().SequenceEqual(repainted.GetPixelSpan());
+
+        public void Dispose()
+        {
+            painter.Dispose();
+            plain.Dispose();
+            bitmap.Dispose();
+            repainted.Dispose();
+        }
     }
 
     /// <summary>
@@ -1326,8 +1394,23 @@ public class DrawingTests : StageFixture
         /// <summary>The most by which a channel differs between this canvas and a plain repaint of the stage.</summary>
         public int ApartFromPlain(Stage stage)
         {
-            using var plain = new SKCanvas(plainBitmap);
-            Renderer.Repaint(stage, plain, Screen);
+            using (var plain = new SKCanvas(plainBitmap)) Renderer.Repaint(stage, plain, Screen);
+            return ApartFromRepaint();
+        }
+
+        /// <summary>The most by which a channel differs between this canvas and the last frame's calls painted whole by the same ways.</summary>
+        public int ApartFromItsCallsPaintedWhole()
+        {
+            using (var surface = SKSurface.Create(plainBitmap.Info, plainBitmap.GetPixels(), plainBitmap.RowBytes))
+            {
+                surface.Canvas.Clear(SKColors.Black);
+                Renderer.RepaintLastCalls(surface, Screen);
+            }
+            return ApartFromRepaint();
+        }
+
+        private int ApartFromRepaint()
+        {
             ReadOnlySpan<byte> mine = bitmap.GetPixelSpan(), theirs = plainBitmap.GetPixelSpan();
             int most = 0;
             for (int i = 0; i < mine.Length; i++) most = Math.Max(most, Math.Abs(mine[i] - theirs[i]));

@@ -25,10 +25,14 @@ var tour = new Command("tour", "Open every screen in both languages, write a PNG
 tour.SetAction(given => Verdict(new Tour(given.GetRequiredValue(folder), Options(given), Console.Out).Run(given.GetValue(only) ?? [])));
 
 var inWindow = new Option<bool>("--window") { Description = "Also show the play in a real window, and compare every frame with its whole repaint." };
-var monkey = new Command("monkey", "Play at random and report what breaks.") { preset, taps, inWindow };
+var quickWays = new Option<bool>("--quick")
+{
+    Description = "In the window, draw by the quick ways of a player's window, and compare every frame with its own calls painted whole.",
+};
+var monkey = new Command("monkey", "Play at random and report what breaks.") { preset, taps, inWindow, quickWays };
 monkey.SetAction(given => given.GetValue(inWindow) && Environment.GetEnvironmentVariable("DISPLAY") is null
     ? WindowFrames.UnderXvfb(args, Console.Out)
-    : Verdict(new Monkey(given.GetValue(preset), Options(given), Console.Out) { InWindow = given.GetValue(inWindow) }.Run(given.GetValue(taps))));
+    : Verdict(new Monkey(given.GetValue(preset), Options(given), Console.Out) { InWindow = given.GetValue(inWindow), QuickWays = given.GetValue(quickWays) }.Run(given.GetValue(taps))));
 
 var sheets = new Command("sheets", "Write a contact sheet of each picture family.") { folder, only };
 sheets.SetAction(given =>

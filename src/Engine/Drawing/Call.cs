@@ -78,6 +78,15 @@ internal readonly struct Call
     public bool WalksEdges =>
         Kind == CallKind.Turn && !StaysUpright(Matrix) || Part.Mode is { } mode && (mode == FillMode.Clockwise || !StaysUpright(Part.Matrix));
 
+    /// <summary>
+    /// Whether the canvas stretches the call's raster along its rows by stepping from each row's first painted pixel to
+    /// the next, so that a clip whose left edge cuts the row can move a sample by a sixteenth: an upright stretch that
+    /// the canvas draws, as the painter lays only a whole one of a see-through raster by our own sums. The damage takes
+    /// in each row of it that it reaches from the call's own left edge, so that the canvas starts the row where a whole
+    /// repaint starts it.
+    /// </summary>
+    public bool StepsAlongRows => Kind == CallKind.Turn && StaysUpright(Matrix) && (Source is null || Part.Mode is not null);
+
     /// <summary>Whether a matrix keeps a box's edges along the axes: neither turned nor skewed, or flattened to nothing.</summary>
     internal static bool StaysUpright(in SKMatrix m) => m is { SkewX: 0, SkewY: 0 } or { ScaleX: 0, ScaleY: 0 };
 

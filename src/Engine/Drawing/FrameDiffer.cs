@@ -50,7 +50,8 @@ internal sealed class FrameDiffer
     /// </summary>
     /// <param name="onLastFrame">Whether the canvas still holds the last frame as its calls drew it; if not, the whole of it is damage.</param>
     /// <param name="whole">The viewport in pixels.</param>
-    public Damage Find(in WalkedFrame frame, bool onLastFrame, SKRectI whole)
+    /// <param name="onCpu">Whether the frame is painted on the processor, whose canvas steps along a stretch's rows.</param>
+    public Damage Find(in WalkedFrame frame, bool onLastFrame, SKRectI whole, bool onCpu)
     {
         damage.Clear();
         if (!onLastFrame)
@@ -95,7 +96,7 @@ internal sealed class FrameDiffer
         }
         AddChanged(now, unchangedNow, slivers);
         AddChanged(before, unchangedBefore, []);
-        TakeInWholeOutlines(now);
+        TakeInWhatTheClipMoves(now, onCpu);
         while (damage.Count > MostBoxes) MergeCheapestPair();
         return Cut();
     }
@@ -158,19 +159,38 @@ internal sealed class FrameDiffer
     }
 
     /// <summary>
-    /// Grows the damage by the whole of each call whose outline the canvas walks again where a clip cuts it, wherever the
-    /// damage reaches it, so that the painter can paint it whole as a repaint does; until no such call is cut.
+    /// Grows the damage wherever it reaches a call whose pixels depend on where the damage's clip cuts it, until it cuts
+    /// none: by the whole of each call whose outline the canvas walks again from the cut, so that the painter can paint
+    /// it whole as a repaint does; and on the processor, by each row of a stretch that the canvas draws from the stretch's
+    /// left edge on, so that the canvas steps along the row from where a repaint starts it.
     /// </summary>
-    private void TakeInWholeOutlines(ReadOnlySpan<Call> frame)
+    private void TakeInWhatTheClipMoves(ReadOnlySpan<Call> frame, bool onCpu)
     {
         for (bool grew = damage.Count > 0; grew;)
         {
             grew = false;
             foreach (ref readonly var call in frame)
             {
-                if (!call.WalksEdges || call.Shown.IsEmpty || !Reaches(call.Shown) || Holds(call.Shown)) continue;
-                AddDamage(call.Shown);
-                grew = true;
+                var shown = call.Shown;
+                if (shown.IsEmpty) continue;
+                if (call.WalksEdges)
+                {
+                    if (!Reaches(shown) || Holds(shown)) continue;
+                    AddDamage(shown);
+                    grew = true;
+                }
+                else if (onCpu && call.StepsAlongRows)
+                {
+                    for (int d = 0; d < damage.Count; d++)
+                    {
+                        var rows = SKRectI.Intersect(damage[d], shown);
+                        if (rows.IsEmpty || rows.Left == shown.Left) continue;
+                        var fromEdge = rows with { Left = shown.Left };
+                        if (Holds(fromEdge)) continue;
+                        AddDamage(fromEdge);
+                        grew = true;
+                    }
+                }
             }
         }
 

@@ -18,6 +18,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How the last frame was drawn: a canvas that still holds it only has its changes painted if the next is drawn alike.</summary>
     private (SKRect Viewport, bool Clears, bool OnCpu) last;
 
+    /// <summary>The last frame's calls, valid until the next frame is walked.</summary>
+    private WalkedFrame walked = new([], [], [], false);
+
     /// <summary>The plain renderer that <see cref="Repaint"/> paints through, made on its first call.</summary>
     private Renderer? twin;
 
@@ -63,6 +66,17 @@ public sealed partial class Renderer : IDisposable
     /// </summary>
     public void Repaint(Stage stage, SKCanvas target, SKRect viewport) => (twin ??= new Renderer { Plain = true }).Render(stage, target, viewport);
 
+    /// <summary>
+    /// Paints the last frame's calls again into <paramref name="viewport"/> of <paramref name="target"/>, by the same ways
+    /// but with the whole viewport as their damage, and leaves this renderer as it was. A test lays it beside a frame that
+    /// was painted by its damage over the last: the two agree to the bit, also where the quick ways drew it.
+    /// </summary>
+    public void RepaintLastCalls(SKSurface target, SKRect viewport)
+    {
+        var whole = SKRectI.Round(viewport);
+        painter.Paint(target.Canvas, painter.Peek(target), walked, new Damage([whole], whole, [whole]), walker.Quick, Plain);
+    }
+
     /// <summary>Draws a picture into a box of the node being drawn (its centre at the origin, y down).</summary>
     public void Draw(Picture picture, SKRect box, SKColor tint) => walker.DrawBox(picture, box, tint);
 
@@ -95,11 +109,11 @@ public sealed partial class Renderer : IDisposable
     {
         stage.UpdateLayout();
         bool onCpu = canvas.Context is null;
-        var frame = walker.Walk(stage, viewport, onCpu);
+        var frame = walked = walker.Walk(stage, viewport, onCpu);
         var whole = SKRectI.Round(viewport);
         bool alike = !Plain && onLastFrame && last == (viewport, frame.Clears, onCpu);
         last = (viewport, frame.Clears, onCpu);
-        damage = differ.Find(frame, alike, whole);
+        damage = differ.Find(frame, alike, whole, onCpu);
         painter.Paint(canvas, sheet, frame, damage, walker.Quick, Plain);
         walker.EndFrame(whole.Size);
     }

@@ -21,10 +21,13 @@ public sealed class Monkey(Preset preset, DriverOptions options, TextWriter repo
     /// <summary>Shows the play in a real window, on the display that is set, and compares every frame.</summary>
     public bool InWindow { get; init; }
 
+    /// <summary>Draws the window by the quick ways of a player's window rather than exactly, each frame held to its own calls painted whole.</summary>
+    public bool QuickWays { get; init; }
+
     public int Run(int taps)
     {
         using var game = new GameDriver(options);
-        using var frames = InWindow ? new WindowFrames(game, "cpu", Tolerance.None) : null;
+        using var frames = InWindow ? new WindowFrames(game, "cpu", Tolerance.None, exact: !QuickWays) : null;
         bool fresh = false;
         for (int tap = 1; tap <= taps; tap++)
         {

@@ -22,11 +22,15 @@ internal sealed class WindowFrames : IDisposable
 
     /// <param name="display">"cpu" or "gl": how the window draws.</param>
     /// <param name="tolerance">How far a frame drawn through OpenGL may stray from its repaint; one drawn on the processor, also after a lost context, is held to the bit.</param>
-    public WindowFrames(GameDriver game, string display, Tolerance tolerance)
+    /// <param name="exact">
+    /// Whether the window draws exactly (see <see cref="Renderer.Exact"/>), each frame held to its plain repaint; else by
+    /// the quick ways of a player's window, each frame held to its own calls painted whole.
+    /// </param>
+    public WindowFrames(GameDriver game, string display, Tolerance tolerance, bool exact = true)
     {
         this.game = game;
         this.tolerance = tolerance;
-        window = new GameWindow(game.Stage, display) { Exact = true, Painted = Compare };
+        window = new GameWindow(game.Stage, display) { Exact = exact, Painted = Compare };
         game.Stepped = Step;
     }
 
@@ -44,7 +48,8 @@ internal sealed class WindowFrames : IDisposable
 
     /// <summary>
     /// The soak's share: random play in a window of the main game in the run's language and of the Devil World in the
-    /// other, each in a process of its own, as a stack overflow ends the process. Answers how many found something.
+    /// other, drawn exactly, and of the main game in the other drawn by the quick ways, each in a process of its own, as
+    /// a stack overflow ends the process. Answers how many found something.
     /// </summary>
     public static int Soak(DriverOptions options, int percent, TextWriter report)
     {
@@ -56,8 +61,9 @@ internal sealed class WindowFrames : IDisposable
             return 0;
         }
         string taps = $"{Math.Max(20, 600 * percent / 100)}", other = options.Language == "en" ? "ko" : "en";
-        return new[] { ("late", options.Language), ("devil", other) }
-            .Count(run => Xvfb.RunTool(["monkey", run.Item1, "--window", "--taps", taps, "--language", run.Item2, "--seed", $"{options.Seed}"],
+        return new[] { ("late", options.Language, false), ("devil", other, false), ("mid", other, true) }
+            .Count(run => Xvfb.RunTool(
+                ["monkey", run.Item1, "--window", .. run.Item3 ? ["--quick"] : Array.Empty<string>(), "--taps", taps, "--language", run.Item2, "--seed", $"{options.Seed}"],
                 display, SoakLimit, report) != 0);
     }
 
@@ -73,7 +79,7 @@ internal sealed class WindowFrames : IDisposable
     public bool OnGpu => window.OnGpu;
 
     public string Summary =>
-        $"{Compared} frames ({Compared / Time.FramesPerSecond / 60.0:0.0} minutes of play) compared with their whole repaint, {Differing} differing, {Thrown} thrown";
+        $"{Compared} frames ({Compared / Time.FramesPerSecond / 60.0:0.0} minutes of play) compared with {(window.Exact ? "their whole repaint" : "their own calls painted whole")}, {Differing} differing, {Thrown} thrown";
 
     /// <inheritdoc cref="GameWindow.LoseGpu"/>
     public void LoseGpu() => window.LoseGpu();
@@ -141,7 +147,14 @@ internal sealed class WindowFrames : IDisposable
         if (!surface.ReadPixels(shown.Info, shown.GetPixels(), shown.RowBytes, 0, 0))
             throw new PlaytestException($"frame {Compared + 1}: the window's pixels could not be read");
         plainCanvas!.Clear(SKColors.Black);
-        renderer.Repaint(game.Stage, plainCanvas, viewport);
+        if (window.Exact || window.OnGpu) renderer.Repaint(game.Stage, plainCanvas, viewport);
+        else
+        {
+            // The quick ways lay stretches, turns and tints by sums of their own, which a plain repaint does not share:
+            // such a frame is held to its own calls painted whole by the same ways.
+            using var whole = SKSurface.Create(plain!.Info, plain.GetPixels(), plain.RowBytes);
+            renderer.RepaintLastCalls(whole, viewport);
+        }
         Compared++;
 
         var held = window.OnGpu ? tolerance : Tolerance.None;
@@ -149,7 +162,7 @@ internal sealed class WindowFrames : IDisposable
         double share = (double)beyond / (size.Width * size.Height);
         Worst = (Math.Max(Worst.Share, share), Math.Max(Worst.Step, step));
         if (step > held.MostStep || share > held.MostShare)
-            difference = $"frame {Compared} ({Scene.Name}, {Popup.Topmost?.Name ?? "no popup"}) differs from its whole repaint: "
+            difference = $"frame {Compared} ({Scene.Name}, {Popup.Topmost?.Name ?? "no popup"}) differs from its {(window.Exact ? "whole repaint" : "own calls painted whole")}: "
                 + $"{beyond} pixels ({share:P3}) by more than {held.Step}, by up to {step}, within {box}";
     }
 
