@@ -14,6 +14,9 @@ public sealed class pop_devil_rune : Popup
     private readonly TabStrip tabs;
     private int m_FocusSlot;
 
+    /// <summary>Whether the bag holds a rune of a kind that no slot holds, as of the last refresh: it marks the empty slots.</summary>
+    private bool m_ReadyToAddNewRune;
+
     public pop_devil_rune()
     {
         m_IconRuneEquip = [.. Enumerable.Range(0, RuneSlots).Select(slot => new RuneSlot(128, () => OnClick_Slot(slot)).Named($"slot_{slot}"))];
@@ -23,8 +26,8 @@ public sealed class pop_devil_rune : Popup
             Kit.Well([.. m_IconRuneEquip.Chunk(4).Select(line => new Row(line).Gap(18))]),
             tabs = new TabStrip(
                 ("tab_equip", DevilTag.RUNE_TAP_EQUIP, OnClick_Tap_LevelUP),
-                ("tab_disassemble", DevilTag.RUNE_TAP_DISASSEMBLE, () => TapInit(1)),
-                ("tab_absorb", DevilTag.RUNE_TAP_DISMANTLING, () => TapInit(2))),
+                ("tab_disassemble", DevilTag.RUNE_TAP_DISASSEMBLE, OnClick_Tap_Disassemble),
+                ("tab_absorb", DevilTag.RUNE_TAP_DISMANTLING, OnClick_Tap_Absorb)),
             .. panes.Select(pane => pane.Tall(PaneHeight).Hidden()),
         ]).Wide(PopupFrame.Broad);
         Add(bag = new(this));
@@ -33,8 +36,11 @@ public sealed class pop_devil_rune : Popup
     /// <summary>The code of the rune in a slot, or <see cref="Empty"/>.</summary>
     public static int RuneIn(int slot) => GET_EQUIP_RUNE_LISTINDEX(slot) is >= 0 and var cell ? GET_RUN_BAG_INFO(cell) : Empty;
 
-    public static bool HasBetterFor(int slot) =>
-        RuneIn(slot) is >= 0 and var info ? IS_THERE_HIGHER_GRADE(GET_RUNE_SORT(info), GET_RUNE_GRADE(info)) : IS_THERE_UNUSED_RUNE();
+    /// <summary>Whether a slot could take a better rune: a higher grade of its own, or for an empty one a kind that no slot holds.</summary>
+    public bool HasBetterFor(int slot) =>
+        RuneIn(slot) is >= 0 and var info ? IS_THERE_HIGHER_GRADE(GET_RUNE_SORT(info), GET_RUNE_GRADE(info)) : Is_There_a_new_rune_to_equip();
+
+    public bool Is_There_a_new_rune_to_equip() => m_ReadyToAddNewRune;
 
     public void Open()
     {
@@ -53,6 +59,7 @@ public sealed class pop_devil_rune : Popup
 
     public void RefershEquipInfo()
     {
+        m_ReadyToAddNewRune = IS_THERE_UNUSED_RUNE();
         foreach (var (slot, icon) in m_IconRuneEquip.Index())
         {
             bool locked = IsLocked(slot);
@@ -64,6 +71,12 @@ public sealed class pop_devil_rune : Popup
         }
         levelUp.Refresh(m_FocusSlot);
     }
+
+    /// <summary>The breakdown tab: runes with no levels are destroyed for stones.</summary>
+    public void OnClick_Tap_Disassemble() => TapInit(1);
+
+    /// <summary>The dismantling tab: a rune gives back the stones spent on its levels.</summary>
+    public void OnClick_Tap_Absorb() => TapInit(2);
 
     private static bool IsLocked(int slot) => RuneIn(slot) < 0 && gHERO_LEVEL < DATA_RUNE_OPEN_LEVEL(slot);
 

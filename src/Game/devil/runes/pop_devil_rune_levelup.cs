@@ -24,7 +24,7 @@ public sealed class pop_devil_rune_levelup : Column
             main = Kit.Well(Kit.Heading().As(out title), rune, Kit.Text(size: 28).As(out ability), Kit.Amount("devil/runestone", out stones))
                 .Aligned(Align.Center, Align.End).Pad(16, 16, 16, 12).Gap(5).Grow(),
             Kit.Buttons(
-                Kit.Neutral("change", DevilTag.WORD_CHANGE, screen.OpenPOPBag).Badged(out changeReady),
+                Kit.Neutral("change", DevilTag.WORD_CHANGE, OnClick_Bag).Badged(out changeReady),
                 upgrade = Kit.Buy("upgrade", DevilTag.WORD_LEVELUP, OnClick_LevelUP).Badged(out upgradeReady)));
     }
 
@@ -33,7 +33,7 @@ public sealed class pop_devil_rune_levelup : Column
         m_Slot = slot;
         int info = pop_devil_rune.RuneIn(slot);
         (empty.Visible, main.Visible, upgrade.Visible) = (info < 0, info >= 0, info >= 0);
-        changeReady.Visible = pop_devil_rune.HasBetterFor(slot);
+        changeReady.Visible = screen.HasBetterFor(slot);
         if (info < 0) return;
 
         var (kind, grade, level) = (GET_RUNE_SORT(info), GET_RUNE_GRADE(info), GET_RUNE_LEVEL(info));
@@ -45,6 +45,8 @@ public sealed class pop_devil_rune_levelup : Column
         upgradeReady.Visible = upgrade.Available = DEF_DEVIL_RUNESTONE >= price;
         stones.Text = $"{(upgrade.Available ? "[ffdd00]" : "[ff0000]")}{Money(DEF_DEVIL_RUNESTONE)}[-] / {Money(price)}";
     }
+
+    public void OnClick_Bag() => screen.OpenPOPBag();
 
     public void OnClick_LevelUP()
     {
