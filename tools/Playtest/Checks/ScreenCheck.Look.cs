@@ -12,7 +12,7 @@ public static partial class ScreenCheck
     /// <summary>How much of a popup may show through the dims above it where it stands out beside the one on top.</summary>
     private const float MostShownBeneath = 0.12f;
 
-    /// <summary>How far a figure's pieces may reach past the screen's edge: a tip of a weapon or a wing.</summary>
+    /// <summary>How far a figure's pieces may always reach past the screen's edge: a tip of a weapon or a wing.</summary>
     private const float FigureSlack = 12;
 
     private static readonly Dictionary<string, Currency> Currencies = typeof(Currency)
@@ -80,7 +80,7 @@ public static partial class ScreenCheck
     /// <summary>
     /// A confirm that destroys what the player has (selling, breaking up, dismantling, discarding) is red, as the look gives
     /// red to what destroys. It is known by its title or its question in English, and by the blue way back beside it: a
-    /// result that only tells what came of it has none.
+    /// result that only tells what came of it has none. A price button beside it is gold, as it buys something else.
     /// </summary>
     private static IEnumerable<string> DestroyingConfirms(Node top, List<Node> nodes)
     {
@@ -89,7 +89,7 @@ public static partial class ScreenCheck
             .Concat(nodes.OfType<Label>().Where(label => label.Ancestor<Button>() is null).Select(label => label.PlainText.Trim()).Where(text => text.EndsWith('?')));
         if (!asks.Any(text => Destroying().IsMatch(text)) || !nodes.OfType<KitButton>().Any(button => button.Role == Role.Blue)) return [];
         return nodes.OfType<KitButton>()
-            .Where(button => button.Available && button.Role is Role.Green or Role.Gold)
+            .Where(button => button is not PriceButton && button.Available && button.Role is Role.Green or Role.Gold)
             .Select(button => $"a confirm that destroys is not red: {button.Path} \"{button.Label.PlainText}\"");
     }
 
@@ -97,11 +97,16 @@ public static partial class ScreenCheck
     private static IEnumerable<Rig> FiguresInView(GameDriver game, Node top, List<Node> nodes) =>
         (top is Popup { Dimming: > 0 } ? nodes.OfType<Rig>() : game.Shown<Rig>().Where(IsSeen)).Where(rig => rig.Ancestor<ScrollList>() is null);
 
-    /// <summary>A figure stands within the screen: its pieces may reach past an edge by a tip, not by a body.</summary>
+    /// <summary>
+    /// A figure stands within the screen: it may reach past an edge by a tip, or by the third of itself that shows while
+    /// it walks in, but not by half its body.
+    /// </summary>
     private static IEnumerable<string> FigureFindings(Rig rig)
     {
         var ink = rig.InkBounds;
-        if (ink.IntersectsWith(Screen) && !SKRect.Inflate(Screen, FigureSlack, FigureSlack).Contains(ink))
+        if (!ink.IntersectsWith(Screen)) yield break;
+        var shown = SKRect.Intersect(ink, Screen);
+        if (ink.Width - shown.Width > Math.Max(FigureSlack, ink.Width / 3) || ink.Height - shown.Height > Math.Max(FigureSlack, ink.Height / 3))
             yield return $"figure off the screen: {rig.Path} ({ink.Left:0}, {ink.Top:0}, {ink.Right:0}, {ink.Bottom:0})";
     }
 }
