@@ -69,7 +69,7 @@ public class pop_jump_essence_info : Popup
         if (!GearCost.Check(Price)) return;
         if (rankingItems < 1)
         {
-            Tell.Text(Caption.Get("essence.need_item"));
+            Tell.Text("You need ranking item.");
             return;
         }
         GearCost.TryPay(Price);
