@@ -97,14 +97,17 @@ public static partial class ScreenCheck
     private static IEnumerable<Rig> FiguresInView(GameDriver game, Node top, List<Node> nodes) =>
         (top is Popup { Dimming: > 0 } ? nodes.OfType<Rig>() : game.Shown<Rig>().Where(IsSeen)).Where(rig => rig.Ancestor<ScrollList>() is null);
 
+    [GeneratedRegex("^(move|run|walk)", RegexOptions.IgnoreCase)]
+    private static partial Regex Walking();
+
     /// <summary>
-    /// A figure stands within the screen: it may reach past an edge by a tip, or by the third of itself that shows while
-    /// it walks in, but not by half its body.
+    /// A figure stands within the screen: it may reach past an edge by a tip, or by a third of itself, but not by half its
+    /// body. One that walks may be anywhere across an edge, as it comes in or goes.
     /// </summary>
     private static IEnumerable<string> FigureFindings(Rig rig)
     {
         var ink = rig.InkBounds;
-        if (!ink.IntersectsWith(Screen)) yield break;
+        if (!ink.IntersectsWith(Screen) || rig.Playing() is { } motion && Walking().IsMatch(motion)) yield break;
         var shown = SKRect.Intersect(ink, Screen);
         if (ink.Width - shown.Width > Math.Max(FigureSlack, ink.Width / 3) || ink.Height - shown.Height > Math.Max(FigureSlack, ink.Height / 3))
             yield return $"figure off the screen: {rig.Path} ({ink.Left:0}, {ink.Top:0}, {ink.Right:0}, {ink.Bottom:0})";
