@@ -31,6 +31,7 @@ public static partial class ScreenCheck
         .. ShownBeneath(top),
         .. DestroyingConfirms(top, nodes),
         .. FiguresInView(game, top, nodes).SelectMany(FigureFindings),
+        .. game.Shown<TutorialFocus>().SelectMany(RingFindings),
     ];
 
     /// <summary>The icon that stands beside a label in a row, as a price or a balance has its currency's.</summary>
@@ -111,5 +112,17 @@ public static partial class ScreenCheck
         var shown = SKRect.Intersect(ink, Screen);
         if (ink.Width - shown.Width > Math.Max(FigureSlack, ink.Width / 3) || ink.Height - shown.Height > Math.Max(FigureSlack, ink.Height / 3))
             yield return $"figure off the screen: {rig.Path} ({ink.Left:0}, {ink.Top:0}, {ink.Right:0}, {ink.Bottom:0})";
+    }
+
+    /// <summary>The tutorial's ring stands whole on the screen, its studded corners too, whatever it is round.</summary>
+    private static IEnumerable<string> RingFindings(TutorialFocus focus)
+    {
+        if (focus.Children.OfType<Sprite>().FirstOrDefault(ring => ring.Name == "focus" && ring.IsShown) is not { } ring) yield break;
+
+        // At its full size: it zooms in from twice that as it comes.
+        var zoomed = ring.ScreenBounds;
+        var box = SKRect.Create(zoomed.MidX - zoomed.Width / ring.Scale / 2, zoomed.MidY - zoomed.Height / ring.Scale / 2, zoomed.Width / ring.Scale, zoomed.Height / ring.Scale);
+        if (!SKRect.Inflate(Screen, 0.5f, 0.5f).Contains(box))
+            yield return $"tutorial ring cut by the screen's edge: {ring.Path} ({box.Left:0}, {box.Top:0}, {box.Right:0}, {box.Bottom:0})";
     }
 }
