@@ -12,8 +12,11 @@ public static partial class ScreenCheck
     /// <summary>How much of a popup may show through the dims above it where it stands out beside the one on top.</summary>
     private const float MostShownBeneath = 0.12f;
 
-    /// <summary>How far a figure's pieces may always reach past the screen's edge: a tip of a weapon or a wing.</summary>
+    /// <summary>How far a figure at rest may always reach past the screen's edge: a tip of a weapon or a wing.</summary>
     private const float FigureSlack = 12;
+
+    /// <summary>The share of a figure at rest that may reach past the screen's edge: a wing or a weapon held out, not a body.</summary>
+    private const float FigureShareOut = 0.2f;
 
     private static readonly Dictionary<string, Currency> Currencies = typeof(Currency)
         .GetProperties(BindingFlags.Public | BindingFlags.Static)
@@ -94,23 +97,25 @@ public static partial class ScreenCheck
             .Select(button => $"a confirm that destroys is not red: {button.Path} \"{button.Label.PlainText}\"");
     }
 
-    /// <summary>The figures that the player sees clearly: those of the popup on top if it dims the rest, or else all that show.</summary>
+    /// <summary>The figures that the player sees clearly: those of the popup on top if it dims or covers the rest, or else all that show.</summary>
     private static IEnumerable<Rig> FiguresInView(GameDriver game, Node top, List<Node> nodes) =>
-        (top is Popup { Dimming: > 0 } ? nodes.OfType<Rig>() : game.Shown<Rig>().Where(IsSeen)).Where(rig => rig.Ancestor<ScrollList>() is null);
+        (top is Popup { Dimming: > 0 } or Popup { CoversScreen: true } ? nodes.OfType<Rig>() : game.Shown<Rig>().Where(IsSeen))
+        .Where(rig => rig.Ancestor<ScrollList>() is null);
 
     [GeneratedRegex("^(move|run|walk)", RegexOptions.IgnoreCase)]
     private static partial Regex Walking();
 
     /// <summary>
-    /// A figure stands within the screen: it may reach past an edge by a tip, or by a third of itself, but not by half its
-    /// body. One that walks may be anywhere across an edge, as it comes in or goes.
+    /// A figure stands within the screen: it may reach past an edge by a tip or a wing, but not by a body, and a third of
+    /// a pet is a body. One that walks may be anywhere across an edge, as it comes in or goes.
     /// </summary>
     private static IEnumerable<string> FigureFindings(Rig rig)
     {
         var ink = rig.InkBounds;
         if (!ink.IntersectsWith(Screen) || rig.Playing() is { } motion && Walking().IsMatch(motion)) yield break;
         var shown = SKRect.Intersect(ink, Screen);
-        if (ink.Width - shown.Width > Math.Max(FigureSlack, ink.Width / 3) || ink.Height - shown.Height > Math.Max(FigureSlack, ink.Height / 3))
+        if (ink.Width - shown.Width > Math.Max(FigureSlack, ink.Width * FigureShareOut)
+            || ink.Height - shown.Height > Math.Max(FigureSlack, ink.Height * FigureShareOut))
             yield return $"figure off the screen: {rig.Path} ({ink.Left:0}, {ink.Top:0}, {ink.Right:0}, {ink.Bottom:0})";
     }
 
