@@ -10,13 +10,15 @@ public abstract class TestServer : IDisposable
     private readonly StoppedClock clock = new();
     private readonly bool hosted;
     private readonly bool startAfresh;
+    private readonly bool durable;
     private bool failuresExpected;
 
     /// <param name="hosted">As the hosted server, which bounds what each installation and address may store.</param>
     /// <param name="startAfresh">A damaged database is set aside for an empty one, as the embedded server's is.</param>
-    protected TestServer(bool hosted = false, bool startAfresh = false)
+    /// <param name="durable">Commits wait for the disk and go through a write-ahead log, as the hosted server's do.</param>
+    protected TestServer(bool hosted = false, bool startAfresh = false, bool durable = false)
     {
-        (this.hosted, this.startAfresh) = (hosted, startAfresh);
+        (this.hosted, this.startAfresh, this.durable) = (hosted, startAfresh, durable);
         Gate = Open();
     }
 
@@ -114,6 +116,24 @@ public abstract class TestServer : IDisposable
         return bytes;
     }
 
+    /// <summary>
+    /// Writes a kilobyte of noise into every <paramref name="nth"/> page behind the server's back, as a failing disk would:
+    /// the file's change counter stays as it was, so a connection that has read a page before may go on using its copy.
+    /// </summary>
+    protected void DamageUnseen(int nth, int seed)
+    {
+        var random = new Random(seed);
+        int size = int.Parse(Query("PRAGMA page_size")[0]);
+        using var file = new FileStream(DatabaseFile, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        byte[] noise = new byte[1024];
+        for (long page = nth - 1; (page + 1) * size <= file.Length; page += nth)
+        {
+            random.NextBytes(noise);
+            file.Position = page * size;
+            file.Write(noise);
+        }
+    }
+
     protected string Dump() => string.Join('\n',
         Query("SELECT name FROM sqlite_master WHERE type = 'table'").SelectMany(table => Query($"SELECT * FROM {table}")));
 
@@ -132,7 +152,7 @@ public abstract class TestServer : IDisposable
     {
         DataFolder = Folder,
         Clock = clock,
-        Simulated = true,
+        Simulated = !durable,
         Hosted = hosted,
         StartAfresh = startAfresh,
         OnError = error => (failuresExpected ? Failures : throw error).Add(error),
