@@ -115,14 +115,22 @@ public sealed class Gate : IDisposable
         }
     }
 
-    /// <summary>On a hosted server's first command of each day, drops the saved games of ids that have long sent nothing.</summary>
+    /// <summary>
+    /// On the first command of each day, drops old kept replies and log lines, and on a hosted server the saved games of ids
+    /// that have long sent nothing.
+    /// </summary>
     private void PruneIfDue(long now)
     {
-        int days = Settings.Bounds.PruneSavedGamesUnseenForDays;
+        int days = options.Hosted ? Settings.Bounds.PruneSavedGamesUnseenForDays : 0;
         long today = ServerDay.Of(now);
-        if (!options.Hosted || days <= 0 || today == prunedOn || db.IsReadOnly) return;
+        if (today == prunedOn || db.IsReadOnly) return;
         prunedOn = today;
-        int pruned = db.Transact(() => Copies.PruneUnseen(db, today, days));
+        int pruned = db.Transact(() =>
+        {
+            KeptReplies.Prune(db, now);
+            Logs.Prune(db, now);
+            return days > 0 ? Copies.PruneUnseen(db, today, days) : 0;
+        });
         if (pruned > 0) options.Log($"pruned {pruned} saved games of ids that sent nothing for {days} days.");
     }
 }

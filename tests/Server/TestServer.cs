@@ -91,6 +91,28 @@ public abstract class TestServer : IDisposable
         foreach (string name in names) Assert.Equal("success", Ask(name, "qz_makeid_ver3", $"id={name}&tel=1"));
     }
 
+    /// <summary>What a player sends with each command whose reply is kept, as the game would, once <see cref="ReadyClaims"/> has run.</summary>
+    protected static Dictionary<string, string> ClaimFields(string id) => new()
+    {
+        ["qz_gift_client_get"] = $"id={id}&index=1",
+        ["qz_gift_client_get_all"] = $"id={id}&index=2000000001",
+        ["qz_rankpointshop_ver3"] = $"id={id}&use_point=0&buy_list=0&use_point_vip=2000&buy_list_vip=4",
+        ["qz_ranking_over8000_rankingshop"] = $"mode=BUY&id={id}&item=2&needpoint=500",
+        ["qz_ranking_over8000"] = $"mode=REWARD&id={id}&point=30",
+        ["qz_tallowmere_get_coupon"] = $"id={id}&coupon=GR1WICK",
+        ["offerwall_complete"] = $"id={id}&offer=candles&language=English",
+    };
+
+    /// <summary>Gives the installation of that name its id, points to spend, a gift in its mailbox, a gift to all and a league.</summary>
+    protected void ReadyClaims(string id)
+    {
+        Register(id);
+        Query("UPDATE players SET points = 5000, royal_points = 5000, sky_points = 5000");
+        Ask(id, "offerwall_complete", $"id={id}&offer=ferry&language=English");
+        Gate.Settings = Gate.Settings with { GiftsToAll = [new(1, "ruby", 5, new("Hi", "안녕"), Now.AddHours(1))] };
+        Ask(id, "qz_ranking_over8000_ver2", $"mode=LIST&id={id}&stage=9000");
+    }
+
     /// <returns>The damaged file's bytes.</returns>
     protected byte[] DamageDatabase(Damage damage)
     {

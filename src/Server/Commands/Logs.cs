@@ -4,6 +4,7 @@ namespace Tallowmere.Server;
 internal static class Logs
 {
     private const int KeptLines = 100_000;
+    private const long KeptFor = 90 * TimeSpan.MillisecondsPerDay;
     private const int MaxFieldLength = 200;
 
     public static string Purchase(Call call) => Write(call, "id", "title", "price", "version", "market");
@@ -25,6 +26,9 @@ internal static class Logs
         call.Db.Run("DELETE FROM logs WHERE id <= last_insert_rowid() - ?1", KeptLines);
         return "OK";
     }
+
+    /// <summary>Drops the lines older than anybody looks back.</summary>
+    public static void Prune(Database db, long now) => db.Run("DELETE FROM logs WHERE time < ?1", now - KeptFor);
 
     private static string OneShortLine(string text) => string.Concat(text.Where(letter => !char.IsControl(letter)).Take(MaxFieldLength));
 }
