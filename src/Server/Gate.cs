@@ -90,6 +90,11 @@ public sealed class Gate : IDisposable
             {
                 return Damaged;
             }
+            catch (Refusal) when (db.IsReadOnly)
+            {
+                // What a damaged file says of an id or a balance may be wrong, so no player is told that they are refused.
+                return Damaged;
+            }
             catch (Exception error) when (IsStorageFailure(error))
             {
                 options.OnError(error);
@@ -115,22 +120,14 @@ public sealed class Gate : IDisposable
         }
     }
 
-    /// <summary>
-    /// On the first command of each day, drops old kept replies and log lines, and on a hosted server the saved games of ids
-    /// that have long sent nothing.
-    /// </summary>
+    /// <summary>On a hosted server's first command of each day, drops the saved games of ids that have long sent nothing.</summary>
     private void PruneIfDue(long now)
     {
-        int days = options.Hosted ? Settings.Bounds.PruneSavedGamesUnseenForDays : 0;
+        int days = Settings.Bounds.PruneSavedGamesUnseenForDays;
         long today = ServerDay.Of(now);
-        if (today == prunedOn || db.IsReadOnly) return;
+        if (!options.Hosted || days <= 0 || today == prunedOn || db.IsReadOnly) return;
         prunedOn = today;
-        int pruned = db.Transact(() =>
-        {
-            KeptReplies.Prune(db, now);
-            Logs.Prune(db, now);
-            return days > 0 ? Copies.PruneUnseen(db, today, days) : 0;
-        });
+        int pruned = db.Transact(() => Copies.PruneUnseen(db, today, days));
         if (pruned > 0) options.Log($"pruned {pruned} saved games of ids that sent nothing for {days} days.");
     }
 }

@@ -31,6 +31,7 @@ internal static class KeptReplies
 
         string reply = command(call);
         call.Spend(Meter.Claims, 1);
+        call.Db.Run("DELETE FROM answered WHERE time < ?1", call.Now - KeptFor);
         call.Db.Run("INSERT INTO answered VALUES (?1, ?2, ?3, ?4, ?5)", player, key, page, call.Now, reply);
         call.Db.Run(
             """
@@ -40,7 +41,4 @@ internal static class KeptReplies
             player, key, KeptPerId);
         return reply;
     }
-
-    /// <summary>Drops the replies kept for longer than a game waits to ask again.</summary>
-    public static void Prune(Database db, long now) => db.Run("DELETE FROM answered WHERE time < ?1", now - KeptFor);
 }

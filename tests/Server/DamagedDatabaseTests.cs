@@ -115,7 +115,7 @@ public sealed class DamageWhileRunningTests() : TestServer(hosted: true, durable
             string player = fields.Split('=', '&')[1];
             var reply = Post(player.Replace("new", ""), page, fields);
             if (failed > 0 && writes) Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.Status);
-            if (reply.Status != HttpStatusCode.OK && failed++ == 0)
+            if (reply.Status >= HttpStatusCode.InternalServerError && failed++ == 0)
                 Assert.Single(Logged, line => line.Contains("IS DAMAGED") && line.Contains("--start-afresh"));
         }
         Assert.True(failed > 0, "no command met the damage");

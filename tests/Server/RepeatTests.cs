@@ -49,11 +49,12 @@ public sealed class RepeatTests : TestServer
         Assert.Equal([.. Enumerable.Range(50, 100).Select(claim => $"k{claim:D16}")], kept);
 
         Pass(TimeSpan.FromDays(31));
-        Ask("ann", "qz_servertime");
-        Assert.Empty(Query("SELECT * FROM answered"));
-        Assert.Single(Query("SELECT * FROM logs"));
+        Ask("ann", "qz_tallowmere_get_coupon", "id=ann&coupon=NOPE&reqkey=klater0123456789");
+        Assert.Equal(["klater0123456789"], Query("SELECT key FROM answered"));
+        Ask("ann", "qz_logsave", "id=ann&title=T&log=L2&ver=1");
+        Assert.Equal(2, Query("SELECT * FROM logs").Count);
         Pass(TimeSpan.FromDays(60));
-        Ask("ann", "qz_servertime");
-        Assert.Empty(Query("SELECT * FROM logs"));
+        Ask("ann", "qz_logsave", "id=ann&title=T&log=L3&ver=1");
+        Assert.Equal(["detail=log=L2", "detail=log=L3"], Query("SELECT detail FROM logs").Select(line => "detail=" + line.Split('\t')[1]));
     }
 }

@@ -24,11 +24,10 @@ internal static class Logs
         call.Spend(Meter.LogLines, 1);
         call.Db.Run("INSERT INTO logs (time, page, player, detail) VALUES (?1, ?2, ?3, ?4)", call.Now, call.Text("page"), player, detail);
         call.Db.Run("DELETE FROM logs WHERE id <= last_insert_rowid() - ?1", KeptLines);
+        // Lines go in by time, so the first that is recent enough is found at once.
+        call.Db.Run("DELETE FROM logs WHERE id < (SELECT id FROM logs WHERE time >= ?1 ORDER BY id LIMIT 1)", call.Now - KeptFor);
         return "OK";
     }
-
-    /// <summary>Drops the lines older than anybody looks back.</summary>
-    public static void Prune(Database db, long now) => db.Run("DELETE FROM logs WHERE time < ?1", now - KeptFor);
 
     private static string OneShortLine(string text) => string.Concat(text.Where(letter => !char.IsControl(letter)).Take(MaxFieldLength));
 }
