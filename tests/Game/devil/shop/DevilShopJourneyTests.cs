@@ -84,15 +84,32 @@ public class DevilShopJourneyTests
         Assert.Equal((2, 1200 + 400), (DUNGEON_LEVEL_INFINITE, DEF_DEVIL_RUNESTONE));
     }
 
-    [Fact]
-    public void TheDailyRewardPaysTheTopTierBeyondTheTable()
+    [Theory]
+    [InlineData(0, 10, 0, 0)]
+    [InlineData(3, 60, 0, 0)]
+    [InlineData(4, 80, 100, 0)]
+    [InlineData(8, 160, 500, 50)]
+    [InlineData(16, 320, 1300, 450)]
+    [InlineData(22, 440, 1900, 750)]
+    public void EachDailyTierPaysItsBlackDiamondsDevilRubyAndBlessRuby(int tier, int black, int ruby, int bless) => Assert.Equal(
+        (black, ruby, bless),
+        (pop_devil_stage_reward_jewel.REWARD_BLACK(tier), pop_devil_stage_reward_jewel.REWARD_NORMAL(tier), pop_devil_stage_reward_jewel.REWARD_BLESS(tier)));
+
+    [Theory]
+    [InlineData(30_000)]
+    [InlineData(31_000)]
+    [InlineData(100_000)]
+    public void TheDailyRewardPaysTheTopTierAtItsLastStageAndBeyond(int bestStage)
     {
         using var game = GameDriver.Started(Preset.Devil);
         Page.OnClick_OpenPOPRewardTallowmere();
-        DEF.gBestStage = 31_000;
-        long before = DEF.BLACK_DIAMOND;
-        game.Tap("tab_daily", "claim", "pop_devil_alert/ok");
-        Assert.Equal(before + 440, DEF.BLACK_DIAMOND);
+        DEF.gBestStage = bestStage;
+        var before = (DEF.BLACK_DIAMOND, DEF_DEVIL_CASH, DEF_DEVIL_CASH_BLESS);
+        game.Tap("tab_daily");
+        Assert.True(game.Shows("\"NO.1 Alien over 30000 stages\""));
+
+        game.Tap("claim", "pop_devil_alert/ok");
+        Assert.Equal((before.BLACK_DIAMOND + 440, before.DEF_DEVIL_CASH + 1900, before.DEF_DEVIL_CASH_BLESS + 750), (DEF.BLACK_DIAMOND, DEF_DEVIL_CASH, DEF_DEVIL_CASH_BLESS));
         Assert.False(game.Shows("claim"));
     }
 
