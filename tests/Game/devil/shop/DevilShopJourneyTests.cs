@@ -84,6 +84,21 @@ public class DevilShopJourneyTests
         Assert.Equal((2, 1200 + 400), (DUNGEON_LEVEL_INFINITE, DEF_DEVIL_RUNESTONE));
     }
 
+    [Fact]
+    public void TheGatesFourthTabTellsOfTheExchangeAndGivesWayToTheOthers()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        game.Tap("button_diamond_black", "tab_exchange");
+        Assert.Equal("You can exchange black diamond to jewels of alien.", game.TextOf("pop_devil_stage_reward_exchange/text"));
+        Assert.False(game.Shows("pop_devil_stage_reward_buff/item_0"));
+        game.Tap("tab_buff");
+        Assert.True(game.Shows("pop_devil_stage_reward_buff/item_0"));
+
+        game.Tap("tab_exchange", "tab_daily");
+        Assert.False(game.Shows("pop_devil_stage_reward_exchange/text"));
+        Assert.True(game.Shows("claim"));
+    }
+
     [Theory]
     [InlineData(0, 10, 0, 0)]
     [InlineData(3, 60, 0, 0)]

@@ -37,6 +37,7 @@ internal sealed class DevilShopRoute : IRoute
         At("buffs", () => Page.OnClick_OpenPOPRewardTallowmere()),
         At("points", () => Page.OnClick_OpenPOPRewardTallowmere(), "tab_point"),
         At("daily", () => Page.OnClick_OpenPOPRewardTallowmere(), "tab_daily"),
+        At("exchange", () => Page.OnClick_OpenPOPRewardTallowmere(), "tab_exchange"),
         At("ranking", () => Page.OnClick_OpenPOPRanking()),
         At("ranking-waiting", () => Page.m_POPRanking.Find<Dialog>("waiting").With(_ => Page.m_POPRanking.Show()).Show()),
         new("devil-shop-ranking-error", Preset.Devil, game =>
