@@ -107,9 +107,9 @@ public partial class MyCheckTimeCheat : Node
         }
     }
 
-    private void LoseServer()
+    private void LoseServer(bool quietly = false)
     {
         SERVERSTOP = true;
-        m_UINetwork.Show();
+        if (!quietly) m_UINetwork.Show();
     }
 }
