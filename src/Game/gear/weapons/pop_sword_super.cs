@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 /// <summary>Takes the sword list's place from LV.214 on, where five presses forge each further sword.</summary>
 public partial class pop_sword_super : Column
 {
-    private const int PressesPerLevel = 5;
+    public const int PressesPerLevel = 5;
     private const int TopSword = DEF_Balancing_Weapon.MAX_SWORD - 1;
 
     /// <summary>The presses that lift the last original sword to the top one.</summary>
@@ -43,7 +43,7 @@ public partial class pop_sword_super : Column
     {
         if (IsAtTop)
         {
-            pop.GetInstance().OpenByString(Caption.Get("weapons.update_soon"));
+            pop.GetInstance().OpenByString("Update Soon");
             return;
         }
         if (!HoldsGold || !HoldsJewels || !WeaponLadder.CheckPlusFor(m_NowSwordFocus + 1)) return;

@@ -74,7 +74,7 @@ public class pop_jump_essence_info : Popup
         }
         if (rankingItems < 1)
         {
-            Tell.Text(Caption.Get("essence.need_item"));
+            Tell.Text("You need ranking item.");
             return;
         }
         foreach (var (currency, amount) in Price) currency.Take(amount);
