@@ -2,25 +2,24 @@ using System.Globalization;
 
 namespace Tallowmere.Game;
 
-// The clock's requests. The public ones block, and answer -1 after showing the network panel when they fail. A screen
-// that tells of the failure in a notice of its own asks quietly: the game stops all the same, but without the panel.
+// The clock's requests. The public ones block, and answer -1 after showing the network panel when they fail.
 public partial class MyCheckTimeCheat
 {
     private const int Failed = -1;
     private const int LongestNumberReply = 29;
 
     /// <summary>Fetches the server's time, in milliseconds.</summary>
-    public long getTime(bool quietly = false)
+    public long getTime()
     {
-        if (Accept<long>(Fetch(TimeForm("qz_servertime")), quietly) is not { } time) return Failed;
+        if (Accept<long>(Fetch(TimeForm("qz_servertime"))) is not { } time) return Failed;
         SetServerTime(time);
         return time;
     }
 
     /// <summary>Fetches the moment at which the server's day began.</summary>
-    public long getTimeBase(bool quietly = false)
+    public long getTimeBase()
     {
-        if (Accept<long>(Fetch(TimeForm("qz_servertime_daybase")), quietly) is not { } dayStart) return Failed;
+        if (Accept<long>(Fetch(TimeForm("qz_servertime_daybase"))) is not { } dayStart) return Failed;
         SERVERSTOP = false;
         DEF.gServerTimeBase = dayStart;
         return dayStart;
@@ -92,11 +91,11 @@ public partial class MyCheckTimeCheat
     }
 
     /// <summary>The number in a reply. Anything else means that the server is lost.</summary>
-    private T? Accept<T>(HttpRequest request, bool quietly = false) where T : struct, IBinaryInteger<T>
+    private T? Accept<T>(HttpRequest request) where T : struct, IBinaryInteger<T>
     {
         bool plausible = request.Succeeded && request.Text.Length <= LongestNumberReply;
         if (plausible && T.TryParse(request.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)) return number;
-        LoseServer(quietly);
+        LoseServer();
         return null;
     }
 }

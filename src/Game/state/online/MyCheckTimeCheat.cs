@@ -107,9 +107,9 @@ public partial class MyCheckTimeCheat : Node
         }
     }
 
-    private void LoseServer(bool quietly = false)
+    private void LoseServer()
     {
         SERVERSTOP = true;
-        if (!quietly) m_UINetwork.Show();
+        m_UINetwork.Show();
     }
 }

@@ -55,12 +55,11 @@ public sealed class pop_devil_network : Popup
 
     public void OnClick_Close() => Hide();
 
-    /// <summary>A failure is told by this notice's retry face alone.</summary>
     private static bool ReadServerTime()
     {
         var clock = MyCheckTimeCheat.GetInstance();
-        long dayStart = clock.getTimeBase(quietly: true);
-        return clock.getTime(quietly: true) >= 0 && dayStart >= 0;
+        long dayStart = clock.getTimeBase();
+        return clock.getTime() >= 0 && dayStart >= 0;
     }
 
     private void ShowFace(bool failed)
