@@ -62,6 +62,9 @@ internal static class Wands
     /// <summary>Wand <paramref name="index"/> as she holds it, upright with its grip at the origin.</summary>
     public static void DrawHeld(Painter p, int index) => Held(p, At(index), All[index].Ribbon, Tier(index));
 
+    /// <summary>Wand <paramref name="index"/> as the lists show it, leaning to the right, dressed as in her hand.</summary>
+    public static void DrawIcon(Painter p, int index) => p.Turn(42, () => DrawHeld(p, index));
+
     private static int Tier(int index) => index / WandsPerTier;
 
     private static void Held(Painter p, Weapon wand, Tone ribbon, int tier)
