@@ -46,12 +46,12 @@ public sealed class WindowFrameTests
         Assert.Contains("could not draw through OpenGL here", output);
     }
 
-    /// <summary>Each kind of dungeon is left in the Korean game with no black frame beyond the fade's own, and no slow frame.</summary>
+    /// <summary>Each kind of dungeon, and the Devil World, is left in the Korean game with no black frame beyond its fade's own, and no slow frame.</summary>
     [LinuxFact]
-    public void LeavingEveryKindOfDungeonShowsOnlyTheFadesBlackAndNoSlowFrame()
+    public void LeavingEveryKindOfDungeonAndTheDevilWorldShowsOnlyTheFadesBlackAndNoSlowFrame()
     {
         string output = Run(false, DungeonExits.Verb, "--language", "ko", "--display", "cpu");
-        Assert.Contains("5 ways out, 0 findings", output);
+        Assert.Contains("6 ways out, 0 findings", output);
     }
 
     private static string[] Lines(string output) => output.Split('\n', StringSplitOptions.TrimEntries);
