@@ -46,6 +46,14 @@ public sealed class WindowFrameTests
         Assert.Contains("could not draw through OpenGL here", output);
     }
 
+    /// <summary>Each kind of dungeon, and the Devil World, is left in the Korean game with no black frame beyond its fade's own, and no slow frame.</summary>
+    [LinuxFact]
+    public void LeavingEveryKindOfDungeonAndTheDevilWorldShowsOnlyTheFadesBlackAndNoSlowFrame()
+    {
+        string output = Run(false, DungeonExits.Verb, "--language", "ko", "--display", "cpu");
+        Assert.Contains("6 ways out, 0 findings", output);
+    }
+
     private static string[] Lines(string output) => output.Split('\n', StringSplitOptions.TrimEntries);
 
     private static string Run(bool withoutGl, params string[] arguments)

@@ -60,6 +60,13 @@ valueVisit.SetAction(given => ValueDamage.Serve(Options(given), Console.In, Cons
 var glCheck = new Command(GlCheck.Verb) { Hidden = true };
 glCheck.SetAction(given => GlCheck.Run(Options(given), Console.Out));
 
+var exitDisplay = new Option<string>("--display") { Description = "cpu or gl." };
+var dungeonExits = new Command(DungeonExits.Verb) { exitDisplay };
+dungeonExits.Hidden = true;
+dungeonExits.SetAction(given => Environment.GetEnvironmentVariable("DISPLAY") is null
+    ? WindowFrames.UnderXvfb(args, Console.Out)
+    : Verdict(DungeonExits.Run(Options(given), given.GetValue(exitDisplay), Console.Out)));
+
 var iconFolder = new Argument<string>("dir") { Description = "Where the icon files go." };
 var icons = new Command("icons", "Write the program's icon as PNG, ICO and ICNS files, for the release.") { iconFolder };
 icons.SetAction(given => Icons.Write(given.GetRequiredValue(iconFolder)));
@@ -80,7 +87,7 @@ windowCost.SetAction(given => WindowCost.Run(Options(given), given.GetValue(wind
 
 var root = new RootCommand("Tallowmere without a window. With no verb, reads commands from standard input and answers each in JSON.")
 {
-    language, edition, seed, profile, plain, tour, monkey, sheets, bench, soak, firstFrame, windowCost, valueVisit, glCheck, icons, titleCheck,
+    language, edition, seed, profile, plain, tour, monkey, sheets, bench, soak, firstFrame, windowCost, valueVisit, glCheck, dungeonExits, icons, titleCheck,
 };
 root.SetAction(given =>
 {

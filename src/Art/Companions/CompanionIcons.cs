@@ -7,7 +7,7 @@ internal sealed class CompanionIcons : PictureFamily
     {
         foreach (int index in Enumerable.Range(0, Wands.Count))
         {
-            Fitted($"manager_wand_{index + 1}", p => Wands.At(index).DrawIcon(p));
+            Fitted($"manager_wand_{index + 1}", p => Wands.DrawIcon(p, index));
         }
         foreach (int number in Enumerable.Range(1, Manager.OutfitCount))
         {

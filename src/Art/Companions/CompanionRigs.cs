@@ -28,8 +28,8 @@ internal sealed class CompanionRigs : RigFamily
         Worn("glove_right", Humanoid.ShieldArm, (m, p) => m.FreeArm(p));
         Worn("shoulder_right", Humanoid.Body, (m, p) => m.Sleeve(p, -24));
         rig.Slot("weapon", Humanoid.Weapon, "weapon0")
-            .Draw("weapon0", p => HoldWand(p, Wands.Plain))
-            .Series("weapon", Wands.Count, (p, index) => HoldWand(p, Wands.At(index)));
+            .Draw("weapon0", p => HoldWand(p, () => Wands.DrawPlainHeld(p)))
+            .Series("weapon", Wands.Count, (p, index) => HoldWand(p, () => Wands.DrawHeld(p, index)));
         Worn("glove_left", Humanoid.WeaponArm, (m, p) => m.WandArm(p));
         Worn("shoulder_left", Humanoid.Body, (m, p) => m.Sleeve(p, 24));
         rig.Slot("14_head", Humanoid.Head, "14_head").Draw("14_head", Manager.Head).Draw("empty_head", _ => { });
@@ -40,7 +40,7 @@ internal sealed class CompanionRigs : RigFamily
         });
     }
 
-    private static void HoldWand(Painter p, Weapon wand) => p.At(53, -60, 0.92f, 20, () => wand.Draw(p));
+    private static void HoldWand(Painter p, Action draw) => p.At(53, -60, 0.92f, 20, draw);
 
     private static void BuildFather(RigData rig)
     {

@@ -66,13 +66,18 @@ public class pop_jump_essence_info : Popup
 
     private void Raise(ref int rankingItems)
     {
-        if (!GearCost.Check(Price)) return;
+        // One alert, whichever of the three currencies is short.
+        if (!Price.All(cost => cost.IsHeld))
+        {
+            pop.GetInstance().Open("alert_less_cash");
+            return;
+        }
         if (rankingItems < 1)
         {
             Tell.Text("You need ranking item.");
             return;
         }
-        GearCost.TryPay(Price);
+        foreach (var (currency, amount) in Price) currency.Take(amount);
         rankingItems--;
         BlessedLevel++;
         DEF.SAVE();
