@@ -12,8 +12,12 @@ public sealed class UnreadableRecordTests : IDisposable
         { "gSave", "empty" },
         { "gSave", "text" },
         { "gSave", "cut short" },
+        { "gSave", "below 0" },
+        { "gSave", "cut and signed" },
         { "gDevilSave", "NaN" },
         { "gDevilSave", "cut short" },
+        { "gDevilSave", "below 0" },
+        { "gDevilSave", "cut and signed" },
     };
 
     public void Dispose() => Directory.Delete(profile, recursive: true);
@@ -34,8 +38,8 @@ public sealed class UnreadableRecordTests : IDisposable
         using (var game = new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(good, Progress());
-            Assert.Equal([Notice.SaveRestoredFromCopy], Host.Phone.Notices);
             string kept = Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
+            Assert.Equal([new Told(Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.bak\n{Path.GetFileName(kept)}")], Host.Phone.Notices);
             Assert.Contains(damaged, File.ReadAllText(kept));
             Save();
             Save();
@@ -100,6 +104,8 @@ public sealed class UnreadableRecordTests : IDisposable
     private GameDriver Started()
     {
         var game = GameDriver.Started(Preset.Devil, options: new DriverOptions(Profile: profile));
+        // A run holds at most so many presses.
+        DEF.SWORD_SUPER_ENHANCE_COUNT = pop_sword_super.MostPresses;
         DEF.gHeroMonsterKillCount = 12_345;
         DEF_DEVIL.DEF_DEVIL_GOLD = 6_789;
         return game;
@@ -114,16 +120,22 @@ public sealed class UnreadableRecordTests : IDisposable
         DEF.SAVE_DEVICE();
     }
 
-    /// <summary>Stores a damaged text under the key, through the store, so that the file passes its check.</summary>
+    /// <summary>
+    /// Stores a damaged text under the key, through the store, so that the file passes its check. A record cut and
+    /// signed keeps the count of tokens that the whole one had, as a save cut short by a fault of the game would.
+    /// </summary>
     private static void StoreDamaged(string key, string damage)
     {
-        Host.Prefs.SetString(key, Damaged(key, damage));
+        int written = Host.Prefs.PiecesOf(key) ?? 0;
+        string text = Damaged(key, damage);
+        if (damage == "cut and signed") Host.Prefs.SetString(key, text, written);
+        else Host.Prefs.SetString(key, text);
         Host.Prefs.Flush();
     }
 
     private static string Damaged(string key, string damage)
     {
-        var (record, number) = key == DEF.Record.Key ? (DEF.Record, "gCash") : (DEF_DEVIL.Record, "gHERO_LEVEL");
+        var (record, number) = key == DEF.Record.Key ? (DEF.Record, "gCash") : (DEF_DEVIL.Record, damage == "below 0" ? "BEST_STAGE" : "gHERO_LEVEL");
         string[] tokens = record.Write()[..^1].Split('+');
         int at = record.TokenNames().ToList().IndexOf(number);
         tokens[at] = damage switch
@@ -132,9 +144,12 @@ public sealed class UnreadableRecordTests : IDisposable
             "40 digits" => new string('9', 40),
             "empty" => "",
             "text" => "gold",
+            "below 0" => "-5",
             _ => tokens[at],
         };
         if (damage == "cut short") tokens = tokens[..40];
+        // Past the first block, where a record of an older version may end.
+        if (damage == "cut and signed") tokens = tokens[..(tokens.Length - 5)];
         return string.Concat(tokens.Select(token => token + "+"));
     }
 }
