@@ -15,6 +15,9 @@ public enum Notice
     /// <summary>The account file was damaged and no good copy was left; it was set aside and a new account made.</summary>
     AccountUnreadable,
 
+    /// <summary>The account file was damaged; it was set aside and its copy, which holds the same ids, was loaded.</summary>
+    AccountRestoredFromCopy,
+
     /// <summary>The game server refuses the player's ids: another installation made them, and its account file brings them back.</summary>
     IdOfAnotherInstallation,
 

@@ -148,6 +148,57 @@ public sealed class ProfileTests : TestPhone
         Assert.Equal([Notice.SaveObstacleMoved], Phone.Notices);
     }
 
+    /// <summary>
+    /// After a loss of either of the account's two files the next start makes the pair whole again, so that the ids outlive
+    /// a second loss; the player hears of the loss of the account file itself, and a copy of another account is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("copy deleted")]
+    [InlineData("copy damaged")]
+    [InlineData("copy a folder")]
+    [InlineData("copy of another account")]
+    [InlineData("account a huge file")]
+    public void TheAccountsCopyIsMadeAgainAfterALossAndTheAccountOutlivesTheNext(string loss)
+    {
+        string account = Path.Combine(Folder, Account.FileName), copy = account + ".bak";
+        string player = Phone.Account.PlayerNumber, other = "";
+        SwitchOff();
+        switch (loss)
+        {
+            case "copy deleted":
+                File.Delete(copy);
+                break;
+            case "copy damaged":
+                File.WriteAllText(copy, "x");
+                break;
+            case "copy a folder":
+                File.Delete(copy);
+                Directory.CreateDirectory(copy);
+                break;
+            case "copy of another account":
+                string elsewhere = Directory.CreateTempSubdirectory("tallowmere-phone-").FullName;
+                using (var another = new Phone(Options with { ProfileFolder = elsewhere, AccountSeed = 7 }))
+                    other = another.Account.PlayerNumber;
+                File.Copy(Path.Combine(elsewhere, Account.FileName), copy, overwrite: true);
+                Directory.Delete(elsewhere, recursive: true);
+                break;
+            default:
+                if (!OperatingSystem.IsLinux()) return;
+                Playtest.Obstacles.Put(account, "huge file");
+                break;
+        }
+
+        Assert.Equal(player, Phone.Account.PlayerNumber);
+        Notice[] told = loss switch { "copy a folder" => [Notice.SaveObstacleMoved], "account a huge file" => [Notice.AccountRestoredFromCopy], _ => [] };
+        Assert.Equal(told, Phone.Notices.Select(notice => notice.Notice));
+        SwitchOff();
+        File.Delete(account);
+
+        Assert.Equal(player, Phone.Account.PlayerNumber);
+        Assert.Equal([Notice.AccountRestoredFromCopy], Phone.Notices);
+        if (other.Length > 0) Assert.Contains(other, File.ReadAllText(account + ".unreadable-1"));
+    }
+
     [Theory]
     [InlineData("link to /dev/full")]
     [InlineData("pipe")]

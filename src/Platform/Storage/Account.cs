@@ -36,14 +36,27 @@ public sealed class Account
             toldOfObstacle = true;
         });
         var stored = file.Read(out bool damaged);
-        if (stored is not null && !damaged) return new Account(stored);
         if (stored is null && damaged) tell(Notice.AccountUnreadable);
+        // A folder or a pipe where the account goes has been told of already; a file that failed its check had not.
+        else if (damaged && !toldOfObstacle) tell(Notice.AccountRestoredFromCopy);
 
         var values = stored ?? Create(options.AccountSeed);
-        file.Write(values);
-        file.Write(values); // The second write leaves the first as the spare copy.
+        if (stored is null || damaged)
+        {
+            file.Write(values);
+            file.Write(values); // The second write leaves the first as the spare copy.
+        }
+        else if (file.OlderVersions().FirstOrDefault() is var copy && (copy is null || !Same(copy, values)))
+        {
+            // The ids rest on two files again. A copy that holds other ids was put there by someone, and is kept.
+            if (copy is not null) file.KeepAside(copy);
+            file.Write(values);
+        }
         return new Account(values);
     }
+
+    private static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
+        one.Count == other.Count && one.All(pair => other.TryGetValue(pair.Key, out string? value) && value == pair.Value);
 
     private static Dictionary<string, string> Create(int? seed)
     {

@@ -97,15 +97,16 @@ public class FightTests
     [Fact]
     public void ABlackDiamondThatFindsNoFreeCoinIsOfferedAgain()
     {
-        using var game = GameDriver.Started(Preset.Late, () => DEF.BLACK_DIAMOND_STAGE = 20_000);
+        const int Stage = Presets.LateStage;
+        using var game = GameDriver.Started(Preset.Late, () => DEF.BLACK_DIAMOND_STAGE = Stage);
         game.WaitUntil(() =>
         {
             Field.MakeCash(true);
-            return DEF.STAGE > 20_001;
+            return DEF.STAGE > Stage + 1;
         }, 120);
-        Assert.Equal(20_000, DEF.BLACK_DIAMOND_STAGE);
+        Assert.Equal(Stage, DEF.BLACK_DIAMOND_STAGE);
 
-        game.WaitUntil(() => DEF.BLACK_DIAMOND_STAGE == 20_100, 120);
+        game.WaitUntil(() => DEF.BLACK_DIAMOND_STAGE == Stage + 100, 120);
     }
 
     [Fact]

@@ -24,7 +24,11 @@ public class GoldBoxTests
     [Fact]
     public void TheDoubleClaimCostsCashAndGivesThePrizeTwice()
     {
-        using var game = GameDriver.Started(Preset.Late, () => DEF.GOLDBOX = pop_gold_box.LastBox);
+        using var game = GameDriver.Started(Preset.Late, () =>
+        {
+            Presets.ReachStage(18_000);
+            DEF.GOLDBOX = pop_gold_box.LastBox;
+        });
         game.WaitUntil(() => game.Shows("button_open"));
         int before = DEF.RUNE_COUNT.Sum() + DEF.PET_BALL / 3;
         game.Tap("button_open");

@@ -91,7 +91,11 @@ public class RankingTests
     [Fact]
     public void TheLeaguePaysOnceADayAndAFailedClaimWaitsForTheNextOpening()
     {
-        using var game = GameDriver.Started(Preset.Late, () => DEF.gRankingOver8000Time = 1);
+        using var game = GameDriver.Started(Preset.Late, () =>
+        {
+            Presets.ReachStage(20_000);
+            DEF.gRankingOver8000Time = 1;
+        });
         int claims = 0;
         Host.Http.Intercept = (_, form) => form?.Page == "qz_ranking_over8000" && ++claims == 1 ? Reply.TimedOut : null;
         game.Tap("go_ranking");

@@ -84,6 +84,41 @@ public sealed class AutosaveTests : IDisposable
         Directory.Delete(leftOpen, recursive: true);
     }
 
+    /// <summary>
+    /// The OK of a paid level may come a while after the forging, and a save that is due meanwhile waits for it the same
+    /// time from the payment, whether the payment came just after a save or just before the next.
+    /// </summary>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(1.3)]
+    public void APaidLevelWaitsForItsOkTheSameTimeFromThePayment(double afterASave)
+    {
+        using var game = GameDriver.Started(Preset.Mid, WithPlentyFor(level: 30), new DriverOptions(Profile: profile));
+        game.Tap("go_hero");
+        Scene.Get<page_field>().Visible = false;
+        long version = DEF.gSaveVersion;
+        game.WaitUntil(() => DEF.gSaveVersion != version);
+        game.Wait(afterASave);
+        // These two taps take half a second, so the payment comes 0.5 s or 1.8 s after the save.
+        game.Tap("item_30/button_jewel", "item_30/button");
+        version = DEF.gSaveVersion;
+        BigInteger gold = DEF.gCoin;
+        game.QuickTap("pop_weapon_upgrade/coin");
+        Assert.True(DEF.gCoin < gold);
+        int frames = 0;
+
+        bool okShown = false;
+        for (; WeaponLadder.Sword.Level == 30 && frames < 2 * Autosave.MostHeldFrames; frames++)
+        {
+            Assert.Equal(version, DEF.gSaveVersion);
+            okShown |= game.Shows("pop_weapon_upgrade/button_ok");
+            game.Step();
+        }
+
+        Assert.True(okShown);
+        Assert.InRange(frames, Autosave.MostHeldFrames - 1, Autosave.MostHeldFrames + 1);
+    }
+
     [Fact]
     public void AQuitWhileAPaidLevelIsForgedGrantsIt()
     {

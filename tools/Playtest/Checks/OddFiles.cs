@@ -77,7 +77,7 @@ public sealed class OddFiles(DriverOptions options, Action<string> finding)
             if (Host.Phone.Account.PlayerNumber != account) return "the account was replaced";
             if (Host.Phone.Notices.Where(told => told.Notice is Notice.DiskFull or Notice.SaveFailed).ToList() is [var failed, ..])
                 return $"the game told {failed}";
-            bool toldOfIt = Host.Phone.Notices.Any(told => told.Notice is Notice.SaveObstacleMoved or Notice.SaveRestoredFromCopy);
+            bool toldOfIt = Host.Phone.Notices.Any(told => told.Notice is Notice.SaveObstacleMoved or Notice.SaveRestoredFromCopy or Notice.AccountRestoredFromCopy);
             if (MustBeTold(place, kind) && !toldOfIt) return "the player was not told";
             last = DEF.gHeroMonsterKillCount = loaded + 1;
             if (!Save()) return $"saving fails: {string.Join(", ", Host.Phone.Notices)}";
@@ -89,11 +89,11 @@ public sealed class OddFiles(DriverOptions options, Action<string> finding)
 
     /// <summary>
     /// Whatever has a draft's name is only cleared away, as the draft is the game's own. A plain file that fails its check
-    /// is damage, of which only the saved game's tells: an account restored from its copy is the same account, and a bad
-    /// copy is simply replaced by the next write.
+    /// in the place of the saved game or the account is damage, set aside and told of; a bad copy is simply replaced by the
+    /// next write.
     /// </summary>
     private static bool MustBeTold(string place, string kind) =>
-        kind is "huge file" or "read-only file" ? place == Preferences.FileName : !place.EndsWith(".tmp", StringComparison.Ordinal);
+        kind is "huge file" or "read-only file" ? place is Preferences.FileName or Account.FileName : !place.EndsWith(".tmp", StringComparison.Ordinal);
 
     private static bool Save()
     {

@@ -53,7 +53,8 @@ public sealed class PaidWaits(DriverOptions options, Random random, Action<strin
             game.Tap($"item_{Level}/button_jewel", $"item_{Level}/button", "pop_weapon_upgrade/coin");
             paid = DEF.gCoin;
             if (paid >= before) return "the level was not paid for";
-            waited = random.NextDouble() * 6;
+            // Through the forging and the whole time that the saving waits for the OK, and a little past it.
+            waited = random.NextDouble() * (Autosave.MostHeldFrames / (double)Time.FramesPerSecond + 1);
             game.Wait(waited);
             if (quit) game.Boot();
             else

@@ -19,7 +19,10 @@ public static partial class Presets
         if (preset >= Preset.Mid) ArmForTheStage();
     }
 
-    /// <summary>Raises the sword, and past the last one its super enhancement, until a few hits fell a monster of this stage.</summary>
+    /// <summary>
+    /// Raises the sword as a player would, along the ladder and then by five super presses a level, until a few hits fell a
+    /// monster of this stage or the next sword is the top one's or asks a higher "+" level than the hero has.
+    /// </summary>
     public static void ArmForTheStage()
     {
         const int HitsToKill = 4;
@@ -27,16 +30,18 @@ public static partial class Presets
         DEF_Balancing_Monster.m_Stage = -1;
         DEF_Balancing.AllDataRefresh();
         var hp = DEF_Balancing_Monster.getMonsterHP;
-        while (DEF_Balancing.Damage * HitsToKill < hp)
+        while (DEF_Balancing.Damage * HitsToKill < hp && DEF.GetHeroWeaponPlus(sword) is var level && CanRaise(level + 1))
         {
-            int plus = DEF.GetHeroWeaponPlus(sword);
-            if (plus < DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD) DEF.SetHeroWeaponPlus(sword, plus + 1);
-            else DEF.SWORD_SUPER_ENHANCE_COUNT++;
+            if (level >= DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD) DEF.SWORD_SUPER_ENHANCE_COUNT += pop_sword_super.PressesPerLevel;
+            DEF.SetHeroWeaponPlus(sword, level + 1);
             DEF_Balancing_Weapon.setWeaponSword();
         }
         DEF.SetHeroWeaponLock(sword, Math.Max(DEF.GetHeroWeaponLock(sword), DEF.GetHeroWeaponPlus(sword)));
         DEF.gBestSword = Math.Max(DEF.gBestSword, DEF.GetHeroWeaponPlus(sword));
     }
+
+    private static bool CanRaise(int level) =>
+        level < DEF_Balancing_Weapon.MAX_SWORD && DEF_Balancing_Weapon.Need_SwordPlusCondition(level) <= DEF.gSwordPlus;
 
     private static void FieldNinePets()
     {

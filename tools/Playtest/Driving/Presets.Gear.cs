@@ -20,7 +20,7 @@ public static partial class Presets
         DEF_COSTUME.Buy(SORT.HELMET, GoldMerchant);
         DEF_COSTUME.BuySUPER(SORT.HELMET, GoldMerchant);
         (DEF.gCostumeWing[0], DEF.gFocusWing) = (3, 0);
-        (DEF.gSwordPlus, DEF.gSwordStone) = (228, 5000);
+        (DEF.gSwordPlus, DEF.gSwordStone) = (246, 5000);
         DEF_Balancing_Weapon.SetSwordCriticalValue(DEF.gSwordPlus);
         (DEF.gCOSTUME_SUPER_TICKET, DEF.gMANAGER_TICKET) = (20, 5);
         DEF.Orch1 = DEF.Orch2 = DEF.Orch3 = 1000;

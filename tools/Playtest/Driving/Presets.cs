@@ -8,7 +8,7 @@ public enum Preset
     /// <summary>Stage 2000, with the manager and a ranking id.</summary>
     Mid,
 
-    /// <summary>Stage 20000, rich, with everything open.</summary>
+    /// <summary>Stage 9000, rich, with everything open and the top sword.</summary>
     Late,
 
     /// <summary>The late game, inside the Devil World.</summary>
@@ -18,6 +18,9 @@ public enum Preset
 /// <summary>Prepared states. Each builds on the one before it.</summary>
 public static partial class Presets
 {
+    /// <summary>The late game's stage: the highest thousand at which the top sword still fells a monster in a few hits.</summary>
+    public const int LateStage = 9_000;
+
     public static void Apply(Preset preset)
     {
         Early();
@@ -70,7 +73,7 @@ public static partial class Presets
 
     private static void Late()
     {
-        ReachStage(20_000);
+        ReachStage(LateStage);
         DEF.gFatherLevel = 1;
         DEF.gResetCount = 300;
         DEF.gCoin = BigInteger.Pow(10, 400);

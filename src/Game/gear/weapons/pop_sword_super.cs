@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 /// <summary>Takes the sword list's place from LV.214 on, where five presses forge each further sword.</summary>
 public partial class pop_sword_super : Column
 {
-    private const int PressesPerLevel = 5;
+    public const int PressesPerLevel = 5;
     private const int TopSword = DEF_Balancing_Weapon.MAX_SWORD - 1;
 
     /// <summary>The presses of a run: five for each sword from the last original one to the top one, which takes no more. A rebirth starts them anew.</summary>

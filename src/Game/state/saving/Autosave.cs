@@ -10,13 +10,19 @@ public sealed class Autosave(Action save)
     /// <summary>With the write that follows at the next frame, a sudden end loses this much play and a little more, or, while a purchase waits to be given, at most this and <see cref="MostHeldFrames"/>.</summary>
     public const int IntervalFrames = 2 * Time.FramesPerSecond;
 
-    /// <summary>How long a save may wait for a purchase to be given, so that a flow left open cannot stop the saving.</summary>
-    public const int MostHeldFrames = 5 * Time.FramesPerSecond / 2;
+    /// <summary>
+    /// How long after the payment a save may wait for the purchase to be given: a weapon's forging takes some 2.4 s, and
+    /// this leaves the player a few seconds more to press its OK. A flow left open cannot stop the saving for longer.
+    /// </summary>
+    public const int MostHeldFrames = 5 * Time.FramesPerSecond;
 
     private int frames;
 
     /// <summary>What a flow that has taken a price gives only after a reveal or an OK.</summary>
     private static Action? owed;
+
+    /// <summary>The frames since that price was taken.</summary>
+    private static int heldFrames;
 
     /// <summary>
     /// Whether a price has been taken for something not yet given. A sudden end meanwhile should find the record from
@@ -25,7 +31,7 @@ public sealed class Autosave(Action save)
     public static bool CreditOwed => owed is not null;
 
     /// <summary>Called by a flow as it takes a price, with what gives the purchase; its OK then calls <see cref="Settle"/>.</summary>
-    public static void Owe(Action grant) => owed = grant;
+    public static void Owe(Action grant) => (owed, heldFrames) = (grant, 0);
 
     /// <summary>Gives what was paid for and not yet given, once.</summary>
     public static void Settle()
@@ -48,10 +54,12 @@ public sealed class Autosave(Action save)
     /// <summary>Call once a frame.</summary>
     public void Tick()
     {
+        if (CreditOwed) heldFrames++;
         if (++frames < IntervalFrames) return;
         // Until the time away is paid, a save would stamp over the moment that the bank counts from.
         if (DEF.OfflineGainsPending) return;
-        if (CreditOwed && frames < IntervalFrames + MostHeldFrames) return;
+        // Counted from the payment, so that a level paid just before a save is due waits as long as any other.
+        if (CreditOwed && heldFrames < MostHeldFrames) return;
         Settle();
         frames = 0;
         save();

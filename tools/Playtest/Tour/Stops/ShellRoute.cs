@@ -70,6 +70,7 @@ internal sealed class ShellRoute : IRoute
         },
         new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
         new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
+        new("device-notice-account-copy", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.AccountRestoredFromCopy) },
         new("device-notice-server", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.ServerDataSetAside) },
         new("device-store", Preset.Early, _ => MyIAP.GetInstance().BuyItem("1_dollar", "1_dollar")),
         new("device-video", Preset.Early, _ => MyVideoAds.Offer(MyVideoAds.FROM.FREE_TEST)),
