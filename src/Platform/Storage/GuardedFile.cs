@@ -60,23 +60,30 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     public IReadOnlyList<string> SetAside => setAside;
 
     /// <summary>
-    /// The versions older than the one read, newest first, with the file that holds each: the copy, unless that was
+    /// The good versions older than the one read, newest first: the copy, unless that was the one read, and then each
+    /// table kept aside by <see cref="KeepAside"/>, the latest first. A version that fails its hash is skipped.
+    /// </summary>
+    public IEnumerable<Dictionary<string, string>> OlderVersions() =>
+        Candidates().Where(version => version.Signed && !version.File.Contains(DamagedMark, StringComparison.Ordinal)).Select(version => version.Values);
+
+    /// <summary>
+    /// Every version older than the one read, newest first, with the file that holds each: the copy, unless that was
     /// the one read, and then each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the
     /// latest written first. A version that passes its hash comes before any that fails it but still reads as a table,
-    /// whose text may hold the player's game as well as it may hold a changed digit.
+    /// whose text may hold the player's game whole as well as it may hold a changed digit.
     /// </summary>
-    public IEnumerable<(Dictionary<string, string> Values, string File)> OlderVersions()
+    public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
     {
-        if (readFrom == path && ReadChecked(copyPath) is { } copy) yield return (copy, copyPath);
+        if (readFrom == path && ReadChecked(copyPath) is { } copy) yield return (copy, copyPath, true);
         var kept = KeptFiles(path + KeptMark).Concat(KeptFiles(path + DamagedMark)).Concat(KeptFiles(copyPath + DamagedMark))
             .OrderByDescending(kept => File.GetLastWriteTimeUtc(kept.File))
             .ThenByDescending(kept => kept.Number)
             .Select(kept => kept.File)
             .ToList();
         foreach (string file in kept)
-            if (ReadChecked(file) is { } values) yield return (values, file);
+            if (ReadChecked(file) is { } values) yield return (values, file, true);
         foreach (string file in kept)
-            if (ReadChecked(file) is null && ReadChecked(file, signed: false) is { } values) yield return (values, file);
+            if (ReadChecked(file) is null && ReadChecked(file, signed: false) is { } values) yield return (values, file, false);
     }
 
     /// <summary>The files beside this one whose names are the stem and a number from 1, with the number.</summary>

@@ -115,7 +115,7 @@ public sealed class Preferences
     public IEnumerable<StoredText> OlderTexts(string key)
     {
         backgroundWrite.Wait();
-        foreach (var (version, from) in file.OlderVersions())
+        foreach (var (version, from, _) in file.Candidates())
             if (version.TryGetValue(key, out string? text)) yield return new StoredText(text, Pieces(version, key), Path.GetFileName(from));
     }
 

@@ -115,7 +115,7 @@ public class SoulFieldJourneyTests
     [Fact]
     public void AHugeStackOfTopRelicsBreaksUpForItsWholeYield()
     {
-        const int stack = 1_000_000;
+        const int stack = DEF_SOUL_RELICE.MostOfACode;
         using var game = InSoulField(() =>
         {
             Array.Clear(DEF.gNewSoulReliceHaveList);

@@ -52,7 +52,7 @@ public sealed class LoadRangeTests : IDisposable
             Array.Fill(DEF.SOUL_NACKLACE_LEVEL, pop_stone_upgrade.TopSuperLevel);
             Array.Fill(DEF.gCostumeArmorSUPER, DEF_COSTUME.TopSuperLevel);
             Array.Fill(DEF.gJewel, BigInteger.Pow(10, 500));
-            foreach (var pet in DEF.gPetList[..DEF.PET_MAX_SECOND].Where(pet => pet.mIndex >= 0)) (pet.mLevel, pet.mPlus) = (1_000_000, struct_save_pet.TopPlus);
+            foreach (var pet in DEF.gPetList[..DEF.PET_MAX_SECOND].Where(pet => pet.mIndex >= 0)) (pet.mLevel, pet.mPlus) = (struct_save_pet.MostLevels, struct_save_pet.TopPlus);
             (DEF_DEVIL.BEST_STAGE, DEF_DEVIL.STAGE, DEF_DEVIL.DEF_DEVIL_GOLD) = (1_000_000, 1_000_000, long.MaxValue);
             SaveBoth();
             saved = [DEF.Record.Write(), DEF_DEVIL.Record.Write()];

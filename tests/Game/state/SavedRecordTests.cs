@@ -217,14 +217,14 @@ public class SavedRecordTests : StateTest
     [InlineData("gSwordPlus", 0, 278)]
     [InlineData("SWORD_SUPER_ENHANCE_COUNT", 0, 35)]
     [InlineData("gPetList[150].mPlus", -1, 500)]
-    [InlineData("gPetList[3].mLevel", 0, int.MaxValue)]
+    [InlineData("gPetList[3].mLevel", 0, struct_save_pet.MostLevels)]
     [InlineData("gJewelBagLevel", 0, int.MaxValue)]
     [InlineData("gHeroMonsterKillCount", 0, int.MaxValue)]
     [InlineData("gDungeon2Meter", 0, long.MaxValue)]
     [InlineData("gDungeon2LV", 0, int.MaxValue)]
     [InlineData("gBestSword", 0, int.MaxValue)]
     [InlineData("gFatherEmblemResettime", 0, long.MaxValue)]
-    [InlineData("gNewSoulReliceHaveList[42]", 0, int.MaxValue)]
+    [InlineData("gNewSoulReliceHaveList[42]", 0, DEF_SOUL_RELICE.MostOfACode)]
     [InlineData("gCostumeArmorSUPER[3]", 0, 11)]
     [InlineData("RUNE[4]", 0, 10)]
     [InlineData("gJumpEssenceLevel[12]", 0, 5)]
@@ -454,7 +454,7 @@ public class SavedRecordTests : StateTest
         for (int offer = 0; offer < DEF.gPetBuyList.GetLength(0); offer++) DEF.gPetBuyList[offer, 0] = kinds[offer];
         for (int box = 0; box < DEF.gDungeonSoulRewardSort.Length; box++)
             (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, (9 - box) % SoulBox.Stages);
-        FillWithin(DEF.gNewSoulReliceHaveList, count => count >= 0);
+        FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);
         (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex, DEF.gSoulFieldIndex, DEF.gSoulFieldBest) = (2, 3, 4, 17);

@@ -104,8 +104,6 @@ public sealed class UnreadableRecordTests : IDisposable
     private GameDriver Started()
     {
         var game = GameDriver.Started(Preset.Devil, options: new DriverOptions(Profile: profile));
-        // A run holds at most so many presses.
-        DEF.SWORD_SUPER_ENHANCE_COUNT = pop_sword_super.MostPresses;
         DEF.gHeroMonsterKillCount = 12_345;
         DEF_DEVIL.DEF_DEVIL_GOLD = 6_789;
         return game;

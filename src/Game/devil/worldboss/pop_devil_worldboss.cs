@@ -9,6 +9,8 @@ public sealed partial class pop_devil_worldboss : Popup
     public const int MAX_CHANCE = 3;
     public const int MAX_TICKET = MaxWorldBossTickets;
 
+    /// <summary>Far beyond any boss a player meets in years of play; a boss's strength is a power of ten of its level.</summary>
+    public const int MostLevels = 10_000;
     public const int MAX_WAIT_RECHARGE = 3600;
     private const long TicketMilliseconds = MAX_WAIT_RECHARGE * TimeSpan.MillisecondsPerSecond;
 

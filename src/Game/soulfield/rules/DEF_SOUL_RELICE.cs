@@ -20,6 +20,12 @@ public static partial class DEF_SOUL_RELICE
     private const int DrawSize = 10;
     private const int SmallestStore = 500;
 
+    /// <summary>
+    /// The most relics of one code that a record may hold: the soul field drops about ten of a code a day, so this is
+    /// centuries of play, and a break-up of every code at this count still adds up within 32 bits.
+    /// </summary>
+    public const int MostOfACode = 1_000_000;
+
     private static readonly int[] KnightSoulYields = [120, 240, 480, 1200, 6000];
     private static readonly int[] SoulPieceYields = [50, 150, 1200, 6000, 12000];
     private static readonly int[] DoubleYieldCash = [100, 200, 1000, 2000, 5000];

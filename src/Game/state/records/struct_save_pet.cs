@@ -13,6 +13,12 @@ public partial class struct_save_pet
     /// <summary>The plus stops here.</summary>
     public const int TopPlus = 500;
 
+    /// <summary>
+    /// The highest level that a record may hold. The price of the next level passes the last unit that the screens
+    /// can name from about level 16,600 on, so no player pays this far; pricing it still takes a moment.
+    /// </summary>
+    public const int MostLevels = 100_000;
+
     /// <summary>The experience at which each super level begins; the last is the super change.</summary>
     private static readonly int[] SuperThresholds = [0, 1, 3, 6, 10, 15, 21, 28, 36, SUPER_CHANGE_EXP];
 

@@ -53,7 +53,7 @@ public static partial class DEF
         record.Fields(gWeaponLock);
         foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
         foreach (var pet in firstPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in firstPets) record.Count(ref pet.mLevel);
+        foreach (var pet in firstPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
         foreach (var pet in firstPets) record.Field(ref pet.mExp, pet, static (owner, exp) => owner.CanHoldExp(exp));

@@ -113,7 +113,7 @@ public static partial class DEF
         record.Reached("8-2");
         foreach (var pet in laterPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
         foreach (var pet in laterPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in laterPets) record.Count(ref pet.mLevel);
+        foreach (var pet in laterPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in laterPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
         foreach (var pet in laterPets) record.Field(ref pet.mExp, pet, static (owner, exp) => owner.CanHoldExp(exp));

@@ -285,7 +285,7 @@ public static partial class DEF
         record.Field(ref gFatherCostumeIndex, Empty, page_field.OutfitLooks - 1);
         record.Field(ref gKnightSoulShop);
         record.Field(ref gBossResetCount);
-        record.Counts(gNewSoulReliceHaveList);
+        record.Levels(gNewSoulReliceHaveList, 0, DEF_SOUL_RELICE.MostOfACode);
         record.Field(ref gVIPVersionGet);
         record.Fields(gMissionBooster);
         record.Field(ref gGoldEventNextTime);

@@ -70,6 +70,17 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     }
 
     /// <summary>
+    /// Reads a text whose every token reads over the present state, as a load does where no copy is whole: each number
+    /// out of its range repaired. Answers whether the text read; one with a bad token changes nothing.
+    /// </summary>
+    public bool ReadRepairing(string text)
+    {
+        if (Inspect(text, written: null).Form == RecordForm.Unreadable) return false;
+        layout(RecordCursor.ForReading(text, progress: null));
+        return true;
+    }
+
+    /// <summary>
     /// Loads the stored record over the present state. One that is damaged (a token that does not read, a number out of
     /// its range, fewer tokens than its writer wrote) gives way to the newest older version of the store whose record is
     /// whole, which is put back. The store as it stood is first kept in a file of its own, so that neither the text nor

@@ -16,6 +16,12 @@ public static partial class DEF_DEVIL
     /// <summary>The worn cell of each slot, as reports on a damaged record name it.</summary>
     private static readonly string[] WornCellNames = [.. Enumerable.Range(0, StoredSlots).Select(slot => Invariant($"{nameof(EQUIP_WEAPONS_LIST_INDEX)}[{slot}]"))];
 
+    /// <summary>
+    /// Far past what the world boss's points buy: each level of the point shop costs tenfold, as much as the boss of that
+    /// level pays, so ten levels above the last boss would take ten billion wins over it.
+    /// </summary>
+    private const int MostPointShopLevel = pop_devil_worldboss.MostLevels + 10;
+
     /// <summary>The last day that a date marker of the form yyyymmdd can name.</summary>
     private const int LastDay = 9999_12_31;
 
@@ -227,8 +233,8 @@ public static partial class DEF_DEVIL
         record.Counts(DEVIL_GOD_TEMPLE_ABILITY);
 
         if (!record.HasMore) return;
-        record.Count(ref WORLD_BOSS_MAX);
-        record.Count(ref WORLD_BOSS_LEVEL);
+        record.Level(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
+        record.Level(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
         record.Count(ref WORLD_BOSS_COMBAT);
         record.Count(ref WORLD_BOSS_COUNT);
         record.Level(ref WORLD_BOSS_TICKET, 0, MaxWorldBossTickets);
@@ -236,7 +242,7 @@ public static partial class DEF_DEVIL
         record.Count(ref WORLD_BOSS_REWARD);
 
         if (!record.HasMore) return;
-        record.Counts(WORLD_BOSS_SHOP_ITEM_LEVEL);
+        record.Levels(WORLD_BOSS_SHOP_ITEM_LEVEL, 0, MostPointShopLevel);
 
         if (!record.HasMore) return;
         record.Field(ref EVENT_MONTH_PACKAGE, IsMonthPackageOrNone);
