@@ -68,6 +68,8 @@ public sealed class Gate : IDisposable
         }
     }
 
+    private static GateReply Damaged => new(HttpStatusCode.ServiceUnavailable, "the server's database is damaged, so it takes no changes until it is restored");
+
     private static GateReply Ok(string text) => new(HttpStatusCode.OK, text);
 
     private GateReply Run(Dictionary<string, string> fields, string? token, string? address)
@@ -86,13 +88,19 @@ public sealed class Gate : IDisposable
             }
             catch (SqliteException error) when (db.IsReadOnly && error.SqliteErrorCode == ReadOnlyDatabase)
             {
-                return new(HttpStatusCode.ServiceUnavailable, "the server's database is damaged, so it takes no changes until it is restored");
+                return Damaged;
+            }
+            catch (Refusal) when (db.IsReadOnly)
+            {
+                // What a damaged file says of an id or a balance may be wrong, so no player is told that they are refused.
+                return Damaged;
             }
             catch (Exception error) when (IsStorageFailure(error))
             {
                 options.OnError(error);
-                CheckForDamage(error);
-                return new(HttpStatusCode.InternalServerError, "storage failed");
+                // A change that meets a damaged page before it writes is refused as any other change is.
+                if (!db.IsReadOnly) CheckForDamage(error);
+                return db.IsReadOnly ? Damaged : new(HttpStatusCode.InternalServerError, "storage failed");
             }
         }
     }

@@ -12,6 +12,12 @@ internal static class KeptReplies
     private const int LongestKey = 64;
     private const long KeptFor = 30 * TimeSpan.MillisecondsPerDay;
 
+    /// <summary>
+    /// The game sends an unsettled claim again within a minute of running, so a reply that a hundred later claims of the same
+    /// id have passed is not asked for again; and what an id keeps stays small.
+    /// </summary>
+    private const int KeptPerId = 100;
+
     public static string Answer(Call call, string page, Func<Call, string> command)
     {
         if (!call.Has(KeyField) || !CommandTable.Keyed.Contains(page)) return command(call);
@@ -27,6 +33,12 @@ internal static class KeptReplies
         call.Spend(Meter.Claims, 1);
         call.Db.Run("DELETE FROM answered WHERE time < ?1", call.Now - KeptFor);
         call.Db.Run("INSERT INTO answered VALUES (?1, ?2, ?3, ?4, ?5)", player, key, page, call.Now, reply);
+        call.Db.Run(
+            """
+            DELETE FROM answered WHERE player = ?1 AND key <> ?2
+            AND key NOT IN (SELECT key FROM answered WHERE player = ?1 ORDER BY time DESC LIMIT ?3)
+            """,
+            player, key, KeptPerId);
         return reply;
     }
 }

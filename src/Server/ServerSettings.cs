@@ -19,6 +19,10 @@ public sealed record OfferwallOffer(string Id, Wording Title, int Cash);
 /// An installation's allowance is a few times what honest play needs; an address's is enough for a crowd of about a hundred
 /// players behind it, as in a school or behind a carrier's shared address. Past one a command is refused with status 429
 /// (507 for full storage) and changes nothing. The game embeds no bounds.
+/// <para>
+/// What grows the store is new ids: each keeps at most four saved games of <see cref="LargestSavedGameBytes"/> and a hundred
+/// kept replies. So one address adds at most about 60 MB an hour, and takes days to fill <see cref="LargestStoredBytes"/>.
+/// </para>
 /// </summary>
 public sealed record Bounds
 {
@@ -29,8 +33,8 @@ public sealed record Bounds
     public int SavedGameBytesPerInstallation { get; init; } = 8 << 20;
     public int SavedGameBytesPerAddress { get; init; } = 256 << 20;
 
-    /// <summary>Ranking ids registered. An installation never holds more than five.</summary>
-    public int IdsPerAddress { get; init; } = 250;
+    /// <summary>Ranking ids registered. An installation never holds more than five; a class of 50 may start at once.</summary>
+    public int IdsPerAddress { get; init; } = 60;
 
     /// <summary>Lines of the purchase, booster and oddity logs.</summary>
     public int LogLinesPerInstallation { get; init; } = 300;
@@ -40,7 +44,10 @@ public sealed record Bounds
     public int ClaimsPerInstallation { get; init; } = 600;
     public int ClaimsPerAddress { get; init; } = 24_000;
 
-    /// <summary>All that the database may hold. Past it, new ids, saved games, log lines and claims are refused; a player's own backup may still be replaced.</summary>
+    /// <summary>League rewards paid in a server day, each to an installation of its own.</summary>
+    public int LeagueRewardsPerAddress { get; init; } = 100;
+
+    /// <summary>All that the database may hold. Past it, new ids and log lines are refused; players who have ids go on.</summary>
     public long LargestStoredBytes { get; init; } = 4L << 30;
 
     /// <summary>The saved games of an id that has sent nothing for this many days are dropped, though the id stays its owner's. 0: never.</summary>

@@ -48,17 +48,61 @@ public sealed class BoundsTests() : TestServer(hosted: true)
     }
 
     [Fact]
-    public void FullStorageRefusesWhatIsNewSaysSoOnceAndStillReplacesAPlayersOwnBackup()
+    public void FullStorageRefusesNewIdsAndLogLinesButThePlayersThereGoOnSavingAndClaiming()
     {
-        Register("ann");
+        ReadyClaims("ann");
         Assert.Equal("OK", Ask("ann", "qz_savedata4", Backup(20_000)));
         Gate.Settings = Gate.Settings with { Bounds = Defaults with { LargestStoredBytes = StoredBytes() } };
 
         Assert.Equal(HttpStatusCode.InsufficientStorage, AssertRefused("bob", "qz_makeid_ver3", "id=bob", Home));
-        Assert.Equal(HttpStatusCode.InsufficientStorage, AssertRefused("ann", "qz_savedata_devil3", Backup(20_000).Replace("savedata=", "savedata=1+@DEVIL@+"), Home));
+        Assert.Equal(HttpStatusCode.InsufficientStorage, AssertRefused("ann", "qz_makeid_ver3", "id=ann2", Home));
         Assert.Equal(HttpStatusCode.InsufficientStorage, AssertRefused("ann", "qz_logsave", "id=ann&title=T&log=L&ver=1", Home));
         Assert.Single(Logged, line => line.Contains("LargestStoredBytes"));
-        Assert.Equal("OK", Ask("ann", "qz_savedata4", Backup(20_000)));
+
+        foreach (var (page, fields) in ClaimFields("ann"))
+            Assert.Equal(HttpStatusCode.OK, Post("ann", page, $"{fields}&reqkey={page.Replace("_", "")}0123456789", Home).Status);
+        foreach (var (page, fields) in SavedGames(Defaults.LargestSavedGameBytes, "ann"))
+            Assert.Equal(HttpStatusCode.OK, Post("ann", page, fields, Home).Status);
+        Assert.Equal(HttpStatusCode.OK, Post("ann", "qz_savedata4", Backup(20_000), Home).Status);
+    }
+
+    /// <summary>
+    /// Each new id's four saved games as large as may be, from one address for as long as it gets ids: what that adds in an
+    /// hour, every hour of a day, must not fill the store.
+    /// </summary>
+    [Fact]
+    public void FillingTheStoreFromOneAddressTakesMoreThanADay()
+    {
+        long before = StoredBytes();
+        int ids = 0;
+        while (Post($"flood{ids}", "qz_makeid_ver3", $"id=flood{ids}", Home).Status == HttpStatusCode.OK)
+        {
+            foreach (var (page, fields) in SavedGames(Defaults.LargestSavedGameBytes, $"flood{ids}"))
+                Assert.Equal(HttpStatusCode.OK, Post($"flood{ids}", page, fields, Home).Status);
+            ids++;
+        }
+        Assert.Equal(Defaults.IdsPerAddress, ids);
+        Assert.True((StoredBytes() - before) * 24 < Defaults.LargestStoredBytes, $"{StoredBytes() - before} bytes in an hour");
+    }
+
+    [Fact]
+    public void AnAddressTakesSoManyLeagueRewardsADay()
+    {
+        int allowed = Defaults.LeagueRewardsPerAddress;
+        string[] players = [.. Enumerable.Range(0, allowed + 1).Select(player => $"sky{player}")];
+        foreach (string player in players)
+        {
+            Register(player);
+            Ask(player, "qz_ranking_over8000_ver2", $"mode=LIST&id={player}&stage=9000");
+        }
+        foreach (string player in players[..allowed]) Assert.StartsWith("[R]", Post(player, "qz_ranking_over8000", Reward(player), Home).Text);
+        Assert.Equal(HttpStatusCode.TooManyRequests, AssertRefused(players[^1], "qz_ranking_over8000", Reward(players[^1]), Home));
+        Assert.StartsWith("[R]", Post(players[^1], "qz_ranking_over8000", Reward(players[^1]), "10.0.0.2").Text);
+
+        Pass(TimeSpan.FromDays(1));
+        Assert.StartsWith("[R]", Post(players[0], "qz_ranking_over8000", Reward(players[0]), Home).Text);
+
+        static string Reward(string player) => $"mode=REWARD&id={player}&point=30";
     }
 
     [Fact]
@@ -92,6 +136,15 @@ public sealed class BoundsTests() : TestServer(hosted: true)
 
     private long StoredBytes() =>
         long.Parse(Query("SELECT (page_count - freelist_count) * page_size FROM pragma_page_count, pragma_freelist_count, pragma_page_size")[0]);
+
+    /// <summary>One of each kind of saved game that an id keeps, each as long as given.</summary>
+    private static (string Page, string Fields)[] SavedGames(int length, string id) =>
+    [
+        ("qz_savedata4", Backup(length, id)),
+        ("qz_savedata_devil3", $"rankid={id}&mode=SAVE&cloudid=&version=1&savedata={new string('7', length - 1)}+"),
+        ("qz_movedata3", $"mode=SAVE&googleid=&rankid={id}&version=1&data={Backup(length, id).Split("savedata=")[1]}"),
+        ("qz_ios_event_recovery", $"mode=SAVE&rankid={id}&data={Backup(length, id).Split("savedata=")[1]}"),
+    ];
 
     /// <summary>A sound backup form whose saved game is this long.</summary>
     private static string Backup(int length, string id = "ann")

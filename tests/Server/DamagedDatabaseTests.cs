@@ -39,7 +39,7 @@ public sealed class DamagedDatabaseTests() : TestServer(hosted: true)
         ExpectFailures();
         DamagePage("copies");
 
-        Assert.Equal(HttpStatusCode.InternalServerError, Post("ann", "qz_savedata4", Backup(2)).Status);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("ann", "qz_savedata4", Backup(2)).Status);
         Assert.Single(Logged, line => line.Contains("IS DAMAGED") && line.Contains("--start-afresh"));
 
         Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann"));
@@ -87,4 +87,48 @@ public sealed class DatabaseStartedAfreshTests() : TestServer(startAfresh: true)
         Assert.Equal([DatabaseFile + ".damaged-1"], SetAside);
         Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann"));
     }
+}
+
+/// <summary>A hosted server whose file goes bad on disk while it runs, as its operator's disk may.</summary>
+public sealed class DamageWhileRunningTests() : TestServer(hosted: true, durable: true)
+{
+    private const int Players = 30;
+
+    /// <summary>Loads, then backups, then new ids, as players would send them after the damage.</summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(7, 2)]
+    [InlineData(7, 3)]
+    public void TheFirstFailedCommandTurnsTheServerToReadingOnly(int everyNthPage, int seed)
+    {
+        string[] players = [.. Enumerable.Range(0, Players).Select(player => $"pupil{player}")];
+        Register(players);
+        foreach (string player in players) Ask(player, "qz_savedata4", Backup(player, 1));
+        // Restarted, so that the file and not the write-ahead log holds them.
+        Reopen();
+        ExpectFailures();
+        DamageUnseen(everyNthPage, seed);
+
+        int failed = 0;
+        foreach (var (page, fields, writes) in players.Select(Load).Concat(players.Select(Save)).Concat(players.Select(NewId)))
+        {
+            string player = fields.Split('=', '&')[1];
+            var reply = Post(player.Replace("new", ""), page, fields);
+            if (failed > 0 && writes) Assert.Equal(HttpStatusCode.ServiceUnavailable, reply.Status);
+            if (reply.Status >= HttpStatusCode.InternalServerError && failed++ == 0)
+                Assert.Single(Logged, line => line.Contains("IS DAMAGED") && line.Contains("--start-afresh"));
+        }
+        Assert.True(failed > 0, "no command met the damage");
+        Assert.Single(Logged, line => line.Contains("IS DAMAGED"));
+    }
+
+    private static (string Page, string Fields, bool Writes) Load(string player) => ("qz_savedata3", $"rankid={player}&mode=RECOVERY_LOAD", false);
+
+    private static (string Page, string Fields, bool Writes) Save(string player) => ("qz_savedata4", Backup(player, 2), true);
+
+    private static (string Page, string Fields, bool Writes) NewId(string player) => ("qz_makeid_ver3", $"id=new{player}", true);
+
+    /// <summary>A backup some pages long, so that the damage falls among the players' own.</summary>
+    private static string Backup(string player, int gold) =>
+        $"rankid={player}&mode=SAVE&cloudid=&version=1&savedata=" + SavedGame(gold) + new string('7', 50_000) + "+";
 }

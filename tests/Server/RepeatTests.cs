@@ -5,26 +5,7 @@ public sealed class RepeatTests : TestServer
 {
     private const string Key = "k0123456789abcdef";
 
-    public RepeatTests()
-    {
-        Register("ann");
-        Query("UPDATE players SET points = 5000, royal_points = 5000, sky_points = 5000");
-        Ask("ann", "offerwall_complete", "id=ann&offer=ferry&language=English");
-        Gate.Settings = Gate.Settings with { GiftsToAll = [new(1, "ruby", 5, new("Hi", "안녕"), Now.AddHours(1))] };
-        Ask("ann", "qz_ranking_over8000_ver2", "mode=LIST&id=ann&stage=9000");
-    }
-
-    /// <summary>What ann sends with each command whose reply is kept, as the game would.</summary>
-    private static readonly Dictionary<string, string> Fields = new()
-    {
-        ["qz_gift_client_get"] = "id=ann&index=1",
-        ["qz_gift_client_get_all"] = "id=ann&index=2000000001",
-        ["qz_rankpointshop_ver3"] = "id=ann&use_point=0&buy_list=0&use_point_vip=2000&buy_list_vip=4",
-        ["qz_ranking_over8000_rankingshop"] = "mode=BUY&id=ann&item=2&needpoint=500",
-        ["qz_ranking_over8000"] = "mode=REWARD&id=ann&point=30",
-        ["qz_tallowmere_get_coupon"] = "id=ann&coupon=GR1WICK",
-        ["offerwall_complete"] = "id=ann&offer=candles&language=English",
-    };
+    public RepeatTests() => ReadyClaims("ann");
 
     /// <summary>Every command that keeps its replies, so that one added to the server's list is tried here too.</summary>
     public static TheoryData<string> Keyed => [.. CommandTable.Keyed.Order(StringComparer.Ordinal)];
@@ -33,7 +14,7 @@ public sealed class RepeatTests : TestServer
     [MemberData(nameof(Keyed))]
     public void ARepeatedKeyGetsTheFirstReplyAndChangesNothing(string page)
     {
-        string fields = Fields[page];
+        string fields = ClaimFields("ann")[page];
         string first = Ask("ann", page, $"{fields}&reqkey={Key}");
         string state = Dump();
 
@@ -53,5 +34,27 @@ public sealed class RepeatTests : TestServer
     {
         Ask("ann", "qz_tallowmere_get_coupon", $"id=ann&coupon=GR1WICK&reqkey={Key}");
         AssertRefused("ann", "qz_gift_client_get", $"id=ann&index=1&reqkey={Key}");
+    }
+
+    [Fact]
+    public void KeptRepliesAreBoundedForEachIdAndDroppedWithLogLinesOnceOld()
+    {
+        Ask("ann", "qz_logsave", "id=ann&title=T&log=L&ver=1");
+        for (int claim = 0; claim < 150; claim++)
+        {
+            Pass(TimeSpan.FromSeconds(1));
+            Ask("ann", "qz_tallowmere_get_coupon", $"id=ann&coupon=NOPE&reqkey=k{claim:D16}");
+        }
+        var kept = Query("SELECT key FROM answered ORDER BY key");
+        Assert.Equal([.. Enumerable.Range(50, 100).Select(claim => $"k{claim:D16}")], kept);
+
+        Pass(TimeSpan.FromDays(31));
+        Ask("ann", "qz_tallowmere_get_coupon", "id=ann&coupon=NOPE&reqkey=klater0123456789");
+        Assert.Equal(["klater0123456789"], Query("SELECT key FROM answered"));
+        Ask("ann", "qz_logsave", "id=ann&title=T&log=L2&ver=1");
+        Assert.Equal(2, Query("SELECT * FROM logs").Count);
+        Pass(TimeSpan.FromDays(60));
+        Ask("ann", "qz_logsave", "id=ann&title=T&log=L3&ver=1");
+        Assert.Equal(["detail=log=L2", "detail=log=L3"], Query("SELECT detail FROM logs").Select(line => "detail=" + line.Split('\t')[1]));
     }
 }

@@ -10,13 +10,15 @@ public abstract class TestServer : IDisposable
     private readonly StoppedClock clock = new();
     private readonly bool hosted;
     private readonly bool startAfresh;
+    private readonly bool durable;
     private bool failuresExpected;
 
     /// <param name="hosted">As the hosted server, which bounds what each installation and address may store.</param>
     /// <param name="startAfresh">A damaged database is set aside for an empty one, as the embedded server's is.</param>
-    protected TestServer(bool hosted = false, bool startAfresh = false)
+    /// <param name="durable">Commits wait for the disk and go through a write-ahead log, as the hosted server's do.</param>
+    protected TestServer(bool hosted = false, bool startAfresh = false, bool durable = false)
     {
-        (this.hosted, this.startAfresh) = (hosted, startAfresh);
+        (this.hosted, this.startAfresh, this.durable) = (hosted, startAfresh, durable);
         Gate = Open();
     }
 
@@ -89,6 +91,28 @@ public abstract class TestServer : IDisposable
         foreach (string name in names) Assert.Equal("success", Ask(name, "qz_makeid_ver3", $"id={name}&tel=1"));
     }
 
+    /// <summary>What a player sends with each command whose reply is kept, as the game would, once <see cref="ReadyClaims"/> has run.</summary>
+    protected static Dictionary<string, string> ClaimFields(string id) => new()
+    {
+        ["qz_gift_client_get"] = $"id={id}&index=1",
+        ["qz_gift_client_get_all"] = $"id={id}&index=2000000001",
+        ["qz_rankpointshop_ver3"] = $"id={id}&use_point=0&buy_list=0&use_point_vip=2000&buy_list_vip=4",
+        ["qz_ranking_over8000_rankingshop"] = $"mode=BUY&id={id}&item=2&needpoint=500",
+        ["qz_ranking_over8000"] = $"mode=REWARD&id={id}&point=30",
+        ["qz_tallowmere_get_coupon"] = $"id={id}&coupon=GR1WICK",
+        ["offerwall_complete"] = $"id={id}&offer=candles&language=English",
+    };
+
+    /// <summary>Gives the installation of that name its id, points to spend, a gift in its mailbox, a gift to all and a league.</summary>
+    protected void ReadyClaims(string id)
+    {
+        Register(id);
+        Query("UPDATE players SET points = 5000, royal_points = 5000, sky_points = 5000");
+        Ask(id, "offerwall_complete", $"id={id}&offer=ferry&language=English");
+        Gate.Settings = Gate.Settings with { GiftsToAll = [new(1, "ruby", 5, new("Hi", "안녕"), Now.AddHours(1))] };
+        Ask(id, "qz_ranking_over8000_ver2", $"mode=LIST&id={id}&stage=9000");
+    }
+
     /// <returns>The damaged file's bytes.</returns>
     protected byte[] DamageDatabase(Damage damage)
     {
@@ -114,6 +138,24 @@ public abstract class TestServer : IDisposable
         return bytes;
     }
 
+    /// <summary>
+    /// Writes a kilobyte of noise into every <paramref name="nth"/> page behind the server's back, as a failing disk would:
+    /// the file's change counter stays as it was, so a connection that has read a page before may go on using its copy.
+    /// </summary>
+    protected void DamageUnseen(int nth, int seed)
+    {
+        var random = new Random(seed);
+        int size = int.Parse(Query("PRAGMA page_size")[0]);
+        using var file = new FileStream(DatabaseFile, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        byte[] noise = new byte[1024];
+        for (long page = nth - 1; (page + 1) * size <= file.Length; page += nth)
+        {
+            random.NextBytes(noise);
+            file.Position = page * size;
+            file.Write(noise);
+        }
+    }
+
     protected string Dump() => string.Join('\n',
         Query("SELECT name FROM sqlite_master WHERE type = 'table'").SelectMany(table => Query($"SELECT * FROM {table}")));
 
@@ -132,7 +174,7 @@ public abstract class TestServer : IDisposable
     {
         DataFolder = Folder,
         Clock = clock,
-        Simulated = true,
+        Simulated = !durable,
         Hosted = hosted,
         StartAfresh = startAfresh,
         OnError = error => (failuresExpected ? Failures : throw error).Add(error),

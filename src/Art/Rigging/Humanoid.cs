@@ -95,6 +95,7 @@ public static class Humanoid
         .Turn(WeaponArm, (0.25, -32))
         .Turn(ShieldArm, (0.25, -44));
 
+    /// <summary>Falls on the back; what the knight wears, wings too, goes down with him.</summary>
     public static RigAnimation Fall(RigData rig, string name) => rig.Animate(name, 0.9f)
         .Turn(Hips, (0.15, 6), (0.6, -84, Accelerate), (0.74, -74, Decelerate), (0.88, -82, Accelerate), (1, -82))
         .MoveY(Hips, (0.3, -22, Decelerate), (0.6, -4, Accelerate), (1, -4))
@@ -103,7 +104,7 @@ public static class Humanoid
         .Turn(Weapon, (1, 70))
         .Turn(FarLeg, (0.6, -36), (1, -8))
         .Turn(Cape, (0.6, -40), (1, -40))
-        .Fade(Wings, (0.6, 1), (1, 1));
+        .Turn(Wings, (0.6, 16), (1, 12));
 
     private static RigKey[] Swing(double reach) =>
         [(0.125, reach, Decelerate), (0.375, -reach), (0.625, reach), (0.875, -reach), (1, 0, Accelerate)];

@@ -16,7 +16,10 @@ internal sealed record Copy(string Player, CopyKind Kind, string Account, long V
     public bool BelongsTo(string account) => account.Length > 0 && (Account.Length == 0 || Account == Copies.Plain(account));
 }
 
-/// <summary>The saved games on the server: one of each kind for a ranking id, handed only to the installation that owns the id.</summary>
+/// <summary>
+/// The saved games on the server: one of each kind for a ranking id, handed only to the installation that owns the id. What an id
+/// stores is so bounded, and full storage refuses none of it.
+/// </summary>
 internal static class Copies
 {
     /// <summary>An account id without the marks that differ by edition.</summary>
@@ -24,8 +27,7 @@ internal static class Copies
 
     public static void Store(Call call, string player, CopyKind kind, string account, long version, string record)
     {
-        bool replaces = call.Db.Number("SELECT 1 FROM copies WHERE player = ?1 AND kind = ?2", player, (int)kind) is not null;
-        call.CheckSavedGame(record, adds: !replaces);
+        call.CheckSavedGame(record);
         call.Db.Run("INSERT OR REPLACE INTO copies VALUES (?1, ?2, ?3, ?4, 0, ?5)", player, (int)kind, Plain(account), version, record);
     }
 

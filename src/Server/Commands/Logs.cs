@@ -4,6 +4,7 @@ namespace Tallowmere.Server;
 internal static class Logs
 {
     private const int KeptLines = 100_000;
+    private const long KeptFor = 90 * TimeSpan.MillisecondsPerDay;
     private const int MaxFieldLength = 200;
 
     public static string Purchase(Call call) => Write(call, "id", "title", "price", "version", "market");
@@ -23,6 +24,8 @@ internal static class Logs
         call.Spend(Meter.LogLines, 1);
         call.Db.Run("INSERT INTO logs (time, page, player, detail) VALUES (?1, ?2, ?3, ?4)", call.Now, call.Text("page"), player, detail);
         call.Db.Run("DELETE FROM logs WHERE id <= last_insert_rowid() - ?1", KeptLines);
+        // Lines go in by time, so the first that is recent enough is found at once.
+        call.Db.Run("DELETE FROM logs WHERE id < (SELECT id FROM logs WHERE time >= ?1 ORDER BY id LIMIT 1)", call.Now - KeptFor);
         return "OK";
     }
 

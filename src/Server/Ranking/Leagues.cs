@@ -37,7 +37,8 @@ internal static class Leagues
 
     /// <summary>
     /// Pays for the place in the last list that the player saw, whatever points the game states; once a day for each
-    /// installation, whichever of its ids asks, since ids are free to make.
+    /// installation, whichever of its ids asks. Installations are free to make, so a hosted server also bounds the rewards
+    /// that one address takes in a day.
     /// </summary>
     public static string Reward(Call call)
     {
@@ -45,6 +46,7 @@ internal static class Leagues
         string player = call.Sender("id");
         var league = Array.Find(All, league => league.Board(call).ScoreOf(player) is not null) ?? throw Refusal.Because("in no league");
         if (!call.ClaimOnce(Invariant($"league {call.Today}"), call.Installation)) return "ALREADY";
+        call.Spend(Meter.LeagueRewards, 1);
 
         var (day, pace) = Rivals.LastPace(call, league.Name)!.Value;
         long place = league.Board(call).PlaceOf(new Standing(player, StageOf(call, player)), league.Field(day, pace));

@@ -69,7 +69,7 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
         bool blamesDamage = failure is SqliteException { SqliteErrorCode: DamagedFile or NotADatabase };
         if (connection is null || IsReadOnly || (blamesDamage ? checkedSinceSuccess : checkedOnce)) return;
         (checkedSinceSuccess, checkedOnce) = (true, true);
-        if (Problem(connection) is not { } problem) return;
+        if (ProblemOnDisk() is not { } problem) return;
         if (startAfresh)
         {
             Dispose();
@@ -177,9 +177,26 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
         return SetUp(Connect());
     }
 
-    private SqliteConnection Connect()
+    /// <summary>
+    /// What is wrong with the file as it lies on disk now. The server's own connection may answer from pages that it read
+    /// before the damage, so the check opens a connection of its own.
+    /// </summary>
+    private string? ProblemOnDisk()
     {
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false }.ConnectionString);
+        try
+        {
+            using var fresh = Connect(SqliteOpenMode.ReadOnly);
+            return Problem(fresh);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is DamagedFile or NotADatabase)
+        {
+            return error.Message;
+        }
+    }
+
+    private SqliteConnection Connect(SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    {
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false, Mode = mode }.ConnectionString);
         try
         {
             opened.Open();

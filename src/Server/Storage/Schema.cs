@@ -67,7 +67,8 @@ internal static class Schema
             player TEXT, key TEXT, page TEXT, time INTEGER, reply TEXT, PRIMARY KEY (player, key)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS answered_by_time ON answered (time);
 
-        -- What each installation and client address has stored or made in the current hour. "who" is "i:" or "a:" and a name.
+        -- What each installation and client address has stored or made in the current hour or server day, until the hour in
+        -- which that window ends. "who" is "i:" or "a:" and a name.
         CREATE TABLE IF NOT EXISTS usage (hour INTEGER, who TEXT, meter TEXT, amount INTEGER, PRIMARY KEY (hour, who, meter)) WITHOUT ROWID;
         COMMIT;
         """;

@@ -207,16 +207,25 @@ public class UpgradeJourneyTests
     }
 
     [Fact]
-    public void AnEssenceNamesTheShortCurrencyAndJumpsConvertInWholeHundreds()
+    public void AnEssenceShortOfAnyOfItsThreeCurrenciesSaysGemAndJumpsConvertInWholeHundreds()
     {
         using var game = GameDriver.Started(Preset.Late, () =>
-            (DEF.gJumpEssenceLevel[0], DEF.RANKING_ITEM_JUMPESSENCE_MAKE, DEF.gRuby, DEF.gFatherJumpSkillEssense) = (0, 1, 0, 150));
-        game.Tap("skill_jump", "icon_8", "make");
-        Assert.True(game.Shows("\"Not enough Ruby\""));
+            (DEF.gJumpEssenceLevel[0], DEF.RANKING_ITEM_JUMPESSENCE_MAKE, DEF.gFatherJumpSkillEssense) = (0, 1, 150));
+        game.Tap("skill_jump", "icon_8");
+        foreach (Action shortOfOne in new Action[] { () => DEF.gCash = 99_999, () => DEF.gSoul = 49_999, () => DEF.gRuby = 9_999 })
+        {
+            (DEF.gCash, DEF.gSoul, DEF.gRuby) = (100_000, 50_000, 10_000);
+            shortOfOne();
+            long held = DEF.gCash + DEF.gSoul + DEF.gRuby;
+            game.Tap("make");
+            Assert.True(game.Shows("\"Not enough Gem\""));
+            Assert.Equal((held, 0, 1), (DEF.gCash + DEF.gSoul + DEF.gRuby, DEF.gJumpEssenceLevel[0], DEF.RANKING_ITEM_JUMPESSENCE_MAKE));
+            game.Back();
+        }
 
-        game.Back();
-        DEF.gRuby = 10_000;
+        (DEF.gCash, DEF.gSoul, DEF.gRuby) = (100_000, 50_000, 10_000);
         game.Tap("make");
+        Assert.Equal((0L, 0L, 0L), (DEF.gCash, DEF.gSoul, DEF.gRuby));
         Assert.Equal("SKIP 2 MONSTER", game.TextOf("pop_jump_essence_info/monster"));
 
         game.Back();

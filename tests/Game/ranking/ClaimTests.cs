@@ -59,6 +59,21 @@ public class ClaimTests
         Assert.Equal((ruby + 70, 0), (DEF.gRuby, ServerClaims.Pending.Count));
     }
 
+    [Theory]
+    [InlineData("999", false)]
+    [InlineData(null, true)]
+    public void AGiftToAllAnsweredWithAnotherGiftStaysInTheListWithoutANetworkError(string? answer, bool error)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Server.Settings = game.Server.Settings with { GiftsToAll = [new(1, "ruby", 70, new("Hi", "안녕"), new DateTimeOffset(2100, 1, 1, 0, 0, 0, TimeSpan.Zero))] };
+        long ruby = DEF.gRuby;
+        game.AfterServer = form => form.Page == "qz_gift_client_get_all" ? answer is null ? Reply.Failure("Connection reset") : Reply.Ok(answer) : null;
+
+        game.Tap("go_gift", "pop_gift/item_0/button");
+        Assert.Equal((error, true), (game.Shows("pop_gift/network_error"), game.Shows("pop_gift/item_0")));
+        Assert.Equal((ruby, 1), (DEF.gRuby, ServerClaims.Pending.Count));
+    }
+
     [Fact]
     public void ARoyalPurchaseWhoseReplyIsLostIsBoughtOnceWhenThePlayerTriesAgain()
     {

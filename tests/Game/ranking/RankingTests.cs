@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tallowmere.Game.Tests;
 
 public class RankingTests
@@ -24,6 +26,24 @@ public class RankingTests
         game.Back();
         game.Wait(1.5);
         Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("go_ranking/state"));
+    }
+
+    [Fact]
+    public void TheLevelListGreysThePlayersRowAndFadesTheOthersBuffs()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("go_ranking");
+        DEF.gRankingLevel = 5;
+        game.Tap("levels");
+
+        var rows = Scene.Get<pop_ranking_levelinfo>().Descendants().OfType<ListRow>().ToList();
+        Assert.Equal(18, rows.Count);
+        Assert.All(rows, row =>
+        {
+            bool mine = row.Find<Label>("title").PlainText.StartsWith("LV.5 ", StringComparison.Ordinal);
+            Assert.Equal(mine ? (new SKColor(191, 191, 191), 1f) : (SKColors.White, 0.1f), (row.Tint, row.Find<Label>("text").Alpha));
+        });
+        Assert.Single(rows, row => row.Tint != SKColors.White);
     }
 
     [Fact]

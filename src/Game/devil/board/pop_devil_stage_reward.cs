@@ -3,10 +3,10 @@ using static Tallowmere.Game.DevilShopKit;
 
 namespace Tallowmere.Game;
 
-/// <summary>The board of what links the two worlds: buffs for the main game, the point shop and the daily reward.</summary>
+/// <summary>The board of what links the two worlds: buffs for the main game, the point shop, the daily reward and the exchange.</summary>
 public sealed class pop_devil_stage_reward : Popup
 {
-    private readonly Node[] panes = [new pop_devil_stage_reward_buff(), new pop_devil_stage_reward_shop(), new pop_devil_stage_reward_jewel()];
+    private readonly Node[] panes = [new pop_devil_stage_reward_buff(), new pop_devil_stage_reward_shop(), new pop_devil_stage_reward_jewel(), new pop_devil_stage_reward_exchange()];
     private readonly TabStrip tabs;
     private readonly Sprite packageIcon = Kit.Icon("devil/package", 48);
     private readonly Label offline = Kit.Note();
@@ -20,7 +20,8 @@ public sealed class pop_devil_stage_reward : Popup
         tabs = new TabStrip(
             ("tab_buff", DevilTag.DIMENSION_TAP_BUFF, () => InitTap(0)),
             ("tab_point", DevilTag.DIMENSION_TAP_SHOP, () => InitTap(1)),
-            ("tab_daily", DevilTag.DIMENSION_TAP_REWARD, () => InitTap(2))),
+            ("tab_daily", DevilTag.DIMENSION_TAP_REWARD, () => InitTap(2)),
+            ("tab_exchange", DevilTag.DIMENSION_TAP_EXCHANGE, () => InitTap(3))),
         new Column([.. panes.Select(pane => pane.Grow().Hidden())]).Tall(740)).Wide(PopupFrame.Broad);
 
     public void Open()

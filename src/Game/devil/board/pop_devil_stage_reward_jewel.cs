@@ -16,13 +16,19 @@ public sealed class pop_devil_stage_reward_jewel : Column
 
     public pop_devil_stage_reward_jewel() => claim = Kit.Go("claim", DevilTag.WORD_GET, OnClick_GetReward).Wide(180);
 
+    /// <summary>A best stage past the last tier is paid as the last tier: the reward never falls as the player goes further.</summary>
     private static int Tier => Math.Clamp((DEF.gBestStage - DevilScene.OpeningStage) / StagesPerTier, 0, TopTier);
 
-    public static int REWARD_NORMAL(int nTier) => Math.Max(100 * Math.Min(nTier, TopTier) - 300, 0);
+    public static int REWARD_NORMAL(int nTier) => nTier is >= 4 and <= TopTier ? 100 * nTier - 300 : 0;
 
-    public static int REWARD_BLESS(int nTier) => Math.Max(50 * Math.Min(nTier, TopTier) - 350, 0);
+    public static int REWARD_BLESS(int nTier) => nTier is >= 8 and <= TopTier ? 50 * nTier - 350 : 0;
 
-    public static int REWARD_BLACK(int nTier) => nTier == 0 ? 10 : 20 * Math.Clamp(nTier, 0, TopTier);
+    public static int REWARD_BLACK(int nTier) => nTier switch
+    {
+        0 => 10,
+        >= 1 and <= TopTier => 20 * nTier,
+        _ => 0,
+    };
 
     public void OnClick_GetReward()
     {
@@ -42,6 +48,7 @@ public sealed class pop_devil_stage_reward_jewel : Column
         time.Detach();
         DetachChildren();
         string daily = DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.Replace("[S]", Invariant($"{DevilScene.OpeningStage + StagesPerTier * Tier}"));
+        // The tiers past the top row rank first with it.
         string title = Invariant($"[FF7700]NO.{Math.Max(ListedTiers - Tier, 1)}[-] [7AFF00]{daily}");
         Add(Kit.List(out var rows), new ListRow { Highlighted = true }.Cells(Kit.Lines(Kit.Text(title), Amounts(Tier)), claim, time));
         rows.Rows(ListedTiers, row => TierRow(ListedTiers - 1 - row));

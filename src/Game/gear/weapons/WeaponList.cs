@@ -28,6 +28,11 @@ public sealed class WeaponList : ScrollList
         DrawRowsInView();
     }
 
+    public void RefreshFocus()
+    {
+        foreach (var row in rows) row.RefreshFocus();
+    }
+
     public void ScrollToCurrent()
     {
         Offset = Pitch * Ladder.Level;

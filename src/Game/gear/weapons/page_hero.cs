@@ -104,6 +104,9 @@ public partial class page_hero : TabPage
             m_Taps.BadgeOf((int)list.Ladder.Kind).Visible = list.Ladder.Kind != m_FocusWeapon && list.CurrentRow.CheckNew;
     }
 
+    /// <summary>Moves the worn mark to the sword that the hero wears now.</summary>
+    public void RefreshSwordFocus() => Swords.RefreshFocus();
+
     public void RefreshSwordPlusInfo() => m_UISwordPlus.Text = Invariant($"+{DEF.gSwordPlus}");
 
     public void OpenSwordSuperUP()
@@ -165,8 +168,12 @@ public partial class page_hero : TabPage
     public void GrantLevel(WeaponLadder ladder)
     {
         int level = ladder.Level + 1;
-        if (ladder.IsSword) WearSword(level);
         DEF.SetHeroWeaponPlus((int)ladder.Kind, level);
+        if (ladder.IsSword)
+        {
+            WearSword(level);
+            RefreshSwordFocus();
+        }
         DEF.SAVE();
         lists[(int)ladder.Kind].FollowCurrent();
         RefreshInfo();

@@ -43,7 +43,7 @@ public partial class pop_sword_super : Column
     {
         if (IsAtTop)
         {
-            pop.GetInstance().OpenByString(Caption.Get("weapons.update_soon"));
+            pop.GetInstance().OpenByString("Update Soon");
             return;
         }
         if (!HoldsGold || !HoldsJewels || !WeaponLadder.CheckPlusFor(m_NowSwordFocus + 1)) return;

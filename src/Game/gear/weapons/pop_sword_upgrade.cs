@@ -58,7 +58,7 @@ public partial class pop_sword_upgrade : Popup
 
     private static void ShowPrice(PriceButton button, GearCost cost, int percent)
     {
-        button.Label.Text = Caption.Get("weapons.chance", percent);
+        button.Label.Text = Invariant($"SUCCESS {percent}%");
         button.Currency.SpriteName = cost.Currency.Sprite;
         button.SetPrice(DEF_String.GetMoneyText(cost.Amount), cost.IsHeld);
     }

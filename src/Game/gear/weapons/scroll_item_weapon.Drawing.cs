@@ -16,7 +16,7 @@ public partial class scroll_item_weapon
     {
         if (face is null) Cells(face = new Face(this));
         if (isStale) Redraw(face);
-        RefreshFocus(face);
+        RefreshFocus();
         if (face.Unlock.Visible) DrawNeed(face.Unlock);
         if (face.Gold.Visible) face.Gold.Available = Currency.Gold.Holds(Price);
         face.New.Visible = CheckNew;
@@ -49,7 +49,8 @@ public partial class scroll_item_weapon
         if (step == Step.Gold) face.Gold.SetPrice(DEF_String.ShowShort(Price));
     }
 
-    private void RefreshFocus(Face face) => face.Worn.Visible = ladder.IsSword && m_Index == page_hero.gSword;
+    /// <summary>Shows the worn mark on the row of the sword that the hero wears.</summary>
+    public void RefreshFocus() => face?.Worn.Visible = ladder.IsSword && m_Index == page_hero.gSword;
 
     private string EffectText(string valueMark)
     {
@@ -64,6 +65,7 @@ public partial class scroll_item_weapon
         var need = Needs[Math.Max(firstShort, 0)];
         var count = need.Count;
         var held = BigInteger.Min(need.Held, count);
+        face!.UnlockReady.Visible = firstShort < 0;
         if (shownNeed == (held, count)) return;
         shownNeed = (held, count);
         button.Currency.SpriteName = WeaponLadder.JewelSprite(need.Grade);

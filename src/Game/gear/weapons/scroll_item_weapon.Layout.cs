@@ -20,6 +20,7 @@ public partial class scroll_item_weapon
         public readonly Label Title;
         public readonly Label Effect;
         public readonly PriceButton Unlock;
+        public readonly Node UnlockReady;
         public readonly PriceButton Gold;
         public readonly KitButton Super;
         public readonly Node Finished;
@@ -49,6 +50,7 @@ public partial class scroll_item_weapon
                     Plate("button_yet", Kit.Icon("", 32).As(out NotYetIcon), Kit.Note(size: 22).As(out NotYetText)).As(out NotYet))
                     .With(SizeAlike).Badged(out New),
                 new ColorBox(Hue.White, "flash") { Alpha = 0 }.Overlay().As(out Flash));
+            Unlock.Holding(new Sprite(Kit.Chrome("select"), "button_on").Overlay().As(out UnlockReady));
             Unlock.Role = Role.Green;
             Unlock.Price.FontSize = 22;
         }

@@ -62,6 +62,7 @@ public partial class scroll_item_weapon : ListRow
         if (!ladder.IsSword || m_Index > ladder.Level) return;
         page_hero.WearSword(m_Index);
         Scene.Get<page_field>().ChangeCostume();
+        page.RefreshSwordFocus();
     }
 
     /// <summary>The unlock step.</summary>
@@ -92,7 +93,7 @@ public partial class scroll_item_weapon : ListRow
     public void OnClick_SuperUpgrade()
     {
         if (page_hero.IsSwordSuper) page.OpenSwordSuperUP();
-        else pop.GetInstance().OpenByString(Caption.Get("weapons.super_locked"));
+        else pop.GetInstance().OpenByString("You can super upgrade when LV.214 sword is opened");
     }
 
     /// <summary>One step of auto-upgrade, which only climbs back to levels reached before. True if it acted.</summary>

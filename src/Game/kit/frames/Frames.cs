@@ -11,6 +11,13 @@ public interface IFrame
 
     /// <summary>Set while another popup is over this one: the title and the close button give way to that one's.</summary>
     bool Covered { get; set; }
+
+    /// <summary>What <see cref="Covered"/> does to a frame's title and close button: they keep their room, out of sight.</summary>
+    protected static void GiveWay(bool covered, Node title, Node? close)
+    {
+        title.Alpha = covered ? 0 : 1;
+        close?.Alpha = covered ? 0 : 1;
+    }
 }
 
 /// <summary>A panel with a ribbon for its title and a close button on its corner.</summary>
@@ -34,17 +41,7 @@ public sealed class PopupFrame : motion_pop, IFrame
 
     public Action? OnClose { get; }
 
-    public bool Covered
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            ribbon.Alpha = value ? 0 : 1;
-            close?.Alpha = value ? 0 : 1;
-        }
-    }
+    public bool Covered { get; set => IFrame.GiveWay(field = value, ribbon, close); }
 
     private readonly Pile ribbon;
     private readonly Node? close;
@@ -70,17 +67,7 @@ public sealed class ScreenFrame : Column, IFrame
 
     public Action? OnClose { get; }
 
-    public bool Covered
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Title.Alpha = value ? 0 : 1;
-            close?.Alpha = value ? 0 : 1;
-        }
-    }
+    public bool Covered { get; set => IFrame.GiveWay(field = value, Title, close); }
 
     private Row Bar { get; }
 

@@ -36,7 +36,7 @@ public partial class pop_ranking_over8000
                     new Column(new RankRow().Named("rank_myinfo").As(out m_UIMyInfo)).Showing(Kit.Chrome("well")).Pad(12)).Grow().KeepSpace().As(out m_UIStandings),
                 Kit.Buttons(pop_ranking.ShopButton())),
             Kit.Busy("network_ing", TAG.NETWORK_ING).As(out m_UINetwork),
-            Kit.Notice("pop_network_error", "icon/info", Caption.Get("ranking.league_error"), OnClick_Close, out m_UIErrorText).As(out m_UIError),
+            Kit.Notice("pop_network_error", "icon/info", ErrorTitle, OnClick_Close, out m_UIErrorText).As(out m_UIError),
             m_UIReward);
         m_UITime.Text = "-";
     }

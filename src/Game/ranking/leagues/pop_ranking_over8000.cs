@@ -9,6 +9,9 @@ public partial class pop_ranking_over8000 : Popup
     /// <summary>The reward is asked for this long after the day turns.</summary>
     private const long ClaimDelay = 5 * TimeSpan.MillisecondsPerMinute;
 
+    /// <summary>The error panel's first line, the same in both languages.</summary>
+    private const string ErrorTitle = "ERROR PLEASE RETRY";
+
     private static readonly string[] Titles = ["NO.3 SKY CASTLE", "NO.2 LEGEND", "NO.1 GOD"];
 
     private readonly Action onClosed;
@@ -128,7 +131,7 @@ public partial class pop_ranking_over8000 : Popup
     /// <summary>The server's reply and the link's error stand under the notice, for the player to pass on.</summary>
     private void ShowError(HttpRequest request)
     {
-        string[] lines = [Caption.Get("ranking.league_error"), Wire.Shown(request.Succeeded ? request.Text : request.RefusalText), Wire.Failure(request.Error)];
+        string[] lines = [ErrorTitle, Wire.Shown(request.Succeeded ? request.Text : request.RefusalText), Wire.Failure(request.Error)];
         m_UIErrorText.Text = string.Join('\n', lines.Where(line => line.Length > 0));
         m_UIError.Show();
     }

@@ -77,6 +77,8 @@ public partial class pop_gift : Popup
             case ClaimOutcome.Refused when request.Text == MailboxClaims.AlreadyTaken:
                 pop.GetInstance().OpenByString(GLOBAL.ALERT_FAULT_GIFT);
                 break;
+            case ClaimOutcome.Unsettled when MailboxClaims.AnsweredWithAnotherGift(claim, request):
+                break;
             default:
                 m_UIError.Show();
                 break;

@@ -3,6 +3,9 @@ namespace Tallowmere.Game;
 /// <summary>Every ranking level with the stage it needs and its buffs.</summary>
 public class pop_ranking_levelinfo : Popup
 {
+    private const float OthersBuffAlpha = 0.1f;
+    private static readonly SKColor MineTint = new(191, 191, 191);
+
     private readonly ScrollList m_UIScroll;
     private readonly Column m_UILevelList;
     private readonly Sprite m_UIIcon;
@@ -22,17 +25,18 @@ public class pop_ranking_levelinfo : Popup
         Show();
     }
 
+    /// <summary>The player's row is greyed, and only its buffs read in full: the other rows' buffs all but fade away.</summary>
     private static ListRow LevelRow(int level)
     {
         bool isMine = level == DEF.gRankingLevel;
         string buffs = $"{Filled(TAG.RANKING_BUFF_GOLD, DEF_Balancing.RankingBuff_ShopGold(level))}\n"
             + Filled(TAG.RANKING_BUFF_EMBLE, DEF_Balancing.RankingBuff_Emble(level));
-        return new ListRow(height: null) { Highlighted = isMine }.Cells(
+        return new ListRow(height: null) { Tint = isMine ? MineTint : Hue.White }.Cells(
             new Slot(100, RankingLevels.Emblem(level)) { Grade = (level - 1) / 3 },
             Kit.Lines(
-                Kit.Heading(RankingLevels.Name(level), 25),
-                Kit.Text(Filled(TAG.RANKING_STAGE_BOUNCE, RankingLevels.StageNeeded(level)), 21),
-                Kit.Text(buffs, 20).Colored(isMine ? Hue.Gain : Hue.Secondary)).Gap(2));
+                Kit.Heading(RankingLevels.Name(level), 25).Named("title"),
+                Kit.Text(Filled(TAG.RANKING_STAGE_BOUNCE, RankingLevels.StageNeeded(level)), 21).Named("stage"),
+                Kit.Text(buffs, 20).Named("text").With(label => label.Alpha = isMine ? 1 : OthersBuffAlpha)).Gap(2));
     }
 
     private static string Filled(TAG text, int number) => GLOBAL.GetStringGlobal(text).Replace("[%]", $"{number}");

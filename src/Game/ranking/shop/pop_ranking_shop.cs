@@ -87,8 +87,8 @@ public partial class pop_ranking_shop : Popup
     private string? Obstacle(int price) => (m_Tab, (Sky)m_BuyIndex) switch
     {
         _ when Balance(m_Tab) < price => GLOBAL.GetStringGlobal(TAG.RANKING_POINT_LESS),
-        (Tab.Sky, Sky.GodPass) when DEF.gNewBestStage < pop_ranking_over8000.GodStage || DEF.gRankingOverSkyPass <= 1 => Caption.Get("ranking.need_god"),
-        (Tab.Sky, Sky.LegendPass) when DEF.gNewBestStage < pop_ranking_over8000.LegendStage => Caption.Get("ranking.need_legend"),
+        (Tab.Sky, Sky.GodPass) when DEF.gNewBestStage < pop_ranking_over8000.GodStage || DEF.gRankingOverSkyPass <= 1 => "You can buy from NO.1 GOD",
+        (Tab.Sky, Sky.LegendPass) when DEF.gNewBestStage < pop_ranking_over8000.LegendStage => "You can buy from NO.2 LEGEND",
         _ => null,
     };
 

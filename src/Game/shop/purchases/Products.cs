@@ -127,7 +127,7 @@ public static partial class Products
     private static void GiveBooster(int tier)
     {
         DEF.BOOSTER_EVENT_PACKAGE[tier + 1] = 0;
-        pop.GetInstance().OpenByString(Caption.Get("shop.success"));
+        pop.GetInstance().OpenByString("SUCCESS");
         pop_event_booster.gBuy = true;
         if (Scene.Get<pop_event_shop>() is { AwaitsBooster: true } seller) seller.SuccessBuyBooster(tier);
     }

@@ -50,6 +50,11 @@ public class scroll_soul_relice_have : ListRow
 
     public void OnClick_Setting()
     {
+        if (SettingSlot_IsLock(Sort))
+        {
+            Tell.Text("You have to open slot first.");
+            return;
+        }
         if (!SoulFieldKit.Require(SettingSlot_IsEmpty(Sort), TAG.ALERT_ALREADY_SAME_RELIC)) return;
         SET_SettingSlot_Item(Sort, Code);
         USE_HAVE_LIST(Code, -1);

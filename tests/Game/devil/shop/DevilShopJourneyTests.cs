@@ -31,6 +31,26 @@ public class DevilShopJourneyTests
     }
 
     [Fact]
+    public void WithNoServerTheShopSaysSoAndClosesItsTab()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        game.ServerUp = false;
+        game.Tap("button_shop");
+        game.Wait(0.5);
+        // The mode's notice in its retry face, and the clock's own panel, which every failed read of the time shows.
+        Assert.True(game.Shows("\"Unstable network.\""));
+        Assert.True(game.Shows("network/retry"));
+        Assert.False(game.Shows("pop_devil_shop_gift"));
+        Assert.True(MyCheckTimeCheat.SERVERSTOP);
+
+        game.ServerUp = true;
+        game.Tap("network/retry", "pop_devil_network/button", "pop_devil_shop/close", "button_shop");
+        game.Wait(0.5);
+        Assert.True(game.Shows("pop_devil_shop_gift"));
+        Assert.False(MyCheckTimeCheat.SERVERSTOP);
+    }
+
+    [Fact]
     public void TheBlessBoxChargesOnlyWhenItsWeaponsFit()
     {
         using var game = GameDriver.Started(Preset.Devil);
@@ -85,14 +105,46 @@ public class DevilShopJourneyTests
     }
 
     [Fact]
-    public void TheDailyRewardPaysTheTopTierBeyondTheTable()
+    public void TheGatesFourthTabTellsOfTheExchangeAndGivesWayToTheOthers()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        game.Tap("button_diamond_black", "tab_exchange");
+        Assert.Equal("You can exchange black diamond to jewels of alien.", game.TextOf("pop_devil_stage_reward_exchange/text"));
+        Assert.False(game.Shows("pop_devil_stage_reward_buff/item_0"));
+        game.Tap("tab_buff");
+        Assert.True(game.Shows("pop_devil_stage_reward_buff/item_0"));
+
+        game.Tap("tab_exchange", "tab_daily");
+        Assert.False(game.Shows("pop_devil_stage_reward_exchange/text"));
+        Assert.True(game.Shows("claim"));
+    }
+
+    [Theory]
+    [InlineData(0, 10, 0, 0)]
+    [InlineData(3, 60, 0, 0)]
+    [InlineData(4, 80, 100, 0)]
+    [InlineData(8, 160, 500, 50)]
+    [InlineData(16, 320, 1300, 450)]
+    [InlineData(22, 440, 1900, 750)]
+    public void EachDailyTierPaysItsBlackDiamondsDevilRubyAndBlessRuby(int tier, int black, int ruby, int bless) => Assert.Equal(
+        (black, ruby, bless),
+        (pop_devil_stage_reward_jewel.REWARD_BLACK(tier), pop_devil_stage_reward_jewel.REWARD_NORMAL(tier), pop_devil_stage_reward_jewel.REWARD_BLESS(tier)));
+
+    [Theory]
+    [InlineData(30_000)]
+    [InlineData(31_000)]
+    [InlineData(100_000)]
+    public void TheDailyRewardPaysTheTopTierAtItsLastStageAndBeyond(int bestStage)
     {
         using var game = GameDriver.Started(Preset.Devil);
         Page.OnClick_OpenPOPRewardTallowmere();
-        DEF.gBestStage = 31_000;
-        long before = DEF.BLACK_DIAMOND;
-        game.Tap("tab_daily", "claim", "pop_devil_alert/ok");
-        Assert.Equal(before + 440, DEF.BLACK_DIAMOND);
+        DEF.gBestStage = bestStage;
+        var before = (DEF.BLACK_DIAMOND, DEF_DEVIL_CASH, DEF_DEVIL_CASH_BLESS);
+        game.Tap("tab_daily");
+        Assert.True(game.Shows("\"NO.1 Alien over 30000 stages\""));
+
+        game.Tap("claim", "pop_devil_alert/ok");
+        Assert.Equal((before.BLACK_DIAMOND + 440, before.DEF_DEVIL_CASH + 1900, before.DEF_DEVIL_CASH_BLESS + 750), (DEF.BLACK_DIAMOND, DEF_DEVIL_CASH, DEF_DEVIL_CASH_BLESS));
         Assert.False(game.Shows("claim"));
     }
 

@@ -136,6 +136,18 @@ public class CostumeTabTests
         Assert.True(game.Shows("\"Manager's bag\""));
     }
 
+    [Fact]
+    public void TheWornWingAtTheTopLevelOffersNothingMore()
+    {
+        using var game = OnTheTab(() => (DEF.gCostumeWing[0], DEF.gCostumeWing[1], DEF.gFocusWing) = (DEF_COSTUME.WING_MAX_LEVEL(0), 3, 0));
+        game.Tap("tap_wing");
+        Assert.Equal((GLOBAL.COSTUME_OFF, GLOBAL.COSTUME_OFF), (game.TextOf("item_0/button"), game.TextOf("item_1/button")));
+
+        game.Tap("item_0/button");
+        Assert.Equal((0, DEF_COSTUME.WING_MAX_LEVEL(0)), (DEF.gFocusWing, DEF.gCostumeWing[0]));
+        Assert.Null(Popup.Topmost);
+    }
+
     [Theory]
     [InlineData(10, 501, 39, true)]
     [InlineData(9, 501, 39, false)]

@@ -17,9 +17,11 @@ public class WeaponTabTests
         var gold = DEF.gCoin;
         Scene.Get<page_field>().Visible = false; // No income from here on.
         game.Tap("item_0/button_jewel");
-        Assert.Equal((0, 1499), (Sword.Lock, DEF.gJewel[0]));
+        Assert.Equal((0, 1499, false), (Sword.Lock, DEF.gJewel[0], game.Shows("item_0/button_on")));
 
         DEF.gJewel[0]++;
+        game.Wait(0.1);
+        Assert.True(game.Shows("item_0/button_on"));
         game.Tap("item_0/button_jewel", "item_0/button", Buy);
         Assert.Equal((0, gold - 1580), (DEF.gJewel[0], DEF.gCoin));
         Assert.Equal((0, 1), (Sword.Level, DEF.gBestSword));
@@ -33,6 +35,26 @@ public class WeaponTabTests
         Assert.Equal(0, page_hero.gSword);
         game.Tap("scroll_1/item_2");
         Assert.Equal(0, page_hero.gSword);
+    }
+
+    [Fact]
+    public void TheWornMarkMovesToEachNewSwordAndBackToAnOlderOneWhenItIsWorn()
+    {
+        using var game = OnTheTab(level: 0);
+        Assert.Equal([0], WornRows(game));
+        for (int level = 0; level < 4; level++)
+        {
+            game.Tap($"item_{level}/button_jewel", $"item_{level}/button", Buy);
+            game.WaitUntil(() => game.Shows(Ok));
+            game.Tap(Ok);
+            Assert.Equal(level + 1, page_hero.gSword);
+            Assert.Equal([level + 1], WornRows(game));
+        }
+
+        game.Tap("scroll_1/item_1");
+        Assert.Equal([1], WornRows(game));
+        game.Tap("item_4/button_jewel");
+        Assert.Equal([4], WornRows(game));
     }
 
     [Fact]
@@ -114,6 +136,17 @@ public class WeaponTabTests
         Assert.Equal(139, DEF.gBestSword);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void ThePlusChancesReadAsTheyStandInEitherLanguage(string language)
+    {
+        using var game = OnTheTab(level: 5, options: new DriverOptions(language));
+        game.Tap("button_enhance");
+        Assert.StartsWith("SUCCESS 50% ", game.TextOf("button_ok/button"));
+        Assert.StartsWith("SUCCESS 100% ", game.TextOf("button_ok/button_sure"));
+    }
+
     [Fact]
     public void ThePlusIgnoresASecondPressInItsFlashAndSurvivesBeingClosedInIt()
     {
@@ -184,8 +217,12 @@ public class WeaponTabTests
         Assert.Equal((-1, "Sword_4"), (pop_event_sword.gSword, hero.GetAttachment("Sword")));
     }
 
+    /// <summary>The sword rows near the top of the ladder that show the worn mark.</summary>
+    private static int[] WornRows(GameDriver game) =>
+        [.. Enumerable.Range(0, 6).Where(level => game.Shows($"scroll_1/item_{level}/focus"))];
+
     /// <summary>The weapon tab of a player with plenty of gold and materials.</summary>
-    private static GameDriver OnTheTab(int level, Action? prepare = null)
+    private static GameDriver OnTheTab(int level, Action? prepare = null, DriverOptions? options = null)
     {
         var game = GameDriver.Started(Preset.Mid, () =>
         {
@@ -193,7 +230,7 @@ public class WeaponTabTests
             DEF.gCoin = Plenty;
             Array.Fill(DEF.gJewel, Plenty);
             prepare?.Invoke();
-        });
+        }, options);
         game.Tap("go_hero");
         return game;
     }

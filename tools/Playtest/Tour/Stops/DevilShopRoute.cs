@@ -16,6 +16,12 @@ internal sealed class DevilShopRoute : IRoute
         At("dungeon-daily", () => Page.OnClick_OpenDungeon(), "button_get"),
         At("gift", () => Page.OnClick_OpenShop()),
         At("gift-prize", () => Page.OnClick_OpenShop(), "random"),
+        new("devil-shop-offline", Preset.Devil, game =>
+        {
+            game.ServerUp = false;
+            game.Tap("button_shop");
+            game.Wait(0.5);
+        }),
         At("bless", () => Page.OnClick_OpenShop(), "tab_vip"),
         At("ruby", () => Page.OnClick_OpenShop(), "tab_ruby"),
         At("waiting", () => Page.m_POPDevilShop.Find<Dialog>("pop_network").With(_ => Page.OnClick_OpenShop()).Show()),
@@ -37,6 +43,7 @@ internal sealed class DevilShopRoute : IRoute
         At("buffs", () => Page.OnClick_OpenPOPRewardTallowmere()),
         At("points", () => Page.OnClick_OpenPOPRewardTallowmere(), "tab_point"),
         At("daily", () => Page.OnClick_OpenPOPRewardTallowmere(), "tab_daily"),
+        At("exchange", () => Page.OnClick_OpenPOPRewardTallowmere(), "tab_exchange"),
         At("ranking", () => Page.OnClick_OpenPOPRanking()),
         At("ranking-waiting", () => Page.m_POPRanking.Find<Dialog>("waiting").With(_ => Page.m_POPRanking.Show()).Show()),
         new("devil-shop-ranking-error", Preset.Devil, game =>

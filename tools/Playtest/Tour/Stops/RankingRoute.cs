@@ -11,6 +11,13 @@ public sealed class RankingRoute : IRoute
         new("ranking-top", Preset.Mid, "go_ranking", "top_list"),
         new("ranking-low", Preset.Early, "go_ranking") { Prepare = () => DEF.gRankingID = "Tester" },
         new("ranking-levels", Preset.Mid, "go_ranking", "levels"),
+        new("ranking-levels-mine", Preset.Mid, game =>
+        {
+            // A level whose row is in view as the list opens.
+            game.Tap("go_ranking");
+            DEF.gRankingLevel = 5;
+            game.Tap("levels");
+        }),
         new("ranking-bonus", Preset.Mid, "go_ranking", "best"),
         new("ranking-over", Preset.Mid, "go_ranking") { Prepare = () => DEF.gRankingBeforeStage = pop_ranking.Over },
         new("ranking-result", Preset.Mid, PlayOutAPeriod),

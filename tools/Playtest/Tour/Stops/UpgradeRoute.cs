@@ -50,6 +50,7 @@ internal sealed class UpgradeRoute : IRoute
         SubTab("costume-part", Preset.Late, 5, "pop_father_costume/right", "part_3"),
 
         new("upgrade-essence", Preset.Late, "skill_jump", "icon_9"),
+        new("upgrade-essence-short", Preset.Late, "skill_jump", "icon_9", "make") { Prepare = () => (DEF.gJumpEssenceLevel[1], DEF.gRuby) = (0, 0) },
         new("upgrade-jump-exchange", Preset.Late, "skill_jump", "pop_skill_jump/change"),
     ];
 

@@ -39,7 +39,9 @@ public class scroll_item_wing : CostumeRow
         if (IsLocked) ShowLock();
         else if (!IsOwned) ShowPrice("ruby", DEF_COSTUME.WING_RUBY(m_Index));
         else if (IsWorn && Level < TopLevel) ShowButton(GLOBAL.GetStringGlobal(GLOBAL.TAG.WORD_LEVELUP), Role.Gold);
-        else ShowWearButton(IsWorn);
+        // A worn wing at the top level has nothing left to sell: its button keeps the wear word and does nothing.
+        else if (IsWorn) ShowButton(GLOBAL.COSTUME_OFF, Role.Grey);
+        else ShowWearButton(isWorn: false);
     }
 
     public void OnClick_Buy()

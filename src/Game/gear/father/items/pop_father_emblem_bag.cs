@@ -58,7 +58,7 @@ public partial class pop_father_emblem_bag : Popup
 
     public void OnClick_NewItem()
     {
-        if (DEF.gFatherEmblem < 1) Tell.Text(Caption.Get("father.less_emblem"));
+        if (DEF.gFatherEmblem < 1) Tell.Text("less father's emblem");
         else if (FatherItemSlot.IsBagFull) Tell.Tag(TAG.ALERT_BAG_FULL);
         else
         {

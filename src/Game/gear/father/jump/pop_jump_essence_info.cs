@@ -66,13 +66,18 @@ public class pop_jump_essence_info : Popup
 
     private void Raise(ref int rankingItems)
     {
-        if (!GearCost.Check(Price)) return;
-        if (rankingItems < 1)
+        // One alert, whichever of the three currencies is short.
+        if (!Price.All(cost => cost.IsHeld))
         {
-            Tell.Text(Caption.Get("essence.need_item"));
+            pop.GetInstance().Open("alert_less_cash");
             return;
         }
-        GearCost.TryPay(Price);
+        if (rankingItems < 1)
+        {
+            Tell.Text("You need ranking item.");
+            return;
+        }
+        foreach (var (currency, amount) in Price) currency.Take(amount);
         rankingItems--;
         BlessedLevel++;
         DEF.SAVE();

@@ -57,6 +57,13 @@ internal static class MailboxClaims
         return ClaimOutcome.Credited;
     }
 
+    /// <summary>
+    /// Whether the server answered the claim of a gift to all with the index of another gift. It did answer: the list stays
+    /// as it is and there is nothing to tell, while the claim waits under its key as any unsettled one does.
+    /// </summary>
+    internal static bool AnsweredWithAnotherGift(PendingClaim claim, HttpRequest request) =>
+        claim.Page == ClaimToAllPage && request.Succeeded && int.TryParse(request.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+
     private static ClaimOutcome SettleByList(PendingClaim claim, string list)
     {
         if (GiftList(list) is not { } left || left.Indexes.Contains(ClaimedIndex(claim))) return ClaimOutcome.Unsettled;
