@@ -9,6 +9,9 @@ public enum Notice
     /// <summary>The saved game held numbers out of their ranges and no copy was whole; each was set within its range. The detail gives how many and the file that keeps the save as it was.</summary>
     SaveRepaired,
 
+    /// <summary>The saved game ended before its writer's last value and no copy was whole; what it held was loaded, and what it lacked begins anew. The detail names the file that keeps the save as it was.</summary>
+    SaveCutShort,
+
     /// <summary>The saved game was damaged and no good copy was left; the files were set aside. The detail names the file that keeps it, if one does.</summary>
     SaveUnreadable,
 

@@ -76,6 +76,39 @@ public sealed class UnreadableRecordTests : IDisposable
     }
 
     /// <summary>
+    /// A record cut short whose copy is cut too still holds all before the cut, as a record of an older version does:
+    /// that is loaded, the rest as a new game has it, rather than a new game over all of it.
+    /// </summary>
+    [Fact]
+    public void ARecordCutShortWithNoWholeCopyLoadsWhatItHolds()
+    {
+        const string key = "gSave";
+        string good;
+        using (Started())
+        {
+            good = Progress();
+            Save();
+            StoreDamaged(key, "cut and signed");
+            File.Delete(Path.Combine(profile, Preferences.FileName + ".bak"));
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(good, Progress());
+            var told = Assert.Single(Host.Phone.Notices);
+            Assert.Equal(Notice.SaveCutShort, told.Notice);
+            Assert.True(File.Exists(Path.Combine(profile, told.Detail)));
+            Save();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(good, Progress());
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    /// <summary>
     /// The main game's saves leave the Devil World's record alone, so a damaged one that nothing replaced would be kept
     /// and told of again at every start, and go on standing in the store for a cloud copy to take.
     /// </summary>

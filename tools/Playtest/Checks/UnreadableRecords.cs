@@ -25,7 +25,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             {
                 if (Try(profile, withCopy, kind) is { } failure) finding($"damaged record {run}: {failure}");
                 else if (withCopy) restored++;
-                else if (kind == OutOfRange) repaired++;
+                else if (kind != Unreadable) repaired++;
                 else kept++;
             }
             catch (Exception error)
@@ -38,7 +38,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             }
         }
         report.WriteLine($"soak: {cases} damaged records ({string.Join(", ", kinds.Select(kind => $"{kind.Value} {kind.Key}"))}), "
-            + $"{restored} loaded from the copy, {repaired} loaded repaired with all else they held, {kept} kept whole beside a new game");
+            + $"{restored} loaded from the copy, {repaired} loaded as far as they read, repaired, with all else they held, {kept} kept whole beside a new game");
     }
 
     private const string Unreadable = "that do not read";
@@ -73,10 +73,11 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
                 if (Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the copy's {good}";
                 if (told is not [{ Notice: Notice.SaveRestoredFromCopy }]) return $"{record.Key} damaged at {place} told {string.Join(", ", told)}";
             }
-            else if (kind == OutOfRange)
+            else if (kind != Unreadable)
             {
                 if (Progress() != good) return $"{record.Key} damaged at {place} with no good copy loaded {Progress()}, not the {good} that it held";
-                if (told is not [{ Notice: Notice.SaveRepaired }]) return $"{record.Key} damaged at {place} with no good copy told {string.Join(", ", told)}";
+                var expected = kind == OutOfRange ? Notice.SaveRepaired : Notice.SaveCutShort;
+                if (told.Count != 1 || told[0].Notice != expected) return $"{record.Key} damaged at {place} with no good copy told {string.Join(", ", told)}";
             }
             else if (told is not [{ Notice: Notice.SaveUnreadable, Detail: { Length: > 0 } }])
             {
@@ -92,7 +93,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
 
         using (new GameDriver(here))
         {
-            if ((withCopy || kind == OutOfRange) && Progress() != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
+            if ((withCopy || kind != Unreadable) && Progress() != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
             if (Host.Phone.Notices.Count > 0) return $"{record.Key} damaged at {place}: the start after told {string.Join(", ", Host.Phone.Notices)}";
         }
         if (keptAs is { Length: > 0 } && !File.ReadAllText(Path.Combine(profile, keptAs)).Contains(damaged, StringComparison.Ordinal))

@@ -11,6 +11,7 @@ public sealed class LoadReport
     private string? storeFrom;
     private string? restoredFrom;
     private int repaired;
+    private bool cutShort;
     private bool lost;
 
     /// <param name="store">What the store found wrong with its file as it opened it, if anything.</param>
@@ -35,9 +36,10 @@ public sealed class LoadReport
         DEF.DEBUG($"{key} was loaded from {from}");
     }
 
-    public void Repaired(string key, string from, string? keptAs, IReadOnlyList<OutOfRange> values)
+    public void Repaired(string key, string from, string? keptAs, IReadOnlyList<OutOfRange> values, bool wasCutShort = false)
     {
         repaired += values.Count;
+        cutShort |= wasCutShort;
         Keep(keptAs);
         DEF.DEBUG($"{key} was loaded from {from} with {values.Count} values repaired");
     }
@@ -59,6 +61,7 @@ public sealed class LoadReport
     private Told? Composed()
     {
         if (lost) return new Told(Platform.Notice.SaveUnreadable, string.Join(", ", kept));
+        if (cutShort) return new Told(Platform.Notice.SaveCutShort, string.Join(", ", kept));
         if (repaired > 0) return new Told(Platform.Notice.SaveRepaired, $"{repaired}\n{string.Join(", ", kept)}");
         if ((restoredFrom ?? storeFrom) is { } from) return new Told(Platform.Notice.SaveRestoredFromCopy, $"{from}\n{string.Join(", ", kept.Where(file => file != from))}");
         return store is null ? null : new Told(Platform.Notice.SaveUnreadable, string.Join(", ", kept));

@@ -52,7 +52,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         {
             var cursor = RecordCursor.ForChecking(text);
             layout(cursor);
-            if (cursor.TokenCount < written) return new RecordCheck(RecordForm.Unreadable, []);
+            if (cursor.TokenCount < written) return new RecordCheck(RecordForm.CutShort, cursor.OutOfRange);
             return new RecordCheck(cursor.OutOfRange.Count == 0 ? RecordForm.Whole : RecordForm.OutOfRange, cursor.OutOfRange);
         }
         catch (FormatException)
@@ -100,8 +100,8 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         }
 
         string? kept = stored.Length > 0 ? Path.GetFileName(Host.Prefs.KeepAside()) : null;
-        var readable = check.Form == RecordForm.OutOfRange ? new StoredText(stored, null, report.StoreFile) : (StoredText?)null;
-        var damage = check.OutOfRange;
+        var readable = check.Form.Reads() ? new StoredText(stored, null, report.StoreFile) : (StoredText?)null;
+        var (damage, cutShort) = (check.OutOfRange, check.Form == RecordForm.CutShort);
         bool held = stored.Length > 0;
         foreach (var older in Host.Prefs.OlderTexts(key))
         {
@@ -116,7 +116,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
                 DEF.DEBUG($"{key} is damaged, so the record of {older.File} was loaded; the store is kept as {kept}");
                 return older.Text;
             }
-            if (olderCheck.Form == RecordForm.OutOfRange && readable is null) (readable, damage) = (older, olderCheck.OutOfRange);
+            if (olderCheck.Form.Reads() && readable is null) (readable, damage, cutShort) = (older, olderCheck.OutOfRange, olderCheck.Form == RecordForm.CutShort);
         }
 
         // A store that no version of read, and no copy of which holds the record: there was none to lose.
@@ -130,7 +130,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         layout(RecordCursor.ForReading(repairing.Text, progress));
         string repaired = Write();
         Store(repaired);
-        report.Repaired(key, repairing.File, kept, damage);
+        report.Repaired(key, repairing.File, kept, damage, cutShort);
         DEF.DEBUG($"{key} holds {damage.Count} values out of their ranges and no copy is whole, so they were repaired: {string.Join(", ", damage.Select(field => field.Field))}");
         return repaired;
     }
@@ -143,8 +143,20 @@ public enum RecordForm
     /// <summary>Every token reads, but a number is out of its range.</summary>
     OutOfRange,
 
-    /// <summary>A token does not read, or the record ends too early.</summary>
+    /// <summary>
+    /// Every token that is there reads, but there are fewer than its writer wrote. Where no copy is whole it is loaded as
+    /// a record of an older version is, the fields past its end as a new game has them, rather than lost.
+    /// </summary>
+    CutShort,
+
+    /// <summary>A token does not read, or the record ends inside its first block.</summary>
     Unreadable,
+}
+
+public static class RecordForms
+{
+    /// <summary>Whether a record of this form can be loaded where no copy is whole, its numbers out of range repaired.</summary>
+    public static bool Reads(this RecordForm form) => form is RecordForm.OutOfRange or RecordForm.CutShort;
 }
 
 /// <summary>What <see cref="SavedRecord.Inspect"/> found.</summary>
