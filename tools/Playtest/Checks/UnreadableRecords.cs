@@ -23,9 +23,9 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             string profile = Directory.CreateTempSubdirectory("tallowmere-unreadable-").FullName;
             try
             {
-                if (Try(profile, withCopy, kind) is { } failure) finding($"damaged record {run}: {failure}");
+                if (Try(profile, withCopy, kind, out bool loadedWhatItHeld) is { } failure) finding($"damaged record {run}: {failure}");
                 else if (withCopy) restored++;
-                else if (kind != Unreadable) repaired++;
+                else if (loadedWhatItHeld) repaired++;
                 else kept++;
             }
             catch (Exception error)
@@ -47,7 +47,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
     private static readonly string[] Kinds = [Unreadable, OutOfRange, CutShort];
 
     /// <summary>Answers what went wrong, or null.</summary>
-    private string? Try(string profile, bool withCopy, string kind)
+    private string? Try(string profile, bool withCopy, string kind, out bool loadedWhatItHeld)
     {
         var here = options with { Profile = profile };
         var record = random.Next(2) == 0 ? DEF.Record : DEF_DEVIL.Record;
@@ -60,7 +60,11 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             good = Progress();
             int written = Host.Prefs.PiecesOf(record.Key) ?? 0;
             (damaged, place) = Damage(record.Write(), record, kind);
-            if (!withCopy) Store(record.Key, Damage(record.Write(), record, kind).Text, written);
+            string copy = withCopy ? "" : Damage(record.Write(), record, kind).Text;
+            // A record cut where one of an older version may end is loaded as far as it goes; one cut inside a block
+            // does not read, as no record that ends there does.
+            loadedWhatItHeld = !withCopy && (kind == OutOfRange || (kind == CutShort && (ReadsAsOlder(record, damaged) || ReadsAsOlder(record, copy))));
+            if (!withCopy) Store(record.Key, copy, written);
             Store(record.Key, damaged, written);
         }
 
@@ -73,7 +77,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
                 if (Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the copy's {good}";
                 if (told is not [{ Notice: Notice.SaveRestoredFromCopy }]) return $"{record.Key} damaged at {place} told {string.Join(", ", told)}";
             }
-            else if (kind != Unreadable)
+            else if (loadedWhatItHeld)
             {
                 if (Progress() != good) return $"{record.Key} damaged at {place} with no good copy loaded {Progress()}, not the {good} that it held";
                 var expected = kind == OutOfRange ? Notice.SaveRepaired : Notice.SaveCutShort;
@@ -93,7 +97,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
 
         using (new GameDriver(here))
         {
-            if ((withCopy || kind != Unreadable) && Progress() != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
+            if ((withCopy || loadedWhatItHeld) && Progress() != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
             if (Host.Phone.Notices.Count > 0) return $"{record.Key} damaged at {place}: the start after told {string.Join(", ", Host.Phone.Notices)}";
         }
         if (keptAs is { Length: > 0 } && !File.ReadAllText(Path.Combine(profile, keptAs)).Contains(damaged, StringComparison.Ordinal))
@@ -160,6 +164,8 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
         DEF.SAVE();
         DEF.SAVE_DEVICE();
     }
+
+    private static bool ReadsAsOlder(SavedRecord record, string text) => record.Inspect(text, written: null).Form != RecordForm.Unreadable;
 
     private static string Progress() => $"{DEF.gHeroMonsterKillCount} kills and {DEF_DEVIL.DEF_DEVIL_GOLD} devil gold";
 }
