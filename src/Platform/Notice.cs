@@ -3,8 +3,14 @@ namespace Tallowmere.Platform;
 /// <summary>Something that happened on the device and that the player should be told.</summary>
 public enum Notice
 {
-    /// <summary>The saved game was damaged; it was set aside and the previous good copy was loaded.</summary>
+    /// <summary>The saved game was damaged; it was set aside and the newest good copy was loaded. The detail names the copy, then the files that keep what was damaged.</summary>
     SaveRestoredFromCopy,
+
+    /// <summary>The saved game held numbers out of their ranges and no copy was whole; each was set within its range. The detail gives how many and the file that keeps the save as it was.</summary>
+    SaveRepaired,
+
+    /// <summary>The saved game ended before its writer's last value and no copy was whole; what it held was loaded, and what it lacked begins anew. The detail names the file that keeps the save as it was.</summary>
+    SaveCutShort,
 
     /// <summary>The saved game was damaged and no good copy was left; the files were set aside. The detail names the file that keeps it, if one does.</summary>
     SaveUnreadable,

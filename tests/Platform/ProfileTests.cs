@@ -64,7 +64,9 @@ public sealed class ProfileTests : TestPhone
         File.WriteAllText(Store, bad);
 
         Assert.Equal("older", Phone.Prefs.GetString("gSave"));
-        Assert.Equal([Notice.SaveRestoredFromCopy], Phone.Notices);
+        var opened = Phone.Prefs.TakeDamageAtOpen()!;
+        Assert.Equal(Preferences.FileName + ".bak", opened.ReadFrom);
+        Assert.Equal([Preferences.FileName + ".damaged-1"], opened.SetAside);
         SwitchOff();
         Assert.Equal("older", Phone.Prefs.GetString("gSave"));
         Assert.Empty(Phone.Notices);
@@ -80,7 +82,7 @@ public sealed class ProfileTests : TestPhone
         File.WriteAllText(Store + ".bak", "y");
 
         Assert.False(Phone.Prefs.HasKey("gSave"));
-        Assert.Equal([Notice.SaveUnreadable], Phone.Notices);
+        Assert.Null(Phone.Prefs.TakeDamageAtOpen()!.ReadFrom);
         Assert.Equal(2, Directory.GetFiles(Folder, "*.damaged-*").Length);
         Assert.Equal(account, Phone.Account.PlayerNumber);
     }
@@ -123,7 +125,8 @@ public sealed class ProfileTests : TestPhone
         // A start that waits on the file times out.
         Assert.Equal("older", await Task.Run(() => Phone.Prefs.GetString("gSave")).WaitAsync(TimeSpan.FromSeconds(20)));
         bool huge = obstacle == "huge file";
-        Assert.Equal([huge ? Notice.SaveRestoredFromCopy : Notice.SaveObstacleMoved], Phone.Notices);
+        Assert.Equal(huge ? [] : [Notice.SaveObstacleMoved], Phone.Notices);
+        Assert.Equal(huge, Phone.Prefs.TakeDamageAtOpen() is { ReadFrom: Preferences.FileName + ".bak" });
         Assert.True(Path.Exists(Store + (huge ? ".damaged-1" : ".moved-aside-1")) || obstacle == "link to nothing");
         Phone.Prefs.SetString("gSave", "newest");
         Assert.True(Phone.Prefs.Flush());
@@ -254,7 +257,7 @@ public sealed class ProfileTests : TestPhone
         SwitchOff();
 
         // The copy holds what the last write replaced, and what the two kept stores held follows it, the later first.
-        Assert.Equal(["newer", "unreadable too", "unreadable"], Phone.Prefs.OlderTexts("gSave"));
+        Assert.Equal(["newer", "unreadable too", "unreadable"], Phone.Prefs.OlderTexts("gSave").Select(older => older.Text));
         Assert.Empty(Phone.Notices);
     }
 

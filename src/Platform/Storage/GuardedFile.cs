@@ -20,6 +20,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
 
     private const int HeaderLength = HMACSHA256.HashSizeInBytes * 2 + 1;
     private const string KeptMark = ".unreadable";
+    private const string DamagedMark = ".damaged";
 
     /// <summary>
     /// Escapes only what JSON itself needs. The default also escapes what a web page must not meet, among it the "+" that
@@ -35,8 +36,8 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private readonly Lock writing = new();
     private Utf8JsonWriter? json;
 
-    /// <summary>The file that the last <see cref="Read"/> took its table from.</summary>
     private string? readFrom;
+    private readonly List<string> setAside = [];
 
     /// <summary>The newest good version, or null when there is none. <paramref name="damaged"/> tells of a bad or lost one.</summary>
     public Dictionary<string, string>? Read(out bool damaged)
@@ -52,20 +53,46 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         return null;
     }
 
+    /// <summary>The file that the last <see cref="Read"/> took its table from, or null when none read.</summary>
+    public string? ReadFrom => readFrom;
+
+    /// <summary>Where the last <see cref="Read"/> set aside the versions that failed their hash, the newer first.</summary>
+    public IReadOnlyList<string> SetAside => setAside;
+
     /// <summary>
     /// The good versions older than the one read, newest first: the copy, unless that was the one read, and then each
     /// table kept aside by <see cref="KeepAside"/>, the latest first. A version that fails its hash is skipped.
     /// </summary>
-    public IEnumerable<Dictionary<string, string>> OlderVersions()
+    public IEnumerable<Dictionary<string, string>> OlderVersions() =>
+        Candidates().Where(version => version.Signed && !version.File.Contains(DamagedMark, StringComparison.Ordinal)).Select(version => version.Values);
+
+    /// <summary>
+    /// Every version older than the one read, newest first, with the file that holds each: the copy, unless that was
+    /// the one read, and then each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the
+    /// latest written first. A version that passes its hash comes before any that fails it but still reads as a table,
+    /// whose text may hold the player's game whole as well as it may hold a changed digit.
+    /// </summary>
+    public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
     {
-        if (readFrom == path && ReadChecked(copyPath) is { } copy) yield return copy;
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!, stem = Path.GetFileName(path) + KeptMark + "-";
-        var kept = Directory.EnumerateFiles(folder, stem + "*")
+        if (readFrom == path && ReadChecked(copyPath) is { } copy) yield return (copy, copyPath, true);
+        var kept = KeptFiles(path + KeptMark).Concat(KeptFiles(path + DamagedMark)).Concat(KeptFiles(copyPath + DamagedMark))
+            .OrderByDescending(kept => File.GetLastWriteTimeUtc(kept.File))
+            .ThenByDescending(kept => kept.Number)
+            .Select(kept => kept.File)
+            .ToList();
+        foreach (string file in kept)
+            if (ReadChecked(file) is { } values) yield return (values, file, true);
+        foreach (string file in kept)
+            if (ReadChecked(file) is null && ReadChecked(file, signed: false) is { } values) yield return (values, file, false);
+    }
+
+    /// <summary>The files beside this one whose names are the stem and a number from 1, with the number.</summary>
+    private IEnumerable<(string File, int Number)> KeptFiles(string kept)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!, stem = Path.GetFileName(kept) + "-";
+        return Directory.EnumerateFiles(folder, stem + "*")
             .Select(file => (File: file, Number: int.TryParse(Path.GetFileName(file)[stem.Length..], out int number) ? number : 0))
-            .Where(kept => kept.Number > 0)
-            .OrderByDescending(kept => kept.Number);
-        foreach (var (file, _) in kept)
-            if (ReadChecked(file) is { } values) yield return values;
+            .Where(kept => kept.Number > 0);
     }
 
     /// <summary>
@@ -148,16 +175,19 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     {
         if (!File.Exists(file)) return null;
         if (ReadChecked(file) is { } values) return values;
-        File.Move(file, Unused($"{file}.damaged"));
+        string aside = Unused(file + DamagedMark);
+        File.Move(file, aside);
+        setAside.Add(aside);
         return null;
     }
 
-    /// <summary>The table in a plain file that passes its hash, or null. Changes nothing on the disk.</summary>
-    private Dictionary<string, string>? ReadChecked(string file)
+    /// <summary>The table in a plain file that passes its hash (or, not <paramref name="signed"/>, has a line in its place), or null. Changes nothing on the disk.</summary>
+    private Dictionary<string, string>? ReadChecked(string file, bool signed = true)
     {
         if (ProfileEntry.Of(file) != EntryKind.File || ReadBounded(file) is not { } bytes) return null;
         Span<byte> header = stackalloc byte[HeaderLength];
-        if (bytes.Length <= HeaderLength || !bytes.AsSpan().StartsWith(WriteHeader(bytes.AsSpan(HeaderLength), header))) return null;
+        if (bytes.Length <= HeaderLength) return null;
+        if (signed ? !bytes.AsSpan().StartsWith(WriteHeader(bytes.AsSpan(HeaderLength), header)) : bytes[HeaderLength - 1] != (byte)'\n') return null;
         try
         {
             return ReadTable(bytes.AsSpan(HeaderLength));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Tallowmere.Platform;
@@ -42,9 +43,22 @@ public sealed class Preferences
         var stored = file.Read(out bool damaged);
         values = stored ?? [];
         // A folder in the way of the newest version is no damage: the copy is what the last save wrote.
-        if (damaged && !obstacle) tell(stored is null ? Notice.SaveUnreadable : Notice.SaveRestoredFromCopy);
+        if (damaged && !obstacle) damageAtOpen = new StoreDamage(file.ReadFrom is { } from ? Path.GetFileName(from) : null, [.. file.SetAside.Select(Path.GetFileName)!]);
         if (damaged || obstacle) MarkChanged();
         dueNow = obstacle;
+    }
+
+    private StoreDamage? damageAtOpen;
+
+    /// <summary>
+    /// What was wrong with the store when it was opened, once: the game tells the player of it together with what it
+    /// finds in the texts, in one notice. Null when nothing was, or when it has been taken.
+    /// </summary>
+    public StoreDamage? TakeDamageAtOpen()
+    {
+        var damage = damageAtOpen;
+        damageAtOpen = null;
+        return damage;
     }
 
     internal IEnumerable<string> Keys => values.Keys;
@@ -55,29 +69,54 @@ public sealed class Preferences
 
     public void SetString(string key, string value)
     {
-        if (values.TryGetValue(key, out string? old) && old == value) return;
+        if (values.TryGetValue(key, out string? old) && old == value && !values.ContainsKey(CountKey(key))) return;
         values[key] = value;
-        keptAs = null;
-        MarkChanged();
-    }
-
-    public void DeleteKey(string key)
-    {
-        if (!values.Remove(key)) return;
+        values.Remove(CountKey(key));
         keptAs = null;
         MarkChanged();
     }
 
     /// <summary>
-    /// The text under <paramref name="key"/> in each older version of the store that is still on the disk and passes its
-    /// check, newest first: the copy that the last write left, then the versions kept aside. A version without the key
-    /// gives nothing.
+    /// Stores a text with the number of pieces that its writer made of it, so that a text which comes back with fewer
+    /// can be known for one cut short. The count stands beside the text under a key of its own, which a store of an
+    /// older version lacks and a reader that knows nothing of it passes over.
     /// </summary>
-    public IEnumerable<string> OlderTexts(string key)
+    public void SetString(string key, string value, int pieces)
+    {
+        string count = pieces.ToString(CultureInfo.InvariantCulture);
+        if (values.TryGetValue(key, out string? old) && old == value && values.GetValueOrDefault(CountKey(key)) == count) return;
+        values[key] = value;
+        values[CountKey(key)] = count;
+        keptAs = null;
+        MarkChanged();
+    }
+
+    /// <summary>The number of pieces that the writer of the text under the key made of it, or null when it gave none.</summary>
+    public int? PiecesOf(string key) => Pieces(values, key);
+
+    public void DeleteKey(string key)
+    {
+        bool counted = values.Remove(CountKey(key));
+        if (!values.Remove(key) && !counted) return;
+        keptAs = null;
+        MarkChanged();
+    }
+
+    private static string CountKey(string key) => key + "#pieces";
+
+    private static int? Pieces(Dictionary<string, string> table, string key) =>
+        table.TryGetValue(CountKey(key), out string? count) && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null;
+
+    /// <summary>
+    /// The text under <paramref name="key"/> in each older version of the store that is still on the disk, newest
+    /// first: the copy that the last write left, then the versions kept aside, and last those that failed their check
+    /// but still read. A version without the key gives nothing.
+    /// </summary>
+    public IEnumerable<StoredText> OlderTexts(string key)
     {
         backgroundWrite.Wait();
-        foreach (var version in file.OlderVersions())
-            if (version.TryGetValue(key, out string? text)) yield return text;
+        foreach (var (version, from, _) in file.Candidates())
+            if (version.TryGetValue(key, out string? text)) yield return new StoredText(text, Pieces(version, key), Path.GetFileName(from));
     }
 
     /// <summary>
@@ -91,9 +130,11 @@ public sealed class Preferences
     }
 
     /// <summary>Puts back the text of an older version. The file that <see cref="KeepAside"/> made goes on keeping what it replaced.</summary>
-    public void Restore(string key, string text)
+    public void Restore(string key, StoredText older)
     {
-        values[key] = text;
+        values[key] = older.Text;
+        if (older.Pieces is { } pieces) values[CountKey(key)] = pieces.ToString(CultureInfo.InvariantCulture);
+        else values.Remove(CountKey(key));
         MarkChanged();
     }
 
@@ -151,3 +192,13 @@ public sealed class Preferences
         }
     }
 }
+
+/// <summary>A text of an older version of the store.</summary>
+/// <param name="Pieces">How many pieces its writer made of it, if it said.</param>
+/// <param name="File">The name of the file that holds the version, in the profile folder.</param>
+public readonly record struct StoredText(string Text, int? Pieces, string File);
+
+/// <summary>What was wrong with the store's file as it was opened.</summary>
+/// <param name="ReadFrom">The name of the file whose version was read, or null when none read.</param>
+/// <param name="SetAside">The names of the files that failed their check and were kept under a new name.</param>
+public sealed record StoreDamage(string? ReadFrom, IReadOnlyList<string> SetAside);

@@ -1,6 +1,6 @@
 namespace Tallowmere.Game.Tests;
 
-/// <summary>A saved game edited or damaged so that one number is out of its range loads without it, and the screen that reads it opens.</summary>
+/// <summary>A saved game edited or damaged so that one number is out of its range loads without it, says so, and the screen that reads it opens.</summary>
 public class DamagedValueTests
 {
     public static TheoryData<string, int, Preset, string[]> Screens => new()
@@ -11,7 +11,7 @@ public class DamagedValueTests
         { "DEF.gHeroMonsterKillCount", -50, Preset.Mid, ["go_hero"] },
         { "DEF.gShieldNumber", -11, Preset.Late, ["go_hero", "page_hero/tap_3"] },
         { "DEF.gPetBuyList[0,0]", 2147483647, Preset.Mid, ["go_pet", "page_pet/tap_3"] },
-        { "DEF.gNewSoulReliceHaveList[4]", 2147483647, Preset.Late, ["go_dungeon", "go_soul_field", "tab_relic", "button_list", "select_all"] },
+        { "DEF.gNewSoulReliceHaveList[4]", 1_000_001, Preset.Late, ["go_dungeon", "go_soul_field", "tab_relic", "button_list", "select_all"] },
         { "DEF_DEVIL.COSTUME_SKIN_INDEX[1]", 9, Preset.Devil, ["menu/hero", "skin"] },
         { "DEF_DEVIL.SHOP_DAY_WEAPON_SORT", 9, Preset.Devil, [] },
         { "DEF_DEVIL.WEAPON_GOD_GOAL[3]", 2147483647, Preset.Devil, ["menu/god"] },
@@ -29,6 +29,8 @@ public class DamagedValueTests
 
         game.Boot();
         Assert.NotEqual($"{damaged}", Statics.Eval(field));
+        Assert.Contains(Assert.Single(Host.Phone.Notices).Notice, (Notice[])[Notice.SaveRestoredFromCopy, Notice.SaveRepaired]);
+        Host.Phone.Notices.Clear();
 
         game.PlayToField();
         if (preset == Preset.Devil) Presets.EnterDevilWorld(game);
@@ -64,6 +66,8 @@ public class DamagedValueTests
         using var game = GameDriver.Started(Preset.Mid, () => (DEF.gBankLevel, DEF.gRankingID) = (13, ""));
         var gold = DEF.gCoin;
         game.Away(3600);
+        game.WaitUntil(() => game.Shows("NoticeSheet"));
+        game.Tap("NoticeSheet/ok");
         game.WaitUntil(() => game.Shows("screen_intro"));
         game.Wait(3);
         game.Press(Vector2.Zero, 0);
@@ -71,7 +75,7 @@ public class DamagedValueTests
 
         game.QuickTap("save/get");
 
-        Assert.Equal(0, DEF.gBankLevel);
+        Assert.InRange(DEF.gBankLevel, 0, DEF.BANK_MAX_LEVEL);
         Assert.True(DEF.gCoin > gold);
     }
 

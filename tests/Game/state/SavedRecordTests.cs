@@ -136,16 +136,21 @@ public class SavedRecordTests : StateTest
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
     }
 
+    /// <summary>
+    /// With no copy behind it, a record that holds a value out of its range loads repaired: a level or a count goes to its
+    /// nearer bound, a number that picks something takes the new game's, and the rest loads as stored.
+    /// </summary>
     [Theory]
-    [InlineData("gBankLevel", 13, 0)]
+    [InlineData("gBankLevel", 13, 9)]
     [InlineData("gJewelTarget", 12, 0)]
     [InlineData("gDungeonSoulFocus", -3, 0)]
     [InlineData("gDungeonSoulFocus", 6, 0)]
     [InlineData("gTreasure[3]", 9, -1)]
     [InlineData("gHeroMonsterKillCount", -50, 0)]
-    [InlineData("RUNE_BAG_LEVEL", 2147483647, 0)]
+    [InlineData("RUNE_BAG_LEVEL", 2147483647, 10)]
     [InlineData("gFocusArmor", -9, -1)]
     [InlineData("gWeaponPlus[0]", -82, 0)]
+    [InlineData("gWeaponPlus[0]", 222, 221)]
     [InlineData("gSoulRingSetting[0]", 999999999, -100)]
     [InlineData("gSoulReliceSettingSlot[29]", 999999999, -100)]
     [InlineData("gFatherItem[9]", 249, -1)]
@@ -153,50 +158,100 @@ public class SavedRecordTests : StateTest
     [InlineData("gAccesory[13]", 999999999, -1)]
     [InlineData("gAccesory[13]", 1001050, -1)]
     [InlineData("gAccesory[13]", 1040, -1)]
-    [InlineData("gCostumeArmorSUPER[3]", 999999999, 0)]
+    [InlineData("gCostumeArmorSUPER[3]", 999999999, 11)]
     [InlineData("gSoulFieldBest", -2147483648, 0)]
     [InlineData("gSoulFieldIndex", 18, -1)]
-    [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 0)]
-    [InlineData("gDungeon1LV", 301, 0)]
+    [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 6)]
+    [InlineData("gDungeon1LV", 301, 300)]
     [InlineData("gShopJewel", 9, 0)]
-    [InlineData("gSwordPlus", 2147483647, 0)]
+    [InlineData("gSwordPlus", 2147483647, 278)]
     [InlineData("gDungeonSoulRewardSort[0]", 9, 0)]
     [InlineData("gDungeonSoulRewardGrade[3]", 10, 3)]
-    [InlineData("gDungeonSoulRewardGrade[0]", 8, 0)]
-    [InlineData("gSoulPotionBagLevel", 10, 0)]
-    [InlineData("gSoulReliceBagLevel", 20, 0)]
+    [InlineData("gSoulPotionBagLevel", 10, 9)]
     [InlineData("gFatherCostumeIndex", 6, 0)]
     [InlineData("gRankingLevel", 26, -1)]
     [InlineData("gJewel[2]", -2147483648, 0)]
-    [InlineData("gJumpEssenceLevel[12]", 6, 0)]
-    [InlineData("gSoulReliceSlotLevel[7]", 3, 0)]
-    [InlineData("gFatherEmblemResettime", 2147483647, 0)]
-    [InlineData("gDungeon2Meter", 2147483647, 0)]
+    [InlineData("gJumpEssenceLevel[12]", 6, 5)]
+    [InlineData("gSoulReliceSlotLevel[7]", 3, 2)]
     [InlineData("gDungeon2LV", -2147483648, 0)]
-    [InlineData("gHeroMonsterKillCount", 2147483647, 0)]
+    [InlineData("gCash", -5, 0)]
+    [InlineData("SWORD_SUPER_ENHANCE_COUNT", 36, 35)]
     [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, -1)]
     [InlineData("GOLD_PET_COSTUME_FOCUS", 5, -1)]
     [InlineData("gShieldNumber", -11, 11)]
     [InlineData("gShieldCostume", 22, 11)]
-    [InlineData("gShieldLevel", 21, 0)]
-    [InlineData("gJewelBagLevel", 999999999, 0)]
+    [InlineData("gShieldLevel", 1001, 1000)]
     [InlineData("gJewelBagLevel", -2147483648, 0)]
-    [InlineData("gNewSoulReliceHaveList[42]", 2147483647, 0)]
-    [InlineData("gPetList[3].mLevel", 2147483647, 1)]
-    [InlineData("gPetList[150].mPlus", 999999999, 0)]
     [InlineData("gPetList[4].mSkill", 8, -1)]
-    public void A_value_out_of_its_range_takes_the_new_games_and_the_rest_of_the_record_loads(string field, int damaged, int newGame)
+    [InlineData("gPetList[150].mPlus", 999999999, 500)]
+    public void With_no_copy_a_value_out_of_its_range_is_repaired_and_the_rest_of_the_record_loads(string field, int damaged, int repaired)
     {
         DEF.gCoin = 5;
         Statics.Set("DEF." + field, $"{damaged}");
         string record = DEF.Record.Write();
+        Assert.Single(DEF.Record.Inspect(record, written: null).OutOfRange);
         Game.New();
 
         Load(record);
 
-        Assert.Equal($"{newGame}", Statics.Eval("DEF." + field));
+        Assert.Equal($"{repaired}", Statics.Eval("DEF." + field));
         Assert.Equal(5, DEF.gCoin);
+        var told = Assert.Single(Host.Phone.Notices);
+        Assert.Equal((Notice.SaveRepaired, $"1\n{Preferences.FileName}.unreadable-1"), (told.Notice, told.Detail));
+        Assert.True(DEF.Record.IsRecord(Host.Prefs.GetString("gSave")));
+    }
+
+    /// <summary>
+    /// Each ranged field holds the most that its rules allow, or its type where they give no cap, and loads it as
+    /// stored; one step past either bound makes the record damaged.
+    /// </summary>
+    [Theory]
+    [InlineData("gBankLevel", 0, 9)]
+    [InlineData("gVillageManager", 0, 25)]
+    [InlineData("gDungeon1LV", 0, 300)]
+    [InlineData("gWeaponPlus[0]", 0, 221)]
+    [InlineData("gWeaponPlus[1]", 0, 15)]
+    [InlineData("gWeaponPlus[2]", 0, 11)]
+    [InlineData("gBestNeckless", 0, 15)]
+    [InlineData("gBestDefense", 0, 11)]
+    [InlineData("gSwordPlus", 0, 278)]
+    [InlineData("SWORD_SUPER_ENHANCE_COUNT", 0, 35)]
+    [InlineData("gPetList[150].mPlus", -1, 500)]
+    [InlineData("gPetList[3].mLevel", 0, struct_save_pet.MostLevels)]
+    [InlineData("gJewelBagLevel", 0, int.MaxValue)]
+    [InlineData("gHeroMonsterKillCount", 0, int.MaxValue)]
+    [InlineData("gDungeon2Meter", 0, long.MaxValue)]
+    [InlineData("gDungeon2LV", 0, int.MaxValue)]
+    [InlineData("gBestSword", 0, int.MaxValue)]
+    [InlineData("gFatherEmblemResettime", 0, long.MaxValue)]
+    [InlineData("gNewSoulReliceHaveList[42]", 0, DEF_SOUL_RELICE.MostOfACode)]
+    [InlineData("gCostumeArmorSUPER[3]", 0, 11)]
+    [InlineData("RUNE[4]", 0, 10)]
+    [InlineData("gJumpEssenceLevel[12]", 0, 5)]
+    [InlineData("gSoulReliceBagLevel", 0, 19)]
+    [InlineData("gSoulFieldBest", 0, 17)]
+    [InlineData("gShieldNumber", 11, 21)]
+    [InlineData("gShieldExp", 0, 2799)]
+    [InlineData("gCash", 0, long.MaxValue)]
+    [InlineData("gKnightSoul", 0, long.MaxValue)]
+    [InlineData("gRuby", 0, long.MaxValue)]
+    public void Every_ranged_field_holds_the_most_that_its_rules_allow_and_no_more(string field, long lowest, long most)
+    {
+        Statics.Set("DEF." + field, $"{most}");
+        string record = DEF.Record.Write();
+        Game.New();
+        Load(record);
+        Assert.Equal($"{most}", Statics.Eval("DEF." + field));
         Assert.Empty(Host.Phone.Notices);
+
+        string[] tokens = Tokens();
+        Statics.Set("DEF." + field, $"{lowest}");
+        int at = Tokens().Index().First(token => token.Item != tokens[token.Index]).Index;
+        foreach (var past in (BigInteger[])[lowest - BigInteger.One, most + BigInteger.One])
+        {
+            tokens[at] = $"{past}";
+            Assert.NotEqual(RecordForm.Whole, DEF.Record.Inspect(Join(tokens), written: null).Form);
+        }
     }
 
     [Theory]
@@ -376,7 +431,9 @@ public class SavedRecordTests : StateTest
     private static void KeepRangedFieldsInRange()
     {
         (DEF.gBankLevel, DEF.gJewelTarget, DEF.gDungeonSoulFocus, DEF.RUNE_BAG_LEVEL) = (3, 4, 5, 6);
-        DEF.gHeroMonsterKillCount = Math.Abs(DEF.gHeroMonsterKillCount) % DEF.MostKills;
+        (DEF.gHeroMonsterKillCount, DEF.gJewelBagLevel, DEF.gKey, DEF.gBestSword) = (3, 4, 5, 6);
+        (DEF.gCoin, DEF.gEmble, DEF.gCash, DEF.gSoul, DEF.gRuby) = (BigInteger.Pow(7, 90), BigInteger.Pow(7, 91), 10_000_000_001, 20_000_000_002, 30_000_000_003);
+        (DEF.gDimentionStone, DEF.gSoulItemBase, DEF.gKnightSoul, DEF.BLACK_DIAMOND) = (40_000_000_004, 7, 50_000_000_005, 60_000_000_006);
         for (int cell = 0; cell < DEF.gTreasure.Length; cell++) DEF.gTreasure[cell] = cell % 6 - 1;
         for (int rune = 0; rune < DEF.RUNE.Length; rune++) DEF.RUNE[rune] = rune % 11;
         DEF.gAccesorySetMax = 7;

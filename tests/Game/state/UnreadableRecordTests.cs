@@ -12,8 +12,12 @@ public sealed class UnreadableRecordTests : IDisposable
         { "gSave", "empty" },
         { "gSave", "text" },
         { "gSave", "cut short" },
+        { "gSave", "below 0" },
+        { "gSave", "cut and signed" },
         { "gDevilSave", "NaN" },
         { "gDevilSave", "cut short" },
+        { "gDevilSave", "below 0" },
+        { "gDevilSave", "cut and signed" },
     };
 
     public void Dispose() => Directory.Delete(profile, recursive: true);
@@ -34,8 +38,8 @@ public sealed class UnreadableRecordTests : IDisposable
         using (var game = new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(good, Progress());
-            Assert.Equal([Notice.SaveRestoredFromCopy], Host.Phone.Notices);
             string kept = Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
+            Assert.Equal([new Told(Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.bak\n{Path.GetFileName(kept)}")], Host.Phone.Notices);
             Assert.Contains(damaged, File.ReadAllText(kept));
             Save();
             Save();
@@ -69,6 +73,39 @@ public sealed class UnreadableRecordTests : IDisposable
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, kept)));
         using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Empty(Host.Phone.Notices);
         Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
+    }
+
+    /// <summary>
+    /// A record cut short whose copy is cut too still holds all before the cut, as a record of an older version does:
+    /// that is loaded, the rest as a new game has it, rather than a new game over all of it.
+    /// </summary>
+    [Fact]
+    public void ARecordCutShortWithNoWholeCopyLoadsWhatItHolds()
+    {
+        const string key = "gSave";
+        string good;
+        using (Started())
+        {
+            good = Progress();
+            Save();
+            StoreDamaged(key, "cut and signed");
+            File.Delete(Path.Combine(profile, Preferences.FileName + ".bak"));
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(good, Progress());
+            var told = Assert.Single(Host.Phone.Notices);
+            Assert.Equal(Notice.SaveCutShort, told.Notice);
+            Assert.True(File.Exists(Path.Combine(profile, told.Detail)));
+            Save();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(good, Progress());
+            Assert.Empty(Host.Phone.Notices);
+        }
     }
 
     /// <summary>
@@ -114,16 +151,22 @@ public sealed class UnreadableRecordTests : IDisposable
         DEF.SAVE_DEVICE();
     }
 
-    /// <summary>Stores a damaged text under the key, through the store, so that the file passes its check.</summary>
+    /// <summary>
+    /// Stores a damaged text under the key, through the store, so that the file passes its check. A record cut and
+    /// signed keeps the count of tokens that the whole one had, as a save cut short by a fault of the game would.
+    /// </summary>
     private static void StoreDamaged(string key, string damage)
     {
-        Host.Prefs.SetString(key, Damaged(key, damage));
+        int written = Host.Prefs.PiecesOf(key) ?? 0;
+        string text = Damaged(key, damage);
+        if (damage == "cut and signed") Host.Prefs.SetString(key, text, written);
+        else Host.Prefs.SetString(key, text);
         Host.Prefs.Flush();
     }
 
     private static string Damaged(string key, string damage)
     {
-        var (record, number) = key == DEF.Record.Key ? (DEF.Record, "gCash") : (DEF_DEVIL.Record, "gHERO_LEVEL");
+        var (record, number) = key == DEF.Record.Key ? (DEF.Record, "gCash") : (DEF_DEVIL.Record, damage == "below 0" ? "BEST_STAGE" : "gHERO_LEVEL");
         string[] tokens = record.Write()[..^1].Split('+');
         int at = record.TokenNames().ToList().IndexOf(number);
         tokens[at] = damage switch
@@ -132,9 +175,12 @@ public sealed class UnreadableRecordTests : IDisposable
             "40 digits" => new string('9', 40),
             "empty" => "",
             "text" => "gold",
+            "below 0" => "-5",
             _ => tokens[at],
         };
         if (damage == "cut short") tokens = tokens[..40];
+        // Past the first block, where a record of an older version may end.
+        if (damage == "cut and signed") tokens = tokens[..(tokens.Length - 5)];
         return string.Concat(tokens.Select(token => token + "+"));
     }
 }

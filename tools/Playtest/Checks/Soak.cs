@@ -9,7 +9,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
     private const int KillsDuringPlay = 100;
     private const int DamagedRecords = 10_000;
     private const int DamagedValueVisits = 600;
-    private const int UnreadableRecordCases = 24;
+    private const int DamagedRecordCases = 36;
     private const int PaidWaitCases = 16;
 
     private static readonly (string Name, Reply Reply)[] BadReplies =
@@ -30,7 +30,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         KillWhileSaving(kills);
         new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
-        new UnreadableRecords(options, random, Report).Run(Math.Max(3, UnreadableRecordCases * percent / 100), report);
+        new UnreadableRecords(options, random, Report).Run(Math.Max(9, DamagedRecordCases * percent / 100), report);
         new OddFiles(options, Report).Run(report);
         new PaidWaits(options, random, Report).Run(Math.Max(2, PaidWaitCases * percent / 100), report);
         int visits = DamagedValueVisits * percent / 100;

@@ -120,7 +120,8 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
                     Answer(output, Reply.Chosen, new Outcome(false, damage, damage.Keys.ToDictionary(position => position, position => names[position]), null));
                 }
                 foreach (var (position, value) in damage) tokens[position] = value;
-                read = record.TryRead(string.Join('+', tokens));
+                // As the game loads a record that no copy stands behind: each value out of its range repaired.
+                read = record.ReadRepairing(string.Join('+', tokens));
             }
 
             string? failure = Breaks(stop, Prepare, options) is { } error ? Errors.Describe(error) : null;

@@ -5,9 +5,6 @@ public static partial class DEF_Balancing_Emble_Father
 {
     public static readonly BigInteger START_EMBLE_FIX = Steps.Power(10, 30);
 
-    /// <summary>The most price resets that a record may hold: the first emblem then costs a number of 20,000 digits.</summary>
-    public const int MostExchangeResets = 10_000;
-
     /// <summary>The price of the first father emblem. Each reset of the price makes it a hundred times higher.</summary>
     public static BigInteger START_EMBLE => START_EMBLE_FIX * Steps.Power(100, DEF.gFatherEmblemResettime);
 

@@ -15,12 +15,6 @@ public static partial class DEF_Balancing_Jewel
     private const int LastSmallBag = 4;
     private const int LastMediumBag = 11;
 
-    /// <summary>
-    /// The highest bag level that a record may hold. The bag grows twelvefold per level from level 16 on, so a few
-    /// hundred levels already hold more than play can drop; the capacity here is still a number of a few kilobytes.
-    /// </summary>
-    public const int MostBagLevels = 10_000;
-
     private static readonly GrowthCurve MediumBags = new(SmallBag(LastSmallBag), (capacity, _) => capacity.Scale(150));
 
     /// <summary>The next bag level's price in soul.</summary>

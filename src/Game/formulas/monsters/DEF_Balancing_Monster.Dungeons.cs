@@ -7,15 +7,6 @@ public static partial class DEF_Balancing_Monster
 {
     public const int DUNGEON1_MAX_LEVEL = 300;
 
-    /// <summary>
-    /// The most infinity meters that a record may hold. Each meter is seven steps of the field's growth, so the monster
-    /// here is as strong as the one of stage 100,000, the highest stage that a record may hold.
-    /// </summary>
-    public const int MostDungeon2Meters = 15_000;
-
-    /// <summary>The infinity level that the most meters clear.</summary>
-    public const int MostDungeon2Level = MostDungeon2Meters / 10;
-
     /// <summary>From this level on the time dungeon's monster grows tenfold per level.</summary>
     private const int Dungeon1SteepLevel = 200;
 

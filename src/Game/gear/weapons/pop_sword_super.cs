@@ -6,8 +6,8 @@ public partial class pop_sword_super : Column
     public const int PressesPerLevel = 5;
     private const int TopSword = DEF_Balancing_Weapon.MAX_SWORD - 1;
 
-    /// <summary>The presses that lift the last original sword to the top one.</summary>
-    public const int MostPresses = (TopSword - DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD + 1) * PressesPerLevel;
+    /// <summary>The presses of a run: five for each sword from the last original one to the top one, which takes no more. A rebirth starts them anew.</summary>
+    public const int MostPresses = (TopSword - DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD) * PressesPerLevel;
     private const int TopJewel = 8;
     private const float FlashAlpha = 0.3f;
     private const float FadePerStep = 0.01f;

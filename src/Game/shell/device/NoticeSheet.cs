@@ -17,10 +17,10 @@ public class NoticeSheet : DeviceSheet
             Kit.Neutral("ok", TAG.WORD_OK, Dismiss).Wide(240));
     }
 
-    /// <summary>A notice that names a file or a reason has a second text for when it has none to give.</summary>
+    /// <summary>A notice that names a file or a reason has a second text for when it has none to give. A detail of several parts has one line for each.</summary>
     private static string Text(Told told) => told.Detail.Length == 0
         ? Caption.Get($"device.{told.Notice}")
-        : Caption.Get($"device.{told.Notice}.detailed", told.Detail);
+        : Caption.Get($"device.{told.Notice}.detailed", told.Detail.Split('\n'));
 
     private void Dismiss()
     {

@@ -5,12 +5,6 @@ public static partial class DEF
 {
     public const int KillsPerStage = 5;
 
-    /// <summary>
-    /// The most kills that a record may hold: stage 100,000, four times past the last stage that the game has jump
-    /// essences for. A monster there has some 2,900 digits of HP, and working it out still takes a moment.
-    /// </summary>
-    public const int MostKills = 100_000 * KillsPerStage;
-
     /// <summary>A stage's achievement is reported only until the best stage is this far past it.</summary>
     private const int AchievementGraceStages = 10;
     private const double AchievementComplete = 100.0;

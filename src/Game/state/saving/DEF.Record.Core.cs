@@ -13,22 +13,22 @@ public static partial class DEF
     /// <summary>From position 0.</summary>
     private static void WalkWalletAndRun(RecordCursor record)
     {
-        record.Field(ref gCoin);
+        record.Count(ref gCoin);
         record.Field(ref gSound_ON);
         record.Field(ref gWeaponUpCount);
-        record.Field(ref gKey);
-        record.Field(ref gCash);
-        record.Field(ref gEmble);
-        record.Field(ref gSoul);
-        record.Field(ref gVillageManager, 0, VILLAGE_MAX);
+        record.Count(ref gKey);
+        record.Count(ref gCash);
+        record.Count(ref gEmble);
+        record.Count(ref gSoul);
+        record.Level(ref gVillageManager, 0, VILLAGE_MAX);
         record.Field(ref gResetEmble);
         record.Field(ref gHeroEventCount);
-        record.Field(ref gHeroMonsterKillCount, 0, MostKills);
+        record.Count(ref gHeroMonsterKillCount);
         record.Field(ref gBankTutorial);
         record.Field(ref gPetMaxCount);
         record.Field(ref gDungeonTicket);
-        record.Field(ref gJewelBagLevel, 0, DEF_Balancing_Jewel.MostBagLevels);
-        record.Field(ref gBankLevel, 0, BANK_MAX_LEVEL);
+        record.Count(ref gJewelBagLevel);
+        record.Level(ref gBankLevel, 0, BANK_MAX_LEVEL);
         record.Field(ref gEventIndex);
         record.Field(ref gATTTime);
         record.Field(ref gSPDTime);
@@ -43,7 +43,7 @@ public static partial class DEF
         record.Field(ref gDungeonTime);
         record.Field(ref gTutorial);
         record.Field(ref gEvent);
-        record.Field(ref gDungeon1LV, 0, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL);
+        record.Level(ref gDungeon1LV, 0, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL);
     }
 
     /// <summary>From position 31.</summary>
@@ -52,12 +52,12 @@ public static partial class DEF
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Fields(gWeaponLock);
         foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
-        foreach (var pet in firstPets) record.Field(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in firstPets) record.Field(ref pet.mLevel, 0, struct_save_pet.MostLevels);
+        foreach (var pet in firstPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
+        foreach (var pet in firstPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
         foreach (var pet in firstPets) record.Field(ref pet.mExp, pet, static (owner, exp) => owner.CanHoldExp(exp));
-        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind));
+        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Level(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind));
         record.Fields(gVillage);
         record.Fields(gVillageTime);
         record.Fields(gWeaponBonus);
@@ -70,7 +70,7 @@ public static partial class DEF
         record.Fields(gTemp2);
         for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)
         {
-            record.Field(ref gPetBuyList[offer, 0], Datamanager.IsPetKindOrNone);
+            record.Field(ref gPetBuyList[offer, 0], IsOfferKind);
             record.Field(ref gPetBuyList[offer, 1]);
             record.Field(ref gPetBuyList[offer, 2]);
         }
@@ -82,6 +82,9 @@ public static partial class DEF
         record.Field(ref gKeyFreeTime);
         record.Reached("4");
     }
+
+    /// <summary>A pet kind, or none; the shop rolls fewer offers than the record has rows, and a row never rolled holds 0.</summary>
+    private static bool IsOfferKind(int kind) => kind == 0 || Datamanager.IsPetKindOrNone(kind);
 
     /// <summary>From position 384.</summary>
     private static void WalkCostumesAndBests(RecordCursor record)
@@ -101,7 +104,7 @@ public static partial class DEF
         record.Fields(gCostumeAutoStatic);
         foreach (var pet in firstPets) record.Field(ref pet.gATT);
         record.Field(ref gBestStage);
-        record.Field(ref gBestSword, 0, DEF_Balancing_Weapon.MAX_SWORD);
+        record.Count(ref gBestSword);
         record.Field(ref gManagerLevel);
         record.Field(ref gTotalStage);
         record.Reached("5");
@@ -109,7 +112,7 @@ public static partial class DEF
         record.Field(ref gShopJewel, 0, MAX_JEWEL - 1);
         record.Field(ref gShopJewelCount);
         record.Field(ref gShopJewelCash);
-        record.Field(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);
+        record.Level(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);
         record.Field(ref gKeyTime);
         record.Field(ref gTimeDungeonReward);
     }

@@ -15,10 +15,10 @@ public static partial class DEF
     private static void WalkDungeonsAndOutfits(RecordCursor record)
     {
         record.Field(ref gInfoShow);
-        record.Field(ref gBestNeckless, 0, DEF_Balancing_Weapon.MAX_NECKLESS);
-        record.Field(ref gBestDefense, 0, DEF_Balancing_Weapon.MAX_DEFENSE);
-        record.Field(ref gDungeon2Meter, 0, DEF_Balancing_Monster.MostDungeon2Meters);
-        record.Field(ref gDungeon2LV, 0, DEF_Balancing_Monster.MostDungeon2Level);
+        record.Level(ref gBestNeckless, 0, DEF_Balancing_Weapon.MAX_NECKLESS);
+        record.Level(ref gBestDefense, 0, DEF_Balancing_Weapon.MAX_DEFENSE);
+        record.Count(ref gDungeon2Meter);
+        record.Count(ref gDungeon2LV);
         record.Field(ref gDungeon2Reward);
         record.Field(ref gTotalSoul);
         record.Field(ref gTotalCash);
@@ -33,7 +33,7 @@ public static partial class DEF
         record.Field(ref gDungeon3LV);
         record.Field(ref gDungeon3Count);
         record.Field(ref gDungeon3Time);
-        record.Field(ref gRuby);
+        record.Count(ref gRuby);
         record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.IsRingCode);
         record.Fields(gManagerWeapon);
         record.Fields(gManagerArmor);
@@ -107,13 +107,13 @@ public static partial class DEF
         record.Reached("8");
         record.Fields(gDimention);
         record.Reached("8-1");
-        record.Field(ref gDimentionStone);
+        record.Count(ref gDimentionStone);
         record.Field(ref gDimentionTime);
         record.Field(ref gDimentionCount);
         record.Reached("8-2");
         foreach (var pet in laterPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
-        foreach (var pet in laterPets) record.Field(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in laterPets) record.Field(ref pet.mLevel, 0, struct_save_pet.MostLevels);
+        foreach (var pet in laterPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
+        foreach (var pet in laterPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in laterPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
         foreach (var pet in laterPets) record.Field(ref pet.mExp, pet, static (owner, exp) => owner.CanHoldExp(exp));
@@ -135,7 +135,7 @@ public static partial class DEF
         record.Fields(gSoulBox);
         record.Field(ref gSoulBoxTime);
         record.Field(ref gSoulBoxOpenIndex, Empty, gSoulBox.Length - 1);
-        record.Field(ref gSoulItemBase);
+        record.Count(ref gSoulItemBase);
         record.Field(ref gSoulItemBlessStone);
         record.Field(ref gSoulItemBless2Stone);
         record.Field(ref gSoulItemPlus);

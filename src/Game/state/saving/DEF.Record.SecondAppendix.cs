@@ -66,7 +66,7 @@ public static partial class DEF
     /// <summary>From position L+192.</summary>
     private static void WalkVipAndBoosters(RecordCursor record)
     {
-        record.Field(ref gKnightSoul);
+        record.Count(ref gKnightSoul);
         record.Field(ref gKnightOnceCount);
         record.Field(ref gMonthPackageCash);
         record.Field(ref gMonthPackageSoul);
@@ -114,9 +114,9 @@ public static partial class DEF
     {
         record.Field(ref gShieldPoint);
         record.Field(ref gShieldPointVIP);
-        record.Field(ref gShieldNumber, ShieldRules.FirstGrade, ShieldRules.TopGrade);
-        record.Field(ref gShieldLevel, level => level >= 0 && level <= ShieldRules.MostLevel);
-        record.Field(ref gShieldExp, 0, ShieldRules.ExpPerLevel - 1);
+        record.Level(ref gShieldNumber, ShieldRules.FirstGrade, ShieldRules.TopGrade);
+        record.Level(ref gShieldLevel, 0, ShieldRules.TopLevel);
+        record.Level(ref gShieldExp, 0, ShieldRules.ExpPerLevel - 1);
         record.Field(ref gShieldStarOrigin);
         record.Field(ref gShieldValue_Gold_Shop);
         record.Field(ref gShieldValue_Gold_Monster);
@@ -132,11 +132,11 @@ public static partial class DEF
         record.Field(ref gMonthSmallCountRuby);
         record.Field(ref gMonthSmallDay);
         record.Field(ref gIOSRestoreRankingID);
-        record.Fields(gCostumeHelmetSUPER, 0, DEF_COSTUME.TopSuperLevel);
-        record.Fields(gCostumeArmorSUPER, 0, DEF_COSTUME.TopSuperLevel);
-        record.Fields(gCostumeShirtSUPER, 0, DEF_COSTUME.TopSuperLevel);
-        record.Fields(gCostumePantsSUPER, 0, DEF_COSTUME.TopSuperLevel);
-        record.Fields(gCostumeSockSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Levels(gCostumeHelmetSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Levels(gCostumeArmorSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Levels(gCostumeShirtSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Levels(gCostumePantsSUPER, 0, DEF_COSTUME.TopSuperLevel);
+        record.Levels(gCostumeSockSUPER, 0, DEF_COSTUME.TopSuperLevel);
         record.Field(ref gEMBLE_PIECE);
         record.Field(ref gEMBLE_TICKET);
         record.Field(ref gMANAGER_TICKET);
@@ -211,22 +211,22 @@ public static partial class DEF
         record.Field(ref gSweetEventChance);
         record.Field(ref gSweetEventDayNewYear);
         record.Field(ref gSweetEventRewardGetTime);
-        record.Field(ref gFatherEmblemResettime, 0, DEF_Balancing_Emble_Father.MostExchangeResets);
+        record.Count(ref gFatherEmblemResettime);
         record.Fields(gSoulRingCount);
         record.Fields(gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
         record.Field(ref gSoulRingFieldFocus);
         record.Field(ref gSoulRingField);
         record.Field(ref gSoulGold);
-        record.Field(ref gSoulPotionBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_POTION.Length - 1);
-        record.Field(ref gSoulRingBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RING.Length - 1);
-        record.Field(ref gSoulWeaponBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_WEAPON.Length - 1);
-        record.Field(ref gSoulReliceBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RELICE.Length - 1);
+        record.Level(ref gSoulPotionBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_POTION.Length - 1);
+        record.Level(ref gSoulRingBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RING.Length - 1);
+        record.Level(ref gSoulWeaponBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_WEAPON.Length - 1);
+        record.Level(ref gSoulReliceBagLevel, 0, DEF_SOUL_RING.DATA_SIZE_BAG_RELICE.Length - 1);
         record.Field(ref gSoulTemp);
         record.Field(ref gSoulRingFieldCount);
         record.Field(ref gSoulWeaponFieldCount);
         record.Field(ref gSoulReliceFieldCount);
         record.Field(ref gSoulFieldIndex, Empty, DEF_SOUL_FIELD.FieldCount - 1);
-        record.Field(ref gSoulFieldBest, 0, DEF_SOUL_FIELD.FieldCount - 1);
+        record.Level(ref gSoulFieldBest, 0, DEF_SOUL_FIELD.FieldCount - 1);
         record.Field(ref gSOUL_OPT_CHANGE_COUT);
         record.Field(ref gEVENT_PACKAGE_STEP);
         record.Fields(gEVENT_PACKAGE);
@@ -285,7 +285,7 @@ public static partial class DEF
         record.Field(ref gFatherCostumeIndex, Empty, page_field.OutfitLooks - 1);
         record.Field(ref gKnightSoulShop);
         record.Field(ref gBossResetCount);
-        record.Fields(gNewSoulReliceHaveList, 0, DEF_SOUL_RELICE.MostOfACode);
+        record.Levels(gNewSoulReliceHaveList, 0, DEF_SOUL_RELICE.MostOfACode);
         record.Field(ref gVIPVersionGet);
         record.Fields(gMissionBooster);
         record.Field(ref gGoldEventNextTime);
@@ -299,15 +299,15 @@ public static partial class DEF
         record.Field(ref gRankingOverRuneBox_2);
         record.Field(ref gRankingOverRuneBox_3);
         record.Field(ref gRankingOver8000_GetDay);
-        record.Fields(gSoulReliceSlotLevel, 0, DEF_SOUL_RELICE.RelicPoweredUp);
-        record.Fields(RUNE, 0, DEF_Balancing_rune.TopLevel);
+        record.Levels(gSoulReliceSlotLevel, 0, DEF_SOUL_RELICE.RelicPoweredUp);
+        record.Levels(RUNE, 0, DEF_Balancing_rune.TopLevel);
         record.Fields(RUNE_COUNT);
-        record.Field(ref RUNE_BAG_LEVEL, 0, DEF_Balancing_rune.TopLevel);
+        record.Level(ref RUNE_BAG_LEVEL, 0, DEF_Balancing_rune.TopLevel);
         record.Field(ref EVENT_BANK_COUNT);
         record.Field(ref EVENT_BANK_SAVECOUNT);
         record.Field(ref EVENT_BANK_SAVEDAY);
         record.Field(ref PVP_SKIP);
-        record.Fields(SOUL_NACKLACE_LEVEL, 0, pop_stone_upgrade.TopSuperLevel);
+        record.Levels(SOUL_NACKLACE_LEVEL, 0, pop_stone_upgrade.TopSuperLevel);
         record.Field(ref PET_BALL);
         record.Field(ref PET_WARRIOR_COSTUME_FOCUS, Empty, WarriorCostume.Total - 1);
         record.Fields(PET_WARRIOR_COSTUME_LEVEL);
@@ -329,14 +329,14 @@ public static partial class DEF
         record.Field(ref RANKING_ITEM_JUMPESSENCE_MAKE);
         record.Field(ref RANKING_ITEM_JUMPESSENCE_ENHANCE);
         record.Field(ref gBlessJumpSkillEssense);
-        record.Fields(gJumpEssenceLevel, 0, pop_jump_essence_info.TopLevel);
+        record.Levels(gJumpEssenceLevel, 0, pop_jump_essence_info.TopLevel);
         record.Field(ref gJumpSkillTime8000);
         record.Field(ref GOLD_PET_COSTUME_FOCUS, Empty, pop_pet_costume.GoldCostumes - 1);
         record.Fields(GOLD_PET_COSTUME);
         record.Field(ref SOUL_RING_STONE);
         record.Fields(SOUL_RING_ENHANCE);
-        record.Field(ref SWORD_SUPER_ENHANCE_COUNT, 0, pop_sword_super.MostPresses);
-        record.Field(ref BLACK_DIAMOND);
+        record.Level(ref SWORD_SUPER_ENHANCE_COUNT, 0, pop_sword_super.MostPresses);
+        record.Count(ref BLACK_DIAMOND);
         record.Field(ref TOTAL_BLACK_DIAMOND);
         record.Field(ref BLACK_DIAMOND_STAGE);
         record.Field(ref EVENT_RUN_TIME_BIG);

@@ -38,7 +38,7 @@ public static partial class DEF
     private static void WalkSwordPlus(RecordCursor record)
     {
         bool present = record.HasMore;
-        record.Field(ref gSwordPlus, 0, DEF_Balancing_Weapon.MAX_SWORD_UPGRADE);
+        record.Level(ref gSwordPlus, 0, DEF_Balancing_Weapon.MAX_SWORD_UPGRADE);
         if (present && record.IsReading) DEF_Balancing_Weapon.SetSwordCriticalValue(gSwordPlus);
     }
 }

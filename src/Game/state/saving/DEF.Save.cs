@@ -54,28 +54,34 @@ public static partial class DEF
         if (stampTime && OfflineGainsDue is null) gSaveTime = gServerTime;
         gSaveVersion++;
         gSaveData = Record.Write();
-        Host.Prefs.SetString(Record.Key, gSaveData);
+        Record.Store(gSaveData);
     }
 
     /// <summary>Writes the preference store to the disk.</summary>
     public static void SAVE_DEVICE() => Host.Prefs.Flush();
 
-    /// <summary>Reads both stored records over the present state. One that does not read gives way to the newest copy that does, or else changes nothing.</summary>
+    /// <summary>
+    /// Reads both stored records over the present state. One that is damaged gives way to the newest copy that is whole,
+    /// or else to the newest that reads, repaired, or else changes nothing. The player hears of it in one notice.
+    /// </summary>
     public static void LOAD_DATA(Action<string>? label = null)
     {
+        var report = new LoadReport(Host.Prefs.TakeDamageAtOpen());
         if (RootInit.gLoadBlock)
         {
             DEBUG("HAVE NO SAVE FILE");
             TempDebug(label, "DEF Load Block\n");
             DEF_Balancing.AllDataRefresh();
+            report.Tell();
             return;
         }
 
-        bool loaded = LoadMainRecord(label);
+        bool loaded = LoadMainRecord(label, report);
 
         // Even a new game needs the Devil World set up: a backup saves it long before the player gets there.
         DEF_DEVIL.Init();
-        DEF_DEVIL.LOAD();
+        DEF_DEVIL.LOAD(report);
+        report.Tell();
         if (!loaded) return;
 
         TempDebug(label, "DEF Load 17\n");
@@ -85,10 +91,10 @@ public static partial class DEF
 
     public static void TempDebug(Action<string>? label, string text) => label?.Invoke(text);
 
-    private static bool LoadMainRecord(Action<string>? label)
+    private static bool LoadMainRecord(Action<string>? label, LoadReport report)
     {
         string text = Host.Prefs.GetString(Record.Key);
-        if (text.Length == 0)
+        if (text.Length == 0 && !report.StoreLost)
         {
             bool wasReset = Host.Prefs.HasKey(Record.Key);
             TempDebug(label, wasReset ? "DEF Load No Reset File\n" : "DEF Load No Save File\n");
@@ -97,12 +103,7 @@ public static partial class DEF
         }
 
         TempDebug(label, $"DEF Load 1\nDEF Load 2 {text.Length}\nDEF Load 3\n");
-        Action<string> progress = step => TempDebug(label, $"DEF Load {step}\n");
-        if (!Record.TryRead(text, progress))
-        {
-            if (Record.Recover() is not { } older) return false;
-            Record.TryRead(older, progress);
-        }
+        if (Record.Load(report, step => TempDebug(label, $"DEF Load {step}\n")) is null) return false;
 
         foreach (var sort in Enum.GetValues<SoulWeapon>()) SetFocusSoulWeapon((int)sort);
         DEF_Balancing_Pet.RefreshPetCostumeAbilityValue();

@@ -23,6 +23,7 @@ public sealed class RecordCursor
     private readonly List<string>? names;
     private int position;
     private bool mayEnd;
+    private List<OutOfRange>? outOfRange;
 
     private RecordCursor(StringBuilder output, bool naming)
     {
@@ -67,15 +68,15 @@ public sealed class RecordCursor
         Field(ref value, name, NoIndex);
 
     /// <summary>
-    /// A number that picks a table row, a picture, a slot or a divisor. One outside <paramref name="lowest"/> to
-    /// <paramref name="highest"/> is read as no value: the field keeps the one it had, the new game's when the game
-    /// loads, and one log line says so. The rest of the record still loads.
+    /// A number that picks a table row, a picture, a slot or a divisor, and means nothing outside <paramref name="lowest"/>
+    /// to <paramref name="highest"/>. A record that holds one outside is damaged (see <see cref="OutOfRange"/>); where
+    /// it is read all the same, as no copy reads whole, the field keeps the value it had, the new game's when the game loads.
     /// </summary>
     public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         // Writing needs no range, so only a walk that reads builds one.
         if (output is not null) Field(ref value, name, NoIndex);
-        else FieldThatFits(ref value, Between(lowest, highest), name, NoIndex);
+        else FieldThatFits(ref value, Between(lowest, highest), null, name, NoIndex);
     }
 
     /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
@@ -87,40 +88,73 @@ public sealed class RecordCursor
 
     /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int, string)"/>.</summary>
     public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        FieldThatFits(ref value, fits, name, NoIndex);
+        FieldThatFits(ref value, fits, null, name, NoIndex);
 
     /// <summary>
-    /// A number that means something only when it <paramref name="fits"/> its <paramref name="owner"/>; see
-    /// <see cref="Field(ref int, int, int, string)"/>. A static <paramref name="fits"/> costs a save nothing, where a
+    /// A number that means something only when it <paramref name="fits"/> its <paramref name="owner"/>, which the record
+    /// holds further on or further back; see <see cref="Field(ref int, int, int, string)"/>. A walk that only checks has
+    /// not read the owner, so it asks no more than that the number is not below 0; reading, the field keeps its own value
+    /// when the number does not fit the owner just read. A static <paramref name="fits"/> costs a save nothing, where a
     /// check bound to each owner would be made anew for every one.
     /// </summary>
     public void Field<TOwner>(ref int value, TOwner owner, Func<TOwner, int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (output is not null) Field(ref value, name, NoIndex);
-        else FieldThatFits(ref value, Fitting(owner, fits), name, NoIndex);
-    }
-
-    /// <summary>A 64-bit count with a range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Field(ref long value, long lowest, long highest, [CallerArgumentExpression(nameof(value))] string name = "")
-    {
-        if (output is not null) Field(ref value, name, NoIndex);
-        else FieldThatFits(ref value, Between(lowest, highest), name, NoIndex);
+        else if (!IsReading) FieldThatFits(ref value, static read => read >= 0, null, name, NoIndex);
+        else FieldThatFits(ref value, Fitting(owner, fits), null, name, NoIndex);
     }
 
     public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "")
     {
-        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], fits, name, i);
+        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], fits, null, name, i);
     }
 
-    /// <summary>A big count that is never negative; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Count(ref BigInteger value, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        FieldThatFits(ref value, static read => read.Sign >= 0, name, NoIndex);
-
-    /// <summary>Big counts that are never negative; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Counts(Span<BigInteger> values, [CallerArgumentExpression(nameof(values))] string name = "")
+    /// <summary>
+    /// A level or a count that the rules keep within <paramref name="lowest"/> and <paramref name="highest"/>. A record
+    /// that holds one outside is damaged (see <see cref="OutOfRange"/>); where it is read all the same, the value is
+    /// taken to the nearer bound.
+    /// </summary>
+    public void Level<T>(ref T value, T lowest, T highest, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
     {
-        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], static read => read.Sign >= 0, name, i);
+        if (output is not null) Field(ref value, name, NoIndex);
+        else FieldThatFits(ref value, Between(lowest, highest), read => T.Clamp(read, lowest, highest), name, NoIndex);
     }
+
+    /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
+    public void Levels<T>(Span<T> values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
+    {
+        if (output is not null)
+        {
+            Fields(values, name);
+            return;
+        }
+        var fits = Between(lowest, highest);
+        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], fits, read => T.Clamp(read, lowest, highest), name, i);
+    }
+
+    /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
+    public void Levels<T>(T[] values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Levels(values.AsSpan(), lowest, highest, name);
+
+    /// <summary>Counts; see <see cref="Count{T}(ref T, string)"/>.</summary>
+    public void Counts<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Counts(values.AsSpan(), name);
+
+    /// <summary>A count, a balance or a level that no rule caps and none lets go below 0: only its sign is checked, as a <see cref="Level{T}"/>'s range.</summary>
+    public void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+        FieldThatFits(ref value, static read => !T.IsNegative(read), static _ => T.Zero, name, NoIndex);
+
+    /// <summary>Counts; see <see cref="Count{T}(ref T, string)"/>.</summary>
+    public void Counts<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
+    {
+        for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], static read => !T.IsNegative(read), static _ => T.Zero, name, i);
+    }
+
+    /// <summary>The fields that this walk found outside their ranges, when it only checked: each makes the record damaged.</summary>
+    internal IReadOnlyList<OutOfRange> OutOfRange => outOfRange ?? [];
+
+    /// <summary>How many tokens the text holds.</summary>
+    internal int TokenCount => tokens.Length;
 
     private static Func<int, bool> Fitting<TOwner>(TOwner owner, Func<TOwner, int, bool> fits) => read => fits(owner, read);
 
@@ -136,7 +170,8 @@ public sealed class RecordCursor
         else if (Next() is { } token) Take(Parse<T>(token), ref value);
     }
 
-    private void FieldThatFits<T>(ref T value, Func<T, bool> fits, string name, int index) where T : struct, IBinaryInteger<T>
+    /// <param name="nearest">The value within the range that stands in for one outside it, or null to keep the field's own.</param>
+    private void FieldThatFits<T>(ref T value, Func<T, bool> fits, Func<T, T>? nearest, string name, int index) where T : struct, IBinaryInteger<T>
     {
         if (output is not null)
         {
@@ -146,7 +181,13 @@ public sealed class RecordCursor
         if (Next() is not { } token) return;
         var read = Parse<T>(token);
         if (fits(read)) Take(read, ref value);
-        else if (IsReading) Log.Debug($"Token {position - 1} of the saved record, {Label(name, index)}, holds {read}, which means nothing there: it keeps {value}.");
+        else if (!IsReading) (outOfRange ??= []).Add(new OutOfRange(position - 1, Label(name, index)));
+        else
+        {
+            var repaired = nearest is null ? value : nearest(read);
+            Log.Debug($"Token {position - 1} of the saved record, {Label(name, index)}, holds {read}, which is out of its range: it becomes {repaired}.");
+            value = repaired;
+        }
     }
 
     /// <summary>
@@ -288,3 +329,8 @@ public sealed class RecordCursor
 
     private FormatException BadToken() => new($"Token {position - 1} of the record is unreadable.");
 }
+
+/// <summary>A field that a record holds outside its range.</summary>
+/// <param name="Position">The token's position in the record.</param>
+/// <param name="Field">The field's name, with its index.</param>
+public readonly record struct OutOfRange(int Position, string Field);

@@ -76,21 +76,22 @@ public class DevilRecordTests : NewGameTest
         Assert.Equal([nameof(COMBAT_POWER)], missing);
     }
 
+    /// <summary>With no copy behind it, a level or a count out of its range goes to the nearer bound, and a number that picks a cell keeps the one it had.</summary>
     [Theory]
-    [InlineData(nameof(PET_SKIN_LEVEL), "-2147483648")]
-    [InlineData(nameof(GAURDIAN_SKIN_LEVEL), "36")]
-    [InlineData("COSTUME_SKIN_LEVEL[2]", "-1")]
-    [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1")]
-    [InlineData("EQUIP_WEAPONS_LIST_INDEX[7]", "3")]
-    [InlineData(nameof(COSTUME_BUY_COUNT), "-1")]
-    [InlineData(nameof(SKILL_SPEED_TIME), "-5")]
-    [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15")]
-    [InlineData(nameof(WORLD_BOSS_TICKET), "11")]
-    [InlineData(nameof(EVENT_MONTH_PACKAGE), "150")]
-    [InlineData(nameof(DEF_DEVIL_GODPOINT), "-5")]
-    [InlineData("RELIC_HAVE_LEVEL[7]", "-2147483648")]
-    [InlineData("WORLD_BOSS_SHOP_ITEM_LEVEL[2]", "2147483647")]
-    public void A_value_out_of_its_range_keeps_the_one_it_had_and_the_rest_loads(string field, string damage)
+    [InlineData(nameof(PET_SKIN_LEVEL), "-2147483648", "0")]
+    [InlineData(nameof(GAURDIAN_SKIN_LEVEL), "36", "35")]
+    [InlineData("COSTUME_SKIN_LEVEL[2]", "-1", "0")]
+    [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1", null)]
+    [InlineData("EQUIP_WEAPONS_LIST_INDEX[7]", "3", null)]
+    [InlineData(nameof(COSTUME_BUY_COUNT), "-1", "0")]
+    [InlineData(nameof(SKILL_SPEED_TIME), "-5", "0")]
+    [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15", null)]
+    [InlineData(nameof(WORLD_BOSS_TICKET), "11", "10")]
+    [InlineData(nameof(EVENT_MONTH_PACKAGE), "150", null)]
+    [InlineData(nameof(DEF_DEVIL_GODPOINT), "-5", "0")]
+    [InlineData(nameof(BEST_STAGE), "-5", "0")]
+    [InlineData("RELIC_HAVE_LEVEL[7]", "-2147483648", "0")]
+    public void With_no_copy_a_value_out_of_its_range_is_repaired_and_the_rest_loads(string field, string damage, string? repaired)
     {
         Init();
         string[] tokens = DEF_DEVIL.Record.Write()[..^1].Split('+');
@@ -100,7 +101,8 @@ public class DevilRecordTests : NewGameTest
 
         Load(string.Concat(tokens.Select(token => token + "+")));
 
-        Assert.Equal((kept, 77), (DEF_DEVIL.Record.Write()[..^1].Split('+')[position], gPurchaseMoney));
+        Assert.Equal((repaired ?? kept, 77), (DEF_DEVIL.Record.Write()[..^1].Split('+')[position], gPurchaseMoney));
+        Assert.Equal(Notice.SaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
     }
 
     [Theory]

@@ -64,6 +64,18 @@ internal sealed class ShellRoute : IRoute
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveUnreadable, "preferences.dat.unreadable-1")),
         },
+        new("device-notice-restored", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRestoredFromCopy, "preferences.dat.damaged-1\npreferences.dat.unreadable-1")),
+        },
+        new("device-notice-repaired", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRepaired, "2\npreferences.dat.unreadable-1")),
+        },
+        new("device-notice-cut", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveCutShort, "preferences.dat.unreadable-1")),
+        },
         new("device-notice-failed", Preset.Early)
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'.")),

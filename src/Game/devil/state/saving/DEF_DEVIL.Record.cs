@@ -7,7 +7,7 @@ public static partial class DEF_DEVIL
 {
     public static readonly SavedRecord Record = new("gDevilSave", WalkRecord);
 
-    /// <summary>The most that any count, level or grade of the mode may hold; an int of the record can hold no more.</summary>
+    /// <summary>The most that a level that the rules leave open may hold: an int of the record can hold no more.</summary>
     private const int Most = int.MaxValue;
 
     /// <summary>The most skin levels a companion can raise: its skins full, one after another.</summary>
@@ -40,7 +40,7 @@ public static partial class DEF_DEVIL
     /// <summary>
     /// Every number of the record reads within what play can reach: a count, level or grade is never below 0, a
     /// moment never before its "none", and a number that picks a slot, a cell or a row only one that exists. One
-    /// outside its range keeps the value it had, as in the main game's record.
+    /// outside its range makes the record damaged, as in the main game's record.
     /// </summary>
     private static void WalkRecord(RecordCursor record)
     {
@@ -55,39 +55,39 @@ public static partial class DEF_DEVIL
     /// <summary>From position 0.</summary>
     private static void WalkHeroAndWallet(RecordCursor record)
     {
-        record.Field(ref BEST_STAGE, 0, Most);
-        record.Field(ref STAGE, 0, Most);
-        record.Field(ref gHERO_LEVEL, 1, Most);
-        record.Field(ref gHERO_EXP, 0, long.MaxValue);
+        record.Count(ref BEST_STAGE);
+        record.Count(ref STAGE);
+        record.Level(ref gHERO_LEVEL, 1, Most);
+        record.Count(ref gHERO_EXP);
         // The hero's HP is filled again whenever the field starts, and one saved in a fall is below 0.
         record.Field(ref HERO_HP);
-        record.Field(ref HERO_MAXHP, 0, long.MaxValue);
-        record.Field(ref DUNGEON_LEVEL_NORMAL_MAX, 0, Most);
-        record.Field(ref DUNGEON_LEVEL_NORMAL_FOCUS, 0, Most);
-        record.Field(ref DUNGEON_LEVEL_BOSS_MAX, 0, Most);
-        record.Field(ref DUNGEON_LEVEL_BOSS_FOCUS, 0, Most);
-        record.Field(ref DUNGEON_LEVEL_INFINITE, 0, Most);
-        record.Field(ref DUNGEON_INFINITE_REWARD_TIME, Empty, long.MaxValue);
-        record.Field(ref FREE_EXITING_WAIT_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
-        record.Field(ref FREE_EXITING_TOTAL_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
-        record.Field(ref SKILL_SPEED_TIME, 0, long.MaxValue);
-        record.Field(ref gHERO_LEVEL_POINT, 0, Most);
-        record.Fields(gHERO_LEVEL_ABILITY, 0, Most);
-        record.Field(ref gHERO_BONUS_LEVEL, 0, Most);
-        record.Field(ref RELIC_SCROLL, 0, Most);
-        record.Field(ref RELIC_SCROLL_HIGH, 0, Most);
-        record.Field(ref RELIC_SCROLL_LEGEND, 0, Most);
-        record.Field(ref DEF_DEVIL_GOLD, 0, long.MaxValue);
-        record.Field(ref DEF_DEVIL_CASH, 0, Most);
-        record.Field(ref DEF_DEVIL_CASH_BLESS, 0, Most);
-        record.Field(ref DUNGEON_TICKET, 0, Most);
-        record.Field(ref DUNGEON_TICKET_BOSS, 0, Most);
+        record.Count(ref HERO_MAXHP);
+        record.Count(ref DUNGEON_LEVEL_NORMAL_MAX);
+        record.Count(ref DUNGEON_LEVEL_NORMAL_FOCUS);
+        record.Count(ref DUNGEON_LEVEL_BOSS_MAX);
+        record.Count(ref DUNGEON_LEVEL_BOSS_FOCUS);
+        record.Count(ref DUNGEON_LEVEL_INFINITE);
+        record.Level(ref DUNGEON_INFINITE_REWARD_TIME, Empty, long.MaxValue);
+        record.Level(ref FREE_EXITING_WAIT_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
+        record.Level(ref FREE_EXITING_TOTAL_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
+        record.Count(ref SKILL_SPEED_TIME);
+        record.Count(ref gHERO_LEVEL_POINT);
+        record.Counts(gHERO_LEVEL_ABILITY);
+        record.Count(ref gHERO_BONUS_LEVEL);
+        record.Count(ref RELIC_SCROLL);
+        record.Count(ref RELIC_SCROLL_HIGH);
+        record.Count(ref RELIC_SCROLL_LEGEND);
+        record.Count(ref DEF_DEVIL_GOLD);
+        record.Count(ref DEF_DEVIL_CASH);
+        record.Count(ref DEF_DEVIL_CASH_BLESS);
+        record.Count(ref DUNGEON_TICKET);
+        record.Count(ref DUNGEON_TICKET_BOSS);
     }
 
     /// <summary>From position 29.</summary>
     private static void WalkWeaponsAndRunes(RecordCursor record)
     {
-        record.Fields(DEF_DEVIL_WEAPON_LEVEL, 0, DEF_DEVIL_DATA.DATA_WEAPON_LEVEL_MAX(MAX_GRADE, MAX_COLOR));
+        record.Levels(DEF_DEVIL_WEAPON_LEVEL, 0, DEF_DEVIL_DATA.DATA_WEAPON_LEVEL_MAX(MAX_GRADE, MAX_COLOR));
         // A slot that carries stats always wears a weapon; the others never do.
         for (int slot = 0; slot < EQUIP_WEAPONS_LIST_INDEX.Length; slot++)
         {
@@ -96,11 +96,11 @@ public static partial class DEF_DEVIL
         }
         record.Fields(BAG_WEAPONS_INFO, IsWeaponOrNone);
         record.Fields(Cells(WEAPON_JEWEL), Empty, DEF_WEAPON_JEWEL_RUBY.Length - 1, nameof(WEAPON_JEWEL));
-        record.Fields(DEF_WEAPON_JEWEL_RUBY, 0, Most);
-        record.Fields(DEF_WEAPON_JEWEL_EMERALD, 0, Most);
+        record.Counts(DEF_WEAPON_JEWEL_RUBY);
+        record.Counts(DEF_WEAPON_JEWEL_EMERALD);
         record.Count(ref DEF_DEVIL_GODPOINT);
         record.Fields(WEAPON_GOD_GOAL, 0, 1);
-        record.Field(ref DEF_DEVIL_RUNESTONE, 0, Most);
+        record.Count(ref DEF_DEVIL_RUNESTONE);
         record.Fields(RUNE_EQUIP_LIST_INDEX, Empty, RUNE_BAG_SIZE - 1);
         record.Fields(BAG_RUNES_INFO, IsRuneOrNone);
     }
@@ -108,81 +108,81 @@ public static partial class DEF_DEVIL
     /// <summary>From position 1081.</summary>
     private static void WalkCostume(RecordCursor record)
     {
-        record.Fields(EXP_COSTUME_SKIN, 0, Most);
-        record.Fields(GRADE_COSTUME_SKIN, 0, Most);
-        record.Fields(COSTUME_SKIN_LEVEL, 0, MostSkinLevels);
+        record.Counts(EXP_COSTUME_SKIN);
+        record.Counts(GRADE_COSTUME_SKIN);
+        record.Levels(COSTUME_SKIN_LEVEL, 0, MostSkinLevels);
         record.Fields(COSTUME_SKIN_INDEX, 0, GrowthMember.Skins - 1);
-        record.Fields(COSTUME_SKIN_LEVEL_UP_SCROLL, 0, Most);
-        record.Fields(COSTUME_EXP_POTION_S_COUNT, 0, Most);
-        record.Fields(COSTUME_EXP_POTION_M_COUNT, 0, Most);
-        record.Fields(COSTUME_EXP_POTION_B_COUNT, 0, Most);
-        record.Fields(COSTUME_SUPER_POTION_S_COUNT, 0, Most);
-        record.Fields(COSTUME_SUPER_POTION_M_COUNT, 0, Most);
-        record.Fields(COSTUME_SUPER_POTION_B_COUNT, 0, Most);
-        record.Fields(COSTUME_SUPER_POTION_S_USED_COUNT, 0, Most);
-        record.Fields(COSTUME_SUPER_POTION_M_USED_COUNT, 0, Most);
-        record.Fields(COSTUME_SUPER_POTION_B_USED_COUNT, 0, Most);
+        record.Counts(COSTUME_SKIN_LEVEL_UP_SCROLL);
+        record.Counts(COSTUME_EXP_POTION_S_COUNT);
+        record.Counts(COSTUME_EXP_POTION_M_COUNT);
+        record.Counts(COSTUME_EXP_POTION_B_COUNT);
+        record.Counts(COSTUME_SUPER_POTION_S_COUNT);
+        record.Counts(COSTUME_SUPER_POTION_M_COUNT);
+        record.Counts(COSTUME_SUPER_POTION_B_COUNT);
+        record.Counts(COSTUME_SUPER_POTION_S_USED_COUNT);
+        record.Counts(COSTUME_SUPER_POTION_M_USED_COUNT);
+        record.Counts(COSTUME_SUPER_POTION_B_USED_COUNT);
         record.Reached("1");
     }
 
     /// <summary>From position 1151.</summary>
     private static void WalkPetAndGuardian(RecordCursor record)
     {
-        record.Field(ref EXP_PET, 0, Most);
-        record.Field(ref GRADE_PET, 0, Most);
-        record.Field(ref PET_SKIN_LEVEL, 0, MostSkinLevels);
+        record.Count(ref EXP_PET);
+        record.Count(ref GRADE_PET);
+        record.Level(ref PET_SKIN_LEVEL, 0, MostSkinLevels);
         record.Field(ref PET_SKIN_INDEX, 0, GrowthMember.Skins - 1);
-        record.Field(ref PET_SKIN_LEVEL_UP_SCROLL, 0, Most);
-        record.Field(ref PET_EXP_POTION_S_COUNT, 0, Most);
-        record.Field(ref PET_EXP_POTION_M_COUNT, 0, Most);
-        record.Field(ref PET_EXP_POTION_B_COUNT, 0, Most);
-        record.Field(ref PET_SUPER_POTION_S_COUNT, 0, Most);
-        record.Field(ref PET_SUPER_POTION_M_COUNT, 0, Most);
-        record.Field(ref PET_SUPER_POTION_B_COUNT, 0, Most);
-        record.Field(ref PET_SUPER_POTION_S_USED_COUNT, 0, Most);
-        record.Field(ref PET_SUPER_POTION_M_USED_COUNT, 0, Most);
-        record.Field(ref PET_SUPER_POTION_B_USED_COUNT, 0, Most);
-        record.Field(ref EXP_GAURDIAN, 0, Most);
-        record.Field(ref GRADE_GAURDIAN, 0, Most);
-        record.Field(ref GAURDIAN_SKIN_LEVEL, 0, MostSkinLevels);
+        record.Count(ref PET_SKIN_LEVEL_UP_SCROLL);
+        record.Count(ref PET_EXP_POTION_S_COUNT);
+        record.Count(ref PET_EXP_POTION_M_COUNT);
+        record.Count(ref PET_EXP_POTION_B_COUNT);
+        record.Count(ref PET_SUPER_POTION_S_COUNT);
+        record.Count(ref PET_SUPER_POTION_M_COUNT);
+        record.Count(ref PET_SUPER_POTION_B_COUNT);
+        record.Count(ref PET_SUPER_POTION_S_USED_COUNT);
+        record.Count(ref PET_SUPER_POTION_M_USED_COUNT);
+        record.Count(ref PET_SUPER_POTION_B_USED_COUNT);
+        record.Count(ref EXP_GAURDIAN);
+        record.Count(ref GRADE_GAURDIAN);
+        record.Level(ref GAURDIAN_SKIN_LEVEL, 0, MostSkinLevels);
         record.Field(ref GAURDIAN_SKIN_INDEX, 0, GrowthMember.Skins - 1);
-        record.Field(ref GAURDIAN_SKIN_LEVEL_UP_SCROLL, 0, Most);
-        record.Field(ref GAURDIAN_EXP_POTION_S_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_EXP_POTION_M_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_EXP_POTION_B_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_SUPER_POTION_S_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_SUPER_POTION_M_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_SUPER_POTION_B_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_SUPER_POTION_S_USED_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_SUPER_POTION_M_USED_COUNT, 0, Most);
-        record.Field(ref GAURDIAN_SUPER_POTION_B_USED_COUNT, 0, Most);
+        record.Count(ref GAURDIAN_SKIN_LEVEL_UP_SCROLL);
+        record.Count(ref GAURDIAN_EXP_POTION_S_COUNT);
+        record.Count(ref GAURDIAN_EXP_POTION_M_COUNT);
+        record.Count(ref GAURDIAN_EXP_POTION_B_COUNT);
+        record.Count(ref GAURDIAN_SUPER_POTION_S_COUNT);
+        record.Count(ref GAURDIAN_SUPER_POTION_M_COUNT);
+        record.Count(ref GAURDIAN_SUPER_POTION_B_COUNT);
+        record.Count(ref GAURDIAN_SUPER_POTION_S_USED_COUNT);
+        record.Count(ref GAURDIAN_SUPER_POTION_M_USED_COUNT);
+        record.Count(ref GAURDIAN_SUPER_POTION_B_USED_COUNT);
         record.Reached("2");
     }
 
     /// <summary>From position 1179.</summary>
     private static void WalkRelicsMissionsAndShop(RecordCursor record)
     {
-        record.Fields(Cells(RELIC_HAVE_LIST), 0, Most, nameof(RELIC_HAVE_LIST));
-        record.Fields(Cells(RELIC_HAVE_LEVEL), 0, Most, nameof(RELIC_HAVE_LEVEL));
-        record.Fields(Cells(RELIC_HAVE_LOCK), 0, Most, nameof(RELIC_HAVE_LOCK));
-        record.Field(ref TUTORIAL_MISSION_CLEAR, 0, Most);
-        record.Field(ref TUTORIAL_MISSION_CLEAR_COUNT, 0, Most);
+        record.Counts(Cells(RELIC_HAVE_LIST), nameof(RELIC_HAVE_LIST));
+        record.Counts(Cells(RELIC_HAVE_LEVEL), nameof(RELIC_HAVE_LEVEL));
+        record.Counts(Cells(RELIC_HAVE_LOCK), nameof(RELIC_HAVE_LOCK));
+        record.Count(ref TUTORIAL_MISSION_CLEAR);
+        record.Count(ref TUTORIAL_MISSION_CLEAR_COUNT);
         // Nothing reads it: it only holds its place.
         record.Field(ref TUTORIAL_REPEAT_MISSION_TOTAL);
-        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR, 0, Most);
-        record.Field(ref TUTORIAL_REPEAT_MISSION_CLEAR_COUNT, 0, Most);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL, 0, Most);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR, 0, Most);
-        record.Field(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT, 0, Most);
-        record.Field(ref TIME_TO_CHECK_NEXTDAY, 0, long.MaxValue);
+        record.Count(ref TUTORIAL_REPEAT_MISSION_CLEAR);
+        record.Count(ref TUTORIAL_REPEAT_MISSION_CLEAR_COUNT);
+        record.Count(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL);
+        record.Count(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR);
+        record.Count(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT);
+        record.Count(ref TIME_TO_CHECK_NEXTDAY);
         record.Field(ref SHOP_DAY_EXCHANGE, 0, 1);
-        record.Field(ref SHOP_DAY_VIDEO_JEWEL, 0, Most);
+        record.Count(ref SHOP_DAY_VIDEO_JEWEL);
         record.Fields(SHOP_DAY_ITEM, 0, 1);
         // Nothing reads them: they only hold their place.
         record.Fields(SHOP_DAY_NORMAL_ITEM);
         record.Field(ref SHOP_DAY_WEAPON_SORT, 0, WeaponSlots - 1);
         record.Field(ref SHOP_DAY_WEAPON_GRADE, 0, MAX_GRADE - 1);
-        record.Fields(TUTORIAL_STAGE_MISSION_CLEAR_COUNT, 0, Most);
+        record.Counts(TUTORIAL_STAGE_MISSION_CLEAR_COUNT);
         record.Reached("3");
     }
 
@@ -198,55 +198,55 @@ public static partial class DEF_DEVIL
         record.Reached("5");
 
         if (!record.HasMore) return;
-        record.Field(ref SAVE_VERSION, 0, long.MaxValue);
+        record.Count(ref SAVE_VERSION);
         record.Reached("6");
 
         if (!record.HasMore) return;
-        record.Field(ref gPurchaseMoney, 0, Most);
+        record.Count(ref gPurchaseMoney);
         record.Reached("7");
 
         if (!record.HasMore) return;
-        record.Field(ref LOG_WEAPON_BOX, 0, long.MaxValue);
-        record.Field(ref LOG_WEAPON_BOX_BLESS, 0, long.MaxValue);
-        record.Field(ref LOG_TOTAL_JEWEL, 0, long.MaxValue);
-        record.Field(ref LOG_TOTAL_JEWEL_BLESS, 0, long.MaxValue);
-        record.Field(ref LOG_TOTAL_SOUL, 0, long.MaxValue);
-        record.Field(ref LOG_TOTAL_SOUL_BLESS, 0, long.MaxValue);
+        record.Count(ref LOG_WEAPON_BOX);
+        record.Count(ref LOG_WEAPON_BOX_BLESS);
+        record.Count(ref LOG_TOTAL_JEWEL);
+        record.Count(ref LOG_TOTAL_JEWEL_BLESS);
+        record.Count(ref LOG_TOTAL_SOUL);
+        record.Count(ref LOG_TOTAL_SOUL_BLESS);
 
         if (!record.HasMore) return;
-        record.Field(ref COSTUME_BUY_COUNT, 0, Most);
+        record.Count(ref COSTUME_BUY_COUNT);
         record.Reached("8");
 
         if (!record.HasMore) return;
-        record.Field(ref gSaveTime, 0, long.MaxValue);
+        record.Count(ref gSaveTime);
 
         if (!record.HasMore) return;
-        record.Field(ref gStartOffTime, 0, long.MaxValue);
+        record.Count(ref gStartOffTime);
 
         if (!record.HasMore) return;
-        record.Field(ref AUTO_WATCH, 0, Most);
+        record.Count(ref AUTO_WATCH);
 
         if (!record.HasMore) return;
-        record.Field(ref HISTORY_DAY, 0, LastDay);
+        record.Level(ref HISTORY_DAY, 0, LastDay);
 
         if (!record.HasMore) return;
-        record.Fields(DEVIL_GOD_TEMPLE_ABILITY, 0, Most);
+        record.Counts(DEVIL_GOD_TEMPLE_ABILITY);
 
         if (!record.HasMore) return;
-        record.Field(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
-        record.Field(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
+        record.Level(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
+        record.Level(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
         record.Count(ref WORLD_BOSS_COMBAT);
-        record.Field(ref WORLD_BOSS_COUNT, 0, Most);
-        record.Field(ref WORLD_BOSS_TICKET, 0, MaxWorldBossTickets);
-        record.Field(ref WORLD_BOSS_TICKET_TIME, Empty, long.MaxValue);
+        record.Count(ref WORLD_BOSS_COUNT);
+        record.Level(ref WORLD_BOSS_TICKET, 0, MaxWorldBossTickets);
+        record.Level(ref WORLD_BOSS_TICKET_TIME, Empty, long.MaxValue);
         record.Count(ref WORLD_BOSS_REWARD);
 
         if (!record.HasMore) return;
-        record.Fields(WORLD_BOSS_SHOP_ITEM_LEVEL, 0, MostPointShopLevel);
+        record.Levels(WORLD_BOSS_SHOP_ITEM_LEVEL, 0, MostPointShopLevel);
 
         if (!record.HasMore) return;
         record.Field(ref EVENT_MONTH_PACKAGE, IsMonthPackageOrNone);
-        record.Field(ref EVENT_MONTH_PACKAGE_TIME, Empty, long.MaxValue);
+        record.Level(ref EVENT_MONTH_PACKAGE_TIME, Empty, long.MaxValue);
     }
 
     private static Span<int> Cells(int[,] grid) => MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length);

@@ -40,15 +40,20 @@ public static partial class DEF_DEVIL
         SAVE_VERSION++;
         if (nInDevildom != 0) StampOffTime();
         gDevilSaveData = Record.Write();
-        Host.Prefs.SetString(Record.Key, gDevilSaveData);
+        Record.Store(gDevilSaveData);
     }
 
-    /// <summary>Reads the stored record over the present state. One that does not read gives way to the newest copy that does, or else to the new Devil World.</summary>
-    public static void LOAD()
+    /// <summary>
+    /// Reads the stored record over the present state. One that is damaged gives way to the newest copy that is whole,
+    /// or to the newest that reads, repaired, or else to the new Devil World. <paramref name="report"/> gathers what the
+    /// player is told; without one, this load tells it.
+    /// </summary>
+    public static void LOAD(LoadReport? report = null)
     {
         if (gLoadBlock) return;
+        var told = report ?? new LoadReport(Host.Prefs.TakeDamageAtOpen());
         string text = Host.Prefs.GetString(Record.Key);
-        if (text.Length == 0)
+        if (text.Length == 0 && !told.StoreLost)
         {
             Log.Debug(Host.Prefs.HasKey(Record.Key) ? "[DEVIL] RESET SAVE FILE" : "[DEVIL] HAVE NO SAVE FILE");
             return;
@@ -57,19 +62,14 @@ public static partial class DEF_DEVIL
         Log.Debug("---------- Devil Data ----------");
         Log.Debug(text);
         Log.Debug(LogRule);
-        Action<string> progress = step => Log.Debug($"{LogRule} {step}");
-        if (!Record.TryRead(text, progress))
+        if (Record.Load(told, step => Log.Debug($"{LogRule} {step}")) is not { } loaded)
         {
-            if (Record.Recover() is not { } older)
-            {
-                // The main game's saves never write this record, so the new Devil World takes its place now: else the
-                // damaged text would be kept and told of again at every start, and stand ready for a cloud copy.
-                Host.Prefs.SetString(Record.Key, gDevilSaveData = Record.Write());
-                return;
-            }
-            Record.TryRead(text = older, progress);
+            // The main game's saves never write this record, so the new Devil World takes its place now: else the
+            // damaged text would be kept and told of again at every start, and stand ready for a cloud copy.
+            if (text.Length > 0) Record.Store(gDevilSaveData = Record.Write());
         }
-        gDevilSaveData = text;
+        else gDevilSaveData = loaded;
+        if (report is null) told.Tell();
         Log.Debug($"{LogRule} End");
     }
 }

@@ -14,7 +14,10 @@ internal static class ShieldRules
     private static readonly int[] FeedExp = [10000, 5000, 2500, 1250, 625, 313, 156, 78, 39, 20];
     private static readonly int[] FeedStarPerMille = [60, 40, 20, 8, 6, 5, 4, 3, 2, 1];
 
-    public static int MostLevel => DEF.gShieldNumber >= TopGrade ? 1000 : 5 * DEF.gShieldNumber - 35;
+    /// <summary>The level cap of the top grade, the highest of all.</summary>
+    public const int TopLevel = 1000;
+
+    public static int MostLevel => DEF.gShieldNumber >= TopGrade ? TopLevel : 5 * DEF.gShieldNumber - 35;
 
     /// <summary>Whether a bag cell holds a shield of a grade that exists, blessed or not, or is empty.</summary>
     public static bool IsShieldOrEmpty(int code) => code == EmptyCell || code % BlessedOffset is >= 1 and <= TopGrade && code / BlessedOffset is 0 or 1;

@@ -1,0 +1,113 @@
+namespace Tallowmere.Game.Tests;
+
+/// <summary>What a player earned comes back after a restart: every value that the rules allow, and the newest whole copy when the record is damaged.</summary>
+public sealed class LoadRangeTests : IDisposable
+{
+    private readonly string profile = Directory.CreateTempSubdirectory("tallowmere-ranges-").FullName;
+
+    private DriverOptions Here => new(Profile: profile);
+
+    public void Dispose() => Directory.Delete(profile, recursive: true);
+
+    /// <summary>Values that no rule caps load as stored; the best sword's start-up repair sees the stored value.</summary>
+    [Theory]
+    [InlineData("gJewelBagLevel", "10001", "10001")]
+    [InlineData("gHeroMonsterKillCount", "500005", "500005")]
+    [InlineData("gDungeon2Meter", "15001", "15001")]
+    [InlineData("gDungeon2LV", "1501", "1501")]
+    [InlineData("gBestSword", "221", "221")]
+    [InlineData("gBestSword", "222", "220")]
+    [InlineData("gBestSword", "230", "220")]
+    public void A_value_comes_back_after_a_restart_as_its_rules_say(string field, string stored, string loaded)
+    {
+        using var game = GameDriver.Started(Preset.Mid, options: Here);
+        Statics.Set("DEF." + field, stored);
+        SaveBoth();
+
+        game.Boot();
+        game.PlayToField();
+
+        Assert.Equal(loaded, Statics.Eval("DEF." + field));
+        Assert.Empty(Host.Phone.Notices);
+    }
+
+    [Fact]
+    public void The_state_of_a_long_playing_player_survives_a_save_and_a_restart_token_for_token()
+    {
+        string[] saved;
+        using (GameDriver.Started(Preset.Late, options: Here))
+        {
+            DEF.SWORD_SUPER_ENHANCE_COUNT = pop_sword_super.MostPresses;
+            DEF.gHeroMonsterKillCount = 100_002 * DEF.KillsPerStage;
+            (DEF.gBestStage, DEF.gNewBestStage, DEF.gTotalStage) = (100_002, 100_002, 2_000_000_000);
+            (DEF.gCoin, DEF.gEmble, DEF.gResetEmble) = (BigInteger.Pow(10, 3000), BigInteger.Pow(10, 2000), BigInteger.Pow(10, 1000));
+            (DEF.gCash, DEF.gSoul, DEF.gRuby, DEF.gKnightSoul) = (long.MaxValue, long.MaxValue, long.MaxValue, long.MaxValue);
+            (DEF.gBankLevel, DEF.gVillageManager, DEF.gDungeon1LV, DEF.gSwordPlus) = (DEF.BANK_MAX_LEVEL, DEF.VILLAGE_MAX, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL, DEF_Balancing_Weapon.MAX_SWORD_UPGRADE);
+            (DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense) = (DEF_Balancing_Weapon.MAX_SWORD, DEF_Balancing_Weapon.MAX_NECKLESS, DEF_Balancing_Weapon.MAX_DEFENSE);
+            for (int kind = 0; kind < DEF.gWeaponPlus.Length; kind++) DEF.gWeaponPlus[kind] = DEF_Balancing_Weapon.MAX((DEF.WEAPON)kind);
+            (DEF.gJewelBagLevel, DEF.gDungeon2Meter, DEF.gDungeon2LV) = (100_000, 1_000_000_000_000, 100_000_000);
+            (DEF.gShieldNumber, DEF.gShieldLevel, DEF.gShieldExp) = (ShieldRules.TopGrade, ShieldRules.TopLevel, ShieldRules.ExpPerLevel - 1);
+            Array.Fill(DEF.RUNE, DEF_Balancing_rune.TopLevel);
+            Array.Fill(DEF.gJumpEssenceLevel, pop_jump_essence_info.TopLevel);
+            Array.Fill(DEF.SOUL_NACKLACE_LEVEL, pop_stone_upgrade.TopSuperLevel);
+            Array.Fill(DEF.gCostumeArmorSUPER, DEF_COSTUME.TopSuperLevel);
+            Array.Fill(DEF.gJewel, BigInteger.Pow(10, 500));
+            foreach (var pet in DEF.gPetList[..DEF.PET_MAX_SECOND].Where(pet => pet.mIndex >= 0)) (pet.mLevel, pet.mPlus) = (struct_save_pet.MostLevels, struct_save_pet.TopPlus);
+            (DEF_DEVIL.BEST_STAGE, DEF_DEVIL.STAGE, DEF_DEVIL.DEF_DEVIL_GOLD) = (1_000_000, 1_000_000, long.MaxValue);
+            SaveBoth();
+            saved = [DEF.Record.Write(), DEF_DEVIL.Record.Write()];
+            Assert.True(DEF.Record.IsRecord(saved[0]) && DEF_DEVIL.Record.IsRecord(saved[1]));
+        }
+
+        using (new GameDriver(Here))
+        {
+            Assert.Equal(Tokens(saved[0]), Tokens(DEF.Record.Write()));
+            Assert.Equal(Tokens(saved[1]), Tokens(DEF_DEVIL.Record.Write()));
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    /// <summary>
+    /// The newest file's signature is changed while its record is whole, and the copy behind it holds a value out of
+    /// range: the game loads the record of the file that was set aside, and says in one notice what it loaded and what it kept.
+    /// </summary>
+    [Fact]
+    public void With_a_changed_signature_and_a_damaged_copy_the_record_of_the_file_set_aside_loads()
+    {
+        string store = Path.Combine(profile, Preferences.FileName);
+        using (GameDriver.Started(Preset.Mid, options: Here))
+        {
+            DEF.gHeroMonsterKillCount = 4_321;
+            DEF.gCash = -5;
+            SaveBoth();
+            DEF.gCash = 777;
+            SaveBoth();
+        }
+        string text = File.ReadAllText(store);
+        File.WriteAllText(store, (text[0] == '0' ? '1' : '0') + text[1..]);
+
+        using (new GameDriver(Here))
+        {
+            Assert.Equal((4_321, 777), (DEF.gHeroMonsterKillCount, DEF.gCash));
+            var told = Assert.Single(Host.Phone.Notices);
+            Assert.Equal((Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.unreadable-1"), (told.Notice, told.Detail));
+            SaveBoth();
+            SaveBoth();
+        }
+
+        using (new GameDriver(Here))
+        {
+            Assert.Equal((4_321, 777), (DEF.gHeroMonsterKillCount, DEF.gCash));
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    private static string[] Tokens(string record) => record.Split('+');
+
+    private static void SaveBoth()
+    {
+        DEF_DEVIL.Store(nInDevildom: 0);
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+    }
+}
