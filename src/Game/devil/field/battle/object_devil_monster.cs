@@ -17,9 +17,6 @@ public sealed partial class object_devil_monster : Node
     private const int KnockBackPercent = 20;
     private const float FigureScale = 0.8f;
 
-    /// <summary>Half the width of a monster with its HP gauge, so that it can enter out of sight.</summary>
-    private const float HalfWidth = 90;
-
     private readonly page_devil_field m_PageField;
     private readonly DevilFigure m_Skeleton = new DevilFigure("monster").Scaled(FigureScale);
     private readonly Gauge m_ImageGage = new Gauge(Role.Red, 18).Wide(96).At(0, 168);
@@ -52,7 +49,7 @@ public sealed partial class object_devil_monster : Node
 
     private Vector2 Chest => Position + new Vector2(0, ChestHeight);
 
-    /// <summary>Enters the field ahead of the hero, past the screen's right edge. False if it is on the field already.</summary>
+    /// <summary>Enters the field ahead of the hero. False if it is on the field already.</summary>
     public bool Create()
     {
         if (IS_LIVE) return false;
@@ -60,9 +57,7 @@ public sealed partial class object_devil_monster : Node
         LoadSkeleton();
         ResetData();
         m_Skeleton.Play(DevilFigure.Move, loop: true);
-        // On a screen as wide as this one the hero's distance alone would put it half in sight at the edge, as if from nowhere.
-        float x = Math.Max(m_PageField.HERO.X + EntryDistance, m_PageField.ViewRight + HalfWidth);
-        Position = new Vector2(x, 100 - Rng.Range(0, 300));
+        Position = new Vector2(m_PageField.HERO.X + EntryDistance, 100 - Rng.Range(0, 300));
         Dress(IsTempted ? DUNGEON.BOSS : DUNGEON.NORMAL);
         return true;
     }

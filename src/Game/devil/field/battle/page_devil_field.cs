@@ -11,18 +11,18 @@ public sealed partial class page_devil_field : Node
     /// <summary>The fight sits this much above the screen's centre, clear of the menus.</summary>
     private const float Lift = 60;
 
-    private readonly Camera m_Camera = new Camera("camera").At(0, Lift);
     private readonly object_devil_background m_ObjectBackGround;
     private readonly object_devil_monster[] m_ObjectMonster;
     private float m_Frame;
 
     public page_devil_field()
     {
-        m_ObjectBackGround = new object_devil_background(m_Camera);
-        HERO = new object_devil_hero(this, m_Camera);
+        var camera = new Camera("camera").At(0, Lift);
+        m_ObjectBackGround = new object_devil_background(camera);
+        HERO = new object_devil_hero(this, camera);
         m_ObjectMonster = [.. Enumerable.Range(0, MonsterPool).Select(_ => new object_devil_monster(this))];
-        m_Camera.Add(new Crowd([HERO, .. m_ObjectMonster]), Effects);
-        Add(m_ObjectBackGround, m_Camera);
+        camera.Add(new Crowd([HERO, .. m_ObjectMonster]), Effects);
+        Add(m_ObjectBackGround, camera);
     }
 
     public object_devil_hero HERO { get; }
@@ -33,9 +33,6 @@ public sealed partial class page_devil_field : Node
     public int GetMonsterCount { get; private set; }
 
     public bool IS_PAUSE => m_PageUI.IS_PAUSE;
-
-    /// <summary>The field's x at the right edge of the screen.</summary>
-    public float ViewRight => m_Camera.Look.X + Stage.Width / 2;
 
     /// <summary>The weakest wounded monster, else the nearest, else none.</summary>
     public object_devil_monster? TargetMonster => IsMonsterZero()
