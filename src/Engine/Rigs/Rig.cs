@@ -40,6 +40,24 @@ public class Rig(string name, RigData data) : Node(name)
     public void Play(string animation, bool loop = false, float timeScale = 1, int track = 0) =>
         skeleton.Play(animation, loop, timeScale, track);
 
+    /// <summary>The box on the screen that the pieces of the current pose take, with Top the smaller y; empty when none shows.</summary>
+    public SKRect InkBounds
+    {
+        get
+        {
+            var ink = SKRect.Empty;
+            for (int slot = 0; slot < kept.Length; slot++)
+            {
+                if (skeleton.Piece(slot, out var matrix, out _) is not { } picture) continue;
+                var piece = matrix.MapRect(SKRect.Create(picture.Width, picture.Height));
+                ink = ink.IsEmpty ? piece : SKRect.Union(ink, piece);
+            }
+            if (ink.IsEmpty) return ink;
+            var box = ScreenMatrix().MapRect(ink);
+            return new SKRect(box.Left, -box.Bottom, box.Right, -box.Top);
+        }
+    }
+
     protected internal override void Draw(Renderer renderer)
     {
         var tint = Tint;

@@ -262,7 +262,7 @@ public partial class Node
         return new SKMatrix(cos * scaleX, -sin * scaleY, place.X, sin * scaleX, cos * scaleY, -place.Y, 0, 0, 1);
     }
 
-    private SKMatrix ScreenMatrix()
+    private protected SKMatrix ScreenMatrix()
     {
         stage?.UpdateLayout();
         var matrix = LocalMatrix();

@@ -32,7 +32,7 @@ public abstract class GearConfirm : Popup
 
     private static Row Line(GearCost cost) => Kit.Strip(
         Kit.Icon(cost.Currency.Sprite, 42),
-        Kit.Text(Invariant($"{cost.Amount}"), 30).Colored(cost.IsHeld ? Hue.White : Hue.Short).Left().Grow().Named("price"),
+        Kit.Text(DEF_String.GetMoneyText(cost.Amount), 30).Colored(cost.IsHeld ? Hue.White : Hue.Short).Left().Grow().Named("price"),
         Kit.Text(Caption.Get("gear.held", DEF_String.GetMoneyText(cost.Currency.Balance())), 21).Colored(Hue.Secondary).Right())
         .Named(cost.Currency.Sprite);
 }

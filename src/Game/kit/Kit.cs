@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tallowmere.Game;
 
 /// <summary>The screens' building blocks. In the Devil World's scene they come in its night colours.</summary>
@@ -60,6 +62,15 @@ public static partial class Kit
     /// <summary>A currency's icon and an amount.</summary>
     public static Row Amount(string icon, out Label amount, float size = 26) =>
         new Row(Icon(icon, size * 1.25f), Text("", size).Outlined().As(out amount)).Gap(6);
+
+    /// <summary>
+    /// An amount's digits in groups of three, as a balance shows them: "Unlock 50000" is "Unlock 50,000". A number that a
+    /// letter, a point or a colour mark runs into, such as a level "LV.1000" or "[c8964c]", is left as it stands.
+    /// </summary>
+    public static string GroupDigits(string text) => UngroupedAmount().Replace(text, amount => DEF_String.GetMoneyText(amount.Value));
+
+    [GeneratedRegex(@"(?<![\w.,\[])\d{4,}(?!\d)")]
+    public static partial Regex UngroupedAmount();
 
     /// <summary>A balance that keeps itself up to date.</summary>
     public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format) =>

@@ -69,5 +69,5 @@ public sealed class icon_devil_temple_upgrade : ListRow
         Refresh();
     }
 
-    protected override void OnFixedStep() => button.Available = DEF_DEVIL_GODPOINT >= m_NeedPoint;
+    protected override void OnFixedStep() => button.Afford(DEF_DEVIL_GODPOINT >= m_NeedPoint);
 }

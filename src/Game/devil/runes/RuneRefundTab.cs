@@ -19,7 +19,7 @@ public abstract class RuneRefundTab : Column
             Kit.Note(tip).Tall(100),
             list = new RuneList(340, takes, pickMany, RefreshGetStoneCount),
             new Row(Kit.Amount("devil/runestone", out total, 30).Grow(), button = Kit.Danger("button", action, () => confirm!.Show()).Wide(260)),
-            confirm = Question("pop_confirm", action, Confirm, Kit.Text(DevilTag.WORD_RESULT_AMOUNT), Kit.Amount("devil/runestone", out confirmTotal, 36)));
+            confirm = Question("pop_confirm", action, Confirm, Role.Red, Kit.Text(DevilTag.WORD_RESULT_AMOUNT), Kit.Amount("devil/runestone", out confirmTotal, 36)));
     }
 
     private int StoneCount => list.Picked.Sum(cell => Refund(BAG_RUNES_INFO[cell]));

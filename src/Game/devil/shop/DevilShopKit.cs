@@ -63,13 +63,16 @@ public static class DevilShopKit
     public static Row Wallets() =>
         Kit.Even(Kit.Wallet(RubyIcon(false), () => DEF_DEVIL_CASH), Kit.Wallet(RubyIcon(true), () => DEF_DEVIL_CASH_BLESS));
 
-    /// <summary>A dialog that closes on either answer and acts on yes.</summary>
-    public static Dialog Question(string name, Words title, Action onYes, params ReadOnlySpan<Node> content)
+    /// <summary>A dialog that closes on either answer and acts on yes; a yes that destroys what the player has is red.</summary>
+    public static Dialog Question(string name, Words title, Action onYes, params ReadOnlySpan<Node> content) =>
+        Question(name, title, onYes, Role.Green, content);
+
+    public static Dialog Question(string name, Words title, Action onYes, Role yes, params ReadOnlySpan<Node> content)
     {
         Dialog dialog = null!;
         return dialog = Kit.Dialog(name, title, Kit.Well(content), Kit.Buttons(
             Kit.Neutral("cancel", Caption.Get("common.cancel"), () => dialog.Hide()),
-            Kit.Go("ok", Caption.Get("common.ok"), () =>
+            new KitButton("ok", yes, Caption.Get("common.ok"), () =>
             {
                 dialog.Hide();
                 onYes();

@@ -12,9 +12,16 @@ public sealed class pop_devil_stage_move : Popup
     private const int PulseSteps = 10;
     private const float BannerDelay = 0.1f;
 
+    /// <summary>The clear banner stands this far above the screen's centre, over the fight and clear of the panels below it.</summary>
+    private const float BannerLift = 150;
+
+    /// <summary>How dark the banner's band is: the fight behind the title goes quiet, and the field above and below shows.</summary>
+    private const byte BandAlpha = 0xd0;
+
     private readonly Column clear, fail;
     private readonly Row rewards;
     private readonly BannerLine upperLine = new(), lowerLine = new();
+    private readonly ColorBox band = new(SKColors.Transparent, "band");
     private readonly Label title, tip, black, ruby, bless, time;
 
     /// <summary>Over the countdown, so that the button says what the number is counting down to.</summary>
@@ -30,11 +37,12 @@ public sealed class pop_devil_stage_move : Popup
     {
         rewards = Kit.Even(Kit.Amount("black_diamond", out black, 34), Kit.Amount("devil/ruby", out ruby, 34), Kit.Amount("devil/ruby_bless", out bless, 34));
         Add(
+            band.Sized(Stage.Width, 0).At(0, BannerLift),
             clear = new Column(
                 title = Kit.Heading(Caption.Get("devil_shop.clear"), 72),
                 rewards.Showing(Kit.Chrome("well")).Pad(18),
                 tip = Kit.Paragraph(DevilTag.TIP_STAGE_CLEAR, 22).Outlined(),
-                Retries()).Wide(600).Named("clear"),
+                Retries()).Wide(600).At(0, BannerLift).Named("clear"),
             upperLine,
             lowerLine,
             fail = Kit.Popup(Caption.Get("devil_shop.fail"), null,
@@ -65,7 +73,8 @@ public sealed class pop_devil_stage_move : Popup
     public void Open(int nBlack, int nCash, int nBless, bool nClear)
     {
         (m_Again, m_Timer, m_Frame, m_AutoTime) = (nBlack < 1 && nCash < 1, 0, 0, CountdownSeconds);
-        clear.Visible = fail.Visible = upperLine.Visible = lowerLine.Visible = false;
+        clear.Visible = fail.Visible = upperLine.Visible = lowerLine.Visible = band.Visible = false;
+        band.Color = Hue.Page.WithAlpha(BandAlpha);
         rewards.Visible = tip.Visible = !m_Again;
         (black.Text, ruby.Text, bless.Text) = (Money(nBlack), Money(nCash), Money(nBless));
         foreach (var icon in packageIcons) icon.Visible = RetriesAreFree;
@@ -105,9 +114,9 @@ public sealed class pop_devil_stage_move : Popup
     private void StepClear()
     {
         m_Timer++;
-        upperLine.Visible = lowerLine.Visible = true;
-        upperLine.Y = (m_Again ? 130 : 190) + Math.Max(2 * PulseSteps - m_Timer, 0);
-        lowerLine.Y = -upperLine.Y;
+        upperLine.Visible = lowerLine.Visible = band.Visible = true;
+        float half = (m_Again ? 130 : 190) + Math.Max(2 * PulseSteps - m_Timer, 0);
+        (upperLine.Y, lowerLine.Y, band.FixedHeight) = (BannerLift + half, BannerLift - half, 2 * half);
         int pulse = Math.Max(PulseSteps - Math.Abs(m_Timer - PulseSteps), 0);
         (title.Scale, rewards.Scale) = (1 + 0.01f * pulse, 1 + 0.005f * pulse);
         m_Frame += Time.FixedDelta;

@@ -26,7 +26,7 @@ public partial class pop_select_dungeon
         var box = SoulBox.Chosen;
         DrawSoulMonster(box);
         DrawSoulReward(box);
-        m_UIDungeon4ButtonBase.Price.Text = skipButton.Price.Text = $"{m_Dungeon4NeedBase}";
+        m_UIDungeon4ButtonBase.Price.Text = skipButton.Price.Text = DEF_String.GetMoneyText(m_Dungeon4NeedBase);
         m_UIDungeon4Button.Available = m_UIDungeon4ButtonBase.Available = changeButton.Available = !IsSoulStageLocked;
         skipButton.Available = CanSkipFight;
         (m_UIButtonGet.Visible, rewardButtons.Visible) = (box.IsFull, !box.IsFull);

@@ -66,7 +66,16 @@ public sealed partial class _pet : Node
         return true;
     }
 
-    public void ResetPosition() => Position = FieldPlaces.FromScreen(Places[m_Index]);
+    /// <summary>
+    /// Stands the pet at its slot's place. Where the camera comes close, as in a dungeon, the places are drawn in towards the
+    /// middle by as much as the camera enlarges them, so that the outer pets stay on the screen where they stood on the field.
+    /// </summary>
+    public void ResetPosition()
+    {
+        var place = Places[m_Index];
+        float zoom = Scene.Get<page_field>().m_DefaultCamera.Scale;
+        Position = FieldPlaces.FromScreen(place with { X = place.X / zoom });
+    }
 
     /// <summary>Hides the figure; the pet fights on.</summary>
     public void OffSkeleton() => m_UIPet?.Visible = false;

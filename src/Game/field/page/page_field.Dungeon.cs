@@ -35,6 +35,7 @@ public partial class page_field
     {
         ShowFieldInterface(false);
         DungeonKit.Frame(m_DefaultCamera, close: true);
+        foreach (var pet in m_Pet) pet.ResetPosition();
         foreach (var page in Parent!.Children.OfType<TabPage>()) page.Visible = false;
         ChangeBackground(BackdropOf(nKind));
         if (nKind is Monster.SoulIndex or PvpKind) TakeSoulLook(withMonster: nKind != PvpKind);

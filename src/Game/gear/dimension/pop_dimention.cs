@@ -17,7 +17,7 @@ public partial class pop_dimention : Column
     public void Open()
     {
         Visible = true;
-        m_UIDraw.Price.Text = $"{Price}";
+        m_UIDraw.Price.Text = DEF_String.GetMoneyText(Price);
         int owned = Array.FindLastIndex(DEF.gDimention, DrawableItems - 1, count => count > 0);
         if (owned >= 0) ChangeText(owned, -1);
         else m_UIEmpty.Visible = true;
@@ -31,7 +31,7 @@ public partial class pop_dimention : Column
         (m_UIInfo.Visible, m_UIEmpty.Visible) = (true, false);
         int count = DEF.gDimention[nIndex], level = GetItemLevel(count);
         DrawItem(m_UIIcon, nIndex);
-        string effect = GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", $"{GetValue(nIndex)}");
+        string effect = GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", DEF_String.GetMoneyText(GetValue(nIndex)));
         m_UIName.Text = $"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{effect}";
         m_UILevel.Text = level == DimensionItems.TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
         (m_UIGage.Visible, m_UIGage.Value) = (level < DimensionItems.TopItemLevel, GetItemGage(count));
@@ -42,7 +42,7 @@ public partial class pop_dimention : Column
         if (!Currency.DimensionStone.Covers(Price) || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
         Currency.DimensionStone.Take(Price);
         DEF.gDimentionCount++;
-        m_UIDraw.Price.Text = $"{Price}";
+        m_UIDraw.Price.Text = DEF_String.GetMoneyText(Price);
 
         m_ResultItem = RollItem();
         int before = DEF.gDimention[m_ResultItem];
@@ -57,7 +57,7 @@ public partial class pop_dimention : Column
 
     protected override void OnFrame()
     {
-        m_UIDraw.Available = Currency.DimensionStone.Holds(Price);
+        m_UIDraw.Afford(Currency.DimensionStone.Holds(Price));
         if (DEF.gDimentionTime == 0)
         {
             ShowTime(GLOBAL.DIMENTION_GATCHA);
@@ -93,6 +93,6 @@ public partial class pop_dimention : Column
         (DEF.gDimentionTime, DEF.gDimentionCount) = (0, 0);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
-        m_UIDraw.Price.Text = $"{Price}";
+        m_UIDraw.Price.Text = DEF_String.GetMoneyText(Price);
     }
 }

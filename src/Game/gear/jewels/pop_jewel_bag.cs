@@ -61,7 +61,7 @@ public class pop_jewel_bag : Popup
     {
         m_OpenCash = chosen == m_UICash;
         m_UIConfirm.Currency.SpriteName = chosen.Currency.SpriteName;
-        m_UIConfirm.SetPrice(chosen.Price.Text, chosen.Available);
+        m_UIConfirm.SetPrice(chosen.Price.Text, !chosen.Short, chosen.Available);
         m_POPResult.Show();
     }
 

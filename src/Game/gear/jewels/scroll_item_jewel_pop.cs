@@ -26,7 +26,7 @@ public class scroll_item_jewel_pop : ListRow
                     ("button_mode2", "x30", OnClick_Mode2),
                     ("button_mode3", "x100", OnClick_Mode3)).Grow().As(out m_UIModes),
                 new motion_button("refresh", OnClick_Refresh, new Row(
-                    Kit.Icon("icon/refresh"), Kit.Icon("cash", 30), Kit.Text($"{RefreshCash}").Outlined()))
+                    Kit.Icon("icon/refresh"), Kit.Icon("cash", 30), Kit.Text(DEF_String.GetMoneyText(RefreshCash)).Outlined()))
                     .Showing(Kit.Chrome("button", Role.Blue)).Pad(8, 2, 8, 7).Sized(180, 60)).Gap(14)).Gap(8).Grow());
 
     private static (int Grade, BigInteger Count, int Cash) Offer => (DEF.gShopJewel, DEF.gShopJewelCount, DEF.gShopJewelCash);
@@ -46,7 +46,7 @@ public class scroll_item_jewel_pop : ListRow
         m_UIName.Text = GLOBAL.NAME_JEWEL[shown.Grade];
         m_UIIcon.Icon.SpriteName = pop_jewel.SpriteOf(shown.Grade);
         m_UICount.Text = DEF_String.ShowShort(m_Count);
-        m_UIBuy.Price.Text = $"{m_Cash}";
+        m_UIBuy.Price.Text = DEF_String.GetMoneyText(m_Cash);
     }
 
     public void OnClick_Mode1() => Choose(0);
@@ -81,7 +81,7 @@ public class scroll_item_jewel_pop : ListRow
     protected override void OnFrame()
     {
         if (shown != Offer || shown.Count.IsZero) Refresh();
-        m_UIBuy.Available = Currency.Cash.Holds(m_Cash);
+        m_UIBuy.Afford(Currency.Cash.Holds(m_Cash));
     }
 
     private void Choose(int mode)

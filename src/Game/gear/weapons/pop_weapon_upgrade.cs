@@ -71,7 +71,7 @@ public partial class pop_weapon_upgrade : Popup
     {
         if (phase == Phase.Opening && ++m_OpenTimer >= OpeningFrames) phase = Phase.Offer;
         if (phase == Phase.Forging) Forge(++m_UpgradeTimer);
-        m_UICoin.Available = Currency.Gold.Holds(m_Coin);
+        m_UICoin.Afford(Currency.Gold.Holds(m_Coin));
     }
 
     /// <summary>If the tab hides under the popup, only a level that is paid for and not yet taken waits for its return.</summary>

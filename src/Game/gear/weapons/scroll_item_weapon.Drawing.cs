@@ -18,7 +18,7 @@ public partial class scroll_item_weapon
         if (isStale) Redraw(face);
         RefreshFocus();
         if (face.Unlock.Visible) DrawNeed(face.Unlock);
-        if (face.Gold.Visible) face.Gold.Available = Currency.Gold.Holds(Price);
+        if (face.Gold.Visible) face.Gold.Afford(Currency.Gold.Holds(Price));
         face.New.Visible = CheckNew;
 
         long flashFrame = Time.Frame - flashStart + 1;

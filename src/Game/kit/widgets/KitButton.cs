@@ -45,7 +45,10 @@ public class KitButton : motion_button
     protected override float MeasureWidth() => Math.Max(LeastWidth, base.MeasureWidth() + 16);
 }
 
-/// <summary>A button that shows what it costs. While it is not available the price is in the shortfall colour.</summary>
+/// <summary>
+/// A button that shows what it costs. The price is in the shortfall colour only while the currency held falls short of it;
+/// the button may still be grey for another reason, such as a level at its top.
+/// </summary>
 public class PriceButton : KitButton
 {
     public PriceButton(string name, string icon, Words caption, Action? onClick)
@@ -62,13 +65,24 @@ public class PriceButton : KitButton
 
     public Sprite Currency { get; }
 
-    public void SetPrice(string text, bool affordable = true) => (Price.Text, Available) = (text, affordable);
-
-    protected override void Repaint()
+    /// <summary>Whether the currency held falls short of the price.</summary>
+    public bool Short
     {
-        base.Repaint();
-
-        // The base constructor paints before there is a price.
-        Price?.Color = Available ? Hue.White : Hue.Short;
+        get;
+        private set
+        {
+            field = value;
+            Price.Color = value ? Hue.Short : Hue.White;
+        }
     }
+
+    /// <summary>Shows the price, its digits grouped as a balance's are. A button that is not <paramref name="usable"/> is grey with its price in white.</summary>
+    public void SetPrice(string text, bool affordable = true, bool usable = true)
+    {
+        Price.Text = Kit.GroupDigits(text);
+        Afford(affordable, usable);
+    }
+
+    /// <summary>Whether the price can be paid, and whether the button can be used now for any other reason.</summary>
+    public void Afford(bool affordable, bool usable = true) => (Short, Available) = (!affordable, affordable && usable);
 }

@@ -22,7 +22,7 @@ public partial class scroll_item_pet : ListRow
         m_UIFilled.Visible = m_Pet is not null;
         m_UIOffer.Visible = isOffer;
         m_UIEmpty.Visible = m_Pet is null && !isOffer;
-        if (isOffer) m_UIOpenSlot.Price.Text = $"{getPetSlotOpenGold}";
+        if (isOffer) m_UIOpenSlot.Price.Text = DEF_String.GetMoneyText(getPetSlotOpenGold);
         if (m_Pet is null) return;
 
         m_UISkillIcon.InitData(m_Pet);
@@ -108,8 +108,8 @@ public partial class scroll_item_pet : ListRow
     {
         base.OnFrame();
         m_UPEffect.Step();
-        m_UIUpButton.Available = Currency.Gold.Holds(m_LevelUpCoin);
-        m_UISkillButton.Available = Currency.Gold.Holds(m_SkillOpenCoin);
+        m_UIUpButton.Afford(Currency.Gold.Holds(m_LevelUpCoin));
+        m_UISkillButton.Afford(Currency.Gold.Holds(m_SkillOpenCoin));
     }
 
     private static void RaiseTo(struct_save_pet pet, int level)

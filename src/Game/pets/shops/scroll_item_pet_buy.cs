@@ -57,7 +57,7 @@ public class scroll_item_pet_buy : ListRow
             ? $"HERO ATT {m_Pet.Grade * pop_pet_skill.HeroAttackPerGrade}%"
             : "ATT " + DEF_String.ShowShort(getPet_DPS(m_Pet));
         m_UIBuy.Currency.SpriteName = Currency.Sprite;
-        m_UIBuy.Price.Text = Currency.Icon == pop_confirm.ICON.EMBLE ? DEF_String.ShowShort(Price) : $"{Price}";
+        m_UIBuy.Price.Text = Currency.Icon == pop_confirm.ICON.EMBLE ? DEF_String.ShowShort(Price) : DEF_String.GetMoneyText(Price);
     }
 
     public void OnClick_Buy()

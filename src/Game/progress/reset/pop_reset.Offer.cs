@@ -32,10 +32,10 @@ public partial class pop_reset
     /// <summary>Plain digits for as long as they fit their cell.</summary>
     private static string Digits(BigInteger number) => number < 1_000_000_000 ? Invariant($"{number}") : DEF_String.ShowShort(number);
 
-    private static void DrawPrice(PriceButton button, int tickets, string ticketSprite, int cash, bool available)
+    private static void DrawPrice(PriceButton button, int tickets, string ticketSprite, int cash, bool affordable, bool usable = true)
     {
         button.Currency.SpriteName = tickets >= 1 ? ticketSprite : "cash";
-        button.SetPrice(tickets >= 1 ? $"TICKET ({tickets})" : $"{cash}", available);
+        button.SetPrice(tickets >= 1 ? $"TICKET ({tickets})" : $"{cash}", affordable, usable);
     }
 
     private void DrawOffer(EmblemPayout payout)
@@ -57,8 +57,8 @@ public partial class pop_reset
 
         bool powerLeft = DEF.gResetPower == 0;
         DrawPrice(m_UIDouble, DEF.EMBLEM_x2, "ticket_x2", DoublePrice, CanPay(Option.Double));
-        DrawPrice(m_UIPower, DEF.EMBLEM_x10, "ticket_x10", CASH_POWER, powerLeft && CanPay(Option.Power));
-        m_UISoul.SetPrice($"{SoulPrice}", powerLeft && CanPay(Option.Soul));
+        DrawPrice(m_UIPower, DEF.EMBLEM_x10, "ticket_x10", CASH_POWER, CanPay(Option.Power), powerLeft);
+        m_UISoul.SetPrice($"{SoulPrice}", CanPay(Option.Soul), powerLeft);
     }
 
     private void DrawTotem(int index, int? percent)

@@ -30,7 +30,7 @@ public partial class pop_village_manager : Popup
         return true;
     }
 
-    protected override void OnFrame() => m_UIUPGold.Available = Currency.Gold.Holds(m_ManagerCoin);
+    protected override void OnFrame() => m_UIUPGold.Afford(Currency.Gold.Holds(m_ManagerCoin));
 
     protected override void OnHide() => m_Touch = false;
 

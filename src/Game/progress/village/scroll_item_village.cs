@@ -57,7 +57,7 @@ public partial class scroll_item_village : ListRow
         if (isLabelFrame) ShowTime(cycle - elapsed / TimeSpan.TicksPerSecond);
         if (inView) ShowGage();
         sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
-        m_UIButtonUP.Available = Currency.Gold.Holds(m_UPGoldBigInt) && Level < LevelCap;
+        m_UIButtonUP.Afford(Currency.Gold.Holds(m_UPGoldBigInt), Level < LevelCap);
     }
 
     public void ShowGage() => m_UIGage.Value = m_Progress;
@@ -131,7 +131,7 @@ public partial class scroll_item_village : ListRow
         m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
         m_UIName.Text = $"{Hue.HighlightMark}{DEF_String.LevelString(Level)}[-] {GLOBAL.VILLAGE_NAME[m_Index]}";
         m_UIGage.Text = DEF_String.ShowShort(Income);
-        m_UIButtonUP.SetPrice(DEF_String.ShowShort(m_UPGoldBigInt), Currency.Gold.Holds(m_UPGoldBigInt) && Level < LevelCap);
+        m_UIButtonUP.SetPrice(DEF_String.ShowShort(m_UPGoldBigInt), Currency.Gold.Holds(m_UPGoldBigInt), Level < LevelCap);
     }
 
     private void ShowTime(double seconds) => m_UITime.Text = DEF.GetIngTimeFormat((long)seconds, false) is { Length: > 0 } text ? text : "00:00";

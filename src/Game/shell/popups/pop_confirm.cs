@@ -23,7 +23,7 @@ public partial class pop_confirm : Popup
         (m_Cash, currency) = (nCash, Of(nIcon));
         (m_OK, m_Cancel, asker) = (false, false, null);
         m_UISlot.Icon.SpriteName = currency.Sprite;
-        m_UIPrice.Text = nIcon == ICON.EMBLE ? DEF_String.ShowShort($"{nCash}") : $"{nCash}";
+        m_UIPrice.Text = nIcon == ICON.EMBLE ? DEF_String.ShowShort($"{nCash}") : DEF_String.GetMoneyText(nCash);
         setTitle(GLOBAL.CONFIRM_TITLE_1);
         Show();
     }

@@ -127,7 +127,8 @@ internal sealed class TutorialFocus : Node
     /// <summary>The lit box about a node, on the screen.</summary>
     private static SKRect HoleAround(Node target) => SKRect.Inflate(target.ScreenBounds, Margin, target is PopupFrame ? RibbonMargin : Margin);
 
-    private static SKRect RingBox(SKRect hole) => SKRect.Intersect(SKRect.Inflate(hole, Margin, Margin), SKRect.Inflate(Screen, 4, 4));
+    /// <summary>The ring's box: about the lit box, and inside the screen, so that its studded corners show whole round a full-width row.</summary>
+    private static SKRect RingBox(SKRect hole) => SKRect.Intersect(SKRect.Inflate(hole, Margin, Margin), Screen);
 
     private static void Place(Node node, SKRect box) =>
         (node.FixedWidth, node.FixedHeight, node.Position) = (box.Width, box.Height, new Vector2(box.MidX, box.MidY));

@@ -51,7 +51,7 @@ public class pop_soul_ring_assemble_confirm : Popup
         foreach (var (skill, cell) in skills.Index()) cell.Refresh(DATA(skill, m_SelectStar), Unreserved(skill));
         product.Refresh(IsReady ? DATA(m_NeedList[0], m_SelectStar + 1) : EmptySlot);
         (product.Stars, product.Count.Text) = (m_SelectStar + 1, Invariant($"x{m_MakeCount}"));
-        make.SetPrice(DEF_String.GetMoneyText(NeedCash), IsReady);
+        make.SetPrice(DEF_String.GetMoneyText(NeedCash), Currency.Cash.Holds(NeedCash), IsReady);
     }
 
     /// <summary>Adds one combination to the batch. A batch is of one skill.</summary>

@@ -9,6 +9,7 @@ public sealed class DevilMissionChainTests : IDisposable
     private const string Weapons = "ui_list_weapon";
     private const string AlertOk = "pop_devil_alert/ok";
     private const string Result = "pop_devil_dungeon_result";
+    private const string StageBanner = "pop_devil_stage_move";
 
     private readonly GameDriver game = GameDriver.Started(Preset.Late);
 
@@ -110,6 +111,11 @@ public sealed class DevilMissionChainTests : IDisposable
         game.WaitUntil(() => game.Shows(arrow) && !game.Shows("pop_devil_level_up"));
         game.Tap(button);
         game.Wait(0.5);
+
+        // A stage that clears just as the button is pressed lays its banner over the tap, and the arrow comes back after it.
+        if (!game.Shows(StageBanner)) return;
+        game.WaitUntil(() => !game.Shows(StageBanner));
+        Follow(arrow, button);
     }
 
     private void TakeResult()

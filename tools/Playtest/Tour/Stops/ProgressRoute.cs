@@ -34,11 +34,21 @@ internal sealed class ProgressRoute : IRoute
         new("skill-bless", Preset.Mid, "skill_passive", "pop_skill_passive/week", "pop_skill_passive_confirm/ok"),
         new("skill-bless-confirm", Preset.Mid, "skill_passive", "pop_skill_passive/item_3", "pop_skill_passive/day"),
         new("skill-jump", Preset.Mid, "skill_jump"),
-        new("skill-jump-counted", Preset.Late, "skill_jump", "pop_skill_jump/start"),
-        new("skill-jump-confirm", Preset.Late, "skill_jump", "pop_skill_jump/buy"),
-        new("skill-jump-timed", Preset.Late, "skill_jump", "pop_skill_jump/buy", "confirm/ok"),
-        new("skill-jump-essence", Preset.Late, "skill_jump") { Prepare = () => DEF.gJumpEssenceLevel[12] = 3 },
+        new("skill-jump-counted", Preset.Late, "skill_jump", "pop_skill_jump/start") { Prepare = PastTheMadeEssences },
+        new("skill-jump-confirm", Preset.Late, "skill_jump", "pop_skill_jump/buy") { Prepare = PastTheMadeEssences },
+        new("skill-jump-timed", Preset.Late, "skill_jump", "pop_skill_jump/buy", "confirm/ok") { Prepare = PastTheMadeEssences },
+        new("skill-jump-essence", Preset.Late, "skill_jump")
+        {
+            Prepare = () =>
+            {
+                PastTheMadeEssences();
+                DEF.gJumpEssenceLevel[12] = 3;
+            },
+        },
     ];
+
+    /// <summary>Puts the late game in a thousand of stages whose jump essence is not made yet, so that the jumps are offered.</summary>
+    private static void PastTheMadeEssences() => Presets.ReachStage(20_000);
 
     private static IEnumerable<Stop> Relics =>
     [
@@ -84,7 +94,13 @@ internal sealed class ProgressRoute : IRoute
             WaitForBox(game);
             game.Tap("button_open");
         })
-        { Prepare = () => DEF.GOLDBOX = pop_gold_box.LastBox },
+        {
+            Prepare = () =>
+            {
+                Presets.ReachStage(18_000);
+                DEF.GOLDBOX = pop_gold_box.LastBox;
+            },
+        },
     ];
 
     private static void ComeBackAfterAnHour(GameDriver game)

@@ -6,6 +6,9 @@ public sealed class FightEffects : Node
     private const int NumberPool = 50;
     private const int FlashPool = 12;
 
+    /// <summary>The least room between two numbers, more than a step's rise of one number over another.</summary>
+    private const float NumberGap = 8;
+
     private readonly Flash[] flashes;
     private readonly object_devil_damage[] m_ObjectDamage;
 
@@ -17,6 +20,17 @@ public sealed class FightEffects : Node
 
     public void MakeDamageEffect(long nDamage, Vector2 place, bool nCritical, bool nAvoid) =>
         Array.Find(m_ObjectDamage, number => !number.Visible)?.Create(nDamage, place, nCritical, nAvoid);
+
+    /// <summary>
+    /// The numbers of quick blows, or of monsters that stand together, would pile up where they rise; each stands clear
+    /// above those below it, from the lowest up, so that every number can be read.
+    /// </summary>
+    protected override void OnFixedStep()
+    {
+        var shown = m_ObjectDamage.Where(number => number.Visible).OrderBy(number => number.Y).ToList();
+        for (int i = 1; i < shown.Count; i++)
+            for (int below = 0; below < i; below++) shown[i].StandAbove(shown[below], NumberGap);
+    }
 
     public void MakeFxEffect_For_Attack(Vector2 place, bool heavy) => Play("fx/hit", place, heavy ? 1.5f : 0.7f);
 

@@ -8,6 +8,9 @@ public sealed class object_devil_damage : Node
     private const int LifeSteps = 50;
     private const float Pitch = 18;
 
+    /// <summary>It swells to its largest in these steps, then settles to its size by <see cref="SettledStep"/>.</summary>
+    private const int PeakStep = 5, SettledStep = 15;
+
     private static readonly SKSize DigitSize = new(34, 39);
     private static readonly SKRect CriticalBox = SKRect.Create(-51, -44, 102, 26);
     private static readonly SKRect MissBox = SKRect.Create(-42, -17, 84, 34);
@@ -32,6 +35,31 @@ public sealed class object_devil_damage : Node
         if (kept.Length <= digits.Length) kept = new Renderer.KeptCall?[digits.Length + 1];
         Scale = ScaleAt(0);
         return true;
+    }
+
+    /// <summary>
+    /// How far it reaches, y up: the digits or the miss, and the word of a critical hit over them, at its present size or,
+    /// while it still swells, at its largest.
+    /// </summary>
+    public (float Left, float Right, float Low, float High) Reach
+    {
+        get
+        {
+            float half = digits.Length == 0 ? MissBox.Width / 2 : ((digits.Length - 1) * Pitch + DigitSize.Width) / 2;
+            if (critical && digits.Length > 0) half = Math.Max(half, CriticalBox.Width / 2);
+            float below = digits.Length == 0 ? MissBox.Bottom : DigitSize.Height / 2;
+            float above = digits.Length == 0 ? -MissBox.Top : critical ? -CriticalBox.Top : DigitSize.Height / 2;
+            float size = ScaleAt(Math.Max(m_Timer, PeakStep));
+            return (X - half * size, X + half * size, Y - below * size, Y + above * size);
+        }
+    }
+
+    /// <summary>Rises clear of a number below it that it would cover, as if it had risen ahead of it.</summary>
+    public void StandAbove(object_devil_damage below, float gap)
+    {
+        var (mine, theirs) = (Reach, below.Reach);
+        bool covers = mine.Left < theirs.Right && theirs.Left < mine.Right && mine.Low < theirs.High + gap && theirs.Low < mine.High;
+        if (covers) Y += theirs.High + gap - mine.Low;
     }
 
     protected override void OnFixedStep()
@@ -59,8 +87,8 @@ public sealed class object_devil_damage : Node
 
     private static float ScaleAt(int step) => step switch
     {
-        < 5 => 0.6f + 0.2f * step,
-        < 15 => 1.6f - 0.06f * (step - 5),
+        < PeakStep => 0.6f + 0.2f * step,
+        < SettledStep => 1.6f - 0.06f * (step - PeakStep),
         _ => 1,
     };
 }

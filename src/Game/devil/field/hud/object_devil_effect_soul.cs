@@ -4,12 +4,12 @@ namespace Tallowmere.Game;
 public sealed class object_devil_effect_soul : Sprite
 {
     private const float FlightSeconds = 2;
-    private const float DropHeight = 50;
 
+    /// <summary>Drops at the monster's feet, under the number of the blow that killed it, which rises from its chest.</summary>
     public void Make(bool boss, Vector2 from, Vector2 counter)
     {
         this.Showing(boss ? "devil/ticket_boss" : "devil/ticket").Sized(48).Visible = true;
-        Position = from + new Vector2(0, DropHeight);
+        Position = from;
         this.MoveTo(counter, FlightSeconds, InBack, done: () => Visible = false);
     }
 

@@ -68,5 +68,5 @@ public sealed class pop_devil_weapon_levelup : Column
         Refresh(m_FocusCostume);
     }
 
-    protected override void OnFixedStep() => m_ButtonUP.Available = m_UIButtonReady.Visible = DEF_DEVIL_GOLD >= m_NeedGold;
+    protected override void OnFixedStep() => m_ButtonUP.Afford(m_UIButtonReady.Visible = DEF_DEVIL_GOLD >= m_NeedGold);
 }

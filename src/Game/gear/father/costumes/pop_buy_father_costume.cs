@@ -37,7 +37,7 @@ public class pop_buy_father_costume : Popup
             slot.Icon.Alpha = piece < m_Count ? 1 : MissingAlpha;
         }
         m_UICount.Text = Invariant($"{m_Count} / {Pieces}");
-        m_UIBuy.SetPrice(DEF_String.GetMoneyText(Cash), m_Count >= Pieces && Currency.Cash.Holds(Cash));
+        m_UIBuy.SetPrice(DEF_String.GetMoneyText(Cash), Currency.Cash.Holds(Cash), m_Count >= Pieces);
         Show();
     }
 

@@ -100,7 +100,7 @@ public partial class pop_father_emblem_bag : Popup
 
     protected override void OnFixedStep()
     {
-        m_UIDraw.Available = DEF.gFatherEmblem > 0;
+        m_UIDraw.Afford(DEF.gFatherEmblem > 0);
         m_UIFrame.Visible = !m_POPExchange.Visible;
     }
 

@@ -28,7 +28,7 @@ public partial class pop_father_emblem_exchange : Popup
         m_UIOne.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 1)));
         m_UITen.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 10)));
         m_UIExchange.SetPrice(m_UINeed.Text, affordable);
-        m_UIDouble.SetPrice(DEF_String.GetMoneyText(m_DoubleRuby), affordable && Currency.Ruby.Holds(m_DoubleRuby));
+        m_UIDouble.SetPrice(DEF_String.GetMoneyText(m_DoubleRuby), Currency.Ruby.Holds(m_DoubleRuby), affordable);
         m_UITimes.Text = GLOBAL.GetStringGlobal(TAG.FATHER_EXCHANGE_TEXT_COUNT).Replace("[N]", $"{m_Count + DEF.gFatherExchangeCount}");
     }
 

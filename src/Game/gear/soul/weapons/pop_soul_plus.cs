@@ -33,7 +33,7 @@ public partial class pop_soul_plus : SoulWeaponWork
         m_UIMax.Visible = pop_soul_list.HasFullPlus(Target);
         m_UIAttempts.Visible = !m_UIMax.Visible;
         m_UIRate.Text = m_UIMax.Visible ? "-" : Invariant($"{m_SuccessRate / 100}%");
-        m_UIPlus.Price.Text = m_UIPlusBless.Price.Text = Invariant($"{m_NeedCount}");
+        m_UIPlus.Price.Text = m_UIPlusBless.Price.Text = DEF_String.GetMoneyText(m_NeedCount);
     }
 
     public void OnClick_ChangeMode() => ShowMode(blessed: m_UIPlus.Visible);
@@ -98,8 +98,8 @@ public partial class pop_soul_plus : SoulWeaponWork
 
     private void UpdateUI()
     {
-        m_UIPlus.Available = DEF.gSoulItemPlus >= m_NeedCount;
-        m_UIPlusBless.Available = DEF.gSoulItemPlusBless >= m_NeedCount;
+        m_UIPlus.Afford(DEF.gSoulItemPlus >= m_NeedCount);
+        m_UIPlusBless.Afford(DEF.gSoulItemPlusBless >= m_NeedCount);
     }
 
     private void ShowMode(bool blessed)
