@@ -6,6 +6,9 @@ public enum Notice
     /// <summary>The saved game was damaged; it was set aside and the newest good copy was loaded. The detail names the copy, then the files that keep what was damaged.</summary>
     SaveRestoredFromCopy,
 
+    /// <summary>The saved game's file was gone and its copy was loaded; nothing was damaged, so nothing was set aside. The detail names the copy.</summary>
+    SaveMissingCopyLoaded,
+
     /// <summary>The saved game held numbers out of their ranges and no copy was whole; each was set within its range. The detail gives how many and the file that keeps the save as it was.</summary>
     SaveRepaired,
 

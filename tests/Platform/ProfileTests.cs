@@ -149,6 +149,34 @@ public sealed class ProfileTests : TestPhone
     }
 
     /// <summary>
+    /// An account file that fails only its check, its copy gone or failing too, still holds the player's ids whole:
+    /// they are kept, and a file that holds no ids gives way to a new account.
+    /// </summary>
+    [Theory]
+    [InlineData("copy deleted", true)]
+    [InlineData("copy changed too", true)]
+    [InlineData("ids cut", false)]
+    public void AnAccountFileThatFailsOnlyItsCheckKeepsItsIds(string damage, bool kept)
+    {
+        string account = Path.Combine(Folder, Account.FileName), copy = account + ".bak";
+        string player = Phone.Account.PlayerNumber;
+        SwitchOff();
+        foreach (string file in damage == "copy changed too" ? [account, copy] : (string[])[account])
+        {
+            string text = File.ReadAllText(file);
+            text = (text[0] == '0' ? '1' : '0') + text[1..];
+            File.WriteAllText(file, damage == "ids cut" ? text.Replace(player, player[..5]) : text);
+        }
+        if (damage != "copy changed too") File.Delete(copy);
+
+        Assert.Equal(kept, Phone.Account.PlayerNumber == player);
+        Assert.Equal([kept ? Notice.AccountRestoredFromCopy : Notice.AccountUnreadable], Phone.Notices.Select(notice => notice.Notice));
+        SwitchOff();
+        Assert.Equal(kept, Phone.Account.PlayerNumber == player);
+        Assert.Empty(Phone.Notices);
+    }
+
+    /// <summary>
     /// After a loss of either of the account's two files the next start makes the pair whole again, so that the ids outlive
     /// a second loss; the player hears of the loss of the account file itself, and a copy of another account is kept.
     /// </summary>

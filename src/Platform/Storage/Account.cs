@@ -35,7 +35,8 @@ public sealed class Account
             if (!toldOfObstacle) tell(Notice.SaveObstacleMoved);
             toldOfObstacle = true;
         });
-        var stored = file.Read(out bool damaged);
+        // A file that fails only its check (a changed digit of the hash, no copy to fall back on) still holds the ids whole.
+        var stored = file.Read(out bool damaged) ?? (damaged ? file.Candidates().FirstOrDefault(version => HoldsIds(version.Values)).Values : null);
         if (stored is null && damaged) tell(Notice.AccountUnreadable);
         // A folder or a pipe where the account goes has been told of already; a file that failed its check had not.
         else if (damaged && !toldOfObstacle) tell(Notice.AccountRestoredFromCopy);
@@ -54,6 +55,12 @@ public sealed class Account
         }
         return new Account(values);
     }
+
+    /// <summary>Whether the table holds the three ids in the forms that <see cref="Create"/> gives them.</summary>
+    private static bool HoldsIds(Dictionary<string, string> values) =>
+        values.GetValueOrDefault(nameof(PlayerNumber)) is ['1', .. { Length: 20 } digits] && digits.All(char.IsAsciiDigit)
+        && values.GetValueOrDefault(nameof(DeviceId)) is ['d', .. { Length: 31 } device] && device.All(char.IsAsciiHexDigitLower)
+        && values.GetValueOrDefault(nameof(Token)) is { Length: 64 } token && token.All(char.IsAsciiHexDigitLower);
 
     private static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
         one.Count == other.Count && one.All(pair => other.TryGetValue(pair.Key, out string? value) && value == pair.Value);

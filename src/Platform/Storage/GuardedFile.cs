@@ -69,21 +69,22 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     /// <summary>
     /// Every version older than the one read, newest first, with the file that holds each: the copy, unless that was
     /// the one read, and then each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the
-    /// latest written first. A version that passes its hash comes before any that fails it but still reads as a table,
-    /// whose text may hold the player's game whole as well as it may hold a changed digit.
+    /// latest written first. One that fails its hash but still reads as a table takes its place by its age all the
+    /// same: a changed digit of its hash leaves the player's game in it whole, and an older version that passes would
+    /// give back less of it.
     /// </summary>
     public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
     {
-        if (readFrom == path && ReadChecked(copyPath) is { } copy) yield return (copy, copyPath, true);
-        var kept = KeptFiles(path + KeptMark).Concat(KeptFiles(path + DamagedMark)).Concat(KeptFiles(copyPath + DamagedMark))
+        var files = KeptFiles(path + KeptMark).Concat(KeptFiles(path + DamagedMark)).Concat(KeptFiles(copyPath + DamagedMark))
             .OrderByDescending(kept => File.GetLastWriteTimeUtc(kept.File))
             .ThenByDescending(kept => kept.Number)
-            .Select(kept => kept.File)
-            .ToList();
-        foreach (string file in kept)
+            .Select(kept => kept.File);
+        if (readFrom == path) files = files.Prepend(copyPath);
+        foreach (string file in files.ToList())
+        {
             if (ReadChecked(file) is { } values) yield return (values, file, true);
-        foreach (string file in kept)
-            if (ReadChecked(file) is null && ReadChecked(file, signed: false) is { } values) yield return (values, file, false);
+            else if (ReadChecked(file, signed: false) is { } unsigned) yield return (unsigned, file, false);
+        }
     }
 
     /// <summary>The files beside this one whose names are the stem and a number from 1, with the number.</summary>

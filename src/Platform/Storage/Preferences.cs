@@ -109,8 +109,8 @@ public sealed class Preferences
 
     /// <summary>
     /// The text under <paramref name="key"/> in each older version of the store that is still on the disk, newest
-    /// first: the copy that the last write left, then the versions kept aside, and last those that failed their check
-    /// but still read. A version without the key gives nothing.
+    /// first: the copy that the last write left, then the versions kept aside or set aside, those that failed their
+    /// check but still read among them. A version without the key gives nothing.
     /// </summary>
     public IEnumerable<StoredText> OlderTexts(string key)
     {

@@ -102,6 +102,47 @@ public sealed class LoadRangeTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A copy whose signature alone was changed still holds the player's game, and is a candidate by its age like any
+    /// other: the copy behind a record with a value out of range, and a file set aside at this start beside a store
+    /// kept whole at an earlier one. Neither a repair nor the older store may stand in for the newer game.
+    /// </summary>
+    [Theory]
+    [InlineData("gSave", "copy")]
+    [InlineData("gDevilSave", "copy")]
+    [InlineData("gSave", "set aside")]
+    public void A_copy_that_fails_only_its_signature_loads_before_anything_older(string key, string fault)
+    {
+        string store = Path.Combine(profile, Preferences.FileName);
+        using (GameDriver.Started(Preset.Devil, options: Here))
+        {
+            if (fault == "set aside")
+            {
+                // An earlier start kept the store whole, its Devil World record being damaged, with the main record of then.
+                DEF.gHeroMonsterKillCount = 1_000;
+                SaveBoth();
+                Host.Prefs.SetString(DEF_DEVIL.Record.Key, DEF_DEVIL.Record.Write().Replace("+", "+x+"));
+                Assert.Contains(Preferences.FileName + ".unreadable-1", Path.GetFileName(Host.Prefs.KeepAside()));
+            }
+            // The file that fails only its signature holds the whole game; the other has a value out of range.
+            DEF.gHeroMonsterKillCount = 4_321;
+            foreach (bool whole in fault == "copy" ? [true, false] : (bool[])[false, true])
+            {
+                (DEF.gCash, DEF_DEVIL.BEST_STAGE) = whole ? (777, 240) : key == DEF.Record.Key ? (-5, 240) : (777, -5);
+                SaveBoth();
+            }
+        }
+        string signed = fault == "copy" ? store + ".bak" : store;
+        string text = File.ReadAllText(signed);
+        File.WriteAllText(signed, (text[0] == '0' ? '1' : '0') + text[1..]);
+
+        using (new GameDriver(Here))
+        {
+            Assert.Equal((4_321, 777, 240), (DEF.gHeroMonsterKillCount, DEF.gCash, DEF_DEVIL.BEST_STAGE));
+            Assert.Equal(Notice.SaveRestoredFromCopy, Assert.Single(Host.Phone.Notices).Notice);
+        }
+    }
+
     private static string[] Tokens(string record) => record.Split('+');
 
     private static void SaveBoth()

@@ -75,6 +75,26 @@ public sealed class UnreadableRecordTests : IDisposable
         Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
     }
 
+    /// <summary>A save file that is gone, as a stray delete leaves it, loads its copy, and the notice names no file kept, since none was.</summary>
+    [Fact]
+    public void AMissingSaveFileLoadsItsCopyAndSaysItWasMissing()
+    {
+        string good;
+        using (Started())
+        {
+            good = Progress();
+            Save();
+            Save();
+        }
+        File.Delete(Path.Combine(profile, Preferences.FileName));
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(good, Progress());
+            Assert.Equal([new Told(Notice.SaveMissingCopyLoaded, $"{Preferences.FileName}.bak")], Host.Phone.Notices);
+        }
+    }
+
     /// <summary>
     /// A record cut short whose copy is cut too still holds all before the cut, as a record of an older version does:
     /// that is loaded, the rest as a new game has it, rather than a new game over all of it.

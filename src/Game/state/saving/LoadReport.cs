@@ -63,7 +63,14 @@ public sealed class LoadReport
         if (lost) return new Told(Platform.Notice.SaveUnreadable, string.Join(", ", kept));
         if (cutShort) return new Told(Platform.Notice.SaveCutShort, string.Join(", ", kept));
         if (repaired > 0) return new Told(Platform.Notice.SaveRepaired, $"{repaired}\n{string.Join(", ", kept)}");
-        if ((restoredFrom ?? storeFrom) is { } from) return new Told(Platform.Notice.SaveRestoredFromCopy, $"{from}\n{string.Join(", ", kept.Where(file => file != from))}");
+        if ((restoredFrom ?? storeFrom) is { } from)
+        {
+            var damaged = kept.Where(file => file != from).ToList();
+            // The store's file was gone rather than damaged: there is nothing kept to name.
+            return damaged.Count == 0
+                ? new Told(Platform.Notice.SaveMissingCopyLoaded, from)
+                : new Told(Platform.Notice.SaveRestoredFromCopy, $"{from}\n{string.Join(", ", damaged)}");
+        }
         return store is null ? null : new Told(Platform.Notice.SaveUnreadable, string.Join(", ", kept));
     }
 

@@ -68,6 +68,10 @@ internal sealed class ShellRoute : IRoute
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRestoredFromCopy, "preferences.dat.damaged-1\npreferences.dat.unreadable-1")),
         },
+        new("device-notice-missing", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveMissingCopyLoaded, "preferences.dat.bak")),
+        },
         new("device-notice-repaired", Preset.Early)
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRepaired, "2\npreferences.dat.unreadable-1")),
