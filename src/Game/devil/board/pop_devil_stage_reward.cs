@@ -18,19 +18,28 @@ public sealed class pop_devil_stage_reward : Popup
             Kit.Wallet<BigInteger>("devil/boss_point", () => WORLD_BOSS_REWARD, DEF_String.ShowShort)),
         Kit.Strip(packageIcon, offline.Grow()),
         tabs = new TabStrip(
-            ("tab_buff", DevilTag.DIMENSION_TAP_BUFF, () => InitTap(0)),
-            ("tab_point", DevilTag.DIMENSION_TAP_SHOP, () => InitTap(1)),
-            ("tab_daily", DevilTag.DIMENSION_TAP_REWARD, () => InitTap(2)),
-            ("tab_exchange", DevilTag.DIMENSION_TAP_EXCHANGE, () => InitTap(3))),
+            ("tab_buff", DevilTag.DIMENSION_TAP_BUFF, OnClick_TapBuff),
+            ("tab_point", DevilTag.DIMENSION_TAP_SHOP, OnClick_TapPoint),
+            ("tab_daily", DevilTag.DIMENSION_TAP_REWARD, OnClick_TapJewel),
+            ("tab_exchange", DevilTag.DIMENSION_TAP_EXCHANGE, OnClick_TapExchange)),
         new Column([.. panes.Select(pane => pane.Grow().Hidden())]).Tall(740)).Wide(PopupFrame.Broad);
 
     public void Open()
     {
         shownOffline = default;
         RefreshOffline();
-        InitTap(0);
+        OnClick_TapBuff();
         Show();
     }
+
+    public void OnClick_TapBuff() => OpenPane(0);
+
+    public void OnClick_TapPoint() => OpenPane(1);
+
+    public void OnClick_TapJewel() => OpenPane(2);
+
+    /// <summary>The exchange pane only tells what the exchange is; it has nothing to press.</summary>
+    public void OnClick_TapExchange() => OpenPane(3);
 
     /// <summary>A package may begin or end while the board is open, and the best stage move on.</summary>
     protected override void OnFixedStep() => RefreshOffline();
@@ -46,10 +55,12 @@ public sealed class pop_devil_stage_reward : Popup
             + "\n" + DEF_DEVIL_GLOBAL.WORD_OFFLINE_MAX_TIME.Replace("[T]", Money(shown.Hours));
     }
 
-    public void InitTap(int tab)
+    /// <summary>Lights the mark of one tab and no other.</summary>
+    public void InitTap(int tab) => tabs.Selected = tab;
+
+    private void OpenPane(int tab)
     {
-        tabs.Selected = tab;
-        foreach (var pane in panes) pane.Visible = false;
-        panes[tab].Visible = true;
+        InitTap(tab);
+        for (int pane = 0; pane < panes.Length; pane++) panes[pane].Visible = pane == tab;
     }
 }
