@@ -55,11 +55,6 @@ static async Task<GateReply> Post(Gate gate, HttpRequest request)
     {
         return new((System.Net.HttpStatusCode)error.StatusCode, "unreadable body");
     }
-    return gate.Post(request.Path.Value ?? "", body.GetBuffer().AsSpan(0, (int)body.Length), request.Headers[Gate.TokenHeader], ClientAddress(gate, request));
+    string? address = gate.ClientAddress(header => request.Headers[header].ToString(), request.HttpContext.Connection.RemoteIpAddress?.ToString());
+    return gate.Post(request.Path.Value ?? "", body.GetBuffer().AsSpan(0, (int)body.Length), request.Headers[Gate.TokenHeader], address);
 }
-
-// A proxy appends the address that it saw to the header, so only the last entry is its own word.
-static string? ClientAddress(Gate gate, HttpRequest request) =>
-    gate.Settings.ClientAddressHeader is { Length: > 0 } header
-        ? request.Headers[header].ToString().Split(',').Select(entry => entry.Trim()).LastOrDefault(entry => entry.Length > 0)
-        : request.HttpContext.Connection.RemoteIpAddress?.ToString();

@@ -59,6 +59,21 @@ public sealed class Gate : IDisposable
         }
     }
 
+    /// <summary>
+    /// The address that a hosted server bounds: the connection's own, or behind a proxy the one that it names. A request whose
+    /// header names no address counts as its connection's, so that leaving the header out escapes no bound.
+    /// </summary>
+    /// <param name="header">The value of a request header, empty when it has none.</param>
+    /// <param name="connection">The address of the connection.</param>
+    public string? ClientAddress(Func<string, string> header, string? connection)
+    {
+        if (Settings.ClientAddressHeader is not { Length: > 0 } name) return connection;
+        // A proxy appends the address that it saw to the header, so only the last entry is its own word. Some add the client's
+        // port, which changes with each connection and is not counted.
+        string last = header(name).Split(',').Select(entry => entry.Trim()).LastOrDefault(entry => entry.Length > 0) ?? "";
+        return IPEndPoint.TryParse(last, out var named) ? named.Address.ToString() : connection;
+    }
+
     public void Dispose()
     {
         lock (turn)

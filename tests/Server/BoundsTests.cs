@@ -105,6 +105,24 @@ public sealed class BoundsTests() : TestServer(hosted: true)
         static string Reward(string player) => $"mode=REWARD&id={player}&point=30";
     }
 
+    /// <summary>
+    /// Behind a proxy the address is the last that its header names; a request that names none, or only what is no address,
+    /// counts as its connection's, so that leaving the header out, filling it with noise or changing ports escapes no bound.
+    /// </summary>
+    [Theory]
+    [InlineData("X-Forwarded-For", "203.0.113.9, 10.1.1.1", "10.1.1.1")]
+    [InlineData("X-Forwarded-For", "10.1.1.1:51234", "10.1.1.1")]
+    [InlineData("X-Forwarded-For", "", Home)]
+    [InlineData("X-Forwarded-For", " , ", Home)]
+    [InlineData("X-Forwarded-For", "203.0.113.9, 9999999999999999999999999999999999999999999999999999999999999999", Home)]
+    [InlineData("", "203.0.113.9", Home)]
+    public void TheAddressBoundIsTheConnectionsUnlessAProxyNamesAnother(string setting, string forwarded, string counted)
+    {
+        Gate.Settings = Gate.Settings with { ClientAddressHeader = setting };
+        string? address = Gate.ClientAddress(header => header == "X-Forwarded-For" ? forwarded : "", Home);
+        Assert.Equal(counted, address);
+    }
+
     [Fact]
     public void SavedGamesOfIdsLongUnseenArePrunedButTheIdsStayTheirOwners()
     {
