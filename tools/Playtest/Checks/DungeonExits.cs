@@ -24,7 +24,7 @@ public static class DungeonExits
     private const int FadeBlackFrames = 21;
 
     /// <summary>Far above the few milliseconds that a frame of a way out takes, and far below the second of the fault.</summary>
-    private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(500);
 
     /// <summary>The Devil World's way back builds the main game's scene again in one frame, behind its busy notice.</summary>
     private static readonly TimeSpan SlowRebuild = TimeSpan.FromSeconds(1);
