@@ -83,9 +83,9 @@ internal sealed class DevilHeroRigs : RigFamily
     private static RigAnimation Cut(RigAnimation attack) => attack
         .MoveX(Root, (0.5, -8), (0.82, 26, Accelerate), (1, 28))
         .Turn(Body, (0.5, -10), (0.82, 13, Accelerate), (1, 10))
-        .Turn(WeaponArm, (0.5, -88, Decelerate), (0.82, 14, Accelerate), (1, 24, Decelerate))
-        .MoveX(WeaponArm, (0.5, 16), (1, 4))
-        .Turn(Humanoid.Weapon, (0.5, 34), (1, 40))
+        .Turn(WeaponArm, (0.5, WindUpArm, Decelerate), (0.82, 14, Accelerate), (1, 24, Decelerate))
+        .MoveX(WeaponArm, (0.5, WindUpReach, Decelerate), (1, 4))
+        .Turn(Humanoid.Weapon, (0.5, WindUpWrist, Decelerate), (1, 40))
         .Turn(NearLeg, (0.5, -4), (1, 24))
         .Turn(Cape, (0.5, -6), (1, 26));
 
@@ -93,19 +93,20 @@ internal sealed class DevilHeroRigs : RigFamily
         .MoveX(Root, (0, 28), (0.5, 10), (1, 34))
         .MoveY(Hips, (0.5, 6), (1, -16, Decelerate))
         .Turn(Body, (0, 10), (0.5, 20), (0.85, -12, Accelerate), (1, -10))
-        .Turn(WeaponArm, (0, 24), (0.5, 52), (0.85, -70, Accelerate), (1, -78))
-        .MoveX(WeaponArm, (1, 16))
-        .Turn(Humanoid.Weapon, (0, 40), (0.5, 56), (1, 50))
+        .Turn(WeaponArm, (0, 24), (0.5, 52), (0.85, WindUpArm + 6, Accelerate), (1, WindUpArm))
+        .MoveX(WeaponArm, (1, WindUpReach))
+        .Turn(Humanoid.Weapon, (0, 40), (0.5, 56), (1, WindUpWrist))
         .Turn(FarLeg, (1, -30))
         .Turn(Wings, (0.5, 12), (1, -16));
 
+    /// <summary>Goes on from where the rise ends, and lifts the blade higher in the air, still beside the face.</summary>
     private static RigAnimation Leap(RigAnimation attack) => attack
         .MoveX(Root, (0, 34), (0.3, 0), (1, 40))
         .MoveY(Hips, (0, -16), (0.16, 6), (0.56, -74, Decelerate), (0.86, 4, Accelerate), (1, 4))
         .Turn(Body, (0, -10), (0.56, -18), (0.86, 22, Accelerate), (1, 18))
-        .Turn(WeaponArm, (0, -78), (0.58, -108), (0.86, 18, Accelerate), (1, 24))
-        .MoveX(WeaponArm, (0, 16), (0.6, 18), (1, 6))
-        .Turn(Humanoid.Weapon, (0, 50), (0.58, 30), (1, 40))
+        .Turn(WeaponArm, (0, WindUpArm), (0.58, -84), (0.86, 18, Accelerate), (1, 24))
+        .MoveX(WeaponArm, (0, WindUpReach), (0.6, 26), (1, 6))
+        .Turn(Humanoid.Weapon, (0, WindUpWrist), (0.58, 60), (1, 40))
         .Turn(NearLeg, (0.56, 36), (1, 26))
         .Turn(Cape, (0.4, -10), (0.9, 44), (1, 30))
         .Turn(Wings, (0.3, 18), (0.6, -20), (1, 10));

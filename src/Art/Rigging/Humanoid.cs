@@ -61,14 +61,21 @@ public static class Humanoid
         .Turn(Cape, (0.45, 6))
         .Turn(Wings, (0.5, -8));
 
+    /// <summary>
+    /// The wind-up of a cut: the arm raised beside the head, reaching forward, and the wrist cocked so that the blade stands
+    /// up in front of the face rather than across it. The wrist and the reach move as fast as the arm, or the hilt passes
+    /// over the cheek on the way up.
+    /// </summary>
+    public const float WindUpArm = -60, WindUpReach = 20, WindUpWrist = 40;
+
     /// <summary>Winds up, strikes a little before half way, and follows through.</summary>
     public static RigAnimation Attack(RigData rig, string name) => rig.Animate(name, 0.5f)
         .MoveX(Root, (0.26, -8), (0.42, 26, Accelerate), (0.62, 28))
         .Turn(Body, (0.26, -10), (0.42, 13, Accelerate), (0.62, 10))
         .Turn(Head, (0.26, -4), (0.46, -5), (0.66, 2))
-        .Turn(WeaponArm, (0.26, -88, Decelerate), (0.42, 14, Accelerate), (0.6, 24, Decelerate))
-        .MoveX(WeaponArm, (0.26, 16), (0.42, 10), (0.6, 4))
-        .Turn(Weapon, (0.26, 34), (0.42, 38, Accelerate), (0.6, 40))
+        .Turn(WeaponArm, (0.26, WindUpArm, Decelerate), (0.42, 14, Accelerate), (0.6, 24, Decelerate))
+        .MoveX(WeaponArm, (0.26, WindUpReach, Decelerate), (0.42, 10), (0.6, 4))
+        .Turn(Weapon, (0.26, WindUpWrist, Decelerate), (0.42, 38, Accelerate), (0.6, 40))
         .Turn(ShieldArm, (0.26, -14), (0.46, 28))
         .Turn(NearLeg, (0.26, -4), (0.44, 26), (0.64, 22))
         .Turn(FarLeg, (0.26, -14), (0.44, -8))

@@ -42,7 +42,7 @@ public class FieldJourneyTests
         using var game = GameDriver.Started(Preset.Mid, () => DEF.gEvent = 25);
         long soul = DEF.gSoul;
         game.QuickTap("strip/button");
-        Scene.Get<page_field>().m_UI.Visible = false;
+        Scene.Get<page_field>().Find<Node>("ui").Visible = false;
         game.Wait(1);
         Assert.Equal((soul + 2000, 26), (DEF.gSoul, DEF.gEvent));
     }

@@ -14,5 +14,5 @@ public static class FieldPlaces
     public static readonly Vector2 MonsterChest = new(MonsterX, Ground + 90);
 
     /// <summary>The point of the field that shows at a point of the screen, however the camera stands.</summary>
-    public static Vector2 FromScreen(Vector2 point) => point + Scene.Get<page_field>().m_DefaultCamera.Look;
+    public static Vector2 FromScreen(Vector2 point) => Scene.Get<page_field>().FromScreen(point);
 }

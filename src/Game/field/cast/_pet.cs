@@ -27,6 +27,7 @@ public sealed partial class _pet : Node
     private readonly int m_Index;
     private readonly Sprite m_UIMissail = new Sprite("", "missile").Sized(40).Hidden();
     private Rig? m_UIPet;
+    // The field and the intro live as long as the scene that this pet is part of, so they are looked up once.
     private page_field? m_Page;
     private screen_intro? m_Intro;
     private struct_save_pet? m_Pet;
@@ -46,6 +47,9 @@ public sealed partial class _pet : Node
         m_Index = nIndex;
         this.Named("pet_" + nIndex).Hidden().Add(m_UIMissail);
     }
+
+    /// <summary>The field that this pet stands on, which answers where its camera stands.</summary>
+    private page_field Page => m_Page ??= Scene.Get<page_field>();
 
     /// <summary>Takes this slot's pet among those on the field; false if there is none.</summary>
     public bool RefreshInfo(bool nReload)
@@ -73,8 +77,7 @@ public sealed partial class _pet : Node
     public void ResetPosition()
     {
         var place = Places[m_Index];
-        float zoom = Scene.Get<page_field>().m_DefaultCamera.Scale;
-        Position = FieldPlaces.FromScreen(place with { X = place.X / zoom });
+        Position = Page.FromScreen(place with { X = place.X / Page.Zoom });
     }
 
     /// <summary>Hides the figure; the pet fights on.</summary>
@@ -82,10 +85,8 @@ public sealed partial class _pet : Node
 
     protected override void OnFrame()
     {
-        // The field and the intro live as long as the scene that this pet is part of, so they are looked up once.
-        m_Page ??= Scene.Get<page_field>();
         m_Intro ??= Scene.Get<screen_intro>();
-        if (m_Pet is not null && !m_Intro.Visible) UpdateAttak(m_Pet, m_Page);
+        if (m_Pet is not null && !m_Intro.Visible) UpdateAttak(m_Pet, Page);
     }
 
     /// <summary>0 for the kinds that throw nothing.</summary>

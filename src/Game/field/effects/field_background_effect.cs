@@ -93,7 +93,7 @@ public sealed partial class field_background_effect : Node
         if (frame == 2 * FadeFrames) (m_EffectTimer, cover.Visible) = (0, false);
 
         // A dungeon entered during the fade keeps its own backdrop; leaving it shows the new map.
-        if (frame != FadeFrames || !Scene.Get<page_field>().m_UI.Visible) return;
+        if (frame != FadeFrames || !Scene.Get<page_field>().InterfaceShown) return;
         ChangeBackGround();
         Scene.Get<page_field>().RefreshMapInfo();
     }

@@ -13,19 +13,19 @@ public partial class page_field
     private const float StageLevelY = 532;
 
     /// <summary>The field's interface, with the tab bar. The title shows it and fades it in.</summary>
-    public Node m_UI = null!;
+    private Node m_UI = null!;
 
     /// <summary>The event shop's button; the shop writes its badge.</summary>
     public Medallion m_UIEventShop = null!;
-
-    /// <summary>Under the ranking button; the ranking writes its countdown here.</summary>
-    public Label m_UIRankingState = null!;
 
     private readonly field_skill_icon[] m_UISkillIcon = [.. Enum.GetValues<Datamanager.SKILL>().Select(skill => new field_skill_icon(skill))];
     private readonly Sprite[] m_UISkillPassiveIcon = [.. Enumerable.Range(1, 4).Select(n => Kit.Icon("hud/bless_" + n, 22).Named("icon_" + n))];
     private FieldTab[] m_UIDownButton = null!;
     private Node m_UIStageLevel = null!;
     private Label m_UIStageBefore = null!, m_UIStageNow = null!, m_UIStageNext = null!, m_UISpirit = null!, m_UIRuby = null!;
+    /// <summary>Under the ranking button: what the ranking answers to <see cref="pop_ranking.FieldState"/>.</summary>
+    private Label m_UIRankingState = null!;
+
     private Label m_UIPackageState = null!, m_UIFieldAlert = null!, m_UIMapGageName = null!, m_UIMapGagePercent = null!, m_UIDebug = null!;
     private Gauge m_UIStageNowGage = null!, m_UIMapGage = null!, m_UIBagGage = null!;
     private Medallion m_UIBank = null!, m_UIBTMission = null!, m_UIManagerBT = null!, m_UIButtonReset = null!;

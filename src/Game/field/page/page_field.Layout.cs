@@ -57,7 +57,7 @@ public partial class page_field
 
     public Rig m_HeroSkeleton { get; } = new Rig("hero", Rigs.Get(KnightRig)).At(FieldPlaces.HeroX, FieldPlaces.Ground);
 
-    public Rig m_ManagerSkeleton { get; } =
+    private Rig m_ManagerSkeleton { get; } =
         new Rig("manager", Rigs.Get("manager")).At(FieldPlaces.ManagerX, FieldPlaces.BackRow).Scaled(0.85f).Hidden();
 
     public Rig m_FatherSkeleton { get; } =

@@ -9,6 +9,12 @@ public partial class page_field
     /// <summary>From this best stage on the next free armor is announced even if the tutorial never did.</summary>
     private const int ArmorInfoStage = 1500;
 
+    /// <summary>The point of the field that shows at a point of the screen, however the camera stands.</summary>
+    public Vector2 FromScreen(Vector2 point) => point + m_DefaultCamera.Look;
+
+    /// <summary>How many times the camera enlarges the field: 1 on the field itself, more where a dungeon comes close.</summary>
+    public float Zoom => m_DefaultCamera.Scale;
+
     public void RefreshManager()
     {
         bool manager = DEF.gManagerLevel >= 1, father = manager && DEF.gFatherLevel >= 1;

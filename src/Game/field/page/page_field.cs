@@ -15,7 +15,15 @@ public partial class page_field : Node
     /// <summary>Made after the field in the same scene, so found at the first frame and kept as long as it.</summary>
     private screen_intro? m_Intro;
 
-    public Node getUI => m_UI;
+    /// <summary>Whether the field's interface shows: it is away under the title and in a dungeon.</summary>
+    public bool InterfaceShown => m_UI.Visible;
+
+    /// <summary>The title brings the interface back, and fades it in as the camera comes down to the field.</summary>
+    public void RevealInterface(float alpha)
+    {
+        m_UI.Visible = true;
+        m_UI.Alpha = alpha;
+    }
 
     public void Init()
     {

@@ -20,11 +20,16 @@ public partial class screen_intro
 
     private static void ShowInterface()
     {
-        Scene.Get<RootUI>().Visible = Field.m_UI.Visible = true;
+        Scene.Get<RootUI>().Visible = true;
+        SetInterfaceAlpha(1);
         Field.OnClick_GoVillage();
     }
 
-    private static void SetInterfaceAlpha(float alpha) => Scene.Get<page_village>().Alpha = Field.m_UI.Alpha = alpha;
+    private static void SetInterfaceAlpha(float alpha)
+    {
+        Scene.Get<page_village>().Alpha = alpha;
+        Field.RevealInterface(alpha);
+    }
 
     private void HandOverAtOnce()
     {
