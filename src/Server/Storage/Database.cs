@@ -133,8 +133,9 @@ internal sealed class Database(
     }
 
     private string RestoreAdvice =>
-        $"Restore {FileName} in {folder} from a backup (with its {FileName}-wal, if the backup has one) while the server is stopped, "
-        + "or start the server with --start-afresh, which keeps the damaged file beside it and begins with an empty database.";
+        $"Restore {FileName} in {folder} from a backup while the server is stopped, with the backup's {FileName}-wal if it has one "
+        + $"and otherwise with the {FileName}-wal and {FileName}-shm there removed, or start the server with --start-afresh, which "
+        + "keeps the damaged file beside it and begins with an empty database.";
 
     private SqliteCommand Statement(string sql, object[] values)
     {
@@ -296,7 +297,8 @@ internal sealed class Database(
             List<string> problems = [];
             using var reader = check.ExecuteReader();
             while (reader.Read()) problems.Add(reader.GetString(0));
-            return problems is ["ok"] ? null : string.Join("; ", problems);
+            // SQLite puts a heading on a line of its own; the server tells of the damage in one line.
+            return problems is ["ok"] ? null : string.Join("; ", problems.SelectMany(problem => problem.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         }
         catch (SqliteException error) when (error.SqliteErrorCode is DamagedFile or NotADatabase)
         {
