@@ -17,16 +17,19 @@ public sealed class Gate : IDisposable
     private readonly Database db;
     private readonly Lock turn = new();
     private bool closed;
+    private bool toldDiskFull;
     private long prunedOn = -1;
 
     /// <summary>A hosted server opens and checks its database at once, so that it does not start on a damaged one.</summary>
     /// <exception cref="InvalidDataException">The settings file is not valid.</exception>
     /// <exception cref="DamagedDatabaseException">A hosted server's database fails its check. The message says what to do.</exception>
+    /// <exception cref="DatabaseUnavailableException">A hosted server's disk or folder refused its database: full, read-only or not
+    /// its user's. The message says so in a line.</exception>
     public Gate(GateOptions options)
     {
         this.options = options;
         Settings = options.Settings ?? ServerSettings.Load(options.DataFolder);
-        db = new Database(options.DataFolder, durable: !options.Simulated, options.StartAfresh, options.Log, options.OnSetAside);
+        db = new Database(options.DataFolder, durable: !options.Simulated, options.StartAfresh, options.Log, options.OnSetAside, options.OnConnected);
         if (options.Hosted) db.Open();
     }
 
@@ -99,7 +102,9 @@ public sealed class Gate : IDisposable
                 long now = options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
                 PruneIfDue(now);
                 var call = new Call(fields, token, address, options.Hosted, now, db, Settings) { OnePlayer = options.OnePlayer, Log = options.Log };
-                return Ok(db.Transact(() => KeptReplies.Answer(call, page, command)));
+                string reply = db.Transact(() => KeptReplies.Answer(call, page, command));
+                if (db.StoredChanges) toldDiskFull = false;
+                return Ok(reply);
             }
             catch (SqliteException error) when (db.IsReadOnly && error.SqliteErrorCode == ReadOnlyDatabase)
             {
@@ -109,6 +114,15 @@ public sealed class Gate : IDisposable
             {
                 // What a damaged file says of an id or a balance may be wrong, so no player is told that they are refused.
                 return Damaged;
+            }
+            catch (Exception error) when (IsStorageFailure(error) && Database.IsDiskFull(error))
+            {
+                // Once until a command is stored again, so that every player's request does not add a line to a full disk.
+                if (!toldDiskFull) options.Log($"THE DISK UNDER {options.DataFolder} IS FULL ({error.Message.TrimEnd('.')}). Every command that "
+                    + "would store something is refused with 507 and changes nothing until there is room again; commands that only read go on.");
+                toldDiskFull = true;
+                if (!db.IsReadOnly) CheckForDamage(error);
+                return db.IsReadOnly ? Damaged : new(HttpStatusCode.InsufficientStorage, "the server's disk is full");
             }
             catch (Exception error) when (IsStorageFailure(error))
             {

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tallowmere.Server;
 
 /// <summary>What a host gives to open a <see cref="Gate"/>.</summary>
@@ -37,4 +39,7 @@ public sealed record GateOptions
 
     /// <summary>Hears the name under which a damaged database has been kept after the server started afresh.</summary>
     public Action<string>? OnSetAside { get; init; }
+
+    /// <summary>Runs on each connection to the database as it opens, before anything is read: a test takes the disk's room away there.</summary>
+    internal Action<SqliteConnection>? OnConnected { get; init; }
 }

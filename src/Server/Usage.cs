@@ -63,6 +63,11 @@ internal static class Usage
     }
 
     /// <returns>The allowances, and whether they are for a server day rather than an hour.</returns>
+    /// <remarks>
+    /// Every meter is named and none falls to a default, so a new meter does not compile until it is given its own allowance.
+    /// A number cast to <see cref="Meter"/> that names none is no meter: it throws.
+    /// </remarks>
+#pragma warning disable CS8524
     private static (long? PerInstallation, long PerAddress, bool Daily) Allowance(Bounds bounds, Meter meter) => meter switch
     {
         Meter.SavedGameBytes => (bounds.SavedGameBytesPerInstallation, bounds.SavedGameBytesPerAddress, false),
@@ -70,8 +75,9 @@ internal static class Usage
         Meter.LogLines => (bounds.LogLinesPerInstallation, bounds.LogLinesPerAddress, false),
         Meter.Claims => (bounds.ClaimsPerInstallation, bounds.ClaimsPerAddress, false),
         // An installation is paid once a day anyway.
-        _ => (null, bounds.LeagueRewardsPerAddress, true),
+        Meter.LeagueRewards => (null, bounds.LeagueRewardsPerAddress, true),
     };
+#pragma warning restore CS8524
 
     /// <param name="window">The hour in which the window ends, and its name.</param>
     private static void Add(Call call, (long Ends, string Name) window, string who, Meter meter, long amount, long allowed)

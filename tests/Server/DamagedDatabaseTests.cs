@@ -24,6 +24,7 @@ public sealed class DamagedDatabaseTests() : TestServer(hosted: true)
         byte[] damaged = DamageDatabase(damage);
 
         var refusal = Assert.Throws<DamagedDatabaseException>(Reopen);
+        Assert.DoesNotContain('\n', refusal.Message);
         Assert.Contains(DatabaseFile, refusal.Message);
         Assert.Contains("from a backup", refusal.Message);
         Assert.Contains("--start-afresh", refusal.Message);
@@ -101,11 +102,7 @@ public sealed class DamageWhileRunningTests() : TestServer(hosted: true, durable
     [InlineData(7, 3)]
     public void TheFirstFailedCommandTurnsTheServerToReadingOnly(int everyNthPage, int seed)
     {
-        string[] players = [.. Enumerable.Range(0, Players).Select(player => $"pupil{player}")];
-        Register(players);
-        foreach (string player in players) Ask(player, "qz_savedata4", Backup(player, 1));
-        // Restarted, so that the file and not the write-ahead log holds them.
-        Reopen();
+        string[] players = PlayersWithBackups();
         ExpectFailures();
         DamageUnseen(everyNthPage, seed);
 
@@ -120,6 +117,28 @@ public sealed class DamageWhileRunningTests() : TestServer(hosted: true, durable
         }
         Assert.True(failed > 0, "no command met the damage");
         Assert.Single(Logged, line => line.Contains("IS DAMAGED"));
+    }
+
+    [Fact]
+    public void TheNextStartRefusesTheFileInOneLine()
+    {
+        PlayersWithBackups();
+        Gate.Dispose();
+        DamageUnseen(7, 2);
+
+        var refusal = Assert.Throws<DamagedDatabaseException>(Reopen);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Contains("Tree", refusal.Message);
+    }
+
+    private string[] PlayersWithBackups()
+    {
+        string[] players = [.. Enumerable.Range(0, Players).Select(player => $"pupil{player}")];
+        Register(players);
+        foreach (string player in players) Ask(player, "qz_savedata4", Backup(player, 1));
+        // Restarted, so that the file and not the write-ahead log holds them.
+        Reopen();
+        return players;
     }
 
     private static (string Page, string Fields, bool Writes) Load(string player) => ("qz_savedata3", $"rankid={player}&mode=RECOVERY_LOAD", false);

@@ -11,7 +11,9 @@ public abstract class TestServer : IDisposable
     private readonly bool hosted;
     private readonly bool startAfresh;
     private readonly bool durable;
+    private readonly List<SqliteConnection> connections = [];
     private bool failuresExpected;
+    private bool diskFull;
 
     /// <param name="hosted">As the hosted server, which bounds what each installation and address may store.</param>
     /// <param name="startAfresh">A damaged database is set aside for an empty one, as the embedded server's is.</param>
@@ -57,6 +59,14 @@ public abstract class TestServer : IDisposable
     }
 
     protected void ExpectFailures() => failuresExpected = true;
+
+    /// <summary>
+    /// From now on, and for connections that the server opens later, the database cannot grow by a page: SQLite refuses the
+    /// write as it refuses one on a full disk.
+    /// </summary>
+    protected void FillDisk() => SetDiskFull(true);
+
+    protected void FreeRoom() => SetDiskFull(false);
 
     /// <summary>Posts from the installation of that name. The fields are "name=value" pairs joined by "&amp;", not yet encoded.</summary>
     /// <param name="address">The client's address, which only a hosted server hears of.</param>
@@ -180,7 +190,26 @@ public abstract class TestServer : IDisposable
         OnError = error => (failuresExpected ? Failures : throw error).Add(error),
         Log = Logged.Add,
         OnSetAside = SetAside.Add,
+        OnConnected = connection =>
+        {
+            connections.Add(connection);
+            if (diskFull) LimitRoom(connection);
+        },
     });
+
+    private void SetDiskFull(bool full)
+    {
+        diskFull = full;
+        connections.RemoveAll(connection => connection.State != System.Data.ConnectionState.Open);
+        foreach (var connection in connections) LimitRoom(connection);
+    }
+
+    /// <summary>A database may not be made smaller than it is, so the least count of pages is the one that it has.</summary>
+    private void LimitRoom(SqliteConnection connection)
+    {
+        using var limit = new SqliteCommand($"PRAGMA max_page_count = {(diskFull ? 1 : uint.MaxValue - 1)}", connection);
+        limit.ExecuteNonQuery();
+    }
 
     private sealed class StoppedClock : TimeProvider
     {

@@ -9,12 +9,21 @@ namespace Tallowmere.Server;
 /// <param name="startAfresh">A damaged file is set aside and an empty database begun; otherwise the server refuses to open it.</param>
 /// <param name="log">Hears what the operator must know: a damaged database, and what was done about it.</param>
 /// <param name="setAside">Hears the name under which a damaged file has been kept.</param>
-internal sealed class Database(string folder, bool durable, bool startAfresh, Action<string> log, Action<string>? setAside) : IDisposable
+/// <param name="connected">Runs on each connection as it opens.</param>
+internal sealed class Database(
+    string folder, bool durable, bool startAfresh, Action<string> log, Action<string>? setAside, Action<SqliteConnection>? connected) : IDisposable
 {
     public const string FileName = "server.db";
 
+    private const int NoPermission = 3;
+    private const int ReadOnlyFile = 8;
     private const int DamagedFile = 11;
+    private const int DiskFull = 13;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+
+    /// <summary>The file that the connections share could not grow, which on a disk that is otherwise sound means that it is full.</summary>
+    private const int NoRoomToShare = 10 | (19 << 8);
     private const int ProblemsShown = 5;
 
     private readonly Dictionary<string, SqliteCommand> prepared = [];
@@ -34,7 +43,15 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
     /// <summary>Told once each time that the stored data reaches its bound, and again only after it has fallen below.</summary>
     public bool ToldFull { get; set; }
 
+    /// <summary>Whether the last transaction that succeeded changed a row, and so wrote to the disk.</summary>
+    public bool StoredChanges { get; private set; }
+
+    /// <summary>Whether a failure is the disk's lack of room, which passes once the operator frees some.</summary>
+    public static bool IsDiskFull(Exception error) => (error as SqliteException ?? error.InnerException as SqliteException) is { } failure
+        && (failure.SqliteErrorCode == DiskFull || failure.SqliteExtendedErrorCode == NoRoomToShare);
+
     /// <exception cref="DamagedDatabaseException">The file fails its check and may not be set aside.</exception>
+    /// <exception cref="DatabaseUnavailableException">The disk or the folder refused the file.</exception>
     public void Open() => connection ??= OpenChecked();
 
     /// <summary>Runs one command's work and commits it, or undoes it if it throws. Work that runs no statement touches no file.</summary>
@@ -42,9 +59,11 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
     {
         try
         {
+            long changedBefore = connection is null ? 0 : SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
             T result = work();
             if (inTransaction) Prepare("COMMIT", []).ExecuteNonQuery();
             checkedSinceSuccess = false;
+            StoredChanges = inTransaction && SQLitePCL.raw.sqlite3_total_changes(connection!.Handle) != changedBefore;
             return result;
         }
         catch when (inTransaction)
@@ -114,8 +133,9 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
     }
 
     private string RestoreAdvice =>
-        $"Restore {FileName} in {folder} from a backup (with its {FileName}-wal, if the backup has one) while the server is stopped, "
-        + "or start the server with --start-afresh, which keeps the damaged file beside it and begins with an empty database.";
+        $"Restore {FileName} in {folder} from a backup while the server is stopped, with the backup's {FileName}-wal if it has one "
+        + $"and otherwise with the {FileName}-wal and {FileName}-shm there removed, or start the server with --start-afresh, which "
+        + "keeps the damaged file beside it and begins with an empty database.";
 
     private SqliteCommand Statement(string sql, object[] values)
     {
@@ -137,18 +157,42 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
         return command;
     }
 
+    /// <exception cref="DatabaseUnavailableException">The disk or the folder refused the file.</exception>
+    private SqliteConnection OpenChecked()
+    {
+        try
+        {
+            return OpenOrSetAside();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is not (DamagedFile or NotADatabase))
+        {
+            // The file is not to blame, so it is neither refused nor set aside: SQLite has undone what it began, and the
+            // next start, once the disk or the folder is mended, opens the same file.
+            throw new DatabaseUnavailableException($"The server cannot open its database {Path}: {Cause(error)} ({error.Message.TrimEnd('.')}). "
+                + "What the file holds is kept; start the server again once that is mended.", error);
+        }
+    }
+
     /// <summary>
     /// Ids are public and tied to the installation that made them, so an empty database would hand any player's id to the
     /// next stranger who asks: a hosted server will not begin one in place of a damaged file unless it is told to.
     /// </summary>
-    private SqliteConnection OpenChecked()
+    private SqliteConnection OpenOrSetAside()
     {
         Directory.CreateDirectory(folder);
         string? problem;
         try
         {
             var opened = Connect();
-            problem = Problem(opened);
+            try
+            {
+                problem = Problem(opened);
+            }
+            catch
+            {
+                opened.Dispose();
+                throw;
+            }
             if (problem is null) return SetUp(opened);
             opened.Dispose();
         }
@@ -160,6 +204,14 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
             throw new DamagedDatabaseException($"The database {Path} is damaged ({problem}), so the server will not start on it. {RestoreAdvice}");
         return StartAfresh($"is damaged ({problem})");
     }
+
+    /// <summary>What an operator can mend, in the words of the failure that SQLite met.</summary>
+    private string Cause(SqliteException error) => error.SqliteErrorCode switch
+    {
+        _ when IsDiskFull(error) => "the disk is full",
+        ReadOnlyFile or CannotOpen or NoPermission => $"{folder} or a file in it may not be written by this user, or lies on a read-only disk",
+        _ => "the disk failed to read or write it",
+    };
 
     /// <param name="what">What is wrong with the file, for the log.</param>
     private SqliteConnection StartAfresh(string what)
@@ -200,6 +252,7 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
         try
         {
             opened.Open();
+            connected?.Invoke(opened);
             return opened;
         }
         catch
@@ -213,9 +266,17 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
     {
         try
         {
+            // SQLite opens a file that it may not write for reading alone, and would fail each change later.
+            if (SQLitePCL.raw.sqlite3_db_readonly(opened.Handle, "main") == 1)
+                throw new SqliteException("the file may be read but not written", ReadOnlyFile);
             using var setUp = opened.CreateCommand();
             setUp.CommandText = (durable ? Schema.Durable : Schema.Quick) + Schema.Tables;
-            setUp.ExecuteNonQuery();
+            // Each statement is stepped here: ExecuteNonQuery stops reading at the journal mode's answer and runs the rest
+            // without telling of a failure, so a full disk would leave the tables unmade and unmentioned.
+            using (var results = setUp.ExecuteReader())
+            {
+                while (results.NextResult()) { }
+            }
             Schema.Upgrade(opened);
             return opened;
         }
@@ -236,7 +297,8 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
             List<string> problems = [];
             using var reader = check.ExecuteReader();
             while (reader.Read()) problems.Add(reader.GetString(0));
-            return problems is ["ok"] ? null : string.Join("; ", problems);
+            // SQLite puts a heading on a line of its own; the server tells of the damage in one line.
+            return problems is ["ok"] ? null : string.Join("; ", problems.SelectMany(problem => problem.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         }
         catch (SqliteException error) when (error.SqliteErrorCode is DamagedFile or NotADatabase)
         {
@@ -244,6 +306,9 @@ internal sealed class Database(string folder, bool durable, bool startAfresh, Ac
         }
     }
 }
+
+/// <summary>The disk or the folder under the server's database refused it, so that it could not be opened: the file is not to blame.</summary>
+public sealed class DatabaseUnavailableException(string message, Exception inner) : IOException(message, inner);
 
 /// <summary>The server's database fails its check, and the server was not told to set it aside and start afresh.</summary>
 public sealed class DamagedDatabaseException(string message) : IOException(message);
