@@ -18,6 +18,9 @@ public static class Fonts
     private const float MeasuringSize = 100;
 
     private static readonly string[] Families = ["BM JUA_TTF", "BM JUA", "Jua", "Malgun Gothic", "Apple SD Gothic Neo", "Noto Sans CJK KR", "DejaVu Sans"];
+
+    /// <summary>The names of the game's own face, the first that <see cref="Families"/> looks for.</summary>
+    private static readonly string[] GamesFamilies = Families[..3];
     private static readonly SKTypeface[] Faces = [.. Bundled().Concat(Families.Select(family => SKFontManager.Default.MatchFamily(family))).OfType<SKTypeface>()];
     private static readonly ConcurrentDictionary<Rune, Glyph> Glyphs = new();
 
@@ -36,8 +39,8 @@ public static class Fonts
         foreach (var glyph in glyphs)
         {
             using var font = Font(glyph.Face, size);
-            using var path = font.GetGlyphPath(glyph.Id);
-            path?.Transform(SKMatrix.CreateTranslation(x, 0));
+            using var path = glyph.Shape is { } shape ? new SKPath(shape) : font.GetGlyphPath(glyph.Id);
+            path?.Transform(glyph.Shape is null ? SKMatrix.CreateTranslation(x, 0) : glyph.ShapeAt(x, 0, size));
             data.Append(path?.ToSvgPathData());
             x += glyph.Advance * size;
         }
@@ -77,9 +80,57 @@ public static class Fonts
         float advance = font.MeasureText([id], out var ink);
 
         // Some faces map rare syllables to a blank glyph.
-        return ink.IsEmpty && !Rune.IsWhiteSpace(character) ? null : new Glyph(face, id, advance / MeasuringSize);
+        if (ink.IsEmpty && !Rune.IsWhiteSpace(character)) return null;
+        if (!GamesFamilies.Contains(face.FamilyName) || character.Value is not ('0' or 'I')) return new Glyph(face, id, advance / MeasuringSize);
+        using var outline = font.GetGlyphPath(id);
+        return character.Value == '0' ? DottedZero(face, id, advance, outline) : BarredCapitalI(face, id, advance, outline);
+    }
+
+    /// <summary>
+    /// The game's face draws the digit 0 as round as the letter O, so a short price such as "727O" would read as 7270: the
+    /// zero has a dot in its middle.
+    /// </summary>
+    private static Glyph DottedZero(SKTypeface face, ushort id, float advance, SKPath outline)
+    {
+        var ink = outline.Bounds;
+        using var drawn = new SKPathBuilder();
+        drawn.AddOval(SKRect.Create(ink.MidX - ink.Width * 0.085f, ink.MidY - ink.Height * 0.14f, ink.Width * 0.17f, ink.Height * 0.28f), SKPathDirection.Clockwise);
+        using var dot = drawn.Detach();
+        return new Glyph(face, id, advance / MeasuringSize, Scaled(outline.Op(dot, SKPathOp.Union) ?? new SKPath(outline)));
+    }
+
+    /// <summary>
+    /// The game's face draws the capital I and the small l as the same bar, so "1.23I" and "1.23l" would look alike: the
+    /// capital has a bar across its top and its foot, and is widened by their reach so that it keeps its room.
+    /// </summary>
+    private static Glyph BarredCapitalI(SKTypeface face, ushort id, float advance, SKPath outline)
+    {
+        var ink = outline.Bounds;
+        float reach = ink.Width * 0.6f, thickness = ink.Width * 0.75f;
+        using var drawn = new SKPathBuilder();
+        foreach (float top in (float[])[ink.Top, ink.Bottom - thickness])
+            drawn.AddRoundRect(SKRect.Create(ink.Left, top, ink.Width + 2 * reach, thickness), thickness / 2, thickness / 2, SKPathDirection.Clockwise);
+        using var bars = drawn.Detach();
+        using var stem = new SKPath(outline);
+        stem.Transform(SKMatrix.CreateTranslation(reach, 0));
+        var shape = stem.Op(bars, SKPathOp.Union) ?? new SKPath(stem);
+        return new Glyph(face, id, (advance + 2 * reach) / MeasuringSize, Scaled(shape));
+    }
+
+    /// <summary>A shape measured at <see cref="MeasuringSize"/>, brought to size 1.</summary>
+    private static SKPath Scaled(SKPath shape)
+    {
+        shape.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
+        return shape;
     }
 }
 
-/// <summary>A character's shape in a face, and its width at size 1.</summary>
-internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance);
+/// <summary>
+/// A character's shape in a face, and its width at size 1. A glyph with a <see cref="Shape"/> of its own, at size 1 with
+/// its origin on the baseline, is drawn as that shape rather than as the face draws it.
+/// </summary>
+internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance, SKPath? Shape = null)
+{
+    /// <summary>Places the shape at a size, with its origin at (x, y).</summary>
+    public SKMatrix ShapeAt(float x, float y, float size) => SKMatrix.CreateScaleTranslation(size, size, x, y);
+}

@@ -58,9 +58,18 @@ internal sealed class TextBlock
             while (start < end)
             {
                 var first = letters[start];
-                var run = letters[start..end].TakeWhile(letter => letter.Glyph.Face == first.Glyph.Face && letter.Color == first.Color).ToList();
-                using var font = Fonts.Font(first.Glyph.Face, Size);
                 paint.Color = paint.IsStroke ? color : first.Color is { } mark ? Legible(mark, color) : color;
+                if (first.Glyph.Shape is { } shape)
+                {
+                    using var placed = new SKPath(shape);
+                    placed.Transform(first.Glyph.ShapeAt(x, y, Size));
+                    canvas.DrawPath(placed, paint);
+                    x += first.Glyph.Advance * Size;
+                    start++;
+                    continue;
+                }
+                var run = letters[start..end].TakeWhile(letter => letter.Glyph.Face == first.Glyph.Face && letter.Color == first.Color && letter.Glyph.Shape is null).ToList();
+                using var font = Fonts.Font(first.Glyph.Face, Size);
                 canvas.DrawText(string.Concat(run.Select(letter => letter.Character.ToString())), x, y, SKTextAlign.Left, font, paint);
                 x += run.Sum(letter => letter.Glyph.Advance) * Size;
                 start += run.Count;

@@ -20,19 +20,20 @@ public abstract class GearConfirm : Popup
 
     public void OnClick_Close() => Hide();
 
-    protected void Show(string sprite, string name, GearCost[] price)
+    /// <param name="plainPrices">Whether the prices are written in plain digits, as the wings' are, rather than grouped.</param>
+    protected void Show(string sprite, string name, GearCost[] price, bool plainPrices = false)
     {
         subject.Icon.SpriteName = sprite;
         subjectName.Text = name;
         Price = price;
         lines.DetachChildren();
-        foreach (var cost in price) lines.Add(Line(cost));
+        foreach (var cost in price) lines.Add(Line(cost, plainPrices));
         Show();
     }
 
-    private static Row Line(GearCost cost) => Kit.Strip(
+    private static Row Line(GearCost cost, bool plain) => Kit.Strip(
         Kit.Icon(cost.Currency.Sprite, 42),
-        Kit.Text(DEF_String.GetMoneyText(cost.Amount), 30).Colored(cost.IsHeld ? Hue.White : Hue.Short).Left().Grow().Named("price"),
+        Kit.Text(plain ? FormattableString.Invariant($"{cost.Amount}") : DEF_String.GetMoneyText(cost.Amount), 30).Colored(cost.IsHeld ? Hue.White : Hue.Short).Left().Grow().Named("price"),
         Kit.Text(Caption.Get("gear.held", DEF_String.GetMoneyText(cost.Currency.Balance())), 21).Colored(Hue.Secondary).Right())
         .Named(cost.Currency.Sprite);
 }

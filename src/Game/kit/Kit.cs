@@ -64,12 +64,13 @@ public static partial class Kit
         new Row(Icon(icon, size * 1.25f), Text("", size).Outlined().As(out amount)).Gap(6);
 
     /// <summary>
-    /// An amount's digits in groups of three, as a balance shows them: "Unlock 50000" is "Unlock 50,000". A number that a
-    /// letter, a point or a colour mark runs into, such as a level "LV.1000" or "[c8964c]", is left as it stands.
+    /// An amount's digits in groups of three, as a balance shows them: "Unlock 50000" is "Unlock 50,000", a count "x1600"
+    /// is "x1,600". A number that a letter, a point or a colour mark runs into, such as a level "LV.1000" or "[c8964c]",
+    /// is left as it stands.
     /// </summary>
     public static string GroupDigits(string text) => UngroupedAmount().Replace(text, amount => DEF_String.GetMoneyText(amount.Value));
 
-    [GeneratedRegex(@"(?<![\w.,\[])\d{4,}(?!\d)")]
+    [GeneratedRegex(@"(?<=^|[^\w.,\[]|(?<![\w.])x)\d{4,}(?!\d)")]
     public static partial Regex UngroupedAmount();
 
     /// <summary>A balance that keeps itself up to date.</summary>

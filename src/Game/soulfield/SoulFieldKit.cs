@@ -15,7 +15,9 @@ internal static class SoulFieldKit
 
     public static string Background(int field) => Backgrounds[LookOf(field) - 1];
 
-    public static Row GoldWallet() => Kit.Wallet(Gold, () => DEF.gSoulGold, gold => Invariant($"{gold}")).Wide(240).Named("soul_gold");
+    /// <summary>The soul gold held, grouped as amounts are; the run and the field's confirm show it in plain digits.</summary>
+    public static Row GoldWallet(bool plain = false) =>
+        Kit.Wallet(Gold, () => DEF.gSoulGold, gold => plain ? Invariant($"{gold}") : DEF_String.GetMoneyText(gold)).Wide(240).Named("soul_gold");
 
     public static Row CashWallet() => Currency.Cash.Wallet().Wide(240);
 

@@ -1,9 +1,20 @@
 using System.Globalization;
+using System.Net;
 
 namespace Tallowmere.Platform;
 
 /// <summary>One row of the offerwall. Each can be completed once a day.</summary>
 public sealed record Offer(string Id, string Title, int Cash, bool IsDone);
+
+public enum WallFailure
+{
+    None,
+    Unreached,
+
+    /// <summary>The server does not take the user name for one of its players.</summary>
+    IdRefused,
+    Refused,
+}
 
 /// <summary>
 /// The offerwall. The game shows <see cref="Offers"/> while <see cref="IsOpen"/>. The game server keeps the offers
@@ -33,11 +44,11 @@ public sealed class Offerwall
     /// <summary>The last request got no list.</summary>
     public bool Failed => request is { IsDone: true } && !request.Text.StartsWith(ListPrefix, StringComparison.Ordinal);
 
-    /// <summary>
-    /// What the server said when it answered the last request without a list, as when it refuses the id; empty when
-    /// no answer came or the list came.
-    /// </summary>
-    public string Refusal => Failed ? request!.Succeeded ? request.Text : request.RefusalText : "";
+    /// <summary>Why the last request got no list: no answer came, the server would not pay this id, or it sent something else.</summary>
+    public WallFailure Failure => !Failed ? WallFailure.None
+        : request!.Status == 0 ? WallFailure.Unreached
+        : request.Status == (int)HttpStatusCode.Forbidden ? WallFailure.IdRefused
+        : WallFailure.Refused;
 
     /// <summary>Empty while loading and after a failure; otherwise the same list until the next request.</summary>
     public IReadOnlyList<Offer> Offers => request is null || IsLoading || Failed ? [] : offers ??= Parse(request.Text);

@@ -92,6 +92,29 @@ public class PlaytestTests
             kind => Assert.Contains(findings, finding => finding.StartsWith(kind)));
     }
 
+    /// <summary>An amount of four digits is grouped wherever it stands; a stage, a level or a share is not an amount.</summary>
+    [Theory]
+    [InlineData("1600", true)]
+    [InlineData("+5000", true)]
+    [InlineData("x1600", true)]
+    [InlineData("Success! 3000 emblem pieces", true)]
+    [InlineData("120 / 59700", true)]
+    [InlineData("1,600P", false)]
+    [InlineData("Clear stage 2000", false)]
+    [InlineData("최고 스테이지 : 2990", false)]
+    [InlineData("Increases ATT by 2400%", false)]
+    [InlineData("LV.1000", false)]
+    public void TheScreenCheckFindsAnUngroupedAmount(string text, bool found)
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        var shown = Kit.Dialog("shown", "Title", Kit.Text(text));
+        Scene.Root.Add(shown);
+        shown.Show();
+        game.Wait(1);
+
+        Assert.Equal(found, ScreenCheck.Findings(game).Any(finding => finding.StartsWith("ungrouped amount")));
+    }
+
     [Theory]
     [InlineData(Preset.Early)]
     [InlineData(Preset.Mid)]

@@ -169,7 +169,8 @@ public class RankingTests
     [Theory]
     [InlineData("black", "12,345")]
     [InlineData("devil", "12,345")]
-    [InlineData("cash", "12345")]
+    [InlineData("cash", "12,345")]
+    [InlineData("emble", "12.3A")]
     public void AClaimedGiftShowsItsAmountAsItsKindIsCounted(string kind, string shown)
     {
         using var game = GameDriver.Started(Preset.Mid);

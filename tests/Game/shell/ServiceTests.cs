@@ -1,3 +1,4 @@
+using System.Text;
 using From = Tallowmere.Game.MyVideoAds.FROM;
 
 namespace Tallowmere.Game.Tests;
@@ -67,18 +68,37 @@ public class ServiceTests
         Assert.Equal(gifts + 1, pop_gift.gGiftCount);
     }
 
+    /// <summary>Why there are no offers is said in the game's words, never in the server's, and the popup shrinks to the line.</summary>
     [Theory]
-    [InlineData(true, "The server sent no offers:", "not an id of this installation")]
-    [InlineData(false, "The server cannot be reached.", "Check your network")]
-    public void AnOfferwallWithoutAListSaysWhetherTheServerRefusedOrWasNotReached(bool up, string first, string second)
+    [InlineData("ko", 403, "서버가 이 랭킹 ID를 받아 주지 않아")]
+    [InlineData("en", 403, "The server does not accept this")]
+    [InlineData("en", 409, "The server sent no offers.")]
+    [InlineData("en", 200, "The server sent no offers.")]
+    [InlineData("en", 0, "The server cannot be reached.")]
+    public void AnOfferwallWithoutAListSaysWhyInThePlayersWords(string language, int status, string said)
     {
-        using var game = GameDriver.Started(Preset.Mid);
-        (game.ServerUp, DEF.gRankingID) = (up, "nobody");
+        using var game = GameDriver.Started(Preset.Mid, options: new DriverOptions(language));
+        float withList = OfferwallHeight(game);
+        game.Tap("OfferwallSheet/close");
+        const string Words = "not an id of this installation";
+        game.Answer("offerwall_list", status switch
+        {
+            0 => Reply.TimedOut,
+            200 => Reply.Ok(Words),
+            _ => new Reply(status, Encoding.UTF8.GetBytes(Words), $"HTTP {status}"),
+        });
 
+        float without = OfferwallHeight(game);
+        Assert.True(without < withList - 100, $"{without} beside {withList} with the list");
+        Assert.True(game.Shows($"\"{said}\""));
+        Assert.DoesNotContain("installation", GameDriver.TextIn(Scene.Get<OfferwallSheet>()));
+    }
+
+    private static float OfferwallHeight(GameDriver game)
+    {
         Scene.Get<MyTnk>().OnClick_Open_Offerwall();
         game.Wait(2);
-
-        Assert.True(game.Shows($"\"{first}\"") && game.Shows($"\"{second}\""));
+        return Scene.Get<OfferwallSheet>().Descendants().OfType<PopupFrame>().First().ScreenBounds.Height;
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public partial class dungeon_pvp
         public float TakeHit(BigInteger damage)
         {
             gauge.Value = Fighter.Wound(damage);
-            gauge.Text = $"{BigInteger.Max(Fighter.HP, 0)}";
+            gauge.Text = DEF_String.GetMoneyText(BigInteger.Max(Fighter.HP, 0));
             if (!Fighter.IsAlive) Figure.Play("die");
             return gauge.Value;
         }

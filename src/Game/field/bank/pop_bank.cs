@@ -90,7 +90,7 @@ public partial class pop_bank : Popup
         bool top = level >= TopLevel;
         m_UILevel.Text = top ? "LV.MAX" : DEF_String.LevelString(level + 1);
         m_UIGage.Value = (level + 1f) / TopLevel;
-        m_UIAttackCount.Text = $"{DEF_Balancing.getBankAttackCount(level)}";
+        m_UIAttackCount.Text = DEF_String.GetMoneyText(DEF_Balancing.getBankAttackCount(level));
         m_UIAttackSpeed.Text = Caption.Get("bank.every", DEF_Balancing.getBankAttackSpeed(level));
         m_UICashPrice.SetPrice($"{DEF_Balancing.BankUPCash}", Currency.Cash.Holds(DEF_Balancing.BankUPCash));
         m_UISoulPrice.SetPrice($"{DEF_Balancing.BankUPEmble}", Currency.Soul.Holds(DEF_Balancing.BankUPEmble));

@@ -36,7 +36,7 @@ public class pop_emble_decomposition : Popup
     {
         emblem = held;
         m_UICard.Show(emblem, emblem.Held);
-        m_UIPieceCount.Text = $"{Pieces}";
+        m_UIPieceCount.Text = DEF_String.GetMoneyText(Pieces);
         m_UIPiecePercent.Text = Invariant($"SUCCESS {m_GetPiecePercent}%");
         (m_UIAsk.Visible, m_UIResult.Visible) = (true, false);
         Show();
@@ -47,7 +47,7 @@ public class pop_emble_decomposition : Popup
         bool won = Rng.Range(0, 1000) % 100 < m_GetPiecePercent;
         if (won) DEF.gEMBLE_PIECE += Pieces;
         m_UIResultIcon.Show(won ? "emble_piece" : "icon/discard", won);
-        m_UIResultText.Text = won ? Caption.Get("emblems.won", Pieces) : Caption.Get("emblems.lost");
+        m_UIResultText.Text = won ? Caption.Get("emblems.won", DEF_String.GetMoneyText(Pieces)) : Caption.Get("emblems.lost");
         (m_UIAsk.Visible, m_UIResult.Visible) = (false, true);
         emblem.Remove(emblem.Held);
         m_POPNacklace.Commit();

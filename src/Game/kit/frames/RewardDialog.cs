@@ -34,7 +34,7 @@ public class RewardDialog : Popup
     private static Column Cell(Prize prize, float size)
     {
         var cell = new Column(new Slot(size, prize.Sprite) { Grade = prize.Grade, Stars = prize.Stars }).Gap(6).Wide(size > 100 ? 420 : size);
-        if (prize.Amount.Length > 0) cell.Add(Kit.Heading(prize.Amount, size > 100 ? 36 : 22));
+        if (prize.Amount.Length > 0) cell.Add(Kit.Heading(Kit.GroupDigits(prize.Amount), size > 100 ? 36 : 22));
         return cell;
     }
 

@@ -32,6 +32,10 @@ public class Gauge : Pile
         set => fill.SpriteName = Kit.Chrome("fill", value);
     }
 
-    /// <summary>Shows "have / need" and fills to match.</summary>
-    public void Set(long have, long need) => (Value, Text) = (need > 0 ? (float)have / need : 1, FormattableString.Invariant($"{have} / {need}"));
+    /// <summary>Shows "have / need", grouped as amounts are unless its screen shows them <paramref name="plain"/>, and fills to match.</summary>
+    public void Set(long have, long need, bool plain = false) => (Value, Text) = (need > 0 ? (float)have / need : 1, Fraction(have, need, plain));
+
+    public static string Fraction(long have, long need, bool plain = false) => plain
+        ? FormattableString.Invariant($"{have} / {need}")
+        : $"{DEF_String.GetMoneyText(have)} / {DEF_String.GetMoneyText(need)}";
 }

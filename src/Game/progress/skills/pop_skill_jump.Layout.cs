@@ -50,7 +50,7 @@ public partial class pop_skill_jump
         m_Icons = essences.Rows(Thousands, thousand => new scroll_icon_jumpessence(this, thousand), "icon_");
     }
 
-    private static string Counted(TAG text, long count) => GLOBAL.GetStringGlobal(text).Replace("[C]", $"{count}");
+    private static string Counted(TAG text, long count) => GLOBAL.GetStringGlobal(text).Replace("[C]", DEF_String.GetMoneyText(count));
 
     private static Row Counts(string name, string icon, Func<long> count) =>
         Kit.Strip(Kit.Icon(icon, 48), new LiveLabel<long>(count, held => Counted(TAG.FATHER_JUMP_COUNT, held), 21).Grow())

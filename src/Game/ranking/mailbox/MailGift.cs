@@ -1,26 +1,23 @@
 namespace Tallowmere.Game;
 
-/// <summary>A kind of gift: how it looks and what it credits.</summary>
-internal sealed record GiftKind(string Keyword, string Sprite, Func<long, string> Format, Action<long> Credit, bool Separated = false)
+/// <summary>A kind of gift: how it looks and what it credits. Its amount is grouped as amounts are, emblems in the short form.</summary>
+internal sealed record GiftKind(string Keyword, string Sprite, Func<long, string> Format, Action<long> Credit)
 {
     private static readonly GiftKind[] All =
     [
-        new("cash", "cash", Plain, amount => DEF.UseCash(amount)),
-        new("soul", "magic", Plain, amount => DEF.UseSoul(amount)),
-        new("ruby", "ruby", Plain, amount => DEF.UseRuby(amount)),
+        new("cash", "cash", Grouped, amount => DEF.UseCash(amount)),
+        new("soul", "magic", Grouped, amount => DEF.UseSoul(amount)),
+        new("ruby", "ruby", Grouped, amount => DEF.UseRuby(amount)),
         new("emble", "emble", amount => DEF_String.ShowShort(amount), amount => DEF.UseEmble(amount)),
-        new("black", "black_diamond", Plain, amount => DEF.BLACK_DIAMOND += amount, Separated: true),
-        new("devil", "ranking/devil_ruby", Plain, amount => DEF_DEVIL.UseDevilCashNormal((int)amount), Separated: true),
-        new("bless", "ranking/bless_ruby", Plain, amount => DEF_DEVIL.UseDevilCashBless((int)amount), Separated: true),
+        new("black", "black_diamond", Grouped, amount => DEF.BLACK_DIAMOND += amount),
+        new("devil", "ranking/devil_ruby", Grouped, amount => DEF_DEVIL.UseDevilCashNormal((int)amount)),
+        new("bless", "ranking/bless_ruby", Grouped, amount => DEF_DEVIL.UseDevilCashBless((int)amount)),
         new("friend", "icon/heart", _ => "1", _ => { }),
     ];
 
-    /// <summary>The amount as the claim's result shows it.</summary>
-    public string Claimed(long amount) => Separated ? DEF_String.GetMoneyText(amount) : Format(amount);
-
     public static GiftKind? Of(string kind) => Array.Find(All, known => kind.Begins(known.Keyword));
 
-    private static string Plain(long amount) => Invariant($"{amount}");
+    private static string Grouped(long amount) => DEF_String.GetMoneyText(amount);
 }
 
 /// <summary>One entry of the mailbox.</summary>

@@ -72,7 +72,7 @@ public partial class pop_gift : Popup
         switch (outcome)
         {
             case ClaimOutcome.Credited:
-                m_UIResult.Open([new Prize(gift.Kind.Sprite, gift.Kind.Claimed(gift.Amount))]);
+                m_UIResult.Open([new Prize(gift.Kind.Sprite, gift.Kind.Format(gift.Amount))]);
                 break;
             case ClaimOutcome.Refused when request.Text == MailboxClaims.AlreadyTaken:
                 pop.GetInstance().OpenByString(GLOBAL.ALERT_FAULT_GIFT);

@@ -47,7 +47,7 @@ public partial class pop_ranking
     }
 
     private static string PointsText(int points) =>
-        (DEF.gRankingLevel <= RankingLevels.Legendary ? "[72FF00FF]" : "[FFED00FF]") + (points != 0 ? $"{points}P" : "-");
+        (DEF.gRankingLevel <= RankingLevels.Legendary ? "[72FF00FF]" : "[FFED00FF]") + (points != 0 ? $"{DEF_String.GetMoneyText(points)}P" : "-");
 
     private static string StageText(int stage) => stage > 0 ? $"{stage}" : "-";
 
@@ -114,7 +114,7 @@ public partial class pop_ranking
         m_UIRewardPlace.Text = Caption.Get("ranking.final_place", DEF.gMyRank);
         (m_UIRewardEmpty.Visible, m_UIRewardPrizes.Visible) = (isEmpty, !isEmpty);
         m_UIRewardPoints.Text = PointsText(points);
-        m_UIRewardCash.Text = $"{cash}";
+        m_UIRewardCash.Text = DEF_String.GetMoneyText(cash);
     }
 
     private void DrawResult(int cash)

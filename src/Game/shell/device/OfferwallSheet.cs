@@ -13,7 +13,7 @@ public class OfferwallSheet : DeviceSheet
     protected override Node Build()
     {
         shown = null;
-        return Kit.Popup(Wall.Title, Wall.Close, Kit.Note(Caption.Get("offerwall.hint"), 23), Kit.List(out rows, 390));
+        return Kit.Popup(Wall.Title, Wall.Close, Kit.Note(Caption.Get("offerwall.hint"), 23), Kit.ShortList(out rows, 390));
     }
 
     protected override void OnFrame()
@@ -26,13 +26,17 @@ public class OfferwallSheet : DeviceSheet
         rows.Add(Kit.Empty(EmptyText(), "icon/gift"));
     }
 
-    /// <summary>A server that answered without a list is named with what it said, not taken for one that cannot be reached.</summary>
-    private static string EmptyText()
+    /// <summary>
+    /// A server that answered without a list is not taken for one that cannot be reached. What it said is its own and
+    /// in its own language, so the player reads why in the game's words.
+    /// </summary>
+    private static string EmptyText() => Wall.IsLoading ? Caption.Get("server.waiting") : Caption.Get(Wall.Failure switch
     {
-        if (Wall.IsLoading) return Caption.Get("server.waiting");
-        if (!Wall.Failed) return Caption.Get("offerwall.empty");
-        return Wall.Refusal.Length > 0 ? Caption.Get("offerwall.refused") + "\n" + Wire.Shown(Wall.Refusal) : Caption.Get("server.lost");
-    }
+        WallFailure.None => "offerwall.empty",
+        WallFailure.Unreached => "server.lost",
+        WallFailure.IdRefused => "offerwall.id_refused",
+        _ => "offerwall.refused",
+    });
 
     private static ListRow RowOf(Offer offer)
     {

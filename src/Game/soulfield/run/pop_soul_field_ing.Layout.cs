@@ -41,7 +41,7 @@ public partial class pop_soul_field_ing
             Kit.Well(Kit.Text(Caption.Get("soulfield.loot"), 21).Colored(Hue.Secondary).Left(), Kit.List(out var loot).Grow())
                 .Pad(16, 8, 4, 4).Gap(2).Tall(LogHeight),
             Kit.Note(Caption.Get("soulfield.goes_on")).As(out goesOn),
-            Kit.Danger("stop", Caption.Get("soulfield.end_hunt"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet()).As(out frame);
+            Kit.Danger("stop", Caption.Get("soulfield.end_hunt"), OnClick_OpenStop).Wide(300)).WithInBar(GoldWallet(plain: true)).As(out frame);
         lootRows = loot.Rows(scroll_filed_getlist.RowCount, index => new scroll_filed_getlist(index), "loot_");
         fighters.Add(m_HeroSkeleton);
         overHero = fighters.Rows(NumbersPerSide, _ => new effect_damage_soulfield(Hue.Short).At(-FighterX, 0), "hero_damage_");

@@ -17,7 +17,7 @@ public partial class pop_soul_field_confirm : Popup
         this.owner = owner;
         Content = Kit.Popup(TAG.WORD_SOUL_FIELD, Hide,
             Kit.Well(monster, Kit.Paragraph("", 23).As(out drops)),
-            Kit.Strip(GoldWallet(), Kit.Spacer(), Kit.IconButton("buy_gold", "icon/plus", owner.OpenPOPBuyGold, Role.Gold)),
+            Kit.Strip(GoldWallet(plain: true), Kit.Spacer(), Kit.IconButton("buy_gold", "icon/plus", owner.OpenPOPBuyGold, Role.Gold)),
             Kit.Strip(
                 Kit.Amount(Potion, out potions, 30).Named("potion"),
                 Kit.Spacer(),

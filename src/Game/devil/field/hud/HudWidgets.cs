@@ -4,21 +4,23 @@ namespace Tallowmere.Game;
 public sealed class LiveGauge : Gauge
 {
     private readonly Func<(long Now, long Most)> read;
+    private readonly bool plain;
     private (long Now, long Most) shown;
 
-    public LiveGauge(Role color, float height, Func<(long Now, long Most)> read, string icon = "")
+    /// <param name="plain">Whether its screen shows the two numbers in plain digits rather than grouped.</param>
+    public LiveGauge(Role color, float height, Func<(long Now, long Most)> read, string icon = "", bool plain = false)
         : base(color, height)
     {
-        this.read = read;
+        (this.read, this.plain) = (read, plain);
         if (icon.Length > 0) Add(Kit.Icon(icon, height + 4).Pin(Anchor.Left, -8));
     }
 
-    public static string Fraction((long Now, long Most) amount) => Invariant($"{amount.Now} / {amount.Most}");
+    public static string Fraction((long Now, long Most) amount) => Fraction(amount.Now, amount.Most);
 
     protected override void OnShow()
     {
         shown = read();
-        Set(shown.Now, shown.Most);
+        Set(shown.Now, shown.Most, plain);
     }
 
     protected override void OnFrame()

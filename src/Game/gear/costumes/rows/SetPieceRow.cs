@@ -79,7 +79,7 @@ public abstract class SetPieceRow : CostumeRow
     private string NoteWhileUnowned()
     {
         if (Piece.IsFreeArmor) return "\n" + Hue.GainMark + Piece.GrantNote;
-        return Surcharge is [var souls] ? "\n" + Hue.ShortMark + Caption.Get("guard.knight_souls", souls.Amount) : "";
+        return Surcharge is [var souls] ? "\n" + Hue.ShortMark + Caption.Get("guard.knight_souls", DEF_String.GetMoneyText(souls.Amount)) : "";
     }
 
     private void ShowSuperButton(int superLevel)
