@@ -28,7 +28,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             {
                 if (Try(profile, withCopy, kind, out var outcome) is { } failure) finding($"damaged record {run}: {failure}");
                 else if (outcome == Outcome.Restored) restored++;
-                else if (outcome == Outcome.Loaded) loaded++;
+                else if (outcome is Outcome.Loaded or Outcome.AsStored) loaded++;
                 else lost++;
             }
             catch (Exception error)
@@ -46,6 +46,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
 
     private enum Outcome
     {
+        AsStored,
         Restored,
         Loaded,
         Lost,
@@ -87,7 +88,9 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
         // What the game must do: the copy where it is whole, else the version that loses least, the newest of equals.
         var copyCheck = record.Inspect(copy, written);
         var storeCheck = record.Inspect(damaged, written, olderReach: copyCheck.Reach);
-        var (expected, chosen) = copyCheck.Form == RecordForm.Whole ? (Outcome.Restored, copyCheck)
+        // A store of an older version whose copy is damaged too may show no cut at all: it loads as an older record does.
+        var (expected, chosen) = storeCheck.Form == RecordForm.Whole ? (Outcome.AsStored, storeCheck)
+            : copyCheck.Form == RecordForm.Whole ? (Outcome.Restored, copyCheck)
             : ((RecordCheck[])[storeCheck, copyCheck]).Where(check => check.Form.Reads()).MinBy(check => check.Loss) is { } least ? (Outcome.Loaded, least)
             : (Outcome.Lost, storeCheck);
         outcome = expected;
@@ -96,18 +99,20 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
         using (new GameDriver(here))
         {
             var told = Host.Phone.Notices.ToList();
-            var shouldTell = expected switch
+            Notice? shouldTell = expected switch
             {
+                Outcome.AsStored => null,
                 Outcome.Restored => Notice.SaveRestoredFromCopy,
                 Outcome.Lost => main ? Notice.SaveUnreadable : Notice.DevilSaveLost,
                 _ when chosen.Form == RecordForm.CutShort => main ? Notice.SaveCutShort : Notice.DevilSaveCutShort,
                 _ => main ? Notice.SaveRepaired : Notice.DevilSaveRepaired,
             };
-            if (told is not [{ } notice] || notice.Notice != shouldTell) return $"{record.Key} damaged at {place} told {string.Join(", ", told)}, not {shouldTell}";
+            if (shouldTell is null ? told.Count > 0 : told is not [{ } notice] || notice.Notice != shouldTell)
+                return $"{record.Key} damaged at {place} told {string.Join(", ", told)}, not {shouldTell?.ToString() ?? "nothing"}";
             if (holdsFollowed && Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the {good} that a version held";
             if (!holdsFollowed && Progress() == good) return $"{record.Key} damaged at {place} loaded {Progress()}, which no version held whole";
-            if (KeptFiles(profile, damaged) == 0) return $"{record.Key} damaged at {place} is not kept whole in a file of its own";
-            if (!withCopy && KeptFiles(profile, copy) == 0 && expected != Outcome.Restored) return $"{record.Key} damaged at {place}: its copy is not kept";
+            if (expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) return $"{record.Key} damaged at {place} is not kept whole in a file of its own";
+            if (!withCopy && KeptFiles(profile, copy) == 0 && expected == Outcome.Loaded) return $"{record.Key} damaged at {place}: its copy is not kept";
             SaveBoth();
             SaveBoth();
         }
@@ -119,7 +124,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             if (holdsFollowed && loaded != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
             if (Host.Phone.Notices.Count > 0) return $"{record.Key} damaged at {place}: the start after told {string.Join(", ", Host.Phone.Notices)}";
         }
-        if (KeptFiles(profile, damaged) == 0 || (!withCopy && expected != Outcome.Restored && KeptFiles(profile, copy) == 0))
+        if ((expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) || (!withCopy && expected == Outcome.Loaded && KeptFiles(profile, copy) == 0))
             return $"{record.Key} damaged at {place}: a version that was not loaded is no longer kept after the saves";
         return null;
     }
