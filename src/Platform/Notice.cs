@@ -9,14 +9,23 @@ public enum Notice
     /// <summary>The saved game's file was gone and its copy was loaded; nothing was damaged, so nothing was set aside. The detail names the copy.</summary>
     SaveMissingCopyLoaded,
 
-    /// <summary>The saved game held numbers out of their ranges and no copy was whole; each was set within its range. The detail gives how many and the file that keeps the save as it was.</summary>
+    /// <summary>The saved game held numbers out of their ranges and no copy was whole; each was set within its range. The detail gives how many and the files that keep the save as it was.</summary>
     SaveRepaired,
 
-    /// <summary>The saved game ended before its writer's last value and no copy was whole; what it held was loaded, and what it lacked begins anew. The detail names the file that keeps the save as it was.</summary>
+    /// <summary>The saved game was cut off before its end and no copy was whole; all before the cut was loaded, and the rest is as a new game has it. The detail names the files that keep the save as it was.</summary>
     SaveCutShort,
 
-    /// <summary>The saved game was damaged and no good copy was left; the files were set aside. The detail names the file that keeps it, if one does.</summary>
+    /// <summary>The saved game was damaged and no good copy was left; the files were set aside. The detail names the files that keep it, if any do.</summary>
     SaveUnreadable,
+
+    /// <summary>The Devil World's record was damaged and no copy of it read, while the main game loaded; the Devil World starts anew. The detail names the files that keep it.</summary>
+    DevilSaveLost,
+
+    /// <summary>As <see cref="SaveCutShort"/>, of the Devil World's record alone.</summary>
+    DevilSaveCutShort,
+
+    /// <summary>As <see cref="SaveRepaired"/>, of the Devil World's record alone.</summary>
+    DevilSaveRepaired,
 
     /// <summary>The account file was damaged and no good copy was left; it was set aside and a new account made.</summary>
     AccountUnreadable,

@@ -19,7 +19,7 @@ public sealed class Phone : IDisposable
     public Phone(PhoneOptions options)
     {
         Options = options;
-        profileLock = LockProfile(options.ProfileFolder);
+        profileLock = LockProfile(options);
         try
         {
             Settings = options.Settings ?? Settings.Load(ProfileFolder);
@@ -32,7 +32,7 @@ public sealed class Phone : IDisposable
         catch (Exception error)
         {
             profileLock.Dispose();
-            if (error is IOException or UnauthorizedAccessException) throw Unusable(ProfileFolder, error);
+            if (error is IOException or UnauthorizedAccessException) throw Unusable(options, error);
             throw;
         }
         Bridge = new NativeBridge(this);
@@ -118,9 +118,9 @@ public sealed class Phone : IDisposable
         profileLock.Dispose();
     }
 
-    private static FileStream LockProfile(string folder)
+    private static FileStream LockProfile(PhoneOptions options)
     {
-        string path = Path.Combine(folder, "profile.lock");
+        string folder = options.ProfileFolder, path = Path.Combine(folder, "profile.lock");
         try
         {
             Directory.CreateDirectory(folder);
@@ -128,14 +128,21 @@ public sealed class Phone : IDisposable
         }
         catch (IOException error) when (File.Exists(path))
         {
-            throw new ProfileException($"Tallowmere is already running on the profile {folder}.", error);
+            throw new ProfileException(InKorean(options)
+                ? $"탈로미어가 이미 {folder} 프로필로 실행 중입니다."
+                : $"Tallowmere is already running on the profile {folder}.", error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Unusable(folder, error);
+            throw Unusable(options, error);
         }
     }
 
-    private static ProfileException Unusable(string folder, Exception error) =>
-        new($"The profile {folder} cannot be used: {error.Message}", error);
+    /// <summary>The player reads these before the game's own texts are loaded, so they are written here in both languages.</summary>
+    private static ProfileException Unusable(PhoneOptions options, Exception error) =>
+        new(InKorean(options)
+            ? $"{options.ProfileFolder} 프로필을 쓸 수 없습니다: {error.Message}"
+            : $"The profile {options.ProfileFolder} cannot be used: {error.Message}", error);
+
+    private static bool InKorean(PhoneOptions options) => options.SystemLanguage == "Korean";
 }

@@ -294,6 +294,7 @@ public sealed class ProfileTests : TestPhone
     {
         Phone.Pump();
         Assert.Contains("already running", Assert.Throws<ProfileException>(() => new Phone(Options)).Message);
+        Assert.Contains("이미", Assert.Throws<ProfileException>(() => new Phone(Options with { SystemLanguage = "Korean" })).Message);
     }
 
     [Fact]

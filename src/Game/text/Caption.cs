@@ -11,6 +11,8 @@ public static class Caption
     public static string Get(string key) =>
         Rows.TryGetValue(key, out var text) ? text.Current : throw new KeyNotFoundException($"There is no caption \"{key}\".");
 
+    public static bool Has(string key) => Rows.ContainsKey(key);
+
     /// <summary>The caption with its {0}, {1} ... filled in.</summary>
     public static string Get(string key, params object[] args) => string.Format(CultureInfo.InvariantCulture, Get(key), args);
 }

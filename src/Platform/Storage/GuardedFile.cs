@@ -75,10 +75,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     /// </summary>
     public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
     {
-        var files = KeptFiles(path + KeptMark).Concat(KeptFiles(path + DamagedMark)).Concat(KeptFiles(copyPath + DamagedMark))
-            .OrderByDescending(kept => File.GetLastWriteTimeUtc(kept.File))
-            .ThenByDescending(kept => kept.Number)
-            .Select(kept => kept.File);
+        var files = KeptFilesNewestFirst();
         if (readFrom == path) files = files.Prepend(copyPath);
         foreach (string file in files.ToList())
         {
@@ -86,6 +83,44 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
             else if (ReadChecked(file, signed: false) is { } unsigned) yield return (unsigned, file, false);
         }
     }
+
+    /// <summary>The tables kept aside, newest first, with their files; one that does not read as a table at all is left out.</summary>
+    public IEnumerable<(Dictionary<string, string> Values, string File)> KeptVersions()
+    {
+        foreach (string file in KeptFilesNewestFirst().ToList())
+            if ((ReadChecked(file) ?? ReadChecked(file, signed: false)) is { } values) yield return (values, file);
+    }
+
+    /// <summary>Deletes a kept file, named as in the profile folder; any other name is refused.</summary>
+    public void RemoveKept(string name)
+    {
+        string file = KeptFilesNewestFirst().FirstOrDefault(kept => Path.GetFileName(kept) == name)
+            ?? throw new ArgumentException($"{name} is no kept file of the store.", nameof(name));
+        File.Delete(file);
+    }
+
+    /// <summary>
+    /// Copies the copy that the last write left, byte for byte and with its time, into a new file whose name says that
+    /// something in it would not read, and answers its path; null when the copy is not an older version beside the one read.
+    /// </summary>
+    public string? KeepCopyAside()
+    {
+        lock (writing)
+        {
+            if (readFrom != path || ProfileEntry.Of(copyPath) != EntryKind.File) return null;
+            string kept = Unused(path + KeptMark);
+            File.Copy(copyPath, kept);
+            File.SetLastWriteTimeUtc(kept, File.GetLastWriteTimeUtc(copyPath));
+            if (durable && !OperatingSystem.IsWindows()) SyncFolder();
+            return kept;
+        }
+    }
+
+    private IEnumerable<string> KeptFilesNewestFirst() =>
+        KeptFiles(path + KeptMark).Concat(KeptFiles(path + DamagedMark)).Concat(KeptFiles(copyPath + DamagedMark))
+            .OrderByDescending(kept => File.GetLastWriteTimeUtc(kept.File))
+            .ThenByDescending(kept => kept.Number)
+            .Select(kept => kept.File);
 
     /// <summary>The files beside this one whose names are the stem and a number from 1, with the number.</summary>
     private IEnumerable<(string File, int Number)> KeptFiles(string kept)

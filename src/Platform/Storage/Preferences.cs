@@ -28,6 +28,9 @@ public sealed class Preferences
     /// <summary>Where <see cref="KeepAside"/> put the table, until the game changes it.</summary>
     private string? keptAs;
 
+    /// <summary>Where <see cref="KeepCopyAside"/> put the copy, until a write replaces it.</summary>
+    private string? copyKeptAs;
+
     internal Preferences(string fileName, PhoneOptions options, string[] integrityKeys, Action<Told> tell)
     {
         this.options = options;
@@ -69,34 +72,44 @@ public sealed class Preferences
 
     public void SetString(string key, string value)
     {
-        if (values.TryGetValue(key, out string? old) && old == value && !values.ContainsKey(CountKey(key))) return;
+        if (values.TryGetValue(key, out string? old) && old == value && !values.ContainsKey(CountKey(key)) && !values.ContainsKey(ShapeKey(key))) return;
         values[key] = value;
         values.Remove(CountKey(key));
+        values.Remove(ShapeKey(key));
         keptAs = null;
         MarkChanged();
     }
 
     /// <summary>
     /// Stores a text with the number of pieces that its writer made of it, so that a text which comes back with fewer
-    /// can be known for one cut short. The count stands beside the text under a key of its own, which a store of an
-    /// older version lacks and a reader that knows nothing of it passes over.
+    /// can be known for one cut short, and with the size of its writer's own form, <paramref name="shape"/>, so that a
+    /// text which ends where its writer's form ends is known for whole, however much longer an older one was. Each
+    /// stands beside the text under a key of its own, which a store of an older version lacks and a reader that knows
+    /// nothing of it passes over.
     /// </summary>
-    public void SetString(string key, string value, int pieces)
+    public void SetString(string key, string value, int pieces, int? shape = null)
     {
         string count = pieces.ToString(CultureInfo.InvariantCulture);
-        if (values.TryGetValue(key, out string? old) && old == value && values.GetValueOrDefault(CountKey(key)) == count) return;
+        string? size = shape?.ToString(CultureInfo.InvariantCulture);
+        if (values.TryGetValue(key, out string? old) && old == value && values.GetValueOrDefault(CountKey(key)) == count
+            && values.GetValueOrDefault(ShapeKey(key)) == size) return;
         values[key] = value;
         values[CountKey(key)] = count;
+        if (size is null) values.Remove(ShapeKey(key));
+        else values[ShapeKey(key)] = size;
         keptAs = null;
         MarkChanged();
     }
 
     /// <summary>The number of pieces that the writer of the text under the key made of it, or null when it gave none.</summary>
-    public int? PiecesOf(string key) => Pieces(values, key);
+    public int? PiecesOf(string key) => Number(values, CountKey(key));
+
+    /// <summary>The size of the form of the writer of the text under the key, or null when it gave none.</summary>
+    public int? ShapeOf(string key) => Number(values, ShapeKey(key));
 
     public void DeleteKey(string key)
     {
-        bool counted = values.Remove(CountKey(key));
+        bool counted = values.Remove(CountKey(key)) | values.Remove(ShapeKey(key));
         if (!values.Remove(key) && !counted) return;
         keptAs = null;
         MarkChanged();
@@ -104,8 +117,13 @@ public sealed class Preferences
 
     private static string CountKey(string key) => key + "#pieces";
 
-    private static int? Pieces(Dictionary<string, string> table, string key) =>
-        table.TryGetValue(CountKey(key), out string? count) && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null;
+    private static string ShapeKey(string key) => key + "#shape";
+
+    private static int? Number(Dictionary<string, string> table, string key) =>
+        table.TryGetValue(key, out string? count) && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : null;
+
+    private static StoredText? TextIn(Dictionary<string, string> table, string key, string file) =>
+        table.TryGetValue(key, out string? text) ? new StoredText(text, Number(table, CountKey(key)), Path.GetFileName(file), Number(table, ShapeKey(key))) : null;
 
     /// <summary>
     /// The text under <paramref name="key"/> in each older version of the store that is still on the disk, newest
@@ -116,7 +134,35 @@ public sealed class Preferences
     {
         backgroundWrite.Wait();
         foreach (var (version, from, _) in file.Candidates())
-            if (version.TryGetValue(key, out string? text)) yield return new StoredText(text, Pieces(version, key), Path.GetFileName(from));
+            if (TextIn(version, key, from) is { } text) yield return text;
+    }
+
+    /// <summary>
+    /// The tables kept aside beside the store, newest first, each with the file that holds it: those that
+    /// <see cref="KeepAside"/> and <see cref="KeepCopyAside"/> made and those that failed their check at an open.
+    /// </summary>
+    public IReadOnlyList<KeptVersion> KeptVersions()
+    {
+        backgroundWrite.Wait();
+        return [.. file.KeptVersions().Select(version => new KeptVersion(Path.GetFileName(version.File), key => TextIn(version.Values, key, version.File)))];
+    }
+
+    /// <summary>Deletes a file that <see cref="KeptVersions"/> named.</summary>
+    public void RemoveKept(string name)
+    {
+        backgroundWrite.Wait();
+        file.RemoveKept(name);
+    }
+
+    /// <summary>
+    /// Keeps the copy that the last write left, as it is, in a file of its own beside the store, before the next write
+    /// replaces it, and answers the file's name; null when there is no such copy. Asked again before that write, it
+    /// answers the same file.
+    /// </summary>
+    public string? KeepCopyAside()
+    {
+        backgroundWrite.Wait();
+        return copyKeptAs ??= file.KeepCopyAside() is { } kept ? Path.GetFileName(kept) : null;
     }
 
     /// <summary>
@@ -135,6 +181,8 @@ public sealed class Preferences
         values[key] = older.Text;
         if (older.Pieces is { } pieces) values[CountKey(key)] = pieces.ToString(CultureInfo.InvariantCulture);
         else values.Remove(CountKey(key));
+        if (older.Shape is { } shape) values[ShapeKey(key)] = shape.ToString(CultureInfo.InvariantCulture);
+        else values.Remove(ShapeKey(key));
         MarkChanged();
     }
 
@@ -183,6 +231,7 @@ public sealed class Preferences
         try
         {
             file.Write(snapshot);
+            copyKeptAs = null;
             failing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -196,7 +245,13 @@ public sealed class Preferences
 /// <summary>A text of an older version of the store.</summary>
 /// <param name="Pieces">How many pieces its writer made of it, if it said.</param>
 /// <param name="File">The name of the file that holds the version, in the profile folder.</param>
-public readonly record struct StoredText(string Text, int? Pieces, string File);
+/// <param name="Shape">The size of its writer's form, if it said.</param>
+public readonly record struct StoredText(string Text, int? Pieces, string File, int? Shape = null);
+
+/// <summary>A table kept aside beside the store.</summary>
+/// <param name="File">The name of its file, in the profile folder.</param>
+/// <param name="Text">The text under a key, with what its writer said of it, or null when the table has none.</param>
+public sealed record KeptVersion(string File, Func<string, StoredText?> Text);
 
 /// <summary>What was wrong with the store's file as it was opened.</summary>
 /// <param name="ReadFrom">The name of the file whose version was read, or null when none read.</param>

@@ -117,23 +117,47 @@ public class SavedRecordTests : StateTest
         Assert.Empty(Host.Phone.Notices);
     }
 
+    /// <summary>
+    /// With no copy behind it, a damaged record loads as far as its last token that reads: a token cut in two, or one
+    /// that does not read, ends it there, and every field after it is as a new game has it. The record as it was is
+    /// kept in a file that the notice names.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_record_without_a_copy_changes_nothing_and_is_kept_in_a_file_that_the_notice_names(string damage)
+    public void A_damaged_record_without_a_copy_loads_as_far_as_it_reads_and_is_kept_in_a_file_that_the_notice_names(string damage)
     {
         DEF.gCoin = 5;
-        string damaged = Damage(Tokens(), damage);
+        DEF.COVID_SUPER_PACKAGE = 7;
+        string[] saved = Tokens();
+        var (damaged, cut) = Damage(saved, damage);
         Game.New();
-        var before = DumpState();
+        string[] fresh = Tokens();
 
         Load(damaged);
 
-        Assert.Equal(before, DumpState());
+        string[] loaded = Tokens();
+        int listsStart = Position("gFreeViedoCashCount") + 1;
+        Assert.Equal(saved[..Math.Min(cut, listsStart)], loaded[..Math.Min(cut, listsStart)]);
+        int tail = Math.Min(100, saved.Length - cut);
+        Assert.Equal(fresh[^tail..], loaded[^tail..]);
         var told = Assert.Single(Host.Phone.Notices);
-        Assert.Equal((Notice.SaveUnreadable, Preferences.FileName + ".unreadable-1"), (told.Notice, told.Detail));
+        Assert.Equal((Notice.SaveCutShort, Preferences.FileName + ".unreadable-1"), (told.Notice, told.Detail));
+        Assert.True(DEF.Record.IsRecord(Host.Prefs.GetString("gSave")));
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
+    }
+
+    [Fact]
+    public void A_record_whose_first_token_does_not_read_changes_nothing()
+    {
+        Game.New();
+        var before = DumpState();
+
+        Load("NaN+" + string.Concat(Tokens()[1..].Select(token => token + "+")));
+
+        Assert.Equal(before, DumpState());
+        Assert.Equal(Notice.SaveUnreadable, Assert.Single(Host.Phone.Notices).Notice);
     }
 
     /// <summary>
@@ -388,12 +412,13 @@ public class SavedRecordTests : StateTest
         DEF.LOAD_DATA();
     }
 
-    private static string Damage(string[] tokens, string damage)
+    /// <summary>The damaged text, and the position of the first token that it does not hold whole.</summary>
+    private static (string Text, int Cut) Damage(string[] tokens, string damage)
     {
         return damage switch
         {
-            "cut in the core" => Join(tokens[..661]),
-            "cut inside a token" => Join(tokens[..4000]) + "12",
+            "cut in the core" => (Join(tokens[..661]), 661),
+            "cut inside a token" => (Join(tokens[..4000]) + "12", 4000),
             // The last number: the pending claims after it are a text.
             "letter" => With(tokens.Length - 2, "1x"),
             "empty" => With(700, ""),
@@ -402,7 +427,7 @@ public class SavedRecordTests : StateTest
             _ => With(2943, "100@0@"),
         };
 
-        string With(int position, string token) => Join([.. tokens[..position], token, .. tokens[(position + 1)..]]);
+        (string, int) With(int position, string token) => (Join([.. tokens[..position], token, .. tokens[(position + 1)..]]), position);
     }
 
     private void MakeEveryFieldDifferent()

@@ -54,8 +54,8 @@ public sealed class UnreadableRecordTests : IDisposable
         string damaged;
         using (Started())
         {
-            StoreDamaged("gSave", "NaN");
-            StoreDamaged("gSave", "text");
+            StoreDamaged("gSave", "first NaN");
+            StoreDamaged("gSave", "first text");
             damaged = Host.Prefs.GetString("gSave");
         }
 
@@ -70,9 +70,10 @@ public sealed class UnreadableRecordTests : IDisposable
             Save();
         }
 
-        Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, kept)));
+        Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, kept.Split(", ")[0])));
         using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Empty(Host.Phone.Notices);
-        Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
+        // The store as it was, and its copy, which held the record before.
+        Assert.Equal(2, Directory.GetFiles(profile, "*.unreadable-*").Length);
     }
 
     /// <summary>A save file that is gone, as a stray delete leaves it, loads its copy, and the notice names no file kept, since none was.</summary>
@@ -130,20 +131,24 @@ public sealed class UnreadableRecordTests : IDisposable
 
     /// <summary>
     /// The main game's saves leave the Devil World's record alone, so a damaged one that nothing replaced would be kept
-    /// and told of again at every start, and go on standing in the store for a cloud copy to take.
+    /// and told of again at every start, and go on standing in the store for a cloud copy to take. The player is told
+    /// that only the Devil World was lost, and not to fetch the server's copy, which would replace the main game too.
     /// </summary>
     [Fact]
     public void ADevilWorldRecordWithNoCopyThatReadsGivesWayToANewDevilWorldOnce()
     {
         using (Started())
         {
-            StoreDamaged("gDevilSave", "40 digits");
-            StoreDamaged("gDevilSave", "40 digits");
+            Save();
+            StoreDamaged("gDevilSave", "first 40 digits");
+            StoreDamaged("gDevilSave", "first NaN");
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
-            Assert.Equal(Notice.SaveUnreadable, Assert.Single(Host.Phone.Notices).Notice);
+            var told = Assert.Single(Host.Phone.Notices);
+            Assert.Equal(Notice.DevilSaveLost, told.Notice);
+            Assert.Equal(12_345, DEF.gHeroMonsterKillCount);
             Assert.Equal(0, DEF_DEVIL.DEF_DEVIL_GOLD);
             Assert.True(DEF_DEVIL.Record.IsRecord(Host.Prefs.GetString("gDevilSave")));
             DEF.SAVE();
@@ -151,14 +156,157 @@ public sealed class UnreadableRecordTests : IDisposable
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Empty(Host.Phone.Notices);
-        Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
+        // The store as it was, and its copy, which held the Devil World before.
+        Assert.Equal(2, Directory.GetFiles(profile, "*.unreadable-*").Length);
+    }
+
+    /// <summary>
+    /// Two faults at once, where no copy is whole or the store's own record does not show its cut: the store's record
+    /// and its copy, as they were written to the disk one after the other, and what must load. Whatever loads, every
+    /// version that the store held is kept whole in a file of its own through the saves after, and the start after them
+    /// loads the same.
+    /// </summary>
+    public static TheoryData<string, string, string, string, Notice> TwoFaults => new()
+    {
+        // Both cut inside a token: each is read up to its last whole token, and the longer one wins, the newer of equals.
+        { "gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 0 essence, 7777 devil stage", Notice.SaveCutShort },
+        { "gSave cut inside the token after the essence", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveCutShort },
+        { "gSave cut inside a token at 10,085 characters", "gSave cut inside the token after the essence", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveCutShort },
+        { "gDevilSave cut at token 500", "gDevilSave cut at token 500", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.DevilSaveCutShort },
+        { "gDevilSave without its last +", "gDevilSave without its last +", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.DevilSaveCutShort },
+        // A cut loses thousands of tokens, the copy one value: the copy loads, its value repaired.
+        { "gSave cut at token 3,000", "gSave with token 4 at -5", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRepaired },
+        // A store of an older version counts no tokens: the copy of the same game tells the cut.
+        { "gSave of an older store cut at token 1,000", "gSave of an older store", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy },
+        // Nothing tells such a copy cut from an older version's record, which may end anywhere after its first block.
+        { "gSave of an older store cut at token 1,000", "gSave of an older store cut at token 2,000", "copy", "12345 kills, 0 essence, 7777 devil stage", Notice.SaveRestoredFromCopy },
+    };
+
+    [Theory]
+    [MemberData(nameof(TwoFaults))]
+    public void WithTwoFaultsTheVersionThatLosesLeastLoadsAndTheOtherIsKept(string store, string copy, string loadsFrom, string loads, Notice told)
+    {
+        string[] versions;
+        using (Started())
+        {
+            Save();
+            versions = [Faulted(copy), Faulted(store)];
+        }
+        // The version that loads lives on in the store; the one that does not must be kept.
+        string other = loadsFrom == "store" ? versions[0] : versions[1];
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(loads, Held());
+            Assert.Equal(told, Assert.Single(Host.Phone.Notices).Notice);
+            Assert.NotEmpty(FilesHolding(other));
+            Save();
+            Save();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(loads, Held());
+            Assert.Empty(Host.Phone.Notices);
+        }
+        Assert.NotEmpty(FilesHolding(other));
+    }
+
+    /// <summary>
+    /// The files kept beside the store are bounded, the oldest going first, but the one file that holds the most of the
+    /// game stays however old it is, and loads when nothing newer is whole.
+    /// </summary>
+    [Fact]
+    public void KeptFilesAreBoundedButTheOneThatHoldsTheGameStays()
+    {
+        string holding = Path.Combine(profile, Preferences.FileName + ".unreadable-1");
+        using (Started())
+        {
+            Save();
+            File.Copy(Path.Combine(profile, Preferences.FileName), holding);
+            Faulted("gSave cut at token 3,000");
+            for (int kept = 2; kept <= 11; kept++) File.Copy(Path.Combine(profile, Preferences.FileName), $"{holding[..^2]}-{kept}");
+            StoreDamaged("gSave", "first NaN");
+            StoreDamaged("gSave", "first text");
+        }
+        var now = DateTime.UtcNow;
+        File.SetLastWriteTimeUtc(holding, now.AddDays(-30));
+        for (int kept = 2; kept <= 11; kept++) File.SetLastWriteTimeUtc($"{holding[..^2]}-{kept}", now.AddDays(kept - 20));
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
+            Assert.Equal(Notice.SaveRestoredFromCopy, Assert.Single(Host.Phone.Notices).Notice);
+        }
+        Assert.True(File.Exists(holding));
+        Assert.Equal(9, Directory.GetFiles(profile, Preferences.FileName + ".*-*").Length);
+    }
+
+    /// <summary>
+    /// A record whose writer said how far its layout goes, and that goes so far, is whole however much further the
+    /// copy before it went: as a release that writes a shorter record, once there is one, writes it.
+    /// </summary>
+    [Fact]
+    public void ARecordThatEndsWhereItsWritersLayoutEndsIsNotCutByALongerCopy()
+    {
+        using (Started())
+        {
+            Save();
+            string shorter = string.Concat(DEF.Record.Write()[..^1].Split('+')[..5_000].Select(token => token + "+"));
+            Host.Prefs.SetString("gSave", shorter, 5_000, DEF.Record.Inspect(shorter, written: null).Reach);
+            Host.Prefs.Flush();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    /// <summary>The files kept beside the store, its copy left out, that hold the text as it was stored.</summary>
+    private string[] FilesHolding(string text) =>
+        [.. Directory.GetFiles(profile, Preferences.FileName + ".*-*").Where(file => File.ReadAllText(file).Contains(text, StringComparison.Ordinal))];
+
+    private static string Held() => $"{DEF.gHeroMonsterKillCount} kills, {DEF.gFatherJumpSkillEssense} essence, {DEF_DEVIL.BEST_STAGE} devil stage";
+
+    private static int writes;
+
+    /// <summary>Puts a record with the fault into the store and writes it to the disk; answers the text stored.</summary>
+    private static string Faulted(string fault)
+    {
+        string key = fault.Split(' ')[0];
+        var record = key == DEF.Record.Key ? DEF.Record : DEF_DEVIL.Record;
+        string whole = record.Write();
+        string[] tokens = whole[..^1].Split('+');
+        string Tokens(int count) => string.Concat(tokens[..count].Select(token => token + "+"));
+        string text = fault[(key.Length + 1)..] switch
+        {
+            "cut inside a token at 10,085 characters" => whole[..10_085],
+            "cut inside the token after the essence" => Tokens(record.TokenNames().ToList().IndexOf(nameof(DEF.gFatherJumpSkillEssense)) + 1) + "12",
+            "cut at token 500" => Tokens(500),
+            "without its last +" => whole[..^1],
+            "cut at token 3,000" => Tokens(3_000),
+            "with token 4 at -5" => string.Concat(tokens.Select((token, at) => (at == 4 ? "-5" : token) + "+")),
+            "of an older store cut at token 1,000" => Tokens(1_000),
+            "of an older store cut at token 2,000" => Tokens(2_000),
+            _ => whole,
+        };
+        if (fault.Contains("older store", StringComparison.Ordinal)) Host.Prefs.SetString(key, text);
+        else Host.Prefs.SetString(key, text, tokens.Length, record.Shape);
+        // The same text twice must still be written twice, so that the copy holds it too.
+        Host.Prefs.SetString("writes", $"{++writes}");
+        Host.Prefs.Flush();
+        return text;
     }
 
     private GameDriver Started()
     {
         var game = GameDriver.Started(Preset.Devil, options: new DriverOptions(Profile: profile));
         DEF.gHeroMonsterKillCount = 12_345;
+        DEF.gFatherJumpSkillEssense = 9;
         DEF_DEVIL.DEF_DEVIL_GOLD = 6_789;
+        DEF_DEVIL.BEST_STAGE = 7_777;
         return game;
     }
 
@@ -188,8 +336,8 @@ public sealed class UnreadableRecordTests : IDisposable
     {
         var (record, number) = key == DEF.Record.Key ? (DEF.Record, "gCash") : (DEF_DEVIL.Record, damage == "below 0" ? "BEST_STAGE" : "gHERO_LEVEL");
         string[] tokens = record.Write()[..^1].Split('+');
-        int at = record.TokenNames().ToList().IndexOf(number);
-        tokens[at] = damage switch
+        int at = damage.StartsWith("first ", StringComparison.Ordinal) ? 0 : record.TokenNames().ToList().IndexOf(number);
+        tokens[at] = damage.Replace("first ", "", StringComparison.Ordinal) switch
         {
             "NaN" => "NaN",
             "40 digits" => new string('9', 40),

@@ -30,7 +30,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         KillWhileSaving(kills);
         new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
-        new UnreadableRecords(options, random, Report).Run(Math.Max(9, DamagedRecordCases * percent / 100), report);
+        new UnreadableRecords(options, random, Report).Run(Math.Max(12, DamagedRecordCases * percent / 100), report);
         new OddFiles(options, Report).Run(report);
         new PaidWaits(options, random, Report).Run(Math.Max(2, PaidWaitCases * percent / 100), report);
         int visits = DamagedValueVisits * percent / 100;

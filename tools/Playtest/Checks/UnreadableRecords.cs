@@ -2,10 +2,12 @@ namespace Tallowmere.Playtest;
 
 /// <summary>
 /// Stores a record that passes the store's check but is damaged, as a bad edit or a fault in a save leaves it: a token
-/// that does not read, a value out of its range, or a cut past the first block with the count of the whole one. It
-/// starts the game again. With a good copy behind it the game must load the copy and keep it through the saves after;
-/// with none it must load the damaged record repaired where every token reads, keeping all else it held, and else start
-/// anew, with the store kept whole in a file that the notice names and that outlives the new game.
+/// that does not read, a value out of its range, a cut past the first block with the count of the whole one, or a cut
+/// inside a token. It starts the game again. With a good copy behind it the game must load the copy and keep it through
+/// the saves after. With none, the copy takes a damage of its own, so that two faults meet, and sometimes the store is
+/// one of an older version, which counted no tokens: the version that loses least must load, read as far as it reads,
+/// keeping all that it held before its damage, and every version that the store held must stay whole in a file of its
+/// own, through the saves after and the start after them.
 /// </summary>
 public sealed class UnreadableRecords(DriverOptions options, Random random, Action<string> finding)
 {
@@ -13,20 +15,21 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
 
     public void Run(int cases, TextWriter report)
     {
-        int restored = 0, kept = 0, repaired = 0;
+        int restored = 0, lost = 0, loaded = 0;
         Dictionary<string, int> kinds = [];
         for (int run = 0; run < cases; run++)
         {
-            bool withCopy = run % 3 != 2;
-            string kind = Kinds[run / 3 % Kinds.Length];
+            // Each kind of damage with a whole copy twice, then with a damaged copy.
+            bool withCopy = run / Kinds.Length % 3 != 2;
+            string kind = Kinds[run % Kinds.Length];
             kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
             string profile = Directory.CreateTempSubdirectory("tallowmere-unreadable-").FullName;
             try
             {
-                if (Try(profile, withCopy, kind, out bool loadedWhatItHeld) is { } failure) finding($"damaged record {run}: {failure}");
-                else if (withCopy) restored++;
-                else if (loadedWhatItHeld) repaired++;
-                else kept++;
+                if (Try(profile, withCopy, kind, out var outcome) is { } failure) finding($"damaged record {run}: {failure}");
+                else if (outcome == Outcome.Restored) restored++;
+                else if (outcome is Outcome.Loaded or Outcome.AsStored) loaded++;
+                else lost++;
             }
             catch (Exception error)
             {
@@ -38,76 +41,104 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             }
         }
         report.WriteLine($"soak: {cases} damaged records ({string.Join(", ", kinds.Select(kind => $"{kind.Value} {kind.Key}"))}), "
-            + $"{restored} loaded from the copy, {repaired} loaded as far as they read, repaired, with all else they held, {kept} kept whole beside a new game");
+            + $"{restored} loaded from a whole copy, {loaded} with no whole copy loaded from the one that loses least, {lost} kept whole beside a new game");
+    }
+
+    private enum Outcome
+    {
+        AsStored,
+        Restored,
+        Loaded,
+        Lost,
     }
 
     private const string Unreadable = "that do not read";
     private const string OutOfRange = "with a value out of range";
     private const string CutShort = "cut short and signed";
-    private static readonly string[] Kinds = [Unreadable, OutOfRange, CutShort];
+    private const string CutInsideToken = "cut inside a token";
+    private static readonly string[] Kinds = [Unreadable, OutOfRange, CutShort, CutInsideToken];
 
     /// <summary>Answers what went wrong, or null.</summary>
-    private string? Try(string profile, bool withCopy, string kind, out bool loadedWhatItHeld)
+    private string? Try(string profile, bool withCopy, string kind, out Outcome outcome)
     {
         var here = options with { Profile = profile };
         var record = random.Next(2) == 0 ? DEF.Record : DEF_DEVIL.Record;
-        string good, damaged, place;
+        bool main = record == DEF.Record;
+        string followed = main ? nameof(DEF.gHeroMonsterKillCount) : nameof(DEF_DEVIL.DEF_DEVIL_GOLD);
+        // A store of an older version counts no tokens; only the store's own record tells a cut then.
+        bool older = !withCopy && random.Next(3) == 0;
+        string good, damaged, copy, place;
+        int? written;
+        int position = record.TokenNames().ToList().IndexOf(followed);
         using (GameDriver.Started(Preset.Devil, options: here))
         {
             DEF.gHeroMonsterKillCount = 1 + random.Next(100_000);
             DEF_DEVIL.DEF_DEVIL_GOLD = 1 + random.Next(100_000);
             SaveBoth();
             good = Progress();
-            int written = Host.Prefs.PiecesOf(record.Key) ?? 0;
+            written = older ? null : Host.Prefs.PiecesOf(record.Key) ?? 0;
             (damaged, place) = Damage(record.Write(), record, kind);
-            string copy = withCopy ? "" : Damage(record.Write(), record, kind).Text;
-            // A record cut where one of an older version may end is loaded as far as it goes; one cut inside a block
-            // does not read, as no record that ends there does.
-            loadedWhatItHeld = !withCopy && (kind == OutOfRange || (kind == CutShort && (ReadsAsOlder(record, damaged) || ReadsAsOlder(record, copy))));
+            string copyPlace;
+            (copy, copyPlace) = withCopy ? (record.Write(), "") : Damage(record.Write(), record, Kinds[random.Next(Kinds.Length)]);
+            if (!withCopy) place += $", its copy {copyPlace}";
             if (!withCopy) Store(record.Key, copy, written);
             Store(record.Key, damaged, written);
         }
 
-        string? keptAs;
+        // What the game must do: the copy where it is whole, else the version that loses least, the newest of equals.
+        var copyCheck = record.Inspect(copy, written);
+        var storeCheck = record.Inspect(damaged, written, olderReach: copyCheck.Reach);
+        // A store of an older version whose copy is damaged too may show no cut at all: it loads as an older record does.
+        var (expected, chosen) = storeCheck.Form == RecordForm.Whole ? (Outcome.AsStored, storeCheck)
+            : copyCheck.Form == RecordForm.Whole ? (Outcome.Restored, copyCheck)
+            : ((RecordCheck[])[storeCheck, copyCheck]).Where(check => check.Form.Reads()).MinBy(check => check.Loss) is { } least ? (Outcome.Loaded, least)
+            : (Outcome.Lost, storeCheck);
+        outcome = expected;
+        bool holdsFollowed = expected != Outcome.Lost && chosen.Readable > position;
+
         using (new GameDriver(here))
         {
             var told = Host.Phone.Notices.ToList();
-            if (withCopy)
+            Notice? shouldTell = expected switch
             {
-                if (Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the copy's {good}";
-                if (told is not [{ Notice: Notice.SaveRestoredFromCopy }]) return $"{record.Key} damaged at {place} told {string.Join(", ", told)}";
-            }
-            else if (loadedWhatItHeld)
-            {
-                if (Progress() != good) return $"{record.Key} damaged at {place} with no good copy loaded {Progress()}, not the {good} that it held";
-                var expected = kind == OutOfRange ? Notice.SaveRepaired : Notice.SaveCutShort;
-                if (told.Count != 1 || told[0].Notice != expected) return $"{record.Key} damaged at {place} with no good copy told {string.Join(", ", told)}";
-            }
-            else if (told is not [{ Notice: Notice.SaveUnreadable, Detail: { Length: > 0 } }])
-            {
-                return $"{record.Key} damaged at {place} with no good copy told {string.Join(", ", told)}";
-            }
-            keptAs = told.FirstOrDefault(notice => notice.Notice == Notice.SaveUnreadable).Detail;
-            string[] keptFiles = Directory.GetFiles(profile, Preferences.FileName + ".unreadable-*");
-            if (keptFiles.Length != 1 || !File.ReadAllText(keptFiles[0]).Contains(damaged, StringComparison.Ordinal))
-                return $"{record.Key} damaged at {place} is not kept whole in a file of its own";
+                Outcome.AsStored => null,
+                Outcome.Restored => Notice.SaveRestoredFromCopy,
+                Outcome.Lost => main ? Notice.SaveUnreadable : Notice.DevilSaveLost,
+                _ when chosen.Form == RecordForm.CutShort => main ? Notice.SaveCutShort : Notice.DevilSaveCutShort,
+                _ => main ? Notice.SaveRepaired : Notice.DevilSaveRepaired,
+            };
+            if (shouldTell is null ? told.Count > 0 : told is not [{ } notice] || notice.Notice != shouldTell)
+                return $"{record.Key} damaged at {place} told {string.Join(", ", told)}, not {shouldTell?.ToString() ?? "nothing"}";
+            if (holdsFollowed && Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the {good} that a version held";
+            if (!holdsFollowed && Progress() == good) return $"{record.Key} damaged at {place} loaded {Progress()}, which no version held whole";
+            if (expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) return $"{record.Key} damaged at {place} is not kept whole in a file of its own";
+            if (!withCopy && KeptFiles(profile, copy) == 0 && expected == Outcome.Loaded) return $"{record.Key} damaged at {place}: its copy is not kept";
             SaveBoth();
             SaveBoth();
         }
 
+        string loaded;
         using (new GameDriver(here))
         {
-            if ((withCopy || loadedWhatItHeld) && Progress() != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
+            loaded = Progress();
+            if (holdsFollowed && loaded != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
             if (Host.Phone.Notices.Count > 0) return $"{record.Key} damaged at {place}: the start after told {string.Join(", ", Host.Phone.Notices)}";
         }
-        if (keptAs is { Length: > 0 } && !File.ReadAllText(Path.Combine(profile, keptAs)).Contains(damaged, StringComparison.Ordinal))
-            return $"{record.Key} damaged at {place}: the new game wrote over the kept file";
+        if ((expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) || (!withCopy && expected == Outcome.Loaded && KeptFiles(profile, copy) == 0))
+            return $"{record.Key} damaged at {place}: a version that was not loaded is no longer kept after the saves";
         return null;
     }
 
+    /// <summary>How many files beside the store, other than the store and its copy, hold the text as it was.</summary>
+    private static int KeptFiles(string profile, string text) =>
+        Directory.GetFiles(profile, Preferences.FileName + ".*-*").Count(file => File.ReadAllText(file).Contains(Json(text), StringComparison.Ordinal));
+
+    /// <summary>A record as the store's JSON writes it: only its quotes and control characters escaped.</summary>
+    private static string Json(string text) => text.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\"", "\\\"", StringComparison.Ordinal);
+
     /// <summary>
     /// Damages the record so: junk in a token, else a cut inside the first block; a value out of its range in a field
-    /// other than the two that the check follows; or a cut past the first block.
+    /// other than the two that the check follows; a cut past the first block; or a cut inside a token.
     /// </summary>
     private (string Text, string Place) Damage(string text, SavedRecord record, string kind)
     {
@@ -132,6 +163,15 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             int cut = tokens.Length / 4 + random.Next(tokens.Length * 3 / 4 - 1);
             return (Join(tokens[..cut]), $"a cut after {cut} of {tokens.Length} tokens");
         }
+        if (kind == CutInsideToken)
+        {
+            // Anywhere but just after a "+", so that the last token is left in part.
+            for (; ; )
+            {
+                int at = 1 + random.Next(text.Length - 1);
+                if (text[at - 1] != '+') return (text[..at], $"a cut inside a token at character {at} of {text.Length}");
+            }
+        }
         // A text field or a soul piece may take the junk as it stands; only a record that does not read counts here.
         for (int tries = random.Next(5) == 0 ? 100 : 0; tries < 100; tries++)
         {
@@ -140,10 +180,10 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             string[] damaged = [.. tokens];
             damaged[at] = junk;
             string result = Join(damaged);
-            if (record.Inspect(result, written: null).Form == RecordForm.Unreadable) return (result, $"token {at} ({names.ElementAtOrDefault(at)}) = \"{junk}\"");
+            if (record.Inspect(result, written: null).Form is RecordForm.CutShort or RecordForm.Unreadable && !record.IsRecord(result))
+                return (result, $"token {at} ({names.ElementAtOrDefault(at)}) = \"{junk}\"");
         }
         int first = 1 + random.Next(400);
-        while (first > 1 && record.IsRecord(Join(tokens[..first]))) first /= 2;
         return (Join(tokens[..first]), $"a cut after {first} tokens");
     }
 
@@ -151,10 +191,11 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
 
     private static string Join(IEnumerable<string> tokens) => string.Concat(tokens.Select(token => token + "+"));
 
-    /// <summary>Stores the text with the count of tokens that the whole record had, as this game's own save would.</summary>
-    private static void Store(string key, string text, int written)
+    /// <summary>Stores the text with the count of tokens that the whole record had, as this game's own save would, or with none, as an older version's.</summary>
+    private static void Store(string key, string text, int? written)
     {
-        Host.Prefs.SetString(key, text, written);
+        if (written is { } pieces) Host.Prefs.SetString(key, text, pieces);
+        else Host.Prefs.SetString(key, text);
         Host.Prefs.Flush();
     }
 
@@ -164,8 +205,6 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
         DEF.SAVE();
         DEF.SAVE_DEVICE();
     }
-
-    private static bool ReadsAsOlder(SavedRecord record, string text) => record.Inspect(text, written: null).Form != RecordForm.Unreadable;
 
     private static string Progress() => $"{DEF.gHeroMonsterKillCount} kills and {DEF_DEVIL.DEF_DEVIL_GOLD} devil gold";
 }

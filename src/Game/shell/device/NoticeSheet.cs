@@ -17,10 +17,17 @@ public class NoticeSheet : DeviceSheet
             Kit.Neutral("ok", TAG.WORD_OK, Dismiss).Wide(240));
     }
 
-    /// <summary>A notice that names a file or a reason has a second text for when it has none to give. A detail of several parts has one line for each.</summary>
-    private static string Text(Told told) => told.Detail.Length == 0
-        ? Caption.Get($"device.{told.Notice}")
-        : Caption.Get($"device.{told.Notice}.detailed", told.Detail.Split('\n'));
+    /// <summary>
+    /// A notice that names a file or a reason has a second text for when it has none to give. A detail of several parts
+    /// has one line for each; one that begins with a count of one may have a text of its own, as English says "one value".
+    /// </summary>
+    private static string Text(Told told)
+    {
+        if (told.Detail.Length == 0) return Caption.Get($"device.{told.Notice}");
+        string[] parts = told.Detail.Split('\n');
+        string single = $"device.{told.Notice}.one.detailed";
+        return Caption.Get(parts[0] == "1" && Caption.Has(single) ? single : $"device.{told.Notice}.detailed", parts);
+    }
 
     private void Dismiss()
     {

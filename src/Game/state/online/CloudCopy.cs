@@ -20,8 +20,8 @@ public sealed record CloudCopy(string Main, string? Devil)
     /// <summary>Replaces the stored records, without loading them. A copy without a Devil World leaves the stored one.</summary>
     public void Store()
     {
-        Host.Prefs.SetString(DEF.Record.Key, Main);
-        if (Devil is not null) Host.Prefs.SetString(DEF_DEVIL.Record.Key, Devil);
+        DEF.Record.StoreFetched(Main);
+        if (Devil is not null) DEF_DEVIL.Record.StoreFetched(Devil);
         DEF.SAVE_DEVICE();
     }
 }

@@ -8,6 +8,9 @@ public static partial class DEF
 
     public static bool OfflineGainsPending => OfflineGainsDue is not null;
 
+    /// <summary>How many files of damaged saves are kept beside the store, besides any that alone holds the most of a game.</summary>
+    private const int MostKeptFiles = 8;
+
     public static void PayOfflineGains()
     {
         var pay = OfflineGainsDue;
@@ -62,7 +65,8 @@ public static partial class DEF
 
     /// <summary>
     /// Reads both stored records over the present state. One that is damaged gives way to the newest copy that is whole,
-    /// or else to the newest that reads, repaired, or else changes nothing. The player hears of it in one notice.
+    /// or else to the copy that loses least, read as far as it reads and repaired, or else changes nothing. The player
+    /// hears of it in a notice.
     /// </summary>
     public static void LOAD_DATA(Action<string>? label = null)
     {
@@ -82,6 +86,7 @@ public static partial class DEF
         DEF_DEVIL.Init();
         DEF_DEVIL.LOAD(report);
         report.Tell();
+        if (report.KeptAny) SavedRecord.BoundKeptFiles([Record, DEF_DEVIL.Record], MostKeptFiles);
         if (!loaded) return;
 
         TempDebug(label, "DEF Load 17\n");

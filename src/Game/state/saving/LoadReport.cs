@@ -1,18 +1,26 @@
 namespace Tallowmere.Game;
 
 /// <summary>
-/// What one load of the saved game found wrong with the store and its records, told to the player in one notice: what
-/// was loaded, and where what was damaged is kept.
+/// What one load of the saved game found wrong with the store and its records, told to the player: what was loaded,
+/// of which world, and where what was damaged is kept.
 /// </summary>
 public sealed class LoadReport
 {
     private readonly StoreDamage? store;
     private readonly List<string> kept = [];
+    private readonly Dictionary<string, Outcome> outcomes = [];
     private string? storeFrom;
     private string? restoredFrom;
     private int repaired;
-    private bool cutShort;
-    private bool lost;
+
+    /// <summary>How a record fared, from the least to the worst.</summary>
+    private enum Outcome
+    {
+        Restored,
+        Repaired,
+        CutShort,
+        Lost,
+    }
 
     /// <param name="store">What the store found wrong with its file as it opened it, if anything.</param>
     public LoadReport(StoreDamage? store)
@@ -29,40 +37,73 @@ public sealed class LoadReport
     /// <summary>The file whose version of the store is the present one.</summary>
     public string StoreFile => store?.ReadFrom ?? Preferences.FileName;
 
+    /// <summary>Whether this load kept or found a file aside, so that the kept files may want bounding.</summary>
+    public bool KeptAny => kept.Count > 0;
+
     public void Restored(string key, string from, string? keptAs)
     {
         restoredFrom ??= from;
+        Note(key, Outcome.Restored);
         Keep(keptAs);
         DEF.DEBUG($"{key} was loaded from {from}");
     }
 
-    public void Repaired(string key, string from, string? keptAs, IReadOnlyList<OutOfRange> values, bool wasCutShort = false)
+    /// <summary>A record loaded where no copy was whole: as far as it read, its values out of range repaired.</summary>
+    public void Repaired(string key, string from, string? keptAs, RecordCheck check)
     {
-        repaired += values.Count;
-        cutShort |= wasCutShort;
+        repaired += check.OutOfRange.Count;
+        Note(key, check.Form == RecordForm.CutShort ? Outcome.CutShort : Outcome.Repaired);
         Keep(keptAs);
-        DEF.DEBUG($"{key} was loaded from {from} with {values.Count} values repaired");
+        DEF.DEBUG($"{key} was loaded from {from}, {check.Missing} tokens short, with {check.OutOfRange.Count} values repaired");
     }
 
     public void Lost(string key, string? keptAs)
     {
-        lost = true;
+        Note(key, Outcome.Lost);
         Keep(keptAs);
         DEF.DEBUG($"{key} was lost");
     }
 
-    /// <summary>Puts the one notice in the queue, unless the same is there already, as a second load at one start finds it.</summary>
+    /// <summary>The store's older copy, kept in a file of its own before the next write rotated it away.</summary>
+    public void KeptCopy(string? keptAs) => Keep(keptAs);
+
+    /// <summary>Puts the notices in the queue, unless the same are there already, as a second load at one start finds them.</summary>
     public void Tell()
     {
-        if (Composed() is not { } told || Host.Phone.Notices.Contains(told)) return;
-        Host.Phone.Notices.Enqueue(told);
+        foreach (var told in Composed())
+            if (!Host.Phone.Notices.Contains(told)) Host.Phone.Notices.Enqueue(told);
     }
 
-    private Told? Composed()
+    /// <summary>
+    /// One notice for the main game, and one more where the Devil World fared otherwise: a Devil World lost beside a main
+    /// game that loaded is told apart, for the server's copy that would bring it back would replace the main game too.
+    /// </summary>
+    private IEnumerable<Told> Composed()
     {
-        if (lost) return new Told(Platform.Notice.SaveUnreadable, string.Join(", ", kept));
-        if (cutShort) return new Told(Platform.Notice.SaveCutShort, string.Join(", ", kept));
-        if (repaired > 0) return new Told(Platform.Notice.SaveRepaired, $"{repaired}\n{string.Join(", ", kept)}");
+        string files = string.Join(", ", kept);
+        var main = outcomes.GetValueOrDefault(DEF.Record.Key, (Outcome)(-1));
+        var devil = outcomes.GetValueOrDefault(DEF_DEVIL.Record.Key, (Outcome)(-1));
+        if (main == Outcome.Lost)
+        {
+            yield return new Told(Platform.Notice.SaveUnreadable, files);
+            yield break;
+        }
+
+        var told = main switch
+        {
+            Outcome.CutShort => new Told(Platform.Notice.SaveCutShort, files),
+            Outcome.Repaired => new Told(Platform.Notice.SaveRepaired, $"{repaired}\n{files}"),
+            _ => Restoration(),
+        };
+        if (told is { } first) yield return first;
+
+        if (devil == Outcome.Lost) yield return new Told(Platform.Notice.DevilSaveLost, files);
+        else if (devil == Outcome.CutShort && main != Outcome.CutShort) yield return new Told(Platform.Notice.DevilSaveCutShort, files);
+        else if (devil == Outcome.Repaired && main is not (Outcome.Repaired or Outcome.CutShort)) yield return new Told(Platform.Notice.DevilSaveRepaired, $"{repaired}\n{files}");
+    }
+
+    private Told? Restoration()
+    {
         if ((restoredFrom ?? storeFrom) is { } from)
         {
             var damaged = kept.Where(file => file != from).ToList();
@@ -73,6 +114,8 @@ public sealed class LoadReport
         }
         return store is null ? null : new Told(Platform.Notice.SaveUnreadable, string.Join(", ", kept));
     }
+
+    private void Note(string key, Outcome outcome) => outcomes[key] = outcomes.TryGetValue(key, out var before) && before > outcome ? before : outcome;
 
     private void Keep(string? file)
     {

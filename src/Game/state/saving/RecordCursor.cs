@@ -7,7 +7,8 @@ namespace Tallowmere.Game;
 
 /// <summary>
 /// One walk over a <see cref="SavedRecord"/>'s layout, which writes each field, only checks its token, or reads it.
-/// A token that is bad or missing throws <see cref="FormatException"/>.
+/// A token that is bad or missing throws <see cref="FormatException"/>, unless the walk salvages: then the record ends
+/// where it stops reading, and every field after keeps its value.
 /// </summary>
 public sealed class RecordCursor
 {
@@ -19,10 +20,16 @@ public sealed class RecordCursor
 
     private readonly StringBuilder? output;
     private readonly string[] tokens = [];
+
+    /// <summary>How many of the tokens the walk may read: all, or those before the first that a salvaging walk found bad.</summary>
+    private readonly int length;
     private readonly Action<string>? progress;
     private readonly List<string>? names;
     private int position;
     private bool mayEnd;
+    private int fields;
+    private int itemsMissing;
+    private int? failedAt;
     private List<OutOfRange>? outOfRange;
 
     private RecordCursor(StringBuilder output, bool naming)
@@ -31,10 +38,15 @@ public sealed class RecordCursor
         if (naming) names = [];
     }
 
-    private RecordCursor(string text, bool reading, Action<string>? progress)
+    /// <param name="readable">How many tokens a salvaging walk reads, or null for a walk that reads every one or fails.</param>
+    private RecordCursor(string text, bool reading, int? readable, Action<string>? progress)
     {
-        if (!text.EndsWith(Terminator)) throw new FormatException("The record is cut off inside a token.");
-        tokens = text[..^1].Split(Terminator);
+        // A text cut inside a token has lost that token's end: what stands after the last "+" is no token of the record.
+        int end = text.LastIndexOf(Terminator);
+        CutInsideToken = end < text.Length - 1;
+        tokens = end < 0 ? [] : text[..end].Split(Terminator);
+        length = Math.Min(tokens.Length, readable ?? int.MaxValue);
+        mayEnd = readable is not null;
         IsReading = reading;
         this.progress = progress;
     }
@@ -43,7 +55,10 @@ public sealed class RecordCursor
     public bool IsReading { get; }
 
     /// <summary>Whether the record goes on. <c>if (!record.HasMore) return;</c> lets an older record end at just this place.</summary>
-    public bool HasMore => output is not null || position < tokens.Length;
+    public bool HasMore => output is not null || position < length;
+
+    /// <summary>Whether the text ended inside a token, which is dropped.</summary>
+    internal bool CutInsideToken { get; }
 
     internal string Written => output?.ToString() ?? "";
 
@@ -53,9 +68,14 @@ public sealed class RecordCursor
     /// <summary>Writes into <paramref name="output"/>, emptied first, so that one buffer can serve save after save.</summary>
     internal static RecordCursor ForWriting(StringBuilder output, bool naming = false) => new(output, naming);
 
-    internal static RecordCursor ForChecking(string text) => new(text, reading: false, progress: null);
+    /// <summary>A walk that checks every token, and throws at the first that is bad, missing or cut.</summary>
+    internal static RecordCursor ForChecking(string text) => new(text, reading: false, readable: null, progress: null);
 
-    internal static RecordCursor ForReading(string text, Action<string>? progress) => new(text, reading: true, progress);
+    /// <summary>A walk that checks the first <paramref name="readable"/> tokens, and takes the record to end after them.</summary>
+    internal static RecordCursor ForSalvaging(string text, int readable) => new(text, reading: false, readable, progress: null);
+
+    /// <summary>Reads every token, or with <paramref name="readable"/> only so many, the fields after them keeping their values.</summary>
+    internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null) => new(text, reading: true, readable, progress);
 
     /// <summary>Lets an older record end at any token from here on; the fields that it lacks keep their values.</summary>
     public void MayEndAnywhereFromHere() => mayEnd = true;
@@ -153,8 +173,23 @@ public sealed class RecordCursor
     /// <summary>The fields that this walk found outside their ranges, when it only checked: each makes the record damaged.</summary>
     internal IReadOnlyList<OutOfRange> OutOfRange => outOfRange ?? [];
 
-    /// <summary>How many tokens the text holds.</summary>
-    internal int TokenCount => tokens.Length;
+    /// <summary>How many tokens the walk has read.</summary>
+    internal int TokenCount => position;
+
+    /// <summary>How many whole tokens the text holds, read or not.</summary>
+    internal int TextTokens => tokens.Length;
+
+    /// <summary>
+    /// How many of those tokens belong to the layout itself rather than to the items of a list: how far along the layout
+    /// the record reaches, whatever its lists hold.
+    /// </summary>
+    internal int FieldCount => fields;
+
+    /// <summary>The items that a list's count promises and the record, ending first, lacks.</summary>
+    internal int ItemsMissing => itemsMissing;
+
+    /// <summary>The position of the token at which a walk that checks every token stopped, when it stopped early.</summary>
+    internal int? FailedAt => failedAt;
 
     private static Func<int, bool> Fitting<TOwner>(TOwner owner, Func<TOwner, int, bool> fits) => read => fits(owner, read);
 
@@ -220,7 +255,7 @@ public sealed class RecordCursor
     {
         for (int i = 0; i < values.Length; i++)
         {
-            if (output is null && HasMore && tokens[position].Length != 1) position++;
+            if (output is null && HasMore && tokens[position].Length != 1) Next();
             else Field(ref values[i], name, i);
         }
     }
@@ -251,19 +286,25 @@ public sealed class RecordCursor
         {
             output.AppendNumber(items.Count).Append(Terminator);
             names?.Add($"{name}.Count");
+            fields++;
             for (int i = 0; i < items.Count; i++)
             {
                 int start = output.Length;
                 pack(items[i], output);
-                WriteText(start, name, i);
+                WriteText(start, name, i, item: true);
             }
             return;
         }
 
         int left = Next() is { } countToken ? Parse<int>(countToken) : 0;
         if (left < 0) throw BadToken();
-        for (; left > 0 && Next() is { } token; left--)
+        for (; left > 0; left--)
         {
+            if (Next(item: true) is not { } token)
+            {
+                itemsMissing += left;
+                break;
+            }
             var item = unpack(token);
             if (IsReading) items.Add(item);
         }
@@ -303,20 +344,32 @@ public sealed class RecordCursor
     }
 
     /// <summary>Closes the text that was appended from <paramref name="start"/> on as one token. A packed token's own form never holds a "+".</summary>
-    private void WriteText(int start, string name, int index)
+    private void WriteText(int start, string name, int index, bool item = false)
     {
         output!.Replace(Terminator, '-', start, output.Length - start).Append(Terminator);
-        Named(name, index);
+        if (item) names?.Add(Label(name, index));
+        else Named(name, index);
     }
 
-    private void Named(string name, int index) => names?.Add(Label(name, index));
+    /// <summary>Counts a token of the layout that was written, and names it when asked.</summary>
+    private void Named(string name, int index)
+    {
+        fields++;
+        names?.Add(Label(name, index));
+    }
 
     private static string Label(string name, int index) => index == NoIndex ? name : $"{name}[{index}]";
 
-    private string? Next()
+    private string? Next(bool item = false)
     {
-        if (HasMore) return tokens[position++];
-        return mayEnd ? null : throw new FormatException($"The record ends too early, after {tokens.Length} tokens.");
+        if (HasMore)
+        {
+            if (!item) fields++;
+            return tokens[position++];
+        }
+        if (mayEnd) return null;
+        failedAt = position;
+        throw new FormatException(CutInsideToken ? "The record is cut off inside a token." : $"The record ends too early, after {tokens.Length} tokens.");
     }
 
     private T Parse<T>(string token) where T : struct, IBinaryInteger<T> =>
@@ -327,7 +380,11 @@ public sealed class RecordCursor
         if (IsReading) destination = value;
     }
 
-    private FormatException BadToken() => new($"Token {position - 1} of the record is unreadable.");
+    private FormatException BadToken()
+    {
+        failedAt = position - 1;
+        return new($"Token {position - 1} of the record is unreadable.");
+    }
 }
 
 /// <summary>A field that a record holds outside its range.</summary>

@@ -102,7 +102,7 @@ public class DevilRecordTests : NewGameTest
         Load(string.Concat(tokens.Select(token => token + "+")));
 
         Assert.Equal((repaired ?? kept, 77), (DEF_DEVIL.Record.Write()[..^1].Split('+')[position], gPurchaseMoney));
-        Assert.Equal(Notice.SaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
+        Assert.Equal(Notice.DevilSaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
     }
 
     [Theory]
@@ -114,20 +114,27 @@ public class DevilRecordTests : NewGameTest
         Assert.Equal((3, purchases, 10), (gHERO_LEVEL, gPurchaseMoney, AUTO_WATCH));
     }
 
+    /// <summary>
+    /// With no copy, a record that ends inside its fixed part or a later group, inside a token, or at a token that does
+    /// not read loads as far as its last token that reads; the rest keeps the new Devil World's values, and the record as
+    /// it was is kept in a file that outlives the next save.
+    /// </summary>
     [Theory]
-    [InlineData(1321, "", "")]
-    [InlineData(1327, "", "")]
-    [InlineData(FullLength, "+1355+", "+135")]
-    [InlineData(FullLength, "+1300+", "++")]
-    [InlineData(FullLength, "+1326+", "+3000000000+")]
-    public void A_damaged_record_changes_nothing_and_outlives_the_next_save(int length, string token, string damage)
+    [InlineData(1321, "", "", 1321)]
+    [InlineData(1327, "", "", 1327)]
+    [InlineData(FullLength, "+1355+", "+135", 1354)]
+    [InlineData(FullLength, "+1300+", "++", 1299)]
+    [InlineData(FullLength, "+1326+", "+3000000000+", 1325)]
+    public void A_damaged_record_loads_as_far_as_it_reads_and_outlives_the_next_save(int length, string token, string damage, int cut)
     {
         string damaged = token == "" ? Numbered(length) : Numbered(length).Replace(token, damage);
-        string before = DEF_DEVIL.Record.Write();
+        string[] before = DEF_DEVIL.Record.Write()[..^1].Split('+');
 
         Load(damaged);
-        Assert.Equal(before, DEF_DEVIL.Record.Write());
-        var told = Assert.Single(Host.Phone.Notices, told => told.Notice == Notice.SaveUnreadable);
+        string[] loaded = DEF_DEVIL.Record.Write()[..^1].Split('+');
+        Assert.Equal(damaged.Split('+')[..cut], loaded[..cut]);
+        Assert.Equal(before[cut..], loaded[cut..]);
+        var told = Assert.Single(Host.Phone.Notices, told => told.Notice == Notice.DevilSaveCutShort);
 
         SAVE(0);
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));

@@ -76,9 +76,25 @@ internal sealed class ShellRoute : IRoute
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRepaired, "2\npreferences.dat.unreadable-1")),
         },
+        new("device-notice-repaired-one", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRepaired, "1\npreferences.dat.unreadable-1")),
+        },
         new("device-notice-cut", Preset.Early)
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveCutShort, "preferences.dat.unreadable-1")),
+        },
+        new("device-notice-devil-lost", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveLost, "preferences.dat.unreadable-1, preferences.dat.unreadable-2")),
+        },
+        new("device-notice-devil-cut", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveCutShort, "preferences.dat.unreadable-1")),
+        },
+        new("device-notice-devil-repaired", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveRepaired, "3\npreferences.dat.unreadable-1")),
         },
         new("device-notice-failed", Preset.Early)
         {

@@ -45,7 +45,7 @@ public static partial class DEF_DEVIL
 
     /// <summary>
     /// Reads the stored record over the present state. One that is damaged gives way to the newest copy that is whole,
-    /// or to the newest that reads, repaired, or else to the new Devil World. <paramref name="report"/> gathers what the
+    /// or to the copy that loses least, read as far as it reads and repaired, or else to the new Devil World. <paramref name="report"/> gathers what the
     /// player is told; without one, this load tells it.
     /// </summary>
     public static void LOAD(LoadReport? report = null)
