@@ -9,7 +9,7 @@ namespace Tallowmere.Game;
 /// One walk over a <see cref="SavedRecord"/>'s layout, which writes each field, only checks its token, or reads it.
 /// A token that is bad or missing throws <see cref="FormatException"/>.
 /// </summary>
-public sealed class RecordCursor
+public sealed partial class RecordCursor
 {
     private const char Terminator = '+';
     private const char Escape = '\u001A';
@@ -63,10 +63,6 @@ public sealed class RecordCursor
     /// <summary>Reports how far the reading has come.</summary>
     public void Reached(string step) => progress?.Invoke(step);
 
-    /// <summary>An int, a long or a big integer.</summary>
-    public void Field<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Field(ref value, name, NoIndex);
-
     /// <summary>
     /// A number that picks a table row, a picture, a slot or a divisor, and means nothing outside <paramref name="lowest"/>
     /// to <paramref name="highest"/>. A record that holds one outside is damaged (see <see cref="OutOfRange"/>); where
@@ -75,6 +71,7 @@ public sealed class RecordCursor
     public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         // Writing needs no range, so only a walk that reads builds one.
+        Stating(Policy.Range, lowest, highest, name);
         if (output is not null) Field(ref value, name, NoIndex);
         else FieldThatFits(ref value, Between(lowest, highest), null, name, NoIndex);
     }
@@ -82,13 +79,17 @@ public sealed class RecordCursor
     /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
     public void Fields(Span<int> values, int lowest, int highest, [CallerArgumentExpression(nameof(values))] string name = "")
     {
+        Stating(Policy.Range, lowest, highest, name);
         if (output is not null) Fields(values, name);
         else Fields(values, Between(lowest, highest), name);
     }
 
     /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "") =>
+    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        Stating(Policy.Fitting, name);
         FieldThatFits(ref value, fits, null, name, NoIndex);
+    }
 
     /// <summary>
     /// A number that means something only when it <paramref name="fits"/> its <paramref name="owner"/>, which the record
@@ -99,6 +100,7 @@ public sealed class RecordCursor
     /// </summary>
     public void Field<TOwner>(ref int value, TOwner owner, Func<TOwner, int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Stating(Policy.FittingItsOwner, name);
         if (output is not null) Field(ref value, name, NoIndex);
         else if (!IsReading) FieldThatFits(ref value, static read => read >= 0, null, name, NoIndex);
         else FieldThatFits(ref value, Fitting(owner, fits), null, name, NoIndex);
@@ -106,6 +108,7 @@ public sealed class RecordCursor
 
     public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "")
     {
+        Stating(Policy.Fitting, name);
         for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], fits, null, name, i);
     }
 
@@ -116,6 +119,7 @@ public sealed class RecordCursor
     /// </summary>
     public void Level<T>(ref T value, T lowest, T highest, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
     {
+        Stating(Policy.Level, lowest, highest, name);
         if (output is not null) Field(ref value, name, NoIndex);
         else FieldThatFits(ref value, Between(lowest, highest), read => T.Clamp(read, lowest, highest), name, NoIndex);
     }
@@ -123,6 +127,7 @@ public sealed class RecordCursor
     /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
     public void Levels<T>(Span<T> values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
     {
+        Stating(Policy.Level, lowest, highest, name);
         if (output is not null)
         {
             Fields(values, name);
@@ -141,12 +146,16 @@ public sealed class RecordCursor
         Counts(values.AsSpan(), name);
 
     /// <summary>A count, a balance or a level that no rule caps and none lets go below 0: only its sign is checked, as a <see cref="Level{T}"/>'s range.</summary>
-    public void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+    public void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
+    {
+        Stating(Policy.Count, name);
         FieldThatFits(ref value, static read => !T.IsNegative(read), static _ => T.Zero, name, NoIndex);
+    }
 
     /// <summary>Counts; see <see cref="Count{T}(ref T, string)"/>.</summary>
     public void Counts<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
     {
+        Stating(Policy.Count, name);
         for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], static read => !T.IsNegative(read), static _ => T.Zero, name, i);
     }
 
@@ -197,6 +206,7 @@ public sealed class RecordCursor
     /// </summary>
     public void Field(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Stating(Policy.Text, name);
         if (output is not null)
         {
             AppendEscaped(output, value);
@@ -206,18 +216,15 @@ public sealed class RecordCursor
         else if (Next() is { } token) Take(Unescaped(token), ref value);
     }
 
-    public void Fields<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
+    private void Fields<T>(Span<T> values, string name) where T : struct, IBinaryInteger<T>
     {
         for (int i = 0; i < values.Length; i++) Field(ref values[i], name, i);
     }
 
-    /// <summary>A grid, row by row.</summary>
-    public void Fields<T>(T[,] grid, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Fields(MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length), name);
-
     /// <summary>Numbers that are read only from a token of one character; any other token leaves its number as it was.</summary>
     public void SingleDigits(Span<int> values, [CallerArgumentExpression(nameof(values))] string name = "")
     {
+        Stating(Policy.SingleDigit, name);
         for (int i = 0; i < values.Length; i++)
         {
             if (output is null && HasMore && tokens[position].Length != 1) position++;
@@ -228,6 +235,7 @@ public sealed class RecordCursor
     /// <summary>A token that its owner packs, by appending its text, and unpacks.</summary>
     public void Packed(Action<StringBuilder> pack, Func<string, bool> isValid, Action<string> unpack, [CallerArgumentExpression(nameof(pack))] string name = "")
     {
+        Stating(Policy.Packed, name);
         if (output is not null)
         {
             int start = output.Length;
@@ -249,8 +257,10 @@ public sealed class RecordCursor
         if (IsReading) items.Clear();
         if (output is not null)
         {
+            if (names is not null) Stating(Policy.Count, $"{name}.Count");
             output.AppendNumber(items.Count).Append(Terminator);
-            names?.Add($"{name}.Count");
+            Named($"{name}.Count", NoIndex);
+            Stating(Policy.Packed, name);
             for (int i = 0; i < items.Count; i++)
             {
                 int start = output.Length;
@@ -309,7 +319,12 @@ public sealed class RecordCursor
         Named(name, index);
     }
 
-    private void Named(string name, int index) => names?.Add(Label(name, index));
+    private void Named(string name, int index)
+    {
+        names?.Add(Label(name, index));
+        // A token whose reader stated nothing for it shows as such.
+        if (names is not null) (policies ??= []).Add(statedFor == name ? stated : "");
+    }
 
     private static string Label(string name, int index) => index == NoIndex ? name : $"{name}[{index}]";
 
