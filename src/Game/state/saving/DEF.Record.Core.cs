@@ -38,6 +38,7 @@ public static partial class DEF
         record.Time(ref gSPDTimeMax);
         record.Time(ref gGOLDTimeMax);
         record.Time(ref gPETTimeMax);
+        // A monster at or below 0 HP falls at the next hit, so every HP means something.
         record.Kept(ref gDungeon1HP);
         record.Kept(ref gMonsterHP);
         record.Time(ref gDungeonTime);
@@ -66,7 +67,8 @@ public static partial class DEF
         record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.IsRingCode);
         record.Counts(gJewel);
         record.Counts(gHeroUpgrade);
-        record.Counts(gMission);
+        // A mission's count stops at its cap; below 0 its reward was taken.
+        record.Levels(gMission, MissionRewardTaken, MissionCountCap);
         record.Kept(gTemp1);
         record.Kept(gTemp2);
         for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)

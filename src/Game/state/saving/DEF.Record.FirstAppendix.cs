@@ -99,16 +99,16 @@ public static partial class DEF
         record.Field(ref gGiftList);
         record.Counts(gRelic);
         record.Count(ref gPushGiftCount);
-        record.Kept(ref gSkillATTFreeTime);
-        record.Kept(ref gSkillSPDFreeTime);
-        record.Kept(ref gSkillPETFreeTime);
-        record.Kept(ref gSkillJEWELFreeTime);
+        record.Time(ref gSkillATTFreeTime);
+        record.Time(ref gSkillSPDFreeTime);
+        record.Time(ref gSkillPETFreeTime);
+        record.Time(ref gSkillJEWELFreeTime);
         record.Field(ref gGooglePlayGameID);
         record.Reached("8");
         record.Counts(gDimention);
         record.Reached("8-1");
         record.Count(ref gDimentionStone);
-        record.Kept(ref gDimentionTime);
+        record.Time(ref gDimentionTime);
         record.Count(ref gDimentionCount);
         record.Reached("8-2");
         foreach (var pet in laterPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
@@ -142,12 +142,14 @@ public static partial class DEF
         record.Count(ref gSoulItemPlusBless);
         record.Count(ref gSoulItemArmorPlus);
         record.Count(ref gSoulItemArmorPlus2);
+        // The soul gear of before the lists: its operations look a slot up only within the table, and take any code there.
         record.Kept(gSoulWeaponList);
         record.Kept(gSoulWeaponLevel);
         record.Kept(gSoulWeaponPlus);
         record.Kept(gSoulWeaponCount);
         record.Count(ref gSoulWeaponTotal);
         record.Count(ref gSuperCrtCount);
+        // A slot of the old table, or none below 0.
         record.Code(ref gSoulFocusSword);
         record.Code(ref gSoulFocusDefense);
         record.Kept(ref gSoulFocusArmor);

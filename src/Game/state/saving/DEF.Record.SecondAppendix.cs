@@ -99,7 +99,7 @@ public static partial class DEF
         record.Code(ref gEVENTDayNewYear);
         record.Time(ref gEVENTRewardGetTime);
         record.Count(ref gDayMissionIndex);
-        record.Count(ref gDayMissionBest);
+        record.Code(ref gDayMissionBest);
         record.Kept(ref gDayMissionSort);
         record.Time(ref gDayMissionTime);
         record.Field(ref gBoosterParser);
@@ -255,7 +255,7 @@ public static partial class DEF
         record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
         record.Count(ref gSoulFieldOpen);
         record.Count(ref gSoulRelicPiece);
-        record.Kept(gFightCostumeList);
+        record.Counts(gFightCostumeList);
         record.Code(ref gKovretCoupon);
         record.Time(ref gEventOnlineSuperBoosterTimer);
         record.Count(ref gEventOnlineSuperBoosterCounter);
