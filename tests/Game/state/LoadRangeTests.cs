@@ -63,6 +63,23 @@ public sealed class LoadRangeTests : IDisposable
         }
     }
 
+    /// <summary>A world boss beaten with a blow past its last HP is saved below 0, and that loads as it was.</summary>
+    [Fact]
+    public void A_world_boss_beaten_loads_as_beaten()
+    {
+        using (GameDriver.Started(Preset.Devil, options: Here))
+        {
+            DEF_DEVIL.WORLD_BOSS_COMBAT = -4_611_686_018_425_887_903;
+            SaveBoth();
+        }
+
+        using (new GameDriver(Here))
+        {
+            Assert.Equal(-4_611_686_018_425_887_903, DEF_DEVIL.WORLD_BOSS_COMBAT);
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
     /// <summary>A soul dungeon chosen as none loads, so that the repair of records from before the choice could be none gives it the first stage.</summary>
     [Fact]
     public void A_soul_dungeon_of_none_loads_and_an_old_record_is_repaired_at_start()

@@ -115,7 +115,7 @@ public static partial class DEF_Balancing_Jewel
     public static string getJewelBagMaxText(int level)
     {
         long growths = level - (long)LastMediumBag;
-        if (growths <= WorkedOutGrowths) return DEF_String.ShowShort(getJewelBagMax(level));
+        if (growths <= WrittenOutGrowths) return DEF_String.ShowShort(getJewelBagMax(level));
         double digits = BigInteger.Log10(getJewelBagMax(LastMediumBag)) + growths * Math.Log10(12);
         long exponent = (long)Math.Floor(digits);
         long head = (long)Math.Floor(Math.Pow(10, digits - exponent + 2));
@@ -124,6 +124,9 @@ public static partial class DEF_Balancing_Jewel
 
     /// <summary>The growths of twelve past the medium bags that are worked out in full.</summary>
     private const int WorkedOutGrowths = 100_000;
+
+    /// <summary>The growths whose capacity is shown from all its digits; past them a thousand digits and more, its first ones come from its logarithm.</summary>
+    private const int WrittenOutGrowths = 1_000;
 
     private static readonly (int Growths, BigInteger Size)[] bigBags = [(-1, 0), (-1, 0)];
 

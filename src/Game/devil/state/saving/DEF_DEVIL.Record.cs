@@ -235,7 +235,8 @@ public static partial class DEF_DEVIL
         if (!record.HasMore) return;
         record.Level(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
         record.Level(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
-        record.Count(ref WORLD_BOSS_COMBAT);
+        // What is left of the boss: at or below 0 once it has fallen, and the next fight starts it afresh.
+        record.Kept(ref WORLD_BOSS_COMBAT);
         record.Count(ref WORLD_BOSS_COUNT);
         record.Level(ref WORLD_BOSS_TICKET, 0, MaxWorldBossTickets);
         record.Level(ref WORLD_BOSS_TICKET_TIME, Empty, long.MaxValue);
