@@ -39,6 +39,7 @@ public static partial class DEF
         record.Counts(gManagerArmor);
         record.Count(ref gCheckArmor11);
         record.Count(ref gCheckHelmet11);
+        // A costume of these sorts is -1 until it is owned, and then its level, which no rule caps.
         record.Levels(gCostumeShirt, Empty, int.MaxValue);
         record.Levels(gCostumePants, Empty, int.MaxValue);
         record.Levels(gCostumeSock, Empty, int.MaxValue);

@@ -54,6 +54,7 @@ public static partial class DEF
         record.Code(ref gAutoWeapon);
         record.Reached("13");
         record.Time(ref gPetStoneRefreshTime);
+        // An offer holds its stone, or -1 once it is sold.
         record.Codes(gPetBuyStoneIndex);
         record.Codes(gPetBuyStoneSort);
         record.Counts(gPetStoneList);
@@ -81,6 +82,7 @@ public static partial class DEF
         record.Time(ref gRubyVIPTime);
         record.Count(ref gRankingItem_No4_Count);
         record.Field(ref gFocusWing, Empty, DEF_COSTUME.MAX_WING - 1);
+        // A wing is -1 until it is owned, and then its level.
         record.Levels(gCostumeWing, Empty, int.MaxValue);
         record.Count(ref gRankingBeforeBest);
         record.Count(ref gRankingPoint_vip);
