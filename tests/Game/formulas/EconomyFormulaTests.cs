@@ -170,5 +170,26 @@ public class EconomyFormulaTests : FormulaTest
         [15_000, 155_000, 232_500, 2_648_317, 10_593_268, 95_339_412, 1_355_938_304],
         new[] { 0, 4, 5, 11, 12, 13, 14 }.Select(getJewelBagMax));
 
+    /// <summary>
+    /// A bag at any level answers at once: twelve times as big each level from 16 on, a bag far up holds more than any
+    /// count of jewels, and its popups show its first digits and its unit as the whole number would give them.
+    /// </summary>
+    [Fact]
+    public void ABagOfAnyLevelAnswersAtOnce()
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        int[] levels = [16, 1_011, 1_012, 100_011, 100_012, int.MaxValue];
+        var sizes = levels.Select(getJewelBagMax).ToArray();
+        for (int level = 1; level < levels.Length; level++) Assert.True(sizes[level] >= sizes[level - 1]);
+        Assert.Equal(getJewelBagMax(16) * 12, getJewelBagMax(17));
+        Assert.True(getJewelBagMax(int.MaxValue) > BigInteger.Pow(10, 100_000));
+
+        // Past a thousand growths the text comes from the logarithm: it agrees with the digits where both can be had.
+        Assert.Equal(DEF_String.ShowShort(getJewelBagMax(1_012)), getJewelBagMaxText(1_012));
+        Assert.Equal(DEF_String.ShowShort(getJewelBagMax(5_000)), getJewelBagMaxText(5_000));
+        Assert.Matches(@"^\d[\d.]*\S+$", getJewelBagMaxText(int.MaxValue));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 10);
+    }
+
     private static BigInteger[] Incomes() => [.. gVillageTotalGold, .. gVillageUpGold];
 }

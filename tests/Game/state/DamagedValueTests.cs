@@ -6,6 +6,9 @@ public class DamagedValueTests
     public static TheoryData<string, int, Preset, string[]> Screens => new()
     {
         { "DEF.gJewelTarget", 12, Preset.Mid, ["go_jewel"] },
+        { "DEF.gWeaponPlus[0]", 221, Preset.Late, ["go_hero"] },
+        { "DEF.gFocusWing", 29, Preset.Late, ["go_hero"] },
+        { "DEF.gPetList[0].mExp", 10_001, Preset.Late, ["go_pet"] },
         { "DEF.gDungeonSoulFocus", 9, Preset.Late, ["go_dungeon", "go_soul"] },
         { "DEF.gTreasure[5]", 9, Preset.Mid, ["go_treasure"] },
         { "DEF.gHeroMonsterKillCount", -50, Preset.Mid, ["go_hero"] },

@@ -18,6 +18,8 @@ public sealed class LoadRangeTests : IDisposable
     [InlineData("gBestSword", "221", "221")]
     [InlineData("gBestSword", "222", "220")]
     [InlineData("gBestSword", "230", "220")]
+    [InlineData("gJewelBagLevel", "2147483647", "2147483647")]
+    [InlineData("gDungeonSoulFocus", "-1", "-1")]
     public void A_value_comes_back_after_a_restart_as_its_rules_say(string field, string stored, string loaded)
     {
         using var game = GameDriver.Started(Preset.Mid, options: Here);
@@ -29,6 +31,95 @@ public sealed class LoadRangeTests : IDisposable
 
         Assert.Equal(loaded, Statics.Eval("DEF." + field));
         Assert.Empty(Host.Phone.Notices);
+    }
+
+    /// <summary>
+    /// A count below 0, which no rule leaves, makes the newest file damaged: the copy behind it loads, with a notice,
+    /// and what the player earned since is not mixed with the damage.
+    /// </summary>
+    [Theory]
+    [InlineData("gWeaponUpCount", -9)]
+    [InlineData("gPetMaxCount", -5)]
+    [InlineData("gDungeonTicket", -5)]
+    [InlineData("gResetCount", -3)]
+    [InlineData("gManagerLevel", -7)]
+    public void A_count_below_0_gives_way_to_the_copy_behind_it(string field, int damaged)
+    {
+        string good;
+        using (GameDriver.Started(Preset.Mid, options: Here))
+        {
+            DEF.gHeroMonsterKillCount = 4_321;
+            SaveBoth();
+            good = Statics.Eval("DEF." + field);
+            Statics.Set("DEF." + field, $"{damaged}");
+            DEF.gHeroMonsterKillCount = 5_000;
+            SaveBoth();
+        }
+
+        using (new GameDriver(Here))
+        {
+            Assert.Equal((good, 4_321), (Statics.Eval("DEF." + field), DEF.gHeroMonsterKillCount));
+            Assert.Equal(Notice.SaveRestoredFromCopy, Assert.Single(Host.Phone.Notices).Notice);
+        }
+    }
+
+    /// <summary>A world boss beaten with a blow past its last HP is saved below 0, and that loads as it was.</summary>
+    [Fact]
+    public void A_world_boss_beaten_loads_as_beaten()
+    {
+        using (GameDriver.Started(Preset.Devil, options: Here))
+        {
+            DEF_DEVIL.WORLD_BOSS_COMBAT = -4_611_686_018_425_887_903;
+            SaveBoth();
+        }
+
+        using (new GameDriver(Here))
+        {
+            Assert.Equal(-4_611_686_018_425_887_903, DEF_DEVIL.WORLD_BOSS_COMBAT);
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    /// <summary>A soul dungeon chosen as none loads, so that the repair of records from before the choice could be none gives it the first stage.</summary>
+    [Fact]
+    public void A_soul_dungeon_of_none_loads_and_an_old_record_is_repaired_at_start()
+    {
+        using var game = GameDriver.Started(Preset.Late, options: Here);
+        (DEF.gDungeonSoulFocus, DEF.gBlackList) = (-1, 20170427);
+        SaveBoth();
+
+        game.Boot();
+        game.PlayToField();
+
+        Assert.Equal(0, DEF.gDungeonSoulFocus);
+        Assert.Empty(Host.Phone.Notices);
+    }
+
+    /// <summary>
+    /// Every token of both records is read by a method that says what the token may hold, and the state of a long
+    /// playing player holds within all of it; any other number is damage.
+    /// </summary>
+    [Fact]
+    public void Every_number_of_both_records_is_read_with_what_it_may_hold()
+    {
+        using var game = GameDriver.Started(Preset.Late, options: Here);
+        foreach (var record in (SavedRecord[])[DEF.Record, DEF_DEVIL.Record])
+        {
+            var (names, policies) = (record.TokenNames(), record.TokenPolicies());
+            Assert.Equal(names.Count, policies.Count);
+            Assert.Empty(names.Where((_, at) => policies[at].Length == 0));
+            Assert.True(record.IsRecord(record.Write()));
+        }
+        // A count made negative is damage; a time or a code made negative is not.
+        string[] tokens = DEF.Record.Write().Split('+');
+        var main = DEF.Record.TokenPolicies();
+        foreach (var (word, damaged) in (ReadOnlySpan<(string, bool)>)[("count", true), ("time", false), ("code", false)])
+        {
+            int at = main.Index().First(policy => policy.Item == word).Index;
+            string[] changed = [.. tokens];
+            changed[at] = "-1";
+            Assert.Equal(damaged, !DEF.Record.IsRecord(string.Join('+', changed)));
+        }
     }
 
     [Fact]
@@ -44,7 +135,7 @@ public sealed class LoadRangeTests : IDisposable
             (DEF.gCash, DEF.gSoul, DEF.gRuby, DEF.gKnightSoul) = (long.MaxValue, long.MaxValue, long.MaxValue, long.MaxValue);
             (DEF.gBankLevel, DEF.gVillageManager, DEF.gDungeon1LV, DEF.gSwordPlus) = (DEF.BANK_MAX_LEVEL, DEF.VILLAGE_MAX, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL, DEF_Balancing_Weapon.MAX_SWORD_UPGRADE);
             (DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense) = (DEF_Balancing_Weapon.MAX_SWORD, DEF_Balancing_Weapon.MAX_NECKLESS, DEF_Balancing_Weapon.MAX_DEFENSE);
-            for (int kind = 0; kind < DEF.gWeaponPlus.Length; kind++) DEF.gWeaponPlus[kind] = DEF_Balancing_Weapon.MAX((DEF.WEAPON)kind);
+            for (int kind = 0; kind < DEF.gWeaponPlus.Length; kind++) DEF.gWeaponPlus[kind] = DEF_Balancing_Weapon.MAX((DEF.WEAPON)kind) - 1;
             (DEF.gJewelBagLevel, DEF.gDungeon2Meter, DEF.gDungeon2LV) = (100_000, 1_000_000_000_000, 100_000_000);
             (DEF.gShieldNumber, DEF.gShieldLevel, DEF.gShieldExp) = (ShieldRules.TopGrade, ShieldRules.TopLevel, ShieldRules.ExpPerLevel - 1);
             Array.Fill(DEF.RUNE, DEF_Balancing_rune.TopLevel);

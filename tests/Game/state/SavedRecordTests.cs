@@ -174,7 +174,7 @@ public class SavedRecordTests : StateTest
     [InlineData("RUNE_BAG_LEVEL", 2147483647, 10)]
     [InlineData("gFocusArmor", -9, -1)]
     [InlineData("gWeaponPlus[0]", -82, 0)]
-    [InlineData("gWeaponPlus[0]", 222, 221)]
+    [InlineData("gWeaponPlus[0]", 221, 220)]
     [InlineData("gSoulRingSetting[0]", 999999999, -100)]
     [InlineData("gSoulReliceSettingSlot[29]", 999999999, -100)]
     [InlineData("gFatherItem[9]", 249, -1)]
@@ -233,9 +233,9 @@ public class SavedRecordTests : StateTest
     [InlineData("gBankLevel", 0, 9)]
     [InlineData("gVillageManager", 0, 25)]
     [InlineData("gDungeon1LV", 0, 300)]
-    [InlineData("gWeaponPlus[0]", 0, 221)]
-    [InlineData("gWeaponPlus[1]", 0, 15)]
-    [InlineData("gWeaponPlus[2]", 0, 11)]
+    [InlineData("gWeaponPlus[0]", 0, 220)]
+    [InlineData("gWeaponPlus[1]", 0, 14)]
+    [InlineData("gWeaponPlus[2]", 0, 10)]
     [InlineData("gBestNeckless", 0, 15)]
     [InlineData("gBestDefense", 0, 11)]
     [InlineData("gSwordPlus", 0, 278)]
@@ -450,6 +450,25 @@ public class SavedRecordTests : StateTest
         KeepRangedFieldsInRange();
         for (int package = 0; package < DEF.gEventOnlinePackage.Length; package++) DEF.gEventOnlinePackage[package] = 9 - package;
         DEF.gSwordPlus = 150;
+        KeepWithinWhatEachReaderAllows();
+    }
+
+    /// <summary>A count takes its value's size, and a level or an index out of its range the nearer bound, as the record's readers ask.</summary>
+    private static void KeepWithinWhatEachReaderAllows()
+    {
+        string[] tokens = DEF.Record.Write().Split('+');
+        var policies = DEF.Record.TokenPolicies();
+        for (int at = 0; at < policies.Count; at++)
+        {
+            if (policies[at] == "count") tokens[at] = tokens[at].TrimStart('-');
+            else if (policies[at].Split([" ", ".."], StringSplitOptions.None) is ["level" or "range", var lowest, var highest])
+            {
+                var value = BigInteger.Parse(tokens[at], CultureInfo.InvariantCulture);
+                var within = BigInteger.Clamp(value, BigInteger.Parse(lowest, CultureInfo.InvariantCulture), BigInteger.Parse(highest, CultureInfo.InvariantCulture));
+                tokens[at] = within.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+        Assert.True(DEF.Record.TryRead(string.Join('+', tokens)));
     }
 
     /// <summary>Values that pick a row, a picture or a divisor are read only within their range.</summary>

@@ -28,13 +28,17 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
 
     private static readonly string[] Extremes = ["2147483647", "-2147483648"];
 
+    /// <summary>What every count of both records is made once a run: a count below 0, which the rules never leave.</summary>
+    private const string NegativeCount = "-1";
+
     private Worker? worker;
 
     /// <summary>
     /// Visits so many screens, each with a freshly damaged record, and gives the number of visits and of records loaded. The Devil
     /// World's record is small enough for every one of its numbers to be made each of the <see cref="Extremes"/> on every
-    /// screen of the mode: the first visits share them out, <paramref name="percent"/> of those pairs of screen and share,
-    /// before the rest pick at random.
+    /// screen of the mode: the first visits share them out, <paramref name="percent"/> of those pairs of screen and share.
+    /// Then every count of each record is made <see cref="NegativeCount"/>, a share at a time on a screen picked at
+    /// random, before the rest pick at random.
     /// </summary>
     public (int Visited, int Loaded) Run(int visits, int percent = 100)
     {
@@ -42,12 +46,20 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
         int[] devilStops = [.. stops.Index().Where(stop => stop.Item.Preset == Preset.Devil).Select(stop => stop.Index)];
         int sweeps = SweepWindows * Extremes.Length, pairs = sweeps * devilStops.Length;
         int sweep = pairs == 0 ? 0 : Math.Max(1, pairs * percent / 100), start = random.Next(Math.Max(1, pairs));
+        List<Request> counts = [];
+        foreach (bool devil in (bool[])[false, true])
+        {
+            int[] ofRecord = [.. stops.Index().Where(stop => (stop.Item.Preset == Preset.Devil) == devil).Select(stop => stop.Index)];
+            for (int window = 0; window < CountWindows(devil ? DEF_DEVIL.Record : DEF.Record) && ofRecord.Length > 0; window++)
+                counts.Add(new Request(ofRecord[random.Next(ofRecord.Length)], random.Next(), [], window, NegativeCount, CountsOnly: true));
+        }
         int loaded = 0;
-        for (int visit = 0; visit < sweep + visits; visit++)
+        for (int visit = 0; visit < sweep + counts.Count + visits; visit++)
         {
             int pair = (start + visit) % Math.Max(1, pairs);
             var request = visit < sweep
                 ? new Request(devilStops[pair / sweeps], random.Next(), [], pair % SweepWindows, Extremes[pair % sweeps / SweepWindows])
+                : visit < sweep + counts.Count ? counts[visit - sweep]
                 : new Request(random.Next(stops.Count), random.Next(), []);
             var outcome = Visit(request);
             if (outcome.Failure is not { } failure)
@@ -61,8 +73,14 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
             var stop = stops[request.Stop];
             report($"{stop.Name} with {RecordOf(stop).Key} {where}: {failure}");
         }
-        return (sweep + visits, loaded);
+        return (sweep + counts.Count + visits, loaded);
     }
+
+    /// <summary>How many visits make each count of the record negative once, <see cref="ValuesPerRecord"/> at a time.</summary>
+    private static int CountWindows(SavedRecord record) => (CountPositions(record).Length + ValuesPerRecord - 1) / ValuesPerRecord;
+
+    private static int[] CountPositions(SavedRecord record) =>
+        [.. record.TokenPolicies().Index().Where(policy => policy.Item == RecordCursor.Policy.Count).Select(policy => policy.Index)];
 
     /// <summary>How many visits damage each number of the Devil World's record once, <see cref="ValuesPerRecord"/> at a time.</summary>
     private static readonly int SweepWindows = (DEF_DEVIL.Record.TokenNames().Count + ValuesPerRecord - 1) / ValuesPerRecord;
@@ -115,7 +133,9 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
                 string[] tokens = record.Write().Split('+');
                 if (request.Seed is { } seed)
                 {
-                    damage = Choose(tokens, new Random(seed), request.Window, request.Value);
+                    damage = request.CountsOnly
+                        ? CountsOf(record, request.Window ?? 0, request.Value ?? NegativeCount)
+                        : Choose(tokens, new Random(seed), request.Window, request.Value);
                     var names = record.TokenNames();
                     Answer(output, Reply.Chosen, new Outcome(false, damage, damage.Keys.ToDictionary(position => position, position => names[position]), null));
                 }
@@ -185,6 +205,16 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
         return damage;
     }
 
+    /// <summary>Every count of one share of the record's counts, made <paramref name="value"/>.</summary>
+    private static Dictionary<int, string> CountsOf(SavedRecord record, int window, string value)
+    {
+        int[] positions = CountPositions(record);
+        int windows = Math.Max(1, (positions.Length + ValuesPerRecord - 1) / ValuesPerRecord);
+        Dictionary<int, string> damage = [];
+        for (int at = window % windows; at < positions.Length; at += windows) damage[positions[at]] = value;
+        return damage;
+    }
+
     private static string Damaged(string number, Random random) => random.Next(3) switch
     {
         0 => ChangeADigit(number, random),
@@ -206,9 +236,10 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
 
     /// <summary>
     /// A visit to stop number <paramref name="Stop"/>: with damage chosen from <paramref name="Seed"/>, or else with
-    /// <paramref name="Damage"/>. A <paramref name="Window"/> chooses the numbers of that share of a sweep, which become <paramref name="Value"/>.
+    /// <paramref name="Damage"/>. A <paramref name="Window"/> chooses the numbers of that share of a sweep, which become <paramref name="Value"/>;
+    /// with <paramref name="CountsOnly"/>, the share of the record's counts.
     /// </summary>
-    private sealed record Request(int Stop, int? Seed, Dictionary<int, string> Damage, int? Window = null, string? Value = null);
+    private sealed record Request(int Stop, int? Seed, Dictionary<int, string> Damage, int? Window = null, string? Value = null, bool CountsOnly = false);
 
     /// <param name="Names">The field of each damaged token, when the damage was chosen.</param>
     /// <param name="Failure">What went wrong, or null.</param>

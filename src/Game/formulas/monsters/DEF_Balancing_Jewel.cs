@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tallowmere.Game.DEF_Balancing_Pet;
 using static Tallowmere.Game.DEF_COSTUME;
 
@@ -90,12 +91,44 @@ public static partial class DEF_Balancing_Jewel
     /// <summary>The cap on auto-merge tickets: bought ones (flag 0) may reach three times the free ones.</summary>
     public static long getMaxAutoTicket(int free) => (TICKET_BASE + 20L * DEF.gJewelBagLevel) * (free != 0 ? 1 : 3);
 
-    public static BigInteger getJewelBagMax(int level) => level switch
+    /// <summary>
+    /// How many jewels the bag holds. From level 16 on it holds twelve times as many each level, so at the levels past
+    /// <see cref="WorkedOutGrowths"/> its digits would fill the memory: there it stands at the capacity of that level,
+    /// over a hundred thousand digits long, which answers every comparison with what jewels can count alike.
+    /// </summary>
+    public static BigInteger getJewelBagMax(int level)
     {
-        <= LastSmallBag => SmallBag(level),
-        <= LastMediumBag => MediumBags.After(level - LastSmallBag),
-        _ => getJewelBagMax(LastMediumBag) * Steps.Power(Math.Min(2 * level - 20, 12), level - LastMediumBag),
-    };
+        if (level <= LastSmallBag) return SmallBag(level);
+        if (level <= LastMediumBag) return MediumBags.After(level - LastSmallBag);
+        int growths = (int)Math.Min(level - (long)LastMediumBag, WorkedOutGrowths);
+        // The bag's level and the next are asked for over and over, the field's every frame.
+        foreach (var (known, size) in bigBags)
+        {
+            if (known == growths) return size;
+        }
+        var capacity = MediumBags.After(LastMediumBag - LastSmallBag) * Steps.Power((int)Math.Min(2L * level - 20, 12), growths);
+        bigBags[growths % bigBags.Length] = (growths, capacity);
+        return capacity;
+    }
+
+    /// <summary>The capacity as the bag's popups show it: its first digits and its unit, at any level.</summary>
+    public static string getJewelBagMaxText(int level)
+    {
+        long growths = level - (long)LastMediumBag;
+        if (growths <= WrittenOutGrowths) return DEF_String.ShowShort(getJewelBagMax(level));
+        double digits = BigInteger.Log10(getJewelBagMax(LastMediumBag)) + growths * Math.Log10(12);
+        long exponent = (long)Math.Floor(digits);
+        long head = (long)Math.Floor(Math.Pow(10, digits - exponent + 2));
+        return DEF_String.ShowShort(head.ToString(CultureInfo.InvariantCulture), exponent);
+    }
+
+    /// <summary>The growths of twelve past the medium bags that are worked out in full.</summary>
+    private const int WorkedOutGrowths = 100_000;
+
+    /// <summary>The growths whose capacity is shown from all its digits; past them a thousand digits and more, its first ones come from its logarithm.</summary>
+    private const int WrittenOutGrowths = 1_000;
+
+    private static readonly (int Growths, BigInteger Size)[] bigBags = [(-1, 0), (-1, 0)];
 
     private static int SmallBag(int level) => (5000 * level + 15_000) * level + 15_000;
 

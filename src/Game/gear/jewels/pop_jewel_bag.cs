@@ -26,8 +26,8 @@ public class pop_jewel_bag : Popup
     public void Open()
     {
         m_POPResult.Hide();
-        m_UINow.Text = DEF_String.ShowShort(getJewelBagMax(DEF.gJewelBagLevel));
-        m_UINext.Text = DEF_String.ShowShort(getJewelBagMax(DEF.gJewelBagLevel + 1));
+        m_UINow.Text = getJewelBagMaxText(DEF.gJewelBagLevel);
+        m_UINext.Text = getJewelBagMaxText(DEF.gJewelBagLevel == int.MaxValue ? int.MaxValue : DEF.gJewelBagLevel + 1);
         m_UISoul.SetPrice($"{getNeedJewelBackUPCoin}", Currency.Soul.Holds(getNeedJewelBackUPCoin));
         m_UICash.SetPrice($"{getNeedJewelBackUPCash}", Currency.Cash.Holds(getNeedJewelBackUPCash));
         Show();

@@ -15,6 +15,9 @@ public partial class item_mission_daily_reward : Column
         (Premium.Cash, 4000), (Premium.Cash, 4000), (Premium.Cash, 4000), (Premium.Cash, 4000), (Premium.Soul, 4000), (Premium.Ruby, 1200),
     ];
 
+    /// <summary>The days of the cycle, whose position the saved game keeps.</summary>
+    public static int CycleDays => Days.Length;
+
     private readonly pop_event_shop m_POPEvent;
 
     /// <summary>The date as of the last redraw, so that a claim pays what the row shows.</summary>

@@ -38,6 +38,14 @@ public static class DEF_String
 
     public static string ShowShort(BigInteger nNumber) => ShowShort(Digits(nNumber));
 
+    /// <summary>A number too long to be written out, by its first three <paramref name="head"/> digits and the power of ten of its first digit.</summary>
+    public static string ShowShort(string head, long exponent)
+    {
+        int whole = (int)(exponent % 3) + 1;
+        string shown = whole == 3 ? head[..3] : $"{head[..whole]}.{head[whole..3]}";
+        return shown + getGrade((int)Math.Min(exponent / 3 + 1, int.MaxValue));
+    }
+
     /// <summary>The unit of a number with so many groups of three digits.</summary>
     public static string getGrade(int nGrade)
     {

@@ -60,7 +60,7 @@ public partial class struct_save_pet
     public bool HasSuperChain => Grade == PetLook.TopGrade && !GrowsByDeeds;
 
     /// <summary>Whether a stored super exp can be this pet's: any other kind has none.</summary>
-    public bool CanHoldExp(int exp) => exp == 0 || (exp > 0 && HasSuperChain);
+    public bool CanHoldExp(int exp) => exp == 0 || (exp > 0 && exp <= SUPER_COMBINE_EXP && HasSuperChain);
 
     /// <summary>Whether the slot holds a pet that fights, so that its skills count.</summary>
     public bool IsOnField => mIndex >= 0 && mState == OnField;

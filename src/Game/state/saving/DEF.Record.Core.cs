@@ -14,35 +14,36 @@ public static partial class DEF
     private static void WalkWalletAndRun(RecordCursor record)
     {
         record.Count(ref gCoin);
-        record.Field(ref gSound_ON);
-        record.Field(ref gWeaponUpCount);
+        record.Field(ref gSound_ON, 0, 1);
+        record.Count(ref gWeaponUpCount);
         record.Count(ref gKey);
         record.Count(ref gCash);
         record.Count(ref gEmble);
         record.Count(ref gSoul);
         record.Level(ref gVillageManager, 0, VILLAGE_MAX);
-        record.Field(ref gResetEmble);
-        record.Field(ref gHeroEventCount);
+        record.Count(ref gResetEmble);
+        record.Count(ref gHeroEventCount);
         record.Count(ref gHeroMonsterKillCount);
-        record.Field(ref gBankTutorial);
-        record.Field(ref gPetMaxCount);
-        record.Field(ref gDungeonTicket);
+        record.Code(ref gBankTutorial);
+        record.Count(ref gPetMaxCount);
+        record.Count(ref gDungeonTicket);
         record.Count(ref gJewelBagLevel);
         record.Level(ref gBankLevel, 0, BANK_MAX_LEVEL);
-        record.Field(ref gEventIndex);
-        record.Field(ref gATTTime);
-        record.Field(ref gSPDTime);
-        record.Field(ref gGOLDTime);
-        record.Field(ref gPETTime);
-        record.Field(ref gATTTimeMax);
-        record.Field(ref gSPDTimeMax);
-        record.Field(ref gGOLDTimeMax);
-        record.Field(ref gPETTimeMax);
-        record.Field(ref gDungeon1HP);
-        record.Field(ref gMonsterHP);
-        record.Field(ref gDungeonTime);
-        record.Field(ref gTutorial);
-        record.Field(ref gEvent);
+        record.Count(ref gEventIndex);
+        record.Time(ref gATTTime);
+        record.Time(ref gSPDTime);
+        record.Time(ref gGOLDTime);
+        record.Time(ref gPETTime);
+        record.Time(ref gATTTimeMax);
+        record.Time(ref gSPDTimeMax);
+        record.Time(ref gGOLDTimeMax);
+        record.Time(ref gPETTimeMax);
+        // A monster at or below 0 HP falls at the next hit, so every HP means something.
+        record.Kept(ref gDungeon1HP);
+        record.Kept(ref gMonsterHP);
+        record.Time(ref gDungeonTime);
+        record.Code(ref gTutorial);
+        record.Code(ref gEvent);
         record.Level(ref gDungeon1LV, 0, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL);
     }
 
@@ -50,36 +51,38 @@ public static partial class DEF
     private static void WalkPetsAndInventory(RecordCursor record)
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
-        record.Fields(gWeaponLock);
+        record.Counts(gWeaponLock);
         foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
         foreach (var pet in firstPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
         foreach (var pet in firstPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        foreach (var pet in firstPets) record.Field(ref pet.mExp, pet, static (owner, exp) => owner.CanHoldExp(exp));
-        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Level(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind));
-        record.Fields(gVillage);
-        record.Fields(gVillageTime);
-        record.Fields(gWeaponBonus);
+        foreach (var pet in firstPets) record.Field(ref pet.mExp, 0, struct_save_pet.SUPER_COMBINE_EXP, pet, static (owner, exp) => owner.CanHoldExp(exp));
+        // A kind's levels are rows 0 to one less than its count.
+        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Level(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind) - 1);
+        record.Counts(gVillage);
+        record.Times(gVillageTime);
+        record.Kept(gWeaponBonus);
         record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
         record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.IsRingCode);
         record.Counts(gJewel);
-        record.Fields(gHeroUpgrade);
-        record.Fields(gMission);
-        record.Fields(gTemp1);
-        record.Fields(gTemp2);
+        record.Counts(gHeroUpgrade);
+        // A mission's count stops at its cap; below 0 its reward was taken.
+        record.Levels(gMission, MissionRewardTaken, MissionCountCap);
+        record.Kept(gTemp1);
+        record.Kept(gTemp2);
         for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)
         {
             record.Field(ref gPetBuyList[offer, 0], IsOfferKind);
-            record.Field(ref gPetBuyList[offer, 1]);
-            record.Field(ref gPetBuyList[offer, 2]);
+            record.Code(ref gPetBuyList[offer, 1]);
+            record.Count(ref gPetBuyList[offer, 2]);
         }
-        record.Field(ref gPetRefreshTime);
-        record.Fields(gArmorAwake);
-        record.Field(ref gJewelFreeTime);
-        record.Field(ref gCoinFreeTime);
-        record.Field(ref gCashFreeTime);
-        record.Field(ref gKeyFreeTime);
+        record.Time(ref gPetRefreshTime);
+        record.Counts(gArmorAwake);
+        record.Time(ref gJewelFreeTime);
+        record.Time(ref gCoinFreeTime);
+        record.Time(ref gCashFreeTime);
+        record.Time(ref gKeyFreeTime);
         record.Reached("4");
     }
 
@@ -90,30 +93,30 @@ public static partial class DEF
     private static void WalkCostumesAndBests(RecordCursor record)
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
-        record.Fields(gCostumeAuto);
-        record.Fields(gCostumeCash);
-        record.Fields(gCostumeEmble);
+        record.Counts(gCostumeAuto);
+        record.Kept(gCostumeCash);
+        record.Counts(gCostumeEmble);
         record.Field(ref gFocusArmor, Empty, DEF_COSTUME.ArmorCount - 1);
         record.Field(ref gFocusHelmet, Empty, DEF_COSTUME.ArmorCount - 1);
         record.Field(ref gFocusManager, Empty, DEF_COSTUME.MAX_MANAGER_WEAPON - 1);
-        record.Field(ref gStoneArmor);
-        record.Field(ref gStoneHelmet);
-        record.Field(ref gStoneManager);
-        record.Field(ref gResetCount);
-        record.Field(ref gPlayCount);
-        record.Fields(gCostumeAutoStatic);
-        foreach (var pet in firstPets) record.Field(ref pet.gATT);
-        record.Field(ref gBestStage);
+        record.Code(ref gStoneArmor);
+        record.Code(ref gStoneHelmet);
+        record.Code(ref gStoneManager);
+        record.Count(ref gResetCount);
+        record.Count(ref gPlayCount);
+        record.Counts(gCostumeAutoStatic);
+        foreach (var pet in firstPets) record.Count(ref pet.gATT);
+        record.Count(ref gBestStage);
         record.Count(ref gBestSword);
-        record.Field(ref gManagerLevel);
-        record.Field(ref gTotalStage);
+        record.Count(ref gManagerLevel);
+        record.Count(ref gTotalStage);
         record.Reached("5");
         record.Fields(gTreasure, TreasureBox.Locked, TreasureBox.One);
         record.Field(ref gShopJewel, 0, MAX_JEWEL - 1);
-        record.Field(ref gShopJewelCount);
-        record.Field(ref gShopJewelCash);
+        record.Count(ref gShopJewelCount);
+        record.Count(ref gShopJewelCash);
         record.Level(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);
-        record.Field(ref gKeyTime);
-        record.Field(ref gTimeDungeonReward);
+        record.Time(ref gKeyTime);
+        record.Count(ref gTimeDungeonReward);
     }
 }

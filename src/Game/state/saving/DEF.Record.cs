@@ -32,7 +32,7 @@ public static partial class DEF
     private static void WalkPetStonePrices(RecordCursor record)
     {
         if (record.IsReading) Array.Clear(gPetBuyStonePrice);
-        record.Fields(gPetBuyStonePrice);
+        record.Codes(gPetBuyStonePrice);
     }
 
     private static void WalkSwordPlus(RecordCursor record)

@@ -10,7 +10,7 @@ namespace Tallowmere.Game;
 /// A token that is bad or missing throws <see cref="FormatException"/>, unless the walk salvages: then the record ends
 /// where it stops reading, and every field after keeps its value.
 /// </summary>
-public sealed class RecordCursor
+public sealed partial class RecordCursor
 {
     private const char Terminator = '+';
     private const char Escape = '\u001A';
@@ -83,10 +83,6 @@ public sealed class RecordCursor
     /// <summary>Reports how far the reading has come.</summary>
     public void Reached(string step) => progress?.Invoke(step);
 
-    /// <summary>An int, a long or a big integer.</summary>
-    public void Field<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Field(ref value, name, NoIndex);
-
     /// <summary>
     /// A number that picks a table row, a picture, a slot or a divisor, and means nothing outside <paramref name="lowest"/>
     /// to <paramref name="highest"/>. A record that holds one outside is damaged (see <see cref="OutOfRange"/>); where
@@ -95,6 +91,7 @@ public sealed class RecordCursor
     public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         // Writing needs no range, so only a walk that reads builds one.
+        Stating(Policy.Range, lowest, highest, name);
         if (output is not null) Field(ref value, name, NoIndex);
         else FieldThatFits(ref value, Between(lowest, highest), null, name, NoIndex);
     }
@@ -102,13 +99,17 @@ public sealed class RecordCursor
     /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
     public void Fields(Span<int> values, int lowest, int highest, [CallerArgumentExpression(nameof(values))] string name = "")
     {
+        Stating(Policy.Range, lowest, highest, name);
         if (output is not null) Fields(values, name);
         else Fields(values, Between(lowest, highest), name);
     }
 
     /// <summary>A number that means something only when <paramref name="fits"/>; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "") =>
+    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        Stating(Policy.Fitting, name);
         FieldThatFits(ref value, fits, null, name, NoIndex);
+    }
 
     /// <summary>
     /// A number that means something only when it <paramref name="fits"/> its <paramref name="owner"/>, which the record
@@ -119,6 +120,7 @@ public sealed class RecordCursor
     /// </summary>
     public void Field<TOwner>(ref int value, TOwner owner, Func<TOwner, int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Stating(Policy.FittingItsOwner, name);
         if (output is not null) Field(ref value, name, NoIndex);
         else if (!IsReading) FieldThatFits(ref value, static read => read >= 0, null, name, NoIndex);
         else FieldThatFits(ref value, Fitting(owner, fits), null, name, NoIndex);
@@ -126,6 +128,7 @@ public sealed class RecordCursor
 
     public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "")
     {
+        Stating(Policy.Fitting, name);
         for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], fits, null, name, i);
     }
 
@@ -136,6 +139,7 @@ public sealed class RecordCursor
     /// </summary>
     public void Level<T>(ref T value, T lowest, T highest, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
     {
+        Stating(Policy.Level, lowest, highest, name);
         if (output is not null) Field(ref value, name, NoIndex);
         else FieldThatFits(ref value, Between(lowest, highest), read => T.Clamp(read, lowest, highest), name, NoIndex);
     }
@@ -143,6 +147,7 @@ public sealed class RecordCursor
     /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
     public void Levels<T>(Span<T> values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
     {
+        Stating(Policy.Level, lowest, highest, name);
         if (output is not null)
         {
             Fields(values, name);
@@ -161,12 +166,16 @@ public sealed class RecordCursor
         Counts(values.AsSpan(), name);
 
     /// <summary>A count, a balance or a level that no rule caps and none lets go below 0: only its sign is checked, as a <see cref="Level{T}"/>'s range.</summary>
-    public void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+    public void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
+    {
+        Stating(Policy.Count, name);
         FieldThatFits(ref value, static read => !T.IsNegative(read), static _ => T.Zero, name, NoIndex);
+    }
 
     /// <summary>Counts; see <see cref="Count{T}(ref T, string)"/>.</summary>
     public void Counts<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
     {
+        Stating(Policy.Count, name);
         for (int i = 0; i < values.Length; i++) FieldThatFits(ref values[i], static read => !T.IsNegative(read), static _ => T.Zero, name, i);
     }
 
@@ -232,6 +241,7 @@ public sealed class RecordCursor
     /// </summary>
     public void Field(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Stating(Policy.Text, name);
         if (output is not null)
         {
             AppendEscaped(output, value);
@@ -241,18 +251,15 @@ public sealed class RecordCursor
         else if (Next() is { } token) Take(Unescaped(token), ref value);
     }
 
-    public void Fields<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
+    private void Fields<T>(Span<T> values, string name) where T : struct, IBinaryInteger<T>
     {
         for (int i = 0; i < values.Length; i++) Field(ref values[i], name, i);
     }
 
-    /// <summary>A grid, row by row.</summary>
-    public void Fields<T>(T[,] grid, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Fields(MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length), name);
-
     /// <summary>Numbers that are read only from a token of one character; any other token leaves its number as it was.</summary>
     public void SingleDigits(Span<int> values, [CallerArgumentExpression(nameof(values))] string name = "")
     {
+        Stating(Policy.SingleDigit, name);
         for (int i = 0; i < values.Length; i++)
         {
             if (output is null && HasMore && tokens[position].Length != 1) Next();
@@ -263,6 +270,7 @@ public sealed class RecordCursor
     /// <summary>A token that its owner packs, by appending its text, and unpacks.</summary>
     public void Packed(Action<StringBuilder> pack, Func<string, bool> isValid, Action<string> unpack, [CallerArgumentExpression(nameof(pack))] string name = "")
     {
+        Stating(Policy.Packed, name);
         if (output is not null)
         {
             int start = output.Length;
@@ -284,9 +292,10 @@ public sealed class RecordCursor
         if (IsReading) items.Clear();
         if (output is not null)
         {
+            if (names is not null) Stating(Policy.Count, $"{name}.Count");
             output.AppendNumber(items.Count).Append(Terminator);
-            names?.Add($"{name}.Count");
-            fields++;
+            Named($"{name}.Count", NoIndex);
+            Stating(Policy.Packed, name);
             for (int i = 0; i < items.Count; i++)
             {
                 int start = output.Length;
@@ -347,15 +356,19 @@ public sealed class RecordCursor
     private void WriteText(int start, string name, int index, bool item = false)
     {
         output!.Replace(Terminator, '-', start, output.Length - start).Append(Terminator);
-        if (item) names?.Add(Label(name, index));
-        else Named(name, index);
+        Named(name, index, item);
     }
 
-    /// <summary>Counts a token of the layout that was written, and names it when asked.</summary>
-    private void Named(string name, int index)
+    /// <summary>
+    /// Counts a token of the layout that was written (a list's items are not the layout's own), and names it, with
+    /// the policy its reader stated, when asked.
+    /// </summary>
+    private void Named(string name, int index, bool item = false)
     {
-        fields++;
+        if (!item) fields++;
         names?.Add(Label(name, index));
+        // A token whose reader stated nothing for it shows as such.
+        if (names is not null) (policies ??= []).Add(statedFor == name ? stated : "");
     }
 
     private static string Label(string name, int index) => index == NoIndex ? name : $"{name}[{index}]";

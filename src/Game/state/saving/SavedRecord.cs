@@ -60,6 +60,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         return cursor.Names;
     }
 
+    /// <summary>What each token of the present record may hold, by position: how its reader checks it.</summary>
+    public IReadOnlyList<string> TokenPolicies()
+    {
+        var cursor = RecordCursor.ForWriting(new StringBuilder(UsualLength), naming: true);
+        layout(cursor);
+        return cursor.Policies;
+    }
+
     /// <summary>Whether <see cref="TryRead"/> would accept the text: every token reads, and every number is within its range. Changes nothing.</summary>
     public bool IsRecord(string text) => Inspect(text, written: null).Form == RecordForm.Whole;
 

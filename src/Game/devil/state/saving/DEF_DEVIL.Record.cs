@@ -60,7 +60,7 @@ public static partial class DEF_DEVIL
         record.Level(ref gHERO_LEVEL, 1, Most);
         record.Count(ref gHERO_EXP);
         // The hero's HP is filled again whenever the field starts, and one saved in a fall is below 0.
-        record.Field(ref HERO_HP);
+        record.Kept(ref HERO_HP);
         record.Count(ref HERO_MAXHP);
         record.Count(ref DUNGEON_LEVEL_NORMAL_MAX);
         record.Count(ref DUNGEON_LEVEL_NORMAL_FOCUS);
@@ -168,7 +168,7 @@ public static partial class DEF_DEVIL
         record.Count(ref TUTORIAL_MISSION_CLEAR);
         record.Count(ref TUTORIAL_MISSION_CLEAR_COUNT);
         // Nothing reads it: it only holds its place.
-        record.Field(ref TUTORIAL_REPEAT_MISSION_TOTAL);
+        record.Kept(ref TUTORIAL_REPEAT_MISSION_TOTAL);
         record.Count(ref TUTORIAL_REPEAT_MISSION_CLEAR);
         record.Count(ref TUTORIAL_REPEAT_MISSION_CLEAR_COUNT);
         record.Count(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL);
@@ -179,7 +179,7 @@ public static partial class DEF_DEVIL
         record.Count(ref SHOP_DAY_VIDEO_JEWEL);
         record.Fields(SHOP_DAY_ITEM, 0, 1);
         // Nothing reads them: they only hold their place.
-        record.Fields(SHOP_DAY_NORMAL_ITEM);
+        record.Kept(SHOP_DAY_NORMAL_ITEM);
         record.Field(ref SHOP_DAY_WEAPON_SORT, 0, WeaponSlots - 1);
         record.Field(ref SHOP_DAY_WEAPON_GRADE, 0, MAX_GRADE - 1);
         record.Counts(TUTORIAL_STAGE_MISSION_CLEAR_COUNT);
@@ -235,7 +235,8 @@ public static partial class DEF_DEVIL
         if (!record.HasMore) return;
         record.Level(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
         record.Level(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
-        record.Count(ref WORLD_BOSS_COMBAT);
+        // What is left of the boss: at or below 0 once it has fallen, and the next fight starts it afresh.
+        record.Kept(ref WORLD_BOSS_COMBAT);
         record.Count(ref WORLD_BOSS_COUNT);
         record.Level(ref WORLD_BOSS_TICKET, 0, MaxWorldBossTickets);
         record.Level(ref WORLD_BOSS_TICKET_TIME, Empty, long.MaxValue);
