@@ -13,15 +13,15 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
 
     private const int FramesPerMinute = 60 * Time.FramesPerSecond;
 
-    /// <summary>The longest that the frame which opens a popup may take, in milliseconds.</summary>
-    private const double MostOpening = 50;
+    /// <summary>The longest that the frame which opens a popup may take, in milliseconds: two frames of the display.</summary>
+    private const double MostOpening = 2000.0 / Time.FramesPerSecond;
 
     /// <summary>The longest that any other frame may take, in milliseconds: one frame of the display.</summary>
     private const double MostFrame = 1000.0 / Time.FramesPerSecond;
 
     /// <summary>
     /// What an open and any other frame may take on an idle machine and still hold their targets on a busy one, where they
-    /// take some half again as long: the benchmark counts those that take longer.
+    /// take longer: the benchmark counts those that take longer, and no open may.
     /// </summary>
     private const double RoomyOpening = 30, RoomyFrame = 10;
 
@@ -88,8 +88,9 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         }
         if (Runs("popups"))
         {
-            var (popup, open, frame, stop, slowOpens, slowFrames) = SlowestPopup(game, screen);
+            var (popup, open, frame, stop, slowOpens, slowFrames, roomless) = SlowestPopup(game, screen);
             AtMost($"opening a popup for the first time in a game ({popup})", open, MostOpening, "ms");
+            AtMost($"first opens of popups over {RoomyOpening} ms", roomless, 0, "opens");
             report.WriteLine($"       the slowest opens, in ms of the frame and of its drawing: {slowOpens}");
             AtMost($"slowest other frame of the tour, drawn ({stop})", frame, MostFrame, "ms");
             report.WriteLine($"       {slowFrames}");
@@ -191,7 +192,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// loads a scene as a frame of the tour. Also names the stops whose frames were slowest, and how many frames were too slow;
     /// of each stop's slowest frame, how long it drew and how long the compiler and the collector held it up.
     /// </summary>
-    private static (string Popup, double Open, double Frame, string Stop, string SlowOpens, string SlowFrames) SlowestPopup(GameDriver game, Screen screen)
+    private static (string Popup, double Open, double Frame, string Stop, string SlowOpens, string SlowFrames, int SlowOpenCount) SlowestPopup(GameDriver game, Screen screen)
     {
         List<(string Name, double Time, double Drawing, string Stop)> opens = [];
         Dictionary<string, (TourFrame Slowest, int Over)> frames = [];
@@ -241,7 +242,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest.Took:0.0} ({stop.Value.Over}; {stop.Value.Slowest})"));
         string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms and {slowFrameCount} over {RoomyFrame} ms; the slowest stops, with how many "
             + $"and of what the slowest was spent drawing, compiling and collecting: {named}";
-        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over, {slow} over {RoomyOpening} ms", time, slowStops[0].Value.Slowest.Took, slowStops[0].Key, ten, slowFrames);
+        return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest.Took, slowStops[0].Key, ten, slowFrames, slow);
     }
 
     /// <summary>A frame of the tour, in milliseconds: all of it, its drawing, and what the compiler and the collector took of it.</summary>

@@ -46,7 +46,7 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
     private const int Rounds = 3;
 
     /// <summary>How much the game may cost beyond the bare window, and what it may cost while unmapped, in percent of a core.</summary>
-    private const double MostTimesBare = 2, MostUnmapped = 1;
+    private const double MostTimesBare = 1.5, MostUnmapped = 1;
 
     public enum Kind { Bare, Game, Unmapped }
 

@@ -23,8 +23,12 @@ public partial class pop_select_dungeon_mode : Popup
         if (soulFieldState.Visible) DrawSoulField();
 
         // The normal dungeons' field and the soul hall fill the screen with scenery that takes longer than a frame to paint.
-        Pictures.Get("background/dungeon").Prepare();
-        Pictures.Get("background/dungeon_soul").Prepare();
+        // They are begun once this screen is drawn, so that they do not take the cores from its own four backdrops.
+        After(0, () =>
+        {
+            Pictures.Get("background/dungeon").Prepare();
+            Pictures.Get("background/dungeon_soul").Prepare();
+        });
     }
 
     /// <summary>Paints the entries' scenery ahead: four backdrops that take longer than a frame to paint.</summary>

@@ -150,6 +150,15 @@ public partial class pop_reset
         DEF.gHeroMonsterKillCount += DEF.KillsPerStage * Math.Max(0, DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(JumpRelicSlot));
     }
 
+    /// <summary>The stage that a rebirth now would start the next run on, with the head starts that it would give.</summary>
+    private static int StageAfterRebirth()
+    {
+        int ring = DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing];
+        int kills = DEF.gRankingItem_No4_Count < FairyRingUsesPerDay && HeadStarts.Has(ring - 1) ? HeadStarts[ring - 1].Kills : 0;
+        kills += DEF.KillsPerStage * Math.Max(0, DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(JumpRelicSlot));
+        return kills / DEF.KillsPerStage + 1;
+    }
+
     private static void UseFairyRing(int level)
     {
         if (!HeadStarts.Has(level - 1)) return;

@@ -61,6 +61,9 @@ public partial class pop_reset : Popup
         (m_UIOptions.Visible, m_UIOptions.Alpha) = (true, 1);
         DrawOffer(payout);
         m_POPResult.Prepare();
+
+        // The light of a rebirth fades in over the field of the next run, whose land would otherwise be painted in its first frame.
+        field_background_effect.PrepareLand(StageAfterRebirth());
         Show();
     }
 
