@@ -30,11 +30,33 @@ public static partial class DEF_Balancing_Monster
     {
         get
         {
-            long meter = DEF.gDungeon2Meter;
-            gDungeon2HP = DungeonHP.After((int)(meter <= 400 ? 3 * meter + 270 : 7 * meter - 1330)) * 2;
+            long meter = Math.Min(DEF.gDungeon2Meter, MostWorkedOutDungeon2Meter);
+            gDungeon2HP = DungeonHPAfter(meter <= 400 ? 3 * meter + 270 : 7 * meter - 1330) * 2;
             DEF.DEBUG($"Change : {gDungeon2HP}");
             return gDungeon2HP;
         }
+    }
+
+    /// <summary>
+    /// The infinity dungeon's meter is saved with no cap, but its monster takes seven steps of the curve a meter, and
+    /// working a far meter out from the start costs the square of its steps: here a second, where a kill takes at
+    /// least 0.9 s, so that a player reaches it only after a day of kills without a pause. Beyond it the monster is
+    /// this meter's, so that a damaged or edited meter opens the dungeon at once rather than after hours.
+    /// </summary>
+    internal const long MostWorkedOutDungeon2Meter = 100_000;
+
+    /// <summary>The farthest term of the curve worked out past its last band, from which the next meters step on.</summary>
+    private static (long Steps, BigInteger HP)? farthestDungeonHP;
+
+    /// <summary>The monster curve after any number of steps: past its last band, every step is one rate.</summary>
+    private static BigInteger DungeonHPAfter(long steps)
+    {
+        int lastBand = GrowthBands[^2].End;
+        if (steps <= lastBand) return DungeonHP.After((int)steps);
+        var (from, hp) = farthestDungeonHP is { } farthest && farthest.Steps <= steps ? farthest : (lastBand, DungeonHP.After(lastBand));
+        hp = hp.ScaleRepeatedly(GrowthBands[^1].Percent, steps - from);
+        farthestDungeonHP = (steps, hp);
+        return hp;
     }
 
     /// <summary>The soul paid for clearing the time dungeon.</summary>
