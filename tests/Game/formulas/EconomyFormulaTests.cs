@@ -150,6 +150,31 @@ public class EconomyFormulaTests : FormulaTest
         Assert.InRange(farthest.ToString().Length, 20_000, 21_000);
     }
 
+    /// <summary>The levels that a meter far ahead has cleared, and their soul, are what a level at a time gives, and a meter of any size is summed at once.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 10)]
+    [InlineData(0, 159)]
+    [InlineData(3, 160)]
+    [InlineData(14, 161)]
+    [InlineData(15, 15_001)]
+    [InlineData(40, 20)]
+    [InlineData(7, 1_000_000)]
+    public void TheInfinityLevelsThatAMeterClearedAreSummedAsOneAtATimeWould(int level, long meter)
+    {
+        (int reached, long soul) = (level, 0);
+        for (; meter >= 10L * reached + 10; reached++) soul += getDungeon2_Reward_Once(reached);
+
+        Assert.Equal((reached, soul), (Dungeon2LevelReached(level, meter), (long)getDungeon2_Rewards(level, meter)));
+    }
+
+    [Fact]
+    public void AMeterThatNoPlayCouldReachStopsAtWhatTheLevelAndTheRewardHold()
+    {
+        Assert.Equal((int.MaxValue, int.MaxValue), (Dungeon2LevelReached(100_000_000, 1_000_000_000_000), getDungeon2_Rewards(0, long.MaxValue)));
+        Assert.Equal(0, getDungeon2_Rewards(int.MaxValue, long.MaxValue));
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(99, 299)]
