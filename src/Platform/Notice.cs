@@ -27,6 +27,15 @@ public enum Notice
     /// <summary>As <see cref="SaveRepaired"/>, of the Devil World's record alone.</summary>
     DevilSaveRepaired,
 
+    /// <summary>As <see cref="DevilSaveLost"/>, told after a notice of what became of the main game, which it leaves to that notice.</summary>
+    DevilSaveLostToo,
+
+    /// <summary>As <see cref="DevilSaveCutShort"/>, told after a notice of what became of the main game.</summary>
+    DevilSaveCutShortToo,
+
+    /// <summary>As <see cref="DevilSaveRepaired"/>, told after a notice of what became of the main game.</summary>
+    DevilSaveRepairedToo,
+
     /// <summary>The account file was damaged and no good copy was left; it was set aside and a new account made.</summary>
     AccountUnreadable,
 

@@ -110,6 +110,71 @@ public class EconomyFormulaTests : FormulaTest
         }
     }
 
+    /// <summary>Many steps of one rate at once give what a step at a time gives, to the last digit.</summary>
+    [Theory]
+    [InlineData("2100", 107, 5_000)]
+    [InlineData("99999999999999999999999999999999999999", 107, 777)]
+    [InlineData("123456789", 105, 65)]
+    [InlineData("1", 120, 300)]
+    public void ManyStepsOfOneRateAreWorkedOutDigitForDigit(string start, int percent, int times)
+    {
+        var stepped = Big(start);
+        for (int step = 0; step < times; step++) stepped = stepped * percent / 100;
+
+        Assert.Equal(stepped, Big(start).ScaleRepeatedly(percent, times));
+    }
+
+    /// <summary>The infinity dungeon's monster at a far meter, and at any meter a record can hold, is worked out at once.</summary>
+    [Fact]
+    public void TheInfinityDungeonsMonsterAtAFarMeterIsExactAndAtAnyMeterQuick()
+    {
+        DEF.gDungeon2Meter = 3_000;
+        BigInteger stepped = 2100;
+        for (int step = 0; step < 7 * 3_000 - 1330; step++) stepped = stepped * (step < 20 ? 120 : step < 40 ? 115 : step < 60 ? 110 : step < 1501 ? 105 : 107) / 100;
+        Assert.Equal(stepped * 2, getDungeon2_MaxHP);
+        // The next meter steps on from the last; a meter behind it, after a rebirth, is worked out again.
+        DEF.gDungeon2Meter = 3_001;
+        for (int step = 0; step < 7; step++) stepped = stepped * 107 / 100;
+        Assert.Equal(stepped * 2, getDungeon2_MaxHP);
+        DEF.gDungeon2Meter = 0;
+        Assert.Equal(498_930_320_730, getDungeon2_MaxHP);
+        DEF.gDungeon2Meter = 3_001;
+        Assert.Equal(stepped * 2, getDungeon2_MaxHP);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        DEF.gDungeon2Meter = MostWorkedOutDungeon2Meter;
+        var farthest = getDungeon2_MaxHP;
+        DEF.gDungeon2Meter = long.MaxValue;
+        Assert.Equal(farthest, getDungeon2_MaxHP);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+        Assert.InRange(farthest.ToString().Length, 20_000, 21_000);
+    }
+
+    /// <summary>The levels that a meter far ahead has cleared, and their soul, are what a level at a time gives, and a meter of any size is summed at once.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 10)]
+    [InlineData(0, 159)]
+    [InlineData(3, 160)]
+    [InlineData(14, 161)]
+    [InlineData(15, 15_001)]
+    [InlineData(40, 20)]
+    [InlineData(7, 1_000_000)]
+    public void TheInfinityLevelsThatAMeterClearedAreSummedAsOneAtATimeWould(int level, long meter)
+    {
+        (int reached, long soul) = (level, 0);
+        for (; meter >= 10L * reached + 10; reached++) soul += getDungeon2_Reward_Once(reached);
+
+        Assert.Equal((reached, soul), (Dungeon2LevelReached(level, meter), (long)getDungeon2_Rewards(level, meter)));
+    }
+
+    [Fact]
+    public void AMeterThatNoPlayCouldReachStopsAtWhatTheLevelAndTheRewardHold()
+    {
+        Assert.Equal((int.MaxValue, int.MaxValue), (Dungeon2LevelReached(100_000_000, 1_000_000_000_000), getDungeon2_Rewards(0, long.MaxValue)));
+        Assert.Equal(0, getDungeon2_Rewards(int.MaxValue, long.MaxValue));
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(99, 299)]

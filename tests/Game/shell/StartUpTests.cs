@@ -69,7 +69,11 @@ public class StartUpTests
         Assert.True(MyCloud.BackUpData());
         long cash = DEF.gCash;
         RootInit.gSaveBlock = true;
+        // A wipe leaves no version of the store that holds the record: a copy that held it would load.
         Host.Prefs.DeleteKey(Record);
+        Host.Prefs.Flush();
+        Host.Prefs.SetString("wiped", "1");
+        Host.Prefs.Flush();
         game.Boot();
         game.PlayToTitle();
 

@@ -213,6 +213,70 @@ public sealed class UnreadableRecordTests : IDisposable
     }
 
     /// <summary>
+    /// The game never takes a record's key out of the store, so a store that lacks it while its copy holds the record
+    /// has lost it: the copy loads, rather than a new game or a new Devil World that the next saves would rotate the
+    /// copy away for.
+    /// </summary>
+    [Theory]
+    [InlineData("gSave")]
+    [InlineData("gDevilSave")]
+    public void ARecordMissingFromTheStoreLoadsFromTheCopyThatHoldsIt(string key)
+    {
+        using (Started())
+        {
+            Save();
+            Host.Prefs.DeleteKey(key);
+            Host.Prefs.SetString("writes", $"{++writes}");
+            Host.Prefs.Flush();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
+            Assert.Equal(Notice.SaveMissingCopyLoaded, Assert.Single(Host.Phone.Notices).Notice);
+            Save();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    /// <summary>
+    /// Both worlds damaged at once: the main game's notice says what became of it, and the Devil World's one that
+    /// follows says what became of the Devil World alone, never that the main game is unharmed.
+    /// </summary>
+    [Theory]
+    [InlineData("gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "12345 kills, 0 essence, 0 devil stage", Notice.SaveCutShort, Notice.DevilSaveLostToo)]
+    [InlineData("gSave with token 4 at -5", "gSave whole", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy, Notice.DevilSaveCutShortToo)]
+    public void WithBothWorldsDamagedEachNoticeSaysWhatBecameOfItsOwnWorld(string store, string copy, string loads, Notice main, Notice devil)
+    {
+        using (Started())
+        {
+            Save();
+            if (devil == Notice.DevilSaveLostToo)
+            {
+                StoreDamaged("gDevilSave", "first 40 digits");
+                StoreDamaged("gDevilSave", "first NaN");
+            }
+            else
+            {
+                Faulted("gDevilSave cut at token 500");
+            }
+            Faulted(copy);
+            Faulted(store);
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(loads, Held());
+            Assert.Equal([main, devil], Host.Phone.Notices.Select(told => told.Notice));
+        }
+    }
+
+    /// <summary>
     /// The files kept beside the store are bounded, the oldest going first, but the one file that holds the most of the
     /// game stays however old it is, and loads when nothing newer is whole.
     /// </summary>

@@ -27,7 +27,7 @@ public partial class pop_select_dungeon
     private static void OnClick_GetReward_2()
     {
         PaySoul(DEF.gDungeon2Reward);
-        while (IsMeterFull) DEF.gDungeon2LV++;
+        DEF.gDungeon2LV = DEF_Balancing_Monster.Dungeon2LevelReached(DEF.gDungeon2LV, DEF.gDungeon2Meter);
         DEF.gDungeon2Reward = 0;
         DEF.SAVE();
     }

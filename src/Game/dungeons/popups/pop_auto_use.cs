@@ -126,9 +126,7 @@ public partial class pop_auto_use : Popup
     {
         DEF.UseDungeonTicket(Monster.EndlessIndex);
         DEF.gDungeon2Meter += MetersPerClear;
-        DEF.gDungeon2Reward = 0;
-        for (int level = DEF.gDungeon2LV; DEF.gDungeon2Meter >= DEF_Balancing_Monster.getDungeon2_Count(level); level++)
-            DEF.gDungeon2Reward += DEF_Balancing_Monster.getDungeon2_Reward_Once(level);
+        DEF.gDungeon2Reward = DEF_Balancing_Monster.getDungeon2_Rewards(DEF.gDungeon2LV, DEF.gDungeon2Meter);
     }
 
     private TAG? Refusal()

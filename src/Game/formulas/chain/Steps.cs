@@ -37,6 +37,35 @@ internal static class Steps
     /// <summary>A bonus fraction as a percentage to scale by. The truncation is part of the balance: 0.13 gives 112.</summary>
     public static long Factor(double fraction) => (long)((fraction + 1) * 100);
 
+    /// <summary>
+    /// <paramref name="value"/> (at least 0) scaled by <paramref name="percent"/> % <paramref name="times"/> times over,
+    /// each time truncated, as a loop of <see cref="Scale(BigInteger, long)"/> gives it, digit for digit. A value of
+    /// H × 100^k + L comes to H × percent^k, exactly, plus what k steps make of L alone: so a long run of steps costs a
+    /// few products of large numbers instead of one pass over all the digits for every step.
+    /// </summary>
+    public static BigInteger ScaleRepeatedly(this BigInteger value, int percent, long times)
+    {
+        if (times <= StepsByHand)
+        {
+            for (long step = 0; step < times; step++) value = value.Scale(percent);
+            return value;
+        }
+        long half = times / 2;
+        return value.ScaleAtOnce(percent, half).ScaleAtOnce(percent, times - half);
+    }
+
+    private const int StepsByHand = 64;
+
+    /// <summary>One half of <see cref="ScaleRepeatedly"/>: the high digits scale in one product, the low ones step on.</summary>
+    private static BigInteger ScaleAtOnce(this BigInteger value, int percent, long times)
+    {
+        // A value below 100^k has no high digits: 100 > 2^6.64.
+        if (times <= StepsByHand || value.GetBitLength() <= times * 6.64) return value.ScaleRepeatedly(percent, times);
+        var high = BigInteger.DivRem(value, BigInteger.Pow(100, (int)times), out var low);
+        var scaled = low.ScaleRepeatedly(percent, times);
+        return high * BigInteger.Pow(percent, (int)times) + scaled;
+    }
+
     /// <summary>The product of <paramref name="times"/> equal factors; 1 when there are none.</summary>
     public static BigInteger Power(int factor, long times) => BigInteger.Pow(factor, (int)Math.Max(times, 0));
 

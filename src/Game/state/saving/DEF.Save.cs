@@ -99,7 +99,7 @@ public static partial class DEF
     private static bool LoadMainRecord(Action<string>? label, LoadReport report)
     {
         string text = Host.Prefs.GetString(Record.Key);
-        if (text.Length == 0 && !report.StoreLost)
+        if (Record.IsNothingToLoad(report))
         {
             bool wasReset = Host.Prefs.HasKey(Record.Key);
             TempDebug(label, wasReset ? "DEF Load No Reset File\n" : "DEF Load No Save File\n");

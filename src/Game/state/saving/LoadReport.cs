@@ -11,7 +11,7 @@ public sealed class LoadReport
     private readonly Dictionary<string, Outcome> outcomes = [];
     private string? storeFrom;
     private string? restoredFrom;
-    private int repaired;
+    private readonly Dictionary<string, int> repaired = [];
 
     /// <summary>How a record fared, from the least to the worst.</summary>
     private enum Outcome
@@ -51,7 +51,7 @@ public sealed class LoadReport
     /// <summary>A record loaded where no copy was whole: as far as it read, its values out of range repaired.</summary>
     public void Repaired(string key, string from, string? keptAs, RecordCheck check)
     {
-        repaired += check.OutOfRange.Count;
+        repaired[key] = repaired.GetValueOrDefault(key) + check.OutOfRange.Count;
         Note(key, check.Form == RecordForm.CutShort ? Outcome.CutShort : Outcome.Repaired);
         Keep(keptAs);
         DEF.DEBUG($"{key} was loaded from {from}, {check.Missing} tokens short, with {check.OutOfRange.Count} values repaired");
@@ -77,6 +77,7 @@ public sealed class LoadReport
     /// <summary>
     /// One notice for the main game, and one more where the Devil World fared otherwise: a Devil World lost beside a main
     /// game that loaded is told apart, for the server's copy that would bring it back would replace the main game too.
+    /// Where the main game has a notice of its own, the Devil World's says only what became of the Devil World.
     /// </summary>
     private IEnumerable<Told> Composed()
     {
@@ -92,14 +93,16 @@ public sealed class LoadReport
         var told = main switch
         {
             Outcome.CutShort => new Told(Platform.Notice.SaveCutShort, files),
-            Outcome.Repaired => new Told(Platform.Notice.SaveRepaired, $"{repaired}\n{files}"),
+            Outcome.Repaired => new Told(Platform.Notice.SaveRepaired, $"{repaired.GetValueOrDefault(DEF.Record.Key)}\n{files}"),
             _ => Restoration(),
         };
         if (told is { } first) yield return first;
 
-        if (devil == Outcome.Lost) yield return new Told(Platform.Notice.DevilSaveLost, files);
-        else if (devil == Outcome.CutShort && main != Outcome.CutShort) yield return new Told(Platform.Notice.DevilSaveCutShort, files);
-        else if (devil == Outcome.Repaired && main is not (Outcome.Repaired or Outcome.CutShort)) yield return new Told(Platform.Notice.DevilSaveRepaired, $"{repaired}\n{files}");
+        bool mainTold = told is not null;
+        string devilRepaired = $"{repaired.GetValueOrDefault(DEF_DEVIL.Record.Key)}\n{files}";
+        if (devil == Outcome.Lost) yield return new Told(mainTold ? Platform.Notice.DevilSaveLostToo : Platform.Notice.DevilSaveLost, files);
+        else if (devil == Outcome.CutShort) yield return new Told(mainTold ? Platform.Notice.DevilSaveCutShortToo : Platform.Notice.DevilSaveCutShort, files);
+        else if (devil == Outcome.Repaired) yield return new Told(mainTold ? Platform.Notice.DevilSaveRepairedToo : Platform.Notice.DevilSaveRepaired, devilRepaired);
     }
 
     private Told? Restoration()

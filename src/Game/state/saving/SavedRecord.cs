@@ -148,7 +148,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     public string? Load(LoadReport report, Action<string>? progress = null)
     {
         string stored = Host.Prefs.GetString(key);
-        if (stored.Length == 0 && !report.StoreLost) return null;
+        if (IsNothingToLoad(report)) return null;
         int? written = Host.Prefs.PiecesOf(key), writerShape = Host.Prefs.ShapeOf(key);
         // Only a record whose writer did not say how long its layout is needs the older copy to tell a cut.
         int? olderReach = stored.Length > 0 && writerShape is null && Copy() is { } copy ? Inspect(copy.Text, copy.Pieces, copy.Shape).Reach : null;
@@ -201,6 +201,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
             + $"{chosenCheck.OutOfRange.Count} values to their bounds: {string.Join(", ", chosenCheck.OutOfRange.Select(field => field.Field))}");
         return repaired;
     }
+
+    /// <summary>
+    /// Whether the store holds no record to load: none was ever saved, or a reset left it empty. The game never takes
+    /// the key away, so a store without it whose older version still holds a record has lost it, and that version loads.
+    /// </summary>
+    public bool IsNothingToLoad(LoadReport report) =>
+        Host.Prefs.GetString(key).Length == 0 && !report.StoreLost
+        && (Host.Prefs.HasKey(key) || !Host.Prefs.OlderTexts(key).Any(older => older.Text.Length > 0));
 
     /// <summary>The store's copy of the record from the write before the last, while the next write has not replaced it.</summary>
     private StoredText? Copy() =>

@@ -96,6 +96,18 @@ internal sealed class ShellRoute : IRoute
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveRepaired, "3\npreferences.dat.unreadable-1")),
         },
+        new("device-notice-devil-lost-too", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveLostToo, "preferences.dat.unreadable-1, preferences.dat.unreadable-2")),
+        },
+        new("device-notice-devil-cut-too", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveCutShortToo, "preferences.dat.unreadable-1")),
+        },
+        new("device-notice-devil-repaired-too", Preset.Early)
+        {
+            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveRepairedToo, "1\npreferences.dat.unreadable-1")),
+        },
         new("device-notice-failed", Preset.Early)
         {
             Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'.")),

@@ -53,7 +53,7 @@ public static partial class DEF_DEVIL
         if (gLoadBlock) return;
         var told = report ?? new LoadReport(Host.Prefs.TakeDamageAtOpen());
         string text = Host.Prefs.GetString(Record.Key);
-        if (text.Length == 0 && !told.StoreLost)
+        if (Record.IsNothingToLoad(told))
         {
             Log.Debug(Host.Prefs.HasKey(Record.Key) ? "[DEVIL] RESET SAVE FILE" : "[DEVIL] HAVE NO SAVE FILE");
             return;
