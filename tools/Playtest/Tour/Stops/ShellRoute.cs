@@ -60,58 +60,19 @@ internal sealed class ShellRoute : IRoute
             Prepare = () => MyGameCenter.GetInstance().ReportScore(Host.Settings.ResetsBoard, 12),
         },
         new("device-notice", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveUnreadable) },
-        new("device-notice-kept", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveUnreadable, "preferences.dat.unreadable-1")),
-        },
-        new("device-notice-restored", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRestoredFromCopy, "preferences.dat.damaged-1\npreferences.dat.unreadable-1")),
-        },
-        new("device-notice-missing", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveMissingCopyLoaded, "preferences.dat.bak")),
-        },
-        new("device-notice-repaired", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRepaired, "2\npreferences.dat.unreadable-1")),
-        },
-        new("device-notice-repaired-one", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveRepaired, "1\npreferences.dat.unreadable-1")),
-        },
-        new("device-notice-cut", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveCutShort, "preferences.dat.unreadable-1")),
-        },
-        new("device-notice-devil-lost", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveLost, "preferences.dat.unreadable-1, preferences.dat.unreadable-2")),
-        },
-        new("device-notice-devil-cut", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveCutShort, "preferences.dat.unreadable-1")),
-        },
-        new("device-notice-devil-repaired", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveRepaired, "3\npreferences.dat.unreadable-1")),
-        },
-        new("device-notice-devil-lost-too", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveLostToo, "preferences.dat.unreadable-1, preferences.dat.unreadable-2")),
-        },
-        new("device-notice-devil-cut-too", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveCutShortToo, "preferences.dat.unreadable-1")),
-        },
-        new("device-notice-devil-repaired-too", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.DevilSaveRepairedToo, "1\npreferences.dat.unreadable-1")),
-        },
-        new("device-notice-failed", Preset.Early)
-        {
-            Prepare = () => Host.Phone.Notices.Enqueue(new Told(Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'.")),
-        },
+        Told("device-notice-kept", Notice.SaveUnreadable, "preferences.dat.unreadable-1"),
+        Told("device-notice-restored", Notice.SaveRestoredFromCopy, "preferences.dat.damaged-1\npreferences.dat.unreadable-1"),
+        Told("device-notice-missing", Notice.SaveMissingCopyLoaded, "preferences.dat.bak"),
+        Told("device-notice-repaired", Notice.SaveRepaired, "2\npreferences.dat.unreadable-1"),
+        Told("device-notice-repaired-one", Notice.SaveRepaired, "1\npreferences.dat.unreadable-1"),
+        Told("device-notice-cut", Notice.SaveCutShort, "preferences.dat.unreadable-1"),
+        Told("device-notice-devil-lost", Notice.DevilSaveLost, "preferences.dat.unreadable-1, preferences.dat.unreadable-2"),
+        Told("device-notice-devil-cut", Notice.DevilSaveCutShort, "preferences.dat.unreadable-1"),
+        Told("device-notice-devil-repaired", Notice.DevilSaveRepaired, "3\npreferences.dat.unreadable-1"),
+        Told("device-notice-devil-lost-too", Notice.DevilSaveLostToo, "preferences.dat.unreadable-1, preferences.dat.unreadable-2"),
+        Told("device-notice-devil-cut-too", Notice.DevilSaveCutShortToo, "preferences.dat.unreadable-1"),
+        Told("device-notice-devil-repaired-too", Notice.DevilSaveRepairedToo, "1\npreferences.dat.unreadable-1"),
+        Told("device-notice-failed", Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'."),
         new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
         new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
         new("device-notice-account-copy", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.AccountRestoredFromCopy) },
@@ -138,6 +99,10 @@ internal sealed class ShellRoute : IRoute
         open(Scene.Get<T>());
         game.Tap(taps);
     });
+
+    /// <summary>A notice told with what it names, as the load tells it.</summary>
+    private static Stop Told(string name, Notice notice, string detail) =>
+        new(name, Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(new Told(notice, detail)) };
 
     /// <summary>A wait is over before a picture can be taken, so it is shown by hand.</summary>
     private static void ShowWait(GameDriver game, string owner)
