@@ -85,7 +85,7 @@ internal sealed partial class FrameWalker : IDisposable
     /// <param name="onCpu">Whether the frame is drawn by the processor, on which turns and tints are cached.</param>
     public WalkedFrame Walk(Stage stage, SKRect viewport, bool onCpu)
     {
-        // A raster that gave way to one painted further may still be copied by calls kept from the last frame.
+        // A raster that gave way to one painted whole may still be copied by calls kept from the last frame.
         frame += lastWay == (onCpu, exact, plain) && !cache.Superseding ? 1 : 2;
         cache.Superseding = false;
         (this.onCpu, lastWay) = (onCpu, (onCpu, exact, plain));

@@ -417,7 +417,7 @@ internal sealed partial class RasterCache : IDisposable
         /// <summary>The box of its pixels painted as the picture has them: all of them but for a big picture seen in part.</summary>
         public SKRectI Painted { get; private set; }
 
-        /// <summary>Whether it has given way to one painted further, and is no longer answered.</summary>
+        /// <summary>Whether it has given way to one painted whole, and is no longer answered.</summary>
         public bool Superseded { get; set; }
 
         public long SupersededAt { get; set; }
