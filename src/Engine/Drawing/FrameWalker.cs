@@ -165,7 +165,10 @@ internal sealed partial class FrameWalker : IDisposable
         }
 
         at = outer;
-        if (steady && !plain)
+        // The plain way keeps nothing, and leaves what another renderer kept of the node, so that a whole repaint beside
+        // a window's frame does not make its next frame walk the whole tree again.
+        if (plain) return steady;
+        if (steady)
         {
             drawn.Keep(id, frame, drawnAt, transform, own, outer.Clip, start, calls.Count - start);
             keptTrees.Add(new KeptTree(node));

@@ -21,34 +21,47 @@ public class DrawingTests
     [InlineData(Preset.Devil)]
     public void TheFieldPaintedWhereItChangedMatchesItPaintedWhole(Preset preset)
     {
-        using var game = GameDriver.Started(preset);
+        const int Frames = 240;
         var screen = SKRect.Create(Stage.Width, Stage.Height);
         var info = new SKImageInfo((int)Stage.Width, (int)Stage.Height);
-        using var changed = new Renderer();
-        using var kept = SKSurface.Create(info);
-        using var whole = SKSurface.Create(info);
-        using var exact = new Renderer { Exact = true };
-        using var exactSurface = SKSurface.Create(info);
-        using var plain = new SKBitmap((int)Stage.Width, (int)Stage.Height);
-        using var plainCanvas = new SKCanvas(plain);
-        double painted = 0;
 
-        for (int frame = 0; frame < 240; frame++)
+        // Each renderer plays a game of its own: a node keeps the calls of the last renderer that walked it, so two that
+        // walk one tree in turn would never take a part of it as it was.
+        double painted = 0;
+        using (var game = GameDriver.Started(preset))
+        using (var changed = new Renderer())
+        using (var kept = SKSurface.Create(info))
+        using (var whole = SKSurface.Create(info))
         {
-            game.Step();
-            changed.Render(Stage.Current, kept, screen, onLastFrame: true);
-            whole.Canvas.Clear(SKColors.Empty);
-            changed.RepaintLastCalls(whole, screen);
-            using (var shown = kept.PeekPixels())
-            using (var repainted = whole.PeekPixels())
-                Assert.True(shown.GetPixelSpan().SequenceEqual(repainted.GetPixelSpan()), $"Frame {frame} differs.");
-            exact.Render(Stage.Current, exactSurface, screen, onLastFrame: frame > 0);
-            exact.Repaint(Stage.Current, plainCanvas, screen);
-            using (var laid = exactSurface.PeekPixels())
-                Assert.True(laid.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), $"Frame {frame} drawn exactly differs from its plain repaint.");
-            painted += changed.Damage.Sum(box => (double)box.Width * box.Height) / (Stage.Width * Stage.Height);
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                game.Step();
+                changed.Render(Stage.Current, kept, screen, onLastFrame: true);
+                whole.Canvas.Clear(SKColors.Empty);
+                changed.RepaintLastCalls(whole, screen);
+                using (var shown = kept.PeekPixels())
+                using (var repainted = whole.PeekPixels())
+                    Assert.True(shown.GetPixelSpan().SequenceEqual(repainted.GetPixelSpan()), $"Frame {frame} differs.");
+                painted += changed.Damage.Sum(box => (double)box.Width * box.Height) / (Stage.Width * Stage.Height);
+            }
         }
-        Assert.InRange(painted / 240, 0.01, 0.7);
+        Assert.InRange(painted / Frames, 0.01, 0.7);
+
+        using (var game = GameDriver.Started(preset))
+        using (var exact = new Renderer { Exact = true })
+        using (var exactSurface = SKSurface.Create(info))
+        using (var plain = new SKBitmap(info))
+        using (var plainCanvas = new SKCanvas(plain))
+        {
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                game.Step();
+                exact.Render(Stage.Current, exactSurface, screen, onLastFrame: frame > 0);
+                exact.Repaint(Stage.Current, plainCanvas, screen);
+                using var laid = exactSurface.PeekPixels();
+                Assert.True(laid.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), $"Frame {frame} drawn exactly differs from its plain repaint.");
+            }
+        }
     }
 
     /// <summary>
