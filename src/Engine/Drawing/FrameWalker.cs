@@ -78,9 +78,6 @@ internal sealed partial class FrameWalker : IDisposable
     /// <summary>Whether the processor's quick ways may be taken: a turn or tint cached, a stretch or turn laid by our own sums.</summary>
     public bool Quick => onCpu && !exact && !plain;
 
-    /// <inheritdoc cref="RasterCache.FinishRefining"/>
-    public void FinishRefining() => cache.FinishRefining();
-
     /// <summary>Walks the stage's layers, from the last that covers the screen, into this frame's calls for a viewport in pixels.</summary>
     /// <param name="onCpu">Whether the frame is drawn by the processor, on which turns and tints are cached.</param>
     public WalkedFrame Walk(Stage stage, SKRect viewport, bool onCpu)
@@ -173,7 +170,10 @@ internal sealed partial class FrameWalker : IDisposable
         }
 
         at = outer;
-        if (steady && !plain)
+        // The plain way keeps nothing, and leaves what another renderer kept of the node, so that a whole repaint beside
+        // a window's frame does not make its next frame walk the whole tree again.
+        if (plain) return steady;
+        if (steady)
         {
             drawn.Keep(id, frame, drawnAt, transform, own, outer.Clip, start, calls.Count - start);
             keptTrees.Add(new KeptTree(node));

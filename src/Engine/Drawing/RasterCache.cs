@@ -247,19 +247,6 @@ internal sealed partial class RasterCache : IDisposable
     /// </summary>
     public bool Sweeps => (frame + 1) % SweepFrames == 0 || bytes > Budget;
 
-    /// <summary>
-    /// Waits for the rasters being painted on workers to take over from the near ones that stand in for them, so that two
-    /// caches asked for the same frames answer alike however the workers are held up.
-    /// </summary>
-    internal void FinishRefining()
-    {
-        foreach (var sizes in rasters.Values)
-        {
-            foreach (var raster in sizes)
-                ((Task?)raster.Painting)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        }
-    }
-
     public void EndFrame()
     {
         refinements = 0;

@@ -42,9 +42,6 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Tells the pictures painted ahead the size at which a window will show the stage, before it draws its first frame.</summary>
     public static void Expect(SKRect viewport) => RasterCache.ScreenScale = viewport.Height / Stage.Height;
 
-    /// <inheritdoc cref="RasterCache.FinishRefining"/>
-    internal void FinishRefining() => walker.FinishRefining();
-
     /// <summary>Draws the whole stage into <paramref name="viewport"/>, a box of the canvas in pixels.</summary>
     /// <param name="onLastFrame">
     /// Whether the canvas still holds what this renderer drew last, so that only what changed need be painted.

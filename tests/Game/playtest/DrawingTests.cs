@@ -6,47 +6,62 @@ namespace Tallowmere.Game.Tests;
 public class DrawingTests
 {
     /// <summary>
-    /// Every frame of a few seconds of fighting, painted where it changed, matches the same frame painted whole; and drawn
-    /// exactly on a surface kept from frame to frame (calls kept, damage found, copies and boxes laid by our own sums),
-    /// it matches its plain repaint through Skia to the bit.
+    /// Every frame of a few seconds of fighting, painted where it changed on a surface kept from frame to frame, as a
+    /// window paints it, matches its own calls painted whole by the same ways; and drawn exactly (calls kept, damage
+    /// found, copies and boxes laid by our own sums), it matches its plain repaint through Skia to the bit.
     /// </summary>
+    /// <remarks>
+    /// The quick frame is held to its own calls rather than to a second renderer's: which near raster stands in for one
+    /// still to be painted is each cache's own choice, made by how long its rasters took to paint and by which of them
+    /// took a raster painted ahead first, so two renderers given the same frames may rightly show different stand-ins.
+    /// </remarks>
     [Theory]
     [InlineData(Preset.Early)]
     [InlineData(Preset.Late)]
     [InlineData(Preset.Devil)]
     public void TheFieldPaintedWhereItChangedMatchesItPaintedWhole(Preset preset)
     {
-        using var game = GameDriver.Started(preset);
+        const int Frames = 240;
         var screen = SKRect.Create(Stage.Width, Stage.Height);
-        using var changed = new Renderer();
-        using var whole = new Renderer();
-        using var kept = new SKBitmap((int)Stage.Width, (int)Stage.Height);
-        using var fresh = new SKBitmap((int)Stage.Width, (int)Stage.Height);
-        using var keptCanvas = new SKCanvas(kept);
-        using var freshCanvas = new SKCanvas(fresh);
-        using var exact = new Renderer { Exact = true };
-        using var exactSurface = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
-        using var plain = new SKBitmap((int)Stage.Width, (int)Stage.Height);
-        using var plainCanvas = new SKCanvas(plain);
-        double painted = 0;
+        var info = new SKImageInfo((int)Stage.Width, (int)Stage.Height);
 
-        for (int frame = 0; frame < 240; frame++)
+        // Each renderer plays a game of its own: a node keeps the calls of the last renderer that walked it, so two that
+        // walk one tree in turn would never take a part of it as it was.
+        double painted = 0;
+        using (var game = GameDriver.Started(preset))
+        using (var changed = new Renderer())
+        using (var kept = SKSurface.Create(info))
+        using (var whole = SKSurface.Create(info))
         {
-            game.Step();
-            // A raster that a worker paints takes over from its stand-in in the first frame after it is done: done by now
-            // for both renderers, it takes over in the same frame in each.
-            changed.FinishRefining();
-            whole.FinishRefining();
-            changed.Render(Stage.Current, keptCanvas, screen, onLastFrame: true);
-            whole.Render(Stage.Current, freshCanvas, screen);
-            Assert.True(kept.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan()), $"Frame {frame} differs.");
-            exact.Render(Stage.Current, exactSurface, screen, onLastFrame: frame > 0);
-            exact.Repaint(Stage.Current, plainCanvas, screen);
-            using (var laid = exactSurface.PeekPixels())
-                Assert.True(laid.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), $"Frame {frame} drawn exactly differs from its plain repaint.");
-            painted += changed.Damage.Sum(box => (double)box.Width * box.Height) / (Stage.Width * Stage.Height);
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                game.Step();
+                changed.Render(Stage.Current, kept, screen, onLastFrame: true);
+                whole.Canvas.Clear(SKColors.Empty);
+                changed.RepaintLastCalls(whole, screen);
+                using (var shown = kept.PeekPixels())
+                using (var repainted = whole.PeekPixels())
+                    Assert.True(shown.GetPixelSpan().SequenceEqual(repainted.GetPixelSpan()), $"Frame {frame} differs.");
+                painted += changed.Damage.Sum(box => (double)box.Width * box.Height) / (Stage.Width * Stage.Height);
+            }
         }
-        Assert.InRange(painted / 240, 0.01, 0.7);
+        Assert.InRange(painted / Frames, 0.01, 0.7);
+
+        using (var game = GameDriver.Started(preset))
+        using (var exact = new Renderer { Exact = true })
+        using (var exactSurface = SKSurface.Create(info))
+        using (var plain = new SKBitmap(info))
+        using (var plainCanvas = new SKCanvas(plain))
+        {
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                game.Step();
+                exact.Render(Stage.Current, exactSurface, screen, onLastFrame: frame > 0);
+                exact.Repaint(Stage.Current, plainCanvas, screen);
+                using var laid = exactSurface.PeekPixels();
+                Assert.True(laid.GetPixelSpan().SequenceEqual(plain.GetPixelSpan()), $"Frame {frame} drawn exactly differs from its plain repaint.");
+            }
+        }
     }
 
     /// <summary>
