@@ -63,7 +63,9 @@ internal sealed partial class FrameWalker
         }
         var bounds = Affine.Bounds(transform, box);
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(at.Clip)) return;
-        if (alike && ours!.Moves && FitsUpright(ours.Raster!.Width, ours.Raster.Height, bounds, ours.Upright) == (ours.Placing == Placing.Upright))
+        var seen = Seen(transform, bounds);
+        if (alike && ours!.Moves && ours.Raster!.Shows(seen)
+            && FitsUpright(ours.Raster.Width, ours.Raster.Height, bounds, ours.Upright) == (ours.Placing == Placing.Upright))
         {
             Move(ours, picture, box, transform, bounds, tint, part);
             return;
@@ -72,9 +74,9 @@ internal sealed partial class FrameWalker
         float scaleX = straight ? Math.Abs(transform.ScaleX) : float.Hypot(transform.ScaleX, transform.SkewY);
         float scaleY = straight ? Math.Abs(transform.ScaleY) : float.Hypot(transform.SkewX, transform.ScaleY);
         bool upright = straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
-        if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true, out var raster, ours?.Raster) is not { } image)
+        if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true, out var raster, ours?.Raster, seen) is not { } image)
         {
-            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, at.Alpha, at.Clip, part, Math.Max(scaleX, scaleY), upright));
+            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, at.Alpha, at.Clip, part, Math.Max(scaleX, scaleY), upright, seen));
             unsettledCalls++;
             return;
         }
@@ -149,7 +151,7 @@ internal sealed partial class FrameWalker
             (calls, at) = (placed, new Standing(wait.Transform, wait.Alpha, wait.Clip));
             try
             {
-                if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false, out _) is { } image)
+                if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false, out _, seen: wait.Seen) is { } image)
                 {
                     var making = new Making(null, null, wait.Part, wait.Upright);
                     Place(ref making, image, wait.Box, wait.Transform, Affine.Bounds(wait.Transform, wait.Box), wait.Tint);
@@ -239,6 +241,19 @@ internal sealed partial class FrameWalker
         return image.Source is { Opaque: false } ? image : null;
     }
 
+    /// <summary>
+    /// The part of a picture's box that the clip lets show, in fractions of its sides, for its raster to be painted only
+    /// there: all of it unless the picture stands straight, neither turned nor flipped, as a backdrop in a window does.
+    /// </summary>
+    private SKRect Seen(in SKMatrix transform, SKRect bounds)
+    {
+        var clip = at.Clip;
+        if (clip.Contains(bounds) || transform is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }) return RasterCache.Whole;
+        var shown = SKRect.Intersect(bounds, clip);
+        return new SKRect((shown.Left - bounds.Left) / bounds.Width, (shown.Top - bounds.Top) / bounds.Height,
+            (shown.Right - bounds.Left) / bounds.Width, (shown.Bottom - bounds.Top) / bounds.Height);
+    }
+
     /// <summary>Whether a raster, standing upright, is of the placed box's size within a pixel, and so is copied as it is.</summary>
     private static bool FitsUpright(int width, int height, SKRect bounds, bool upright) =>
         upright && Math.Abs(width - bounds.Width) <= 1 && Math.Abs(height - bounds.Height) <= 1;
@@ -279,5 +294,5 @@ internal sealed partial class FrameWalker
 
     /// <summary>A picture whose raster the frame had yet to paint, with all that is needed to place it once painted.</summary>
     private readonly record struct Waiting(
-        int Index, Picture Picture, SKRect Box, SKMatrix Transform, SKColor Tint, float Alpha, SKRect Clip, Part Part, float Scale, bool Upright);
+        int Index, Picture Picture, SKRect Box, SKMatrix Transform, SKColor Tint, float Alpha, SKRect Clip, Part Part, float Scale, bool Upright, SKRect Seen);
 }

@@ -39,7 +39,10 @@ internal sealed partial class FrameWalker : IDisposable
     /// <summary>The runs of this frame's calls taken from the last frame's list as they were, which the differ need not look up.</summary>
     private readonly List<TakenRun> taken = [];
 
-    /// <summary>Counts the frames walked, skipping one where the way of drawing changed, so that no kept call outlives that.</summary>
+    /// <summary>
+    /// Counts the frames walked, skipping one where the way of drawing changed or a raster gave way to another, so that no
+    /// kept call outlives that.
+    /// </summary>
     private long frame;
 
     /// <summary>The stamp of this frame's start: see <see cref="Node.BeginDrawing"/>.</summary>
@@ -79,7 +82,9 @@ internal sealed partial class FrameWalker : IDisposable
     /// <param name="onCpu">Whether the frame is drawn by the processor, on which turns and tints are cached.</param>
     public WalkedFrame Walk(Stage stage, SKRect viewport, bool onCpu)
     {
-        frame += lastWay == (onCpu, exact, plain) ? 1 : 2;
+        // A raster that gave way to one painted whole may still be copied by calls kept from the last frame.
+        frame += lastWay == (onCpu, exact, plain) && !cache.Superseding ? 1 : 2;
+        cache.Superseding = false;
         (this.onCpu, lastWay) = (onCpu, (onCpu, exact, plain));
         drawnAt = Node.BeginDrawing();
         float scale = RasterCache.ScreenScale = viewport.Height / Stage.Height;

@@ -64,6 +64,34 @@ public sealed class Picture
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Paints into (0, 0) to <paramref name="size"/> only the calls that reach <paramref name="within"/>, a box of the
+    /// canvas's pixels: a recorded picture skips every call that lies wholly outside it, as a backdrop seen through a
+    /// small window mostly does, and draws each of the others whole, unclipped, so that every pixel inside comes out as
+    /// a painting of the whole picture has it. Clipping the canvas would be cheaper still but moves the anti-aliasing of
+    /// every outline that the clip cuts. Outside the box what it leaves is unfinished. A picture that keeps no recording
+    /// is painted whole.
+    /// </summary>
+    internal void Paint(SKCanvas canvas, SKSize size, SKRectI within)
+    {
+        if (!IsRecorded)
+        {
+            Paint(canvas, size);
+            return;
+        }
+        var device = canvas.DeviceClipBounds;
+        using var culling = new SKNWayCanvas(device.Right, device.Bottom);
+
+        // The culling canvas is clipped before it draws on the real one, which keeps its own clip and so cuts nothing.
+        culling.ClipRect(SKRect.Create(within.Left, within.Top, within.Width, within.Height));
+        culling.AddCanvas(canvas);
+        int saved = culling.Save();
+        culling.SetMatrix(canvas.TotalMatrix);
+        culling.Scale(size.Width / Width, size.Height / Height);
+        Recording().Playback(culling);
+        culling.RestoreToCount(saved);
+    }
+
     /// <summary>Makes the recording now, if the picture keeps one, so that its first raster costs only the playing back.</summary>
     public void Record()
     {
@@ -76,6 +104,13 @@ public sealed class Picture
     /// screen one can take longer than a frame to paint. The raster is kept for a little while, within a small budget.
     /// </summary>
     public void Prepare(SKSize shown) => RasterCache.Prepare(this, shown);
+
+    /// <summary>
+    /// Paints ahead, as <see cref="Prepare(SKSize)"/> does, only what will show of the picture through a window: the part
+    /// <paramref name="seen"/> of its box, in fractions of its sides. Only a picture that keeps its drawing calls is
+    /// painted in part; see <see cref="Paint(SKCanvas, SKSize, SKRectI)"/>.
+    /// </summary>
+    public void Prepare(SKSize shown, SKRect seen) => RasterCache.Prepare(this, shown, seen);
 
     /// <summary>
     /// Paints ahead, as <see cref="Prepare(SKSize)"/> does, the rasters that a zoom of the picture at <paramref name="shown"/>
@@ -99,7 +134,8 @@ public sealed class Picture
     {
         if (Volatile.Read(ref recording) is { } made) return made;
         using var recorder = new SKPictureRecorder();
-        paint(recorder.BeginRecording(SKRect.Create(Width, Height)), new SKSize(Width, Height));
+        // With the bounds of each call, which a painting of a part plays back only the calls that reach.
+        paint(recorder.BeginRecording(SKRect.Create(Width, Height), useRTree: true), new SKSize(Width, Height));
         var fresh = recorder.EndRecording();
         if (Interlocked.CompareExchange(ref recording, fresh, null) is not { } earlier) return fresh;
         fresh.Dispose();

@@ -18,7 +18,8 @@ internal sealed partial class RasterCache
         private static long bytes;
 
         /// <param name="held">Whether a cache has the raster already, which then needs no painting.</param>
-        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, bool> held)
+        /// <param name="seen">The part of the picture's box that will show, in fractions of its sides.</param>
+        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, bool> held, SKRect seen)
         {
             float pixels = picture.Stretches ? scale : scale * shown.Width / picture.Width;
             var size = picture.Stretches ? shown : new SKSize(picture.Width, picture.Height);
@@ -28,7 +29,7 @@ internal sealed partial class RasterCache
             {
                 if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;
                 bytes += 4L * width * height;
-                var entry = new Entry(picture, size, width, height);
+                var entry = new Entry(picture, size, width, height, Needed(width, height, seen));
                 entry.Painting = Task.Run(entry.PaintFirst);
                 waiting[(picture, size, width, height)] = entry;
             }
@@ -38,16 +39,18 @@ internal sealed partial class RasterCache
         /// The raster painted ahead for this size, if any: waited for if it is still being painted, as that is sooner than
         /// starting afresh, and painted here if no worker has begun it yet, as they may all be busy.
         /// </summary>
+        /// <param name="wanted">The pixels that the raster must have painted; one painted ahead for less is left.</param>
         /// <param name="wait">
         /// False answers only one painted by now and leaves the others to be taken with the frame's missing rasters, which
         /// are painted meanwhile.
         /// </param>
-        public static (SKImage Image, bool Opaque, TimeSpan PaintTime)? Take(Picture picture, SKSize size, int width, int height, bool wait = true)
+        public static Fresh? Take(Picture picture, SKSize size, int width, int height, SKRectI wanted, bool wait = true)
         {
             Entry? entry;
             lock (waiting)
             {
-                if (waiting.Count == 0 || !waiting.TryGetValue((picture, size, width, height), out entry) || !wait && !entry.Painting.IsCompleted) return null;
+                if (waiting.Count == 0 || !waiting.TryGetValue((picture, size, width, height), out entry) || !entry.Paints(wanted)
+                    || !wait && !entry.Painting.IsCompleted) return null;
                 waiting.Remove((picture, size, width, height));
                 bytes -= 4L * width * height;
             }
@@ -65,10 +68,10 @@ internal sealed partial class RasterCache
             return entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
         }
 
-        /// <summary>Whether a raster of this size is being painted ahead, or waits to be taken.</summary>
-        public static bool Awaits(Picture picture, SKSize size, int width, int height)
+        /// <summary>Whether a raster of this size, painted as far as is wanted, is being painted ahead, or waits to be taken.</summary>
+        public static bool Awaits(Picture picture, SKSize size, int width, int height, SKRectI wanted)
         {
-            lock (waiting) return waiting.Count > 0 && waiting.ContainsKey((picture, size, width, height));
+            lock (waiting) return waiting.Count > 0 && waiting.TryGetValue((picture, size, width, height), out var entry) && entry.Paints(wanted);
         }
 
         /// <summary>Drops the rasters that waited too long, and those that a cache painted for itself meanwhile.</summary>
@@ -87,18 +90,23 @@ internal sealed partial class RasterCache
             }
         }
 
-        private sealed class Entry(Picture picture, SKSize size, int width, int height)
+        private sealed class Entry(Picture picture, SKSize size, int width, int height, SKRectI wanted)
         {
+            private readonly SKRectI? within = ToPaint(picture, width, height, wanted);
+
+            /// <summary>Whether it is painted wherever these pixels lie.</summary>
+            public bool Paints(SKRectI pixels) => within is not { } part || part.Contains(pixels);
+
             private int begun;
 
             public long Started { get; } = Stopwatch.GetTimestamp();
 
             /// <summary>The worker's painting: none if the frame that wanted the raster painted it first.</summary>
-            public Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)?> Painting { get; set; } = null!;
+            public Task<Fresh?> Painting { get; set; } = null!;
 
             /// <summary>Paints the raster unless another thread has begun it, and answers null then.</summary>
-            public (SKImage Image, bool Opaque, TimeSpan PaintTime)? PaintFirst() =>
-                Interlocked.Exchange(ref begun, 1) == 0 ? Paint(picture, size, width, height) : null;
+            public Fresh? PaintFirst() =>
+                Interlocked.Exchange(ref begun, 1) == 0 ? Paint(picture, size, width, height, within) : null;
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed partial class RasterCache
     {
         try
         {
-            if (Ahead.Take(picture, size, raster.Width, raster.Height) is { } ready) (raster.Image, raster.Opaque, raster.PaintTime) = ready;
+            if (Ahead.Take(picture, size, raster.Width, raster.Height, raster.Wanted) is { } ready) raster.Take(ready);
             else Rasterise(raster, picture, size);
         }
         catch (Exception)
@@ -21,29 +21,33 @@ internal sealed partial class RasterCache
         }
     }
 
-    private static void Rasterise(Raster raster, Picture picture, SKSize size) =>
-        (raster.Image, raster.Opaque, raster.PaintTime) = Paint(picture, size, raster.Width, raster.Height);
+    private static void Rasterise(Raster raster, Picture picture, SKSize size) => raster.Take(Paint(picture, size, raster.Width, raster.Height, raster.Within));
 
-    private static (SKImage Image, bool Opaque, TimeSpan PaintTime) Paint(Picture picture, SKSize size, int width, int height)
+    /// <param name="within">The part of the raster to paint as the picture has it, or null for all of it.</param>
+    private static Fresh Paint(Picture picture, SKSize size, int width, int height, SKRectI? within = null)
     {
         long start = Stopwatch.GetTimestamp();
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, picture.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(width / size.Width, height / size.Height);
-        picture.Paint(surface.Canvas, size);
-        return (surface.Snapshot(), picture.Opaque || IsOpaque(surface), Stopwatch.GetElapsedTime(start));
+        if (within is { } part) picture.Paint(surface.Canvas, size, part);
+        else picture.Paint(surface.Canvas, size);
+        return new Fresh(surface.Snapshot(), picture.Opaque || IsOpaque(surface, within ?? SKRectI.Create(width, height)), Stopwatch.GetElapsedTime(start), within);
     }
 
-    /// <summary>Whether a picture that may have let something through painted every pixel opaquely after all, as a full bar does.</summary>
-    private static bool IsOpaque(SKSurface surface)
+    /// <summary>
+    /// Whether a picture that may have let something through painted every pixel of the box opaquely after all, as a
+    /// full bar does: of a raster painted in part, only its painted part is ever copied.
+    /// </summary>
+    private static bool IsOpaque(SKSurface surface, SKRectI box)
     {
         using var pixels = surface.PeekPixels();
         int alpha = pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? 3 : -1;
         if (alpha < 0) return false;
         var bytes = pixels.GetPixelSpan();
-        for (int row = 0; row < pixels.Height; row++)
+        for (int row = box.Top; row < box.Bottom; row++)
         {
-            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            var line = bytes.Slice(row * pixels.RowBytes + box.Left * 4, box.Width * 4);
             for (int i = alpha; i < line.Length; i += 4)
                 if (line[i] != 255) return false;
         }

@@ -12,6 +12,8 @@ internal readonly record struct Pixels(SKImage Image, int Width, int Height, boo
 /// <summary>
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
 /// raster of a near size stands in; it gets its own, painted on a worker, once it has kept one size for a few frames.
+/// A big picture of which the window shows only a part, as a backdrop seen through a small window, is painted only
+/// where it shows, and again, whole, if more of it comes to show.
 /// </summary>
 internal sealed partial class RasterCache : IDisposable
 {
@@ -26,6 +28,18 @@ internal sealed partial class RasterCache : IDisposable
 
     /// <summary>Slots for the rasters lately handed out; a few hundred pictures show on a busy screen.</summary>
     private const int RecentSlots = 1024;
+
+    /// <summary>
+    /// How many pixels around the part of a raster that shows are painted too: a stretch samples next to the pixels it
+    /// lays, and a raster of a near size is copied about its centre, a pixel or two from where its fraction lies.
+    /// </summary>
+    private const int SeenMargin = 4;
+
+    /// <summary>A fraction of its side that a raster painted in part is painted beyond what shows, for a window that moves a little.</summary>
+    private const int SeenSlack = 16;
+
+    /// <summary>The whole of a box, in fractions of its sides, as the part of a picture that shows.</summary>
+    public static readonly SKRect Whole = new(0, 0, 1, 1);
 
     /// <summary>About what a core paints in a millisecond: a smaller band costs more in setting up than it saves.</summary>
     private const int LeastBandPixels = 96 * 1024;
@@ -47,6 +61,9 @@ internal sealed partial class RasterCache : IDisposable
     private long bytes;
     private long frame;
 
+    /// <summary>How many rasters painted in part have given way to one painted whole, to be dropped a few frames on.</summary>
+    private int superseded;
+
     public RasterCache()
     {
         live ??= [];
@@ -57,25 +74,36 @@ internal sealed partial class RasterCache : IDisposable
     /// <summary>Never lets a near size stand in, as suits a single screenshot.</summary>
     public bool Exact { get; set; }
 
+    /// <summary>
+    /// Set when a raster painted in part has given way to one painted whole, which the calls kept from the last frame
+    /// may still copy: the next walk makes every call afresh, and is then reset.
+    /// </summary>
+    public bool Superseding { get; set; }
+
     /// <param name="later">Only orders a missing raster, for <see cref="MakeOrdered"/>, and answers null for it.</param>
     /// <param name="exact">The raster answered if it has exactly the size asked for; null for a near one or none.</param>
     /// <param name="last">
     /// The raster that the caller was answered last time, as a figure's piece keeps it from one pose to the next: while
     /// the picture is asked for at its size again and the raster is still held, it is the answer without a lookup.
     /// </param>
-    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later, out Raster? exact, Raster? last = null)
+    /// <param name="seen">
+    /// The part of the box that can show, in fractions of its sides (<see cref="Whole"/> for all of it): a raster painted
+    /// only in part answers only for a part within what it painted.
+    /// </param>
+    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later, out Raster? exact, Raster? last = null, SKRect seen = default)
     {
         exact = null;
+        if (seen.IsEmpty) seen = Whole;
         if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
         int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
         if (last is { Image: not null, Dropped: false } && last.Width == width && last.Height == height
-            && ReferenceEquals(last.Picture, picture) && last.Size == size)
+            && ReferenceEquals(last.Picture, picture) && last.Size == size && last.Shows(seen))
             return Use(exact = last);
 
         // Most pictures are drawn at the size they had last frame: a painted raster found here needs no dictionary.
         ref var recent = ref this.recent[(RuntimeHelpers.GetHashCode(picture) ^ width * 31 ^ height) & (RecentSlots - 1)];
         if (ReferenceEquals(recent.Picture, picture) && recent.Size == size
-            && recent.Raster is { Image: not null, Dropped: false } hit && hit.Width == width && hit.Height == height)
+            && recent.Raster is { Image: not null, Dropped: false } hit && hit.Width == width && hit.Height == height && hit.Shows(seen))
             return Use(exact = hit);
 
         if (!rasters.TryGetValue((picture, size), out var sizes)) rasters[(picture, size)] = sizes = [];
@@ -83,14 +111,18 @@ internal sealed partial class RasterCache : IDisposable
         Raster? same = null, near = null;
         foreach (var raster in sizes)
         {
+            if (raster.Superseded) continue;
             if (raster.Width == width && raster.Height == height) same = raster;
-            else if (raster.Image is not null && raster.Width >= width * NearNarrower && raster.Width <= width * NearWider) near = raster;
+            else if (raster.Image is not null && raster.Width >= width * NearNarrower && raster.Width <= width * NearWider && raster.Shows(seen)) near = raster;
         }
+        var needed = Needed(width, height, seen);
+        if (same is { Image: not null } && !same.Shows(seen)) same = Supersede(sizes, same);
         if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
-        if (same is null) sizes.Add(same = new Raster(picture, size, width, height));
-        if (same.Image is null && Ahead.Take(picture, size, width, height, wait: !later) is { } ready)
+        if (same is null) sizes.Add(same = new Raster(picture, size, width, height) { Wanted = needed });
+        if (same.Image is null && same.Painting is null) same.Wanted = SKRectI.Union(same.Wanted, needed);
+        if (same.Image is null && Ahead.Take(picture, size, width, height, same.Wanted, wait: !later) is { } ready)
         {
-            (same.Image, same.Opaque, same.PaintTime) = ready;
+            same.Take(ready);
             bytes += same.Bytes;
         }
         if (same.Image is null)
@@ -99,8 +131,11 @@ internal sealed partial class RasterCache : IDisposable
             same.LastUsed = frame;
 
             // One that a worker is still painting ahead is waited for with the frame's other new rasters rather than stood in for.
-            if (near is not null && !Exact && !Ahead.Awaits(picture, size, width, height) && !IsRefined(same, picture, size)) return Use(near);
+            if (near is not null && !Exact && !Ahead.Awaits(picture, size, width, height, same.Wanted) && !IsRefined(same, picture, size)) return Use(near);
         }
+
+        // One painted on a worker for less than has come to show since.
+        if (same is { Image: not null } && !same.Shows(seen)) same = Supersede(sizes, same);
         if (same.Image is null)
         {
             if (later)
@@ -126,12 +161,15 @@ internal sealed partial class RasterCache : IDisposable
         if (raster.Painting is not { } painting)
         {
             if (raster.FramesWanted >= SettleFrames && ++refinements <= RefinementsPerFrame)
-                raster.Painting = Task.Run(() => Paint(picture, size, raster.Width, raster.Height));
+            {
+                var within = raster.Within;
+                raster.Painting = Task.Run(() => Paint(picture, size, raster.Width, raster.Height, within));
+            }
             return false;
         }
         if (!painting.IsCompleted) return false;
         raster.Painting = null;
-        if (painting.IsCompletedSuccessfully) (raster.Image, raster.Opaque, raster.PaintTime) = painting.Result;
+        if (painting.IsCompletedSuccessfully) raster.Take(painting.Result);
         else Rasterise(raster, picture, size);
         bytes += raster.Bytes;
         return true;
@@ -177,7 +215,13 @@ internal sealed partial class RasterCache : IDisposable
     /// Starts painting on a worker the raster that the window will want when it first shows the picture upright at
     /// <paramref name="shown"/>, in units, unless a cache has it already; see <see cref="Picture.Prepare(SKSize)"/>.
     /// </summary>
-    public static void Prepare(Picture picture, SKSize shown) => Ahead.Start(picture, shown, ScreenScale, IsHeld);
+    public static void Prepare(Picture picture, SKSize shown) => Ahead.Start(picture, shown, ScreenScale, IsHeld, Whole);
+
+    /// <summary>
+    /// Starts painting on a worker, as <see cref="Prepare(Picture, SKSize)"/> does, only the part of the raster that will
+    /// show, <paramref name="seen"/> in fractions of the box's sides; see <see cref="Picture.Prepare(SKSize, SKRect)"/>.
+    /// </summary>
+    public static void Prepare(Picture picture, SKSize shown, SKRect seen) => Ahead.Start(picture, shown, ScreenScale, IsHeld, seen);
 
     /// <summary>
     /// Starts painting the rasters that a zoom through <paramref name="zooms"/>, one a frame, will want that no raster
@@ -189,7 +233,7 @@ internal sealed partial class RasterCache : IDisposable
         foreach (float zoom in zooms)
         {
             if (standing >= zoom * NearNarrower && standing <= zoom * NearWider) continue;
-            Ahead.Start(picture, shown, ScreenScale * zoom, IsHeld);
+            Ahead.Start(picture, shown, ScreenScale * zoom, IsHeld, Whole);
             standing = zoom;
         }
     }
@@ -209,6 +253,13 @@ internal sealed partial class RasterCache : IDisposable
         if (frame % SweepFrames == 0) Ahead.DropStale(Holds);
         bool sweeps = Sweeps;
         frame++;
+
+        // By now no call copies one that gave way: the frame after it made every call afresh.
+        if (superseded > 0)
+        {
+            Evict((_, raster) => raster.Superseded && raster.SupersededAt < frame - 2);
+            superseded = rasters.Values.Sum(sizes => sizes.Count(raster => raster.Superseded));
+        }
         if (!sweeps) return;
         Evict((picture, raster) => (picture.IsTransient || raster.Image is null) && raster.LastUsed < frame - SweepFrames);
         if (bytes > Budget * 3 / 4) EvictCheapest();
@@ -244,10 +295,46 @@ internal sealed partial class RasterCache : IDisposable
     private bool Holds(Picture picture, SKSize size, int width, int height) => Painted(picture, size, width, height) is not null;
 
     private Raster? Painted(Picture picture, SKSize size, int width, int height) =>
-        rasters.TryGetValue((picture, size), out var sizes) ? sizes.Find(raster => raster.Image is not null && raster.Width == width && raster.Height == height) : null;
+        rasters.TryGetValue((picture, size), out var sizes)
+            ? sizes.Find(raster => raster is { Image: not null, Superseded: false } && raster.Width == width && raster.Height == height) : null;
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 
+    /// <summary>The pixels of a raster of this size that the part of its box that shows needs, with a margin.</summary>
+    private static SKRectI Needed(int width, int height, SKRect seen)
+    {
+        if (seen == Whole) return SKRectI.Create(width, height);
+        var needed = new SKRectI((int)MathF.Floor(seen.Left * width) - SeenMargin, (int)MathF.Floor(seen.Top * height) - SeenMargin,
+            (int)MathF.Ceiling(seen.Right * width) + SeenMargin, (int)MathF.Ceiling(seen.Bottom * height) + SeenMargin);
+        return SKRectI.Intersect(needed, SKRectI.Create(width, height));
+    }
+
+    /// <summary>
+    /// The part of a new raster to paint, a little beyond what is needed of it; null for all of it. Only a picture that
+    /// keeps its drawing calls can be painted in part, and painting more than half of one costs about as much as the whole.
+    /// </summary>
+    private static SKRectI? ToPaint(Picture picture, int width, int height, SKRectI needed)
+    {
+        if (!picture.IsRecorded) return null;
+        var within = SKRectI.Intersect(SKRectI.Inflate(needed, width / SeenSlack, height / SeenSlack), SKRectI.Create(width, height));
+        return 2L * within.Width * within.Height > (long)width * height ? null : within;
+    }
+
+    /// <summary>
+    /// Sets aside a raster painted in part, of which more has come to show, for a new one painted whole, as a list that
+    /// scrolls it into sight would otherwise have it painted again at every step: calls kept from the last frame may still
+    /// copy the old one, which is dropped once the walk has made them afresh.
+    /// </summary>
+    private Raster Supersede(List<Raster> sizes, Raster old)
+    {
+        old.Superseded = true;
+        old.SupersededAt = frame;
+        superseded++;
+        Superseding = true;
+        var grown = new Raster(old.Picture, old.Size, old.Width, old.Height) { Wanted = SKRectI.Create(old.Width, old.Height) };
+        sizes.Add(grown);
+        return grown;
+    }
     /// <summary>Counts a raster as drawn in this frame, as a call kept from the last frame draws it without looking it up.</summary>
     public void KeepUsing(Raster raster) => Use(raster);
 
@@ -302,9 +389,32 @@ internal sealed partial class RasterCache : IDisposable
     /// <summary>A raster lately handed out, which counts only while the cache holds it.</summary>
     private readonly record struct Recent(Picture? Picture, SKSize Size, Raster? Raster);
 
+    /// <summary>A raster just painted, with the box of its pixels painted as the picture has them: null for all of them.</summary>
+    internal readonly record struct Fresh(SKImage Image, bool Opaque, TimeSpan PaintTime, SKRectI? Within);
+
     /// <summary>One size of a picture; without an image while that size is only being asked for.</summary>
     internal sealed record Raster(Picture Picture, SKSize Size, int Width, int Height)
     {
+        /// <summary>The pixels that the frames that asked for it need, while it waits to be painted.</summary>
+        public SKRectI Wanted { get; set; }
+
+        /// <summary>The part of its pixels to paint, a little beyond what is wanted; null for all of them.</summary>
+        public SKRectI? Within => ToPaint(Picture, Width, Height, Wanted);
+
+        /// <summary>The box of its pixels painted as the picture has them: all of them but for a big picture seen in part.</summary>
+        public SKRectI Painted { get; private set; }
+
+        /// <summary>Whether it has given way to one painted whole, and is no longer answered.</summary>
+        public bool Superseded { get; set; }
+
+        public long SupersededAt { get; set; }
+
+        public void Take(Fresh fresh) =>
+            (Image, Opaque, PaintTime, Painted) = (fresh.Image, fresh.Opaque, fresh.PaintTime, fresh.Within ?? SKRectI.Create(Width, Height));
+
+        /// <summary>Whether it is painted wherever the part of its box that shows, in fractions of its sides, needs it.</summary>
+        public bool Shows(SKRect seen) => !Superseded && (seen == Whole ? Painted.Width == Width && Painted.Height == Height : Painted.Contains(Needed(Width, Height, seen)));
+
         public SKImage? Image
         {
             get;
@@ -323,7 +433,7 @@ internal sealed partial class RasterCache : IDisposable
         public int FramesWanted { get; set; }
 
         /// <summary>The painting on a worker of a size that a near one stands in for meanwhile.</summary>
-        public Task<(SKImage Image, bool Opaque, TimeSpan PaintTime)>? Painting { get; set; }
+        public Task<Fresh>? Painting { get; set; }
 
         /// <summary>How long the raster took to paint: what dropping it would cost if it is wanted again.</summary>
         public TimeSpan PaintTime { get; set; }

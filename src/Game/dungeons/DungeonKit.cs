@@ -89,8 +89,25 @@ internal sealed class Diorama : Node
 
     protected override bool IsFlexible => true;
 
-    /// <summary>Paints the backdrop ahead, for a screen that may open this: a few of them take longer than a frame to paint.</summary>
-    public void Prepare() => backdrop.Picture!.Prepare(BackdropShown);
+    /// <summary>
+    /// Paints ahead what the window will show of the backdrop, for a screen that may open this: a few of them take longer
+    /// than a frame to paint whole. All of it while the window's size is not yet known.
+    /// </summary>
+    public void Prepare()
+    {
+        float width = Width > 0 ? Width : FixedWidth ?? 0, height = Math.Max(Height, least);
+        if (width <= 0)
+        {
+            backdrop.Picture!.Prepare(BackdropShown);
+            return;
+        }
+
+        // Where the window's centre lies on the backdrop, from its top left corner, with y down.
+        float x = BackdropShown.Width / 2, y = BackdropShown.Height / 2 + FloorHeight - height / 2 - BackdropGround * Zoom;
+        var seen = SKRect.Intersect(new SKRect(0, 0, 1, 1), new SKRect((x - width / 2) / BackdropShown.Width, (y - height / 2) / BackdropShown.Height,
+            (x + width / 2) / BackdropShown.Width, (y + height / 2) / BackdropShown.Height));
+        backdrop.Picture!.Prepare(BackdropShown, seen);
+    }
 
     /// <summary>Takes the room that its column leaves, at least its own height, with the figures still on the floor.</summary>
     public Diorama Growing()
