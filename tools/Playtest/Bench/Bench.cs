@@ -91,7 +91,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             var (popup, open, frame, stop, slowOpens, slowFrames, roomless) = SlowestPopup(game, screen);
             AtMost($"opening a popup for the first time in a game ({popup})", open, MostOpening, "ms");
             AtMost($"first opens of popups over {RoomyOpening} ms", roomless, 0, "opens");
-            report.WriteLine($"       the slowest opens, in ms of the frame and of its drawing: {slowOpens}");
+            report.WriteLine($"       the slowest opens, in ms of the frame and of what it spent drawing, compiling, collecting and in the embedded server: {slowOpens}");
             AtMost($"slowest other frame of the tour, drawn ({stop})", frame, MostFrame, "ms");
             report.WriteLine($"       {slowFrames}");
         }
@@ -194,7 +194,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// </summary>
     private static (string Popup, double Open, double Frame, string Stop, string SlowOpens, string SlowFrames, int SlowOpenCount) SlowestPopup(GameDriver game, Screen screen)
     {
-        List<(string Name, double Time, double Drawing, string Stop)> opens = [];
+        List<(string Name, TourFrame Frame, double Serving, string Stop)> opens = [];
         Dictionary<string, (TourFrame Slowest, int Over)> frames = [];
         int frameCount = 0, slowFrameCount = 0;
         foreach (var stop in Tour.AllStops().Where(stop => stop.Edition == Edition.Google))
@@ -203,7 +203,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             game.Start(stop.Preset, stop.Prepare);
             screen.Draw();
             long frameStart = Stopwatch.GetTimestamp();
-            var (compiled, paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+            var (compiled, paused, served) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), ServerRelay.Busy);
             var scene = Scene.Root;
             HashSet<Popup> shown = [.. Popup.Topmost is { } first ? [first] : Array.Empty<Popup>()];
             game.Stepped = () =>
@@ -213,14 +213,14 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                 screen.Draw();
                 double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, drawing = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
                 var (compiledNow, pausedNow) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+                var frame = new TourFrame(took, drawing, (compiledNow - compiled).TotalMilliseconds, (pausedNow - paused).TotalMilliseconds);
                 if (!loaded && Popup.Topmost is { } opened && shown.Add(opened))
-                    opens.Add((opened.Name, took, drawing, stop.Name));
+                    opens.Add((opened.Name, frame, (ServerRelay.Busy - served).TotalMilliseconds, stop.Name));
                 else if (!loaded)
                 {
                     frameCount++;
                     if (took > RoomyFrame) slowFrameCount++;
                     var (slowest, over) = frames.GetValueOrDefault(stop.Name);
-                    var frame = new TourFrame(took, drawing, (compiledNow - compiled).TotalMilliseconds, (pausedNow - paused).TotalMilliseconds);
                     frames[stop.Name] = (took > slowest.Took ? frame : slowest, over + (took > MostFrame ? 1 : 0));
                 }
                 scene = Scene.Root;
@@ -228,16 +228,17 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                 // The window collects young objects while it waits for the next frame, when they are due; the time
                 // to the next frame starts after that, as the window's frame does.
                 SpareTime.Collect();
-                (compiled, paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+                (compiled, paused, served) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), ServerRelay.Busy);
                 frameStart = Stopwatch.GetTimestamp();
             };
             stop.Reach(game);
             game.Stepped = null;
         }
-        var (name, time, _, _) = opens.MaxBy(open => open.Time);
-        int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Time > MostOpening), slow = opens.Count(open => open.Time > RoomyOpening);
-        string ten = string.Join(", ", opens.OrderByDescending(open => open.Time).Take(10)
-            .Select(open => $"{open.Name} at {open.Stop} {open.Time:0.0} ({open.Drawing:0.0})"));
+        var (name, slowestOpen, _, _) = opens.MaxBy(open => open.Frame.Took);
+        double time = slowestOpen.Took;
+        int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Frame.Took > MostOpening), slow = opens.Count(open => open.Frame.Took > RoomyOpening);
+        string ten = string.Join(", ", opens.OrderByDescending(open => open.Frame.Took).Take(10)
+            .Select(open => $"{open.Name} at {open.Stop} {open.Frame.Took:0.0} ({open.Frame}, {open.Serving:0.0} serving)"));
         var slowStops = frames.OrderByDescending(stop => stop.Value.Slowest.Took).ToList();
         string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest.Took:0.0} ({stop.Value.Over}; {stop.Value.Slowest})"));
         string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms and {slowFrameCount} over {RoomyFrame} ms; the slowest stops, with how many "
