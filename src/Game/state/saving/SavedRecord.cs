@@ -43,14 +43,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     /// record which comes back shorter is known for one cut short, and with the size of this version's layout, so that
     /// a later version knows a record that ends where this layout ends for whole.
     /// </summary>
-    public void Store(string written) => Host.Prefs.SetString(key, written, written.Count(letter => letter == '+'), Shape);
+    public void Store(string written) => Host.Prefs.SetString(key, written, written.AsSpan().Count('+'), Shape);
 
     /// <summary>
     /// Puts a whole record that came from elsewhere (the server's copy) into the store, as its writer wrote it: however
     /// short the version that wrote it, the copy of the game that it replaces takes no precedence over it.
     /// </summary>
     public void StoreFetched(string fetched) =>
-        Host.Prefs.SetString(key, fetched, fetched.Count(letter => letter == '+'), Inspect(fetched, written: null).Reach);
+        Host.Prefs.SetString(key, fetched, fetched.AsSpan().Count('+'), Inspect(fetched, written: null).Reach);
 
     /// <summary>The field that each token of the present record holds, by position, for reports on a damaged one.</summary>
     public IReadOnlyList<string> TokenNames()
