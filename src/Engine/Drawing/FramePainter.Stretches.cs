@@ -145,6 +145,7 @@ internal sealed partial class FramePainter
         /// Of a pixel's centre mapped to <paramref name="at"/> along an axis of the raster, the raster's pixels before and
         /// after it, each held to the raster, and the sixteenths of the way from the centre of the one to the other's.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         internal static (int Before, int After, uint Sixteenths) Sample(float at, int length)
         {
             int place = (int)MathF.Floor(at * 65536) - 32768, before = place >> 16;
