@@ -9,8 +9,9 @@ namespace Tallowmere.Engine;
 /// <summary>
 /// Lays a raster over pixels of the same format on whole pixels, plain or faded, as Skia's copy of an image does, to the
 /// same bits. Skia blends every pixel alike, clear and opaque ones too, and calls cost it half a microsecond before the
-/// first pixel; here clear pixels are skipped, opaque ones copied where the copy is not faded, and the rest blended by
-/// the very same sums.
+/// first pixel; here too every group of pixels is blended by the very same sums, which leave the target as it was under
+/// a clear pixel and set an opaque one, as the quickest way: a figure's piece changes between clear, edge and opaque
+/// pixels every few groups along a row, and a branch for each kind cost more in guesses missed than the sums it saved.
 /// </summary>
 /// <remarks>
 /// The loops that lay pixels here and in the renderer are compiled optimised at their first call. Left to the runtime,
@@ -20,12 +21,12 @@ namespace Tallowmere.Engine;
 /// </remarks>
 internal static class Blending
 {
-    /// <summary>How many rows ahead of the one being laid are fetched from memory.</summary>
-    private const int RowsAhead = 4;
+    /// <summary>How many rows ahead of the one being laid are fetched from memory: a piece's rows are short, and half as many left its copy waiting.</summary>
+    private const int RowsAhead = 8;
 
     private const int CacheLine = 64;
 
-    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Alpha = new(0xFF000000), Whole = new(256), Most = new(0xFFFF);
+    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Whole = new(256), Most = new(0xFFFF);
 
     /// <summary>
     /// Whether copies onto pixels of this kind may be laid here: Skia's own pixel format, on which it copies with the sums
@@ -54,23 +55,13 @@ internal static class Blending
     internal static unsafe void Over(uint* source, uint* target, int count)
     {
         int i = 0;
-        for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
-        {
-            var pixels = Vector.Load(source + i);
-            if (pixels == Vector<uint>.Zero) continue;
-            if ((pixels & Alpha) == Alpha)
-            {
-                pixels.Store(target + i);
-                continue;
-            }
-            Over(pixels, Vector.Load(target + i)).Store(target + i);
-        }
+        for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count) Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
         if (i == count) return;
         if (TakesEnds)
         {
             var ends = Ends(count - i);
             var pixels = Avx2.MaskLoad(source + i, ends).AsVector();
-            if (pixels != Vector<uint>.Zero) Avx2.MaskStore(target + i, ends, Over(pixels, Avx2.MaskLoad(target + i, ends).AsVector()).AsVector256());
+            Avx2.MaskStore(target + i, ends, Over(pixels, Avx2.MaskLoad(target + i, ends).AsVector()).AsVector256());
             return;
         }
         for (; i < count; i++)
@@ -114,17 +105,13 @@ internal static class Blending
         var sourceScales = new Vector<ushort>((ushort)sourceScale);
         int i = 0;
         for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
-        {
-            var pixels = Vector.Load(source + i);
-            if (pixels == Vector<uint>.Zero) continue;
-            Over(pixels, Vector.Load(target + i), sourceScale, sourceScales).Store(target + i);
-        }
+            Over(Vector.Load(source + i), Vector.Load(target + i), sourceScale, sourceScales).Store(target + i);
         if (i == count) return;
         if (TakesEnds)
         {
             var ends = Ends(count - i);
             var pixels = Avx2.MaskLoad(source + i, ends).AsVector();
-            if (pixels != Vector<uint>.Zero) Avx2.MaskStore(target + i, ends, Over(pixels, Avx2.MaskLoad(target + i, ends).AsVector(), sourceScale, sourceScales).AsVector256());
+            Avx2.MaskStore(target + i, ends, Over(pixels, Avx2.MaskLoad(target + i, ends).AsVector(), sourceScale, sourceScales).AsVector256());
             return;
         }
         for (; i < count; i++)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Tallowmere.Engine;
 
@@ -66,14 +68,16 @@ internal sealed partial class FramePainter
             using var mixed = new Scratch(2 * count, 2 * count <= Scratch.MostOnStack ? stackalloc uint[2 * count] : default);
             Span<uint> redBlues = mixed.Room[..count], alphaGreens = mixed.Room[count..];
             uint fade = alpha + 1u;
-            fixed (uint* laid = row, mixedRedBlue = redBlues, mixedAlphaGreen = alphaGreens)
+            fixed (uint* laid = row, mixedRedBlue = redBlues, mixedAlphaGreen = alphaGreens, acrossAt = across)
+            fixed (int* leftAt = lefts, rightAt = rights)
             {
                 for (int y = box.Top; y < box.Bottom; y++)
                 {
                     var (above, below, down) = Sample((y + 0.5f - Top) / Y, source.Height);
                     uint* upper = (uint*)(source.Address + above * source.RowBytes) + first, lower = (uint*)(source.Address + below * source.RowBytes) + first;
                     MixRows(upper, lower, 16 - down, down, mixedRedBlue, mixedAlphaGreen, count);
-                    for (int i = 0; i < box.Width; i++)
+                    int i = Avx2.IsSupported ? MixAcross(leftAt, rightAt, acrossAt, first, mixedRedBlue, mixedAlphaGreen, fade, laid, box.Width) : 0;
+                    for (; i < box.Width; i++)
                     {
                         int left = lefts[i] - first, right = rights[i] - first;
                         uint x = across[i], keep = 16 - x;
@@ -88,6 +92,34 @@ internal sealed partial class FramePainter
                     Blending.Over(laid, (uint*)(target + y * targetRowBytes) + box.Left, box.Width);
                 }
             }
+        }
+
+        /// <summary>
+        /// Of a row mixed from two, each pixel of the box mixed from its two columns, eight at a time, by the sums of the
+        /// loop that lays the rest; answers how many it laid.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static unsafe int MixAcross(int* lefts, int* rights, uint* across, int first, uint* redBlues, uint* alphaGreens, uint fade, uint* laid, int width)
+        {
+            var (firsts, sixteen, low, high) = (Vector256.Create(first), Vector256.Create(16u), Vector256.Create(0x00FF00FFu), Vector256.Create(0xFF00FF00u));
+            var fades = Vector256.Create(fade);
+            int i = 0;
+            for (; i <= width - 8; i += 8)
+            {
+                var left = Avx.LoadVector256(lefts + i) - firsts;
+                var right = Avx.LoadVector256(rights + i) - firsts;
+                var x = Avx.LoadVector256(across + i);
+                var keep = sixteen - x;
+                var redBlue = Avx2.GatherVector256(redBlues, left, 4) * keep + Avx2.GatherVector256(redBlues, right, 4) * x;
+                var alphaGreen = Avx2.GatherVector256(alphaGreens, left, 4) * keep + Avx2.GatherVector256(alphaGreens, right, 4) * x;
+                if (fade <= 255)
+                {
+                    redBlue = (Vector256.ShiftRightLogical(redBlue, 8) & low) * fades;
+                    alphaGreen = (Vector256.ShiftRightLogical(alphaGreen, 8) & low) * fades;
+                }
+                (Vector256.ShiftRightLogical(redBlue, 8) & low | alphaGreen & high).Store(laid + i);
+            }
+            return i;
         }
 
         /// <summary>Two rows of pixels mixed channel by channel, in sixteenths, into two halves of each channel's word.</summary>
@@ -113,6 +145,7 @@ internal sealed partial class FramePainter
         /// Of a pixel's centre mapped to <paramref name="at"/> along an axis of the raster, the raster's pixels before and
         /// after it, each held to the raster, and the sixteenths of the way from the centre of the one to the other's.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         internal static (int Before, int After, uint Sixteenths) Sample(float at, int length)
         {
             int place = (int)MathF.Floor(at * 65536) - 32768, before = place >> 16;

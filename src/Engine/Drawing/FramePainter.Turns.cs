@@ -78,8 +78,10 @@ internal sealed partial class FramePainter
 
         /// <summary>
         /// The raster's colour at (<paramref name="u"/>, <paramref name="v"/>) in its pixels, mixed from the four nearest
-        /// held to its edges, the two rows first and then across, and faded: the sums by which a stretch is laid.
+        /// held to its edges, the two rows first and then across, and faded: the sums by which a stretch is laid. Taken
+        /// into the loop that calls it for each pixel, and so compiled optimised with it from the first frame.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static unsafe uint Sample(Blending.Raster source, float u, float v, uint fade)
         {
             var (left, right, x) = Stretch.Sample(u, source.Width);
