@@ -17,14 +17,14 @@ internal sealed partial class RasterCache
         private static readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Entry> waiting = [];
         private static long bytes;
 
-        /// <param name="held">Whether a cache has the raster already, which then needs no painting.</param>
+        /// <param name="held">Whether a cache has the raster already, painted where it is wanted, which then needs no painting.</param>
         /// <param name="seen">The part of the picture's box that will show, in fractions of its sides.</param>
-        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, bool> held, SKRect seen)
+        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, SKRectI, bool> held, SKRect seen)
         {
             float pixels = picture.Stretches ? scale : scale * shown.Width / picture.Width;
             var size = picture.Stretches ? shown : new SKSize(picture.Width, picture.Height);
             int width = Pixels(size.Width * pixels), height = Pixels(size.Height * pixels);
-            if (held(picture, size, width, height)) return;
+            if (held(picture, size, width, height, Needed(width, height, seen))) return;
             lock (waiting)
             {
                 if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;

@@ -13,7 +13,7 @@ internal readonly record struct Pixels(SKImage Image, int Width, int Height, boo
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
 /// raster of a near size stands in; it gets its own, painted on a worker, once it has kept one size for a few frames.
 /// A big picture of which the window shows only a part, as a backdrop seen through a small window, is painted only
-/// where it shows, and again, whole, if more of it comes to show.
+/// where it shows, and again, whole, if more of it comes to show; when it makes room for others, its painted part alone is kept.
 /// </summary>
 internal sealed partial class RasterCache : IDisposable
 {
@@ -57,6 +57,8 @@ internal sealed partial class RasterCache : IDisposable
     private readonly Dictionary<(Picture Picture, SKSize Size), List<Raster>> rasters = [];
     private readonly Dictionary<Raster, (Picture Picture, SKSize Size)> ordered = new(ReferenceEqualityComparer.Instance);
     private readonly Recent[] recent = new Recent[RecentSlots];
+    private readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Folded> folded = [];
+    private long foldedBytes;
     private int refinements;
     private long bytes;
     private long frame;
@@ -120,6 +122,8 @@ internal sealed partial class RasterCache : IDisposable
         if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
         if (same is null) sizes.Add(same = new Raster(picture, size, width, height) { Wanted = needed });
         if (same.Image is null && same.Painting is null) same.Wanted = SKRectI.Union(same.Wanted, needed);
+        if (same.Image is null && same.Painting is null && Unfold(picture, size, same))
+            bytes += same.Bytes;
         if (same.Image is null && Ahead.Take(picture, size, width, height, same.Wanted, wait: !later) is { } ready)
         {
             same.Take(ready);
@@ -269,14 +273,17 @@ internal sealed partial class RasterCache : IDisposable
     {
         live?.RemoveAll(cache => !cache.TryGetTarget(out var kept) || kept == this);
         Evict((_, _) => true);
+        foreach (var part in folded.Values) part.Image.Dispose();
+        folded.Clear();
+        foldedBytes = 0;
     }
 
     /// <summary>Whether a live cache has the picture painted at this size, which then counts as just seen, as it is wanted soon.</summary>
-    private static bool IsHeld(Picture picture, SKSize size, int width, int height)
+    private static bool IsHeld(Picture picture, SKSize size, int width, int height, SKRectI wanted)
     {
         bool held = false;
         foreach (var cache in live ?? [])
-            if (cache.TryGetTarget(out var kept)) held |= kept.Keeps(picture, size, width, height);
+            if (cache.TryGetTarget(out var kept)) held |= kept.Keeps(picture, size, width, height, wanted);
         return held;
     }
 
@@ -284,8 +291,13 @@ internal sealed partial class RasterCache : IDisposable
     /// Whether the cache has the picture painted at this size; if so, it counts as seen in this frame and is kept, as one
     /// painted ahead would be, until it is next drawn: the screen that asked for it may stay open for many frames first.
     /// </summary>
-    private bool Keeps(Picture picture, SKSize size, int width, int height)
+    private bool Keeps(Picture picture, SKSize size, int width, int height, SKRectI wanted)
     {
+        if (folded.TryGetValue((picture, size, width, height), out var part) && part.Painted.Contains(wanted))
+        {
+            part.LastUsed = frame;
+            return true;
+        }
         if (Painted(picture, size, width, height) is not { } kept) return false;
         kept.LastUsed = frame;
         kept.AskedAhead = Stopwatch.GetTimestamp();
@@ -363,6 +375,7 @@ internal sealed partial class RasterCache : IDisposable
             dropped.Add(raster);
             freed += raster.Bytes;
         }
+        foreach (var raster in dropped) Fold(raster);
         Evict((_, raster) => dropped.Contains(raster));
     }
 
