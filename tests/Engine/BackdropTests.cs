@@ -127,8 +127,8 @@ public class BackdropTests : StageFixture
     }
 
     /// <summary>
-    /// A window on the scenery whose raster painted in part made room for a screenful of others, and shows again: it
-    /// shows what a renderer that painted the whole picture shows.
+    /// A window on the scenery whose raster painted in part made room for a screenful of others, or gave way to a whole
+    /// one that made room in turn, and shows again: it shows what a renderer that painted the whole picture shows.
     /// </summary>
     [Fact]
     public void AWindowOnABigPictureShowsTheSameAfterItsRasterMadeRoomForOthers()
@@ -150,7 +150,8 @@ public class BackdropTests : StageFixture
         seenWhole.Render(Stage);
 
         using var seenInPart = new Screenful();
-        foreach (var (width, height, x) in ((float, float, float)[])[(300, 240, 30), (300, 240, 30), (320, 250, 40)])
+        // Shown again a little wider, as it was, whole, and as it was once more after the whole one made room too.
+        foreach (var (width, height, x, room) in ((float, float, float, bool)[])[(300, 240, 30, true), (320, 250, 40, true), (300, 240, 30, false), (720, 1280, 0, true), (300, 240, 30, true)])
         {
             (backdrop.X, window.FixedWidth, window.FixedHeight) = (x, width, height);
             (window.Visible, others.Visible) = (true, false);
@@ -158,6 +159,7 @@ public class BackdropTests : StageFixture
             seenInPart.Render(Stage);
             seenWhole.Render(Stage);
             Assert.True(seenInPart.Pixels.SequenceEqual(seenWhole.Pixels), $"A window {width} by {height} on the picture at {x} differs.");
+            if (!room) continue;
 
             (window.Visible, others.Visible) = (false, true);
             Stage.UpdateLayout();

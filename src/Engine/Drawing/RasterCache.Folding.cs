@@ -10,10 +10,10 @@ internal sealed partial class RasterCache
     /// <summary>How much the painted parts kept take together; the one least lately seen gives way first.</summary>
     private const long FoldedBudget = 8 << 20;
 
-    /// <summary>Keeps the painted part of a raster that is being dropped, if it was painted only in part.</summary>
+    /// <summary>Keeps the painted part of a raster that is being dropped, if it was painted only in part, as is one that gave way to a whole one.</summary>
     private void Fold(Raster raster)
     {
-        if (raster is not { Image: { } image, Superseded: false, Dropped: false } || raster.Painted == SKRectI.Create(raster.Width, raster.Height)
+        if (raster is not { Image: { } image, Dropped: false } || raster.Painted == SKRectI.Create(raster.Width, raster.Height)
             || Scratch.IsBlank(raster.Painted)) return;
         var key = (raster.Picture, raster.Size, raster.Width, raster.Height);
         if (folded.Remove(key, out var old))

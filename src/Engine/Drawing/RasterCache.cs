@@ -261,6 +261,8 @@ internal sealed partial class RasterCache : IDisposable
         // By now no call copies one that gave way: the frame after it made every call afresh.
         if (superseded > 0)
         {
+            // Its part is kept all the same, for a screen that shows only that part once the whole has made room for others.
+            foreach (var raster in rasters.Values.SelectMany(sizes => sizes).Where(raster => raster.Superseded && raster.SupersededAt < frame - 2).ToList()) Fold(raster);
             Evict((_, raster) => raster.Superseded && raster.SupersededAt < frame - 2);
             superseded = rasters.Values.Sum(sizes => sizes.Count(raster => raster.Superseded));
         }
@@ -288,8 +290,9 @@ internal sealed partial class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Whether the cache has the picture painted at this size; if so, it counts as seen in this frame and is kept, as one
-    /// painted ahead would be, until it is next drawn: the screen that asked for it may stay open for many frames first.
+    /// Whether the cache has the picture painted at this size, wherever it is wanted; if so, it counts as seen in this frame
+    /// and is kept, as one painted ahead would be, until it is next drawn: the screen that asked for it may stay open for
+    /// many frames first. A raster painted for a small window does not hold for a screen that shows the whole picture.
     /// </summary>
     private bool Keeps(Picture picture, SKSize size, int width, int height, SKRectI wanted)
     {
@@ -298,13 +301,14 @@ internal sealed partial class RasterCache : IDisposable
             part.LastUsed = frame;
             return true;
         }
-        if (Painted(picture, size, width, height) is not { } kept) return false;
+        if (Painted(picture, size, width, height) is not { } kept || !kept.Painted.Contains(wanted)) return false;
         kept.LastUsed = frame;
         kept.AskedAhead = Stopwatch.GetTimestamp();
         return true;
     }
 
-    private bool Holds(Picture picture, SKSize size, int width, int height) => Painted(picture, size, width, height) is not null;
+    private bool Holds(Picture picture, SKSize size, int width, int height, SKRectI wanted) =>
+        Painted(picture, size, width, height) is { } kept && kept.Painted.Contains(wanted);
 
     private Raster? Painted(Picture picture, SKSize size, int width, int height) =>
         rasters.TryGetValue((picture, size), out var sizes)
