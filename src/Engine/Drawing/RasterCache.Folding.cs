@@ -13,8 +13,7 @@ internal sealed partial class RasterCache
     /// <summary>Keeps the painted part of a raster that is being dropped, if it was painted only in part, as is one that gave way to a whole one.</summary>
     private void Fold(Raster raster)
     {
-        if (raster is not { Image: { } image, Dropped: false } || raster.Painted == SKRectI.Create(raster.Width, raster.Height)
-            || Scratch.IsBlank(raster.Painted)) return;
+        if (raster is not { Image: { } image, Dropped: false, IsWhole: false } || Scratch.IsBlank(raster.Painted)) return;
         var key = (raster.Picture, raster.Size, raster.Width, raster.Height);
         if (folded.Remove(key, out var old))
         {

@@ -364,13 +364,14 @@ internal sealed partial class RasterCache : IDisposable
     /// <summary>
     /// Drops rasters until a quarter of the budget is free, first those least likely to be wanted soon for the least time
     /// it took to paint them, so that a backdrop that took tens of milliseconds outlives a heap of icons seen as long ago.
-    /// What the last two frames showed stays.
+    /// One painted in part goes first of all, as its painted part is kept and laid back at once. What the last two frames
+    /// showed stays.
     /// </summary>
     private void EvictCheapest()
     {
         var candidates = rasters.Values.SelectMany(sizes => sizes)
             .Where(raster => raster.Image is not null && raster.LastUsed < frame - 1 && !raster.IsAwaited)
-            .OrderBy(raster => raster.PaintTime.TotalMilliseconds / ((frame - raster.LastUsed) * (double)raster.Bytes));
+            .OrderBy(raster => (raster.IsWhole ? raster.PaintTime.TotalMilliseconds : 0) / ((frame - raster.LastUsed) * (double)raster.Bytes));
         var dropped = new HashSet<Raster>(ReferenceEqualityComparer.Instance);
         long freed = 0;
         foreach (var raster in candidates)
@@ -429,8 +430,11 @@ internal sealed partial class RasterCache : IDisposable
         public void Take(Fresh fresh) =>
             (Image, Opaque, PaintTime, Painted) = (fresh.Image, fresh.Opaque, fresh.PaintTime, fresh.Within ?? SKRectI.Create(Width, Height));
 
+        /// <summary>Whether all of its pixels are painted as the picture has them.</summary>
+        public bool IsWhole => Painted == SKRectI.Create(Width, Height);
+
         /// <summary>Whether it is painted wherever the part of its box that shows, in fractions of its sides, needs it.</summary>
-        public bool Shows(SKRect seen) => !Superseded && (seen == Whole ? Painted.Width == Width && Painted.Height == Height : Painted.Contains(Needed(Width, Height, seen)));
+        public bool Shows(SKRect seen) => !Superseded && (seen == Whole ? IsWhole : Painted.Contains(Needed(Width, Height, seen)));
 
         public SKImage? Image
         {
