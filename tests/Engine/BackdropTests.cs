@@ -126,6 +126,47 @@ public class BackdropTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// A window on the scenery whose raster painted in part made room for a screenful of others, or gave way to a whole
+    /// one that made room in turn, and shows again: it shows what a renderer that painted the whole picture shows.
+    /// </summary>
+    [Fact]
+    public void AWindowOnABigPictureShowsTheSameAfterItsRasterMadeRoomForOthers()
+    {
+        var backdrop = new Sprite { Picture = Scenery() }.Sized(700, 933).At(30, -40);
+        var window = new Node("window").Sized(720, 1280).At(-80, 120);
+        window.ClipsChildren = true;
+        window.Add(backdrop);
+        Put(new ColorBox(SKColors.Black).Sized(720, 1280));
+        Put(window);
+
+        // Each a screenful of its own, some 3.7 MB: together more than the rasters that a renderer keeps.
+        var others = Put(new Node("others"));
+        for (int i = 0; i < 12; i++)
+            others.Add(new Sprite { Picture = new Picture(720, 1280, canvas => canvas.DrawColor(new SKColor((byte)(i * 20), 90, 160, 40))) }.Sized(720, 1280));
+        others.Visible = false;
+        Stage.UpdateLayout();
+        using var seenWhole = new Screenful();
+        seenWhole.Render(Stage);
+
+        using var seenInPart = new Screenful();
+        // Shown again a little wider, as it was, whole, and as it was once more after the whole one made room too.
+        foreach (var (width, height, x, room) in ((float, float, float, bool)[])[(300, 240, 30, true), (320, 250, 40, true), (300, 240, 30, false), (720, 1280, 0, true), (300, 240, 30, true)])
+        {
+            (backdrop.X, window.FixedWidth, window.FixedHeight) = (x, width, height);
+            (window.Visible, others.Visible) = (true, false);
+            Stage.UpdateLayout();
+            seenInPart.Render(Stage);
+            seenWhole.Render(Stage);
+            Assert.True(seenInPart.Pixels.SequenceEqual(seenWhole.Pixels), $"A window {width} by {height} on the picture at {x} differs.");
+            if (!room) continue;
+
+            (window.Visible, others.Visible) = (false, true);
+            Stage.UpdateLayout();
+            for (int frame = 0; frame < 3; frame++) seenInPart.Render(Stage);
+        }
+    }
+
     private sealed class Screenful : IDisposable
     {
         private readonly SKBitmap bitmap = new(720, 1280);

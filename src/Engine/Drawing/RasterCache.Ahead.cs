@@ -17,14 +17,14 @@ internal sealed partial class RasterCache
         private static readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Entry> waiting = [];
         private static long bytes;
 
-        /// <param name="held">Whether a cache has the raster already, which then needs no painting.</param>
+        /// <param name="held">Whether a cache has the raster already, painted where it is wanted, which then needs no painting.</param>
         /// <param name="seen">The part of the picture's box that will show, in fractions of its sides.</param>
-        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, bool> held, SKRect seen)
+        public static void Start(Picture picture, SKSize shown, float scale, Func<Picture, SKSize, int, int, SKRectI, bool> held, SKRect seen)
         {
             float pixels = picture.Stretches ? scale : scale * shown.Width / picture.Width;
             var size = picture.Stretches ? shown : new SKSize(picture.Width, picture.Height);
             int width = Pixels(size.Width * pixels), height = Pixels(size.Height * pixels);
-            if (held(picture, size, width, height)) return;
+            if (held(picture, size, width, height, Needed(width, height, seen))) return;
             lock (waiting)
             {
                 if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;
@@ -75,14 +75,14 @@ internal sealed partial class RasterCache
         }
 
         /// <summary>Drops the rasters that waited too long, and those that a cache painted for itself meanwhile.</summary>
-        public static void DropStale(Func<Picture, SKSize, int, int, bool> held)
+        public static void DropStale(Func<Picture, SKSize, int, int, SKRectI, bool> held)
         {
             lock (waiting)
             {
                 foreach (var ((picture, size, width, height), entry) in waiting)
                 {
                     if (!entry.Painting.IsCompleted) continue;
-                    if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, size, width, height)) continue;
+                    if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, size, width, height, entry.Extent)) continue;
                     if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result?.Image.Dispose();
                     bytes -= 4L * width * height;
                     waiting.Remove((picture, size, width, height));
@@ -93,6 +93,9 @@ internal sealed partial class RasterCache
         private sealed class Entry(Picture picture, SKSize size, int width, int height, SKRectI wanted)
         {
             private readonly SKRectI? within = ToPaint(picture, width, height, wanted);
+
+            /// <summary>The box of the pixels that it paints as the picture has them.</summary>
+            public SKRectI Extent => within ?? SKRectI.Create(width, height);
 
             /// <summary>Whether it is painted wherever these pixels lie.</summary>
             public bool Paints(SKRectI pixels) => within is not { } part || part.Contains(pixels);

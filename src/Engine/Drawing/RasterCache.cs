@@ -13,7 +13,7 @@ internal readonly record struct Pixels(SKImage Image, int Width, int Height, boo
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
 /// raster of a near size stands in; it gets its own, painted on a worker, once it has kept one size for a few frames.
 /// A big picture of which the window shows only a part, as a backdrop seen through a small window, is painted only
-/// where it shows, and again, whole, if more of it comes to show.
+/// where it shows, and again, whole, if more of it comes to show; when it makes room for others, its painted part alone is kept.
 /// </summary>
 internal sealed partial class RasterCache : IDisposable
 {
@@ -57,6 +57,8 @@ internal sealed partial class RasterCache : IDisposable
     private readonly Dictionary<(Picture Picture, SKSize Size), List<Raster>> rasters = [];
     private readonly Dictionary<Raster, (Picture Picture, SKSize Size)> ordered = new(ReferenceEqualityComparer.Instance);
     private readonly Recent[] recent = new Recent[RecentSlots];
+    private readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Folded> folded = [];
+    private long foldedBytes;
     private int refinements;
     private long bytes;
     private long frame;
@@ -120,6 +122,8 @@ internal sealed partial class RasterCache : IDisposable
         if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
         if (same is null) sizes.Add(same = new Raster(picture, size, width, height) { Wanted = needed });
         if (same.Image is null && same.Painting is null) same.Wanted = SKRectI.Union(same.Wanted, needed);
+        if (same.Image is null && same.Painting is null && Unfold(picture, size, same))
+            bytes += same.Bytes;
         if (same.Image is null && Ahead.Take(picture, size, width, height, same.Wanted, wait: !later) is { } ready)
         {
             same.Take(ready);
@@ -257,6 +261,8 @@ internal sealed partial class RasterCache : IDisposable
         // By now no call copies one that gave way: the frame after it made every call afresh.
         if (superseded > 0)
         {
+            // Its part is kept all the same, for a screen that shows only that part once the whole has made room for others.
+            foreach (var raster in rasters.Values.SelectMany(sizes => sizes).Where(raster => raster.Superseded && raster.SupersededAt < frame - 2).ToList()) Fold(raster);
             Evict((_, raster) => raster.Superseded && raster.SupersededAt < frame - 2);
             superseded = rasters.Values.Sum(sizes => sizes.Count(raster => raster.Superseded));
         }
@@ -269,30 +275,40 @@ internal sealed partial class RasterCache : IDisposable
     {
         live?.RemoveAll(cache => !cache.TryGetTarget(out var kept) || kept == this);
         Evict((_, _) => true);
+        foreach (var part in folded.Values) part.Image.Dispose();
+        folded.Clear();
+        foldedBytes = 0;
     }
 
     /// <summary>Whether a live cache has the picture painted at this size, which then counts as just seen, as it is wanted soon.</summary>
-    private static bool IsHeld(Picture picture, SKSize size, int width, int height)
+    private static bool IsHeld(Picture picture, SKSize size, int width, int height, SKRectI wanted)
     {
         bool held = false;
         foreach (var cache in live ?? [])
-            if (cache.TryGetTarget(out var kept)) held |= kept.Keeps(picture, size, width, height);
+            if (cache.TryGetTarget(out var kept)) held |= kept.Keeps(picture, size, width, height, wanted);
         return held;
     }
 
     /// <summary>
-    /// Whether the cache has the picture painted at this size; if so, it counts as seen in this frame and is kept, as one
-    /// painted ahead would be, until it is next drawn: the screen that asked for it may stay open for many frames first.
+    /// Whether the cache has the picture painted at this size, wherever it is wanted; if so, it counts as seen in this frame
+    /// and is kept, as one painted ahead would be, until it is next drawn: the screen that asked for it may stay open for
+    /// many frames first. A raster painted for a small window does not hold for a screen that shows the whole picture.
     /// </summary>
-    private bool Keeps(Picture picture, SKSize size, int width, int height)
+    private bool Keeps(Picture picture, SKSize size, int width, int height, SKRectI wanted)
     {
-        if (Painted(picture, size, width, height) is not { } kept) return false;
+        if (folded.TryGetValue((picture, size, width, height), out var part) && part.Painted.Contains(wanted))
+        {
+            part.LastUsed = frame;
+            return true;
+        }
+        if (Painted(picture, size, width, height) is not { } kept || !kept.Painted.Contains(wanted)) return false;
         kept.LastUsed = frame;
         kept.AskedAhead = Stopwatch.GetTimestamp();
         return true;
     }
 
-    private bool Holds(Picture picture, SKSize size, int width, int height) => Painted(picture, size, width, height) is not null;
+    private bool Holds(Picture picture, SKSize size, int width, int height, SKRectI wanted) =>
+        Painted(picture, size, width, height) is { } kept && kept.Painted.Contains(wanted);
 
     private Raster? Painted(Picture picture, SKSize size, int width, int height) =>
         rasters.TryGetValue((picture, size), out var sizes)
@@ -348,13 +364,14 @@ internal sealed partial class RasterCache : IDisposable
     /// <summary>
     /// Drops rasters until a quarter of the budget is free, first those least likely to be wanted soon for the least time
     /// it took to paint them, so that a backdrop that took tens of milliseconds outlives a heap of icons seen as long ago.
-    /// What the last two frames showed stays.
+    /// One painted in part goes first of all, as its painted part is kept and laid back at once. What the last two frames
+    /// showed stays.
     /// </summary>
     private void EvictCheapest()
     {
         var candidates = rasters.Values.SelectMany(sizes => sizes)
             .Where(raster => raster.Image is not null && raster.LastUsed < frame - 1 && !raster.IsAwaited)
-            .OrderBy(raster => raster.PaintTime.TotalMilliseconds / ((frame - raster.LastUsed) * (double)raster.Bytes));
+            .OrderBy(raster => (raster.IsWhole ? raster.PaintTime.TotalMilliseconds : 0) / ((frame - raster.LastUsed) * (double)raster.Bytes));
         var dropped = new HashSet<Raster>(ReferenceEqualityComparer.Instance);
         long freed = 0;
         foreach (var raster in candidates)
@@ -363,6 +380,7 @@ internal sealed partial class RasterCache : IDisposable
             dropped.Add(raster);
             freed += raster.Bytes;
         }
+        foreach (var raster in dropped) Fold(raster);
         Evict((_, raster) => dropped.Contains(raster));
     }
 
@@ -412,8 +430,11 @@ internal sealed partial class RasterCache : IDisposable
         public void Take(Fresh fresh) =>
             (Image, Opaque, PaintTime, Painted) = (fresh.Image, fresh.Opaque, fresh.PaintTime, fresh.Within ?? SKRectI.Create(Width, Height));
 
+        /// <summary>Whether all of its pixels are painted as the picture has them.</summary>
+        public bool IsWhole => Painted == SKRectI.Create(Width, Height);
+
         /// <summary>Whether it is painted wherever the part of its box that shows, in fractions of its sides, needs it.</summary>
-        public bool Shows(SKRect seen) => !Superseded && (seen == Whole ? Painted.Width == Width && Painted.Height == Height : Painted.Contains(Needed(Width, Height, seen)));
+        public bool Shows(SKRect seen) => !Superseded && (seen == Whole ? IsWhole : Painted.Contains(Needed(Width, Height, seen)));
 
         public SKImage? Image
         {

@@ -109,6 +109,9 @@ internal sealed class Diorama : Node
         backdrop.Picture!.Prepare(BackdropShown, seen);
     }
 
+    /// <summary>Paints ahead the whole of a backdrop as a window that shows most of it wants it, before that window is built.</summary>
+    public static void PrepareWhole(string background) => Pictures.Get("background/" + background).Prepare(BackdropShown);
+
     /// <summary>Takes the room that its column leaves, at least its own height, with the figures still on the floor.</summary>
     public Diorama Growing()
     {

@@ -7,6 +7,7 @@ public partial class pop_soul_field
     private readonly pop_soul_ring m_POPRing = new();
     private readonly pop_soul_relice m_POPRelice = new();
     private readonly pop_soul_field_ing m_POPFieldING;
+    private readonly Diorama hall;
     private readonly pop_soul_field_confirm m_POPConfirm;
     private readonly pop_soul_field_potion_buy m_POPPotionBuy;
     private readonly pop_soul_field_bag_upgrade m_POPBagUpgrade;
@@ -29,7 +30,7 @@ public partial class pop_soul_field
             ("tab_ring", TAG.WORD_SOUL_RING, OnClick_Tap2),
             ("tab_relic", TAG.WORD_SOUL_RELICE, OnClick_Tap3));
         m_POPMain = new Column(
-            new Row(new Diorama("dungeon_soul", 270, m_HeroSkeleton).Wide(320), new Grid(4).Gap(6).Grow().As(out var parts)),
+            new Row(new Diorama("dungeon_soul", 270, m_HeroSkeleton).Wide(320).As(out hall), new Grid(4).Gap(6).Grow().As(out var parts)),
             Kit.Even(
                 Kit.Neutral("soul_weapon", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_OpenSoulWeapon).As(out gearButton),
                 Kit.Buy("costume", TAG.WORD_SOUL_SUPER_WEAPON, OnClick_FCostume)),

@@ -34,6 +34,16 @@ public partial class pop_soul_field : Popup
         RefreshFightCostume();
     }
 
+    /// <summary>
+    /// Paints ahead the scenery that <see cref="Open"/> will show: the hunt's arena if one is going, which fills most of
+    /// the screen, or else the home's window on the hall.
+    /// </summary>
+    public void PrepareScenery()
+    {
+        if (DEF.gSoulFieldIndex >= 0) Diorama.PrepareWhole(Background(DEF.gSoulFieldIndex));
+        else hall.Prepare();
+    }
+
     public void BackgroundUpdate() => m_POPFieldING.BackgroundUpdate();
 
     public void OnClick_Tap1()
@@ -72,7 +82,13 @@ public partial class pop_soul_field : Popup
         m_POPFieldING.Open(nStart: true, nDouble);
     }
 
-    public void OpenPOPStage(int nIndex) => m_POPConfirm.Open(nIndex);
+    public void OpenPOPStage(int nIndex)
+    {
+        m_POPConfirm.Open(nIndex);
+
+        // The hunt's arena, which the confirmation starts, fills most of the screen with scenery that takes longer than a frame to paint.
+        Diorama.PrepareWhole(Background(nIndex));
+    }
 
     public void OpenPOPPotionBuy(int nField) => m_POPPotionBuy.Open(nField);
 

@@ -104,6 +104,12 @@ public partial class pop_select_dungeon : Popup
     /// </summary>
     private static void KeepLand() => field_background_effect.PrepareLand(DEF.STAGE);
 
+    /// <summary>Paints ahead the Colosseum lobby's scenery, for <see cref="OpenPVP"/>.</summary>
+    public void PreparePVP() => m_UIPOP_pvp.PrepareScenery();
+
+    /// <summary>Paints ahead the soul field's scenery, for <see cref="OnClick_OpenSoulField"/>.</summary>
+    public void PrepareSoulField() => m_UIPOPField.PrepareScenery();
+
     public void OnClick_OpenSoulField()
     {
         m_UIPOPField.Open();

@@ -31,10 +31,10 @@ public partial class pop_select_dungeon_mode
                 About("dungeon.about_soul")),
             Entry("go_pvp", TAG.WORD_DUNGEON_PVP, OnClick_GoPVP,
                 Window("desert", "dungeon/colosseum").Holding(Lock(needsSword, out m_UILockSoulPVP)),
-                About("dungeon.about_pvp", "soul_base")),
+                About("dungeon.about_pvp", "soul_base")).With(entry => entry.Pressed = PreparePVP),
             Entry("go_soul_field", TAG.WORD_SOUL_FIELD, OnClick_OpenSoulField,
                 Window("cemetery", FieldPictures.getMonsterSoulDungeon(4)).Holding(Lock(TAG.TEXT_LOCK_SOUL_FIELD, out m_UILock)),
-                new Pile(soulFieldState, About("dungeon.about_soul_field").As(out soulFieldAbout))))
+                new Pile(soulFieldState, About("dungeon.about_soul_field").As(out soulFieldAbout))).With(entry => entry.Pressed = PrepareSoulField))
             .WithInBar(Tickets);
     }
 

@@ -37,6 +37,18 @@ public partial class pop_select_dungeon_mode : Popup
         foreach (var window in Descendants().OfType<Diorama>()) window.Prepare();
     }
 
+    /// <summary>Paints ahead, while the finger is on the Colosseum's entry, the big window of its lobby.</summary>
+    private void PreparePVP()
+    {
+        if (IsSoulOpen) m_POPDungeon.PreparePVP();
+    }
+
+    /// <summary>Paints ahead, while the finger is on the soul field's entry, the scenery of the screen that it opens.</summary>
+    private void PrepareSoulField()
+    {
+        if (DEF.gNewBestStage >= SoulFieldOpensAtStage) m_POPDungeon.PrepareSoulField();
+    }
+
     public void OnClick_Close() => Hide();
 
     public void OnClick_GoDungeon() => m_POPDungeon.OpenSelectDungeon();

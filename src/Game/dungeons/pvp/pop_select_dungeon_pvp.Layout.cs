@@ -13,6 +13,7 @@ public partial class pop_select_dungeon_pvp
     private readonly Dialog firstVisit, searchConfirm, fightConfirm, loading, searchAgain, equipmentCover;
     private readonly pop_pvp_reward reward;
     private readonly pop_pvp_ranking ranking;
+    private readonly Diorama arena;
 
     public pop_select_dungeon_pvp(pop_select_dungeon hub, pop_hero_soulweapon equipment)
     {
@@ -20,7 +21,7 @@ public partial class pop_select_dungeon_pvp
         Content = Kit.Screen(TAG.WORD_DUNGEON_PVP, OnClick_Back,
             DungeonKit.SoulBalances(),
             Kit.Card(
-                new Diorama("dungeon_soul", 450, m_HeroSkeleton, m_EnermySkeleton, Kit.Icon("dungeon/versus", 110).At(0, 340)),
+                new Diorama("dungeon_soul", 450, m_HeroSkeleton, m_EnermySkeleton, Kit.Icon("dungeon/versus", 110).At(0, 340)).As(out arena),
                 Kit.Even(NamePlate("name", out heroName, out heroPlace), NamePlate("vs_name", out opponentName, out opponentPlace)),
                 Kit.Buttons(
                     Kit.Neutral("soul_weapon", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_OpenHeroWeapon),

@@ -30,6 +30,9 @@ public partial class pop_select_dungeon_pvp : Popup
         UpdateRankingInfo(!nFromResult ? "INFO" : DEF.gPVPWin >= 1 ? "WIN" : "LOSE");
     }
 
+    /// <summary>Paints ahead the lobby's big window on the hall, which takes longer than a frame to paint, for <see cref="Open"/>.</summary>
+    public void PrepareScenery() => arena.Prepare();
+
     public void Close()
     {
         Hide();
