@@ -5,10 +5,13 @@ namespace Tallowmere.Game;
 /// <summary>One run of the game on one phone: what the window and the playtest tool both drive.</summary>
 public sealed class GameLoop
 {
-    /// <summary>A second into the game, when the first frame is long shown, the big scenery starts to be recorded ahead.</summary>
-    private const int RecordingFrame = Time.FramesPerSecond;
+    /// <summary>
+    /// A second into the game, when the first frame is long shown, the big scenery starts to be recorded ahead, and what
+    /// the first claim of a run needs is readied.
+    /// </summary>
+    private const int AheadFrame = Time.FramesPerSecond;
 
-    private static int recordingStarted;
+    private static int aheadStarted;
     private readonly Phone phone;
     private int steps;
 
@@ -60,8 +63,11 @@ public sealed class GameLoop
         var scene = Stage.Root;
         Stage.Step();
         if (Stage.Root != scene) SettleMemory();
-        if (++steps == RecordingFrame && Interlocked.Exchange(ref recordingStarted, 1) == 0)
+        if (++steps == AheadFrame && Interlocked.Exchange(ref aheadStarted, 1) == 0)
+        {
             new Thread(Pictures.RecordAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Recording pictures" }.Start();
+            Task.Run(ServerClaims.PrepareAhead);
+        }
     }
 
     /// <summary>

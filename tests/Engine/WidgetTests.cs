@@ -22,6 +22,33 @@ public class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void ARefreshReadsAgainTheBoundTextsOfTheRunningSceneAndOfNoOtherLabel()
+    {
+        string word = "one";
+        var group = Put(new Node("group").Hidden());
+        var hidden = new Label().Bind(() => word);
+        group.Add(hidden);
+        var shown = Put(new Label().Bind(() => word));
+        var overwritten = Put(new Label().Bind(() => word));
+        overwritten.Text = "set by its screen";
+        var left = Put(new Label().Bind(() => word));
+        left.Detach();
+        var elsewhere = new Label().Bind(() => word);
+        var plain = Put(new Label("plain"));
+        // Enough bound labels that go for the list of them to be pruned while the others live.
+        for (int i = 0; i < 5000; i++)
+        {
+            new Label().Bind(() => word);
+            if (i == 2500) GC.Collect();
+        }
+
+        word = "two";
+        Label.RefreshBoundTexts();
+
+        Assert.Equal(["two", "two", "two", "one", "one", "plain"], [hidden.Text, shown.Text, overwritten.Text, left.Text, elsewhere.Text, plain.Text]);
+    }
+
+    [Fact]
     public void AStillPointerFindsWhatTheSceneMovesUnderItWithinAFewFrames()
     {
         var button = new Button("button", () => { }).Sized(100);

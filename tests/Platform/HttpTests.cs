@@ -16,6 +16,31 @@ public sealed class HttpTests : TestPhone
     }
 
     [Fact]
+    public void ASimulatedRunCountsTheExchangesThatTheGameDidNotBlockOnAndOnlyThose()
+    {
+        const int Pause = 40;
+        Serve(sent =>
+        {
+            Thread.Sleep(Pause);
+            return "ok";
+        });
+        Phone.Http.Intercept = (_, form) => form?.Page == "stand-in" ? Reply.Ok("stood in") : null;
+        TimeSpan Unawaited(Action send)
+        {
+            var before = Http.UnawaitedExchanges;
+            send();
+            return Http.UnawaitedExchanges - before;
+        }
+
+        var posted = Unawaited(() => Phone.Http.Post(new Form("post")));
+        var asked = Unawaited(() => Phone.Http.Post(new Form("ask")).Wait().Wait());
+        var answered = Unawaited(() => Phone.Http.Post(new Form("stand-in")).Wait());
+
+        Assert.InRange(posted.TotalMilliseconds, Pause, 30 * Pause);
+        Assert.Equal((TimeSpan.Zero, TimeSpan.Zero), (asked, answered));
+    }
+
+    [Fact]
     public void AnErrorStatusOrACutLinkIsAFailureWithoutText()
     {
         Serve(_ => "no", HttpStatusCode.Forbidden);

@@ -11,6 +11,15 @@ public class Label : Node
 
     private static readonly SKColor OutlineColor = new(0xff24140e);
 
+    /// <summary>
+    /// Every label that has been bound, while it lives. A refresh looks only at these, rather than through a scene's
+    /// fifteen thousand nodes, which took some 5 ms of the frame that loads a saved game.
+    /// </summary>
+    private static readonly List<WeakReference<Label>> bound = [];
+
+    /// <summary>How many entries <see cref="bound"/> may reach before the labels that have gone are dropped from it.</summary>
+    private static int boundRoom = 1024;
+
     private Func<string>? source;
     private TextBlock.Letter[]? letters;
     private Picture? picture;
@@ -78,15 +87,27 @@ public class Label : Node
     /// <summary>Makes every bound label of the running scene read its text again, as after a change of language.</summary>
     public static void RefreshBoundTexts()
     {
-        foreach (var label in Scene.Root.Descendants().OfType<Label>())
-            if (label.source is not null) label.Text = label.source();
+        var root = Scene.Root;
+        foreach (var entry in bound)
+            if (entry.TryGetTarget(out var label) && label.IsInside(root)) label.Text = label.source!();
     }
 
     public Label Bind(Func<string> text)
     {
+        if (source is null) Remember(this);
         source = text;
         Text = text();
         return this;
+    }
+
+    private static void Remember(Label label)
+    {
+        if (bound.Count == boundRoom)
+        {
+            bound.RemoveAll(entry => !entry.TryGetTarget(out _));
+            boundRoom = Math.Max(boundRoom, 2 * bound.Count);
+        }
+        bound.Add(new WeakReference<Label>(label));
     }
 
     protected internal override void Draw(Renderer renderer)

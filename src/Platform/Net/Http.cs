@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Tallowmere.Platform;
@@ -11,6 +12,8 @@ public sealed class Http : IDisposable
     private const int MaxReplyBytes = 16 << 20;
     private static readonly Uri EmbeddedAddress = new("http://embedded.invalid/");
     private static readonly TimeSpan GraceAtExit = TimeSpan.FromSeconds(2);
+
+    private static long unawaitedTicks;
 
     private readonly PhoneOptions options;
     private readonly Settings settings;
@@ -32,6 +35,13 @@ public sealed class Http : IDisposable
         server = ServerAddress(options.ServerUrl ?? settings.ServerAddress);
         timeout = TimeSpan.FromSeconds(Math.Clamp(settings.RequestTimeoutSeconds, 0.01, 3600));
     }
+
+    /// <summary>
+    /// In simulated runs, which exchange every request on the game's thread as it is made, how long the exchanges have
+    /// taken in this process that the game did not then block on. Elsewhere such an exchange runs on a worker while the
+    /// frames go on, so a measure of what a frame costs the player leaves this time out.
+    /// </summary>
+    public static TimeSpan UnawaitedExchanges => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref unawaitedTicks));
 
     /// <summary>While false, every request fails as on a phone without a network.</summary>
     public bool LinkUp { get; set; } = true;
@@ -66,13 +76,15 @@ public sealed class Http : IDisposable
     private HttpRequest Start(string url, Form? form)
     {
         var substitute = Intercept?.Invoke(url, form);
-        var transfer = substitute is null ? Send(url, form)
+        long exchanged = 0;
+        var transfer = substitute is null ? Send(url, form, ref exchanged)
             : ReferenceEquals(substitute, Reply.Never) ? null
             : Task.FromResult(substitute);
-        return new HttpRequest(transfer, options, timeout);
+        return new HttpRequest(transfer, options, timeout, exchanged == 0 ? null : () => Interlocked.Add(ref unawaitedTicks, -exchanged));
     }
 
-    private Task<Reply> Send(string url, Form? form)
+    /// <param name="exchanged">In a simulated run, set to how long the exchange took, in timestamp ticks.</param>
+    private Task<Reply> Send(string url, Form? form, ref long exchanged)
     {
         if (!Uri.TryCreate(server, url, out var address) || !IsWeb(address)) return Task.FromResult(Reply.Failure("Malformed URL"));
         if (!LinkUp || ClientFor(address) is not { } client) return Task.FromResult(Reply.Unresolved(address));
@@ -83,7 +95,14 @@ public sealed class Http : IDisposable
             message.Content = new FormUrlEncodedContent(form);
             message.Headers.Add(TokenHeader, token);
         }
-        if (options.Simulated) return Task.FromResult(Heed(Exchange(client, message).GetAwaiter().GetResult(), address));
+        if (options.Simulated)
+        {
+            long start = Stopwatch.GetTimestamp();
+            var reply = Heed(Exchange(client, message).GetAwaiter().GetResult(), address);
+            exchanged = Math.Max(1, Stopwatch.GetTimestamp() - start);
+            Interlocked.Add(ref unawaitedTicks, exchanged);
+            return Task.FromResult(reply);
+        }
 
         // WaitAsync also cuts off a handler that ignores cancellation.
         var transfer = Task.Run(() => Exchange(client, message)).WaitAsync(timeout)

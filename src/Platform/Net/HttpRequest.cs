@@ -9,15 +9,18 @@ public sealed class HttpRequest
 
     private readonly Task<Reply>? transfer;
     private readonly PhoneOptions options;
+    private Action? awaited;
     private readonly DateTimeOffset deadline;
     private Reply? reply;
     private string? text;
 
     /// <param name="transfer">Ends by itself within the time-out; null when no reply will ever come.</param>
-    internal HttpRequest(Task<Reply>? transfer, PhoneOptions options, TimeSpan timeout)
+    /// <param name="awaited">Told once if the game blocks on the request.</param>
+    internal HttpRequest(Task<Reply>? transfer, PhoneOptions options, TimeSpan timeout, Action? awaited = null)
     {
         this.transfer = transfer;
         this.options = options;
+        this.awaited = awaited;
         deadline = options.Clock.GetUtcNow() + timeout;
     }
 
@@ -49,6 +52,8 @@ public sealed class HttpRequest
     /// <summary>Blocks the main thread until the request is done: <c>Http.Post(form).Wait().Text</c>.</summary>
     public HttpRequest Wait()
     {
+        awaited?.Invoke();
+        awaited = null;
         if (transfer is null) reply = Reply.TimedOut;
         else while (!transfer.Wait(BlockedSliceMilliseconds)) options.WhileBlocked?.Invoke();
         return this;

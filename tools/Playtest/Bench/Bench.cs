@@ -91,7 +91,8 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             var (popup, open, frame, stop, slowOpens, slowFrames, roomless) = SlowestPopup(game, screen);
             AtMost($"opening a popup for the first time in a game ({popup})", open, MostOpening, "ms");
             AtMost($"first opens of popups over {RoomyOpening} ms", roomless, 0, "opens");
-            report.WriteLine($"       the slowest opens, in ms of the frame and of what it spent drawing, compiling, collecting and in the embedded server: {slowOpens}");
+            report.WriteLine($"       the slowest opens, in ms of the frame and of what it spent drawing, compiling, collecting and in the embedded server, "
+                + $"and of the exchanges left out of it that a player's game leaves to a worker: {slowOpens}");
             AtMost($"slowest other frame of the tour, drawn ({stop})", frame, MostFrame, "ms");
             report.WriteLine($"       {slowFrames}");
         }
@@ -191,6 +192,10 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
     /// popup first comes on top in its game is timed as an open, and every other frame that neither starts a stop nor
     /// loads a scene as a frame of the tour. Also names the stops whose frames were slowest, and how many frames were too slow;
     /// of each stop's slowest frame, how long it drew and how long the compiler and the collector held it up.
+    /// The driver exchanges every request with the embedded server on the game's thread as it is made, where a player's
+    /// game hands it to a worker and plays on unless it blocks for the reply: a frame is timed without the exchanges that
+    /// the game did not block on (<see cref="Http.UnawaitedExchanges"/>), and with those that it did. What the game does
+    /// with a reply still counts in the frame that sent the request, though a player's game would do it a frame or more later.
     /// </summary>
     private static (string Popup, double Open, double Frame, string Stop, string SlowOpens, string SlowFrames, int SlowOpenCount) SlowestPopup(GameDriver game, Screen screen)
     {
@@ -203,7 +208,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
             game.Start(stop.Preset, stop.Prepare);
             screen.Draw();
             long frameStart = Stopwatch.GetTimestamp();
-            var (compiled, paused, served) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), ServerRelay.Busy);
+            var (compiled, paused, served, elsewhere) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), ServerRelay.Busy, Http.UnawaitedExchanges);
             var scene = Scene.Root;
             HashSet<Popup> shown = [.. Popup.Topmost is { } first ? [first] : Array.Empty<Popup>()];
             game.Stepped = () =>
@@ -211,9 +216,10 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                 bool loaded = Scene.Root != scene;
                 long drawStart = Stopwatch.GetTimestamp();
                 screen.Draw();
-                double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, drawing = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+                double onWorkers = (Http.UnawaitedExchanges - elsewhere).TotalMilliseconds;
+                double took = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - onWorkers, drawing = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
                 var (compiledNow, pausedNow) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
-                var frame = new TourFrame(took, drawing, (compiledNow - compiled).TotalMilliseconds, (pausedNow - paused).TotalMilliseconds);
+                var frame = new TourFrame(took, drawing, (compiledNow - compiled).TotalMilliseconds, (pausedNow - paused).TotalMilliseconds, onWorkers);
                 if (!loaded && Popup.Topmost is { } opened && shown.Add(opened))
                     opens.Add((opened.Name, frame, (ServerRelay.Busy - served).TotalMilliseconds, stop.Name));
                 else if (!loaded)
@@ -228,7 +234,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
                 // The window collects young objects while it waits for the next frame, when they are due; the time
                 // to the next frame starts after that, as the window's frame does.
                 SpareTime.Collect();
-                (compiled, paused, served) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), ServerRelay.Busy);
+                (compiled, paused, served, elsewhere) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration(), ServerRelay.Busy, Http.UnawaitedExchanges);
                 frameStart = Stopwatch.GetTimestamp();
             };
             stop.Reach(game);
@@ -238,7 +244,7 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         double time = slowestOpen.Took;
         int kinds = opens.DistinctBy(open => open.Name).Count(), over = opens.Count(open => open.Frame.Took > MostOpening), slow = opens.Count(open => open.Frame.Took > RoomyOpening);
         string ten = string.Join(", ", opens.OrderByDescending(open => open.Frame.Took).Take(10)
-            .Select(open => $"{open.Name} at {open.Stop} {open.Frame.Took:0.0} ({open.Frame}, {open.Serving:0.0} serving)"));
+            .Select(open => $"{open.Name} at {open.Stop} {open.Frame.Took:0.0} ({open.Frame}, {open.Serving:0.0} serving; {open.Frame.OnWorkers:0.0} left out)"));
         var slowStops = frames.OrderByDescending(stop => stop.Value.Slowest.Took).ToList();
         string named = string.Join(", ", slowStops.Take(NamedStops).Select(stop => $"{stop.Key} {stop.Value.Slowest.Took:0.0} ({stop.Value.Over}; {stop.Value.Slowest})"));
         string slowFrames = $"{frames.Values.Sum(stop => stop.Over)} of {frameCount} frames of the tour over {MostFrame:0.##} ms and {slowFrameCount} over {RoomyFrame} ms; the slowest stops, with how many "
@@ -246,8 +252,11 @@ public sealed partial class Bench(DriverOptions options, TextWriter report)
         return ($"slowest of {opens.Count} opens of {kinds} popups: {name}; {over} over", time, slowStops[0].Value.Slowest.Took, slowStops[0].Key, ten, slowFrames, slow);
     }
 
-    /// <summary>A frame of the tour, in milliseconds: all of it, its drawing, and what the compiler and the collector took of it.</summary>
-    private readonly record struct TourFrame(double Took, double Drawing, double Compiling, double Collecting)
+    /// <summary>
+    /// A frame of the tour, in milliseconds: all of it, its drawing, what the compiler and the collector took of it, and the
+    /// exchanges left out of it that a player's game does on a worker.
+    /// </summary>
+    private readonly record struct TourFrame(double Took, double Drawing, double Compiling, double Collecting, double OnWorkers)
     {
         public override string ToString() => $"{Drawing:0.0} drawing, {Compiling:0.0} compiling, {Collecting:0.0} collecting";
     }

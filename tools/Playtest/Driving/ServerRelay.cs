@@ -30,13 +30,15 @@ internal sealed class ServerRelay(HttpMessageHandler server, Func<Func<Form, Rep
 
     private async Task<HttpResponseMessage> Relay(HttpRequestMessage request, CancellationToken cancellationToken)
     {
+        // Reading the form is the relay's own work, which a player's game never does: only a meddler needs it.
+        if (meddler() is not { } meddle) return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
         var fields = request.Content is { } content
             ? HttpUtility.ParseQueryString(await content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false))
             : [];
         var form = new Form();
         foreach (string? name in fields.AllKeys) form.Add(name ?? "", fields[name]);
         var answered = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-        if (meddler()?.Invoke(form) is not { } substitute) return answered;
+        if (meddle(form) is not { } substitute) return answered;
         answered.Dispose();
         if (substitute.Error is { } error) throw new HttpRequestException(error);
         return new HttpResponseMessage((HttpStatusCode)substitute.Status) { Content = new ByteArrayContent(substitute.Body) };

@@ -81,12 +81,19 @@ public static class ServerClaims
     public static PendingClaim Begin(Form form, params object[] credit)
     {
         var claim = new PendingClaim(
-            Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16)),
+            NewKey(),
             [.. form.Select(field => new[] { field.Key, field.Value })],
             [.. credit.Select(value => Invariant($"{value}"))]);
         Store([.. Pending, claim]);
         return claim;
     }
+
+    /// <summary>
+    /// Writes, reads and keys a claim that is never stored, on a worker: the first claim of a run then waits neither for
+    /// the serializer to learn the record's shape nor for the system's random source to start, some 10 ms of the frame
+    /// that credits it and opens its result.
+    /// </summary>
+    public static void PrepareAhead() => _ = Read(Encode([new PendingClaim(NewKey(), [["page", MailboxClaims.ClaimPage]], ["cash", "1"])]));
 
     /// <summary>An unsettled claim of this command, not under way, that <paramref name="match"/> accepts.</summary>
     public static PendingClaim? Find(string page, Func<PendingClaim, bool>? match = null) =>
@@ -161,11 +168,15 @@ public static class ServerClaims
 
     private static void Store(IEnumerable<PendingClaim> claims, bool flush = true)
     {
-        DEF.gPendingClaims = string.Join(Separator, claims.Select(claim =>
-            Base64Url.EncodeToString(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(claim, PendingClaimJson.Default.PendingClaim)))));
+        DEF.gPendingClaims = Encode(claims);
         DEF.SAVE();
         if (flush) DEF.SAVE_DEVICE();
     }
+
+    private static string NewKey() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+
+    private static string Encode(IEnumerable<PendingClaim> claims) => string.Join(Separator, claims.Select(claim =>
+        Base64Url.EncodeToString(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(claim, PendingClaimJson.Default.PendingClaim)))));
 
     /// <summary>A damaged entry is dropped: it could never be settled.</summary>
     private static List<PendingClaim> Read(string saved)
