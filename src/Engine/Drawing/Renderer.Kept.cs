@@ -62,7 +62,7 @@ public sealed partial class Renderer
     /// </summary>
     public sealed class KeptCall
     {
-        /// <summary>The lines of memory that a kept call takes.</summary>
+        /// <summary>How many lines of memory of a kept call a figure asks for ahead of drawing its piece.</summary>
         internal const int FetchedLines = 4;
 
         private Picture? picture;
