@@ -610,17 +610,21 @@ public class DrawingTests : StageFixture
         using var laidAgain = new Canvas();
         using var afresh = new Canvas();
         afresh.Renderer.Afresh = true;
-        for (int frame = 0; frame < 240; frame++)
+        // The first rounds of the loop are not compared: each cache paints a size that the figure holds on a worker, and
+        // may stand the raster of a near size in for it until that raster comes, in a frame of its own.
+        const int Unseen = 240;
+        for (int frame = 0; frame < Unseen + 240; frame++)
         {
             foreach (var (rig, rising) in (ReadOnlySpan<(Rig, Sprite)>)[(figure, number), (copyFigure, copyNumber)])
             {
-                rig.X += 0.7f;
-                (rising.Y, rising.Alpha) = (rising.Y + 0.45f, 1 - frame % 120 / 120f);
+                rig.X += frame % 240 < 120 ? 0.7f : -0.7f;
+                (rising.Y, rising.Alpha) = (frame % 120 * 0.45f, 1 - frame % 120 / 120f);
             }
             Stage.Step();
             copy.Step();
             laidAgain.Render(Stage, onLastFrame: true);
             afresh.Render(copy, onLastFrame: true);
+            if (frame < Unseen) continue;
             Assert.Equal(afresh.Renderer.Damage, laidAgain.Renderer.Damage);
             Assert.True(laidAgain.Pixels.SequenceEqual(afresh.Pixels), $"Frame {frame} differs.");
         }
