@@ -596,6 +596,56 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A kept copy laid again where its matrix or opacity moved it, without asking the caches, is the very copy that a
+    /// call made afresh from them gives: frame by frame, a figure that walks, bobs by fractions, breathes between two
+    /// rasters' sizes and turns across its turns' roundings, and a number that fades as it rises, drawn by a renderer that
+    /// lays its copies again and by one that makes every call afresh, leave the same pixels and damage.
+    /// </summary>
+    [Fact]
+    public void ACopyLaidAgainWhereItsMatrixMovedItIsTheCopyThatACallMadeAfreshGives()
+    {
+        var (copy, copyRoot) = OtherStage();
+        var (figure, number) = Scene(Root);
+        var (copyFigure, copyNumber) = Scene(copyRoot);
+        using var laidAgain = new Canvas();
+        using var afresh = new Canvas();
+        afresh.Renderer.Afresh = true;
+        // The first rounds of the loop are not compared: each cache paints a size that the figure holds on a worker, and
+        // may stand the raster of a near size in for it until that raster comes, in a frame of its own.
+        const int Unseen = 240;
+        for (int frame = 0; frame < Unseen + 240; frame++)
+        {
+            foreach (var (rig, rising) in (ReadOnlySpan<(Rig, Sprite)>)[(figure, number), (copyFigure, copyNumber)])
+            {
+                rig.X += frame % 240 < 120 ? 0.7f : -0.7f;
+                (rising.Y, rising.Alpha) = (frame % 120 * 0.45f, 1 - frame % 120 / 120f);
+            }
+            Stage.Step();
+            copy.Step();
+            laidAgain.Render(Stage, onLastFrame: true);
+            afresh.Render(copy, onLastFrame: true);
+            if (frame < Unseen) continue;
+            Assert.Equal(afresh.Renderer.Damage, laidAgain.Renderer.Damage);
+            Assert.True(laidAgain.Pixels.SequenceEqual(afresh.Pixels), $"Frame {frame} differs.");
+        }
+
+        (Rig, Sprite) Scene(Node root)
+        {
+            var data = new RigData("walker").Bone("body", RigData.Root, 0, 0).Bone("arm", "body", 30, -80).Bone("chest", "body", 0, -60);
+            data.Slot("body", "body", "body").Add("body", () => new Attachment(Picture(70, 120, SKColors.SkyBlue), -35, -120));
+            data.Slot("arm", "arm", "arm").Add("arm", () => new Attachment(Picture(24, 90, SKColors.Orange), 20, -80));
+            data.Slot("chest", "chest", "chest").Add("chest", () => new Attachment(Picture(50, 40, SKColors.Violet), -25, -80));
+            data.Animate("walk", 2).MoveY("body", (0, 0), (0.5, 1.7), (1, 0)).Turn("arm", (0, 0), (0.5, 40), (1, 0))
+                .Heighten("chest", (0, 0), (0.4, 0), (0.5, 0.08), (0.9, 0.08), (1, 0)).Widen("chest", (0, 0), (0.4, 0), (0.5, 0.08), (0.9, 0.08), (1, 0));
+            var rig = new Rig("walker", data).At(-200, -100);
+            rig.Play("walk", loop: true);
+            var rising = new Sprite { Picture = Picture(60, 40, SKColors.Yellow) }.At(120, 0);
+            root.Add(new ColorBox(SKColors.Navy).Sized(720, 1280), rig, rising);
+            return (rig, rising);
+        }
+    }
+
+    /// <summary>
     /// A part of the tree that frames take as it was keeps what it copies in the caches through their sweeps, though no
     /// frame looks it up: the raster of a picture made for the moment, as a label's is, which is dropped once unseen for a
     /// while, and a turn, while other turns push the cache over its budget. Moved at last, it is drawn from them as a new

@@ -23,7 +23,14 @@ internal readonly struct Call
         if (part.Mode is { } fill) (box, matrix, mode, amount) = (part.Box, part.Matrix, (byte)(fill + 1), part.Amount);
         (Kind, Image, Box, At, Color, Tint, Clip, Shown, Opaque) = (kind, image, box, at, color, tint, clip, shown, opaque);
         (scaleX, skewX, transX, skewY, scaleY, transY) = (matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY);
-        Hash = HashCode.Combine(Shown.Left, Shown.Top, Shown.Right, Shown.Bottom, (uint)Color, Kind);
+        Hash = HashOf(Shown, Color, Kind);
+    }
+
+    /// <summary>A copy of <paramref name="call"/> laid at another place, where it shows in <paramref name="shown"/>, and in another colour.</summary>
+    private Call(in Call call, SKPoint at, SKRectI shown, SKColor color)
+    {
+        this = call;
+        (At, Shown, Color, Hash) = (at, shown, color, HashOf(shown, color, Kind));
     }
 
     public CallKind Kind { get; }
@@ -65,6 +72,12 @@ internal readonly struct Call
     /// </summary>
     public int Hash { get; }
 
+    /// <summary>
+    /// The same copy of the same raster, laid with its top left corner at <paramref name="at"/>, where it shows in
+    /// <paramref name="shown"/>, in the colour that gives its opacity.
+    /// </summary>
+    public Call MovedTo(SKPoint at, SKRectI shown, SKColor color) => new(this, at, shown, color);
+
     /// <summary>Compares calls field by field, what differs most often first.</summary>
     public static bool Same(in Call a, in Call b) =>
         a.Hash == b.Hash && a.Shown == b.Shown && ReferenceEquals(a.Image, b.Image) && a.Kind == b.Kind && a.Color == b.Color && a.Tint == b.Tint
@@ -86,6 +99,8 @@ internal readonly struct Call
     /// repaint starts it.
     /// </summary>
     public bool StepsAlongRows => Kind == CallKind.Turn && StaysUpright(Matrix) && (Source is null || Part.Mode is not null);
+
+    private static int HashOf(SKRectI shown, SKColor color, CallKind kind) => HashCode.Combine(shown.Left, shown.Top, shown.Right, shown.Bottom, (uint)color, kind);
 
     /// <summary>Whether a matrix keeps a box's edges along the axes: neither turned nor skewed, or flattened to nothing.</summary>
     internal static bool StaysUpright(in SKMatrix m) => m is { SkewX: 0, SkewY: 0 } or { ScaleX: 0, ScaleY: 0 };

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tallowmere.Engine;
@@ -54,64 +55,97 @@ internal sealed partial class FrameWalker
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, Renderer.KeptCall? kept, in Part part)
     {
         var ours = kept?.Owner == id ? kept : null;
-        bool alike = ours is not null && ours.Frame == frame - 1 && ours.Alike(picture, box, transform, tint, at.Alpha, at.Clip, part);
-        if (alike && ours!.IsAt(transform) && ours.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[ours.Index].From == ours)
+        if (ours is not null && ours.Frame == frame - 1 && ours.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[ours.Index].From == ours
+            && ours.AlikeBut(picture, box, tint, at.Clip, part))
         {
-            calls.Add(lastCalls[ours.Index]);
-            ours.Take(frame, calls.Count - 1);
-            return;
+            if (ours.IsAt(transform, at.Alpha))
+            {
+                calls.Add(lastCalls[ours.Index]);
+                ours.Take(frame, calls.Count - 1);
+                return;
+            }
+            if (!Afresh && ours.Placing != Placing.None && Shift(ours, box, transform, tint)) return;
         }
+        Make(picture, box, transform, tint, kept, ours, part);
+    }
+
+    /// <summary>Makes a call afresh, from the picture's raster: kept apart from the quick ways above, whose every call would otherwise clear its many locals.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Make(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, Renderer.KeptCall? kept, Renderer.KeptCall? ours, in Part part)
+    {
         var bounds = Affine.Bounds(transform, box);
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(at.Clip)) return;
         var seen = Seen(transform, bounds);
-        if (alike && ours!.Moves && ours.Raster!.Shows(seen)
-            && FitsUpright(ours.Raster.Width, ours.Raster.Height, bounds, ours.Upright) == (ours.Placing == Placing.Upright))
+        var (scale, upright) = Scaling(transform);
+        if (cache.Get(picture, box.Size, scale, upright, later: true, out var raster, ours?.Raster, seen) is not { } image)
         {
-            Move(ours, picture, box, transform, bounds, tint, part);
-            return;
-        }
-        bool straight = transform is { SkewX: 0, SkewY: 0 };
-        float scaleX = straight ? Math.Abs(transform.ScaleX) : float.Hypot(transform.ScaleX, transform.SkewY);
-        float scaleY = straight ? Math.Abs(transform.ScaleY) : float.Hypot(transform.SkewX, transform.ScaleY);
-        bool upright = straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f;
-        if (cache.Get(picture, box.Size, Math.Max(scaleX, scaleY), upright, later: true, out var raster, ours?.Raster, seen) is not { } image)
-        {
-            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, at.Alpha, at.Clip, part, Math.Max(scaleX, scaleY), upright, seen));
+            waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, at.Alpha, at.Clip, part, scale, upright, seen));
             unsettledCalls++;
             return;
         }
-        var making = new Making(raster is not null ? kept : null, raster, part, upright);
+        var making = new Making(raster is not null ? kept : null, raster, part, upright, seen);
         int before = calls.Count;
         Place(ref making, image, box, transform, bounds, tint, ours?.Turn);
         Kept(making, kept, before, picture, box, transform, tint);
     }
 
     /// <summary>
-    /// Places a kept call again where only the shift of its matrix has changed, as a figure's piece that bobs without
-    /// turning: the raster and the turn that it copies stay the answer, so only where it lands is worked out afresh.
+    /// Lays the last frame's copy of a kept call again where only its matrix or opacity has changed, as a figure's piece
+    /// that bobs, breathes or turns by less than its turn's rounding, or a number that fades as it rises: whatever chose
+    /// the raster, its placing and its turn is worked out as for a fresh call and found to give the kept call's answers,
+    /// so that the copy is the one that a fresh call would make, only without asking the caches, nor reading the raster
+    /// and the picture, each a wait on memory. Answers false where a fresh call must be made.
     /// </summary>
-    private void Move(Renderer.KeptCall kept, Picture picture, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, in Part part)
+    private bool Shift(Renderer.KeptCall kept, SKRect box, in SKMatrix transform, SKColor tint)
     {
-        var raster = kept.Raster!;
-        cache.KeepUsing(raster);
-        if (kept.Turn is { } turn) turned.KeepUsing(turn);
-        var making = new Making(kept, raster, part, kept.Upright) { Turn = kept.Turn, Placing = kept.Placing, Image = kept.Image };
-        int before = calls.Count;
-        var (image, color, opaqueTint) = (kept.Image, SKColors.White.WithAlpha((byte)(tint.Alpha * at.Alpha)), tint.WithAlpha(255));
+        var bounds = Affine.Bounds(transform, box);
+        if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(at.Clip)) return false;
+        var seen = Seen(transform, bounds);
+        var (scale, upright) = Scaling(transform);
+        var raster = kept.Answer;
+        var (_, width, height) = RasterCache.Sizing(kept.Stretches, kept.Natural, box.Size, scale);
+        if (width != raster.Width || height != raster.Height || upright != kept.Upright || seen != kept.Seen && !kept.Raster!.Shows(seen)) return false;
+
+        float left, top;
+        bool fits = FitsUpright(width, height, bounds, upright);
         if (kept.Placing == Placing.Upright)
         {
-            Copy(ref making, image, MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f), color, opaqueTint);
+            if (!fits) return false;
+            (left, top) = (MathF.Floor(bounds.Left + 0.5f), MathF.Floor(bounds.Top + 0.5f));
         }
-        else if (kept.Placing == Placing.NearlyUpright)
+        else if (fits || !Quick)
         {
-            Copy(ref making, image, MathF.Round(bounds.MidX - image.Width / 2f), MathF.Round(bounds.MidY - image.Height / 2f), color, opaqueTint);
+            return false;
+        }
+        else if (IsNearlyUpright(raster, box, transform))
+        {
+            if (kept.Placing != Placing.NearlyUpright) return false;
+            (left, top) = (MathF.Round(bounds.MidX - raster.Width / 2f), MathF.Round(bounds.MidY - raster.Height / 2f));
         }
         else
         {
-            var middle = Affine.Map(ToRaster(transform, box, raster.Width, raster.Height), new SKPoint(raster.Width / 2f, raster.Height / 2f));
-            Copy(ref making, image, MathF.Round(middle.X - kept.Centre.X), MathF.Round(middle.Y - kept.Centre.Y), color, opaqueTint);
+            var pixels = ToRaster(transform, box, width, height);
+            if (kept.Placing != Placing.Turned || !TurnedCache.Answers(kept.Turn!, raster, pixels, CornerSlack)) return false;
+            var middle = Affine.Map(pixels, new SKPoint(width / 2f, height / 2f));
+            (left, top) = (MathF.Round(middle.X - kept.Centre.X), MathF.Round(middle.Y - kept.Centre.Y));
         }
-        Kept(making, kept, before, picture, box, transform, tint);
+
+        var ink = kept.Ink;
+        var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), at.ClipPixels);
+        if (shown.IsEmpty) return false;
+        var color = SKColors.White.WithAlpha((byte)(tint.Alpha * at.Alpha));
+        calls.Add(CollectionsMarshal.AsSpan(lastCalls)[kept.Index].MovedTo(new SKPoint(left, top), shown, color));
+        kept.Shift(frame, transform, at.Alpha, seen, calls.Count - 1);
+        return true;
+    }
+
+    /// <summary>The scale at which a matrix shows a picture, and whether it stands upright, neither turned nor flipped nor stretched along one axis more than the other.</summary>
+    private static (float Scale, bool Upright) Scaling(in SKMatrix transform)
+    {
+        bool straight = transform is { SkewX: 0, SkewY: 0 };
+        float scaleX = straight ? Math.Abs(transform.ScaleX) : float.Hypot(transform.ScaleX, transform.SkewY);
+        float scaleY = straight ? Math.Abs(transform.ScaleY) : float.Hypot(transform.SkewX, transform.ScaleY);
+        return (Math.Max(scaleX, scaleY), straight && transform is { ScaleX: > 0, ScaleY: > 0 } && Math.Abs(scaleX - scaleY) < 0.001f);
     }
 
     /// <summary>Keeps the call just made, if it may be taken again, in the node's kept call.</summary>
@@ -125,7 +159,7 @@ internal sealed partial class FrameWalker
         else if (calls.Count == before + 1)
         {
             kept.Keep(id, frame, picture, box, transform, tint, at.Alpha, at.Clip, making.Part, before, making.Raster, making.Turn, making.Tint);
-            kept.Placed(making.Placing, making.Image, making.Turn?.Centre ?? default, making.Upright);
+            kept.Placed(making.Placing, making.Image, making.Turn?.Centre ?? default, making.Upright, making.Answer, making.Seen, making.Ink);
         }
     }
 
@@ -153,7 +187,7 @@ internal sealed partial class FrameWalker
             {
                 if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false, out _, seen: wait.Seen) is { } image)
                 {
-                    var making = new Making(null, null, wait.Part, wait.Upright);
+                    var making = new Making(null, null, wait.Part, wait.Upright, wait.Seen);
                     Place(ref making, image, wait.Box, wait.Transform, Affine.Bounds(wait.Transform, wait.Box), wait.Tint);
                 }
             }
@@ -173,6 +207,7 @@ internal sealed partial class FrameWalker
     {
         var color = SKColors.White.WithAlpha((byte)(tint.Alpha * at.Alpha));
         tint = tint.WithAlpha(255);
+        making.Answer = image;
         if (FitsUpright(image.Width, image.Height, bounds, making.Upright))
         {
             (making.Placing, making.Image) = (Placing.Upright, image);
@@ -219,6 +254,7 @@ internal sealed partial class FrameWalker
         var ink = image.Source?.Ink ?? SKRectI.Create(image.Width, image.Height);
         var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), at.ClipPixels);
         if (shown.IsEmpty) return;
+        making.Ink = ink;
         if (Quick && tint != SKColors.White)
         {
             var tinted = turned.Tinted(image, tint);
@@ -271,7 +307,7 @@ internal sealed partial class FrameWalker
     /// The call being made, with what it is made from in the caches, which keeps it valid while it is kept, and how it
     /// was placed, for a kept call that the next frame only moves.
     /// </summary>
-    private struct Making(Renderer.KeptCall? kept, RasterCache.Raster? raster, Part part, bool upright)
+    private struct Making(Renderer.KeptCall? kept, RasterCache.Raster? raster, Part part, bool upright, SKRect seen)
     {
         /// <summary>The kept call that this will be, while it may be kept: not drawn with a stand-in, nor straight while its turn is still being decided.</summary>
         public Renderer.KeptCall? Kept { get; private set; } = kept;
@@ -284,9 +320,18 @@ internal sealed partial class FrameWalker
         /// <summary>Whether the matrix stood upright, neither turned nor flipped nor stretched along one axis more than the other.</summary>
         public readonly bool Upright = upright;
 
+        /// <summary>The part of the box that the clip let show, for which the cache answered.</summary>
+        public readonly SKRect Seen = seen;
+
         public TurnedCache.Entry? Turn, Tint;
         public Placing Placing;
+
+        /// <summary>What the call copies, before it is tinted, and where in it its pixels lie.</summary>
         public Pixels Image;
+        public SKRectI Ink;
+
+        /// <summary>The raster as the cache answered it.</summary>
+        public Pixels Answer;
 
         /// <summary>Lets the call be made but not kept.</summary>
         public void Unsettle() => Kept = null;

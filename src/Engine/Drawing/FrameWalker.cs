@@ -75,6 +75,9 @@ internal sealed partial class FrameWalker : IDisposable
         set => cache.Exact = (plain = value) || exact;
     }
 
+    /// <inheritdoc cref="Renderer.Afresh"/>
+    public bool Afresh { get; set; }
+
     /// <summary>Whether the processor's quick ways may be taken: a turn or tint cached, a stretch or turn laid by our own sums.</summary>
     public bool Quick => onCpu && !exact && !plain;
 

@@ -96,8 +96,7 @@ internal sealed partial class RasterCache : IDisposable
     {
         exact = null;
         if (seen.IsEmpty) seen = Whole;
-        if (!picture.Stretches) (scale, size) = (scale * size.Width / picture.Width, new SKSize(picture.Width, picture.Height));
-        int width = Pixels(size.Width * scale), height = Pixels(size.Height * scale);
+        (size, int width, int height) = Sizing(picture, size, scale);
         if (last is { Image: not null, Dropped: false } && last.Width == width && last.Height == height
             && ReferenceEquals(last.Picture, picture) && last.Size == size && last.Shows(seen))
             return Use(exact = last);
@@ -313,6 +312,22 @@ internal sealed partial class RasterCache : IDisposable
     private Raster? Painted(Picture picture, SKSize size, int width, int height) =>
         rasters.TryGetValue((picture, size), out var sizes)
             ? sizes.Find(raster => raster is { Image: not null, Superseded: false } && raster.Width == width && raster.Height == height) : null;
+
+    /// <summary>
+    /// The box in which a picture asked for in a box of <paramref name="size"/> at <paramref name="scale"/> is painted, and
+    /// its raster's size: one that does not stretch is painted in its own box, scaled to fit.
+    /// </summary>
+    internal static (SKSize Size, int Width, int Height) Sizing(Picture picture, SKSize size, float scale) =>
+        Sizing(picture.Stretches, new SKSize(picture.Width, picture.Height), size, scale);
+
+    /// <inheritdoc cref="Sizing(Picture, SKSize, float)"/>
+    /// <param name="stretches">Whether the picture stretches to its box.</param>
+    /// <param name="natural">The picture's own size.</param>
+    internal static (SKSize Size, int Width, int Height) Sizing(bool stretches, SKSize natural, SKSize size, float scale)
+    {
+        if (!stretches) (scale, size) = (scale * size.Width / natural.Width, natural);
+        return (size, Pixels(size.Width * scale), Pixels(size.Height * scale));
+    }
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestSide);
 

@@ -62,6 +62,9 @@ public sealed partial class Renderer
     /// </summary>
     public sealed class KeptCall
     {
+        /// <summary>How many lines of memory of a kept call a figure asks for ahead of drawing its piece.</summary>
+        internal const int FetchedLines = 4;
+
         private Picture? picture;
         private SKRect box, clip;
         private SKMatrix transform;
@@ -99,32 +102,44 @@ public sealed partial class Renderer
         /// <summary>Whether the matrix stood upright, neither turned nor flipped nor stretched along one axis more than the other.</summary>
         internal bool Upright { get; private set; }
 
-        /// <summary>Whether the call is asked for again with all that made it, but for where its matrix shifts it.</summary>
-        internal bool Alike(Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip, in Part part) =>
-            ReferenceEquals(this.picture, picture) && this.box == box && this.tint == tint && this.alpha == alpha && this.clip == clip && this.part == part
-            && this.transform.ScaleX == transform.ScaleX && this.transform.SkewX == transform.SkewX
-            && this.transform.SkewY == transform.SkewY && this.transform.ScaleY == transform.ScaleY;
+        /// <summary>The raster as the cache answered it, before it was turned or tinted.</summary>
+        internal Pixels Answer { get; private set; }
 
-        /// <summary>Whether the matrix of a call <see cref="Alike"/> this one also shifts it where this one was.</summary>
-        internal bool IsAt(in SKMatrix transform) => this.transform == transform;
+        /// <summary>The part of the box that the clip let show, for which the cache answered <see cref="Raster"/>.</summary>
+        internal SKRect Seen { get; private set; }
 
-        /// <summary>
-        /// Whether a call <see cref="Alike"/> this one is made again from the same raster and turn, only elsewhere: it was
-        /// copied, and the caches still hold what it copies.
-        /// </summary>
-        internal bool Moves => Placing != Placing.None && Raster is { Dropped: false } && Turn is null or { Dropped: false };
+        /// <summary>Where the pixels of what the call copies lie in it, before it was tinted.</summary>
+        internal SKRectI Ink { get; private set; }
+
+        /// <summary>The picture's own size, and whether it stretches to its box, which choose its raster's size.</summary>
+        internal SKSize Natural { get; private set; }
+
+        internal bool Stretches { get; private set; }
+
+        /// <summary>Whether the call is asked for again with all that made it, but perhaps for its matrix and opacity.</summary>
+        internal bool AlikeBut(Picture picture, in SKRect box, SKColor tint, in SKRect clip, in Part part) =>
+            ReferenceEquals(this.picture, picture) && this.box == box && this.tint == tint && this.clip == clip && this.part == part;
+
+        /// <summary>Whether a call <see cref="AlikeBut"/> this one is also placed where this one was, as opaque.</summary>
+        internal bool IsAt(in SKMatrix transform, float alpha) => this.alpha == alpha && this.transform == transform;
 
         internal void Keep(int owner, long frame, Picture picture, in SKRect box, in SKMatrix transform, SKColor tint, float alpha, in SKRect clip,
             in Part part, int index, RasterCache.Raster? raster, TurnedCache.Entry? turn, TurnedCache.Entry? tinted)
         {
             (Owner, Frame, this.picture, this.box, this.transform, this.tint, this.alpha, this.clip, this.part) = (owner, frame, picture, box, transform, tint, alpha, clip, part);
+            (Natural, Stretches) = (new SKSize(picture.Width, picture.Height), picture.Stretches);
             (Index, Raster, Turn, Tint, Placing) = (index, raster, turn, tinted, Placing.None);
         }
 
-        internal void Placed(Placing placing, Pixels image, SKPoint centre, bool upright) => (Placing, Image, Centre, Upright) = (placing, image, centre, upright);
+        internal void Placed(Placing placing, Pixels image, SKPoint centre, bool upright, Pixels answer, SKRect seen, SKRectI ink) =>
+            (Placing, Image, Centre, Upright, Answer, Seen, Ink) = (placing, image, centre, upright, answer, seen, ink);
 
         /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
         internal void Take(long frame, int index) => (Frame, Index) = (frame, index);
+
+        /// <summary>Notes that this frame lays the same copy again through another matrix or opacity, at <paramref name="index"/> of its list.</summary>
+        internal void Shift(long frame, in SKMatrix transform, float alpha, SKRect seen, int index) =>
+            (Frame, this.transform, this.alpha, Seen, Index) = (frame, transform, alpha, seen, index);
     }
 }
 

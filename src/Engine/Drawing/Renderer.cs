@@ -36,6 +36,13 @@ public sealed partial class Renderer : IDisposable
     /// </summary>
     public bool Plain { get => walker.Plain; set => walker.Plain = value; }
 
+    /// <summary>
+    /// Makes afresh from the caches every call that is not taken from the last frame as it was, rather than laying a kept
+    /// copy again where its matrix or opacity has moved it: the measure of that quick way, whose frames a test lays beside
+    /// this one's.
+    /// </summary>
+    internal bool Afresh { get => walker.Afresh; set => walker.Afresh = value; }
+
     /// <summary>The boxes of the canvas, in pixels, that the last <see cref="Render"/> painted; none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Damage => damage.Boxes;
 
@@ -87,6 +94,9 @@ public sealed partial class Renderer : IDisposable
     /// <inheritdoc cref="Draw(Picture, in SKMatrix, SKColor)"/>
     public void Draw(Picture picture, in SKMatrix transform, SKColor tint, ref KeptCall? kept) =>
         walker.Draw(picture, new SKRect(0, 0, picture.Width, picture.Height), transform, tint, ref kept);
+
+    /// <summary>Draws a picture into a box, with <paramref name="transform"/> taking the box's space to the node's, as the call that <paramref name="kept"/> holds if nothing that makes it has changed.</summary>
+    internal void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, ref KeptCall? kept) => walker.Draw(picture, box, transform, tint, ref kept);
 
     /// <summary>Fills a box of the node being drawn with one colour.</summary>
     public void FillBox(SKRect box, SKColor color) => walker.FillBox(box, color);

@@ -64,11 +64,8 @@ internal sealed class TurnedCache : IDisposable
     {
         if ((long)image.Width * image.Height > MostPixels) return null;
 
-        // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
-        float step = 4 * (slack - 0.5f) / (image.Width + image.Height);
-        (SKImage Image, int A, int B, int C, int D) key = (image.Image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY));
-        var entry = last is { Dropped: false } && ReferenceEquals(last.Key.Image, key.Image) && (last.Key.A, last.Key.B, last.Key.C, last.Key.D) == (key.A, key.B, key.C, key.D)
-            ? last : null;
+        var (key, step) = Key(image, pixels, slack);
+        var entry = last is { Dropped: false } && Same(last.Key, key) ? last : null;
         if (entry is null && !turns.TryGetValue(key, out entry))
         {
             turns[key] = entry = new Entry(null, default, frame) { Key = key };
@@ -84,9 +81,27 @@ internal sealed class TurnedCache : IDisposable
         }
         entry.LastUsed = frame;
         return entry;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="entry"/>, turned, is still what <see cref="Get"/> answers for <paramref name="pixels"/>, as
+    /// it does while the matrix rounds to the same turn: told without a lookup, and without counting the turn as asked for.
+    /// </summary>
+    public static bool Answers(Entry entry, Pixels image, in SKMatrix pixels, float slack) =>
+        entry is { Dropped: false, Image: not null } && Same(entry.Key, Key(image, pixels, slack).Key);
+
+    /// <summary>The key of a raster's turn by the linear part of <paramref name="pixels"/>, and the step to which it rounds the matrix.</summary>
+    private static ((SKImage Image, int A, int B, int C, int D) Key, float Step) Key(Pixels image, in SKMatrix pixels, float slack)
+    {
+        // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
+        float step = 4 * (slack - 0.5f) / (image.Width + image.Height);
+        return ((image.Image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY)), step);
 
         int Step(float value) => (int)MathF.Round(value / step);
     }
+
+    private static bool Same((SKImage? Image, int A, int B, int C, int D) kept, (SKImage Image, int A, int B, int C, int D) key) =>
+        ReferenceEquals(kept.Image, key.Image) && (kept.A, kept.B, kept.C, kept.D) == (key.A, key.B, key.C, key.D);
 
     /// <summary>The raster multiplied by a colour, as a colour filter would draw it, in an entry whose image is never null.</summary>
     public Entry Tinted(Pixels image, SKColor tint)

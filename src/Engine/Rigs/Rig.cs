@@ -3,6 +3,9 @@ namespace Tallowmere.Engine;
 /// <summary>An animated figure in a scene, with its feet at the node's position. It animates only while shown.</summary>
 public class Rig(string name, RigData data) : Node(name)
 {
+    /// <summary>How many pieces ahead the drawing asks memory for a piece's kept call.</summary>
+    private const int KeptAhead = 2;
+
     private readonly Skeleton skeleton = new(data);
 
     /// <summary>Each slot's call of the last frame, taken as it was while the slot's piece stays where it was.</summary>
@@ -63,9 +66,11 @@ public class Rig(string name, RigData data) : Node(name)
         var tint = Tint;
         for (int slot = 0; slot < kept.Length; slot++)
         {
-            if (skeleton.Piece(slot, out var matrix, out float opacity) is { } picture)
+            // Each piece's kept call is asked for in memory a few pieces ahead, as waiting for it took much of the figure's walk.
+            if (slot + KeptAhead < kept.Length && kept[slot + KeptAhead] is { } ahead) CacheHint.Fetch(ahead, Renderer.KeptCall.FetchedLines);
+            if (skeleton.Piece(slot, out var matrix, out float opacity, out var box) is { } picture)
             {
-                renderer.Draw(picture, matrix, opacity >= 1 ? tint : tint.WithAlpha((byte)(tint.Alpha * opacity)), ref kept[slot]);
+                renderer.Draw(picture, box, matrix, opacity >= 1 ? tint : tint.WithAlpha((byte)(tint.Alpha * opacity)), ref kept[slot]);
             }
         }
     }

@@ -13,7 +13,7 @@ public sealed class Skeleton
     private const float BlendSeconds = 0.07f;
 
     private readonly Track[] tracks = new Track[TrackCount];
-    private (string? Name, Attachment? Attachment)[] worn = [];
+    private Worn[] worn = [];
     private (SKMatrix Matrix, float Opacity)[] placed = [];
     private float[] pose = [];
 
@@ -38,7 +38,7 @@ public sealed class Skeleton
     public void Load(RigData data)
     {
         Data = data;
-        worn = [.. data.Slots.Select(slot => (slot.Initial, (Attachment?)null))];
+        worn = [.. data.Slots.Select(slot => new Worn(slot.Initial, null))];
         bones = [.. data.Bones];
         slotBones = [.. data.Slots.Select(slot => slot.Bone)];
         placed = new (SKMatrix, float)[bones.Length];
@@ -59,7 +59,7 @@ public sealed class Skeleton
     public void SetAttachment(string slot, string? attachment)
     {
         int index = RequireSlot(slot);
-        worn[index] = (attachment, attachment == null ? null : Data.Slots[index].Get(attachment));
+        worn[index] = new Worn(attachment, attachment == null ? null : Data.Slots[index].Get(attachment));
     }
 
     /// <summary>The animation on a track; one that has ended stays there, holding its last pose.</summary>
@@ -91,16 +91,23 @@ public sealed class Skeleton
     }
 
     /// <summary>What a slot shows now, with the matrix from the picture's own box to the figure's coordinates.</summary>
-    public Picture? Piece(int slot, out SKMatrix matrix, out float opacity)
+    public Picture? Piece(int slot, out SKMatrix matrix, out float opacity) => Piece(slot, out matrix, out opacity, out _);
+
+    /// <inheritdoc cref="Piece(int, out SKMatrix, out float)"/>
+    /// <param name="box">The picture's own box, at its natural size.</param>
+    internal Picture? Piece(int slot, out SKMatrix matrix, out float opacity, out SKRect box)
     {
         (matrix, opacity) = placed[slotBones[slot]];
-        if (worn[slot].Name is not { } name || opacity <= 0)
+        ref var piece = ref worn[slot];
+        box = default;
+        if (piece.Name is not { } name || opacity <= 0)
         {
             return null;
         }
-        var attachment = worn[slot].Attachment ??= Data.Slots[slot].Get(name);
-        matrix = Affine.Concat(matrix, SKMatrix.CreateTranslation(attachment.Left, attachment.Top));
-        return attachment.Picture;
+        if (piece.Picture is null) piece = new Worn(name, Data.Slots[slot].Get(name));
+        matrix = Affine.Concat(matrix, SKMatrix.CreateTranslation(piece.Left, piece.Top));
+        box = piece.Box;
+        return piece.Picture;
     }
 
     /// <summary>Paints the current pose straight from its paths, feet at the origin: for portraits and contact sheets.</summary>
@@ -166,6 +173,18 @@ public sealed class Skeleton
         local.TransY += Value(BoneChannel.Y);
         var (outer, opacity) = parent < 0 ? (SKMatrix.CreateScale(Data.Scale, Data.Scale), 1) : placed[parent];
         placed[index] = (Affine.Concat(outer, local), opacity * (1 - Value(BoneChannel.Fade)));
+    }
+
+    /// <summary>
+    /// What a slot wears, and what drawing it needs of the attachment, held here: a figure's pieces are drawn every frame,
+    /// and reading each from its attachment and picture cost a wait on memory for each.
+    /// </summary>
+    private readonly struct Worn(string? name, Attachment? attachment)
+    {
+        public readonly string? Name = name;
+        public readonly Picture? Picture = attachment?.Picture;
+        public readonly float Left = attachment?.Left ?? 0, Top = attachment?.Top ?? 0;
+        public readonly SKRect Box = attachment is null ? default : new SKRect(0, 0, attachment.Picture.Width, attachment.Picture.Height);
     }
 
     private struct Track
