@@ -73,6 +73,32 @@ public class WidgetTests : StageFixture
     }
 
     [Fact]
+    public void ATapFindsButtonsAddedDeepInsideAPlacedTreeAndNotThoseTakenOut()
+    {
+        var figure = Put(new Node("figure").Sized(400));
+        var limb = new Node("limb").Sized(300);
+        figure.Add(limb);
+        Assert.Null(Stage.Pointer.HitTest(Vector2.Zero));
+
+        var button = new Button("button", () => { }).Sized(100);
+        var holder = new Node("holder", button);
+        limb.Add(holder);
+        Assert.Same(button, Stage.Pointer.HitTest(Vector2.Zero));
+
+        limb.BlocksTaps = true;
+        holder.Detach();
+        Assert.Same(limb, Stage.Pointer.HitTest(Vector2.Zero));
+        limb.BlocksTaps = false;
+        Assert.Null(Stage.Pointer.HitTest(Vector2.Zero));
+
+        figure.Add(holder);
+        button.BlocksTaps = false;
+        Assert.Null(Stage.Pointer.HitTest(Vector2.Zero));
+        button.BlocksTaps = true;
+        Assert.Same(button, Stage.Pointer.HitTest(Vector2.Zero));
+    }
+
+    [Fact]
     public void DraggingAListScrollsWithInertiaInsteadOfClicking()
     {
         int clicks = 0;

@@ -117,9 +117,9 @@ public sealed class Pointer(Stage stage)
 
     private static Node? Hit(Node node, SKPoint inParent)
     {
-        // Most of a screen's nodes are pictures and texts with nothing inside, which no tap can land on.
+        // Most of a screen's nodes are pictures, texts and figures with no button inside, which no tap can land on.
+        if (node.Tappers == 0) return null;
         var children = node.ChildList;
-        if (children.Count == 0 && !node.BlocksTaps) return null;
         if (!Affine.TryUnmap(node.LocalMatrix(), inParent, out var point)) return null;
         if (node.ClipsChildren && !node.Box.Contains(point)) return null;
         for (int i = children.Count - 1; i >= 0; i--)

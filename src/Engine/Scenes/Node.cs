@@ -67,7 +67,22 @@ public partial class Node
     public bool CoversScreen { get; set; }
 
     /// <summary>Whether taps on this node stop here instead of reaching what lies under it.</summary>
-    public bool BlocksTaps { get; set; }
+    public bool BlocksTaps
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            CountTappers(value ? 1 : -1);
+        }
+    }
+
+    /// <summary>
+    /// How many nodes of this part of the tree, this one included, stop taps, shown or not: a tap can only land on one
+    /// of them, so a hit test leaves out the figures, effects and texts in which there is none.
+    /// </summary>
+    internal int Tappers { get; private set; }
 
     /// <summary>Whether children are drawn, and take taps, only inside this node's box.</summary>
     public bool ClipsChildren { get; set => SetDrawingValue(ref field, value); }
@@ -148,6 +163,7 @@ public partial class Node
         if (children == NoChildren) children = [];
         children.Insert(index, node);
         node.Parent = this;
+        CountTappers(node.Tappers);
         InvalidateLayout();
         InvalidateDrawing();
         if (stage is not null) node.Enter(stage);
@@ -157,7 +173,7 @@ public partial class Node
     public void Detach()
     {
         Parent?.InvalidateDrawing();
-        Parent?.children.Remove(this);
+        if (Parent?.children.Remove(this) == true) Parent.CountTappers(-Tappers);
         Parent?.InvalidateLayout();
         Parent = null;
         Leave();
@@ -223,6 +239,12 @@ public partial class Node
     {
         long stamp = Volatile.Read(ref drawings) + 1;
         for (var node = this; node is not null && node.ChangedAt != stamp; node = node.Parent) node.ChangedAt = stamp;
+    }
+
+    private void CountTappers(int change)
+    {
+        if (change == 0) return;
+        for (var node = this; node is not null; node = node.Parent) node.Tappers += change;
     }
 
     /// <summary>Sets a value that drawing shows, noting the change if it is one.</summary>
