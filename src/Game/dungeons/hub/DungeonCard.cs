@@ -5,9 +5,13 @@ internal sealed class DungeonCard : Column
 {
     public const float GoWidth = 230;
 
+    private const float FigureSize = 310;
+
     private static readonly SKColor Folded = new(193, 193, 193);
 
     private readonly Column page;
+    private readonly Diorama diorama;
+    private readonly Sprite figure;
     private readonly Row controls = new Row().Tall(84).Gap(12);
     private PriceButton? reward;
     private Row? lockCover;
@@ -15,12 +19,22 @@ internal sealed class DungeonCard : Column
     public DungeonCard(string name, Words title, string monster, Label level, Action onSelect)
     {
         Header = new Row(new Slot(84, monster) { Grade = 2 }, Kit.Lines(Kit.Heading(title, 30), level.Named("level"))).Gap(14);
-        page = new Column(new Diorama("dungeon", 350, Diorama.Figure(monster, 310)).Growing(), Gauge).Named("focus").Gap(8).Grow();
+        page = new Column(new Diorama("dungeon", 350, (figure = Diorama.Figure(monster, FigureSize))).Growing().As(out diorama), Gauge).Named("focus").Gap(8).Grow();
         this.Named(name).Pad(12).Gap(8).Add(new Button("header", onSelect, Header) { Reacts = false }.Fill(), page, Flash);
         Unfolded = false;
     }
 
     public Row Header { get; }
+
+    /// <summary>
+    /// Paints ahead the unfolded page's scenery and monster, for a hub that is about to show this card: the backdrop seen
+    /// whole takes longer than a frame to paint.
+    /// </summary>
+    public void Prepare()
+    {
+        diorama.Prepare();
+        figure.Picture?.Prepare(new SKSize(FigureSize, FigureSize));
+    }
 
     public Gauge Gauge { get; } = new(Role.Green, 36);
 

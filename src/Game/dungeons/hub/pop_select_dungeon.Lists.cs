@@ -28,6 +28,13 @@ public partial class pop_select_dungeon
     /// <summary>A monster that still stands never reads 0%.</summary>
     internal static string PercentLeft(float share) => DEF_String.PercentString(share <= 0 ? 0 : Math.Max(1, (int)(share * 100)));
 
+    /// <summary>Paints ahead the card that the normal dungeons' screen will open on, for the hub's first screen to call.</summary>
+    public void PrepareLists()
+    {
+        int focus = m_FocusDungeon != NoFocus ? m_FocusDungeon : !IsTimeDungeonDone ? Monster.TimeIndex : Monster.EndlessIndex;
+        cards[focus].Prepare();
+    }
+
     public void OnClick_Select_Dungeon1()
     {
         if (!IsTimeDungeonDone) Focus(Monster.TimeIndex);

@@ -23,11 +23,17 @@ public partial class pop_select_dungeon_mode : Popup
         if (soulFieldState.Visible) DrawSoulField();
 
         // The normal dungeons' field and the soul hall fill the screen with scenery that takes longer than a frame to paint.
-        // They are begun once this screen is drawn, so that they do not take the cores from its own four backdrops.
+        // They are begun once this screen is drawn, so that they do not take the cores from its own four backdrops; a frame
+        // later, the normal dungeons' card and the Colosseum's lobby, whose windows show their backdrops whole.
         After(0, () =>
         {
             Pictures.Get("background/dungeon").Prepare();
             Pictures.Get("background/dungeon_soul").Prepare();
+            After(0, () =>
+            {
+                m_POPDungeon.PrepareLists();
+                PreparePVP();
+            });
         });
     }
 
