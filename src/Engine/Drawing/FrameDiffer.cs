@@ -150,9 +150,14 @@ internal sealed class FrameDiffer
             bool isRefilled = unchanged[i] && nextRefilled < refilled.Count && refilled[nextRefilled].Index == i;
             if (unchanged[i] && !isRefilled) continue;
             while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
+            var box = isRefilled ? refilled[nextRefilled].Box : frame[i].Shown;
             pieces.Clear();
-            pieces.Add(isRefilled ? refilled[nextRefilled].Box : frame[i].Shown);
-            for (int c = firstAfter; c < covers.Count && pieces.Count > 0 && pieces.Count <= MostPieces; c++) PixelBoxes.CutAway(pieces, covers[c].Solid);
+            pieces.Add(box);
+
+            // The pieces lie inside the box, so a cover beside it cuts none of them.
+            var after = CollectionsMarshal.AsSpan(covers)[firstAfter..];
+            for (int c = 0; c < after.Length && pieces.Count > 0 && pieces.Count <= MostPieces; c++)
+                if (after[c].Solid.IntersectsWith(box)) PixelBoxes.CutAway(pieces, after[c].Solid);
             foreach (var piece in pieces)
                 if (!piece.IsEmpty) AddDamage(piece);
         }
@@ -242,9 +247,14 @@ internal sealed class FrameDiffer
         return mask;
     }
 
-    /// <summary>Adds a box, merging it into any other that it makes hardly bigger.</summary>
+    /// <summary>
+    /// Adds a box, merging it into any other that it makes hardly bigger. One inside a box of the damage adds nothing, as
+    /// most of a figure's moving pieces lie inside the box of the first.
+    /// </summary>
     private void AddDamage(SKRectI box)
     {
+        foreach (var hurt in CollectionsMarshal.AsSpan(damage))
+            if (hurt.Contains(box)) return;
         for (int i = damage.Count - 1; i >= 0; i--)
         {
             var union = SKRectI.Union(damage[i], box);
