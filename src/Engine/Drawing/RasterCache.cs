@@ -68,6 +68,7 @@ internal sealed partial class RasterCache : IDisposable
 
     public RasterCache()
     {
+        Warming.Start();
         live ??= [];
         live.RemoveAll(cache => !cache.TryGetTarget(out _));
         live.Add(new WeakReference<RasterCache>(this));
