@@ -1400,6 +1400,34 @@ public class DrawingTests : StageFixture
         Assert.True(exact.Pixels.SequenceEqual(first));
     }
 
+    [Fact]
+    public void APicturePreparedAheadTakesTheRoomOfThoseThatWaitedLongAndWereNeverShown()
+    {
+        // A screen prepared backdrops for ways that the player did not take, more than the room for pictures painted ahead.
+        int paints = 0;
+        Picture Backdrop(byte shade, bool counted) => new(720, 1280, canvas =>
+        {
+            if (counted) Interlocked.Increment(ref paints);
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(shade, 90, 160) };
+            canvas.DrawCircle(360, 640, 300, paint);
+        });
+        for (byte shade = 0; shade < 8; shade++) Backdrop((byte)(shade * 30), counted: false).Prepare();
+        Thread.Sleep(TimeSpan.FromSeconds(1.2));
+
+        var next = Backdrop(250, counted: true);
+        next.Prepare();
+        for (int wait = 0; wait < 500 && Volatile.Read(ref paints) == 0; wait++) Thread.Sleep(10);
+        Assert.Equal(1, paints);
+
+        Put(new Sprite { Picture = next }.Sized(720, 1280));
+        using var screen = new Canvas();
+        using var exact = new Canvas(exact: true);
+        screen.Render(Stage, onLastFrame: false);
+        Assert.Equal(1, paints);
+        exact.Render(Stage, onLastFrame: false);
+        Assert.True(exact.Pixels.SequenceEqual(screen.Pixels));
+    }
+
     private sealed record KeptScene(Sprite Icon, Label Word, ColorBox Panel, Sprite InPanel, Camera World);
 
     private sealed class Canvas : IDisposable

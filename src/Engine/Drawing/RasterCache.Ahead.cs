@@ -6,12 +6,15 @@ internal sealed partial class RasterCache
 {
     /// <summary>
     /// Rasters painted ahead on a worker, waiting for the first cache that wants one of their size. Together they hold at
-    /// most <see cref="Budget"/>, and one that no frame took for a while is dropped.
+    /// most <see cref="Budget"/>, and one that no frame took for a while is dropped, or gives way sooner to a new one.
     /// </summary>
     private static class Ahead
     {
         private const long Budget = 24 << 20;
         public static readonly TimeSpan Kept = TimeSpan.FromSeconds(20);
+
+        /// <summary>How long a raster painted ahead waits to be taken before a newer one may take its room.</summary>
+        private static readonly TimeSpan Overtaken = TimeSpan.FromSeconds(1);
 
         /// <summary>By the size in units too, as a frame whose corners keep their size paints other pixels at each.</summary>
         private static readonly Dictionary<(Picture Picture, SKSize Size, int Width, int Height), Entry> waiting = [];
@@ -27,12 +30,37 @@ internal sealed partial class RasterCache
             if (held(picture, size, width, height, Needed(width, height, seen))) return;
             lock (waiting)
             {
-                if (waiting.ContainsKey((picture, size, width, height)) || bytes + 4L * width * height > Budget) return;
+                if (waiting.ContainsKey((picture, size, width, height)) || !MakeRoom(4L * width * height)) return;
                 bytes += 4L * width * height;
                 var entry = new Entry(picture, size, width, height, Needed(width, height, seen));
                 entry.Painting = Task.Run(entry.PaintFirst);
                 waiting[(picture, size, width, height)] = entry;
             }
+        }
+
+        /// <summary>
+        /// Makes room for a raster of <paramref name="wanted"/> bytes within the budget, if need be by dropping those that
+        /// have waited longest, painted and untaken for a while: a screen asks ahead for what it is about to show, so the
+        /// latest guess is the better one. Answers whether the raster fits. Called under the lock.
+        /// </summary>
+        private static bool MakeRoom(long wanted)
+        {
+            while (bytes + wanted > Budget)
+            {
+                Entry? oldest = null;
+                foreach (var entry in waiting.Values)
+                    if (entry.Painting.IsCompleted && Stopwatch.GetElapsedTime(entry.Started) >= Overtaken && (oldest is null || entry.Started < oldest.Started)) oldest = entry;
+                if (oldest is null) return false;
+                Drop(oldest);
+            }
+            return true;
+        }
+
+        private static void Drop(Entry entry)
+        {
+            if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result?.Image.Dispose();
+            bytes -= entry.Bytes;
+            waiting.Remove(entry.Key);
         }
 
         /// <summary>
@@ -83,9 +111,7 @@ internal sealed partial class RasterCache
                 {
                     if (!entry.Painting.IsCompleted) continue;
                     if (Stopwatch.GetElapsedTime(entry.Started) < Kept && !held(picture, size, width, height, entry.Extent)) continue;
-                    if (entry.Painting.IsCompletedSuccessfully) entry.Painting.Result?.Image.Dispose();
-                    bytes -= 4L * width * height;
-                    waiting.Remove((picture, size, width, height));
+                    Drop(entry);
                 }
             }
         }
@@ -101,6 +127,10 @@ internal sealed partial class RasterCache
             public bool Paints(SKRectI pixels) => within is not { } part || part.Contains(pixels);
 
             private int begun;
+
+            public (Picture Picture, SKSize Size, int Width, int Height) Key => (picture, size, width, height);
+
+            public long Bytes => 4L * width * height;
 
             public long Started { get; } = Stopwatch.GetTimestamp();
 

@@ -66,8 +66,18 @@ internal sealed partial class RasterCache : IDisposable
     /// <summary>How many rasters painted in part have given way to one painted whole, to be dropped a few frames on.</summary>
     private int superseded;
 
+    /// <summary>
+    /// Skia keeps the glyphs that labels are painted with in a cache of 2 MB, which the labels of a few screens, each at the
+    /// size that fits its box, fill: the rest are made again, one at a time under a lock that the workers painting a new
+    /// screen's labels all wait on, so that a big popup's labels took its first frame longer together than apart.
+    /// </summary>
+    private const long GlyphCacheBytes = 16 << 20;
+
+    static RasterCache() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+
     public RasterCache()
     {
+        Warming.Start();
         live ??= [];
         live.RemoveAll(cache => !cache.TryGetTarget(out _));
         live.Add(new WeakReference<RasterCache>(this));
