@@ -274,6 +274,38 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A label whose text comes back, as a countdown's seconds do, shows its picture of that text again, kept from its
+    /// lately shown ones: through texts, colours, sizes and outlines that come back in turn, it shows what a new label of
+    /// the same text and look shows.
+    /// </summary>
+    [Fact]
+    public void ALabelWhoseTextComesBackShowsWhatANewLabelOfItShows()
+    {
+        var label = Put(new Label("12", 30).Sized(200, 50).At(0, 100));
+        (string Text, SKColor Color, float Size, bool Outline, float Width)[] looks =
+        [
+            ("12", SKColors.White, 30, false, 200), ("7", SKColors.White, 30, false, 200), ("12", SKColors.White, 30, false, 200),
+            ("12", SKColors.Gold, 30, false, 200), ("7", SKColors.Gold, 30, false, 200), ("12", SKColors.White, 30, false, 200),
+            ("12", SKColors.White, 40, false, 200), ("12", SKColors.White, 30, true, 200), ("1234567890", SKColors.White, 30, false, 200),
+            ("1234567890", SKColors.White, 30, false, 90), ("7", SKColors.White, 30, false, 200), ("1234567890", SKColors.White, 30, false, 200),
+            ("12", SKColors.White, 30, false, 200), ("7", SKColors.Gold, 30, false, 200),
+        ];
+        using var canvas = new Canvas(exact: true);
+        foreach (var look in looks)
+        {
+            (label.Text, label.Color, label.FontSize, label.HasOutline, label.FixedWidth) = (look.Text, look.Color, look.Size, look.Outline, look.Width);
+            Stage.Step();
+            canvas.Render(Stage, onLastFrame: true);
+            var (copy, copyRoot) = OtherStage();
+            copyRoot.Add(new Label(look.Text, look.Size) { Color = look.Color, HasOutline = look.Outline }.Sized(200, 50).At(0, 100).With(l => l.FixedWidth = look.Width));
+            copy.Step();
+            using var fresh = new Canvas(exact: true);
+            fresh.Render(copy, onLastFrame: false);
+            Assert.True(canvas.Pixels.SequenceEqual(fresh.Pixels), $"{look} differs.");
+        }
+    }
+
+    /// <summary>
     /// The calls of parts of the tree taken from the last frame as they were find the very damage that the same calls
     /// drawn afresh do, also where two equal calls swap places, one of them taken, and where one taken call equals a
     /// call that is gone.
