@@ -274,6 +274,38 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
+    /// A label whose text comes back, as a countdown's seconds do, shows its picture of that text again, kept from its
+    /// lately shown ones: through texts, colours, sizes and outlines that come back in turn, it shows what a new label of
+    /// the same text and look shows.
+    /// </summary>
+    [Fact]
+    public void ALabelWhoseTextComesBackShowsWhatANewLabelOfItShows()
+    {
+        var label = Put(new Label("12", 30).Sized(200, 50).At(0, 100));
+        (string Text, SKColor Color, float Size, bool Outline, float Width)[] looks =
+        [
+            ("12", SKColors.White, 30, false, 200), ("7", SKColors.White, 30, false, 200), ("12", SKColors.White, 30, false, 200),
+            ("12", SKColors.Gold, 30, false, 200), ("7", SKColors.Gold, 30, false, 200), ("12", SKColors.White, 30, false, 200),
+            ("12", SKColors.White, 40, false, 200), ("12", SKColors.White, 30, true, 200), ("1234567890", SKColors.White, 30, false, 200),
+            ("1234567890", SKColors.White, 30, false, 90), ("7", SKColors.White, 30, false, 200), ("1234567890", SKColors.White, 30, false, 200),
+            ("12", SKColors.White, 30, false, 200), ("7", SKColors.Gold, 30, false, 200),
+        ];
+        using var canvas = new Canvas(exact: true);
+        foreach (var look in looks)
+        {
+            (label.Text, label.Color, label.FontSize, label.HasOutline, label.FixedWidth) = (look.Text, look.Color, look.Size, look.Outline, look.Width);
+            Stage.Step();
+            canvas.Render(Stage, onLastFrame: true);
+            var (copy, copyRoot) = OtherStage();
+            copyRoot.Add(new Label(look.Text, look.Size) { Color = look.Color, HasOutline = look.Outline }.Sized(200, 50).At(0, 100).With(l => l.FixedWidth = look.Width));
+            copy.Step();
+            using var fresh = new Canvas(exact: true);
+            fresh.Render(copy, onLastFrame: false);
+            Assert.True(canvas.Pixels.SequenceEqual(fresh.Pixels), $"{look} differs.");
+        }
+    }
+
+    /// <summary>
     /// The calls of parts of the tree taken from the last frame as they were find the very damage that the same calls
     /// drawn afresh do, also where two equal calls swap places, one of them taken, and where one taken call equals a
     /// call that is gone.
@@ -598,15 +630,16 @@ public class DrawingTests : StageFixture
     /// <summary>
     /// A kept copy laid again where its matrix or opacity moved it, without asking the caches, is the very copy that a
     /// call made afresh from them gives: frame by frame, a figure that walks, bobs by fractions, breathes between two
-    /// rasters' sizes and turns across its turns' roundings, and a number that fades as it rises, drawn by a renderer that
-    /// lays its copies again and by one that makes every call afresh, leave the same pixels and damage.
+    /// rasters' sizes and turns across its turns' roundings, a number that fades as it rises, and bars that fill on, one
+    /// upright and one turned, drawn by a renderer that lays its copies again and by one that makes every call afresh,
+    /// leave the same pixels and damage.
     /// </summary>
     [Fact]
     public void ACopyLaidAgainWhereItsMatrixMovedItIsTheCopyThatACallMadeAfreshGives()
     {
         var (copy, copyRoot) = OtherStage();
-        var (figure, number) = Scene(Root);
-        var (copyFigure, copyNumber) = Scene(copyRoot);
+        var (figure, number, bars) = Scene(Root);
+        var (copyFigure, copyNumber, copyBars) = Scene(copyRoot);
         using var laidAgain = new Canvas();
         using var afresh = new Canvas();
         afresh.Renderer.Afresh = true;
@@ -620,6 +653,7 @@ public class DrawingTests : StageFixture
                 rig.X += frame % 240 < 120 ? 0.7f : -0.7f;
                 (rising.Y, rising.Alpha) = (frame % 120 * 0.45f, 1 - frame % 120 / 120f);
             }
+            foreach (var bar in (ReadOnlySpan<Sprite>)[.. bars, .. copyBars]) bar.FillAmount = frame % 90 / 90f + 0.003f;
             Stage.Step();
             copy.Step();
             laidAgain.Render(Stage, onLastFrame: true);
@@ -629,7 +663,7 @@ public class DrawingTests : StageFixture
             Assert.True(laidAgain.Pixels.SequenceEqual(afresh.Pixels), $"Frame {frame} differs.");
         }
 
-        (Rig, Sprite) Scene(Node root)
+        (Rig, Sprite, Sprite[]) Scene(Node root)
         {
             var data = new RigData("walker").Bone("body", RigData.Root, 0, 0).Bone("arm", "body", 30, -80).Bone("chest", "body", 0, -60);
             data.Slot("body", "body", "body").Add("body", () => new Attachment(Picture(70, 120, SKColors.SkyBlue), -35, -120));
@@ -640,8 +674,14 @@ public class DrawingTests : StageFixture
             var rig = new Rig("walker", data).At(-200, -100);
             rig.Play("walk", loop: true);
             var rising = new Sprite { Picture = Picture(60, 40, SKColors.Yellow) }.At(120, 0);
+            Sprite[] bars =
+            [
+                new Sprite { Picture = Picture(240, 30, SKColors.LimeGreen), FillMode = FillMode.FromLeft }.At(0, 300),
+                new Sprite { Picture = Picture(90, 90, SKColors.Crimson), FillMode = FillMode.Clockwise, Rotation = 25 }.At(-150, 250),
+            ];
             root.Add(new ColorBox(SKColors.Navy).Sized(720, 1280), rig, rising);
-            return (rig, rising);
+            root.Add(bars[0], bars[1]);
+            return (rig, rising, bars);
         }
     }
 

@@ -55,16 +55,26 @@ internal sealed partial class FrameWalker
     private void Blit(Picture picture, SKRect box, in SKMatrix transform, SKColor tint, Renderer.KeptCall? kept, in Part part)
     {
         var ours = kept?.Owner == id ? kept : null;
-        if (ours is not null && ours.Frame == frame - 1 && ours.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[ours.Index].From == ours
-            && ours.AlikeBut(picture, box, tint, at.Clip, part))
+        if (ours is not null && ours.Frame == frame - 1 && ours.Index < lastCalls.Count && CollectionsMarshal.AsSpan(lastCalls)[ours.Index].From == ours)
         {
-            if (ours.IsAt(transform, at.Alpha))
+            if (ours.AlikeBut(picture, box, tint, at.Clip, part))
             {
-                calls.Add(lastCalls[ours.Index]);
-                ours.Take(frame, calls.Count - 1);
+                if (ours.IsAt(transform, at.Alpha))
+                {
+                    calls.Add(lastCalls[ours.Index]);
+                    ours.Take(frame, calls.Count - 1);
+                    return;
+                }
+                if (!Afresh && ours.Placing != Placing.None && Shift(ours, box, transform, tint)) return;
+            }
+            else if (!Afresh && ours.RefilledOnly(picture, box, tint, at.Clip, part) && ours.IsAt(transform, at.Alpha))
+            {
+                // A bar or gauge that only fills on, as a building's income does every frame: what chose the raster, its
+                // placing and its turn is as it was, and only the fill that the copy is cut to moves.
+                calls.Add(lastCalls[ours.Index] with { Part = part });
+                ours.Refill(frame, part, calls.Count - 1);
                 return;
             }
-            if (!Afresh && ours.Placing != Placing.None && Shift(ours, box, transform, tint)) return;
         }
         Make(picture, box, transform, tint, kept, ours, part);
     }
@@ -168,9 +178,10 @@ internal sealed partial class FrameWalker
     /// many at once, and puts their calls where the frame asked for them. A kept part of the tree has none of them inside
     /// it, as a call placed late is not steady, so it moves on by the calls placed before it.
     /// </summary>
-    private void PlaceWaiting()
+    /// <returns>Whether any call was placed late, which moves the calls after it.</returns>
+    private bool PlaceWaiting()
     {
-        if (waiting.Count == 0) return;
+        if (waiting.Count == 0) return false;
         cache.MakeOrdered();
         var (asked, placed) = (calls, spareCalls);
         placed.Clear();
@@ -201,6 +212,7 @@ internal sealed partial class FrameWalker
         asked.Clear();
         (calls, spareCalls) = (placed, asked);
         waiting.Clear();
+        return true;
     }
 
     private void Place(ref Making making, Pixels image, SKRect box, in SKMatrix transform, SKRect bounds, SKColor tint, TurnedCache.Entry? lastTurn = null)

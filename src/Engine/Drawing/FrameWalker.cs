@@ -102,9 +102,9 @@ internal sealed partial class FrameWalker : IDisposable
         (lastCalls, calls) = (calls, lastCalls);
         calls.Clear();
         keptTrees.Clear();
+        taken.Clear();
         for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1, layers[i].Parent is Container);
-        PlaceWaiting();
-        FindTaken();
+        if (PlaceWaiting()) FindTaken();
         return new WalkedFrame(calls, lastCalls, taken, clears);
     }
 
@@ -140,8 +140,10 @@ internal sealed partial class FrameWalker : IDisposable
         if (!plain && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
             && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == outer.Clip)
         {
-            drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
+            int from = drawn.Start;
+            drawn.Keep(frame, drawnAt, TakeAgain(from, drawn.Count));
             keptTrees.Add(new KeptTree(node));
+            taken.Add(new TakenRun(drawn.Start, from, drawn.Count));
             return true;
         }
 
@@ -200,7 +202,11 @@ internal sealed partial class FrameWalker : IDisposable
         return now;
     }
 
-    /// <summary>Notes where each run of calls that this frame took from the last one as they were lay in that frame's list.</summary>
+    /// <summary>
+    /// Notes again where each run of calls that this frame took from the last one as they were lay in that frame's list,
+    /// once calls placed late have moved them on: the walk notes them as it takes them, as reading every kept node again
+    /// waits on memory.
+    /// </summary>
     private void FindTaken()
     {
         taken.Clear();

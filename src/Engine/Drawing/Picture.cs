@@ -38,8 +38,11 @@ public sealed class Picture
     /// <summary>Whether it covers its whole box without any transparency, which makes it cheaper to draw.</summary>
     public bool Opaque { get; init; }
 
-    /// <summary>Whether its pixels may be dropped as soon as it is out of sight, as a label's are.</summary>
-    public bool IsTransient { get; init; }
+    /// <summary>
+    /// Whether its pixels may be dropped as soon as it is out of sight, as a label's are; a label that keeps the picture
+    /// of a text that comes back sets it again once it lets the picture go.
+    /// </summary>
+    public bool IsTransient { get; set; }
 
     /// <summary>Whether the drawing calls are kept once made, as a big backdrop's are.</summary>
     public bool IsRecorded => !Stretches && !IsTransient && Width * Height >= RecordedArea;

@@ -120,6 +120,11 @@ public sealed partial class Renderer
         internal bool AlikeBut(Picture picture, in SKRect box, SKColor tint, in SKRect clip, in Part part) =>
             ReferenceEquals(this.picture, picture) && this.box == box && this.tint == tint && this.clip == clip && this.part == part;
 
+        /// <summary>Whether the call is asked for again with all that made it but how far its bar is filled, and perhaps its matrix and opacity.</summary>
+        internal bool RefilledOnly(Picture picture, in SKRect box, SKColor tint, in SKRect clip, in Part part) =>
+            ReferenceEquals(this.picture, picture) && this.box == box && this.tint == tint && this.clip == clip
+            && part.Mode is not null && this.part.Mode == part.Mode && this.part.Box == part.Box && this.part.Matrix == part.Matrix;
+
         /// <summary>Whether a call <see cref="AlikeBut"/> this one is also placed where this one was, as opaque.</summary>
         internal bool IsAt(in SKMatrix transform, float alpha) => this.alpha == alpha && this.transform == transform;
 
@@ -136,6 +141,9 @@ public sealed partial class Renderer
 
         /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
         internal void Take(long frame, int index) => (Frame, Index) = (frame, index);
+
+        /// <summary>Notes that this frame takes the call again cut to another fill of its bar, at <paramref name="index"/> of its list.</summary>
+        internal void Refill(long frame, in Part part, int index) => (Frame, this.part, Index) = (frame, part, index);
 
         /// <summary>Notes that this frame lays the same copy again through another matrix or opacity, at <paramref name="index"/> of its list.</summary>
         internal void Shift(long frame, in SKMatrix transform, float alpha, SKRect seen, int index) =>

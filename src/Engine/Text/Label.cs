@@ -11,6 +11,9 @@ public class Label : Node
 
     private static readonly SKColor OutlineColor = new(0xff24140e);
 
+    /// <summary>How many of the pictures that a label showed last it keeps, for a text that comes back.</summary>
+    private const int Remembered = 8;
+
     /// <summary>
     /// Every label that has been bound, while it lives. A refresh looks only at these, rather than through a scene's
     /// fifteen thousand nodes, which took some 5 ms of the frame that loads a saved game.
@@ -31,6 +34,15 @@ public class Label : Node
     /// colours then gets back the picture of the other, whose raster is painted already.
     /// </summary>
     private (Picture Picture, SKSize Room, SKColor Color, Align Align, bool Outline)? before;
+
+    /// <summary>
+    /// The pictures of the last looks shown, so that a text that comes back, as a countdown's seconds or a gauge's "0"
+    /// do, is not laid out and painted again: the first picture alone until the label shows another, then a few.
+    /// </summary>
+    private (Look Look, Picture Picture) firstShown;
+
+    private (Look Look, Picture Picture)[]? shown;
+    private int nextShown;
 
     public Label(string text = "", float fontSize = 24)
     {
@@ -113,7 +125,7 @@ public class Label : Node
     protected internal override void Draw(Renderer renderer)
     {
         if (Text.Length == 0) return;
-        if (picture is null || pictureRoom != Box.Size) (picture, pictureRoom) = (Compose(), Box.Size);
+        if (picture is null || pictureRoom != Box.Size) (picture, pictureRoom) = (Recall(Box.Size), Box.Size);
         float margin = Margin(FontSize), spare = Width - (picture.Width - 2 * margin);
         float left = Box.Left + (int)Align * spare / 2 - margin;
         renderer.Draw(picture, SKRect.Create(left, -picture.Height / 2, picture.Width, picture.Height), SKColors.White, ref kept);
@@ -125,7 +137,35 @@ public class Label : Node
 
     private static float Margin(float size) => MathF.Ceiling(size * 0.16f);
 
-    private Picture Compose()
+    /// <summary>
+    /// The picture of the label's look in a box of <paramref name="room"/>: one shown lately if the look comes back, else
+    /// a new one, which lets its raster go once unseen. A look that has come back keeps its raster from then on, as it
+    /// is likely to come back again.
+    /// </summary>
+    private Picture Recall(SKSize room)
+    {
+        var look = new Look(Text, FontSize, Wraps, ReadsMarkup, Color, Align, HasOutline, room);
+        if (shown is null)
+        {
+            if (firstShown.Picture is null || firstShown.Look == look) return (firstShown = (look, Again(firstShown.Picture))).Picture;
+            shown = new (Look, Picture)[Remembered];
+            (shown[0], nextShown, firstShown) = (firstShown, 1, default);
+        }
+        foreach (ref var entry in shown.AsSpan())
+        {
+            if (entry.Picture is not null && entry.Look == look) return entry.Picture = Again(entry.Picture);
+        }
+        var made = Compose(transient: true);
+        // The picture that gives way lets its raster go once unseen, like any label's.
+        if (shown[nextShown].Picture is { } dropped) dropped.IsTransient = true;
+        shown[nextShown] = (look, made);
+        nextShown = (nextShown + 1) % Remembered;
+        return made;
+
+        Picture Again(Picture? last) => last is null ? Compose(transient: true) : last.IsTransient ? Compose(transient: false) : last;
+    }
+
+    private Picture Compose(bool transient)
     {
         var block = Fit(Width, Height);
         var (margin, align, color, outline) = (Margin(FontSize), Align, Color, HasOutline);
@@ -135,7 +175,7 @@ public class Label : Node
             if (outline) block.Paint(canvas, align, OutlineColor, block.Size * 0.2f);
             block.Paint(canvas, align, color);
         })
-        { IsTransient = true };
+        { IsTransient = transient };
     }
 
     private TextBlock Fit(float width, float height)
@@ -150,6 +190,9 @@ public class Label : Node
             if (size <= Smallest || (Fits(block) && (!block.Wrapped || size <= wrapFrom))) return block;
         }
     }
+
+    /// <summary>All that a label's picture is made from.</summary>
+    private readonly record struct Look(string Text, float FontSize, bool Wraps, bool ReadsMarkup, SKColor Color, Align Align, bool Outline, SKSize Room);
 
     private void SetLook<T>(ref T store, T value)
     {
