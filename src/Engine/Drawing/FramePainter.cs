@@ -36,6 +36,11 @@ internal sealed partial class FramePainter : IDisposable
     private readonly SKRegion region = new();
     private bool regionMade;
 
+    // The surface of the last frame rendered, its pixels, and whether its canvas has drawn since they were found.
+    private SKSurface? framed;
+    private Sheet? framedSheet;
+    private bool canvasDrew;
+
     public FramePainter() => ownFilters = FilterFor;
 
     /// <summary>The pixels of a surface in the processor's memory, which bands of rows may share and copies be laid into.</summary>
@@ -47,6 +52,20 @@ internal sealed partial class FramePainter : IDisposable
             ? SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(info.Size))
             : SKRectI.Empty;
         return new Sheet(info, peeked.GetPixels(), peeked.RowBytes, layable);
+    }
+
+    /// <summary>
+    /// The pixels of the surface that a frame is rendered on, as <see cref="Peek"/> finds them, but taken again from the
+    /// last frame where it is drawn over that frame (<paramref name="onLastFrame"/>) on the same surface, whose canvas still
+    /// holds it and so stands as it stood: asking Skia again costs a window some 15 us a frame, as the sleep between frames
+    /// leaves its code and objects out of the caches. Taken afresh after the canvas itself drew, as drawing can move the
+    /// pixels of a surface that owns them while a snapshot of it shares them.
+    /// </summary>
+    public Sheet? PeekFrame(SKSurface surface, bool onLastFrame)
+    {
+        if (onLastFrame && !canvasDrew && ReferenceEquals(surface, framed)) return framedSheet;
+        (framed, framedSheet, canvasDrew) = (surface, Peek(surface), false);
+        return framedSheet;
     }
 
     /// <summary>
@@ -121,7 +140,7 @@ internal sealed partial class FramePainter : IDisposable
                 // The damage holds the whole of it (see the differ), so it is painted within its own clip alone, as a
                 // repaint paints it: cut by the damage's boxes, its outline would be walked otherwise.
                 if (saved >= 0) on.RestoreToCount(saved);
-                (saved, outer, clipped) = (-1, -1, null);
+                (saved, outer, clipped, canvasDrew) = (-1, -1, null, true);
                 int one = on.Save();
                 on.ClipRect(call.Clip);
                 Replay(on, with, call.Kind == CallKind.Fill ? null : filterFor(call.Tint), call);
@@ -143,6 +162,7 @@ internal sealed partial class FramePainter : IDisposable
         void Enter(in Job job)
         {
             if (saved >= 0) return;
+            canvasDrew = true;
             saved = on.Save();
             on.ClipRect(within);
             on.ClipRegion(Region(job.Damage));
