@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Tallowmere.Engine;
 
@@ -84,7 +86,31 @@ internal sealed partial class FramePainter : IDisposable
         regionMade = false;
         var job = new Job(canvas, frame.Calls, damage, plain ? null : sheet, quick, frame.Clears, latestFrom, firstCalls);
         if (CutIntoBands(job, sheet, plain) is > 1 and var bands) PaintInBands(job, sheet!.Value, bands);
-        else PaintDamage(job, canvas, paint, ownFilters, damage.Bounds, ..all.Length);
+        else
+        {
+            if (job.Sheet is not null) FetchRasters(all, damage.Bounds);
+            PaintDamage(job, canvas, paint, ownFilters, damage.Bounds, ..all.Length);
+        }
+    }
+
+    /// <summary>
+    /// Asks memory at once for what each raster that the damage may take a copy of keeps of itself, and then for where
+    /// its ink lies: a frame comes after a sleep in which other work has taken the caches, and a field's hundred-odd
+    /// copies would otherwise each wait for them in turn before its rows are even asked for.
+    /// </summary>
+    private static unsafe void FetchRasters(ReadOnlySpan<Call> all, SKRectI bounds)
+    {
+        if (!Sse.IsSupported) return;
+        foreach (ref readonly var call in all)
+        {
+            if (call.Source is not { } source || !call.Shown.IntersectsWith(bounds)) continue;
+            // Where the object lies now: a collection moving it meanwhile only makes the fetch useless.
+            byte* at = (byte*)Unsafe.As<Blending.Raster, nint>(ref source);
+            Sse.Prefetch0(at);
+            Sse.Prefetch0(at + Blending.Raster.Reach);
+        }
+        foreach (ref readonly var call in all)
+            if (call.Source is { } source && call.Shown.IntersectsWith(bounds)) source.FetchInk();
     }
 
     public void Dispose()
