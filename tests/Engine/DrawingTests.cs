@@ -795,7 +795,9 @@ public class DrawingTests : StageFixture
 
     /// <summary>
     /// A renderer that paints only what changed on a surface that a window keeps from frame to frame, and then on the
-    /// surface of the window resized, shows in each frame what a fresh renderer paints on a fresh surface.
+    /// surface of the window resized, shows in each frame what a fresh renderer paints on a fresh surface. Where the
+    /// surface's canvas draws while a snapshot shares its pixels, the surface moves them: the next frame is laid where
+    /// they are now, not where the last frames found them.
     /// </summary>
     [Fact]
     public void ASurfaceKeptFromFrameToFrameShowsWhatAFreshOnePaints()
@@ -803,14 +805,19 @@ public class DrawingTests : StageFixture
         Put(new ColorBox(SKColors.Navy).Sized(720, 1280));
         var square = Put(new Sprite { Picture = Picture(80, 80, SKColors.Orange) }.Sized(200));
         var faded = Put(new Sprite { Picture = Picture(60, 120, SKColors.SkyBlue) }.At(60, 30));
+        var gauge = Put(new Sprite { Picture = Picture(80, 80, SKColors.Orange), FillMode = FillMode.Clockwise, FillAmount = 0.3f }.At(-200, 300));
         using var renderer = new Renderer();
         var (surface, size) = (SKSurface.Create(new SKImageInfo(720, 1280)), new SKSizeI(720, 1280));
+        SKImage? snapshot = null;
         Action[] changes =
         [
             () => { },
             () => square.X += 40,
             () => faded.Alpha = 0.5f,
             () => square.Y -= 90,
+            () => snapshot = surface.Snapshot(),
+            () => gauge.FillAmount = 0.7f,
+            () => square.X -= 60,
             () => (surface, size) = (SKSurface.Create(new SKImageInfo(360, 640)), new SKSizeI(360, 640)),
             () => faded.X -= 100,
         ];
@@ -831,6 +838,7 @@ public class DrawingTests : StageFixture
         }
         finally
         {
+            snapshot?.Dispose();
             surface.Dispose();
         }
     }

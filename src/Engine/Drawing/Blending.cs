@@ -216,6 +216,9 @@ internal static class Blending
             Ink = ink;
         }
 
+        /// <summary>How far past its start the object's own fields reach, at most, in bytes.</summary>
+        public const int Reach = 63;
+
         public int Width { get; }
 
         public int Height { get; }
@@ -228,6 +231,13 @@ internal static class Blending
 
         /// <summary>Whether it is marked opaque, and so copied whatever its alpha says, as Skia does.</summary>
         public bool Opaque { get; }
+
+        /// <summary>Asks memory for where its rows' ink lies, a frame's copies being told ahead which rasters they will lay.</summary>
+        public void FetchInk()
+        {
+            if (inked is not { } bands || !Sse.IsSupported) return;
+            Sse.Prefetch0((void*)Unsafe.As<ushort[], nint>(ref bands));
+        }
 
         /// <summary>
         /// Lays the raster with its top left corner at (<paramref name="left"/>, <paramref name="top"/>) of the target,

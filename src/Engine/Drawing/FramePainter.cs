@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Tallowmere.Engine;
 
@@ -36,6 +38,11 @@ internal sealed partial class FramePainter : IDisposable
     private readonly SKRegion region = new();
     private bool regionMade;
 
+    // The surface of the last frame rendered, its pixels, and whether its canvas has drawn since they were found.
+    private SKSurface? framed;
+    private Sheet? framedSheet;
+    private bool canvasDrew;
+
     public FramePainter() => ownFilters = FilterFor;
 
     /// <summary>The pixels of a surface in the processor's memory, which bands of rows may share and copies be laid into.</summary>
@@ -47,6 +54,20 @@ internal sealed partial class FramePainter : IDisposable
             ? SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(info.Size))
             : SKRectI.Empty;
         return new Sheet(info, peeked.GetPixels(), peeked.RowBytes, layable);
+    }
+
+    /// <summary>
+    /// The pixels of the surface that a frame is rendered on, as <see cref="Peek"/> finds them, but taken again from the
+    /// last frame where it is drawn over that frame (<paramref name="onLastFrame"/>) on the same surface, whose canvas still
+    /// holds it and so stands as it stood: asking Skia again costs a window some 15 us a frame, as the sleep between frames
+    /// leaves its code and objects out of the caches. Taken afresh after the canvas itself drew, as drawing can move the
+    /// pixels of a surface that owns them while a snapshot of it shares them.
+    /// </summary>
+    public Sheet? PeekFrame(SKSurface surface, bool onLastFrame)
+    {
+        if (onLastFrame && !canvasDrew && ReferenceEquals(surface, framed)) return framedSheet;
+        (framed, framedSheet, canvasDrew) = (surface, Peek(surface), false);
+        return framedSheet;
     }
 
     /// <summary>
@@ -65,7 +86,31 @@ internal sealed partial class FramePainter : IDisposable
         regionMade = false;
         var job = new Job(canvas, frame.Calls, damage, plain ? null : sheet, quick, frame.Clears, latestFrom, firstCalls);
         if (CutIntoBands(job, sheet, plain) is > 1 and var bands) PaintInBands(job, sheet!.Value, bands);
-        else PaintDamage(job, canvas, paint, ownFilters, damage.Bounds, ..all.Length);
+        else
+        {
+            if (job.Sheet is not null) FetchRasters(all, damage.Bounds);
+            PaintDamage(job, canvas, paint, ownFilters, damage.Bounds, ..all.Length);
+        }
+    }
+
+    /// <summary>
+    /// Asks memory at once for what each raster that the damage may take a copy of keeps of itself, and then for where
+    /// its ink lies: a frame comes after a sleep in which other work has taken the caches, and a field's hundred-odd
+    /// copies would otherwise each wait for them in turn before its rows are even asked for.
+    /// </summary>
+    private static unsafe void FetchRasters(ReadOnlySpan<Call> all, SKRectI bounds)
+    {
+        if (!Sse.IsSupported) return;
+        foreach (ref readonly var call in all)
+        {
+            if (call.Source is not { } source || !call.Shown.IntersectsWith(bounds)) continue;
+            // Where the object lies now: a collection moving it meanwhile only makes the fetch useless.
+            byte* at = (byte*)Unsafe.As<Blending.Raster, nint>(ref source);
+            Sse.Prefetch0(at);
+            Sse.Prefetch0(at + Blending.Raster.Reach);
+        }
+        foreach (ref readonly var call in all)
+            if (call.Source is { } source && call.Shown.IntersectsWith(bounds)) source.FetchInk();
     }
 
     public void Dispose()
@@ -121,7 +166,7 @@ internal sealed partial class FramePainter : IDisposable
                 // The damage holds the whole of it (see the differ), so it is painted within its own clip alone, as a
                 // repaint paints it: cut by the damage's boxes, its outline would be walked otherwise.
                 if (saved >= 0) on.RestoreToCount(saved);
-                (saved, outer, clipped) = (-1, -1, null);
+                (saved, outer, clipped, canvasDrew) = (-1, -1, null, true);
                 int one = on.Save();
                 on.ClipRect(call.Clip);
                 Replay(on, with, call.Kind == CallKind.Fill ? null : filterFor(call.Tint), call);
@@ -143,6 +188,7 @@ internal sealed partial class FramePainter : IDisposable
         void Enter(in Job job)
         {
             if (saved >= 0) return;
+            canvasDrew = true;
             saved = on.Save();
             on.ClipRect(within);
             on.ClipRegion(Region(job.Damage));

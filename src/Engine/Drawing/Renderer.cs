@@ -58,10 +58,11 @@ public sealed partial class Renderer : IDisposable
     /// <summary>
     /// Draws the whole stage into a box of <paramref name="target"/>, as <see cref="Render(Stage, SKCanvas, SKRect, bool)"/>
     /// does; a surface of the processor's memory lets a frame that changed much be painted on all cores, and the copies
-    /// of rasters be laid into its pixels.
+    /// of rasters be laid into its pixels. Drawn over the last frame, the same surface's canvas is taken to stand, clipped
+    /// and placed, as it stood for that frame.
     /// </summary>
     public void Render(Stage stage, SKSurface target, SKRect viewport, bool onLastFrame = false) =>
-        Render(stage, target.Canvas, painter.Peek(target), viewport, onLastFrame);
+        Render(stage, target.Canvas, painter.PeekFrame(target, onLastFrame), viewport, onLastFrame);
 
     /// <summary>
     /// Paints the stage whole into <paramref name="viewport"/> of <paramref name="target"/>, plainly (see <see cref="Plain"/>),
