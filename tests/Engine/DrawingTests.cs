@@ -1318,39 +1318,49 @@ public class DrawingTests : StageFixture
         Assert.Equal(1, backdropPaints);
     }
 
-    [Fact]
-    public void ARasterThatSettlesAtANewSizeIsPaintedOnAWorkerWhileANearOneStandsIn()
+    [Theory]
+    [InlineData(0, 700, 900)]
+    [InlineData(25, 700, 900)]
+    [InlineData(-20, 40, 46)]
+    public void ARasterThatSettlesAtANewSizeIsPaintedOnAWorkerWhileANearOneStandsIn(float rotation, int width, int height)
     {
-        // A popup's panel at the end of its bounce: the frames go on while its own size is painted, however long that takes.
-        // Never disposed, as a worker may still paint the panel after the test has ended.
+        // A popup's panel at the end of its bounce, upright or turned, and a pet's wing, small enough to be turned once and
+        // copied, once its breathing leaves it at a new size: the frames go on while its own size is painted, however
+        // long that takes, and then show it as a window that saw it only at that size does. Never disposed, as a worker
+        // may still paint the piece after the test has ended.
         var settled = new ManualResetEventSlim();
-        var panel = Put(new Sprite
+        bool grown = false;
+        var piece = Put(new Sprite
         {
-            Picture = new Picture(700, 900, canvas =>
+            Picture = new Picture(width, height, canvas =>
             {
-                if (canvas.DeviceClipBounds.Width == 700) settled.Wait(TimeSpan.FromSeconds(10));
+                // Not while a big picture's drawing calls are first recorded, in a box of its own size.
+                if (Volatile.Read(ref grown) && canvas.DeviceClipBounds.Width == width) settled.Wait(TimeSpan.FromSeconds(10));
                 using var paint = new SKPaint { IsAntialias = true, Color = SKColors.SkyBlue };
-                canvas.DrawRoundRect(4, 4, 692, 892, 40, 40, paint);
+                float corner = Math.Min(40, width / 4f);
+                canvas.DrawRoundRect(4, 4, width - 8, height - 8, corner, corner, paint);
             }),
             Scale = 0.9f,
-        }.Sized(700, 900));
+            Rotation = rotation,
+        }.Sized(width, height));
         using var screen = new Canvas();
-        using var exact = new Canvas(exact: true);
+        using var atItsSize = new Canvas();
         screen.Render(Stage, onLastFrame: true);
 
-        panel.Scale = 1;
+        (piece.Scale, grown) = (1, true);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int frame = 0; frame < 12; frame++) screen.Render(Stage, onLastFrame: true);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
 
+        // Side by side, as a turn is turned once and copied only after it has been held for a few frames.
         settled.Set();
-        exact.Render(Stage, onLastFrame: false);
-        for (int frame = 0; frame < 500 && !screen.Pixels.SequenceEqual(exact.Pixels); frame++)
+        for (int frame = 0; frame < 500 && (frame < 8 || !screen.Pixels.SequenceEqual(atItsSize.Pixels)); frame++)
         {
             Thread.Sleep(10);
             screen.Render(Stage, onLastFrame: true);
+            atItsSize.Render(Stage, onLastFrame: true);
         }
-        Assert.True(screen.Pixels.SequenceEqual(exact.Pixels), "The panel's own raster never came.");
+        Assert.True(screen.Pixels.SequenceEqual(atItsSize.Pixels), "The piece's own raster never came.");
     }
 
     [Fact]

@@ -87,7 +87,7 @@ internal sealed partial class FrameWalker
         if (bounds.Width < 0.5f || bounds.Height < 0.5f || !bounds.IntersectsWith(at.Clip)) return;
         var seen = Seen(transform, bounds);
         var (scale, upright) = Scaling(transform);
-        if (cache.Get(picture, box.Size, scale, upright, later: true, out var raster, ours?.Raster, seen) is not { } image)
+        if (cache.Get(picture, box.Size, scale, later: true, out var raster, ours?.Raster, seen) is not { } image)
         {
             waiting.Add(new Waiting(calls.Count, picture, box, transform, tint, at.Alpha, at.Clip, part, scale, upright, seen));
             unsettledCalls++;
@@ -196,7 +196,7 @@ internal sealed partial class FrameWalker
             (calls, at) = (placed, new Standing(wait.Transform, wait.Alpha, wait.Clip));
             try
             {
-                if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, wait.Upright, later: false, out _, seen: wait.Seen) is { } image)
+                if (cache.Get(wait.Picture, wait.Box.Size, wait.Scale, later: false, out _, seen: wait.Seen) is { } image)
                 {
                     var making = new Making(null, null, wait.Part, wait.Upright, wait.Seen);
                     Place(ref making, image, wait.Box, wait.Transform, Affine.Bounds(wait.Transform, wait.Box), wait.Tint);

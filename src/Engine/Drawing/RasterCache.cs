@@ -11,7 +11,8 @@ internal readonly record struct Pixels(SKImage Image, int Width, int Height, boo
 
 /// <summary>
 /// Pictures as pixels, at the sizes that the window shows them. While a picture is growing or shrinking a
-/// raster of a near size stands in; it gets its own, painted on a worker, once it has kept one size for a few frames.
+/// raster of a near size stands in; it gets its own, painted on a worker, once it has kept one size for a few frames,
+/// upright or turned alike: a pet's wing that flaps as it breathes would otherwise show for ever at a size it once had.
 /// A big picture of which the window shows only a part, as a backdrop seen through a small window, is painted only
 /// where it shows, and again, whole, if more of it comes to show; when it makes room for others, its painted part alone is kept.
 /// </summary>
@@ -102,7 +103,7 @@ internal sealed partial class RasterCache : IDisposable
     /// The part of the box that can show, in fractions of its sides (<see cref="Whole"/> for all of it): a raster painted
     /// only in part answers only for a part within what it painted.
     /// </param>
-    public Pixels? Get(Picture picture, SKSize size, float scale, bool wantsExact, bool later, out Raster? exact, Raster? last = null, SKRect seen = default)
+    public Pixels? Get(Picture picture, SKSize size, float scale, bool later, out Raster? exact, Raster? last = null, SKRect seen = default)
     {
         exact = null;
         if (seen.IsEmpty) seen = Whole;
@@ -128,7 +129,6 @@ internal sealed partial class RasterCache : IDisposable
         }
         var needed = Needed(width, height, seen);
         if (same is { Image: not null } && !same.Shows(seen)) same = Supersede(sizes, same);
-        if (same?.Image is null && near is not null && !Exact && !wantsExact) return Use(near);
         if (same is null) sizes.Add(same = new Raster(picture, size, width, height) { Wanted = needed });
         if (same.Image is null && same.Painting is null) same.Wanted = SKRectI.Union(same.Wanted, needed);
         if (same.Image is null && same.Painting is null && Unfold(picture, size, same))
