@@ -24,7 +24,13 @@ public readonly record struct RigKey(float At, float Value, KeyEase Ease)
 public sealed class RigAnimation
 {
     private readonly RigData data;
-    private readonly List<(int Index, RigKey[] Keys)> curves = [];
+
+    /// <summary>
+    /// Each curve's channel and its keys' stretch of <see cref="keys"/>: the keys of all curves lie side by side, as
+    /// every pose of every figure on the screen reads them all, and one array for each curve cost a wait on memory each.
+    /// </summary>
+    private (int Index, int First, int Count)[] curves = [];
+    private RigKey[] keys = [];
 
     internal RigAnimation(RigData data, string name, float seconds)
     {
@@ -58,13 +64,14 @@ public sealed class RigAnimation
     /// <summary>Writes the channels that this animation moves and leaves the others.</summary>
     internal void Apply(float seconds, float[] pose)
     {
-        foreach (var (index, keys) in curves)
+        var all = keys.AsSpan();
+        foreach (var (index, first, count) in curves)
         {
-            pose[index] = Sample(keys, seconds / Seconds);
+            pose[index] = Sample(all.Slice(first, count), seconds / Seconds);
         }
     }
 
-    private static float Sample(RigKey[] keys, float at)
+    private static float Sample(ReadOnlySpan<RigKey> keys, float at)
     {
         RigKey from = default;
         foreach (var to in keys)
@@ -86,9 +93,11 @@ public sealed class RigAnimation
         _ => t,
     };
 
-    private RigAnimation Curve(string bone, BoneChannel channel, RigKey[] keys)
+    private RigAnimation Curve(string bone, BoneChannel channel, RigKey[] curve)
     {
-        curves.Add((data.BoneIndex(bone) * (int)BoneChannel.Count + (int)channel, keys[^1].At < 1 ? [.. keys, (1, 0)] : keys));
+        RigKey[] added = curve[^1].At < 1 ? [.. curve, (1, 0)] : curve;
+        curves = [.. curves, (data.BoneIndex(bone) * (int)BoneChannel.Count + (int)channel, keys.Length, added.Length)];
+        keys = [.. keys, .. added];
         return this;
     }
 }

@@ -25,6 +25,23 @@ public class VillageTests
     }
 
     [Fact]
+    public void TheButtonGreysWhileTheGoldFallsShortOfItsPrice()
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        var button = Scene.Root.Find<PriceButton>(FirstButton);
+        var gold = DEF.gCoin;
+        Assert.True(button.Available);
+
+        DEF.gCoin = 0;
+        game.Wait(0.1);
+        Assert.Equal((false, true), (button.Available, button.Short));
+
+        DEF.gCoin = gold;
+        game.Wait(0.1);
+        Assert.Equal((true, false), (button.Available, button.Short));
+    }
+
+    [Fact]
     public void DraggingTheListFromAButtonBuysNothing()
     {
         using var game = GameDriver.Started(Preset.Mid);

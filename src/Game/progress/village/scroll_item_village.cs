@@ -18,6 +18,19 @@ public partial class scroll_item_village : ListRow
     /// <summary>How far the cycle had run at the last tick, which the gauge shows.</summary>
     private float m_Progress;
 
+    /// <summary>
+    /// Whether the button's auto-upgrade is on, and whether its side buttons changed since the row last made room for
+    /// them: the button tells the row, so that the tick of every row need not read its buttons.
+    /// </summary>
+    private bool m_AutoUp, m_SideButtonsChanged = true;
+
+    /// <summary>
+    /// The gold held and the level from which the tick last greyed the button or not; -1 once the price is worked out
+    /// again. The tick asks again only when one of them moved.
+    /// </summary>
+    private BigInteger m_AffordedGold;
+    private int m_AffordedLevel = -1;
+
     private int Level => DEF.gVillage[m_Index, 0];
 
     private BigInteger Income => DEF_Balancing_Village.getVillage_GetGold(m_Index, 0);
@@ -39,7 +52,7 @@ public partial class scroll_item_village : ListRow
     /// </summary>
     public void UpdateGage(long now, bool inView)
     {
-        m_UIButtonUP.UpdateAuto();
+        if (m_AutoUp) Auto_Up();
         m_CheckFrame += Time.Delta;
         bool isLabelFrame = m_CheckFrame >= 1;
         if (isLabelFrame) m_CheckFrame = 0;
@@ -56,9 +69,19 @@ public partial class scroll_item_village : ListRow
         if (!IsShown) return;
         if (isLabelFrame) ShowTime(cycle - elapsed / TimeSpan.TicksPerSecond);
         if (inView) ShowGage();
-        sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
-        m_UIButtonUP.Afford(Currency.Gold.Holds(m_UPGoldBigInt), Level < LevelCap);
+        if (m_SideButtonsChanged)
+        {
+            sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
+            m_SideButtonsChanged = false;
+        }
+        var gold = Currency.Gold.Balance();
+        int level = Level;
+        if (level == m_AffordedLevel && gold == m_AffordedGold) return;
+        m_UIButtonUP.Afford(gold >= m_UPGoldBigInt, level < LevelCap);
+        (m_AffordedGold, m_AffordedLevel) = (gold, level);
     }
+
+    public void SideButtonsChanged(bool autoUp) => (m_AutoUp, m_SideButtonsChanged) = (autoUp, true);
 
     public void ShowGage() => m_UIGage.Value = m_Progress;
 
@@ -111,6 +134,7 @@ public partial class scroll_item_village : ListRow
     private bool PayForLevel()
     {
         m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
+        m_AffordedLevel = -1;
         return Level < LevelCap && Currency.Gold.TryPay(m_UPGoldBigInt, quietly: true);
     }
 
@@ -129,6 +153,7 @@ public partial class scroll_item_village : ListRow
     private void ShowLevel()
     {
         m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
+        m_AffordedLevel = -1;
         m_UIName.Text = $"{Hue.HighlightMark}{DEF_String.LevelString(Level)}[-] {GLOBAL.VILLAGE_NAME[m_Index]}";
         m_UIGage.Text = DEF_String.ShowShort(Income);
         m_UIButtonUP.SetPrice(DEF_String.ShowShort(m_UPGoldBigInt), Currency.Gold.Holds(m_UPGoldBigInt), Level < LevelCap);

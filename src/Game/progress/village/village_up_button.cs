@@ -38,6 +38,7 @@ public class village_up_button : PriceButton
         DEF.SAVE();
         if (!wasTap) return;
         m_UIButton.Visible = false;
+        SideButtonsChanged();
         m_Scroll.OnClick_UP();
     }
 
@@ -45,13 +46,13 @@ public class village_up_button : PriceButton
     {
         m_Scroll.ResetAllOff();
         m_UIAutoOff.Visible = true;
+        SideButtonsChanged();
     }
 
-    public void OnClick_AutoOff() => m_UIButton.Visible = m_UIAutoOff.Visible = false;
-
-    public void UpdateAuto()
+    public void OnClick_AutoOff()
     {
-        if (m_UIAutoOff.Visible) m_Scroll.Auto_Up();
+        m_UIButton.Visible = m_UIAutoOff.Visible = false;
+        SideButtonsChanged();
     }
 
     protected override void OnFrame()
@@ -62,7 +63,11 @@ public class village_up_button : PriceButton
         if (m_PressFrame < 1) return;
         m_UIButton.Visible = true;
         m_UIGage.Visible = false;
+        SideButtonsChanged();
     }
+
+    /// <summary>The row's tick reads what the side buttons show from the row, which hears of every change here.</summary>
+    private void SideButtonsChanged() => m_Scroll.SideButtonsChanged(autoUp: m_UIAutoOff.Visible);
 
     private static KitButton SideButton(KitButton button) =>
         button.With(b => b.Label.FontSize = 22).Sized(132, 56).Pin(Anchor.TopLeft, -140, 8).Hidden();
