@@ -19,10 +19,10 @@ public partial class scroll_item_village : ListRow
     private float m_Progress;
 
     /// <summary>
-    /// Whether the button's auto-upgrade is on, and whether its side buttons changed since the row last made room for
-    /// them: the button tells the row, so that the tick of every row need not read its buttons.
+    /// Whether the button's side buttons changed since the row last made room for them: the button tells the row, so
+    /// that the tick of every row need not read them.
     /// </summary>
-    private bool m_AutoUp, m_SideButtonsChanged = true;
+    private bool m_SideButtonsChanged = true;
 
     /// <summary>
     /// The gold held and the level from which the tick last greyed the button or not; -1 once the price is worked out
@@ -52,7 +52,7 @@ public partial class scroll_item_village : ListRow
     /// </summary>
     public void UpdateGage(long now, bool inView)
     {
-        if (m_AutoUp) Auto_Up();
+        m_UIButtonUP.UpdateAuto();
         m_CheckFrame += Time.Delta;
         bool isLabelFrame = m_CheckFrame >= 1;
         if (isLabelFrame) m_CheckFrame = 0;
@@ -81,7 +81,7 @@ public partial class scroll_item_village : ListRow
         (m_AffordedGold, m_AffordedLevel) = (gold, level);
     }
 
-    public void SideButtonsChanged(bool autoUp) => (m_AutoUp, m_SideButtonsChanged) = (autoUp, true);
+    public void SideButtonsChanged() => m_SideButtonsChanged = true;
 
     public void ShowGage() => m_UIGage.Value = m_Progress;
 

@@ -67,7 +67,12 @@ public class village_up_button : PriceButton
     }
 
     /// <summary>The row's tick reads what the side buttons show from the row, which hears of every change here.</summary>
-    private void SideButtonsChanged() => m_Scroll.SideButtonsChanged(autoUp: m_UIAutoOff.Visible);
+    private void SideButtonsChanged() => m_Scroll.SideButtonsChanged();
+
+    public void UpdateAuto()
+    {
+        if (m_UIAutoOff.Visible) m_Scroll.Auto_Up();
+    }
 
     private static KitButton SideButton(KitButton button) =>
         button.With(b => b.Label.FontSize = 22).Sized(132, 56).Pin(Anchor.TopLeft, -140, 8).Hidden();
