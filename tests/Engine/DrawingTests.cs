@@ -630,9 +630,9 @@ public class DrawingTests : StageFixture
     /// <summary>
     /// A kept copy laid again where its matrix or opacity moved it, without asking the caches, is the very copy that a
     /// call made afresh from them gives: frame by frame, a figure that walks, bobs by fractions, breathes between two
-    /// rasters' sizes and turns across its turns' roundings, a number that fades as it rises, and bars that fill on, one
-    /// upright and one turned, drawn by a renderer that lays its copies again and by one that makes every call afresh,
-    /// leave the same pixels and damage.
+    /// rasters' sizes and turns across its turns' roundings and back to turns that it copied before, a number that fades
+    /// as it rises, and bars that fill on, one upright and one turned, drawn by a renderer that lays its copies again and
+    /// by one that makes every call afresh, leave the same pixels and damage.
     /// </summary>
     [Fact]
     public void ACopyLaidAgainWhereItsMatrixMovedItIsTheCopyThatACallMadeAfreshGives()

@@ -134,9 +134,16 @@ internal sealed partial class FrameWalker
         }
         else
         {
+            if (kept.Placing != Placing.Turned) return false;
             var pixels = ToRaster(transform, box, width, height);
-            if (kept.Placing != Placing.Turned || !TurnedCache.Answers(kept.Turn!, raster, pixels, CornerSlack)) return false;
+            var key = TurnedCache.KeyOf(raster, pixels, CornerSlack);
             var middle = Affine.Map(pixels, new SKPoint(width / 2f, height / 2f));
+            if (!TurnedCache.Answers(kept.Turn!, key))
+            {
+                // A piece that has come back to a turn that it copied before, as a figure's loop brings it, lays that turn
+                // as a fresh call would, which would find it in the turned cache; a tinted one is tinted afresh.
+                return kept.Tint is null && kept.Recall(key) is { } again && Turn(kept, again, middle, transform, tint, seen);
+            }
             (left, top) = (MathF.Round(middle.X - kept.Centre.X), MathF.Round(middle.Y - kept.Centre.Y));
         }
 
@@ -146,6 +153,28 @@ internal sealed partial class FrameWalker
         var color = SKColors.White.WithAlpha((byte)(tint.Alpha * at.Alpha));
         calls.Add(CollectionsMarshal.AsSpan(lastCalls)[kept.Index].MovedTo(new SKPoint(left, top), shown, color));
         kept.Shift(frame, transform, at.Alpha, seen, calls.Count - 1);
+        return true;
+    }
+
+    /// <summary>
+    /// Lays a turn of a kept call's raster that the call copied before and that the turned cache still holds turned, in
+    /// the copy that a fresh call would make of it.
+    /// </summary>
+    private bool Turn(Renderer.KeptCall kept, TurnedCache.Entry turn, SKPoint middle, in SKMatrix transform, SKColor tint, SKRect seen)
+    {
+        var image = turn.Image!.Value;
+        var (left, top) = (MathF.Round(middle.X - turn.Centre.X), MathF.Round(middle.Y - turn.Centre.Y));
+        var ink = turn.Ink;
+        var shown = SKRectI.Intersect(SKRectI.Create((int)left + ink.Left, (int)top + ink.Top, ink.Width, ink.Height), at.ClipPixels);
+        if (shown.IsEmpty) return false;
+        turned.KeepUsing(turn);
+        var color = SKColors.White.WithAlpha((byte)(tint.Alpha * at.Alpha));
+        calls.Add(new Call(CallKind.Copy, image.Image, default, default, new SKPoint(left, top), color, SKColors.White, at.Clip, shown, kept.Part, image.Opaque)
+        {
+            Source = image.Source,
+            From = kept,
+        });
+        kept.Turned(frame, transform, at.Alpha, seen, calls.Count - 1, turn);
         return true;
     }
 
@@ -170,6 +199,7 @@ internal sealed partial class FrameWalker
         {
             kept.Keep(id, frame, picture, box, transform, tint, at.Alpha, at.Clip, making.Part, before, making.Raster, making.Turn, making.Tint);
             kept.Placed(making.Placing, making.Image, making.Turn?.Centre ?? default, making.Upright, making.Answer, making.Seen, making.Ink);
+            if (making.Turn is { } turn) kept.Remember(turn);
         }
     }
 

@@ -62,6 +62,9 @@ public sealed partial class Renderer
     /// </summary>
     public sealed class KeptCall
     {
+        /// <summary>How many turns of its raster a call may know again: a figure's piece comes back to some dozens in each loop.</summary>
+        private const int TurnsKept = 64;
+
         /// <summary>How many lines of memory of a kept call a figure asks for ahead of drawing its piece.</summary>
         internal const int FetchedLines = 4;
 
@@ -71,6 +74,9 @@ public sealed partial class Renderer
         private SKColor tint;
         private float alpha;
         private Part part;
+
+        /// <summary>The bar's fill that the call is cut to; none for a whole picture.</summary>
+        internal Part Part => part;
 
         /// <summary>The renderer that made the call.</summary>
         internal int Owner { get; private set; }
@@ -111,6 +117,13 @@ public sealed partial class Renderer
         /// <summary>Where the pixels of what the call copies lie in it, before it was tinted.</summary>
         internal SKRectI Ink { get; private set; }
 
+        /// <summary>
+        /// The turns of its raster that the call has lately copied, with their keys, as a figure's loop brings each piece
+        /// back to the same few: a turn known again is laid without looking it up in the turned cache. Made for a call
+        /// once it is turned.
+        /// </summary>
+        private (TurnKey Key, TurnedCache.Entry Entry)[]? turns;
+
         /// <summary>The picture's own size, and whether it stretches to its box, which choose its raster's size.</summary>
         internal SKSize Natural { get; private set; }
 
@@ -138,6 +151,39 @@ public sealed partial class Renderer
 
         internal void Placed(Placing placing, Pixels image, SKPoint centre, bool upright, Pixels answer, SKRect seen, SKRectI ink) =>
             (Placing, Image, Centre, Upright, Answer, Seen, Ink) = (placing, image, centre, upright, answer, seen, ink);
+
+        /// <summary>Notes the turn that the call now copies, to know it again when the call comes back to it.</summary>
+        internal void Remember(TurnedCache.Entry turn)
+        {
+            turns ??= new (TurnKey, TurnedCache.Entry)[TurnsKept];
+            int slot = Slot(turn.Key);
+            if (ReferenceEquals(turns[slot].Entry, turn)) return;
+            (turns[slot ^ 1], turns[slot]) = (turns[slot], (turn.Key, turn));
+        }
+
+        /// <summary>The turn of <paramref name="key"/> that the call copied lately, if the turned cache still holds it turned.</summary>
+        internal TurnedCache.Entry? Recall(in TurnKey key)
+        {
+            if (turns is null) return null;
+            int slot = Slot(key);
+            var entry = Known(turns[slot], key) ?? Known(turns[slot ^ 1], key);
+            return entry is not null && TurnedCache.Answers(entry, key) ? entry : null;
+
+            static TurnedCache.Entry? Known(in (TurnKey Key, TurnedCache.Entry Entry) known, in TurnKey key) => TurnedCache.Same(known.Key, key) ? known.Entry : null;
+        }
+
+        /// <summary>
+        /// Where a turn lies among those known again, or beside it: looking in two places side by side costs a line or two
+        /// of memory, and a loop's turns seldom meet there.
+        /// </summary>
+        private static int Slot(in TurnKey key) => (int)((uint)HashCode.Combine(key.A, key.B, key.C, key.D) % TurnsKept);
+
+        /// <summary>Notes that this frame lays another turn that the call copied before, through another matrix or opacity, at <paramref name="index"/> of its list.</summary>
+        internal void Turned(long frame, in SKMatrix transform, float alpha, SKRect seen, int index, TurnedCache.Entry turn)
+        {
+            Shift(frame, transform, alpha, seen, index);
+            (Turn, Image, Centre, Ink) = (turn, turn.Image!.Value, turn.Centre, turn.Ink);
+        }
 
         /// <summary>Notes that this frame takes the call again, at <paramref name="index"/> of its list.</summary>
         internal void Take(long frame, int index) => (Frame, Index) = (frame, index);

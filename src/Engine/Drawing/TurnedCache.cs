@@ -42,11 +42,11 @@ internal sealed class TurnedCache : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<(SKImage Image, int A, int B, int C, int D), Entry> turns = [];
+    private readonly Dictionary<TurnKey, Entry> turns = [];
     private readonly Dictionary<(SKImage Image, SKColor Tint), Entry> tinted = [];
 
     /// <summary>The entries in the order in which the sweep looks at them; one dropped by another way is passed over.</summary>
-    private readonly Queue<((SKImage Image, int A, int B, int C, int D) Key, Entry Entry)> turnsToSweep = new();
+    private readonly Queue<(TurnKey Key, Entry Entry)> turnsToSweep = new();
     private readonly Queue<((SKImage Image, SKColor Tint) Key, Entry Entry)> tintedToSweep = new();
     private long bytes;
     private long frame;
@@ -87,20 +87,26 @@ internal sealed class TurnedCache : IDisposable
     /// Whether <paramref name="entry"/>, turned, is still what <see cref="Get"/> answers for <paramref name="pixels"/>, as
     /// it does while the matrix rounds to the same turn: told without a lookup, and without counting the turn as asked for.
     /// </summary>
-    public static bool Answers(Entry entry, Pixels image, in SKMatrix pixels, float slack) =>
-        entry is { Dropped: false, Image: not null } && Same(entry.Key, Key(image, pixels, slack).Key);
+    public static bool Answers(Entry entry, Pixels image, in SKMatrix pixels, float slack) => Answers(entry, KeyOf(image, pixels, slack));
+
+    /// <inheritdoc cref="Answers(Entry, Pixels, in SKMatrix, float)"/>
+    public static bool Answers(Entry entry, in TurnKey key) => entry is { Dropped: false, Image: not null } && Same(entry.Key, key);
+
+    /// <summary>The key under which <see cref="Get"/> looks up the turn of a raster by the linear part of <paramref name="pixels"/>.</summary>
+    public static TurnKey KeyOf(Pixels image, in SKMatrix pixels, float slack) => Key(image, pixels, slack).Key;
 
     /// <summary>The key of a raster's turn by the linear part of <paramref name="pixels"/>, and the step to which it rounds the matrix.</summary>
-    private static ((SKImage Image, int A, int B, int C, int D) Key, float Step) Key(Pixels image, in SKMatrix pixels, float slack)
+    private static (TurnKey Key, float Step) Key(Pixels image, in SKMatrix pixels, float slack)
     {
         // Each entry's rounding moves a corner by at most step * (width + height) / 4; placing on whole pixels adds half a pixel.
         float step = 4 * (slack - 0.5f) / (image.Width + image.Height);
-        return ((image.Image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY)), step);
+        return (new TurnKey(image.Image, Step(pixels.ScaleX), Step(pixels.SkewX), Step(pixels.SkewY), Step(pixels.ScaleY)), step);
 
         int Step(float value) => (int)MathF.Round(value / step);
     }
 
-    private static bool Same((SKImage? Image, int A, int B, int C, int D) kept, (SKImage Image, int A, int B, int C, int D) key) =>
+    /// <summary>Whether two keys are of one turn, compared without the record's own equality, which asks the raster's.</summary>
+    public static bool Same(in TurnKey kept, in TurnKey key) =>
         ReferenceEquals(kept.Image, key.Image) && (kept.A, kept.B, kept.C, kept.D) == (key.A, key.B, key.C, key.D);
 
     /// <summary>The raster multiplied by a colour, as a colour filter would draw it, in an entry whose image is never null.</summary>
@@ -211,14 +217,21 @@ internal sealed class TurnedCache : IDisposable
         /// <summary>In how many frames running, up to the last one, the turn has been asked for.</summary>
         private int held = 1;
 
-        public Pixels? Image { get; set; } = image;
+        public Pixels? Image
+        {
+            get;
+            set => (field, Ink) = (value, InkOf(value));
+        } = image;
+
+        /// <summary>Where the pixels of <see cref="Image"/> lie in it, held here so that a copy of a turn known again need not read its raster.</summary>
+        public SKRectI Ink { get; private set; } = InkOf(image);
 
         public SKPoint Centre { get; set; } = centre;
 
         public long LastUsed { get; set; } = lastUsed;
 
         /// <summary>The turn's key, by which a caller that kept the entry knows it again.</summary>
-        public (SKImage? Image, int A, int B, int C, int D) Key { get; init; }
+        public TurnKey Key { get; init; }
 
         /// <summary>Set once the cache has let the entry go.</summary>
         public bool Dropped { get; set; }
@@ -232,6 +245,11 @@ internal sealed class TurnedCache : IDisposable
             return since == 0 || since >= ReturnFrames || held >= HeldFrames;
         }
 
+        private static SKRectI InkOf(Pixels? image) => image is { } pixels ? pixels.Source?.Ink ?? SKRectI.Create(pixels.Width, pixels.Height) : default;
+
         public long Bytes => Image is { } image ? 4L * image.Width * image.Height : 0;
     }
 }
+
+/// <summary>What a turn is looked up by: the raster, and the linear part of its matrix in whole steps.</summary>
+internal readonly record struct TurnKey(SKImage? Image, int A, int B, int C, int D);

@@ -23,6 +23,12 @@ public sealed class Skeleton
     private float[] blendFrom = [];
     private float blendLeft;
 
+    /// <summary>
+    /// Whether the bones' places are worked out for the tracks' time: a step only notes that they moved, and what reads
+    /// the pose works it out, so that a figure that is not drawn, as in a minimised window, is not posed.
+    /// </summary>
+    private bool posed;
+
     /// <summary>The figure's bones and the bone of each slot, read once at the load rather than through its lists at every pose.</summary>
     private RigBone[] bones = [];
     private int[] slotBones = [];
@@ -69,6 +75,7 @@ public sealed class Skeleton
     public void Play(string animation, bool loop = false, float timeScale = 1, int track = 0)
     {
         var next = Data.Animation(animation);
+        if (!posed) UpdatePose();
         pose.CopyTo(blendFrom, 0);
         blendLeft = tracks[track].Animation == null ? 0 : BlendSeconds;
         tracks[track] = new Track { Animation = next, Loops = loop, Speed = timeScale };
@@ -76,6 +83,8 @@ public sealed class Skeleton
 
     public void Advance(float seconds)
     {
+        // A track that ends in this step tells its listeners, which may start an animation that blends from the pose of now.
+        if (!posed && Ends(seconds)) UpdatePose();
         // A figure whose animations have all ended and whose blend is over holds its pose, which needs no working out again.
         bool moves = blendLeft > 0;
         blendLeft -= seconds * Math.Max(1, tracks[0].Speed);
@@ -87,7 +96,14 @@ public sealed class Skeleton
                 Completed?.Invoke(finished.Name);
             }
         }
-        if (moves) UpdatePose();
+        posed &= !moves;
+    }
+
+    private bool Ends(float seconds)
+    {
+        foreach (var track in tracks)
+            if (track.Ends(seconds)) return true;
+        return false;
     }
 
     /// <summary>What a slot shows now, with the matrix from the picture's own box to the figure's coordinates.</summary>
@@ -97,6 +113,7 @@ public sealed class Skeleton
     /// <param name="box">The picture's own box, at its natural size.</param>
     internal Picture? Piece(int slot, out SKMatrix matrix, out float opacity, out SKRect box)
     {
+        if (!posed) UpdatePose();
         (matrix, opacity) = placed[slotBones[slot]];
         ref var piece = ref worn[slot];
         box = default;
@@ -132,6 +149,7 @@ public sealed class Skeleton
 
     private void UpdatePose()
     {
+        posed = true;
         Array.Clear(pose);
         foreach (var track in tracks)
         {
@@ -196,6 +214,9 @@ public sealed class Skeleton
 
         [MemberNotNullWhen(true, nameof(Animation))]
         public readonly bool IsRunning => Animation != null && Seconds < Animation.Seconds;
+
+        /// <summary>Whether <see cref="Advance"/> would reach the animation's end in a step of this long.</summary>
+        public readonly bool Ends(float step) => IsRunning && Seconds + step * Speed >= Animation.Seconds;
 
         /// <summary>Returns the animation if it reached its end in this step.</summary>
         public RigAnimation? Advance(float step)

@@ -86,6 +86,40 @@ public class SkeletonTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    /// <summary>
+    /// A figure is posed only when its pieces are read, yet it shows what posing it at every step shows, to the bit: also
+    /// across steps whose pose nobody read, and when an animation starts after them, or as another ends, and blends from
+    /// the pose of then.
+    /// </summary>
+    [Fact]
+    public void A_figure_posed_only_when_drawn_shows_what_posing_it_at_every_step_shows()
+    {
+        var (watched, seldom) = (new Skeleton(Figure()), new Skeleton(Figure()));
+        foreach (var figure in (Skeleton[])[watched, seldom])
+        {
+            figure.Completed += name =>
+            {
+                if (name == "raise") figure.Play("wave", loop: true);
+            };
+            figure.Play("raise", loop: true);
+        }
+        for (int step = 0; step < 40; step++)
+        {
+            foreach (var figure in (Skeleton[])[watched, seldom])
+            {
+                figure.Advance(0.05f);
+                // One figure's pose is read after every step, as the step would have worked it out.
+                if (figure == watched) figure.Piece(0, out _, out _);
+                if (step % 20 == 7) figure.Play("step", loop: true, track: 1);
+            }
+            watched.Piece(0, out var expected, out float expectedOpacity);
+            if (step % 7 != 6 && step != 39) continue;
+            seldom.Piece(0, out var matrix, out float opacity);
+            Assert.Equal(expected.Values, matrix.Values);
+            Assert.Equal(expectedOpacity, opacity);
+        }
+    }
+
     /// <summary>An arm at (0, -10) with a hand 10 units to its right.</summary>
     private static RigData Figure()
     {
