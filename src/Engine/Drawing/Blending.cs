@@ -26,7 +26,13 @@ internal static class Blending
 
     private const int CacheLine = 64;
 
-    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Whole = new(256), Most = new(0xFFFF);
+    // Constants rather than static fields: in a method compiled optimised at its first call, a static field is
+    // checked and loaded again in every group of the loop, and the loop's vectors spilled around the check.
+    private static Vector<uint> RedBlue => new(0x00FF00FF);
+
+    private static Vector<uint> Whole => new(256);
+
+    private static Vector<uint> Most => new(0xFFFF);
 
     /// <summary>
     /// Whether copies onto pixels of this kind may be laid here: Skia's own pixel format, on which it copies with the sums
@@ -55,6 +61,18 @@ internal static class Blending
     internal static unsafe void Over(uint* source, uint* target, int count)
     {
         int i = 0;
+        if (count > Vector<uint>.Count && count % Vector<uint>.Count != 0)
+        {
+            // A row that ends within a group: its last whole group is blended from the target as it was, before the
+            // groups before it overlap it, and stored last, so that its overlapped pixels get the very sums that their
+            // own group gave them (the source is never the target's memory). Masked loads and stores cost a row as
+            // much as several whole groups.
+            int last = count - Vector<uint>.Count;
+            var end = Over(Vector.Load(source + last), Vector.Load(target + last));
+            for (; i < last; i += Vector<uint>.Count) Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
+            end.Store(target + last);
+            return;
+        }
         for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count) Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
         if (i == count) return;
         if (TakesEnds)
@@ -104,6 +122,15 @@ internal static class Blending
         uint sourceScale = alpha + 1;
         var sourceScales = new Vector<ushort>((ushort)sourceScale);
         int i = 0;
+        if (count > Vector<uint>.Count && count % Vector<uint>.Count != 0)
+        {
+            // As above: the last group from the target as it was, stored last.
+            int last = count - Vector<uint>.Count;
+            var end = Over(Vector.Load(source + last), Vector.Load(target + last), sourceScale, sourceScales);
+            for (; i < last; i += Vector<uint>.Count) Over(Vector.Load(source + i), Vector.Load(target + i), sourceScale, sourceScales).Store(target + i);
+            end.Store(target + last);
+            return;
+        }
         for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
             Over(Vector.Load(source + i), Vector.Load(target + i), sourceScale, sourceScales).Store(target + i);
         if (i == count) return;
