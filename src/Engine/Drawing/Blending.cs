@@ -26,7 +26,13 @@ internal static class Blending
 
     private const int CacheLine = 64;
 
-    private static readonly Vector<uint> RedBlue = new(0x00FF00FF), Whole = new(256), Most = new(0xFFFF);
+    // Constants rather than static fields: in a method compiled optimised at its first call, a static field is
+    // checked and loaded again in every group of the loop, and the loop's vectors spilled around the check.
+    private static Vector<uint> RedBlue => new(0x00FF00FF);
+
+    private static Vector<uint> Whole => new(256);
+
+    private static Vector<uint> Most => new(0xFFFF);
 
     /// <summary>
     /// Whether copies onto pixels of this kind may be laid here: Skia's own pixel format, on which it copies with the sums
@@ -55,6 +61,18 @@ internal static class Blending
     internal static unsafe void Over(uint* source, uint* target, int count)
     {
         int i = 0;
+        if (count > Vector<uint>.Count && count % Vector<uint>.Count != 0)
+        {
+            // A row that ends within a group: its last whole group is blended from the target as it was, before the
+            // groups before it overlap it, and stored last, so that its overlapped pixels get the very sums that their
+            // own group gave them (the source is never the target's memory). Masked loads and stores cost a row as
+            // much as several whole groups.
+            int last = count - Vector<uint>.Count;
+            var end = Over(Vector.Load(source + last), Vector.Load(target + last));
+            for (; i < last; i += Vector<uint>.Count) Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
+            end.Store(target + last);
+            return;
+        }
         for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count) Over(Vector.Load(source + i), Vector.Load(target + i)).Store(target + i);
         if (i == count) return;
         if (TakesEnds)
@@ -104,6 +122,15 @@ internal static class Blending
         uint sourceScale = alpha + 1;
         var sourceScales = new Vector<ushort>((ushort)sourceScale);
         int i = 0;
+        if (count > Vector<uint>.Count && count % Vector<uint>.Count != 0)
+        {
+            // As above: the last group from the target as it was, stored last.
+            int last = count - Vector<uint>.Count;
+            var end = Over(Vector.Load(source + last), Vector.Load(target + last), sourceScale, sourceScales);
+            for (; i < last; i += Vector<uint>.Count) Over(Vector.Load(source + i), Vector.Load(target + i), sourceScale, sourceScales).Store(target + i);
+            end.Store(target + last);
+            return;
+        }
         for (; i <= count - Vector<uint>.Count; i += Vector<uint>.Count)
             Over(Vector.Load(source + i), Vector.Load(target + i), sourceScale, sourceScales).Store(target + i);
         if (i == count) return;
@@ -244,11 +271,16 @@ internal static class Blending
         /// within <paramref name="box"/>, which lies inside both, faded by <paramref name="alpha"/>; one marked opaque only
         /// unfaded, as Skia fades it by other sums.
         /// </summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
         public void Lay(int left, int top, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             Debug.Assert(alpha == 255 || !Opaque);
-            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(y, Inked(y));
+
+            // Where the box's first row starts in the raster and in the target, stepped on a row at a time. Compiled
+            // apart from its callers, the loop keeps these in registers rather than working them out for every row.
+            nint step = rowBytes, onStep = targetRowBytes;
+            byte* from = (byte*)address + (box.Top - top) * step, onto = (byte*)target + box.Top * onStep + left * 4;
+            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(from + (y - box.Top) * step, onto + (y - box.Top) * onStep, Inked(y));
 
             // The rows of a band share where their ink lies, so it is looked up once for each band, and once for the
             // band after it, into which the rows fetched ahead reach.
@@ -257,16 +289,15 @@ internal static class Blending
                 int bandEnd = inked is null ? box.Bottom : Math.Min(box.Bottom, top + (((y - top) >> BandShift) + 1 << BandShift));
                 var (start, end) = Inked(y);
                 var next = bandEnd < box.Bottom ? Inked(bandEnd) : default;
-                for (; y < bandEnd; y++)
+                int count = end - start;
+                for (; y < bandEnd; y++, from += step, onto += onStep)
                 {
-                    int ahead = y + RowsAhead;
-                    if (ahead < box.Bottom) Fetch(ahead, ahead < bandEnd ? (start, end) : next);
-                    if (start >= end) continue;
-                    var row = (uint*)(address + (y - top) * rowBytes) + start;
-                    var onto = (uint*)(target + y * targetRowBytes) + left + start;
-                    if (Opaque) Buffer.MemoryCopy(row, onto, (end - start) * 4, (end - start) * 4);
-                    else if (alpha == 255) Over(row, onto, end - start);
-                    else Over(row, onto, end - start, alpha);
+                    if (y + RowsAhead < box.Bottom) Fetch(from + RowsAhead * step, onto + RowsAhead * onStep, y + RowsAhead < bandEnd ? (start, end) : next);
+                    if (count <= 0) continue;
+                    uint* row = (uint*)from + start, laid = (uint*)onto + start;
+                    if (Opaque) Buffer.MemoryCopy(row, laid, count * 4, count * 4);
+                    else if (alpha == 255) Over(row, laid, count);
+                    else Over(row, laid, count, alpha);
                 }
             }
 
@@ -281,11 +312,11 @@ internal static class Blending
 
             // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
             // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile.
-            void Fetch(int y, (int Start, int End) columns)
+            static void Fetch(byte* rowStart, byte* ontoStart, (int Start, int End) columns)
             {
                 var (start, end) = columns;
                 if (!Sse.IsSupported || start >= end) return;
-                byte* row = (byte*)((uint*)(address + (y - top) * rowBytes) + start), onto = (byte*)((uint*)(target + y * targetRowBytes) + left + start);
+                byte* row = rowStart + start * 4, onto = ontoStart + start * 4;
                 int bytes = (end - start) * 4;
                 for (int at = 0; at < bytes; at += CacheLine)
                 {
