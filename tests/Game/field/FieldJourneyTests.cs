@@ -37,6 +37,19 @@ public class FieldJourneyTests
     }
 
     [Fact]
+    public void TheLockedButtonsOpenWhenTheirMissionsAreDoneDuringTheGame()
+    {
+        using var game = GameDriver.Started(Preset.Early, () => (DEF.gEventIndex, DEF.gEvent, DEF.gInfoShow) = (3, DEF_EVENT.EVENT4_STAGE50, 0));
+        string[] buttons = ["go_mission", "go_manager", "go_reset"];
+        (bool, float) Look(string name) => Scene.Root.Find<Button>(name) is var button ? (button.Enabled, button.Alpha) : default;
+        Assert.All(buttons, name => Assert.False(Look(name).Item1));
+
+        (DEF.gEventIndex, DEF.gInfoShow) = (7, field_reset_button.JustUnlocked + 1);
+        game.Wait(0.1);
+        Assert.All(buttons, name => Assert.Equal((true, 1f), Look(name)));
+    }
+
+    [Fact]
     public void AStageGoalPaysSoulAndTheNextFollowsEvenIfTheStripIsHiddenMeanwhile()
     {
         using var game = GameDriver.Started(Preset.Mid, () => DEF.gEvent = 25);

@@ -27,15 +27,23 @@ public sealed class field_text : Node
 
     public static string HintIcon => Hint switch { PetHint => "icon/paw", RingHint => "hud/ring", _ => "emble" };
 
+    /// <summary>What the widgets show, kept so that the tick of every fixed step need not read them all again.</summary>
+    private (bool Shown, int Hint, bool Done, bool PetArrow, bool EmblemArrow)? m_Showing;
+
     public void Refresh()
     {
         // The ring and emblem hints wait until the strip's own tutorial is over.
         bool shown = Hint == PetHint || (Hint is RingHint or EmblemHint && (IsDone || DEF.gEvent > DEF_EVENT.EVENT7_RESET));
+        bool petArrow = shown && !IsDone && Hint == PetHint && !Scene.Get<page_pet>().Visible;
+        bool emblemArrow = shown && !IsDone && Hint != PetHint && !Scene.Get<page_upgrade>().Visible;
+        var showing = (shown, Hint, IsDone, petArrow, emblemArrow);
+        if (showing == m_Showing) return;
+        m_Showing = showing;
         m_UIIcon.Visible = shown;
         m_UIIcon.Icon.SpriteName = HintIcon;
         m_UIIcon.Badge.Visible = IsDone;
-        m_UIPetArrow.Visible = shown && !IsDone && Hint == PetHint && !Scene.Get<page_pet>().Visible;
-        m_UIEmblemArrow.Visible = shown && !IsDone && Hint != PetHint && !Scene.Get<page_upgrade>().Visible;
+        m_UIPetArrow.Visible = petArrow;
+        m_UIEmblemArrow.Visible = emblemArrow;
     }
 
     public void OnClick_Open() => m_POP.Open();

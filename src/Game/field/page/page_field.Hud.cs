@@ -1,6 +1,7 @@
 namespace Tallowmere.Game;
 
-// The head-up display. It is drawn every frame, and rewrites a label only when its value has changed.
+// The head-up display. It is drawn every frame, and rewrites a widget only when what it shows has changed: each frame
+// then reads the few values that it shows from, and not every widget that shows them.
 public partial class page_field
 {
     private const float SkillIconInterval = 0.2f;
@@ -25,6 +26,12 @@ public partial class page_field
     private int m_ShowBankLevel = -1, m_ShowMonsterKillCount = -1, m_ShowMissionCount = -1;
     private int m_EventRingShowTimer;
 
+    /// <summary>What the display last wrote into widgets that only it writes; null until the first frame has written it.</summary>
+    private bool? m_ShowBankBadge, m_ShowJumpLit, m_ShowManagerOpen, m_ShowManager, m_ShowMissionOpen, m_ShowHeroBadge, m_ShowGuardBadge;
+    private (bool BetweenMissions, int Events)? m_ShowTabLocks;
+    private float? m_ShowStageLevelY;
+    private string? m_ShowPackageState, m_ShowRankingState;
+
     /// <summary>The main scene's background ticks, whose last answers the display shows; found at the first frame.</summary>
     private BackgroundTicks? m_Ticks;
     private float m_DrawIconFrame;
@@ -38,7 +45,7 @@ public partial class page_field
     public void DrawBankLevel()
     {
         if (DEF.gBankLevel != m_ShowBankLevel) m_UIBank.Label.Text = $"LV.{(m_ShowBankLevel = DEF.gBankLevel) + 1}";
-        m_UIBank.Badge.Visible = pop_bank.gCoinAutoSave;
+        if (pop_bank.gCoinAutoSave != m_ShowBankBadge) m_UIBank.Badge.Visible = (m_ShowBankBadge = pop_bank.gCoinAutoSave).Value;
     }
 
     public void DrawSkillIcon()
@@ -52,12 +59,14 @@ public partial class page_field
             for (int i = 0; i < m_UISkillPassiveIcon.Length; i++) m_UISkillPassiveIcon[i].Tint = DEF.gSkillPassiveTime[i] > 0 ? BlessLit : Unlit;
         }
         pop_skill_jump.CheckSkillTime();
-        m_UISkillJumpIcon.Tint = pop_skill_jump.IsJump() ? Hue.White : Unlit;
+        bool jumpLit = pop_skill_jump.IsJump();
+        if (jumpLit != m_ShowJumpLit) m_UISkillJumpIcon.Tint = (m_ShowJumpLit = jumpLit).Value ? Hue.White : Unlit;
     }
 
     public void DrawStageInfo()
     {
-        m_UIStageLevel.Y = StageLevelY + field_event_mission.gMissionUIY;
+        float stageLevelY = StageLevelY + field_event_mission.gMissionUIY;
+        if (stageLevelY != m_ShowStageLevelY) m_UIStageLevel.Y = (m_ShowStageLevelY = stageLevelY).Value;
         DrawRingOffer();
         if (DEF.gHeroMonsterKillCount == m_ShowMonsterKillCount) return;
         m_ShowMonsterKillCount = DEF.gHeroMonsterKillCount;
@@ -71,6 +80,8 @@ public partial class page_field
     public void DrawButtonLock()
     {
         bool betweenMissions = DEF.gEvent == field_event_mission.NoEvent && !m_Tutorial.Visible;
+        if ((betweenMissions, DEF.gEventIndex) == m_ShowTabLocks) return;
+        m_ShowTabLocks = (betweenMissions, DEF.gEventIndex);
         foreach (var (tab, events) in TabUnlocks)
         {
             TabButton(tab).Wait.Visible = betweenMissions && DEF.gEventIndex == events;
@@ -80,23 +91,30 @@ public partial class page_field
 
     public void DrawManagerIcon()
     {
-        Offer(m_UIManagerBT, DEF.gEventIndex >= ManagerButtonEvents);
-        m_UIManagerBT.Visible = DEF.gManagerLevel == 0 || DEF.gFatherLevel == 0;
+        bool open = DEF.gEventIndex >= ManagerButtonEvents, shown = DEF.gManagerLevel == 0 || DEF.gFatherLevel == 0;
+        if (open != m_ShowManagerOpen) Offer(m_UIManagerBT, (m_ShowManagerOpen = open).Value);
+        if (shown != m_ShowManager) m_UIManagerBT.Visible = (m_ShowManager = shown).Value;
     }
 
     public void DrawMissionButton()
     {
-        Offer(m_UIBTMission, DEF.gEventIndex >= MissionButtonEvents);
-        if (!m_UIBTMission.Enabled) return;
+        bool open = DEF.gEventIndex >= MissionButtonEvents;
+        if (open != m_ShowMissionOpen) Offer(m_UIBTMission, (m_ShowMissionOpen = open).Value);
+        if (!open) return;
         int ready = DEF.CheckMissionClear;
         if (ready != m_ShowMissionCount) m_UIBTMission.Badge.ShowCount(m_ShowMissionCount = ready);
     }
 
     public void DrawPackageState()
     {
-        m_UIPackageState.Text = pop_event_month.gWaitTime;
-        m_UIPackageState.Visible = m_UIPackageState.Text.Length > 0;
-        m_UIRankingState.Text = m_POPRanking.FieldState;
+        // The same text as last frame, as a rule the very same string, has been written already.
+        if (!ReferenceEquals(pop_event_month.gWaitTime, m_ShowPackageState))
+        {
+            m_UIPackageState.Text = m_ShowPackageState = pop_event_month.gWaitTime;
+            m_UIPackageState.Visible = m_UIPackageState.Text.Length > 0;
+        }
+        if (ReferenceEquals(m_POPRanking.FieldState, m_ShowRankingState)) return;
+        m_UIRankingState.Text = m_ShowRankingState = m_POPRanking.FieldState;
         m_UIRankingState.Visible = m_UIRankingState.Text.Length > 0;
     }
 
@@ -104,10 +122,15 @@ public partial class page_field
     {
         bool ready = (m_Ticks ??= Scene.Get<RootInit>().Ticks).WeaponStepReady;
         var tab = TabButton(Tab.Hero);
-        tab.Badge.Visible = ready && !m_PageHero.Visible && !tab.Lock.Visible && DEF.gEventIndex >= 2;
+        bool badge = ready && !m_PageHero.Visible && !tab.Lock.Visible && DEF.gEventIndex >= 2;
+        if (badge != m_ShowHeroBadge) tab.Badge.Visible = (m_ShowHeroBadge = badge).Value;
     }
 
-    public void DrawGuardNewInfo() => TabButton(Tab.Guard).Badge.Visible = DEF_COSTUME.gOpen >= 0 && !m_PageGuard.Visible;
+    public void DrawGuardNewInfo()
+    {
+        bool badge = DEF_COSTUME.gOpen >= 0 && !m_PageGuard.Visible;
+        if (badge != m_ShowGuardBadge) TabButton(Tab.Guard).Badge.Visible = (m_ShowGuardBadge = badge).Value;
+    }
 
     private static void Offer(Button button, bool open) => (button.Enabled, button.Alpha) = (open, open ? 1 : DimmedButton);
 

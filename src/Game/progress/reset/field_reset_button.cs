@@ -6,8 +6,13 @@ public sealed class field_reset_button(Button button, Node arrow) : Node
     /// <summary>The value of <see cref="DEF.gInfoShow"/> between the unlock and the first look at the offer.</summary>
     public const int JustUnlocked = 2;
 
+    /// <summary>The step that the button and the hand last showed, so that a frame reads them only when it moved.</summary>
+    private int? m_Shown;
+
     protected override void OnFrame()
     {
+        if (DEF.gInfoShow == m_Shown) return;
+        m_Shown = DEF.gInfoShow;
         button.Enabled = DEF.gInfoShow >= JustUnlocked;
         button.Alpha = button.Enabled ? 1 : 0.2f;
         arrow.Visible = DEF.gInfoShow == JustUnlocked;

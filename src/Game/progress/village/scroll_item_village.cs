@@ -25,10 +25,11 @@ public partial class scroll_item_village : ListRow
     private bool m_SideButtonsChanged = true;
 
     /// <summary>
-    /// The gold held and the level from which the tick last greyed the button or not; -1 once the price is worked out
-    /// again. The tick asks again only when one of them moved.
+    /// Whether the gold held paid the price, and the level, when the tick last greyed the button or not; the level is -1
+    /// once the price is worked out again. The button is told again only when one of them moved: gold comes and goes
+    /// nearly every frame, and seldom crosses a price.
     /// </summary>
-    private BigInteger m_AffordedGold;
+    private bool m_Affordable;
     private int m_AffordedLevel = -1;
 
     private int Level => DEF.gVillage[m_Index, 0];
@@ -74,11 +75,11 @@ public partial class scroll_item_village : ListRow
             sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
             m_SideButtonsChanged = false;
         }
-        var gold = Currency.Gold.Balance();
+        bool affordable = Currency.Gold.Balance() >= m_UPGoldBigInt;
         int level = Level;
-        if (level == m_AffordedLevel && gold == m_AffordedGold) return;
-        m_UIButtonUP.Afford(gold >= m_UPGoldBigInt, level < LevelCap);
-        (m_AffordedGold, m_AffordedLevel) = (gold, level);
+        if (level == m_AffordedLevel && affordable == m_Affordable) return;
+        m_UIButtonUP.Afford(affordable, level < LevelCap);
+        (m_Affordable, m_AffordedLevel) = (affordable, level);
     }
 
     public void SideButtonsChanged() => m_SideButtonsChanged = true;

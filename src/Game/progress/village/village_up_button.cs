@@ -11,6 +11,12 @@ public class village_up_button : PriceButton
     private readonly KitButton m_UIAutoOff;
     private float m_PressFrame;
 
+    /// <summary>
+    /// Whether a press is filling the hold gauge, and whether auto-upgrade is on: the button's own state, which the gauge
+    /// and the off button show. Every tick asks both, and keeping them here spares it a read of those two widgets.
+    /// </summary>
+    private bool m_Holding, m_AutoOn;
+
     public village_up_button(scroll_item_village row)
         : base("button", "gold", "+", null)
     {
@@ -21,7 +27,7 @@ public class village_up_button : PriceButton
             SideButton(Kit.Danger("off_button", Caption.Get("village.auto_off"), OnClick_AutoOff)).As(out m_UIAutoOff));
     }
 
-    public bool ShowsSideButton => m_UIButton.Visible || m_UIAutoOff.Visible;
+    public bool ShowsSideButton => m_UIButton.Visible || m_AutoOn;
 
     /// <summary>Whether auto-upgrade is being offered.</summary>
     public bool IsActive() => m_UIButton.Visible;
@@ -30,11 +36,12 @@ public class village_up_button : PriceButton
     {
         if (isDown)
         {
-            m_UIGage.Visible = !IsActive();
+            ShowHolding(!IsActive());
             return;
         }
         bool wasTap = m_PressFrame < 1 && !PressCancelled;
-        (m_PressFrame, m_UIGage.Value, m_UIGage.Visible) = (0, 0, false);
+        (m_PressFrame, m_UIGage.Value) = (0, 0);
+        ShowHolding(false);
         DEF.SAVE();
         if (!wasTap) return;
         m_UIButton.Visible = false;
@@ -45,24 +52,25 @@ public class village_up_button : PriceButton
     public void OnClick_Auto()
     {
         m_Scroll.ResetAllOff();
-        m_UIAutoOff.Visible = true;
+        ShowAuto(true);
         SideButtonsChanged();
     }
 
     public void OnClick_AutoOff()
     {
-        m_UIButton.Visible = m_UIAutoOff.Visible = false;
+        ShowAuto(false);
+        m_UIButton.Visible = false;
         SideButtonsChanged();
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!m_UIGage.Visible) return;
+        if (!m_Holding) return;
         m_UIGage.Value = m_PressFrame += Time.Delta / HoldSeconds;
         if (m_PressFrame < 1) return;
         m_UIButton.Visible = true;
-        m_UIGage.Visible = false;
+        ShowHolding(false);
         SideButtonsChanged();
     }
 
@@ -71,8 +79,12 @@ public class village_up_button : PriceButton
 
     public void UpdateAuto()
     {
-        if (m_UIAutoOff.Visible) m_Scroll.Auto_Up();
+        if (m_AutoOn) m_Scroll.Auto_Up();
     }
+
+    private void ShowHolding(bool holding) => m_UIGage.Visible = m_Holding = holding;
+
+    private void ShowAuto(bool on) => m_UIAutoOff.Visible = m_AutoOn = on;
 
     private static KitButton SideButton(KitButton button) =>
         button.With(b => b.Label.FontSize = 22).Sized(132, 56).Pin(Anchor.TopLeft, -140, 8).Hidden();

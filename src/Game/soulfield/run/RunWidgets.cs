@@ -137,7 +137,13 @@ internal sealed class HuntMark : Pile
         Kit.Icon(SoulFieldKit.Potion, 24),
         new LiveLabel<int>(() => IsHunting ? DEF_SOUL_RING.COUNT_POTION(DEF.gSoulFieldIndex) : 0, count => Invariant($"{count}"), 18).Outlined());
 
+    /// <summary>Whether the mark shows, so that a frame reads the mark only when a hunt began or ended.</summary>
+    private bool m_Hunting;
+
     public HuntMark() => this.Pin(Anchor.TopLeft, -12, 6).Add(mark.Gap(0).Hidden());
 
-    protected override void OnFrame() => mark.Visible = IsHunting;
+    protected override void OnFrame()
+    {
+        if (IsHunting != m_Hunting) mark.Visible = m_Hunting = IsHunting;
+    }
 }

@@ -5,7 +5,16 @@ public static partial class DEF
 {
     public static int getJewelBagLevel => gJewelBagLevel;
 
-    public static BigInteger getJewelTotal => gJewel.Aggregate(BigInteger.Add);
+    /// <summary>The materials held. The field's bag asks it every frame, so it is a plain loop rather than a call for each kind.</summary>
+    public static BigInteger getJewelTotal
+    {
+        get
+        {
+            var total = BigInteger.Zero;
+            foreach (var count in gJewel) total += count;
+            return total;
+        }
+    }
 
     public static bool GetJewelBackFull => JewelBagRoom <= 0;
 
