@@ -100,8 +100,18 @@ internal static class Blending
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Over(Vector<uint> pixels, Vector<uint> under)
     {
-        var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
-        var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+        Vector<ushort> scales;
+        if (Shuffles)
+        {
+            // Each pixel's alpha shuffled into both halves of its word in one step, and 256 less it in one more: the
+            // subtraction cannot saturate, and written plainly it is compiled as three steps.
+            scales = Avx2.SubtractSaturate(Vector256.Create((ushort)256), Avx2.Shuffle(pixels.AsVector256().AsByte(), AlphaInHalves).AsUInt16()).AsVector();
+        }
+        else
+        {
+            var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
+            scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+        }
         var redBlue = Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under & RedBlue) * scales, 8));
         var alphaGreen = Vector.AndNot(Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales), RedBlue);
         return Vector.AsVectorUInt32(Vector.AsVectorByte(pixels) + Vector.AsVectorByte(redBlue | alphaGreen));
@@ -112,6 +122,16 @@ internal static class Blending
     /// which touches no memory beyond the row's end.
     /// </summary>
     private static bool TakesEnds => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>Whether a group of pixels is one vector whose bytes the processor can shuffle.</summary>
+    private static bool Shuffles => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>For a shuffle, where the low byte of each half of a pixel's word is taken from: its alpha; the high bytes are cleared.</summary>
+    private static Vector256<byte> AlphaInHalves
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Vector256.Create((byte)3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80);
+    }
 
     /// <summary>The mask of the first <paramref name="count"/> pixels of a group.</summary>
     private static Vector256<uint> Ends(int count) => Vector256.LessThan(Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7), Vector256.Create((uint)count));
