@@ -24,8 +24,6 @@ internal static class Blending
     /// <summary>How many rows ahead of the one being laid are fetched from memory: a piece's rows are short, and half as many left its copy waiting.</summary>
     private const int RowsAhead = 8;
 
-    private const int CacheLine = 64;
-
     // Constants rather than static fields: in a method compiled optimised at its first call, a static field is
     // checked and loaded again in every group of the loop, and the loop's vectors spilled around the check.
     private static Vector<uint> RedBlue => new(0x00FF00FF);
@@ -366,16 +364,15 @@ internal static class Blending
         }
 
         // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
-        // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile.
+        // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile. Only the
+        // first and the last line of each are asked for, which costs a row four instructions: a row waits at its
+        // first line, and asking for every line between cost more than it saved.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static void Fetch(byte* row, byte* onto, int bytes)
         {
             if (!Sse.IsSupported) return;
-            for (int at = 0; at < bytes; at += CacheLine)
-            {
-                Sse.Prefetch0(row + at);
-                Sse.Prefetch0(onto + at);
-            }
+            Sse.Prefetch0(row);
+            Sse.Prefetch0(onto);
             Sse.Prefetch0(row + bytes - 1);
             Sse.Prefetch0(onto + bytes - 1);
         }
