@@ -24,8 +24,6 @@ internal static class Blending
     /// <summary>How many rows ahead of the one being laid are fetched from memory: a piece's rows are short, and half as many left its copy waiting.</summary>
     private const int RowsAhead = 8;
 
-    private const int CacheLine = 64;
-
     // Constants rather than static fields: in a method compiled optimised at its first call, a static field is
     // checked and loaded again in every group of the loop, and the loop's vectors spilled around the check.
     private static Vector<uint> RedBlue => new(0x00FF00FF);
@@ -58,7 +56,11 @@ internal static class Blending
     /// by eight and added to the source's, byte by byte.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static unsafe void Over(uint* source, uint* target, int count)
+    internal static unsafe void Over(uint* source, uint* target, int count) => OverRow(source, target, count);
+
+    /// <summary>The sums of <see cref="Over(uint*, uint*, int)"/>, taken into the loop that lays a raster's rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void OverRow(uint* source, uint* target, int count)
     {
         int i = 0;
         if (count > Vector<uint>.Count && count % Vector<uint>.Count != 0)
@@ -96,8 +98,18 @@ internal static class Blending
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Over(Vector<uint> pixels, Vector<uint> under)
     {
-        var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
-        var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+        Vector<ushort> scales;
+        if (Shuffles)
+        {
+            // Each pixel's alpha shuffled into both halves of its word in one step, and 256 less it in one more: the
+            // subtraction cannot saturate, and written plainly it is compiled as three steps.
+            scales = Avx2.SubtractSaturate(Vector256.Create((ushort)256), Avx2.Shuffle(pixels.AsVector256().AsByte(), AlphaInHalves).AsUInt16()).AsVector();
+        }
+        else
+        {
+            var scale = Whole - Vector.ShiftRightLogical(pixels, 24);
+            scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+        }
         var redBlue = Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under & RedBlue) * scales, 8));
         var alphaGreen = Vector.AndNot(Vector.AsVectorUInt32(Vector.ShiftRightLogical(Vector.AsVectorUInt16(under), 8) * scales), RedBlue);
         return Vector.AsVectorUInt32(Vector.AsVectorByte(pixels) + Vector.AsVectorByte(redBlue | alphaGreen));
@@ -108,6 +120,16 @@ internal static class Blending
     /// which touches no memory beyond the row's end.
     /// </summary>
     private static bool TakesEnds => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>Whether a group of pixels is one vector whose bytes the processor can shuffle.</summary>
+    private static bool Shuffles => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>For a shuffle, where the low byte of each half of a pixel's word is taken from: its alpha; the high bytes are cleared.</summary>
+    private static Vector256<byte> AlphaInHalves
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Vector256.Create((byte)3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80, 3, 0x80, 3, 0x80, 7, 0x80, 7, 0x80, 11, 0x80, 11, 0x80, 15, 0x80, 15, 0x80);
+    }
 
     /// <summary>The mask of the first <paramref name="count"/> pixels of a group.</summary>
     private static Vector256<uint> Ends(int count) => Vector256.LessThan(Vector256.Create(0u, 1, 2, 3, 4, 5, 6, 7), Vector256.Create((uint)count));
@@ -276,11 +298,14 @@ internal static class Blending
         {
             Debug.Assert(alpha == 255 || !Opaque);
 
-            // Where the box's first row starts in the raster and in the target, stepped on a row at a time. Compiled
-            // apart from its callers, the loop keeps these in registers rather than working them out for every row.
+            // Where the box's first row starts in the raster and in the target, stepped on a band at a time.
             nint step = rowBytes, onStep = targetRowBytes;
             byte* from = (byte*)address + (box.Top - top) * step, onto = (byte*)target + box.Top * onStep + left * 4;
-            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++) Fetch(from + (y - box.Top) * step, onto + (y - box.Top) * onStep, Inked(y));
+            for (int y = box.Top; y < Math.Min(box.Top + RowsAhead, box.Bottom); y++)
+            {
+                var (start, end) = Inked(y);
+                if (start < end) Fetch(from + (y - box.Top) * step + start * 4, onto + (y - box.Top) * onStep + start * 4, (end - start) * 4);
+            }
 
             // The rows of a band share where their ink lies, so it is looked up once for each band, and once for the
             // band after it, into which the rows fetched ahead reach.
@@ -288,17 +313,14 @@ internal static class Blending
             {
                 int bandEnd = inked is null ? box.Bottom : Math.Min(box.Bottom, top + (((y - top) >> BandShift) + 1 << BandShift));
                 var (start, end) = Inked(y);
-                var next = bandEnd < box.Bottom ? Inked(bandEnd) : default;
-                int count = end - start;
-                for (; y < bandEnd; y++, from += step, onto += onStep)
-                {
-                    if (y + RowsAhead < box.Bottom) Fetch(from + RowsAhead * step, onto + RowsAhead * onStep, y + RowsAhead < bandEnd ? (start, end) : next);
-                    if (count <= 0) continue;
-                    uint* row = (uint*)from + start, laid = (uint*)onto + start;
-                    if (Opaque) Buffer.MemoryCopy(row, laid, count * 4, count * 4);
-                    else if (alpha == 255) Over(row, laid, count);
-                    else Over(row, laid, count, alpha);
-                }
+                var (aheadStart, aheadEnd) = inked is null ? (start, end) : bandEnd < box.Bottom ? Inked(bandEnd) : default;
+                var rows = new Rows(from, onto, step, onStep, bandEnd - y, Math.Clamp(box.Bottom - RowsAhead - y, 0, bandEnd - y), aheadStart, aheadEnd);
+                if (Opaque) rows.Lay<Copying>(start, end, alpha);
+                else if (alpha == 255) rows.Lay<Blended>(start, end, alpha);
+                else rows.Lay<Faded>(start, end, alpha);
+                from += (bandEnd - y) * step;
+                onto += (bandEnd - y) * onStep;
+                y = bandEnd;
             }
 
             // Of a row of the box, the columns of the raster to lay.
@@ -309,23 +331,77 @@ internal static class Blending
                 int band = (y - top) >> BandShift << 1;
                 return (Math.Max(start, inked[band]), Math.Min(end, inked[band + 1]));
             }
+        }
 
-            // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
-            // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile.
-            static void Fetch(byte* rowStart, byte* ontoStart, (int Start, int End) columns)
+        /// <summary>
+        /// A run of rows that share their columns: where the first starts in the raster and in the target, how far apart
+        /// rows lie in each, how many there are, for how many of them the row <see cref="RowsAhead"/> further down is
+        /// fetched meanwhile, and that row's columns.
+        /// </summary>
+        private readonly ref struct Rows(byte* from, byte* onto, nint step, nint onStep, int count, int fetching, int aheadStart, int aheadEnd)
+        {
+            /// <summary>
+            /// Lays the columns from <paramref name="start"/> to <paramref name="end"/> of each row by the sums of
+            /// <typeparamref name="TRow"/>, taken into this loop so that the loop keeps its addresses in registers
+            /// rather than saving them around a call for every row.
+            /// </summary>
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            public void Lay<TRow>(int start, int end, byte alpha) where TRow : struct, IRow
             {
-                var (start, end) = columns;
-                if (!Sse.IsSupported || start >= end) return;
-                byte* row = rowStart + start * 4, onto = ontoStart + start * 4;
-                int bytes = (end - start) * 4;
-                for (int at = 0; at < bytes; at += CacheLine)
+                int pixels = end - start, ahead = aheadEnd - aheadStart;
+                uint* row = (uint*)from + start, laid = (uint*)onto + start;
+                byte* fetched = from + RowsAhead * step + aheadStart * 4, fetchedOnto = onto + RowsAhead * onStep + aheadStart * 4;
+                for (int i = 0; i < count; i++)
                 {
-                    Sse.Prefetch0(row + at);
-                    Sse.Prefetch0(onto + at);
+                    if (i < fetching && ahead > 0) Fetch(fetched, fetchedOnto, ahead * 4);
+                    if (pixels > 0) TRow.Lay(row, laid, pixels, alpha);
+                    row = (uint*)((byte*)row + step);
+                    laid = (uint*)((byte*)laid + onStep);
+                    fetched += step;
+                    fetchedOnto += onStep;
                 }
-                Sse.Prefetch0(row + bytes - 1);
-                Sse.Prefetch0(onto + bytes - 1);
             }
         }
+
+        // A frame comes after a sleep in which other work has taken the caches: each row of a piece, a few lines
+        // wide, would wait for memory in turn, so the rows a little further down are asked for meanwhile. Only the
+        // first and the last line of each are asked for, which costs a row four instructions: a row waits at its
+        // first line, and asking for every line between cost more than it saved.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static void Fetch(byte* row, byte* onto, int bytes)
+        {
+            if (!Sse.IsSupported) return;
+            Sse.Prefetch0(row);
+            Sse.Prefetch0(onto);
+            Sse.Prefetch0(row + bytes - 1);
+            Sse.Prefetch0(onto + bytes - 1);
+        }
+    }
+
+    /// <summary>How a row of a raster is laid over the target's.</summary>
+    private interface IRow
+    {
+        static abstract unsafe void Lay(uint* row, uint* laid, int count, byte alpha);
+    }
+
+    /// <summary>An opaque raster's row, copied.</summary>
+    private readonly struct Copying : IRow
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static unsafe void Lay(uint* row, uint* laid, int count, byte alpha) => Buffer.MemoryCopy(row, laid, count * 4, count * 4);
+    }
+
+    /// <summary>A row blended over the target.</summary>
+    private readonly struct Blended : IRow
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static unsafe void Lay(uint* row, uint* laid, int count, byte alpha) => OverRow(row, laid, count);
+    }
+
+    /// <summary>A row faded and blended over the target.</summary>
+    private readonly struct Faded : IRow
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static unsafe void Lay(uint* row, uint* laid, int count, byte alpha) => Over(row, laid, count, alpha);
     }
 }
