@@ -1364,6 +1364,51 @@ public class DrawingTests : StageFixture
     }
 
     [Fact]
+    public void ASizeThatABreathingPieceLeavesBeforeItsRasterComesIsPaintedOnceHoweverOftenItComesBack()
+    {
+        // A figure's piece keeps each size of its breath for a few frames: the size it left while a worker painted it
+        // comes round again a breath later. The gate holds the worker until the piece has left, and is never disposed,
+        // as in the test above.
+        var left = new ManualResetEventSlim();
+        int paints = 0, firstWidth = 0;
+        var piece = Put(new Sprite
+        {
+            Picture = new Picture(100, 100, canvas =>
+            {
+                int width = canvas.DeviceClipBounds.Width;
+                if (Interlocked.CompareExchange(ref firstWidth, width, 0) != 0 && width != firstWidth) left.Wait(TimeSpan.FromSeconds(10));
+                Interlocked.Increment(ref paints);
+                using var paint = new SKPaint { IsAntialias = true, Color = SKColors.SkyBlue };
+                canvas.DrawCircle(50, 50, 45, paint);
+            }),
+        }.Sized(100, 100));
+        using var screen = new Canvas();
+        void Frames(float scale, int count)
+        {
+            piece.Scale = scale;
+            for (int frame = 0; frame < count; frame++)
+            {
+                Thread.Sleep(5);
+                screen.Render(Stage, onLastFrame: true);
+            }
+        }
+
+        Frames(1, 2);
+        for (int breath = 0; breath < 3; breath++)
+        {
+            Frames(1.05f, 8);
+            left.Set();
+            Frames(1, 60);
+        }
+        Frames(1.05f, 1);
+
+        Assert.Equal(2, paints);
+        using var atItsSize = new Canvas(exact: true);
+        atItsSize.Render(Stage, onLastFrame: true);
+        Assert.True(screen.Pixels.SequenceEqual(atItsSize.Pixels), "The piece shows a near size at one it has been painted at.");
+    }
+
+    [Fact]
     public void APicturePreparedAheadIsPaintedOnceOnAWorkerAndShowsTheSamePixels()
     {
         int paints = 0;

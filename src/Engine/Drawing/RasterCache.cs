@@ -276,8 +276,28 @@ internal sealed partial class RasterCache : IDisposable
             superseded = rasters.Values.Sum(sizes => sizes.Count(raster => raster.Superseded));
         }
         if (!sweeps) return;
+        KeepRefined();
         Evict((picture, raster) => (picture.IsTransient || raster.Image is null) && raster.LastUsed < frame - SweepFrames);
         if (bytes > Budget * 3 / 4) EvictCheapest();
+    }
+
+    /// <summary>
+    /// Takes the rasters that a worker painted for a size that the picture has left since, as a figure that breathes
+    /// keeps each size for a few frames only: the size comes round again, and dropping it unseen would have it painted
+    /// again at every breath.
+    /// </summary>
+    private void KeepRefined()
+    {
+        foreach (var sizes in rasters.Values)
+        {
+            foreach (var raster in sizes)
+            {
+                if (raster is not { Image: null, Painting: { IsCompletedSuccessfully: true } painting }) continue;
+                raster.Painting = null;
+                raster.Take(painting.Result);
+                bytes += raster.Bytes;
+            }
+        }
     }
 
     public void Dispose()
