@@ -1202,8 +1202,8 @@ public class DrawingTests : StageFixture
     }
 
     /// <summary>
-    /// The sweep, which looks at a few turns in each frame, drops a turn that no frame has drawn for ten seconds or so,
-    /// and keeps one drawn less long ago.
+    /// The sweep, which looks at a few turns in each frame, drops a turn that no frame has drawn for a minute or so, and
+    /// keeps one drawn less long ago.
     /// </summary>
     [Fact]
     public void ATurnThatNoFrameDrawsIsDroppedAfterAWhile()
@@ -1221,11 +1221,11 @@ public class DrawingTests : StageFixture
             turned.Get(pixels, far, 2);
             turned.EndFrame(screen);
         }
-        for (int frame = 0; frame < 2000; frame++)
+        for (int frame = 0; frame < 4000; frame++)
         {
             // Many other turns, asked for once each, are the sweep's to look at too.
-            turned.Get(pixels, SKMatrix.CreateRotationDegrees(90 + frame * 0.1f), 2);
-            if (frame % 400 == 399) Assert.NotNull(turned.Get(pixels, near, 2));
+            turned.Get(pixels, SKMatrix.CreateRotationDegrees(90 + frame * 0.02f), 2);
+            if (frame % 1000 == 999) Assert.NotNull(turned.Get(pixels, near, 2));
             turned.EndFrame(screen);
         }
         Assert.NotNull(turned.Get(pixels, near, 2));

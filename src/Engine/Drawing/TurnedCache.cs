@@ -10,13 +10,19 @@ namespace Tallowmere.Engine;
 internal sealed class TurnedCache : IDisposable
 {
     /// <summary>
-    /// What the cache may hold, in screenfuls of the canvas: a late field's dozen figures turn some thousand pieces
-    /// through their loops, about a dozen screenfuls, and a budget below that drops turns that the next loop asks for again.
-    /// One screenful over that keeps them all; more only costs memory.
+    /// What the cache may hold, in screenfuls of the canvas. A late field's dozen figures turn some thousand pieces through
+    /// their loops, and as a bigger piece's turns are finer they take more screenfuls the bigger the window: some 17 in a
+    /// window of 513 x 912, some 24 in one of 720 x 1280. A budget below that drops turns that a loop asks for again; this
+    /// one keeps the biggest window within the memory that the game may take.
     /// </summary>
     private const int BudgetScreens = 13;
 
-    private const long LeastBudget = 24 << 20;
+    /// <summary>
+    /// The least that the cache may hold: the 32 MB that the late field's loops turn in a window of 513 x 912, as one on a
+    /// screen 1024 pixels high opens, and some over. Held to its screenfuls, such a window dropped some of them every few
+    /// seconds, to turn them again when the loop came back.
+    /// </summary>
+    private const long LeastBudget = 40 << 20;
 
     /// <summary>
     /// In about how many frames the sweep looks at every entry, a few in each frame: a late field asks for some thousand
@@ -31,8 +37,11 @@ internal sealed class TurnedCache : IDisposable
     /// </summary>
     private const long MostPixels = 512 * 512;
 
-    /// <summary>An entry that no frame has drawn for this long is dropped, as its raster may be gone.</summary>
-    private const int KeptFrames = 600;
+    /// <summary>
+    /// An entry that no frame has drawn for a minute is dropped, as its raster may be gone. A figure's rarer moves come
+    /// back within that, and dropping them after ten seconds unseen had some six pieces a second turned again.
+    /// </summary>
+    private const int KeptFrames = 3600;
 
     /// <summary>A turn asked for in this many frames running is being held, and worth turning once.</summary>
     private const int HeldFrames = 3;
