@@ -36,7 +36,11 @@ internal sealed class FrameDiffer
     private bool[] unchangedBefore = [];
     private bool[] unchangedNow = [];
 
-    private readonly List<(int Index, SKRectI Solid)> covers = [];
+    // Of each frame, the unchanged opaque calls and what they surely paint, in order, found as the calls are matched.
+    private readonly List<(int Index, SKRectI Solid)> coversNow = [], coversBefore = [];
+
+    // This frame's calls that are new or moved in the order, in order.
+    private readonly List<int> changedNow = [];
     private readonly List<SKRectI> pieces = [];
     private readonly List<(int Index, SKRectI Box)> slivers = [];
     private readonly List<int> edges = [];
@@ -66,6 +70,9 @@ internal sealed class FrameDiffer
 
         int latest = -1;
         slivers.Clear();
+        coversNow.Clear();
+        coversBefore.Clear();
+        changedNow.Clear();
         for (int i = 0; i < now.Length; i++)
         {
             ref readonly var call = ref now[i];
@@ -86,16 +93,25 @@ internal sealed class FrameDiffer
                 earlier = refilled;
                 slivers.Add((i, Sliver(before[refilled].Part, call)));
             }
-            unchangedNow[i] = earlier >= 0 && earlier > latest;
+            bool unchanged = unchangedNow[i] = earlier >= 0 && earlier > latest;
+            if (!unchanged) changedNow.Add(i);
+            else if (call.Opaque && call.Solid() is { IsEmpty: false } solid) coversNow.Add((i, solid));
             if (earlier < 0) continue;
             matched[earlier] = true;
 
-            // A call that moved in the order counts as gone from its old place as well as new in its new one.
-            if (earlier < latest) unchangedBefore[earlier] = false;
-            else (latest, unchangedBefore[earlier]) = (earlier, true);
+            // A call that moved in the order counts as gone from its old place as well as new in its new one. The
+            // unchanged ones come in the last frame's order too, so its covers are noted in order as they are found.
+            if (earlier < latest)
+            {
+                unchangedBefore[earlier] = false;
+                continue;
+            }
+            (latest, unchangedBefore[earlier]) = (earlier, true);
+            ref readonly var was = ref before[earlier];
+            if (was.Opaque && was.Solid() is { IsEmpty: false } covered) coversBefore.Add((earlier, covered));
         }
-        AddChanged(now, unchangedNow, slivers);
-        AddChanged(before, unchangedBefore, []);
+        AddChanged(now, changedNow, coversNow, slivers);
+        AddChangedBefore(before);
         TakeInWhatTheClipMoves(now, onCpu);
         while (damage.Count > MostBoxes) MergeCheapestPair();
         return Cut();
@@ -134,33 +150,53 @@ internal sealed class FrameDiffer
     }
 
     /// <summary>
-    /// Adds what shows of each changed call of a frame: its box, less what unchanged opaque calls after it cover. Of a bar
-    /// that only filled further or less far, its sliver stands for its box.
+    /// Adds what shows of each changed call of this frame, in order: its box, less what unchanged opaque calls after it
+    /// cover. Of a bar that only filled further or less far, its sliver stands for its box.
     /// </summary>
-    private void AddChanged(ReadOnlySpan<Call> frame, ReadOnlySpan<bool> unchanged, List<(int Index, SKRectI Box)> refilled)
+    private void AddChanged(ReadOnlySpan<Call> frame, List<int> changed, List<(int Index, SKRectI Solid)> covers, List<(int Index, SKRectI Box)> refilled)
     {
-        covers.Clear();
-        for (int i = 0; i < frame.Length; i++)
-            if (unchanged[i] && frame[i].Solid() is { IsEmpty: false } solid) covers.Add((i, solid));
+        int firstAfter = 0;
+        for (int c = 0, r = 0; c < changed.Count || r < refilled.Count;)
+        {
+            // The two lists hold no call twice: a bar refilled counts as unchanged.
+            bool isRefilled = c == changed.Count || r < refilled.Count && refilled[r].Index < changed[c];
+            int i = isRefilled ? refilled[r].Index : changed[c];
+            var box = isRefilled ? refilled[r++].Box : frame[changed[c++]].Shown;
+            while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
+            AddUncovered(box, CollectionsMarshal.AsSpan(covers)[firstAfter..]);
+        }
+    }
 
-        int firstAfter = 0, nextRefilled = 0;
+    /// <summary>Adds what shows of each call of the last frame that is gone or moved in the order, less what its unchanged opaque calls after it cover.</summary>
+    private void AddChangedBefore(ReadOnlySpan<Call> frame)
+    {
+        int firstAfter = 0;
         for (int i = 0; i < frame.Length; i++)
         {
-            while (nextRefilled < refilled.Count && refilled[nextRefilled].Index < i) nextRefilled++;
-            bool isRefilled = unchanged[i] && nextRefilled < refilled.Count && refilled[nextRefilled].Index == i;
-            if (unchanged[i] && !isRefilled) continue;
-            while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
-            var box = isRefilled ? refilled[nextRefilled].Box : frame[i].Shown;
-            pieces.Clear();
-            pieces.Add(box);
-
-            // The pieces lie inside the box, so a cover beside it cuts none of them.
-            var after = CollectionsMarshal.AsSpan(covers)[firstAfter..];
-            for (int c = 0; c < after.Length && pieces.Count > 0 && pieces.Count <= MostPieces; c++)
-                if (after[c].Solid.IntersectsWith(box)) PixelBoxes.CutAway(pieces, after[c].Solid);
-            foreach (var piece in pieces)
-                if (!piece.IsEmpty) AddDamage(piece);
+            if (unchangedBefore[i]) continue;
+            while (firstAfter < coversBefore.Count && coversBefore[firstAfter].Index <= i) firstAfter++;
+            AddUncovered(frame[i].Shown, CollectionsMarshal.AsSpan(coversBefore)[firstAfter..]);
         }
+    }
+
+    /// <summary>Adds a changed call's box less what the covers after it hide, which most often is nothing.</summary>
+    private void AddUncovered(SKRectI box, ReadOnlySpan<(int Index, SKRectI Solid)> after)
+    {
+        int c = 0;
+        while (c < after.Length && !after[c].Solid.IntersectsWith(box)) c++;
+        if (c == after.Length)
+        {
+            if (!box.IsEmpty) AddDamage(box);
+            return;
+        }
+        pieces.Clear();
+        pieces.Add(box);
+
+        // The pieces lie inside the box, so a cover beside it cuts none of them.
+        for (; c < after.Length && pieces.Count > 0 && pieces.Count <= MostPieces; c++)
+            if (after[c].Solid.IntersectsWith(box)) PixelBoxes.CutAway(pieces, after[c].Solid);
+        foreach (var piece in pieces)
+            if (!piece.IsEmpty) AddDamage(piece);
     }
 
     /// <summary>
@@ -253,8 +289,10 @@ internal sealed class FrameDiffer
     /// </summary>
     private void AddDamage(SKRectI box)
     {
-        foreach (var hurt in CollectionsMarshal.AsSpan(damage))
-            if (hurt.Contains(box)) return;
+        // The latest box first: a figure's pieces come one after another.
+        var boxes = CollectionsMarshal.AsSpan(damage);
+        for (int i = boxes.Length - 1; i >= 0; i--)
+            if (boxes[i].Contains(box)) return;
         for (int i = damage.Count - 1; i >= 0; i--)
         {
             var union = SKRectI.Union(damage[i], box);
@@ -314,8 +352,7 @@ internal sealed class FrameDiffer
             if (top == bottom) continue;
             spans.Clear();
             foreach (var box in damage)
-                if (box.Top <= top && box.Bottom >= bottom) spans.Add((box.Left, box.Right));
-            spans.Sort();
+                if (box.Top <= top && box.Bottom >= bottom) AddInOrder(spans, (box.Left, box.Right));
             int count = 0;
             for (int k = 0; k < spans.Count; k++)
             {
@@ -333,6 +370,16 @@ internal sealed class FrameDiffer
         }
 
         return new Damage(damage, damageBounds, regionBoxes);
+
+        // A band crosses a few boxes, so each is put in its place as it comes rather than sorted after.
+        static void AddInOrder(List<(int Left, int Right)> spans, (int Left, int Right) span)
+        {
+            int at = spans.Count;
+            spans.Add(span);
+            var all = CollectionsMarshal.AsSpan(spans);
+            for (; at > 0 && (all[at - 1].Left > span.Left || all[at - 1].Left == span.Left && all[at - 1].Right > span.Right); at--) all[at] = all[at - 1];
+            all[at] = span;
+        }
 
         bool SameColumns(int from, int count)
         {
