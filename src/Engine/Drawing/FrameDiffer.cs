@@ -46,6 +46,9 @@ internal sealed class FrameDiffer
     private readonly List<int> edges = [];
     private readonly List<(int Left, int Right)> spans = [];
 
+    // Of the band being cut and the band above it, where their boxes lie among the cut ones.
+    private readonly List<int> aboveBand = [], nextBand = [];
+
     /// <summary>
     /// Finds the pixels whose drawing calls differ from the last frame's: a call that is new, gone, or drawn in another
     /// order relative to the others. Equal calls paint equal pixels, so everything else on the canvas may stay. Of a call
@@ -330,7 +333,8 @@ internal sealed class FrameDiffer
 
     /// <summary>
     /// Cuts the damage into boxes that do not overlap, top first, into which copies are laid, in bands of rows between
-    /// the boxes' edges; a band whose boxes span the same columns as the band above it only makes those boxes taller.
+    /// the boxes' edges; a span of a band in the same columns as one of the band above only makes that one's box taller,
+    /// so that a box beside whose rows others begin or end stays whole, and a copy lays it in one go.
     /// </summary>
     private Damage Cut()
     {
@@ -345,7 +349,8 @@ internal sealed class FrameDiffer
             edges.Add(box.Bottom);
         }
         edges.Sort();
-        int above = 0, aboveCount = 0;
+        var (above, next) = (aboveBand, nextBand);
+        above.Clear();
         for (int e = 1; e < edges.Count; e++)
         {
             int top = edges[e - 1], bottom = edges[e];
@@ -360,13 +365,23 @@ internal sealed class FrameDiffer
                 if (count > 0 && left <= spans[count - 1].Right) spans[count - 1] = (spans[count - 1].Left, Math.Max(spans[count - 1].Right, right));
                 else spans[count++] = (left, right);
             }
-            if (count == aboveCount && count > 0 && regionBoxes[above].Bottom == top && SameColumns(above, count))
+
+            // Both the spans and the boxes of the band above go from left to right.
+            next.Clear();
+            for (int k = 0, a = 0; k < count; k++)
             {
-                for (int k = 0; k < count; k++) regionBoxes[above + k] = regionBoxes[above + k] with { Bottom = bottom };
-                continue;
+                var (left, right) = spans[k];
+                while (a < above.Count && regionBoxes[above[a]].Left < left) a++;
+                if (a < above.Count && regionBoxes[above[a]] is var box && (box.Left, box.Right, box.Bottom) == (left, right, top))
+                {
+                    regionBoxes[above[a]] = box with { Bottom = bottom };
+                    next.Add(above[a]);
+                    continue;
+                }
+                next.Add(regionBoxes.Count);
+                regionBoxes.Add(new SKRectI(left, top, right, bottom));
             }
-            (above, aboveCount) = (regionBoxes.Count, count);
-            for (int k = 0; k < count; k++) regionBoxes.Add(new SKRectI(spans[k].Left, top, spans[k].Right, bottom));
+            (above, next) = (next, above);
         }
 
         return new Damage(damage, damageBounds, regionBoxes);
@@ -379,13 +394,6 @@ internal sealed class FrameDiffer
             var all = CollectionsMarshal.AsSpan(spans);
             for (; at > 0 && (all[at - 1].Left > span.Left || all[at - 1].Left == span.Left && all[at - 1].Right > span.Right); at--) all[at] = all[at - 1];
             all[at] = span;
-        }
-
-        bool SameColumns(int from, int count)
-        {
-            for (int k = 0; k < count; k++)
-                if (regionBoxes[from + k].Left != spans[k].Left || regionBoxes[from + k].Right != spans[k].Right) return false;
-            return true;
         }
     }
 }
