@@ -525,6 +525,41 @@ public class DrawingTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// The damage is cut into boxes that hold each of its pixels once, top first, as the painter lays each copy box by
+    /// box, once into each, and stops at the first box below it. A box that touches no other stays whole however the
+    /// boxes beside it begin and end, so that a copy lays it in one go.
+    /// </summary>
+    [Theory]
+    [InlineData("0 0 100 200; 300 50 400 300")]
+    [InlineData("200 0 300 600; 0 100 150 200; 350 300 500 400; 0 500 150 650")]
+    [InlineData("0 0 200 200; 100 100 300 300")]
+    [InlineData("0 100 400 200; 150 0 250 400")]
+    [InlineData("0 0 100 100; 100 0 200 300; 150 300 250 400")]
+    public void TheDamageIsCutIntoBoxesThatHoldItsPixelsOnceEachTopFirst(string boxes)
+    {
+        var damaged = boxes.Split(';').Select(box => box.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray())
+            .Select(edges => new SKRectI(edges[0], edges[1], edges[2], edges[3])).ToList();
+        var whole = SKRectI.Create(720, 1280);
+        var clip = SKRect.Create(720, 1280);
+        var calls = damaged.Select(box => new Call(CallKind.Fill, null, box, default, default, SKColors.Crimson.WithAlpha(90), SKColors.White, clip, box, default)).ToList();
+
+        var damage = new FrameDiffer().Find(new WalkedFrame(calls, [], [], Clears: false), true, whole, onCpu: true);
+
+        Assert.Equal(damaged, damage.Boxes);
+        var held = new int[whole.Width * whole.Height];
+        foreach (var box in damaged)
+            for (int y = box.Top; y < box.Bottom; y++) held.AsSpan(y * whole.Width + box.Left, box.Width).Fill(1);
+        foreach (var box in damage.Cut)
+            for (int y = box.Top; y < box.Bottom; y++)
+                for (int x = box.Left; x < box.Right; x++) held[y * whole.Width + x] += 16;
+        Assert.All(held, pixel => Assert.True(pixel is 0 or 17, "A pixel of the damage is cut into no box, or into two, or one outside it is."));
+        Assert.Equal(damage.Cut.OrderBy(box => box.Top), damage.Cut);
+
+        var apart = damaged.Where(box => damaged.All(other => other == box || !SKRectI.Inflate(other, 1, 1).IntersectsWith(box)));
+        Assert.All(apart, box => Assert.Contains(box, damage.Cut));
+    }
+
     [Fact]
     public void ATurnedPieceIsCopiedFromACachedTurnWithinTwoPixelsOfTheExactOne()
     {

@@ -36,11 +36,18 @@ internal sealed class FrameDiffer
     private bool[] unchangedBefore = [];
     private bool[] unchangedNow = [];
 
-    private readonly List<(int Index, SKRectI Solid)> covers = [];
+    // Of each frame, the unchanged opaque calls and what they surely paint, in order, found as the calls are matched.
+    private readonly List<(int Index, SKRectI Solid)> coversNow = [], coversBefore = [];
+
+    // This frame's calls that are new or moved in the order, in order.
+    private readonly List<int> changedNow = [];
     private readonly List<SKRectI> pieces = [];
     private readonly List<(int Index, SKRectI Box)> slivers = [];
     private readonly List<int> edges = [];
     private readonly List<(int Left, int Right)> spans = [];
+
+    // Of the band being cut and the band above it, where their boxes lie among the cut ones.
+    private readonly List<int> aboveBand = [], nextBand = [];
 
     /// <summary>
     /// Finds the pixels whose drawing calls differ from the last frame's: a call that is new, gone, or drawn in another
@@ -66,6 +73,9 @@ internal sealed class FrameDiffer
 
         int latest = -1;
         slivers.Clear();
+        coversNow.Clear();
+        coversBefore.Clear();
+        changedNow.Clear();
         for (int i = 0; i < now.Length; i++)
         {
             ref readonly var call = ref now[i];
@@ -86,16 +96,25 @@ internal sealed class FrameDiffer
                 earlier = refilled;
                 slivers.Add((i, Sliver(before[refilled].Part, call)));
             }
-            unchangedNow[i] = earlier >= 0 && earlier > latest;
+            bool unchanged = unchangedNow[i] = earlier >= 0 && earlier > latest;
+            if (!unchanged) changedNow.Add(i);
+            else if (call.Opaque && call.Solid() is { IsEmpty: false } solid) coversNow.Add((i, solid));
             if (earlier < 0) continue;
             matched[earlier] = true;
 
-            // A call that moved in the order counts as gone from its old place as well as new in its new one.
-            if (earlier < latest) unchangedBefore[earlier] = false;
-            else (latest, unchangedBefore[earlier]) = (earlier, true);
+            // A call that moved in the order counts as gone from its old place as well as new in its new one. The
+            // unchanged ones come in the last frame's order too, so its covers are noted in order as they are found.
+            if (earlier < latest)
+            {
+                unchangedBefore[earlier] = false;
+                continue;
+            }
+            (latest, unchangedBefore[earlier]) = (earlier, true);
+            ref readonly var was = ref before[earlier];
+            if (was.Opaque && was.Solid() is { IsEmpty: false } covered) coversBefore.Add((earlier, covered));
         }
-        AddChanged(now, unchangedNow, slivers);
-        AddChanged(before, unchangedBefore, []);
+        AddChanged(now, changedNow, coversNow, slivers);
+        AddChangedBefore(before);
         TakeInWhatTheClipMoves(now, onCpu);
         while (damage.Count > MostBoxes) MergeCheapestPair();
         return Cut();
@@ -134,33 +153,53 @@ internal sealed class FrameDiffer
     }
 
     /// <summary>
-    /// Adds what shows of each changed call of a frame: its box, less what unchanged opaque calls after it cover. Of a bar
-    /// that only filled further or less far, its sliver stands for its box.
+    /// Adds what shows of each changed call of this frame, in order: its box, less what unchanged opaque calls after it
+    /// cover. Of a bar that only filled further or less far, its sliver stands for its box.
     /// </summary>
-    private void AddChanged(ReadOnlySpan<Call> frame, ReadOnlySpan<bool> unchanged, List<(int Index, SKRectI Box)> refilled)
+    private void AddChanged(ReadOnlySpan<Call> frame, List<int> changed, List<(int Index, SKRectI Solid)> covers, List<(int Index, SKRectI Box)> refilled)
     {
-        covers.Clear();
-        for (int i = 0; i < frame.Length; i++)
-            if (unchanged[i] && frame[i].Solid() is { IsEmpty: false } solid) covers.Add((i, solid));
+        int firstAfter = 0;
+        for (int c = 0, r = 0; c < changed.Count || r < refilled.Count;)
+        {
+            // The two lists hold no call twice: a bar refilled counts as unchanged.
+            bool isRefilled = c == changed.Count || r < refilled.Count && refilled[r].Index < changed[c];
+            int i = isRefilled ? refilled[r].Index : changed[c];
+            var box = isRefilled ? refilled[r++].Box : frame[changed[c++]].Shown;
+            while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
+            AddUncovered(box, CollectionsMarshal.AsSpan(covers)[firstAfter..]);
+        }
+    }
 
-        int firstAfter = 0, nextRefilled = 0;
+    /// <summary>Adds what shows of each call of the last frame that is gone or moved in the order, less what its unchanged opaque calls after it cover.</summary>
+    private void AddChangedBefore(ReadOnlySpan<Call> frame)
+    {
+        int firstAfter = 0;
         for (int i = 0; i < frame.Length; i++)
         {
-            while (nextRefilled < refilled.Count && refilled[nextRefilled].Index < i) nextRefilled++;
-            bool isRefilled = unchanged[i] && nextRefilled < refilled.Count && refilled[nextRefilled].Index == i;
-            if (unchanged[i] && !isRefilled) continue;
-            while (firstAfter < covers.Count && covers[firstAfter].Index <= i) firstAfter++;
-            var box = isRefilled ? refilled[nextRefilled].Box : frame[i].Shown;
-            pieces.Clear();
-            pieces.Add(box);
-
-            // The pieces lie inside the box, so a cover beside it cuts none of them.
-            var after = CollectionsMarshal.AsSpan(covers)[firstAfter..];
-            for (int c = 0; c < after.Length && pieces.Count > 0 && pieces.Count <= MostPieces; c++)
-                if (after[c].Solid.IntersectsWith(box)) PixelBoxes.CutAway(pieces, after[c].Solid);
-            foreach (var piece in pieces)
-                if (!piece.IsEmpty) AddDamage(piece);
+            if (unchangedBefore[i]) continue;
+            while (firstAfter < coversBefore.Count && coversBefore[firstAfter].Index <= i) firstAfter++;
+            AddUncovered(frame[i].Shown, CollectionsMarshal.AsSpan(coversBefore)[firstAfter..]);
         }
+    }
+
+    /// <summary>Adds a changed call's box less what the covers after it hide, which most often is nothing.</summary>
+    private void AddUncovered(SKRectI box, ReadOnlySpan<(int Index, SKRectI Solid)> after)
+    {
+        int c = 0;
+        while (c < after.Length && !after[c].Solid.IntersectsWith(box)) c++;
+        if (c == after.Length)
+        {
+            if (!box.IsEmpty) AddDamage(box);
+            return;
+        }
+        pieces.Clear();
+        pieces.Add(box);
+
+        // The pieces lie inside the box, so a cover beside it cuts none of them.
+        for (; c < after.Length && pieces.Count > 0 && pieces.Count <= MostPieces; c++)
+            if (after[c].Solid.IntersectsWith(box)) PixelBoxes.CutAway(pieces, after[c].Solid);
+        foreach (var piece in pieces)
+            if (!piece.IsEmpty) AddDamage(piece);
     }
 
     /// <summary>
@@ -253,8 +292,10 @@ internal sealed class FrameDiffer
     /// </summary>
     private void AddDamage(SKRectI box)
     {
-        foreach (var hurt in CollectionsMarshal.AsSpan(damage))
-            if (hurt.Contains(box)) return;
+        // The latest box first: a figure's pieces come one after another.
+        var boxes = CollectionsMarshal.AsSpan(damage);
+        for (int i = boxes.Length - 1; i >= 0; i--)
+            if (boxes[i].Contains(box)) return;
         for (int i = damage.Count - 1; i >= 0; i--)
         {
             var union = SKRectI.Union(damage[i], box);
@@ -292,7 +333,8 @@ internal sealed class FrameDiffer
 
     /// <summary>
     /// Cuts the damage into boxes that do not overlap, top first, into which copies are laid, in bands of rows between
-    /// the boxes' edges; a band whose boxes span the same columns as the band above it only makes those boxes taller.
+    /// the boxes' edges; a span of a band in the same columns as one of the band above only makes that one's box taller,
+    /// so that a box beside whose rows others begin or end stays whole, and a copy lays it in one go.
     /// </summary>
     private Damage Cut()
     {
@@ -307,15 +349,15 @@ internal sealed class FrameDiffer
             edges.Add(box.Bottom);
         }
         edges.Sort();
-        int above = 0, aboveCount = 0;
+        var (above, next) = (aboveBand, nextBand);
+        above.Clear();
         for (int e = 1; e < edges.Count; e++)
         {
             int top = edges[e - 1], bottom = edges[e];
             if (top == bottom) continue;
             spans.Clear();
             foreach (var box in damage)
-                if (box.Top <= top && box.Bottom >= bottom) spans.Add((box.Left, box.Right));
-            spans.Sort();
+                if (box.Top <= top && box.Bottom >= bottom) AddInOrder(spans, (box.Left, box.Right));
             int count = 0;
             for (int k = 0; k < spans.Count; k++)
             {
@@ -323,22 +365,35 @@ internal sealed class FrameDiffer
                 if (count > 0 && left <= spans[count - 1].Right) spans[count - 1] = (spans[count - 1].Left, Math.Max(spans[count - 1].Right, right));
                 else spans[count++] = (left, right);
             }
-            if (count == aboveCount && count > 0 && regionBoxes[above].Bottom == top && SameColumns(above, count))
+
+            // Both the spans and the boxes of the band above go from left to right.
+            next.Clear();
+            for (int k = 0, a = 0; k < count; k++)
             {
-                for (int k = 0; k < count; k++) regionBoxes[above + k] = regionBoxes[above + k] with { Bottom = bottom };
-                continue;
+                var (left, right) = spans[k];
+                while (a < above.Count && regionBoxes[above[a]].Left < left) a++;
+                if (a < above.Count && regionBoxes[above[a]] is var box && (box.Left, box.Right, box.Bottom) == (left, right, top))
+                {
+                    regionBoxes[above[a]] = box with { Bottom = bottom };
+                    next.Add(above[a]);
+                    continue;
+                }
+                next.Add(regionBoxes.Count);
+                regionBoxes.Add(new SKRectI(left, top, right, bottom));
             }
-            (above, aboveCount) = (regionBoxes.Count, count);
-            for (int k = 0; k < count; k++) regionBoxes.Add(new SKRectI(spans[k].Left, top, spans[k].Right, bottom));
+            (above, next) = (next, above);
         }
 
         return new Damage(damage, damageBounds, regionBoxes);
 
-        bool SameColumns(int from, int count)
+        // A band crosses a few boxes, so each is put in its place as it comes rather than sorted after.
+        static void AddInOrder(List<(int Left, int Right)> spans, (int Left, int Right) span)
         {
-            for (int k = 0; k < count; k++)
-                if (regionBoxes[from + k].Left != spans[k].Left || regionBoxes[from + k].Right != spans[k].Right) return false;
-            return true;
+            int at = spans.Count;
+            spans.Add(span);
+            var all = CollectionsMarshal.AsSpan(spans);
+            for (; at > 0 && (all[at - 1].Left > span.Left || all[at - 1].Left == span.Left && all[at - 1].Right > span.Right); at--) all[at] = all[at - 1];
+            all[at] = span;
         }
     }
 }
