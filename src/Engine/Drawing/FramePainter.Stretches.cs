@@ -45,99 +45,118 @@ internal sealed partial class FramePainter
         /// <summary>
         /// Lays the stretched raster within <paramref name="box"/> of the target, faded by <paramref name="alpha"/>: each
         /// pixel mixed from the four pixels of the raster around where its centre falls, by sixteenths along each axis,
-        /// as the canvas mixes them, and laid over the target as a copy is. The two rows that a row of the box samples are
-        /// mixed first, all their columns at once, and then each pixel from two columns of that: the same sums.
+        /// as the canvas mixes them, and laid over the target as a copy is. Each row of the raster that the box samples is
+        /// mixed across into the box's columns, and each row of the box then mixed down from the two such rows that it
+        /// falls between: the sums are whole numbers, so they come out as they did mixed down first, and a row of the
+        /// raster that two rows of the box sample, as they do wherever it keeps more than half its height, is mixed once.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public unsafe void Lay(Blending.Raster source, nint target, int targetRowBytes, SKRectI box, byte alpha)
         {
             if (Scratch.IsBlank(box)) return;
             int width = box.Width;
-            using var columns = new Scratch(4 * width, 4 * width <= Scratch.MostOnStack ? stackalloc uint[4 * width] : default);
-            Span<int> lefts = MemoryMarshal.Cast<uint, int>(columns.Room[..width]), rights = MemoryMarshal.Cast<uint, int>(columns.Room.Slice(width, width));
-            Span<uint> across = columns.Room.Slice(2 * width, width), row = columns.Room.Slice(3 * width, width);
-            int first = source.Width, last = 0;
-            for (int i = 0; i < box.Width; i++)
-            {
-                (lefts[i], rights[i], across[i]) = Sample((box.Left + i + 0.5f - Left) / X, source.Width);
-                (first, last) = (Math.Min(first, lefts[i]), Math.Max(last, rights[i]));
-            }
-            int count = last - first + 1;
 
-            // Of the row between the two sampled, red and blue in the low half of each word, alpha and green in the high.
-            using var mixed = new Scratch(2 * count, 2 * count <= Scratch.MostOnStack ? stackalloc uint[2 * count] : default);
-            Span<uint> redBlues = mixed.Room[..count], alphaGreens = mixed.Room[count..];
+            // Each column's two pixels of the raster and the sixteenths between them, the row being laid, and two rows of
+            // the raster mixed across, red and blue in the low half of each word, alpha and green in the high.
+            using var room = new Scratch(8 * width, 8 * width <= Scratch.MostOnStack ? stackalloc uint[8 * width] : default);
+            Span<int> lefts = MemoryMarshal.Cast<uint, int>(room.Room[..width]), rights = MemoryMarshal.Cast<uint, int>(room.Room.Slice(width, width));
+            Span<uint> across = room.Room.Slice(2 * width, width), row = room.Room.Slice(3 * width, width), mixed = room.Room[(4 * width)..];
+            for (int i = 0; i < width; i++) (lefts[i], rights[i], across[i]) = Sample((box.Left + i + 0.5f - Left) / X, source.Width);
             uint fade = alpha + 1u;
-            fixed (uint* laid = row, mixedRedBlue = redBlues, mixedAlphaGreen = alphaGreens, acrossAt = across)
+            fixed (uint* laid = row, acrossAt = across, rooms = mixed)
             fixed (int* leftAt = lefts, rightAt = rights)
             {
+                // Which row of the raster each of the two rooms holds mixed.
+                int first = -1, second = -1;
                 for (int y = box.Top; y < box.Bottom; y++)
                 {
                     var (above, below, down) = Sample((y + 0.5f - Top) / Y, source.Height);
-                    uint* upper = (uint*)(source.Address + above * source.RowBytes) + first, lower = (uint*)(source.Address + below * source.RowBytes) + first;
-                    MixRows(upper, lower, 16 - down, down, mixedRedBlue, mixedAlphaGreen, count);
-                    int i = Avx2.IsSupported ? MixAcross(leftAt, rightAt, acrossAt, first, mixedRedBlue, mixedAlphaGreen, fade, laid, box.Width) : 0;
-                    for (; i < box.Width; i++)
-                    {
-                        int left = lefts[i] - first, right = rights[i] - first;
-                        uint x = across[i], keep = 16 - x;
-                        uint redBlue = mixedRedBlue[left] * keep + mixedRedBlue[right] * x, alphaGreen = mixedAlphaGreen[left] * keep + mixedAlphaGreen[right] * x;
-                        if (fade <= 255)
-                        {
-                            redBlue = ((redBlue >> 8) & 0x00FF00FF) * fade;
-                            alphaGreen = ((alphaGreen >> 8) & 0x00FF00FF) * fade;
-                        }
-                        laid[i] = ((redBlue >> 8) & 0x00FF00FF) | (alphaGreen & 0xFF00FF00);
-                    }
-                    Blending.Over(laid, (uint*)(target + y * targetRowBytes) + box.Left, box.Width);
+                    uint* upper = Mixed(source, above, below, ref first, ref second, rooms, leftAt, rightAt, acrossAt, width);
+                    uint* lower = Mixed(source, below, above, ref first, ref second, rooms, leftAt, rightAt, acrossAt, width);
+                    MixDown(upper, lower, width, 16 - down, down, fade, laid);
+                    Blending.Over(laid, (uint*)(target + y * targetRowBytes) + box.Left, width);
                 }
             }
         }
 
         /// <summary>
-        /// Of a row mixed from two, each pixel of the box mixed from its two columns, eight at a time, by the sums of the
-        /// loop that lays the rest; answers how many it laid.
+        /// The room of the two that holds a row of the raster mixed across, mixed into the one that does not hold
+        /// <paramref name="other"/>, the row that the same row of the box samples with it, if neither holds it yet.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static unsafe int MixAcross(int* lefts, int* rights, uint* across, int first, uint* redBlues, uint* alphaGreens, uint fade, uint* laid, int width)
+        private static unsafe uint* Mixed(Blending.Raster source, int row, int other, ref int first, ref int second, uint* rooms, int* lefts, int* rights, uint* across, int width)
         {
-            var (firsts, sixteen, low, high) = (Vector256.Create(first), Vector256.Create(16u), Vector256.Create(0x00FF00FFu), Vector256.Create(0xFF00FF00u));
-            var fades = Vector256.Create(fade);
-            int i = 0;
-            for (; i <= width - 8; i += 8)
-            {
-                var left = Avx.LoadVector256(lefts + i) - firsts;
-                var right = Avx.LoadVector256(rights + i) - firsts;
-                var x = Avx.LoadVector256(across + i);
-                var keep = sixteen - x;
-                var redBlue = Avx2.GatherVector256(redBlues, left, 4) * keep + Avx2.GatherVector256(redBlues, right, 4) * x;
-                var alphaGreen = Avx2.GatherVector256(alphaGreens, left, 4) * keep + Avx2.GatherVector256(alphaGreens, right, 4) * x;
-                if (fade <= 255)
-                {
-                    redBlue = (Vector256.ShiftRightLogical(redBlue, 8) & low) * fades;
-                    alphaGreen = (Vector256.ShiftRightLogical(alphaGreen, 8) & low) * fades;
-                }
-                (Vector256.ShiftRightLogical(redBlue, 8) & low | alphaGreen & high).Store(laid + i);
-            }
-            return i;
+            if (row == first) return rooms;
+            if (row == second) return rooms + 2 * width;
+            bool intoFirst = other != first;
+            uint* room = intoFirst ? rooms : rooms + 2 * width;
+            MixAcross((uint*)(source.Address + row * source.RowBytes), lefts, rights, across, room, width);
+            if (intoFirst) first = row;
+            else second = row;
+            return room;
         }
 
-        /// <summary>Two rows of pixels mixed channel by channel, in sixteenths, into two halves of each channel's word.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        private static unsafe void MixRows(uint* upper, uint* lower, uint keep, uint weight, uint* redBlues, uint* alphaGreens, int count)
+        /// <summary>
+        /// A row of the raster mixed across into the box's columns, each from its two pixels in sixteenths, channel by
+        /// channel into two halves of each channel's word, red and blue into <paramref name="room"/> and alpha and green
+        /// <paramref name="width"/> words on: eight columns at a time where the processor gathers them.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static unsafe void MixAcross(uint* pixels, int* lefts, int* rights, uint* across, uint* room, int width)
         {
-            var (keeps, weights, mask) = (new Vector<uint>(keep), new Vector<uint>(weight), new Vector<uint>(0x00FF00FF));
-            int u = 0;
-            for (; u <= count - Vector<uint>.Count; u += Vector<uint>.Count)
+            uint* redBlues = room, alphaGreens = room + width;
+            int i = 0;
+            if (Avx2.IsSupported)
             {
-                var (a, b) = (Vector.Load(upper + u), Vector.Load(lower + u));
-                ((a & mask) * keeps + (b & mask) * weights).Store(redBlues + u);
-                ((Vector.ShiftRightLogical(a, 8) & mask) * keeps + (Vector.ShiftRightLogical(b, 8) & mask) * weights).Store(alphaGreens + u);
+                var (sixteen, low) = (Vector256.Create(16u), Vector256.Create(0x00FF00FFu));
+                for (; i <= width - 8; i += 8)
+                {
+                    var left = Avx2.GatherVector256(pixels, Avx.LoadVector256(lefts + i), 4);
+                    var right = Avx2.GatherVector256(pixels, Avx.LoadVector256(rights + i), 4);
+                    var x = Avx.LoadVector256(across + i);
+                    var keep = sixteen - x;
+                    ((left & low) * keep + (right & low) * x).Store(redBlues + i);
+                    ((Vector256.ShiftRightLogical(left, 8) & low) * keep + (Vector256.ShiftRightLogical(right, 8) & low) * x).Store(alphaGreens + i);
+                }
             }
-            for (; u < count; u++)
+            for (; i < width; i++)
             {
-                redBlues[u] = (upper[u] & 0x00FF00FF) * keep + (lower[u] & 0x00FF00FF) * weight;
-                alphaGreens[u] = ((upper[u] >> 8) & 0x00FF00FF) * keep + ((lower[u] >> 8) & 0x00FF00FF) * weight;
+                uint left = pixels[lefts[i]], right = pixels[rights[i]], x = across[i], keep = 16 - x;
+                redBlues[i] = (left & 0x00FF00FF) * keep + (right & 0x00FF00FF) * x;
+                alphaGreens[i] = ((left >> 8) & 0x00FF00FF) * keep + ((right >> 8) & 0x00FF00FF) * x;
+            }
+        }
+
+        /// <summary>
+        /// Each pixel of a row of the box mixed down from the two rows mixed across that it falls between, in sixteenths,
+        /// faded, and put back together.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static unsafe void MixDown(uint* upper, uint* lower, int width, uint keep, uint weight, uint fade, uint* laid)
+        {
+            uint* upperRedBlues = upper, upperAlphaGreens = upper + width, lowerRedBlues = lower, lowerAlphaGreens = lower + width;
+            var (keeps, weights, fades, low, high) = (new Vector<uint>(keep), new Vector<uint>(weight), new Vector<uint>(fade), new Vector<uint>(0x00FF00FF), new Vector<uint>(0xFF00FF00));
+            int i = 0;
+            for (; i <= width - Vector<uint>.Count; i += Vector<uint>.Count)
+            {
+                var redBlue = Vector.Load(upperRedBlues + i) * keeps + Vector.Load(lowerRedBlues + i) * weights;
+                var alphaGreen = Vector.Load(upperAlphaGreens + i) * keeps + Vector.Load(lowerAlphaGreens + i) * weights;
+                if (fade <= 255)
+                {
+                    redBlue = (Vector.ShiftRightLogical(redBlue, 8) & low) * fades;
+                    alphaGreen = (Vector.ShiftRightLogical(alphaGreen, 8) & low) * fades;
+                }
+                (Vector.ShiftRightLogical(redBlue, 8) & low | alphaGreen & high).Store(laid + i);
+            }
+            for (; i < width; i++)
+            {
+                uint redBlue = upperRedBlues[i] * keep + lowerRedBlues[i] * weight, alphaGreen = upperAlphaGreens[i] * keep + lowerAlphaGreens[i] * weight;
+                if (fade <= 255)
+                {
+                    redBlue = ((redBlue >> 8) & 0x00FF00FF) * fade;
+                    alphaGreen = ((alphaGreen >> 8) & 0x00FF00FF) * fade;
+                }
+                laid[i] = ((redBlue >> 8) & 0x00FF00FF) | (alphaGreen & 0xFF00FF00);
             }
         }
 
