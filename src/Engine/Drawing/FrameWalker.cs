@@ -39,6 +39,9 @@ internal sealed partial class FrameWalker : IDisposable
     /// <summary>The runs of this frame's calls taken from the last frame's list as they were, which the differ need not look up.</summary>
     private readonly List<TakenRun> taken = [];
 
+    /// <summary>Where the bars cut to a new fill lie within the parts of the tree taken as they were, for the differ to look up as changed.</summary>
+    private readonly List<int> refills = [];
+
     /// <summary>
     /// Counts the frames walked, skipping one where the way of drawing changed or a raster gave way to another, so that no
     /// kept call outlives that.
@@ -103,6 +106,7 @@ internal sealed partial class FrameWalker : IDisposable
         calls.Clear();
         keptTrees.Clear();
         taken.Clear();
+        refills.Clear();
         for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1, layers[i].Parent is Container);
         if (PlaceWaiting()) FindTaken();
         return new WalkedFrame(calls, lastCalls, taken, clears);
@@ -138,12 +142,19 @@ internal sealed partial class FrameWalker : IDisposable
 
         ref var drawn = ref node.Drawn;
         if (!plain && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
-            && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == outer.Clip)
+            && (node.RefilledAt <= drawn.DrawnAt || !Afresh) && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == outer.Clip)
         {
-            int from = drawn.Start;
-            drawn.Keep(frame, drawnAt, TakeAgain(from, drawn.Count));
-            keptTrees.Add(new KeptTree(node));
-            taken.Add(new TakenRun(drawn.Start, from, drawn.Count));
+            long since = drawn.DrawnAt;
+            drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
+            int first = refills.Count;
+            if (node.RefilledAt > since)
+            {
+                int next = drawn.Start;
+                Refill(node, since, drawn.Start, ref next, drawn.Start + drawn.Count);
+            }
+            var tree = new KeptTree(node, first, refills.Count - first);
+            keptTrees.Add(tree);
+            AddTaken(tree);
             return true;
         }
 
@@ -203,6 +214,48 @@ internal sealed partial class FrameWalker : IDisposable
     }
 
     /// <summary>
+    /// Cuts to its new fill each bar below a node whose calls were taken from the last frame as they were that has filled
+    /// on since <paramref name="since"/>, the bar's call being the one that a walk would make of it again. Their calls lie
+    /// in drawing order from <paramref name="next"/> on, in the part of this frame's list that the node's tree took.
+    /// </summary>
+    private void Refill(Node node, long since, int start, ref int next, int end)
+    {
+        if (node is Sprite { KeptCall: { } kept } bar)
+        {
+            var list = CollectionsMarshal.AsSpan(calls);
+            for (int i = next; i < end; i++)
+            {
+                ref var call = ref list[i];
+                if (call.From != kept) continue;
+                call = call with { Part = call.Part with { Amount = bar.FillAmount } };
+                refills.Add(i - start);
+                if (kept.Owner == id) kept.Refill(frame, call.Part, i);
+                next = i + 1;
+                break;
+            }
+        }
+        var children = node.ChildList;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is { Visible: true, Layer: 0 } child && child.RefilledAt > since) Refill(child, since, start, ref next, end);
+        }
+    }
+
+    /// <summary>Notes the runs of a part of the tree taken from the last frame as it was, between the bars that it cut to a new fill.</summary>
+    private void AddTaken(in KeptTree kept)
+    {
+        ref readonly var tree = ref kept.Node.Drawn;
+        var (start, from, end) = (tree.Start, tree.TakenFrom, tree.Start + tree.Count);
+        foreach (int offset in CollectionsMarshal.AsSpan(refills).Slice(kept.FirstRefill, kept.Refills))
+        {
+            int refilled = tree.Start + offset;
+            if (refilled > start) taken.Add(new TakenRun(start, from, refilled - start));
+            (from, start) = (from + refilled + 1 - start, refilled + 1);
+        }
+        if (end > start) taken.Add(new TakenRun(start, from, end - start));
+    }
+
+    /// <summary>
     /// Notes again where each run of calls that this frame took from the last one as they were lay in that frame's list,
     /// once calls placed late have moved them on: the walk notes them as it takes them, as reading every kept node again
     /// waits on memory.
@@ -212,8 +265,7 @@ internal sealed partial class FrameWalker : IDisposable
         taken.Clear();
         foreach (var kept in keptTrees)
         {
-            ref readonly var tree = ref kept.Node.Drawn;
-            if (tree.TakenFrom >= 0) taken.Add(new TakenRun(tree.Start, tree.TakenFrom, tree.Count));
+            if (kept.Node.Drawn.TakenFrom >= 0) AddTaken(kept);
         }
     }
 
@@ -256,8 +308,11 @@ internal sealed partial class FrameWalker : IDisposable
         }
     }
 
-    /// <summary>A node whose calls a frame keeps; in a struct, as putting a node itself into a list checks its class each time.</summary>
-    private readonly record struct KeptTree(Node Node);
+    /// <summary>
+    /// A node whose calls a frame keeps, and which of the frame's refilled bars lie in them; in a struct, as putting a node
+    /// itself into a list checks its class each time.
+    /// </summary>
+    private readonly record struct KeptTree(Node Node, int FirstRefill = 0, int Refills = 0);
 }
 
 /// <summary>The matrix, opacity and clip of a node being drawn, and the clip rounded to whole pixels, which every call is cut to.</summary>

@@ -46,9 +46,27 @@ public class Sprite : Node
     public SKColor Tint { get; set => SetDrawingValue(ref field, value); } = SKColors.White;
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => SetDrawingValue(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (field == value) return;
+
+            // A bar that only fills on, as a building's income does every frame, is cut again where it lies in the last
+            // frame's calls, without the rows around it being walked.
+            bool refilled = field is > 0 and < 1 && value is > 0 and < 1;
+            field = value;
+            if (refilled) InvalidateFill();
+            else InvalidateDrawing();
+        }
+    } = 1;
 
     public FillMode FillMode { get; set => SetDrawingValue(ref field, value); }
+
+    /// <summary>The call that the sprite drew last, which a frame that takes it again cuts to a new fill.</summary>
+    internal Renderer.KeptCall? KeptCall => kept;
 
     protected internal override void Draw(Renderer renderer)
     {
