@@ -351,8 +351,8 @@ public class DrawingTests : StageFixture
     /// <summary>
     /// Bars that only fill on, in parts of the tree that are otherwise as they were, are cut to their new fills in the
     /// calls taken from the last frame without those parts being walked again, and find the very damage and pixels of
-    /// the same tree walked afresh: also two bars in one row, a bar that fills while hidden, and fills beside a change
-    /// that is walked.
+    /// the same tree walked afresh: also two bars in one row, a bar that was full before it was cut, a bar that fills
+    /// while hidden, and fills beside a change that is walked.
     /// </summary>
     [Fact]
     public void BarsThatOnlyFillOnAreCutAgainInTheirTakenCallsAsAWalkWouldCutThem()
@@ -375,6 +375,8 @@ public class DrawingTests : StageFixture
             (root => Bar(root, 2).FillAmount = 0.7f, false),
             (root => (root.Find<Node>("row2").Visible, Bar(root, 2).FillAmount) = (true, 0.75f), true),
             (root => (Bar(root, 0).FillAmount, Bar(root, 3).FillAmount) = (0.6f, 0.35f), false),
+            (root => Bar(root, 4).FillAmount = 0.5f, true),
+            (root => Bar(root, 4).FillAmount = 0.45f, false),
             (root =>
             {
                 Bar(root, 3).FillAmount = 0.4f;
@@ -395,13 +397,13 @@ public class DrawingTests : StageFixture
 
         static Sprite Bar(Node root, int bar) => root.Find<Sprite>($"fill{bar}");
 
-        // Rows of troughs with a bar filling each, the last row two of them, beside a box that moves in every frame.
+        // Rows of troughs with a bar filling each, two in the last rows, beside a box that moves in every frame.
         Node Scene(Node root)
         {
-            Node Gauge(int bar, float y)
+            Node Gauge(int bar, float y, float filled = 0.3f)
             {
                 var gauge = new Sprite { Picture = trough }.At(0, y);
-                gauge.Add(new Sprite(name: $"fill{bar}") { Picture = fill, FillAmount = 0.3f }, new Label($"Bar {bar}") { Color = SKColors.White });
+                gauge.Add(new Sprite(name: $"fill{bar}") { Picture = fill, FillAmount = filled }, new Label($"Bar {bar}") { Color = SKColors.White });
                 return gauge;
             }
 
@@ -409,7 +411,7 @@ public class DrawingTests : StageFixture
                 new ColorBox(SKColors.Navy).Sized(720, 1280),
                 new Node("rows",
                     new Node("row0", Gauge(0, 0)).At(0, 300),
-                    new Node("row1", Gauge(1, 0)).At(0, 200),
+                    new Node("row1", Gauge(1, 0), Gauge(4, -50, filled: 1)).At(0, 200),
                     new Node("row2", Gauge(2, 0), Gauge(3, -50)).At(0, 100)),
                 new ColorBox(SKColors.Maroon) { Name = "mover" }.Sized(200, 200).At(0, -300));
             return root;

@@ -147,11 +147,7 @@ internal sealed partial class FrameWalker : IDisposable
             long since = drawn.DrawnAt;
             drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
             int first = refills.Count;
-            if (node.RefilledAt > since)
-            {
-                int next = drawn.Start;
-                Refill(node, since, drawn.Start, ref next, drawn.Start + drawn.Count);
-            }
+            if (node.RefilledAt > since) Refill(drawn.Start, drawn.Count, since);
             var tree = new KeptTree(node, first, refills.Count - first);
             keptTrees.Add(tree);
             AddTaken(tree);
@@ -214,30 +210,21 @@ internal sealed partial class FrameWalker : IDisposable
     }
 
     /// <summary>
-    /// Cuts to its new fill each bar below a node whose calls were taken from the last frame as they were that has filled
-    /// on since <paramref name="since"/>, the bar's call being the one that a walk would make of it again. Their calls lie
-    /// in drawing order from <paramref name="next"/> on, in the part of this frame's list that the node's tree took.
+    /// Cuts to its new fill each bar that has filled on since <paramref name="since"/> among the calls that a part of the
+    /// tree took from the last frame as they were, from <paramref name="start"/> on, the bar's call being the one that a
+    /// walk would make of it again. The bars are found by their calls rather than by walking down to them, as reading the
+    /// nodes on the way, most of them rows without a bar that moved, waits on memory for each.
     /// </summary>
-    private void Refill(Node node, long since, int start, ref int next, int end)
+    private void Refill(int start, int count, long since)
     {
-        if (node is Sprite { KeptCall: { } kept } bar)
+        var run = CollectionsMarshal.AsSpan(calls).Slice(start, count);
+        for (int i = 0; i < run.Length; i++)
         {
-            var list = CollectionsMarshal.AsSpan(calls);
-            for (int i = next; i < end; i++)
-            {
-                ref var call = ref list[i];
-                if (call.From != kept) continue;
-                call = call with { Part = call.Part with { Amount = bar.FillAmount } };
-                refills.Add(i - start);
-                if (kept.Owner == id) kept.Refill(frame, call.Part, i);
-                next = i + 1;
-                break;
-            }
-        }
-        var children = node.ChildList;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (children[i] is { Visible: true, Layer: 0 } child && child.RefilledAt > since) Refill(child, since, start, ref next, end);
+            ref var call = ref run[i];
+            if (!call.CutToFill || call.From is not { Bar: { } bar } kept || bar.RefilledAt <= since) continue;
+            call = call with { Part = call.Part with { Amount = bar.FillAmount } };
+            refills.Add(i);
+            if (kept.Owner == id) kept.Refill(frame, call.Part, start + i);
         }
     }
 

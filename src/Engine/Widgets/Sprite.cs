@@ -65,15 +65,12 @@ public class Sprite : Node
 
     public FillMode FillMode { get; set => SetDrawingValue(ref field, value); }
 
-    /// <summary>The call that the sprite drew last, which a frame that takes it again cuts to a new fill.</summary>
-    internal Renderer.KeptCall? KeptCall => kept;
-
     protected internal override void Draw(Renderer renderer)
     {
         if (Picture is not { } picture || FillAmount <= 0) return;
         var box = picture.Stretches ? Box : Box.AspectFit(new SKSize(picture.Width, picture.Height));
         if (FillAmount >= 1) renderer.Draw(picture, box, Tint, ref kept);
-        else renderer.DrawPart(picture, box, Tint, FillMode, FillAmount, ref kept);
+        else renderer.DrawPart(this, picture, box, Tint, FillMode, FillAmount, ref kept);
     }
 
     protected override float MeasureWidth() =>
