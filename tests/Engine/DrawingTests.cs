@@ -333,13 +333,7 @@ public class DrawingTests : StageFixture
         {
             change(taken);
             change(walked);
-            Stage.Step();
-            copy.Step();
-            foreach (var node in walked.Descendants()) node.InvalidateDrawing();
-            kept.Render(Stage, onLastFrame: true);
-            afresh.Render(copy, onLastFrame: true);
-            Assert.Equal(afresh.Renderer.Damage, kept.Renderer.Damage);
-            Assert.True(kept.Pixels.SequenceEqual(afresh.Pixels), $"The frame after change {Array.IndexOf(changes, change)} differs.");
+            DrawBesideAWalk(copy, walked, kept, afresh, Array.IndexOf(changes, change));
         }
 
         // Two steady groups that each draw the same square in the same place, and a square that moves over them.
@@ -352,6 +346,91 @@ public class DrawingTests : StageFixture
                 new Sprite(name: "mover") { Picture = tall }.At(-120, 40));
             return root;
         }
+    }
+
+    /// <summary>
+    /// Bars that only fill on, in parts of the tree that are otherwise as they were, are cut to their new fills in the
+    /// calls taken from the last frame without those parts being walked again, and find the very damage and pixels of
+    /// the same tree walked afresh: also two bars in one row, a bar that was full before it was cut, a bar that fills
+    /// while hidden, and fills beside a change that is walked.
+    /// </summary>
+    [Fact]
+    public void BarsThatOnlyFillOnAreCutAgainInTheirTakenCallsAsAWalkWouldCutThem()
+    {
+        var (trough, fill) = (Picture(300, 40, SKColors.DimGray), Picture(280, 30, SKColors.LimeGreen));
+        var (copy, copyRoot) = OtherStage();
+        var (taken, walked) = (Scene(Root), Scene(copyRoot));
+        // The first frames walk the rows until their labels' rasters have come.
+        (Action<Node> Change, bool Walked)[] changes =
+        [
+            (_ => { }, true),
+            (_ => { }, true),
+            (_ => { }, false),
+            (root => Bar(root, 0).FillAmount = 0.5f, false),
+            (root => (Bar(root, 0).FillAmount, Bar(root, 1).FillAmount, Bar(root, 2).FillAmount) = (0.55f, 0.9f, 0.1f), false),
+            (root => Bar(root, 1).FillAmount = 1, true),
+            (root => Bar(root, 1).FillAmount = 0.2f, true),
+            (root => (Bar(root, 1).FillAmount, root.Find<Node>("row1").X) = (0.25f, 20), true),
+            (root => root.Find<Node>("row2").Visible = false, true),
+            (root => Bar(root, 2).FillAmount = 0.7f, false),
+            (root => (root.Find<Node>("row2").Visible, Bar(root, 2).FillAmount) = (true, 0.75f), true),
+            (root => (Bar(root, 0).FillAmount, Bar(root, 3).FillAmount) = (0.6f, 0.35f), false),
+            (root => Bar(root, 4).FillAmount = 0.5f, true),
+            (root => Bar(root, 4).FillAmount = 0.45f, false),
+            (root =>
+            {
+                Bar(root, 3).FillAmount = 0.4f;
+                root.Find<Node>("row0").BringToFront();
+            }, true),
+        ];
+        using var kept = new Canvas();
+        using var afresh = new Canvas();
+        for (int index = 0; index < changes.Length; index++)
+        {
+            var (change, walks) = changes[index];
+            change(taken);
+            change(walked);
+            taken.Find<Node>("mover").X = walked.Find<Node>("mover").X = 10 * index;
+            DrawBesideAWalk(copy, walked, kept, afresh, index);
+            Assert.True(walks || taken.Find<Node>("rows").Drawn.TakenFrom >= 0, $"The rows were walked again after change {index}.");
+        }
+
+        static Sprite Bar(Node root, int bar) => root.Find<Sprite>($"fill{bar}");
+
+        // Rows of troughs with a bar filling each, two in the last rows, beside a box that moves in every frame.
+        Node Scene(Node root)
+        {
+            Node Gauge(int bar, float y, float filled = 0.3f)
+            {
+                var gauge = new Sprite { Picture = trough }.At(0, y);
+                gauge.Add(new Sprite(name: $"fill{bar}") { Picture = fill, FillAmount = filled }, new Label($"Bar {bar}") { Color = SKColors.White });
+                return gauge;
+            }
+
+            root.Add(
+                new ColorBox(SKColors.Navy).Sized(720, 1280),
+                new Node("rows",
+                    new Node("row0", Gauge(0, 0)).At(0, 300),
+                    new Node("row1", Gauge(1, 0), Gauge(4, -50, filled: 1)).At(0, 200),
+                    new Node("row2", Gauge(2, 0), Gauge(3, -50)).At(0, 100)),
+                new ColorBox(SKColors.Maroon) { Name = "mover" }.Sized(200, 200).At(0, -300));
+            return root;
+        }
+    }
+
+    /// <summary>
+    /// Steps both stages and draws a frame of each, the copy's whole tree walked afresh, and holds the kept renderer's
+    /// damage and pixels to the copy's.
+    /// </summary>
+    private void DrawBesideAWalk(Stage copy, Node walked, Canvas kept, Canvas afresh, int change)
+    {
+        Stage.Step();
+        copy.Step();
+        foreach (var node in walked.Descendants()) node.InvalidateDrawing();
+        kept.Render(Stage, onLastFrame: true);
+        afresh.Render(copy, onLastFrame: true);
+        Assert.Equal(afresh.Renderer.Damage, kept.Renderer.Damage);
+        Assert.True(kept.Pixels.SequenceEqual(afresh.Pixels), $"The frame after change {change} differs.");
     }
 
     /// <summary>

@@ -60,6 +60,9 @@ internal readonly struct Call
 
     public bool Opaque { get; }
 
+    /// <summary>Whether the call is cut to a bar's fill, told without making its <see cref="Part"/>.</summary>
+    public bool CutToFill => mode != 0;
+
     /// <summary>The node's kept call that this one is, whose rasters a frame that takes it again counts as drawn.</summary>
     public Renderer.KeptCall? From { get; init; }
 

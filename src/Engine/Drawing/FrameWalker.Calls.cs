@@ -33,8 +33,12 @@ internal sealed partial class FrameWalker
     public void Draw(Picture picture, SKRect box, in SKMatrix transform, SKColor tint) => Blit(picture, box, Affine.Concat(at.Matrix, transform), tint, null, default);
 
     /// <summary>Draws a bar's or a gauge's picture cut to its fill, which <paramref name="mode"/> and <paramref name="amount"/> give in the node's space.</summary>
-    public void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref Renderer.KeptCall? kept) =>
-        Blit(picture, box, at.Matrix, tint, plain ? null : kept ??= new Renderer.KeptCall(), new Part(mode, amount, box, at.Matrix));
+    public void DrawPart(Sprite bar, Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref Renderer.KeptCall? kept)
+    {
+        // A sprite drawn whole before it was cut to a fill has its kept call already, which becomes the bar's.
+        if (!plain) (kept ??= new Renderer.KeptCall()).Bar = bar;
+        Blit(picture, box, at.Matrix, tint, plain ? null : kept, new Part(mode, amount, box, at.Matrix));
+    }
 
     /// <summary>Draws a picture into a box of the node being drawn, in the node's own matrix.</summary>
     public void DrawBox(Picture picture, SKRect box, SKColor tint, ref Renderer.KeptCall? kept) =>

@@ -39,6 +39,9 @@ internal sealed partial class FrameWalker : IDisposable
     /// <summary>The runs of this frame's calls taken from the last frame's list as they were, which the differ need not look up.</summary>
     private readonly List<TakenRun> taken = [];
 
+    /// <summary>Where the bars cut to a new fill lie within the parts of the tree taken as they were, for the differ to look up as changed.</summary>
+    private readonly List<int> refills = [];
+
     /// <summary>
     /// Counts the frames walked, skipping one where the way of drawing changed or a raster gave way to another, so that no
     /// kept call outlives that.
@@ -103,6 +106,7 @@ internal sealed partial class FrameWalker : IDisposable
         calls.Clear();
         keptTrees.Clear();
         taken.Clear();
+        refills.Clear();
         for (int i = Math.Max(0, first); i < layers.Count; i++) DrawTree(layers[i], screen, 1, layers[i].Parent is Container);
         if (PlaceWaiting()) FindTaken();
         return new WalkedFrame(calls, lastCalls, taken, clears);
@@ -138,12 +142,15 @@ internal sealed partial class FrameWalker : IDisposable
 
         ref var drawn = ref node.Drawn;
         if (!plain && drawn.Frame == frame - 1 && drawn.Owner == id && node.ChangedAt <= drawn.DrawnAt
-            && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == outer.Clip)
+            && (node.RefilledAt <= drawn.DrawnAt || !Afresh) && drawn.Transform == transform && drawn.Alpha == own && drawn.Clip == outer.Clip)
         {
-            int from = drawn.Start;
-            drawn.Keep(frame, drawnAt, TakeAgain(from, drawn.Count));
-            keptTrees.Add(new KeptTree(node));
-            taken.Add(new TakenRun(drawn.Start, from, drawn.Count));
+            long since = drawn.DrawnAt;
+            drawn.Keep(frame, drawnAt, TakeAgain(drawn.Start, drawn.Count));
+            int first = refills.Count;
+            if (node.RefilledAt > since) Refill(drawn.Start, drawn.Count, since);
+            var tree = new KeptTree(node, first, refills.Count - first);
+            keptTrees.Add(tree);
+            AddTaken(tree);
             return true;
         }
 
@@ -203,6 +210,39 @@ internal sealed partial class FrameWalker : IDisposable
     }
 
     /// <summary>
+    /// Cuts to its new fill each bar that has filled on since <paramref name="since"/> among the calls that a part of the
+    /// tree took from the last frame as they were, from <paramref name="start"/> on, the bar's call being the one that a
+    /// walk would make of it again. The bars are found by their calls rather than by walking down to them, as reading the
+    /// nodes on the way, most of them rows without a bar that moved, waits on memory for each.
+    /// </summary>
+    private void Refill(int start, int count, long since)
+    {
+        var run = CollectionsMarshal.AsSpan(calls).Slice(start, count);
+        for (int i = 0; i < run.Length; i++)
+        {
+            ref var call = ref run[i];
+            if (!call.CutToFill || call.From is not { Bar: { } bar } kept || bar.RefilledAt <= since) continue;
+            call = call with { Part = call.Part with { Amount = bar.FillAmount } };
+            refills.Add(i);
+            if (kept.Owner == id) kept.Refill(frame, call.Part, start + i);
+        }
+    }
+
+    /// <summary>Notes the runs of a part of the tree taken from the last frame as it was, between the bars that it cut to a new fill.</summary>
+    private void AddTaken(in KeptTree kept)
+    {
+        ref readonly var tree = ref kept.Node.Drawn;
+        var (start, from, end) = (tree.Start, tree.TakenFrom, tree.Start + tree.Count);
+        foreach (int offset in CollectionsMarshal.AsSpan(refills).Slice(kept.FirstRefill, kept.Refills))
+        {
+            int refilled = tree.Start + offset;
+            if (refilled > start) taken.Add(new TakenRun(start, from, refilled - start));
+            (from, start) = (from + refilled + 1 - start, refilled + 1);
+        }
+        if (end > start) taken.Add(new TakenRun(start, from, end - start));
+    }
+
+    /// <summary>
     /// Notes again where each run of calls that this frame took from the last one as they were lay in that frame's list,
     /// once calls placed late have moved them on: the walk notes them as it takes them, as reading every kept node again
     /// waits on memory.
@@ -212,8 +252,7 @@ internal sealed partial class FrameWalker : IDisposable
         taken.Clear();
         foreach (var kept in keptTrees)
         {
-            ref readonly var tree = ref kept.Node.Drawn;
-            if (tree.TakenFrom >= 0) taken.Add(new TakenRun(tree.Start, tree.TakenFrom, tree.Count));
+            if (kept.Node.Drawn.TakenFrom >= 0) AddTaken(kept);
         }
     }
 
@@ -256,8 +295,11 @@ internal sealed partial class FrameWalker : IDisposable
         }
     }
 
-    /// <summary>A node whose calls a frame keeps; in a struct, as putting a node itself into a list checks its class each time.</summary>
-    private readonly record struct KeptTree(Node Node);
+    /// <summary>
+    /// A node whose calls a frame keeps, and which of the frame's refilled bars lie in them; in a struct, as putting a node
+    /// itself into a list checks its class each time.
+    /// </summary>
+    private readonly record struct KeptTree(Node Node, int FirstRefill = 0, int Refills = 0);
 }
 
 /// <summary>The matrix, opacity and clip of a node being drawn, and the clip rounded to whole pixels, which every call is cut to.</summary>

@@ -78,6 +78,9 @@ public sealed partial class Renderer
         /// <summary>The bar's fill that the call is cut to; none for a whole picture.</summary>
         internal Part Part => part;
 
+        /// <summary>The bar whose call this is, if it is cut to a fill: a frame that takes it again cuts it to the bar's new fill.</summary>
+        internal Sprite? Bar { get; set; }
+
         /// <summary>The renderer that made the call.</summary>
         internal int Owner { get; private set; }
 

@@ -110,8 +110,8 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Draws a bar's or a gauge's picture cut to how far it is filled.</summary>
-    internal void DrawPart(Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref KeptCall? kept) =>
-        walker.DrawPart(picture, box, tint, mode, amount, ref kept);
+    internal void DrawPart(Sprite bar, Picture picture, SKRect box, SKColor tint, FillMode mode, float amount, ref KeptCall? kept) =>
+        walker.DrawPart(bar, picture, box, tint, mode, amount, ref kept);
 
     private void Render(Stage stage, SKCanvas canvas, Sheet? sheet, SKRect viewport, bool onLastFrame)
     {

@@ -140,6 +140,12 @@ public partial class Node
     /// <summary>The stamp of the latest change that drawing shows, in this node or below it: see <see cref="InvalidateDrawing"/>.</summary>
     internal long ChangedAt { get; private set; }
 
+    /// <summary>
+    /// The stamp of the latest change, in this node or below it, to how far a bar is filled and to nothing else that
+    /// drawing shows: see <see cref="InvalidateFill"/>.
+    /// </summary>
+    internal long RefilledAt { get; private set; }
+
     /// <summary>What a renderer drew of this node and below it in its last frame, kept for the next.</summary>
     internal Renderer.DrawnTree Drawn;
 
@@ -239,6 +245,16 @@ public partial class Node
     {
         long stamp = Volatile.Read(ref drawings) + 1;
         for (var node = this; node is not null && node.ChangedAt != stamp; node = node.Parent) node.ChangedAt = stamp;
+    }
+
+    /// <summary>
+    /// Notes that only how far this node's bar is filled has changed, so that a renderer may take this node's part of the
+    /// tree as it drew it, with the bar's call cut to its new fill, rather than walk it again.
+    /// </summary>
+    private protected void InvalidateFill()
+    {
+        long stamp = Volatile.Read(ref drawings) + 1;
+        for (var node = this; node is not null && node.RefilledAt != stamp; node = node.Parent) node.RefilledAt = stamp;
     }
 
     private void CountTappers(int change)

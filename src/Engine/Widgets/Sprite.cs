@@ -46,7 +46,22 @@ public class Sprite : Node
     public SKColor Tint { get; set => SetDrawingValue(ref field, value); } = SKColors.White;
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => SetDrawingValue(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (field == value) return;
+
+            // A bar that only fills on, as a building's income does every frame, is cut again where it lies in the last
+            // frame's calls, without the rows around it being walked.
+            bool refilled = field is > 0 and < 1 && value is > 0 and < 1;
+            field = value;
+            if (refilled) InvalidateFill();
+            else InvalidateDrawing();
+        }
+    } = 1;
 
     public FillMode FillMode { get; set => SetDrawingValue(ref field, value); }
 
@@ -55,7 +70,7 @@ public class Sprite : Node
         if (Picture is not { } picture || FillAmount <= 0) return;
         var box = picture.Stretches ? Box : Box.AspectFit(new SKSize(picture.Width, picture.Height));
         if (FillAmount >= 1) renderer.Draw(picture, box, Tint, ref kept);
-        else renderer.DrawPart(picture, box, Tint, FillMode, FillAmount, ref kept);
+        else renderer.DrawPart(this, picture, box, Tint, FillMode, FillAmount, ref kept);
     }
 
     protected override float MeasureWidth() =>
