@@ -87,16 +87,70 @@ public static class Fonts
     }
 
     /// <summary>
-    /// The game's face draws the digit 0 as round as the letter O, so a short price such as "727O" would read as 7270: the
-    /// zero has a dot in its middle.
+    /// The game's face draws the digit 0 as round and as wide as the letter O, so a short price such as "727O" would read
+    /// as 7270. The zero is drawn slimmer, with a dot in its middle: in a badge of a small window, some 12 pixels high,
+    /// a dot alone is lost, but the zero's narrow, filled oval still stands apart from the O's round, open ring. It keeps
+    /// its advance, so no text changes width.
     /// </summary>
     private static Glyph DottedZero(SKTypeface face, ushort id, float advance, SKPath outline)
     {
-        var ink = outline.Bounds;
+        using var slim = Narrowed(outline, outline.Bounds.Width * 0.075f);
+        var ink = slim.Bounds;
         using var drawn = new SKPathBuilder();
-        drawn.AddOval(SKRect.Create(ink.MidX - ink.Width * 0.085f, ink.MidY - ink.Height * 0.14f, ink.Width * 0.17f, ink.Height * 0.28f), SKPathDirection.Clockwise);
+        drawn.AddOval(SKRect.Create(ink.MidX - ink.Width * 0.11f, ink.MidY - ink.Height * 0.18f, ink.Width * 0.22f, ink.Height * 0.36f), SKPathDirection.Clockwise);
         using var dot = drawn.Detach();
-        return new Glyph(face, id, advance / MeasuringSize, Scaled(outline.Op(dot, SKPathOp.Union) ?? new SKPath(outline)));
+        return new Glyph(face, id, advance / MeasuringSize, Scaled(slim.Op(dot, SKPathOp.Union) ?? new SKPath(slim)));
+    }
+
+    /// <summary>
+    /// A shape with each of its outlines drawn in toward its middle by <paramref name="pull"/> on either side: a ring
+    /// becomes narrower with its sides as thick as they were, where a squeeze of the whole would thin them.
+    /// </summary>
+    private static SKPath Narrowed(SKPath shape, float pull)
+    {
+        float middle = shape.Bounds.MidX;
+        using var drawn = new SKPathBuilder();
+        foreach (var outline in Outlines(shape))
+        {
+            using (outline)
+            {
+                var ink = outline.TightBounds;
+                float reach = Math.Max(middle - ink.Left, ink.Right - middle);
+                outline.Transform(SKMatrix.CreateScale(Math.Max(0.5f, (reach - pull) / reach), 1, middle, 0));
+                drawn.AddPath(outline);
+            }
+        }
+        var narrowed = drawn.Detach();
+        narrowed.FillType = shape.FillType;
+        return narrowed;
+    }
+
+    /// <summary>The closed outlines of which a shape is made, each as a shape of its own.</summary>
+    private static List<SKPath> Outlines(SKPath shape)
+    {
+        var outlines = new List<SKPath>();
+        using var iterator = shape.CreateRawIterator();
+        using var drawn = new SKPathBuilder();
+        var points = new SKPoint[4];
+        bool open = false;
+        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        {
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    if (open) outlines.Add(drawn.Detach());
+                    drawn.MoveTo(points[0]);
+                    open = true;
+                    break;
+                case SKPathVerb.Line: drawn.LineTo(points[1]); break;
+                case SKPathVerb.Quad: drawn.QuadTo(points[1], points[2]); break;
+                case SKPathVerb.Conic: drawn.ConicTo(points[1], points[2], iterator.ConicWeight()); break;
+                case SKPathVerb.Cubic: drawn.CubicTo(points[1], points[2], points[3]); break;
+                case SKPathVerb.Close: drawn.Close(); break;
+            }
+        }
+        if (open) outlines.Add(drawn.Detach());
+        return outlines;
     }
 
     /// <summary>
