@@ -17,7 +17,7 @@ public partial class pop_bank
             Kit.Even(
                 Currency.Cash.Wallet(),
                 Currency.Soul.Wallet(),
-                Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort)).Gap(6),
+                Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short)).Gap(6),
             Kit.Well(
                 Kit.Icon("time_space", 200),
                 Kit.Heading(size: 36).Named("level").As(out m_UILevel),

@@ -104,7 +104,7 @@ public partial class page_field
         new Pile(Kit.Tag("0", 19).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
 
     private static Row Purse(string icon, string name, out Label amount) =>
-        new Row(Kit.Icon(icon, 24), Kit.Tag("0").Right().Sized(78, 22).Named(name).As(out amount))
+        new Row(Kit.Icon(icon, 24), Kit.Tag("0").Writes(AmountForm.Plain).Right().Sized(78, 22).Named(name).As(out amount))
             .Showing(Kit.Chrome("shade")).Pad(2, 0, 8, 0).Gap(2).Sized(114, 26);
 
     private static Label StateLine(out Label state) =>

@@ -132,7 +132,7 @@ public sealed partial class page_devil_ui
             new Column(
                 new LiveLabel<long>(() => DEF_DEVIL.COMBAT_POWER, CombatPower, 26).Outlined().Named("combat_power"),
                 new LiveGauge(Role.Red, 32, HeroHp, "icon/heart").Named("gage_hp"),
-                new LiveGauge(Role.Blue, 28, () => (DEF_DEVIL.gHERO_EXP, DEF_DEVIL_DATA.MAX_EXP), "devil/exp", plain: true).Named("gage_exp"))
+                new LiveGauge(Role.Blue, 28, () => (DEF_DEVIL.gHERO_EXP, DEF_DEVIL_DATA.MAX_EXP), "devil/exp", AmountForm.Plain).Named("gage_exp"))
                 .Gap(4).Grow()).Gap(16);
 
         static string CombatPower(long power) => $"[83FF00]{DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER}[-]   {DEF_String.GetMoneyText(power)}";
