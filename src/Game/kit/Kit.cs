@@ -73,17 +73,9 @@ public static partial class Kit
     [GeneratedRegex(@"(?<=^|[^\w.,\[]|(?<![\w.])x)\d{4,}(?!\d)")]
     public static partial Regex UngroupedAmount();
 
-    /// <summary>A balance that keeps itself up to date.</summary>
-    public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format) =>
-        new Row(Icon(icon, 34), new LiveLabel<T>(balance, format).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
-
-    /// <summary>A balance that keeps itself up to date, in the form its screen gives it.</summary>
-    public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format, AmountForm form)
-    {
-        var row = Wallet(icon, balance, format);
-        row.Children.OfType<Label>().Single().Writes(form);
-        return row;
-    }
+    /// <summary>A balance that keeps itself up to date, written by <paramref name="format"/> in the form that its screen gives it.</summary>
+    public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format, AmountForm form = AmountForm.Grouped) =>
+        new Row(Icon(icon, 34), new LiveLabel<T>(balance, format).Writes(form).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
 
     public static Row Wallet(string icon, Func<BigInteger> balance, AmountForm form = AmountForm.Grouped) =>
         Wallet(icon, balance, count => Amounts.Write(count, form), form);

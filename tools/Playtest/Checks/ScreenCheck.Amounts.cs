@@ -2,15 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Tallowmere.Playtest;
 
-// Each label's amounts stand in the form that its screen gave it: plain digits, a unit letter, or, where its screen gave
-// none, grouped from four digits up as a balance is, price or not: "1,600", "+5,000", "3,000 emblem pieces".
+// Each label's amounts stand in the form that its screen gave it: plain digits, as a stage's or a plus level's are, a
+// unit letter, or, where its screen gave none, grouped from four digits up as a balance is, price or not: "1,600",
+// "+5,000", "3,000 emblem pieces".
 public static partial class ScreenCheck
 {
-    /// <summary>The labels that show a stage, which is a place in the run rather than an amount: by name, and by a part of the path.</summary>
-    private static readonly string[] StageLabels = ["stage", "laststage", "now", "before", "after", "plus"];
-
-    private static readonly string[] StagePlaces = ["/pop_father/mission/", "/daily/Column/item_mission_day_"];
-
     /// <summary>The rows of the word tables, markup and all: their numbers stand as the tables write them.</summary>
     private static readonly Lazy<string[]> TableWords = new(() =>
     [
@@ -37,7 +33,6 @@ public static partial class ScreenCheck
     {
         string text = label.PlainText, where = $"{label.Path} \"{text.ReplaceLineEndings(" ")}\"";
         var form = Amounts.FormOf(label);
-        if (form == AmountForm.Grouped && (StageLabels.Contains(label.Name) || StagePlaces.Any(label.Path.Contains))) yield break;
         var wrong = form switch
         {
             AmountForm.Plain => GroupedAmount().Matches(text).FirstOrDefault(number => !IsTableWords(text, number)),

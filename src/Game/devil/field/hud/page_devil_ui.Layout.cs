@@ -14,7 +14,7 @@ public sealed partial class page_devil_ui
     private readonly DungeonDisplay m_UIDungeon;
     private readonly object_devil_effect_soul[] m_ObjectEffectSoul;
 
-    private readonly Label m_TextStage = Kit.Text(size: 40).Outlined().Named("now");
+    private readonly Label m_TextStage = Kit.Text(size: 40).Writes(AmountForm.Plain).Outlined().Named("now");
     private readonly Label m_TextStageBest = Kit.Text(size: 20).Colored(Hue.Secondary).Named("best");
     private readonly Label m_UIRankingID = Kit.Text(size: 20).Named("id").With(label => label.ReadsMarkup = false);
     private readonly Label m_UIRankingRank = Kit.Heading(size: 24).Named("rank");
