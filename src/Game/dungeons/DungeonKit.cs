@@ -27,8 +27,8 @@ internal static class DungeonKit
     public static Row Balances() =>
         Kit.Even(Currency.Cash.Wallet(), Currency.Soul.Wallet(), Currency.Ruby.Wallet());
 
-    public static Row SoulBalances() =>
-        Kit.Even(Currency.Cash.Wallet(), Currency.Soul.Wallet(), Currency.SoulBase.Wallet());
+    public static Row SoulBalances(AmountForm form = AmountForm.Grouped) =>
+        Kit.Even(Currency.Cash.Wallet(form), Currency.Soul.Wallet(form), Currency.SoulBase.Wallet(form));
 
     public static PriceButton EnterButton(string name, string currency, Action? onClick) =>
         Kit.Price(name, currency, onClick, Caption.Get("dungeon.enter")).With(button => button.Role = Role.Green);

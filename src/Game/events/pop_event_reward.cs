@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
-/// <summary>Shows an amount of one currency that has already been paid.</summary>
+/// <summary>Shows an amount of one currency that has already been paid, in the form that its caller wrote it in.</summary>
 public class pop_event_reward() : RewardDialog(nameof(pop_event_reward), Caption.Get("shop.reward"))
 {
-    public void Open(string text, Premium kind) => Open([new Prize(Goods.SpriteOf(kind), text)]);
+    public void Open(string text, Premium kind, AmountForm form) => Open([new Prize(Goods.SpriteOf(kind), text, Form: form)]);
 }

@@ -20,20 +20,20 @@ public abstract class GearConfirm : Popup
 
     public void OnClick_Close() => Hide();
 
-    /// <param name="plainPrices">Whether the prices are written in plain digits, as the wings' are, rather than grouped.</param>
-    protected void Show(string sprite, string name, GearCost[] price, bool plainPrices = false)
+    /// <param name="priceForm">How the prices are written: grouped, or in plain digits, as the wings' are.</param>
+    protected void Show(string sprite, string name, GearCost[] price, AmountForm priceForm = AmountForm.Grouped)
     {
         subject.Icon.SpriteName = sprite;
         subjectName.Text = name;
         Price = price;
         lines.DetachChildren();
-        foreach (var cost in price) lines.Add(Line(cost, plainPrices));
+        foreach (var cost in price) lines.Add(Line(cost, priceForm));
         Show();
     }
 
-    private static Row Line(GearCost cost, bool plain) => Kit.Strip(
+    private static Row Line(GearCost cost, AmountForm form) => Kit.Strip(
         Kit.Icon(cost.Currency.Sprite, 42),
-        Kit.Text(plain ? FormattableString.Invariant($"{cost.Amount}") : DEF_String.GetMoneyText(cost.Amount), 30).Colored(cost.IsHeld ? Hue.White : Hue.Short).Left().Grow().Named("price"),
+        Kit.Text(Amounts.Write(cost.Amount, form), 30).Writes(form).Colored(cost.IsHeld ? Hue.White : Hue.Short).Left().Grow().Named("price"),
         Kit.Text(Caption.Get("gear.held", DEF_String.GetMoneyText(cost.Currency.Balance())), 21).Colored(Hue.Secondary).Right())
         .Named(cost.Currency.Sprite);
 }

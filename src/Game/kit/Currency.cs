@@ -4,12 +4,12 @@ namespace Tallowmere.Game;
 /// Something the player pays with: its picture, its balance, how an amount is added to it, and what to say when there is
 /// too little. Screens check and take prices through these, directly or through the confirmation, gear prices and pet stones.
 /// </summary>
-/// <param name="Shown">How its wallet writes the balance; by default in full, with thousands marked.</param>
-public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<BigInteger> Add, Action AlertShort, Func<BigInteger, string>? Shown = null)
+/// <param name="Form">How its wallet writes the balance; by default in full, with thousands marked.</param>
+public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<BigInteger> Add, Action AlertShort, AmountForm Form = AmountForm.Grouped)
 {
     /// <summary>Gold, whose prices are shown short. Its buttons grey out when it falls short, so most of its prices are checked quietly.</summary>
     public static Currency Gold { get; } =
-        new("gold", () => DEF.gCoin, amount => (amount.Sign < 0 ? (Action<BigInteger>)DEF.MinusCoin : DEF.PlusCoin)(BigInteger.Abs(amount)), Alert("alert_less_gold"), DEF_String.ShowShort);
+        new("gold", () => DEF.gCoin, amount => (amount.Sign < 0 ? (Action<BigInteger>)DEF.MinusCoin : DEF.PlusCoin)(BigInteger.Abs(amount)), Alert("alert_less_gold"), AmountForm.Short);
 
     public static Currency Cash { get; } = new("cash", () => DEF.gCash, amount => DEF.UseCash((long)amount), Alert("alert_less_cash"));
 
@@ -88,9 +88,10 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
     public GearCost Times(int amount) => new(this, amount);
 
     /// <summary>The balance, as a widget that keeps itself up to date.</summary>
-    public Row Wallet() => Kit.Wallet(Sprite, Balance, Shown ?? Grouped).Named(Sprite);
+    public Row Wallet() => Wallet(Form);
 
-    private static string Grouped(BigInteger balance) => balance.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The balance in a form that the screen gives it, where that differs from the currency's own.</summary>
+    public Row Wallet(AmountForm form) => Kit.Wallet(Sprite, Balance, form).Named(Sprite);
 
     private static Action Alert(string key) => () => pop.GetInstance().Open(key);
 

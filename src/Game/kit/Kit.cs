@@ -59,9 +59,9 @@ public static partial class Kit
         return new Row(nodes).Gap(12);
     }
 
-    /// <summary>A currency's icon and an amount.</summary>
-    public static Row Amount(string icon, out Label amount, float size = 26) =>
-        new Row(Icon(icon, size * 1.25f), Text("", size).Outlined().As(out amount)).Gap(6);
+    /// <summary>A currency's icon and an amount, in the form that its screen gives it.</summary>
+    public static Row Amount(string icon, out Label amount, float size = 26, AmountForm form = AmountForm.Grouped) =>
+        new Row(Icon(icon, size * 1.25f), Text("", size).Outlined().Writes(form).As(out amount)).Gap(6);
 
     /// <summary>
     /// An amount's digits in groups of three, as a balance shows them: "Unlock 50000" is "Unlock 50,000", a count "x1600"
@@ -73,15 +73,16 @@ public static partial class Kit
     [GeneratedRegex(@"(?<=^|[^\w.,\[]|(?<![\w.])x)\d{4,}(?!\d)")]
     public static partial Regex UngroupedAmount();
 
-    /// <summary>A balance that keeps itself up to date.</summary>
-    public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format) =>
-        new Row(Icon(icon, 34), new LiveLabel<T>(balance, format).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
+    /// <summary>A balance that keeps itself up to date, written by <paramref name="format"/> in the form that its screen gives it.</summary>
+    public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format, AmountForm form = AmountForm.Grouped) =>
+        new Row(Icon(icon, 34), new LiveLabel<T>(balance, format).Writes(form).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
 
-    public static Row Wallet(string icon, Func<long> balance) =>
-        Wallet(icon, balance, count => count.ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+    public static Row Wallet(string icon, Func<BigInteger> balance, AmountForm form = AmountForm.Grouped) =>
+        Wallet(icon, balance, count => Amounts.Write(count, form), form);
 
     /// <summary>"Attack power ...... 96.4B".</summary>
-    public static Row Stat(Words name, out Label value) => Strip(StatName(name), Text("", 26).Right().As(out value));
+    public static Row Stat(Words name, out Label value, AmountForm form = AmountForm.Grouped) =>
+        Strip(StatName(name), Text("", 26).Writes(form).Right().As(out value));
 
     /// <summary>"Attack power ...... 96.4B, arrow, 188B".</summary>
     public static Row StatChange(Words name, out Label now, out Label next) => Strip(

@@ -19,7 +19,7 @@ public class RankRow : ListRow
         Kit.Lines(
             Kit.Text(size: 25).Named("name").With(label => label.ReadsMarkup = false).As(out name),
             Kit.Text(size: 20).Colored(Hue.Short).Named("reward_lock").Hidden().As(out condition)).Gap(0),
-        Kit.Text(size: 25).Right().Wide(96).Named("stage").As(out stage),
+        Kit.Text(size: 25).Writes(AmountForm.Plain).Right().Wide(96).Named("stage").As(out stage),
         Kit.Text(size: 23).Right().Wide(96).Named("reward").As(out points),
         Kit.Amount("cash", out cash, 21).Aligned(Align.End).Wide(116).KeepSpace());
 

@@ -17,7 +17,7 @@ internal static class SoulFieldKit
 
     /// <summary>The soul gold held, grouped as amounts are; the run and the field's confirm show it in plain digits.</summary>
     public static Row GoldWallet(bool plain = false) =>
-        Kit.Wallet(Gold, () => DEF.gSoulGold, gold => plain ? Invariant($"{gold}") : DEF_String.GetMoneyText(gold)).Wide(240).Named("soul_gold");
+        Kit.Wallet(Gold, () => DEF.gSoulGold, plain ? AmountForm.Plain : AmountForm.Grouped).Wide(240).Named("soul_gold");
 
     public static Row CashWallet() => Currency.Cash.Wallet().Wide(240);
 

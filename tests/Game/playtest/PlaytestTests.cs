@@ -92,27 +92,57 @@ public class PlaytestTests
             kind => Assert.Contains(findings, finding => finding.StartsWith(kind)));
     }
 
-    /// <summary>An amount of four digits is grouped wherever it stands; a stage, a level or a share is not an amount.</summary>
+    /// <summary>
+    /// A label's amounts stand in the form that its screen gave it. Where it gave none, an amount of four digits is
+    /// grouped wherever it stands, and a stage, a level or a share is not an amount.
+    /// </summary>
     [Theory]
-    [InlineData("1600", true)]
-    [InlineData("+5000", true)]
-    [InlineData("x1600", true)]
-    [InlineData("Success! 3000 emblem pieces", true)]
-    [InlineData("120 / 59700", true)]
-    [InlineData("1,600P", false)]
-    [InlineData("Clear stage 2000", false)]
-    [InlineData("최고 스테이지 : 2990", false)]
-    [InlineData("Increases ATT by 2400%", false)]
-    [InlineData("LV.1000", false)]
-    public void TheScreenCheckFindsAnUngroupedAmount(string text, bool found)
+    [InlineData("1600", AmountForm.Grouped, "ungrouped amount")]
+    [InlineData("+5000", AmountForm.Grouped, "ungrouped amount")]
+    [InlineData("x1600", AmountForm.Grouped, "ungrouped amount")]
+    [InlineData("Success! 3000 emblem pieces", AmountForm.Grouped, "ungrouped amount")]
+    [InlineData("120 / 59700", AmountForm.Grouped, "ungrouped amount")]
+    [InlineData("1,600P", AmountForm.Grouped, null)]
+    [InlineData("Clear stage 2000", AmountForm.Grouped, null)]
+    [InlineData("최고 스테이지 : 2990", AmountForm.Grouped, null)]
+    [InlineData("Increases ATT by 2400%", AmountForm.Grouped, null)]
+    [InlineData("LV.1000", AmountForm.Grouped, null)]
+    [InlineData("10000", AmountForm.Plain, null)]
+    [InlineData("10,000", AmountForm.Plain, "grouped amount")]
+    [InlineData("150 / 1,200", AmountForm.Plain, "grouped amount")]
+    [InlineData("1.23B", AmountForm.Short, null)]
+    [InlineData("1234567", AmountForm.Short, "amount")]
+    [InlineData("1,234", AmountForm.Short, "amount")]
+    public void TheScreenCheckHoldsEachLabelToItsForm(string text, AmountForm form, string? finding)
     {
         using var game = GameDriver.Started(Preset.Early);
-        var shown = Kit.Dialog("shown", "Title", Kit.Text(text));
+        var shown = Kit.Dialog("shown", "Title", Kit.Text(text).Writes(form));
         Scene.Root.Add(shown);
         shown.Show();
         game.Wait(1);
 
-        Assert.Equal(found, ScreenCheck.Findings(game).Any(finding => finding.StartsWith("ungrouped amount")));
+        var found = ScreenCheck.Findings(game).Where(line => line.Contains("amount")).ToList();
+        if (finding is null) Assert.Empty(found);
+        else Assert.Contains(found, line => line.StartsWith(finding));
+    }
+
+    /// <summary>A widget that shows amounts keeps the form that its screen stated, so that a plain price is not grouped again.</summary>
+    [Fact]
+    public void PricesAndPrizesKeepTheirForm()
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        var plain = Kit.Price("plain", "cash", null).Writes(AmountForm.Plain);
+        var grouped = Kit.Price("grouped", "cash", null);
+        plain.SetPrice("2000");
+        grouped.SetPrice("2000");
+        var dialog = new RewardDialog("prizes", "Title");
+        Scene.Root.Add(dialog);
+        dialog.Open([new("cash", "10000", Form: AmountForm.Plain), new("magic", "10000")]);
+        game.Wait(1);
+
+        Assert.Equal(("2000", "2,000"), (plain.Price.Text, grouped.Price.Text));
+        Assert.Equal(["10000", "10,000"], GameDriver.ShownIn(dialog).OfType<Label>().Select(label => label.Text).Where(text => text.StartsWith('1')));
+        Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class pop_devil_stage_reward : Popup
     public pop_devil_stage_reward() => Content = Kit.Popup(DevilTag.TITLE_DEVIL_DIMENSION, Hide,
         Kit.Even(
             Currency.BlackDiamond.Wallet(),
-            Kit.Wallet<BigInteger>("devil/boss_point", () => WORLD_BOSS_REWARD, DEF_String.ShowShort)),
+            Kit.Wallet("devil/boss_point", () => WORLD_BOSS_REWARD, AmountForm.Short)),
         Kit.Strip(packageIcon, offline.Grow()),
         tabs = new TabStrip(
             ("tab_buff", DevilTag.DIMENSION_TAP_BUFF, OnClick_TapBuff),

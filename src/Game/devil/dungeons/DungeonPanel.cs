@@ -25,7 +25,7 @@ public sealed class DungeonPanel : Column
         weapons = rewards.Rows(WeaponSlots, _ => new Slot(RewardSize));
         if (IsBoss) rewards.Add(pet, guardian);
         else rewards.Add(new CostumePreview(RewardSize));
-        StartButton = Kit.Price("start", TicketIcon, () => onStart(this), DevilTag.WORD_TRY).Wide(170).Badged(out ready);
+        StartButton = Kit.Price("start", TicketIcon, () => onStart(this), DevilTag.WORD_TRY).Writes(AmountForm.Plain).Wide(170).Badged(out ready);
         this.Named(IsBoss ? "boss" : "normal").Showing(Kit.Chrome("card")).Pad(14).Gap(8).Add(
             new Row(Kit.Heading(Title).Left().Grow(), Kit.Wallet(TicketIcon, () => Tickets).Wide(200)),
             new Row(
@@ -93,7 +93,7 @@ public sealed class DungeonPanel : Column
         DimRightArrow(stepper);
         levelBar.Value = Depth;
         ready.Visible = Tickets >= Price;
-        StartButton.SetPrice(Money(Price), ready.Visible);
+        StartButton.SetPrice(Invariant($"{Price}"), ready.Visible);
     }
 
     public bool HasBagRoom() => !IS_WEAPON_BAG_FULL(pop_devil_dungeon_result.RewardCount) || Refuse(DEF_DEVIL_GLOBAL.ALERT_BAG_IS_FULL);

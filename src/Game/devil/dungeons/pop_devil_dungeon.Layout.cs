@@ -45,7 +45,7 @@ public sealed partial class pop_devil_dungeon
                     confirmLevelBar.Wide(360),
                     Kit.Paragraph().As(out confirmCombat)),
                 Kit.Stat(DevilTag.WORD_BOSS_TICKET, out confirmTickets),
-                confirmStart = Kit.Price("start", "devil/ticket", OnClick_Confirm_Start, DevilTag.WORD_START).Wide(280)),
+                confirmStart = Kit.Price("start", "devil/ticket", OnClick_Confirm_Start, DevilTag.WORD_START).Writes(AmountForm.Plain).Wide(280)),
             m_POPSkip = new pop_devil_dungeon_skip(this));
     }
 }

@@ -117,7 +117,7 @@ public sealed partial class pop_devil_dungeon : Popup
         (confirmGrade.Text, confirmCombat.Text) = (TEXT_WEAPON_GRADE(confirming.Focus), confirming.CombatText);
         confirmTickets.Text = Money(confirming.Tickets);
         confirmStart.Currency.SpriteName = confirming.TicketIcon;
-        confirmStart.SetPrice(Money(confirming.Price), confirming.Tickets >= confirming.Price);
+        confirmStart.SetPrice(Invariant($"{confirming.Price}"), confirming.Tickets >= confirming.Price);
     }
 
     private void ShowDailyReward(bool ready) => (m_ButtonReadyReward.Visible, m_ButtonFinishedReward.Visible) = (ready, !ready);

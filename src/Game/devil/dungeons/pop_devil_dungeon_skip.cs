@@ -17,14 +17,14 @@ public sealed class pop_devil_dungeon_skip : Popup
         Content = Kit.Popup(Caption.Get("devil_shop.sweep"), OnClick_Close,
             Kit.Message("devil/dungeon", Caption.Get("devil_shop.sweep_tip")),
             Kit.Stat(DevilTag.WORD_BOSS_TICKET, out tickets),
-            button = Kit.Price("button", "devil/ticket", OnClick_Soul, Caption.Get("devil_shop.sweep")).Wide(280));
+            button = Kit.Price("button", "devil/ticket", OnClick_Soul, Caption.Get("devil_shop.sweep")).Writes(AmountForm.Plain).Wide(280));
     }
 
     public void Open(DungeonPanel swept)
     {
         panel = swept;
         (tickets.Text, button.Currency.SpriteName) = (Money(panel.Tickets), panel.TicketIcon);
-        button.SetPrice(Money(panel.Price), panel.Tickets >= panel.Price);
+        button.SetPrice(Invariant($"{panel.Price}"), panel.Tickets >= panel.Price);
         Show();
     }
 

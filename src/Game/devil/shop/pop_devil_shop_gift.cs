@@ -107,5 +107,5 @@ public sealed partial class pop_devil_shop_gift : Column
     }
 
     private PriceButton BoxButton(string name, Words caption) =>
-        Kit.Price(name, RubyIcon(true), OnClick_BuyRandomItem, caption).With(button => button.SetPrice(Money(NEED_FOR_RANDOM_BUY)));
+        Kit.Price(name, RubyIcon(true), OnClick_BuyRandomItem, caption).Writes(AmountForm.Plain).With(button => button.SetPrice(Invariant($"{NEED_FOR_RANDOM_BUY}")));
 }

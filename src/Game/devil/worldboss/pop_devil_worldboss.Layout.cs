@@ -30,7 +30,7 @@ public sealed partial class pop_devil_worldboss
         m_IconFocus = levels.Rows(LevelsPerGroup, _ => new Slot(54));
         Content = Kit.Popup(DevilTag.WORD_WORLD_BOSS_TITLE, Close,
             Kit.Even(
-                Kit.Wallet<BigInteger>("devil/boss_point", () => WORLD_BOSS_REWARD, DEF_String.ShowShort),
+                Kit.Wallet("devil/boss_point", () => WORLD_BOSS_REWARD, AmountForm.Short),
                 Kit.Wallet<(int Held, long Wait)>("devil/ticket_world_boss", () => (WORLD_BOSS_TICKET, IsCountingTicket ? SecondsToTicket : 0), TicketText)),
             Kit.Well(
                 Kit.Heading().Named("name").As(out title),

@@ -19,7 +19,7 @@ public partial class pop_select_dungeon_pvp
     {
         (m_POPDungeon, m_POPHeroWeapon) = (hub, equipment);
         Content = Kit.Screen(TAG.WORD_DUNGEON_PVP, OnClick_Back,
-            DungeonKit.SoulBalances(),
+            DungeonKit.SoulBalances(AmountForm.Plain),
             Kit.Card(
                 new Diorama("dungeon_soul", 450, m_HeroSkeleton, m_EnermySkeleton, Kit.Icon("dungeon/versus", 110).At(0, 340)).As(out arena),
                 Kit.Even(NamePlate("name", out heroName, out heroPlace), NamePlate("vs_name", out opponentName, out opponentPlace)),

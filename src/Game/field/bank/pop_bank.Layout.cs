@@ -17,7 +17,7 @@ public partial class pop_bank
             Kit.Even(
                 Currency.Cash.Wallet(),
                 Currency.Soul.Wallet(),
-                Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort)).Gap(6),
+                Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short)).Gap(6),
             Kit.Well(
                 Kit.Icon("time_space", 200),
                 Kit.Heading(size: 36).Named("level").As(out m_UILevel),
@@ -50,7 +50,7 @@ public partial class pop_bank
         Kit.Busy("pop_network_check", Caption.Get("bank.loading")).As(out m_UILoading));
 
     private static Column StageCell(string name, TAG caption, SKColor color, out Label stage) =>
-        Kit.Card(Kit.Note(caption), Kit.Heading(size: 34).Colored(color).Named(name).As(out stage)).Gap(0);
+        Kit.Card(Kit.Note(caption), Kit.Heading(size: 34).Writes(AmountForm.Plain).Colored(color).Named(name).As(out stage)).Gap(0);
 
     private static Row Earned(string name, Sprite icon, TAG caption, out Label amount) =>
         Kit.Stat(caption, out amount).Named(name).With(row => row.Insert(0, icon));

@@ -7,7 +7,7 @@ public sealed class pop_levelup_bank : Popup
     private readonly Label m_UILevel;
 
     public pop_levelup_bank() => Content = Kit.Popup(TAG.BANK_TITLE, OnClick_Close,
-        Kit.Paragraph(size: 30).Named("stage").As(out m_UIStage),
+        Kit.Paragraph(size: 30).Writes(AmountForm.Plain).Named("stage").As(out m_UIStage),
         Kit.Well(Kit.Radiant(Kit.Icon("time_space", 170)), Kit.Heading(size: 40).Named("level").As(out m_UILevel)).Clipped(),
         Kit.Buttons(Kit.Go("ok", TAG.WORD_OK, OnClick_Close))).Wide(PopupFrame.Narrow);
 

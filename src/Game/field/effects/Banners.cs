@@ -49,7 +49,7 @@ public sealed class effect_stageclear : Pile
     private int m_Timer;
 
     public effect_stageclear() => this.Showing(Kit.Chrome("ribbon")).Pad(52, 4, 52, 14).Sized(450, 78).At(0, 300).Hidden()
-        .Add(Kit.Text(Caption.Get("field.stage_clear"), 34).Outlined().Named("stage"));
+        .Add(Kit.Text(Caption.Get("field.stage_clear"), 34).Writes(AmountForm.Plain).Outlined().Named("stage"));
 
     public void Open() => (Visible, m_Timer, m_Open, ScaleY) = (true, 0, true, 0);
 

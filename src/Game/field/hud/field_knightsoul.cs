@@ -10,7 +10,7 @@ public sealed partial class field_knightsoul : Button
 
     public field_knightsoul(Action onClick)
         : base("knight_soul", onClick) => this.Showing(Kit.Chrome("plate")).Sized(196, 58).Pad(5, 4).Add(new Row(
-            new Column(Kit.Icon("knight_soul", 28), Kit.Tag("0").Sized(76, 20).Named("count").As(out m_UICount)).Gap(0),
+            new Column(Kit.Icon("knight_soul", 28), Kit.Tag("0").Writes(AmountForm.Plain).Sized(76, 20).Named("count").As(out m_UICount)).Gap(0),
             new Column(m_UIKnightGage, m_UISuperGage).Gap(1).Grow()).Gap(2).Fill());
 
     protected override void OnFixedStep()

@@ -76,7 +76,7 @@ public partial class page_field
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
         new field_relic_icon(() => m_POPRelics.Open(), MedalSize).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
-            .With(armor => armor.Label.Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
+            .With(armor => armor.Label.Writes(AmountForm.Plain).Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset)
             .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents))
             .Holding(new effect_emble_icon_change(32).Pin(Anchor.TopRight, 6, 4)),
@@ -89,7 +89,7 @@ public partial class page_field
         NeighbourStage("before", out m_UIStageBefore).At(-96, 0),
         NeighbourStage("after", out m_UIStageNext).At(96, 0),
         new Column(
-            Kit.Text("1", 34).Outlined().Sized(108, 36).Named("now").As(out m_UIStageNow),
+            Kit.Text("1", 34).Writes(AmountForm.Plain).Outlined().Sized(108, 36).Named("now").As(out m_UIStageNow),
             new Gauge(Role.Green, 16).As(out m_UIStageNowGage)).Showing(Kit.Chrome("plate")).Pad(10, 4, 10, 6).Gap(0).Sized(128, 64),
         new Gauge(Role.Blue, 26).Named("map_gage").Wide(232).At(0, -48).As(out m_UIMapGage).Holding(
             Kit.Tag("").Outlined().Left().Sized(156, 22).Pin(Anchor.Left, 12).Named("name").As(out m_UIMapGageName),
@@ -101,10 +101,10 @@ public partial class page_field
         Kit.Text(Caption.Get("field.bag_full"), 22).Outlined().Sized(330, 28).At(0, -106).Named("alert").Hidden().As(out m_UIFieldAlert));
 
     private static Pile NeighbourStage(string name, out Label stage) =>
-        new Pile(Kit.Tag("0", 19).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
+        new Pile(Kit.Tag("0", 19).Writes(AmountForm.Plain).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
 
     private static Row Purse(string icon, string name, out Label amount) =>
-        new Row(Kit.Icon(icon, 24), Kit.Tag("0").Right().Sized(78, 22).Named(name).As(out amount))
+        new Row(Kit.Icon(icon, 24), Kit.Tag("0").Writes(AmountForm.Plain).Right().Sized(78, 22).Named(name).As(out amount))
             .Showing(Kit.Chrome("shade")).Pad(2, 0, 8, 0).Gap(2).Sized(114, 26);
 
     private static Label StateLine(out Label state) =>

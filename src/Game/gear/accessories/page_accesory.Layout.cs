@@ -32,10 +32,10 @@ public partial class page_accesory
         Add(
             Kit.Screen(TAG.WORD_EMBLERING, OnClick_Close,
                 Kit.Even(
-                    Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort),
-                    Currency.Cash.Wallet(),
-                    Currency.Soul.Wallet(),
-                    Currency.Ruby.Wallet()),
+                    Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short),
+                    Currency.Cash.Wallet(AmountForm.Plain),
+                    Currency.Soul.Wallet(AmountForm.Plain),
+                    Currency.Ruby.Wallet(AmountForm.Plain)),
                 Kit.Well(
                     new Row(
                         new TabStrip([.. Enumerable.Range(0, Sets).Select(SetTab)]).Grow().As(out m_UISets),

@@ -42,7 +42,7 @@ public partial class pop_manager
 
         public Goal(string name, string icon, Words text) => this.Named(name).Showing(Kit.Chrome("strip")).Pad(14, 10).Gap(14).Add(
             Kit.Icon(icon, 64),
-            Kit.Lines(Kit.Text(text), new Gauge().Named("count").As(out gauge)),
+            Kit.Lines(Kit.Text(text), new Gauge().Named("count").With(count => count.Label.Writes(AmountForm.Plain)).As(out gauge)),
             Kit.Icon("icon/check", 48).KeepSpace().As(out tick));
 
         public void Set(int reached, int goal, bool isDone)

@@ -40,7 +40,7 @@ public partial class pop_hero_soulweapon
 
     private static Spinner Rays() => new Spinner("ui/rays", RaysDegreesPerSecond).Sized(300).Pin(Anchor.Center);
 
-    private static Row Total(string name, string title, out Label value) => Kit.Stat(title, out value).Pad(18, 0).Tall(46).Named(name);
+    private static Row Total(string name, string title, out Label value) => Kit.Stat(title, out value, AmountForm.Plain).Pad(18, 0).Tall(46).Named(name);
 
     private Pile Preview()
     {

@@ -26,7 +26,7 @@ public partial class pop_sword_upgrade
                 new Slot(180).As(out m_UIIcon).Holding(
                     new Sprite("fx/glow", "effect").Sized(420).Pin(Anchor.Center).As(out m_UIEffect),
                     new Particles("icon/sparkle").Pin(Anchor.Center).As(out m_UISparks)),
-                Kit.Heading(size: 48).Named("plus").As(out m_UIPlus),
+                Kit.Heading(size: 48).Writes(AmountForm.Plain).Named("plus").As(out m_UIPlus),
                 Kit.Text(size: 28).Named("level").As(out m_UIName)).Pad(16, 28, 16, 16).Gap(6).Clipped(),
             Kit.Strip(Kit.Icon("icon/sword"), Kit.Text().Left().Grow().As(out m_UIText)),
             Kit.Strip(Kit.Icon("icon/paw"), Kit.Text().Left().Grow().As(out m_UIText_CrtPercent)),

@@ -73,7 +73,7 @@ public partial class pop_weapon_upgrade
 
         public LevelItem(string name, float size, SKColor levelColor) => this.Named(name).Gap(4).Add(
             new Slot(size).As(out slot),
-            Kit.Heading(size: 30).Colored(levelColor).Tall(42).KeepSpace().Named("plus").As(out Level),
+            Kit.Heading(size: 30).Writes(AmountForm.Plain).Colored(levelColor).Tall(42).KeepSpace().Named("plus").As(out Level),
             Kit.Text(size: size / 8).Outlined().Tall(52).Named("name").As(out weaponName));
 
         public void Set(WeaponLadder ladder, int level)

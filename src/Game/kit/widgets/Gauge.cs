@@ -32,10 +32,12 @@ public class Gauge : Pile
         set => fill.SpriteName = Kit.Chrome("fill", value);
     }
 
-    /// <summary>Shows "have / need", grouped as amounts are unless its screen shows them <paramref name="plain"/>, and fills to match.</summary>
-    public void Set(long have, long need, bool plain = false) => (Value, Text) = (need > 0 ? (float)have / need : 1, Fraction(have, need, plain));
+    /// <summary>Shows "have / need", grouped as amounts are unless its screen gives another form, and fills to match.</summary>
+    public void Set(long have, long need, AmountForm form = AmountForm.Grouped)
+    {
+        Label.Writes(form);
+        (Value, Text) = (need > 0 ? (float)have / need : 1, Fraction(have, need, form));
+    }
 
-    public static string Fraction(long have, long need, bool plain = false) => plain
-        ? FormattableString.Invariant($"{have} / {need}")
-        : $"{DEF_String.GetMoneyText(have)} / {DEF_String.GetMoneyText(need)}";
+    public static string Fraction(long have, long need, AmountForm form = AmountForm.Grouped) => $"{Amounts.Write(have, form)} / {Amounts.Write(need, form)}";
 }

@@ -76,10 +76,17 @@ public class PriceButton : KitButton
         }
     }
 
-    /// <summary>Shows the price, its digits grouped as a balance's are. A button that is not <paramref name="usable"/> is grey with its price in white.</summary>
+    /// <summary>States the form of the price; without it, its digits are grouped as a balance's are.</summary>
+    public PriceButton Writes(AmountForm form)
+    {
+        Price.Writes(form);
+        return this;
+    }
+
+    /// <summary>Shows the price in its form. A button that is not <paramref name="usable"/> is grey with its price in white.</summary>
     public void SetPrice(string text, bool affordable = true, bool usable = true)
     {
-        Price.Text = Kit.GroupDigits(text);
+        Price.Text = Amounts.InForm(text, Amounts.FormOf(Price));
         Afford(affordable, usable);
     }
 

@@ -23,8 +23,8 @@ public partial class pop_pet_costume_buy
         m_POPPetCostume = owner;
         Content = Kit.Popup(Caption.Get("pet.draw_title"), OnClick_Close,
             new Row(
-                Kit.Wallet("cash", () => DEF.gCash, cash => $"{cash}").Named("cash"),
-                Kit.Wallet("pet_ball", () => DEF.PET_BALL, balls => $"{balls}").Named("pet_stone")),
+                Kit.Wallet("cash", () => DEF.gCash, AmountForm.Plain).Named("cash"),
+                Kit.Wallet("pet_ball", () => DEF.PET_BALL, AmountForm.Plain).Named("pet_stone")),
             new Column(
                 Teaser(Kit.Paragraph(Caption.Get("pet.draw_start", StartDraws))),
                 Kit.Buttons(Kit.Price("button", "cash", OnClick_StartGatcha)

@@ -76,8 +76,8 @@ public partial class pop_pet_skill
                 Kit.Go("button_go", Caption.Get("pet.to_field"), OnClick_Field).As(out m_UIBTMoveField),
                 Kit.Price("button_plus", "emble", OnClick_Plus, Caption.Get("pet.power_up")).As(out m_UIBTPlus)).As(out m_UIActions))
             .WithInBar(
-                Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort).Named("emble"),
-                Kit.Wallet("cash", () => DEF.gCash, cash => $"{cash}").Named("cash"));
+                Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short).Named("emble"),
+                Kit.Wallet("cash", () => DEF.gCash, AmountForm.Plain).Named("cash"));
         m_UISkill = skills.Rows(struct_pet_info.SlotCount, _ => new pet_skill());
         Add(
             m_UPEffectBack,

@@ -42,7 +42,7 @@ public partial class scroll_item_pet
             Face(
                 new Slot(98, "icon/lock"),
                 Kit.Lines(Kit.Text(Caption.Get("pet.new_slot")), Kit.Note(Caption.Get("pet.new_slot_hint"))),
-                Kit.Price("button_open", "magic", OnClick_OpenSlot, Caption.Get("pet.open_slot"))
+                Kit.Price("button_open", "magic", OnClick_OpenSlot, Caption.Get("pet.open_slot")).Writes(AmountForm.Plain)
                     .Sized(ButtonWidth, ButtonHeight).As(out m_UIOpenSlot)).As(out m_UIOffer));
         Add(m_UPEffect);
     }

@@ -22,7 +22,7 @@ public partial class scroll_item_pet : ListRow
         m_UIFilled.Visible = m_Pet is not null;
         m_UIOffer.Visible = isOffer;
         m_UIEmpty.Visible = m_Pet is null && !isOffer;
-        if (isOffer) m_UIOpenSlot.Price.Text = DEF_String.GetMoneyText(getPetSlotOpenGold);
+        if (isOffer) m_UIOpenSlot.Price.Text = Amounts.Write(getPetSlotOpenGold, AmountForm.Plain);
         if (m_Pet is null) return;
 
         m_UISkillIcon.InitData(m_Pet);

@@ -26,18 +26,18 @@ public partial class pop_reset
                 Kit.Price("ok_cash_dimention", "magic", OnClick_Soul_Dimention, Caption.Get("reset.soul")).As(out m_UISoul),
                 Kit.Price("ok_cash_power", "cash", OnClick_Cash_Power, Caption.Get("reset.power")).As(out m_UIPower))).Gap(10);
         m_UIConfirm = Kit.Well(
-            new Row(Kit.Text(TAG.TEXT_FINAL_CONFIRM, 26), Kit.Amount("emble", out m_UIConfirmAmount)).Gap(16),
+            new Row(Kit.Text(TAG.TEXT_FINAL_CONFIRM, 26), Kit.Amount("emble", out m_UIConfirmAmount, form: AmountForm.Short)).Gap(16),
             Kit.Buttons(Kit.Neutral("no", TAG.WORD_NO, OnClick_Confirm_No), Kit.Danger("yes", TAG.WORD_YES, OnClick_Confirm_Ok)));
 
         Add(
             Kit.Popup(TAG.WORD_REBIRTH, OnClick_Close,
                 Kit.Even(
-                    Currency.Cash.Wallet(), Currency.Ruby.Wallet(),
-                    Currency.Soul.Wallet(), Currency.DimensionStone.Wallet()).Gap(6),
+                    Currency.Cash.Wallet(AmountForm.Plain), Currency.Ruby.Wallet(AmountForm.Plain),
+                    Currency.Soul.Wallet(AmountForm.Plain), Currency.DimensionStone.Wallet(AmountForm.Plain)).Gap(6),
                 Kit.Well(new Row(
                     new Column(
                         Kit.Note(TAG.TEXT_RESET_TEXT1).Named("text_1"),
-                        Kit.Amount("emble", out m_UITotal, size: 46).Named("count_total")).Gap(2).Grow(),
+                        Kit.Amount("emble", out m_UITotal, size: 46, form: AmountForm.Short).Named("count_total")).Gap(2).Grow(),
                     new Column(
                         new Row(new Slot(68).As(out m_UIHonorEmble), Kit.Heading(size: 24).As(out m_UIHonorLevel)),
                         Kit.Note(TAG.TEXT_GET_RESET_EMBLE_STAGE, 20)).Gap(2).Wide(150).Named("emble"))).Pad(14, 8),
@@ -62,14 +62,14 @@ public partial class pop_reset
     private static Row SideReward(string name, string icon, TAG caption, out Label count) => Kit.Strip(
         Kit.Icon(icon, 32),
         Kit.Text(caption, 21).Colored(Hue.Secondary).Left().Grow(),
-        Kit.Text(size: 23).Right().Named("count").As(out count)).Pad(12, 3).Named(name);
+        Kit.Text(size: 23).Writes(AmountForm.Plain).Right().Named("count").As(out count)).Pad(12, 3).Named(name);
 
     /// <summary>Reads down the left column, then down the right one.</summary>
     private Row BreakdownTable()
     {
         var lines = Breakdown.Select((line, index) => new Row(
             Kit.Text(Caption.Get("reset." + line.Name), 20).Colored(Hue.Secondary).Left().Grow(),
-            Kit.Text(size: 20).Right().Named(line.Name).As(out m_UIBreakdown[index])).Gap(4).Tall(26));
+            Kit.Text(size: 20).Writes(line.Form).Right().Named(line.Name).As(out m_UIBreakdown[index])).Gap(4).Tall(26));
         var columns = lines.Chunk((Breakdown.Length + 1) / 2).Select(half => new Column([.. half]).Gap(1).Aligned(Align.Center, Align.Start));
         return Kit.Even([.. columns]).Gap(28);
     }

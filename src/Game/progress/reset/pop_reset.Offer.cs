@@ -8,23 +8,23 @@ public partial class pop_reset
     private const int StagesPerTotem = 1000;
 
     /// <summary>The breakdown's lines, in the order in which they apply.</summary>
-    private static readonly (string Name, Func<EmblemPayout, string> Value)[] Breakdown =
+    private static readonly (string Name, Func<EmblemPayout, string> Value, AmountForm Form)[] Breakdown =
     [
-        ("count_sword", _ => $"{getEmbleCount(EMBLE.WEAPON)}"),
-        ("count_neckless", _ => $"{getEmbleCount(EMBLE.NECKLESS)}"),
-        ("count_defense", _ => $"{getEmbleCount(EMBLE.DEFENCE)}"),
-        ("count_boss", _ => $"{getEmbleCount(EMBLE.STAGE)}"),
-        ("count_pet", _ => $"{getEmbleCount(EMBLE.PET)}"),
-        ("count_ranking", payout => Times(payout.RankingPercent)),
-        ("count_soul", payout => Times(payout.SoulStonePercent)),
-        ("count_emble", payout => Times(payout.HonorEmblemPercent)),
-        ("count_accesory", payout => Times(payout.RingTenths * 10)),
-        ("count_soulring", payout => Times(payout.SoulRingPercent)),
-        ("count_bonus", payout => Times(payout.CostumePercent)),
-        ("count_last", payout => DEF_String.ShowShort(payout.Subtotal)),
-        ("count_emble_percent", payout => Times((long)(payout.UpgradeEffect * 100))),
-        ("count_emble_bonus", payout => Digits(payout.UpgradeBonus)),
-        ("count_emble_skill", payout => Times(payout.IsBlessed ? 100 : 0)),
+        ("count_sword", _ => $"{getEmbleCount(EMBLE.WEAPON)}", AmountForm.Plain),
+        ("count_neckless", _ => $"{getEmbleCount(EMBLE.NECKLESS)}", AmountForm.Plain),
+        ("count_defense", _ => $"{getEmbleCount(EMBLE.DEFENCE)}", AmountForm.Plain),
+        ("count_boss", _ => $"{getEmbleCount(EMBLE.STAGE)}", AmountForm.Plain),
+        ("count_pet", _ => $"{getEmbleCount(EMBLE.PET)}", AmountForm.Plain),
+        ("count_ranking", payout => Times(payout.RankingPercent), AmountForm.Plain),
+        ("count_soul", payout => Times(payout.SoulStonePercent), AmountForm.Plain),
+        ("count_emble", payout => Times(payout.HonorEmblemPercent), AmountForm.Plain),
+        ("count_accesory", payout => Times(payout.RingTenths * 10), AmountForm.Plain),
+        ("count_soulring", payout => Times(payout.SoulRingPercent), AmountForm.Plain),
+        ("count_bonus", payout => Times(payout.CostumePercent), AmountForm.Plain),
+        ("count_last", payout => DEF_String.ShowShort(payout.Subtotal), AmountForm.Short),
+        ("count_emble_percent", payout => Times((long)(payout.UpgradeEffect * 100)), AmountForm.Plain),
+        ("count_emble_bonus", payout => Digits(payout.UpgradeBonus), AmountForm.Plain),
+        ("count_emble_skill", payout => Times(payout.IsBlessed ? 100 : 0), AmountForm.Plain),
     ];
 
     private static string Times(BigInteger percent) => $"x{Digits(percent)}%";

@@ -34,7 +34,7 @@ public partial class pop_reset_fade_out
             Kit.Popup(Caption.Get("reset.done"), OnClick_Close,
                 Kit.Well(
                     Kit.Radiant(Kit.Icon("emble", 130), 240),
-                    Kit.Heading(size: 48).Named("emble").As(out m_UIEmble),
+                    Kit.Heading(size: 48).Writes(AmountForm.Short).Named("emble").As(out m_UIEmble),
                     new Row().Named("relics").As(out var relics)).Clipped(),
                 Kit.Even(
                     Gain("dimention", "dimension", out m_UIDimention),
@@ -54,5 +54,5 @@ public partial class pop_reset_fade_out
     }
 
     private static Row Gain(string name, string icon, out Label amount) =>
-        Kit.Amount(icon, out amount).Showing(Kit.Chrome("strip")).Pad(8, 10).Named(name);
+        Kit.Amount(icon, out amount, form: AmountForm.Plain).Showing(Kit.Chrome("strip")).Pad(8, 10).Named(name);
 }

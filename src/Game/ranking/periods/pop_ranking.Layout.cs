@@ -74,7 +74,7 @@ public partial class pop_ranking
                 Kit.Go("ok", Caption.Get("common.ok"), OnClick_GetReward).Wide(240)).As(out m_UIReward),
             m_UIWait = Kit.Dialog("wait", TAG.RANKING_WAIT_RESULT,
                 Kit.Message("icon/clock", TAG.RANKING_WAIT_RESULT_ALERT),
-                Kit.Heading(size: 26).Named("laststage").As(out m_UIWaitStage),
+                Kit.Heading(size: 26).Writes(AmountForm.Plain).Named("laststage").As(out m_UIWaitStage),
                 Kit.Neutral("ok", Caption.Get("common.ok"), OnClick_CloseWait).Wide(240)),
             m_POPID = new pop_ranking_id(this),
             m_POPLeague = new pop_ranking_over8000(onClosed: OnClick_Close),

@@ -35,7 +35,7 @@ public class pop_ranking_levelinfo : Popup
             new Slot(100, RankingLevels.Emblem(level)) { Grade = (level - 1) / 3 },
             Kit.Lines(
                 Kit.Heading(RankingLevels.Name(level), 25).Named("title"),
-                Kit.Text(Filled(TAG.RANKING_STAGE_BOUNCE, RankingLevels.StageNeeded(level)), 21).Named("stage"),
+                Kit.Text(Filled(TAG.RANKING_STAGE_BOUNCE, RankingLevels.StageNeeded(level)), 21).Writes(AmountForm.Plain).Named("stage"),
                 Kit.Text(buffs, 20).Named("text").With(label => label.Alpha = isMine ? 1 : OthersBuffAlpha)).Gap(2));
     }
 

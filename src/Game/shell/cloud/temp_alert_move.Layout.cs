@@ -23,7 +23,7 @@ public partial class temp_alert_move
             Kit.Go("copy", Caption.Get("cloud.vip_copy"), OnClick_Copy),
             Kit.Go("market", Caption.Get("cloud.vip_store"), OnClick_Market),
         ];
-        m_UICode = Kit.Heading().Named("promotion").With(code => code.ReadsMarkup = false);
+        m_UICode = Kit.Heading().Writes(AmountForm.Plain).Named("promotion").With(code => code.ReadsMarkup = false);
         Add(
             Kit.Popup(Caption.Get("cloud.vip_title"), Hide,
                 Kit.Message("icon/star", TAG.ALERT_IOS_EVENT_VIPFREE),

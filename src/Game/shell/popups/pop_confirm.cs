@@ -23,7 +23,8 @@ public partial class pop_confirm : Popup
         (m_Cash, currency) = (nCash, Of(nIcon));
         (m_OK, m_Cancel, asker) = (false, false, null);
         m_UISlot.Icon.SpriteName = currency.Sprite;
-        m_UIPrice.Text = nIcon == ICON.EMBLE ? DEF_String.ShowShort($"{nCash}") : DEF_String.GetMoneyText(nCash);
+        var form = nIcon == ICON.EMBLE ? AmountForm.Short : AmountForm.Plain;
+        m_UIPrice.Writes(form).Text = Amounts.Write(nCash, form);
         setTitle(GLOBAL.CONFIRM_TITLE_1);
         Show();
     }

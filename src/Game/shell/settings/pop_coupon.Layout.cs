@@ -29,7 +29,7 @@ public partial class pop_coupon
             Kit.Well(Kit.Icon("shell/coupon", 110), Kit.Paragraph(size: 28).Named("text").As(out m_UIFailText)).Pad(20, 28),
             Kit.Neutral("ok", TAG.WORD_OK, Close).Wide(240));
         m_POPSuccess = Kit.Dialog("success_msg", TAG.SETTING_WORD_COUPON_INPUT, Close,
-            Kit.Well(Kit.Radiant(new Slot(150, "cash") { Grade = 4 }), Kit.Heading(size: 40).Named("count").As(out m_UICount)).Clipped(),
+            Kit.Well(Kit.Radiant(new Slot(150, "cash") { Grade = 4 }), Kit.Heading(size: 40).Writes(AmountForm.Plain).Named("count").As(out m_UICount)).Clipped(),
             Kit.Go("ok", TAG.WORD_OK, Close).Wide(240));
         m_POPNeedId = Kit.Dialog("need_rankid", TAG.SETTING_WORD_COUPON_INPUT,
             Kit.Well(Kit.Icon("icon/trophy", 110), Kit.Paragraph(Caption.Get("settings.coupon_needs_id"))).Pad(20, 28),

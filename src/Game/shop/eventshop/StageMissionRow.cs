@@ -1,12 +1,12 @@
 namespace Tallowmere.Game;
 
-/// <summary>A daily mission that pays cash for reaching a stage. A ladder of such goals is paged with two arrows.</summary>
+/// <summary>A daily mission that pays cash for reaching a stage, whose stages are plain digits. A ladder of such goals is paged with two arrows.</summary>
 public abstract class StageMissionRow : ListRow
 {
     private const float LaterAlpha = 0.4f;
 
     private readonly pop_event_shop m_POPEvent;
-    private readonly Label title = Kit.Text("", 24).Left().Grow().Named("name");
+    private readonly Label title = Kit.Text("", 24).Writes(AmountForm.Plain).Left().Grow().Named("name");
     private readonly GoodsRow reward = new(size: 22);
     private readonly Gauge progress = new();
     private readonly Column done = ShopKit.Done("button_finish", Caption.Get("shop.claimed"));
@@ -17,6 +17,7 @@ public abstract class StageMissionRow : ListRow
         : base(height: 124)
     {
         m_POPEvent = shop;
+        progress.Label.Writes(AmountForm.Plain);
         claim = Kit.Go("button_ing", Caption.Get("common.claim"), OnClick_Get).Wide(ShopKit.ButtonWidth);
         left = Kit.IconButton("arrow_left", "icon/arrow_left", OnClick_Left, size: 56).Hidden();
         right = Kit.IconButton("arrow_right", "icon/arrow_right", OnClick_Right, size: 56).Hidden();

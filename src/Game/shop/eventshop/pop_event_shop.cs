@@ -68,9 +68,10 @@ public partial class pop_event_shop : Popup
         m_UITabs.BadgeOf(0).ShowCount(count);
     }
 
-    public void GetMissionReward(string text) => GetDailyReward(text, Premium.Cash);
+    /// <summary>Shows a mission's cash in plain digits, as the mission rows write it.</summary>
+    public void GetMissionReward(string text) => GetDailyReward(text, Premium.Cash, AmountForm.Plain);
 
-    public void GetDailyReward(string text, Premium kind) => m_POPGetReward.Open(text, kind);
+    public void GetDailyReward(string text, Premium kind, AmountForm form = AmountForm.Grouped) => m_POPGetReward.Open(text, kind, form);
 
     public void OpenConfirmBuyBooster(int row) => m_POPBoosterBuyConfirm.Open(row);
 

@@ -88,7 +88,7 @@ public partial class go_ios_eventgift : Popup
         var gift = Gifts[nIndex];
         var paid = new Goods(gift.Cash * nDouble, gift.Soul * nDouble, gift.Ruby * nDouble);
         paid.CreditEarned();
-        m_POPResult.Open([.. paid.Prizes().Select(prize => prize with { Amount = prize.Amount.Replace(",", "") })]);
+        m_POPResult.Open(paid.Prizes(AmountForm.Plain));
     }
 
     private static void BeginRound() => (DEF.gIOSEventGiftTimer, DEF.gIOSEventGift) = (DEF.gServerTime - go_ios_eventgift_list.REWARD_TIME, 0);

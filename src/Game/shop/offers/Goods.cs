@@ -39,9 +39,10 @@ public readonly record struct Goods(int Cash = 0, int Soul = 0, int Ruby = 0)
         DEF.UseRuby(Ruby);
     }
 
-    public Prize[] Prizes()
+    /// <summary>The goods as a reward panel shows them, each amount in the form that the panel's screen gives it.</summary>
+    public Prize[] Prizes(AmountForm form = AmountForm.Grouped)
     {
         var goods = this;
-        return [.. Kinds.Where(kind => goods[kind] > 0).Select(kind => new Prize(SpriteOf(kind), DEF_String.GetMoneyText(goods[kind])))];
+        return [.. Kinds.Where(kind => goods[kind] > 0).Select(kind => new Prize(SpriteOf(kind), Amounts.Write(goods[kind], form), Form: form))];
     }
 }

@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 /// <summary>
-/// Shows what the shop has given. Goods that are still owed are credited when the player takes them, or when the popup is
+/// Shows what the shop has given, its amounts in plain digits and gold and jewels short. Goods that are still owed are credited when the player takes them, or when the popup is
 /// replaced, hidden or the game ends first.
 /// </summary>
 public abstract class ShopResult : RewardDialog
@@ -45,33 +45,33 @@ public class pop_shop_cash : ShopResult
     public void Open(int nCash, bool nSave) => OpenWithRuby(nCash, 0, nSave);
 
     public void OpenWithRuby(int nCash, int nRuby, bool nSave) =>
-        Present(new Goods(nCash, Ruby: nRuby).Prizes(), nSave ? () => DEF.UseCash(nCash) : null);
+        Present(new Goods(nCash, Ruby: nRuby).Prizes(AmountForm.Plain), nSave ? () => DEF.UseCash(nCash) : null);
 }
 
 public class pop_shop_cash_soul : ShopResult
 {
-    public void Open(int nCash, int nSoul) => Present(new Goods(nCash, nSoul).Prizes());
+    public void Open(int nCash, int nSoul) => Present(new Goods(nCash, nSoul).Prizes(AmountForm.Plain));
 }
 
 public class pop_shop_cash_soul_ruby : ShopResult
 {
-    public void Open(int nSoul, int nCash, int nRuby) => Present(new Goods(nCash, nSoul, nRuby).Prizes());
+    public void Open(int nSoul, int nCash, int nRuby) => Present(new Goods(nCash, nSoul, nRuby).Prizes(AmountForm.Plain));
 }
 
 public class pop_shop_ruby_soul : ShopResult
 {
     /// <param name="second">The currency of the second amount.</param>
-    public void Open(int nRuby, int nSoul, Premium second = Premium.Soul) => Present((Goods.Of(second, nSoul) with { Ruby = nRuby }).Prizes());
+    public void Open(int nRuby, int nSoul, Premium second = Premium.Soul) => Present((Goods.Of(second, nSoul) with { Ruby = nRuby }).Prizes(AmountForm.Plain));
 }
 
 public class pop_shop_coin : ShopResult
 {
-    public void Open(BigInteger nCoin) => Present([new("shop/gold_3", DEF_String.ShowShort(nCoin))], () => DEF.PlusCoin(nCoin));
+    public void Open(BigInteger nCoin) => Present([new("shop/gold_3", DEF_String.ShowShort(nCoin), Form: AmountForm.Short)], () => DEF.PlusCoin(nCoin));
 }
 
 public class pop_shop_key : ShopResult
 {
-    public void Open(int nCount) => Present([new("key", $"{nCount}")], () => DEF.gKey += nCount);
+    public void Open(int nCount) => Present([new("key", $"{nCount}", Form: AmountForm.Plain)], () => DEF.gKey += nCount);
 }
 
 public class pop_shop_jewel : ShopResult
@@ -80,6 +80,6 @@ public class pop_shop_jewel : ShopResult
     {
         var (kind, count) = (page_shop.gJewelSort, page_shop.gVideoJewel);
         // The shop offers a sack of mixed materials; the result names the one that came out of it.
-        Present([new("jewel_" + (kind + 1), DEF_String.ShowShort(count))], () => DEF.UseJewel(kind, count), GLOBAL.NAME_JEWEL[kind]);
+        Present([new("jewel_" + (kind + 1), DEF_String.ShowShort(count), Form: AmountForm.Short)], () => DEF.UseJewel(kind, count), GLOBAL.NAME_JEWEL[kind]);
     }
 }

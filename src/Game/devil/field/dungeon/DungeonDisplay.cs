@@ -16,7 +16,7 @@ public sealed class DungeonDisplay : Node
         new Column(
             new Row(
                 Kit.Heading(size: 30).As(out title),
-                Kit.Text(size: 30).Outlined().Named("now").As(out m_TextDungeonStage),
+                Kit.Text(size: 30).Writes(AmountForm.Plain).Outlined().Named("now").As(out m_TextDungeonStage),
                 Kit.Spacer(),
                 Kit.Icon("icon/clock"),
                 new LiveLabel<int>(() => Scene.Get<page_devil_field_dungeon>().m_LimitTime, Clock, 28).Named("time").Wide(124),

@@ -6,7 +6,7 @@ public sealed class pop_devil_effect_dungeon_start : Column
     private const float Seconds = 1;
 
     private readonly Label title = Kit.Heading(size: 52).Named("title");
-    private readonly Label m_TextLevel = Kit.Text(size: 72).Outlined().Named("stage");
+    private readonly Label m_TextLevel = Kit.Text(size: 72).Writes(AmountForm.Plain).Outlined().Named("stage");
 
     public pop_devil_effect_dungeon_start() =>
         this.Named(nameof(pop_devil_effect_dungeon_start)).Showing(Kit.Chrome("shade")).Pad(24).Wide(640).Hidden().Add(title, m_TextLevel);

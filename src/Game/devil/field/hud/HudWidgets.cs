@@ -4,14 +4,14 @@ namespace Tallowmere.Game;
 public sealed class LiveGauge : Gauge
 {
     private readonly Func<(long Now, long Most)> read;
-    private readonly bool plain;
+    private readonly AmountForm form;
     private (long Now, long Most) shown;
 
-    /// <param name="plain">Whether its screen shows the two numbers in plain digits rather than grouped.</param>
-    public LiveGauge(Role color, float height, Func<(long Now, long Most)> read, string icon = "", bool plain = false)
+    /// <param name="form">How its screen writes the two numbers.</param>
+    public LiveGauge(Role color, float height, Func<(long Now, long Most)> read, string icon = "", AmountForm form = AmountForm.Grouped)
         : base(color, height)
     {
-        (this.read, this.plain) = (read, plain);
+        (this.read, this.form) = (read, form);
         if (icon.Length > 0) Add(Kit.Icon(icon, height + 4).Pin(Anchor.Left, -8));
     }
 
@@ -20,7 +20,7 @@ public sealed class LiveGauge : Gauge
     protected override void OnShow()
     {
         shown = read();
-        Set(shown.Now, shown.Most, plain);
+        Set(shown.Now, shown.Most, form);
     }
 
     protected override void OnFrame()

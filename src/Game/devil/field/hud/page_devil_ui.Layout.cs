@@ -14,7 +14,7 @@ public sealed partial class page_devil_ui
     private readonly DungeonDisplay m_UIDungeon;
     private readonly object_devil_effect_soul[] m_ObjectEffectSoul;
 
-    private readonly Label m_TextStage = Kit.Text(size: 40).Outlined().Named("now");
+    private readonly Label m_TextStage = Kit.Text(size: 40).Writes(AmountForm.Plain).Outlined().Named("now");
     private readonly Label m_TextStageBest = Kit.Text(size: 20).Colored(Hue.Secondary).Named("best");
     private readonly Label m_UIRankingID = Kit.Text(size: 20).Named("id").With(label => label.ReadsMarkup = false);
     private readonly Label m_UIRankingRank = Kit.Heading(size: 24).Named("rank");
@@ -132,7 +132,7 @@ public sealed partial class page_devil_ui
             new Column(
                 new LiveLabel<long>(() => DEF_DEVIL.COMBAT_POWER, CombatPower, 26).Outlined().Named("combat_power"),
                 new LiveGauge(Role.Red, 32, HeroHp, "icon/heart").Named("gage_hp"),
-                new LiveGauge(Role.Blue, 28, () => (DEF_DEVIL.gHERO_EXP, DEF_DEVIL_DATA.MAX_EXP), "devil/exp", plain: true).Named("gage_exp"))
+                new LiveGauge(Role.Blue, 28, () => (DEF_DEVIL.gHERO_EXP, DEF_DEVIL_DATA.MAX_EXP), "devil/exp", AmountForm.Plain).Named("gage_exp"))
                 .Gap(4).Grow()).Gap(16);
 
         static string CombatPower(long power) => $"[83FF00]{DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER}[-]   {DEF_String.GetMoneyText(power)}";

@@ -22,7 +22,7 @@ public sealed class icon_devil_mission_repeat : ListRow
         m_Index = (STAGE_REPEAT)kind;
         var slot = new Slot(88, Icons[kind]);
         slot.Corner.Named("no").Text = $"{kind + 1}";
-        button = Kit.Price("button", PaysBless ? "devil/ruby_bless" : "devil/ruby", OnClick_GetReward, DevilTag.WORD_GET).Wide(150);
+        button = Kit.Price("button", PaysBless ? "devil/ruby_bless" : "devil/ruby", OnClick_GetReward, DevilTag.WORD_GET).Writes(AmountForm.Plain).Wide(150);
         button.Role = Role.Green;
         Cells(slot, Kit.Lines(text, gauge), button);
     }

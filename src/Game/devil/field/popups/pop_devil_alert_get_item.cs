@@ -8,15 +8,15 @@ public sealed class pop_devil_alert_get_item : RewardDialog
 
     public static pop_devil_alert_get_item GetInstance() => Scene.Get<pop_devil_alert_get_item>();
 
-    /// <summary>The flags are ruby, bless ruby, black diamonds and devil points; callers set one.</summary>
+    /// <summary>The flags are ruby, bless ruby, black diamonds and devil points; callers set one. The points are shown short, the others in plain digits.</summary>
     public void Open(bool nCash, bool nBless, bool nBlack, bool nPoint, long nAmount)
     {
         string digits = Invariant($"{nAmount}");
         List<Prize> prizes = [];
-        if (nCash) prizes.Add(new("devil/ruby", digits));
-        if (nBless) prizes.Add(new("devil/ruby_bless", digits));
-        if (nBlack) prizes.Add(new("black_diamond", digits));
-        if (nPoint) prizes.Add(new("devil/point", DEF_String.ShowShort(nAmount)));
+        if (nCash) prizes.Add(new("devil/ruby", digits, Form: AmountForm.Plain));
+        if (nBless) prizes.Add(new("devil/ruby_bless", digits, Form: AmountForm.Plain));
+        if (nBlack) prizes.Add(new("black_diamond", digits, Form: AmountForm.Plain));
+        if (nPoint) prizes.Add(new("devil/point", DEF_String.ShowShort(nAmount), Form: AmountForm.Short));
         Open(prizes);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class pop_devil_offline_result
     }
 
     private static Slot Potion(string drinker, int size) =>
-        new Slot(88, $"devil/potion_{drinker}_{size}") { Grade = size + 1 }.Named($"{drinker}_{size + 1}");
+        new Slot(88, $"devil/potion_{drinker}_{size}") { Grade = size + 1 }.Named($"{drinker}_{size + 1}").With(slot => slot.Count.Writes(AmountForm.Plain));
 
     private Row TotalLine((string Name, string Icon, DevilTag Caption) total)
     {

@@ -18,7 +18,7 @@ public sealed class SuperPotionScreen : Popup
     {
         owner = screen;
         useButton = Kit.Go("use", DevilTag.WORD_ENHANCE, () => UsePotion(nDouble: false));
-        superButton = Kit.Price("use_super", "devil/ruby", () => UsePotion(nDouble: true), Caption.Get("devil_gear.double"));
+        superButton = Kit.Price("use_super", "devil/ruby", () => UsePotion(nDouble: true), Caption.Get("devil_gear.double")).Writes(AmountForm.Plain);
         Content = Kit.Popup(DevilTag.WORD_ENHANCE, Hide,
             Kit.Well(book, uses, Kit.Note(DevilTag.TIP_ENHANCE)).Pad(20),
             Kit.Wallet("devil/ruby", () => DEF_DEVIL.DEF_DEVIL_CASH).ShownIf(Member.Line.HasSuperUse),

@@ -60,7 +60,7 @@ public sealed partial class pop_devil_hero_info : Popup
         nextBonus.Text = $"{LevelString(HERO_NEXT_LEVEL_BONUS)} ( {LevelString(gHERO_LEVEL)} )";
         bonus.Show(kind => TEXT_RUNE_NAME((RUNE)kind), kind => Invariant($"+{DATA_HERO_INFO_LEVEL_GAB((RUNE)kind)}"));
         level.Text = LevelString(gHERO_LEVEL);
-        expGauge.Set(gHERO_EXP, MAX_EXP, plain: true);
+        expGauge.Set(gHERO_EXP, MAX_EXP, AmountForm.Plain);
         totals.Show(kind => TEXT_RUNE_NAME((RUNE)kind), kind => TotalText((RUNE)kind));
         foreach (var (line, row) in rows.Index()) row.Refresh(line);
     }

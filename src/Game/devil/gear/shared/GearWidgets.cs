@@ -8,10 +8,13 @@ public sealed class AbilityTable : Grid
 {
     private readonly (Label Name, Label Value)[] lines;
 
-    public AbilityTable(int count, int columns = 1)
+    /// <param name="formOf">How its screen writes the value of each line; grouped if it says nothing.</param>
+    public AbilityTable(int count, int columns = 1, Func<int, AmountForm>? formOf = null)
         : base(columns)
     {
-        lines = [.. Enumerable.Range(0, count).Select(_ => (Kit.Text("", 22).Colored(Hue.Secondary).Left(), Kit.Text("", 23).Right().Grow()))];
+        lines = [.. Enumerable.Range(0, count).Select(line => (
+            Kit.Text("", 22).Colored(Hue.Secondary).Left(),
+            Kit.Text("", 23).Writes(formOf?.Invoke(line) ?? AmountForm.Grouped).Right().Grow()))];
         this.Gap(6).Fill().Rows(count, line => Kit.Strip(lines[line].Name, lines[line].Value).Pad(14, 6).Gap(8).Fill(), "line_");
     }
 

@@ -9,7 +9,7 @@ public class pop_confirm_wing_up(page_guard page) : GearConfirm(GLOBAL.TAG.WORD_
     {
         m_Wing = nWing;
         string name = $"{GLOBAL.GetWingName(nWing)} {Hue.GainMark}{DEF_String.LevelString(DEF.gCostumeWing[nWing] + 1)}";
-        Show(DEF_COSTUME.SORT.WING.Sprite(nWing), name, [Currency.Soul.Times(nSoul), Currency.KnightSoul.Times(nKnight)], plainPrices: true);
+        Show(DEF_COSTUME.SORT.WING.Sprite(nWing), name, [Currency.Soul.Times(nSoul), Currency.KnightSoul.Times(nKnight)], AmountForm.Plain);
     }
 
     public override void OnClick_Buy()

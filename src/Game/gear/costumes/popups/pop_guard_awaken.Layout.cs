@@ -21,10 +21,10 @@ public partial class pop_guard_awaken
             Kit.Well(
                 Kit.Radiant(new Slot(160) { Grade = Slot.HighestGrade }.As(out m_UIIcon), 250),
                 Kit.Text(size: 30).Outlined().Named("name").As(out m_UIName),
-                Kit.Heading().Named("plus").As(out m_UIPlus)).Gap(4).Clipped(),
+                Kit.Heading().Writes(AmountForm.Plain).Named("plus").As(out m_UIPlus)).Gap(4).Clipped(),
             new Column(Kit.Heading(size: 24).As(out m_UIAbility), Kit.Paragraph(size: 22).Named("text").As(out m_UIText))
                 .Showing(Kit.Chrome("strip")).Pad(16, 12).Gap(6),
-            Kit.Even([.. Currency.OrcMedals.Append(Currency.SuperTicket).Select(currency => currency.Wallet())]).Gap(6),
+            Kit.Even([.. Currency.OrcMedals.Select(medal => medal.Wallet(AmountForm.Plain)), Currency.SuperTicket.Wallet()]).Gap(6),
             Kit.Note(GLOBAL.TAG.AWAKEN_TIP, 20),
             new CostLine(28).As(out m_UIPrice),
             Kit.Buttons(

@@ -17,8 +17,8 @@ public partial class pop_guard_info
         Content = Kit.Popup(GLOBAL.WORD_ARMOR, Close,
             Kit.Even(
                 Currency.Gold.Wallet(),
-                Kit.Wallet("emble", () => DEF.gEmble, DEF_String.ShowShort),
-                Currency.Cash.Wallet()),
+                Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short),
+                Currency.Cash.Wallet(AmountForm.Plain)),
             Kit.Well(
                 new Slot(168).As(out m_UIIcon),
                 Kit.Heading(size: 30).Named("name").As(out m_UIName),

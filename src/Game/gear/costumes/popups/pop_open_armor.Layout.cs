@@ -8,7 +8,7 @@ public partial class pop_open_armor
     private readonly Label m_UIStage;
 
     public pop_open_armor() => Content = Kit.Popup(Caption.Get("guard.new_armor"), OnClick_Close,
-        Kit.Text(size: 30).Outlined().Named("stage").As(out m_UIStage),
+        Kit.Text(size: 30).Writes(AmountForm.Plain).Outlined().Named("stage").As(out m_UIStage),
         Kit.Well(
             Kit.Radiant(new Slot(168) { Grade = 4 }.As(out m_UIIcon), 300),
             Kit.Heading(size: 32).Named("name").As(out m_UIName),

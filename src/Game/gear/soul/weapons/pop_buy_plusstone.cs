@@ -17,7 +17,7 @@ public sealed class pop_buy_plusstone : Popup
         Kit.Well(m_UIIcon, Kit.Heading().As(out m_UIName)).Pad(24),
         Kit.Buttons(
             Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),
-            Kit.Price("button", "cash", OnClick_Buy).As(out m_UICash))).Wide(PopupFrame.Narrow);
+            Kit.Price("button", "cash", OnClick_Buy).Writes(AmountForm.Plain).As(out m_UICash))).Wide(PopupFrame.Narrow);
 
     private bool IsBlessed => m_Sort != 0;
 

@@ -29,5 +29,5 @@ public partial class pop_chnage_soul_option
     }
 
     private static PriceButton RollButton(string name, Words caption, Action onClick) =>
-        Kit.Price(name, "cash", onClick, caption).With(button => button.SetPrice(Invariant($"{m_NeedCash}")));
+        Kit.Price(name, "cash", onClick, caption).Writes(AmountForm.Plain).With(button => button.SetPrice(Invariant($"{m_NeedCash}")));
 }

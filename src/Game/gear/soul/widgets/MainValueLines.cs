@@ -34,7 +34,7 @@ public sealed class MainValueLines : Column
     private static (Row, Label, Label) Line(string name)
     {
         var title = Kit.Text("", 22).Colored(Hue.Secondary).Left();
-        var value = Kit.Text().Right().Grow().Named("value");
+        var value = Kit.Text().Writes(AmountForm.Plain).Right().Grow().Named("value");
         return (Kit.Strip(title, value).Pad(14, 0).Tall(38).Named(name), title, value);
     }
 }

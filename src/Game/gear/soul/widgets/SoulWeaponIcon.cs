@@ -18,7 +18,7 @@ public class SoulWeaponIcon : Slot
         : base(size, "", onClick)
     {
         float text = size >= 120 ? 26 : 20;
-        PlusLabel = Kit.Tag("", text).Outlined().Named("plus");
+        PlusLabel = Kit.Tag("", text).Writes(AmountForm.Plain).Outlined().Named("plus");
         LevelLabel = Kit.Tag("", text).Outlined().Named("level");
         Add(
             plusMark = new Row(Mark("+", text), PlusLabel).Gap(1).Pin(Anchor.TopLeft, 8, -5).Hidden(),
