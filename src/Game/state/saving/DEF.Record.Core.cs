@@ -52,14 +52,7 @@ public static partial class DEF
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Counts(gWeaponLock);
-        Span<int> kinds = stackalloc int[firstPets.Length];
-        for (int slot = 0; slot < firstPets.Length; slot++) kinds[slot] = record.Field(ref firstPets[slot].mIndex, Datamanager.PetKindOrNone, "pet.mIndex");
-        foreach (var pet in firstPets) record.Field(ref pet.mPlus, struct_save_pet.PlusBound);
-        foreach (var pet in firstPets) record.Field(ref pet.mLevel, struct_save_pet.LevelBound);
-        foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.StateBound);
-        foreach (var pet in firstPets) record.Field(ref pet.mSkill, struct_save_pet.SkillBound);
-        // A pet's super exp is bounded by its kind as the record holds it, so that checking and reading agree.
-        for (int slot = 0; slot < firstPets.Length; slot++) record.Field(ref firstPets[slot].mExp, struct_save_pet.ExpBound(kinds[slot]), "pet.mExp");
+        WalkPetColumns(record, firstPets);
         for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], DEF_Balancing_Weapon.Rungs((WEAPON)kind));
         record.Counts(gVillage);
         record.Times(gVillageTime);

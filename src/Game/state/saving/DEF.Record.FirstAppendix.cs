@@ -112,14 +112,7 @@ public static partial class DEF
         record.Time(ref gDimentionTime);
         record.Count(ref gDimentionCount);
         record.Reached("8-2");
-        Span<int> kinds = stackalloc int[laterPets.Length];
-        for (int slot = 0; slot < laterPets.Length; slot++) kinds[slot] = record.Field(ref laterPets[slot].mIndex, Datamanager.PetKindOrNone, "pet.mIndex");
-        foreach (var pet in laterPets) record.Field(ref pet.mPlus, struct_save_pet.PlusBound);
-        foreach (var pet in laterPets) record.Field(ref pet.mLevel, struct_save_pet.LevelBound);
-        foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.StateBound);
-        foreach (var pet in laterPets) record.Field(ref pet.mSkill, struct_save_pet.SkillBound);
-        // A pet's super exp is bounded by its kind as the record holds it, so that checking and reading agree.
-        for (int slot = 0; slot < laterPets.Length; slot++) record.Field(ref laterPets[slot].mExp, struct_save_pet.ExpBound(kinds[slot]), "pet.mExp");
+        WalkPetColumns(record, laterPets);
         foreach (var pet in laterPets) record.Count(ref pet.gATT);
         record.Reached("8-3");
         record.Kept(ref gPlusButton);
