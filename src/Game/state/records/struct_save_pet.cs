@@ -19,6 +19,18 @@ public partial class struct_save_pet
     /// </summary>
     public const int MostLevels = 100_000;
 
+    /// <summary>The plus: -1 (shown locked) to <see cref="TopPlus"/>, where the plus button stops and the last skill's jump lands.</summary>
+    public static readonly Bound<int> PlusBound = Bound<int>.Level(-1, TopPlus);
+
+    /// <summary>The level: see <see cref="MostLevels"/>, a bound of our own that no player reaches.</summary>
+    public static readonly Bound<int> LevelBound = Bound<int>.Level(0, MostLevels);
+
+    /// <summary>On the field or in storage.</summary>
+    public static readonly Bound<int> StateBound = Bound<int>.Range(OnField, InStorage);
+
+    /// <summary>The highest open skill slot, -1 for none: a skill opens only where a slot is still locked.</summary>
+    public static readonly Bound<int> SkillBound = Bound<int>.Range(-1, struct_pet_info.SlotCount - 1);
+
     /// <summary>The experience at which each super level begins; the last is the super change.</summary>
     private static readonly int[] SuperThresholds = [0, 1, 3, 6, 10, 15, 21, 28, 36, SUPER_CHANGE_EXP];
 
@@ -57,10 +69,24 @@ public partial class struct_save_pet
     public bool IsAwaken => mExp >= SUPER_COMBINE_EXP;
 
     /// <summary>Only five-star pets that grow by gold and stones have the super levels, the change and the awakening.</summary>
-    public bool HasSuperChain => Grade == PetLook.TopGrade && !GrowsByDeeds;
+    public bool HasSuperChain => HasSuperChainOf(mIndex);
+
+    private static bool HasSuperChainOf(int kind) => kind >= 0 && kind % 10 == PetLook.TopGrade && kind / 10 is not (EmblemSort or NecklaceSort);
+
+    /// <summary>
+    /// The super exp of a pet with the super levels. Open above: the feed adds stones while the stock lasts, and from
+    /// 10,000 on the pet is awakened, however far past it is fed.
+    /// </summary>
+    public static readonly Bound<int> SuperExp = Bound<int>.AtLeast(0);
+
+    /// <summary>Any other pet, or an empty slot, holds no super exp.</summary>
+    public static readonly Bound<int> NoSuperExp = Bound<int>.Level(0, 0);
+
+    /// <summary>What the super exp of a pet of <paramref name="kind"/> may hold: the feed and the record both keep to it.</summary>
+    public static Bound<int> ExpBound(int kind) => HasSuperChainOf(kind) ? SuperExp : NoSuperExp;
 
     /// <summary>Whether a stored super exp can be this pet's: any other kind has none.</summary>
-    public bool CanHoldExp(int exp) => exp == 0 || (exp > 0 && exp <= SUPER_COMBINE_EXP && HasSuperChain);
+    public bool CanHoldExp(int exp) => ExpBound(mIndex).Admits(exp);
 
     /// <summary>Whether the slot holds a pet that fights, so that its skills count.</summary>
     public bool IsOnField => mIndex >= 0 && mState == OnField;
@@ -109,9 +135,9 @@ public partial class struct_save_pet
 
     public void setATT(BigInteger attack) => gATT = attack;
 
-    public void LevelUP() => mLevel++;
+    public void LevelUP() => mLevel = LevelBound.Nearest(mLevel + 1);
 
-    public void SkillUP() => mSkill++;
+    public void SkillUP() => mSkill = SkillBound.Nearest(mSkill + 1);
 
     public void MoveToField() => StartOver(OnField);
 
@@ -120,15 +146,16 @@ public partial class struct_save_pet
     public void PlusUP()
     {
         if (mPlus == -1) mLevel = 1;
-        mPlus++;
+        mPlus = PlusBound.Nearest(mPlus + 1);
     }
 
-    public void PlusJump(int plus) => mPlus = plus;
+    public void PlusJump(int plus) => mPlus = PlusBound.Nearest(plus);
 
+    /// <summary>Adds super exp, which the feed offers only to a pet that has the super levels; past the int's end it stays there.</summary>
     public void ExpUP(int amount)
     {
         int before = SuperLevel(mExp);
-        mExp += amount;
+        mExp = ExpBound(mIndex).Nearest((int)Math.Clamp((long)mExp + amount, int.MinValue, int.MaxValue));
         if (SuperLevel(mExp) > before) m_ReadyButton = true;
     }
 

@@ -52,19 +52,13 @@ public static partial class DEF
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Counts(gWeaponLock);
-        foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
-        foreach (var pet in firstPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in firstPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
-        foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
-        foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        foreach (var pet in firstPets) record.Field(ref pet.mExp, 0, struct_save_pet.SUPER_COMBINE_EXP, pet, static (owner, exp) => owner.CanHoldExp(exp));
-        // A kind's levels are rows 0 to one less than its count.
-        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Level(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind) - 1);
+        WalkPetColumns(record, firstPets);
+        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], DEF_Balancing_Weapon.Rungs((WEAPON)kind));
         record.Counts(gVillage);
         record.Times(gVillageTime);
         record.Kept(gWeaponBonus);
-        record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
-        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.IsRingCode);
+        record.Fields(gSetAccesory, AccessoryWorn);
+        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.RingCode);
         record.Counts(gJewel);
         record.Counts(gHeroUpgrade);
         // A mission's count stops at its cap; below 0 its reward was taken.
@@ -73,7 +67,7 @@ public static partial class DEF
         record.Kept(gTemp2);
         for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)
         {
-            record.Field(ref gPetBuyList[offer, 0], IsOfferKind);
+            record.Field(ref gPetBuyList[offer, 0], OfferKind);
             record.Code(ref gPetBuyList[offer, 1]);
             record.Count(ref gPetBuyList[offer, 2]);
         }
@@ -87,7 +81,7 @@ public static partial class DEF
     }
 
     /// <summary>A pet kind, or none; the shop rolls fewer offers than the record has rows, and a row never rolled holds 0.</summary>
-    private static bool IsOfferKind(int kind) => kind == 0 || Datamanager.IsPetKindOrNone(kind);
+    private static readonly Bound<int> OfferKind = Bound<int>.Fitting(-1, Datamanager.PetKindOrNone.Highest!.Value, kind => kind == 0 || Datamanager.IsPetKindOrNone(kind));
 
     /// <summary>From position 384.</summary>
     private static void WalkCostumesAndBests(RecordCursor record)
@@ -96,9 +90,9 @@ public static partial class DEF
         record.Counts(gCostumeAuto);
         record.Kept(gCostumeCash);
         record.Counts(gCostumeEmble);
-        record.Field(ref gFocusArmor, Empty, DEF_COSTUME.ArmorCount - 1);
-        record.Field(ref gFocusHelmet, Empty, DEF_COSTUME.ArmorCount - 1);
-        record.Field(ref gFocusManager, Empty, DEF_COSTUME.MAX_MANAGER_WEAPON - 1);
+        record.Field(ref gFocusArmor, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.ARMOR));
+        record.Field(ref gFocusHelmet, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.HELMET));
+        record.Field(ref gFocusManager, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_WAND));
         record.Code(ref gStoneArmor);
         record.Code(ref gStoneHelmet);
         record.Code(ref gStoneManager);
@@ -107,7 +101,7 @@ public static partial class DEF
         record.Counts(gCostumeAutoStatic);
         foreach (var pet in firstPets) record.Count(ref pet.gATT);
         record.Count(ref gBestStage);
-        record.Count(ref gBestSword);
+        record.Field(ref gBestSword, DEF_Balancing_Weapon.Rungs(WEAPON.SWORD));
         record.Count(ref gManagerLevel);
         record.Count(ref gTotalStage);
         record.Reached("5");
@@ -115,7 +109,7 @@ public static partial class DEF
         record.Field(ref gShopJewel, 0, MAX_JEWEL - 1);
         record.Count(ref gShopJewelCount);
         record.Count(ref gShopJewelCash);
-        record.Level(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);
+        record.Field(ref gAccesorySetMax, AccessorySetSize);
         record.Time(ref gKeyTime);
         record.Count(ref gTimeDungeonReward);
     }

@@ -15,8 +15,8 @@ public static partial class DEF
     private static void WalkDungeonsAndOutfits(RecordCursor record)
     {
         record.Count(ref gInfoShow);
-        record.Level(ref gBestNeckless, 0, DEF_Balancing_Weapon.MAX_NECKLESS);
-        record.Level(ref gBestDefense, 0, DEF_Balancing_Weapon.MAX_DEFENSE);
+        record.Field(ref gBestNeckless, DEF_Balancing_Weapon.Rungs(WEAPON.NECKLESS));
+        record.Field(ref gBestDefense, DEF_Balancing_Weapon.Rungs(WEAPON.DEFENCE));
         record.Count(ref gDungeon2Meter);
         record.Count(ref gDungeon2LV);
         record.Count(ref gDungeon2Reward);
@@ -34,7 +34,7 @@ public static partial class DEF
         record.Count(ref gDungeon3Count);
         record.Time(ref gDungeon3Time);
         record.Count(ref gRuby);
-        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.IsRingCode);
+        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.RingCode);
         record.Counts(gManagerWeapon);
         record.Counts(gManagerArmor);
         record.Count(ref gCheckArmor11);
@@ -46,9 +46,9 @@ public static partial class DEF
         record.Code(ref gStoneShirt);
         record.Code(ref gStonePants);
         record.Code(ref gStoneSock);
-        record.Field(ref gFocusShirt, Empty, DEF_COSTUME.MAX_ELSE - 1);
-        record.Field(ref gFocusPants, Empty, DEF_COSTUME.MAX_ELSE - 1);
-        record.Field(ref gFocusSock, Empty, DEF_COSTUME.MAX_ELSE - 1);
+        record.Field(ref gFocusShirt, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT));
+        record.Field(ref gFocusPants, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.PANTS));
+        record.Field(ref gFocusSock, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SOCK));
     }
 
     /// <summary>From position 1059.</summary>
@@ -112,12 +112,7 @@ public static partial class DEF
         record.Time(ref gDimentionTime);
         record.Count(ref gDimentionCount);
         record.Reached("8-2");
-        foreach (var pet in laterPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
-        foreach (var pet in laterPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in laterPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
-        foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
-        foreach (var pet in laterPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        foreach (var pet in laterPets) record.Field(ref pet.mExp, 0, struct_save_pet.SUPER_COMBINE_EXP, pet, static (owner, exp) => owner.CanHoldExp(exp));
+        WalkPetColumns(record, laterPets);
         foreach (var pet in laterPets) record.Count(ref pet.gATT);
         record.Reached("8-3");
         record.Kept(ref gPlusButton);

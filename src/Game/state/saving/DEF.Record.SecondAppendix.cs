@@ -58,9 +58,9 @@ public static partial class DEF
         record.Codes(gPetBuyStoneIndex);
         record.Codes(gPetBuyStoneSort);
         record.Counts(gPetStoneList);
-        record.Field(ref gAccesoryListSlot, 0, ACCESORY_SET_LISTS - 1);
-        record.Fields(gSetAccesory2nd, Empty, gAccesory.Length - 1);
-        record.Fields(gSetAccesory3rd, Empty, gAccesory.Length - 1);
+        record.Field(ref gAccesoryListSlot, AccessoryList);
+        record.Fields(gSetAccesory2nd, AccessoryWorn);
+        record.Fields(gSetAccesory3rd, AccessoryWorn);
         record.Code(ref gPackage3);
         WalkPetStonePrices(record);
     }
@@ -81,7 +81,7 @@ public static partial class DEF
         record.Code(ref gVIPRuby);
         record.Time(ref gRubyVIPTime);
         record.Count(ref gRankingItem_No4_Count);
-        record.Field(ref gFocusWing, Empty, DEF_COSTUME.MAX_WING - 1);
+        record.Field(ref gFocusWing, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.WING));
         // A wing is -1 until it is owned, and then its level.
         record.Levels(gCostumeWing, Empty, int.MaxValue);
         record.Count(ref gRankingBeforeBest);
@@ -117,9 +117,9 @@ public static partial class DEF
     {
         record.Count(ref gShieldPoint);
         record.Count(ref gShieldPointVIP);
-        record.Level(ref gShieldNumber, ShieldRules.FirstGrade, ShieldRules.TopGrade);
-        record.Level(ref gShieldLevel, 0, ShieldRules.TopLevel);
-        record.Level(ref gShieldExp, 0, ShieldRules.ExpPerLevel - 1);
+        record.Field(ref gShieldNumber, ShieldRules.GradeBound);
+        record.Field(ref gShieldLevel, ShieldRules.LevelBound);
+        record.Field(ref gShieldExp, ShieldRules.ExpBound);
         record.Count(ref gShieldStarOrigin);
         record.Count(ref gShieldValue_Gold_Shop);
         record.Count(ref gShieldValue_Gold_Monster);
@@ -127,8 +127,8 @@ public static partial class DEF
         record.Count(ref gShieldValue_Sword);
         record.Count(ref gShieldValue_DungeonTicket);
         record.Count(ref gShieldValue_BossDungeon);
-        record.Fields(gShieldHaveList, ShieldRules.IsShieldOrEmpty);
-        record.Field(ref gShieldCostume, ShieldRules.FirstGrade, ShieldRules.TopGrade);
+        record.Fields(gShieldHaveList, ShieldRules.ShieldOrEmpty);
+        record.Field(ref gShieldCostume, ShieldRules.GradeBound);
         record.Count(ref gShieldPlus);
         record.Count(ref gMonthSmallCountCash);
         record.Count(ref gMonthSmallCountSoul);
@@ -157,11 +157,11 @@ public static partial class DEF
     /// <summary>From position L+753.</summary>
     private static void WalkManagerAndFather(RecordCursor record)
     {
-        record.Field(ref gFocusManagerDress, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerTiara, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerGlove, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerShoes, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerCape, Empty, DEF_COSTUME.MAX_MANAGER_SET);
+        record.Field(ref gFocusManagerDress, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_DRESS));
+        record.Field(ref gFocusManagerTiara, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_TIARA));
+        record.Field(ref gFocusManagerGlove, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_GLOVE));
+        record.Field(ref gFocusManagerShoes, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_SHOES));
+        record.Field(ref gFocusManagerCape, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_CAPE));
         record.Counts(gManagerDress);
         record.Counts(gManagerTiara);
         record.Counts(gManagerGlove);
@@ -189,7 +189,7 @@ public static partial class DEF
         record.Count(ref gFatherLevel);
         record.Count(ref gFatherItemSlotCount);
         record.Fields(gFatherItemSetting, Empty, DEF_Balancing_Emble_Father.MAX_ITEM - 1);
-        record.Fields(gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
+        record.Fields(gFatherItem, DEF_Balancing_Emble_Father.ItemOrNone);
         record.Count(ref gFatherEmblem);
         record.Count(ref gFatherExchangeCount);
         record.Count(ref gFatherJumpSkillEssense);
@@ -216,7 +216,7 @@ public static partial class DEF
         record.Time(ref gSweetEventRewardGetTime);
         record.Count(ref gFatherEmblemResettime);
         record.Counts(gSoulRingCount);
-        record.Fields(gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
+        record.Fields(gSoulRingSetting, DEF_SOUL_RING.RingOrNone);
         record.Kept(ref gSoulRingFieldFocus);
         record.Kept(ref gSoulRingField);
         record.Count(ref gSoulGold);
@@ -253,8 +253,8 @@ public static partial class DEF
         record.SingleDigits(gEventOnlinePackage);
         record.Count(ref gEventOnlineGift);
         record.Counts(gCostumeEvent);
-        record.Fields(gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);
-        record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
+        record.Fields(gSoulReliceList, DEF_SOUL_RELICE.RelicOrNone);
+        record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.RelicOrNone);
         record.Count(ref gSoulFieldOpen);
         record.Count(ref gSoulRelicPiece);
         record.Counts(gFightCostumeList);

@@ -104,15 +104,17 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         cut |= cursor.TextTokens < written
             || (writerShape is { } shapeWritten && reach < shapeWritten && reach < Shape)
             || (writerShape is null && reach < olderReach);
-        var form = readable == 0 ? RecordForm.Unreadable
+        // A token that does not read costs its one value, as one out of its range does.
+        IReadOnlyList<OutOfRange> lost = cursor.Unreadable.Count == 0 ? cursor.OutOfRange : [.. cursor.OutOfRange, .. cursor.Unreadable];
+        var form = readable == 0 || cursor.NumbersRead == 0 ? RecordForm.Unreadable
             : cut ? RecordForm.CutShort
-            : cursor.OutOfRange.Count > 0 ? RecordForm.OutOfRange
+            : lost.Count > 0 ? RecordForm.OutOfRange
             : RecordForm.Whole;
-        if (form == RecordForm.Whole) return new RecordCheck(form, cursor.OutOfRange, readable, reach);
+        if (form == RecordForm.Whole) return new RecordCheck(form, lost, readable, reach);
         int missing = cut && written is { } tokens ? Math.Max(0, tokens - readable)
             : cut || written is null ? Math.Max(0, Shape - reach) + cursor.ItemsMissing
             : 0;
-        return new RecordCheck(form, cursor.OutOfRange, readable, reach, missing);
+        return new RecordCheck(form, lost, readable, reach, missing);
     }
 
     /// <summary>Reads the text over the present state: all of it, or nothing when any token is bad or out of its range.</summary>
