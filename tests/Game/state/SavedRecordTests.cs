@@ -213,7 +213,7 @@ public class SavedRecordTests : StateTest
         DEF.gCoin = 5;
         Statics.Set("DEF." + field, $"{damaged}");
         string record = DEF.Record.Write();
-        Assert.Single(DEF.Record.Inspect(record, written: null).OutOfRange);
+        Assert.Single(DEF.Record.Inspect(record).OutOfRange);
         Game.New();
 
         Load(record);
@@ -274,7 +274,7 @@ public class SavedRecordTests : StateTest
         foreach (var past in (BigInteger[])[lowest - BigInteger.One, most + BigInteger.One])
         {
             tokens[at] = $"{past}";
-            Assert.NotEqual(RecordForm.Whole, DEF.Record.Inspect(Join(tokens), written: null).Form);
+            Assert.False(DEF.Record.Inspect(Join(tokens)).IsSound);
         }
     }
 

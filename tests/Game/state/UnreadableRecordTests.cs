@@ -213,6 +213,77 @@ public sealed class UnreadableRecordTests : IDisposable
     }
 
     /// <summary>
+    /// Two faults at once, each in a file of the store: the version that the last write left (the copy) and the one it
+    /// wrote (the store), each faulted in its record or cut on the disk, the hash and all. A file whose text is cut is
+    /// read as far as its last whole entry, and each record in it weighs like any other; a record weighs what the
+    /// layout holds past its end, whatever it says of its own length, and one that the other copy out-reaches is not
+    /// whole. Whatever loads lives on through the saves after and the start after them.
+    /// </summary>
+    public static TheoryData<string, string, string, string> FaultedFiles => new()
+    {
+        { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "file cut 40 bytes before its end", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        // The store's file ends inside the Devil World's record, a few tokens short; its copy, inside the main game's.
+        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy DevilSaveCutShortToo" },
+        { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy DevilSaveCutShortToo" },
+        { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 0 gems", "SaveRepaired" },
+        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "DevilSaveRepaired" },
+        { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "gSave cut just before the essence uncounted", "gSave cut 50 tokens after the essence", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveCutShort" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FaultedFiles))]
+    public void WithTwoFaultsInTheStoresFilesNothingThatEitherHeldIsLost(string store, string copy, string loads, string told)
+    {
+        using (Started())
+        {
+            Save();
+            // A fault of the file leaves the whole records in it, as the saves wrote them.
+            if (copy.StartsWith("file", StringComparison.Ordinal)) Save();
+            else Faulted(copy);
+            if (store.StartsWith("file", StringComparison.Ordinal)) Save();
+            else Faulted(store);
+        }
+        CutFile(Preferences.FileName + ".bak", copy);
+        CutFile(Preferences.FileName, store);
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(loads, HeldWithGems());
+            Assert.Equal(told, string.Join(" ", Host.Phone.Notices.Select(notice => notice.Notice)));
+            Save();
+            Save();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(loads, HeldWithGems());
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    /// <summary>Cuts a file of the store on the disk as the fault says, if it is a fault of the file.</summary>
+    private void CutFile(string name, string fault)
+    {
+        string file = Path.Combine(profile, name);
+        byte[] bytes = File.ReadAllBytes(file);
+        int keep = fault switch
+        {
+            "file cut 40 bytes before its end" => bytes.Length - 40,
+            "file cut at byte 12,065" => 12_065,
+            // Inside the Devil World's record, past its first block, however the file orders its entries.
+            "file cut inside the devil world" => IndexOf(bytes, "\"gDevilSave\":\"") + 14 + 2_000,
+            _ => bytes.Length,
+        };
+        File.WriteAllBytes(file, bytes[..keep]);
+
+        static int IndexOf(byte[] bytes, string text) => bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
+    private static string HeldWithGems() => $"{Held()}, {DEF.gCash} gems";
+
+    /// <summary>
     /// The game never takes a record's key out of the store, so a store that lacks it while its copy holds the record
     /// has lost it: the copy loads, rather than a new game or a new Devil World that the next saves would rotate the
     /// copy away for.
@@ -307,25 +378,30 @@ public sealed class UnreadableRecordTests : IDisposable
     }
 
     /// <summary>
-    /// A record whose writer said how far its layout goes, and that goes so far, is whole however much further the
-    /// copy before it went: as a release that writes a shorter record, once there is one, writes it.
+    /// A record fetched from the server replaces the game, however short the version that wrote it: the longer copy
+    /// that it replaced does not make it one cut short, and stays in a file of its own.
     /// </summary>
     [Fact]
-    public void ARecordThatEndsWhereItsWritersLayoutEndsIsNotCutByALongerCopy()
+    public void AFetchedRecordShorterThanTheGameItReplacedLoadsAndTheGameIsKept()
     {
+        string replaced;
         using (Started())
         {
             Save();
+            replaced = Host.Prefs.GetString("gSave");
+            DEF.gHeroMonsterKillCount = 54_321;
             string shorter = string.Concat(DEF.Record.Write()[..^1].Split('+')[..5_000].Select(token => token + "+"));
-            Host.Prefs.SetString("gSave", shorter, 5_000, DEF.Record.Inspect(shorter, written: null).Reach);
-            Host.Prefs.Flush();
+            new CloudCopy(shorter, Devil: null).Store();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
-            Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
+            Assert.Equal("54321 kills, 9 essence, 7777 devil stage", Held());
             Assert.Empty(Host.Phone.Notices);
+            Save();
+            Save();
         }
+        Assert.NotEmpty(FilesHolding(replaced));
     }
 
     /// <summary>The files kept beside the store, its copy left out, that hold the text as it was stored.</summary>
@@ -344,8 +420,15 @@ public sealed class UnreadableRecordTests : IDisposable
         string whole = record.Write();
         string[] tokens = whole[..^1].Split('+');
         string Tokens(int count) => string.Concat(tokens[..count].Select(token => token + "+"));
+        int essence = record.TokenNames().ToList().IndexOf(nameof(DEF.gFatherJumpSkillEssense));
         string text = fault[(key.Length + 1)..] switch
         {
+            "cut inside a token at 4,000 characters" => whole[..4_000],
+            "cut at token 3,000 and counted so" or "cut at token 3,000 uncounted, its layout said to end at 100" => Tokens(3_000),
+            "cut at token 500 and counted so" => Tokens(500),
+            "with token 1 at -5" => string.Concat(tokens.Select((token, at) => (at == 1 ? "-5" : token) + "+")),
+            "cut just before the essence uncounted" => Tokens(essence),
+            "cut 50 tokens after the essence" => Tokens(essence + 50),
             "cut inside a token at 10,085 characters" => whole[..10_085],
             "cut inside the token after the essence" => Tokens(record.TokenNames().ToList().IndexOf(nameof(DEF.gFatherJumpSkillEssense)) + 1) + "12",
             "cut at token 500" => Tokens(500),
@@ -356,8 +439,13 @@ public sealed class UnreadableRecordTests : IDisposable
             "of an older store cut at token 2,000" => Tokens(2_000),
             _ => whole,
         };
-        if (fault.Contains("older store", StringComparison.Ordinal)) Host.Prefs.SetString(key, text);
-        else Host.Prefs.SetString(key, text, tokens.Length, record.Shape);
+        // A count that matches the text, as a writer that wrote it short gives; none, as an older store's; or a whole record's.
+        int? pieces = fault.Contains("older store", StringComparison.Ordinal) || fault.Contains("uncounted", StringComparison.Ordinal) ? null
+            : fault.Contains("counted so", StringComparison.Ordinal) ? text.Count(letter => letter == '+')
+            : tokens.Length;
+        Host.Prefs.Put(key, new StoredText(text, pieces));
+        // What an earlier version wrote of its layout's length, which tells nothing now.
+        if (fault.Contains("layout said to end at 100", StringComparison.Ordinal)) Host.Prefs.SetString(key + "#shape", "100");
         // The same text twice must still be written twice, so that the copy holds it too.
         Host.Prefs.SetString("writes", $"{++writes}");
         Host.Prefs.Flush();
@@ -371,6 +459,7 @@ public sealed class UnreadableRecordTests : IDisposable
         DEF.gFatherJumpSkillEssense = 9;
         DEF_DEVIL.DEF_DEVIL_GOLD = 6_789;
         DEF_DEVIL.BEST_STAGE = 7_777;
+        DEF.gCash = 2_222_222;
         return game;
     }
 
@@ -389,10 +478,9 @@ public sealed class UnreadableRecordTests : IDisposable
     /// </summary>
     private static void StoreDamaged(string key, string damage)
     {
-        int written = Host.Prefs.PiecesOf(key) ?? 0;
+        int written = Host.Prefs.Get(key)?.Pieces ?? 0;
         string text = Damaged(key, damage);
-        if (damage == "cut and signed") Host.Prefs.SetString(key, text, written);
-        else Host.Prefs.SetString(key, text);
+        Host.Prefs.Put(key, new StoredText(text, damage == "cut and signed" ? written : null));
         Host.Prefs.Flush();
     }
 
