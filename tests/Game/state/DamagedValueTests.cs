@@ -8,7 +8,7 @@ public class DamagedValueTests
         { "DEF.gJewelTarget", 12, Preset.Mid, ["go_jewel"] },
         { "DEF.gWeaponPlus[0]", 221, Preset.Late, ["go_hero"] },
         { "DEF.gFocusWing", 29, Preset.Late, ["go_hero"] },
-        { "DEF.gPetList[0].mExp", 10_001, Preset.Late, ["go_pet"] },
+        { "DEF.gPetList[0].mExp", -1, Preset.Late, ["go_pet"] },
         { "DEF.gDungeonSoulFocus", 9, Preset.Late, ["go_dungeon", "go_soul"] },
         { "DEF.gTreasure[5]", 9, Preset.Mid, ["go_treasure"] },
         { "DEF.gHeroMonsterKillCount", -50, Preset.Mid, ["go_hero"] },
@@ -56,6 +56,9 @@ public class DamagedValueTests
         Store(DEF.Record);
 
         game.Boot();
+        // The check finds what the read repairs: the record is damaged, and says so.
+        Assert.Equal(Notice.SaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
+        Host.Phone.Notices.Clear();
         game.PlayToField();
         game.Tap("go_pet");
         game.Wait(1);

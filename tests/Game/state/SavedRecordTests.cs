@@ -16,7 +16,7 @@ public class SavedRecordTests : StateTest
     private int serial;
 
     public static TheoryData<string> Damages =>
-        ["cut in the core", "cut inside a token", "letter", "empty", "too wide", "shifted", "item"];
+        ["cut in the core", "cut inside a token"];
 
     [Fact]
     public void A_state_with_every_field_different_survives_a_change_of_culture()
@@ -118,9 +118,9 @@ public class SavedRecordTests : StateTest
     }
 
     /// <summary>
-    /// With no copy behind it, a damaged record loads as far as its last token that reads: a token cut in two, or one
-    /// that does not read, ends it there, and every field after it is as a new game has it. The record as it was is
-    /// kept in a file that the notice names.
+    /// With no copy behind it, a damaged record loads as far as its layout can be followed: a token cut in two, or a
+    /// list's count that does not read, ends it there, and every field after it is as a new game has it. The record as
+    /// it was is kept in a file that the notice names.
     /// </summary>
     [Theory]
     [MemberData(nameof(Damages))]
@@ -148,72 +148,109 @@ public class SavedRecordTests : StateTest
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
     }
 
+    /// <summary>
+    /// A fixed field whose token does not read costs that one value, which keeps the field's own put within its bound,
+    /// and the rest of the record loads, also its first token; a record of which no token reads changes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("letter")]
+    [InlineData("empty")]
+    [InlineData("too wide")]
+    [InlineData("first")]
+    [InlineData("item")]
+    public void A_token_that_does_not_read_costs_its_one_value_and_the_rest_of_the_record_loads(string damage)
+    {
+        DEF.gCoin = 5;
+        DEF.COVID_SUPER_PACKAGE = 7;
+        DEF.gSound_ON = 0;
+        string[] saved = Tokens();
+        var (damaged, at) = Damage(saved, damage);
+        Game.New();
+        string[] fresh = Tokens();
+
+        Load(damaged);
+
+        string[] loaded = Tokens();
+        if (damage == "item")
+        {
+            // A list's item is dropped alone: the list goes on, and so does the record.
+            Assert.Equal(saved[(at + 1)..], loaded[at..]);
+        }
+        else
+        {
+            Assert.Equal(fresh[at], loaded[at]);
+            Assert.Equal(saved.Where((_, position) => position != at), loaded.Where((_, position) => position != at));
+        }
+        Assert.Equal(Notice.SaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
+        Assert.True(DEF.Record.IsRecord(Host.Prefs.GetString("gSave")));
+    }
+
     [Fact]
-    public void A_record_whose_first_token_does_not_read_changes_nothing()
+    public void A_record_of_which_no_token_reads_changes_nothing()
     {
         Game.New();
         var before = DumpState();
 
-        Load("NaN+" + string.Concat(Tokens()[1..].Select(token => token + "+")));
+        Load(string.Concat(Enumerable.Repeat("NaN+", 20)));
 
         Assert.Equal(before, DumpState());
         Assert.Equal(Notice.SaveUnreadable, Assert.Single(Host.Phone.Notices).Notice);
     }
 
     /// <summary>
-    /// With no copy behind it, a record that holds a value out of its range loads repaired: a level or a count goes to its
-    /// nearer bound, a number that picks something takes the new game's, and the rest loads as stored.
+    /// With no copy behind it, a record that holds a value out of its bound loads repaired: the value goes to the nearest
+    /// that its bound admits (a level or an index to its nearer end, a code to the nearest that fits), and the rest loads as stored.
     /// </summary>
     [Theory]
     [InlineData("gBankLevel", 13, 9)]
-    [InlineData("gJewelTarget", 12, 0)]
-    [InlineData("gDungeonSoulFocus", -3, 0)]
-    [InlineData("gDungeonSoulFocus", 6, 0)]
-    [InlineData("gTreasure[3]", 9, -1)]
+    [InlineData("gJewelTarget", 12, 8)]
+    [InlineData("gDungeonSoulFocus", -3, -1)]
+    [InlineData("gDungeonSoulFocus", 6, 5)]
+    [InlineData("gTreasure[3]", 9, 4)]
     [InlineData("gHeroMonsterKillCount", -50, 0)]
     [InlineData("RUNE_BAG_LEVEL", 2147483647, 10)]
     [InlineData("gFocusArmor", -9, -1)]
     [InlineData("gWeaponPlus[0]", -82, 0)]
     [InlineData("gWeaponPlus[0]", 221, 220)]
-    [InlineData("gSoulRingSetting[0]", 999999999, -100)]
-    [InlineData("gSoulReliceSettingSlot[29]", 999999999, -100)]
-    [InlineData("gFatherItem[9]", 249, -1)]
-    [InlineData("gShieldHaveList[15]", 999999999, 0)]
-    [InlineData("gAccesory[13]", 999999999, -1)]
-    [InlineData("gAccesory[13]", 1001050, -1)]
-    [InlineData("gAccesory[13]", 1040, -1)]
+    [InlineData("gSoulRingSetting[0]", 999999999, 76)]
+    [InlineData("gSoulReliceSettingSlot[29]", 999999999, 364)]
+    [InlineData("gFatherItem[9]", 249, 221)]
+    [InlineData("gShieldHaveList[15]", 999999999, 121)]
+    [InlineData("gAccesory[13]", 999999999, 1000957)]
+    [InlineData("gAccesory[13]", 1001050, 1000957)]
+    [InlineData("gAccesory[13]", 1040, 1050)]
     [InlineData("gCostumeArmorSUPER[3]", 999999999, 11)]
     [InlineData("gSoulFieldBest", -2147483648, 0)]
-    [InlineData("gSoulFieldIndex", 18, -1)]
+    [InlineData("gSoulFieldIndex", 18, 17)]
     [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 6)]
     [InlineData("gDungeon1LV", 301, 300)]
-    [InlineData("gShopJewel", 9, 0)]
+    [InlineData("gShopJewel", 9, 8)]
     [InlineData("gSwordPlus", 2147483647, 278)]
-    [InlineData("gDungeonSoulRewardSort[0]", 9, 0)]
-    [InlineData("gDungeonSoulRewardGrade[3]", 10, 3)]
+    [InlineData("gDungeonSoulRewardSort[0]", 9, 8)]
+    [InlineData("gDungeonSoulRewardGrade[3]", 10, 5)]
     [InlineData("gSoulPotionBagLevel", 10, 9)]
-    [InlineData("gFatherCostumeIndex", 6, 0)]
-    [InlineData("gRankingLevel", 26, -1)]
+    [InlineData("gFatherCostumeIndex", 6, 5)]
+    [InlineData("gRankingLevel", 26, 25)]
     [InlineData("gJewel[2]", -2147483648, 0)]
     [InlineData("gJumpEssenceLevel[12]", 6, 5)]
     [InlineData("gSoulReliceSlotLevel[7]", 3, 2)]
     [InlineData("gDungeon2LV", -2147483648, 0)]
     [InlineData("gCash", -5, 0)]
     [InlineData("SWORD_SUPER_ENHANCE_COUNT", 36, 35)]
-    [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, -1)]
-    [InlineData("GOLD_PET_COSTUME_FOCUS", 5, -1)]
+    [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, 34)]
+    [InlineData("GOLD_PET_COSTUME_FOCUS", 5, 4)]
     [InlineData("gShieldNumber", -11, 11)]
-    [InlineData("gShieldCostume", 22, 11)]
+    [InlineData("gShieldCostume", 22, 21)]
     [InlineData("gShieldLevel", 1001, 1000)]
     [InlineData("gJewelBagLevel", -2147483648, 0)]
-    [InlineData("gPetList[4].mSkill", 8, -1)]
+    [InlineData("gPetList[4].mSkill", 8, 7)]
     [InlineData("gPetList[150].mPlus", 999999999, 500)]
     public void With_no_copy_a_value_out_of_its_range_is_repaired_and_the_rest_of_the_record_loads(string field, int damaged, int repaired)
     {
         DEF.gCoin = 5;
         Statics.Set("DEF." + field, $"{damaged}");
         string record = DEF.Record.Write();
-        Assert.Single(DEF.Record.Inspect(record).OutOfRange);
+        Assert.Single(DEF.Record.Inspect(record).Repaired);
         Game.New();
 
         Load(record);
@@ -423,7 +460,7 @@ public class SavedRecordTests : StateTest
             "letter" => With(tokens.Length - 2, "1x"),
             "empty" => With(700, ""),
             "too wide" => With(1, "2147483648"),
-            "shifted" => With(900, "1+2"),
+            "first" => With(0, "NaN"),
             _ => With(2943, "100@0@"),
         };
 
@@ -464,7 +501,9 @@ public class SavedRecordTests : StateTest
             else if (policies[at].Split([" ", ".."], StringSplitOptions.None) is ["level" or "range", var lowest, var highest])
             {
                 var value = BigInteger.Parse(tokens[at], CultureInfo.InvariantCulture);
-                var within = BigInteger.Clamp(value, BigInteger.Parse(lowest, CultureInfo.InvariantCulture), BigInteger.Parse(highest, CultureInfo.InvariantCulture));
+                // A level open above states no highest.
+                var top = highest.Length == 0 ? BigInteger.Max(value, 0) : BigInteger.Parse(highest, CultureInfo.InvariantCulture);
+                var within = BigInteger.Clamp(value, BigInteger.Parse(lowest, CultureInfo.InvariantCulture), BigInteger.Max(top, BigInteger.Parse(lowest, CultureInfo.InvariantCulture)));
                 tokens[at] = within.ToString(CultureInfo.InvariantCulture);
             }
         }

@@ -54,8 +54,8 @@ public sealed class UnreadableRecordTests : IDisposable
         string damaged;
         using (Started())
         {
-            StoreDamaged("gSave", "first NaN");
-            StoreDamaged("gSave", "first text");
+            StoreDamaged("gSave", "every token NaN");
+            StoreDamaged("gSave", "every token text");
             damaged = Host.Prefs.GetString("gSave");
         }
 
@@ -140,8 +140,8 @@ public sealed class UnreadableRecordTests : IDisposable
         using (Started())
         {
             Save();
-            StoreDamaged("gDevilSave", "first 40 digits");
-            StoreDamaged("gDevilSave", "first NaN");
+            StoreDamaged("gDevilSave", "every token text");
+            StoreDamaged("gDevilSave", "every token NaN");
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
@@ -329,8 +329,8 @@ public sealed class UnreadableRecordTests : IDisposable
             Save();
             if (devil == Notice.DevilSaveLostToo)
             {
-                StoreDamaged("gDevilSave", "first 40 digits");
-                StoreDamaged("gDevilSave", "first NaN");
+                StoreDamaged("gDevilSave", "every token text");
+                StoreDamaged("gDevilSave", "every token NaN");
             }
             else
             {
@@ -361,8 +361,8 @@ public sealed class UnreadableRecordTests : IDisposable
             File.Copy(Path.Combine(profile, Preferences.FileName), holding);
             Faulted("gSave cut at token 3,000");
             for (int kept = 2; kept <= 11; kept++) File.Copy(Path.Combine(profile, Preferences.FileName), $"{holding[..^2]}-{kept}");
-            StoreDamaged("gSave", "first NaN");
-            StoreDamaged("gSave", "first text");
+            StoreDamaged("gSave", "every token NaN");
+            StoreDamaged("gSave", "every token text");
         }
         var now = DateTime.UtcNow;
         File.SetLastWriteTimeUtc(holding, now.AddDays(-30));
@@ -489,7 +489,7 @@ public sealed class UnreadableRecordTests : IDisposable
         var (record, number) = key == DEF.Record.Key ? (DEF.Record, "gCash") : (DEF_DEVIL.Record, damage == "below 0" ? "BEST_STAGE" : "gHERO_LEVEL");
         string[] tokens = record.Write()[..^1].Split('+');
         int at = damage.StartsWith("first ", StringComparison.Ordinal) ? 0 : record.TokenNames().ToList().IndexOf(number);
-        tokens[at] = damage.Replace("first ", "", StringComparison.Ordinal) switch
+        string token = damage.Replace("first ", "", StringComparison.Ordinal).Replace("every token ", "", StringComparison.Ordinal) switch
         {
             "NaN" => "NaN",
             "40 digits" => new string('9', 40),
@@ -498,6 +498,9 @@ public sealed class UnreadableRecordTests : IDisposable
             "below 0" => "-5",
             _ => tokens[at],
         };
+        // A token that does not read costs its one value; a record that nothing of reads is lost.
+        if (damage.StartsWith("every token ", StringComparison.Ordinal)) Array.Fill(tokens, token);
+        else tokens[at] = token;
         if (damage == "cut short") tokens = tokens[..40];
         // Past the first block, where a record of an older version may end.
         if (damage == "cut and signed") tokens = tokens[..(tokens.Length - 5)];

@@ -97,7 +97,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             : Outcome.Loaded;
         chosen = expected == Outcome.AsStored ? storeCheck : chosen ?? storeCheck;
         outcome = expected;
-        bool holdsFollowed = expected != Outcome.Lost && chosen.Readable > position;
+        bool holdsFollowed = expected != Outcome.Lost && chosen.Readable > position && !chosen.Repaired.Any(value => value.Position == position);
 
         using (new GameDriver(here))
         {
@@ -157,7 +157,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
                 string[] damaged = [.. tokens];
                 damaged[at] = value;
                 string result = Join(damaged);
-                if (!followed.Contains(names.ElementAtOrDefault(at)) && record.Inspect(result) is { Cut: false, OutOfRange.Count: > 0 })
+                if (!followed.Contains(names.ElementAtOrDefault(at)) && record.Inspect(result) is { Cut: false, Repaired.Count: > 0 })
                     return (result, $"token {at} ({names.ElementAtOrDefault(at)}) = {value}");
             }
         }
@@ -183,7 +183,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             string[] damaged = [.. tokens];
             damaged[at] = junk;
             string result = Join(damaged);
-            if (record.Inspect(result) is { Cut: true } or { Readable: 0 })
+            if (!record.Inspect(result).IsSound)
                 return (result, $"token {at} ({names.ElementAtOrDefault(at)}) = \"{junk}\"");
         }
         int first = 1 + random.Next(400);

@@ -69,6 +69,9 @@ public static partial class DEF_Accesory
         || (code / SuperTierStep is >= 1 and <= MostSuperTiers && DEF.getAccesorySuperlevel(code) <= TopSuperLevel
             && PlainRings.ContainsKey(PlainCode(code)) && DEF.getAccesoryGrade(PlainCode(code)) == RingLook.TopPlainGrade);
 
+    /// <summary>What a ring cell may hold: see <see cref="IsRingCode"/>; no super ring reaches past the last tier.</summary>
+    public static readonly Bound<int> RingCode = Bound<int>.Fitting(-1, (MostSuperTiers + 1) * SuperTierStep - 1, IsRingCode);
+
     /// <summary>A plain code itself; for a super ring, the six-star code that it grew from.</summary>
     private static int PlainCode(int code) => code <= SuperTierStep ? code : code % 100 - SuperCodeOffset;
 

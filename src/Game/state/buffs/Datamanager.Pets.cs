@@ -25,6 +25,9 @@ public static partial class Datamanager
     /// <summary>Whether a pet slot may hold the code: a kind of pet, or -1 for none.</summary>
     public static bool IsPetKindOrNone(int code) => code == -1 || (code is >= 0 and < PetKinds && m_PetInfo[code].m_SkillSort != 0);
 
+    /// <summary>What a pet slot's kind may hold: see <see cref="IsPetKindOrNone"/>.</summary>
+    public static readonly Bound<int> PetKindOrNone = Bound<int>.Fitting(-1, PetKinds - 1, IsPetKindOrNone);
+
     /// <summary>The summed effect of a skill over the pets on the field.</summary>
     public static double getPetSkillAbillity(int nSkill)
     {

@@ -57,10 +57,24 @@ public partial class struct_save_pet
     public bool IsAwaken => mExp >= SUPER_COMBINE_EXP;
 
     /// <summary>Only five-star pets that grow by gold and stones have the super levels, the change and the awakening.</summary>
-    public bool HasSuperChain => Grade == PetLook.TopGrade && !GrowsByDeeds;
+    public bool HasSuperChain => HasSuperChainOf(mIndex);
+
+    private static bool HasSuperChainOf(int kind) => kind >= 0 && kind % 10 == PetLook.TopGrade && kind / 10 is not (EmblemSort or NecklaceSort);
+
+    /// <summary>
+    /// The super exp of a pet with the super levels. Open above: the feed adds stones while the stock lasts, and from
+    /// 10,000 on the pet is awakened, however far past it is fed.
+    /// </summary>
+    public static readonly Bound<int> SuperExp = Bound<int>.AtLeast(0);
+
+    /// <summary>Any other pet, or an empty slot, holds no super exp.</summary>
+    public static readonly Bound<int> NoSuperExp = Bound<int>.Level(0, 0);
+
+    /// <summary>What the super exp of a pet of <paramref name="kind"/> may hold: the feed and the record both keep to it.</summary>
+    public static Bound<int> ExpBound(int kind) => HasSuperChainOf(kind) ? SuperExp : NoSuperExp;
 
     /// <summary>Whether a stored super exp can be this pet's: any other kind has none.</summary>
-    public bool CanHoldExp(int exp) => exp == 0 || (exp > 0 && exp <= SUPER_COMBINE_EXP && HasSuperChain);
+    public bool CanHoldExp(int exp) => ExpBound(mIndex).Admits(exp);
 
     /// <summary>Whether the slot holds a pet that fights, so that its skills count.</summary>
     public bool IsOnField => mIndex >= 0 && mState == OnField;

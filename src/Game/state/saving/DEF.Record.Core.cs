@@ -52,19 +52,21 @@ public static partial class DEF
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Counts(gWeaponLock);
-        foreach (var pet in firstPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
+        Span<int> kinds = stackalloc int[firstPets.Length];
+        for (int slot = 0; slot < firstPets.Length; slot++) kinds[slot] = record.Field(ref firstPets[slot].mIndex, Datamanager.PetKindOrNone);
         foreach (var pet in firstPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
         foreach (var pet in firstPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        foreach (var pet in firstPets) record.Field(ref pet.mExp, 0, struct_save_pet.SUPER_COMBINE_EXP, pet, static (owner, exp) => owner.CanHoldExp(exp));
+        // A pet's super exp is bounded by its kind as the record holds it, so that checking and reading agree.
+        for (int slot = 0; slot < firstPets.Length; slot++) record.Field(ref firstPets[slot].mExp, struct_save_pet.ExpBound(kinds[slot]));
         // A kind's levels are rows 0 to one less than its count.
         for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Level(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind) - 1);
         record.Counts(gVillage);
         record.Times(gVillageTime);
         record.Kept(gWeaponBonus);
         record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
-        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.IsRingCode);
+        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.RingCode);
         record.Counts(gJewel);
         record.Counts(gHeroUpgrade);
         // A mission's count stops at its cap; below 0 its reward was taken.
@@ -73,7 +75,7 @@ public static partial class DEF
         record.Kept(gTemp2);
         for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)
         {
-            record.Field(ref gPetBuyList[offer, 0], IsOfferKind);
+            record.Field(ref gPetBuyList[offer, 0], OfferKind);
             record.Code(ref gPetBuyList[offer, 1]);
             record.Count(ref gPetBuyList[offer, 2]);
         }
@@ -87,7 +89,7 @@ public static partial class DEF
     }
 
     /// <summary>A pet kind, or none; the shop rolls fewer offers than the record has rows, and a row never rolled holds 0.</summary>
-    private static bool IsOfferKind(int kind) => kind == 0 || Datamanager.IsPetKindOrNone(kind);
+    private static readonly Bound<int> OfferKind = Bound<int>.Fitting(-1, Datamanager.PetKindOrNone.Highest!.Value, kind => kind == 0 || Datamanager.IsPetKindOrNone(kind));
 
     /// <summary>From position 384.</summary>
     private static void WalkCostumesAndBests(RecordCursor record)

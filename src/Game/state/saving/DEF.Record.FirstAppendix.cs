@@ -34,7 +34,7 @@ public static partial class DEF
         record.Count(ref gDungeon3Count);
         record.Time(ref gDungeon3Time);
         record.Count(ref gRuby);
-        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.IsRingCode);
+        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.RingCode);
         record.Counts(gManagerWeapon);
         record.Counts(gManagerArmor);
         record.Count(ref gCheckArmor11);
@@ -112,12 +112,14 @@ public static partial class DEF
         record.Time(ref gDimentionTime);
         record.Count(ref gDimentionCount);
         record.Reached("8-2");
-        foreach (var pet in laterPets) record.Field(ref pet.mIndex, Datamanager.IsPetKindOrNone);
+        Span<int> kinds = stackalloc int[laterPets.Length];
+        for (int slot = 0; slot < laterPets.Length; slot++) kinds[slot] = record.Field(ref laterPets[slot].mIndex, Datamanager.PetKindOrNone);
         foreach (var pet in laterPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
         foreach (var pet in laterPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
         foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
         foreach (var pet in laterPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        foreach (var pet in laterPets) record.Field(ref pet.mExp, 0, struct_save_pet.SUPER_COMBINE_EXP, pet, static (owner, exp) => owner.CanHoldExp(exp));
+        // A pet's super exp is bounded by its kind as the record holds it, so that checking and reading agree.
+        for (int slot = 0; slot < laterPets.Length; slot++) record.Field(ref laterPets[slot].mExp, struct_save_pet.ExpBound(kinds[slot]));
         foreach (var pet in laterPets) record.Count(ref pet.gATT);
         record.Reached("8-3");
         record.Kept(ref gPlusButton);

@@ -127,7 +127,7 @@ public static partial class DEF
         record.Count(ref gShieldValue_Sword);
         record.Count(ref gShieldValue_DungeonTicket);
         record.Count(ref gShieldValue_BossDungeon);
-        record.Fields(gShieldHaveList, ShieldRules.IsShieldOrEmpty);
+        record.Fields(gShieldHaveList, ShieldRules.ShieldOrEmpty);
         record.Field(ref gShieldCostume, ShieldRules.FirstGrade, ShieldRules.TopGrade);
         record.Count(ref gShieldPlus);
         record.Count(ref gMonthSmallCountCash);
@@ -189,7 +189,7 @@ public static partial class DEF
         record.Count(ref gFatherLevel);
         record.Count(ref gFatherItemSlotCount);
         record.Fields(gFatherItemSetting, Empty, DEF_Balancing_Emble_Father.MAX_ITEM - 1);
-        record.Fields(gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
+        record.Fields(gFatherItem, DEF_Balancing_Emble_Father.ItemOrNone);
         record.Count(ref gFatherEmblem);
         record.Count(ref gFatherExchangeCount);
         record.Count(ref gFatherJumpSkillEssense);
@@ -216,7 +216,7 @@ public static partial class DEF
         record.Time(ref gSweetEventRewardGetTime);
         record.Count(ref gFatherEmblemResettime);
         record.Counts(gSoulRingCount);
-        record.Fields(gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
+        record.Fields(gSoulRingSetting, DEF_SOUL_RING.RingOrNone);
         record.Kept(ref gSoulRingFieldFocus);
         record.Kept(ref gSoulRingField);
         record.Count(ref gSoulGold);
@@ -253,8 +253,8 @@ public static partial class DEF
         record.SingleDigits(gEventOnlinePackage);
         record.Count(ref gEventOnlineGift);
         record.Counts(gCostumeEvent);
-        record.Fields(gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);
-        record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
+        record.Fields(gSoulReliceList, DEF_SOUL_RELICE.RelicOrNone);
+        record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.RelicOrNone);
         record.Count(ref gSoulFieldOpen);
         record.Count(ref gSoulRelicPiece);
         record.Counts(gFightCostumeList);

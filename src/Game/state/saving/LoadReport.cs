@@ -35,12 +35,12 @@ public sealed class LoadReport
     public void Loaded(string key, string from, string? keptAs, Fared fared, RecordCheck check)
     {
         if (fared == Fared.Restored) restoredFrom ??= from;
-        else repaired[key] = repaired.GetValueOrDefault(key) + check.OutOfRange.Count;
+        else repaired[key] = repaired.GetValueOrDefault(key) + check.Repaired.Count;
         Note(key, fared);
         Keep(keptAs);
         DEF.DEBUG(fared == Fared.Restored ? $"{key} is damaged, so the record of {from} was loaded; the store is kept as {keptAs}"
             : $"{key}: no copy is whole, so {from} was loaded, which loses {check.Missing} tokens to its end and "
-            + $"{check.OutOfRange.Count} values to their bounds: {string.Join(", ", check.OutOfRange.Select(field => field.Field))}");
+            + $"{check.Repaired.Count} values to their bounds: {string.Join(", ", check.Repaired.Select(field => field.Field))}");
     }
 
     public void Lost(string key, string? keptAs)

@@ -1,110 +1,111 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tallowmere.Game;
 
-// Every number of a record is read by a method that says what it may hold: a count, a level within its cap, an index
-// with its "none", or one of the words below for a number that any value may hold.
+// The readers by the kind of number: each states a bound and leaves the rest to the one rule of a number. A bound that
+// a rule also writes by is declared beside that rule and read with Field; these name those only the record needs.
 public sealed partial class RecordCursor
 {
-    /// <summary>What the token that is written next may hold, as a walk that names its tokens reports it.</summary>
-    private string stated = "";
+    private readonly List<string>? names;
+    private readonly List<string>? policies;
 
-    /// <summary>The field that <see cref="stated"/> was said of.</summary>
-    private string statedFor = "";
-
-    private List<string>? policies;
+    /// <summary>The field that each written token holds, in their order, when the walk was asked to name them.</summary>
+    internal IReadOnlyList<string> Names => names ?? [];
 
     /// <summary>What each written token may hold, in their order, beside <see cref="Names"/>, when the walk was asked to name them.</summary>
     internal IReadOnlyList<string> Policies => policies ?? [];
 
-    /// <summary>A moment or a length of time. Any value is kept: a clock can be set anywhere, and the rules that read one compare it, never index by it.</summary>
-    public void Time<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        Stating(Policy.Time, name);
-        Field(ref value, name, NoIndex);
-    }
+    /// <summary>Whether this walk only writes, so that a reader need make no bound for it.</summary>
+    private bool OnlyWrites => output is not null && names is null;
 
-    /// <summary>Moments; see <see cref="Time{T}(ref T, string)"/>.</summary>
-    public void Times<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        Stating(Policy.Time, name);
-        Fields(values.AsSpan(), name);
-    }
+    /// <summary>A number that picks a row, a picture, a slot or a divisor: see <see cref="Bound{T}.Range"/>.</summary>
+    public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        Number(ref value, OnlyWrites ? Bound<int>.Kept : Bound<int>.Range(lowest, highest), name, NoIndex);
 
-    /// <summary>
-    /// A code: a date stamp, a version, a state that the rules test for equality, a seed. Any value is kept, as any other
-    /// than those the rules name only means that none of their cases applies.
-    /// </summary>
-    public void Code<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        Stating(Policy.Code, name);
-        Field(ref value, name, NoIndex);
-    }
+    /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
+    public void Fields(Span<int> values, int lowest, int highest, [CallerArgumentExpression(nameof(values))] string name = "") =>
+        Fields(values, OnlyWrites ? Bound<int>.Kept : Bound<int>.Range(lowest, highest), name);
 
-    /// <summary>Codes; see <see cref="Code{T}(ref T, string)"/>.</summary>
-    public void Codes<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        Stating(Policy.Code, name);
-        Fields(values.AsSpan(), name);
-    }
+    /// <summary>A number that means something only when it <paramref name="fits"/>: see <see cref="Bound{T}.Fitting(Func{T, bool})"/>.</summary>
+    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        Number(ref value, OnlyWrites ? Bound<int>.Kept : Bound<int>.Fitting(fits), name, NoIndex);
 
-    /// <summary>
-    /// A number that only holds its place, that play sets afresh before anything reads it, or whose every value means
-    /// something to the rules (a monster's HP at or below 0 is a monster that falls): any value is kept.
-    /// </summary>
-    public void Kept<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        Stating(Policy.Kept, name);
-        Field(ref value, name, NoIndex);
-    }
+    /// <summary>Numbers that each mean something only when they <paramref name="fits"/>.</summary>
+    public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "") =>
+        Fields(values, OnlyWrites ? Bound<int>.Kept : Bound<int>.Fitting(fits), name);
 
-    /// <summary>Numbers that only hold their place; see <see cref="Kept{T}(ref T, string)"/>.</summary>
-    public void Kept<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        Stating(Policy.Kept, name);
-        Fields(values.AsSpan(), name);
-    }
+    /// <summary>A level or a count that the rules keep within <paramref name="lowest"/> and <paramref name="highest"/>: see <see cref="Bound{T}.Level"/>.</summary>
+    public void Level<T>(ref T value, T lowest, T highest, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Number(ref value, OnlyWrites ? Bound<T>.Kept : Bound<T>.Level(lowest, highest), name, NoIndex);
 
-    /// <summary>A grid that only holds its place, row by row; see <see cref="Kept{T}(ref T, string)"/>.</summary>
-    public void Kept<T>(T[,] grid, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T>
-    {
-        Stating(Policy.Kept, name);
-        Fields(Cells(grid), name);
-    }
+    /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
+    public void Levels<T>(Span<T> values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(values, OnlyWrites ? Bound<T>.Kept : Bound<T>.Level(lowest, highest), name);
 
-    /// <summary>A grid of counts, row by row; see <see cref="Count{T}(ref T, string)"/>.</summary>
-    public void Counts<T>(T[,] grid, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Counts(Cells(grid), name);
+    /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
+    public void Levels<T>(T[] values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Levels(values.AsSpan(), lowest, highest, name);
 
     /// <summary>A grid of levels, row by row; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
     public void Levels<T>(T[,] grid, T lowest, T highest, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
         Levels(Cells(grid), lowest, highest, name);
 
+    /// <summary>A count, a balance or a level that no rule caps: see <see cref="Bound{T}.Count"/>.</summary>
+    public void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Number(ref value, Bound<T>.Count, name, NoIndex);
+
+    /// <summary>Counts; see <see cref="Count{T}(ref T, string)"/>.</summary>
+    public void Counts<T>(Span<T> values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(values, Bound<T>.Count, name);
+
+    /// <summary>Counts; see <see cref="Count{T}(ref T, string)"/>.</summary>
+    public void Counts<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(values.AsSpan(), Bound<T>.Count, name);
+
+    /// <summary>A grid of counts, row by row; see <see cref="Count{T}(ref T, string)"/>.</summary>
+    public void Counts<T>(T[,] grid, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(Cells(grid), Bound<T>.Count, name);
+
+    /// <summary>A moment or a length of time: see <see cref="Bound{T}.Time"/>.</summary>
+    public void Time<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Number(ref value, Bound<T>.Time, name, NoIndex);
+
+    /// <summary>Moments; see <see cref="Time{T}(ref T, string)"/>.</summary>
+    public void Times<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(values.AsSpan(), Bound<T>.Time, name);
+
+    /// <summary>A code: see <see cref="Bound{T}.Code"/>.</summary>
+    public void Code<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Number(ref value, Bound<T>.Code, name, NoIndex);
+
+    /// <summary>Codes; see <see cref="Code{T}(ref T, string)"/>.</summary>
+    public void Codes<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(values.AsSpan(), Bound<T>.Code, name);
+
+    /// <summary>A number that only holds its place: see <see cref="Bound{T}.Kept"/>.</summary>
+    public void Kept<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Number(ref value, Bound<T>.Kept, name, NoIndex);
+
+    /// <summary>Numbers that only hold their place; see <see cref="Kept{T}(ref T, string)"/>.</summary>
+    public void Kept<T>(T[] values, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(values.AsSpan(), Bound<T>.Kept, name);
+
+    /// <summary>A grid that only holds its place, row by row; see <see cref="Kept{T}(ref T, string)"/>.</summary>
+    public void Kept<T>(T[,] grid, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
+        Fields(Cells(grid), Bound<T>.Kept, name);
+
     /// <summary>
-    /// A number within <paramref name="lowest"/> and <paramref name="highest"/> that also has to fit its
-    /// <paramref name="owner"/>: a walk that only checks holds it to the range, one that reads to the owner as well; see
-    /// <see cref="Field{TOwner}(ref int, TOwner, Func{TOwner, int, bool}, string)"/>.
+    /// Counts a token of the layout that was written (a list's items are not the layout's own), and names it, with
+    /// what it may hold, when asked.
     /// </summary>
-    public void Field<TOwner>(ref int value, int lowest, int highest, TOwner owner, Func<TOwner, int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "")
+    private void Named(string name, int index, string policy, bool item = false)
     {
-        if (IsReading) Field(ref value, owner, fits, name);
-        else Field(ref value, lowest, highest, name);
+        if (!item) fields++;
+        if (names is null) return;
+        names.Add(Label(name, index));
+        policies!.Add(policy);
     }
-
-    // Only a walk that names its tokens keeps what they may hold, so that a save makes no text for it.
-    private void Stating(string policy, string name)
-    {
-        if (names is not null) (stated, statedFor) = (policy, name);
-    }
-
-    private void Stating<T>(string word, T lowest, T highest, string name) where T : IFormattable
-    {
-        if (names is not null) (stated, statedFor) = ($"{word} {Number(lowest)}..{Number(highest)}", name);
-    }
-
-    private static string Number<T>(T value) where T : IFormattable => value.ToString(null, CultureInfo.InvariantCulture);
 
     private static Span<T> Cells<T>(T[,] grid) => MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length);
 
@@ -119,7 +120,6 @@ public sealed partial class RecordCursor
         public const string Packed = "packed";
         public const string SingleDigit = "single digit";
         public const string Fitting = "fitting";
-        public const string FittingItsOwner = "fitting its owner";
         public const string Range = "range";
         public const string Level = "level";
     }

@@ -96,7 +96,9 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         }
         int reach = cursor.FieldCount;
         cut |= cursor.ItemsMissing > 0 || cursor.TextTokens < pieces;
-        return new RecordCheck(readable, reach, Math.Max(0, Shape - reach) + cursor.ItemsMissing, cursor.OutOfRange, cut);
+        // A token that does not read costs its one value, as one out of its bound does; a record of which no number reads holds nothing of a game.
+        IReadOnlyList<OutOfRange> lost = cursor.Unreadable.Count == 0 ? cursor.OutOfRange : [.. cursor.OutOfRange, .. cursor.Unreadable];
+        return new RecordCheck(cursor.NumbersRead == 0 ? 0 : readable, reach, Math.Max(0, Shape - reach) + cursor.ItemsMissing, lost, cut);
     }
 
     /// <summary>Reads the text over the present state: all of it, or nothing when any token is bad or out of its range.</summary>
@@ -235,13 +237,13 @@ public readonly record struct Loading(LoadOutcome Outcome, string Text = "");
 /// <param name="Readable">How many tokens read, from the first: a load reads no further.</param>
 /// <param name="Reach">How far along the layout those tokens reach, leaving out the items of its lists.</param>
 /// <param name="Missing">What the layout holds past the record's end: its fields past <paramref name="Reach"/>, and the items that a list's count promised.</param>
-/// <param name="OutOfRange">The values that do not fit their fields, which a load repairs.</param>
+/// <param name="Repaired">The values that do not fit their bounds or do not read, each of which a load puts to the nearest value its bound admits.</param>
 /// <param name="Cut">Whether the text shows that it was cut short: it ends inside a token or a list, it stops where the layout can no longer be followed, or it holds fewer tokens than its writer wrote.</param>
-public sealed record RecordCheck(int Readable, int Reach, int Missing, IReadOnlyList<OutOfRange> OutOfRange, bool Cut)
+public sealed record RecordCheck(int Readable, int Reach, int Missing, IReadOnlyList<OutOfRange> Repaired, bool Cut)
 {
     /// <summary>What a load would lose: each field past the record's end, and each value that does not fit.</summary>
-    public int Loss => Missing + OutOfRange.Count;
+    public int Loss => Missing + Repaired.Count;
 
     /// <summary>Whether all that the record holds reads as it stands: it was not cut, and every value fits. It may still end early, as an older version's does.</summary>
-    public bool IsSound => Readable > 0 && !Cut && OutOfRange.Count == 0;
+    public bool IsSound => Readable > 0 && !Cut && Repaired.Count == 0;
 }

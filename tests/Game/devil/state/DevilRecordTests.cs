@@ -76,18 +76,18 @@ public class DevilRecordTests : NewGameTest
         Assert.Equal([nameof(COMBAT_POWER)], missing);
     }
 
-    /// <summary>With no copy behind it, a level or a count out of its range goes to the nearer bound, and a number that picks a cell keeps the one it had.</summary>
+    /// <summary>With no copy behind it, a value out of its bound goes to the nearest that the bound admits, or keeps the one it had where none is near.</summary>
     [Theory]
     [InlineData(nameof(PET_SKIN_LEVEL), "-2147483648", "0")]
     [InlineData(nameof(GAURDIAN_SKIN_LEVEL), "36", "35")]
     [InlineData("COSTUME_SKIN_LEVEL[2]", "-1", "0")]
-    [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1", null)]
+    [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1", "0")]
     [InlineData("EQUIP_WEAPONS_LIST_INDEX[7]", "3", null)]
     [InlineData(nameof(COSTUME_BUY_COUNT), "-1", "0")]
     [InlineData(nameof(SKILL_SPEED_TIME), "-5", "0")]
-    [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15", null)]
+    [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15", "14")]
     [InlineData(nameof(WORLD_BOSS_TICKET), "11", "10")]
-    [InlineData(nameof(EVENT_MONTH_PACKAGE), "150", null)]
+    [InlineData(nameof(EVENT_MONTH_PACKAGE), "150", "100")]
     [InlineData(nameof(DEF_DEVIL_GODPOINT), "-5", "0")]
     [InlineData(nameof(BEST_STAGE), "-5", "0")]
     [InlineData("RELIC_HAVE_LEVEL[7]", "-2147483648", "0")]
@@ -115,16 +115,14 @@ public class DevilRecordTests : NewGameTest
     }
 
     /// <summary>
-    /// With no copy, a record that ends inside its fixed part or a later group, inside a token, or at a token that does
-    /// not read loads as far as its last token that reads; the rest keeps the new Devil World's values, and the record as
+    /// With no copy, a record that ends inside its fixed part or a later group, or inside a token, loads as far as its
+    /// last token that reads; the rest keeps the new Devil World's values, and the record as
     /// it was is kept in a file that outlives the next save.
     /// </summary>
     [Theory]
     [InlineData(1321, "", "", 1321)]
     [InlineData(1327, "", "", 1327)]
     [InlineData(FullLength, "+1355+", "+135", 1354)]
-    [InlineData(FullLength, "+1300+", "++", 1299)]
-    [InlineData(FullLength, "+1326+", "+3000000000+", 1325)]
     public void A_damaged_record_loads_as_far_as_it_reads_and_outlives_the_next_save(int length, string token, string damage, int cut)
     {
         string damaged = token == "" ? Numbered(length) : Numbered(length).Replace(token, damage);
@@ -138,6 +136,23 @@ public class DevilRecordTests : NewGameTest
 
         SAVE(0);
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
+    }
+
+    /// <summary>A token that does not read costs its one value, which keeps the new Devil World's, and the rest loads.</summary>
+    [Theory]
+    [InlineData("+1300+", "++", 1299)]
+    [InlineData("+1326+", "+3000000000+", 1325)]
+    public void A_token_that_does_not_read_costs_its_one_value(string token, string damage, int at)
+    {
+        string damaged = Numbered(FullLength).Replace(token, damage);
+        string[] before = DEF_DEVIL.Record.Write()[..^1].Split('+');
+
+        Load(damaged);
+
+        string[] loaded = DEF_DEVIL.Record.Write()[..^1].Split('+');
+        Assert.Equal(before[at], loaded[at]);
+        Assert.Equal(damaged.Split('+').Where((_, position) => position != at), loaded.Append("").Where((_, position) => position != at));
+        Assert.Equal(Notice.DevilSaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
     }
 
     [Fact]

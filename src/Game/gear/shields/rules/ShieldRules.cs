@@ -22,6 +22,9 @@ internal static class ShieldRules
     /// <summary>Whether a bag cell holds a shield of a grade that exists, blessed or not, or is empty.</summary>
     public static bool IsShieldOrEmpty(int code) => code == EmptyCell || code % BlessedOffset is >= 1 and <= TopGrade && code / BlessedOffset is 0 or 1;
 
+    /// <summary>What a bag cell of shields may hold: see <see cref="IsShieldOrEmpty"/>.</summary>
+    public static readonly Bound<int> ShieldOrEmpty = Bound<int>.Fitting(EmptyCell, 2 * BlessedOffset - 1, IsShieldOrEmpty);
+
     public static string IconSprite(int look) => Invariant($"defence_icon_{look}");
 
     public static float IconGage(int exp) => exp % ExpPerLevel / (float)ExpPerLevel;
