@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Game.Tests;
 
 /// <summary>A stored record that passes the store's check but does not read, as a bad edit or a fault in a save leaves it.</summary>
@@ -226,6 +228,10 @@ public sealed class UnreadableRecordTests : IDisposable
         // The store's file ends inside the Devil World's record, a few tokens short; its copy, inside the main game's.
         { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy DevilSaveCutShortToo" },
         { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy DevilSaveCutShortToo" },
+        // One token that does not read in each copy costs each its one value, and the newer loads.
+        { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
+        { "file whose gSave is with token 700 at u1", "file whose gSave is with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
+        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "DevilSaveRepaired" },
         { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 0 gems", "SaveRepaired" },
         { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "DevilSaveRepaired" },
         { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
@@ -263,11 +269,41 @@ public sealed class UnreadableRecordTests : IDisposable
         }
     }
 
+    /// <summary>A file cut short is kept aside as any damaged one is, and bounded with the others, however little of it reads.</summary>
+    [Fact]
+    public void FilesCutShortCountInTheBoundOfKeptFiles()
+    {
+        for (int cycle = 0; cycle < 15; cycle++)
+        {
+            using (cycle == 0 ? Started() : new GameDriver(new DriverOptions(Profile: profile)))
+            {
+                Assert.Equal(12_345 + cycle, DEF.gHeroMonsterKillCount);
+                DEF.gHeroMonsterKillCount++;
+                Save();
+                Save();
+            }
+            CutFile(Preferences.FileName, cycle % 2 == 0 ? "file cut 40 bytes before its end" : "file cut at byte 12,065");
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Equal(12_360, DEF.gHeroMonsterKillCount);
+        Assert.Equal(8, Directory.GetFiles(profile, Preferences.FileName + ".*-*").Length);
+    }
+
     /// <summary>Cuts a file of the store on the disk as the fault says, if it is a fault of the file.</summary>
     private void CutFile(string name, string fault)
     {
         string file = Path.Combine(profile, name);
         byte[] bytes = File.ReadAllBytes(file);
+        if (fault.StartsWith("file whose ", StringComparison.Ordinal) && With(fault) is var (position, value))
+        {
+            // One changed token, the hash left as it was: "file whose gSave is with token 700 at u1".
+            string key = fault.Split(' ')[2], text = System.Text.Encoding.UTF8.GetString(bytes);
+            int start = text.IndexOf($"\"{key}\":\"", StringComparison.Ordinal) + key.Length + 4;
+            for (int token = 0; token < position; token++) start = text.IndexOf('+', start) + 1;
+            int end = text.IndexOf('+', start);
+            File.WriteAllText(file, text[..start] + value + text[end..]);
+            return;
+        }
         int keep = fault switch
         {
             "file cut 40 bytes before its end" => bytes.Length - 40,
@@ -426,15 +462,15 @@ public sealed class UnreadableRecordTests : IDisposable
             "cut inside a token at 4,000 characters" => whole[..4_000],
             "cut at token 3,000 and counted so" or "cut at token 3,000 uncounted, its layout said to end at 100" => Tokens(3_000),
             "cut at token 500 and counted so" => Tokens(500),
-            "with token 1 at -5" => string.Concat(tokens.Select((token, at) => (at == 1 ? "-5" : token) + "+")),
             "cut just before the essence uncounted" => Tokens(essence),
             "cut 50 tokens after the essence" => Tokens(essence + 50),
             "cut inside a token at 10,085 characters" => whole[..10_085],
             "cut inside the token after the essence" => Tokens(record.TokenNames().ToList().IndexOf(nameof(DEF.gFatherJumpSkillEssense)) + 1) + "12",
             "cut at token 500" => Tokens(500),
+            "cut at token 400" => Tokens(400),
             "without its last +" => whole[..^1],
             "cut at token 3,000" => Tokens(3_000),
-            "with token 4 at -5" => string.Concat(tokens.Select((token, at) => (at == 4 ? "-5" : token) + "+")),
+            var with when With(with) is var (position, value) => string.Concat(tokens.Select((token, at) => (at == position ? value : token) + "+")),
             "of an older store cut at token 1,000" => Tokens(1_000),
             "of an older store cut at token 2,000" => Tokens(2_000),
             _ => whole,
@@ -451,6 +487,11 @@ public sealed class UnreadableRecordTests : IDisposable
         Host.Prefs.Flush();
         return text;
     }
+
+    /// <summary>The position and the text of a fault "with token N at X", or null for another fault.</summary>
+    private static (int Position, string Value)? With(string fault) =>
+        System.Text.RegularExpressions.Regex.Match(fault, "with token ([0-9]+) at (.+)$") is { Success: true } match
+            ? (int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), match.Groups[2].Value) : null;
 
     private GameDriver Started()
     {
