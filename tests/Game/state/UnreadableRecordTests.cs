@@ -149,7 +149,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             var told = Assert.Single(Host.Phone.Notices);
-            Assert.Equal(Notice.DevilSaveLost, told.Notice);
+            Assert.Equal("SaveUnreadable of the Devil World", Described(told));
             Assert.Equal(12_345, DEF.gHeroMonsterKillCount);
             Assert.Equal(0, DEF_DEVIL.DEF_DEVIL_GOLD);
             Assert.True(DEF_DEVIL.Record.IsRecord(Host.Prefs.GetString("gDevilSave")));
@@ -168,25 +168,25 @@ public sealed class UnreadableRecordTests : IDisposable
     /// version that the store held is kept whole in a file of its own through the saves after, and the start after them
     /// loads the same.
     /// </summary>
-    public static TheoryData<string, string, string, string, Notice> TwoFaults => new()
+    public static TheoryData<string, string, string, string, string> TwoFaults => new()
     {
         // Both cut inside a token: each is read up to its last whole token, and the longer one wins, the newer of equals.
-        { "gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 0 essence, 7777 devil stage", Notice.SaveCutShort },
-        { "gSave cut inside the token after the essence", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveCutShort },
-        { "gSave cut inside a token at 10,085 characters", "gSave cut inside the token after the essence", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveCutShort },
-        { "gDevilSave cut at token 500", "gDevilSave cut at token 500", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.DevilSaveCutShort },
-        { "gDevilSave without its last +", "gDevilSave without its last +", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.DevilSaveCutShort },
+        { "gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 0 essence, 7777 devil stage", "SaveCutShort" },
+        { "gSave cut inside the token after the essence", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort" },
+        { "gSave cut inside a token at 10,085 characters", "gSave cut inside the token after the essence", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort" },
+        { "gDevilSave cut at token 500", "gDevilSave cut at token 500", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
+        { "gDevilSave without its last +", "gDevilSave without its last +", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
         // A cut loses thousands of tokens, the copy one value: the copy loads, its value repaired.
-        { "gSave cut at token 3,000", "gSave with token 4 at -5", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRepaired },
+        { "gSave cut at token 3,000", "gSave with token 4 at -5", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveRepaired" },
         // A store of an older version counts no tokens: the copy of the same game tells the cut.
-        { "gSave of an older store cut at token 1,000", "gSave of an older store", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy },
+        { "gSave of an older store cut at token 1,000", "gSave of an older store", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveRestoredFromCopy" },
         // Nothing tells such a copy cut from an older version's record, which may end anywhere after its first block.
-        { "gSave of an older store cut at token 1,000", "gSave of an older store cut at token 2,000", "copy", "12345 kills, 0 essence, 7777 devil stage", Notice.SaveRestoredFromCopy },
+        { "gSave of an older store cut at token 1,000", "gSave of an older store cut at token 2,000", "copy", "12345 kills, 0 essence, 7777 devil stage", "SaveRestoredFromCopy" },
     };
 
     [Theory]
     [MemberData(nameof(TwoFaults))]
-    public void WithTwoFaultsTheVersionThatLosesLeastLoadsAndTheOtherIsKept(string store, string copy, string loadsFrom, string loads, Notice told)
+    public void WithTwoFaultsTheVersionThatLosesLeastLoadsAndTheOtherIsKept(string store, string copy, string loadsFrom, string loads, string told)
     {
         string[] versions;
         using (Started())
@@ -200,7 +200,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(loads, Held());
-            Assert.Equal(told, Assert.Single(Host.Phone.Notices).Notice);
+            Assert.Equal(told, Described(Assert.Single(Host.Phone.Notices)));
             Assert.NotEmpty(FilesHolding(other));
             Save();
             Save();
@@ -226,14 +226,14 @@ public sealed class UnreadableRecordTests : IDisposable
         { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "file cut 40 bytes before its end", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         // The store's file ends inside the Devil World's record, a few tokens short; its copy, inside the main game's.
-        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy DevilSaveCutShortToo" },
-        { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy DevilSaveCutShortToo" },
+        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
+        { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
         // One token that does not read in each copy costs each its one value, and the newer loads.
         { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
         { "file whose gSave is with token 700 at u1", "file whose gSave is with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
-        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "DevilSaveRepaired" },
+        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired of the Devil World" },
         { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 0 gems", "SaveRepaired" },
-        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "DevilSaveRepaired" },
+        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired of the Devil World" },
         { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "gSave cut just before the essence uncounted", "gSave cut 50 tokens after the essence", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveCutShort" },
     };
@@ -257,7 +257,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(loads, HeldWithGems());
-            Assert.Equal(told, string.Join(" ", Host.Phone.Notices.Select(notice => notice.Notice)));
+            Assert.Equal(told, string.Join(", ", Host.Phone.Notices.Select(Described)));
             Save();
             Save();
         }
@@ -317,6 +317,9 @@ public sealed class UnreadableRecordTests : IDisposable
         static int IndexOf(byte[] bytes, string text) => bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(text));
     }
 
+    /// <summary>A notice as the tests name it: which, and of which world.</summary>
+    private static string Described(Told told) => told.DevilWorld ? $"{told.Notice} of the Devil World" : $"{told.Notice}";
+
     private static string HeldWithGems() => $"{Held()}, {DEF.gCash} gems";
 
     /// <summary>
@@ -356,14 +359,14 @@ public sealed class UnreadableRecordTests : IDisposable
     /// follows says what became of the Devil World alone, never that the main game is unharmed.
     /// </summary>
     [Theory]
-    [InlineData("gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "12345 kills, 0 essence, 0 devil stage", Notice.SaveCutShort, Notice.DevilSaveLostToo)]
-    [InlineData("gSave with token 4 at -5", "gSave whole", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy, Notice.DevilSaveCutShortToo)]
-    public void WithBothWorldsDamagedEachNoticeSaysWhatBecameOfItsOwnWorld(string store, string copy, string loads, Notice main, Notice devil)
+    [InlineData("gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "12345 kills, 0 essence, 0 devil stage", Notice.SaveCutShort, "SaveUnreadable of the Devil World")]
+    [InlineData("gSave with token 4 at -5", "gSave whole", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy, "SaveCutShort of the Devil World")]
+    public void WithBothWorldsDamagedEachNoticeSaysWhatBecameOfItsOwnWorld(string store, string copy, string loads, Notice main, string devil)
     {
         using (Started())
         {
             Save();
-            if (devil == Notice.DevilSaveLostToo)
+            if (devil.StartsWith("SaveUnreadable", StringComparison.Ordinal))
             {
                 StoreDamaged("gDevilSave", "every token text");
                 StoreDamaged("gDevilSave", "every token NaN");
@@ -379,7 +382,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(loads, Held());
-            Assert.Equal([main, devil], Host.Phone.Notices.Select(told => told.Notice));
+            Assert.Equal([$"{main}", devil], Host.Phone.Notices.Select(Described));
         }
     }
 

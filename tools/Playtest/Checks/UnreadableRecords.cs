@@ -106,11 +106,13 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             {
                 Outcome.AsStored => null,
                 Outcome.Restored => Notice.SaveRestoredFromCopy,
-                Outcome.Lost => main ? Notice.SaveUnreadable : Notice.DevilSaveLost,
-                _ when chosen.Cut || chosen.Reach < furthest => main ? Notice.SaveCutShort : Notice.DevilSaveCutShort,
-                _ => main ? Notice.SaveRepaired : Notice.DevilSaveRepaired,
+                Outcome.Lost => Notice.SaveUnreadable,
+                _ when chosen.Cut || chosen.Reach < furthest => Notice.SaveCutShort,
+                _ => Notice.SaveRepaired,
             };
-            if (shouldTell is null ? told.Count > 0 : told is not [{ } notice] || notice.Notice != shouldTell)
+            // A notice of what became of the Devil World alone says so; one of a copy that loaded whole names the copy.
+            bool ofDevilWorld = !main && expected is not Outcome.Restored;
+            if (shouldTell is null ? told.Count > 0 : told is not [{ } notice] || notice.Notice != shouldTell || notice.DevilWorld != ofDevilWorld)
                 return $"{record.Key} damaged at {place} told {string.Join(", ", told)}, not {shouldTell?.ToString() ?? "nothing"}";
             if (holdsFollowed && Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the {good} that a version held";
             if (!holdsFollowed && Progress() == good) return $"{record.Key} damaged at {place} loaded {Progress()}, which no version held whole";

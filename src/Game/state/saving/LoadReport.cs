@@ -61,35 +61,31 @@ public sealed class LoadReport
     }
 
     /// <summary>
-    /// One notice for the main game, and one more where the Devil World fared otherwise: a Devil World lost beside a main
-    /// game that loaded is told apart, for the server's copy that would bring it back would replace the main game too.
-    /// Where the main game has a notice of its own, the Devil World's says only what became of the Devil World.
+    /// One notice for the main game, and one more of the Devil World where it fared otherwise: a Devil World lost beside
+    /// a main game that loaded is told apart, for the server's copy that would bring it back would replace the main game
+    /// too. Where the main game is lost, its notice says all.
     /// </summary>
     private IEnumerable<Told> Composed()
     {
         string files = string.Join(", ", kept);
-        var main = outcomes.GetValueOrDefault(DEF.Record.Key, (Fared)(-1));
-        var devil = outcomes.GetValueOrDefault(DEF_DEVIL.Record.Key, (Fared)(-1));
-        if (main == Fared.Lost)
+        if (outcomes.GetValueOrDefault(DEF.Record.Key, Fared.Restored) == Fared.Lost)
         {
             yield return new Told(Platform.Notice.SaveUnreadable, files);
             yield break;
         }
-
-        var told = main switch
-        {
-            Fared.CutShort => new Told(Platform.Notice.SaveCutShort, files),
-            Fared.Repaired => new Told(Platform.Notice.SaveRepaired, $"{repaired.GetValueOrDefault(DEF.Record.Key)}\n{files}"),
-            _ => Restoration(),
-        };
-        if (told is { } first) yield return first;
-
-        bool mainTold = told is not null;
-        string devilRepaired = $"{repaired.GetValueOrDefault(DEF_DEVIL.Record.Key)}\n{files}";
-        if (devil == Fared.Lost) yield return new Told(mainTold ? Platform.Notice.DevilSaveLostToo : Platform.Notice.DevilSaveLost, files);
-        else if (devil == Fared.CutShort) yield return new Told(mainTold ? Platform.Notice.DevilSaveCutShortToo : Platform.Notice.DevilSaveCutShort, files);
-        else if (devil == Fared.Repaired) yield return new Told(mainTold ? Platform.Notice.DevilSaveRepairedToo : Platform.Notice.DevilSaveRepaired, devilRepaired);
+        var main = outcomes.ContainsKey(DEF.Record.Key) ? Of(DEF.Record.Key, files) : null;
+        if ((main ?? Restoration()) is { } told) yield return told;
+        if (outcomes.ContainsKey(DEF_DEVIL.Record.Key) && Of(DEF_DEVIL.Record.Key, files) is { } devil) yield return devil with { DevilWorld = true };
     }
+
+    /// <summary>The notice of what became of a record that no whole copy of loaded, or null where one did.</summary>
+    private Told? Of(string key, string files) => outcomes[key] switch
+    {
+        Fared.Lost => new Told(Platform.Notice.SaveUnreadable, files),
+        Fared.CutShort => new Told(Platform.Notice.SaveCutShort, files),
+        Fared.Repaired => new Told(Platform.Notice.SaveRepaired, $"{repaired.GetValueOrDefault(key)}\n{files}"),
+        _ => null,
+    };
 
     private Told? Restoration()
     {
