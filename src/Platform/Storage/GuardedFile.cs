@@ -21,6 +21,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private const int HeaderLength = HMACSHA256.HashSizeInBytes * 2 + 1;
     private const string KeptMark = ".unreadable";
     private const string DamagedMark = ".damaged";
+    private const char NoteMark = '#';
 
     /// <summary>
     /// Escapes only what JSON itself needs. The default also escapes what a web page must not meet, among it the "+" that
@@ -264,7 +265,10 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private static void WriteTable(Utf8JsonWriter json, Dictionary<string, string> values)
     {
         json.WriteStartObject();
-        foreach (var (name, value) in values) json.WriteString(name, value);
+        // What the store notes beside a text (a name with "#") goes last, so that a file cut at its end loses those
+        // notes, which tell only of a cut, before any text.
+        foreach (var (name, value) in values) if (!name.Contains(NoteMark)) json.WriteString(name, value);
+        foreach (var (name, value) in values) if (name.Contains(NoteMark)) json.WriteString(name, value);
         json.WriteEndObject();
         json.Flush();
     }
