@@ -225,8 +225,8 @@ public sealed class UnreadableRecordTests : IDisposable
     {
         { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "file cut 40 bytes before its end", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
-        // The store's file ends inside the Devil World's record, a few tokens short; its copy, inside the main game's.
-        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
+        // The store's file loses only what it notes beside the records, which come last; its copy ends inside the main game's.
+        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
         // One token that does not read in each copy costs each its one value, and the newer loads.
         { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
