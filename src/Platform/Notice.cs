@@ -15,26 +15,8 @@ public enum Notice
     /// <summary>The saved game was cut off before its end and no copy was whole; all before the cut was loaded, and the rest is as a new game has it. The detail names the files that keep the save as it was.</summary>
     SaveCutShort,
 
-    /// <summary>The saved game was damaged and no good copy was left; the files were set aside. The detail names the files that keep it, if any do.</summary>
+    /// <summary>The saved game was damaged and no good copy was left; the files were set aside. The detail names the files that keep it, if any do. Of the Devil World alone, it starts anew while the main game loaded.</summary>
     SaveUnreadable,
-
-    /// <summary>The Devil World's record was damaged and no copy of it read, while the main game loaded; the Devil World starts anew. The detail names the files that keep it.</summary>
-    DevilSaveLost,
-
-    /// <summary>As <see cref="SaveCutShort"/>, of the Devil World's record alone.</summary>
-    DevilSaveCutShort,
-
-    /// <summary>As <see cref="SaveRepaired"/>, of the Devil World's record alone.</summary>
-    DevilSaveRepaired,
-
-    /// <summary>As <see cref="DevilSaveLost"/>, told after a notice of what became of the main game, which it leaves to that notice.</summary>
-    DevilSaveLostToo,
-
-    /// <summary>As <see cref="DevilSaveCutShort"/>, told after a notice of what became of the main game.</summary>
-    DevilSaveCutShortToo,
-
-    /// <summary>As <see cref="DevilSaveRepaired"/>, told after a notice of what became of the main game.</summary>
-    DevilSaveRepairedToo,
 
     /// <summary>The account file was damaged and no good copy was left; it was set aside and a new account made.</summary>
     AccountUnreadable,
@@ -64,8 +46,12 @@ public enum Notice
     LinkNotOpened,
 }
 
-/// <summary>A notice as the player is to read it: some name a file or give a reason, which goes into their text.</summary>
-public readonly record struct Told(Notice Notice, string Detail = "")
+/// <summary>
+/// A notice as the player is to read it: some name a file or give a reason, which goes into their text. A notice of
+/// the saved game tells of the Devil World's record where <paramref name="DevilWorld"/> says so, and of the main game's
+/// otherwise.
+/// </summary>
+public readonly record struct Told(Notice Notice, string Detail = "", bool DevilWorld = false)
 {
     public static implicit operator Told(Notice notice) => new(notice);
 }

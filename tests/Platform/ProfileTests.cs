@@ -271,6 +271,34 @@ public sealed class ProfileTests : TestPhone
         Assert.Equal("newest", Phone.Prefs.GetString("gSave"));
     }
 
+    /// <summary>
+    /// A file cut anywhere, the largest a game writes and more, gives every entry before the cut whole and the text of
+    /// the one it cuts as far as its last whole character, whatever that character is: an escape, a letter of several
+    /// bytes, a "+" of a record.
+    /// </summary>
+    [Fact]
+    public void AFileCutAnywhereGivesEachEntryBeforeTheCutAndTheCutOneAsFarAsItGoes()
+    {
+        string record = string.Concat(Enumerable.Range(0, 60_000).Select(token => $"{token}+기사\"\\\u0001+"));
+        Phone.Prefs.SetString("gFirst", "first");
+        Phone.Prefs.SetString("gSave", record);
+        Assert.True(Phone.Prefs.Flush());
+        SwitchOff();
+        byte[] bytes = File.ReadAllBytes(Store);
+        Assert.InRange(bytes.Length, 1_000_000, 4 << 20);
+        string kept = Store + ".damaged-1";
+        int start = bytes.AsSpan().IndexOf("\"gSave\":\""u8) + 9;
+        foreach (int cut in (int[])[start + 1, start + 2, start + 3, start + 4, start + 5, start + 6, start + 7, bytes.Length / 2, bytes.Length - 3, bytes.Length - 1])
+        {
+            File.WriteAllBytes(kept, bytes[..cut]);
+            var texts = Phone.Prefs.OlderTexts("gSave").Where(older => older.File == Path.GetFileName(kept)).Select(older => older.Text).ToList();
+            // Nothing of the text is left before its first character has come whole.
+            if (texts is [var text]) Assert.StartsWith(text, record, StringComparison.Ordinal);
+            else Assert.True(cut < start + 3, $"a cut at byte {cut} lost the text");
+            Assert.Equal("first", Phone.Prefs.OlderTexts("gFirst").Single(older => older.File == Path.GetFileName(kept)).Text);
+        }
+    }
+
     [Fact]
     public void OlderVersionsComeNewestFirstAndAKeptStoreStaysAsItWas()
     {

@@ -21,6 +21,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private const int HeaderLength = HMACSHA256.HashSizeInBytes * 2 + 1;
     private const string KeptMark = ".unreadable";
     private const string DamagedMark = ".damaged";
+    private const char NoteMark = '#';
 
     /// <summary>
     /// Escapes only what JSON itself needs. The default also escapes what a web page must not meet, among it the "+" that
@@ -69,9 +70,9 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     /// <summary>
     /// Every version older than the one read, newest first, with the file that holds each: the copy, unless that was
     /// the one read, and then each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the
-    /// latest written first. One that fails its hash but still reads as a table takes its place by its age all the
-    /// same: a changed digit of its hash leaves the player's game in it whole, and an older version that passes would
-    /// give back less of it.
+    /// latest written first. One that fails its hash takes its place by its age all the same, read as far as its last
+    /// whole entry: a changed digit of its hash, or a file cut short, leaves the player's game in it, and an older
+    /// version that passes would give back less of it.
     /// </summary>
     public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
     {
@@ -80,15 +81,15 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         foreach (string file in files.ToList())
         {
             if (ReadChecked(file) is { } values) yield return (values, file, true);
-            else if (ReadChecked(file, signed: false) is { } unsigned) yield return (unsigned, file, false);
+            else if (ReadAsFarAsItGoes(file) is { Count: > 0 } unsigned) yield return (unsigned, file, false);
         }
     }
 
-    /// <summary>The tables kept aside, newest first, with their files; one that does not read as a table at all is left out.</summary>
+    /// <summary>The tables kept aside, newest first, with their files, each read as far as it goes: one that holds nothing gives an empty table, so that it is bounded like any other.</summary>
     public IEnumerable<(Dictionary<string, string> Values, string File)> KeptVersions()
     {
         foreach (string file in KeptFilesNewestFirst().ToList())
-            if ((ReadChecked(file) ?? ReadChecked(file, signed: false)) is { } values) yield return (values, file);
+            yield return (ReadChecked(file) ?? ReadAsFarAsItGoes(file) ?? [], file);
     }
 
     /// <summary>Deletes a kept file, named as in the profile folder; any other name is refused.</summary>
@@ -217,13 +218,12 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         return null;
     }
 
-    /// <summary>The table in a plain file that passes its hash (or, not <paramref name="signed"/>, has a line in its place), or null. Changes nothing on the disk.</summary>
-    private Dictionary<string, string>? ReadChecked(string file, bool signed = true)
+    /// <summary>The table in a plain file that passes its hash, or null. Changes nothing on the disk.</summary>
+    private Dictionary<string, string>? ReadChecked(string file)
     {
         if (ProfileEntry.Of(file) != EntryKind.File || ReadBounded(file) is not { } bytes) return null;
         Span<byte> header = stackalloc byte[HeaderLength];
-        if (bytes.Length <= HeaderLength) return null;
-        if (signed ? !bytes.AsSpan().StartsWith(WriteHeader(bytes.AsSpan(HeaderLength), header)) : bytes[HeaderLength - 1] != (byte)'\n') return null;
+        if (bytes.Length <= HeaderLength || !bytes.AsSpan().StartsWith(WriteHeader(bytes.AsSpan(HeaderLength), header))) return null;
         try
         {
             return ReadTable(bytes.AsSpan(HeaderLength));
@@ -233,6 +233,18 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
             // The account's hash has no key, so a file can pass it and still be no table.
             return null;
         }
+    }
+
+    /// <summary>
+    /// The entries of a plain file whose line stands in the hash's place, whatever the hash says, as far as they read:
+    /// a file cut short or garbled gives each entry before the damage, and the text of an entry cut inside its value as
+    /// far as it goes. Null when the file is no table of ours at all. Changes nothing on the disk.
+    /// </summary>
+    private static Dictionary<string, string>? ReadAsFarAsItGoes(string file)
+    {
+        if (ProfileEntry.Of(file) != EntryKind.File || ReadBounded(file) is not { } bytes) return null;
+        if (bytes.Length <= HeaderLength || bytes[HeaderLength - 1] != (byte)'\n') return null;
+        return ReadEntries(bytes.AsSpan(HeaderLength));
     }
 
     /// <summary>The whole file, or null when it is longer than any table: it is read no further than that.</summary>
@@ -253,7 +265,10 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private static void WriteTable(Utf8JsonWriter json, Dictionary<string, string> values)
     {
         json.WriteStartObject();
-        foreach (var (name, value) in values) json.WriteString(name, value);
+        // What the store notes beside a text (a name with "#") goes last, so that a file cut at its end loses those
+        // notes, which tell only of a cut, before any text.
+        foreach (var (name, value) in values) if (!name.Contains(NoteMark)) json.WriteString(name, value);
+        foreach (var (name, value) in values) if (name.Contains(NoteMark)) json.WriteString(name, value);
         json.WriteEndObject();
         json.Flush();
     }
@@ -276,6 +291,58 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         // The reader throws on anything after the object.
         _ = reader.Read();
         return values;
+    }
+
+    /// <summary>As <see cref="ReadTable"/>, but every entry before the first that does not read, and that one's text as far as it goes.</summary>
+    private static Dictionary<string, string> ReadEntries(ReadOnlySpan<byte> text)
+    {
+        var values = new Dictionary<string, string>();
+        // Not the final block: a reader that runs out of text stops rather than throws.
+        var reader = new Utf8JsonReader(text, isFinalBlock: false, state: default);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return values;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string name = reader.GetString()!;
+                long valueStart = reader.BytesConsumed;
+                if (!reader.Read())
+                {
+                    if (CutValue(text[(int)valueStart..]) is { } cut) values[name] = cut;
+                    break;
+                }
+                if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null)) break;
+                values[name] = reader.GetString() ?? "";
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // Garbled from here on: what read before stays.
+        }
+        return values;
+    }
+
+    /// <summary>The text of a string that the file ends inside, as far as its last whole character, or null when none of it is left.</summary>
+    private static string? CutValue(ReadOnlySpan<byte> rest)
+    {
+        int quote = rest.IndexOf((byte)'"');
+        if (quote < 0 || rest[..quote].Trim(" \t\r\n:"u8).Length > 0) return null;
+        var body = rest[(quote + 1)..];
+        // An escape or a character of several bytes may be cut in two: drop what is left of it, at most the length of "\u0000".
+        for (int drop = 0; drop <= Math.Min(6, body.Length); drop++)
+        {
+            byte[] closed = [(byte)'"', .. body[..^drop], (byte)'"'];
+            try
+            {
+                var reader = new Utf8JsonReader(closed);
+                if (reader.Read() && reader.GetString() is { Length: > 0 } value) return value;
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
+            {
+                // Not yet at a whole character.
+            }
+        }
+        return null;
     }
 
     /// <summary>Fills <paramref name="header"/> with the line that vouches for <paramref name="text"/>: its keyed hash in hex.</summary>

@@ -70,60 +70,56 @@ public sealed class Preferences
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
-    public void SetString(string key, string value)
-    {
-        if (values.TryGetValue(key, out string? old) && old == value && !values.ContainsKey(CountKey(key)) && !values.ContainsKey(ShapeKey(key))) return;
-        values[key] = value;
-        values.Remove(CountKey(key));
-        values.Remove(ShapeKey(key));
-        keptAs = null;
-        MarkChanged();
-    }
+    public void SetString(string key, string value) => Put(key, new StoredText(value));
+
+    /// <summary>The text under the key with what its writer said of it, or null when the store has no such key.</summary>
+    public StoredText? Get(string key) => TextIn(values, key, Path.GetFileName(file.ReadFrom ?? FileName));
 
     /// <summary>
-    /// Stores a text with the number of pieces that its writer made of it, so that a text which comes back with fewer
-    /// can be known for one cut short, and with the size of its writer's own form, <paramref name="shape"/>, so that a
-    /// text which ends where its writer's form ends is known for whole, however much longer an older one was. Each
-    /// stands beside the text under a key of its own, which a store of an older version lacks and a reader that knows
-    /// nothing of it passes over.
+    /// Stores a text with what its writer says of it, each under a key of its own beside the text, which a store of an
+    /// older version lacks and a reader that knows nothing of it passes over: the number of pieces that it made of the
+    /// text, so that a text which comes back with fewer is known for one cut short, and whether it was fetched whole
+    /// from elsewhere to replace what the store held.
     /// </summary>
-    public void SetString(string key, string value, int pieces, int? shape = null)
+    public void Put(string key, StoredText text)
     {
-        string count = pieces.ToString(CultureInfo.InvariantCulture);
-        string? size = shape?.ToString(CultureInfo.InvariantCulture);
-        if (values.TryGetValue(key, out string? old) && old == value && values.GetValueOrDefault(CountKey(key)) == count
-            && values.GetValueOrDefault(ShapeKey(key)) == size) return;
-        values[key] = value;
-        values[CountKey(key)] = count;
-        if (size is null) values.Remove(ShapeKey(key));
-        else values[ShapeKey(key)] = size;
+        string? pieces = text.Pieces?.ToString(CultureInfo.InvariantCulture), fetched = text.Fetched ? "1" : null;
+        if (values.TryGetValue(key, out string? old) && old == text.Text && values.GetValueOrDefault(PiecesKey(key)) == pieces
+            && values.GetValueOrDefault(FetchedKey(key)) == fetched && !values.ContainsKey(key + FormerShapeMark)) return;
+        values[key] = text.Text;
+        Beside(PiecesKey(key), pieces);
+        Beside(FetchedKey(key), fetched);
+        // What an earlier version wrote of the writer's layout no longer tells anything.
+        values.Remove(key + FormerShapeMark);
         keptAs = null;
         MarkChanged();
+
+        void Beside(string name, string? value)
+        {
+            if (value is null) values.Remove(name);
+            else values[name] = value;
+        }
     }
-
-    /// <summary>The number of pieces that the writer of the text under the key made of it, or null when it gave none.</summary>
-    public int? PiecesOf(string key) => Number(values, CountKey(key));
-
-    /// <summary>The size of the form of the writer of the text under the key, or null when it gave none.</summary>
-    public int? ShapeOf(string key) => Number(values, ShapeKey(key));
 
     public void DeleteKey(string key)
     {
-        bool counted = values.Remove(CountKey(key)) | values.Remove(ShapeKey(key));
-        if (!values.Remove(key) && !counted) return;
+        bool besides = values.Remove(PiecesKey(key)) | values.Remove(FetchedKey(key)) | values.Remove(key + FormerShapeMark);
+        if (!values.Remove(key) && !besides) return;
         keptAs = null;
         MarkChanged();
     }
 
-    private static string CountKey(string key) => key + "#pieces";
+    private const string FormerShapeMark = "#shape";
 
-    private static string ShapeKey(string key) => key + "#shape";
+    private static string PiecesKey(string key) => key + "#pieces";
 
-    private static int? Number(Dictionary<string, string> table, string key) =>
-        table.TryGetValue(key, out string? count) && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : null;
+    private static string FetchedKey(string key) => key + "#fetched";
 
     private static StoredText? TextIn(Dictionary<string, string> table, string key, string file) =>
-        table.TryGetValue(key, out string? text) ? new StoredText(text, Number(table, CountKey(key)), Path.GetFileName(file), Number(table, ShapeKey(key))) : null;
+        table.TryGetValue(key, out string? text)
+            ? new StoredText(text, table.TryGetValue(PiecesKey(key), out string? count) && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
+                table.ContainsKey(FetchedKey(key)), Path.GetFileName(file))
+            : null;
 
     /// <summary>
     /// The text under <paramref name="key"/> in each older version of the store that is still on the disk, newest
@@ -173,17 +169,6 @@ public sealed class Preferences
     {
         backgroundWrite.Wait();
         return keptAs ??= file.KeepAside(values);
-    }
-
-    /// <summary>Puts back the text of an older version. The file that <see cref="KeepAside"/> made goes on keeping what it replaced.</summary>
-    public void Restore(string key, StoredText older)
-    {
-        values[key] = older.Text;
-        if (older.Pieces is { } pieces) values[CountKey(key)] = pieces.ToString(CultureInfo.InvariantCulture);
-        else values.Remove(CountKey(key));
-        if (older.Shape is { } shape) values[ShapeKey(key)] = shape.ToString(CultureInfo.InvariantCulture);
-        else values.Remove(ShapeKey(key));
-        MarkChanged();
     }
 
     /// <summary>Writes every change to the disk before it returns. On failure the player is told and the write is retried.</summary>
@@ -242,11 +227,11 @@ public sealed class Preferences
     }
 }
 
-/// <summary>A text of an older version of the store.</summary>
+/// <summary>A text of the store, or of an older version of it, with what its writer said of it.</summary>
 /// <param name="Pieces">How many pieces its writer made of it, if it said.</param>
+/// <param name="Fetched">Whether it was fetched whole from elsewhere to replace what the store held.</param>
 /// <param name="File">The name of the file that holds the version, in the profile folder.</param>
-/// <param name="Shape">The size of its writer's form, if it said.</param>
-public readonly record struct StoredText(string Text, int? Pieces, string File, int? Shape = null);
+public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "");
 
 /// <summary>A table kept aside beside the store.</summary>
 /// <param name="File">The name of its file, in the profile folder.</param>

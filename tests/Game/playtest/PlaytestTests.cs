@@ -157,6 +157,18 @@ public class PlaytestTests
         Assert.True(new Monkey(preset, new DriverOptions(), report).Run(taps: 900) == 0, report.ToString());
     }
 
+    /// <summary>The check at the end of a run passes a state that play can reach, and fails one that the load would repair.</summary>
+    [Fact]
+    public void TheEndCheckFindsASaveThatDoesNotLoadAsItWasSaved()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        SaveCheck.RequireLoadsAsSaved();
+        Assert.Empty(Host.Phone.Notices);
+
+        DEF.gCash = -5;
+        Assert.Contains("SaveRepaired", Assert.Throws<PlaytestException>(SaveCheck.RequireLoadsAsSaved).Message);
+    }
+
     [Fact]
     public void AShortSoakLosesNothing()
     {

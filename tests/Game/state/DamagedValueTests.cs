@@ -32,7 +32,7 @@ public class DamagedValueTests
 
         game.Boot();
         Assert.NotEqual($"{damaged}", Statics.Eval(field));
-        Assert.Contains(Assert.Single(Host.Phone.Notices).Notice, (Notice[])[Notice.SaveRestoredFromCopy, Notice.SaveRepaired, Notice.DevilSaveRepaired]);
+        Assert.Contains(Assert.Single(Host.Phone.Notices).Notice, (Notice[])[Notice.SaveRestoredFromCopy, Notice.SaveRepaired]);
         Host.Phone.Notices.Clear();
 
         game.PlayToField();

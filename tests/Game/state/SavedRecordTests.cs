@@ -253,7 +253,7 @@ public class SavedRecordTests : StateTest
         DEF.gCoin = 5;
         Statics.Set("DEF." + field, $"{damaged}");
         string record = DEF.Record.Write();
-        Assert.Single(DEF.Record.Inspect(record, written: null).OutOfRange);
+        Assert.Single(DEF.Record.Inspect(record).Repaired);
         Game.New();
 
         Load(record);
@@ -314,7 +314,7 @@ public class SavedRecordTests : StateTest
         foreach (var past in (BigInteger[])[lowest - BigInteger.One, most + BigInteger.One])
         {
             tokens[at] = $"{past}";
-            Assert.NotEqual(RecordForm.Whole, DEF.Record.Inspect(Join(tokens), written: null).Form);
+            Assert.False(DEF.Record.Inspect(Join(tokens)).IsSound);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Game.Tests;
 
 /// <summary>A stored record that passes the store's check but does not read, as a bad edit or a fault in a save leaves it.</summary>
@@ -147,7 +149,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             var told = Assert.Single(Host.Phone.Notices);
-            Assert.Equal(Notice.DevilSaveLost, told.Notice);
+            Assert.Equal("SaveUnreadable of the Devil World", Described(told));
             Assert.Equal(12_345, DEF.gHeroMonsterKillCount);
             Assert.Equal(0, DEF_DEVIL.DEF_DEVIL_GOLD);
             Assert.True(DEF_DEVIL.Record.IsRecord(Host.Prefs.GetString("gDevilSave")));
@@ -166,25 +168,25 @@ public sealed class UnreadableRecordTests : IDisposable
     /// version that the store held is kept whole in a file of its own through the saves after, and the start after them
     /// loads the same.
     /// </summary>
-    public static TheoryData<string, string, string, string, Notice> TwoFaults => new()
+    public static TheoryData<string, string, string, string, string> TwoFaults => new()
     {
         // Both cut inside a token: each is read up to its last whole token, and the longer one wins, the newer of equals.
-        { "gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 0 essence, 7777 devil stage", Notice.SaveCutShort },
-        { "gSave cut inside the token after the essence", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveCutShort },
-        { "gSave cut inside a token at 10,085 characters", "gSave cut inside the token after the essence", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveCutShort },
-        { "gDevilSave cut at token 500", "gDevilSave cut at token 500", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.DevilSaveCutShort },
-        { "gDevilSave without its last +", "gDevilSave without its last +", "store", "12345 kills, 9 essence, 7777 devil stage", Notice.DevilSaveCutShort },
+        { "gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 0 essence, 7777 devil stage", "SaveCutShort" },
+        { "gSave cut inside the token after the essence", "gSave cut inside a token at 10,085 characters", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort" },
+        { "gSave cut inside a token at 10,085 characters", "gSave cut inside the token after the essence", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort" },
+        { "gDevilSave cut at token 500", "gDevilSave cut at token 500", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
+        { "gDevilSave without its last +", "gDevilSave without its last +", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
         // A cut loses thousands of tokens, the copy one value: the copy loads, its value repaired.
-        { "gSave cut at token 3,000", "gSave with token 4 at -5", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRepaired },
+        { "gSave cut at token 3,000", "gSave with token 4 at -5", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveRepaired" },
         // A store of an older version counts no tokens: the copy of the same game tells the cut.
-        { "gSave of an older store cut at token 1,000", "gSave of an older store", "copy", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy },
+        { "gSave of an older store cut at token 1,000", "gSave of an older store", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveRestoredFromCopy" },
         // Nothing tells such a copy cut from an older version's record, which may end anywhere after its first block.
-        { "gSave of an older store cut at token 1,000", "gSave of an older store cut at token 2,000", "copy", "12345 kills, 0 essence, 7777 devil stage", Notice.SaveRestoredFromCopy },
+        { "gSave of an older store cut at token 1,000", "gSave of an older store cut at token 2,000", "copy", "12345 kills, 0 essence, 7777 devil stage", "SaveRestoredFromCopy" },
     };
 
     [Theory]
     [MemberData(nameof(TwoFaults))]
-    public void WithTwoFaultsTheVersionThatLosesLeastLoadsAndTheOtherIsKept(string store, string copy, string loadsFrom, string loads, Notice told)
+    public void WithTwoFaultsTheVersionThatLosesLeastLoadsAndTheOtherIsKept(string store, string copy, string loadsFrom, string loads, string told)
     {
         string[] versions;
         using (Started())
@@ -198,7 +200,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(loads, Held());
-            Assert.Equal(told, Assert.Single(Host.Phone.Notices).Notice);
+            Assert.Equal(told, Described(Assert.Single(Host.Phone.Notices)));
             Assert.NotEmpty(FilesHolding(other));
             Save();
             Save();
@@ -211,6 +213,114 @@ public sealed class UnreadableRecordTests : IDisposable
         }
         Assert.NotEmpty(FilesHolding(other));
     }
+
+    /// <summary>
+    /// Two faults at once, each in a file of the store: the version that the last write left (the copy) and the one it
+    /// wrote (the store), each faulted in its record or cut on the disk, the hash and all. A file whose text is cut is
+    /// read as far as its last whole entry, and each record in it weighs like any other; a record weighs what the
+    /// layout holds past its end, whatever it says of its own length, and one that the other copy out-reaches is not
+    /// whole. Whatever loads lives on through the saves after and the start after them.
+    /// </summary>
+    public static TheoryData<string, string, string, string> FaultedFiles => new()
+    {
+        { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "file cut 40 bytes before its end", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        // The store's file loses only what it notes beside the records, which come last; its copy ends inside the main game's.
+        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
+        // One token that does not read in each copy costs each its one value, and the newer loads.
+        { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
+        { "file whose gSave is with token 700 at u1", "file whose gSave is with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
+        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired of the Devil World" },
+        { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 0 gems", "SaveRepaired" },
+        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired of the Devil World" },
+        { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "gSave cut just before the essence uncounted", "gSave cut 50 tokens after the essence", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveCutShort" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FaultedFiles))]
+    public void WithTwoFaultsInTheStoresFilesNothingThatEitherHeldIsLost(string store, string copy, string loads, string told)
+    {
+        using (Started())
+        {
+            Save();
+            // A fault of the file leaves the whole records in it, as the saves wrote them.
+            if (copy.StartsWith("file", StringComparison.Ordinal)) Save();
+            else Faulted(copy);
+            if (store.StartsWith("file", StringComparison.Ordinal)) Save();
+            else Faulted(store);
+        }
+        CutFile(Preferences.FileName + ".bak", copy);
+        CutFile(Preferences.FileName, store);
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(loads, HeldWithGems());
+            Assert.Equal(told, string.Join(", ", Host.Phone.Notices.Select(Described)));
+            Save();
+            Save();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal(loads, HeldWithGems());
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
+    /// <summary>A file cut short is kept aside as any damaged one is, and bounded with the others, however little of it reads.</summary>
+    [Fact]
+    public void FilesCutShortCountInTheBoundOfKeptFiles()
+    {
+        for (int cycle = 0; cycle < 15; cycle++)
+        {
+            using (cycle == 0 ? Started() : new GameDriver(new DriverOptions(Profile: profile)))
+            {
+                Assert.Equal(12_345 + cycle, DEF.gHeroMonsterKillCount);
+                DEF.gHeroMonsterKillCount++;
+                Save();
+                Save();
+            }
+            CutFile(Preferences.FileName, cycle % 2 == 0 ? "file cut 40 bytes before its end" : "file cut at byte 12,065");
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Equal(12_360, DEF.gHeroMonsterKillCount);
+        Assert.Equal(8, Directory.GetFiles(profile, Preferences.FileName + ".*-*").Length);
+    }
+
+    /// <summary>Cuts a file of the store on the disk as the fault says, if it is a fault of the file.</summary>
+    private void CutFile(string name, string fault)
+    {
+        string file = Path.Combine(profile, name);
+        byte[] bytes = File.ReadAllBytes(file);
+        if (fault.StartsWith("file whose ", StringComparison.Ordinal) && With(fault) is var (position, value))
+        {
+            // One changed token, the hash left as it was: "file whose gSave is with token 700 at u1".
+            string key = fault.Split(' ')[2], text = System.Text.Encoding.UTF8.GetString(bytes);
+            int start = text.IndexOf($"\"{key}\":\"", StringComparison.Ordinal) + key.Length + 4;
+            for (int token = 0; token < position; token++) start = text.IndexOf('+', start) + 1;
+            int end = text.IndexOf('+', start);
+            File.WriteAllText(file, text[..start] + value + text[end..]);
+            return;
+        }
+        int keep = fault switch
+        {
+            "file cut 40 bytes before its end" => bytes.Length - 40,
+            "file cut at byte 12,065" => 12_065,
+            // Inside the Devil World's record, past its first block, however the file orders its entries.
+            "file cut inside the devil world" => IndexOf(bytes, "\"gDevilSave\":\"") + 14 + 2_000,
+            _ => bytes.Length,
+        };
+        File.WriteAllBytes(file, bytes[..keep]);
+
+        static int IndexOf(byte[] bytes, string text) => bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>A notice as the tests name it: which, and of which world.</summary>
+    private static string Described(Told told) => told.DevilWorld ? $"{told.Notice} of the Devil World" : $"{told.Notice}";
+
+    private static string HeldWithGems() => $"{Held()}, {DEF.gCash} gems";
 
     /// <summary>
     /// The game never takes a record's key out of the store, so a store that lacks it while its copy holds the record
@@ -249,14 +359,14 @@ public sealed class UnreadableRecordTests : IDisposable
     /// follows says what became of the Devil World alone, never that the main game is unharmed.
     /// </summary>
     [Theory]
-    [InlineData("gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "12345 kills, 0 essence, 0 devil stage", Notice.SaveCutShort, Notice.DevilSaveLostToo)]
-    [InlineData("gSave with token 4 at -5", "gSave whole", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy, Notice.DevilSaveCutShortToo)]
-    public void WithBothWorldsDamagedEachNoticeSaysWhatBecameOfItsOwnWorld(string store, string copy, string loads, Notice main, Notice devil)
+    [InlineData("gSave cut inside a token at 10,085 characters", "gSave cut inside a token at 10,085 characters", "12345 kills, 0 essence, 0 devil stage", Notice.SaveCutShort, "SaveUnreadable of the Devil World")]
+    [InlineData("gSave with token 4 at -5", "gSave whole", "12345 kills, 9 essence, 7777 devil stage", Notice.SaveRestoredFromCopy, "SaveCutShort of the Devil World")]
+    public void WithBothWorldsDamagedEachNoticeSaysWhatBecameOfItsOwnWorld(string store, string copy, string loads, Notice main, string devil)
     {
         using (Started())
         {
             Save();
-            if (devil == Notice.DevilSaveLostToo)
+            if (devil.StartsWith("SaveUnreadable", StringComparison.Ordinal))
             {
                 StoreDamaged("gDevilSave", "every token text");
                 StoreDamaged("gDevilSave", "every token NaN");
@@ -272,7 +382,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(loads, Held());
-            Assert.Equal([main, devil], Host.Phone.Notices.Select(told => told.Notice));
+            Assert.Equal([$"{main}", devil], Host.Phone.Notices.Select(Described));
         }
     }
 
@@ -307,25 +417,30 @@ public sealed class UnreadableRecordTests : IDisposable
     }
 
     /// <summary>
-    /// A record whose writer said how far its layout goes, and that goes so far, is whole however much further the
-    /// copy before it went: as a release that writes a shorter record, once there is one, writes it.
+    /// A record fetched from the server replaces the game, however short the version that wrote it: the longer copy
+    /// that it replaced does not make it one cut short, and stays in a file of its own.
     /// </summary>
     [Fact]
-    public void ARecordThatEndsWhereItsWritersLayoutEndsIsNotCutByALongerCopy()
+    public void AFetchedRecordShorterThanTheGameItReplacedLoadsAndTheGameIsKept()
     {
+        string replaced;
         using (Started())
         {
             Save();
+            replaced = Host.Prefs.GetString("gSave");
+            DEF.gHeroMonsterKillCount = 54_321;
             string shorter = string.Concat(DEF.Record.Write()[..^1].Split('+')[..5_000].Select(token => token + "+"));
-            Host.Prefs.SetString("gSave", shorter, 5_000, DEF.Record.Inspect(shorter, written: null).Reach);
-            Host.Prefs.Flush();
+            new CloudCopy(shorter, Devil: null).Store();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
-            Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
+            Assert.Equal("54321 kills, 9 essence, 7777 devil stage", Held());
             Assert.Empty(Host.Phone.Notices);
+            Save();
+            Save();
         }
+        Assert.NotEmpty(FilesHolding(replaced));
     }
 
     /// <summary>The files kept beside the store, its copy left out, that hold the text as it was stored.</summary>
@@ -344,25 +459,42 @@ public sealed class UnreadableRecordTests : IDisposable
         string whole = record.Write();
         string[] tokens = whole[..^1].Split('+');
         string Tokens(int count) => string.Concat(tokens[..count].Select(token => token + "+"));
+        int essence = record.TokenNames().ToList().IndexOf(nameof(DEF.gFatherJumpSkillEssense));
         string text = fault[(key.Length + 1)..] switch
         {
+            "cut inside a token at 4,000 characters" => whole[..4_000],
+            "cut at token 3,000 and counted so" or "cut at token 3,000 uncounted, its layout said to end at 100" => Tokens(3_000),
+            "cut at token 500 and counted so" => Tokens(500),
+            "cut just before the essence uncounted" => Tokens(essence),
+            "cut 50 tokens after the essence" => Tokens(essence + 50),
             "cut inside a token at 10,085 characters" => whole[..10_085],
             "cut inside the token after the essence" => Tokens(record.TokenNames().ToList().IndexOf(nameof(DEF.gFatherJumpSkillEssense)) + 1) + "12",
             "cut at token 500" => Tokens(500),
+            "cut at token 400" => Tokens(400),
             "without its last +" => whole[..^1],
             "cut at token 3,000" => Tokens(3_000),
-            "with token 4 at -5" => string.Concat(tokens.Select((token, at) => (at == 4 ? "-5" : token) + "+")),
+            var with when With(with) is var (position, value) => string.Concat(tokens.Select((token, at) => (at == position ? value : token) + "+")),
             "of an older store cut at token 1,000" => Tokens(1_000),
             "of an older store cut at token 2,000" => Tokens(2_000),
             _ => whole,
         };
-        if (fault.Contains("older store", StringComparison.Ordinal)) Host.Prefs.SetString(key, text);
-        else Host.Prefs.SetString(key, text, tokens.Length, record.Shape);
+        // A count that matches the text, as a writer that wrote it short gives; none, as an older store's; or a whole record's.
+        int? pieces = fault.Contains("older store", StringComparison.Ordinal) || fault.Contains("uncounted", StringComparison.Ordinal) ? null
+            : fault.Contains("counted so", StringComparison.Ordinal) ? text.Count(letter => letter == '+')
+            : tokens.Length;
+        Host.Prefs.Put(key, new StoredText(text, pieces));
+        // What an earlier version wrote of its layout's length, which tells nothing now.
+        if (fault.Contains("layout said to end at 100", StringComparison.Ordinal)) Host.Prefs.SetString(key + "#shape", "100");
         // The same text twice must still be written twice, so that the copy holds it too.
         Host.Prefs.SetString("writes", $"{++writes}");
         Host.Prefs.Flush();
         return text;
     }
+
+    /// <summary>The position and the text of a fault "with token N at X", or null for another fault.</summary>
+    private static (int Position, string Value)? With(string fault) =>
+        System.Text.RegularExpressions.Regex.Match(fault, "with token ([0-9]+) at (.+)$") is { Success: true } match
+            ? (int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), match.Groups[2].Value) : null;
 
     private GameDriver Started()
     {
@@ -371,6 +503,7 @@ public sealed class UnreadableRecordTests : IDisposable
         DEF.gFatherJumpSkillEssense = 9;
         DEF_DEVIL.DEF_DEVIL_GOLD = 6_789;
         DEF_DEVIL.BEST_STAGE = 7_777;
+        DEF.gCash = 2_222_222;
         return game;
     }
 
@@ -389,10 +522,9 @@ public sealed class UnreadableRecordTests : IDisposable
     /// </summary>
     private static void StoreDamaged(string key, string damage)
     {
-        int written = Host.Prefs.PiecesOf(key) ?? 0;
+        int written = Host.Prefs.Get(key)?.Pieces ?? 0;
         string text = Damaged(key, damage);
-        if (damage == "cut and signed") Host.Prefs.SetString(key, text, written);
-        else Host.Prefs.SetString(key, text);
+        Host.Prefs.Put(key, new StoredText(text, damage == "cut and signed" ? written : null));
         Host.Prefs.Flush();
     }
 

@@ -27,9 +27,9 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             PushEveryWriter();
             SaveBoth();
             written = DEF.Record.Write();
-            var check = DEF.Record.Inspect(written, written: null);
-            Assert.Equal(RecordForm.Whole, check.Form);
-            Assert.Empty(check.OutOfRange);
+            var check = DEF.Record.Inspect(written);
+            Assert.Equal((0, false), (check.Loss, check.Cut));
+            Assert.Empty(check.Repaired);
         }
 
         using (new GameDriver(Here))
@@ -71,9 +71,9 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
         int at = DEF.Record.TokenNames().ToList().IndexOf("pet.mExp");
         tokens[at] = "5";
 
-        var check = DEF.Record.Inspect(string.Join('+', tokens), written: null);
-        Assert.Equal(RecordForm.OutOfRange, check.Form);
-        Assert.Equal(at, Assert.Single(check.OutOfRange).Position);
+        var check = DEF.Record.Inspect(string.Join('+', tokens));
+        Assert.False(check.Cut);
+        Assert.Equal(at, Assert.Single(check.Repaired).Position);
         Assert.True(DEF.Record.ReadRepairing(string.Join('+', tokens)));
         Assert.Equal(0, DEF.gPetList[0].mExp);
     }

@@ -51,6 +51,15 @@ public sealed class Monkey(Preset preset, DriverOptions options, TextWriter repo
                 fresh = false;
             }
         }
+        try
+        {
+            if (!game.HasQuit) SaveCheck.RequireLoadsAsSaved();
+        }
+        catch (Exception error)
+        {
+            string finding = Errors.Describe(error);
+            if (findings.Add(finding)) report.WriteLine($"at the end: {finding}\n  after {string.Join(", ", trail)}");
+        }
         if (frames is not null) report.WriteLine($"window: {frames.Summary}");
         report.WriteLine($"monkey: {taps} taps on {tapCounts.Count} different buttons, {findings.Count} findings");
         return findings.Count;

@@ -35,6 +35,31 @@ public static class SaveCheck
             if (amount().Sign < 0) throw new PlaytestException($"the balance of {name} is negative");
     }
 
+    /// <summary>
+    /// Saves both records as play left them and loads them as a start does: each must load as it was saved, the newest
+    /// save and no copy over it, with no value repaired and nothing told. A save that a fetched record waits behind is
+    /// not made, so then there is nothing to check.
+    /// </summary>
+    public static void RequireLoadsAsSaved()
+    {
+        if (!SaveGate.Open || RootInit.gLoadBlock || DEF_DEVIL.gSaveBlock || DEF_DEVIL.gLoadBlock) return;
+        DEF_DEVIL.Store(nInDevildom: 0);
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+        SavedRecord[] records = [DEF.Record, DEF_DEVIL.Record];
+        string[] saved = [.. records.Select(record => Host.Prefs.GetString(record.Key))];
+        Host.Phone.Notices.Clear();
+        DEF.LOAD_DATA();
+        if (Host.Phone.Notices.TryPeek(out var told)) throw new PlaytestException($"the save that play left loads with the notice {told.Notice} ({told.Detail.ReplaceLineEndings(", ")})");
+        foreach (var (record, text) in records.Zip(saved))
+        {
+            string[] loaded = record.Write().Split('+'), stored = text.Split('+');
+            int token = loaded.AsSpan().CommonPrefixLength(stored);
+            if (token < Math.Max(loaded.Length, stored.Length))
+                throw new PlaytestException($"{record.Key} as saved at the end loads otherwise, from token {token} ({record.TokenNames().ElementAtOrDefault(token)}) on");
+        }
+    }
+
     /// <summary>Both records must read back as they were written.</summary>
     public static void RequireRoundTrip()
     {

@@ -157,7 +157,9 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         if (stored.Length > 0 && !DEF.Record.IsRecord(stored)) throw new PlaytestException("the saved game was replaced");
         SaveCheck.RequireNoDebt();
         SaveCheck.RequireRoundTrip();
-        return Popup.Topmost is { } top && top.Descendants().Any(node => node is Spinner { IsShown: true, SpriteName: "icon/refresh" }) ? top : null;
+        var waiting = Popup.Topmost is { } top && top.Descendants().Any(node => node is Spinner { IsShown: true, SpriteName: "icon/refresh" }) ? top : null;
+        SaveCheck.RequireLoadsAsSaved();
+        return waiting;
     }
 
     private void Attempt(string what, Action check)

@@ -76,7 +76,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             DEF_DEVIL.DEF_DEVIL_GOLD = 1 + random.Next(100_000);
             SaveBoth();
             good = Progress();
-            written = older ? null : Host.Prefs.PiecesOf(record.Key) ?? 0;
+            written = older ? null : Host.Prefs.Get(record.Key)?.Pieces ?? 0;
             (damaged, place) = Damage(record.Write(), record, kind);
             string copyPlace;
             (copy, copyPlace) = withCopy ? (record.Write(), "") : Damage(record.Write(), record, Kinds[random.Next(Kinds.Length)]);
@@ -85,16 +85,19 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             Store(record.Key, damaged, written);
         }
 
-        // What the game must do: the copy where it is whole, else the version that loses least, the newest of equals.
-        var copyCheck = record.Inspect(copy, written);
-        var storeCheck = record.Inspect(damaged, written, olderReach: copyCheck.Reach);
-        // A store of an older version whose copy is damaged too may show no cut at all: it loads as an older record does.
-        var (expected, chosen) = storeCheck.Form == RecordForm.Whole ? (Outcome.AsStored, storeCheck)
-            : copyCheck.Form == RecordForm.Whole ? (Outcome.Restored, copyCheck)
-            : ((RecordCheck[])[storeCheck, copyCheck]).Where(check => check.Form.Reads()).MinBy(check => check.Loss) is { } least ? (Outcome.Loaded, least)
-            : (Outcome.Lost, storeCheck);
+        // What the game must do: the store's where it loses nothing, or is sound and reaches as far as the copy; else
+        // the one that loses least, the newer of equals, and that one whole where it is sound and reaches as far.
+        RecordCheck storeCheck = record.Inspect(damaged, written), copyCheck = record.Inspect(copy, written);
+        int furthest = Math.Max(storeCheck.Reach, copyCheck.Reach);
+        bool Whole(RecordCheck check) => check.IsSound && check.Reach == furthest;
+        var chosen = ((RecordCheck[])[storeCheck, copyCheck]).Where(check => check.Readable > 0).MinBy(check => check.Loss);
+        var expected = storeCheck is { Loss: 0, Cut: false } || Whole(storeCheck) ? Outcome.AsStored
+            : chosen is null ? Outcome.Lost
+            : Whole(chosen) ? Outcome.Restored
+            : Outcome.Loaded;
+        chosen = expected == Outcome.AsStored ? storeCheck : chosen ?? storeCheck;
         outcome = expected;
-        bool holdsFollowed = expected != Outcome.Lost && chosen.Readable > position;
+        bool holdsFollowed = expected != Outcome.Lost && chosen.Readable > position && !chosen.Repaired.Any(value => value.Position == position);
 
         using (new GameDriver(here))
         {
@@ -103,11 +106,13 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             {
                 Outcome.AsStored => null,
                 Outcome.Restored => Notice.SaveRestoredFromCopy,
-                Outcome.Lost => main ? Notice.SaveUnreadable : Notice.DevilSaveLost,
-                _ when chosen.Form == RecordForm.CutShort => main ? Notice.SaveCutShort : Notice.DevilSaveCutShort,
-                _ => main ? Notice.SaveRepaired : Notice.DevilSaveRepaired,
+                Outcome.Lost => Notice.SaveUnreadable,
+                _ when chosen.Cut || chosen.Reach < furthest => Notice.SaveCutShort,
+                _ => Notice.SaveRepaired,
             };
-            if (shouldTell is null ? told.Count > 0 : told is not [{ } notice] || notice.Notice != shouldTell)
+            // A notice of what became of the Devil World alone says so; one of a copy that loaded whole names the copy.
+            bool ofDevilWorld = !main && expected is not Outcome.Restored;
+            if (shouldTell is null ? told.Count > 0 : told is not [{ } notice] || notice.Notice != shouldTell || notice.DevilWorld != ofDevilWorld)
                 return $"{record.Key} damaged at {place} told {string.Join(", ", told)}, not {shouldTell?.ToString() ?? "nothing"}";
             if (holdsFollowed && Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the {good} that a version held";
             if (!holdsFollowed && Progress() == good) return $"{record.Key} damaged at {place} loaded {Progress()}, which no version held whole";
@@ -154,7 +159,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
                 string[] damaged = [.. tokens];
                 damaged[at] = value;
                 string result = Join(damaged);
-                if (!followed.Contains(names.ElementAtOrDefault(at)) && record.Inspect(result, written: null).Form == RecordForm.OutOfRange)
+                if (!followed.Contains(names.ElementAtOrDefault(at)) && record.Inspect(result) is { Cut: false, Repaired.Count: > 0 })
                     return (result, $"token {at} ({names.ElementAtOrDefault(at)}) = {value}");
             }
         }
@@ -180,7 +185,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             string[] damaged = [.. tokens];
             damaged[at] = junk;
             string result = Join(damaged);
-            if (record.Inspect(result, written: null).Form is RecordForm.CutShort or RecordForm.Unreadable && !record.IsRecord(result))
+            if (!record.Inspect(result).IsSound)
                 return (result, $"token {at} ({names.ElementAtOrDefault(at)}) = \"{junk}\"");
         }
         int first = 1 + random.Next(400);
@@ -194,8 +199,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
     /// <summary>Stores the text with the count of tokens that the whole record had, as this game's own save would, or with none, as an older version's.</summary>
     private static void Store(string key, string text, int? written)
     {
-        if (written is { } pieces) Host.Prefs.SetString(key, text, pieces);
-        else Host.Prefs.SetString(key, text);
+        Host.Prefs.Put(key, new StoredText(text, written));
         Host.Prefs.Flush();
     }
 

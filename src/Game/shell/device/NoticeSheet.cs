@@ -23,10 +23,10 @@ public class NoticeSheet : DeviceSheet
     /// </summary>
     private static string Text(Told told)
     {
-        if (told.Detail.Length == 0) return Caption.Get($"device.{told.Notice}");
+        string key = told.DevilWorld ? $"device.{told.Notice}.devil" : $"device.{told.Notice}";
+        if (told.Detail.Length == 0) return Caption.Get(key);
         string[] parts = told.Detail.Split('\n');
-        string single = $"device.{told.Notice}.one.detailed";
-        return Caption.Get(parts[0] == "1" && Caption.Has(single) ? single : $"device.{told.Notice}.detailed", parts);
+        return Caption.Get(parts[0] == "1" && Caption.Has($"{key}.one.detailed") ? $"{key}.one.detailed" : $"{key}.detailed", parts);
     }
 
     private void Dismiss()

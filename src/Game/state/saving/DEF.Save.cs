@@ -98,17 +98,15 @@ public static partial class DEF
 
     private static bool LoadMainRecord(Action<string>? label, LoadReport report)
     {
-        string text = Host.Prefs.GetString(Record.Key);
-        if (Record.IsNothingToLoad(report))
+        var loading = Record.Load(report, step => TempDebug(label, $"DEF Load {step}\n"),
+            opening: text => TempDebug(label, $"DEF Load 1\nDEF Load 2 {text.Length}\nDEF Load 3\n"));
+        if (loading.Outcome is LoadOutcome.Nothing or LoadOutcome.Emptied)
         {
-            bool wasReset = Host.Prefs.HasKey(Record.Key);
+            bool wasReset = loading.Outcome == LoadOutcome.Emptied;
             TempDebug(label, wasReset ? "DEF Load No Reset File\n" : "DEF Load No Save File\n");
             DEBUG(wasReset ? "RESET SAVE FILE" : "HAVE NO SAVE FILE");
-            return false;
         }
-
-        TempDebug(label, $"DEF Load 1\nDEF Load 2 {text.Length}\nDEF Load 3\n");
-        if (Record.Load(report, step => TempDebug(label, $"DEF Load {step}\n")) is null) return false;
+        if (loading.Outcome != LoadOutcome.Loaded) return false;
 
         foreach (var sort in Enum.GetValues<SoulWeapon>()) SetFocusSoulWeapon((int)sort);
         DEF_Balancing_Pet.RefreshPetCostumeAbilityValue();

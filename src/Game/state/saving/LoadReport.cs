@@ -8,19 +8,10 @@ public sealed class LoadReport
 {
     private readonly StoreDamage? store;
     private readonly List<string> kept = [];
-    private readonly Dictionary<string, Outcome> outcomes = [];
+    private readonly Dictionary<string, Fared> outcomes = [];
     private string? storeFrom;
     private string? restoredFrom;
     private readonly Dictionary<string, int> repaired = [];
-
-    /// <summary>How a record fared, from the least to the worst.</summary>
-    private enum Outcome
-    {
-        Restored,
-        Repaired,
-        CutShort,
-        Lost,
-    }
 
     /// <param name="store">What the store found wrong with its file as it opened it, if anything.</param>
     public LoadReport(StoreDamage? store)
@@ -40,28 +31,23 @@ public sealed class LoadReport
     /// <summary>Whether this load kept or found a file aside, so that the kept files may want bounding.</summary>
     public bool KeptAny => kept.Count > 0;
 
-    public void Restored(string key, string from, string? keptAs)
+    /// <summary>A record loaded from a copy other than the store's as it stood, or the store's own repaired: how it fared, and what the copy lost.</summary>
+    public void Loaded(string key, string from, string? keptAs, Fared fared, RecordCheck check)
     {
-        restoredFrom ??= from;
-        Note(key, Outcome.Restored);
+        if (fared == Fared.Restored) restoredFrom ??= from;
+        else repaired[key] = repaired.GetValueOrDefault(key) + check.Repaired.Count;
+        Note(key, fared);
         Keep(keptAs);
-        DEF.DEBUG($"{key} was loaded from {from}");
-    }
-
-    /// <summary>A record loaded where no copy was whole: as far as it read, its values out of range repaired.</summary>
-    public void Repaired(string key, string from, string? keptAs, RecordCheck check)
-    {
-        repaired[key] = repaired.GetValueOrDefault(key) + check.OutOfRange.Count;
-        Note(key, check.Form == RecordForm.CutShort ? Outcome.CutShort : Outcome.Repaired);
-        Keep(keptAs);
-        DEF.DEBUG($"{key} was loaded from {from}, {check.Missing} tokens short, with {check.OutOfRange.Count} values repaired");
+        DEF.DEBUG(fared == Fared.Restored ? $"{key} is damaged, so the record of {from} was loaded; the store is kept as {keptAs}"
+            : $"{key}: no copy is whole, so {from} was loaded, which loses {check.Missing} tokens to its end and "
+            + $"{check.Repaired.Count} values to their bounds: {string.Join(", ", check.Repaired.Select(field => field.Field))}");
     }
 
     public void Lost(string key, string? keptAs)
     {
-        Note(key, Outcome.Lost);
+        Note(key, Fared.Lost);
         Keep(keptAs);
-        DEF.DEBUG($"{key} was lost");
+        DEF.DEBUG($"{key} is damaged, and so is every copy; the store is kept as {keptAs}");
     }
 
     /// <summary>The store's older copy, kept in a file of its own before the next write rotated it away.</summary>
@@ -75,35 +61,31 @@ public sealed class LoadReport
     }
 
     /// <summary>
-    /// One notice for the main game, and one more where the Devil World fared otherwise: a Devil World lost beside a main
-    /// game that loaded is told apart, for the server's copy that would bring it back would replace the main game too.
-    /// Where the main game has a notice of its own, the Devil World's says only what became of the Devil World.
+    /// One notice for the main game, and one more of the Devil World where it fared otherwise: a Devil World lost beside
+    /// a main game that loaded is told apart, for the server's copy that would bring it back would replace the main game
+    /// too. Where the main game is lost, its notice says all.
     /// </summary>
     private IEnumerable<Told> Composed()
     {
         string files = string.Join(", ", kept);
-        var main = outcomes.GetValueOrDefault(DEF.Record.Key, (Outcome)(-1));
-        var devil = outcomes.GetValueOrDefault(DEF_DEVIL.Record.Key, (Outcome)(-1));
-        if (main == Outcome.Lost)
+        if (outcomes.GetValueOrDefault(DEF.Record.Key, Fared.Restored) == Fared.Lost)
         {
             yield return new Told(Platform.Notice.SaveUnreadable, files);
             yield break;
         }
-
-        var told = main switch
-        {
-            Outcome.CutShort => new Told(Platform.Notice.SaveCutShort, files),
-            Outcome.Repaired => new Told(Platform.Notice.SaveRepaired, $"{repaired.GetValueOrDefault(DEF.Record.Key)}\n{files}"),
-            _ => Restoration(),
-        };
-        if (told is { } first) yield return first;
-
-        bool mainTold = told is not null;
-        string devilRepaired = $"{repaired.GetValueOrDefault(DEF_DEVIL.Record.Key)}\n{files}";
-        if (devil == Outcome.Lost) yield return new Told(mainTold ? Platform.Notice.DevilSaveLostToo : Platform.Notice.DevilSaveLost, files);
-        else if (devil == Outcome.CutShort) yield return new Told(mainTold ? Platform.Notice.DevilSaveCutShortToo : Platform.Notice.DevilSaveCutShort, files);
-        else if (devil == Outcome.Repaired) yield return new Told(mainTold ? Platform.Notice.DevilSaveRepairedToo : Platform.Notice.DevilSaveRepaired, devilRepaired);
+        var main = outcomes.ContainsKey(DEF.Record.Key) ? Of(DEF.Record.Key, files) : null;
+        if ((main ?? Restoration()) is { } told) yield return told;
+        if (outcomes.ContainsKey(DEF_DEVIL.Record.Key) && Of(DEF_DEVIL.Record.Key, files) is { } devil) yield return devil with { DevilWorld = true };
     }
+
+    /// <summary>The notice of what became of a record that no whole copy of loaded, or null where one did.</summary>
+    private Told? Of(string key, string files) => outcomes[key] switch
+    {
+        Fared.Lost => new Told(Platform.Notice.SaveUnreadable, files),
+        Fared.CutShort => new Told(Platform.Notice.SaveCutShort, files),
+        Fared.Repaired => new Told(Platform.Notice.SaveRepaired, $"{repaired.GetValueOrDefault(key)}\n{files}"),
+        _ => null,
+    };
 
     private Told? Restoration()
     {
@@ -118,10 +100,26 @@ public sealed class LoadReport
         return store is null ? null : new Told(Platform.Notice.SaveUnreadable, string.Join(", ", kept));
     }
 
-    private void Note(string key, Outcome outcome) => outcomes[key] = outcomes.TryGetValue(key, out var before) && before > outcome ? before : outcome;
+    private void Note(string key, Fared outcome) => outcomes[key] = outcomes.TryGetValue(key, out var before) && before > outcome ? before : outcome;
 
     private void Keep(string? file)
     {
         if (file is not null && !kept.Contains(file)) kept.Add(file);
     }
+}
+
+/// <summary>How a record fared at a load that did not find the store's as it should be, from the least to the worst.</summary>
+public enum Fared
+{
+    /// <summary>A copy that lost nothing loaded.</summary>
+    Restored,
+
+    /// <summary>The copy that loaded held values that do not fit, which were repaired.</summary>
+    Repaired,
+
+    /// <summary>The copy that loaded ends before another copy or its writer did: the fields after it are as a new game has them.</summary>
+    CutShort,
+
+    /// <summary>No copy reads.</summary>
+    Lost,
 }

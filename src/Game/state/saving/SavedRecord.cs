@@ -38,19 +38,15 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         return cursor.FieldCount;
     }
 
-    /// <summary>
-    /// Puts a text that <see cref="Write"/> made into the preference store, with the number of its tokens, so that a
-    /// record which comes back shorter is known for one cut short, and with the size of this version's layout, so that
-    /// a later version knows a record that ends where this layout ends for whole.
-    /// </summary>
-    public void Store(string written) => Host.Prefs.SetString(key, written, written.AsSpan().Count('+'), Shape);
+    /// <summary>Puts a text that <see cref="Write"/> made into the preference store, with the number of its tokens, so that a record which comes back shorter is known for one cut short.</summary>
+    public void Store(string written) => Host.Prefs.Put(key, new StoredText(written, written.AsSpan().Count('+')));
 
     /// <summary>
     /// Puts a whole record that came from elsewhere (the server's copy) into the store, as its writer wrote it: however
-    /// short the version that wrote it, the copy of the game that it replaces takes no precedence over it.
+    /// short the version that wrote it, the copy of the game that it replaces, which reaches further, does not make it
+    /// one cut short.
     /// </summary>
-    public void StoreFetched(string fetched) =>
-        Host.Prefs.SetString(key, fetched, fetched.AsSpan().Count('+'), Inspect(fetched, written: null).Reach);
+    public void StoreFetched(string fetched) => Host.Prefs.Put(key, new StoredText(fetched, fetched.AsSpan().Count('+'), Fetched: true));
 
     /// <summary>The field that each token of the present record holds, by position, for reports on a damaged one.</summary>
     public IReadOnlyList<string> TokenNames()
@@ -69,17 +65,16 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     }
 
     /// <summary>Whether <see cref="TryRead"/> would accept the text: every token reads, and every number is within its range. Changes nothing.</summary>
-    public bool IsRecord(string text) => Inspect(text, written: null).Form == RecordForm.Whole;
+    public bool IsRecord(string text) => Inspect(text).IsSound;
 
     /// <summary>
-    /// How whole the text is, and how much of the game a load of it would lose. <paramref name="written"/> is the number
-    /// of tokens that its writer wrote, and <paramref name="writerShape"/> the size of its writer's layout, when the
-    /// store kept them: a record that holds fewer was cut short. A record without them may end anywhere after its first
-    /// block, as the records of older versions do, unless <paramref name="olderReach"/>, how far along the layout the
-    /// store's older copy of the game reaches, goes further: a newer save of one game never ends before an older one.
-    /// A record that ends inside a token or has a token that does not read is cut there: the tokens before it read.
+    /// How far the text reads, and what a load of it would lose: each field that the layout holds past where the record
+    /// stops (whatever the record says of its own length), each item that a list's count promises and the record lacks,
+    /// and each value that goes to its bound. It is cut short where it ends inside a token or a list, where the walk
+    /// cannot follow the layout past a token, or where it holds fewer tokens than its writer said it wrote,
+    /// <paramref name="pieces"/>; else it may end anywhere after its first block, as the records of older versions do.
     /// </summary>
-    public RecordCheck Inspect(string text, int? written, int? writerShape = null, int? olderReach = null)
+    public RecordCheck Inspect(string text, int? pieces = null)
     {
         var cursor = RecordCursor.ForChecking(text);
         bool cut;
@@ -100,21 +95,10 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
             layout(cursor);
         }
         int reach = cursor.FieldCount;
-        // A writer's layout longer than this version's is one of a later version, whose record this one reads in part.
-        cut |= cursor.TextTokens < written
-            || (writerShape is { } shapeWritten && reach < shapeWritten && reach < Shape)
-            || (writerShape is null && reach < olderReach);
-        // A token that does not read costs its one value, as one out of its range does.
+        cut |= cursor.ItemsMissing > 0 || cursor.TextTokens < pieces;
+        // A token that does not read costs its one value, as one out of its bound does; a record of which no number reads holds nothing of a game.
         IReadOnlyList<OutOfRange> lost = cursor.Unreadable.Count == 0 ? cursor.OutOfRange : [.. cursor.OutOfRange, .. cursor.Unreadable];
-        var form = readable == 0 || cursor.NumbersRead == 0 ? RecordForm.Unreadable
-            : cut ? RecordForm.CutShort
-            : lost.Count > 0 ? RecordForm.OutOfRange
-            : RecordForm.Whole;
-        if (form == RecordForm.Whole) return new RecordCheck(form, lost, readable, reach);
-        int missing = cut && written is { } tokens ? Math.Max(0, tokens - readable)
-            : cut || written is null ? Math.Max(0, Shape - reach) + cursor.ItemsMissing
-            : 0;
-        return new RecordCheck(form, lost, readable, reach, missing);
+        return new RecordCheck(cursor.NumbersRead == 0 ? 0 : readable, reach, Math.Max(0, Shape - reach) + cursor.ItemsMissing, lost, cut);
     }
 
     /// <summary>Reads the text over the present state: all of it, or nothing when any token is bad or out of its range.</summary>
@@ -126,95 +110,82 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     }
 
     /// <summary>
-    /// Reads a text over the present state as a load does where no copy is whole: as far as its last token that reads,
-    /// each number out of its range repaired, every field after the end keeping its value. Answers whether any of it read.
+    /// Reads a text over the present state as a load does where no copy is whole: as far as it reads, each number out
+    /// of its range repaired, every field after the end keeping its value. Answers whether any of it read.
     /// </summary>
     public bool ReadRepairing(string text)
     {
-        var check = Inspect(text, written: null);
-        if (check.Form == RecordForm.Unreadable) return false;
+        var check = Inspect(text);
+        if (check.Readable == 0) return false;
         layout(RecordCursor.ForReading(text, progress: null, check.Readable));
         return true;
     }
 
     /// <summary>
-    /// Loads the stored record over the present state. One that is damaged (a token that does not read, a number out of
-    /// its range, fewer tokens than its writer wrote or than the older copy of the game holds) gives way to the newest
-    /// older version of the store whose record is whole, which is put back. Where no version is whole, each is weighed
-    /// by what it would lose, the tokens that a cut left out and the values that go to a bound, and the one that loses
-    /// least loads, the newest of those that lose as little: read as far as it reads, each number out of its range
-    /// repaired, and stored so. Before anything is written, the store as it stood and the copy that the next writes
-    /// would rotate away are each kept in a file of their own, so that no version that was not loaded is lost. Answers
-    /// the text loaded, or null when none was: nothing stored, or nothing that reads.
+    /// Loads the stored record over the present state, by a few rules. Each copy of the record (the store's, the one
+    /// that the last write left, those kept aside) is weighed by what a load of it would lose (<see cref="Inspect"/>).
+    /// The store's loads as it stands when it loses nothing, or when it is sound as far as it goes and no copy reaches
+    /// further along the layout (a record of an older version), or when it was fetched to replace the game. Else the
+    /// copy that loses least loads, the newest of those that lose as little: read as far as it reads, each value that
+    /// does not fit repaired, and stored so. Before anything is written, the store as it stood and the copy that the
+    /// next writes would rotate away are each kept in a file of their own, so that no copy that was not loaded is lost.
+    /// <paramref name="opening"/> hears the stored text once there is anything to load.
     /// </summary>
-    public string? Load(LoadReport report, Action<string>? progress = null)
+    public Loading Load(LoadReport report, Action<string>? progress = null, Action<string>? opening = null)
     {
-        string stored = Host.Prefs.GetString(key);
-        if (IsNothingToLoad(report)) return null;
-        int? written = Host.Prefs.PiecesOf(key), writerShape = Host.Prefs.ShapeOf(key);
-        // Only a record whose writer did not say how long its layout is needs the older copy to tell a cut.
-        int? olderReach = stored.Length > 0 && writerShape is null && Copy() is { } copy ? Inspect(copy.Text, copy.Pieces, copy.Shape).Reach : null;
-        var check = stored.Length == 0 ? RecordCheck.Nothing : Inspect(stored, written, writerShape, olderReach);
-        if (check.Form == RecordForm.Whole)
+        var stored = Host.Prefs.Get(key);
+        if (stored is { Text.Length: 0 }) return new Loading(LoadOutcome.Emptied);
+        List<Candidate> copies = stored is { } text ? [Weigh(text)] : [];
+        if (copies is [{ Check: { Loss: 0, Cut: false } } store])
         {
-            layout(RecordCursor.ForReading(stored, progress));
-            return stored;
+            opening?.Invoke(store.Stored.Text);
+            return Read(store, progress);
         }
 
-        string? kept = stored.Length > 0 ? Path.GetFileName(Host.Prefs.KeepAside()) : null;
-        List<(StoredText Text, RecordCheck Check)> candidates = [];
-        if (stored.Length > 0) candidates.Add((new StoredText(stored, written, report.StoreFile, writerShape), check));
+        // The game never takes a record's key out of the store, so a store that lacks it while a copy holds one has lost it.
         foreach (var older in Host.Prefs.OlderTexts(key))
+            if (older.Text.Length > 0 && !copies.Any(copy => copy.Stored.Text == older.Text)) copies.Add(Weigh(older));
+        if (copies.Count == 0) return new Loading(LoadOutcome.Nothing);
+        opening?.Invoke(stored?.Text ?? "");
+
+        int furthest = copies.Max(copy => copy.Check.Reach);
+        bool Whole(Candidate copy) => copy.Check.IsSound && (copy.Check.Reach == furthest || copy.Stored.Fetched);
+        if (stored is not null && Whole(copies[0]))
         {
-            if (older.Text.Length == 0 || candidates.Any(candidate => candidate.Text.Text == older.Text)) continue;
-            var olderCheck = Inspect(older.Text, older.Pieces, older.Shape);
-            if (olderCheck.Form == RecordForm.Whole)
-            {
-                Host.Prefs.Restore(key, older);
-                layout(RecordCursor.ForReading(older.Text, progress));
-                report.Restored(key, older.File, kept);
-                // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded.
-                if (older.File != CopyFile) report.KeptCopy(Host.Prefs.KeepCopyAside());
-                DEF.DEBUG($"{key} is damaged, so the record of {older.File} was loaded; the store is kept as {kept}");
-                return older.Text;
-            }
-            candidates.Add((older, olderCheck));
+            // A fetched record shorter than the game it replaced: that game stays in a file of its own.
+            if (copies[0].Check.Reach < furthest) report.KeptCopy(Host.Prefs.KeepCopyAside());
+            return Read(copies[0], progress);
         }
 
-        // A store that no version of read, and no copy of which holds the record: there was none to lose.
-        if (candidates.Count == 0) return null;
-        var weighed = candidates.Where(candidate => candidate.Check.Form.Reads()).ToList();
-        if (weighed.Count == 0)
+        string? kept = stored is not null ? Path.GetFileName(Host.Prefs.KeepAside()) : null;
+        // MinBy takes the first of those that lose as little, and the copies come newest first.
+        var chosen = copies.Where(copy => copy.Check.Readable > 0).MinBy(copy => copy.Check.Loss);
+        // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded, whole.
+        string? copyKept = chosen is null || chosen.Stored.File != CopyFile || !Whole(chosen) ? Host.Prefs.KeepCopyAside() : null;
+        if (chosen is null)
         {
             report.Lost(key, kept);
-            report.KeptCopy(Host.Prefs.KeepCopyAside());
-            DEF.DEBUG($"{key} is damaged, and so is every copy; the store is kept as {kept}");
-            return null;
+            report.KeptCopy(copyKept);
+            return new Loading(LoadOutcome.Lost);
         }
-        // MinBy takes the first of those that lose as little, and the candidates come newest first.
-        var (chosen, chosenCheck) = weighed.MinBy(candidate => candidate.Check.Loss);
-        layout(RecordCursor.ForReading(chosen.Text, progress, chosenCheck.Readable));
-        report.Repaired(key, chosen.File, kept, chosenCheck);
-        // Even the copy that loads is kept as it was: a value that went to its bound may yet be one that a bound wrongs.
-        report.KeptCopy(Host.Prefs.KeepCopyAside());
-        string repaired = Write();
-        Store(repaired);
-        DEF.DEBUG($"{key}: no copy is whole, so {chosen.File} was loaded, which loses {chosenCheck.Missing} tokens to a cut and "
-            + $"{chosenCheck.OutOfRange.Count} values to their bounds: {string.Join(", ", chosenCheck.OutOfRange.Select(field => field.Field))}");
-        return repaired;
+        layout(RecordCursor.ForReading(chosen.Stored.Text, progress, chosen.Check.Readable));
+        var fared = Whole(chosen) ? Fared.Restored : chosen.Check.Cut || chosen.Check.Reach < furthest ? Fared.CutShort : Fared.Repaired;
+        report.Loaded(key, chosen.Stored.File, kept, fared, chosen.Check);
+        report.KeptCopy(copyKept);
+        string loaded = Write();
+        Store(loaded);
+        return new Loading(LoadOutcome.Loaded, loaded);
     }
 
-    /// <summary>
-    /// Whether the store holds no record to load: none was ever saved, or a reset left it empty. The game never takes
-    /// the key away, so a store without it whose older version still holds a record has lost it, and that version loads.
-    /// </summary>
-    public bool IsNothingToLoad(LoadReport report) =>
-        Host.Prefs.GetString(key).Length == 0 && !report.StoreLost
-        && (Host.Prefs.HasKey(key) || !Host.Prefs.OlderTexts(key).Any(older => older.Text.Length > 0));
+    private Loading Read(Candidate copy, Action<string>? progress)
+    {
+        layout(RecordCursor.ForReading(copy.Stored.Text, progress));
+        return new Loading(LoadOutcome.Loaded, copy.Stored.Text);
+    }
 
-    /// <summary>The store's copy of the record from the write before the last, while the next write has not replaced it.</summary>
-    private StoredText? Copy() =>
-        Host.Prefs.OlderTexts(key).Take(1).FirstOrDefault(older => older.File == CopyFile) is { Text.Length: > 0 } copy ? copy : null;
+    private Candidate Weigh(StoredText stored) => new(stored, Inspect(stored.Text, stored.Pieces));
+
+    private sealed record Candidate(StoredText Stored, RecordCheck Check);
 
     private const string CopyFile = Preferences.FileName + ".bak";
 
@@ -241,41 +212,38 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
 
     /// <summary>What a load of the text would lose, or null when none of it reads.</summary>
     private int? LossOf(StoredText? stored) =>
-        stored is { Text.Length: > 0 } text && Inspect(text.Text, text.Pieces, text.Shape) is { Form: not RecordForm.Unreadable } check ? check.Loss : null;
+        stored is { Text.Length: > 0 } text && Inspect(text.Text, text.Pieces) is { Readable: > 0 } check ? check.Loss : null;
 }
 
-public enum RecordForm
+/// <summary>What became of a load.</summary>
+public enum LoadOutcome
 {
-    Whole,
+    /// <summary>No record was ever saved: the store lacks it, and so does every copy.</summary>
+    Nothing,
 
-    /// <summary>Every token reads, but a number is out of its range.</summary>
-    OutOfRange,
+    /// <summary>A reset left the record empty.</summary>
+    Emptied,
 
-    /// <summary>
-    /// The record ends before its writer's end: fewer tokens than it wrote, a record shorter than the older copy of the
-    /// same game, one cut inside a token or inside its first block, or a token that does not read. Where no copy is
-    /// whole it is read as far as its last token that reads, the fields past it as a new game has them, rather than lost.
-    /// </summary>
-    CutShort,
+    /// <summary>A record was saved, and no copy of it reads.</summary>
+    Lost,
 
-    /// <summary>Not even the first token reads.</summary>
-    Unreadable,
+    Loaded,
 }
 
-public static class RecordForms
-{
-    /// <summary>Whether a record of this form can be loaded where no copy is whole, its numbers out of range repaired.</summary>
-    public static bool Reads(this RecordForm form) => form is RecordForm.OutOfRange or RecordForm.CutShort;
-}
+/// <param name="Text">The record loaded, as the store now holds it.</param>
+public readonly record struct Loading(LoadOutcome Outcome, string Text = "");
 
 /// <summary>What <see cref="SavedRecord.Inspect"/> found.</summary>
 /// <param name="Readable">How many tokens read, from the first: a load reads no further.</param>
 /// <param name="Reach">How far along the layout those tokens reach, leaving out the items of its lists.</param>
-/// <param name="Missing">How many tokens a load of a record that is not whole would lack, against what its writer wrote or, where it did not say, a whole record of this version.</param>
-public sealed record RecordCheck(RecordForm Form, IReadOnlyList<OutOfRange> OutOfRange, int Readable = 0, int Reach = 0, int Missing = 0)
+/// <param name="Missing">What the layout holds past the record's end: its fields past <paramref name="Reach"/>, and the items that a list's count promised.</param>
+/// <param name="Repaired">The values that do not fit their bounds or do not read, each of which a load puts to the nearest value its bound admits.</param>
+/// <param name="Cut">Whether the text shows that it was cut short: it ends inside a token or a list, it stops where the layout can no longer be followed, or it holds fewer tokens than its writer wrote.</param>
+public sealed record RecordCheck(int Readable, int Reach, int Missing, IReadOnlyList<OutOfRange> Repaired, bool Cut)
 {
-    public static readonly RecordCheck Nothing = new(RecordForm.Unreadable, []);
+    /// <summary>What a load would lose: each field past the record's end, and each value that does not fit.</summary>
+    public int Loss => Missing + Repaired.Count;
 
-    /// <summary>What a load would lose: each token left out, and each value taken to a bound or kept at the new game's.</summary>
-    public int Loss => Missing + OutOfRange.Count;
+    /// <summary>Whether all that the record holds reads as it stands: it was not cut, and every value fits. It may still end early, as an older version's does.</summary>
+    public bool IsSound => Readable > 0 && !Cut && Repaired.Count == 0;
 }

@@ -102,7 +102,7 @@ public class DevilRecordTests : NewGameTest
         Load(string.Concat(tokens.Select(token => token + "+")));
 
         Assert.Equal((repaired ?? kept, 77), (DEF_DEVIL.Record.Write()[..^1].Split('+')[position], gPurchaseMoney));
-        Assert.Equal(Notice.DevilSaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
+        Assert.Equal((Notice.SaveRepaired, true), Assert.Single(Host.Phone.Notices) is var told ? (told.Notice, told.DevilWorld) : default);
     }
 
     [Theory]
@@ -132,7 +132,7 @@ public class DevilRecordTests : NewGameTest
         string[] loaded = DEF_DEVIL.Record.Write()[..^1].Split('+');
         Assert.Equal(damaged.Split('+')[..cut], loaded[..cut]);
         Assert.Equal(before[cut..], loaded[cut..]);
-        var told = Assert.Single(Host.Phone.Notices, told => told.Notice == Notice.DevilSaveCutShort);
+        var told = Assert.Single(Host.Phone.Notices, told => told is { Notice: Notice.SaveCutShort, DevilWorld: true });
 
         SAVE(0);
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(Host.Phone.ProfileFolder, told.Detail)));
@@ -152,7 +152,7 @@ public class DevilRecordTests : NewGameTest
         string[] loaded = DEF_DEVIL.Record.Write()[..^1].Split('+');
         Assert.Equal(before[at], loaded[at]);
         Assert.Equal(damaged.Split('+').Where((_, position) => position != at), loaded.Append("").Where((_, position) => position != at));
-        Assert.Equal(Notice.DevilSaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
+        Assert.Equal((Notice.SaveRepaired, true), Assert.Single(Host.Phone.Notices) is var told ? (told.Notice, told.DevilWorld) : default);
     }
 
     [Fact]

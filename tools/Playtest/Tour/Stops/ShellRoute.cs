@@ -66,12 +66,10 @@ internal sealed class ShellRoute : IRoute
         Told("device-notice-repaired", Notice.SaveRepaired, "2\npreferences.dat.unreadable-1"),
         Told("device-notice-repaired-one", Notice.SaveRepaired, "1\npreferences.dat.unreadable-1"),
         Told("device-notice-cut", Notice.SaveCutShort, "preferences.dat.unreadable-1"),
-        Told("device-notice-devil-lost", Notice.DevilSaveLost, "preferences.dat.unreadable-1, preferences.dat.unreadable-2"),
-        Told("device-notice-devil-cut", Notice.DevilSaveCutShort, "preferences.dat.unreadable-1"),
-        Told("device-notice-devil-repaired", Notice.DevilSaveRepaired, "3\npreferences.dat.unreadable-1"),
-        Told("device-notice-devil-lost-too", Notice.DevilSaveLostToo, "preferences.dat.unreadable-1, preferences.dat.unreadable-2"),
-        Told("device-notice-devil-cut-too", Notice.DevilSaveCutShortToo, "preferences.dat.unreadable-1"),
-        Told("device-notice-devil-repaired-too", Notice.DevilSaveRepairedToo, "1\npreferences.dat.unreadable-1"),
+        Told("device-notice-devil-lost", new Told(Notice.SaveUnreadable, "preferences.dat.unreadable-1, preferences.dat.unreadable-2", DevilWorld: true)),
+        Told("device-notice-devil-cut", new Told(Notice.SaveCutShort, "preferences.dat.unreadable-1", DevilWorld: true)),
+        Told("device-notice-devil-repaired", new Told(Notice.SaveRepaired, "3\npreferences.dat.unreadable-1", DevilWorld: true)),
+        Told("device-notice-devil-repaired-one", new Told(Notice.SaveRepaired, "1\npreferences.dat.unreadable-1", DevilWorld: true)),
         Told("device-notice-failed", Notice.SaveFailed, "Read-only file system : 'preferences.dat.tmp'."),
         new("device-notice-id", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.IdOfAnotherInstallation) },
         new("device-notice-obstacle", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveObstacleMoved) },
@@ -101,8 +99,9 @@ internal sealed class ShellRoute : IRoute
     });
 
     /// <summary>A notice told with what it names, as the load tells it.</summary>
-    private static Stop Told(string name, Notice notice, string detail) =>
-        new(name, Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(new Told(notice, detail)) };
+    private static Stop Told(string name, Notice notice, string detail) => Told(name, new Told(notice, detail));
+
+    private static Stop Told(string name, Told told) => new(name, Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(told) };
 
     /// <summary>A wait is over before a picture can be taken, so it is shown by hand.</summary>
     private static void ShowWait(GameDriver game, string owner)

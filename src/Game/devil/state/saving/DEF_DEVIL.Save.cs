@@ -52,23 +52,21 @@ public static partial class DEF_DEVIL
     {
         if (gLoadBlock) return;
         var told = report ?? new LoadReport(Host.Prefs.TakeDamageAtOpen());
-        string text = Host.Prefs.GetString(Record.Key);
-        if (Record.IsNothingToLoad(told))
+        var loading = Record.Load(told, step => Log.Debug($"{LogRule} {step}"), opening: text =>
         {
-            Log.Debug(Host.Prefs.HasKey(Record.Key) ? "[DEVIL] RESET SAVE FILE" : "[DEVIL] HAVE NO SAVE FILE");
+            Log.Debug("---------- Devil Data ----------");
+            Log.Debug(text);
+            Log.Debug(LogRule);
+        });
+        if (loading.Outcome is LoadOutcome.Nothing or LoadOutcome.Emptied)
+        {
+            Log.Debug(loading.Outcome == LoadOutcome.Emptied ? "[DEVIL] RESET SAVE FILE" : "[DEVIL] HAVE NO SAVE FILE");
             return;
         }
-
-        Log.Debug("---------- Devil Data ----------");
-        Log.Debug(text);
-        Log.Debug(LogRule);
-        if (Record.Load(told, step => Log.Debug($"{LogRule} {step}")) is not { } loaded)
-        {
-            // The main game's saves never write this record, so the new Devil World takes its place now: else the
-            // damaged text would be kept and told of again at every start, and stand ready for a cloud copy.
-            if (text.Length > 0) Record.Store(gDevilSaveData = Record.Write());
-        }
-        else gDevilSaveData = loaded;
+        // The main game's saves never write this record, so the new Devil World takes its place now: else the damaged
+        // text would be kept and told of again at every start, and stand ready for a cloud copy.
+        if (loading.Outcome == LoadOutcome.Lost) Record.Store(gDevilSaveData = Record.Write());
+        else gDevilSaveData = loading.Text;
         if (report is null) told.Tell();
         Log.Debug($"{LogRule} End");
     }
