@@ -84,7 +84,7 @@ public class DevilRecordTests : NewGameTest
     [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1", "0")]
     [InlineData("EQUIP_WEAPONS_LIST_INDEX[7]", "3", null)]
     [InlineData(nameof(COSTUME_BUY_COUNT), "-1", "0")]
-    [InlineData(nameof(SKILL_SPEED_TIME), "-5", "0")]
+    [InlineData(nameof(DUNGEON_TICKET_BOSS), "-5", "0")]
     [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15", "14")]
     [InlineData(nameof(WORLD_BOSS_TICKET), "11", "10")]
     [InlineData(nameof(EVENT_MONTH_PACKAGE), "150", "100")]
@@ -103,6 +103,23 @@ public class DevilRecordTests : NewGameTest
 
         Assert.Equal((repaired ?? kept, 77), (DEF_DEVIL.Record.Write()[..^1].Split('+')[position], gPurchaseMoney));
         Assert.Equal(Notice.DevilSaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
+    }
+
+    /// <summary>A moment or a length of time is kept whatever it holds, as the main game's record keeps its own.</summary>
+    [Fact]
+    public void Every_time_loads_as_it_was_saved_even_before_1970()
+    {
+        Init();
+        string[] tokens = DEF_DEVIL.Record.Write()[..^1].Split('+');
+        var times = DEF_DEVIL.Record.TokenPolicies().Index().Where(policy => policy.Item == "time").Select(policy => policy.Index).ToList();
+        foreach (int position in times) tokens[position] = Invariant($"{-100 - position}");
+
+        string record = string.Concat(tokens.Select(token => token + "+"));
+        Load(record);
+
+        Assert.Equal(9, times.Count);
+        Assert.Equal(record, DEF_DEVIL.Record.Write());
+        Assert.Empty(Host.Phone.Notices);
     }
 
     [Theory]

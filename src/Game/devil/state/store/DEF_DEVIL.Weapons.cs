@@ -27,8 +27,8 @@ public static partial class DEF_DEVIL
 
     public static int GET_WEAPON_STAR_FROM_INFO(int nInfo) => Math.Max(GET_WEAPON_COLOR_FROM_INFO(nInfo) - UniqueColor, 0);
 
-    /// <summary>False when the bag is full, and the weapon is lost.</summary>
-    public static bool ADD_WEAPON_BAG_INFO(int nInfo) => AddToBag(BAG_WEAPONS_INFO, nInfo);
+    /// <summary>False when the bag is full, and the weapon is lost, or when no weapon has the code.</summary>
+    public static bool ADD_WEAPON_BAG_INFO(int nInfo) => BagWeapons.Admits(nInfo) && AddToBag(BAG_WEAPONS_INFO, nInfo);
 
     public static int GET_WEAPON_BAG_LIST_INFO(int nListIndex) => BAG_WEAPONS_INFO[nListIndex];
 
