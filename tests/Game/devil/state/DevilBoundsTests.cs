@@ -23,7 +23,7 @@ public sealed class DevilBoundsTests : IDisposable
         using (var game = GameDriver.Started(Preset.Devil, options: Here))
         {
             FillEverySkin(game);
-            BuyAWeaponLevelFarPastTheTopWeaponsCap(game);
+            BuyWeaponLevelsFarPastTheTopWeaponsCap(game);
             FeedASocketToTheTopJewel(game);
             RaiseARuneToTheTopOfItsCode(game);
             BeatEveryBossThatCanFall(game);
@@ -71,13 +71,18 @@ public sealed class DevilBoundsTests : IDisposable
         Assert.All([.. COSTUME_SKIN_LEVEL_UP_SCROLL, PET_SKIN_LEVEL_UP_SCROLL, GAURDIAN_SKIN_LEVEL_UP_SCROLL], left => Assert.Equal(3, left));
     }
 
-    /// <summary>A slot's level has no cap: the gold buys one past what the best weapon's cap would be.</summary>
-    private static void BuyAWeaponLevelFarPastTheTopWeaponsCap(GameDriver game)
+    /// <summary>
+    /// A slot's level has no cap of its rules: the gold buys levels far past what the best weapon's cap would be, and on
+    /// another slot up to the last that the ten slots can add up to, where the button stops taking gold.
+    /// </summary>
+    private static void BuyWeaponLevelsFarPastTheTopWeaponsCap(GameDriver game)
     {
-        int cap = DEF_DEVIL_DATA.DATA_WEAPON_LEVEL_MAX(MAX_GRADE - 1, MAX_COLOR);
-        (DEF_DEVIL_WEAPON_LEVEL[0], DEF_DEVIL_GOLD) = (cap * 1000, long.MaxValue / 2);
-        game.Tap("ui_list_weapon", "level_up", "level_up");
-        Assert.Equal(cap * 1000 + 2, GET_WEAPON_LEVEL(0));
+        int cap = DEF_DEVIL_DATA.DATA_WEAPON_LEVEL_MAX(MAX_GRADE - 1, MAX_COLOR), last = WeaponLevels.Highest!.Value;
+        (DEF_DEVIL_WEAPON_LEVEL[0], DEF_DEVIL_WEAPON_LEVEL[1], DEF_DEVIL_GOLD) = (cap * 1000, last - 1, long.MaxValue / 2);
+        game.Tap("ui_list_weapon", "level_up", "level_up", "worn_1");
+        long gold = DEF_DEVIL_GOLD - DEF_DEVIL_DATA.DATA_NEED_GOLD_FOR_LEVELUP(1, 0, 0);
+        game.Tap("level_up", "level_up");
+        Assert.Equal((cap * 1000 + 2, last, gold), (GET_WEAPON_LEVEL(0), GET_WEAPON_LEVEL(1), DEF_DEVIL_GOLD));
     }
 
     /// <summary>On the weapon screen, the last two jewels of the level below the top fed to a socket: it holds the top jewel, and nothing is offered past it.</summary>
@@ -85,7 +90,7 @@ public sealed class DevilBoundsTests : IDisposable
     {
         int top = Sockets.Highest!.Value;
         (WEAPON_JEWEL[0, 0], DEF_WEAPON_JEWEL_RUBY[top - 1], DEF_WEAPON_JEWEL_RUBY[top]) = (top - 1, 2, 2);
-        game.Tap("tap_jewel", "socket_0/slot", $"jewel_{top - 1}/absorb", "absorb_ok", "socket_0/slot");
+        game.Tap("worn_0", "tap_jewel", "socket_0/slot", $"jewel_{top - 1}/absorb", "absorb_ok", "socket_0/slot");
         Assert.Equal(top, WEAPON_JEWEL[0, 0]);
         Assert.False(game.Shows($"jewel_{top}/absorb"));
         game.Back();

@@ -8,8 +8,13 @@ public static partial class DEF_DEVIL
     /// <summary>The hero's level: from 1, and open above, as every level only asks more EXP than the one before.</summary>
     public static readonly Bound<int> HeroLevels = Bound<int>.AtLeast(1);
 
-    /// <summary>A slot's upgrade level: open above, as a level can be bought whenever the gold covers its price.</summary>
-    public static readonly Bound<int> WeaponLevels = Bound<int>.AtLeast(0);
+    /// <summary>
+    /// A slot's upgrade level. Its rules leave it open above, as a level can be bought whenever the gold covers its price;
+    /// ours is a tenth of an int, so that the ten slots' levels add up in one. Unreachable: from level 2,000 on each level
+    /// costs 50,000 gold more than the one before, so a slot this high would have cost about 10^21 gold, a hundred times
+    /// what the 64-bit purse holds.
+    /// </summary>
+    public static readonly Bound<int> WeaponLevels = Bound<int>.Level(0, int.MaxValue / StoredSlots);
 
     /// <summary>The bag cell that a slot with stats wears: such a slot always wears a weapon.</summary>
     public static readonly Bound<int> WornCells = Bound<int>.Range(0, BAG_SIZE - 1);
