@@ -10,6 +10,9 @@ public static partial class DEF_DEVIL
     /// <summary>The worn cell of each slot, as reports on a damaged record name it.</summary>
     private static readonly string[] WornCellNames = [.. Enumerable.Range(0, StoredSlots).Select(slot => Invariant($"{nameof(EQUIP_WEAPONS_LIST_INDEX)}[{slot}]"))];
 
+    /// <summary>Each cell of the weapon bag, as reports on a damaged record name it.</summary>
+    private static readonly string[] BagCellNames = [.. Enumerable.Range(0, BAG_SIZE).Select(cell => Invariant($"{nameof(BAG_WEAPONS_INFO)}[{cell}]"))];
+
     /// <summary>
     /// Every number of the record is read by the bound that its rules write it by (see DEF_DEVIL.Bounds): a count or
     /// level is never below 0, a number that picks a slot, a cell or a row only one that exists, and a moment or a code
@@ -61,12 +64,18 @@ public static partial class DEF_DEVIL
     private static void WalkWeaponsAndRunes(RecordCursor record)
     {
         record.Fields(DEF_DEVIL_WEAPON_LEVEL, WeaponLevels);
-        // A slot that carries stats always wears a weapon; the others never do.
+        // A slot that carries stats always wears a weapon, and one of its own; the others never do.
+        Span<int> worn = stackalloc int[WeaponSlots];
         for (int slot = 0; slot < EQUIP_WEAPONS_LIST_INDEX.Length; slot++)
         {
-            record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], slot < WeaponSlots ? WornCells : NoWornCell, WornCellNames[slot]);
+            int cell = record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], slot < WeaponSlots ? WornCells : NoWornCell, WornCellNames[slot]);
+            if (slot < WeaponSlots) worn[slot] = cell;
         }
-        record.Fields(BAG_WEAPONS_INFO, BagWeapons);
+        for (int cell = 0; cell < BAG_SIZE; cell++)
+        {
+            int wearer = worn.IndexOf(cell);
+            record.Field(ref BAG_WEAPONS_INFO[cell], wearer < 0 ? BagWeapons : WornWeaponCodes[wearer], BagCellNames[cell]);
+        }
         record.Fields(WEAPON_JEWEL, Sockets);
         record.Counts(DEF_WEAPON_JEWEL_RUBY);
         record.Counts(DEF_WEAPON_JEWEL_EMERALD);

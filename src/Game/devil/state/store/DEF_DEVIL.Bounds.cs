@@ -25,6 +25,13 @@ public static partial class DEF_DEVIL
     /// <summary>A weapon bag cell: a weapon of a slot, colour and grade that exist, or none.</summary>
     public static readonly Bound<int> BagWeapons = Bound<int>.Fitting(Empty, MAKE_WEAPON_INFO(WeaponSlots - 1, MAX_GRADE - 1, MAX_COLOR), IsWeaponOrNone);
 
+    /// <summary>The bag cell that a slot wears: a weapon of that slot, as the weapon screen puts on none but its own.</summary>
+    public static readonly Bound<int>[] WornWeaponCodes =
+    [
+        .. Enumerable.Range(0, WeaponSlots).Select(slot =>
+            Bound<int>.Fitting(slot, MAKE_WEAPON_INFO(slot, MAX_GRADE - 1, MAX_COLOR), code => code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) == slot && IsWeaponOrNone(code))),
+    ];
+
     /// <summary>A socket's jewel level, or none. Loose jewels come in ten levels.</summary>
     public static readonly Bound<int> Sockets = Bound<int>.Range(Empty, JewelLevels - 1);
 
