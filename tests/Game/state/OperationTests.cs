@@ -184,7 +184,9 @@ public class OperationTests : StateTest
     [InlineData(10000, 1000, 0, 0)]
     public void A_pets_super_level_follows_its_experience(int exp, int level, int gaugeBefore, int gaugeAfter)
     {
+        // A five-star pet that grows by stones: only such a pet holds super exp.
         var pet = new struct_save_pet();
+        pet.Init(15);
 
         pet.ExpUP(exp);
 

@@ -27,6 +27,14 @@ public static partial class DEF_Balancing_Weapon
         _ => MAX_DEFENSE,
     };
 
+    private static readonly Bound<int>[] RungBounds = [Bound<int>.Level(0, MAX_SWORD - 1), Bound<int>.Level(0, MAX_NECKLESS - 1), Bound<int>.Level(0, MAX_DEFENSE - 1)];
+
+    /// <summary>
+    /// A ladder's level, and the best level it ever reached: a rung index, from 0 to one less than the kind's count of
+    /// rungs (<see cref="MAX"/> counts them), which the level popup, the super enhancement and a rebirth keep to.
+    /// </summary>
+    public static Bound<int> Rungs(DEF.WEAPON weapon) => RungBounds[Math.Clamp((int)weapon, 0, RungBounds.Length - 1)];
+
     public static string getName(DEF.WEAPON weapon, int plus) => weapon switch
     {
         DEF.WEAPON.SWORD => GLOBAL.NAME_SWORD[plus],
@@ -45,7 +53,7 @@ public static partial class DEF_Balancing_Weapon
         : SwordAttack.After(MAX_ORIGINAL_SWORD) * Steps.Power(4, DEF.SWORD_SUPER_ENHANCE_COUNT);
 
     /// <summary>The best shield ever reached counts, so a rebirth does not lower the defence.</summary>
-    public static void setWeaponDefense() => gWeaponDefense = getDefenseDEF(Math.Min(DEF.gBestDefense, MAX_DEFENSE));
+    public static void setWeaponDefense() => gWeaponDefense = getDefenseDEF(Rungs(DEF.WEAPON.DEFENCE).Nearest(DEF.gBestDefense));
 
     public static BigInteger getWeaponDefense() => gWeaponDefense;
 

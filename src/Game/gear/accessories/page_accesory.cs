@@ -83,7 +83,7 @@ public partial class page_accesory : Popup
     public void OnClick_Slot(int set)
     {
         Draw(set);
-        DEF.gAccesoryListSlot = Is2nd3rdListLock() ? 0 : set;
+        DEF.gAccesoryListSlot = Is2nd3rdListLock() ? 0 : DEF.AccessoryList.Nearest(set);
         if (!Is2nd3rdListLock()) DEF.SAVE();
     }
 

@@ -6,10 +6,30 @@ public static partial class DEF_COSTUME
     /// <summary>The worn piece, -1 for none. The manager's outfit parts are numbered from 1, with 0 for none.</summary>
     public static int getFocus(SORT nSort) => IsKnown(nSort) ? Focus(nSort) : 0;
 
+    /// <summary>Wears a piece, or none; a piece that the sort does not have is refused.</summary>
     public static void setFocus(SORT nSort, int nIndex)
     {
-        if (IsKnown(nSort)) Focus(nSort) = nIndex;
+        if (IsKnown(nSort) && FocusBound(nSort).Admits(nIndex)) Focus(nSort) = nIndex;
     }
+
+    private static readonly Bound<int> ArmorFocus = Bound<int>.Range(-1, ArmorCount - 1);
+    private static readonly Bound<int> ElseFocus = Bound<int>.Range(-1, MAX_ELSE - 1);
+    private static readonly Bound<int> WandFocus = Bound<int>.Range(-1, MAX_MANAGER_WEAPON - 1);
+    private static readonly Bound<int> WingFocus = Bound<int>.Range(-1, MAX_WING - 1);
+    private static readonly Bound<int> OutfitFocus = Bound<int>.Range(-1, MAX_MANAGER_SET);
+
+    /// <summary>
+    /// What a sort's worn piece may hold: one of the sort's rows, or -1 for none; an outfit part counts its sets from 1,
+    /// with 0 for none. The wing table has room for more wings than there are rows: only the rows can be worn.
+    /// </summary>
+    public static Bound<int> FocusBound(SORT sort) => sort switch
+    {
+        SORT.ARMOR or SORT.HELMET => ArmorFocus,
+        SORT.SHIRT or SORT.PANTS or SORT.SOCK => ElseFocus,
+        SORT.MANAGER_WAND => WandFocus,
+        SORT.WING => WingFocus,
+        _ => OutfitFocus,
+    };
 
     /// <summary>Whether a piece, if owned, has its effect: it is worn, or its sort's stone is bought.</summary>
     public static bool CHECK_SET(SORT nSort, int nIndex) => IsKnown(nSort) && (Stone(nSort) > 0 || Focus(nSort) == nIndex);

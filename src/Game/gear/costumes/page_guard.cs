@@ -84,7 +84,7 @@ public partial class page_guard : TabPage
 
     public void OnClick_SetBasicArmor()
     {
-        DEF.gFocusArmor = -1;
+        DEF_COSTUME.setFocus(DEF_COSTUME.SORT.ARMOR, -1);
         Refresh();
         Scene.Get<page_field>().ChangeCostume();
     }

@@ -44,7 +44,7 @@ public class scroll_item_armor_manager : CostumeRow
         }
         else if (!IsWorn)
         {
-            DEF.gFocusManager = m_Index;
+            DEF_COSTUME.setFocus(SORT.MANAGER_WAND, m_Index);
             Page.RefreshManager();
             DEF_Balancing.AllDataRefresh();
         }

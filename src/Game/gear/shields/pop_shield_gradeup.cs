@@ -46,7 +46,7 @@ public partial class pop_shield_gradeup : Popup
 
     private void FianlUpgrade()
     {
-        DEF.gShieldCostume = ++DEF.gShieldNumber;
+        DEF.gShieldCostume = DEF.gShieldNumber = ShieldRules.GradeBound.Nearest(DEF.gShieldNumber + 1);
         DEF.gShieldLevel = DEF.gShieldExp = 0;
         if (DEF.gShieldNumber == ShieldRules.TopGrade) DEF.SHIELDSTAR = Math.Min(DEF.SHIELDSTAR + 1, ShieldRules.TopStar);
         var (percent, count) = StartOf(DEF.gShieldNumber);

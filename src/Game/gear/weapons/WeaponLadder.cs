@@ -21,8 +21,17 @@ public readonly record struct WeaponLadder(DEF.WEAPON Kind)
     /// <summary>Equal to <see cref="Level"/> until the materials for the next level are paid.</summary>
     public int Lock => DEF.GetHeroWeaponLock((int)Kind);
 
-    /// <summary>The highest level ever reached; a rebirth keeps it.</summary>
-    public ref int Best => ref IsSword ? ref DEF.gBestSword : ref Kind == DEF.WEAPON.NECKLESS ? ref DEF.gBestNeckless : ref DEF.gBestDefense;
+    /// <summary>The highest level ever reached, never past the last rung; a rebirth keeps it.</summary>
+    public int Best
+    {
+        get => BestField;
+        set => BestField = DEF_Balancing_Weapon.Rungs(Kind).Nearest(value);
+    }
+
+    /// <summary>Raises the best level to <paramref name="level"/> where that is higher.</summary>
+    public void RaiseBest(int level) => Best = Math.Max(Best, level);
+
+    private ref int BestField => ref IsSword ? ref DEF.gBestSword : ref Kind == DEF.WEAPON.NECKLESS ? ref DEF.gBestNeckless : ref DEF.gBestDefense;
 
     /// <summary>The last rung of the list. The sword goes on beyond it by super enhancement.</summary>
     public int LastListed => IsSword ? DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD : DEF_Balancing_Weapon.MAX(Kind) - 1;

@@ -74,7 +74,7 @@ public partial class pop_sword_super : Column
     private void RaiseSword()
     {
         int level = Swords.Level + 1;
-        DEF.gBestSword = Math.Max(DEF.gBestSword, level);
+        Swords.RaiseBest(level);
         page_hero.gSword = level;
         DEF.SetHeroWeaponPlus((int)DEF.WEAPON.SWORD, level);
         Scene.Get<page_field>().ChangeCostume();

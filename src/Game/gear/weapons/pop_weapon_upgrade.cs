@@ -107,7 +107,7 @@ public partial class pop_weapon_upgrade : Popup
     {
         (phase, m_UpgradeTimer, m_PaidLevel) = (Phase.Forging, 1, ladder.Level + 1);
         Autosave.Owe(() => page.GrantLevel(ladder));
-        ladder.Best = Math.Max(ladder.Best, ladder.Level + 1);
+        ladder.RaiseBest(ladder.Level + 1);
         MyIgaw.Log_Retention(Invariant($"log_hero_{ladder.Key}_up_{ladder.Level}"));
 
         m_UIClose.Visible = m_UIOffer.Visible = m_UIOK.Visible = m_UIRays.Visible = m_UIGain.Visible = false;

@@ -3,8 +3,6 @@ namespace Tallowmere.Game;
 /// <summary>The root of the main scene: sets up every page, finishes the heavy ones over two frames, and saves at the end.</summary>
 public partial class RootInit : Node
 {
-    private const int HighestSword = 221;
-
     private readonly Autosave autosave = Autosave.MainGame();
     private int m_Frame;
 
@@ -70,7 +68,6 @@ public partial class RootInit : Node
     private static void ClampWeapons()
     {
         const int Shield = (int)DEF.WEAPON.DEFENCE;
-        if (DEF.gBestSword > HighestSword) DEF.gBestSword = HighestSword - 1;
         if (DEF.GetHeroWeaponPlus(Shield) > DEF.gBestDefense) DEF.SetHeroWeaponPlus(Shield, DEF.gBestDefense);
     }
 

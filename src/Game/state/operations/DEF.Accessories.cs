@@ -9,6 +9,15 @@ public static partial class DEF
 
     public static int getAccesoryMaxCount => ACCESORY_MAX;
 
+    /// <summary>A set's position wears an inventory entry, or -1 for none.</summary>
+    public static readonly Bound<int> AccessoryWorn = Bound<int>.Range(-1, ACCESORY_MAX + ACCESORY_MAX_PLUS - 1);
+
+    /// <summary>How many positions a set has opened: it starts at 3, and the slot popup opens no more than a set holds.</summary>
+    public static readonly Bound<int> AccessorySetSize = Bound<int>.Level(0, ACCESORY_SET_MAX);
+
+    /// <summary>Which of the three sets is worn: one of the three set tabs.</summary>
+    public static readonly Bound<int> AccessoryList = Bound<int>.Range(0, ACCESORY_SET_LISTS - 1);
+
     public static int getAccesorySetMax => gAccesorySetMax;
 
     public static bool IsAccesoryFull => !gAccesory.Contains(-1);
@@ -49,7 +58,10 @@ public static partial class DEF
 
     public static int GetSetAccesoryBySlot(int position, int set) => AccessorySet(set)[position];
 
-    public static void SetSetAccesoryBySlot(int position, int set, int index) => AccessorySet(set)[position] = index;
+    public static void SetSetAccesoryBySlot(int position, int set, int index)
+    {
+        if (AccessoryWorn.Admits(index)) AccessorySet(set)[position] = index;
+    }
 
     public static void setAccesorySetting(int position, int set, int index) => SetSetAccesoryBySlot(position, set, index);
 
@@ -59,7 +71,7 @@ public static partial class DEF
     /// <summary>The position at which a set wears an inventory entry, or -1.</summary>
     public static int FindAccesorySetting(int index, int set) => Array.IndexOf(AccessorySet(set), index);
 
-    public static void OpenAccesorySetMax() => gAccesorySetMax++;
+    public static void OpenAccesorySetMax() => gAccesorySetMax = AccessorySetSize.Nearest(gAccesorySetMax + 1);
 
     public static int getAccesorySlot(int position) => gSlotAccesory[position];
 

@@ -37,7 +37,7 @@ public static partial class DEF
 
     public static int GetHeroWeaponPlus(WEAPON kind) => gWeaponPlus[(int)kind];
 
-    public static void SetHeroWeaponPlus(int kind, int level) => gWeaponPlus[kind] = level;
+    public static void SetHeroWeaponPlus(int kind, int level) => gWeaponPlus[kind] = DEF_Balancing_Weapon.Rungs((WEAPON)kind).Nearest(level);
 
     public static int GetHeroWeaponLock(int kind) => gWeaponLock[kind];
 

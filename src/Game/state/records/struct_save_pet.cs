@@ -19,6 +19,18 @@ public partial class struct_save_pet
     /// </summary>
     public const int MostLevels = 100_000;
 
+    /// <summary>The plus: -1 (shown locked) to <see cref="TopPlus"/>, where the plus button stops and the last skill's jump lands.</summary>
+    public static readonly Bound<int> PlusBound = Bound<int>.Level(-1, TopPlus);
+
+    /// <summary>The level: see <see cref="MostLevels"/>, a bound of our own that no player reaches.</summary>
+    public static readonly Bound<int> LevelBound = Bound<int>.Level(0, MostLevels);
+
+    /// <summary>On the field or in storage.</summary>
+    public static readonly Bound<int> StateBound = Bound<int>.Range(OnField, InStorage);
+
+    /// <summary>The highest open skill slot, -1 for none: a skill opens only where a slot is still locked.</summary>
+    public static readonly Bound<int> SkillBound = Bound<int>.Range(-1, struct_pet_info.SlotCount - 1);
+
     /// <summary>The experience at which each super level begins; the last is the super change.</summary>
     private static readonly int[] SuperThresholds = [0, 1, 3, 6, 10, 15, 21, 28, 36, SUPER_CHANGE_EXP];
 
@@ -123,9 +135,9 @@ public partial class struct_save_pet
 
     public void setATT(BigInteger attack) => gATT = attack;
 
-    public void LevelUP() => mLevel++;
+    public void LevelUP() => mLevel = LevelBound.Nearest(mLevel + 1);
 
-    public void SkillUP() => mSkill++;
+    public void SkillUP() => mSkill = SkillBound.Nearest(mSkill + 1);
 
     public void MoveToField() => StartOver(OnField);
 
@@ -134,15 +146,16 @@ public partial class struct_save_pet
     public void PlusUP()
     {
         if (mPlus == -1) mLevel = 1;
-        mPlus++;
+        mPlus = PlusBound.Nearest(mPlus + 1);
     }
 
-    public void PlusJump(int plus) => mPlus = plus;
+    public void PlusJump(int plus) => mPlus = PlusBound.Nearest(plus);
 
+    /// <summary>Adds super exp, which the feed offers only to a pet that has the super levels; past the int's end it stays there.</summary>
     public void ExpUP(int amount)
     {
         int before = SuperLevel(mExp);
-        mExp += amount;
+        mExp = ExpBound(mIndex).Nearest((int)Math.Clamp((long)mExp + amount, int.MinValue, int.MaxValue));
         if (SuperLevel(mExp) > before) m_ReadyButton = true;
     }
 

@@ -52,20 +52,12 @@ public static partial class DEF
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Counts(gWeaponLock);
-        Span<int> kinds = stackalloc int[firstPets.Length];
-        for (int slot = 0; slot < firstPets.Length; slot++) kinds[slot] = record.Field(ref firstPets[slot].mIndex, Datamanager.PetKindOrNone);
-        foreach (var pet in firstPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in firstPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
-        foreach (var pet in firstPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
-        foreach (var pet in firstPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        // A pet's super exp is bounded by its kind as the record holds it, so that checking and reading agree.
-        for (int slot = 0; slot < firstPets.Length; slot++) record.Field(ref firstPets[slot].mExp, struct_save_pet.ExpBound(kinds[slot]));
-        // A kind's levels are rows 0 to one less than its count.
-        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Level(ref gWeaponPlus[kind], 0, DEF_Balancing_Weapon.MAX((WEAPON)kind) - 1);
+        WalkPetColumns(record, firstPets);
+        for (int kind = 0; kind < gWeaponPlus.Length; kind++) record.Field(ref gWeaponPlus[kind], DEF_Balancing_Weapon.Rungs((WEAPON)kind));
         record.Counts(gVillage);
         record.Times(gVillageTime);
         record.Kept(gWeaponBonus);
-        record.Fields(gSetAccesory, Empty, gAccesory.Length - 1);
+        record.Fields(gSetAccesory, AccessoryWorn);
         record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.RingCode);
         record.Counts(gJewel);
         record.Counts(gHeroUpgrade);
@@ -98,9 +90,9 @@ public static partial class DEF
         record.Counts(gCostumeAuto);
         record.Kept(gCostumeCash);
         record.Counts(gCostumeEmble);
-        record.Field(ref gFocusArmor, Empty, DEF_COSTUME.ArmorCount - 1);
-        record.Field(ref gFocusHelmet, Empty, DEF_COSTUME.ArmorCount - 1);
-        record.Field(ref gFocusManager, Empty, DEF_COSTUME.MAX_MANAGER_WEAPON - 1);
+        record.Field(ref gFocusArmor, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.ARMOR));
+        record.Field(ref gFocusHelmet, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.HELMET));
+        record.Field(ref gFocusManager, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_WAND));
         record.Code(ref gStoneArmor);
         record.Code(ref gStoneHelmet);
         record.Code(ref gStoneManager);
@@ -109,7 +101,7 @@ public static partial class DEF
         record.Counts(gCostumeAutoStatic);
         foreach (var pet in firstPets) record.Count(ref pet.gATT);
         record.Count(ref gBestStage);
-        record.Count(ref gBestSword);
+        record.Field(ref gBestSword, DEF_Balancing_Weapon.Rungs(WEAPON.SWORD));
         record.Count(ref gManagerLevel);
         record.Count(ref gTotalStage);
         record.Reached("5");
@@ -117,7 +109,7 @@ public static partial class DEF
         record.Field(ref gShopJewel, 0, MAX_JEWEL - 1);
         record.Count(ref gShopJewelCount);
         record.Count(ref gShopJewelCash);
-        record.Level(ref gAccesorySetMax, 0, ACCESORY_SET_MAX);
+        record.Field(ref gAccesorySetMax, AccessorySetSize);
         record.Time(ref gKeyTime);
         record.Count(ref gTimeDungeonReward);
     }

@@ -15,8 +15,8 @@ public static partial class DEF
     private static void WalkDungeonsAndOutfits(RecordCursor record)
     {
         record.Count(ref gInfoShow);
-        record.Level(ref gBestNeckless, 0, DEF_Balancing_Weapon.MAX_NECKLESS);
-        record.Level(ref gBestDefense, 0, DEF_Balancing_Weapon.MAX_DEFENSE);
+        record.Field(ref gBestNeckless, DEF_Balancing_Weapon.Rungs(WEAPON.NECKLESS));
+        record.Field(ref gBestDefense, DEF_Balancing_Weapon.Rungs(WEAPON.DEFENCE));
         record.Count(ref gDungeon2Meter);
         record.Count(ref gDungeon2LV);
         record.Count(ref gDungeon2Reward);
@@ -46,9 +46,9 @@ public static partial class DEF
         record.Code(ref gStoneShirt);
         record.Code(ref gStonePants);
         record.Code(ref gStoneSock);
-        record.Field(ref gFocusShirt, Empty, DEF_COSTUME.MAX_ELSE - 1);
-        record.Field(ref gFocusPants, Empty, DEF_COSTUME.MAX_ELSE - 1);
-        record.Field(ref gFocusSock, Empty, DEF_COSTUME.MAX_ELSE - 1);
+        record.Field(ref gFocusShirt, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT));
+        record.Field(ref gFocusPants, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.PANTS));
+        record.Field(ref gFocusSock, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SOCK));
     }
 
     /// <summary>From position 1059.</summary>
@@ -112,14 +112,7 @@ public static partial class DEF
         record.Time(ref gDimentionTime);
         record.Count(ref gDimentionCount);
         record.Reached("8-2");
-        Span<int> kinds = stackalloc int[laterPets.Length];
-        for (int slot = 0; slot < laterPets.Length; slot++) kinds[slot] = record.Field(ref laterPets[slot].mIndex, Datamanager.PetKindOrNone);
-        foreach (var pet in laterPets) record.Level(ref pet.mPlus, -1, struct_save_pet.TopPlus);
-        foreach (var pet in laterPets) record.Level(ref pet.mLevel, 0, struct_save_pet.MostLevels);
-        foreach (var pet in laterPets) record.Field(ref pet.mState, struct_save_pet.OnField, struct_save_pet.InStorage);
-        foreach (var pet in laterPets) record.Field(ref pet.mSkill, Empty, struct_pet_info.SlotCount - 1);
-        // A pet's super exp is bounded by its kind as the record holds it, so that checking and reading agree.
-        for (int slot = 0; slot < laterPets.Length; slot++) record.Field(ref laterPets[slot].mExp, struct_save_pet.ExpBound(kinds[slot]));
+        WalkPetColumns(record, laterPets);
         foreach (var pet in laterPets) record.Count(ref pet.gATT);
         record.Reached("8-3");
         record.Kept(ref gPlusButton);

@@ -58,9 +58,9 @@ public static partial class DEF
         record.Codes(gPetBuyStoneIndex);
         record.Codes(gPetBuyStoneSort);
         record.Counts(gPetStoneList);
-        record.Field(ref gAccesoryListSlot, 0, ACCESORY_SET_LISTS - 1);
-        record.Fields(gSetAccesory2nd, Empty, gAccesory.Length - 1);
-        record.Fields(gSetAccesory3rd, Empty, gAccesory.Length - 1);
+        record.Field(ref gAccesoryListSlot, AccessoryList);
+        record.Fields(gSetAccesory2nd, AccessoryWorn);
+        record.Fields(gSetAccesory3rd, AccessoryWorn);
         record.Code(ref gPackage3);
         WalkPetStonePrices(record);
     }
@@ -81,7 +81,7 @@ public static partial class DEF
         record.Code(ref gVIPRuby);
         record.Time(ref gRubyVIPTime);
         record.Count(ref gRankingItem_No4_Count);
-        record.Field(ref gFocusWing, Empty, DEF_COSTUME.MAX_WING - 1);
+        record.Field(ref gFocusWing, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.WING));
         // A wing is -1 until it is owned, and then its level.
         record.Levels(gCostumeWing, Empty, int.MaxValue);
         record.Count(ref gRankingBeforeBest);
@@ -117,9 +117,9 @@ public static partial class DEF
     {
         record.Count(ref gShieldPoint);
         record.Count(ref gShieldPointVIP);
-        record.Level(ref gShieldNumber, ShieldRules.FirstGrade, ShieldRules.TopGrade);
-        record.Level(ref gShieldLevel, 0, ShieldRules.TopLevel);
-        record.Level(ref gShieldExp, 0, ShieldRules.ExpPerLevel - 1);
+        record.Field(ref gShieldNumber, ShieldRules.GradeBound);
+        record.Field(ref gShieldLevel, ShieldRules.LevelBound);
+        record.Field(ref gShieldExp, ShieldRules.ExpBound);
         record.Count(ref gShieldStarOrigin);
         record.Count(ref gShieldValue_Gold_Shop);
         record.Count(ref gShieldValue_Gold_Monster);
@@ -128,7 +128,7 @@ public static partial class DEF
         record.Count(ref gShieldValue_DungeonTicket);
         record.Count(ref gShieldValue_BossDungeon);
         record.Fields(gShieldHaveList, ShieldRules.ShieldOrEmpty);
-        record.Field(ref gShieldCostume, ShieldRules.FirstGrade, ShieldRules.TopGrade);
+        record.Field(ref gShieldCostume, ShieldRules.GradeBound);
         record.Count(ref gShieldPlus);
         record.Count(ref gMonthSmallCountCash);
         record.Count(ref gMonthSmallCountSoul);
@@ -157,11 +157,11 @@ public static partial class DEF
     /// <summary>From position L+753.</summary>
     private static void WalkManagerAndFather(RecordCursor record)
     {
-        record.Field(ref gFocusManagerDress, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerTiara, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerGlove, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerShoes, Empty, DEF_COSTUME.MAX_MANAGER_SET);
-        record.Field(ref gFocusManagerCape, Empty, DEF_COSTUME.MAX_MANAGER_SET);
+        record.Field(ref gFocusManagerDress, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_DRESS));
+        record.Field(ref gFocusManagerTiara, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_TIARA));
+        record.Field(ref gFocusManagerGlove, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_GLOVE));
+        record.Field(ref gFocusManagerShoes, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_SHOES));
+        record.Field(ref gFocusManagerCape, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_CAPE));
         record.Counts(gManagerDress);
         record.Counts(gManagerTiara);
         record.Counts(gManagerGlove);

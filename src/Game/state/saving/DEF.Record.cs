@@ -28,6 +28,19 @@ public static partial class DEF
         record.Reached("11");
     }
 
+    /// <summary>A block of pet slots, field by field over every slot: kinds, pluses, levels, states, skills, super exp.</summary>
+    private static void WalkPetColumns(RecordCursor record, Span<struct_save_pet> pets)
+    {
+        Span<int> kinds = stackalloc int[pets.Length];
+        for (int slot = 0; slot < pets.Length; slot++) kinds[slot] = record.Field(ref pets[slot].mIndex, Datamanager.PetKindOrNone, "pet.mIndex");
+        foreach (var pet in pets) record.Field(ref pet.mPlus, struct_save_pet.PlusBound, "pet.mPlus");
+        foreach (var pet in pets) record.Field(ref pet.mLevel, struct_save_pet.LevelBound, "pet.mLevel");
+        foreach (var pet in pets) record.Field(ref pet.mState, struct_save_pet.StateBound, "pet.mState");
+        foreach (var pet in pets) record.Field(ref pet.mSkill, struct_save_pet.SkillBound, "pet.mSkill");
+        // A pet's super exp is bounded by its kind as the record holds it, so that the walk that checks and the one that reads agree.
+        for (int slot = 0; slot < pets.Length; slot++) record.Field(ref pets[slot].mExp, struct_save_pet.ExpBound(kinds[slot]), "pet.mExp");
+    }
+
     /// <summary>A price that an older record lacks becomes 0, instead of keeping the new game's.</summary>
     private static void WalkPetStonePrices(RecordCursor record)
     {

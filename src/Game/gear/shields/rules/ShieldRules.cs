@@ -22,7 +22,16 @@ internal static class ShieldRules
     /// <summary>Whether a bag cell holds a shield of a grade that exists, blessed or not, or is empty.</summary>
     public static bool IsShieldOrEmpty(int code) => code == EmptyCell || code % BlessedOffset is >= 1 and <= TopGrade && code / BlessedOffset is 0 or 1;
 
-    /// <summary>What a bag cell of shields may hold: see <see cref="IsShieldOrEmpty"/>.</summary>
+    /// <summary>The worn shield's grade, and the look chosen among the grades reached: the grade-up stops at the top grade.</summary>
+    public static readonly Bound<int> GradeBound = Bound<int>.Level(FirstGrade, TopGrade);
+
+    /// <summary>The worn shield's level: the feed stops at the grade's last level, the top grade's being the highest.</summary>
+    public static readonly Bound<int> LevelBound = Bound<int>.Level(0, TopLevel);
+
+    /// <summary>The EXP toward the next level, which wraps at each level.</summary>
+    public static readonly Bound<int> ExpBound = Bound<int>.Range(0, ExpPerLevel - 1);
+
+    /// <summary>What a bag cell of shields may hold: see <see cref="IsShieldOrEmpty"/>. The draws roll grades below the worn one, at least 2.</summary>
     public static readonly Bound<int> ShieldOrEmpty = Bound<int>.Fitting(EmptyCell, 2 * BlessedOffset - 1, IsShieldOrEmpty);
 
     public static string IconSprite(int look) => Invariant($"defence_icon_{look}");
@@ -51,7 +60,7 @@ internal static class ShieldRules
         foreach (int code in shields)
         {
             int cell = Array.IndexOf(DEF.gShieldHaveList, EmptyCell);
-            if (cell >= 0) DEF.gShieldHaveList[cell] = code;
+            if (cell >= 0 && ShieldOrEmpty.Admits(code)) DEF.gShieldHaveList[cell] = code;
         }
     }
 

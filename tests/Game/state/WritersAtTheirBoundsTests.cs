@@ -1,0 +1,132 @@
+namespace Tallowmere.Game.Tests;
+
+/// <summary>
+/// The mirror image of a damaged record: each rule that writes a bounded number is pushed past where play can take
+/// it, and the record that it leaves is whole, loads after a restart with nothing repaired, and holds what the rule wrote.
+/// </summary>
+public sealed class WritersAtTheirBoundsTests : IDisposable
+{
+    /// <summary>A five-star pet of a sort that grows by gold and stones: it has the super levels.</summary>
+    private const int SuperPet = 15;
+
+    /// <summary>A pet that grows by deeds, which never holds super exp.</summary>
+    private const int DeedPet = 75;
+
+    private readonly string profile = Directory.CreateTempSubdirectory("tallowmere-writers-").FullName;
+
+    private DriverOptions Here => new(Profile: profile);
+
+    public void Dispose() => Directory.Delete(profile, recursive: true);
+
+    [Fact]
+    public void Every_writer_pushed_past_its_bound_leaves_a_record_that_loads_whole()
+    {
+        string written;
+        using (GameDriver.Started(Preset.Late, options: Here))
+        {
+            PushEveryWriter();
+            SaveBoth();
+            written = DEF.Record.Write();
+            var check = DEF.Record.Inspect(written, written: null);
+            Assert.Equal(RecordForm.Whole, check.Form);
+            Assert.Empty(check.OutOfRange);
+        }
+
+        using (new GameDriver(Here))
+        {
+            Assert.Empty(Host.Phone.Notices);
+            Assert.Equal(written, DEF.Record.Write());
+            var pets = DEF.gPetList;
+            Assert.Equal((10_030, true, 0), (pets[0].mExp, pets[0].IsAwaken, pets[1].mExp));
+            Assert.Equal((int.MaxValue, struct_save_pet.TopPlus, struct_save_pet.MostLevels, struct_pet_info.SlotCount - 1),
+                (pets[2].mExp, pets[2].mPlus, pets[2].mLevel, pets[2].mSkill));
+            Assert.Equal([220, 14, 10], DEF.gWeaponPlus[..3]);
+            Assert.Equal((220, 14, 10), (DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense));
+            Assert.Equal((DEF_COSTUME.MAX_WING - 1, ShieldRules.TopGrade, ShieldRules.TopLevel), (DEF.gFocusWing, DEF.gShieldNumber, DEF.gShieldLevel));
+            Assert.Equal((DEF.ACCESORY_SET_MAX, DEF.ACCESORY_SET_LISTS - 1, DEF.BANK_MAX_LEVEL), (DEF.gAccesorySetMax, DEF.gAccesoryListSlot, DEF.gBankLevel));
+        }
+    }
+
+    /// <summary>A best shield of 11 is one that no rung holds: the defence counts the last rung's, as a best of 10 does.</summary>
+    [Fact]
+    public void The_best_shield_counts_no_further_than_its_last_rung()
+    {
+        using var game = GameDriver.Started(Preset.Late, options: Here);
+        DEF.gBestDefense = DEF_Balancing_Weapon.MAX_DEFENSE - 1;
+        DEF_Balancing_Weapon.setWeaponDefense();
+        var last = DEF_Balancing_Weapon.getWeaponDefense();
+        DEF.gBestDefense = DEF_Balancing_Weapon.MAX_DEFENSE;
+        DEF_Balancing_Weapon.setWeaponDefense();
+
+        Assert.Equal(last, DEF_Balancing_Weapon.getWeaponDefense());
+    }
+
+    /// <summary>A super exp that the pet's kind cannot hold is damage to the walk that checks as to the one that reads.</summary>
+    [Fact]
+    public void A_check_and_a_read_agree_on_a_pet_that_cannot_hold_super_exp()
+    {
+        using var game = GameDriver.Started(Preset.Late, options: Here);
+        DEF.gPetList[0].Init(DeedPet);
+        string[] tokens = DEF.Record.Write().Split('+');
+        int at = DEF.Record.TokenNames().ToList().IndexOf("pet.mExp");
+        tokens[at] = "5";
+
+        var check = DEF.Record.Inspect(string.Join('+', tokens), written: null);
+        Assert.Equal(RecordForm.OutOfRange, check.Form);
+        Assert.Equal(at, Assert.Single(check.OutOfRange).Position);
+        Assert.True(DEF.Record.ReadRepairing(string.Join('+', tokens)));
+        Assert.Equal(0, DEF.gPetList[0].mExp);
+    }
+
+    /// <summary>Each rule is asked for more than it gives: a feed, a level, a purchase or a pick past the end.</summary>
+    private static void PushEveryWriter()
+    {
+        var pets = DEF.gPetList;
+        // The feed adds stones while the stock lasts: 3,334 super stones on exp 28 make 10,030, still awakened.
+        pets[0].Init(SuperPet);
+        pets[0].ExpUP(28);
+        for (int tap = 0; tap < 3_334; tap++) pets[0].ExpUP(3);
+        // A deed pet is never fed; a feed that reached one would hold nothing.
+        pets[1].Init(DeedPet);
+        pets[1].ExpUP(500);
+        pets[2].Init(SuperPet);
+        pets[2].ExpUP(int.MaxValue);
+        pets[2].ExpUP(int.MaxValue);
+        for (int plus = 0; plus < struct_save_pet.TopPlus + 20; plus++) pets[2].PlusUP();
+        pets[2].PlusJump(int.MaxValue);
+        for (int level = 0; level < struct_save_pet.MostLevels + 20; level++) pets[2].LevelUP();
+        for (int skill = 0; skill < struct_pet_info.SlotCount + 5; skill++) pets[2].SkillUP();
+
+        foreach (var kind in (ReadOnlySpan<DEF.WEAPON>)[DEF.WEAPON.SWORD, DEF.WEAPON.NECKLESS, DEF.WEAPON.DEFENCE])
+        {
+            var ladder = new WeaponLadder(kind);
+            for (int rung = 0; rung < DEF_Balancing_Weapon.MAX(kind) + 3; rung++)
+            {
+                DEF.SetHeroWeaponPlus((int)kind, ladder.Level + 1);
+                ladder.RaiseBest(ladder.Level + 1);
+            }
+        }
+
+        // Only the rows of a sort can be worn: a pick past them is refused.
+        DEF_COSTUME.setFocus(DEF_COSTUME.SORT.WING, DEF_COSTUME.MAX_WING - 1);
+        DEF_COSTUME.setFocus(DEF_COSTUME.SORT.WING, DEF.gCostumeWing.Length - 1);
+        DEF_COSTUME.setFocus(DEF_COSTUME.SORT.ARMOR, DEF_COSTUME.ArmorCount);
+
+        for (int grade = 0; grade < 20; grade++) DEF.gShieldCostume = DEF.gShieldNumber = ShieldRules.GradeBound.Nearest(DEF.gShieldNumber + 1);
+        ShieldRules.CommitExp(int.MaxValue / 2);
+        ShieldRules.AddToBag([ShieldRules.TopGrade + ShieldRules.BlessedOffset, 999]);
+
+        for (int slot = 0; slot < DEF.ACCESORY_SET_MAX + 5; slot++) DEF.OpenAccesorySetMax();
+        DEF.SetSetAccesoryBySlot(0, 0, DEF.gAccesory.Length);
+        DEF.gAccesoryListSlot = DEF.AccessoryList.Nearest(DEF.ACCESORY_SET_LISTS);
+        for (int level = 0; level < DEF.BANK_MAX_LEVEL + 5; level++) DEF.BankLevelUP();
+        for (int count = 0; count < 200; count++) DEF.MissionDo(0);
+    }
+
+    private static void SaveBoth()
+    {
+        DEF_DEVIL.Store(nInDevildom: 0);
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+    }
+}
