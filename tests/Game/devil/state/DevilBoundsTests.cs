@@ -33,7 +33,9 @@ public sealed class DevilBoundsTests : IDisposable
 
             SaveBoth();
             saved = DEF_DEVIL.Record.Write();
-            Assert.True(DEF_DEVIL.Record.IsRecord(saved));
+            var check = DEF_DEVIL.Record.Inspect(saved, written: null);
+            Assert.Equal(RecordForm.Whole, check.Form);
+            Assert.Empty(check.OutOfRange);
         }
 
         using (new GameDriver(Here))
@@ -143,7 +145,7 @@ public sealed class DevilBoundsTests : IDisposable
         const int item = (int)DEF_DEVIL_DATA.PointItem.Attack;
         while (DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_NEED(WORLD_BOSS_SHOP_ITEM_LEVEL[item]) <= WORLD_BOSS_REWARD)
             game.Tap($"pop_devil_stage_reward_shop/item_{item}/button");
-        Assert.InRange(WORLD_BOSS_SHOP_ITEM_LEVEL[item], 80, PointShopLevels.Highest!.Value);
+        Assert.Equal(83, WORLD_BOSS_SHOP_ITEM_LEVEL[item]);
         game.Back();
     }
 
