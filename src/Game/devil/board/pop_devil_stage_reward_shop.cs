@@ -48,6 +48,7 @@ public sealed class pop_devil_stage_reward_shop : Column
 
         private void OnClick_Upgrade()
         {
+            if (!PointShopLevels.Admits(Level + 1)) return;
             if (Price > WORLD_BOSS_REWARD)
             {
                 Alert(Say(DevilTag.ALERT_LESS));

@@ -42,7 +42,7 @@ public sealed class pop_devil_rune_levelup : Column
         rune.Show(info);
         title.Text = $"{DEF_String.LevelString(level + 1)}{TEXT_GRADE_COLOR(grade)} [{TEXT_GRADE_COLOR_NAME(grade)}] {name}[-]";
         ability.Text = Invariant($"{name} : +{DEF_DEVIL_DATA.DATA_RUNE(grade, level, kind)} [93FF00](+{DEF_DEVIL_DATA.DATA_RUNE_LEVEL_GAB(grade, kind)})");
-        upgradeReady.Visible = upgrade.Available = DEF_DEVIL_RUNESTONE >= price;
+        upgradeReady.Visible = upgrade.Available = DEF_DEVIL_RUNESTONE >= price && level < MostRuneLevel;
         stones.Text = $"{(upgrade.Available ? "[ffdd00]" : "[ff0000]")}{Money(DEF_DEVIL_RUNESTONE)}[-] / {Money(price)}";
     }
 
@@ -52,7 +52,7 @@ public sealed class pop_devil_rune_levelup : Column
     {
         int info = pop_devil_rune.RuneIn(m_Slot);
         int price = DATA_NEED_RUNESTONE_FOR_LEVELUP(GET_RUNE_GRADE(info));
-        if (DEF_DEVIL_RUNESTONE < price) return;
+        if (DEF_DEVIL_RUNESTONE < price || GET_RUNE_LEVEL(info) >= MostRuneLevel) return;
         UseDevilRuneStone(-price);
         DEF_DEVIL_MISSION.STAGE_REPEAT_MISSION_CLEAR(DEF_DEVIL_MISSION.STAGE_REPEAT.RUNE_LEVELUP, 1);
         int raised = MAKE_RUNE_INFO(GET_RUNE_SORT(info), GET_RUNE_GRADE(info), GET_RUNE_LEVEL(info) + 1);

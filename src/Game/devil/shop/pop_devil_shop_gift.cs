@@ -51,7 +51,7 @@ public sealed partial class pop_devil_shop_gift : Column
     {
         int best = BEST_GRADE_IN_WEAPON();
         bool complete = Enumerable.Range(0, WeaponSlots).All(slot => IS_WEAPON_IN_THE_BAG(slot, best, MAX_COLOR));
-        return Math.Clamp(complete ? best + 1 : best, 0, MAX_GRADE - 1);
+        return OfferedGrades.Nearest(complete ? best + 1 : best);
     }
 
     public void Refresh()

@@ -9,8 +9,6 @@ public sealed partial class pop_devil_worldboss : Popup
     public const int MAX_CHANCE = 3;
     public const int MAX_TICKET = MaxWorldBossTickets;
 
-    /// <summary>Far beyond any boss a player meets in years of play; a boss's strength is a power of ten of its level.</summary>
-    public const int MostLevels = 10_000;
     public const int MAX_WAIT_RECHARGE = 3600;
     private const long TicketMilliseconds = MAX_WAIT_RECHARGE * TimeSpan.MillisecondsPerSecond;
 
@@ -98,7 +96,7 @@ public sealed partial class pop_devil_worldboss : Popup
         var points = DEF_DEVIL_DATA.WORLD_BOSS_REWARD(WORLD_BOSS_LEVEL);
         WORLD_BOSS_REWARD += points;
         reward.Open([new("devil/boss_point", DEF_String.ShowShort(points))], onTaken: RefreshInfo);
-        if (WORLD_BOSS_LEVEL == WORLD_BOSS_MAX) WORLD_BOSS_LEVEL = ++WORLD_BOSS_MAX;
+        if (WORLD_BOSS_LEVEL == WORLD_BOSS_MAX && WorldBossLevels.Admits(WORLD_BOSS_MAX + 1)) WORLD_BOSS_LEVEL = ++WORLD_BOSS_MAX;
         WORLD_BOSS_COUNT = 0;
     }
 

@@ -10,20 +10,24 @@ public class DevilRecordTests : NewGameTest
     private const int FullLength = 1355;
 
     /// <summary>
-    /// The numbers whose range is narrower than their position: the slots that never wear a weapon, the bags, sockets,
+    /// The numbers whose range is narrower than their position: the slots that never wear a weapon, the bags (a worn cell
+    /// holding a weapon of its slot), sockets,
     /// god goals and worn runes, skin levels and worn skins, the day's flags, the gift's weapon, the world boss tickets
     /// and the monthly package. The numbered record gives them a value that fits.
     /// </summary>
     private static readonly (int Position, int Value)[] NarrowValues =
     [
         .. Enumerable.Range(45, 4).Select(position => (position, Empty)),
-        .. Enumerable.Range(49, 600).Select(position => (position, 0)),
+        .. Enumerable.Range(49, 600).Select(position => (position, WornCell(position) is >= 0 and var slot ? slot : 0)),
         .. Enumerable.Range(670, 300).Select(position => (position, 0)),
         .. Enumerable.Range(971, 110).Select(position => (position, 0)),
         .. Enumerable.Range(1091, 10).Select(position => (position, 0)),
         .. Enumerable.Range(1280, 10).Select(position => (position, 0)),
         (1153, 0), (1154, 0), (1167, 0), (1168, 0), (1278, 0), (1305, 0), (1306, 0), (1322, 0), (1323, 0), (1345, 0), (1353, 100),
     ];
+
+    /// <summary>The slot that wears the bag cell at a position of the numbered record, whose worn cells are 40 to 45, or -1.</summary>
+    private static int WornCell(int position) => position - 49 - 40 is >= 0 and < WeaponSlots and var slot ? slot : -1;
 
     private static readonly Dictionary<int, int> Narrow = NarrowValues.ToDictionary(pair => pair.Position, pair => pair.Value);
 
@@ -83,8 +87,10 @@ public class DevilRecordTests : NewGameTest
     [InlineData("COSTUME_SKIN_LEVEL[2]", "-1", "0")]
     [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1", "0")]
     [InlineData("EQUIP_WEAPONS_LIST_INDEX[7]", "3", null)]
+    [InlineData("BAG_WEAPONS_INFO[0]", "-1", "0")]
+    [InlineData("BAG_WEAPONS_INFO[3]", "5", "3")]
     [InlineData(nameof(COSTUME_BUY_COUNT), "-1", "0")]
-    [InlineData(nameof(SKILL_SPEED_TIME), "-5", "0")]
+    [InlineData(nameof(DUNGEON_TICKET_BOSS), "-5", "0")]
     [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15", "14")]
     [InlineData(nameof(WORLD_BOSS_TICKET), "11", "10")]
     [InlineData(nameof(EVENT_MONTH_PACKAGE), "150", "100")]
@@ -103,6 +109,23 @@ public class DevilRecordTests : NewGameTest
 
         Assert.Equal((repaired ?? kept, 77), (DEF_DEVIL.Record.Write()[..^1].Split('+')[position], gPurchaseMoney));
         Assert.Equal((Notice.SaveRepaired, true), Assert.Single(Host.Phone.Notices) is var told ? (told.Notice, told.DevilWorld) : default);
+    }
+
+    /// <summary>A moment or a length of time is kept whatever it holds, as the main game's record keeps its own.</summary>
+    [Fact]
+    public void Every_time_loads_as_it_was_saved_even_before_1970()
+    {
+        Init();
+        string[] tokens = DEF_DEVIL.Record.Write()[..^1].Split('+');
+        var times = DEF_DEVIL.Record.TokenPolicies().Index().Where(policy => policy.Item == "time").Select(policy => policy.Index).ToList();
+        foreach (int position in times) tokens[position] = Invariant($"{-100 - position}");
+
+        string record = string.Concat(tokens.Select(token => token + "+"));
+        Load(record);
+
+        Assert.Equal(9, times.Count);
+        Assert.Equal(record, DEF_DEVIL.Record.Write());
+        Assert.Empty(Host.Phone.Notices);
     }
 
     [Theory]

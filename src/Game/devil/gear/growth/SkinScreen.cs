@@ -7,8 +7,6 @@ namespace Tallowmere.Game;
 /// <summary>A growth member's five skins, which scrolls level in order. All of them count; wearing one only changes the look.</summary>
 public sealed partial class SkinScreen : Popup
 {
-    private const int LastWearableSkin = 3;
-
     private int m_SkinIndex;
 
     private GrowthMember Member => owner.Member;
@@ -37,7 +35,7 @@ public sealed partial class SkinScreen : Popup
 
     public void OnClick_LevelUP()
     {
-        if (m_SkinIndex != Member.CompleteSkins || Member.SkinScrolls < 1) return;
+        if (m_SkinIndex != Member.CompleteSkins || Member.SkinScrolls < 1 || !SkinLevels.Admits(Member.SkinCounter + 1)) return;
         if (Member.EnhanceLevel < Member.EnhanceLevelNeeded)
         {
             GearKit.Alert(WithNeededLevel(ALERT_NEED_MORE_ENHANCE_LEVEL).Replace("[N]", Invariant($"{Member.EnhanceLevel}")));
@@ -56,7 +54,7 @@ public sealed partial class SkinScreen : Popup
 
     public void OnClick_Equip()
     {
-        if (m_SkinIndex > LastWearableSkin)
+        if (!WornSkins.Admits(m_SkinIndex))
         {
             GearKit.Alert("UPDATE SOON");
             return;

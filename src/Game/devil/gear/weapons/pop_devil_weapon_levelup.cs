@@ -51,6 +51,7 @@ public sealed class pop_devil_weapon_levelup : Column
 
     public void OnClick_LevelUP()
     {
+        if (!IS_WEAPON_LEVEL_OPEN(m_FocusCostume)) return;
         if (DEF_DEVIL_GOLD < m_NeedGold)
         {
             GearKit.Alert(DEF_DEVIL_GLOBAL.ALERT_LESS_GOLD);

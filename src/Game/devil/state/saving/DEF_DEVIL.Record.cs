@@ -7,40 +7,16 @@ public static partial class DEF_DEVIL
 {
     public static readonly SavedRecord Record = new("gDevilSave", WalkRecord);
 
-    /// <summary>The most that a level that the rules leave open may hold: an int of the record can hold no more.</summary>
-    private const int Most = int.MaxValue;
-
-    /// <summary>The most skin levels a companion can raise: its skins full, one after another.</summary>
-    private static readonly int MostSkinLevels = Enumerable.Range(0, GrowthMember.Skins).Sum(DEF_DEVIL_DATA.DATA_COSTUME_SKIN_MAX_LEVEL);
-
     /// <summary>The worn cell of each slot, as reports on a damaged record name it.</summary>
     private static readonly string[] WornCellNames = [.. Enumerable.Range(0, StoredSlots).Select(slot => Invariant($"{nameof(EQUIP_WEAPONS_LIST_INDEX)}[{slot}]"))];
 
-    /// <summary>
-    /// Far past what the world boss's points buy: each level of the point shop costs tenfold, as much as the boss of that
-    /// level pays, so ten levels above the last boss would take ten billion wins over it.
-    /// </summary>
-    private const int MostPointShopLevel = pop_devil_worldboss.MostLevels + 10;
-
-    /// <summary>The last day that a date marker of the form yyyymmdd can name.</summary>
-    private const int LastDay = 9999_12_31;
-
-    /// <summary>Whether a bag cell may hold the code: a weapon of a slot, colour and grade that exist, or -1 for none.</summary>
-    private static bool IsWeaponOrNone(int code) =>
-        code == Empty || (code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) < WeaponSlots
-            && GET_WEAPON_COLOR_FROM_INFO(code) <= MAX_COLOR && GET_WEAPON_GRADE_FROM_INFO(code) < MAX_GRADE);
-
-    /// <summary>Whether a rune bag cell may hold the code: a rune of a grade that exists, or -1 for none.</summary>
-    private static bool IsRuneOrNone(int code) =>
-        code == Empty || (code >= 0 && GET_RUNE_GRADE(code) < DEF_DEVIL_DATA.DATA_RUNE_START_ABILITY_FOR_EACH_GRADE.Length);
-
-    /// <summary>Whether a monthly package kind is one that the shop sells, or none.</summary>
-    private static bool IsMonthPackageOrNone(int kind) => kind == Empty || Enum.IsDefined((pop_devil_shop_event.MONTH)kind);
+    /// <summary>Each cell of the weapon bag, as reports on a damaged record name it.</summary>
+    private static readonly string[] BagCellNames = [.. Enumerable.Range(0, BAG_SIZE).Select(cell => Invariant($"{nameof(BAG_WEAPONS_INFO)}[{cell}]"))];
 
     /// <summary>
-    /// Every number of the record reads within what play can reach: a count, level or grade is never below 0, a
-    /// moment never before its "none", and a number that picks a slot, a cell or a row only one that exists. One
-    /// outside its range makes the record damaged, as in the main game's record.
+    /// Every number of the record is read by the bound that its rules write it by (see DEF_DEVIL.Bounds): a count or
+    /// level is never below 0, a number that picks a slot, a cell or a row only one that exists, and a moment or a code
+    /// any value. One outside its bound makes the record damaged, as in the main game's record.
     /// </summary>
     private static void WalkRecord(RecordCursor record)
     {
@@ -57,7 +33,7 @@ public static partial class DEF_DEVIL
     {
         record.Count(ref BEST_STAGE);
         record.Count(ref STAGE);
-        record.Level(ref gHERO_LEVEL, 1, Most);
+        record.Field(ref gHERO_LEVEL, HeroLevels);
         record.Count(ref gHERO_EXP);
         // The hero's HP is filled again whenever the field starts, and one saved in a fall is below 0.
         record.Kept(ref HERO_HP);
@@ -67,10 +43,10 @@ public static partial class DEF_DEVIL
         record.Count(ref DUNGEON_LEVEL_BOSS_MAX);
         record.Count(ref DUNGEON_LEVEL_BOSS_FOCUS);
         record.Count(ref DUNGEON_LEVEL_INFINITE);
-        record.Level(ref DUNGEON_INFINITE_REWARD_TIME, Empty, long.MaxValue);
-        record.Level(ref FREE_EXITING_WAIT_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
-        record.Level(ref FREE_EXITING_TOTAL_TIME, pop_devil_change_mode.NeverUsed, long.MaxValue);
-        record.Count(ref SKILL_SPEED_TIME);
+        record.Time(ref DUNGEON_INFINITE_REWARD_TIME);
+        record.Time(ref FREE_EXITING_WAIT_TIME);
+        record.Time(ref FREE_EXITING_TOTAL_TIME);
+        record.Time(ref SKILL_SPEED_TIME);
         record.Count(ref gHERO_LEVEL_POINT);
         record.Counts(gHERO_LEVEL_ABILITY);
         record.Count(ref gHERO_BONUS_LEVEL);
@@ -87,22 +63,27 @@ public static partial class DEF_DEVIL
     /// <summary>From position 29.</summary>
     private static void WalkWeaponsAndRunes(RecordCursor record)
     {
-        record.Levels(DEF_DEVIL_WEAPON_LEVEL, 0, DEF_DEVIL_DATA.DATA_WEAPON_LEVEL_MAX(MAX_GRADE, MAX_COLOR));
-        // A slot that carries stats always wears a weapon; the others never do.
+        record.Fields(DEF_DEVIL_WEAPON_LEVEL, WeaponLevels);
+        // A slot that carries stats always wears a weapon, and one of its own; the others never do.
+        Span<int> worn = stackalloc int[WeaponSlots];
         for (int slot = 0; slot < EQUIP_WEAPONS_LIST_INDEX.Length; slot++)
         {
-            if (slot < WeaponSlots) record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], 0, BAG_SIZE - 1, WornCellNames[slot]);
-            else record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], Empty, Empty, WornCellNames[slot]);
+            int cell = record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], slot < WeaponSlots ? WornCells : NoWornCell, WornCellNames[slot]);
+            if (slot < WeaponSlots) worn[slot] = cell;
         }
-        record.Fields(BAG_WEAPONS_INFO, IsWeaponOrNone);
-        record.Fields(Cells(WEAPON_JEWEL), Empty, DEF_WEAPON_JEWEL_RUBY.Length - 1, nameof(WEAPON_JEWEL));
+        for (int cell = 0; cell < BAG_SIZE; cell++)
+        {
+            int wearer = worn.IndexOf(cell);
+            record.Field(ref BAG_WEAPONS_INFO[cell], wearer < 0 ? BagWeapons : WornWeaponCodes[wearer], BagCellNames[cell]);
+        }
+        record.Fields(WEAPON_JEWEL, Sockets);
         record.Counts(DEF_WEAPON_JEWEL_RUBY);
         record.Counts(DEF_WEAPON_JEWEL_EMERALD);
         record.Count(ref DEF_DEVIL_GODPOINT);
-        record.Fields(WEAPON_GOD_GOAL, 0, 1);
+        record.Fields(WEAPON_GOD_GOAL, Marks);
         record.Count(ref DEF_DEVIL_RUNESTONE);
-        record.Fields(RUNE_EQUIP_LIST_INDEX, Empty, RUNE_BAG_SIZE - 1);
-        record.Fields(BAG_RUNES_INFO, IsRuneOrNone);
+        record.Fields(RUNE_EQUIP_LIST_INDEX, WornRuneCells);
+        record.Fields(BAG_RUNES_INFO, BagRunes);
     }
 
     /// <summary>From position 1081.</summary>
@@ -110,8 +91,8 @@ public static partial class DEF_DEVIL
     {
         record.Counts(EXP_COSTUME_SKIN);
         record.Counts(GRADE_COSTUME_SKIN);
-        record.Levels(COSTUME_SKIN_LEVEL, 0, MostSkinLevels);
-        record.Fields(COSTUME_SKIN_INDEX, 0, GrowthMember.Skins - 1);
+        record.Fields(COSTUME_SKIN_LEVEL, SkinLevels);
+        record.Fields(COSTUME_SKIN_INDEX, WornSkins);
         record.Counts(COSTUME_SKIN_LEVEL_UP_SCROLL);
         record.Counts(COSTUME_EXP_POTION_S_COUNT);
         record.Counts(COSTUME_EXP_POTION_M_COUNT);
@@ -130,8 +111,8 @@ public static partial class DEF_DEVIL
     {
         record.Count(ref EXP_PET);
         record.Count(ref GRADE_PET);
-        record.Level(ref PET_SKIN_LEVEL, 0, MostSkinLevels);
-        record.Field(ref PET_SKIN_INDEX, 0, GrowthMember.Skins - 1);
+        record.Field(ref PET_SKIN_LEVEL, SkinLevels);
+        record.Field(ref PET_SKIN_INDEX, WornSkins);
         record.Count(ref PET_SKIN_LEVEL_UP_SCROLL);
         record.Count(ref PET_EXP_POTION_S_COUNT);
         record.Count(ref PET_EXP_POTION_M_COUNT);
@@ -144,8 +125,8 @@ public static partial class DEF_DEVIL
         record.Count(ref PET_SUPER_POTION_B_USED_COUNT);
         record.Count(ref EXP_GAURDIAN);
         record.Count(ref GRADE_GAURDIAN);
-        record.Level(ref GAURDIAN_SKIN_LEVEL, 0, MostSkinLevels);
-        record.Field(ref GAURDIAN_SKIN_INDEX, 0, GrowthMember.Skins - 1);
+        record.Field(ref GAURDIAN_SKIN_LEVEL, SkinLevels);
+        record.Field(ref GAURDIAN_SKIN_INDEX, WornSkins);
         record.Count(ref GAURDIAN_SKIN_LEVEL_UP_SCROLL);
         record.Count(ref GAURDIAN_EXP_POTION_S_COUNT);
         record.Count(ref GAURDIAN_EXP_POTION_M_COUNT);
@@ -174,14 +155,14 @@ public static partial class DEF_DEVIL
         record.Count(ref TUTORIAL_REPEAT_BLESS_MISSION_TOTAL);
         record.Count(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR);
         record.Count(ref TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT);
-        record.Count(ref TIME_TO_CHECK_NEXTDAY);
-        record.Field(ref SHOP_DAY_EXCHANGE, 0, 1);
+        record.Time(ref TIME_TO_CHECK_NEXTDAY);
+        record.Field(ref SHOP_DAY_EXCHANGE, Marks);
         record.Count(ref SHOP_DAY_VIDEO_JEWEL);
-        record.Fields(SHOP_DAY_ITEM, 0, 1);
+        record.Fields(SHOP_DAY_ITEM, Marks);
         // Nothing reads them: they only hold their place.
         record.Kept(SHOP_DAY_NORMAL_ITEM);
-        record.Field(ref SHOP_DAY_WEAPON_SORT, 0, WeaponSlots - 1);
-        record.Field(ref SHOP_DAY_WEAPON_GRADE, 0, MAX_GRADE - 1);
+        record.Field(ref SHOP_DAY_WEAPON_SORT, OfferedSlots);
+        record.Field(ref SHOP_DAY_WEAPON_GRADE, OfferedGrades);
         record.Counts(TUTORIAL_STAGE_MISSION_CLEAR_COUNT);
         record.Reached("3");
     }
@@ -190,11 +171,11 @@ public static partial class DEF_DEVIL
     private static void WalkLaterGroups(RecordCursor record)
     {
         if (!record.HasMore) return;
-        record.Field(ref TUTORIAL_FOR_FREE_WEAPONBOX_COUNT, 0, 1);
+        record.Field(ref TUTORIAL_FOR_FREE_WEAPONBOX_COUNT, Marks);
         record.Reached("4");
 
         if (!record.HasMore) return;
-        record.Field(ref DAILY_REWARD_STAGE, 0, 1);
+        record.Field(ref DAILY_REWARD_STAGE, Marks);
         record.Reached("5");
 
         if (!record.HasMore) return;
@@ -218,36 +199,36 @@ public static partial class DEF_DEVIL
         record.Reached("8");
 
         if (!record.HasMore) return;
-        record.Count(ref gSaveTime);
+        record.Time(ref gSaveTime);
 
         if (!record.HasMore) return;
-        record.Count(ref gStartOffTime);
+        record.Time(ref gStartOffTime);
 
         if (!record.HasMore) return;
         record.Count(ref AUTO_WATCH);
 
         if (!record.HasMore) return;
-        record.Level(ref HISTORY_DAY, 0, LastDay);
+        record.Code(ref HISTORY_DAY);
 
         if (!record.HasMore) return;
         record.Counts(DEVIL_GOD_TEMPLE_ABILITY);
 
         if (!record.HasMore) return;
-        record.Level(ref WORLD_BOSS_MAX, 0, pop_devil_worldboss.MostLevels);
-        record.Level(ref WORLD_BOSS_LEVEL, 0, pop_devil_worldboss.MostLevels);
+        record.Field(ref WORLD_BOSS_MAX, WorldBossLevels);
+        record.Field(ref WORLD_BOSS_LEVEL, WorldBossLevels);
         // What is left of the boss: at or below 0 once it has fallen, and the next fight starts it afresh.
         record.Kept(ref WORLD_BOSS_COMBAT);
         record.Count(ref WORLD_BOSS_COUNT);
-        record.Level(ref WORLD_BOSS_TICKET, 0, MaxWorldBossTickets);
-        record.Level(ref WORLD_BOSS_TICKET_TIME, Empty, long.MaxValue);
+        record.Field(ref WORLD_BOSS_TICKET, WorldBossTickets);
+        record.Time(ref WORLD_BOSS_TICKET_TIME);
         record.Count(ref WORLD_BOSS_REWARD);
 
         if (!record.HasMore) return;
-        record.Levels(WORLD_BOSS_SHOP_ITEM_LEVEL, 0, MostPointShopLevel);
+        record.Fields(WORLD_BOSS_SHOP_ITEM_LEVEL, PointShopLevels);
 
         if (!record.HasMore) return;
-        record.Field(ref EVENT_MONTH_PACKAGE, IsMonthPackageOrNone);
-        record.Level(ref EVENT_MONTH_PACKAGE_TIME, Empty, long.MaxValue);
+        record.Field(ref EVENT_MONTH_PACKAGE, MonthPackages);
+        record.Time(ref EVENT_MONTH_PACKAGE_TIME);
     }
 
     private static Span<int> Cells(int[,] grid) => MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length);

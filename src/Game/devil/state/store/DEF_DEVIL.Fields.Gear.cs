@@ -8,8 +8,8 @@ public static partial class DEF_DEVIL
     public static readonly int[] EQUIP_WEAPONS_LIST_INDEX = new int[StoredSlots]; // bag cell equipped in each slot; -1 = none
     public static readonly int[] BAG_WEAPONS_INFO = new int[BAG_SIZE]; // weapon bag: one weapon info code per cell; -1 = empty
     public static readonly int[,] WEAPON_JEWEL = new int[StoredSlots, SocketsPerSlot]; // jewel level in [slot, socket]; -1 = empty socket
-    public static readonly int[] DEF_WEAPON_JEWEL_RUBY = new int[10]; // loose ruby jewels per jewel level
-    public static readonly int[] DEF_WEAPON_JEWEL_EMERALD = new int[10]; // loose emerald jewels per jewel level
+    public static readonly int[] DEF_WEAPON_JEWEL_RUBY = new int[JewelLevels]; // loose ruby jewels per jewel level
+    public static readonly int[] DEF_WEAPON_JEWEL_EMERALD = new int[JewelLevels]; // loose emerald jewels per jewel level
     public static readonly int[] WEAPON_GOD_GOAL = new int[300]; // god-goal flag per (grade × 6 + slot)
     public static readonly int[] DEVIL_GOD_TEMPLE_ABILITY = new int[4]; // temple upgrade levels 0 to 3
 

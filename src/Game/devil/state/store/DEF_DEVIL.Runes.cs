@@ -25,8 +25,8 @@ public static partial class DEF_DEVIL
 
     public static int GET_RUNE_LEVEL(int nInfo) => nInfo / 100;
 
-    /// <summary>False when the bag is full, and the rune is lost.</summary>
-    public static bool ADD_RUNE_INFO_TO_BAG(int nInfo) => AddToBag(BAG_RUNES_INFO, nInfo);
+    /// <summary>False when the bag is full, and the rune is lost, or when no rune has the code.</summary>
+    public static bool ADD_RUNE_INFO_TO_BAG(int nInfo) => BagRunes.Admits(nInfo) && AddToBag(BAG_RUNES_INFO, nInfo);
 
     public static int GET_RUN_BAG_INFO(int nListIndex) => BAG_RUNES_INFO[nListIndex];
 

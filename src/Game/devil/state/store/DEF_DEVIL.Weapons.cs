@@ -27,8 +27,8 @@ public static partial class DEF_DEVIL
 
     public static int GET_WEAPON_STAR_FROM_INFO(int nInfo) => Math.Max(GET_WEAPON_COLOR_FROM_INFO(nInfo) - UniqueColor, 0);
 
-    /// <summary>False when the bag is full, and the weapon is lost.</summary>
-    public static bool ADD_WEAPON_BAG_INFO(int nInfo) => AddToBag(BAG_WEAPONS_INFO, nInfo);
+    /// <summary>False when the bag is full, and the weapon is lost, or when no weapon has the code.</summary>
+    public static bool ADD_WEAPON_BAG_INFO(int nInfo) => BagWeapons.Admits(nInfo) && AddToBag(BAG_WEAPONS_INFO, nInfo);
 
     public static int GET_WEAPON_BAG_LIST_INFO(int nListIndex) => BAG_WEAPONS_INFO[nListIndex];
 
@@ -73,11 +73,18 @@ public static partial class DEF_DEVIL
 
     public static int GET_WEAPON_LEVEL(int nCostume) => DEF_DEVIL_WEAPON_LEVEL[nCostume];
 
-    public static void WEAPON_LEVEL_UP(int nCostume) => DEF_DEVIL_WEAPON_LEVEL[nCostume]++;
+    /// <summary>Adds a level, unless the slot has all that it may hold.</summary>
+    public static void WEAPON_LEVEL_UP(int nCostume)
+    {
+        if (IS_WEAPON_LEVEL_OPEN(nCostume)) DEF_DEVIL_WEAPON_LEVEL[nCostume]++;
+    }
+
+    /// <summary>Whether the slot may take one more level.</summary>
+    public static bool IS_WEAPON_LEVEL_OPEN(int nCostume) => DEF_DEVIL_WEAPON_LEVEL[nCostume] < WeaponLevels.Highest;
 
     /// <summary>Whether the slot holds a weapon and the gold for its next level is there.</summary>
     public static bool CHECK_READY_WEAPON(int nWeapon) =>
-        WornRank(nWeapon) is var (grade, color) && DEF_DEVIL_GOLD >= DATA_NEED_GOLD_FOR_LEVELUP(nWeapon, grade, color);
+        WornRank(nWeapon) is var (grade, color) && IS_WEAPON_LEVEL_OPEN(nWeapon) && DEF_DEVIL_GOLD >= DATA_NEED_GOLD_FOR_LEVELUP(nWeapon, grade, color);
 
     /// <summary>1 once a legend of this grade and slot has been sacrificed in the god castle.</summary>
     public static int GET_WEAPON_GOD_GOAL(int nGrade, int nCostume) => WEAPON_GOD_GOAL[nGrade * WeaponSlots + nCostume];

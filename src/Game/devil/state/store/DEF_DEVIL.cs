@@ -17,6 +17,7 @@ public static partial class DEF_DEVIL
     public const int CostumeParts = COSTUME_MAX_COUNT + 1;
     public const int WeaponSlots = 6;
     public const int SocketsPerSlot = 10;
+    public const int JewelLevels = 10;
     public const int RuneSlots = 8;
     public const int RelicGrades = 5;
     public const int RelicKinds = 6;
