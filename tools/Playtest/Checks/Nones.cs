@@ -30,9 +30,9 @@ public static class Nones
         for (int at = 0; at < policies.Count; at++)
         {
             string kept = tokens[at];
-            if (keeping.Any(kept => names[at].StartsWith(kept, StringComparison.Ordinal))) continue;
+            if (keeping.Any(prefix => names[at].StartsWith(prefix, StringComparison.Ordinal))) continue;
             if (Lowest(policies[at]) is { } lowest) tokens[at] = lowest < 0 ? lowest.ToString(CultureInfo.InvariantCulture) : kept;
-            else if (policies[at] is RecordCursor.Policy.Fitting or RecordCursor.Policy.FittingItsOwner)
+            else if (policies[at].StartsWith(RecordCursor.Policy.Fitting, StringComparison.Ordinal))
                 tokens[at] = Values.FirstOrDefault(none => record.IsRecord(string.Join('+', tokens.Select((token, i) => i == at ? none : token)))) ?? kept;
             if (tokens[at] != kept) set.Add(names[at]);
         }
