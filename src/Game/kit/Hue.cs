@@ -16,6 +16,9 @@ public static class Hue
     /// <summary>The tint of a picture that the player does not own yet.</summary>
     public static readonly SKColor Unowned = new(60, 60, 60);
 
+    /// <summary>The darker grey of a stone or an essence that the player holds none of.</summary>
+    public static readonly SKColor NoneHeld = new(50, 50, 50);
+
     /// <summary>The tint of a picture that is switched off but should stay recognisable.</summary>
     public static readonly SKColor Faded = new(125, 120, 120);
 

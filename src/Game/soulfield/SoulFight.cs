@@ -50,17 +50,12 @@ public sealed class SoulFight
 
     private static int Field => DEF.gSoulFieldIndex;
 
+    /// <summary>Ends the run, wherever it ends: the loot stays, and no live run is left for the tick to drive.</summary>
     public static void EndRun()
-    {
-        CloseField();
-        gStartTimer = 0;
-    }
-
-    /// <summary>Ends the run and keeps its loot, leaving the fallen hero's run as it stands for the run's screen to show.</summary>
-    public static void CloseField()
     {
         DEF.gSoulFieldIndex = -1;
         DEF_SOUL_RING.SAVE();
+        gStartTimer = 0;
     }
 
     /// <summary>Counts one tick towards the next monster, if one is due.</summary>

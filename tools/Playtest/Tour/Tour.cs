@@ -53,7 +53,7 @@ public sealed class Tour(string folder, DriverOptions options, TextWriter report
         return findings;
     }
 
-    internal static IEnumerable<Stop> AllStops() => typeof(Tour).Assembly.GetTypes()
+    public static IEnumerable<Stop> AllStops() => typeof(Tour).Assembly.GetTypes()
         .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IRoute)))
         .SelectMany(type => ((IRoute)Activator.CreateInstance(type)!).Stops)
         .OrderBy(stop => stop.Name, StringComparer.Ordinal);

@@ -2,11 +2,11 @@ namespace Tallowmere.Game;
 
 /// <summary>
 /// Keeps the main game's soul-field run going, unseen, while the player is in the Devil World. A hero who falls here
-/// closes the run at once, as no game-over panel is there to do it.
+/// ends the run at once, as no game-over panel is there to do it.
 /// </summary>
 public sealed class screen_devil_connect_soulfield : Node
 {
-    private readonly SoulFight fight = new() { HeroFell = SoulFight.CloseField, TalliesDropsTwiceWhenDouble = true };
+    private readonly SoulFight fight = new() { HeroFell = SoulFight.EndRun, TalliesDropsTwiceWhenDouble = true };
 
     public void Init() => DEF.DEBUG(Invariant($"------ [DEVIL] DEF_SOUL_RING.FIELD : {DEF.gSoulFieldIndex}"));
 

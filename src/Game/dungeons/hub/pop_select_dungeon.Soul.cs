@@ -11,10 +11,16 @@ public partial class pop_select_dungeon
 
     private static int m_Dungeon4NeedBase => SoulBox.Chosen.Price;
 
+    /// <summary>No monster is chosen until the soul weapons are unlocked, which chooses the first.</summary>
+    private static bool IsNoneChosen => DEF.gDungeonSoulFocus < 0;
+
+    /// <summary>The monster that the page shows: with none chosen, the first, under a lock that says what opens it.</summary>
+    private static SoulBox ShownBox => IsNoneChosen ? new SoulBox(0) : SoulBox.Chosen;
+
     private static bool IsSoulStageLocked =>
         DEF.gDungeonSoulFocus is < 0 or >= SoulBox.Stages || DEF.gDungeonSoulFocus > DEF.gDungeonSoulBestRecord;
 
-    private static bool CanSkipFight => dungeon_4.gCheckOneKill[DEF.gDungeonSoulFocus] >= SoulBox.KillsToFill;
+    private static bool CanSkipFight => !IsNoneChosen && dungeon_4.gCheckOneKill[DEF.gDungeonSoulFocus] >= SoulBox.KillsToFill;
 
     public void OnClick_MonsterLeft() => TurnMonster(-1);
 
@@ -22,14 +28,15 @@ public partial class pop_select_dungeon
 
     public void RefreshRewardIcon()
     {
-        if (DEF.gDungeonSoulFocus < 0) return;
-        var box = SoulBox.Chosen;
+        var box = ShownBox;
         DrawSoulMonster(box);
         DrawSoulReward(box);
-        m_UIDungeon4ButtonBase.Price.Text = skipButton.Price.Text = DEF_String.GetMoneyText(m_Dungeon4NeedBase);
+        m_UIDungeon4ButtonBase.Price.Text = skipButton.Price.Text = DEF_String.GetMoneyText(box.Price);
         m_UIDungeon4Button.Available = m_UIDungeon4ButtonBase.Available = changeButton.Available = !IsSoulStageLocked;
         skipButton.Available = CanSkipFight;
-        (m_UIButtonGet.Visible, rewardButtons.Visible) = (box.IsFull, !box.IsFull);
+        foreach (var arrow in monsterTurns.Children.OfType<Button>()) arrow.Visible = !IsNoneChosen;
+        bool full = box.IsFull && !IsNoneChosen;
+        (m_UIButtonGet.Visible, rewardButtons.Visible) = (full, !full);
         changeEffect.Visible = false;
     }
 
@@ -63,6 +70,7 @@ public partial class pop_select_dungeon
 
     public void OnClick_SkipSoulDungeonReward()
     {
+        if (IsNoneChosen) return;
         var box = SoulBox.Chosen;
         if (!CanSkipFight)
         {
@@ -79,6 +87,7 @@ public partial class pop_select_dungeon
     /// <summary>Opens the chosen monster's box. The counts are a skip's power-up stones, or -1 for none to show.</summary>
     public void OpenGetSoulPiece(int nPlus, int nPlusBless)
     {
+        if (IsNoneChosen) return;
         var box = SoulBox.Chosen;
         if (!box.IsFull) return;
         if (DEF.GetSoulStoneListCount(box.Kind) >= MostStonesOfAKind)
@@ -105,8 +114,8 @@ public partial class pop_select_dungeon
 
     private void TurnMonster(int step)
     {
-        // The entry has been paid at this monster's price.
-        if (IsEntering) return;
+        // The entry has been paid at this monster's price; and with none chosen, the soul weapons' unlock chooses.
+        if (IsEntering || IsNoneChosen) return;
         DEF.gDungeonSoulFocus = (DEF.gDungeonSoulFocus + step + SoulBox.Stages) % SoulBox.Stages;
         RefreshRewardIcon();
     }
@@ -116,6 +125,7 @@ public partial class pop_select_dungeon
         string name = GLOBAL.SOUL_DUNGEON_MONSTER[box.Stage];
         m_UIMonsterIcon.SpriteName = FieldPictures.getMonsterSoulDungeon(box.Stage);
         m_UIMonsterLock.Visible = IsSoulStageLocked;
+        monsterLockNote.Text = Caption.Get(IsNoneChosen ? "dungeon.soul_gear_locked" : "dungeon.soul_locked");
         monsterGrade.Count = box.Stage + 1;
         monsterName.Text = $"{DEF_Balancing_SoulMode.GradeColor(box.Stage)}{box.Stage + 1}.{name}";
         monsterLevel.Text = DEF_String.LevelString(box.Stage + 1);

@@ -12,7 +12,8 @@ public partial class pop_select_dungeon
     private Gauge m_UIMonsterGage = null!;
     private StarRow monsterGrade = null!;
     private Label monsterName = null!, monsterLevel = null!, monsterReward = null!, monsterMission = null!;
-    private Label rewardName = null!, rewardPercent = null!;
+    private Label rewardName = null!, rewardPercent = null!, monsterLockNote = null!;
+    private Row monsterTurns = null!;
     private Slot m_UIRewardIcon = null!;
     private Node changeEffect = null!;
     private KitButton m_UIButtonGet = null!;
@@ -29,11 +30,11 @@ public partial class pop_select_dungeon
         .Named("list4").Tall(SoulPageHeight);
 
     private Column MonsterCard() => Kit.Card(
-        Kit.Stepper(OnClick_MonsterLeft, Kit.Heading(size: 26).Named("name").As(out monsterName), OnClick_MonsterRight),
+        Kit.Stepper(OnClick_MonsterLeft, Kit.Heading(size: 26).Named("name").As(out monsterName), OnClick_MonsterRight).As(out monsterTurns),
         new Diorama("dungeon_soul", 270, Diorama.Figure("", 230).As(out m_UIMonsterIcon)).Holding(
             Kit.Heading(size: 24).Pin(Anchor.TopLeft, 10, -8).As(out monsterLevel),
             new StarRow(24).Pin(Anchor.TopRight, -8, -8).As(out monsterGrade),
-            Kit.Locked(Caption.Get("dungeon.soul_locked")).As(out m_UIMonsterLock)),
+            Kit.Locked(Caption.Get("dungeon.soul_locked"), out monsterLockNote).As(out m_UIMonsterLock)),
         new Row([.. Enumerable.Range(0, SoulBox.Stages).Select(StageMark)]).Gap(16),
         Kit.Note(size: 20).Grow().As(out monsterMission),
         new Gauge(Role.Violet).As(out m_UIMonsterGage));

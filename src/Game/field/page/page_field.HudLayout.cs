@@ -76,7 +76,7 @@ public partial class page_field
         Medal("go_battery", "hud/battery", "battery", OnClick_SAVE_BETTERY_MODE).At(OuterColumn, RowY(2)),
         new field_relic_icon(() => m_POPRelics.Open(), MedalSize).At(InnerColumn, RowY(2)).Hidden().As(out m_UIRelicIcon),
         Medal("armor", "icon/armor", "guard", OpenGetArmorInfo).At(InnerColumn, RowY(2)).Hidden().As(out m_GetArmor)
-            .With(armor => armor.Label.Writes(AmountForm.Plain).Named("stage").Wide(86).Pin(Anchor.Bottom, -5, -14).FontSize = 17),
+            .With(armor => armor.Label.Writes(AmountForm.Plain).Named("stage").Wide(88).Pin(Anchor.Bottom, -6, -14).FontSize = 17),
         Medal("go_reset", "hud/reset", "reset", () => m_POPReset.OnClick_Open()).At(InnerColumn, RowY(0)).As(out m_UIButtonReset)
             .With(medal => medal.Refused = () => m_UILockNote.Say(ResetButtonEvents))
             .Holding(new effect_emble_icon_change(32).Pin(Anchor.TopRight, 6, 4)),

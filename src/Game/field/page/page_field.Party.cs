@@ -77,7 +77,8 @@ public partial class page_field
         m_UIRelicIcon.Visible = revealed && armor < 0;
         if (!m_GetArmor.Visible) return;
         m_GetArmor.Icon.SpriteName = "icon_armor_" + (armor + 1);
-        m_GetArmor.Label.Text = Caption.Get("field.armor_stage", DEF_COSTUME.AutoOpenStage(DEF_COSTUME.SORT.ARMOR, armor));
+        // The same in both languages.
+        m_GetArmor.Label.Text = Invariant($"STAGE {DEF_COSTUME.AutoOpenStage(DEF_COSTUME.SORT.ARMOR, armor)}");
     }
 
     public void OpenGetArmorInfo()

@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 /// <summary>A small popup over the detail popup that does one thing with its pet.</summary>
 public abstract class PetStep(pop_pet_skill detail) : Popup
 {
-    protected static readonly SKColor Missing = new(50, 50, 50);
+    protected static readonly SKColor Missing = Hue.NoneHeld;
 
     protected pop_pet_skill m_UISkill { get; } = detail;
 

@@ -45,7 +45,7 @@ public partial class pop_reset_fade_out : Popup
 
     private static void DrawRelic(Slot slot, int relic, bool fired)
     {
-        slot.Icon.Tint = DEF.gRelic[relic] != 0 ? Hue.White : Hue.Unowned;
+        slot.Icon.Tint = DEF.gRelic[relic] != 0 ? Hue.White : SKColors.Black;
         slot.Grade = fired ? 4 : 0;
         slot.Selected = slot.Count.Visible = fired;
         slot.Count.Text = $"{Hue.HighlightMark}x{relic + 2}";

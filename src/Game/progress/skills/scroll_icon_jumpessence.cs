@@ -9,7 +9,7 @@ public sealed class scroll_icon_jumpessence(pop_skill_jump popup, int thousand) 
     {
         var (round, picture) = Math.DivRem(thousand, pop_skill_jump.FirstBlessThousand);
         slot.Set(DEF_Balancing_Emble_Father.ItemSprite(picture), RoundGrades[round]);
-        slot.Icon.Tint = pop_skill_jump.PermanentJump(thousand) is null ? Hue.Faded : Hue.White;
+        slot.Icon.Tint = pop_skill_jump.PermanentJump(thousand) is null ? Hue.NoneHeld : Hue.White;
     }
 
     public void Refresh(int focus)

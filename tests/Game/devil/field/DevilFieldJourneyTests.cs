@@ -200,7 +200,7 @@ public class DevilFieldJourneyTests
     }
 
     [Fact]
-    public void TheSoulFieldRunGoesOnTallyingADoubleRunsDropsTwiceAndClosesWhenItsHeroFalls()
+    public void TheSoulFieldRunGoesOnTallyingADoubleRunsDropsTwiceAndEndsWhenItsHeroFalls()
     {
         using var game = Newcomer();
         DEF.gSoulFieldIndex = 0;
@@ -213,11 +213,18 @@ public class DevilFieldJourneyTests
         Rng.Source = new LowestRolls();
         game.Wait(5);
         Assert.True(pop_soul_field_ing.GetGold > 0);
-        Assert.Equal((-1, SoulFight.Fighting), (DEF.gSoulFieldIndex, pop_soul_field_ing.gStartTimer));
+        Assert.Equal((-1, 0), (DEF.gSoulFieldIndex, pop_soul_field_ing.gStartTimer));
         Assert.InRange(DEF.gSoulRingFieldCount, 1, 10);
         Assert.Equal(
             (2 * DEF.gSoulRingFieldCount, 2 * DEF.gSoulWeaponFieldCount, 2 * DEF.gSoulReliceFieldCount),
             (pop_soul_field_ing.GetRing.Sum(), pop_soul_field_ing.GetWeapon.Sum(), pop_soul_field_ing.GetRelice.Sum()));
+
+        // Back in the main game no run is left for its tick: the soul field opens on its list.
+        Rng.Source = new Random(1);
+        int gold = pop_soul_field_ing.GetGold;
+        Leave(game);
+        game.Wait(2);
+        Assert.Equal((0, gold), (pop_soul_field_ing.gStartTimer, pop_soul_field_ing.GetGold));
     }
 
     [Fact]

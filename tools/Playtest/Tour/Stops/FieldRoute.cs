@@ -8,6 +8,7 @@ internal sealed class FieldRoute : IRoute
         new("field-new", Preset.Early, game => game.Wait(1)) { Prepare = () => (DEF.gEventIndex, DEF.gEvent, DEF.gInfoShow) = (0, 1, 0) },
         new("field-locked", Preset.Early, "go_upgrade") { Prepare = () => (DEF.gEventIndex, DEF.gEvent, DEF.gInfoShow) = (0, 1, 0) },
         new("field-mid", Preset.Mid, game => game.Wait(2.2)),
+        new("field-next-armor", Preset.Mid) { Prepare = () => DEF.gCostumeAuto[(int)DEF_COSTUME.SORT.ARMOR, 3] = 0 },
         new("field-late", Preset.Late, game => game.Wait(2.2)),
         new("field-gift", Preset.Late, game => game.Wait(field_gift.MAKE_TIME_GAB)),
         new("field-missions", Preset.Mid, "go_mission") { Prepare = () => (DEF.gMission[0], DEF.gMission[1]) = (4, 3) },

@@ -18,7 +18,7 @@ public sealed class scroll_item_soulring : Slot
         Icon.SpriteName = SpriteNameStone(nSort);
         (Count.Text, Count.Visible) = (Invariant($"{owned}"), owned > 0);
         Icon.Tint = owned > 0 ? Hue.White : NoneOwned;
-        Tint = owned > 0 ? Hue.White : Hue.Faded;
+        Tint = owned > 0 ? Hue.White : NoneOwned;
     }
 
     public void RefreshFocus(int nFocus) => Selected = nFocus == m_Index;
