@@ -97,26 +97,30 @@ public class PlaytestTests
     /// grouped wherever it stands, and a stage, a level or a share is not an amount.
     /// </summary>
     [Theory]
-    [InlineData("1600", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("+5000", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("x1600", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("Success! 3000 emblem pieces", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("120 / 59700", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("1,600P", AmountForm.Grouped, null)]
-    [InlineData("Clear stage 2000", AmountForm.Grouped, null)]
-    [InlineData("최고 스테이지 : 2990", AmountForm.Grouped, null)]
-    [InlineData("Increases ATT by 2400%", AmountForm.Grouped, null)]
-    [InlineData("LV.1000", AmountForm.Grouped, null)]
-    [InlineData("10000", AmountForm.Plain, null)]
-    [InlineData("10,000", AmountForm.Plain, "grouped amount")]
-    [InlineData("150 / 1,200", AmountForm.Plain, "grouped amount")]
-    [InlineData("1.23B", AmountForm.Short, null)]
-    [InlineData("1234567", AmountForm.Short, "amount")]
-    [InlineData("1,234", AmountForm.Short, "amount")]
-    public void TheScreenCheckHoldsEachLabelToItsForm(string text, AmountForm form, string? finding)
+    [InlineData("1600", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("+5000", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("x1600", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("Success! 3000 emblem pieces", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("120 / 59700", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("1,600P", null, AmountForm.Grouped)]
+    [InlineData("Clear stage 2000", null, AmountForm.Grouped)]
+    [InlineData("최고 스테이지 : 2990", null, AmountForm.Grouped)]
+    [InlineData("Increases ATT by 2400%", null, AmountForm.Grouped)]
+    [InlineData("LV.1000", null, AmountForm.Grouped)]
+    [InlineData("10000", null, AmountForm.Plain)]
+    [InlineData("10,000", "grouped amount", AmountForm.Plain)]
+    [InlineData("150 / 1,200", "grouped amount", AmountForm.Plain)]
+    [InlineData("1.23B", null, AmountForm.Short)]
+    [InlineData("1234567", "amount", AmountForm.Short)]
+    [InlineData("1,234", "amount", AmountForm.Short)]
+    [InlineData("12000 (+1,000)", null, AmountForm.Plain, AmountForm.Grouped)]
+    [InlineData("12,000 (+1,000)", "grouped amount 12,000", AmountForm.Plain, AmountForm.Grouped)]
+    [InlineData("12000 (+1000)", "ungrouped amount 1000", AmountForm.Plain, AmountForm.Grouped)]
+    [InlineData("Increase ATT 1.5 and 3000, 4000", "ungrouped amount 4000", AmountForm.Grouped, AmountForm.Plain, AmountForm.Grouped)]
+    public void TheScreenCheckHoldsEachLabelToItsForm(string text, string? finding, params AmountForm[] forms)
     {
         using var game = GameDriver.Started(Preset.Early);
-        var shown = Kit.Dialog("shown", "Title", Kit.Text(text).Writes(form));
+        var shown = Kit.Dialog("shown", "Title", Kit.Text(text).Writes(forms));
         Scene.Root.Add(shown);
         shown.Show();
         game.Wait(1);
@@ -133,14 +137,16 @@ public class PlaytestTests
         using var game = GameDriver.Started(Preset.Early);
         var plain = Kit.Price("plain", "cash", null).Writes(AmountForm.Plain);
         var grouped = Kit.Price("grouped", "cash", null);
+        var mixed = Kit.Price("mixed", "cash", null).Writes(AmountForm.Plain, AmountForm.Grouped);
         plain.SetPrice("2000");
         grouped.SetPrice("2000");
+        mixed.SetPrice("2000 / 3000 / 4000");
         var dialog = new RewardDialog("prizes", "Title");
         Scene.Root.Add(dialog);
         dialog.Open([new("cash", "10000", Form: AmountForm.Plain), new("magic", "10000")]);
         game.Wait(1);
 
-        Assert.Equal(("2000", "2,000"), (plain.Price.Text, grouped.Price.Text));
+        Assert.Equal(("2000", "2,000", "2000 / 3,000 / 4,000"), (plain.Price.Text, grouped.Price.Text, mixed.Price.Text));
         Assert.Equal(["10000", "10,000"], GameDriver.ShownIn(dialog).OfType<Label>().Select(label => label.Text).Where(text => text.StartsWith('1')));
         Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
     }
