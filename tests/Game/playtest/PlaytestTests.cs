@@ -130,6 +130,47 @@ public class PlaytestTests
         else Assert.Contains(found, line => line.StartsWith(finding));
     }
 
+    /// <summary>
+    /// Screens whose numbers reach four digits only late in a game show each in the form that the screen gives it, and
+    /// the tour's check finds nothing there: a skin's value plain with its step grouped, a relic's effect the same, the
+    /// relic scrolls and the super stones plain, and the daily reward's stage plain in its title and grouped in its rows.
+    /// </summary>
+    [Theory]
+    [InlineData("skin", "12000 (+2,000)")]
+    [InlineData("relic", "3400")]
+    [InlineData("relic-effect", "(+")]
+    [InlineData("daily", "20000")]
+    [InlineData("super-stone", "3400")]
+    public void LargeAmountsStandInTheirScreensForms(string screen, string shown)
+    {
+        using var game = GameDriver.Started(screen == "super-stone" ? Preset.Late : Preset.Devil);
+        var page = screen == "super-stone" ? null : Scene.Get<page_devil_ui>();
+        switch (screen)
+        {
+            case "skin":
+                (DEF_DEVIL.PET_SKIN_LEVEL, DEF_DEVIL.PET_SKIN_INDEX, DEF_DEVIL.PET_SKIN_LEVEL_UP_SCROLL) = (17, 2, 5);
+                game.Tap("menu/pet", "skin");
+                break;
+            case "relic" or "relic-effect":
+                (DEF_DEVIL.RELIC_SCROLL, DEF_DEVIL.RELIC_HAVE_LEVEL[0, 0]) = (3400, 4000);
+                page!.m_POPDevilRelic.Open();
+                break;
+            case "daily":
+                DEF.gBestStage = 20500;
+                page!.OnClick_OpenPOPRewardTallowmere();
+                game.Tap("tab_daily");
+                break;
+            default:
+                Array.Fill(DEF.gPetStoneList, 3400);
+                game.Tap("go_pet", "page_pet/tap_2", "pop_pet_savelist/item_2", "button_lock");
+                break;
+        }
+        game.Wait(2);
+
+        Assert.Contains(game.Shown<Label>(), label => label.PlainText.Contains(shown));
+        Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
+    }
+
     /// <summary>A widget that shows amounts keeps the form that its screen stated, so that a plain price is not grouped again.</summary>
     [Fact]
     public void PricesAndPrizesKeepTheirForm()
