@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Tallowmere.Game;
 
@@ -17,19 +18,37 @@ public enum AmountForm
 }
 
 /// <summary>The form that each label's amounts are written in, as the screens state it, and the writing of a number in a form.</summary>
-public static class Amounts
+public static partial class Amounts
 {
-    private static readonly ConditionalWeakTable<Label, object> Stated = [];
+    private static readonly AmountForm[] Unstated = [AmountForm.Grouped];
 
-    /// <summary>States that the label writes its amounts in <paramref name="form"/>, and answers it.</summary>
-    public static T Writes<T>(this T label, AmountForm form) where T : Label
+    private static readonly ConditionalWeakTable<Label, AmountForm[]> Stated = [];
+
+    /// <summary>
+    /// States the forms that the label writes its numbers in, in their order in its text: a skin's line "12000 (+1,000)"
+    /// is <c>Writes(Plain, Grouped)</c>. A number past the last stated form takes that form, so one form holds them all.
+    /// </summary>
+    public static T Writes<T>(this T label, params AmountForm[] forms) where T : Label
     {
-        Stated.AddOrUpdate(label, form);
+        Stated.AddOrUpdate(label, forms.Length > 0 ? forms : Unstated);
         return label;
     }
 
-    /// <summary>The form that the label's screen gave it; grouped if it gave none.</summary>
-    public static AmountForm FormOf(Label label) => Stated.TryGetValue(label, out var form) ? (AmountForm)form : AmountForm.Grouped;
+    /// <summary>The forms that the label's screen gave its numbers, in their order; grouped if it gave none.</summary>
+    public static IReadOnlyList<AmountForm> FormsOf(Label label) => Stated.TryGetValue(label, out var forms) ? forms : Unstated;
+
+    /// <summary>The form of the label's first number, which is the form of all of them unless its screen gave several.</summary>
+    public static AmountForm FormOf(Label label) => FormsOf(label)[0];
+
+    /// <summary>The form of the number at <paramref name="place"/> (from 0) among those of a text stated as <paramref name="forms"/>.</summary>
+    public static AmountForm FormAt(IReadOnlyList<AmountForm> forms, int place) => forms[Math.Min(place, forms.Count - 1)];
+
+    /// <summary>
+    /// The numbers of a text, in their order, as its forms count them: a run of digits, grouped or not. The digits after a
+    /// point, as in "1.5" or "LV.10", belong to the number or the word before them and are not counted apart.
+    /// </summary>
+    [GeneratedRegex(@"(?<![\d.,])\d+(,\d{3})*(?!\d|,\d)")]
+    public static partial Regex Numbers();
 
     /// <summary>The number in the form.</summary>
     public static string Write(BigInteger value, AmountForm form) => form switch
@@ -41,4 +60,14 @@ public static class Amounts
 
     /// <summary>A text whose amounts are written out as the form has them: grouped ones gain their separators, the others stand as written.</summary>
     public static string InForm(string text, AmountForm form) => form == AmountForm.Grouped ? Kit.GroupDigits(text) : text;
+
+    /// <summary>A text whose numbers are written out as their forms, in order, have them: those whose form is grouped gain their separators.</summary>
+    public static string InForm(string text, IReadOnlyList<AmountForm> forms)
+    {
+        if (forms.All(form => form == AmountForm.Grouped)) return Kit.GroupDigits(text);
+        if (forms.All(form => form != AmountForm.Grouped)) return text;
+        var places = Numbers().Matches(text).Select((number, place) => (number.Index, place)).ToDictionary();
+        return Kit.UngroupedAmount().Replace(text, amount =>
+            places.TryGetValue(amount.Index, out int place) && FormAt(forms, place) == AmountForm.Grouped ? DEF_String.GetMoneyText(amount.Value) : amount.Value);
+    }
 }

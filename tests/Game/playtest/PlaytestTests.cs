@@ -97,26 +97,30 @@ public class PlaytestTests
     /// grouped wherever it stands, and a stage, a level or a share is not an amount.
     /// </summary>
     [Theory]
-    [InlineData("1600", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("+5000", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("x1600", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("Success! 3000 emblem pieces", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("120 / 59700", AmountForm.Grouped, "ungrouped amount")]
-    [InlineData("1,600P", AmountForm.Grouped, null)]
-    [InlineData("Clear stage 2000", AmountForm.Grouped, null)]
-    [InlineData("최고 스테이지 : 2990", AmountForm.Grouped, null)]
-    [InlineData("Increases ATT by 2400%", AmountForm.Grouped, null)]
-    [InlineData("LV.1000", AmountForm.Grouped, null)]
-    [InlineData("10000", AmountForm.Plain, null)]
-    [InlineData("10,000", AmountForm.Plain, "grouped amount")]
-    [InlineData("150 / 1,200", AmountForm.Plain, "grouped amount")]
-    [InlineData("1.23B", AmountForm.Short, null)]
-    [InlineData("1234567", AmountForm.Short, "amount")]
-    [InlineData("1,234", AmountForm.Short, "amount")]
-    public void TheScreenCheckHoldsEachLabelToItsForm(string text, AmountForm form, string? finding)
+    [InlineData("1600", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("+5000", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("x1600", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("Success! 3000 emblem pieces", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("120 / 59700", "ungrouped amount", AmountForm.Grouped)]
+    [InlineData("1,600P", null, AmountForm.Grouped)]
+    [InlineData("Clear stage 2000", null, AmountForm.Grouped)]
+    [InlineData("최고 스테이지 : 2990", null, AmountForm.Grouped)]
+    [InlineData("Increases ATT by 2400%", null, AmountForm.Grouped)]
+    [InlineData("LV.1000", null, AmountForm.Grouped)]
+    [InlineData("10000", null, AmountForm.Plain)]
+    [InlineData("10,000", "grouped amount", AmountForm.Plain)]
+    [InlineData("150 / 1,200", "grouped amount", AmountForm.Plain)]
+    [InlineData("1.23B", null, AmountForm.Short)]
+    [InlineData("1234567", "amount", AmountForm.Short)]
+    [InlineData("1,234", "amount", AmountForm.Short)]
+    [InlineData("12000 (+1,000)", null, AmountForm.Plain, AmountForm.Grouped)]
+    [InlineData("12,000 (+1,000)", "grouped amount 12,000", AmountForm.Plain, AmountForm.Grouped)]
+    [InlineData("12000 (+1000)", "ungrouped amount 1000", AmountForm.Plain, AmountForm.Grouped)]
+    [InlineData("Increase ATT 1.5 and 3000, 4000", "ungrouped amount 4000", AmountForm.Grouped, AmountForm.Plain, AmountForm.Grouped)]
+    public void TheScreenCheckHoldsEachLabelToItsForm(string text, string? finding, params AmountForm[] forms)
     {
         using var game = GameDriver.Started(Preset.Early);
-        var shown = Kit.Dialog("shown", "Title", Kit.Text(text).Writes(form));
+        var shown = Kit.Dialog("shown", "Title", Kit.Text(text).Writes(forms));
         Scene.Root.Add(shown);
         shown.Show();
         game.Wait(1);
@@ -126,6 +130,47 @@ public class PlaytestTests
         else Assert.Contains(found, line => line.StartsWith(finding));
     }
 
+    /// <summary>
+    /// Screens whose numbers reach four digits only late in a game show each in the form that the screen gives it, and
+    /// the tour's check finds nothing there: a skin's value plain with its step grouped, a relic's effect the same, the
+    /// relic scrolls and the super stones plain, and the daily reward's stage plain in its title and grouped in its rows.
+    /// </summary>
+    [Theory]
+    [InlineData("skin", "12000 (+2,000)")]
+    [InlineData("relic", "3400")]
+    [InlineData("relic-effect", "(+")]
+    [InlineData("daily", "20000")]
+    [InlineData("super-stone", "3400")]
+    public void LargeAmountsStandInTheirScreensForms(string screen, string shown)
+    {
+        using var game = GameDriver.Started(screen == "super-stone" ? Preset.Late : Preset.Devil);
+        var page = screen == "super-stone" ? null : Scene.Get<page_devil_ui>();
+        switch (screen)
+        {
+            case "skin":
+                (DEF_DEVIL.PET_SKIN_LEVEL, DEF_DEVIL.PET_SKIN_INDEX, DEF_DEVIL.PET_SKIN_LEVEL_UP_SCROLL) = (17, 2, 5);
+                game.Tap("menu/pet", "skin");
+                break;
+            case "relic" or "relic-effect":
+                (DEF_DEVIL.RELIC_SCROLL, DEF_DEVIL.RELIC_HAVE_LEVEL[0, 0]) = (3400, 4000);
+                page!.m_POPDevilRelic.Open();
+                break;
+            case "daily":
+                DEF.gBestStage = 20500;
+                page!.OnClick_OpenPOPRewardTallowmere();
+                game.Tap("tab_daily");
+                break;
+            default:
+                Array.Fill(DEF.gPetStoneList, 3400);
+                game.Tap("go_pet", "page_pet/tap_2", "pop_pet_savelist/item_2", "button_lock");
+                break;
+        }
+        game.Wait(2);
+
+        Assert.Contains(game.Shown<Label>(), label => label.PlainText.Contains(shown));
+        Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
+    }
+
     /// <summary>A widget that shows amounts keeps the form that its screen stated, so that a plain price is not grouped again.</summary>
     [Fact]
     public void PricesAndPrizesKeepTheirForm()
@@ -133,14 +178,16 @@ public class PlaytestTests
         using var game = GameDriver.Started(Preset.Early);
         var plain = Kit.Price("plain", "cash", null).Writes(AmountForm.Plain);
         var grouped = Kit.Price("grouped", "cash", null);
+        var mixed = Kit.Price("mixed", "cash", null).Writes(AmountForm.Plain, AmountForm.Grouped);
         plain.SetPrice("2000");
         grouped.SetPrice("2000");
+        mixed.SetPrice("2000 / 3000 / 4000");
         var dialog = new RewardDialog("prizes", "Title");
         Scene.Root.Add(dialog);
         dialog.Open([new("cash", "10000", Form: AmountForm.Plain), new("magic", "10000")]);
         game.Wait(1);
 
-        Assert.Equal(("2000", "2,000"), (plain.Price.Text, grouped.Price.Text));
+        Assert.Equal(("2000", "2,000", "2000 / 3,000 / 4,000"), (plain.Price.Text, grouped.Price.Text, mixed.Price.Text));
         Assert.Equal(["10000", "10,000"], GameDriver.ShownIn(dialog).OfType<Label>().Select(label => label.Text).Where(text => text.StartsWith('1')));
         Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
     }

@@ -21,32 +21,35 @@ public static partial class ScreenCheck
     [GeneratedRegex(@"(\bstages?|스테이지|AREA|~)\s*:?\s*$", RegexOptions.IgnoreCase)]
     private static partial Regex NotAnAmountBefore();
 
-    /// <summary>A number in groups of three.</summary>
-    [GeneratedRegex(@"(?<![\d.,])\d{1,3}(,\d{3})+(?![\d,])")]
-    private static partial Regex GroupedAmount();
-
-    /// <summary>A number of four digits or more, or one in groups of three, which a unit letter would have shortened.</summary>
-    [GeneratedRegex(@"(?<![\d.,])(\d{4,}|\d{1,3}(,\d{3})+)(?![\d,])")]
-    private static partial Regex LongAmount();
-
     private static IEnumerable<string> AmountFindings(Label label)
     {
         string text = label.PlainText, where = $"{label.Path} \"{text.ReplaceLineEndings(" ")}\"";
-        var form = Amounts.FormOf(label);
-        var wrong = form switch
+        var forms = Amounts.FormsOf(label);
+        foreach (var (place, number) in Amounts.Numbers().Matches(text).Index())
         {
-            AmountForm.Plain => GroupedAmount().Matches(text).FirstOrDefault(number => !IsTableWords(text, number)),
-            AmountForm.Short => LongAmount().Matches(text).FirstOrDefault(number => !IsTableWords(text, number)),
-            _ => Kit.UngroupedAmount().Matches(text).FirstOrDefault(number => IsAmount(text, number)),
-        };
-        if (wrong is null) yield break;
-        yield return form switch
-        {
-            AmountForm.Plain => $"grouped amount {wrong.Value} in a plain label {where}",
-            AmountForm.Short => $"amount {wrong.Value} without its unit in {where}",
-            _ => $"ungrouped amount {wrong.Value} in {where}",
-        };
+            var form = Amounts.FormAt(forms, place);
+            if (!IsInWrongForm(text, number, form)) continue;
+            yield return form switch
+            {
+                AmountForm.Plain => $"grouped amount {number.Value} in a plain label {where}",
+                AmountForm.Short => $"amount {number.Value} without its unit in {where}",
+                _ => $"ungrouped amount {number.Value} in {where}",
+            };
+            yield break;
+        }
     }
+
+    /// <summary>
+    /// Whether the number stands in another form than its label gave it: grouped where it is plain, four digits where a
+    /// unit letter would have shortened it, or four digits ungrouped where it is an amount of a grouped label.
+    /// </summary>
+    private static bool IsInWrongForm(string text, Match number, AmountForm form) => form switch
+    {
+        AmountForm.Plain => number.Value.Contains(',') && !IsTableWords(text, number),
+        AmountForm.Short => number.Value.Length >= 4 && !IsTableWords(text, number),
+        _ => !number.Value.Contains(',') && Kit.UngroupedAmount().Match(text, number.Index) is { Success: true } ungrouped
+            && ungrouped.Index == number.Index && IsAmount(text, number),
+    };
 
     private static bool IsAmount(string text, Match number) =>
         !NotAnAmountAfter().IsMatch(text[(number.Index + number.Length)..])

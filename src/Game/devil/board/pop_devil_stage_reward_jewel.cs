@@ -50,7 +50,7 @@ public sealed class pop_devil_stage_reward_jewel : Column
         string daily = DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.Replace("[S]", Invariant($"{DevilScene.OpeningStage + StagesPerTier * Tier}"));
         // The tiers past the top row rank first with it.
         string title = Invariant($"[FF7700]NO.{Math.Max(ListedTiers - Tier, 1)}[-] [7AFF00]{daily}");
-        Add(Kit.List(out var rows), new ListRow { Highlighted = true }.Cells(Kit.Lines(Kit.Text(title), Amounts(Tier)), claim, time));
+        Add(Kit.List(out var rows), new ListRow { Highlighted = true }.Cells(Kit.Lines(Kit.Text(title).Writes(AmountForm.Plain), Amounts(Tier)), claim, time));
         rows.Rows(ListedTiers, row => TierRow(ListedTiers - 1 - row));
         pop_devil_network.ConnectNetwork(this, () => Visible = false, () =>
         {
@@ -65,7 +65,7 @@ public sealed class pop_devil_stage_reward_jewel : Column
         DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.Replace("[S]", Money(DevilScene.OpeningStage + StagesPerTier * tier));
 
     private static ListRow TierRow(int tier) =>
-        new ListRow(height: 72) { Highlighted = tier == Tier }.Cells(Kit.Text((tier == Tier ? "[7AFF00]" : "") + StageText(tier), 22).Left().Grow(), Amounts(tier));
+        new ListRow(height: 72) { Highlighted = tier == Tier }.Cells(Kit.Text((tier == Tier ? "[7AFF00]" : "") + StageText(tier), 22).Writes(AmountForm.Grouped).Left().Grow(), Amounts(tier));
 
     private static Row Amounts(int tier) => new Row(
         Amount("black_diamond", REWARD_BLACK(tier)), Amount(RubyIcon(false), REWARD_NORMAL(tier)), Amount(RubyIcon(true), REWARD_BLESS(tier)))

@@ -29,8 +29,8 @@ public sealed class pop_devil_stage_reward_shop : Column
             : base(height: 136)
         {
             (this.shop, m_Index) = (shop, item);
-            button = Kit.Price("button", "devil/boss_point", OnClick_Upgrade, DevilTag.WORD_LEVELUP).Wide(140).Badged(out ready);
-            Cells(ShopKit.Framed(Pictures[item], 84), Kit.Lines(Kit.Text(size: 22).As(out title), Kit.Note(size: 20).As(out effect)), button);
+            button = Kit.Price("button", "devil/boss_point", OnClick_Upgrade, DevilTag.WORD_LEVELUP).Writes(AmountForm.Short).Wide(140).Badged(out ready);
+            Cells(ShopKit.Framed(Pictures[item], 84), Kit.Lines(Kit.Text(size: 22).As(out title), Kit.Note(size: 20).Writes(AmountForm.Grouped, AmountForm.Plain).As(out effect)), button);
         }
 
         private int Level => WORLD_BOSS_SHOP_ITEM_LEVEL[m_Index];

@@ -6,7 +6,7 @@ public sealed partial class pop_devil_god_castle
 
     private readonly pop_devil_god_castle_bag bag;
     private readonly pop_devil_god_castle_shop shop = new();
-    private readonly AbilityTable bonuses = new((int)DEF_DEVIL.RUNE.REGISTANCE + 1, columns: 2, _ => AmountForm.Plain);
+    private readonly AbilityTable bonuses = new((int)DEF_DEVIL.RUNE.REGISTANCE + 1, columns: 2, _ => [AmountForm.Plain]);
     private readonly Label setName = Kit.Text("", 28).Outlined().Named("set_name");
     private readonly icon_devli_weapon[] goals;
     private readonly Sprite[] ticks;

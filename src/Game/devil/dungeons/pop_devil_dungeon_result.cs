@@ -24,7 +24,7 @@ public sealed partial class pop_devil_dungeon_result : Popup
         ticketLine = Kit.Stat(DevilTag.WORD_BOSS_TICKET, out tickets),
         Kit.Buttons(
             Kit.Neutral("button", Caption.Get("common.ok"), Leave),
-            more = Kit.Price("button_more", "devil/ticket", OnClick_OneMore, DevilTag.WORD_MORE),
+            more = Kit.Price("button_more", "devil/ticket", OnClick_OneMore, DevilTag.WORD_MORE).Writes(AmountForm.Plain),
             again = Kit.Price("button_again_try", "devil/ticket", OnClick_TryAgainWithTicket, Caption.Get("common.retry")),
             next = Kit.Go("button_continue_infinite", Caption.Get("devil_shop.next_floor"), OnClick_ContinueInfinite)));
 

@@ -17,7 +17,7 @@ public sealed class icon_devil_relic : ListRow
     {
         (this.screen, m_Index) = (screen, kind);
         SET_UI_RELIC_ICON(frame.Icon, kind);
-        Cells(frame, Kit.Lines(Kit.Text(size: 22).As(out title), Kit.Note(size: 20).As(out effect)), button = Kit.Buy("button", "", OnClick).Wide(150));
+        Cells(frame, Kit.Lines(Kit.Text(size: 22).As(out title), Kit.Note(size: 20).Writes(AmountForm.Plain, AmountForm.Grouped).As(out effect)), button = Kit.Buy("button", "", OnClick).Wide(150));
     }
 
     public void Refresh(int nGrade)

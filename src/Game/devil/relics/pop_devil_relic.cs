@@ -105,7 +105,7 @@ public sealed class pop_devil_relic : Popup
     {
         var (name, price, worst, best) = Scrolls[scroll];
         string[] grades = DEF_DEVIL_GLOBAL.COLOR_GRADE_NAME;
-        scrollButtons[scroll] = Kit.Price("scroll", $"devil/scroll_{scroll}", () => m_POPRelicGatcha.Open(scroll, 0), DevilTag.WORD_GATCHA);
+        scrollButtons[scroll] = Kit.Price("scroll", $"devil/scroll_{scroll}", () => m_POPRelicGatcha.Open(scroll, 0), DevilTag.WORD_GATCHA).Writes(AmountForm.Plain);
         return Kit.Card(
             Kit.Text(name, 20),
             Kit.Note(worst == best ? grades[best] : $"{grades[worst]}~{grades[best]}", 20),

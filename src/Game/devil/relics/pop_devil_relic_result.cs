@@ -17,7 +17,7 @@ public sealed class pop_devil_relic_result : Popup
     {
         this.screen = screen;
         Content = Kit.Popup(DevilTag.WORD_GET, Hide,
-            Kit.Well(Kit.Radiant(relic), Kit.Paragraph().As(out ability)).Clipped(),
+            Kit.Well(Kit.Radiant(relic), Kit.Paragraph().Writes(AmountForm.Grouped).As(out ability)).Clipped(),
             Kit.Buttons(Kit.Neutral("ok", Caption.Get("common.ok"), Hide), more = Kit.Price("more", "devil/ruby", OnClick_MORE, DevilTag.WORD_MORE)));
     }
 

@@ -42,7 +42,7 @@ public partial class dungeon_pvp
         {
             Figure = new SoulFigure(name).At(x, FieldPlaces.Ground);
             Numbers = new DamageNumbers(numbers);
-            Plate = new Column(id, gauge = new Gauge(color, 38).Named(gaugeName));
+            Plate = new Column(id, gauge = new Gauge(color, 38).Named(gaugeName).With(hp => hp.Label.Writes(AmountForm.Plain)));
         }
 
         public SoulFigure Figure { get; }
@@ -56,14 +56,14 @@ public partial class dungeon_pvp
         public void Enter(string name, Combatant fighter)
         {
             (id.Text, Fighter) = (name, fighter);
-            (gauge.Value, gauge.Text) = (1, $"{fighter.HP}");
+            (gauge.Value, gauge.Text) = (1, Invariant($"{fighter.HP}"));
         }
 
         /// <summary>Takes the damage, and answers the share of the HP that is left.</summary>
         public float TakeHit(BigInteger damage)
         {
             gauge.Value = Fighter.Wound(damage);
-            gauge.Text = DEF_String.GetMoneyText(BigInteger.Max(Fighter.HP, 0));
+            gauge.Text = Invariant($"{BigInteger.Max(Fighter.HP, 0)}");
             if (!Fighter.IsAlive) Figure.Play("die");
             return gauge.Value;
         }

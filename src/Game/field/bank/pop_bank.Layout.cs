@@ -15,8 +15,8 @@ public partial class pop_bank
     public pop_bank() => Add(
         Kit.Popup(TAG.BANK_TITLE, OnClick_Close,
             Kit.Even(
-                Currency.Cash.Wallet(),
-                Currency.Soul.Wallet(),
+                Currency.Cash.Wallet(AmountForm.Plain),
+                Currency.Soul.Wallet(AmountForm.Plain),
                 Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short)).Gap(6),
             Kit.Well(
                 Kit.Icon("time_space", 200),

@@ -77,16 +77,16 @@ public class PriceButton : KitButton
     }
 
     /// <summary>States the form of the price; without it, its digits are grouped as a balance's are.</summary>
-    public PriceButton Writes(AmountForm form)
+    public PriceButton Writes(params AmountForm[] forms)
     {
-        Price.Writes(form);
+        Price.Writes(forms);
         return this;
     }
 
     /// <summary>Shows the price in its form. A button that is not <paramref name="usable"/> is grey with its price in white.</summary>
     public void SetPrice(string text, bool affordable = true, bool usable = true)
     {
-        Price.Text = Amounts.InForm(text, Amounts.FormOf(Price));
+        Price.Text = Amounts.InForm(text, Amounts.FormsOf(Price));
         Afford(affordable, usable);
     }
 

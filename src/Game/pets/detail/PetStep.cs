@@ -20,14 +20,14 @@ public abstract class PetStep(pop_pet_skill detail) : Popup
 
     public void OnClick_Close() => Hide();
 
-    /// <summary>The line that tells how many of a stone the player holds.</summary>
-    protected static Row StockLine(out Sprite icon, out Label count) => Kit.Strip(
+    /// <summary>The line that tells how many of a stone the player holds, in the form that its screen gives it.</summary>
+    protected static Row StockLine(out Sprite icon, out Label count, AmountForm form = AmountForm.Grouped) => Kit.Strip(
         Kit.Icon("", 64).As(out icon),
         Kit.Text(Caption.Get("pet.stones_held")).Colored(Hue.Secondary).Left().Grow(),
-        Kit.Heading().Named("count").As(out count));
+        Kit.Heading().Writes(form).Named("count").As(out count));
 
     protected static void ShowStock(PetStone stone, Sprite icon, Label count) =>
-        (icon.SpriteName, icon.Tint, count.Text) = (stone.Sprite, stone.Count > 0 ? Hue.White : Missing, $"{stone.Count}");
+        (icon.SpriteName, icon.Tint, count.Text) = (stone.Sprite, stone.Count > 0 ? Hue.White : Missing, Amounts.Write(stone.Count, Amounts.FormOf(count)));
 
     protected abstract void Prepare();
 }

@@ -12,7 +12,7 @@ public class pop_pet_super_start : PetStep
             m_UIGrowth,
             Kit.Paragraph(TAG.TEXT_PET_SUPER_ENTER),
             Kit.Note(TAG.TEXT_PET_SUPER_ENTER_TIP),
-            StockLine(out m_UIStone, out m_UICount),
+            StockLine(out m_UIStone, out m_UICount, AmountForm.Plain),
             Kit.Buttons(new KitButton("button", Role.Green, Caption.Get("common.start"), OnClick_Start)));
 
     private PetStone Stone => PetStone.For(m_Pet, DEF_Balancing_Pet.PET_STONE_START);

@@ -10,7 +10,7 @@ public sealed partial class SkinScreen
     private readonly Label power = Kit.Text("", 25).Named("power");
     private readonly Label condition = Kit.Note(size: 22).KeepSpace();
     private readonly Gauge gauge = new(Role.Gold, 36);
-    private readonly AbilityTable abilities = new(GrowthMember.AbilityLines, columns: 2);
+    private readonly AbilityTable abilities = new(GrowthMember.AbilityLines, columns: 2, _ => [AmountForm.Plain, AmountForm.Grouped]);
     private readonly KitButton levelButton;
     private readonly KitButton wearButton;
     private readonly Badge scrollCount;

@@ -4,7 +4,7 @@ namespace Tallowmere.Game;
 
 public sealed partial class pop_devil_hero_info
 {
-    private readonly AbilityTable totals = new((int)RUNE.CRITICAL_X2 + 1, columns: 2, kind => kind < (int)RUNE.ATTACK_X2 ? AmountForm.Plain : AmountForm.Grouped);
+    private readonly AbilityTable totals = new((int)RUNE.CRITICAL_X2 + 1, columns: 2, kind => [kind < (int)RUNE.ATTACK_X2 ? AmountForm.Plain : AmountForm.Grouped]);
     private readonly AbilityTable bonus = new((int)RUNE.PIERCE + 1, columns: 2);
     private readonly Gauge expGauge = new();
     private readonly Label level = Kit.Heading("", 28);

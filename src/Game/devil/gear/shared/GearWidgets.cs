@@ -8,13 +8,13 @@ public sealed class AbilityTable : Grid
 {
     private readonly (Label Name, Label Value)[] lines;
 
-    /// <param name="formOf">How its screen writes the value of each line; grouped if it says nothing.</param>
-    public AbilityTable(int count, int columns = 1, Func<int, AmountForm>? formOf = null)
+    /// <param name="formsOf">The forms that its screen writes the numbers of each line's value in, in their order; grouped if it says nothing.</param>
+    public AbilityTable(int count, int columns = 1, Func<int, AmountForm[]>? formsOf = null)
         : base(columns)
     {
         lines = [.. Enumerable.Range(0, count).Select(line => (
             Kit.Text("", 22).Colored(Hue.Secondary).Left(),
-            Kit.Text("", 23).Writes(formOf?.Invoke(line) ?? AmountForm.Grouped).Right().Grow()))];
+            Kit.Text("", 23).Writes(formsOf?.Invoke(line) ?? []).Right().Grow()))];
         this.Gap(6).Fill().Rows(count, line => Kit.Strip(lines[line].Name, lines[line].Value).Pad(14, 6).Gap(8).Fill(), "line_");
     }
 
