@@ -22,15 +22,9 @@ internal sealed class NoneRoute : IRoute
 
     private const string PetKind = "pet.mIndex";
 
-    /// <summary>
-    /// The Devil World keeps its weapon bag: a worn slot names a bag cell, and a record whose worn cell is empty loads
-    /// today although the weapon screens cannot show it.
-    /// </summary>
-    private const string Bag = nameof(DEF_DEVIL.BAG_WEAPONS_INFO);
-
     public IEnumerable<Stop> Stops => OtherStops()
         .Where(stop => Screens.Contains(stop.Name) || PetScreens.Contains(stop.Name))
-        .Select(stop => WithNones(stop, PetScreens.Contains(stop.Name) ? [PetKind] : stop.Preset == Preset.Devil ? [Bag] : []));
+        .Select(stop => WithNones(stop, PetScreens.Contains(stop.Name) ? [PetKind] : []));
 
     private static IEnumerable<Stop> OtherStops() => typeof(NoneRoute).Assembly.GetTypes()
         .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IRoute)) && type != typeof(NoneRoute))
