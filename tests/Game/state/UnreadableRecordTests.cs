@@ -236,6 +236,8 @@ public sealed class UnreadableRecordTests : IDisposable
         { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired of the Devil World" },
         { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "gSave cut just before the essence uncounted", "gSave cut 50 tokens after the essence", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveCutShort" },
+        // A store's file that fails its hash is damaged, not missing, even where no copy stands beside it.
+        { "file whose gSave is with token 4 at 2222223", "file removed", "12345 kills, 9 essence, 7777 devil stage, 2222223 gems", "SaveRestoredFromCopy" },
     };
 
     [Theory]
@@ -269,6 +271,48 @@ public sealed class UnreadableRecordTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The store's file that fails its hash is the newest save, and the copy beside it the one before: where the failed
+    /// file still holds the records whole, they load, not the older copy's, and the notice names the file that failed.
+    /// </summary>
+    [Theory]
+    [InlineData("file cut 40 bytes before its end")]
+    [InlineData("file whose hash has one digit changed")]
+    public void AStoreFileThatFailsItsHashIsNewerThanTheCopyBesideIt(string fault)
+    {
+        using (Started())
+        {
+            Save();
+            DEF.gHeroMonsterKillCount = 54_321;
+            DEF_DEVIL.BEST_STAGE = 8_888;
+            Save();
+        }
+        string file = Path.Combine(profile, Preferences.FileName);
+        if (fault == "file whose hash has one digit changed")
+        {
+            byte[] bytes = File.ReadAllBytes(file);
+            bytes[0] = (byte)(bytes[0] == '0' ? '1' : '0');
+            File.WriteAllBytes(file, bytes);
+        }
+        else CutFile(Preferences.FileName, fault);
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal("54321 kills, 9 essence, 8888 devil stage", Held());
+            var told = Assert.Single(Host.Phone.Notices);
+            Assert.Equal(Notice.SaveRestoredFromCopy, told.Notice);
+            Assert.StartsWith($"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.damaged-1", told.Detail, StringComparison.Ordinal);
+            Save();
+            Save();
+        }
+
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal("54321 kills, 9 essence, 8888 devil stage", Held());
+            Assert.Empty(Host.Phone.Notices);
+        }
+    }
+
     /// <summary>A file cut short is kept aside as any damaged one is, and bounded with the others, however little of it reads.</summary>
     [Fact]
     public void FilesCutShortCountInTheBoundOfKeptFiles()
@@ -293,6 +337,11 @@ public sealed class UnreadableRecordTests : IDisposable
     private void CutFile(string name, string fault)
     {
         string file = Path.Combine(profile, name);
+        if (fault == "file removed")
+        {
+            File.Delete(file);
+            return;
+        }
         byte[] bytes = File.ReadAllBytes(file);
         if (fault.StartsWith("file whose ", StringComparison.Ordinal) && With(fault) is var (position, value))
         {

@@ -25,6 +25,12 @@ public sealed class LoadReport
     /// <summary>Whether no version of the store's file read, so that a record missing from it may yet be in a copy that failed its check.</summary>
     public bool StoreLost => store is { ReadFrom: null };
 
+    /// <summary>
+    /// The store's own file where it failed its hash at this open and the store read the copy that the write before
+    /// left: what the failed file holds as far as it reads is the newer game. Null otherwise.
+    /// </summary>
+    public string? NewerThanStore => store is { ReadFrom: Preferences.FileName + ".bak", SetAside: [var failed, ..] } ? failed : null;
+
     /// <summary>The file whose version of the store is the present one.</summary>
     public string StoreFile => store?.ReadFrom ?? Preferences.FileName;
 
@@ -92,6 +98,8 @@ public sealed class LoadReport
         if ((restoredFrom ?? storeFrom) is { } from)
         {
             var damaged = kept.Where(file => file != from).ToList();
+            // A file that failed its hash and still held the records whole is both what loaded and what is kept damaged.
+            if (store?.SetAside.Contains(from) == true) damaged.Insert(0, from);
             // The store's file was gone rather than damaged: there is nothing kept to name.
             return damaged.Count == 0
                 ? new Told(Platform.Notice.SaveMissingCopyLoaded, from)

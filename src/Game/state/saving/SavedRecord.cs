@@ -136,7 +136,9 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         var stored = Host.Prefs.Get(key);
         if (stored is { Text.Length: 0 }) return new Loading(LoadOutcome.Emptied);
         List<Candidate> copies = stored is { } text ? [Weigh(text)] : [];
-        if (copies is [{ Check: { Loss: 0, Cut: false } } store])
+        // The store's file that failed its hash at this open is newer than the copy that the store read instead.
+        string? newer = report.NewerThanStore;
+        if (newer is null && copies is [{ Check: { Loss: 0, Cut: false } } store])
         {
             opening?.Invoke(store.Stored.Text);
             return Read(store, progress);
@@ -147,14 +149,21 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
             if (older.Text.Length > 0 && !copies.Any(copy => copy.Stored.Text == older.Text)) copies.Add(Weigh(older));
         if (copies.Count == 0) return new Loading(LoadOutcome.Nothing);
         opening?.Invoke(stored?.Text ?? "");
+        var storeCopy = stored is null ? null : copies[0];
+        if (copies.FindIndex(copy => copy.Stored.File == newer) is > 0 and int at)
+        {
+            var first = copies[at];
+            copies.RemoveAt(at);
+            copies.Insert(0, first);
+        }
 
         int furthest = copies.Max(copy => copy.Check.Reach);
         bool Whole(Candidate copy) => copy.Check.IsSound && (copy.Check.Reach == furthest || copy.Stored.Fetched);
-        if (stored is not null && Whole(copies[0]))
+        if (storeCopy is not null && Whole(storeCopy) && (copies[0] == storeCopy || !Whole(copies[0])))
         {
             // A fetched record shorter than the game it replaced: that game stays in a file of its own.
-            if (copies[0].Check.Reach < furthest) report.KeptCopy(Host.Prefs.KeepCopyAside());
-            return Read(copies[0], progress);
+            if (storeCopy.Check.Reach < furthest) report.KeptCopy(Host.Prefs.KeepCopyAside());
+            return Read(storeCopy, progress);
         }
 
         string? kept = stored is not null ? Path.GetFileName(Host.Prefs.KeepAside()) : null;
