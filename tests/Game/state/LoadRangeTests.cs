@@ -178,7 +178,10 @@ public sealed class LoadRangeTests : IDisposable
         {
             Assert.Equal((4_321, 777), (DEF.gHeroMonsterKillCount, DEF.gCash));
             var told = Assert.Single(Host.Phone.Notices);
-            Assert.Equal((Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.unreadable-1"), (told.Notice, told.Detail));
+            // The file that failed its hash is damaged too, though its records loaded whole; the store that the copy gave
+            // is kept as it stood before each record's load, the Devil World's from that file too, as the newer.
+            Assert.Equal((Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.damaged-1, {Preferences.FileName}.unreadable-1, {Preferences.FileName}.unreadable-2"),
+                (told.Notice, told.Detail));
             SaveBoth();
             SaveBoth();
         }
