@@ -49,6 +49,7 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             Assert.Equal((9, 19, 19, 19), (DEF.gSoulPotionBagLevel, DEF.gSoulRingBagLevel, DEF.gSoulWeaponBagLevel, DEF.gSoulReliceBagLevel));
             Assert.Equal(DEF_Balancing_rune.TopLevel, DEF.RUNE_BAG_LEVEL);
             Assert.All(DEF.RUNE[..pop_rune.RuneCount], level => Assert.Equal(DEF_Balancing_rune.TopLevel, level));
+            Assert.Equal((pop_jump_essence_info.TopLevel, DEF_SOUL_RELICE.RelicPoweredUp), (DEF.gJumpEssenceLevel[0], DEF.gSoulReliceSlotLevel[0]));
         }
     }
 
@@ -130,12 +131,13 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
 
     /// <summary>
     /// Each level that is bought is bought again at its top, with more than enough to pay: a costume's and a necklace's
-    /// super level, the soul field's four bags, the runes and their bag.
+    /// super level, the soul field's four bags, a blessed jump essence, a relic slot's power-up, the runes and their bag.
     /// </summary>
     private static void PushEveryPurchase()
     {
         (DEF.gCash, DEF.gSoul, DEF.gRuby, DEF.gEmble) = (long.MaxValue / 2, long.MaxValue / 2, long.MaxValue / 2, BigInteger.Pow(10, 100));
         (DEF.gCOSTUME_SUPER_TICKET, DEF.gSoulFieldOpen) = (1_000, DEF_SOUL_FIELD.FieldCount);
+        (DEF.RANKING_ITEM_JUMPESSENCE_MAKE, DEF.RANKING_ITEM_JUMPESSENCE_ENHANCE) = (10, 100);
         Array.Fill(DEF.RUNE_COUNT, 100_000_000);
 
         for (int step = 0; step < DEF_COSTUME.TopSuperLevel + 5; step++) DEF_COSTUME.BuySUPER(DEF_COSTUME.SORT.ARMOR, DEF_COSTUME.SUPER_SET_2);
@@ -151,6 +153,14 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
                 bags.Open(sort);
                 bags.OnClick_Upgrade();
             }
+
+        var essence = Scene.Get<pop_jump_essence_info>();
+        essence.Open(pop_skill_jump.FirstBlessThousand);
+        essence.OnClick_Buy();
+        for (int step = 0; step < pop_jump_essence_info.TopLevel + 5; step++) essence.OnClick_Upgrade();
+
+        var relics = Scene.Get<pop_soul_relice>();
+        for (int step = 0; step < DEF_SOUL_RELICE.RelicPoweredUp + 3; step++) relics.OnClick_EnhanceSlot_Confirm();
 
         var runes = Scene.Get<pop_rune>();
         for (int step = 0; step < (pop_rune.RuneCount + 1) * (DEF_Balancing_rune.TopLevel + 3); step++)

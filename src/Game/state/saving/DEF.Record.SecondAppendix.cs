@@ -302,7 +302,7 @@ public static partial class DEF
         record.Count(ref gRankingOverRuneBox_2);
         record.Count(ref gRankingOverRuneBox_3);
         record.Code(ref gRankingOver8000_GetDay);
-        record.Levels(gSoulReliceSlotLevel, 0, DEF_SOUL_RELICE.RelicPoweredUp);
+        record.Fields(gSoulReliceSlotLevel, DEF_SOUL_RELICE.SlotLevelBound);
         record.Fields(RUNE, DEF_Balancing_rune.LevelBound);
         record.Counts(RUNE_COUNT);
         record.Field(ref RUNE_BAG_LEVEL, DEF_Balancing_rune.LevelBound);
@@ -332,7 +332,7 @@ public static partial class DEF
         record.Count(ref RANKING_ITEM_JUMPESSENCE_MAKE);
         record.Count(ref RANKING_ITEM_JUMPESSENCE_ENHANCE);
         record.Count(ref gBlessJumpSkillEssense);
-        record.Levels(gJumpEssenceLevel, 0, pop_jump_essence_info.TopLevel);
+        record.Fields(gJumpEssenceLevel, pop_jump_essence_info.LevelBound);
         record.Time(ref gJumpSkillTime8000);
         record.Field(ref GOLD_PET_COSTUME_FOCUS, Empty, pop_pet_costume.GoldCostumes - 1);
         record.Counts(GOLD_PET_COSTUME);
