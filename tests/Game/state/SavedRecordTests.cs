@@ -225,7 +225,7 @@ public class SavedRecordTests : StateTest
     [InlineData("gCostumeArmorSUPER[3]", 999999999, 11)]
     [InlineData("gSoulFieldBest", -2147483648, 0)]
     [InlineData("gSoulFieldIndex", 18, 17)]
-    [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 6)]
+    [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 5)]
     [InlineData("gDungeon1LV", 301, 300)]
     [InlineData("gShopJewel", 9, 8)]
     [InlineData("gSwordPlus", 2147483647, 278)]

@@ -25,6 +25,7 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
         using (GameDriver.Started(Preset.Late, options: Here))
         {
             PushEveryWriter();
+            PushEveryPurchase();
             SaveBoth();
             written = DEF.Record.Write();
             var check = DEF.Record.Inspect(written);
@@ -44,6 +45,11 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             Assert.Equal((220, 14, 10), (DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense));
             Assert.Equal((DEF_COSTUME.MAX_WING - 1, ShieldRules.TopGrade, ShieldRules.TopLevel), (DEF.gFocusWing, DEF.gShieldNumber, DEF.gShieldLevel));
             Assert.Equal((DEF.ACCESORY_SET_MAX, DEF.ACCESORY_SET_LISTS - 1, DEF.BANK_MAX_LEVEL), (DEF.gAccesorySetMax, DEF.gAccesoryListSlot, DEF.gBankLevel));
+            Assert.Equal((DEF_COSTUME.TopSuperLevel, pop_stone_upgrade.TopSuperLevel), (DEF.gCostumeArmorSUPER[DEF_COSTUME.SUPER_SET_2], DEF.SOUL_NACKLACE_LEVEL[(int)DEF.SoulStone.ATT]));
+            Assert.Equal((9, 19, 19, 19), (DEF.gSoulPotionBagLevel, DEF.gSoulRingBagLevel, DEF.gSoulWeaponBagLevel, DEF.gSoulReliceBagLevel));
+            Assert.Equal(DEF_Balancing_rune.TopLevel, DEF.RUNE_BAG_LEVEL);
+            Assert.All(DEF.RUNE[..pop_rune.RuneCount], level => Assert.Equal(DEF_Balancing_rune.TopLevel, level));
+            Assert.Equal((pop_jump_essence_info.TopLevel, DEF_SOUL_RELICE.RelicPoweredUp), (DEF.gJumpEssenceLevel[0], DEF.gSoulReliceSlotLevel[0]));
         }
     }
 
@@ -121,6 +127,48 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
         DEF.gAccesoryListSlot = DEF.AccessoryList.Nearest(DEF.ACCESORY_SET_LISTS);
         for (int level = 0; level < DEF.BANK_MAX_LEVEL + 5; level++) DEF.BankLevelUP();
         for (int count = 0; count < 200; count++) DEF.MissionDo(0);
+    }
+
+    /// <summary>
+    /// Each level that is bought is bought again at its top, with more than enough to pay: a costume's and a necklace's
+    /// super level, the soul field's four bags, a blessed jump essence, a relic slot's power-up, the runes and their bag.
+    /// </summary>
+    private static void PushEveryPurchase()
+    {
+        (DEF.gCash, DEF.gSoul, DEF.gRuby, DEF.gEmble) = (long.MaxValue / 2, long.MaxValue / 2, long.MaxValue / 2, BigInteger.Pow(10, 100));
+        (DEF.gCOSTUME_SUPER_TICKET, DEF.gSoulFieldOpen) = (1_000, DEF_SOUL_FIELD.FieldCount);
+        (DEF.RANKING_ITEM_JUMPESSENCE_MAKE, DEF.RANKING_ITEM_JUMPESSENCE_ENHANCE) = (10, 100);
+        Array.Fill(DEF.RUNE_COUNT, 100_000_000);
+
+        for (int step = 0; step < DEF_COSTUME.TopSuperLevel + 5; step++) DEF_COSTUME.BuySUPER(DEF_COSTUME.SORT.ARMOR, DEF_COSTUME.SUPER_SET_2);
+
+        var necklace = Scene.Get<pop_stone_superup>();
+        necklace.Open(DEF.SoulStone.ATT);
+        for (int step = 0; step < pop_stone_upgrade.TopSuperLevel + 5; step++) necklace.OnClick_SUPERUP();
+
+        var bags = Scene.Get<pop_soul_field_bag_upgrade>();
+        foreach (var sort in Enum.GetValues<pop_soul_field_bag_upgrade.SORT>())
+            for (int step = 0; step < DEF_SOUL_RING.DATA_SIZE_BAG_RING.Length + 5; step++)
+            {
+                bags.Open(sort);
+                bags.OnClick_Upgrade();
+            }
+
+        var essence = Scene.Get<pop_jump_essence_info>();
+        essence.Open(pop_skill_jump.FirstBlessThousand);
+        essence.OnClick_Buy();
+        for (int step = 0; step < pop_jump_essence_info.TopLevel + 5; step++) essence.OnClick_Upgrade();
+
+        var relics = Scene.Get<pop_soul_relice>();
+        for (int step = 0; step < DEF_SOUL_RELICE.RelicPoweredUp + 3; step++) relics.OnClick_EnhanceSlot_Confirm();
+
+        var runes = Scene.Get<pop_rune>();
+        for (int step = 0; step < (pop_rune.RuneCount + 1) * (DEF_Balancing_rune.TopLevel + 3); step++)
+        {
+            runes.Open();
+            runes.OnClick_RuneUP();
+            runes.OnClick_LevelUP();
+        }
     }
 
     private static void SaveBoth()

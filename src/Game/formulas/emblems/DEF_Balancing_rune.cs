@@ -7,6 +7,9 @@ public static class DEF_Balancing_rune
 
     /// <summary>The highest level of a rune, and of the bag.</summary>
     public const int TopLevel = 10;
+
+    /// <summary>A rune's level and the bag's: a rune rises only at the bag's level, and neither passes the top.</summary>
+    public static readonly Bound<int> LevelBound = Bound<int>.Level(0, TopLevel);
     private const int NeverAffordable = 10_000_000;
 
     // By level, from 1 to 10.

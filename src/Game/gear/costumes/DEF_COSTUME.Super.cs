@@ -5,6 +5,9 @@ public static partial class DEF_COSTUME
 {
     public const int TopSuperLevel = 11;
 
+    /// <summary>A piece's super level: 0 until it is awakened, then one step at a time up to the top.</summary>
+    public static readonly Bound<int> SuperLevelBound = Bound<int>.Level(0, TopSuperLevel);
+
     // By super level, from 1 to 11.
     private static readonly int[] SuperPetSkillBonus = [80, 90, 105, 125, 150, 180, 215, 255, 300, 350, 600];
     private static readonly int[] SuperDungeonBonus = [300, 350, 450, 600, 800, 1050, 1350, 1700, 2100, 2550, 3000];
@@ -17,7 +20,12 @@ public static partial class DEF_COSTUME
     /// <summary>A piece's super level; 0 when it is not super.</summary>
     public static int CheckSUPER(SORT nSort, int nIndex) => nIndex < 0 ? 0 : SuperLevels(nSort)[nIndex];
 
-    public static void BuySUPER(SORT nSort, int nIndex) => SuperLevels(nSort)[nIndex]++;
+    /// <summary>One super level more, never past the top.</summary>
+    public static void BuySUPER(SORT nSort, int nIndex)
+    {
+        var levels = SuperLevels(nSort);
+        levels[nIndex] = SuperLevelBound.Nearest(levels[nIndex] + 1);
+    }
 
     /// <summary>Above 0 when the hero shows the super look of that armor or helmet.</summary>
     public static int GetSUPER_TakeON(SORT nSort, int nIndex) => SuperLooks(nSort)[nIndex];

@@ -25,7 +25,7 @@ public partial class pop_rune : Column
         int rune = m_FocusRune;
         int copies = RUNE_NeedCount(DEF.RUNE[rune]);
         int soul = RUNE_NeedSoul(DEF.RUNE[rune]);
-        if (!CanRise(rune) || DEF.RUNE_COUNT[rune] < copies || !Currency.Soul.TryPay(soul)) return;
+        if (!CanRise(rune) || !LevelBound.Admits(DEF.RUNE[rune] + 1) || DEF.RUNE_COUNT[rune] < copies || !Currency.Soul.TryPay(soul)) return;
         DEF.RUNE_COUNT[rune] -= copies;
         DEF.RUNE[rune]++;
         DEF.SAVE();
@@ -37,6 +37,8 @@ public partial class pop_rune : Column
     {
         int ruby = LevelUP_NeedRuby(DEF.RUNE_BAG_LEVEL);
         var emblems = LevelUP_NeedEmble(DEF.RUNE_BAG_LEVEL);
+        // The bag is due only once every rune has taken its step, and never past the top.
+        if (Enumerable.Range(0, RuneCount).Any(CanRise) || !LevelBound.Admits(DEF.RUNE_BAG_LEVEL + 1)) return;
         if (!Currency.Ruby.Covers(ruby) || !Currency.Emble.Covers(emblems)) return;
         Currency.Ruby.Take(ruby);
         Currency.Emble.Take(emblems);

@@ -84,7 +84,7 @@ public partial class pop_soul_relice : Column
 
     public void OnClick_EnhanceSlot_Confirm()
     {
-        if (Currency.Ruby.TryPay(SlotPowerRuby)) PowerUp(m_POPConfirmSlotSuper);
+        if (SlotLevelBound.Admits(SlotLevel + 1) && Currency.Ruby.TryPay(SlotPowerRuby)) PowerUp(m_POPConfirmSlotSuper);
     }
 
     public void OnClick_EnhanceRelic()
@@ -96,7 +96,7 @@ public partial class pop_soul_relice : Column
 
     public void OnClick_EnhanceRelic_Confirm()
     {
-        if (Currency.Soul.TryPay(RelicPowerSoul)) PowerUp(m_POPConfirmRelicSuper);
+        if (SlotLevelBound.Admits(SlotLevel + 1) && Currency.Soul.TryPay(RelicPowerSoul)) PowerUp(m_POPConfirmRelicSuper);
     }
 
     private void PowerUp(PurchaseQuestion accepted)

@@ -13,6 +13,9 @@ public static partial class DEF_SOUL_RELICE
     /// <summary>The highest power-up level of a slot: the slot itself first, then the relic in it.</summary>
     public const int RelicPoweredUp = 2;
 
+    /// <summary>A slot's power-up level, 0 to <see cref="RelicPoweredUp"/>.</summary>
+    public static readonly Bound<int> SlotLevelBound = Bound<int>.Level(0, RelicPoweredUp);
+
     // The rows of a draw.
     public const int DrawnStarRow = 0;
     public const int DrawnSortRow = 1;

@@ -12,6 +12,11 @@ public static partial class DEF_SOUL_RING
     public static readonly int[] DATA_SIZE_BAG_WEAPON = [.. DATA_SIZE_BAG_RING];
     public static readonly int[] DATA_SIZE_BAG_RELICE = [.. DATA_SIZE_BAG_RING];
 
+    /// <summary>A bag's level is a row of its capacity table: the potion bag's, and the one that the three loot bags share.</summary>
+    public static readonly Bound<int> PotionBagBound = Bound<int>.Level(0, DATA_SIZE_BAG_POTION.Length - 1);
+
+    public static readonly Bound<int> LootBagBound = Bound<int>.Level(0, DATA_SIZE_BAG_RING.Length - 1);
+
     private static readonly int[] PotionPrices =
         [100, 500, 1000, 2000, 3000, 5000, 7000, 8000, 10000, 12000, 15000, 20000, 25000, 30000, 35000, 40000, 50000, 100000, 200000];
 

@@ -32,8 +32,8 @@ public class pop_soul_field_bag_upgrade : Popup
     public void Open(SORT nSort)
     {
         var bag = SoulBag.Of(nSort);
+        if (bag.IsAtTop) return;
         int next = bag.Level() + 1;
-        if (next >= bag.Sizes.Length) return;
         (m_Sort, m_NeedCash) = (nSort, DEF_SOUL_RING.Balancing_CASH_UPGRADE(bag.Level()));
         contents.SpriteName = bag.Icon;
         level.Text = Invariant($"{Level(next)} ( MAX : {bag.Sizes[next]} )");
@@ -43,8 +43,9 @@ public class pop_soul_field_bag_upgrade : Popup
 
     public void OnClick_Upgrade()
     {
-        if (!Currency.Cash.TryPay(m_NeedCash)) return;
-        SoulBag.Of(m_Sort).Raise();
+        var bag = SoulBag.Of(m_Sort);
+        if (bag.IsAtTop || !Currency.Cash.TryPay(m_NeedCash)) return;
+        bag.Raise();
         DEF_SOUL_RING.SAVE();
         owner.RefreshConfirmPOP();
         owner.RefreshPotionPOP();

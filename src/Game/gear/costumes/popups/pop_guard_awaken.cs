@@ -42,7 +42,8 @@ public partial class pop_guard_awaken : Popup
 
     public void OnClick_Awaken()
     {
-        if (!CheckRestOfSet() || !GearCost.TryPay(Price)) return;
+        // At the top there is no step to sell: the price is not taken.
+        if (!DEF_COSTUME.SuperLevelBound.Admits(piece.SuperLevel + 1) || !CheckRestOfSet() || !GearCost.TryPay(Price)) return;
         DEF_COSTUME.BuySUPER(piece.Sort, piece.Index);
         Refresh();
         DEF.SAVE();

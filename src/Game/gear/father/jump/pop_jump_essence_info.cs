@@ -6,6 +6,9 @@ namespace Tallowmere.Game;
 public class pop_jump_essence_info : Popup
 {
     public const int TopLevel = 5;
+
+    /// <summary>A blessed essence's level: made at 1, raised one at a time, and offered only below the top.</summary>
+    public static readonly Bound<int> LevelBound = Bound<int>.Level(0, TopLevel);
     private const int StagesPerEssence = 1000;
     private const string MakeItemSprite = "ranking/sky_7", EnhanceItemSprite = "ranking/sky_8";
 
@@ -51,7 +54,7 @@ public class pop_jump_essence_info : Popup
         m_UIIcon.Stars = Math.Max(stars, 1);
         m_UIMonster.Text = GLOBAL.GetStringGlobal(TAG.WORD_ESSENCE_SKIP).Replace("[M]", $"{(IsBlessed ? stars + 1 : m_UIIcon.Stars)}");
         m_UIStage.Text = Invariant($"{m_Index * StagesPerEssence} ~ {(m_Index + 1) * StagesPerEssence}");
-        (m_UITip.Visible, m_UIOffer.Visible) = (!IsBlessed, IsBlessed && stars < TopLevel);
+        (m_UITip.Visible, m_UIOffer.Visible) = (!IsBlessed, IsBlessed && LevelBound.Admits(stars + 1));
         (m_UIMake.Visible, m_UIRaise.Visible) = (stars == 0, stars > 0);
         int items = stars == 0 ? DEF.RANKING_ITEM_JUMPESSENCE_MAKE : DEF.RANKING_ITEM_JUMPESSENCE_ENHANCE;
         m_UIItem.SpriteName = stars == 0 ? MakeItemSprite : EnhanceItemSprite;
@@ -66,6 +69,7 @@ public class pop_jump_essence_info : Popup
 
     private void Raise(ref int rankingItems)
     {
+        if (!IsBlessed || !LevelBound.Admits(BlessedLevel + 1)) return;
         // One alert, whichever of the three currencies is short.
         if (!Price.All(cost => cost.IsHeld))
         {

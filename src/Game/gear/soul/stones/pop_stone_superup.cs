@@ -54,10 +54,11 @@ public partial class pop_stone_superup : Popup
 
     public void OnClick_SUPERUP()
     {
+        if (!pop_stone_upgrade.SuperLevelBound.Admits(Level + 1)) return;
         if (!Currency.Cash.Covers(NEED_CASH) || !Currency.SuperTicket.Covers(NEED_SCROLL) || !IsFieldOpen) return;
         Currency.Cash.Take(NEED_CASH);
         Currency.SuperTicket.Take(NEED_SCROLL);
-        DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort]++;
+        DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort] = pop_stone_upgrade.SuperLevelBound.Nearest(Level + 1);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         m_POPUpgrade.Refresh();

@@ -15,8 +15,11 @@ public partial class pop_stone_upgrade
         _ => 100,
     };
 
-    /// <summary>The highest super level: leaving one needs a soul field further on, and the last field ends the climb.</summary>
-    public const int TopSuperLevel = (DEF_SOUL_FIELD.FieldCount - 3) / 3 + 1;
+    /// <summary>The highest super level, the one that the last grade of stones needs.</summary>
+    public const int TopSuperLevel = 5;
+
+    /// <summary>A necklace's super level: it rises one at a time from 0 to the top, and is offered only below it.</summary>
+    public static readonly Bound<int> SuperLevelBound = Bound<int>.Level(0, TopSuperLevel);
 
     /// <summary>The soul field, counted from 1, that must be open to leave this super level.</summary>
     public static int NEED_SOUL_FIELD_LEVEL(int level) => 3 * level + 3;

@@ -5,7 +5,6 @@ namespace Tallowmere.Game;
 /// <summary>Spends soul stones of one kind on their necklace, one at a time.</summary>
 public partial class pop_stone_upgrade : Popup
 {
-    private const int HighestLevel = 5;
     private const float ResultDelay = 0.8f;
     private const float IdleTurn = 0.3f, ResultTurn = 1;
     private const int Sparks = 30;
@@ -42,7 +41,7 @@ public partial class pop_stone_upgrade : Popup
     {
         m_UIIcon.Set(SpriteNameRing(m_Sort), Level, stars: Level + 1);
         m_UIName.Text = NecklaceName(m_Sort);
-        m_UISuper.Visible = Level < HighestLevel;
+        m_UISuper.Visible = SuperLevelBound.Admits(Level + 1);
         m_UISuperCriticalTip.Visible = IsSuperCritical;
         ShowResult(false);
         Describe(Raised);
@@ -87,7 +86,7 @@ public partial class pop_stone_upgrade : Popup
 
     public void OnClick_SuperUP()
     {
-        if (Level < HighestLevel) m_POPSuperUP.Open(m_Sort);
+        if (SuperLevelBound.Admits(Level + 1)) m_POPSuperUP.Open(m_Sort);
     }
 
     public void OnClick_Close()
