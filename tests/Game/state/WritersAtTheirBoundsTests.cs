@@ -50,7 +50,32 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             Assert.Equal(DEF_Balancing_rune.TopLevel, DEF.RUNE_BAG_LEVEL);
             Assert.All(DEF.RUNE[..pop_rune.RuneCount], level => Assert.Equal(DEF_Balancing_rune.TopLevel, level));
             Assert.Equal((pop_jump_essence_info.TopLevel, DEF_SOUL_RELICE.RelicPoweredUp), (DEF.gJumpEssenceLevel[0], DEF.gSoulReliceSlotLevel[0]));
+            Assert.Equal((DEF.KillBound.Highest, DEF.TopStage), (DEF.gHeroMonsterKillCount, DEF.STAGE));
         }
+    }
+
+    /// <summary>
+    /// The kills stop at a top of our own, which no run comes near: with every ladder at its top and each endless
+    /// upgrade two billion levels up, the strongest hit, a critical at every multiplier that a hit can roll, leaves a
+    /// monster of the top stage more hits than a player could give it in any number of lifetimes.
+    /// </summary>
+    [Fact]
+    public void No_hit_comes_near_the_monster_at_the_last_stage()
+    {
+        using var game = GameDriver.Started(Preset.Late, options: Here);
+        PushEveryWriter();
+        PushEveryPurchase();
+        Array.Fill(DEF.gHeroUpgrade, int.MaxValue);
+        DEF_Balancing.AllDataRefresh();
+        var pets = DEF_Balancing_Pet.FieldPets.Select(DEF_Balancing_Pet.getPet_ATT);
+        // An even stage's helmet, a lucky critical and a full combo multiply a critical by 3, 50 and 2 (stacks + 2).
+        var hit = pets.Aggregate(DEF_Balancing.Damage + DEF_Balancing_Weapon.gCritical * 3 * 50 * 2 * ((long)int.MaxValue + 2), BigInteger.Max);
+
+        DEF.gHeroMonsterKillCount = DEF.KillBound.Highest!.Value;
+        DEF_Balancing_Monster.m_Stage = -1;
+        var hits = DEF_Balancing_Monster.getMonsterHP / hit;
+
+        Assert.True(hits > BigInteger.Pow(10, 1_000), $"{hits.GetBitLength() * 0.30103:0} digits of hits");
     }
 
     /// <summary>A best shield of 11 is one that no rung holds: the defence counts the last rung's, as a best of 10 does.</summary>
@@ -127,6 +152,12 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
         DEF.gAccesoryListSlot = DEF.AccessoryList.Nearest(DEF.ACCESORY_SET_LISTS);
         for (int level = 0; level < DEF.BANK_MAX_LEVEL + 5; level++) DEF.BankLevelUP();
         for (int count = 0; count < 200; count++) DEF.MissionDo(0);
+
+        // A kill, a stage jump and a rebirth's head start at the last stage stay there.
+        DEF.gHeroMonsterKillCount = DEF.KillBound.Highest!.Value - 1;
+        for (int kill = 0; kill < 3; kill++) DEF.MonsterKill(oneKill: false, refresh: true);
+        DEF.AddKills(int.MaxValue);
+        DEF.AddKills(long.MaxValue);
     }
 
     /// <summary>

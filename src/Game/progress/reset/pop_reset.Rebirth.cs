@@ -147,7 +147,7 @@ public partial class pop_reset
             DEF.gRankingItem_No4_Count++;
             UseFairyRing(DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing]);
         }
-        DEF.gHeroMonsterKillCount += DEF.KillsPerStage * Math.Max(0, DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(JumpRelicSlot));
+        DEF.AddKills((long)DEF.KillsPerStage * Math.Max(0, DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(JumpRelicSlot)));
     }
 
     /// <summary>The stage that a rebirth now would start the next run on, with the head starts that it would give.</summary>
@@ -155,8 +155,8 @@ public partial class pop_reset
     {
         int ring = DEF.gRankingItem[(int)pop_ranking_shop.Normal.FairyRing];
         int kills = DEF.gRankingItem_No4_Count < FairyRingUsesPerDay && HeadStarts.Has(ring - 1) ? HeadStarts[ring - 1].Kills : 0;
-        kills += DEF.KillsPerStage * Math.Max(0, DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(JumpRelicSlot));
-        return kills / DEF.KillsPerStage + 1;
+        long more = (long)DEF.KillsPerStage * Math.Max(0, DEF_SOUL_RELICE.GET_SettingSlot_Item_Value(JumpRelicSlot));
+        return DEF.KillBound.Nearest((int)Math.Min(kills + more, int.MaxValue)) / DEF.KillsPerStage + 1;
     }
 
     private static void UseFairyRing(int level)

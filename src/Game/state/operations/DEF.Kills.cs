@@ -5,6 +5,18 @@ public static partial class DEF
 {
     public const int KillsPerStage = 5;
 
+    /// <summary>The last stage that a run's kills can reach.</summary>
+    public const int TopStage = 100_000;
+
+    /// <summary>
+    /// The kills of a run stop at stage <see cref="TopStage"/>. This top is ours, and far past play: a monster's HP grows
+    /// 7 % a stage without end, so one of stage 100,000 has over 10^2,900 HP, while a hero at the top of every ladder,
+    /// each endless upgrade two billion levels up, hits for less than 10^360 at the luckiest critical: some 10^2,500 hits
+    /// a monster. It keeps every stage's numbers small enough to work out at once: the HP of a billion kills would take
+    /// gigabytes.
+    /// </summary>
+    public static readonly Bound<int> KillBound = Bound<int>.Level(0, TopStage * KillsPerStage - 1);
+
     /// <summary>A stage's achievement is reported only until the best stage is this far past it.</summary>
     private const int AchievementGraceStages = 10;
     private const double AchievementComplete = 100.0;
@@ -23,16 +35,22 @@ public static partial class DEF
     /// <param name="oneKill">Whether the monster fell to a single hit, which lets the stage-jump skill add kills.</param>
     public static int MonsterKill(bool oneKill, bool refresh)
     {
-        bool bossFell = ++gHeroMonsterKillCount % KillsPerStage == 0;
+        int before = gHeroMonsterKillCount;
+        AddKills(1);
+        bool bossFell = gHeroMonsterKillCount > before && gHeroMonsterKillCount % KillsPerStage == 0;
         int jumped = oneKill ? pop_skill_jump.JumpSkill() : 0;
         if (jumped > 0)
         {
-            gHeroMonsterKillCount += jumped;
+            AddKills(jumped);
             if (refresh) DEF_Balancing.AllDataRefresh();
         }
         if (bossFell && refresh) ReportClearedStage(STAGE - 1);
         return 0;
     }
+
+    /// <summary>Adds kills to the run, up to the top of <see cref="KillBound"/>.</summary>
+    public static void AddKills(long kills) =>
+        gHeroMonsterKillCount = KillBound.Nearest((int)Math.Clamp(gHeroMonsterKillCount + Math.Clamp(kills, int.MinValue, int.MaxValue), int.MinValue, int.MaxValue));
 
     private static void ReportClearedStage(int stage)
     {

@@ -23,7 +23,7 @@ public static partial class DEF
         record.Level(ref gVillageManager, 0, VILLAGE_MAX);
         record.Count(ref gResetEmble);
         record.Count(ref gHeroEventCount);
-        record.Count(ref gHeroMonsterKillCount);
+        record.Field(ref gHeroMonsterKillCount, KillBound);
         record.Code(ref gBankTutorial);
         record.Count(ref gPetMaxCount);
         record.Count(ref gDungeonTicket);
