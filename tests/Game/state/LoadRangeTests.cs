@@ -9,10 +9,10 @@ public sealed class LoadRangeTests : IDisposable
 
     public void Dispose() => Directory.Delete(profile, recursive: true);
 
-    /// <summary>Values that no rule caps load as stored.</summary>
+    /// <summary>Values that the rules leave, up to their tops, load as stored.</summary>
     [Theory]
     [InlineData("gJewelBagLevel", "10001", "10001")]
-    [InlineData("gHeroMonsterKillCount", "500005", "500005")]
+    [InlineData("gHeroMonsterKillCount", "499999", "499999")]
     [InlineData("gDungeon2Meter", "15001", "15001")]
     [InlineData("gDungeon2LV", "1501", "1501")]
     [InlineData("gJewelBagLevel", "2147483647", "2147483647")]
@@ -126,8 +126,8 @@ public sealed class LoadRangeTests : IDisposable
         using (GameDriver.Started(Preset.Late, options: Here))
         {
             DEF.SWORD_SUPER_ENHANCE_COUNT = pop_sword_super.MostPresses;
-            DEF.gHeroMonsterKillCount = 100_002 * DEF.KillsPerStage;
-            (DEF.gBestStage, DEF.gNewBestStage, DEF.gTotalStage) = (100_002, 100_002, 2_000_000_000);
+            DEF.gHeroMonsterKillCount = DEF.KillBound.Highest!.Value;
+            (DEF.gBestStage, DEF.gNewBestStage, DEF.gTotalStage) = (DEF.TopStage, DEF.TopStage, 2_000_000_000);
             (DEF.gCoin, DEF.gEmble, DEF.gResetEmble) = (BigInteger.Pow(10, 3000), BigInteger.Pow(10, 2000), BigInteger.Pow(10, 1000));
             (DEF.gCash, DEF.gSoul, DEF.gRuby, DEF.gKnightSoul) = (long.MaxValue, long.MaxValue, long.MaxValue, long.MaxValue);
             (DEF.gBankLevel, DEF.gVillageManager, DEF.gDungeon1LV, DEF.gSwordPlus) = (DEF.BANK_MAX_LEVEL, DEF.VILLAGE_MAX, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL, DEF_Balancing_Weapon.MAX_SWORD_UPGRADE);
