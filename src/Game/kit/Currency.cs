@@ -67,6 +67,17 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
         return held;
     }
 
+    /// <summary>The same for a price held by its zeros, which are never written out to compare.</summary>
+    public bool Holds(Scientific price) => price.CompareTo(Balance()) <= 0;
+
+    /// <summary>The same for a price held by its zeros, telling the player where the balance falls short.</summary>
+    public bool Covers(Scientific price)
+    {
+        bool held = Holds(price);
+        if (!held) AlertShort();
+        return held;
+    }
+
     /// <summary>Takes the price, or tells the player and takes nothing; <paramref name="quietly"/>, where a greyed button has told him already.</summary>
     public bool TryPay(BigInteger price, bool quietly = false)
     {

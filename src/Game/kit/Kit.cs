@@ -85,11 +85,11 @@ public static partial class Kit
         Strip(StatName(name), Text("", 26).Writes(form).Right().As(out value));
 
     /// <summary>"Attack power ...... 96.4B, arrow, 188B".</summary>
-    public static Row StatChange(Words name, out Label now, out Label next) => Strip(
+    public static Row StatChange(Words name, out Label now, out Label next, AmountForm form = AmountForm.Grouped) => Strip(
         StatName(name),
-        Text("", 26).Right().As(out now),
+        Text("", 26).Writes(form).Right().As(out now),
         Icon("icon/arrow_right", 24),
-        Text("", 26).Colored(Hue.Gain).Right().As(out next));
+        Text("", 26).Writes(form).Colored(Hue.Gain).Right().As(out next));
 
     /// <summary>One line of a table.</summary>
     public static Row Strip(params ReadOnlySpan<Node> cells) => new Row(cells).Showing(Chrome("strip")).Pad(18, 9).Gap(14);

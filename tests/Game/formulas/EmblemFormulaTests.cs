@@ -109,10 +109,55 @@ public class EmblemFormulaTests : FormulaTest
     {
         Assert.Equal(
             [100, 120, 144, 172, 207, 248, 298, 358, 429, 515, 619, 743],
-            Enumerable.Range(0, 12).Select(step => Father.EXCHANGE_EMBLEM(step, 1) / Ten(28)));
+            Enumerable.Range(0, 12).Select(step => Father.EXCHANGE_EMBLEM(step, 1).ToBigInteger() / Ten(28)));
 
         (DEF.gFatherEmblemResettime, DEF.gFatherExchangeCount) = (1, 600);
-        Assert.Equal(2 * Ten(30) * long.MaxValue, Father.EXCHANGE_EMBLEM(0, 2));
+        Assert.Equal(2 * Ten(30) * long.MaxValue, Father.EXCHANGE_EMBLEM(0, 2).ToBigInteger());
+
+        // A count at the end of its type steps on past it rather than wrapping round to a free emblem.
+        DEF.gFatherExchangeCount = int.MaxValue;
+        Assert.Equal(3 * Ten(30) * long.MaxValue, Father.EXCHANGE_EMBLEM(1, 3).ToBigInteger());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 7)]
+    [InlineData(5, 0)]
+    [InlineData(5, 600)]
+    public void FatherEmblemPricesAreTheirFormulaAfterAnyResets(long resets, int bought)
+    {
+        (DEF.gFatherEmblemResettime, DEF.gFatherExchangeCount) = (resets, bought);
+        // The price as its formula reads, step by step: the first emblem's price, then a truncated share of it per emblem.
+        var start = Ten(30);
+        for (long reset = 0; reset < resets; reset++) start *= 100;
+        BigInteger Plain(int firstStep, int count) => Enumerable.Range(firstStep, count)
+            .Aggregate(BigInteger.Zero, (sum, step) => sum + start * (long)(MathF.Pow(1.2f, bought + step) * 100f) / 100);
+
+        Assert.Equal(start, Father.START_EMBLE.ToBigInteger());
+        Assert.Equal(DEF_String.ShowShort(start * 100), DEF_String.ShowShort(Father.START_EMBLE * 100));
+        foreach (var (firstStep, count) in new[] { (0, 0), (0, 1), (3, 1), (0, 10), (10, 10), (0, 250) })
+        {
+            var price = Father.EXCHANGE_EMBLEM(firstStep, count);
+            Assert.Equal(Plain(firstStep, count), price.ToBigInteger());
+            Assert.Equal(DEF_String.ShowShort(Plain(firstStep, count)), DEF_String.ShowShort(price));
+            foreach (var balance in new[] { Plain(firstStep, count) - 1, Plain(firstStep, count), Plain(firstStep, count) + 1, BigInteger.Zero })
+                Assert.Equal(Plain(firstStep, count).CompareTo(balance), Math.Sign(price.CompareTo(balance)));
+        }
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue / 4, "100+1537228672809129284", "10.0+1537228672809129285", "2.59+1537228672809129285")]
+    [InlineData(long.MaxValue, "100+6148914691236517188", "10.0+6148914691236517189", "2.59+6148914691236517189")]
+    public void FatherEmblemPricesAfterEndlessResetsAreShownByTheirUnit(long resets, string first, string afterReset, string ten)
+    {
+        DEF.gFatherEmblemResettime = resets;
+        DEF.gEmble = BigInteger.Pow(10, 5000);
+
+        Assert.Equal(first, DEF_String.ShowShort(Father.START_EMBLE));
+        Assert.Equal(afterReset, DEF_String.ShowShort(Father.START_EMBLE * 100));
+        Assert.Equal(ten, DEF_String.ShowShort(Father.EXCHANGE_EMBLEM(0, 10)));
+        Assert.False(Currency.Emble.Holds(Father.EXCHANGE_EMBLEM(0, 1)));
+        Assert.Equal(resets < long.MaxValue, Father.CanResetExchangeCount);
     }
 
     [Theory]

@@ -187,7 +187,21 @@ public class UpgradeJourneyTests
         Assert.Equal((24, 2), (DEF.gFatherEmblem, DEF.gFatherExchangeCount));
 
         game.Tap("pop_father_emblem_exchange/reset", "pop_father_reset_count/soul", "pop_father_reset_count/soul");
-        Assert.Equal(BigInteger.Pow(10, 32), EXCHANGE_EMBLEM(0, 1));
+        Assert.Equal(BigInteger.Pow(10, 32), EXCHANGE_EMBLEM(0, 1).ToBigInteger());
+    }
+
+    [Fact]
+    public void AfterEndlessResetsThePricesShowByTheirUnitAndOneMoreResetTakesNothing()
+    {
+        using var game = GameDriver.Started(Preset.Late, () => DEF.gFatherEmblemResettime = long.MaxValue);
+        game.Tap("go_upgrade", "page_upgrade/tap_4", "slot_0", "exchange");
+        Assert.True(game.Shows("\"100+6148914691236517188\""));
+
+        long soul = DEF.gSoul;
+        game.Tap("pop_father_emblem_exchange/reset");
+        Assert.Contains("100+6148914691236517188", game.TextOf("pop_father_reset_count"));
+        game.Tap("pop_father_reset_count/soul", "pop_father_reset_count/soul");
+        Assert.Equal((long.MaxValue, soul), (DEF.gFatherEmblemResettime, DEF.gSoul));
     }
 
     [Fact]

@@ -24,6 +24,16 @@ public class PetTests
         Assert.True(DEF_Balancing_Village.getVillage_GetGold(5, 0) > income);
     }
 
+    [Fact]
+    public void APetAtTheTopLevelTakesNoGoldForAnotherLevel()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => (First.mLevel, First.mSkill, DEF.gCoin) = (struct_save_pet.MostLevels, 7, BigInteger.Pow(10, 4000)));
+        var gold = DEF.gCoin;
+        game.Tap("go_pet", "page_pet/item_0/up_button");
+        // The field goes on earning meanwhile; the level's price would have taken three thousand digits off.
+        Assert.Equal((struct_save_pet.MostLevels, true), (First.mLevel, DEF.gCoin >= gold));
+    }
+
     [Theory]
     [InlineData(0, 2000, -1, 1, 0)]
     [InlineData(3, 1999, 0, 50, 0)]

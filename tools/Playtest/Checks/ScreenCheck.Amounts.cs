@@ -46,10 +46,13 @@ public static partial class ScreenCheck
     private static bool IsInWrongForm(string text, Match number, AmountForm form) => form switch
     {
         AmountForm.Plain => number.Value.Contains(',') && !IsTableWords(text, number),
-        AmountForm.Short => number.Value.Length >= 4 && !IsTableWords(text, number),
+        AmountForm.Short => number.Value.Length >= 4 && !IsUnitCount(text, number) && !IsTableWords(text, number),
         _ => !number.Value.Contains(',') && Kit.UngroupedAmount().Match(text, number.Index) is { Success: true } ungrouped
             && ungrouped.Index == number.Index && IsAmount(text, number),
     };
+
+    /// <summary>Whether the number is the unit of a short form past its letters, as in "100+6148914691236517188".</summary>
+    private static bool IsUnitCount(string text, Match number) => number.Index >= 2 && text[number.Index - 1] == '+' && char.IsAsciiDigit(text[number.Index - 2]);
 
     private static bool IsAmount(string text, Match number) =>
         !NotAnAmountAfter().IsMatch(text[(number.Index + number.Length)..])

@@ -33,7 +33,8 @@ public partial class scroll_item_pet : ListRow
     /// <summary>Buys one level. False when it was refused, or when the pet now waits for a skill to be opened.</summary>
     public bool LevelUP()
     {
-        if (m_Pet is null || m_UISkillButton.Visible || !Currency.Gold.TryPay(m_LevelUpCoin, quietly: true)) return false;
+        if (m_Pet is null || m_UISkillButton.Visible || !struct_save_pet.LevelBound.Admits(m_Pet.mLevel + 1)
+            || !Currency.Gold.TryPay(m_LevelUpCoin, quietly: true)) return false;
         RaiseTo(m_Pet, m_Pet.mLevel + 1);
         m_UPEffect.Start();
         return RefreshShowInfo(m_Pet);
@@ -108,13 +109,14 @@ public partial class scroll_item_pet : ListRow
     {
         base.OnFrame();
         m_UPEffect.Step();
-        m_UIUpButton.Afford(Currency.Gold.Holds(m_LevelUpCoin));
+        m_UIUpButton.Afford(Currency.Gold.Holds(m_LevelUpCoin), m_Pet is null || struct_save_pet.LevelBound.Admits(m_Pet.mLevel + 1));
         m_UISkillButton.Afford(Currency.Gold.Holds(m_SkillOpenCoin));
     }
 
+    /// <summary>Raises the pet level by level, each with its attack, as far as the level's bound lets it.</summary>
     private static void RaiseTo(struct_save_pet pet, int level)
     {
-        while (pet.mLevel < level)
+        while (pet.mLevel < level && struct_save_pet.LevelBound.Admits(pet.mLevel + 1))
         {
             pet.LevelUP();
             setPet_DPS(pet);

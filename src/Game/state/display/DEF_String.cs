@@ -39,19 +39,23 @@ public static class DEF_String
     public static string ShowShort(BigInteger nNumber) => ShowShort(Digits(nNumber));
 
     /// <summary>A number too long to be written out, by its first three <paramref name="head"/> digits and the power of ten of its first digit.</summary>
-    public static string ShowShort(string head, long exponent)
+    public static string ShowShort(string head, BigInteger exponent)
     {
         int whole = (int)(exponent % 3) + 1;
         string shown = whole == 3 ? head[..3] : $"{head[..whole]}.{head[whole..3]}";
-        return shown + getGrade((int)Math.Min(exponent / 3 + 1, int.MaxValue));
+        return shown + getGrade(exponent / 3 + 1);
     }
 
+    /// <summary>The same form for a number held by its head and its zeros, at any count of zeros.</summary>
+    public static string ShowShort(Scientific nNumber) =>
+        nNumber.Exponent < 3 ? ShowShort(nNumber.ToBigInteger()) : ShowShort(nNumber.HeadDigits.PadRight(3, '0'), nNumber.Exponent);
+
     /// <summary>The unit of a number with so many groups of three digits.</summary>
-    public static string getGrade(int nGrade)
+    public static string getGrade(BigInteger nGrade)
     {
-        if (nGrade == 1) return "";
-        int unit = nGrade - FirstLetterGrade;
-        return unit >= 0 && unit < Units.Length ? Units[unit] : "+" + Digits(nGrade - Letters - 1);
+        if (nGrade.IsOne) return "";
+        var unit = nGrade - FirstLetterGrade;
+        return unit.Sign >= 0 && unit < Units.Length ? Units[(int)unit] : "+" + Digits(nGrade - Letters - 1);
     }
 
     /// <summary>Digits in groups of three: "1234567" is "1,234,567".</summary>

@@ -17,6 +17,30 @@ public class DevilStoreTests : NewGameTest
     }
 
     [Theory]
+    [InlineData(1, 5_000_000L)]
+    [InlineData(7, 123_456_789_012L)]
+    [InlineData(2_000_000_000, 3_000_000_000_000L)]
+    [InlineData(int.MaxValue - 2, long.MaxValue)]
+    public void Exp_pays_for_the_levels_that_one_level_at_a_time_would(int level, long exp)
+    {
+        (HERO_LEVEL, HERO_LEVEL_POINT) = (level, 5);
+        HERO_EXP = exp;
+
+        var (plainLevel, plainExp, plainPoints) = (level, exp, 5);
+        while (plainLevel < int.MaxValue && plainExp >= plainLevel * 500L - 300) (plainExp, plainLevel, plainPoints) = (plainExp - (plainLevel * 500L - 300), plainLevel + 1, plainPoints + 1);
+        Assert.Equal((plainLevel, plainExp, plainPoints), (HERO_LEVEL, HERO_EXP, HERO_LEVEL_POINT));
+    }
+
+    [Fact]
+    public void The_most_exp_there_is_pays_for_its_levels_at_once()
+    {
+        HERO_EXP = long.MaxValue;
+        Assert.Equal(192_076_777, HERO_LEVEL);
+        Assert.InRange(HERO_EXP, 0, DEF_DEVIL_DATA.MAX_EXP - 1);
+        Assert.Equal(HERO_LEVEL - 1, HERO_LEVEL_POINT);
+    }
+
+    [Theory]
     [InlineData(0, 9, false)]
     [InlineData(0, 10, true)]
     [InlineData(980, 2000, true)]

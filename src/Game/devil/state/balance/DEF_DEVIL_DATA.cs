@@ -23,7 +23,16 @@ public static partial class DEF_DEVIL_DATA
     public static readonly int[] DATA_RUNE_UP_ABILITY_FOR_EACH_GRADE = [18, 26, 37, 52, 72];
 
     /// <summary>The EXP that the hero's present level takes.</summary>
-    public static long MAX_EXP => gHERO_LEVEL * 500L - 300;
+    public static long MAX_EXP => (long)ExpOfLevels(gHERO_LEVEL, 1);
+
+    /// <summary>Each level takes this much more EXP than the one before.</summary>
+    public const int EXP_PER_LEVEL = 500;
+
+    private const int ExpBelowLevel = 300;
+
+    /// <summary>The EXP that <paramref name="levels"/> levels from <paramref name="level"/> take together: level l takes 500 l − 300.</summary>
+    public static Int128 ExpOfLevels(int level, long levels) =>
+        levels * ((Int128)EXP_PER_LEVEL * level - ExpBelowLevel) + (Int128)EXP_PER_LEVEL * levels * (levels - 1) / 2;
 
     /// <summary>The kills that clear a stage.</summary>
     public static int GET_GOAL_MONSTER_COUNT => 20;

@@ -16,20 +16,37 @@ public static partial class DEF_DEVIL
 
     public static int HERO_BONUS_LEVEL { get => gHERO_BONUS_LEVEL; set => gHERO_BONUS_LEVEL = value; }
 
-    /// <summary>Writing it raises as many levels as the EXP pays for, each with a point.</summary>
+    /// <summary>
+    /// Writing it raises as many levels as the EXP pays for, each with a point. They are counted at once, not one by one:
+    /// the EXP is open above, and a great deal of it pays for millions of levels. The level stops at the end of its type,
+    /// keeping the EXP that it could not spend.
+    /// </summary>
     public static long HERO_EXP
     {
         get => gHERO_EXP;
         set
         {
             gHERO_EXP = value;
-            while (gHERO_EXP >= MAX_EXP)
-            {
-                gHERO_EXP -= MAX_EXP;
-                gHERO_LEVEL++;
-                gHERO_LEVEL_POINT++;
-            }
+            int levels = LevelsPaidFor(gHERO_LEVEL, gHERO_EXP);
+            if (levels == 0) return;
+            gHERO_EXP -= (long)ExpOfLevels(gHERO_LEVEL, levels);
+            gHERO_LEVEL += levels;
+            gHERO_LEVEL_POINT = int.CreateSaturating((long)gHERO_LEVEL_POINT + levels);
         }
+    }
+
+    /// <summary>How many levels from <paramref name="level"/> the EXP pays for, one after another, up to the end of the level's type.</summary>
+    private static int LevelsPaidFor(int level, long exp)
+    {
+        long most = int.MaxValue - (long)level;
+        if (most <= 0 || exp < ExpOfLevels(level, 1)) return 0;
+        // The sum of the levels' EXP is a square in their number; its root is close, and the two steps make it exact.
+        double linear = (double)ExpOfLevels(level, 1) - EXP_PER_LEVEL / 2.0;
+        double root = (Math.Sqrt(linear * linear + 2.0 * EXP_PER_LEVEL * exp) - linear) / EXP_PER_LEVEL;
+        long levels = (long)Math.Clamp(Math.Floor(root), 1, most);
+        while (levels < most && ExpOfLevels(level, levels + 1) <= exp) levels++;
+        while (ExpOfLevels(level, levels) > exp) levels--;
+        return (int)levels;
     }
 
     /// <summary>Whether a level bonus waits to be claimed.</summary>

@@ -8,7 +8,7 @@ public partial class pop_father_emblem_exchange : Popup
     private const int RubyPerEmblem = 500;
 
     private int m_Count;
-    private BigInteger m_NeedEmble;
+    private Scientific m_NeedEmble;
 
     private int m_DoubleRuby => m_Count * RubyPerEmblem;
 
@@ -29,7 +29,7 @@ public partial class pop_father_emblem_exchange : Popup
         m_UITen.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 10)));
         m_UIExchange.SetPrice(m_UINeed.Text, affordable);
         m_UIDouble.SetPrice(DEF_String.GetMoneyText(m_DoubleRuby), Currency.Ruby.Holds(m_DoubleRuby), affordable);
-        m_UITimes.Text = GLOBAL.GetStringGlobal(TAG.FATHER_EXCHANGE_TEXT_COUNT).Replace("[N]", $"{m_Count + DEF.gFatherExchangeCount}");
+        m_UITimes.Text = GLOBAL.GetStringGlobal(TAG.FATHER_EXCHANGE_TEXT_COUNT).Replace("[N]", $"{(long)m_Count + DEF.gFatherExchangeCount}");
     }
 
     public void OnClick_x1()
@@ -49,7 +49,8 @@ public partial class pop_father_emblem_exchange : Popup
     public void OnClick_Exchange_Confirm()
     {
         if (!HasHonor(m_NeedEmble)) return;
-        DEF.gFatherExchangeCount += m_Count;
+        // Past some two hundred emblems each costs the same, so a count that would pass what an int holds stays at its end.
+        DEF.gFatherExchangeCount = int.CreateSaturating((long)DEF.gFatherExchangeCount + m_Count);
         Exchange(m_Count, m_POPConfirm);
     }
 
@@ -65,11 +66,12 @@ public partial class pop_father_emblem_exchange : Popup
 
     public void OnClick_OpenReset() => m_POPReset.Open();
 
-    private static bool HasHonor(BigInteger price) => Currency.Emble.Covers(price);
+    private static bool HasHonor(Scientific price) => Currency.Emble.Covers(price);
 
     private void Exchange(int emblems, Dialog question)
     {
-        Currency.Emble.Take(m_NeedEmble);
+        // Only a price that the honor points cover is paid, so its digits are no more than theirs.
+        Currency.Emble.Take(m_NeedEmble.ToBigInteger());
         DEF.gFatherEmblem += emblems;
         DEF.SAVE();
         DEF.SAVE_DEVICE();

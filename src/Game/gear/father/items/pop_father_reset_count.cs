@@ -7,6 +7,8 @@ public class pop_father_reset_count : Popup
 {
     private const int NEED_KNIGHTSOUL = 100_000;
     private const int NEED_SOUL = 50_000;
+    private const int ShortPriceLength = 12;
+    private const float LongPriceWidth = 190;
 
     private enum Step { Choose, Confirm, Done }
 
@@ -22,7 +24,7 @@ public class pop_father_reset_count : Popup
         this.exchange = exchange;
         Content = Kit.Popup(Caption.Get("father.reset_count"), OnClick_Close,
             Kit.Message("father_count_down", "", out m_UITitle),
-            Kit.StatChange(Caption.Get("father.first_price"), out m_UIBefore, out m_UIAfter).As(out m_UIChange),
+            Kit.StatChange(Caption.Get("father.first_price"), out m_UIBefore, out m_UIAfter, AmountForm.Short).As(out m_UIChange),
             Kit.Buttons(
                 Kit.Price("knight_soul", "knight_soul", OnClick_Select_KNIGHT_BALL).As(out m_UIKnightSoul),
                 Kit.Price("soul", "magic", OnClick_Select_SOUL).As(out m_UISoul),
@@ -32,8 +34,10 @@ public class pop_father_reset_count : Popup
     public void Open()
     {
         (m_UIBefore.Text, m_UIAfter.Text) = (DEF_String.ShowShort(START_EMBLE), DEF_String.ShowShort(START_EMBLE * 100));
-        m_UIKnightSoul.SetPrice(DEF_String.GetMoneyText(NEED_KNIGHTSOUL), Currency.KnightSoul.Holds(NEED_KNIGHTSOUL));
-        m_UISoul.SetPrice(DEF_String.GetMoneyText(NEED_SOUL), Currency.Soul.Holds(NEED_SOUL));
+        // After a great many resets a price's unit runs to twenty digits: the two prices then share the line with the caption rather than squeeze it out.
+        foreach (var price in (Label[])[m_UIBefore, m_UIAfter]) price.FixedWidth = price.Text.Length > ShortPriceLength ? LongPriceWidth : null;
+        m_UIKnightSoul.SetPrice(DEF_String.GetMoneyText(NEED_KNIGHTSOUL), Currency.KnightSoul.Holds(NEED_KNIGHTSOUL), CanResetExchangeCount);
+        m_UISoul.SetPrice(DEF_String.GetMoneyText(NEED_SOUL), Currency.Soul.Holds(NEED_SOUL), CanResetExchangeCount);
         ShowStep(Step.Choose, TAG.FATHER_EXCHANGE_RESET_ASK, m_UIKnightSoul, m_UISoul);
     }
 
@@ -50,7 +54,7 @@ public class pop_father_reset_count : Popup
     private void Select(KitButton button, GearCost price)
     {
         if (step == Step.Choose) ShowStep(Step.Confirm, TAG.FATHER_EXCHANGE_RESET_ASK_MORE, button);
-        else if (GearCost.TryPay(price)) ResetCount();
+        else if (CanResetExchangeCount && GearCost.TryPay(price)) ResetCount();
     }
 
     private void ResetCount()
