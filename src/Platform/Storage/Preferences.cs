@@ -116,10 +116,35 @@ public sealed class Preferences
     private static string FetchedKey(string key) => key + "#fetched";
 
     private static StoredText? TextIn(Dictionary<string, string> table, string key, string file) =>
-        table.TryGetValue(key, out string? text)
-            ? new StoredText(text, table.TryGetValue(PiecesKey(key), out string? count) && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
-                table.ContainsKey(FetchedKey(key)), Path.GetFileName(file))
+        Entry(table, key) is { } text
+            ? new StoredText(text, Entry(table, PiecesKey(key)) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
+                Entry(table, FetchedKey(key)) is not null, Path.GetFileName(file))
             : null;
+
+    /// <summary>
+    /// The text under the name, or, in a version whose file was damaged, under the one name that differs from it in a
+    /// single letter: a wrong byte in a name costs no text.
+    /// </summary>
+    private static string? Entry(Dictionary<string, string> table, string name)
+    {
+        if (table.TryGetValue(name, out string? text)) return text;
+        string? near = null;
+        foreach (var (other, value) in table)
+        {
+            if (other.Length != name.Length || Differences(other, name) != 1) continue;
+            if (near is not null) return null;
+            near = value;
+        }
+        return near;
+    }
+
+    private static int Differences(string one, string other)
+    {
+        int count = 0;
+        for (int i = 0; i < one.Length; i++)
+            if (one[i] != other[i]) count++;
+        return count;
+    }
 
     /// <summary>
     /// The text under <paramref name="key"/> in each older version of the store that is still on the disk, newest

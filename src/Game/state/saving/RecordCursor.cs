@@ -29,6 +29,9 @@ public sealed partial class RecordCursor
 
         /// <summary>Reads each token over the state.</summary>
         Reading,
+
+        /// <summary>Reads over the state only the tokens that hold their values whole: one that fails leaves the value as it was.</summary>
+        Filling,
     }
 
     private readonly Walk walk;
@@ -46,6 +49,10 @@ public sealed partial class RecordCursor
     private int itemsMissing;
     private int numbersRead;
     private int? failedAt;
+    private readonly string? saveCountName;
+    private long? saveCount;
+    private int listsGuessed;
+    private List<(string Field, bool Whole, int Position)>? listing;
     private List<OutOfRange>? outOfRange;
     private List<OutOfRange>? unreadable;
 
@@ -57,8 +64,9 @@ public sealed partial class RecordCursor
     }
 
     /// <param name="readable">How many tokens a walk of a record that stops early reads, or null for a walk that reads every one or fails.</param>
-    private RecordCursor(string text, Walk walk, int? readable, Action<string>? progress)
+    private RecordCursor(string text, Walk walk, int? readable, Action<string>? progress, string? saveCountName = null)
     {
+        this.saveCountName = saveCountName;
         // A text cut inside a token has lost that token's end: what stands after the last "+" is no token of the record.
         int end = text.LastIndexOf(Terminator);
         CutInsideToken = end < text.Length - 1;
@@ -70,7 +78,13 @@ public sealed partial class RecordCursor
     }
 
     /// <summary>Whether this walk changes the state. A layout may have side effects only then.</summary>
-    public bool IsReading => walk == Walk.Reading;
+    public bool IsReading => walk is Walk.Reading or Walk.Filling;
+
+    /// <summary>
+    /// Whether this walk reads the record over the state as the state's first source: false for a walk that only fills
+    /// in what a newer copy lacks, over which a field must not be cleared first.
+    /// </summary>
+    public bool ReadsAfresh => walk == Walk.Reading;
 
     /// <summary>Whether the record goes on. <c>if (!record.HasMore) return;</c> lets an older record end at just this place.</summary>
     public bool HasMore => walk == Walk.Writing || position < length;
@@ -84,10 +98,30 @@ public sealed partial class RecordCursor
     internal static RecordCursor ForWriting(StringBuilder output, bool naming = false) => new(output, naming);
 
     /// <summary>A walk that checks every token, and throws where the layout can no longer be followed.</summary>
-    internal static RecordCursor ForChecking(string text) => new(text, Walk.Checking, readable: null, progress: null);
+    /// <param name="saveCountName">The field that counts the record's saves, whose value the walk notes in <see cref="SaveCount"/>.</param>
+    internal static RecordCursor ForChecking(string text, string? saveCountName = null) => new(text, Walk.Checking, readable: null, progress: null, saveCountName);
 
     /// <summary>A walk that checks the first <paramref name="readable"/> tokens, and takes the record to end after them.</summary>
-    internal static RecordCursor ForSalvaging(string text, int readable) => new(text, Walk.Checking, readable, progress: null);
+    internal static RecordCursor ForSalvaging(string text, int readable, string? saveCountName = null) => new(text, Walk.Checking, readable, progress: null, saveCountName);
+
+    /// <summary>
+    /// Reads the first <paramref name="readable"/> tokens over the state, but only those that hold their values whole: a
+    /// number out of its bound, a token that does not read and a list that is not whole leave the state as it was.
+    /// </summary>
+    internal static RecordCursor ForFilling(string text, int readable) => new(text, Walk.Filling, readable, progress: null);
+
+    /// <summary>A walk that checks as <see cref="ForSalvaging"/> does, and lists each value's field and whether it holds it whole, in <see cref="Listing"/>.</summary>
+    internal static RecordCursor ForListing(string text, int readable) =>
+        new(text, Walk.Checking, readable, progress: null) { listing = [] };
+
+    /// <summary>Each value that a walk made by <see cref="ForListing"/> came to, in order: its field, and whether the record holds it whole.</summary>
+    internal IReadOnlyList<(string Field, bool Whole, int Position)> Listing => listing ?? [];
+
+    /// <summary>The count of the record's saves, where its token reads within its bound.</summary>
+    internal long? SaveCount => saveCount;
+
+    /// <summary>How many lists' counts did not read, or promised more than the items that follow, so that the items were counted by their shape.</summary>
+    internal int ListsGuessed => listsGuessed;
 
     /// <summary>Reads every token, or with <paramref name="readable"/> only so many, the fields after them keeping their values.</summary>
     internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null) => new(text, Walk.Reading, readable, progress);
@@ -159,6 +193,7 @@ public sealed partial class RecordCursor
         }
         if (Next() is not { } token) return value;
         T taken;
+        bool whole = false;
         if (!T.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var read))
         {
             taken = Lost(ref unreadable, PutWithin(bound, value, value), name, index, token);
@@ -166,9 +201,12 @@ public sealed partial class RecordCursor
         else
         {
             numbersRead++;
-            taken = bound.Admits(read) ? read : Lost(ref outOfRange, PutWithin(bound, read, value), name, index, token);
+            whole = bound.Admits(read);
+            taken = whole ? read : Lost(ref outOfRange, PutWithin(bound, read, value), name, index, token);
         }
-        if (IsReading) value = taken;
+        if (whole && saveCountName is not null && index == NoIndex && name == saveCountName) saveCount = long.CreateSaturating(read);
+        listing?.Add((Label(name, index), whole, position - 1));
+        if (walk == Walk.Reading || (whole && walk == Walk.Filling)) value = taken;
         return taken;
     }
 
@@ -201,7 +239,11 @@ public sealed partial class RecordCursor
             output.Append(Terminator);
             Named(name, NoIndex, Policy.Text);
         }
-        else if (Next() is { } token && IsReading) value = Unescaped(token);
+        else if (Next() is { } token)
+        {
+            listing?.Add((name, true, position - 1));
+            if (IsReading) value = Unescaped(token);
+        }
     }
 
     /// <summary>Numbers that are read only from a token of one character; any other token leaves its number as it was.</summary>
@@ -227,18 +269,22 @@ public sealed partial class RecordCursor
             return;
         }
         if (Next() is not { } token) return;
+        listing?.Add((name, isValid(token), position - 1));
         if (!isValid(token)) Lost(ref unreadable, "what it was", name, NoIndex, token);
         else if (IsReading) unpack(token);
     }
 
     /// <summary>
     /// A count and that many items, each packed by appending its text. Reading empties the list even when the record
-    /// ends before it. A count that does not read ends the walk, as the layout after it can no longer be followed; an
-    /// item that does not unpack is one value lost, and the list goes on without it.
+    /// ends before it. An item that does not unpack is one value lost, and the list goes on without it. An item is
+    /// packed with its own marks, so a token that is a plain number is never one: it is the field after the list. So a
+    /// count that does not read costs its one value, and the items are counted by their shape; a count that promises
+    /// more than follow, or fewer, is put right by the same rule, while a record that ends inside the list lacks the
+    /// items it promised.
     /// </summary>
     public void List<T>(List<T> items, Action<T, StringBuilder> pack, Func<string, T> unpack, [CallerArgumentExpression(nameof(items))] string name = "")
     {
-        if (IsReading) items.Clear();
+        if (walk == Walk.Reading) items.Clear();
         if (output is not null)
         {
             output.AppendNumber(items.Count).Append(Terminator);
@@ -252,28 +298,90 @@ public sealed partial class RecordCursor
             return;
         }
 
-        int left = 0;
-        if (Next() is { } countToken && (!int.TryParse(countToken, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out left) || left < 0))
-            throw BadToken();
-        for (int i = 0; i < left; i++)
+        if (Next() is not { } countToken) return;
+        int countAt = position - 1;
+        // A walk that fills keeps the items of the list as they were unless this copy holds the whole list.
+        var read = walk == Walk.Filling ? [] : items;
+        bool counted = int.TryParse(countToken, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int promised) && promised >= 0;
+        bool whole = counted;
+        if (!counted) Guessed(ref unreadable, countAt, name, countToken);
+        int count = 0;
+        for (; counted ? count < promised : HasMore; count++)
         {
-            if (Next(item: true) is not { } token)
+            if (!HasMore)
             {
-                itemsMissing += left - i;
+                // Ends the walk where the record may not end here.
+                Next(item: true);
+                itemsMissing += promised - count;
+                whole = false;
                 break;
             }
-            T item;
-            try
+            if (IsPlainNumber(tokens[position]))
             {
-                item = unpack(token);
+                if (counted) Guessed(ref outOfRange, countAt, name, countToken);
+                whole = false;
+                break;
             }
-            catch (FormatException)
-            {
-                Lost(ref unreadable, "nothing", name, i, token);
-                continue;
-            }
-            if (IsReading) items.Add(item);
+            whole &= TakeItem(read, unpack, name, count);
         }
+        // A count that promised fewer than follow: the tokens after it that unpack as items are items all the same.
+        while (counted && HasMore && !IsPlainNumber(tokens[position]) && Unpacks(unpack, tokens[position]))
+        {
+            Guessed(ref outOfRange, countAt, name, countToken);
+            whole = false;
+            TakeItem(read, unpack, name, count++);
+        }
+        if (walk == Walk.Filling && whole)
+        {
+            items.Clear();
+            items.AddRange(read);
+        }
+    }
+
+    /// <summary>Takes the next token as an item of the list; answers whether it unpacked.</summary>
+    private bool TakeItem<T>(List<T> read, Func<string, T> unpack, string name, int index)
+    {
+        string token = Next(item: true)!;
+        T item;
+        try
+        {
+            item = unpack(token);
+        }
+        catch (FormatException)
+        {
+            listing?.Add((Label(name, index), false, position - 1));
+            Lost(ref unreadable, "nothing", name, index, token);
+            return false;
+        }
+        listing?.Add((Label(name, index), true, position - 1));
+        if (IsReading) read.Add(item);
+        return true;
+    }
+
+    private static bool Unpacks<T>(Func<string, T> unpack, string token)
+    {
+        try
+        {
+            unpack(token);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsPlainNumber(string token) =>
+        token.Length > 0 && int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+
+    /// <summary>Notes a list's count that was put right by the items' shape as one value lost.</summary>
+    private void Guessed(ref List<OutOfRange>? losses, int countAt, string name, string token)
+    {
+        var field = new OutOfRange(countAt, $"{name}.Count");
+        if ((losses ??= []).Contains(field)) return;
+        losses.Add(field);
+        listsGuessed++;
+        if (IsReading) Log.Debug($"Token {countAt} of the saved record, {field.Field}, holds \"{token}\", which the items after it do not: they are counted by their shape.");
     }
 
     private static void AppendEscaped(StringBuilder output, string text)
@@ -328,12 +436,6 @@ public sealed partial class RecordCursor
         if (mayEnd) return null;
         failedAt = position;
         throw new FormatException(CutInsideToken ? "The record is cut off inside a token." : $"The record ends too early, after {tokens.Length} tokens.");
-    }
-
-    private FormatException BadToken()
-    {
-        failedAt = position - 1;
-        return new($"Token {position - 1} of the record is unreadable.");
     }
 }
 

@@ -7,7 +7,8 @@ namespace Tallowmere.Game;
 /// <paramref name="layout"/> names the fields once, in their order, and serves for writing, checking and reading.
 /// </summary>
 /// <param name="key">Where the preference store keeps the record.</param>
-public sealed class SavedRecord(string key, Action<RecordCursor> layout)
+/// <param name="saveCount">The field that counts the record's saves, as the layout names it: it tells which of two copies is the newer.</param>
+public sealed class SavedRecord(string key, Action<RecordCursor> layout, string saveCount)
 {
     private const int UsualLength = 20_000;
 
@@ -76,7 +77,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     /// </summary>
     public RecordCheck Inspect(string text, int? pieces = null)
     {
-        var cursor = RecordCursor.ForChecking(text);
+        var cursor = RecordCursor.ForChecking(text, saveCount);
         bool cut;
         int readable;
         try
@@ -91,14 +92,17 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         }
         if (cut)
         {
-            cursor = RecordCursor.ForSalvaging(text, readable);
+            cursor = RecordCursor.ForSalvaging(text, readable, saveCount);
             layout(cursor);
         }
         int reach = cursor.FieldCount;
         cut |= cursor.ItemsMissing > 0 || cursor.TextTokens < pieces;
         // A token that does not read costs its one value, as one out of its bound does; a record of which no number reads holds nothing of a game.
         IReadOnlyList<OutOfRange> lost = cursor.Unreadable.Count == 0 ? cursor.OutOfRange : [.. cursor.OutOfRange, .. cursor.Unreadable];
-        return new RecordCheck(cursor.NumbersRead == 0 ? 0 : readable, reach, Math.Max(0, Shape - reach) + cursor.ItemsMissing, lost, cut);
+        return new RecordCheck(cursor.NumbersRead == 0 ? 0 : readable, reach, Math.Max(0, Shape - reach) + cursor.ItemsMissing, lost, cut)
+        {
+            SaveCount = cursor.SaveCount,
+        };
     }
 
     /// <summary>Reads the text over the present state: all of it, or nothing when any token is bad or out of its range.</summary>
@@ -122,13 +126,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
     }
 
     /// <summary>
-    /// Loads the stored record over the present state, by a few rules. Each copy of the record (the store's, the one
-    /// that the last write left, those kept aside) is weighed by what a load of it would lose (<see cref="Inspect"/>).
-    /// The store's loads as it stands when it loses nothing, or when it is sound as far as it goes and no copy reaches
-    /// further along the layout (a record of an older version), or when it was fetched to replace the game. Else the
-    /// copy that loses least loads, the newest of those that lose as little: read as far as it reads, each value that
-    /// does not fit repaired, and stored so. Before anything is written, the store as it stood and the copy that the
-    /// next writes would rotate away are each kept in a file of their own, so that no copy that was not loaded is lost.
+    /// Loads the stored record over the present state, by a few rules. The store's record loads as it stands when it
+    /// loses nothing (<see cref="Inspect"/>), or when it is the newest copy and sound as far as it goes while no copy
+    /// reaches further along the layout (a record of an older version), or when it was fetched to replace the game.
+    /// Else every copy is weighed (the store's, the one that the last write left, those kept aside), and the newest by
+    /// its own count of saves is the game: each value that it lacks, or must put right, is taken from the newest other
+    /// copy that holds it whole, and only where none does is it put to the nearest value that its bound admits. What
+    /// loaded is stored so. Before anything is written, the store as it stood and the copy that the next writes would
+    /// rotate away are each kept in a file of their own, so that no copy that was not loaded is lost.
     /// <paramref name="opening"/> hears the stored text once there is anything to load.
     /// </summary>
     public Loading Load(LoadReport report, Action<string>? progress = null, Action<string>? opening = null)
@@ -159,7 +164,8 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
 
         int furthest = copies.Max(copy => copy.Check.Reach);
         bool Whole(Candidate copy) => copy.Check.IsSound && (copy.Check.Reach == furthest || copy.Stored.Fetched);
-        if (storeCopy is not null && Whole(storeCopy) && (copies[0] == storeCopy || !Whole(copies[0])))
+        var newest = NewestFirst(copies).Where(copy => copy.Check.Readable > 0).ToList();
+        if (storeCopy is not null && Whole(storeCopy) && (storeCopy.Stored.Fetched || newest[0] == storeCopy))
         {
             // A fetched record shorter than the game it replaced: that game stays in a file of its own.
             if (storeCopy.Check.Reach < furthest) report.KeptCopy(Host.Prefs.KeepCopyAside());
@@ -167,23 +173,93 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         }
 
         string? kept = stored is not null ? Path.GetFileName(Host.Prefs.KeepAside()) : null;
-        // MinBy takes the first of those that lose as little, and the copies come newest first.
-        var chosen = copies.Where(copy => copy.Check.Readable > 0).MinBy(copy => copy.Check.Loss);
-        // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded, whole.
-        string? copyKept = chosen is null || chosen.Stored.File != CopyFile || !Whole(chosen) ? Host.Prefs.KeepCopyAside() : null;
+        var chosen = newest.FirstOrDefault();
         if (chosen is null)
         {
             report.Lost(key, kept);
-            report.KeptCopy(copyKept);
+            report.KeptCopy(Host.Prefs.KeepCopyAside());
             return new Loading(LoadOutcome.Lost);
         }
-        layout(RecordCursor.ForReading(chosen.Stored.Text, progress, chosen.Check.Readable));
-        var fared = Whole(chosen) ? Fared.Restored : chosen.Check.Cut || chosen.Check.Reach < furthest ? Fared.CutShort : Fared.Repaired;
-        report.Loaded(key, chosen.Stored.File, kept, fared, chosen.Check);
-        report.KeptCopy(copyKept);
+        var (fared, left, from) = Whole(chosen) ? ReadWhole(chosen, progress) : Merge(chosen, newest.Skip(1).ToList(), furthest, progress);
+        // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded, whole.
+        bool copyLoaded = chosen.Stored.File == CopyFile && fared == Fared.Restored && from == CopyFile;
+        report.Loaded(key, from, kept, fared, left);
+        report.KeptCopy(copyLoaded ? null : Host.Prefs.KeepCopyAside());
         string loaded = Write();
         Store(loaded);
         return new Loading(LoadOutcome.Loaded, loaded);
+    }
+
+    private (Fared, RecordCheck, string From) ReadWhole(Candidate copy, Action<string>? progress)
+    {
+        layout(RecordCursor.ForReading(copy.Stored.Text, progress, copy.Check.Readable));
+        return (Fared.Restored, copy.Check, copy.Stored.File);
+    }
+
+    /// <summary>
+    /// The copies, the newest game first: by each one's own count of saves, where that reads. One whose count does not
+    /// read stands just above the next copy in <paramref name="copies"/>' order that has one (they come as the files
+    /// were written, the newest first), or last where none after it has one.
+    /// </summary>
+    private static IEnumerable<Candidate> NewestFirst(List<Candidate> copies)
+    {
+        var counted = new double[copies.Count];
+        for (int i = copies.Count - 1; i >= 0; i--)
+            counted[i] = copies[i].Check.SaveCount is { } count ? count : i + 1 < copies.Count ? counted[i + 1] + 0.5 : double.MinValue;
+        return copies.Select((copy, i) => (copy, i)).OrderByDescending(pair => counted[pair.i]).Select(pair => pair.copy);
+    }
+
+    /// <summary>
+    /// Reads the newest copy over the state, each value that does not fit put to its bound, and then takes in each value
+    /// that it lacks or had to put right from the newest of the <paramref name="others"/> that holds it whole: the
+    /// others fill in from the oldest to the newest, and the newest copy last again, each only with what it holds whole.
+    /// Answers how the record fared, and what is left put right or missing.
+    /// </summary>
+    private (Fared, RecordCheck, string From) Merge(Candidate newest, List<Candidate> others, int furthest, Action<string>? progress)
+    {
+        layout(RecordCursor.ForReading(newest.Stored.Text, progress, newest.Check.Readable));
+        if (others.Count == 0) return (newest.Check.Cut || newest.Check.Reach < furthest ? Fared.CutShort : Fared.Repaired, newest.Check, newest.Stored.File);
+        for (int i = others.Count - 1; i >= 0; i--) layout(RecordCursor.ForFilling(others[i].Stored.Text, others[i].Check.Readable));
+        layout(RecordCursor.ForFilling(newest.Stored.Text, newest.Check.Readable));
+        // A value whose bound hangs on another may have come from another copy than that one.
+        var merged = Inspect(Write());
+        if (!merged.IsSound) layout(RecordCursor.ForReading(Write(), progress: null, merged.Readable));
+
+        var lacking = Occurrences(Listing(newest)).Where(field => !field.Whole).ToList();
+        var held = others.Select(other => WholeFields(other).ToHashSet()).ToList();
+        List<OutOfRange> putRight = [.. lacking.Where(field => !held.Any(fields => fields.Contains(field.Key))).Select(field => new OutOfRange(field.Position, field.Key.Item1))];
+        int reaching = others.FindIndex(other => other.Check.Reach > newest.Check.Reach);
+        // The copy named is the newest that gave what the newest copy lacked.
+        int gave = held.FindIndex(fields => lacking.Any(field => fields.Contains(field.Key)));
+        gave = gave < 0 ? reaching : reaching < 0 ? gave : Math.Min(gave, reaching);
+        // The game reaches as far along the layout as the copy that reaches furthest of those that gave to it.
+        var end = others.Prepend(newest).MaxBy(copy => copy.Check.Reach)!;
+        bool cutShort = end.Check.Cut || end.Check.Reach < furthest;
+        var left = newest.Check with { Repaired = putRight, Missing = end.Check.Missing };
+        var fared = cutShort ? Fared.CutShort : putRight.Count > 0 ? Fared.Repaired : Fared.Restored;
+        return (fared, left, gave >= 0 ? others[gave].Stored.File : newest.Stored.File);
+    }
+
+    private IReadOnlyList<(string Field, bool Whole, int Position)> Listing(Candidate copy)
+    {
+        var cursor = RecordCursor.ForListing(copy.Stored.Text, copy.Check.Readable);
+        layout(cursor);
+        return cursor.Listing;
+    }
+
+    private IEnumerable<(string, int)> WholeFields(Candidate copy) =>
+        Occurrences(Listing(copy)).Where(field => field.Whole).Select(field => field.Key);
+
+    /// <summary>Each value by its field and how many of that name came before it, which is the same value in every copy of the layout.</summary>
+    private static IEnumerable<((string, int) Key, bool Whole, int Position)> Occurrences(IReadOnlyList<(string Field, bool Whole, int Position)> listing)
+    {
+        var seen = new Dictionary<string, int>();
+        foreach (var (field, whole, position) in listing)
+        {
+            int before = seen.GetValueOrDefault(field);
+            seen[field] = before + 1;
+            yield return ((field, before), whole, position);
+        }
     }
 
     private Loading Read(Candidate copy, Action<string>? progress)
@@ -192,36 +268,111 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout)
         return new Loading(LoadOutcome.Loaded, copy.Stored.Text);
     }
 
-    private Candidate Weigh(StoredText stored) => new(stored, Inspect(stored.Text, stored.Pieces));
+    /// <summary>
+    /// Weighs a copy as <see cref="Inspect"/> does. Where its writer said how many tokens it wrote and the text holds one
+    /// more or one fewer, a byte was made into a "+" or a "+" into another byte: near the first token that does not
+    /// read, the one such change that makes the text hold its tokens and lose less is undone, so that the tokens after
+    /// it are read in their places, and the copy loses the token that the wrong byte fell in, or nothing.
+    /// </summary>
+    private Candidate Weigh(StoredText stored)
+    {
+        var check = Inspect(stored.Text, stored.Pieces);
+        if (stored.Pieces is not int pieces || check.Loss == 0) return new(stored, check);
+        int tokens = stored.Text.AsSpan().Count(Terminator);
+        if (Math.Abs(tokens - pieces) != 1) return new(stored, check);
+        foreach (string realigned in Realigned(stored.Text, check, split: tokens < pieces))
+        {
+            var again = Inspect(realigned, pieces);
+            if (again.Loss < check.Loss) return new(stored with { Text = realigned }, again);
+        }
+        return new(stored, check);
+    }
+
+    private const char Terminator = '+';
+
+    /// <summary>How far back from the first token that fails a "+" that was changed may lie: a text reads as a text whatever it holds.</summary>
+    private const int FurthestBack = 64;
+
+    /// <summary>Most texts that <see cref="Realigned"/> offers: each costs a walk.</summary>
+    private const int MostGuesses = 64;
+
+    /// <summary>
+    /// The text with one byte of a token made a "+" (<paramref name="split"/>), or with one "+" made a byte that no
+    /// token holds, at the tokens before the first that fails, the nearest first. A digit, a sign and a packed item's
+    /// own mark are no "+" that was changed.
+    /// </summary>
+    private static IEnumerable<string> Realigned(string text, RecordCheck check, bool split)
+    {
+        List<int> ends = [];
+        for (int at = text.IndexOf(Terminator); at >= 0; at = text.IndexOf(Terminator, at + 1)) ends.Add(at);
+        int failed = check.Repaired.Count > 0 ? check.Repaired.Min(field => field.Position) : ends.Count - 1;
+        failed = Math.Clamp(failed, 0, Math.Max(0, ends.Count - 1));
+        int guesses = 0;
+        for (int token = failed; token >= Math.Max(0, failed - FurthestBack) && guesses < MostGuesses; token--)
+        {
+            int start = token == 0 ? 0 : ends[token - 1] + 1, end = token < ends.Count ? ends[token] : text.Length;
+            if (!split)
+            {
+                guesses++;
+                if (end < text.Length) yield return string.Concat(text.AsSpan(0, end), "\uFFFD", text.AsSpan(end + 1));
+                continue;
+            }
+            for (int at = start; at < end && guesses < MostGuesses; at++)
+            {
+                if (char.IsAsciiDigit(text[at]) || text[at] is '-' or '@') continue;
+                guesses++;
+                yield return string.Concat(text.AsSpan(0, at), "+", text.AsSpan(at + 1));
+            }
+        }
+    }
 
     private sealed record Candidate(StoredText Stored, RecordCheck Check);
 
     private const string CopyFile = Preferences.FileName + ".bak";
 
     /// <summary>
-    /// Bounds the files kept aside beside the store to the newest <paramref name="most"/>, and an older one goes only
-    /// where the files that stay hold each of its records as whole: the one file that holds the most of a game is
-    /// never removed, however old.
+    /// Bounds the files kept aside beside the store to the newest <paramref name="most"/>. An older one goes only where
+    /// a file that stays, or the game that loaded, holds each of its records as new and as whole: at least as many saves
+    /// or the same text, and no more loss. A record that holds nothing of a game has nothing to keep.
     /// </summary>
     public static void BoundKeptFiles(IReadOnlyList<SavedRecord> records, int most)
     {
         var files = Host.Prefs.KeptVersions();
         if (files.Count <= most) return;
-        var losses = files.Select(file => records.Select(record => record.LossOf(file.Text(record.Key))).ToArray()).ToList();
+        var copies = files.Select(file => records.Select(record => record.Held(file.Text(record.Key))).ToArray()).ToList();
+        var loaded = records.Select(record => record.Held(Host.Prefs.Get(record.Key))).ToArray();
+        // The game that loaded holds a file's records only once it is on the disk itself.
+        bool stored = Host.Prefs.Flush();
         var staying = Enumerable.Range(0, files.Count).ToHashSet();
         for (int old = files.Count - 1; old >= most; old--)
         {
-            bool heldElsewhere = Enumerable.Range(0, records.Count)
-                .All(record => losses[old][record] is not { } loss || staying.Any(other => other != old && losses[other][record] <= loss));
+            bool heldElsewhere = Enumerable.Range(0, records.Count).All(record =>
+                copies[old][record] is not { } copy
+                || (stored && loaded[record] is { } game && game.Holds(copy))
+                || staying.Any(other => other != old && copies[other][record] is { } held && held.Holds(copy)));
             if (!heldElsewhere) continue;
             Host.Prefs.RemoveKept(files[old].File);
             staying.Remove(old);
         }
     }
 
-    /// <summary>What a load of the text would lose, or null when none of it reads.</summary>
-    private int? LossOf(StoredText? stored) =>
-        stored is { Text.Length: > 0 } text && Inspect(text.Text, text.Pieces) is { Readable: > 0 } check ? check.Loss : null;
+    /// <summary>A copy's text and what a load of it would lose, or null when it holds nothing of a game.</summary>
+    private HeldCopy? Held(StoredText? stored) =>
+        stored is { Text.Length: > 0 } text && Weigh(text) is { Check.Readable: > 0 } copy ? new(copy.Stored.Text, copy.Check) : null;
+
+    private sealed record HeldCopy(string Text, RecordCheck Check)
+    {
+        /// <summary>Whether this copy holds all that the other does, as new and as whole.</summary>
+        public bool Holds(HeldCopy other)
+        {
+            if (Check.Loss > other.Check.Loss || Check.Reach < other.Check.Reach) return false;
+            if (Text == other.Text) return true;
+            if (Check.SaveCount is { } count && other.Check.SaveCount is { } otherCount) return count >= otherCount;
+            // A copy cut before its count of saves: held where another begins with all that it reads.
+            int end = other.Text.LastIndexOf(Terminator);
+            return end >= 0 && Text.AsSpan().StartsWith(other.Text.AsSpan(0, end + 1));
+        }
+    }
 }
 
 /// <summary>What became of a load.</summary>
@@ -250,6 +401,9 @@ public readonly record struct Loading(LoadOutcome Outcome, string Text = "");
 /// <param name="Cut">Whether the text shows that it was cut short: it ends inside a token or a list, it stops where the layout can no longer be followed, or it holds fewer tokens than its writer wrote.</param>
 public sealed record RecordCheck(int Readable, int Reach, int Missing, IReadOnlyList<OutOfRange> Repaired, bool Cut)
 {
+    /// <summary>How many saves the record counts of itself, where that token reads: the higher, the newer the game.</summary>
+    public long? SaveCount { get; init; }
+
     /// <summary>What a load would lose: each field past the record's end, and each value that does not fit.</summary>
     public int Loss => Missing + Repaired.Count;
 
