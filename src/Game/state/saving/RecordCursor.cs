@@ -53,6 +53,8 @@ public sealed partial class RecordCursor
     private long? saveCount;
     private int listsGuessed;
     private List<(string Field, bool Whole, int Position)>? listing;
+    private MergedLists? merging;
+    private int listOrdinal;
     private List<OutOfRange>? outOfRange;
     private List<OutOfRange>? unreadable;
 
@@ -108,7 +110,7 @@ public sealed partial class RecordCursor
     /// Reads the first <paramref name="readable"/> tokens over the state, but only those that hold their values whole: a
     /// number out of its bound, a token that does not read and a list that is not whole leave the state as it was.
     /// </summary>
-    internal static RecordCursor ForFilling(string text, int readable) => new(text, Walk.Filling, readable, progress: null);
+    internal static RecordCursor ForFilling(string text, int readable, MergedLists merging) => new(text, Walk.Filling, readable, progress: null) { merging = merging };
 
     /// <summary>A walk that checks as <see cref="ForSalvaging"/> does, and lists each value's field and whether it holds it whole, in <see cref="Listing"/>.</summary>
     internal static RecordCursor ForListing(string text, int readable) =>
@@ -124,7 +126,8 @@ public sealed partial class RecordCursor
     internal int ListsGuessed => listsGuessed;
 
     /// <summary>Reads every token, or with <paramref name="readable"/> only so many, the fields after them keeping their values.</summary>
-    internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null) => new(text, Walk.Reading, readable, progress);
+    internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null, MergedLists? merging = null) =>
+        new(text, Walk.Reading, readable, progress) { merging = merging };
 
     /// <summary>Lets an older record end at any token from here on; the fields that it lacks keep their values.</summary>
     public void MayEndAnywhereFromHere() => mayEnd = true;
@@ -298,13 +301,15 @@ public sealed partial class RecordCursor
             return;
         }
 
+        int ordinal = listOrdinal++;
         if (Next() is not { } countToken) return;
         int countAt = position - 1;
-        // A walk that fills keeps the items of the list as they were unless this copy holds the whole list.
-        var read = walk == Walk.Filling ? [] : items;
         bool counted = int.TryParse(countToken, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int promised) && promised >= 0;
         bool whole = counted;
         if (!counted) Guessed(ref unreadable, countAt, name, countToken);
+        // A walk that fills keeps the items of the list as they were unless this copy holds them.
+        var read = new Dictionary<int, T>();
+        List<int> holes = [];
         int count = 0;
         for (; counted ? count < promised : HasMore; count++)
         {
@@ -322,27 +327,56 @@ public sealed partial class RecordCursor
                 whole = false;
                 break;
             }
-            whole &= TakeItem(read, unpack, name, count);
+            Take(count);
         }
         // A count that promised fewer than follow: the tokens after it that unpack as items are items all the same.
         while (counted && HasMore && !IsPlainNumber(tokens[position]) && Unpacks(unpack, tokens[position]))
         {
             Guessed(ref outOfRange, countAt, name, countToken);
             whole = false;
-            TakeItem(read, unpack, name, count++);
+            Take(count++);
         }
-        if (walk == Walk.Filling && whole)
+        if (walk == Walk.Reading)
         {
-            items.Clear();
-            items.AddRange(read);
+            items.AddRange(read.Values);
+            merging?.Read(ordinal, count, holes);
+        }
+        else if (walk == Walk.Filling)
+        {
+            if (merging?.Holes(ordinal, count) is { } gaps) FillHoles(items, gaps, read);
+            else if (merging?.ReadBefore(ordinal) != true && whole && holes.Count == 0)
+            {
+                items.Clear();
+                items.AddRange(read.Values);
+            }
+        }
+
+        void Take(int index)
+        {
+            if (TakeItem(unpack, name, index, out var item)) read[index] = item;
+            else holes.Add(index);
+        }
+    }
+
+    /// <summary>
+    /// Puts in each item that the newest copy lost and this copy, of as many items, holds whole, at its place; an item
+    /// that an older copy put there before is replaced, as the copies fill in from the oldest.
+    /// </summary>
+    private static void FillHoles<T>(List<T> items, MergedLists.Gaps gaps, Dictionary<int, T> read)
+    {
+        foreach (int hole in gaps.Indices)
+        {
+            if (!read.TryGetValue(hole, out var item)) continue;
+            int at = hole - gaps.Indices.Count(other => other < hole && !gaps.Filled.Contains(other));
+            if (gaps.Filled.Add(hole)) items.Insert(at, item);
+            else items[at] = item;
         }
     }
 
     /// <summary>Takes the next token as an item of the list; answers whether it unpacked.</summary>
-    private bool TakeItem<T>(List<T> read, Func<string, T> unpack, string name, int index)
+    private bool TakeItem<T>(Func<string, T> unpack, string name, int index, out T item)
     {
         string token = Next(item: true)!;
-        T item;
         try
         {
             item = unpack(token);
@@ -351,10 +385,10 @@ public sealed partial class RecordCursor
         {
             listing?.Add((Label(name, index), false, position - 1));
             Lost(ref unreadable, "nothing", name, index, token);
+            item = default!;
             return false;
         }
         listing?.Add((Label(name, index), true, position - 1));
-        if (IsReading) read.Add(item);
         return true;
     }
 
@@ -443,3 +477,25 @@ public sealed partial class RecordCursor
 /// <param name="Position">The token's position in the record.</param>
 /// <param name="Field">The field's name, with its index.</param>
 public readonly record struct OutOfRange(int Position, string Field);
+
+/// <summary>
+/// What the newest copy's read made of each list, by its place in the layout, for the copies that fill in after it: a
+/// list that it reached keeps its items, and only the items that it lost are taken from a copy of as many.
+/// </summary>
+internal sealed class MergedLists
+{
+    private readonly Dictionary<int, Gaps> lists = [];
+
+    public void Read(int ordinal, int count, List<int> holes) => lists[ordinal] = new Gaps(count, holes);
+
+    /// <summary>Whether the newest copy reached the list.</summary>
+    public bool ReadBefore(int ordinal) => lists.ContainsKey(ordinal);
+
+    /// <summary>The items that the newest copy lost of a list of <paramref name="count"/> items, or null where it reached no such list.</summary>
+    public Gaps? Holes(int ordinal, int count) => lists.TryGetValue(ordinal, out var gaps) && gaps.Count == count && gaps.Indices.Count > 0 ? gaps : null;
+
+    internal sealed record Gaps(int Count, List<int> Indices)
+    {
+        public HashSet<int> Filled { get; } = [];
+    }
+}

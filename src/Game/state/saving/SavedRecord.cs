@@ -217,10 +217,11 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     /// </summary>
     private (Fared, RecordCheck, string From) Merge(Candidate newest, List<Candidate> others, int furthest, Action<string>? progress)
     {
-        layout(RecordCursor.ForReading(newest.Stored.Text, progress, newest.Check.Readable));
+        var lists = new MergedLists();
+        layout(RecordCursor.ForReading(newest.Stored.Text, progress, newest.Check.Readable, lists));
         if (others.Count == 0) return (newest.Check.Cut || newest.Check.Reach < furthest ? Fared.CutShort : Fared.Repaired, newest.Check, newest.Stored.File);
-        for (int i = others.Count - 1; i >= 0; i--) layout(RecordCursor.ForFilling(others[i].Stored.Text, others[i].Check.Readable));
-        layout(RecordCursor.ForFilling(newest.Stored.Text, newest.Check.Readable));
+        for (int i = others.Count - 1; i >= 0; i--) layout(RecordCursor.ForFilling(others[i].Stored.Text, others[i].Check.Readable, lists));
+        layout(RecordCursor.ForFilling(newest.Stored.Text, newest.Check.Readable, lists));
         // A value whose bound hangs on another may have come from another copy than that one.
         var merged = Inspect(Write());
         if (!merged.IsSound) layout(RecordCursor.ForReading(Write(), progress: null, merged.Readable));
@@ -280,51 +281,58 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         if (stored.Pieces is not int pieces || check.Loss == 0) return new(stored, check);
         int tokens = stored.Text.AsSpan().Count(Terminator);
         if (Math.Abs(tokens - pieces) != 1) return new(stored, check);
+        var best = new Candidate(stored, check);
         foreach (string realigned in Realigned(stored.Text, check, split: tokens < pieces))
         {
             var again = Inspect(realigned, pieces);
-            if (again.Loss < check.Loss) return new(stored with { Text = realigned }, again);
+            if (again.Loss >= best.Check.Loss) continue;
+            best = new(stored with { Text = realigned }, again);
+            if (again.Loss == 0) break;
         }
-        return new(stored, check);
+        return best;
     }
 
     private const char Terminator = '+';
 
-    /// <summary>How far back from the first token that fails a "+" that was changed may lie: a text reads as a text whatever it holds.</summary>
-    private const int FurthestBack = 64;
+    /// <summary>How far back from the first token that fails a "+" that was made another byte may lie, for a join.</summary>
+    private const int NearBack = 64;
 
     /// <summary>Most texts that <see cref="Realigned"/> offers: each costs a walk.</summary>
-    private const int MostGuesses = 64;
+    private const int MostGuesses = 256;
 
     /// <summary>
     /// The text with one byte of a token made a "+" (<paramref name="split"/>), or with one "+" made a byte that no
-    /// token holds, at the tokens before the first that fails, the nearest first. A digit, a sign and a packed item's
+    /// token holds. A byte that is one bit away from a "+", or no character at all, is tried first, then any other; each
+    /// at the tokens before the first that fails, the nearest first, then after it. A digit, a sign and a packed item's
     /// own mark are no "+" that was changed.
     /// </summary>
     private static IEnumerable<string> Realigned(string text, RecordCheck check, bool split)
     {
         List<int> ends = [];
         for (int at = text.IndexOf(Terminator); at >= 0; at = text.IndexOf(Terminator, at + 1)) ends.Add(at);
+        if (ends.Count == 0) yield break;
         int failed = check.Repaired.Count > 0 ? check.Repaired.Min(field => field.Position) : ends.Count - 1;
-        failed = Math.Clamp(failed, 0, Math.Max(0, ends.Count - 1));
-        int guesses = 0;
-        for (int token = failed; token >= Math.Max(0, failed - FurthestBack) && guesses < MostGuesses; token--)
+        failed = Math.Clamp(failed, 0, ends.Count - 1);
+        // Tokens before the first that fails come first, the nearest first: the shift starts at the change.
+        int Distance(int token) => token <= failed ? failed - token : ends.Count + token;
+        if (!split)
         {
-            int start = token == 0 ? 0 : ends[token - 1] + 1, end = token < ends.Count ? ends[token] : text.Length;
-            if (!split)
-            {
-                guesses++;
-                if (end < text.Length) yield return string.Concat(text.AsSpan(0, end), "\uFFFD", text.AsSpan(end + 1));
-                continue;
-            }
-            for (int at = start; at < end && guesses < MostGuesses; at++)
-            {
-                if (char.IsAsciiDigit(text[at]) || text[at] is '-' or '@') continue;
-                guesses++;
-                yield return string.Concat(text.AsSpan(0, at), "+", text.AsSpan(at + 1));
-            }
+            // Join a token with the next, where one of the two fails or lies just before the first that fails.
+            foreach (int token in Enumerable.Range(Math.Max(0, failed - NearBack), Math.Min(failed + 2, ends.Count - 1) - Math.Max(0, failed - NearBack)).OrderBy(Distance).Take(MostGuesses))
+                yield return string.Concat(text.AsSpan(0, ends[token]), "\uFFFD", text.AsSpan(ends[token] + 1));
+            yield break;
         }
+        var places = new List<(int At, int Token)>();
+        for (int token = 0, start = 0; token < ends.Count; start = ends[token] + 1, token++)
+            for (int at = start; at < ends[token]; at++)
+                if (!char.IsAsciiDigit(text[at]) && text[at] is not ('-' or '@')) places.Add((at, token));
+        foreach (var (at, _) in places.OrderBy(place => OneBitFromTerminator(text[place.At]) ? 0 : 1).ThenBy(place => Distance(place.Token)).Take(MostGuesses))
+            yield return string.Concat(text.AsSpan(0, at), "+", text.AsSpan(at + 1));
     }
+
+    /// <summary>Whether a "+" with one bit changed reads as this character: the byte itself, or no character where it is not one.</summary>
+    private static bool OneBitFromTerminator(char letter) =>
+        letter == '\uFFFD' || (letter < 0x80 && System.Numerics.BitOperations.PopCount((uint)(letter ^ Terminator)) == 1);
 
     private sealed record Candidate(StoredText Stored, RecordCheck Check);
 
