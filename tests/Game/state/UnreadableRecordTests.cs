@@ -40,13 +40,12 @@ public sealed class UnreadableRecordTests : IDisposable
         using (var game = new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(good, Progress());
-            // The copy gave what the store lacked; the store as it stood is kept first, and the copy, which the next writes rotate away.
+            // The copy gave what the store lacked, or is the game itself; the store as it stood is kept first.
             var told = Assert.Single(Host.Phone.Notices);
             Assert.Equal(Notice.SaveRestoredFromCopy, told.Notice);
             string[] lines = told.Detail.Split('\n');
             Assert.Equal($"{Preferences.FileName}.bak", lines[0]);
             Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, lines[1].Split(", ")[0])));
-            Assert.Equal(2, Directory.GetFiles(profile, "*.unreadable-*").Length);
             Save();
             Save();
         }

@@ -198,15 +198,34 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
 
     /// <summary>
     /// The copies, the newest game first: by each one's own count of saves, where that reads. One whose count does not
-    /// read stands just above the next copy in <paramref name="copies"/>' order that has one (they come as the files
-    /// were written, the newest first), or last where none after it has one.
+    /// read, as a copy cut before it, and whose tokens are those that a counted copy begins with, is that save or one
+    /// before it, and stands just below it; any other stands just above the next copy in <paramref name="copies"/>'
+    /// order that has a count (they come as the files were written, the newest first), or last where none has one.
     /// </summary>
     private static IEnumerable<Candidate> NewestFirst(List<Candidate> copies)
     {
+        var counted = Counted([.. copies.Select(copy => (copy.Stored.Text, copy.Check.SaveCount))]);
+        return copies.Select((copy, i) => (copy, i)).OrderByDescending(pair => counted[pair.i]).Select(pair => pair.copy);
+    }
+
+    /// <summary>Each copy's count of saves, or where it does not read, the place that <see cref="NewestFirst"/> gives it among the others.</summary>
+    private static double[] Counted(IReadOnlyList<(string Text, long? SaveCount)> copies)
+    {
         var counted = new double[copies.Count];
         for (int i = copies.Count - 1; i >= 0; i--)
-            counted[i] = copies[i].Check.SaveCount is { } count ? count : i + 1 < copies.Count ? counted[i + 1] + 0.5 : double.MinValue;
-        return copies.Select((copy, i) => (copy, i)).OrderByDescending(pair => counted[pair.i]).Select(pair => pair.copy);
+        {
+            var (text, count) = copies[i];
+            if (count is { } known)
+            {
+                counted[i] = known;
+                continue;
+            }
+            int end = text.LastIndexOf(Terminator) + 1;
+            var twins = copies.Where(other => other.SaveCount is not null && other.Text.AsSpan().StartsWith(text.AsSpan(0, end)));
+            counted[i] = twins.Any() ? twins.Min(twin => twin.SaveCount!.Value) - 0.25
+                : i + 1 < copies.Count ? counted[i + 1] + 0.5 : double.MinValue;
+        }
+        return counted;
     }
 
     /// <summary>
@@ -347,21 +366,28 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     {
         var files = Host.Prefs.KeptVersions();
         if (files.Count <= most) return;
-        var copies = files.Select(file => records.Select(record => record.Held(file.Text(record.Key))).ToArray()).ToList();
-        var loaded = records.Select(record => record.Held(Host.Prefs.Get(record.Key))).ToArray();
         // The game that loaded holds a file's records only once it is on the disk itself.
         bool stored = Host.Prefs.Flush();
-        var staying = Enumerable.Range(0, files.Count).ToHashSet();
-        for (int old = files.Count - 1; old >= most; old--)
+        // For each record, the game that loaded and then each file, newest first, with what each loses and how new it is.
+        var held = records.Select(record => record.Weighed([stored ? Host.Prefs.Get(record.Key) : null, .. files.Select(file => file.Text(record.Key))])).ToArray();
+        var staying = Enumerable.Range(1, files.Count).ToHashSet();
+        for (int old = files.Count; old > most; old--)
         {
-            bool heldElsewhere = Enumerable.Range(0, records.Count).All(record =>
-                copies[old][record] is not { } copy
-                || (stored && loaded[record] is { } game && game.Holds(copy))
-                || staying.Any(other => other != old && copies[other][record] is { } held && held.Holds(copy)));
+            bool heldElsewhere = held.All(copies =>
+                copies[old] is not { } copy || Enumerable.Range(0, files.Count + 1).Any(other =>
+                    other != old && (other == 0 || staying.Contains(other)) && copies[other] is { } holder && holder.Holds(copy)));
             if (!heldElsewhere) continue;
-            Host.Prefs.RemoveKept(files[old].File);
+            Host.Prefs.RemoveKept(files[old - 1].File);
             staying.Remove(old);
         }
+    }
+
+    /// <summary>The copies weighed, each with its place among the others by how new it is; null for one that holds nothing of a game.</summary>
+    private HeldCopy?[] Weighed(IReadOnlyList<StoredText?> texts)
+    {
+        var copies = texts.Select(Held).ToArray();
+        var counted = Counted([.. copies.Select(copy => (copy?.Text ?? "", copy?.Check.SaveCount))]);
+        return [.. copies.Select((copy, i) => copy is null ? null : copy with { Newness = counted[i] })];
     }
 
     /// <summary>A copy's text and what a load of it would lose, or null when it holds nothing of a game.</summary>
@@ -370,16 +396,12 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
 
     private sealed record HeldCopy(string Text, RecordCheck Check)
     {
+        /// <summary>How new the copy is among those weighed with it: its count of saves, or the place given it by its files' order.</summary>
+        public double Newness { get; init; }
+
         /// <summary>Whether this copy holds all that the other does, as new and as whole.</summary>
-        public bool Holds(HeldCopy other)
-        {
-            if (Check.Loss > other.Check.Loss || Check.Reach < other.Check.Reach) return false;
-            if (Text == other.Text) return true;
-            if (Check.SaveCount is { } count && other.Check.SaveCount is { } otherCount) return count >= otherCount;
-            // A copy cut before its count of saves: held where another begins with all that it reads.
-            int end = other.Text.LastIndexOf(Terminator);
-            return end >= 0 && Text.AsSpan().StartsWith(other.Text.AsSpan(0, end + 1));
-        }
+        public bool Holds(HeldCopy other) =>
+            Check.Loss <= other.Check.Loss && Check.Reach >= other.Check.Reach && (Text == other.Text || Newness >= other.Newness);
     }
 }
 
