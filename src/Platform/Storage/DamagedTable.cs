@@ -25,9 +25,9 @@ internal static class DamagedTable
             if (separator < 0) break;
             int start = separator + 3;
             int end = Boundary(body, start);
-            bool last = end < 0;
-            if (last) end = Ending(body, start);
-            values.TryAdd(Decode(body[name..separator]), Decode(body[start..end]));
+            bool last = end < 0, cut = false;
+            if (last) end = Ending(body, start, out cut);
+            values.TryAdd(Decode(body[name..separator]), Decode(cut ? Whole(body[start..end]) : body[start..end]));
             if (last) break;
             name = end + 3;
         }
@@ -85,11 +85,51 @@ internal static class DamagedTable
     }
 
     /// <summary>Where the last text ends: before its closing <c>"}</c>, one of whose two bytes may be wrong, or at the end of a file cut short.</summary>
-    private static int Ending(ReadOnlySpan<byte> body, int start)
+    private static int Ending(ReadOnlySpan<byte> body, int start, out bool cut)
     {
-        int end = body.Length;
-        if (end - start >= 2 && (body[end - 1] == '}' || body[end - 2] == '"')) end -= 2;
-        return Math.Max(start, end);
+        var text = body[start..];
+        int closing = text.Length switch
+        {
+            > 0 when text[^1] == '}' => 2,
+            > 0 when IsQuote(text, text.Length - 1) => 1,
+            > 1 when IsQuote(text, text.Length - 2) => 2,
+            _ => 0,
+        };
+        cut = closing == 0;
+        return Math.Max(start, body.Length - closing);
+    }
+
+    /// <summary>A text that a cut ends, as far as its last whole character: an escape or a letter of several bytes that the cut falls in is dropped.</summary>
+    private static ReadOnlySpan<byte> Whole(ReadOnlySpan<byte> text)
+    {
+        // An escape is at most a backslash and five more bytes; one that the cut leaves short goes.
+        for (int back = 1; back <= Math.Min(6, text.Length); back++)
+        {
+            int at = text.Length - back;
+            if (text[at] != '\\' || Backslashes(text, at) % 2 == 0) continue;
+            if (at + 1 == text.Length || (text[at + 1] == 'u' && text.Length - at < 6)) return Whole(text[..at]);
+            break;
+        }
+        // A letter of several bytes: its lead byte says how many follow it.
+        for (int back = 1; back <= Math.Min(3, text.Length); back++)
+        {
+            byte lead = text[^back];
+            if ((lead & 0xC0) == 0x80) continue;
+            int length = lead >= 0xF0 ? 4 : lead >= 0xE0 ? 3 : lead >= 0xC0 ? 2 : 1;
+            return length > back ? text[..^back] : text;
+        }
+        return text;
+    }
+
+    /// <summary>Whether the byte at <paramref name="at"/> is a quote that no backslash escapes.</summary>
+    private static bool IsQuote(ReadOnlySpan<byte> text, int at) => text[at] == '"' && (at == 0 || Backslashes(text, at - 1) % 2 == 0);
+
+    /// <summary>How many backslashes end at <paramref name="at"/>, it among them.</summary>
+    private static int Backslashes(ReadOnlySpan<byte> text, int at)
+    {
+        int count = 0;
+        while (at >= 0 && text[at--] == '\\') count++;
+        return count;
     }
 
     /// <summary>

@@ -68,18 +68,16 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         Candidates().Where(version => version.Signed && !version.File.Contains(DamagedMark, StringComparison.Ordinal)).Select(version => version.Values);
 
     /// <summary>
-    /// Every version older than the one read, with the file that holds each: the copy, unless that was the one read,
-    /// and each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the latest written first. One that fails its hash takes its place by its age all the same, read as far as its last
-    /// whole entry: a changed digit of its hash, or a file cut short, leaves the player's game in it, and an older
-    /// version that passes would give back less of it.
+    /// Every version older than the one read, newest first, with the file that holds each: the copy, unless that was
+    /// the one read, and then each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the
+    /// latest written first. One that fails its hash takes its place by its age all the same, read as far as it
+    /// reads: a changed byte, or a file cut short, leaves the player's game in it, and an older version that passes
+    /// would give back less of it.
     /// </summary>
     public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
     {
         var files = KeptFilesNewestFirst();
-        // By the time that each was written, the copy among the rest: after a damaged table was set aside, the copy is
-        // older than the files kept since.
-        if (readFrom == path && File.Exists(copyPath))
-            files = files.Prepend(copyPath).OrderByDescending(File.GetLastWriteTimeUtc);
+        if (readFrom == path) files = files.Prepend(copyPath);
         foreach (string file in files.ToList())
         {
             if (ReadChecked(file) is { } values) yield return (values, file, true);

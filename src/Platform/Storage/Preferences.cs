@@ -73,7 +73,7 @@ public sealed class Preferences
     public void SetString(string key, string value) => Put(key, new StoredText(value));
 
     /// <summary>The text under the key with what its writer said of it, or null when the store has no such key.</summary>
-    public StoredText? Get(string key) => TextIn(values, key, Path.GetFileName(file.ReadFrom ?? FileName));
+    public StoredText? Get(string key) => TextIn(values, key, file.ReadFrom ?? FileName);
 
     /// <summary>
     /// Stores a text with what its writer says of it, each under a key of its own beside the text, which a store of an
@@ -118,7 +118,7 @@ public sealed class Preferences
     private static StoredText? TextIn(Dictionary<string, string> table, string key, string file) =>
         Entry(table, key) is { } text
             ? new StoredText(text, Entry(table, PiecesKey(key)) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
-                Entry(table, FetchedKey(key)) is not null, Path.GetFileName(file))
+                Entry(table, FetchedKey(key)) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null)
             : null;
 
     /// <summary>
@@ -256,7 +256,8 @@ public sealed class Preferences
 /// <param name="Pieces">How many pieces its writer made of it, if it said.</param>
 /// <param name="Fetched">Whether it was fetched whole from elsewhere to replace what the store held.</param>
 /// <param name="File">The name of the file that holds the version, in the profile folder.</param>
-public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "");
+/// <param name="Written">When that file was last written, where it is on the disk.</param>
+public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null);
 
 /// <summary>A table kept aside beside the store.</summary>
 /// <param name="File">The name of its file, in the profile folder.</param>

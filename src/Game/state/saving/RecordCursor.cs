@@ -54,6 +54,7 @@ public sealed partial class RecordCursor
     private int listsGuessed;
     private List<(string Field, bool Whole, int Position)>? listing;
     private MergedLists? merging;
+    private bool older;
     private int listOrdinal;
     private List<OutOfRange>? outOfRange;
     private List<OutOfRange>? unreadable;
@@ -110,7 +111,9 @@ public sealed partial class RecordCursor
     /// Reads the first <paramref name="readable"/> tokens over the state, but only those that hold their values whole: a
     /// number out of its bound, a token that does not read and a list that is not whole leave the state as it was.
     /// </summary>
-    internal static RecordCursor ForFilling(string text, int readable, MergedLists merging) => new(text, Walk.Filling, readable, progress: null) { merging = merging };
+    /// <param name="older">Whether the copy is older than the one that was read first, so that it gives no value that only the newest may.</param>
+    internal static RecordCursor ForFilling(string text, int readable, MergedLists merging, bool older) =>
+        new(text, Walk.Filling, readable, progress: null) { merging = merging, older = older };
 
     /// <summary>A walk that checks as <see cref="ForSalvaging"/> does, and lists each value's field and whether it holds it whole, in <see cref="Listing"/>.</summary>
     internal static RecordCursor ForListing(string text, int readable) =>
@@ -247,6 +250,20 @@ public sealed partial class RecordCursor
             listing?.Add((name, true, position - 1));
             if (IsReading) value = Unescaped(token);
         }
+    }
+
+    /// <summary>
+    /// A text that only the newest copy of the record gives, as <see cref="Field(ref string, string)"/> reads it: what
+    /// an older copy holds there asks the server again for what the newer one may have been given already.
+    /// </summary>
+    public void NewestField(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (older)
+        {
+            Next();
+            return;
+        }
+        Field(ref value, name);
     }
 
     /// <summary>Numbers that are read only from a token of one character; any other token leaves its number as it was.</summary>

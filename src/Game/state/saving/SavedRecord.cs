@@ -199,30 +199,35 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     /// <summary>
     /// The copies, the newest game first: by each one's own count of saves, where that reads. One whose count does not
     /// read, as a copy cut before it, and whose tokens are those that a counted copy begins with, is that save or one
-    /// before it, and stands just below it; any other stands just above the next copy in <paramref name="copies"/>'
-    /// order that has a count (they come as the files were written, the newest first), or last where none has one.
+    /// before it, and stands just below it. Any other stands just above the newest counted copy written before its
+    /// file was, or below them all where each was written after it; where the times are not known, just above the
+    /// next counted copy in <paramref name="copies"/>' order, which is the order of their files, the newest first.
     /// </summary>
     private static IEnumerable<Candidate> NewestFirst(List<Candidate> copies)
     {
-        var counted = Counted([.. copies.Select(copy => (copy.Stored.Text, copy.Check.SaveCount))]);
+        var counted = Counted([.. copies.Select(copy => (copy.Stored.Text, copy.Check.SaveCount, copy.Stored.Written))]);
         return copies.Select((copy, i) => (copy, i)).OrderByDescending(pair => counted[pair.i]).Select(pair => pair.copy);
     }
 
     /// <summary>Each copy's count of saves, or where it does not read, the place that <see cref="NewestFirst"/> gives it among the others.</summary>
-    private static double[] Counted(IReadOnlyList<(string Text, long? SaveCount)> copies)
+    private static double[] Counted(IReadOnlyList<(string Text, long? SaveCount, DateTime? Written)> copies)
     {
         var counted = new double[copies.Count];
         for (int i = copies.Count - 1; i >= 0; i--)
         {
-            var (text, count) = copies[i];
+            var (text, count, written) = copies[i];
             if (count is { } known)
             {
                 counted[i] = known;
                 continue;
             }
             int end = text.LastIndexOf(Terminator) + 1;
-            var twins = copies.Where(other => other.SaveCount is not null && other.Text.AsSpan().StartsWith(text.AsSpan(0, end)));
-            counted[i] = twins.Any() ? twins.Min(twin => twin.SaveCount!.Value) - 0.25
+            var others = copies.Where(other => other.SaveCount is not null).ToList();
+            var twins = others.Where(other => other.Text.AsSpan().StartsWith(text.AsSpan(0, end))).ToList();
+            var before = others.Where(other => other.Written <= written).ToList();
+            counted[i] = twins.Count > 0 ? twins.Min(twin => twin.SaveCount!.Value) - 0.25
+                : written is not null && others.Count > 0 && others.All(other => other.Written is not null)
+                    ? before.Count > 0 ? before.Max(other => other.SaveCount!.Value) + 0.5 : others.Min(other => other.SaveCount!.Value) - 0.5
                 : i + 1 < copies.Count ? counted[i + 1] + 0.5 : double.MinValue;
         }
         return counted;
@@ -239,8 +244,8 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         var lists = new MergedLists();
         layout(RecordCursor.ForReading(newest.Stored.Text, progress, newest.Check.Readable, lists));
         if (others.Count == 0) return (newest.Check.Cut || newest.Check.Reach < furthest ? Fared.CutShort : Fared.Repaired, newest.Check, newest.Stored.File);
-        for (int i = others.Count - 1; i >= 0; i--) layout(RecordCursor.ForFilling(others[i].Stored.Text, others[i].Check.Readable, lists));
-        layout(RecordCursor.ForFilling(newest.Stored.Text, newest.Check.Readable, lists));
+        for (int i = others.Count - 1; i >= 0; i--) layout(RecordCursor.ForFilling(others[i].Stored.Text, others[i].Check.Readable, lists, older: true));
+        layout(RecordCursor.ForFilling(newest.Stored.Text, newest.Check.Readable, lists, older: false));
         // A value whose bound hangs on another may have come from another copy than that one.
         var merged = Inspect(Write());
         if (!merged.IsSound) layout(RecordCursor.ForReading(Write(), progress: null, merged.Readable));
@@ -386,7 +391,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     private HeldCopy?[] Weighed(IReadOnlyList<StoredText?> texts)
     {
         var copies = texts.Select(Held).ToArray();
-        var counted = Counted([.. copies.Select(copy => (copy?.Text ?? "", copy?.Check.SaveCount))]);
+        var counted = Counted([.. copies.Select((copy, i) => (copy?.Text ?? "", copy?.Check.SaveCount, texts[i]?.Written))]);
         return [.. copies.Select((copy, i) => copy is null ? null : copy with { Newness = counted[i] })];
     }
 
