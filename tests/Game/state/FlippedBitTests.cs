@@ -17,18 +17,22 @@ public sealed class FlippedBitTests : IDisposable
     public void Dispose() => store.Dispose();
 
     /// <summary>
-    /// One random bit flipped in each file, anywhere in it: the hash, the JSON, either record's text, the notes beside
-    /// them. A trial that loses more than the tokens hit is named by its seed and its offsets, with what it lost.
+    /// One random bit flipped in each file, or one byte replaced by any other, anywhere in it: the hash, the JSON, either
+    /// record's text, the notes beside them. A trial that loses more than the tokens hit is named by its seed and its
+    /// offsets, with what it lost.
     /// </summary>
-    [Fact]
-    public void OneFlippedBitInEachFileCostsAtMostTheTokensItFallsIn()
+    [Theory]
+    [InlineData("bit")]
+    [InlineData("byte")]
+    public void OneFlippedBitOrReplacedByteInEachFileCostsAtMostTheTokensItFallsIn(string change)
     {
         List<string> failures = [];
         for (int seed = 1; seed <= Trials; seed++)
         {
             // Spread apart: the generator's first numbers for seeds side by side lie side by side.
             var random = new Random(unchecked(seed * -1_640_531_535));
-            var (newer, older) = (ByteFlip.Bit(store.Newer, random), ByteFlip.Bit(store.Older, random));
+            var (newer, older) = change == "bit" ? (ByteFlip.Bit(store.Newer, random), ByteFlip.Bit(store.Older, random))
+                : (ByteFlip.Byte(store.Newer, random), ByteFlip.Byte(store.Older, random));
             if (store.Lost(newer.Apply(store.Newer.Bytes), older.Apply(store.Older.Bytes), store.Newer.HitsAt(newer.Offset), store.Older.HitsAt(older.Offset)) is { } lost)
                 failures.Add($"seed {seed}: .dat {newer} ({store.Newer.Describe(newer.Offset)}), .bak {older} ({store.Older.Describe(older.Offset)}): {lost}");
         }

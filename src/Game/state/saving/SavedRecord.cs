@@ -140,18 +140,20 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     {
         var stored = Host.Prefs.Get(key);
         if (stored is { Text.Length: 0 }) return new Loading(LoadOutcome.Emptied);
-        List<Candidate> copies = stored is { } text ? [Weigh(text)] : [];
         // The store's file that failed its hash at this open is newer than the copy that the store read instead.
         string? newer = report.NewerThanStore;
-        if (newer is null && copies is [{ Check: { Loss: 0, Cut: false } } store])
+        if (newer is null && stored is { } text && Inspect(text.Text, text.Pieces) is { Loss: 0, Cut: false })
         {
-            opening?.Invoke(store.Stored.Text);
-            return Read(store, progress);
+            opening?.Invoke(text.Text);
+            return Read(new Candidate(text, Inspect(text.Text)), progress);
         }
 
         // The game never takes a record's key out of the store, so a store that lacks it while a copy holds one has lost it.
+        List<StoredText> texts = stored is { } own ? [own] : [];
         foreach (var older in Host.Prefs.OlderTexts(key))
-            if (older.Text.Length > 0 && !copies.Any(copy => copy.Stored.Text == older.Text)) copies.Add(Weigh(older));
+            if (older.Text.Length > 0 && !texts.Any(other => other.Text == older.Text)) texts.Add(older);
+        // Each copy is weighed beside the others, which show where a token of it was split or joined.
+        var copies = texts.Select(copy => Weigh(copy, [.. texts.Where(other => other != copy).Select(other => other.Text)])).ToList();
         if (copies.Count == 0) return new Loading(LoadOutcome.Nothing);
         opening?.Invoke(stored?.Text ?? "");
         var storeCopy = stored is null ? null : copies[0];
@@ -299,14 +301,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     /// read, the one such change that makes the text hold its tokens and lose less is undone, so that the tokens after
     /// it are read in their places, and the copy loses the token that the wrong byte fell in, or nothing.
     /// </summary>
-    private Candidate Weigh(StoredText stored)
+    private Candidate Weigh(StoredText stored, IReadOnlyList<string>? others = null)
     {
         var check = Inspect(stored.Text, stored.Pieces);
         if (stored.Pieces is not int pieces || check.Loss == 0) return new(stored, check);
         int tokens = stored.Text.AsSpan().Count(Terminator);
         if (Math.Abs(tokens - pieces) != 1) return new(stored, check);
         var best = new Candidate(stored, check);
-        foreach (string realigned in Realigned(stored.Text, check, split: tokens < pieces))
+        foreach (string realigned in AlignedTo(stored.Text, others ?? [], split: tokens < pieces).Concat(Realigned(stored.Text, check, split: tokens < pieces)))
         {
             var again = Inspect(realigned, pieces);
             if (again.Loss >= best.Check.Loss) continue;
@@ -318,7 +320,69 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
 
     private const char Terminator = '+';
 
-    /// <summary>How far back from the first token that fails a "+" that was made another byte may lie, for a join.</summary>
+    /// <summary>Most places that another copy offers for a "+" lost or made.</summary>
+    private const int MostPlaces = 16;
+
+    /// <summary>
+    /// The text put back as another copy shows it. The tokens of two copies of one game mostly stand alike, so a token
+    /// that holds the other's two tokens with one byte between them lost the "+" there (<paramref name="split"/>), and
+    /// two tokens that the other holds as one with a byte between them were one. Where the values changed between the
+    /// two saves, the text's tokens stand as the other's before the place and one place along after it: that place
+    /// is the one that the most tokens agree with. A "+" that became a digit is found so, where no walk that checks
+    /// the tokens could tell it.
+    /// </summary>
+    private static IEnumerable<string> AlignedTo(string text, IReadOnlyList<string> others, bool split)
+    {
+        string[] tokens = text.Split(Terminator);
+        var starts = new int[tokens.Length];
+        for (int at = 1; at < tokens.Length; at++) starts[at] = starts[at - 1] + tokens[at - 1].Length + 1;
+        string Split(int token, int cut) => string.Concat(text.AsSpan(0, starts[token] + cut), "+", text.AsSpan(starts[token] + cut + 1));
+        string Join(int token) => string.Concat(text.AsSpan(0, starts[token] + tokens[token].Length), "\uFFFD", text.AsSpan(starts[token] + tokens[token].Length + 1));
+        foreach (string other in others)
+        {
+            string[] theirs = other.Split(Terminator);
+            // Held whole in the other copy, at the same place or one beside it, as its own damage may have moved it.
+            int offered = 0;
+            for (int at = 0; at + 1 < tokens.Length && offered < MostPlaces; at++)
+            {
+                for (int near = Math.Max(0, at - 1); near <= at + 1 && near + 1 < theirs.Length; near++)
+                {
+                    if (split ? Holds(tokens[at], theirs[near], theirs[near + 1]) : Holds(theirs[near], tokens[at], tokens[at + 1]))
+                    {
+                        offered++;
+                        yield return split ? Split(at, theirs[near].Length) : Join(at);
+                        break;
+                    }
+                }
+            }
+
+            // Where the values changed: the place that the most tokens agree with, in their places before it and one along after.
+            int step = split ? 1 : -1, length = Math.Min(tokens.Length, theirs.Length - step);
+            if (length < 2) continue;
+            var before = new int[length + 1];
+            var after = new int[length + 1];
+            for (int at = 0; at < length; at++) before[at + 1] = before[at] + (at < theirs.Length && tokens[at] == theirs[at] ? 1 : 0);
+            for (int at = length - 1; at >= 0; at--) after[at] = after[at + 1] + (at + step >= 0 && tokens[at] == theirs[at + step] ? 1 : 0);
+            int place = Enumerable.Range(0, length - 1).MaxBy(at => before[at] + after[at + 1]);
+            if (!split)
+            {
+                yield return Join(place);
+                continue;
+            }
+            string merged = tokens[place], first = theirs[place], second = theirs[place + 1];
+            var cuts = Enumerable.Range(0, merged.Length)
+                .Where(cut => merged.AsSpan(0, cut).SequenceEqual(first) || merged.AsSpan(cut + 1).SequenceEqual(second))
+                .Append(Math.Min(first.Length, merged.Length - 1)).Distinct();
+            foreach (int cut in cuts)
+                if (cut >= 0) yield return Split(place, cut);
+        }
+    }
+
+    /// <summary>Whether <paramref name="whole"/> is the two parts with one byte between them.</summary>
+    private static bool Holds(string whole, string first, string second) =>
+        whole.Length == first.Length + 1 + second.Length && whole.StartsWith(first, StringComparison.Ordinal) && whole.EndsWith(second, StringComparison.Ordinal);
+
+    /// <summary>How far from the first token that fails a byte that was made a "+" may lie.</summary>
     private const int NearBack = 64;
 
     /// <summary>Most texts that <see cref="Realigned"/> offers: each costs a walk.</summary>
@@ -326,9 +390,9 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
 
     /// <summary>
     /// The text with one byte of a token made a "+" (<paramref name="split"/>), or with one "+" made a byte that no
-    /// token holds. A byte that is one bit away from a "+", or no character at all, is tried first, then any other; each
-    /// at the tokens before the first that fails, the nearest first, then after it. A digit, a sign and a packed item's
-    /// own mark are no "+" that was changed.
+    /// token holds. For a split, any byte of the first token that fails but a digit is tried first; then a byte that is
+    /// one bit away from a "+", or no character at all; then any other but a digit or a sign, a packed item's own mark
+    /// last; each at the tokens before the first that fails, the nearest first, then after it.
     /// </summary>
     private static IEnumerable<string> Realigned(string text, RecordCheck check, bool split)
     {
@@ -341,16 +405,19 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         int Distance(int token) => token <= failed ? failed - token : ends.Count + token;
         if (!split)
         {
-            // Join a token with the next, where one of the two fails or lies just before the first that fails.
-            foreach (int token in Enumerable.Range(Math.Max(0, failed - NearBack), Math.Min(failed + 2, ends.Count - 1) - Math.Max(0, failed - NearBack)).OrderBy(Distance).Take(MostGuesses))
+            // Join a token with the next near the first that fails: a list's count fails before the item that was split.
+            int first = Math.Max(0, failed - NearBack), last = Math.Min(failed + NearBack, ends.Count - 2);
+            foreach (int token in Enumerable.Range(first, Math.Max(0, last - first + 1)).OrderBy(token => Math.Abs(token - failed)).Take(MostGuesses))
                 yield return string.Concat(text.AsSpan(0, ends[token]), "\uFFFD", text.AsSpan(ends[token] + 1));
             yield break;
         }
-        var places = new List<(int At, int Token)>();
+        var places = new List<(int At, int Token, int Kind)>();
         for (int token = 0, start = 0; token < ends.Count; start = ends[token] + 1, token++)
             for (int at = start; at < ends[token]; at++)
-                if (!char.IsAsciiDigit(text[at]) && text[at] is not ('-' or '@')) places.Add((at, token));
-        foreach (var (at, _) in places.OrderBy(place => OneBitFromTerminator(text[place.At]) ? 0 : 1).ThenBy(place => Distance(place.Token)).Take(MostGuesses))
+                if (!char.IsAsciiDigit(text[at]) && (token == failed || text[at] != '-'))
+                    places.Add((at, token, token == failed ? 0 : OneBitFromTerminator(text[at]) ? 1 : text[at] == '@' ? 3 : 2));
+        // The token that fails first, then a byte that a flipped bit makes of a "+", then any other, and last a packed item's own mark.
+        foreach (var (at, _, _) in places.OrderBy(place => place.Kind).ThenBy(place => Distance(place.Token)).Take(MostGuesses))
             yield return string.Concat(text.AsSpan(0, at), "+", text.AsSpan(at + 1));
     }
 
