@@ -10,6 +10,9 @@ namespace Tallowmere.Platform;
 /// </summary>
 internal static class DamagedTable
 {
+    /// <summary>The note, beside a text's name, that the file ends inside the text.</summary>
+    public const string CutMark = "#cut";
+
     /// <summary>Far longer than any name of ours: a name that runs on past it was no name.</summary>
     private const int LongestName = 128;
 
@@ -27,7 +30,10 @@ internal static class DamagedTable
             int end = Boundary(body, start);
             bool last = end < 0, cut = false;
             if (last) end = Ending(body, start, out cut);
-            values.TryAdd(Decode(body[name..separator]), Decode(cut ? Whole(body[start..end]) : body[start..end]));
+            string key = Decode(body[name..separator]);
+            values.TryAdd(key, Decode(cut ? Whole(body[start..end]) : body[start..end]));
+            // A note beside the text, as the store keeps others: the file ends inside it.
+            if (cut) values.TryAdd(key + CutMark, "1");
             if (last) break;
             name = end + 3;
         }

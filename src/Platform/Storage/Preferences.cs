@@ -118,7 +118,8 @@ public sealed class Preferences
     private static StoredText? TextIn(Dictionary<string, string> table, string key, string file) =>
         Entry(table, key) is { } text
             ? new StoredText(text, Entry(table, PiecesKey(key)) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
-                Entry(table, FetchedKey(key)) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null)
+                Entry(table, FetchedKey(key)) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null,
+                table.ContainsKey(key + DamagedTable.CutMark))
             : null;
 
     /// <summary>
@@ -257,7 +258,8 @@ public sealed class Preferences
 /// <param name="Fetched">Whether it was fetched whole from elsewhere to replace what the store held.</param>
 /// <param name="File">The name of the file that holds the version, in the profile folder.</param>
 /// <param name="Written">When that file was last written, where it is on the disk.</param>
-public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null);
+/// <param name="Cut">Whether the file ends inside the text, so that the text is known to be cut short wherever it ends.</param>
+public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null, bool Cut = false);
 
 /// <summary>A table kept aside beside the store.</summary>
 /// <param name="File">The name of its file, in the profile folder.</param>

@@ -75,7 +75,8 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     /// cannot follow the layout past a token, or where it holds fewer tokens than its writer said it wrote,
     /// <paramref name="pieces"/>; else it may end anywhere after its first block, as the records of older versions do.
     /// </summary>
-    public RecordCheck Inspect(string text, int? pieces = null)
+    /// <param name="fileCut">Whether the file that holds the text is known to end inside it.</param>
+    public RecordCheck Inspect(string text, int? pieces = null, bool fileCut = false)
     {
         var cursor = RecordCursor.ForChecking(text, saveCount);
         bool cut;
@@ -96,7 +97,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
             layout(cursor);
         }
         int reach = cursor.FieldCount;
-        cut |= cursor.ItemsMissing > 0 || cursor.TextTokens < pieces;
+        cut |= fileCut || cursor.ItemsMissing > 0 || cursor.TextTokens < pieces;
         // A token that does not read costs its one value, as one out of its bound does; a record of which no number reads holds nothing of a game.
         IReadOnlyList<OutOfRange> lost = cursor.Unreadable.Count == 0 ? cursor.OutOfRange : [.. cursor.OutOfRange, .. cursor.Unreadable];
         return new RecordCheck(cursor.NumbersRead == 0 ? 0 : readable, reach, Math.Max(0, Shape - reach) + cursor.ItemsMissing, lost, cut)
@@ -142,7 +143,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         if (stored is { Text.Length: 0 }) return new Loading(LoadOutcome.Emptied);
         // The store's file that failed its hash at this open is newer than the copy that the store read instead.
         string? newer = report.NewerThanStore;
-        if (newer is null && stored is { } text && Inspect(text.Text, text.Pieces) is { Loss: 0, Cut: false })
+        if (newer is null && stored is { } text && Inspect(text.Text, text.Pieces, text.Cut) is { Loss: 0, Cut: false })
         {
             opening?.Invoke(text.Text);
             return Read(new Candidate(text, Inspect(text.Text)), progress);
@@ -303,14 +304,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     /// </summary>
     private Candidate Weigh(StoredText stored, IReadOnlyList<string>? others = null)
     {
-        var check = Inspect(stored.Text, stored.Pieces);
+        var check = Inspect(stored.Text, stored.Pieces, stored.Cut);
         if (stored.Pieces is not int pieces || check.Loss == 0) return new(stored, check);
         int tokens = stored.Text.AsSpan().Count(Terminator);
         if (Math.Abs(tokens - pieces) != 1) return new(stored, check);
         var best = new Candidate(stored, check);
         foreach (string realigned in AlignedTo(stored.Text, others ?? [], split: tokens < pieces).Concat(Realigned(stored.Text, check, split: tokens < pieces)))
         {
-            var again = Inspect(realigned, pieces);
+            var again = Inspect(realigned, pieces, stored.Cut);
             if (again.Loss >= best.Check.Loss) continue;
             best = new(stored with { Text = realigned }, again);
             if (again.Loss == 0) break;
