@@ -33,7 +33,7 @@ public sealed class FlippedBitTests : IDisposable
             var random = new Random(unchecked(seed * -1_640_531_535));
             var (newer, older) = change == "bit" ? (ByteFlip.Bit(store.Newer, random), ByteFlip.Bit(store.Older, random))
                 : (ByteFlip.Byte(store.Newer, random), ByteFlip.Byte(store.Older, random));
-            if (store.Lost(newer.Apply(store.Newer.Bytes), older.Apply(store.Older.Bytes), store.Newer.HitsAt(newer.Offset), store.Older.HitsAt(older.Offset)) is { } lost)
+            if (store.Lost(newer.Apply(store.Newer.Bytes), older.Apply(store.Older.Bytes), store.Newer.HitsAt(newer.Offset, newer.Made(store.Newer.Bytes)), store.Older.HitsAt(older.Offset, older.Made(store.Older.Bytes))) is { } lost)
                 failures.Add($"seed {seed}: .dat {newer} ({store.Newer.Describe(newer.Offset)}), .bak {older} ({store.Older.Describe(older.Offset)}): {lost}");
         }
         Assert.True(failures.Count == 0, $"{failures.Count} of {Trials} trials lost more than the tokens hit:\n{string.Join("\n", failures.Take(12))}");

@@ -40,7 +40,7 @@ public sealed class FlippedBytes(DriverOptions options, Random random, Action<st
     /// <summary>Answers what went wrong, or null.</summary>
     private static string? Try(MarkedStore store, ByteFlip atDat, ByteFlip atBak)
     {
-        if (store.Lost(atDat.Apply(store.Newer.Bytes), atBak.Apply(store.Older.Bytes), store.Newer.HitsAt(atDat.Offset), store.Older.HitsAt(atBak.Offset)) is { } lost)
+        if (store.Lost(atDat.Apply(store.Newer.Bytes), atBak.Apply(store.Older.Bytes), store.Newer.HitsAt(atDat.Offset, atDat.Made(store.Newer.Bytes)), store.Older.HitsAt(atBak.Offset, atBak.Made(store.Older.Bytes))) is { } lost)
             return $"the load lost more than the tokens hit: {lost}";
         var loaded = Marks.Now;
         store.SaveTwiceAndRestart();

@@ -171,6 +171,9 @@ public readonly record struct ByteFlip(int Offset, byte Mask)
         return flipped;
     }
 
+    /// <summary>The byte that the change makes of the one at its offset.</summary>
+    public byte Made(byte[] bytes) => (byte)(bytes[Offset] ^ Mask);
+
     public override string ToString() => $"offset {Offset} ^ 0x{Mask:X2}";
 }
 
@@ -220,10 +223,12 @@ public sealed class StoreFile
 
     /// <summary>
     /// What a byte changed at the offset may cost: in a record's text, the token that it falls in, and where it is the
-    /// "+" between two, both; in a record's name or the quotes and the comma around its text, that record of this file,
-    /// which the other file then stands in for; anywhere else (the hash, the notes beside the records), nothing.
+    /// "+" between two, both; where the token, changed to <paramref name="made"/>, is one whose value sets another's
+    /// bound (a worn cell that the bag's cell must suit), the tokens that the change alone puts out of their bounds too;
+    /// in a record's name or the quotes and the comma around its text, that record of this file, which the other file
+    /// then stands in for; anywhere else (the hash, the notes beside the records), nothing.
     /// </summary>
-    public FlipHits HitsAt(int offset)
+    public FlipHits HitsAt(int offset, byte? made = null)
     {
         foreach (var (key, (name, start, end)) in entries)
         {
@@ -231,6 +236,13 @@ public sealed class StoreFile
             {
                 int token = Bytes.AsSpan(start..offset).Count((byte)'+');
                 HashSet<int> tokens = Bytes[offset] == '+' ? [token, token + 1] : [token];
+                if (made is { } changed && Bytes[offset] != '+' && changed is >= (byte)'0' and <= (byte)'9')
+                {
+                    byte[] text = Bytes[start..end];
+                    text[offset - start] = changed;
+                    var record = key == DEF.Record.Key ? DEF.Record : DEF_DEVIL.Record;
+                    tokens.UnionWith(record.Inspect(Encoding.ASCII.GetString(text)).Repaired.Select(field => field.Position));
+                }
                 return new(new() { [key] = tokens }, []);
             }
             if (offset >= name && offset <= end + 1) return new([], [key]);
