@@ -70,9 +70,9 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     /// <summary>
     /// Every version older than the one read, newest first, with the file that holds each: the copy, unless that was
     /// the one read, and then each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the
-    /// latest written first. One that fails its hash takes its place by its age all the same, read as far as its last
-    /// whole entry: a changed digit of its hash, or a file cut short, leaves the player's game in it, and an older
-    /// version that passes would give back less of it.
+    /// latest written first. One that fails its hash takes its place by its age all the same, read as far as it
+    /// reads: a changed byte, or a file cut short, leaves the player's game in it, and an older version that passes
+    /// would give back less of it.
     /// </summary>
     public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
     {
@@ -236,15 +236,26 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     }
 
     /// <summary>
-    /// The entries of a plain file whose line stands in the hash's place, whatever the hash says, as far as they read:
-    /// a file cut short or garbled gives each entry before the damage, and the text of an entry cut inside its value as
-    /// far as it goes. Null when the file is no table of ours at all. Changes nothing on the disk.
+    /// The entries of a plain file whose line stands in the hash's place, whatever the hash says: all of them where the
+    /// text is still one table, else each as far as it reads (<see cref="DamagedTable"/>), so that a wrong byte costs
+    /// only the text that it falls in, and a file cut short gives the text that the cut falls in as far as it goes.
+    /// Null when the file is no table of ours at all. Changes nothing on the disk.
     /// </summary>
     private static Dictionary<string, string>? ReadAsFarAsItGoes(string file)
     {
         if (ProfileEntry.Of(file) != EntryKind.File || ReadBounded(file) is not { } bytes) return null;
-        if (bytes.Length <= HeaderLength || bytes[HeaderLength - 1] != (byte)'\n') return null;
-        return ReadEntries(bytes.AsSpan(HeaderLength));
+        // A table's line ends where the hash does, and its text opens with a brace: one of the two may be the byte that is wrong.
+        if (bytes.Length <= HeaderLength || (bytes[HeaderLength - 1] != (byte)'\n' && bytes[HeaderLength] != (byte)'{')) return null;
+        var body = bytes.AsSpan(HeaderLength);
+        try
+        {
+            if (ReadTable(body) is { } whole) return whole;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            // Not one table any more: read it entry by entry.
+        }
+        return DamagedTable.Read(body);
     }
 
     /// <summary>The whole file, or null when it is longer than any table: it is read no further than that.</summary>
@@ -291,58 +302,6 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         // The reader throws on anything after the object.
         _ = reader.Read();
         return values;
-    }
-
-    /// <summary>As <see cref="ReadTable"/>, but every entry before the first that does not read, and that one's text as far as it goes.</summary>
-    private static Dictionary<string, string> ReadEntries(ReadOnlySpan<byte> text)
-    {
-        var values = new Dictionary<string, string>();
-        // Not the final block: a reader that runs out of text stops rather than throws.
-        var reader = new Utf8JsonReader(text, isFinalBlock: false, state: default);
-        try
-        {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return values;
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-            {
-                string name = reader.GetString()!;
-                long valueStart = reader.BytesConsumed;
-                if (!reader.Read())
-                {
-                    if (CutValue(text[(int)valueStart..]) is { } cut) values[name] = cut;
-                    break;
-                }
-                if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.Null)) break;
-                values[name] = reader.GetString() ?? "";
-            }
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            // Garbled from here on: what read before stays.
-        }
-        return values;
-    }
-
-    /// <summary>The text of a string that the file ends inside, as far as its last whole character, or null when none of it is left.</summary>
-    private static string? CutValue(ReadOnlySpan<byte> rest)
-    {
-        int quote = rest.IndexOf((byte)'"');
-        if (quote < 0 || rest[..quote].Trim(" \t\r\n:"u8).Length > 0) return null;
-        var body = rest[(quote + 1)..];
-        // An escape or a character of several bytes may be cut in two: drop what is left of it, at most the length of "\u0000".
-        for (int drop = 0; drop <= Math.Min(6, body.Length); drop++)
-        {
-            byte[] closed = [(byte)'"', .. body[..^drop], (byte)'"'];
-            try
-            {
-                var reader = new Utf8JsonReader(closed);
-                if (reader.Read() && reader.GetString() is { Length: > 0 } value) return value;
-            }
-            catch (Exception error) when (error is JsonException or InvalidOperationException)
-            {
-                // Not yet at a whole character.
-            }
-        }
-        return null;
     }
 
     /// <summary>Fills <paramref name="header"/> with the line that vouches for <paramref name="text"/>: its keyed hash in hex.</summary>

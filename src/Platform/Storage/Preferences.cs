@@ -73,7 +73,7 @@ public sealed class Preferences
     public void SetString(string key, string value) => Put(key, new StoredText(value));
 
     /// <summary>The text under the key with what its writer said of it, or null when the store has no such key.</summary>
-    public StoredText? Get(string key) => TextIn(values, key, Path.GetFileName(file.ReadFrom ?? FileName));
+    public StoredText? Get(string key) => TextIn(values, key, file.ReadFrom ?? FileName);
 
     /// <summary>
     /// Stores a text with what its writer says of it, each under a key of its own beside the text, which a store of an
@@ -116,10 +116,36 @@ public sealed class Preferences
     private static string FetchedKey(string key) => key + "#fetched";
 
     private static StoredText? TextIn(Dictionary<string, string> table, string key, string file) =>
-        table.TryGetValue(key, out string? text)
-            ? new StoredText(text, table.TryGetValue(PiecesKey(key), out string? count) && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
-                table.ContainsKey(FetchedKey(key)), Path.GetFileName(file))
+        Entry(table, key) is { } text
+            ? new StoredText(text, Entry(table, PiecesKey(key)) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
+                Entry(table, FetchedKey(key)) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null,
+                table.ContainsKey(key + DamagedTable.CutMark))
             : null;
+
+    /// <summary>
+    /// The text under the name, or, in a version whose file was damaged, under the one name that differs from it in a
+    /// single letter: a wrong byte in a name costs no text.
+    /// </summary>
+    private static string? Entry(Dictionary<string, string> table, string name)
+    {
+        if (table.TryGetValue(name, out string? text)) return text;
+        string? near = null;
+        foreach (var (other, value) in table)
+        {
+            if (other.Length != name.Length || Differences(other, name) != 1) continue;
+            if (near is not null) return null;
+            near = value;
+        }
+        return near;
+    }
+
+    private static int Differences(string one, string other)
+    {
+        int count = 0;
+        for (int i = 0; i < one.Length; i++)
+            if (one[i] != other[i]) count++;
+        return count;
+    }
 
     /// <summary>
     /// The text under <paramref name="key"/> in each older version of the store that is still on the disk, newest
@@ -231,7 +257,9 @@ public sealed class Preferences
 /// <param name="Pieces">How many pieces its writer made of it, if it said.</param>
 /// <param name="Fetched">Whether it was fetched whole from elsewhere to replace what the store held.</param>
 /// <param name="File">The name of the file that holds the version, in the profile folder.</param>
-public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "");
+/// <param name="Written">When that file was last written, where it is on the disk.</param>
+/// <param name="Cut">Whether the file ends inside the text, so that the text is known to be cut short wherever it ends.</param>
+public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null, bool Cut = false);
 
 /// <summary>A table kept aside beside the store.</summary>
 /// <param name="File">The name of its file, in the profile folder.</param>

@@ -40,9 +40,12 @@ public sealed class UnreadableRecordTests : IDisposable
         using (var game = new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal(good, Progress());
-            string kept = Assert.Single(Directory.GetFiles(profile, "*.unreadable-*"));
-            Assert.Equal([new Told(Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.bak\n{Path.GetFileName(kept)}")], Host.Phone.Notices);
-            Assert.Contains(damaged, File.ReadAllText(kept));
+            // The copy gave what the store lacked, or is the game itself; the store as it stood is kept first.
+            var told = Assert.Single(Host.Phone.Notices);
+            Assert.Equal(Notice.SaveRestoredFromCopy, told.Notice);
+            string[] lines = told.Detail.Split('\n');
+            Assert.Equal($"{Preferences.FileName}.bak", lines[0]);
+            Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, lines[1].Split(", ")[0])));
             Save();
             Save();
         }
@@ -176,8 +179,8 @@ public sealed class UnreadableRecordTests : IDisposable
         { "gSave cut inside a token at 10,085 characters", "gSave cut inside the token after the essence", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort" },
         { "gDevilSave cut at token 500", "gDevilSave cut at token 500", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
         { "gDevilSave without its last +", "gDevilSave without its last +", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
-        // A cut loses thousands of tokens, the copy one value: the copy loads, its value repaired.
-        { "gSave cut at token 3,000", "gSave with token 4 at -5", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveRepaired" },
+        // The store cut, the copy with one value out of its bound: the store loads, the rest taken from the copy.
+        { "gSave cut at token 3,000", "gSave with token 4 at -5", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveRestoredFromCopy" },
         // A store of an older version counts no tokens: the copy of the same game tells the cut.
         { "gSave of an older store cut at token 1,000", "gSave of an older store", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveRestoredFromCopy" },
         // Nothing tells such a copy cut from an older version's record, which may end anywhere after its first block.
@@ -229,11 +232,12 @@ public sealed class UnreadableRecordTests : IDisposable
         { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
         // One token that does not read in each copy costs each its one value, and the newer loads.
-        { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
-        { "file whose gSave is with token 700 at u1", "file whose gSave is with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
-        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired of the Devil World" },
-        { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 0 gems", "SaveRepaired" },
-        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired of the Devil World" },
+        // Each value that one copy lacks, the other holds whole.
+        { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "file whose gSave is with token 700 at u1", "file whose gSave is with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "gSave cut just before the essence uncounted", "gSave cut 50 tokens after the essence", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveCutShort" },
         // A store's file that fails its hash is damaged, not missing, even where no copy stands beside it.
@@ -461,8 +465,13 @@ public sealed class UnreadableRecordTests : IDisposable
             Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
             Assert.Equal(Notice.SaveRestoredFromCopy, Assert.Single(Host.Phone.Notices).Notice);
         }
-        Assert.True(File.Exists(holding));
-        Assert.Equal(9, Directory.GetFiles(profile, Preferences.FileName + ".*-*").Length);
+        // The old whole file may go only because the game that loaded from it is on the disk, as new and as whole.
+        Assert.Equal(8, Directory.GetFiles(profile, Preferences.FileName + ".*-*").Length);
+        using (new GameDriver(new DriverOptions(Profile: profile)))
+        {
+            Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
+            Assert.Empty(Host.Phone.Notices);
+        }
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tallowmere.Playtest;
 
-/// <summary>Tries to make the game lose a player's progress: by killing it while it saves and while it plays, by damaging its records and their values, and by garbling replies.</summary>
+/// <summary>Tries to make the game lose a player's progress: by killing it while it saves and while it plays, by damaging its records, their values and the bytes of its files, and by garbling replies.</summary>
 public sealed class Soak(DriverOptions options, TextWriter report)
 {
     private const int Kills = 200;
@@ -10,6 +10,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
     private const int DamagedRecords = 10_000;
     private const int DamagedValueVisits = 600;
     private const int DamagedRecordCases = 36;
+    private const int ChangedByteCases = 400;
     private const int PaidWaitCases = 16;
 
     private static readonly (string Name, Reply Reply)[] BadReplies =
@@ -31,6 +32,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
         new UnreadableRecords(options, random, Report).Run(Math.Max(12, DamagedRecordCases * percent / 100), report);
+        new FlippedBytes(options, random, Report).Run(Math.Max(20, ChangedByteCases * percent / 100), report);
         new OddFiles(options, Report).Run(report);
         new PaidWaits(options, random, Report).Run(Math.Max(2, PaidWaitCases * percent / 100), report);
         int visits = DamagedValueVisits * percent / 100;

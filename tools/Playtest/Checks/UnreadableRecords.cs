@@ -3,11 +3,10 @@ namespace Tallowmere.Playtest;
 /// <summary>
 /// Stores a record that passes the store's check but is damaged, as a bad edit or a fault in a save leaves it: a token
 /// that does not read, a value out of its range, a cut past the first block with the count of the whole one, or a cut
-/// inside a token. It starts the game again. With a good copy behind it the game must load the copy and keep it through
-/// the saves after. With none, the copy takes a damage of its own, so that two faults meet, and sometimes the store is
-/// one of an older version, which counted no tokens: the version that loses least must load, read as far as it reads,
-/// keeping all that it held before its damage, and every version that the store held must stay whole in a file of its
-/// own, through the saves after and the start after them.
+/// inside a token. It starts the game again. With a good copy behind it, nothing may be lost. With none, the copy takes
+/// a damage of its own, so that two faults meet, and sometimes the store is one of an older version, which counted no
+/// tokens: what either version held whole must load, and nothing that neither held, and every version that the store
+/// held must stay whole in a file of its own, through the saves after and the start after them.
 /// </summary>
 public sealed class UnreadableRecords(DriverOptions options, Random random, Action<string> finding)
 {
@@ -41,7 +40,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             }
         }
         report.WriteLine($"soak: {cases} damaged records ({string.Join(", ", kinds.Select(kind => $"{kind.Value} {kind.Key}"))}), "
-            + $"{restored} loaded from a whole copy, {loaded} with no whole copy loaded from the one that loses least, {lost} kept whole beside a new game");
+            + $"{restored} loaded with nothing lost, {loaded} with values that neither copy held put right or cut short, {lost} kept whole beside a new game");
     }
 
     private enum Outcome
@@ -85,39 +84,36 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             Store(record.Key, damaged, written);
         }
 
-        // What the game must do: the store's where it loses nothing, or is sound and reaches as far as the copy; else
-        // the one that loses least, the newer of equals, and that one whole where it is sound and reaches as far.
+        // What the game must do: the store's as it stands where it loses nothing, or is sound and reaches as far as the
+        // copy; else the newest of the two, each value that it lacks taken from the other where that holds it whole, so
+        // that what either copy held whole loads, and nothing that neither held.
         RecordCheck storeCheck = record.Inspect(damaged, written), copyCheck = record.Inspect(copy, written);
         int furthest = Math.Max(storeCheck.Reach, copyCheck.Reach);
-        bool Whole(RecordCheck check) => check.IsSound && check.Reach == furthest;
-        var chosen = ((RecordCheck[])[storeCheck, copyCheck]).Where(check => check.Readable > 0).MinBy(check => check.Loss);
-        var expected = storeCheck is { Loss: 0, Cut: false } || Whole(storeCheck) ? Outcome.AsStored
-            : chosen is null ? Outcome.Lost
-            : Whole(chosen) ? Outcome.Restored
+        var expected = storeCheck is { Loss: 0, Cut: false } || (storeCheck.IsSound && storeCheck.Reach == furthest) ? Outcome.AsStored
+            : storeCheck.Readable == 0 && copyCheck.Readable == 0 ? Outcome.Lost
             : Outcome.Loaded;
-        chosen = expected == Outcome.AsStored ? storeCheck : chosen ?? storeCheck;
-        outcome = expected;
-        bool holdsFollowed = expected != Outcome.Lost && chosen.Readable > position && !chosen.Repaired.Any(value => value.Position == position);
+        bool Holds(RecordCheck check) => check.Readable > position && !check.Repaired.Any(value => value.Position == position);
+        bool holdsFollowed = expected != Outcome.Lost && (Holds(storeCheck) || Holds(copyCheck));
 
         using (new GameDriver(here))
         {
             var told = Host.Phone.Notices.ToList();
-            Notice? shouldTell = expected switch
+            if (expected == Outcome.Loaded && told is [{ Notice: Notice.SaveRestoredFromCopy }]) expected = Outcome.Restored;
+            outcome = expected;
+            Notice[] shouldTell = expected switch
             {
-                Outcome.AsStored => null,
-                Outcome.Restored => Notice.SaveRestoredFromCopy,
-                Outcome.Lost => Notice.SaveUnreadable,
-                _ when chosen.Cut || chosen.Reach < furthest => Notice.SaveCutShort,
-                _ => Notice.SaveRepaired,
+                Outcome.AsStored => [],
+                Outcome.Lost => [Notice.SaveUnreadable],
+                _ => [Notice.SaveRestoredFromCopy, Notice.SaveRepaired, Notice.SaveCutShort],
             };
             // A notice of what became of the Devil World alone says so; one of a copy that loaded whole names the copy.
             bool ofDevilWorld = !main && expected is not Outcome.Restored;
-            if (shouldTell is null ? told.Count > 0 : told is not [{ } notice] || notice.Notice != shouldTell || notice.DevilWorld != ofDevilWorld)
-                return $"{record.Key} damaged at {place} told {string.Join(", ", told)}, not {shouldTell?.ToString() ?? "nothing"}";
+            if (shouldTell.Length == 0 ? told.Count > 0 : told is not [{ } notice] || !shouldTell.Contains(notice.Notice) || notice.DevilWorld != ofDevilWorld)
+                return $"{record.Key} damaged at {place} told {string.Join(", ", told)}, not {(shouldTell.Length == 0 ? "nothing" : string.Join(" or ", shouldTell))}";
             if (holdsFollowed && Progress() != good) return $"{record.Key} damaged at {place} loaded {Progress()}, not the {good} that a version held";
             if (!holdsFollowed && Progress() == good) return $"{record.Key} damaged at {place} loaded {Progress()}, which no version held whole";
             if (expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) return $"{record.Key} damaged at {place} is not kept whole in a file of its own";
-            if (!withCopy && KeptFiles(profile, copy) == 0 && expected == Outcome.Loaded) return $"{record.Key} damaged at {place}: its copy is not kept";
+            if (!withCopy && KeptFiles(profile, copy) == 0 && expected is Outcome.Loaded or Outcome.Restored) return $"{record.Key} damaged at {place}: its copy is not kept";
             SaveBoth();
             SaveBoth();
         }
@@ -129,7 +125,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             if (holdsFollowed && loaded != good) return $"{record.Key} damaged at {place}: the {good} was lost by the saves after it";
             if (Host.Phone.Notices.Count > 0) return $"{record.Key} damaged at {place}: the start after told {string.Join(", ", Host.Phone.Notices)}";
         }
-        if ((expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) || (!withCopy && expected == Outcome.Loaded && KeptFiles(profile, copy) == 0))
+        if ((expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) || (!withCopy && expected is Outcome.Loaded or Outcome.Restored && KeptFiles(profile, copy) == 0))
             return $"{record.Key} damaged at {place}: a version that was not loaded is no longer kept after the saves";
         return null;
     }

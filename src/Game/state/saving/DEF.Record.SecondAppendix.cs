@@ -364,7 +364,8 @@ public static partial class DEF
         record.Code(ref COVID_SUPER_SOUL_DAY);
         record.Code(ref COVID_SUPER_RUBY_DAY);
         record.Count(ref COVID_SUPER_PACKAGE);
-        record.Field(ref gPendingClaims);
+        // A claim that an older copy still waits on may have been credited since: sent again, the server would answer it again.
+        record.NewestField(ref gPendingClaims);
         record.Reached("15");
     }
 }

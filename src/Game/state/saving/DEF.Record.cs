@@ -3,7 +3,7 @@ namespace Tallowmere.Game;
 // The order of the saved record. A token means what its position says, so never move or remove one: new fields go last.
 public static partial class DEF
 {
-    public static readonly SavedRecord Record = new("gSave", WalkRecord);
+    public static readonly SavedRecord Record = new("gSave", WalkRecord, saveCount: nameof(gSaveVersion));
 
     private static void WalkRecord(RecordCursor record)
     {
@@ -44,7 +44,7 @@ public static partial class DEF
     /// <summary>A price that an older record lacks becomes 0, instead of keeping the new game's.</summary>
     private static void WalkPetStonePrices(RecordCursor record)
     {
-        if (record.IsReading) Array.Clear(gPetBuyStonePrice);
+        if (record.ReadsAfresh) Array.Clear(gPetBuyStonePrice);
         record.Codes(gPetBuyStonePrice);
     }
 

@@ -29,6 +29,9 @@ public sealed partial class RecordCursor
 
         /// <summary>Reads each token over the state.</summary>
         Reading,
+
+        /// <summary>Reads over the state only the tokens that hold their values whole: one that fails leaves the value as it was.</summary>
+        Filling,
     }
 
     private readonly Walk walk;
@@ -46,6 +49,13 @@ public sealed partial class RecordCursor
     private int itemsMissing;
     private int numbersRead;
     private int? failedAt;
+    private readonly string? saveCountName;
+    private long? saveCount;
+    private int listsGuessed;
+    private List<(string Field, bool Whole, int Position)>? listing;
+    private MergedLists? merging;
+    private bool older;
+    private int listOrdinal;
     private List<OutOfRange>? outOfRange;
     private List<OutOfRange>? unreadable;
 
@@ -57,8 +67,9 @@ public sealed partial class RecordCursor
     }
 
     /// <param name="readable">How many tokens a walk of a record that stops early reads, or null for a walk that reads every one or fails.</param>
-    private RecordCursor(string text, Walk walk, int? readable, Action<string>? progress)
+    private RecordCursor(string text, Walk walk, int? readable, Action<string>? progress, string? saveCountName = null)
     {
+        this.saveCountName = saveCountName;
         // A text cut inside a token has lost that token's end: what stands after the last "+" is no token of the record.
         int end = text.LastIndexOf(Terminator);
         CutInsideToken = end < text.Length - 1;
@@ -70,7 +81,13 @@ public sealed partial class RecordCursor
     }
 
     /// <summary>Whether this walk changes the state. A layout may have side effects only then.</summary>
-    public bool IsReading => walk == Walk.Reading;
+    public bool IsReading => walk is Walk.Reading or Walk.Filling;
+
+    /// <summary>
+    /// Whether this walk reads the record over the state as the state's first source: false for a walk that only fills
+    /// in what a newer copy lacks, over which a field must not be cleared first.
+    /// </summary>
+    public bool ReadsAfresh => walk == Walk.Reading;
 
     /// <summary>Whether the record goes on. <c>if (!record.HasMore) return;</c> lets an older record end at just this place.</summary>
     public bool HasMore => walk == Walk.Writing || position < length;
@@ -84,13 +101,36 @@ public sealed partial class RecordCursor
     internal static RecordCursor ForWriting(StringBuilder output, bool naming = false) => new(output, naming);
 
     /// <summary>A walk that checks every token, and throws where the layout can no longer be followed.</summary>
-    internal static RecordCursor ForChecking(string text) => new(text, Walk.Checking, readable: null, progress: null);
+    /// <param name="saveCountName">The field that counts the record's saves, whose value the walk notes in <see cref="SaveCount"/>.</param>
+    internal static RecordCursor ForChecking(string text, string? saveCountName = null) => new(text, Walk.Checking, readable: null, progress: null, saveCountName);
 
     /// <summary>A walk that checks the first <paramref name="readable"/> tokens, and takes the record to end after them.</summary>
-    internal static RecordCursor ForSalvaging(string text, int readable) => new(text, Walk.Checking, readable, progress: null);
+    internal static RecordCursor ForSalvaging(string text, int readable, string? saveCountName = null) => new(text, Walk.Checking, readable, progress: null, saveCountName);
+
+    /// <summary>
+    /// Reads the first <paramref name="readable"/> tokens over the state, but only those that hold their values whole: a
+    /// number out of its bound, a token that does not read and a list that is not whole leave the state as it was.
+    /// </summary>
+    /// <param name="older">Whether the copy is older than the one that was read first, so that it gives no value that only the newest may.</param>
+    internal static RecordCursor ForFilling(string text, int readable, MergedLists merging, bool older) =>
+        new(text, Walk.Filling, readable, progress: null) { merging = merging, older = older };
+
+    /// <summary>A walk that checks as <see cref="ForSalvaging"/> does, and lists each value's field and whether it holds it whole, in <see cref="Listing"/>.</summary>
+    internal static RecordCursor ForListing(string text, int readable) =>
+        new(text, Walk.Checking, readable, progress: null) { listing = [] };
+
+    /// <summary>Each value that a walk made by <see cref="ForListing"/> came to, in order: its field, and whether the record holds it whole.</summary>
+    internal IReadOnlyList<(string Field, bool Whole, int Position)> Listing => listing ?? [];
+
+    /// <summary>The count of the record's saves, where its token reads within its bound.</summary>
+    internal long? SaveCount => saveCount;
+
+    /// <summary>How many lists' counts did not read, or promised more than the items that follow, so that the items were counted by their shape.</summary>
+    internal int ListsGuessed => listsGuessed;
 
     /// <summary>Reads every token, or with <paramref name="readable"/> only so many, the fields after them keeping their values.</summary>
-    internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null) => new(text, Walk.Reading, readable, progress);
+    internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null, MergedLists? merging = null) =>
+        new(text, Walk.Reading, readable, progress) { merging = merging };
 
     /// <summary>Lets an older record end at any token from here on; the fields that it lacks keep their values.</summary>
     public void MayEndAnywhereFromHere() => mayEnd = true;
@@ -159,6 +199,7 @@ public sealed partial class RecordCursor
         }
         if (Next() is not { } token) return value;
         T taken;
+        bool whole = false;
         if (!T.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var read))
         {
             taken = Lost(ref unreadable, PutWithin(bound, value, value), name, index, token);
@@ -166,9 +207,12 @@ public sealed partial class RecordCursor
         else
         {
             numbersRead++;
-            taken = bound.Admits(read) ? read : Lost(ref outOfRange, PutWithin(bound, read, value), name, index, token);
+            whole = bound.Admits(read);
+            taken = whole ? read : Lost(ref outOfRange, PutWithin(bound, read, value), name, index, token);
         }
-        if (IsReading) value = taken;
+        if (whole && saveCountName is not null && index == NoIndex && name == saveCountName) saveCount = long.CreateSaturating(read);
+        listing?.Add((Label(name, index), whole, position - 1));
+        if (walk == Walk.Reading || (whole && walk == Walk.Filling)) value = taken;
         return taken;
     }
 
@@ -201,7 +245,25 @@ public sealed partial class RecordCursor
             output.Append(Terminator);
             Named(name, NoIndex, Policy.Text);
         }
-        else if (Next() is { } token && IsReading) value = Unescaped(token);
+        else if (Next() is { } token)
+        {
+            listing?.Add((name, true, position - 1));
+            if (IsReading) value = Unescaped(token);
+        }
+    }
+
+    /// <summary>
+    /// A text that only the newest copy of the record gives, as <see cref="Field(ref string, string)"/> reads it: what
+    /// an older copy holds there asks the server again for what the newer one may have been given already.
+    /// </summary>
+    public void NewestField(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (older)
+        {
+            Next();
+            return;
+        }
+        Field(ref value, name);
     }
 
     /// <summary>Numbers that are read only from a token of one character; any other token leaves its number as it was.</summary>
@@ -227,18 +289,22 @@ public sealed partial class RecordCursor
             return;
         }
         if (Next() is not { } token) return;
+        listing?.Add((name, isValid(token), position - 1));
         if (!isValid(token)) Lost(ref unreadable, "what it was", name, NoIndex, token);
         else if (IsReading) unpack(token);
     }
 
     /// <summary>
     /// A count and that many items, each packed by appending its text. Reading empties the list even when the record
-    /// ends before it. A count that does not read ends the walk, as the layout after it can no longer be followed; an
-    /// item that does not unpack is one value lost, and the list goes on without it.
+    /// ends before it. An item that does not unpack is one value lost, and the list goes on without it. An item is
+    /// packed with its own marks, so a token that is a plain number is never one: it is the field after the list. So a
+    /// count that does not read costs its one value, and the items are counted by their shape; a count that promises
+    /// more than follow, or fewer, is put right by the same rule, while a record that ends inside the list lacks the
+    /// items it promised.
     /// </summary>
     public void List<T>(List<T> items, Action<T, StringBuilder> pack, Func<string, T> unpack, [CallerArgumentExpression(nameof(items))] string name = "")
     {
-        if (IsReading) items.Clear();
+        if (walk == Walk.Reading) items.Clear();
         if (output is not null)
         {
             output.AppendNumber(items.Count).Append(Terminator);
@@ -252,28 +318,121 @@ public sealed partial class RecordCursor
             return;
         }
 
-        int left = 0;
-        if (Next() is { } countToken && (!int.TryParse(countToken, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out left) || left < 0))
-            throw BadToken();
-        for (int i = 0; i < left; i++)
+        int ordinal = listOrdinal++;
+        if (Next() is not { } countToken) return;
+        int countAt = position - 1;
+        bool counted = int.TryParse(countToken, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int promised) && promised >= 0;
+        bool whole = counted;
+        if (!counted) Guessed(ref unreadable, countAt, name, countToken);
+        // A walk that fills keeps the items of the list as they were unless this copy holds them.
+        var read = new Dictionary<int, T>();
+        List<int> holes = [];
+        int count = 0;
+        for (; counted ? count < promised : HasMore; count++)
         {
-            if (Next(item: true) is not { } token)
+            if (!HasMore)
             {
-                itemsMissing += left - i;
+                // Ends the walk where the record may not end here.
+                Next(item: true);
+                itemsMissing += promised - count;
+                whole = false;
                 break;
             }
-            T item;
-            try
+            if (IsPlainNumber(tokens[position]))
             {
-                item = unpack(token);
+                if (counted) Guessed(ref outOfRange, countAt, name, countToken);
+                whole = false;
+                break;
             }
-            catch (FormatException)
-            {
-                Lost(ref unreadable, "nothing", name, i, token);
-                continue;
-            }
-            if (IsReading) items.Add(item);
+            Take(count);
         }
+        // A count that promised fewer than follow: the tokens after it that unpack as items are items all the same.
+        while (counted && HasMore && !IsPlainNumber(tokens[position]) && Unpacks(unpack, tokens[position]))
+        {
+            Guessed(ref outOfRange, countAt, name, countToken);
+            whole = false;
+            Take(count++);
+        }
+        if (walk == Walk.Reading)
+        {
+            items.AddRange(read.Values);
+            merging?.Read(ordinal, count, holes);
+        }
+        else if (walk == Walk.Filling)
+        {
+            if (merging?.Holes(ordinal, count) is { } gaps) FillHoles(items, gaps, read);
+            else if (merging?.ReadBefore(ordinal) != true && whole && holes.Count == 0)
+            {
+                items.Clear();
+                items.AddRange(read.Values);
+            }
+        }
+
+        void Take(int index)
+        {
+            if (TakeItem(unpack, name, index, out var item)) read[index] = item;
+            else holes.Add(index);
+        }
+    }
+
+    /// <summary>
+    /// Puts in each item that the newest copy lost and this copy, of as many items, holds whole, at its place; an item
+    /// that an older copy put there before is replaced, as the copies fill in from the oldest.
+    /// </summary>
+    private static void FillHoles<T>(List<T> items, MergedLists.Gaps gaps, Dictionary<int, T> read)
+    {
+        foreach (int hole in gaps.Indices)
+        {
+            if (!read.TryGetValue(hole, out var item)) continue;
+            int at = hole - gaps.Indices.Count(other => other < hole && !gaps.Filled.Contains(other));
+            if (gaps.Filled.Add(hole)) items.Insert(at, item);
+            else items[at] = item;
+        }
+    }
+
+    /// <summary>Takes the next token as an item of the list; answers whether it unpacked.</summary>
+    private bool TakeItem<T>(Func<string, T> unpack, string name, int index, out T item)
+    {
+        string token = Next(item: true)!;
+        try
+        {
+            item = unpack(token);
+        }
+        catch (FormatException)
+        {
+            listing?.Add((Label(name, index), false, position - 1));
+            Lost(ref unreadable, "nothing", name, index, token);
+            item = default!;
+            return false;
+        }
+        listing?.Add((Label(name, index), true, position - 1));
+        return true;
+    }
+
+    private static bool Unpacks<T>(Func<string, T> unpack, string token)
+    {
+        try
+        {
+            unpack(token);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsPlainNumber(string token) =>
+        token.Length > 0 && int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+
+    /// <summary>Notes a list's count that was put right by the items' shape as one value lost.</summary>
+    private void Guessed(ref List<OutOfRange>? losses, int countAt, string name, string token)
+    {
+        var field = new OutOfRange(countAt, $"{name}.Count");
+        if ((losses ??= []).Contains(field)) return;
+        losses.Add(field);
+        listsGuessed++;
+        if (IsReading) Log.Debug($"Token {countAt} of the saved record, {field.Field}, holds \"{token}\", which the items after it do not: they are counted by their shape.");
     }
 
     private static void AppendEscaped(StringBuilder output, string text)
@@ -329,15 +488,31 @@ public sealed partial class RecordCursor
         failedAt = position;
         throw new FormatException(CutInsideToken ? "The record is cut off inside a token." : $"The record ends too early, after {tokens.Length} tokens.");
     }
-
-    private FormatException BadToken()
-    {
-        failedAt = position - 1;
-        return new($"Token {position - 1} of the record is unreadable.");
-    }
 }
 
 /// <summary>A field that a record holds outside its bound, or in a token that does not read.</summary>
 /// <param name="Position">The token's position in the record.</param>
 /// <param name="Field">The field's name, with its index.</param>
 public readonly record struct OutOfRange(int Position, string Field);
+
+/// <summary>
+/// What the newest copy's read made of each list, by its place in the layout, for the copies that fill in after it: a
+/// list that it reached keeps its items, and only the items that it lost are taken from a copy of as many.
+/// </summary>
+internal sealed class MergedLists
+{
+    private readonly Dictionary<int, Gaps> lists = [];
+
+    public void Read(int ordinal, int count, List<int> holes) => lists[ordinal] = new Gaps(count, holes);
+
+    /// <summary>Whether the newest copy reached the list.</summary>
+    public bool ReadBefore(int ordinal) => lists.ContainsKey(ordinal);
+
+    /// <summary>The items that the newest copy lost of a list of <paramref name="count"/> items, or null where it reached no such list.</summary>
+    public Gaps? Holes(int ordinal, int count) => lists.TryGetValue(ordinal, out var gaps) && gaps.Count == count && gaps.Indices.Count > 0 ? gaps : null;
+
+    internal sealed record Gaps(int Count, List<int> Indices)
+    {
+        public HashSet<int> Filled { get; } = [];
+    }
+}

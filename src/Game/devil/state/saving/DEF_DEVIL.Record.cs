@@ -5,7 +5,7 @@ namespace Tallowmere.Game;
 // The order of the Devil World's record. A token means what its position says, so never move or remove one: new fields go last.
 public static partial class DEF_DEVIL
 {
-    public static readonly SavedRecord Record = new("gDevilSave", WalkRecord);
+    public static readonly SavedRecord Record = new("gDevilSave", WalkRecord, saveCount: nameof(SAVE_VERSION));
 
     /// <summary>The worn cell of each slot, as reports on a damaged record name it.</summary>
     private static readonly string[] WornCellNames = [.. Enumerable.Range(0, StoredSlots).Select(slot => Invariant($"{nameof(EQUIP_WEAPONS_LIST_INDEX)}[{slot}]"))];
