@@ -18,8 +18,10 @@ public partial class pop_sword_upgrade : Popup
     {
         if (!CheckBelowTop()) return;
         var swords = WeaponLadder.Sword;
-        m_UIIcon.Set(swords.Sprite(swords.Best), swords.Grade(swords.Best));
-        m_UIName.Text = swords.Title(swords.Best);
+        // An older record's best sword may stand one past the last rung, which has no picture or name: the last rung shows.
+        int best = DEF_Balancing_Weapon.Rungs(DEF.WEAPON.SWORD).Nearest(swords.Best);
+        m_UIIcon.Set(swords.Sprite(best), swords.Grade(best));
+        m_UIName.Text = swords.Title(best);
         m_UIEffect.Alpha = 0;
         RefreshText();
         OnClick_Result();

@@ -101,7 +101,7 @@ public static partial class DEF
         record.Counts(gCostumeAutoStatic);
         foreach (var pet in firstPets) record.Count(ref pet.gATT);
         record.Count(ref gBestStage);
-        record.Field(ref gBestSword, DEF_Balancing_Weapon.Rungs(WEAPON.SWORD));
+        record.Field(ref gBestSword, DEF_Balancing_Weapon.BestSwordStored);
         record.Count(ref gManagerLevel);
         record.Count(ref gTotalStage);
         record.Reached("5");
