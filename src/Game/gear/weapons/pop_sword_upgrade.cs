@@ -88,7 +88,8 @@ public partial class pop_sword_upgrade : Popup
         m_UpgradeStart = true;
         if (succeeds)
         {
-            DEF_Balancing_Weapon.SetSwordCriticalValue(++DEF.gSwordPlus);
+            DEF.gSwordPlus = DEF_Balancing_Weapon.SwordPlus.Nearest(DEF.gSwordPlus + 1);
+            DEF_Balancing_Weapon.SetSwordCriticalValue(DEF.gSwordPlus);
             DEF.SAVE();
         }
         StartTask(StartEffectEnhance(succeeds));
