@@ -185,7 +185,7 @@ public partial class struct_save_pet
 
     private void StartOver(int state)
     {
-        mState = state;
+        mState = StateBound.Nearest(state);
         mLevel = 1;
         mSkill = -1;
     }
