@@ -75,10 +75,13 @@ public partial class pop_soul_field : Popup
         m_POPDungeon.OpenSelectPage();
     }
 
+    /// <summary>The highest soul field entered, from the first to the last.</summary>
+    public static readonly Bound<int> BestField = Bound<int>.Level(0, DEF_SOUL_FIELD.FieldCount - 1);
+
     public void GoField(int nField, bool nDouble)
     {
         DEF.gSoulFieldIndex = nField;
-        DEF.gSoulFieldBest = Math.Max(DEF.gSoulFieldBest, nField);
+        DEF.gSoulFieldBest = BestField.Nearest(Math.Max(DEF.gSoulFieldBest, nField));
         m_POPFieldING.Open(nStart: true, nDouble);
     }
 

@@ -15,6 +15,18 @@ public class FieldLookTests
         Assert.Equal((body, wing), (Field.m_HeroSkeleton.GetAttachment("Body_Upper_1"), Field.m_HeroSkeleton.GetAttachment("wing")));
     }
 
+    /// <summary>The stage shows its neighbours, and the last stage that kills reach shows none after it.</summary>
+    [Theory]
+    [InlineData(4_995, "999", "1000", "1001")]
+    [InlineData(499_999, "99999", "100000", null)]
+    public void TheStageShowsTheStagesBesideIt(int kills, string before, string now, string? next)
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gHeroMonsterKillCount = kills);
+        game.Wait(0.1);
+        Assert.Equal((before, now), (game.TextOf("stage_level/before"), game.TextOf("stage_level/now")));
+        Assert.Equal(next, game.Shows("stage_level/after") ? game.TextOf("stage_level/after") : null);
+    }
+
     [Theory]
     [InlineData(12, "weapon", "weapon_3_4")]
     [InlineData(5, "body", "body")]

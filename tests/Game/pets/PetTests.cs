@@ -90,6 +90,25 @@ public class PetTests
         Assert.False(game.Shows("pop_confirm"));
     }
 
+    /// <summary>A locked pet shows the lock where its plus stands, on its row and in its detail; its first plus is free and starts it at level 1.</summary>
+    [Fact]
+    public void ALockedPetShowsTheLockAndItsFreePlusUnlocksItAtLevel1()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => (First.mPlus, First.mLevel) = (struct_save_pet.LockedPlus, 40));
+        game.Tap("go_pet");
+        var row = game.Shown<pet_icon>().First();
+        Assert.True(row.Locked);
+        Assert.False(row.Corner.IsShown);
+
+        game.Tap("page_pet/item_0");
+        var detail = Assert.Single(game.Shown<pet_icon>(), icon => icon.Ancestor<pop_pet_skill>() is not null);
+        Assert.True(detail.Locked && !detail.Corner.IsShown);
+        var emblems = DEF.gEmble;
+        game.Tap("button_plus");
+        Assert.Equal((0, 1, emblems), (First.mPlus, First.mLevel, DEF.gEmble));
+        Assert.False(detail.Locked);
+    }
+
     [Fact]
     public void TenPlusesDoubleTheSkillAndADoubleTappedSalePaysOnce()
     {

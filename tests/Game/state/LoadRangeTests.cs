@@ -17,6 +17,9 @@ public sealed class LoadRangeTests : IDisposable
     [InlineData("gDungeon2LV", "1501", "1501")]
     [InlineData("gJewelBagLevel", "2147483647", "2147483647")]
     [InlineData("gDungeonSoulFocus", "-1", "-1")]
+    [InlineData("gBestSword", "221", "221")]
+    [InlineData("gBestSword", "222", "220")]
+    [InlineData("gBestSword", "2147483647", "220")]
     public void A_value_comes_back_after_a_restart_as_its_rules_say(string field, string stored, string loaded)
     {
         using var game = GameDriver.Started(Preset.Mid, options: Here);

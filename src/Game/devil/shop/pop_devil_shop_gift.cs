@@ -80,7 +80,7 @@ public sealed partial class pop_devil_shop_gift : Column
 
     protected override void OnShow()
     {
-        if (WornRank(SHOP_DAY_WEAPON_SORT) is { Color: MAX_COLOR }) SHOP_DAY_WEAPON_SORT = ChangeWeaponSort();
+        if (WornRank(SHOP_DAY_WEAPON_SORT) is { Color: MAX_COLOR }) SHOP_DAY_WEAPON_SORT = OfferedSlots.Nearest(ChangeWeaponSort());
         SHOP_DAY_WEAPON_GRADE = ChangeWeaponGrade();
         Refresh();
         pop_devil_network.ConnectNetwork(this, () => Visible = false, () =>
@@ -102,7 +102,7 @@ public sealed partial class pop_devil_shop_gift : Column
         ADD_WEAPON_BAG_INFO(OfferedWeapon);
         wonWeapon.Refresh(OfferedWeapon);
         wonName.Text = TEXT_WEAPON_NAME(SHOP_DAY_WEAPON_SORT, SHOP_DAY_WEAPON_GRADE, MAX_COLOR);
-        (SHOP_DAY_WEAPON_SORT, SHOP_DAY_WEAPON_GRADE) = (ChangeWeaponSort(), ChangeWeaponGrade());
+        (SHOP_DAY_WEAPON_SORT, SHOP_DAY_WEAPON_GRADE) = (OfferedSlots.Nearest(ChangeWeaponSort()), ChangeWeaponGrade());
         Refresh();
     }
 

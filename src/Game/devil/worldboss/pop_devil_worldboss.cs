@@ -55,7 +55,7 @@ public sealed partial class pop_devil_worldboss : Popup
     public void Attack()
     {
         WORLD_BOSS_COUNT++;
-        WORLD_BOSS_TICKET--;
+        WORLD_BOSS_TICKET = WorldBossTickets.Nearest(WORLD_BOSS_TICKET - 1);
         WORLD_BOSS_COMBAT -= COMBAT_POWER;
         if (WORLD_BOSS_TICKET_TIME <= 0) WORLD_BOSS_TICKET_TIME = DEF.gServerTime;
         if (WORLD_BOSS_COMBAT <= 0) Win();

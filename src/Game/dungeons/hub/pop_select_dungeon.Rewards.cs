@@ -11,12 +11,15 @@ public partial class pop_select_dungeon
 
     public void OnClick_OpenReward2() => Collect(Monster.EndlessIndex, OnClick_GetReward_2);
 
+    /// <summary>The time dungeon's level: the last one's reward is the last, and the list then shows the dungeon done.</summary>
+    public static readonly Bound<int> TimeDungeonLevel = Bound<int>.Level(0, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL);
+
     private static void OnClick_GetReward_1()
     {
         gTimeDungeonHP = 1;
         DEF_EVENT.DoEvent(DEF_EVENT.EVENT5_DUNGEON);
         PaySoul(DEF.gTimeDungeonReward);
-        DEF.gDungeon1LV++;
+        DEF.gDungeon1LV = TimeDungeonLevel.Nearest(DEF.gDungeon1LV + 1);
         MyGameCenter.GetInstance().ReportScore(Host.Settings.TimeDungeonBoard, DEF.gDungeon1LV);
         DEF.gDungeon1HP = DEF_Balancing_Monster.getDungeon1_MaxHP;
         DEF.gTimeDungeonReward = 0;

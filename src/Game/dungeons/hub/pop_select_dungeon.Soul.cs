@@ -116,7 +116,7 @@ public partial class pop_select_dungeon
     {
         // The entry has been paid at this monster's price; and with none chosen, the soul weapons' unlock chooses.
         if (IsEntering || IsNoneChosen) return;
-        DEF.gDungeonSoulFocus = (DEF.gDungeonSoulFocus + step + SoulBox.Stages) % SoulBox.Stages;
+        DEF.gDungeonSoulFocus = SoulBox.StageOrNone.Nearest((DEF.gDungeonSoulFocus + step + SoulBox.Stages) % SoulBox.Stages);
         RefreshRewardIcon();
     }
 

@@ -4,6 +4,15 @@ namespace Tallowmere.Game;
 public readonly record struct SoulBox(int Stage)
 {
     public const int Stages = 6;
+
+    /// <summary>The stage chosen, or -1 for none, a choice of its own that a repair at start-up turns into the first stage.</summary>
+    public static readonly Bound<int> StageOrNone = Bound<int>.Range(-1, Stages - 1);
+
+    /// <summary>The kind of stone in a stage's box.</summary>
+    public static readonly Bound<int> SortBound = Bound<int>.Range(0, (int)DEF.SoulStone.SUPERCRT);
+
+    /// <summary>A box's grade, its stage's: the entries past the last stage are never shown, and a higher grade has no name.</summary>
+    public static readonly Bound<int> GradeBound = Bound<int>.Range(0, Stages - 1);
     public const int KillsToFill = 10;
 
     private const int RollRange = 10_000;
@@ -55,8 +64,8 @@ public readonly record struct SoulBox(int Stage)
         int roll = Rng.Range(0, RollRange);
         var (_, kind, instead) = Kinds.First(row => roll < row.Below);
         bool capped = kind == DEF.SoulStone.SUPERCRT && DEF.gSoulStoneSuperCrtValue >= pop_stone_upgrade.MAX_PURE_SUPERCRT;
-        DEF.gDungeonSoulRewardSort[Stage] = (int)(kind == Kind || capped ? instead : kind);
-        DEF.gDungeonSoulRewardGrade[Stage] = Stage;
+        DEF.gDungeonSoulRewardSort[Stage] = SortBound.Nearest((int)(kind == Kind || capped ? instead : kind));
+        DEF.gDungeonSoulRewardGrade[Stage] = GradeBound.Nearest(Stage);
         DEF.gDungeonSoulRewardLevel[Stage] = FirstLevel(Stage) + (roll < 6000 ? 0 : roll < 8500 ? 1 : 2);
     }
 

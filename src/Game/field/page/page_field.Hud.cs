@@ -73,6 +73,7 @@ public partial class page_field
         m_UIStageBefore.Text = $"{DEF.STAGE - 1}";
         m_UIStageNow.Text = $"{DEF.STAGE}";
         m_UIStageNext.Text = $"{DEF.STAGE + 1}";
+        m_UIStageNextSide.Visible = DEF.STAGE < DEF.TopStage;
         m_UIStageNowGage.Color = DEF.CheckStageBoss ? Role.Gold : Role.Green;
         m_UIStageNowGage.Value = (m_ShowMonsterKillCount % DEF.KillsPerStage + 1f) / DEF.KillsPerStage;
     }

@@ -23,6 +23,10 @@ public partial class page_field
     private FieldTab[] m_UIDownButton = null!;
     private Node m_UIStageLevel = null!;
     private Label m_UIStageBefore = null!, m_UIStageNow = null!, m_UIStageNext = null!, m_UISpirit = null!, m_UIRuby = null!;
+
+    /// <summary>The next stage and the line to it, which the last stage has none of.</summary>
+    private Node m_UIStageNextSide = null!;
+
     /// <summary>Under the ranking button: what the ranking answers to <see cref="pop_ranking.FieldState"/>.</summary>
     private Label m_UIRankingState = null!;
 
@@ -85,9 +89,9 @@ public partial class page_field
 
     /// <summary>The stage with its neighbours, the map's progress and the dungeon currencies. It gives way to the mission strip.</summary>
     private Node StageBlock() => new("stage_level",
-        new ColorBox(Hue.Ink).Sized(190, 5),
-        NeighbourStage("before", out m_UIStageBefore).At(-96, 0),
-        NeighbourStage("after", out m_UIStageNext).At(96, 0),
+        new ColorBox(Hue.Ink).Sized(98, 5).At(-49, 0),
+        NeighbourStage("before", out m_UIStageBefore).At(-100, 0),
+        new Node("next", new ColorBox(Hue.Ink).Sized(98, 5).At(49, 0), NeighbourStage("after", out m_UIStageNext).At(100, 0)).As(out m_UIStageNextSide),
         new Column(
             Kit.Text("1", 34).Writes(AmountForm.Plain).Outlined().Sized(108, 36).Named("now").As(out m_UIStageNow),
             new Gauge(Role.Green, 16).As(out m_UIStageNowGage)).Showing(Kit.Chrome("plate")).Pad(10, 4, 10, 6).Gap(0).Sized(128, 64),
@@ -101,7 +105,7 @@ public partial class page_field
         Kit.Text(Caption.Get("field.bag_full"), 22).Outlined().Sized(330, 28).At(0, -106).Named("alert").Hidden().As(out m_UIFieldAlert));
 
     private static Pile NeighbourStage(string name, out Label stage) =>
-        new Pile(Kit.Tag("0", 19).Writes(AmountForm.Plain).Colored(Hue.Secondary).Sized(50, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(58, 38);
+        new Pile(Kit.Tag("0", 19).Writes(AmountForm.Plain).Colored(Hue.Secondary).Sized(60, 24).Named(name).As(out stage)).Showing(Kit.Chrome("tab")).Sized(68, 38);
 
     private static Row Purse(string icon, string name, out Label amount) =>
         new Row(Kit.Icon(icon, 24), Kit.Tag("0").Writes(AmountForm.Plain).Right().Sized(78, 22).Named(name).As(out amount))

@@ -6,6 +6,9 @@ public static partial class DEF_Balancing_Weapon
     /// <summary>Beyond this plus the steps get harder, the hero's bonus slows down and the pets' bonus begins.</summary>
     private const int HighSwordPlus = 140;
 
+    /// <summary>The sword's "+", which the plus popup raises one step at a time and stops at <see cref="MAX_SWORD_UPGRADE"/>.</summary>
+    public static readonly Bound<int> SwordPlus = Bound<int>.Level(0, MAX_SWORD_UPGRADE);
+
     /// <summary>The price of the next step: knight souls when positive; when negative, sword stones with a sure success.</summary>
     public static int NeedforUpgradeSword(int nLevel)
     {

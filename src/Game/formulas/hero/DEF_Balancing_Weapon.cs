@@ -35,6 +35,19 @@ public static partial class DEF_Balancing_Weapon
     /// </summary>
     public static Bound<int> Rungs(DEF.WEAPON weapon) => RungBounds[Math.Clamp((int)weapon, 0, RungBounds.Length - 1)];
 
+    /// <summary>
+    /// The best sword as a record may hold it: any rung from 0 on. The ladder never raises it past its last rung, and the
+    /// start of the main scene (<see cref="KeepBestSword"/>) brings one past <see cref="MAX_SWORD"/> back to that rung in
+    /// silence, so that an older record's number is repaired without a notice.
+    /// </summary>
+    public static readonly Bound<int> BestSwordStored = Bound<int>.AtLeast(0);
+
+    /// <summary>
+    /// The best sword at the start of the main scene: one above <see cref="MAX_SWORD"/> goes back to the last rung, and
+    /// <see cref="MAX_SWORD"/> itself, one past that rung, is left as it is.
+    /// </summary>
+    public static int KeepBestSword(int best) => best > MAX_SWORD ? MAX_SWORD - 1 : best;
+
     public static string getName(DEF.WEAPON weapon, int plus) => weapon switch
     {
         DEF.WEAPON.SWORD => GLOBAL.NAME_SWORD[plus],

@@ -12,6 +12,9 @@ public static partial class DEF_COSTUME
     private const int RingCountSet = 5;
     private const int NoCount = -1;
 
+    /// <summary>A shirt's, pants', socks' or wing's number: -1 until it is owned, and then its count or level, which no rule caps.</summary>
+    public static readonly Bound<int> OwnedCount = Bound<int>.Level(NoCount, int.MaxValue);
+
     /// <summary>An armor's or a helmet's level; 0 when it is not owned.</summary>
     public static int Level(SORT nSort, int nIndex) =>
         nIndex < MAX_AUTOGET ? Math.Min(LevelCell(nSort, nIndex), FreeArmorTopLevel) : LevelCell(nSort, nIndex);
@@ -38,7 +41,7 @@ public static partial class DEF_COSTUME
         ref int count = ref Counts(nSort)[nIndex];
         if (count < 0) return;
         int cap = getMaxCheckCount(nSort, nIndex);
-        count = cap >= 1 ? Math.Min((int)nCount, cap) : (int)nCount;
+        count = OwnedCount.Nearest(cap >= 1 ? Math.Min((int)nCount, cap) : (int)nCount);
     }
 
     /// <summary>The cap of a piece's progress count; -1 when the piece counts nothing.</summary>

@@ -24,7 +24,7 @@ public class pop_jewel_auto : Popup
 
     public void OnClick_Left()
     {
-        if (DEF.gJewelTarget > 0) DEF.gJewelTarget--;
+        DEF.gJewelTarget = DEF.JewelGrade.Nearest(DEF.gJewelTarget - 1);
         SetJewelIcon();
     }
 
@@ -32,7 +32,7 @@ public class pop_jewel_auto : Popup
     {
         // Before the first rebirth the target stops at the grade that the gear needs next.
         if (DEF.gResetCount == 0 && DEF.gJewelTarget == pop_jewel.gBestJewel) pop.GetInstance().Open("alert_yet_jewel");
-        else if (DEF.gJewelTarget < pop_jewel.TopGrade) DEF.gJewelTarget++;
+        else DEF.gJewelTarget = DEF.JewelGrade.Nearest(DEF.gJewelTarget + 1);
         SetJewelIcon();
     }
 

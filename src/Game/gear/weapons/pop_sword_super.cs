@@ -8,6 +8,9 @@ public partial class pop_sword_super : Column
 
     /// <summary>The presses of a run: five for each sword from the last original one to the top one, which takes no more. A rebirth starts them anew.</summary>
     public const int MostPresses = (TopSword - DEF_Balancing_Weapon.MAX_ORIGINAL_SWORD) * PressesPerLevel;
+
+    /// <summary>The presses of a run: see <see cref="MostPresses"/>. A press past them is refused as one at the top is.</summary>
+    public static readonly Bound<int> Presses = Bound<int>.Level(0, MostPresses);
     private const int TopJewel = 8;
     private const float FlashAlpha = 0.3f;
     private const float FadePerStep = 0.01f;
@@ -41,7 +44,7 @@ public partial class pop_sword_super : Column
 
     public void OnClick_Upgrade()
     {
-        if (IsAtTop)
+        if (IsAtTop || !Presses.Admits(DEF.SWORD_SUPER_ENHANCE_COUNT + 1))
         {
             pop.GetInstance().OpenByString("Update Soon");
             return;

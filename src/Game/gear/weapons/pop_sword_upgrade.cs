@@ -18,8 +18,10 @@ public partial class pop_sword_upgrade : Popup
     {
         if (!CheckBelowTop()) return;
         var swords = WeaponLadder.Sword;
-        m_UIIcon.Set(swords.Sprite(swords.Best), swords.Grade(swords.Best));
-        m_UIName.Text = swords.Title(swords.Best);
+        // An older record's best sword may stand one past the last rung, which has no picture or name: the last rung shows.
+        int best = DEF_Balancing_Weapon.Rungs(DEF.WEAPON.SWORD).Nearest(swords.Best);
+        m_UIIcon.Set(swords.Sprite(best), swords.Grade(best));
+        m_UIName.Text = swords.Title(best);
         m_UIEffect.Alpha = 0;
         RefreshText();
         OnClick_Result();
@@ -86,7 +88,8 @@ public partial class pop_sword_upgrade : Popup
         m_UpgradeStart = true;
         if (succeeds)
         {
-            DEF_Balancing_Weapon.SetSwordCriticalValue(++DEF.gSwordPlus);
+            DEF.gSwordPlus = DEF_Balancing_Weapon.SwordPlus.Nearest(DEF.gSwordPlus + 1);
+            DEF_Balancing_Weapon.SetSwordCriticalValue(DEF.gSwordPlus);
             DEF.SAVE();
         }
         StartTask(StartEffectEnhance(succeeds));

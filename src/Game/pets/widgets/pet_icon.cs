@@ -1,6 +1,6 @@
 namespace Tallowmere.Game;
 
-/// <summary>A pet's picture with its stars, plus and category.</summary>
+/// <summary>A pet's picture with its stars, plus and category; a locked pet shows the lock in place of its plus.</summary>
 public class pet_icon : Slot
 {
     private readonly Sprite m_UISortIcon;
@@ -22,7 +22,8 @@ public class pet_icon : Slot
         Set(pet.IsAwaken && !isStorage ? PetLook.Awakened(pet) : PetLook.Plain(pet), PetLook.Rim(pet), pet.Grade);
         m_UISortIcon.SpriteName = PetLook.CategoryIcon(pet);
         Corner.Text = $"+{pet.mPlus}";
-        Corner.Visible = isStorage || (pet.mPlus != 0 && !pet.GrowsByDeeds);
+        Corner.Visible = !pet.IsLocked && (isStorage || (pet.mPlus != 0 && !pet.GrowsByDeeds));
+        Locked = pet.IsLocked;
         Level.Text = PetLook.LevelText(pet);
         Level.Visible = show != SHOW.PET_GATCHA;
     }

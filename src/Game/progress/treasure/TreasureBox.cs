@@ -7,6 +7,9 @@ public static class TreasureBox
 
     private const int FirstRing = 5;
 
+    /// <summary>A treasure cell: locked, empty, or holding a box of one of the four kinds.</summary>
+    public static readonly Bound<int> Cell = Bound<int>.Range(Locked, One);
+
     public static int OpenCells => DEF.gTreasure.Count(cell => cell >= Empty);
 
     public static string Sprite(int kind) => "treasure_" + kind;

@@ -18,13 +18,16 @@ public partial class pop_village_manager : Popup
 
     public void OnClick_Close() => Hide();
 
+    /// <summary>The managers hired, one a building in order: the popup offers none once every building has one.</summary>
+    public static readonly Bound<int> Hired = Bound<int>.Level(0, DEF.VILLAGE_MAX);
+
     public bool BuyManager(bool nCash)
     {
         int building = DEF.gVillageManager;
         if (!(nCash ? PayCash(building) : PayGold(building))) return false;
         MyIgaw.Log_Retention("Village_Open_" + building);
         if (DEF.gVillage[building, 0] > 0 && DEF.gVillageTime[building] == 0) DEF.SetBuildingTime(building, DEF.GetSystemTime());
-        DEF.gVillageManager++;
+        DEF.gVillageManager = Hired.Nearest(DEF.gVillageManager + 1);
         Scene.Get<page_village>().RefreshManagerIcon();
         DEF.SAVE();
         return true;

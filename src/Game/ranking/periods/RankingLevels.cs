@@ -11,7 +11,10 @@ public static class RankingLevels
     /// <summary>The best level before the current period.</summary>
     public static int BestBefore => int.TryParse(DEF.gRankingMaxLevel, out int level) ? Math.Clamp(level, 0, Count - 1) : 0;
 
-    public static bool Exists(int level) => level is >= 1 and <= Count;
+    /// <summary>A player's level, or -1 before the first period is joined: the server's reply gives one that <see cref="Exists"/>.</summary>
+    public static readonly Bound<int> LevelOrNone = Bound<int>.Range(-1, Count);
+
+    public static bool Exists(int level) => level >= 1 && LevelOrNone.Admits(level);
 
     /// <summary>Levels 2, 3 and those above 20 are never given.</summary>
     public static bool IsListed(int level) => level is 1 or (>= 4 and <= 20);

@@ -68,6 +68,7 @@ public partial class RootInit : Node
     private static void ClampWeapons()
     {
         const int Shield = (int)DEF.WEAPON.DEFENCE;
+        DEF.gBestSword = DEF_Balancing_Weapon.KeepBestSword(DEF.gBestSword);
         if (DEF.GetHeroWeaponPlus(Shield) > DEF.gBestDefense) DEF.SetHeroWeaponPlus(Shield, DEF.gBestDefense);
     }
 

@@ -16,7 +16,12 @@ public static class DEF_SOUND
     public static AudioClip? getAttack => gSound[AttackSlot];
     public static AudioClip? getTAP => gSound[TapSlot];
 
-    public static bool IsOn => DEF.gSound_ON == 1;
+    public const int Off = 0, On = 1;
+
+    /// <summary>The sound switch, which the settings turn one way or the other.</summary>
+    public static readonly Bound<int> Switch = Bound<int>.Range(Off, On);
+
+    public static bool IsOn => DEF.gSound_ON == On;
 
     public static void LoadSound()
     {

@@ -37,7 +37,7 @@ public partial class pop_setting : Popup
 
     public void OnClick_Sound()
     {
-        DEF.gSound_ON = DEF_SOUND.IsOn ? 0 : 1;
+        DEF.gSound_ON = DEF_SOUND.Switch.Nearest(DEF_SOUND.IsOn ? DEF_SOUND.Off : DEF_SOUND.On);
         RefreshSoundIcon();
 
         // With the sound off this stops the music.

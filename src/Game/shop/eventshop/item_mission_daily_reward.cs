@@ -18,6 +18,9 @@ public partial class item_mission_daily_reward : Column
     /// <summary>The days of the cycle, whose position the saved game keeps.</summary>
     public static int CycleDays => Days.Length;
 
+    /// <summary>The day of the cycle whose reward is next; after the last the cycle starts again.</summary>
+    public static readonly Bound<int> Day = Bound<int>.Range(0, CycleDays - 1);
+
     private readonly pop_event_shop m_POPEvent;
 
     /// <summary>The date as of the last redraw, so that a claim pays what the row shows.</summary>
@@ -60,7 +63,7 @@ public partial class item_mission_daily_reward : Column
         UseUpBoosts();
         Goods.Of(kind, amount).CreditEarned();
         m_POPEvent.GetDailyReward(DEF_String.GetMoneyText(amount), kind);
-        (DEF.gRewardDaily, DEF.gRewardDailyIndex) = (m_Today, (DEF.gRewardDailyIndex + 1) % Days.Length);
+        (DEF.gRewardDaily, DEF.gRewardDailyIndex) = (m_Today, Day.Nearest((DEF.gRewardDailyIndex + 1) % Days.Length));
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         Refresh();

@@ -29,6 +29,9 @@ public static partial class DEF_SOUL_RELICE
     /// </summary>
     public const int MostOfACode = 1_000_000;
 
+    /// <summary>The relics held of one code: see <see cref="MostOfACode"/>.</summary>
+    public static readonly Bound<int> HeldOfACode = Bound<int>.Level(0, MostOfACode);
+
     private static readonly int[] KnightSoulYields = [120, 240, 480, 1200, 6000];
     private static readonly int[] SoulPieceYields = [50, 150, 1200, 6000, 12000];
     private static readonly int[] DoubleYieldCash = [100, 200, 1000, 2000, 5000];
@@ -81,7 +84,8 @@ public static partial class DEF_SOUL_RELICE
     public static int GET_HAVE_COUNT(int code) => DEF.gNewSoulReliceHaveList[code];
 
     /// <summary>Adds relics, or takes them when the count is negative.</summary>
-    public static void USE_HAVE_LIST(int code, int count) => DEF.gNewSoulReliceHaveList[code] += count;
+    public static void USE_HAVE_LIST(int code, int count) =>
+        DEF.gNewSoulReliceHaveList[code] = HeldOfACode.Nearest((int)Math.Clamp((long)DEF.gNewSoulReliceHaveList[code] + count, int.MinValue, int.MaxValue));
 
     public static void NewItem_HAVE_LIST(int sort, int star) => USE_HAVE_LIST(GET_ITEM_INDEX(sort, star), 1);
 

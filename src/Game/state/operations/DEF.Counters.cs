@@ -66,10 +66,10 @@ public static partial class DEF
         gPetBuyList[offer, 2] = 0;
     }
 
-    public static void BankLevelUP()
-    {
-        if (gBankLevel < BANK_MAX_LEVEL) gBankLevel++;
-    }
+    /// <summary>The bank's level, which stops at <see cref="BANK_MAX_LEVEL"/>.</summary>
+    public static readonly Bound<int> BankLevelBound = Bound<int>.Level(0, BANK_MAX_LEVEL);
+
+    public static void BankLevelUP() => gBankLevel = BankLevelBound.Nearest(gBankLevel + 1);
 
     public static void Dungeon1_Reset()
     {

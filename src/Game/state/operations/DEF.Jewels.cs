@@ -34,9 +34,12 @@ public static partial class DEF
 
     public static void JewelBagLevelUP() => gJewelBagLevel++;
 
+    /// <summary>A jewel's grade, which the shop's offer and the merge's target name.</summary>
+    public static readonly Bound<int> JewelGrade = Bound<int>.Range(0, MAX_JEWEL - 1);
+
     public static void RefreshJewelBuyInfo()
     {
-        gShopJewel = DEF_Balancing_Jewel.MakeJewel();
+        gShopJewel = JewelGrade.Nearest(DEF_Balancing_Jewel.MakeJewel());
         gShopJewelCount = DEF_Balancing_Jewel.getFromMonster(0) * (15 + Rng.Range(0, 5));
         gShopJewelCash = Rng.Range(0, 1000) % 5 * 5 + 10;
     }

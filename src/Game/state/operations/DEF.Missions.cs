@@ -36,9 +36,12 @@ public static partial class DEF
 
     public static bool getMissionFinish(int mission) => gMission[mission] < 0;
 
+    /// <summary>A mission's count, which stops at its cap; below 0 its reward was taken.</summary>
+    public static readonly Bound<int> MissionBound = Bound<int>.Level(MissionRewardTaken, MissionCountCap);
+
     public static void MissionDo(int mission)
     {
-        if (gMission[mission] is >= 0 and < MissionCountCap) gMission[mission]++;
+        if (!getMissionFinish(mission)) gMission[mission] = MissionBound.Nearest(gMission[mission] + 1);
     }
 
     public static void setMissionFinish(int mission) => gMission[mission] = MissionRewardTaken;

@@ -65,10 +65,15 @@ public static partial class DEF
         return slot >= 0;
     }
 
+    private const int NoSoulBoxOpening = -1;
+
+    /// <summary>The old soul box being opened, or <see cref="NoSoulBoxOpening"/>.</summary>
+    public static Bound<int> SoulBoxOpening => field ??= Bound<int>.Range(NoSoulBoxOpening, gSoulBox.Length - 1);
+
     public static void OpenSoulBox()
     {
         gSoulBox[gSoulBoxOpenIndex] = 0;
-        gSoulBoxOpenIndex = -1;
+        gSoulBoxOpenIndex = NoSoulBoxOpening;
     }
 
     private static ref struct_soulmode_weapon? Equipped(int sort)

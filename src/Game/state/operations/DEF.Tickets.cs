@@ -64,7 +64,7 @@ public static partial class DEF
     public static void GetTreasure(int kind)
     {
         int slot = Array.IndexOf(gTreasure, 0, 0, TreasureSlots);
-        if (slot >= 0 && gBoxOff[kind - 1] <= 0) gTreasure[slot] = kind;
+        if (slot >= 0 && gBoxOff[kind - 1] <= 0) gTreasure[slot] = TreasureBox.Cell.Nearest(kind);
     }
 
     /// <summary>Asked by the field's chest button every frame, so a loop rather than a query.</summary>

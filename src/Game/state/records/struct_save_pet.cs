@@ -19,8 +19,11 @@ public partial class struct_save_pet
     /// </summary>
     public const int MostLevels = 100_000;
 
-    /// <summary>The plus: -1 (shown locked) to <see cref="TopPlus"/>, where the plus button stops and the last skill's jump lands.</summary>
-    public static readonly Bound<int> PlusBound = Bound<int>.Level(-1, TopPlus);
+    /// <summary>The plus of a pet that the lists show locked; its next plus, which costs nothing, starts it at level 1.</summary>
+    public const int LockedPlus = -1;
+
+    /// <summary>The plus: <see cref="LockedPlus"/> to <see cref="TopPlus"/>, where the plus button stops and the last skill's jump lands.</summary>
+    public static readonly Bound<int> PlusBound = Bound<int>.Level(LockedPlus, TopPlus);
 
     /// <summary>The level: see <see cref="MostLevels"/>, a bound of our own that no player reaches.</summary>
     public static readonly Bound<int> LevelBound = Bound<int>.Level(0, MostLevels);
@@ -57,6 +60,9 @@ public partial class struct_save_pet
     public int Index => mIndex;
     public int Level => mLevel;
     public int Plus => mPlus;
+
+    /// <summary>Whether the lists show the pet locked, with no plus.</summary>
+    public bool IsLocked => mPlus == LockedPlus;
     public int State => mState;
     public int Skill => mSkill;
     public int Exp => mExp;
@@ -145,7 +151,7 @@ public partial class struct_save_pet
 
     public void PlusUP()
     {
-        if (mPlus == -1) mLevel = 1;
+        if (IsLocked) mLevel = 1;
         mPlus = PlusBound.Nearest(mPlus + 1);
     }
 
@@ -179,7 +185,7 @@ public partial class struct_save_pet
 
     private void StartOver(int state)
     {
-        mState = state;
+        mState = StateBound.Nearest(state);
         mLevel = 1;
         mSkill = -1;
     }

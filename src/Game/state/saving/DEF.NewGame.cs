@@ -103,7 +103,7 @@ public static partial class DEF
     {
         gSoulFocusSword = gSoulFocusDefense = gSoulFocusArmor = gSoulFocusHelmet = Empty;
         gSoulFocusShirts = gSoulFocusPants = gSoulFocusRing = gSoulFocusNeckless = Empty;
-        gSoulItemELSE_Index = DEF_SoulWeapon.GetShopElseRefreshIndex;
+        gSoulItemELSE_Index = DEF_SoulWeapon.ElseOffer.Nearest(DEF_SoulWeapon.GetShopElseRefreshIndex);
         gSoulItemELSE_Count = DEF_SoulWeapon.GetShopElseRefreshCount;
         gSoulItemELSE_Soul = DEF_SoulWeapon.GetShopElseRefreshSoul;
 

@@ -14,13 +14,13 @@ public static partial class DEF
     private static void WalkWalletAndRun(RecordCursor record)
     {
         record.Count(ref gCoin);
-        record.Field(ref gSound_ON, 0, 1);
+        record.Field(ref gSound_ON, DEF_SOUND.Switch);
         record.Count(ref gWeaponUpCount);
         record.Count(ref gKey);
         record.Count(ref gCash);
         record.Count(ref gEmble);
         record.Count(ref gSoul);
-        record.Level(ref gVillageManager, 0, VILLAGE_MAX);
+        record.Field(ref gVillageManager, pop_village_manager.Hired);
         record.Count(ref gResetEmble);
         record.Count(ref gHeroEventCount);
         record.Field(ref gHeroMonsterKillCount, KillBound);
@@ -28,7 +28,7 @@ public static partial class DEF
         record.Count(ref gPetMaxCount);
         record.Count(ref gDungeonTicket);
         record.Count(ref gJewelBagLevel);
-        record.Level(ref gBankLevel, 0, BANK_MAX_LEVEL);
+        record.Field(ref gBankLevel, BankLevelBound);
         record.Count(ref gEventIndex);
         record.Time(ref gATTTime);
         record.Time(ref gSPDTime);
@@ -44,7 +44,7 @@ public static partial class DEF
         record.Time(ref gDungeonTime);
         record.Code(ref gTutorial);
         record.Code(ref gEvent);
-        record.Level(ref gDungeon1LV, 0, DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL);
+        record.Field(ref gDungeon1LV, pop_select_dungeon.TimeDungeonLevel);
     }
 
     /// <summary>From position 31.</summary>
@@ -61,8 +61,7 @@ public static partial class DEF
         record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.RingCode);
         record.Counts(gJewel);
         record.Counts(gHeroUpgrade);
-        // A mission's count stops at its cap; below 0 its reward was taken.
-        record.Levels(gMission, MissionRewardTaken, MissionCountCap);
+        record.Fields(gMission, MissionBound);
         record.Kept(gTemp1);
         record.Kept(gTemp2);
         for (int offer = 0; offer < gPetBuyList.GetLength(0); offer++)
@@ -101,12 +100,12 @@ public static partial class DEF
         record.Counts(gCostumeAutoStatic);
         foreach (var pet in firstPets) record.Count(ref pet.gATT);
         record.Count(ref gBestStage);
-        record.Field(ref gBestSword, DEF_Balancing_Weapon.Rungs(WEAPON.SWORD));
+        record.Field(ref gBestSword, DEF_Balancing_Weapon.BestSwordStored);
         record.Count(ref gManagerLevel);
         record.Count(ref gTotalStage);
         record.Reached("5");
-        record.Fields(gTreasure, TreasureBox.Locked, TreasureBox.One);
-        record.Field(ref gShopJewel, 0, MAX_JEWEL - 1);
+        record.Fields(gTreasure, TreasureBox.Cell);
+        record.Field(ref gShopJewel, JewelGrade);
         record.Count(ref gShopJewelCount);
         record.Count(ref gShopJewelCash);
         record.Field(ref gAccesorySetMax, AccessorySetSize);

@@ -23,7 +23,7 @@ public static partial class DEF
         record.Count(ref gTotalSoul);
         record.Count(ref gTotalCash);
         record.Code(ref gAutoStart);
-        record.Field(ref gJewelTarget, 0, MAX_JEWEL - 1);
+        record.Field(ref gJewelTarget, JewelGrade);
         record.Count(ref gJewelAutoTicket);
         record.Time(ref gJewelAutoFreeTime);
         record.Count(ref gNewBestStage);
@@ -39,10 +39,9 @@ public static partial class DEF
         record.Counts(gManagerArmor);
         record.Count(ref gCheckArmor11);
         record.Count(ref gCheckHelmet11);
-        // A costume of these sorts is -1 until it is owned, and then its level, which no rule caps.
-        record.Levels(gCostumeShirt, Empty, int.MaxValue);
-        record.Levels(gCostumePants, Empty, int.MaxValue);
-        record.Levels(gCostumeSock, Empty, int.MaxValue);
+        record.Fields(gCostumeShirt, DEF_COSTUME.OwnedCount);
+        record.Fields(gCostumePants, DEF_COSTUME.OwnedCount);
+        record.Fields(gCostumeSock, DEF_COSTUME.OwnedCount);
         record.Code(ref gStoneShirt);
         record.Code(ref gStonePants);
         record.Code(ref gStoneSock);
@@ -55,7 +54,7 @@ public static partial class DEF
     private static void WalkRankingAndFigures(RecordCursor record)
     {
         record.Field(ref gLog);
-        record.Field(ref gRankingLevel, Empty, RankingLevels.Count);
+        record.Field(ref gRankingLevel, RankingLevels.LevelOrNone);
         record.Code(ref gRankingVer);
         record.Code(ref gRankingListVer);
         record.Code(ref gRankingBeforeStage);
@@ -130,7 +129,7 @@ public static partial class DEF
     {
         record.Counts(gSoulBox);
         record.Time(ref gSoulBoxTime);
-        record.Field(ref gSoulBoxOpenIndex, Empty, gSoulBox.Length - 1);
+        record.Field(ref gSoulBoxOpenIndex, SoulBoxOpening);
         record.Count(ref gSoulItemBase);
         record.Count(ref gSoulItemBlessStone);
         record.Count(ref gSoulItemBless2Stone);
@@ -155,7 +154,7 @@ public static partial class DEF
         record.Kept(ref gSoulFocusRing);
         record.Kept(ref gSoulFocusNeckless);
         record.Time(ref gSoulItemELSE_Time);
-        record.Field(ref gSoulItemELSE_Index, 0, (int)DEF_SoulWeapon.ELSE.ARMOR2);
+        record.Field(ref gSoulItemELSE_Index, DEF_SoulWeapon.ElseOffer);
         record.Count(ref gSoulItemELSE_Count);
         record.Count(ref gSoulItemELSE_Soul);
         record.Field(ref gPromotionCode);

@@ -19,13 +19,11 @@ public static partial class DEF
     private static void WalkSoulStonesAndPvp(RecordCursor record)
     {
         record.Count(ref gDungeonSoulBestRecord);
-        // None is a choice of its own, which a repair at start-up turns into the first stage.
-        record.Field(ref gDungeonSoulFocus, Empty, SoulBox.Stages - 1);
+        record.Field(ref gDungeonSoulFocus, SoulBox.StageOrNone);
         record.Counts(gDungeonSoulGage);
         record.Counts(gDungeonSoulRewardLevel);
-        record.Fields(gDungeonSoulRewardSort, 0, (int)SoulStone.SUPERCRT);
-        // A box's grade is its stage's: the entries past the last stage are never shown, and a higher grade has no name.
-        record.Fields(gDungeonSoulRewardGrade, 0, SoulBox.Stages - 1);
+        record.Fields(gDungeonSoulRewardSort, SoulBox.SortBound);
+        record.Fields(gDungeonSoulRewardGrade, SoulBox.GradeBound);
         record.Count(ref gSoulStoneAttValue);
         record.Count(ref gSoulStoneCrtValue);
         record.Count(ref gSoulStonePetValue);
@@ -82,8 +80,7 @@ public static partial class DEF
         record.Time(ref gRubyVIPTime);
         record.Count(ref gRankingItem_No4_Count);
         record.Field(ref gFocusWing, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.WING));
-        // A wing is -1 until it is owned, and then its level.
-        record.Levels(gCostumeWing, Empty, int.MaxValue);
+        record.Fields(gCostumeWing, DEF_COSTUME.OwnedCount);
         record.Count(ref gRankingBeforeBest);
         record.Count(ref gRankingPoint_vip);
         record.Counts(gRankingItem_vip);
@@ -149,7 +146,7 @@ public static partial class DEF
         record.Count(ref gSkillSPDFreeCount);
         record.Count(ref gSkillPETFreeCount);
         record.Code(ref gRewardDaily);
-        record.Field(ref gRewardDailyIndex, 0, item_mission_daily_reward.CycleDays - 1);
+        record.Field(ref gRewardDailyIndex, item_mission_daily_reward.Day);
         record.Field(ref gRewardDailyParser);
         record.Time(ref gRewardDailyVIP);
     }
@@ -229,7 +226,7 @@ public static partial class DEF
         record.Count(ref gSoulWeaponFieldCount);
         record.Count(ref gSoulReliceFieldCount);
         record.Field(ref gSoulFieldIndex, Empty, DEF_SOUL_FIELD.FieldCount - 1);
-        record.Level(ref gSoulFieldBest, 0, DEF_SOUL_FIELD.FieldCount - 1);
+        record.Field(ref gSoulFieldBest, pop_soul_field.BestField);
         record.Count(ref gSOUL_OPT_CHANGE_COUT);
         record.Count(ref gEVENT_PACKAGE_STEP);
         record.Counts(gEVENT_PACKAGE);
@@ -288,7 +285,7 @@ public static partial class DEF
         record.Field(ref gFatherCostumeIndex, Empty, page_field.OutfitLooks - 1);
         record.Kept(ref gKnightSoulShop);
         record.Count(ref gBossResetCount);
-        record.Levels(gNewSoulReliceHaveList, 0, DEF_SOUL_RELICE.MostOfACode);
+        record.Fields(gNewSoulReliceHaveList, DEF_SOUL_RELICE.HeldOfACode);
         record.Field(ref gVIPVersionGet);
         record.Counts(gMissionBooster);
         record.Time(ref gGoldEventNextTime);
@@ -338,7 +335,7 @@ public static partial class DEF
         record.Counts(GOLD_PET_COSTUME);
         record.Count(ref SOUL_RING_STONE);
         record.Counts(SOUL_RING_ENHANCE);
-        record.Level(ref SWORD_SUPER_ENHANCE_COUNT, 0, pop_sword_super.MostPresses);
+        record.Field(ref SWORD_SUPER_ENHANCE_COUNT, pop_sword_super.Presses);
         record.Count(ref BLACK_DIAMOND);
         record.Count(ref TOTAL_BLACK_DIAMOND);
         record.Count(ref BLACK_DIAMOND_STAGE);

@@ -51,7 +51,7 @@ public static partial class DEF
     private static void WalkSwordPlus(RecordCursor record)
     {
         bool present = record.HasMore;
-        record.Level(ref gSwordPlus, 0, DEF_Balancing_Weapon.MAX_SWORD_UPGRADE);
+        record.Field(ref gSwordPlus, DEF_Balancing_Weapon.SwordPlus);
         if (present && record.IsReading) DEF_Balancing_Weapon.SetSwordCriticalValue(gSwordPlus);
     }
 }

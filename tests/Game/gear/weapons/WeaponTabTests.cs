@@ -178,6 +178,16 @@ public class WeaponTabTests
         Assert.Equal((214, 214, "0/5"), (Sword.Level, DEF.gBestSword, game.TextOf("pop_sword_super/count")));
     }
 
+    /// <summary>An older record's best sword of one past the last rung stays so, and the plus shows the last sword, which the hero holds.</summary>
+    [Fact]
+    public void ABestSwordOnePastTheLastRungStaysAndThePlusShowsTheLastSword()
+    {
+        using var game = OnTheTab(level: 220, () => DEF.gBestSword = DEF_Balancing_Weapon.MAX_SWORD);
+        game.Tap("button_enhance");
+        Assert.Equal(DEF_Balancing_Weapon.MAX_SWORD, DEF.gBestSword);
+        Assert.EndsWith(GLOBAL.NAME_SWORD[220], game.TextOf("pop_sword_upgrade/level"));
+    }
+
     [Theory]
     [InlineData(0, 9)]
     [InlineData(1, 10)]

@@ -10,6 +10,7 @@ internal sealed class FieldRoute : IRoute
         new("field-mid", Preset.Mid, game => game.Wait(2.2)),
         new("field-next-armor", Preset.Mid) { Prepare = () => DEF.gCostumeAuto[(int)DEF_COSTUME.SORT.ARMOR, 3] = 0 },
         new("field-late", Preset.Late, game => game.Wait(2.2)),
+        new("field-top", Preset.Late, game => game.Wait(2.2)) { Prepare = () => DEF.gHeroMonsterKillCount = DEF.KillBound.Highest!.Value },
         new("field-gift", Preset.Late, game => game.Wait(field_gift.MAKE_TIME_GAB)),
         new("field-missions", Preset.Mid, "go_mission") { Prepare = () => (DEF.gMission[0], DEF.gMission[1]) = (4, 3) },
         new("field-hint", Preset.Early, "field_text/icon") { Prepare = () => DEF.gTutorialTalkBox = field_text.PetHint },

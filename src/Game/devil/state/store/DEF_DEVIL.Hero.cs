@@ -30,7 +30,7 @@ public static partial class DEF_DEVIL
             int levels = LevelsPaidFor(gHERO_LEVEL, gHERO_EXP);
             if (levels == 0) return;
             gHERO_EXP -= (long)ExpOfLevels(gHERO_LEVEL, levels);
-            gHERO_LEVEL += levels;
+            gHERO_LEVEL = HeroLevels.Nearest(gHERO_LEVEL + levels);
             gHERO_LEVEL_POINT = int.CreateSaturating((long)gHERO_LEVEL_POINT + levels);
         }
     }

@@ -31,7 +31,7 @@ public static partial class DEF_DEVIL
 
     public static void UseDevilRuneStone(int nUSE) => DEF_DEVIL_RUNESTONE += nUSE;
 
-    public static void UseWorldBossTicket(int nCount) => WORLD_BOSS_TICKET = Math.Min(WORLD_BOSS_TICKET + nCount, MaxWorldBossTickets);
+    public static void UseWorldBossTicket(int nCount) => WORLD_BOSS_TICKET = WorldBossTickets.Nearest(WORLD_BOSS_TICKET + nCount);
 
     private static void AddCounted(ref int balance, ref long everReceived, int amount)
     {

@@ -16,7 +16,7 @@ public class pop_confirm_wing_up(page_guard page) : GearConfirm(GLOBAL.TAG.WORD_
     {
         Hide();
         if (!GearCost.TryPay(Price)) return;
-        DEF.gCostumeWing[m_Wing]++;
+        DEF.gCostumeWing[m_Wing] = DEF_COSTUME.OwnedCount.Nearest(DEF.gCostumeWing[m_Wing] + 1);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         page.Refresh();

@@ -24,6 +24,9 @@ public static partial class DEF_SoulWeapon
     }
 
     /// <summary>A fresh roll of the extra item's kind.</summary>
+    /// <summary>The soul shop's other offer, one of the kinds of <see cref="ELSE"/>.</summary>
+    public static readonly Bound<int> ElseOffer = Bound<int>.Range(0, (int)ELSE.ARMOR2);
+
     public static int GetShopElseRefreshIndex => (int)(Rng.Range(0, 1000) % 25 >= 20 ? ELSE.WEAPON2 : ELSE.WEAPON);
 
     /// <summary>A fresh roll of the extra item's price.</summary>
