@@ -483,35 +483,56 @@ public class SavedRecordTests : StateTest
             foreach (var field in typeof(struct_save_pet).GetFields().Where(field => !field.IsStatic))
                 field.SetValue(pet, Next(field.FieldType) ?? field.GetValue(pet));
         }
-        for (int sort = 0; sort < 6; sort++) DEF.SoulWeaponList(sort).Add(new struct_soulmode_weapon(SubRecord.Join([.. NextInts(13)])));
+        // Codes and states within what the lists hold, and the rest each different; the levels are put within their grade's below.
+        for (int sort = 0; sort < 6; sort++)
+        {
+            var piece = new struct_soulmode_weapon(SubRecord.Join([.. NextInts(13)])) { m_Weapon = 106 + sort, m_Grade = 5, m_State = -1 };
+            DEF.SoulWeaponList(sort).Add(piece);
+        }
         foreach (var sort in Enum.GetValues<DEF.SoulStone>())
             DEF.GetSoulStoneList(sort).Add(new struct_soulstone(SubRecord.Join([.. NextInts(2)])));
-        foreach (int[] page in DEF_Balancing_Emble.gEmbleNackace) FillDifferently(page);
-        foreach (int[] page in DEF_Balancing_Emble.gEmbleNackace) for (int slot = 0; slot < page.Length; slot++) page[slot] = Math.Abs(page[slot]);
+        // Each necklace best first, as its emblems hang.
+        foreach (var (kind, page) in DEF_Balancing_Emble.gEmbleNackace.Index())
+            for (int slot = 0; slot < page.Length; slot++) page[slot] = Math.Max(HonorEmblem.TopLevel - slot - kind, -1);
         KeepRangedFieldsInRange();
         for (int package = 0; package < DEF.gEventOnlinePackage.Length; package++) DEF.gEventOnlinePackage[package] = 9 - package;
         DEF.gSwordPlus = 150;
         KeepWithinWhatEachReaderAllows();
     }
 
-    /// <summary>A count takes its value's size, and a level or an index out of its range the nearer bound, as the record's readers ask.</summary>
+    /// <summary>
+    /// A count takes its value's size, and a level or an index out of its range the nearer bound, as the record's
+    /// readers ask, inside a packed token as outside one.
+    /// </summary>
     private static void KeepWithinWhatEachReaderAllows()
     {
         string[] tokens = DEF.Record.Write().Split('+');
         var policies = DEF.Record.TokenPolicies();
         for (int at = 0; at < policies.Count; at++)
         {
-            if (policies[at] == "count") tokens[at] = tokens[at].TrimStart('-');
-            else if (policies[at].Split([" ", ".."], StringSplitOptions.None) is ["level" or "range", var lowest, var highest])
+            string[] inside = RecordCursor.PolicyInside(policies[at]);
+            if (inside.Length == 0)
             {
-                var value = BigInteger.Parse(tokens[at], CultureInfo.InvariantCulture);
-                // A level open above states no highest.
-                var top = highest.Length == 0 ? BigInteger.Max(value, 0) : BigInteger.Parse(highest, CultureInfo.InvariantCulture);
-                var within = BigInteger.Clamp(value, BigInteger.Parse(lowest, CultureInfo.InvariantCulture), BigInteger.Max(top, BigInteger.Parse(lowest, CultureInfo.InvariantCulture)));
-                tokens[at] = within.ToString(CultureInfo.InvariantCulture);
+                tokens[at] = Within(tokens[at], policies[at]);
+                continue;
             }
+            char separator = tokens[at].Contains('@') ? '@' : ',';
+            string[] pieces = tokens[at].Split(separator);
+            for (int piece = 0; piece < inside.Length; piece++) pieces[piece] = Within(pieces[piece], inside[piece]);
+            tokens[at] = string.Join(separator, pieces);
         }
         Assert.True(DEF.Record.TryRead(string.Join('+', tokens)));
+    }
+
+    private static string Within(string token, string policy)
+    {
+        if (policy == "count") return token.TrimStart('-');
+        if (policy.Split([" ", ".."], StringSplitOptions.None) is not ["level" or "range", var lowest, var highest]) return token;
+        var value = BigInteger.Parse(token, CultureInfo.InvariantCulture);
+        // A level open above states no highest.
+        var top = highest.Length == 0 ? BigInteger.Max(value, 0) : BigInteger.Parse(highest, CultureInfo.InvariantCulture);
+        var low = BigInteger.Parse(lowest, CultureInfo.InvariantCulture);
+        return BigInteger.Clamp(value, low, BigInteger.Max(top, low)).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Values that pick a row, a picture or a divisor are read only within their range.</summary>

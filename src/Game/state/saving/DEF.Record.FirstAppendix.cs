@@ -3,16 +3,18 @@ namespace Tallowmere.Game;
 // Positions 662 to 2941 of the saved record.
 public static partial class DEF
 {
-    private static void WalkFirstAppendix(RecordCursor record)
+    /// <returns>The stamp of the start-up repairs as the record holds it, on which later bounds depend.</returns>
+    private static int WalkFirstAppendix(RecordCursor record)
     {
-        WalkDungeonsAndOutfits(record);
+        int repairStamp = WalkDungeonsAndOutfits(record);
         WalkRankingAndFigures(record);
         WalkPackagesAndLaterPets(record);
         WalkOldSoulGear(record);
+        return repairStamp;
     }
 
     /// <summary>From position 662.</summary>
-    private static void WalkDungeonsAndOutfits(RecordCursor record)
+    private static int WalkDungeonsAndOutfits(RecordCursor record)
     {
         record.Count(ref gInfoShow);
         record.Field(ref gBestNeckless, DEF_Balancing_Weapon.Rungs(WEAPON.NECKLESS));
@@ -28,7 +30,7 @@ public static partial class DEF
         record.Time(ref gJewelAutoFreeTime);
         record.Count(ref gNewBestStage);
         record.Counts(gSlotAccesory);
-        record.Code(ref gBlackList);
+        int repairStamp = record.Field(ref gBlackList, Bound<int>.Code);
         record.Code(ref gEventVideoBonusNewUser);
         record.Count(ref gDungeon3LV);
         record.Count(ref gDungeon3Count);
@@ -49,6 +51,7 @@ public static partial class DEF
         record.Field(ref gFocusShirt, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT));
         record.Field(ref gFocusPants, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.PANTS));
         record.Field(ref gFocusSock, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SOCK));
+        return repairStamp;
     }
 
     /// <summary>From position 1059.</summary>

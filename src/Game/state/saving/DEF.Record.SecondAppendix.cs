@@ -3,10 +3,11 @@ namespace Tallowmere.Game;
 // The end of the saved record. L is the position after the soul lists, whose length varies.
 public static partial class DEF
 {
-    private static void WalkSecondAppendix(RecordCursor record)
+    /// <param name="repairStamp">The stamp of the start-up repairs as the record holds it.</param>
+    private static void WalkSecondAppendix(RecordCursor record, int repairStamp)
     {
         WalkSoulStonesAndPvp(record);
-        WalkVipAndBoosters(record);
+        WalkVipAndBoosters(record, repairStamp);
         WalkShieldsAndSuperCostumes(record);
         WalkManagerAndFather(record);
         WalkSweetEventAndSoulField(record);
@@ -66,7 +67,7 @@ public static partial class DEF
     }
 
     /// <summary>From position L+192.</summary>
-    private static void WalkVipAndBoosters(RecordCursor record)
+    private static void WalkVipAndBoosters(RecordCursor record, int repairStamp)
     {
         record.Count(ref gKnightSoul);
         record.Count(ref gKnightOnceCount);
@@ -95,7 +96,8 @@ public static partial class DEF
         record.Code(ref gVideoVIP);
         record.Counts(gEmbleBag);
         record.Reached("14");
-        record.Packed(DEF_Balancing_Emble.AppendSaveData, isValid: static _ => true, DEF_Balancing_Emble.LoadData);
+        bool awaitsRepair = SaveRepairs.AwaitsNecklaceRepair(repairStamp);
+        record.Packed(necklaces => DEF_Balancing_Emble.WalkNecklaces(necklaces, awaitsRepair), DEF_Balancing_Emble.NecklaceSeparator, nameof(DEF_Balancing_Emble.gEmbleNackace));
         record.Count(ref gEVENTBuyCount);
         record.Count(ref gEVENTRewardCount);
         record.Code(ref gEVENTDayNewYear);

@@ -172,10 +172,10 @@ public sealed partial class RecordCursor
         return taken;
     }
 
-    /// <summary>The admitted value nearest to <paramref name="failed"/>, or the field's own where the bound finds none.</summary>
+    /// <summary>What the bound repairs <paramref name="failed"/> to, or the field's own value where the bound finds none that it admits.</summary>
     private static T PutWithin<T>(Bound<T> bound, T failed, T own) where T : struct, IBinaryInteger<T>
     {
-        var nearest = bound.Nearest(failed);
+        var nearest = bound.Repaired(failed);
         return bound.Admits(nearest) || !bound.Admits(own) ? nearest : own;
     }
 

@@ -10,7 +10,8 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
 
     private int m_CashNeedCount => CardGradeUPCash(Target);
 
-    private bool m_GradeReady => pop_soul_list.IsFullyRaised(Target);
+    /// <summary>A fully raised piece below the top grade: the grade after the top is none that a piece can have.</summary>
+    private bool m_GradeReady => pop_soul_list.IsFullyRaised(Target) && pop_soul_list.HasNextGrade(Target);
 
     public override void Refresh()
     {
@@ -33,7 +34,7 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
 
     public void OnClick_UP()
     {
-        if (material is null || !Currency.Cash.TryPay(m_CashNeedCount, quietly: true)) return;
+        if (material is null || !m_GradeReady || !Currency.Cash.TryPay(m_CashNeedCount, quietly: true)) return;
         material.Delete();
         OnClick_UndoCard();
 
