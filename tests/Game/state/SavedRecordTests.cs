@@ -198,8 +198,9 @@ public class SavedRecordTests : StateTest
     }
 
     /// <summary>
-    /// With no copy behind it, a record that holds a value out of its bound loads repaired: the value goes to the nearest
-    /// that its bound admits (a level or an index to its nearer end, a code to the nearest that fits), and the rest loads as stored.
+    /// With no copy behind it, a record that holds a value out of its bound loads repaired: a level or an index goes to
+    /// its nearer end, a level bound by another number to that number's, and a code or a worn index that fails to its
+    /// none (the rings, relics, father items and shields of the bags); the rest loads as stored.
     /// </summary>
     [Theory]
     [InlineData("gBankLevel", 13, 9)]
@@ -216,13 +217,13 @@ public class SavedRecordTests : StateTest
     [InlineData("gBestSword", 221, 220)]
     [InlineData("gBestNeckless", 15, 14)]
     [InlineData("gBestDefense", 11, 10)]
-    [InlineData("gSoulRingSetting[0]", 999999999, 76)]
-    [InlineData("gSoulReliceSettingSlot[29]", 999999999, 364)]
-    [InlineData("gFatherItem[9]", 249, 221)]
-    [InlineData("gShieldHaveList[15]", 999999999, 121)]
-    [InlineData("gAccesory[13]", 999999999, 1000957)]
-    [InlineData("gAccesory[13]", 1001050, 1000957)]
-    [InlineData("gAccesory[13]", 1040, 1050)]
+    [InlineData("gSoulRingSetting[0]", 999999999, -1)]
+    [InlineData("gSoulReliceSettingSlot[29]", 999999999, -1)]
+    [InlineData("gFatherItem[9]", 249, -1)]
+    [InlineData("gShieldHaveList[15]", 999999999, 0)]
+    [InlineData("gAccesory[13]", 999999999, -1)]
+    [InlineData("gAccesory[13]", 7057, -1)]
+    [InlineData("gAccesory[13]", 1040, -1)]
     [InlineData("gCostumeArmorSUPER[3]", 999999999, 11)]
     [InlineData("gSoulFieldBest", -2147483648, 0)]
     [InlineData("gSoulFieldIndex", 18, 17)]
@@ -244,8 +245,8 @@ public class SavedRecordTests : StateTest
     [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, 34)]
     [InlineData("GOLD_PET_COSTUME_FOCUS", 5, 4)]
     [InlineData("gShieldNumber", -11, 11)]
-    [InlineData("gShieldCostume", 22, 21)]
-    [InlineData("gShieldLevel", 1001, 1000)]
+    [InlineData("gShieldCostume", 22, 11)]
+    [InlineData("gShieldLevel", 1001, 20)]
     [InlineData("gJewelBagLevel", -2147483648, 0)]
     [InlineData("gPetList[4].mSkill", 8, 7)]
     [InlineData("gPetList[150].mPlus", 999999999, 500)]

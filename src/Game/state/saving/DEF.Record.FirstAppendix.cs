@@ -3,18 +3,16 @@ namespace Tallowmere.Game;
 // Positions 662 to 2941 of the saved record.
 public static partial class DEF
 {
-    /// <returns>The stamp of the start-up repairs as the record holds it, on which later bounds depend.</returns>
-    private static int WalkFirstAppendix(RecordCursor record)
+    private static void WalkFirstAppendix(RecordCursor record, HeldValues held)
     {
-        int repairStamp = WalkDungeonsAndOutfits(record);
+        WalkDungeonsAndOutfits(record, held);
         WalkRankingAndFigures(record);
         WalkPackagesAndLaterPets(record);
         WalkOldSoulGear(record);
-        return repairStamp;
     }
 
     /// <summary>From position 662.</summary>
-    private static int WalkDungeonsAndOutfits(RecordCursor record)
+    private static void WalkDungeonsAndOutfits(RecordCursor record, HeldValues held)
     {
         record.Count(ref gInfoShow);
         record.Field(ref gBestNeckless, DEF_Balancing_Weapon.Rungs(WEAPON.NECKLESS));
@@ -30,13 +28,13 @@ public static partial class DEF
         record.Time(ref gJewelAutoFreeTime);
         record.Count(ref gNewBestStage);
         record.Counts(gSlotAccesory);
-        int repairStamp = record.Field(ref gBlackList, Bound<int>.Code);
+        held.RepairStamp = record.Field(ref gBlackList, Bound<int>.Code);
         record.Code(ref gEventVideoBonusNewUser);
         record.Count(ref gDungeon3LV);
         record.Count(ref gDungeon3Count);
         record.Time(ref gDungeon3Time);
         record.Count(ref gRuby);
-        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.RingCode);
+        held.WalkRings(record, ACCESORY_MAX, gAccesory.AsSpan(ACCESORY_MAX..));
         record.Counts(gManagerWeapon);
         record.Counts(gManagerArmor);
         record.Count(ref gCheckArmor11);
@@ -51,7 +49,6 @@ public static partial class DEF
         record.Field(ref gFocusShirt, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT));
         record.Field(ref gFocusPants, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.PANTS));
         record.Field(ref gFocusSock, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SOCK));
-        return repairStamp;
     }
 
     /// <summary>From position 1059.</summary>

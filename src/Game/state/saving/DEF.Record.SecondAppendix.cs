@@ -3,11 +3,10 @@ namespace Tallowmere.Game;
 // The end of the saved record. L is the position after the soul lists, whose length varies.
 public static partial class DEF
 {
-    /// <param name="repairStamp">The stamp of the start-up repairs as the record holds it.</param>
-    private static void WalkSecondAppendix(RecordCursor record, int repairStamp)
+    private static void WalkSecondAppendix(RecordCursor record, HeldValues held)
     {
-        WalkSoulStonesAndPvp(record);
-        WalkVipAndBoosters(record, repairStamp);
+        WalkSoulStonesAndPvp(record, held);
+        WalkVipAndBoosters(record, held.RepairStamp);
         WalkShieldsAndSuperCostumes(record);
         WalkManagerAndFather(record);
         WalkSweetEventAndSoulField(record);
@@ -17,7 +16,7 @@ public static partial class DEF
     }
 
     /// <summary>From position L+0.</summary>
-    private static void WalkSoulStonesAndPvp(RecordCursor record)
+    private static void WalkSoulStonesAndPvp(RecordCursor record, HeldValues held)
     {
         record.Count(ref gDungeonSoulBestRecord);
         // None is a choice of its own, which a repair at start-up turns into the first stage.
@@ -60,10 +59,17 @@ public static partial class DEF
         record.Codes(gPetBuyStoneSort);
         record.Counts(gPetStoneList);
         record.Field(ref gAccesoryListSlot, AccessoryList);
-        record.Fields(gSetAccesory2nd, AccessoryWorn);
-        record.Fields(gSetAccesory3rd, AccessoryWorn);
+        WalkRingSet(record, held, gSetAccesory2nd, RingSetNames[0]);
+        WalkRingSet(record, held, gSetAccesory3rd, RingSetNames[1]);
         record.Code(ref gPackage3);
         WalkPetStonePrices(record);
+    }
+
+    /// <summary>A later ring set, bound by the bag and the positions opened, which come before it: a position not open wears none.</summary>
+    private static void WalkRingSet(RecordCursor record, HeldValues held, int[] set, string[] names)
+    {
+        for (int position = 0; position < set.Length; position++)
+            record.Field(ref set[position], position < held.SetSize ? held.WornRing : NoRingWornBound, names[position]);
     }
 
     /// <summary>From position L+192.</summary>
@@ -119,8 +125,8 @@ public static partial class DEF
     {
         record.Count(ref gShieldPoint);
         record.Count(ref gShieldPointVIP);
-        record.Field(ref gShieldNumber, ShieldRules.GradeBound);
-        record.Field(ref gShieldLevel, ShieldRules.LevelBound);
+        int shield = record.Field(ref gShieldNumber, ShieldRules.GradeBound);
+        record.Field(ref gShieldLevel, ShieldRules.LevelBound(shield));
         record.Field(ref gShieldExp, ShieldRules.ExpBound);
         record.Count(ref gShieldStarOrigin);
         record.Count(ref gShieldValue_Gold_Shop);
@@ -130,7 +136,7 @@ public static partial class DEF
         record.Count(ref gShieldValue_DungeonTicket);
         record.Count(ref gShieldValue_BossDungeon);
         record.Fields(gShieldHaveList, ShieldRules.ShieldOrEmpty);
-        record.Field(ref gShieldCostume, ShieldRules.GradeBound);
+        record.Field(ref gShieldCostume, ShieldRules.LookBound(shield));
         record.Count(ref gShieldPlus);
         record.Count(ref gMonthSmallCountCash);
         record.Count(ref gMonthSmallCountSoul);

@@ -7,11 +7,45 @@ public static partial class DEF
 
     private static void WalkRecord(RecordCursor record)
     {
-        WalkCore(record);
+        var held = new HeldValues();
+        WalkCore(record, held);
         record.MayEndAnywhereFromHere();
-        int repairStamp = WalkFirstAppendix(record);
+        WalkFirstAppendix(record, held);
         WalkSoulLists(record);
-        WalkSecondAppendix(record, repairStamp);
+        WalkSecondAppendix(record, held);
+    }
+
+    private static readonly string[] RingCellNames = [.. Enumerable.Range(0, ACCESORY_MAX + ACCESORY_MAX_PLUS).Select(cell => Invariant($"{nameof(gAccesory)}[{cell}]"))];
+
+    private static readonly string[][] RingSetNames =
+        [.. ((string[])[nameof(gSetAccesory2nd), nameof(gSetAccesory3rd)]).Select(set => Enumerable.Range(0, ACCESORY_SET_MAX).Select(position => Invariant($"{set}[{position}]")).ToArray())];
+
+    /// <summary>
+    /// The values of the record, as the walk in progress holds them, that the bounds of later fields depend on: the
+    /// walk that checks changes no state, so these are not read from the state.
+    /// </summary>
+    private sealed class HeldValues
+    {
+        /// <summary>Whether each cell of the ring bag holds a ring.</summary>
+        public readonly bool[] Rings = new bool[ACCESORY_MAX + ACCESORY_MAX_PLUS];
+
+        /// <summary>How many positions a ring set has opened.</summary>
+        public int SetSize = AccessorySetSize.Highest!.Value;
+
+        /// <summary>The stamp of the start-up repairs.</summary>
+        public int RepairStamp;
+
+        private Bound<int>? wornRing;
+
+        /// <summary>What a position of a ring set that is open may wear: none, or a cell of the bag that holds a ring. One that wears anything else wears none.</summary>
+        public Bound<int> WornRing => wornRing ??= Bound<int>.Fitting(AccessoryWorn.Lowest!.Value, AccessoryWorn.Highest!.Value, cell => cell == NoRingWorn || Rings[cell]).FailingTo(NoRingWorn);
+
+        /// <summary>Reads the cells of the ring bag from <paramref name="first"/> on, and notes which hold a ring.</summary>
+        public void WalkRings(RecordCursor record, int first, Span<int> cells)
+        {
+            for (int cell = 0; cell < cells.Length; cell++)
+                Rings[first + cell] = record.Field(ref cells[cell], DEF_Accesory.RingCode, RingCellNames[first + cell]) != NoRingWorn;
+        }
     }
 
     private static readonly SoulStone[] SoulStoneSorts = Enum.GetValues<SoulStone>();

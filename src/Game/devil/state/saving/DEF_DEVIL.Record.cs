@@ -68,7 +68,7 @@ public static partial class DEF_DEVIL
         Span<int> worn = stackalloc int[WeaponSlots];
         for (int slot = 0; slot < EQUIP_WEAPONS_LIST_INDEX.Length; slot++)
         {
-            int cell = record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], slot < WeaponSlots ? WornCells : NoWornCell, WornCellNames[slot]);
+            int cell = record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], slot < WeaponSlots ? WornCells[slot] : NoWornCell, WornCellNames[slot]);
             if (slot < WeaponSlots) worn[slot] = cell;
         }
         for (int cell = 0; cell < BAG_SIZE; cell++)
