@@ -142,6 +142,7 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
                 foreach (var (position, value) in damage) tokens[position] = value;
                 // As the game loads a record that no copy stands behind: each value out of its range repaired.
                 read = record.ReadRepairing(string.Join('+', tokens));
+                if (read && record == DEF.Record) DEF.TakeLoadedRecord();
             }
 
             string? failure = Breaks(stop, Prepare, options) is { } error ? Errors.Describe(error) : null;

@@ -17,7 +17,7 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
     {
         base.Refresh();
         m_UIIcon.Show(Target);
-        m_UIIconNext.Show(Target.Weapon, Target.Grade + 1);
+        m_UIIconNext.Show(Target.Weapon, struct_soulmode_weapon.GradeBound.Nearest(Target.Grade + 1));
         m_UIName.Text = WeaponName(Target.Weapon, Target.Grade);
         m_UIUp.SetPrice(Invariant($"{m_CashNeedCount}"), Currency.Cash.Holds(m_CashNeedCount));
         Choose(null);
