@@ -15,6 +15,9 @@ public sealed class PackedAndOwnedValueTests
     private static readonly string[] Rings = ["go_accesory"];
     private static readonly string[] Stones = ["go_hero", "page_hero/tap_4"];
 
+    /// <summary>Stands for the world boss's popup, which opens from the Devil World's page.</summary>
+    private const string WorldBoss = "world boss";
+
     /// <summary>The worn armor, grade 4.</summary>
     private static struct_soulmode_weapon WornArmor => DEF.GetFocusSoulWeapon(Kind.ARMOR)!;
 
@@ -52,8 +55,13 @@ public sealed class PackedAndOwnedValueTests
         ["later set's ring past the positions opened"] = new(Preset.Late, () => DEF.gSetAccesory2nd[DEF.gAccesorySetMax] = FirstRing(), () => DEF.gSetAccesory2nd[DEF.gAccesorySetMax], -1,
             [.. Rings, "set_2"]),
         ["super ring past the last tier"] = new(Preset.Late, () => DEF.gAccesory[FirstRing()] = 7057, () => DEF.gAccesory.Count(code => code >= 7000), 0, Rings, [.. Rings, "position_0"]),
+        ["worn shirt not owned"] = new(Preset.Late, () => (DEF.gCostumeShirt[3], DEF.gFocusShirt) = (-1, 3), () => DEF.gFocusShirt, -1, ["go_guard", "page_guard/tap_shirt"]),
         ["devil world's worn cell"] = new(Preset.Devil, () => DEF_DEVIL.EQUIP_WEAPONS_LIST_INDEX[1] = DEF_DEVIL.BAG_SIZE, () => DEF_DEVIL.EQUIP_WEAPONS_LIST_INDEX[1], 1,
             ["ui_list_weapon"]),
+        ["devil world's skin not reached"] = new(Preset.Devil, () => (DEF_DEVIL.PET_SKIN_LEVEL, DEF_DEVIL.PET_SKIN_INDEX) = (0, 1), () => DEF_DEVIL.PET_SKIN_INDEX, 0,
+            ["menu/pet"], ["menu/pet", "skin"]),
+        ["devil world's boss above the highest opened"] = new(Preset.Devil, () => DEF_DEVIL.WORLD_BOSS_LEVEL = DEF_DEVIL.WORLD_BOSS_MAX + 1,
+            () => DEF_DEVIL.WORLD_BOSS_LEVEL - DEF_DEVIL.WORLD_BOSS_MAX, 0, [WorldBoss]),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -76,7 +84,8 @@ public sealed class PackedAndOwnedValueTests
                 if (preset != Preset.Devil) DEF.TakeLoadedRecord();
                 Assert.Equal(expected, loaded());
             });
-            game.Tap(taps);
+            if (taps is [WorldBoss]) Scene.Get<page_devil_ui>().m_POPDevilWorldBoss.Open();
+            else game.Tap(taps);
             game.Wait(1);
             Assert.Equal(expected, loaded());
         }

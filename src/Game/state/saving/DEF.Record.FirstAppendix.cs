@@ -40,15 +40,16 @@ public static partial class DEF
         record.Count(ref gCheckArmor11);
         record.Count(ref gCheckHelmet11);
         // A costume of these sorts is -1 until it is owned, and then its level, which no rule caps.
-        record.Levels(gCostumeShirt, Empty, int.MaxValue);
-        record.Levels(gCostumePants, Empty, int.MaxValue);
-        record.Levels(gCostumeSock, Empty, int.MaxValue);
+        var shirts = held.WalkOwned(record, gCostumeShirt, ShirtNames);
+        var pants = held.WalkOwned(record, gCostumePants, PantsNames);
+        var socks = held.WalkOwned(record, gCostumeSock, SockNames);
         record.Code(ref gStoneShirt);
         record.Code(ref gStonePants);
         record.Code(ref gStoneSock);
-        record.Field(ref gFocusShirt, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT));
-        record.Field(ref gFocusPants, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.PANTS));
-        record.Field(ref gFocusSock, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SOCK));
+        // Only a piece that is owned is worn.
+        record.Field(ref gFocusShirt, shirts);
+        record.Field(ref gFocusPants, pants);
+        record.Field(ref gFocusSock, socks);
     }
 
     /// <summary>From position 1059.</summary>

@@ -12,8 +12,9 @@ public class DevilRecordTests : NewGameTest
     /// <summary>
     /// The numbers whose range is narrower than their position: the slots that never wear a weapon, the bags (a worn cell
     /// holding a weapon of its slot), sockets,
-    /// god goals and worn runes, skin levels and worn skins, the day's flags, the gift's weapon, the world boss tickets
-    /// and the monthly package. The numbered record gives them a value that fits.
+    /// god goals and worn runes, skin levels and worn skins, the day's flags, the gift's weapon, the world boss chosen
+    /// (no higher than the highest opened) and its tickets, and the monthly package. The numbered record gives them a
+    /// value that fits.
     /// </summary>
     private static readonly (int Position, int Value)[] NarrowValues =
     [
@@ -23,7 +24,7 @@ public class DevilRecordTests : NewGameTest
         .. Enumerable.Range(971, 110).Select(position => (position, 0)),
         .. Enumerable.Range(1091, 10).Select(position => (position, 0)),
         .. Enumerable.Range(1280, 10).Select(position => (position, 0)),
-        (1153, 0), (1154, 0), (1167, 0), (1168, 0), (1278, 0), (1305, 0), (1306, 0), (1322, 0), (1323, 0), (1345, 0), (1353, 100),
+        (1153, 0), (1154, 0), (1167, 0), (1168, 0), (1278, 0), (1305, 0), (1306, 0), (1322, 0), (1323, 0), (1342, 0), (1345, 0), (1353, 100),
     ];
 
     /// <summary>The slot that wears the bag cell at a position of the numbered record, whose worn cells are 40 to 45, or -1.</summary>

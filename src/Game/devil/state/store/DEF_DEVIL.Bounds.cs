@@ -57,6 +57,15 @@ public static partial class DEF_DEVIL
     /// <summary>The skin that a companion wears: one of the first four, as the fifth is not yet worn.</summary>
     public static readonly Bound<int> WornSkins = Bound<int>.Range(0, DEF_DEVIL_DATA.COSTUME_SKIN_COUNT - 2);
 
+    private static readonly Bound<int>[] WornSkinsUpTo = [.. Enumerable.Range(0, WornSkins.Highest!.Value + 1).Select(last => Bound<int>.Range(0, last).FailingTo(0))];
+
+    /// <summary>
+    /// The skin that a companion of <paramref name="skinLevel"/> may wear: one of <see cref="WornSkins"/> that its skin
+    /// levels have reached, as the skin screen lets none be worn before the skins ahead of it are full. One that fails
+    /// is the first skin, which a new game wears.
+    /// </summary>
+    public static Bound<int> WornSkinAt(int skinLevel) => WornSkinsUpTo[Math.Min(DEF_DEVIL_DATA.SkinBeingFilled(Math.Max(skinLevel, 0)), WornSkins.Highest!.Value)];
+
     /// <summary>The slot of the daily gift's weapon.</summary>
     public static readonly Bound<int> OfferedSlots = Bound<int>.Range(0, WeaponSlots - 1);
 
@@ -72,6 +81,9 @@ public static partial class DEF_DEVIL
     /// falls and no level above 83 opens.
     /// </summary>
     public static readonly Bound<int> WorldBossLevels = Bound<int>.Level(0, MostWorldBossLevels);
+
+    /// <summary>The world boss's level chosen: none above the highest opened, <paramref name="opened"/>, as the arrows stop there.</summary>
+    public static Bound<int> ChosenWorldBossLevel(int opened) => Bound<int>.Level(0, WorldBossLevels.Nearest(opened));
 
     /// <summary>The world boss's tickets: they come back one an hour, up to ten.</summary>
     public static readonly Bound<int> WorldBossTickets = Bound<int>.Level(0, MaxWorldBossTickets);
