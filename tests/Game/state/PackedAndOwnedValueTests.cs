@@ -41,6 +41,7 @@ public sealed class PackedAndOwnedValueTests
         ["soul stone level"] = new(Preset.Late, () => DEF.gSoulStoneAtt[0].m_Level = 18, () => DEF.gSoulStoneAtt[0].Level, 17,
             Stones, [.. Stones, "pop_soul_stone/item_0/button"]),
         ["soul stone state"] = new(Preset.Late, () => DEF.gSoulStoneAtt[0].m_State = 1, () => DEF.gSoulStoneAtt[0].m_State, 0, [.. Stones, "pop_soul_stone/item_0/button"]),
+        ["soul box's stone past its stage's grade"] = new(Preset.Late, () => DEF.gDungeonSoulRewardLevel[0] = 3, () => DEF.gDungeonSoulRewardLevel[0], 2, SoulSheet),
         ["honor necklace best level"] = new(Preset.Late, () => Necklace(0)[0] = HonorEmblem.TopLevel + 1, () => Necklace(0)[0], HonorEmblem.TopLevel,
             ["go_upgrade", "page_upgrade/tap_2"]),
         ["honor necklace later level"] = new(Preset.Late, () => Necklace(1)[1] = Necklace(1)[0] + 1, () => Necklace(1)[1] - Necklace(1)[0], 0,

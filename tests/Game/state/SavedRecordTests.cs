@@ -565,6 +565,7 @@ public class SavedRecordTests : StateTest
             (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, (9 - box) % SoulBox.Stages);
         FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
+        for (int box = 0; box < SoulBox.Stages; box++) DEF.gDungeonSoulRewardLevel[box] = SoulBox.FirstLevel(box) + box % 3;
         // A worn shirt, pair of pants or socks is owned.
         (DEF.gCostumeShirt[14], DEF.gCostumePants[15], DEF.gCostumeSock[16]) = (1, 2, 3);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);

@@ -22,7 +22,8 @@ public static partial class DEF
         // None is a choice of its own, which a repair at start-up turns into the first stage.
         record.Field(ref gDungeonSoulFocus, Empty, SoulBox.Stages - 1);
         record.Counts(gDungeonSoulGage);
-        record.Counts(gDungeonSoulRewardLevel);
+        // A box's stone is of its stage's grade.
+        for (int box = 0; box < gDungeonSoulRewardLevel.Length; box++) record.Field(ref gDungeonSoulRewardLevel[box], SoulBox.LevelBound(box), RewardLevelNames[box]);
         record.Fields(gDungeonSoulRewardSort, 0, (int)SoulStone.SUPERCRT);
         // A box's grade is its stage's: the entries past the last stage are never shown, and a higher grade has no name.
         record.Fields(gDungeonSoulRewardGrade, 0, SoulBox.Stages - 1);

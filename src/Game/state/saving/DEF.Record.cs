@@ -20,6 +20,8 @@ public static partial class DEF
     private static string[] PantsNames => field ??= CellNames(nameof(gCostumePants), gCostumePants.Length);
     private static string[] SockNames => field ??= CellNames(nameof(gCostumeSock), gCostumeSock.Length);
 
+    private static string[] RewardLevelNames => field ??= CellNames(nameof(gDungeonSoulRewardLevel), gDungeonSoulRewardLevel.Length);
+
     private static string[] CellNames(string name, int cells) => [.. Enumerable.Range(0, cells).Select(cell => Invariant($"{name}[{cell}]"))];
 
     private static readonly string[] RingCellNames = [.. Enumerable.Range(0, ACCESORY_MAX + ACCESORY_MAX_PLUS).Select(cell => Invariant($"{nameof(gAccesory)}[{cell}]"))];
