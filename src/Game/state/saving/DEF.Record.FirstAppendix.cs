@@ -40,9 +40,9 @@ public static partial class DEF
         record.Count(ref gCheckArmor11);
         record.Count(ref gCheckHelmet11);
         // A costume of these sorts is -1 until it is owned, and then its level, which no rule caps.
-        var shirts = held.WalkOwned(record, gCostumeShirt, ShirtNames);
-        var pants = held.WalkOwned(record, gCostumePants, PantsNames);
-        var socks = held.WalkOwned(record, gCostumeSock, SockNames);
+        var shirts = held.WalkOwned(record, 0, gCostumeShirt, ShirtNames);
+        var pants = held.WalkOwned(record, 1, gCostumePants, PantsNames);
+        var socks = held.WalkOwned(record, 2, gCostumeSock, SockNames);
         record.Code(ref gStoneShirt);
         record.Code(ref gStonePants);
         record.Code(ref gStoneSock);

@@ -25,7 +25,7 @@ public sealed partial class RecordCursor
         List(items,
             (item, text) =>
             {
-                var packed = Item(separator, Label(name, index++));
+                var packed = Item(separator, name, index++);
                 walk(packed, item);
                 packed.AppendTo(text);
                 stated?.Add(packed.Stated);
@@ -33,7 +33,7 @@ public sealed partial class RecordCursor
             text =>
             {
                 var item = create();
-                walk(Item(separator, Label(name, index++), text), item);
+                walk(Item(separator, name, index++, text), item);
                 return item;
             },
             name);
@@ -50,7 +50,7 @@ public sealed partial class RecordCursor
     {
         if (output is not null)
         {
-            var packed = Item(separator, name);
+            var packed = Item(separator, name, NoIndex);
             walk(packed);
             int start = output.Length;
             packed.AppendTo(output);
@@ -60,7 +60,7 @@ public sealed partial class RecordCursor
         if (Next() is not { } token) return;
         try
         {
-            walk(Item(separator, name, token));
+            walk(Item(separator, name, NoIndex, token));
         }
         catch (FormatException)
         {
@@ -68,10 +68,11 @@ public sealed partial class RecordCursor
         }
     }
 
-    private PackedItem Item(char separator, string label, string? text = null) => (packedItem ??= new PackedItem(this)).Start(separator, label, text);
+    private PackedItem Item(char separator, string name, int index, string? text = null) =>
+        (packedItem ??= new PackedItem(this)).Start(separator, name, index, text);
 
-    /// <summary>The number at <paramref name="at"/> of the packed token that was read last, checked by its bound as <see cref="Number{T}"/> checks a field.</summary>
-    private int Inside(PackedItem item, int at, string piece, ref int value, Bound<int> bound, string name)
+    /// <summary>A number of the packed token that was read last, checked by its bound as <see cref="Number{T}"/> checks a field.</summary>
+    private int Inside(PackedItem item, string piece, ref int value, Bound<int> bound, string name)
     {
         int taken;
         if (!int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int read))
@@ -103,7 +104,8 @@ public sealed partial class RecordCursor
         private string[] pieces = [];
         private int count;
         private char separator;
-        private string label = "";
+        private string token = "";
+        private int index;
 
         internal PackedItem(RecordCursor record) => this.record = record;
 
@@ -112,9 +114,9 @@ public sealed partial class RecordCursor
 
         private bool IsWriting => record.output is not null;
 
-        internal PackedItem Start(char separator, string label, string? text)
+        internal PackedItem Start(char separator, string token, int index, string? text)
         {
-            (this.separator, this.label, count) = (separator, label, 0);
+            (this.separator, this.token, this.index, count) = (separator, token, index, 0);
             pieces = text is null ? [] : text.Split(separator);
             return this;
         }
@@ -128,8 +130,8 @@ public sealed partial class RecordCursor
         {
             if (IsWriting) return Write(at, value, bound);
             if (at >= pieces.Length || !int.TryParse(pieces[at], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))
-                throw new FormatException($"Value {at} of {label} is not a number.");
-            return record.Inside(this, at, pieces[at], ref value, bound, name);
+                throw new FormatException($"Value {at} of {RecordCursor.Label(token, index)} is not a number.");
+            return record.Inside(this, pieces[at], ref value, bound, name);
         }
 
         /// <summary>
@@ -144,10 +146,11 @@ public sealed partial class RecordCursor
                 if (IsReading) value = absent;
                 return absent;
             }
-            return record.Inside(this, at, pieces[at], ref value, bound, name);
+            return record.Inside(this, pieces[at], ref value, bound, name);
         }
 
-        internal string Label(string name) => $"{label}.{name}";
+        /// <summary>The name of a number of the token, as a report of a damaged record gives it.</summary>
+        internal string Label(string name) => $"{RecordCursor.Label(token, index)}.{name}";
 
         /// <summary>The bounds of the numbers written, in their order in the token, as the walk that names the tokens reports them.</summary>
         internal string Stated => PackedPolicy(stated.Take(count));
