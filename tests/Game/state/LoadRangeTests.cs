@@ -108,8 +108,18 @@ public sealed class LoadRangeTests : IDisposable
             var (names, policies) = (record.TokenNames(), record.TokenPolicies());
             Assert.Equal(names.Count, policies.Count);
             Assert.Empty(names.Where((_, at) => policies[at].Length == 0));
+            // A packed token states the bound of each number inside it, and nothing else is packed.
+            string[] written = record.Write().Split('+');
+            foreach (var (at, policy) in policies.Index().Where(policy => policy.Item.StartsWith("packed", StringComparison.Ordinal)))
+            {
+                int numbers = written[at].Split(written[at].Contains('@') ? '@' : ',').Length - 1;
+                Assert.True(numbers > 0 && RecordCursor.PolicyInside(policy).Length == numbers, $"{names[at]}: {policy}");
+            }
             Assert.True(record.IsRecord(record.Write()));
         }
+        int items = Enumerable.Range(0, 6).Sum(sort => DEF.SoulWeaponList(sort).Count) + Enum.GetValues<DEF.SoulStone>().Sum(sort => DEF.GetSoulStoneList(sort).Count);
+        Assert.True(items > 0);
+        Assert.Equal(1 + items, DEF.Record.TokenPolicies().Count(policy => RecordCursor.PolicyInside(policy).Length > 0));
         // A count made negative is damage; a time or a code made negative is not.
         string[] tokens = DEF.Record.Write().Split('+');
         var main = DEF.Record.TokenPolicies();

@@ -84,8 +84,7 @@ public sealed class NewestGameTests : IDisposable
         using (Started(kills: 55_555, gems: 2_222_222))
         {
             DEF.gSoulWeaponSword.Clear();
-            for (int i = 0; i < 6; i++) DEF.gSoulWeaponSword.Add(new struct_soulmode_weapon(i, 1, i, 2 * i, 0));
-            DEF.gSoulWeaponHelmet.Add(new struct_soulmode_weapon(1, 2, 3, 4, 0));
+            for (int i = 0; i < 6; i++) DEF.gSoulWeaponSword.Add(new struct_soulmode_weapon(6 * (i % 2), 1, i, i, 0));
             SaveBoth();
             whole = DEF.Record.Write();
             StoreWithCount(whole, inCopy);
@@ -120,7 +119,7 @@ public sealed class NewestGameTests : IDisposable
     private static void StoreWithCount(string whole, string count)
     {
         string[] tokens = whole[..^1].Split('+');
-        int at = DEF.Record.TokenNames().ToList().IndexOf("weapons.Count");
+        int at = DEF.Record.TokenNames().ToList().IndexOf("gSoulWeaponSword.Count");
         tokens[at] = count;
         Host.Prefs.Put(DEF.Record.Key, new StoredText(string.Concat(tokens.Select(token => token + "+")), tokens.Length));
         Host.Prefs.SetString("writes", $"{Guid.NewGuid()}");

@@ -198,8 +198,9 @@ public class SavedRecordTests : StateTest
     }
 
     /// <summary>
-    /// With no copy behind it, a record that holds a value out of its bound loads repaired: the value goes to the nearest
-    /// that its bound admits (a level or an index to its nearer end, a code to the nearest that fits), and the rest loads as stored.
+    /// With no copy behind it, a record that holds a value out of its bound loads repaired: a level or an index goes to
+    /// its nearer end, a level bound by another number to that number's, and a code or a worn index that fails to its
+    /// none (the rings, relics, father items and shields of the bags); the rest loads as stored.
     /// </summary>
     [Theory]
     [InlineData("gBankLevel", 13, 9)]
@@ -215,13 +216,13 @@ public class SavedRecordTests : StateTest
     [InlineData("gWeaponPlus[0]", 221, 220)]
     [InlineData("gBestNeckless", 15, 14)]
     [InlineData("gBestDefense", 11, 10)]
-    [InlineData("gSoulRingSetting[0]", 999999999, 76)]
-    [InlineData("gSoulReliceSettingSlot[29]", 999999999, 364)]
-    [InlineData("gFatherItem[9]", 249, 221)]
-    [InlineData("gShieldHaveList[15]", 999999999, 121)]
-    [InlineData("gAccesory[13]", 999999999, 1000957)]
-    [InlineData("gAccesory[13]", 1001050, 1000957)]
-    [InlineData("gAccesory[13]", 1040, 1050)]
+    [InlineData("gSoulRingSetting[0]", 999999999, -1)]
+    [InlineData("gSoulReliceSettingSlot[29]", 999999999, -1)]
+    [InlineData("gFatherItem[9]", 249, -1)]
+    [InlineData("gShieldHaveList[15]", 999999999, 0)]
+    [InlineData("gAccesory[13]", 999999999, -1)]
+    [InlineData("gAccesory[13]", 7057, -1)]
+    [InlineData("gAccesory[13]", 1040, -1)]
     [InlineData("gCostumeArmorSUPER[3]", 999999999, 11)]
     [InlineData("gSoulFieldBest", -2147483648, 0)]
     [InlineData("gSoulFieldIndex", 18, 17)]
@@ -243,8 +244,8 @@ public class SavedRecordTests : StateTest
     [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, 34)]
     [InlineData("GOLD_PET_COSTUME_FOCUS", 5, 4)]
     [InlineData("gShieldNumber", -11, 11)]
-    [InlineData("gShieldCostume", 22, 21)]
-    [InlineData("gShieldLevel", 1001, 1000)]
+    [InlineData("gShieldCostume", 22, 11)]
+    [InlineData("gShieldLevel", 1001, 20)]
     [InlineData("gJewelBagLevel", -2147483648, 0)]
     [InlineData("gPetList[4].mSkill", 8, 7)]
     [InlineData("gPetList[150].mPlus", 999999999, 500)]
@@ -481,35 +482,56 @@ public class SavedRecordTests : StateTest
             foreach (var field in typeof(struct_save_pet).GetFields().Where(field => !field.IsStatic))
                 field.SetValue(pet, Next(field.FieldType) ?? field.GetValue(pet));
         }
-        for (int sort = 0; sort < 6; sort++) DEF.SoulWeaponList(sort).Add(new struct_soulmode_weapon(SubRecord.Join([.. NextInts(13)])));
+        // Codes and states within what the lists hold, and the rest each different; the levels are put within their grade's below.
+        for (int sort = 0; sort < 6; sort++)
+        {
+            var piece = new struct_soulmode_weapon(SubRecord.Join([.. NextInts(13)])) { m_Weapon = 106 + sort, m_Grade = 5, m_State = -1 };
+            DEF.SoulWeaponList(sort).Add(piece);
+        }
         foreach (var sort in Enum.GetValues<DEF.SoulStone>())
             DEF.GetSoulStoneList(sort).Add(new struct_soulstone(SubRecord.Join([.. NextInts(2)])));
-        foreach (int[] page in DEF_Balancing_Emble.gEmbleNackace) FillDifferently(page);
-        foreach (int[] page in DEF_Balancing_Emble.gEmbleNackace) for (int slot = 0; slot < page.Length; slot++) page[slot] = Math.Abs(page[slot]);
+        // Each necklace best first, as its emblems hang.
+        foreach (var (kind, page) in DEF_Balancing_Emble.gEmbleNackace.Index())
+            for (int slot = 0; slot < page.Length; slot++) page[slot] = Math.Max(HonorEmblem.TopLevel - slot - kind, -1);
         KeepRangedFieldsInRange();
         for (int package = 0; package < DEF.gEventOnlinePackage.Length; package++) DEF.gEventOnlinePackage[package] = 9 - package;
         DEF.gSwordPlus = 150;
         KeepWithinWhatEachReaderAllows();
     }
 
-    /// <summary>A count takes its value's size, and a level or an index out of its range the nearer bound, as the record's readers ask.</summary>
+    /// <summary>
+    /// A count takes its value's size, and a level or an index out of its range the nearer bound, as the record's
+    /// readers ask, inside a packed token as outside one.
+    /// </summary>
     private static void KeepWithinWhatEachReaderAllows()
     {
         string[] tokens = DEF.Record.Write().Split('+');
         var policies = DEF.Record.TokenPolicies();
         for (int at = 0; at < policies.Count; at++)
         {
-            if (policies[at] == "count") tokens[at] = tokens[at].TrimStart('-');
-            else if (policies[at].Split([" ", ".."], StringSplitOptions.None) is ["level" or "range", var lowest, var highest])
+            string[] inside = RecordCursor.PolicyInside(policies[at]);
+            if (inside.Length == 0)
             {
-                var value = BigInteger.Parse(tokens[at], CultureInfo.InvariantCulture);
-                // A level open above states no highest.
-                var top = highest.Length == 0 ? BigInteger.Max(value, 0) : BigInteger.Parse(highest, CultureInfo.InvariantCulture);
-                var within = BigInteger.Clamp(value, BigInteger.Parse(lowest, CultureInfo.InvariantCulture), BigInteger.Max(top, BigInteger.Parse(lowest, CultureInfo.InvariantCulture)));
-                tokens[at] = within.ToString(CultureInfo.InvariantCulture);
+                tokens[at] = Within(tokens[at], policies[at]);
+                continue;
             }
+            char separator = tokens[at].Contains('@') ? '@' : ',';
+            string[] pieces = tokens[at].Split(separator);
+            for (int piece = 0; piece < inside.Length; piece++) pieces[piece] = Within(pieces[piece], inside[piece]);
+            tokens[at] = string.Join(separator, pieces);
         }
         Assert.True(DEF.Record.TryRead(string.Join('+', tokens)));
+    }
+
+    private static string Within(string token, string policy)
+    {
+        if (policy == "count") return token.TrimStart('-');
+        if (policy.Split([" ", ".."], StringSplitOptions.None) is not ["level" or "range", var lowest, var highest]) return token;
+        var value = BigInteger.Parse(token, CultureInfo.InvariantCulture);
+        // A level open above states no highest.
+        var top = highest.Length == 0 ? BigInteger.Max(value, 0) : BigInteger.Parse(highest, CultureInfo.InvariantCulture);
+        var low = BigInteger.Parse(lowest, CultureInfo.InvariantCulture);
+        return BigInteger.Clamp(value, low, BigInteger.Max(top, low)).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Values that pick a row, a picture or a divisor are read only within their range.</summary>
@@ -541,6 +563,9 @@ public class SavedRecordTests : StateTest
             (DEF.gDungeonSoulRewardSort[box], DEF.gDungeonSoulRewardGrade[box]) = (box % 9, (9 - box) % SoulBox.Stages);
         FillWithin(DEF.gNewSoulReliceHaveList, count => count <= DEF_SOUL_RELICE.MostOfACode);
         (DEF.gFocusArmor, DEF.gFocusHelmet, DEF.gFocusManager, DEF.gFocusShirt, DEF.gFocusPants, DEF.gFocusSock, DEF.gFocusWing) = (11, 12, 13, 14, 15, 16, 17);
+        for (int box = 0; box < SoulBox.Stages; box++) DEF.gDungeonSoulRewardLevel[box] = SoulBox.FirstLevel(box) + box % 3;
+        // A worn shirt, pair of pants or socks is owned.
+        (DEF.gCostumeShirt[14], DEF.gCostumePants[15], DEF.gCostumeSock[16]) = (1, 2, 3);
         (DEF.gFocusManagerDress, DEF.gFocusManagerTiara, DEF.gFocusManagerGlove, DEF.gFocusManagerShoes, DEF.gFocusManagerCape) = (1, 2, 3, 4, 5);
         (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex, DEF.gSoulFieldIndex, DEF.gSoulFieldBest) = (2, 3, 4, 17);
         (DEF.gVillageManager, DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense, DEF.SWORD_SUPER_ENHANCE_COUNT) = (21, 22, 13, 9, 24);

@@ -135,13 +135,14 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
                 {
                     damage = request.CountsOnly
                         ? CountsOf(record, request.Window ?? 0, request.Value ?? NegativeCount)
-                        : Choose(tokens, new Random(seed), request.Window, request.Value);
+                        : Choose(tokens, record.TokenPolicies(), new Random(seed), request.Window, request.Value);
                     var names = record.TokenNames();
                     Answer(output, Reply.Chosen, new Outcome(false, damage, damage.Keys.ToDictionary(position => position, position => names[position]), null));
                 }
                 foreach (var (position, value) in damage) tokens[position] = value;
                 // As the game loads a record that no copy stands behind: each value out of its range repaired.
                 read = record.ReadRepairing(string.Join('+', tokens));
+                if (read && record == DEF.Record) DEF.TakeLoadedRecord();
             }
 
             string? failure = Breaks(stop, Prepare, options) is { } error ? Errors.Describe(error) : null;
@@ -183,27 +184,56 @@ public sealed class ValueDamage(DriverOptions options, Random random, Action<str
     }
 
     /// <summary>
-    /// Picks numbers of the record and a damaged form of each: a digit changed, a sign added, a number made huge. A
-    /// <paramref name="window"/> takes every so many number from its own on, so that the windows of a sweep together
-    /// take each number once, spread over the whole record, and makes each the <paramref name="value"/>.
+    /// Picks numbers of the record, those inside its packed tokens among them, and a damaged form of each: a digit
+    /// changed, a sign added, a number made huge. A <paramref name="window"/> takes every so many number from its own
+    /// on, so that the windows of a sweep together take each number once, spread over the whole record, and makes each
+    /// the <paramref name="value"/>. Each damaged token is given whole.
     /// </summary>
-    private static Dictionary<int, string> Choose(string[] tokens, Random random, int? window, string? value)
+    private static Dictionary<int, string> Choose(string[] tokens, IReadOnlyList<string> policies, Random random, int? window, string? value)
     {
         Dictionary<int, string> damage = [];
-        int[] numbers = [.. tokens.Index().Where(token => IsNumber(token.Item)).Select(token => token.Index)];
+        Dictionary<int, string[]> opened = [];
+        (int Token, int Piece)[] numbers = [.. Numbers(tokens, policies)];
+        void Damage((int Token, int Piece) number, string? with)
+        {
+            if (number.Piece < 0)
+            {
+                damage[number.Token] = with ?? Damaged(tokens[number.Token], random);
+                return;
+            }
+            string token = tokens[number.Token];
+            char separator = Separator(token);
+            if (!opened.TryGetValue(number.Token, out var pieces)) opened[number.Token] = pieces = token.Split(separator);
+            pieces[number.Piece] = with ?? Damaged(pieces[number.Piece], random);
+            damage[number.Token] = string.Join(separator, pieces);
+        }
         if (window is { } first)
         {
             int windows = (numbers.Length + ValuesPerRecord - 1) / ValuesPerRecord;
-            for (int at = first % Math.Max(1, windows); at < numbers.Length; at += windows) damage[numbers[at]] = value ?? Damaged(tokens[numbers[at]], random);
+            for (int at = first % Math.Max(1, windows); at < numbers.Length; at += windows) Damage(numbers[at], value);
             return damage;
         }
-        for (int pick = 0; pick < ValuesPerRecord && numbers.Length > 0; pick++)
-        {
-            int position = numbers[random.Next(numbers.Length)];
-            damage[position] = Damaged(tokens[position], random);
-        }
+        for (int pick = 0; pick < ValuesPerRecord && numbers.Length > 0; pick++) Damage(numbers[random.Next(numbers.Length)], null);
         return damage;
     }
+
+    /// <summary>The record's numbers: each token that is one, and each number inside a packed token, by its place there.</summary>
+    private static IEnumerable<(int Token, int Piece)> Numbers(string[] tokens, IReadOnlyList<string> policies)
+    {
+        for (int at = 0; at < tokens.Length; at++)
+        {
+            if (IsNumber(tokens[at])) yield return (at, -1);
+            else if (at < policies.Count && RecordCursor.PolicyInside(policies[at]) is { Length: > 0 } inside)
+            {
+                string[] pieces = tokens[at].Split(Separator(tokens[at]));
+                for (int piece = 0; piece < inside.Length && piece < pieces.Length; piece++)
+                    if (IsNumber(pieces[piece])) yield return (at, piece);
+            }
+        }
+    }
+
+    /// <summary>What closes each number of a packed token: a piece of soul gear's or a stone's "@", the necklaces' ",".</summary>
+    private static char Separator(string token) => token.Contains('@') ? '@' : ',';
 
     /// <summary>Every count of one share of the record's counts, made <paramref name="value"/>.</summary>
     private static Dictionary<int, string> CountsOf(SavedRecord record, int window, string value)

@@ -87,7 +87,7 @@ public sealed partial class pop_devil_worldboss : Popup
             Alert(Say(DevilTag.ALERT_WORLD_BOSS_ALREADY));
             return;
         }
-        WORLD_BOSS_LEVEL = Math.Clamp(WORLD_BOSS_LEVEL + by, 0, WORLD_BOSS_MAX);
+        WORLD_BOSS_LEVEL = ChosenWorldBossLevel(WORLD_BOSS_MAX).Nearest(WORLD_BOSS_LEVEL + by);
         RefreshInfo();
     }
 

@@ -52,6 +52,17 @@ public readonly record struct SoulBox(int Stage)
 
     public static int FirstLevel(int grade) => grade * DEF_Balancing_SoulMode.StoneLevelsPerGrade;
 
+    private const int LevelsRolled = 3;
+
+    private static readonly Bound<int>[] LevelBounds =
+        [.. Enumerable.Range(0, Stages).Select(stage => Bound<int>.Fitting(0, FirstLevel(stage) + LevelsRolled - 1, level => level == 0 || level - FirstLevel(stage) is >= 0 and < LevelsRolled))];
+
+    /// <summary>
+    /// The level of the stone in the box of <paramref name="stage"/>: one of the three of its grade that a roll gives,
+    /// or 0 before the first roll. A box past the last stage is never shown or given.
+    /// </summary>
+    public static Bound<int> LevelBound(int stage) => stage is >= 0 and < Stages ? LevelBounds[stage] : Bound<int>.Count;
+
     /// <summary>Whether a kill drops power-up stones: one in five.</summary>
     public static bool RollDrop() => Rng.Range(0, RollRange) < 2000;
 
@@ -66,7 +77,7 @@ public readonly record struct SoulBox(int Stage)
         bool capped = kind == DEF.SoulStone.SUPERCRT && DEF.gSoulStoneSuperCrtValue >= pop_stone_upgrade.MAX_PURE_SUPERCRT;
         DEF.gDungeonSoulRewardSort[Stage] = SortBound.Nearest((int)(kind == Kind || capped ? instead : kind));
         DEF.gDungeonSoulRewardGrade[Stage] = GradeBound.Nearest(Stage);
-        DEF.gDungeonSoulRewardLevel[Stage] = FirstLevel(Stage) + (roll < 6000 ? 0 : roll < 8500 ? 1 : 2);
+        DEF.gDungeonSoulRewardLevel[Stage] = LevelBound(Stage).Nearest(FirstLevel(Stage) + (roll < 6000 ? 0 : roll < 8500 ? 1 : 2));
     }
 
     /// <summary>Pays for a full gauge without a fight, and credits and answers the stones that the kills would have dropped.</summary>

@@ -28,7 +28,7 @@ public static partial class DEF_Balancing_Emble
     public static void AppendSaveData(StringBuilder text)
     {
         foreach (int[] slots in gEmbleNackace)
-            foreach (int level in slots) text.AppendNumber(level).Append(',');
+            foreach (int level in slots) text.AppendNumber(level).Append(NecklaceSeparator);
     }
 
     /// <summary>
@@ -37,7 +37,7 @@ public static partial class DEF_Balancing_Emble
     /// </summary>
     public static void LoadData(string text)
     {
-        string[] fields = text.Split(',');
+        string[] fields = text.Split(NecklaceSeparator);
         int[] levels = new int[AllSlots];
         Array.Fill(levels, EmptySlot);
         for (int slot = 0; slot < AllSlots; slot++)
@@ -51,6 +51,51 @@ public static partial class DEF_Balancing_Emble
             break;
         }
         gEmbleNackace = [.. levels.Chunk(NACKLACE_MAX_COUNT)];
+    }
+
+    /// <summary>What closes each slot in the saved record's token.</summary>
+    public const char NecklaceSeparator = ',';
+
+    /// <summary>Whether a necklace's best slot may hold the level: none, a normal level, or a super one, which rises without end.</summary>
+    private static bool IsBestLevel(int level) => level == EmptySlot || level is >= 0 and <= TopNormalLevel || level >= SUPER_LEVEL;
+
+    /// <summary>Whether a slot after the best may hold the level: only the best super emblem rises past the first super level.</summary>
+    private static bool IsLaterLevel(int level) => level == EmptySlot || level is >= 0 and <= TopNormalLevel || level == SUPER_LEVEL;
+
+    /// <summary>What a necklace's best slot may hold: see <see cref="IsBestLevel"/>.</summary>
+    public static readonly Bound<int> BestSlot = Bound<int>.Fitting(IsBestLevel);
+
+    /// <summary>What a slot after one that holds a level may hold, by that level (-1 to the first super one): no more, as the emblems hang best first.</summary>
+    private static readonly Bound<int>[] LaterSlots =
+        [.. Enumerable.Range(EmptySlot, SUPER_LEVEL + 2).Select(above => Bound<int>.Fitting(EmptySlot, Math.Max(above, EmptySlot), IsLaterLevel))];
+
+    /// <summary>What a slot after one that holds <paramref name="above"/> may hold: see <see cref="IsLaterLevel"/>, and no more than that.</summary>
+    public static Bound<int> LaterSlot(int above) => LaterSlots[Math.Clamp(above, EmptySlot, SUPER_LEVEL) - EmptySlot];
+
+    /// <summary>Any level from none up, as a record holds it that the start-up repairs of its levels have yet to put right.</summary>
+    private static readonly Bound<int> AwaitingRepair = Bound<int>.AtLeast(EmptySlot);
+
+    private static readonly string[] SlotNames =
+        [.. Enumerable.Range(0, AllSlots).Select(slot => Invariant($"{(HONOR_EMBLE)(slot / NACKLACE_MAX_COUNT)}[{slot % NACKLACE_MAX_COUNT}]"))];
+
+    /// <summary>
+    /// The slots of every necklace as one token of the saved record, by their bounds: each holds no more than the one
+    /// before it. A record that the start-up repairs of the levels have yet to reach (<paramref name="awaitsRepair"/>)
+    /// may hold any level from none up, which they put right.
+    /// </summary>
+    public static void WalkNecklaces(RecordCursor.PackedItem item, bool awaitsRepair)
+    {
+        for (int kind = 0; kind < NecklaceKinds; kind++)
+        {
+            int[] slots = gEmbleNackace[kind];
+            int above = EmptySlot;
+            for (int slot = 0; slot < slots.Length; slot++)
+            {
+                var bound = awaitsRepair ? AwaitingRepair : slot == 0 ? BestSlot : LaterSlot(above);
+                int at = kind * NACKLACE_MAX_COUNT + slot;
+                above = item.Optional(at, ref slots[slot], bound, absent: EmptySlot, name: SlotNames[at]);
+            }
+        }
     }
 
     /// <summary>The necklace itself, not a copy.</summary>

@@ -34,7 +34,7 @@ public static partial class DEF_Balancing_Emble_Father
         entry == None || (entry >= 0 && entry % StarPlace < ItemKinds && entry / StarPlace is >= 1 and <= TopStar);
 
     /// <summary>What an item cell may hold: see <see cref="IsItemOrNone"/>.</summary>
-    public static readonly Bound<int> ItemOrNone = Bound<int>.Fitting(None, (TopStar + 1) * StarPlace - 1, IsItemOrNone);
+    public static readonly Bound<int> ItemOrNone = Bound<int>.Fitting(None, (TopStar + 1) * StarPlace - 1, IsItemOrNone).FailingTo(None);
 
     /// <summary>Rolls a new item's star.</summary>
     public static int GetNewItemStar => Rng.Range(0, 100_000) switch

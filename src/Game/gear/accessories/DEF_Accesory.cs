@@ -11,8 +11,8 @@ public static partial class DEF_Accesory
     private const int SuperTierStep = 1000;
     private const int SuperCodeOffset = 20;
 
-    /// <summary>Far beyond what a player can pay for; a super ring's effect grows as a power of its tier.</summary>
-    public const int MostSuperTiers = 1000;
+    /// <summary>The last super tier: at its last level a ring is offered no further super.</summary>
+    public const int MostSuperTiers = 6;
 
     private static readonly int[] CommonEffects = [3, 9, 18, 30, 45, 150];
     private static readonly int[] EmblemEffects = [3, 6, 9, 15, 27, 80];
@@ -69,8 +69,11 @@ public static partial class DEF_Accesory
         || (code / SuperTierStep is >= 1 and <= MostSuperTiers && DEF.getAccesorySuperlevel(code) <= TopSuperLevel
             && PlainRings.ContainsKey(PlainCode(code)) && DEF.getAccesoryGrade(PlainCode(code)) == RingLook.TopPlainGrade);
 
-    /// <summary>What a ring cell may hold: see <see cref="IsRingCode"/>; no super ring reaches past the last tier.</summary>
-    public static readonly Bound<int> RingCode = Bound<int>.Fitting(-1, (MostSuperTiers + 1) * SuperTierStep - 1, IsRingCode);
+    /// <summary>
+    /// What a ring cell may hold: see <see cref="IsRingCode"/>; no super ring reaches past the last tier. A cell that holds
+    /// anything else holds none, as the nearest code would be a ring that play never gave.
+    /// </summary>
+    public static readonly Bound<int> RingCode = Bound<int>.Fitting(-1, (MostSuperTiers + 1) * SuperTierStep - 1, IsRingCode).FailingTo(-1);
 
     /// <summary>A plain code itself; for a super ring, the six-star code that it grew from.</summary>
     private static int PlainCode(int code) => code <= SuperTierStep ? code : code % 100 - SuperCodeOffset;

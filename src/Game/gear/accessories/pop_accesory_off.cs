@@ -6,7 +6,7 @@ public partial class pop_accesory_off : Popup
     private const int TakeOffPrice = 30;
     private const int ChangePrice = 500;
     private const int FirstSixStarCode = 30;
-    private const int TopGrade = 12;
+    private const int TopGrade = DEF.MAX_ACCESORY_LEVEL + DEF_Accesory.MostSuperTiers;
 
     private readonly page_accesory page;
     private int m_SlotIndex;

@@ -12,15 +12,16 @@ public static partial class DEF_COSTUME
         if (IsKnown(nSort) && FocusBound(nSort).Admits(nIndex)) Focus(nSort) = nIndex;
     }
 
-    private static readonly Bound<int> ArmorFocus = Bound<int>.Range(-1, ArmorCount - 1);
-    private static readonly Bound<int> ElseFocus = Bound<int>.Range(-1, MAX_ELSE - 1);
-    private static readonly Bound<int> WandFocus = Bound<int>.Range(-1, MAX_MANAGER_WEAPON - 1);
-    private static readonly Bound<int> WingFocus = Bound<int>.Range(-1, MAX_WING - 1);
-    private static readonly Bound<int> OutfitFocus = Bound<int>.Range(-1, MAX_MANAGER_SET);
+    private static readonly Bound<int> ArmorFocus = Bound<int>.Range(-1, ArmorCount - 1).FailingTo(-1);
+    private static readonly Bound<int> ElseFocus = Bound<int>.Range(-1, MAX_ELSE - 1).FailingTo(-1);
+    private static readonly Bound<int> WandFocus = Bound<int>.Range(-1, MAX_MANAGER_WEAPON - 1).FailingTo(-1);
+    private static readonly Bound<int> WingFocus = Bound<int>.Range(-1, MAX_WING - 1).FailingTo(-1);
+    private static readonly Bound<int> OutfitFocus = Bound<int>.Range(-1, MAX_MANAGER_SET).FailingTo(0);
 
     /// <summary>
     /// What a sort's worn piece may hold: one of the sort's rows, or -1 for none; an outfit part counts its sets from 1,
-    /// with 0 for none. The wing table has room for more wings than there are rows: only the rows can be worn.
+    /// with 0 for none. The wing table has room for more wings than there are rows: only the rows can be worn. A worn
+    /// piece that is none of them is none, as the nearest row may be one that the player never had.
     /// </summary>
     public static Bound<int> FocusBound(SORT sort) => sort switch
     {

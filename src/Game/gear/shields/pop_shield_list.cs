@@ -30,7 +30,7 @@ public class pop_shield_list : Popup
 
     private void OnClick_Select(int look)
     {
-        if (look > DEF.gShieldNumber) return;
+        if (!ShieldRules.LookBound(DEF.gShieldNumber).Admits(look)) return;
         if (!IsComplete)
         {
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.TEXT_SHIELD_CHANGE_YET));

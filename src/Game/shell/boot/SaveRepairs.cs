@@ -39,7 +39,7 @@ public static partial class SaveRepairs
         new(201911212, 201911213, DoubleRewards(36), TenfoldForPlayer1),
         new(1202010121, 1202010122, () => DEF.gGoldEventGetCount = 0),
         new(1202010122, 1202010123, () => DEF.gGoldEventPoint = IsPlayer1 ? 3000 : DEF.gGoldEventPoint),
-        new(1202010123, 1202010124, DropStraySuperEmblems),
+        new(LastNecklaceRepair, LastNecklaceRepair + 1, DropStraySuperEmblems),
         new(1202010223, 1202010224, DoubleRewards(36), TenfoldForPlayer1),
         new(1202010327, 1202010328, DoubleRewards(36), TenfoldForPlayer1),
         new(1202010328, 1202010329, GiveBoosterVideos),
@@ -50,6 +50,12 @@ public static partial class SaveRepairs
         new(1202010925, 1202010926, DoubleRewards(120), TenfoldForPlayer1),
         new(1202110523, 1202110524, DoubleRewards(360)),
     ];
+
+    /// <summary>The highest stamp of a game whose necklaces a repair still puts right: theirs may hold levels that play no longer makes.</summary>
+    private const int LastNecklaceRepair = 1202010123;
+
+    /// <summary>Whether a game of this stamp awaits a repair of its necklaces' levels.</summary>
+    public static bool AwaitsNecklaceRepair(int stamp) => stamp <= LastNecklaceRepair;
 
     public static void Apply()
     {

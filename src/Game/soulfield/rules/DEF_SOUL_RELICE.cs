@@ -47,7 +47,7 @@ public static partial class DEF_SOUL_RELICE
         code is LockedSlot or EmptySlot || (code >= 0 && GET_ITEM_SORT(code) < ITEM_COUNT && GET_ITEM_STAR(code) < StarCount);
 
     /// <summary>What a relic cell or slot may hold: see <see cref="IsRelicOrNone"/>.</summary>
-    public static readonly Bound<int> RelicOrNone = Bound<int>.Fitting(LockedSlot, GET_ITEM_INDEX(ITEM_COUNT - 1, StarCount - 1), IsRelicOrNone);
+    public static readonly Bound<int> RelicOrNone = Bound<int>.Fitting(LockedSlot, GET_ITEM_INDEX(ITEM_COUNT - 1, StarCount - 1), IsRelicOrNone).FailingTo(EmptySlot);
 
     public static int GET_ITEM_INDEX(int sort, int star) => sort * 10 + star;
 

@@ -58,7 +58,7 @@ public static partial class DEF_SOUL_RING
         code is LockedSlot or EmptySlot || (code >= 0 && SORT(code) < SkillCount && STAR(code) is >= 1 and <= TopStar);
 
     /// <summary>What a ring slot may hold: see <see cref="IsRingOrNone"/>.</summary>
-    public static readonly Bound<int> RingOrNone = Bound<int>.Fitting(LockedSlot, DATA(SkillCount - 1, TopStar), IsRingOrNone);
+    public static readonly Bound<int> RingOrNone = Bound<int>.Fitting(LockedSlot, DATA(SkillCount - 1, TopStar), IsRingOrNone).FailingTo(EmptySlot);
 
     public static int DATA(int nSkill, int nStar) => nSkill * 10 + nStar;
 

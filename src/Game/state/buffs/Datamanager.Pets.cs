@@ -26,7 +26,7 @@ public static partial class Datamanager
     public static bool IsPetKindOrNone(int code) => code == -1 || (code is >= 0 and < PetKinds && m_PetInfo[code].m_SkillSort != 0);
 
     /// <summary>What a pet slot's kind may hold: see <see cref="IsPetKindOrNone"/>.</summary>
-    public static readonly Bound<int> PetKindOrNone = Bound<int>.Fitting(-1, PetKinds - 1, IsPetKindOrNone);
+    public static readonly Bound<int> PetKindOrNone = Bound<int>.Fitting(-1, PetKinds - 1, IsPetKindOrNone).FailingTo(-1);
 
     /// <summary>The summed effect of a skill over the pets on the field.</summary>
     public static double getPetSkillAbillity(int nSkill)

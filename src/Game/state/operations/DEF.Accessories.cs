@@ -9,14 +9,20 @@ public static partial class DEF
 
     public static int getAccesoryMaxCount => ACCESORY_MAX;
 
-    /// <summary>A set's position wears an inventory entry, or -1 for none.</summary>
-    public static readonly Bound<int> AccessoryWorn = Bound<int>.Range(-1, ACCESORY_MAX + ACCESORY_MAX_PLUS - 1);
+    /// <summary>What a set's position wears where it wears no ring.</summary>
+    public const int NoRingWorn = -1;
+
+    /// <summary>A set's position wears an inventory entry, or <see cref="NoRingWorn"/>; one that is neither wears none.</summary>
+    public static readonly Bound<int> AccessoryWorn = Bound<int>.Range(NoRingWorn, ACCESORY_MAX + ACCESORY_MAX_PLUS - 1).FailingTo(NoRingWorn);
+
+    /// <summary>A position that a set has not opened, which wears none.</summary>
+    public static readonly Bound<int> NoRingWornBound = Bound<int>.Range(NoRingWorn, NoRingWorn);
 
     /// <summary>How many positions a set has opened: it starts at 3, and the slot popup opens no more than a set holds.</summary>
     public static readonly Bound<int> AccessorySetSize = Bound<int>.Level(0, ACCESORY_SET_MAX);
 
     /// <summary>Which of the three sets is worn: one of the three set tabs.</summary>
-    public static readonly Bound<int> AccessoryList = Bound<int>.Range(0, ACCESORY_SET_LISTS - 1);
+    public static readonly Bound<int> AccessoryList = Bound<int>.Range(0, ACCESORY_SET_LISTS - 1).FailingTo(0);
 
     public static int getAccesorySetMax => gAccesorySetMax;
 
@@ -56,7 +62,7 @@ public static partial class DEF
             : RingsPerGrade * grade + Rng.Range(0, 100000) % RingsPerGrade;
     }
 
-    public static int GetSetAccesoryBySlot(int position, int set) => AccessorySet(set)[position];
+    public static int GetSetAccesoryBySlot(int position, int set) => WornAt(AccessorySet(set)[position]);
 
     public static void SetSetAccesoryBySlot(int position, int set, int index)
     {
@@ -66,7 +72,14 @@ public static partial class DEF
     public static void setAccesorySetting(int position, int set, int index) => SetSetAccesoryBySlot(position, set, index);
 
     /// <summary>The inventory index worn at a position; a negative <paramref name="set"/> means the active one.</summary>
-    public static int getAccesorySetting(int position, int set) => AccessorySet(set < 0 ? gAccesoryListSlot : Math.Min(set, 2))[position];
+    public static int getAccesorySetting(int position, int set) => WornAt(AccessorySet(set < 0 ? gAccesoryListSlot : Math.Min(set, 2))[position]);
+
+    /// <summary>
+    /// The inventory entry that a position wears, as the screens and the effects see it: none where the entry is empty.
+    /// Play never empties a worn entry; the first set is saved before the inventory, so a loaded one is not checked
+    /// against it, and one that wears an empty entry wears none.
+    /// </summary>
+    private static int WornAt(int index) => index >= 0 && gAccesory[index] < 0 ? NoRingWorn : index;
 
     /// <summary>The position at which a set wears an inventory entry, or -1.</summary>
     public static int FindAccesorySetting(int index, int set) => Array.IndexOf(AccessorySet(set), index);

@@ -6,7 +6,10 @@ namespace Tallowmere.Game;
 /// <summary>Integers packed into one token of the saved record, each closed by "@".</summary>
 public readonly struct SubRecord(string text)
 {
-    private const char Terminator = '@';
+    /// <summary>What closes each value.</summary>
+    public const char Separator = '@';
+
+    private const char Terminator = Separator;
 
     private readonly string[] pieces = text.Split(Terminator);
 

@@ -14,9 +14,12 @@ public sealed class Bound<T> where T : struct, IBinaryInteger<T>
 
     private readonly Func<T, bool>? fits;
 
-    private Bound(string word, T? lowest, T? highest, Func<T, bool>? fits = null)
+    /// <summary>Where a loaded value that fails goes, instead of the nearest admitted one.</summary>
+    private readonly T? failsTo;
+
+    private Bound(string word, T? lowest, T? highest, Func<T, bool>? fits = null, T? failsTo = null)
     {
-        (Word, Lowest, Highest, this.fits) = (word, lowest, highest, fits);
+        (Word, Lowest, Highest, this.fits, this.failsTo) = (word, lowest, highest, fits, failsTo);
     }
 
     private string? stated;
@@ -30,7 +33,19 @@ public sealed class Bound<T> where T : struct, IBinaryInteger<T>
         : Word;
 
     /// <summary>The same bound, reported by another word.</summary>
-    internal Bound<T> Named(string word) => new(word, Lowest, Highest, fits);
+    internal Bound<T> Named(string word) => new(word, Lowest, Highest, fits, failsTo);
+
+    /// <summary>
+    /// The same bound, by which a loaded value that fails becomes <paramref name="value"/>: the "none" of a code or of a
+    /// worn index, or what a new game holds where something must be, since the nearest code or index is one that play
+    /// never gave. The rules that write by the bound still clamp with <see cref="Nearest"/>.
+    /// </summary>
+    public Bound<T> FailingTo(T value) => Admits(value)
+        ? new(Word, Lowest, Highest, fits, value)
+        : throw new ArgumentOutOfRangeException(nameof(value), "A bound's value for a failed one must be one that it admits.");
+
+    /// <summary>What a loaded value becomes: itself where the bound admits it, else the value set by <see cref="FailingTo"/>, else the <see cref="Nearest"/>.</summary>
+    public T Repaired(T value) => Admits(value) ? value : failsTo ?? Nearest(value);
 
     /// <summary>The least value, or null where any value below is kept too.</summary>
     public T? Lowest { get; }

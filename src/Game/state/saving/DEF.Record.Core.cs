@@ -3,11 +3,11 @@ namespace Tallowmere.Game;
 // The 662 tokens that every saved record has.
 public static partial class DEF
 {
-    private static void WalkCore(RecordCursor record)
+    private static void WalkCore(RecordCursor record, HeldValues held)
     {
         WalkWalletAndRun(record);
-        WalkPetsAndInventory(record);
-        WalkCostumesAndBests(record);
+        WalkPetsAndInventory(record, held);
+        WalkCostumesAndBests(record, held);
     }
 
     /// <summary>From position 0.</summary>
@@ -48,7 +48,7 @@ public static partial class DEF
     }
 
     /// <summary>From position 31.</summary>
-    private static void WalkPetsAndInventory(RecordCursor record)
+    private static void WalkPetsAndInventory(RecordCursor record, HeldValues held)
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Counts(gWeaponLock);
@@ -57,8 +57,9 @@ public static partial class DEF
         record.Counts(gVillage);
         record.Times(gVillageTime);
         record.Kept(gWeaponBonus);
+        // The bag comes after the first set, which its own bound alone can check: a position that fails it wears none.
         record.Fields(gSetAccesory, AccessoryWorn);
-        record.Fields(gAccesory.AsSpan(..ACCESORY_MAX), DEF_Accesory.RingCode);
+        held.WalkRings(record, 0, gAccesory.AsSpan(..ACCESORY_MAX));
         record.Counts(gJewel);
         record.Counts(gHeroUpgrade);
         record.Fields(gMission, MissionBound);
@@ -80,10 +81,10 @@ public static partial class DEF
     }
 
     /// <summary>A pet kind, or none; the shop rolls fewer offers than the record has rows, and a row never rolled holds 0.</summary>
-    private static readonly Bound<int> OfferKind = Bound<int>.Fitting(-1, Datamanager.PetKindOrNone.Highest!.Value, kind => kind == 0 || Datamanager.IsPetKindOrNone(kind));
+    private static readonly Bound<int> OfferKind = Bound<int>.Fitting(-1, Datamanager.PetKindOrNone.Highest!.Value, kind => kind == 0 || Datamanager.IsPetKindOrNone(kind)).FailingTo(-1);
 
     /// <summary>From position 384.</summary>
-    private static void WalkCostumesAndBests(RecordCursor record)
+    private static void WalkCostumesAndBests(RecordCursor record, HeldValues held)
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
         record.Counts(gCostumeAuto);
@@ -108,7 +109,7 @@ public static partial class DEF
         record.Field(ref gShopJewel, JewelGrade);
         record.Count(ref gShopJewelCount);
         record.Count(ref gShopJewelCash);
-        record.Field(ref gAccesorySetMax, AccessorySetSize);
+        held.SetSize = record.Field(ref gAccesorySetMax, AccessorySetSize);
         record.Time(ref gKeyTime);
         record.Count(ref gTimeDungeonReward);
     }

@@ -3,16 +3,16 @@ namespace Tallowmere.Game;
 // Positions 662 to 2941 of the saved record.
 public static partial class DEF
 {
-    private static void WalkFirstAppendix(RecordCursor record)
+    private static void WalkFirstAppendix(RecordCursor record, HeldValues held)
     {
-        WalkDungeonsAndOutfits(record);
+        WalkDungeonsAndOutfits(record, held);
         WalkRankingAndFigures(record);
         WalkPackagesAndLaterPets(record);
         WalkOldSoulGear(record);
     }
 
     /// <summary>From position 662.</summary>
-    private static void WalkDungeonsAndOutfits(RecordCursor record)
+    private static void WalkDungeonsAndOutfits(RecordCursor record, HeldValues held)
     {
         record.Count(ref gInfoShow);
         record.Field(ref gBestNeckless, DEF_Balancing_Weapon.Rungs(WEAPON.NECKLESS));
@@ -28,26 +28,28 @@ public static partial class DEF
         record.Time(ref gJewelAutoFreeTime);
         record.Count(ref gNewBestStage);
         record.Counts(gSlotAccesory);
-        record.Code(ref gBlackList);
+        held.RepairStamp = record.Field(ref gBlackList, Bound<int>.Code);
         record.Code(ref gEventVideoBonusNewUser);
         record.Count(ref gDungeon3LV);
         record.Count(ref gDungeon3Count);
         record.Time(ref gDungeon3Time);
         record.Count(ref gRuby);
-        record.Fields(gAccesory.AsSpan(ACCESORY_MAX..), DEF_Accesory.RingCode);
+        held.WalkRings(record, ACCESORY_MAX, gAccesory.AsSpan(ACCESORY_MAX..));
         record.Counts(gManagerWeapon);
         record.Counts(gManagerArmor);
         record.Count(ref gCheckArmor11);
         record.Count(ref gCheckHelmet11);
-        record.Fields(gCostumeShirt, DEF_COSTUME.OwnedCount);
-        record.Fields(gCostumePants, DEF_COSTUME.OwnedCount);
-        record.Fields(gCostumeSock, DEF_COSTUME.OwnedCount);
+        // A costume of these sorts is -1 until it is owned, and then its level, which no rule caps.
+        var shirts = held.WalkOwned(record, 0, gCostumeShirt, ShirtNames);
+        var pants = held.WalkOwned(record, 1, gCostumePants, PantsNames);
+        var socks = held.WalkOwned(record, 2, gCostumeSock, SockNames);
         record.Code(ref gStoneShirt);
         record.Code(ref gStonePants);
         record.Code(ref gStoneSock);
-        record.Field(ref gFocusShirt, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT));
-        record.Field(ref gFocusPants, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.PANTS));
-        record.Field(ref gFocusSock, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SOCK));
+        // Only a piece that is owned is worn.
+        record.Field(ref gFocusShirt, shirts);
+        record.Field(ref gFocusPants, pants);
+        record.Field(ref gFocusSock, socks);
     }
 
     /// <summary>From position 1059.</summary>

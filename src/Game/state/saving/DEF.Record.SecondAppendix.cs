@@ -3,10 +3,10 @@ namespace Tallowmere.Game;
 // The end of the saved record. L is the position after the soul lists, whose length varies.
 public static partial class DEF
 {
-    private static void WalkSecondAppendix(RecordCursor record)
+    private static void WalkSecondAppendix(RecordCursor record, HeldValues held)
     {
-        WalkSoulStonesAndPvp(record);
-        WalkVipAndBoosters(record);
+        WalkSoulStonesAndPvp(record, held);
+        WalkVipAndBoosters(record, held.RepairStamp);
         WalkShieldsAndSuperCostumes(record);
         WalkManagerAndFather(record);
         WalkSweetEventAndSoulField(record);
@@ -16,12 +16,13 @@ public static partial class DEF
     }
 
     /// <summary>From position L+0.</summary>
-    private static void WalkSoulStonesAndPvp(RecordCursor record)
+    private static void WalkSoulStonesAndPvp(RecordCursor record, HeldValues held)
     {
         record.Count(ref gDungeonSoulBestRecord);
         record.Field(ref gDungeonSoulFocus, SoulBox.StageOrNone);
         record.Counts(gDungeonSoulGage);
-        record.Counts(gDungeonSoulRewardLevel);
+        // A box's stone is of its stage's grade.
+        for (int box = 0; box < gDungeonSoulRewardLevel.Length; box++) record.Field(ref gDungeonSoulRewardLevel[box], SoulBox.LevelBound(box), RewardLevelNames[box]);
         record.Fields(gDungeonSoulRewardSort, SoulBox.SortBound);
         record.Fields(gDungeonSoulRewardGrade, SoulBox.GradeBound);
         record.Count(ref gSoulStoneAttValue);
@@ -57,14 +58,21 @@ public static partial class DEF
         record.Codes(gPetBuyStoneSort);
         record.Counts(gPetStoneList);
         record.Field(ref gAccesoryListSlot, AccessoryList);
-        record.Fields(gSetAccesory2nd, AccessoryWorn);
-        record.Fields(gSetAccesory3rd, AccessoryWorn);
+        WalkRingSet(record, held, gSetAccesory2nd, RingSetNames[0]);
+        WalkRingSet(record, held, gSetAccesory3rd, RingSetNames[1]);
         record.Code(ref gPackage3);
         WalkPetStonePrices(record);
     }
 
+    /// <summary>A later ring set, bound by the bag and the positions opened, which come before it: a position not open wears none.</summary>
+    private static void WalkRingSet(RecordCursor record, HeldValues held, int[] set, string[] names)
+    {
+        for (int position = 0; position < set.Length; position++)
+            record.Field(ref set[position], position < held.SetSize ? held.WornRing : NoRingWornBound, names[position]);
+    }
+
     /// <summary>From position L+192.</summary>
-    private static void WalkVipAndBoosters(RecordCursor record)
+    private static void WalkVipAndBoosters(RecordCursor record, int repairStamp)
     {
         record.Count(ref gKnightSoul);
         record.Count(ref gKnightOnceCount);
@@ -92,7 +100,8 @@ public static partial class DEF
         record.Code(ref gVideoVIP);
         record.Counts(gEmbleBag);
         record.Reached("14");
-        record.Packed(DEF_Balancing_Emble.AppendSaveData, isValid: static _ => true, DEF_Balancing_Emble.LoadData);
+        bool awaitsRepair = SaveRepairs.AwaitsNecklaceRepair(repairStamp);
+        record.Packed(necklaces => DEF_Balancing_Emble.WalkNecklaces(necklaces, awaitsRepair), DEF_Balancing_Emble.NecklaceSeparator, nameof(DEF_Balancing_Emble.gEmbleNackace));
         record.Count(ref gEVENTBuyCount);
         record.Count(ref gEVENTRewardCount);
         record.Code(ref gEVENTDayNewYear);
@@ -114,8 +123,8 @@ public static partial class DEF
     {
         record.Count(ref gShieldPoint);
         record.Count(ref gShieldPointVIP);
-        record.Field(ref gShieldNumber, ShieldRules.GradeBound);
-        record.Field(ref gShieldLevel, ShieldRules.LevelBound);
+        int shield = record.Field(ref gShieldNumber, ShieldRules.GradeBound);
+        record.Field(ref gShieldLevel, ShieldRules.LevelBound(shield));
         record.Field(ref gShieldExp, ShieldRules.ExpBound);
         record.Count(ref gShieldStarOrigin);
         record.Count(ref gShieldValue_Gold_Shop);
@@ -125,7 +134,7 @@ public static partial class DEF
         record.Count(ref gShieldValue_DungeonTicket);
         record.Count(ref gShieldValue_BossDungeon);
         record.Fields(gShieldHaveList, ShieldRules.ShieldOrEmpty);
-        record.Field(ref gShieldCostume, ShieldRules.GradeBound);
+        record.Field(ref gShieldCostume, ShieldRules.LookBound(shield));
         record.Count(ref gShieldPlus);
         record.Count(ref gMonthSmallCountCash);
         record.Count(ref gMonthSmallCountSoul);

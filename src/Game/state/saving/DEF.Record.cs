@@ -7,24 +7,39 @@ public static partial class DEF
 
     private static void WalkRecord(RecordCursor record)
     {
-        WalkCore(record);
+        var held = HeldValues.Start();
+        WalkCore(record, held);
         record.MayEndAnywhereFromHere();
-        WalkFirstAppendix(record);
+        WalkFirstAppendix(record, held);
         WalkSoulLists(record);
-        WalkSecondAppendix(record);
+        WalkSecondAppendix(record, held);
     }
 
     private static readonly SoulStone[] SoulStoneSorts = Enum.GetValues<SoulStone>();
 
+    /// <summary>Not the order of SoulWeapon: the shield comes fourth.</summary>
+    private static readonly SoulWeapon[] SoulWeaponListOrder =
+        [SoulWeapon.SWORD, SoulWeapon.HELMET, SoulWeapon.ARMOR, SoulWeapon.SHIELD, SoulWeapon.WING, SoulWeapon.ACCESSORY];
+
+    /// <summary>Each list's walk of a piece, whose code is of the list's own part.</summary>
+    private static readonly Action<RecordCursor.PackedItem, struct_soulmode_weapon>[] SoulWeaponWalks =
+        [.. Enum.GetValues<SoulWeapon>().Select(sort => (Action<RecordCursor.PackedItem, struct_soulmode_weapon>)((item, piece) => struct_soulmode_weapon.Walk(item, piece, (int)sort)))];
+
+    private static readonly string[] SoulStoneListNames =
+    [
+        nameof(gSoulStoneAtt), nameof(gSoulStoneCrt), nameof(gSoulStonePet), nameof(gSoulStonePetCrt), nameof(gSoulStoneGold),
+        nameof(gSoulStoneMonGold), nameof(gSoulStoneJewel), nameof(gSoulStoneEmble), nameof(gSoulStoneSuperCrt),
+    ];
+
+    private static readonly string[] SoulWeaponListNames =
+        [nameof(gSoulWeaponSword), nameof(gSoulWeaponShield), nameof(gSoulWeaponHelmet), nameof(gSoulWeaponArmor), nameof(gSoulWeaponWing), nameof(gSoulWeaponAccessory)];
+
     private static void WalkSoulLists(RecordCursor record)
     {
-        // Not the order of SoulWeapon: the shield comes fourth.
-        ReadOnlySpan<List<struct_soulmode_weapon>> weaponLists =
-            [gSoulWeaponSword, gSoulWeaponHelmet, gSoulWeaponArmor, gSoulWeaponShield, gSoulWeaponWing, gSoulWeaponAccessory];
-        foreach (var weapons in weaponLists)
-            record.List(weapons, static (weapon, text) => weapon.AppendSaveData(text), static text => new struct_soulmode_weapon(text));
+        foreach (var sort in SoulWeaponListOrder)
+            record.List(SoulWeaponList((int)sort), struct_soulmode_weapon.FromRecord, SoulWeaponWalks[(int)sort], SubRecord.Separator, SoulWeaponListNames[(int)sort]);
         foreach (var sort in SoulStoneSorts)
-            record.List(GetSoulStoneList(sort), static (stone, text) => stone.AppendSaveData(text), static text => new struct_soulstone(text));
+            record.List(GetSoulStoneList(sort), struct_soulstone.FromRecord, struct_soulstone.Walk, SubRecord.Separator, SoulStoneListNames[(int)sort]);
         record.Reached("11");
     }
 

@@ -108,11 +108,17 @@ public static partial class DEF
         }
         if (loading.Outcome != LoadOutcome.Loaded) return false;
 
-        foreach (var sort in Enum.GetValues<SoulWeapon>()) SetFocusSoulWeapon((int)sort);
-        DEF_Balancing_Pet.RefreshPetCostumeAbilityValue();
+        TakeLoadedRecord();
         TempDebug(label, "DEF Load 16\n");
         DEBUG("Load Data NO.1 Success");
         return true;
+    }
+
+    /// <summary>What follows a load of the record: the worn soul gear is found in the lists as they now stand, and the pets' costume bonus worked out.</summary>
+    internal static void TakeLoadedRecord()
+    {
+        foreach (var sort in Enum.GetValues<SoulWeapon>()) SetFocusSoulWeapon((int)sort);
+        DEF_Balancing_Pet.RefreshPetCostumeAbilityValue();
     }
 
     private static void NoteSaveTrouble(string cause)

@@ -118,6 +118,12 @@ public sealed partial class RecordCursor
         public const string Kept = "kept";
         public const string Text = "text";
         public const string Packed = "packed";
+
+        /// <summary>After <see cref="Packed"/>, where a packed token's numbers are listed: see <see cref="PackedPolicy"/>.</summary>
+        public const string PackedOpens = ": ";
+
+        /// <summary>Closes each number's bound in a packed token's policy.</summary>
+        public const string PackedCloses = "; ";
         public const string SingleDigit = "single digit";
         public const string Fitting = "fitting";
         public const string Range = "range";

@@ -216,10 +216,10 @@ public sealed partial class RecordCursor
         return taken;
     }
 
-    /// <summary>The admitted value nearest to <paramref name="failed"/>, or the field's own where the bound finds none.</summary>
+    /// <summary>What the bound repairs <paramref name="failed"/> to, or the field's own value where the bound finds none that it admits.</summary>
     private static T PutWithin<T>(Bound<T> bound, T failed, T own) where T : struct, IBinaryInteger<T>
     {
-        var nearest = bound.Nearest(failed);
+        var nearest = bound.Repaired(failed);
         return bound.Admits(nearest) || !bound.Admits(own) ? nearest : own;
     }
 
@@ -278,22 +278,6 @@ public sealed partial class RecordCursor
 
     private static readonly Bound<int> SingleDigit = Bound<int>.Kept.Named(Policy.SingleDigit);
 
-    /// <summary>A token that its owner packs, by appending its text, and unpacks; one that is not <paramref name="isValid"/> is lost alone.</summary>
-    public void Packed(Action<StringBuilder> pack, Func<string, bool> isValid, Action<string> unpack, [CallerArgumentExpression(nameof(pack))] string name = "")
-    {
-        if (output is not null)
-        {
-            int start = output.Length;
-            pack(output);
-            WriteText(start, name, NoIndex, Policy.Packed);
-            return;
-        }
-        if (Next() is not { } token) return;
-        listing?.Add((name, isValid(token), position - 1));
-        if (!isValid(token)) Lost(ref unreadable, "what it was", name, NoIndex, token);
-        else if (IsReading) unpack(token);
-    }
-
     /// <summary>
     /// A count and that many items, each packed by appending its text. Reading empties the list even when the record
     /// ends before it. An item that does not unpack is one value lost, and the list goes on without it. An item is
@@ -327,6 +311,7 @@ public sealed partial class RecordCursor
         // A walk that fills keeps the items of the list as they were unless this copy holds them.
         var read = new Dictionary<int, T>();
         List<int> holes = [];
+        HashSet<int> putRight = [];
         int count = 0;
         for (; counted ? count < promised : HasMore; count++)
         {
@@ -356,7 +341,7 @@ public sealed partial class RecordCursor
         if (walk == Walk.Reading)
         {
             items.AddRange(read.Values);
-            merging?.Read(ordinal, count, holes);
+            merging?.Read(ordinal, count, holes, putRight);
         }
         else if (walk == Walk.Filling)
         {
@@ -370,8 +355,16 @@ public sealed partial class RecordCursor
 
         void Take(int index)
         {
-            if (TakeItem(unpack, name, index, out var item)) read[index] = item;
-            else holes.Add(index);
+            int before = Losses;
+            bool unpacked = TakeItem(unpack, name, index, out var item);
+            bool clean = unpacked && Losses == before;
+            listing?.Add((Label(name, index), clean, position - 1));
+            // An item with a number put right stays in the list read first, for another copy to replace; it is no
+            // whole item to fill in with.
+            if (unpacked && (clean || walk == Walk.Reading)) read[index] = item;
+            if (clean) return;
+            holes.Add(index);
+            if (unpacked) putRight.Add(index);
         }
     }
 
@@ -384,11 +377,15 @@ public sealed partial class RecordCursor
         foreach (int hole in gaps.Indices)
         {
             if (!read.TryGetValue(hole, out var item)) continue;
-            int at = hole - gaps.Indices.Count(other => other < hole && !gaps.Filled.Contains(other));
-            if (gaps.Filled.Add(hole)) items.Insert(at, item);
+            // Before it stand the items that were read, those filled in, and those kept with a number put right.
+            int at = hole - gaps.Indices.Count(other => other < hole && !gaps.Filled.Contains(other) && !gaps.PutRight.Contains(other));
+            if (gaps.Filled.Add(hole) && !gaps.PutRight.Contains(hole)) items.Insert(at, item);
             else items[at] = item;
         }
     }
+
+    /// <summary>How many values the walk has found put right or unreadable so far.</summary>
+    private int Losses => (outOfRange?.Count ?? 0) + (unreadable?.Count ?? 0);
 
     /// <summary>Takes the next token as an item of the list; answers whether it unpacked.</summary>
     private bool TakeItem<T>(Func<string, T> unpack, string name, int index, out T item)
@@ -400,12 +397,10 @@ public sealed partial class RecordCursor
         }
         catch (FormatException)
         {
-            listing?.Add((Label(name, index), false, position - 1));
             Lost(ref unreadable, "nothing", name, index, token);
             item = default!;
             return false;
         }
-        listing?.Add((Label(name, index), true, position - 1));
         return true;
     }
 
@@ -503,7 +498,8 @@ internal sealed class MergedLists
 {
     private readonly Dictionary<int, Gaps> lists = [];
 
-    public void Read(int ordinal, int count, List<int> holes) => lists[ordinal] = new Gaps(count, holes);
+    /// <param name="putRight">Those of the <paramref name="holes"/> that stand in the list with a number put right.</param>
+    public void Read(int ordinal, int count, List<int> holes, HashSet<int> putRight) => lists[ordinal] = new Gaps(count, holes, putRight);
 
     /// <summary>Whether the newest copy reached the list.</summary>
     public bool ReadBefore(int ordinal) => lists.ContainsKey(ordinal);
@@ -511,7 +507,7 @@ internal sealed class MergedLists
     /// <summary>The items that the newest copy lost of a list of <paramref name="count"/> items, or null where it reached no such list.</summary>
     public Gaps? Holes(int ordinal, int count) => lists.TryGetValue(ordinal, out var gaps) && gaps.Count == count && gaps.Indices.Count > 0 ? gaps : null;
 
-    internal sealed record Gaps(int Count, List<int> Indices)
+    internal sealed record Gaps(int Count, List<int> Indices, HashSet<int> PutRight)
     {
         public HashSet<int> Filled { get; } = [];
     }

@@ -12,8 +12,9 @@ public class DevilRecordTests : NewGameTest
     /// <summary>
     /// The numbers whose range is narrower than their position: the slots that never wear a weapon, the bags (a worn cell
     /// holding a weapon of its slot), sockets,
-    /// god goals and worn runes, skin levels and worn skins, the day's flags, the gift's weapon, the world boss tickets
-    /// and the monthly package. The numbered record gives them a value that fits.
+    /// god goals and worn runes, skin levels and worn skins, the day's flags, the gift's weapon, the world boss chosen
+    /// (no higher than the highest opened) and its tickets, and the monthly package. The numbered record gives them a
+    /// value that fits.
     /// </summary>
     private static readonly (int Position, int Value)[] NarrowValues =
     [
@@ -23,7 +24,7 @@ public class DevilRecordTests : NewGameTest
         .. Enumerable.Range(971, 110).Select(position => (position, 0)),
         .. Enumerable.Range(1091, 10).Select(position => (position, 0)),
         .. Enumerable.Range(1280, 10).Select(position => (position, 0)),
-        (1153, 0), (1154, 0), (1167, 0), (1168, 0), (1278, 0), (1305, 0), (1306, 0), (1322, 0), (1323, 0), (1345, 0), (1353, 100),
+        (1153, 0), (1154, 0), (1167, 0), (1168, 0), (1278, 0), (1305, 0), (1306, 0), (1322, 0), (1323, 0), (1342, 0), (1345, 0), (1353, 100),
     ];
 
     /// <summary>The slot that wears the bag cell at a position of the numbered record, whose worn cells are 40 to 45, or -1.</summary>
@@ -85,7 +86,7 @@ public class DevilRecordTests : NewGameTest
     [InlineData(nameof(PET_SKIN_LEVEL), "-2147483648", "0")]
     [InlineData(nameof(GAURDIAN_SKIN_LEVEL), "36", "35")]
     [InlineData("COSTUME_SKIN_LEVEL[2]", "-1", "0")]
-    [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1", "0")]
+    [InlineData("EQUIP_WEAPONS_LIST_INDEX[1]", "-1", "1")]
     [InlineData("EQUIP_WEAPONS_LIST_INDEX[7]", "3", null)]
     [InlineData("BAG_WEAPONS_INFO[0]", "-1", "0")]
     [InlineData("BAG_WEAPONS_INFO[3]", "5", "3")]
@@ -93,7 +94,7 @@ public class DevilRecordTests : NewGameTest
     [InlineData(nameof(DUNGEON_TICKET_BOSS), "-5", "0")]
     [InlineData(nameof(SHOP_DAY_WEAPON_GRADE), "15", "14")]
     [InlineData(nameof(WORLD_BOSS_TICKET), "11", "10")]
-    [InlineData(nameof(EVENT_MONTH_PACKAGE), "150", "100")]
+    [InlineData(nameof(EVENT_MONTH_PACKAGE), "150", "-1")]
     [InlineData(nameof(DEF_DEVIL_GODPOINT), "-5", "0")]
     [InlineData(nameof(BEST_STAGE), "-5", "0")]
     [InlineData("RELIC_HAVE_LEVEL[7]", "-2147483648", "0")]

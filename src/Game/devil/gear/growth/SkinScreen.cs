@@ -60,7 +60,7 @@ public sealed partial class SkinScreen : Popup
             return;
         }
 
-        if (IsLocked(m_SkinIndex)) return;
+        if (IsLocked(m_SkinIndex) || !WornSkinAt(Member.SkinCounter).Admits(m_SkinIndex)) return;
         Member.WornSkin = m_SkinIndex;
         SAVE(1);
         Refresh();

@@ -56,7 +56,8 @@ public static partial class DEF_DEVIL_DATA
     }
 
     /// <summary>The first skin that is not full. It counts on past the skins that exist.</summary>
-    private static int SkinBeingFilled(int counter)
+    /// <summary>The first skin that so many skin levels have not filled; the last once all before it are.</summary>
+    public static int SkinBeingFilled(int counter)
     {
         int skin = 0;
         while (skin < LastSkinIndex && counter >= SkinCapacity(skin)) counter -= SkinCapacity(skin++);

@@ -10,6 +10,10 @@ public static partial class DEF_DEVIL
     /// <summary>The worn cell of each slot, as reports on a damaged record name it.</summary>
     private static readonly string[] WornCellNames = [.. Enumerable.Range(0, StoredSlots).Select(slot => Invariant($"{nameof(EQUIP_WEAPONS_LIST_INDEX)}[{slot}]"))];
 
+    private static readonly string[] SkinLevelNames = [.. Enumerable.Range(0, CostumeParts).Select(part => Invariant($"{nameof(COSTUME_SKIN_LEVEL)}[{part}]"))];
+
+    private static readonly string[] WornSkinNames = [.. Enumerable.Range(0, CostumeParts).Select(part => Invariant($"{nameof(COSTUME_SKIN_INDEX)}[{part}]"))];
+
     /// <summary>Each cell of the weapon bag, as reports on a damaged record name it.</summary>
     private static readonly string[] BagCellNames = [.. Enumerable.Range(0, BAG_SIZE).Select(cell => Invariant($"{nameof(BAG_WEAPONS_INFO)}[{cell}]"))];
 
@@ -68,7 +72,7 @@ public static partial class DEF_DEVIL
         Span<int> worn = stackalloc int[WeaponSlots];
         for (int slot = 0; slot < EQUIP_WEAPONS_LIST_INDEX.Length; slot++)
         {
-            int cell = record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], slot < WeaponSlots ? WornCells : NoWornCell, WornCellNames[slot]);
+            int cell = record.Field(ref EQUIP_WEAPONS_LIST_INDEX[slot], slot < WeaponSlots ? WornCells[slot] : NoWornCell, WornCellNames[slot]);
             if (slot < WeaponSlots) worn[slot] = cell;
         }
         for (int cell = 0; cell < BAG_SIZE; cell++)
@@ -91,8 +95,9 @@ public static partial class DEF_DEVIL
     {
         record.Counts(EXP_COSTUME_SKIN);
         record.Counts(GRADE_COSTUME_SKIN);
-        record.Fields(COSTUME_SKIN_LEVEL, SkinLevels);
-        record.Fields(COSTUME_SKIN_INDEX, WornSkins);
+        Span<int> skinLevels = stackalloc int[COSTUME_SKIN_LEVEL.Length];
+        for (int part = 0; part < skinLevels.Length; part++) skinLevels[part] = record.Field(ref COSTUME_SKIN_LEVEL[part], SkinLevels, SkinLevelNames[part]);
+        for (int part = 0; part < skinLevels.Length; part++) record.Field(ref COSTUME_SKIN_INDEX[part], WornSkinAt(skinLevels[part]), WornSkinNames[part]);
         record.Counts(COSTUME_SKIN_LEVEL_UP_SCROLL);
         record.Counts(COSTUME_EXP_POTION_S_COUNT);
         record.Counts(COSTUME_EXP_POTION_M_COUNT);
@@ -111,8 +116,8 @@ public static partial class DEF_DEVIL
     {
         record.Count(ref EXP_PET);
         record.Count(ref GRADE_PET);
-        record.Field(ref PET_SKIN_LEVEL, SkinLevels);
-        record.Field(ref PET_SKIN_INDEX, WornSkins);
+        int petSkins = record.Field(ref PET_SKIN_LEVEL, SkinLevels);
+        record.Field(ref PET_SKIN_INDEX, WornSkinAt(petSkins));
         record.Count(ref PET_SKIN_LEVEL_UP_SCROLL);
         record.Count(ref PET_EXP_POTION_S_COUNT);
         record.Count(ref PET_EXP_POTION_M_COUNT);
@@ -125,8 +130,8 @@ public static partial class DEF_DEVIL
         record.Count(ref PET_SUPER_POTION_B_USED_COUNT);
         record.Count(ref EXP_GAURDIAN);
         record.Count(ref GRADE_GAURDIAN);
-        record.Field(ref GAURDIAN_SKIN_LEVEL, SkinLevels);
-        record.Field(ref GAURDIAN_SKIN_INDEX, WornSkins);
+        int guardianSkins = record.Field(ref GAURDIAN_SKIN_LEVEL, SkinLevels);
+        record.Field(ref GAURDIAN_SKIN_INDEX, WornSkinAt(guardianSkins));
         record.Count(ref GAURDIAN_SKIN_LEVEL_UP_SCROLL);
         record.Count(ref GAURDIAN_EXP_POTION_S_COUNT);
         record.Count(ref GAURDIAN_EXP_POTION_M_COUNT);
@@ -214,8 +219,8 @@ public static partial class DEF_DEVIL
         record.Counts(DEVIL_GOD_TEMPLE_ABILITY);
 
         if (!record.HasMore) return;
-        record.Field(ref WORLD_BOSS_MAX, WorldBossLevels);
-        record.Field(ref WORLD_BOSS_LEVEL, WorldBossLevels);
+        int opened = record.Field(ref WORLD_BOSS_MAX, WorldBossLevels);
+        record.Field(ref WORLD_BOSS_LEVEL, ChosenWorldBossLevel(opened));
         // What is left of the boss: at or below 0 once it has fallen, and the next fight starts it afresh.
         record.Kept(ref WORLD_BOSS_COMBAT);
         record.Count(ref WORLD_BOSS_COUNT);

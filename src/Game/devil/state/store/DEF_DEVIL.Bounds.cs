@@ -16,39 +16,55 @@ public static partial class DEF_DEVIL
     /// </summary>
     public static readonly Bound<int> WeaponLevels = Bound<int>.Level(0, int.MaxValue / StoredSlots);
 
-    /// <summary>The bag cell that a slot with stats wears: such a slot always wears a weapon.</summary>
-    public static readonly Bound<int> WornCells = Bound<int>.Range(0, BAG_SIZE - 1);
+    /// <summary>
+    /// The bag cell that a slot with stats wears: such a slot always wears a weapon. One that wears no cell wears the
+    /// cell that a new game gives it, its own number.
+    /// </summary>
+    public static readonly Bound<int>[] WornCells = [.. Enumerable.Range(0, WeaponSlots).Select(slot => Bound<int>.Range(0, BAG_SIZE - 1).FailingTo(slot))];
 
     /// <summary>The slots past the sixth, which never wear a weapon.</summary>
     public static readonly Bound<int> NoWornCell = Bound<int>.Range(Empty, Empty);
 
     /// <summary>A weapon bag cell: a weapon of a slot, colour and grade that exist, or none.</summary>
-    public static readonly Bound<int> BagWeapons = Bound<int>.Fitting(Empty, MAKE_WEAPON_INFO(WeaponSlots - 1, MAX_GRADE - 1, MAX_COLOR), IsWeaponOrNone);
+    public static readonly Bound<int> BagWeapons = Bound<int>.Fitting(Empty, MAKE_WEAPON_INFO(WeaponSlots - 1, MAX_GRADE - 1, MAX_COLOR), IsWeaponOrNone).FailingTo(Empty);
 
-    /// <summary>The bag cell that a slot wears: a weapon of that slot, as the weapon screen puts on none but its own.</summary>
+    /// <summary>
+    /// The bag cell that a slot wears: a weapon of that slot, as the weapon screen puts on none but its own. One that
+    /// holds anything else holds the weapon that a new game gives the slot.
+    /// </summary>
     public static readonly Bound<int>[] WornWeaponCodes =
     [
         .. Enumerable.Range(0, WeaponSlots).Select(slot =>
-            Bound<int>.Fitting(slot, MAKE_WEAPON_INFO(slot, MAX_GRADE - 1, MAX_COLOR), code => code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) == slot && IsWeaponOrNone(code))),
+            Bound<int>.Fitting(slot, MAKE_WEAPON_INFO(slot, MAX_GRADE - 1, MAX_COLOR), code => code >= 0 && GET_WEAPON_SORT_FROM_INFO(code) == slot && IsWeaponOrNone(code))
+                .FailingTo(MAKE_WEAPON_INFO(slot, 0, 0))),
     ];
 
     /// <summary>A socket's jewel level, or none. Loose jewels come in ten levels.</summary>
-    public static readonly Bound<int> Sockets = Bound<int>.Range(Empty, JewelLevels - 1);
+    public static readonly Bound<int> Sockets = Bound<int>.Range(Empty, JewelLevels - 1).FailingTo(Empty);
 
     /// <summary>A mark that is set once and cleared by the day, or set for good: a god goal, a day's flag, the free box.</summary>
     public static readonly Bound<int> Marks = Bound<int>.Range(0, 1);
 
     /// <summary>The rune bag cell that a rune slot wears, or none.</summary>
-    public static readonly Bound<int> WornRuneCells = Bound<int>.Range(Empty, RUNE_BAG_SIZE - 1);
+    public static readonly Bound<int> WornRuneCells = Bound<int>.Range(Empty, RUNE_BAG_SIZE - 1).FailingTo(Empty);
 
     /// <summary>A rune bag cell: a rune of a kind and grade that exist, or none.</summary>
-    public static readonly Bound<int> BagRunes = Bound<int>.Fitting(IsRuneOrNone);
+    public static readonly Bound<int> BagRunes = Bound<int>.Fitting(IsRuneOrNone).FailingTo(Empty);
 
     /// <summary>A companion's skin levels: its five skins full, one after another, and then no level-up is offered.</summary>
     public static readonly Bound<int> SkinLevels = Bound<int>.Level(0, Enumerable.Range(0, DEF_DEVIL_DATA.COSTUME_SKIN_COUNT).Sum(DEF_DEVIL_DATA.DATA_COSTUME_SKIN_MAX_LEVEL));
 
     /// <summary>The skin that a companion wears: one of the first four, as the fifth is not yet worn.</summary>
     public static readonly Bound<int> WornSkins = Bound<int>.Range(0, DEF_DEVIL_DATA.COSTUME_SKIN_COUNT - 2);
+
+    private static readonly Bound<int>[] WornSkinsUpTo = [.. Enumerable.Range(0, WornSkins.Highest!.Value + 1).Select(last => Bound<int>.Range(0, last).FailingTo(0))];
+
+    /// <summary>
+    /// The skin that a companion of <paramref name="skinLevel"/> may wear: one of <see cref="WornSkins"/> that its skin
+    /// levels have reached, as the skin screen lets none be worn before the skins ahead of it are full. One that fails
+    /// is the first skin, which a new game wears.
+    /// </summary>
+    public static Bound<int> WornSkinAt(int skinLevel) => WornSkinsUpTo[Math.Min(DEF_DEVIL_DATA.SkinBeingFilled(Math.Max(skinLevel, 0)), WornSkins.Highest!.Value)];
 
     /// <summary>The slot of the daily gift's weapon.</summary>
     public static readonly Bound<int> OfferedSlots = Bound<int>.Range(0, WeaponSlots - 1);
@@ -66,6 +82,9 @@ public static partial class DEF_DEVIL
     /// </summary>
     public static readonly Bound<int> WorldBossLevels = Bound<int>.Level(0, MostWorldBossLevels);
 
+    /// <summary>The world boss's level chosen: none above the highest opened, <paramref name="opened"/>, as the arrows stop there.</summary>
+    public static Bound<int> ChosenWorldBossLevel(int opened) => Bound<int>.Level(0, WorldBossLevels.Nearest(opened));
+
     /// <summary>The world boss's tickets: they come back one an hour, up to ten.</summary>
     public static readonly Bound<int> WorldBossTickets = Bound<int>.Level(0, MaxWorldBossTickets);
 
@@ -76,7 +95,7 @@ public static partial class DEF_DEVIL
     public static readonly Bound<int> PointShopLevels = Bound<int>.Level(0, MostWorldBossLevels + 10);
 
     /// <summary>The monthly package running, or none.</summary>
-    public static readonly Bound<int> MonthPackages = Bound<int>.Fitting(Empty, (int)pop_devil_shop_event.MONTH.BIG, IsMonthPackageOrNone);
+    public static readonly Bound<int> MonthPackages = Bound<int>.Fitting(Empty, (int)pop_devil_shop_event.MONTH.BIG, IsMonthPackageOrNone).FailingTo(Empty);
 
     /// <summary>Far past the last world boss that can fall, and far below the end of an int.</summary>
     private const int MostWorldBossLevels = 10_000;

@@ -17,7 +17,8 @@ internal static class ShieldRules
     /// <summary>The level cap of the top grade, the highest of all.</summary>
     public const int TopLevel = 1000;
 
-    public static int MostLevel => DEF.gShieldNumber >= TopGrade ? TopLevel : 5 * DEF.gShieldNumber - 35;
+    /// <summary>The level cap of the worn grade.</summary>
+    public static int MostLevel => LevelBound(DEF.gShieldNumber).Highest!.Value;
 
     /// <summary>Whether a bag cell holds a shield of a grade that exists, blessed or not, or is empty.</summary>
     public static bool IsShieldOrEmpty(int code) => code == EmptyCell || code % BlessedOffset is >= 1 and <= TopGrade && code / BlessedOffset is 0 or 1;
@@ -25,14 +26,22 @@ internal static class ShieldRules
     /// <summary>The worn shield's grade, and the look chosen among the grades reached: the grade-up stops at the top grade.</summary>
     public static readonly Bound<int> GradeBound = Bound<int>.Level(FirstGrade, TopGrade);
 
-    /// <summary>The worn shield's level: the feed stops at the grade's last level, the top grade's being the highest.</summary>
-    public static readonly Bound<int> LevelBound = Bound<int>.Level(0, TopLevel);
+    private static readonly Bound<int>[] LevelBounds =
+        [.. Enumerable.Range(FirstGrade, TopGrade - FirstGrade + 1).Select(grade => Bound<int>.Level(0, grade >= TopGrade ? TopLevel : 5 * grade - 35))];
+
+    private static readonly Bound<int>[] LookBounds = [.. Enumerable.Range(FirstGrade, TopGrade - FirstGrade + 1).Select(grade => Bound<int>.Level(FirstGrade, grade))];
+
+    /// <summary>The level of a shield of <paramref name="grade"/>: the feed stops at the grade's last level, the top grade's being the highest.</summary>
+    public static Bound<int> LevelBound(int grade) => LevelBounds[GradeBound.Nearest(grade) - FirstGrade];
+
+    /// <summary>The look chosen while the worn shield is of <paramref name="grade"/>: one of the grades reached, as the looks list lets it be chosen.</summary>
+    public static Bound<int> LookBound(int grade) => LookBounds[GradeBound.Nearest(grade) - FirstGrade];
 
     /// <summary>The EXP toward the next level, which wraps at each level.</summary>
     public static readonly Bound<int> ExpBound = Bound<int>.Range(0, ExpPerLevel - 1);
 
     /// <summary>What a bag cell of shields may hold: see <see cref="IsShieldOrEmpty"/>. The draws roll grades below the worn one, at least 2.</summary>
-    public static readonly Bound<int> ShieldOrEmpty = Bound<int>.Fitting(EmptyCell, 2 * BlessedOffset - 1, IsShieldOrEmpty);
+    public static readonly Bound<int> ShieldOrEmpty = Bound<int>.Fitting(EmptyCell, 2 * BlessedOffset - 1, IsShieldOrEmpty).FailingTo(EmptyCell);
 
     public static string IconSprite(int look) => Invariant($"defence_icon_{look}");
 

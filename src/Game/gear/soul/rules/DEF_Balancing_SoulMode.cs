@@ -94,6 +94,27 @@ public static partial class DEF_Balancing_SoulMode
         }
     }
 
+    /// <summary>
+    /// What an option of a piece of <paramref name="grade"/> may hold: as much as all of the grade's rolls give it, each
+    /// its highest. No roll gives speed.
+    /// </summary>
+    public static Bound<int> OptionBound(int grade, OPTION option) =>
+        OptionBounds[struct_soulmode_weapon.GradeBound.Nearest(grade), Math.Clamp((int)option, 0, (int)OPTION.SPD)];
+
+    private static readonly Bound<int>[,] OptionBounds = MakeOptionBounds();
+
+    private static Bound<int>[,] MakeOptionBounds()
+    {
+        var bounds = new Bound<int>[GRADE_MAX, (int)OPTION.SPD + 1];
+        for (int grade = 0; grade < GRADE_MAX; grade++)
+        {
+            int highest = grade == 0 ? 0 : OptionValues[grade - 1].Lowest + OptionValues[grade - 1].Count - 1;
+            for (var option = OPTION.ATT; option <= OPTION.SPD; option++)
+                bounds[grade, (int)option] = Bound<int>.Level(0, grade * option switch { OPTION.LUK => grade, OPTION.SPD => 0, _ => highest });
+        }
+        return bounds;
+    }
+
     /// <summary>The weapon's k-th stat that is not zero, counted from 1. Only an armor has a second.</summary>
     public static Stat? MainStat(int k, int w)
     {

@@ -10,13 +10,14 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
 
     private int m_CashNeedCount => CardGradeUPCash(Target);
 
-    private bool m_GradeReady => pop_soul_list.IsFullyRaised(Target);
+    /// <summary>A fully raised piece below the top grade: the grade after the top is none that a piece can have.</summary>
+    private bool m_GradeReady => pop_soul_list.IsFullyRaised(Target) && pop_soul_list.HasNextGrade(Target);
 
     public override void Refresh()
     {
         base.Refresh();
         m_UIIcon.Show(Target);
-        m_UIIconNext.Show(Target.Weapon, Target.Grade + 1);
+        m_UIIconNext.Show(Target.Weapon, struct_soulmode_weapon.GradeBound.Nearest(Target.Grade + 1));
         m_UIName.Text = WeaponName(Target.Weapon, Target.Grade);
         m_UIUp.SetPrice(Invariant($"{m_CashNeedCount}"), Currency.Cash.Holds(m_CashNeedCount));
         Choose(null);
@@ -33,7 +34,7 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
 
     public void OnClick_UP()
     {
-        if (material is null || !Currency.Cash.TryPay(m_CashNeedCount, quietly: true)) return;
+        if (material is null || !m_GradeReady || !Currency.Cash.TryPay(m_CashNeedCount, quietly: true)) return;
         material.Delete();
         OnClick_UndoCard();
 

@@ -5,7 +5,6 @@ namespace Tallowmere.Game;
 /// <summary>The owned soul gear of one kind: pick a piece, equip it, or open a popup that works on it.</summary>
 public partial class pop_soul_list : Popup
 {
-    public const int HighestGrade = GRADE_MAX - 1;
 
     private const float ChangeDelay = 0.8f;
     private const int ChangeSparks = 40;
@@ -49,6 +48,9 @@ public partial class pop_soul_list : Popup
     public static bool HasFullLevel(struct_soulmode_weapon piece) => piece.Level >= CardLevelMax(piece);
 
     public static bool IsFullyRaised(struct_soulmode_weapon piece) => HasFullPlus(piece) && HasFullLevel(piece);
+
+    /// <summary>Whether the piece is below the top grade.</summary>
+    public static bool HasNextGrade(struct_soulmode_weapon piece) => struct_soulmode_weapon.GradeBound.Admits(piece.Grade + 1);
 
     public void Open(DEF.SoulWeapon nSort)
     {
@@ -114,7 +116,7 @@ public partial class pop_soul_list : Popup
         if (Selected is not { } piece) return;
         if (!HasFullPlus(piece)) pop.GetInstance().Open("alert_gradeup_lessplus");
         else if (!HasFullLevel(piece)) pop.GetInstance().Open("alert_gradeup_lesslevel");
-        else if (piece.Grade < HighestGrade) OpenWork(m_POPWeaponGradeUP);
+        else if (HasNextGrade(piece)) OpenWork(m_POPWeaponGradeUP);
     }
 
     public void OnClick_ChangeSorting()
@@ -188,7 +190,7 @@ public partial class pop_soul_list : Popup
         (m_UISet.Visible, m_UIOff.Visible) = (!piece.IsFocus, piece.IsFocus);
         m_UIPlusUP.Available = !HasFullPlus(piece);
         m_UILevelUP.Available = !HasFullLevel(piece);
-        m_UIGradeUP.Available = IsFullyRaised(piece) && piece.Grade < HighestGrade;
+        m_UIGradeUP.Available = IsFullyRaised(piece) && HasNextGrade(piece);
     }
 
     private void OpenWork(SoulWeaponWork wanted)
