@@ -12,6 +12,9 @@ public partial class pop_pet_skill : Popup
     private const int OpeningFrames = 10;
     private const int PetHintDone = 101;
 
+    /// <summary>A super step that is not open to the pet now is a grey button that has all but vanished.</summary>
+    private const float DimmedAlpha = 0.1f;
+
     private readonly page_pet m_PagePet;
     private struct_save_pet m_Pet = struct_save_pet.Empty();
     private bool m_JustInfo;

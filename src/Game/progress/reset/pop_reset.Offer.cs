@@ -58,6 +58,7 @@ public partial class pop_reset
         bool powerLeft = DEF.gResetPower == 0;
         DrawPrice(m_UIDouble, DEF.EMBLEM_x2, "ticket_x2", DoublePrice, CanPay(Option.Double));
         DrawPrice(m_UIPower, DEF.EMBLEM_x10, "ticket_x10", CASH_POWER, CanPay(Option.Power), powerLeft);
+        m_UIPower.Label.ShowInReach(powerLeft);
         m_UISoul.SetPrice($"{SoulPrice}", CanPay(Option.Soul), powerLeft);
     }
 

@@ -3,6 +3,9 @@ namespace Tallowmere.Game;
 /// <summary>Hires the buildings' managers one after another, for gold or for cash.</summary>
 public partial class pop_village_manager : Popup
 {
+    /// <summary>The gold button fades while the gold falls short.</summary>
+    private const float ShortAlpha = 0.3f;
+
     private bool m_Touch;
     private BigInteger m_ManagerCoin;
 

@@ -36,6 +36,7 @@ public partial class page_shop
     {
         m_UIVideoOwned.Visible = DEF.gVideoVIP == pop_shop_vip_video.Owned;
         m_UIVideoBuy.Visible = !m_UIVideoOwned.Visible;
+        m_UIVideoIcon.ShowInReach(m_UIVideoOwned.Visible);
     }
 
     /// <summary>The offerwall has offers in Korean only.</summary>

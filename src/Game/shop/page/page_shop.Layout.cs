@@ -31,6 +31,7 @@ public partial class page_shop
     private readonly Column m_UIVideoOwned = ShopKit.Done("bt_finish", Caption.Get("shop.owned"));
     private Label m_UIGold30 = null!, m_UIGold300 = null!, m_UIBonusLevel = null!, m_UIBonusRuby = null!;
     private KitButton m_UIBonusButton = null!, m_UIVideoBuy = null!;
+    private Sprite m_UIVideoIcon = null!;
     private ListRow m_UIPromotion = null!;
 
     public page_shop()
@@ -110,6 +111,7 @@ public partial class page_shop
     [
         .. m_FreeRows,
         ShopKit.Row("item_cash_vip", "shop/video_vip", TAG.WORD_VIDEO_VIP, Kit.Note(TAG.TEXT_VIDEO_VIP, 20))
+            .With(row => m_UIVideoIcon = row.Descendants().OfType<Slot>().First().Icon.DimsOutOfReach(Reach.Faint))
             .Cells(ShopKit.PriceTag("bt_up", "video_vip", OnClick_Video_VIP).As(out m_UIVideoBuy), m_UIVideoOwned),
         LinkRow("item_free", "offerwall", "shop/offerwall", OnClick_Offerwall_2).With(row => row.Visible = HasOfferwall),
         LinkRow("item_promotion", "promotion", "shop/gift_1", MyAllPlugin.GetInstance().MoreGame).As(out m_UIPromotion),
