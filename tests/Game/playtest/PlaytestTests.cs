@@ -225,6 +225,13 @@ public class PlaytestTests
         game.Wait(1);
 
         Assert.Equal(("2000", "2,000", "2000 / 3,000 / 4,000"), (plain.Price.Text, grouped.Price.Text, mixed.Price.Text));
+        var label = Kit.Text().Writes(AmountForm.Short, AmountForm.Grouped);
+        label.ShowAmounts("LV.12 {0} of {1}, x{2}", 1_234_567, 5000, 6000);
+        Assert.Equal("LV.12 1.23B of 5,000, x6,000", label.Text);
+        label.ShowAmount(1_234_567);
+        Assert.Equal("1.23B", label.Text);
+        grouped.SetPrice(12_000);
+        Assert.Equal("12,000", grouped.Price.Text);
         Assert.Equal(["10000", "10,000"], GameDriver.ShownIn(dialog).OfType<Label>().Select(label => label.Text).Where(text => text.StartsWith('1')));
         Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
     }

@@ -102,6 +102,13 @@ public class PriceButton : KitButton
         Afford(affordable, usable);
     }
 
+    /// <summary>Writes the price in its form, as <see cref="SetPrice(string, bool, bool)"/> shows a written one.</summary>
+    public void SetPrice(BigInteger price, bool affordable = true, bool usable = true)
+    {
+        Price.ShowAmount(price);
+        Afford(affordable, usable);
+    }
+
     /// <summary>Whether the price can be paid, and whether the button can be used now for any other reason.</summary>
     public void Afford(bool affordable, bool usable = true) => (Short, Available) = (!affordable, affordable && usable);
 
