@@ -27,6 +27,9 @@ public class Gauge : Pile
         set => (Label.Text, Label.Visible) = (value, value.Length > 0);
     }
 
+    /// <summary>Writes the number on the gauge in the form that its label states.</summary>
+    public void ShowAmount(BigInteger value) => Text = Amounts.Write(value, Amounts.FormOf(Label));
+
     public Role Color
     {
         set => fill.SpriteName = Kit.Chrome("fill", value);
