@@ -31,5 +31,5 @@ public partial class pop_accesory_super
     }
 
     private static Row Prices(params (string Icon, int Amount)[] prices) =>
-        Kit.Strip([.. prices.Select(price => Kit.Amount(price.Icon, out var amount).With(_ => amount.Named("price").Text = DEF_String.GetMoneyText(price.Amount)))]).Gap(48);
+        Kit.Strip([.. prices.Select(price => Kit.Amount(price.Icon, out var amount).With(_ => amount.Named("price").ShowAmount(price.Amount)))]).Gap(48);
 }

@@ -37,7 +37,7 @@ public class scroll_item_jewel : ListRow
             new Row(
                 new Slot(64, SpriteOf(grade)) { Grade = grade * Slot.HighestGrade / TopGrade }.As(out m_UIPicture),
                 Kit.Text().Bind(() => gJewelName[grade]).Left().Grow().As(out m_UIName),
-                Kit.Text(size: 27).Outlined().Right().Named("count").As(out m_UICount)).Gap(14).Grow(),
+                Kit.Text(size: 27).Outlined().Right().Writes(AmountForm.Short).Named("count").As(out m_UICount)).Gap(14).Grow(),
             new Pile(
                 Kit.Go("button_count", Caption.Get("jewels.ratio", Ratio), null).Sized(190, 62).As(out m_UIMerge),
                 Kit.Danger("button_sell", Caption.Get("jewels.discard"), popup.OpenSell).Sized(190, 62).As(out m_UIDiscard),
@@ -54,7 +54,7 @@ public class scroll_item_jewel : ListRow
 
     public void RefreshInfo()
     {
-        if (Count != m_ShowCount) m_UICount.Text = DEF_String.ShowShort(m_ShowCount = Count);
+        if (Count != m_ShowCount) m_UICount.ShowAmount(m_ShowCount = Count);
         bool locked = IsLocked(m_Index);
         m_UICount.Color = m_Index == DEF.gJewelTarget ? TargetColor : Count >= Plenty ? PlentyColor : Hue.White;
         this.ShowInReach(!locked);

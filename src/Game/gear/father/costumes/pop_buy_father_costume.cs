@@ -35,7 +35,7 @@ public class pop_buy_father_costume : Popup
             slot.Icon.ShowInReach(piece < m_Count);
         }
         m_UICount.Text = Invariant($"{m_Count} / {Pieces}");
-        m_UIBuy.SetPrice(DEF_String.GetMoneyText(Cash), Currency.Cash.Holds(Cash), m_Count >= Pieces);
+        m_UIBuy.SetPrice(Cash, Currency.Cash.Holds(Cash), m_Count >= Pieces);
         Show();
     }
 
