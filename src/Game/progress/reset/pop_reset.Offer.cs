@@ -40,7 +40,7 @@ public partial class pop_reset
 
     private void DrawOffer(EmblemPayout payout)
     {
-        m_UITotal.Text = DEF_String.ShowShort(payout.Total);
+        m_UITotal.ShowAmount(payout.Total);
         foreach (var (line, label) in Breakdown.Zip(m_UIBreakdown)) label.Text = line.Value(payout);
         foreach (var (index, percent) in payout.TotemPercents.Index()) DrawTotem(index, percent);
 

@@ -58,8 +58,8 @@ public partial class pop_village_manager : Popup
         m_UIBuilding.Icon.SpriteName = page_village.BuildingSprite(building);
         m_UILevel.Text = DEF_String.LevelString(building + 1);
         m_UIName.Text = GLOBAL.VILLAGE_NAME[building];
-        m_UIUPCash.SetPrice(DEF_String.ShowShort(DEF_Balancing_Village.getVillage_ManagerCash(building)));
-        m_UIUPGold.SetPrice(DEF_String.ShowShort(m_ManagerCoin), Currency.Gold.Holds(m_ManagerCoin));
+        m_UIUPCash.SetPrice(DEF_Balancing_Village.getVillage_ManagerCash(building));
+        m_UIUPGold.SetPrice(m_ManagerCoin, Currency.Gold.Holds(m_ManagerCoin));
     }
 
     private void BuySoon(bool withCash)
