@@ -11,7 +11,7 @@ public partial class page_shop
         ShowTab(Tab.Free);
         RefreshGold();
         gVideoJewel = VideoJewelKills * DEF_Balancing_Jewel.getFromMonster(0);
-        m_FreeJewel.Amount.Text = DEF_String.ShowShort(gVideoJewel);
+        m_FreeJewel.Amount.ShowAmount(gVideoJewel);
         m_UIPromotion.Visible = RootInit.gMorrowfenBanner != 0;
         RefreshVideoVIP();
     }

@@ -47,9 +47,10 @@ public partial class page_shop
         m_FreeRows =
         [
             new("item_cash_free", "shop/cash_1", TAG.WORD_SHOP_FREE_CASH, () => ref DEF.gCashFreeTime, OnClick_FreeCash, $"{VideoCash}"),
-            m_FreeCoin = new("item_coin_free", "shop/gold_2", TAG.WORD_SHOP_FREE_COIN, () => ref DEF.gCoinFreeTime, OnClick_Video),
-            m_FreeJewel = new("item_jewel_free", "shop/materials", TAG.WORD_SHOP_FREE_JEWEL,
-                () => ref DEF.gJewelFreeTime, OnClick_FreeJewelSmall),
+            m_FreeCoin = new FreeVideoRow("item_coin_free", "shop/gold_2", TAG.WORD_SHOP_FREE_COIN, () => ref DEF.gCoinFreeTime, OnClick_Video)
+                .With(row => row.Amount.Writes(AmountForm.Short)),
+            m_FreeJewel = new FreeVideoRow("item_jewel_free", "shop/materials", TAG.WORD_SHOP_FREE_JEWEL,
+                () => ref DEF.gJewelFreeTime, OnClick_FreeJewelSmall).With(row => row.Amount.Writes(AmountForm.Short)),
             new("item_key_free", "shop/keys_1", TAG.WORD_SHOP_FREE_KEY, () => ref DEF.gKeyFreeTime, OnClick_FreeKey, $"{VideoKeys}"),
         ];
         m_Scroll = [List(Tab.Gems, GemShop()), List(Tab.Packages, Packages()), List(Tab.Coins, CoinShop()), List(Tab.Free, FreeShop())];
@@ -94,9 +95,9 @@ public partial class page_shop
     [
         Kit.Even(
             CashCard("item_gold_30", "shop/gold_3", TAG.WORD_SHOP_COIN_1,
-                Kit.Amount("gold", out m_UIGold30), SmallGoldPrice, OnClick_Gold_30),
+                Kit.Amount("gold", out m_UIGold30, form: AmountForm.Short), SmallGoldPrice, OnClick_Gold_30),
             CashCard("item_gold_300", "shop/gold_4", TAG.WORD_SHOP_COIN_2,
-                Kit.Amount("gold", out m_UIGold300), LargeGoldPrice, OnClick_Gold_300),
+                Kit.Amount("gold", out m_UIGold300, form: AmountForm.Short), LargeGoldPrice, OnClick_Gold_300),
             CashCard("item_key", "shop/keys_1", TAG.WORD_SHOP_KEY_2, Keys(FewKeys.Count), FewKeys.Price, OnClick_Key),
             CashCard("item_key_500", "shop/keys_2", TAG.WORD_SHOP_KEY_1, Keys(ManyKeys.Count), ManyKeys.Price, OnClick_Key500)).Gap(8),
         m_JewelRow.Named("item_jewel_pop"),
