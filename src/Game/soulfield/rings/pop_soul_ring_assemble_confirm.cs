@@ -52,7 +52,7 @@ public class pop_soul_ring_assemble_confirm : Popup
         product.Refresh(IsReady ? DATA(m_NeedList[0], m_SelectStar + 1) : EmptySlot);
         (product.Stars, product.Count.Text) = (m_SelectStar + 1, Invariant($"x{m_MakeCount}"));
         // The button fades only while the recipe has an empty place; the cash is asked for when it is pressed.
-        make.SetPrice(DEF_String.GetMoneyText(NeedCash), usable: IsReady);
+        make.SetPrice(NeedCash, usable: IsReady);
     }
 
     /// <summary>Adds one combination to the batch. A batch is of one skill.</summary>

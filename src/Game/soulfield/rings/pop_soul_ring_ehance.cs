@@ -24,7 +24,7 @@ public class pop_soul_ring_ehance : Popup
             Kit.Well(Kit.Becomes(new Pile(now), new Pile(next)), Kit.Paragraph().As(out text)),
             Kit.Strip(Kit.Text(Caption.Get("soulfield.ring_stone")).Left().Grow(), Kit.Amount(Stone, out stones)),
             Kit.Buttons(Kit.Price("confirm", "ruby", OnClick_Enhance, Caption.Get("soulfield.enhance"))
-                .With(button => button.SetPrice(DEF_String.GetMoneyText(NEED_RUBY)))));
+                .With(button => button.SetPrice(NEED_RUBY))));
         Add(result);
     }
 
