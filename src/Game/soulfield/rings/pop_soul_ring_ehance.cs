@@ -41,7 +41,7 @@ public class pop_soul_ring_ehance : Popup
         next.Refresh(DATA(slot, TopStar));
         (now.Corner.Text, next.Corner.Text) = (Invariant($"+{level}"), Invariant($"+{level + 1}"));
         text.Text = GLOBAL.SOUL_6STAR_RING_ENHANCE_UP_AMOUNT.Replace("[P]", DEF_String.GetMoneyText(ENHANCEABILITY_TEXT(slot)));
-        stones.Text = $"{DEF_String.GetMoneyText(DEF.SOUL_RING_STONE)} / {NEED_STONE}";
+        stones.ShowAmounts("{0} / {1}", DEF.SOUL_RING_STONE, NEED_STONE);
         Show();
     }
 
