@@ -101,7 +101,7 @@ public partial class pop_event_costume : Popup
             (m_UIName.Text, m_UIEffect.Text) = (piece.Name(), piece.Effect);
             var price = piece.OpenPrice;
             m_UIBuy.Currency.SpriteName = price.Sprite;
-            m_UIBuy.SetPrice(DEF_String.GetMoneyText(price.Amount));
+            m_UIBuy.SetPrice(price.Amount);
             (m_UIBuy.Visible, m_UIOwned.Visible) = (!owned, owned);
         }
     }

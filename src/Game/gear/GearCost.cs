@@ -42,7 +42,7 @@ public sealed class CostLine : Row
         foreach (var cost in price)
         {
             Add(Kit.Amount(cost.Currency.Sprite, out var amount, size).Named(cost.Currency.Sprite));
-            amount.Text = DEF_String.GetMoneyText(cost.Amount);
+            amount.ShowAmount(cost.Amount);
         }
     }
 }

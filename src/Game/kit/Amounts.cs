@@ -50,6 +50,34 @@ public static partial class Amounts
     [GeneratedRegex(@"(?<![\d.,])\d+(,\d{3})*(?!\d|,\d)")]
     public static partial Regex Numbers();
 
+    /// <summary>
+    /// Writes the number as the label's whole text, in the form that its screen stated for it: the screen says the form once,
+    /// where it makes the label, and hands it numbers from then on.
+    /// </summary>
+    public static void ShowAmount(this Label label, BigInteger value) => label.Text = Write(value, FormOf(label));
+
+    /// <summary>
+    /// Writes the numbers into a text at its places "{0}", "{1}" and on, each in the form that the label states for the
+    /// number at that place among the numbers of the whole text, as "{0} / {1}" or "x{0}".
+    /// </summary>
+    public static void ShowAmounts(this Label label, string text, params ReadOnlySpan<BigInteger> values)
+    {
+        var forms = FormsOf(label);
+        var written = new System.Text.StringBuilder();
+        int at = 0;
+        foreach (Match slot in Slots().Matches(text))
+        {
+            written.Append(text, at, slot.Index - at);
+            int place = Numbers().Matches(written.ToString()).Count;
+            written.Append(Write(values[int.Parse(slot.Groups[1].Value, CultureInfo.InvariantCulture)], FormAt(forms, place)));
+            at = slot.Index + slot.Length;
+        }
+        label.Text = written.Append(text, at, text.Length - at).ToString();
+    }
+
+    [GeneratedRegex(@"\{(\d+)\}")]
+    private static partial Regex Slots();
+
     /// <summary>The number in the form.</summary>
     public static string Write(BigInteger value, AmountForm form) => form switch
     {

@@ -62,7 +62,7 @@ internal sealed class PurchaseQuestion : Popup
     public void Open(string title, string sprite, string about, long price, Action accept)
     {
         (frame.Title.Text, picture.Icon.SpriteName, text.Text, buy.Clicked) = (title, sprite, about, accept);
-        buy.SetPrice(DEF_String.GetMoneyText(price), currency.Holds(price));
+        buy.SetPrice(price, currency.Holds(price));
         Show();
     }
 }
@@ -88,7 +88,7 @@ internal sealed class YieldPanel : Column
         goods.DetachChildren();
         foreach (var (sprite, count) in yields)
             goods.Add(new Column(new Slot(96, sprite) { Grade = 3 }, Kit.Heading(DEF_String.GetMoneyText(count), 23)).Wide(102));
-        twice.SetPrice(DEF_String.GetMoneyText(doublePrice));
+        twice.SetPrice(doublePrice);
         twice.Enabled = false;
         After(OfferDelay, () => twice.Enabled = true);
     }

@@ -38,7 +38,7 @@ public class scroll_soul_field : ListRow
         monster.Icon.Tint = open ? Hue.White : SKColors.Black;
         monster.Locked = m_Index is 1 or 2 && !Condition.Met;
         (enter.Visible, enter.Available, unlock.Visible) = (open, Condition.Met, !open);
-        unlock.SetPrice(DEF_String.GetMoneyText(Price), Currency.KnightSoul.Holds(Price), m_Index == DEF.gSoulFieldOpen + 1);
+        unlock.SetPrice(Price, Currency.KnightSoul.Holds(Price), m_Index == DEF.gSoulFieldOpen + 1);
     }
 
     public void OnClick_Open()

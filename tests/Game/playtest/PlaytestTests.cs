@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Text.Json;
 
 namespace Tallowmere.Game.Tests;
@@ -171,6 +172,42 @@ public class PlaytestTests
         Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
     }
 
+    /// <summary>
+    /// A widget whose screen gives it a look of its own for what cannot be had is drawn in it while out of reach and in no
+    /// other look: a price button that fades while the gold falls short fades exactly then, whether its price is written
+    /// out or short, and is neither grey nor red; a picture that fades and darkens does both, and nothing else sets its alpha.
+    /// </summary>
+    [Theory]
+    [InlineData("1,000", 999, true, false, "price in reach though")]
+    [InlineData("1,000", 1000, false, false, "price out of reach though")]
+    [InlineData("1,000", 1000, true, false, null)]
+    [InlineData("1.23B", 1_229_999, false, false, null)]
+    [InlineData("1.23B", 1_229_999, true, false, "price in reach though")]
+    [InlineData("1.23B", 1_235_000, false, false, null)]
+    [InlineData("1.23B", 1_240_000, false, false, "price out of reach though")]
+    [InlineData("1,000", 0, false, true, "drawn at alpha")]
+    public void TheScreenCheckHoldsAWidgetToItsOwnLookOutOfReach(string price, int gold, bool affordable, bool overwritten, string? finding)
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        var button = Kit.Price("gold", "gold", null).DimsWhileShort(Reach.Faint);
+        var picture = Kit.Icon("gold", 64).DimsOutOfReach(Reach.Faint, SKColors.Black);
+        var dialog = Kit.Dialog("look", "Title", button, picture);
+        Scene.Root.Add(dialog);
+        dialog.Show();
+        button.SetPrice(price, affordable);
+        picture.ShowInReach(false);
+        if (overwritten) picture.Alpha = 1;
+        DEF.gCoin = gold;
+        game.Wait(1);
+        DEF.gCoin = gold;
+
+        var found = ScreenCheck.Findings(game).Where(line => line.Contains("reach")).ToList();
+        Assert.Equal((affordable ? 1 : Reach.Faint, Hue.White, Kit.Chrome("button", Role.Gold)), (button.Alpha, button.Price.Color, button.SpriteName));
+        Assert.Equal(SKColors.Black, picture.Tint);
+        if (finding is null) Assert.True(found.Count == 0, string.Join("\n", found));
+        else Assert.Contains(found, line => line.StartsWith(finding));
+    }
+
     /// <summary>A widget that shows amounts keeps the form that its screen stated, so that a plain price is not grouped again.</summary>
     [Fact]
     public void PricesAndPrizesKeepTheirForm()
@@ -188,6 +225,13 @@ public class PlaytestTests
         game.Wait(1);
 
         Assert.Equal(("2000", "2,000", "2000 / 3,000 / 4,000"), (plain.Price.Text, grouped.Price.Text, mixed.Price.Text));
+        var label = Kit.Text().Writes(AmountForm.Short, AmountForm.Grouped);
+        label.ShowAmounts("LV.12 {0} of {1}, x{2}", 1_234_567, 5000, 6000);
+        Assert.Equal("LV.12 1.23B of 5,000, x6,000", label.Text);
+        label.ShowAmount(1_234_567);
+        Assert.Equal("1.23B", label.Text);
+        grouped.SetPrice(12_000);
+        Assert.Equal("12,000", grouped.Price.Text);
         Assert.Equal(["10000", "10,000"], GameDriver.ShownIn(dialog).OfType<Label>().Select(label => label.Text).Where(text => text.StartsWith('1')));
         Assert.DoesNotContain(ScreenCheck.Findings(game), line => line.Contains("amount"));
     }

@@ -32,6 +32,7 @@ public static partial class ScreenCheck
     [
         .. written.SelectMany(PriceFindings),
         .. written.SelectMany(AmountFindings),
+        .. ReachFindings(game.Shown<Node>().Where(IsSeen)),
         .. ShownBeneath(top),
         .. DestroyingConfirms(top, nodes),
         .. FiguresInView(game, top, nodes).SelectMany(FigureFindings),

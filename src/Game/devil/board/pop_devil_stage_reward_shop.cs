@@ -43,7 +43,7 @@ public sealed class pop_devil_stage_reward_shop : Column
             effect.Text = DEF_DEVIL_GLOBAL.WORLD_BOSS_SHOP_ABILITY[m_Index].Replace("[P]", Money(DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_ABILITY(Level)))
                 + Invariant($" (+{DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_UP_AMOUNT_ABILITY(Level)}%)");
             ready.Visible = Price <= WORLD_BOSS_REWARD;
-            button.SetPrice(DEF_String.ShowShort(Price), ready.Visible);
+            button.SetPrice(Price, ready.Visible);
         }
 
         private void OnClick_Upgrade()

@@ -14,8 +14,8 @@ public sealed class pop_devil_rune_bag : Popup
     public pop_devil_rune_bag(pop_devil_rune screen)
     {
         this.screen = screen;
-        ok = Kit.Go("ok", DevilTag.WORD_EQUIP, OnClick_Select).Wide(260);
-        list = new RuneList(600, _ => true, pickMany: false, () => ok.Available = list!.Picked.Count > 0, shrinks: true);
+        ok = Kit.Go("ok", DevilTag.WORD_EQUIP, OnClick_Select).DimsOutOfReach(Reach.Faint).Wide(260);
+        list = new RuneList(600, _ => true, pickMany: false, RefreshOk, shrinks: true);
         Content = Kit.Popup(DevilTag.WORD_SELECT, Hide, list, ok).Wide(PopupFrame.Broad);
     }
 
@@ -23,8 +23,11 @@ public sealed class pop_devil_rune_bag : Popup
     {
         m_Slot = nSlot;
         list.Refresh();
+        RefreshOk();
         Show();
     }
+
+    private void RefreshOk() => ok.Available = list.Picked.Count > 0;
 
     public void OnClick_Select()
     {

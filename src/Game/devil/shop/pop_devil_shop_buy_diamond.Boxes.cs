@@ -61,7 +61,7 @@ public sealed partial class pop_devil_shop_buy_diamond
     {
         m_FocusWeaponBox = Math.Clamp(m_FocusWeaponBox + by, 0, BestGrade);
         gradeLabel.Text = TEXT_WEAPON_GRADE(m_FocusWeaponBox);
-        gradeStepper.Children[^1].Alpha = m_FocusWeaponBox < BestGrade ? 1 : 0.2f;
+        gradeStepper.Children[^1].ShowInReach(m_FocusWeaponBox < BestGrade);
         confirmBuy.SetPrice(BoxPrice == 0 ? Caption.Get("common.free") : Money(BoxPrice));
     }
 

@@ -24,7 +24,8 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
         m_POPConfirmBox = Kit.Dialog("pop_confirm_box", DevilTag.WORD_WEAPON_BOX_NORMAL,
             Kit.Well(
                 Kit.Paragraph(Caption.Get("devil_shop.box_grade")),
-                gradeStepper = Kit.Stepper(() => StepGrade(-1), Kit.Heading(size: 44).As(out gradeLabel), () => StepGrade(1))),
+                gradeStepper = Kit.Stepper(() => StepGrade(-1), Kit.Heading(size: 44).As(out gradeLabel), () => StepGrade(1))
+                    .With(stepper => stepper.Children[^1].DimsOutOfReach(Reach.Faint))),
             confirmBuy = Kit.Price("buy", RubyIcon(false), OnClick_ConfirmBoxBuy).Wide(280)));
 
     public void Refresh()

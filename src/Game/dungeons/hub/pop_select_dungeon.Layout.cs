@@ -94,6 +94,7 @@ public partial class pop_select_dungeon
 
     private DungeonCard BossCard() =>
         new DungeonCard("list3", TAG.WORD_DUNGEON_3, FieldPictures.getMonsterDungeon3(), Level(() => DEF.gDungeon3LV), OnClick_Select_Dungeon3)
+            .With(card => card.Go.Price.Parent!.DimsOutOfReach(Reach.Faint))
             .Telling(
                 Kit.Strip(
                     Kit.Icon("icon/clock", 32),

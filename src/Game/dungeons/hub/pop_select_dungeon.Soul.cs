@@ -31,7 +31,8 @@ public partial class pop_select_dungeon
         var box = ShownBox;
         DrawSoulMonster(box);
         DrawSoulReward(box);
-        m_UIDungeon4ButtonBase.Price.Text = skipButton.Price.Text = DEF_String.GetMoneyText(box.Price);
+        m_UIDungeon4ButtonBase.Price.ShowAmount(box.Price);
+        skipButton.Price.ShowAmount(box.Price);
         m_UIDungeon4Button.Available = m_UIDungeon4ButtonBase.Available = changeButton.Available = !IsSoulStageLocked;
         skipButton.Available = CanSkipFight;
         foreach (var arrow in monsterTurns.Children.OfType<Button>()) arrow.Visible = !IsNoneChosen;

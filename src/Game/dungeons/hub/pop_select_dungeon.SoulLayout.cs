@@ -5,6 +5,9 @@ public partial class pop_select_dungeon
     /// <summary>What the soul equipment's sheet leaves of the screen.</summary>
     private const float SoulPageHeight = 672;
 
+    /// <summary>The buttons of a monster not reached yet all but vanish behind its lock.</summary>
+    private const float LockedAlpha = 0.1f;
+
     private readonly Column m_UIDungeonList4;
     private readonly Sprite[] m_UIMonsterFocus = new Sprite[SoulBox.Stages], newMarks = new Sprite[SoulBox.Stages];
     private Sprite m_UIMonsterIcon = null!, m_UIRewardBoxEffect = null!;
@@ -25,8 +28,8 @@ public partial class pop_select_dungeon
         Kit.Even(MonsterCard(), RewardCard()).Grow(),
         new Row(
             AutoToggle(OnClick_AutoDungeonSoul).Grow().As(out autoSoul),
-            DungeonKit.EnterButton("go_base", "soul_base", OnClick_Go_SoulDungeon_Bybase).Wide(210).As(out m_UIDungeon4ButtonBase),
-            DungeonKit.EnterButton("go", "ticket", OnClick_Go_SoulDungeon).Wide(210).As(out m_UIDungeon4Button)))
+            DungeonKit.EnterButton("go_base", "soul_base", OnClick_Go_SoulDungeon_Bybase).DimsOutOfReach(LockedAlpha).Wide(210).As(out m_UIDungeon4ButtonBase),
+            DungeonKit.EnterButton("go", "ticket", OnClick_Go_SoulDungeon).DimsOutOfReach(LockedAlpha).Wide(210).As(out m_UIDungeon4Button)))
         .Named("list4").Tall(SoulPageHeight);
 
     private Column MonsterCard() => Kit.Card(
@@ -52,9 +55,9 @@ public partial class pop_select_dungeon
             Kit.Heading(size: 32).Named("percent").As(out rewardPercent),
             new ColorBox(Hue.White).Overlay().Hidden().As(out changeEffect)).Clipped().Grow(),
         Kit.Even(
-            Kit.Price("change", "cash", OnClick_ChangeSoulDungeonReward, Caption.Get("dungeon.change")).As(out changeButton)
+            Kit.Price("change", "cash", OnClick_ChangeSoulDungeonReward, Caption.Get("dungeon.change")).DimsOutOfReach(LockedAlpha).As(out changeButton)
                 .With(button => button.SetPrice($"{ChangeRewardCash}")),
-            Kit.Price("skip", "soul_base", OnClick_SkipSoulDungeonReward, Caption.Get("dungeon.skip")).As(out skipButton))
+            Kit.Price("skip", "soul_base", OnClick_SkipSoulDungeonReward, Caption.Get("dungeon.skip")).DimsOutOfReach(Reach.Faint).As(out skipButton))
             .Gap(6).As(out rewardButtons),
         Kit.Go("button_reward", Caption.Get("dungeon.open_box"), OnClick_GetSoulBox).Fill().Hidden().As(out m_UIButtonGet));
 }

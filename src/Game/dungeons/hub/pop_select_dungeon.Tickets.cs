@@ -42,6 +42,7 @@ public partial class pop_select_dungeon
         m_UIDungeonList1.Go.Available = DEF.gTimeDungeonReward == 0;
         m_UIDungeonList2.Go.Available = DEF.gDungeon2Reward == 0;
         m_UIDungeonList3.Go.Available = HasBossEntry;
+        m_UIDungeonList3.Go.Price.Parent!.ShowInReach(HasBossEntry);
     }
 
     private static void ShowPrice(PriceButton go, int cash) =>

@@ -54,5 +54,5 @@ public sealed class pop_auto_upgrade : Popup
     public void OnClick_Close() => Hide();
 
     private static PriceButton LevelButton(string name, Action onClick) =>
-        Kit.Price(name, "cash", onClick, Caption.Get("common.level_up")).With(button => button.SetPrice(DEF_String.GetMoneyText(LevelCash)));
+        Kit.Price(name, "cash", onClick, Caption.Get("common.level_up")).With(button => button.SetPrice(LevelCash));
 }

@@ -40,7 +40,7 @@ public sealed class pop_boss_reset : Popup
     {
         count.Text = $"{DEF.gBossResetCount} / {MostResets}";
         m_NeedCash = GetNeedCash(DEF.gBossResetCount);
-        buy.SetPrice(DEF_String.GetMoneyText(m_NeedCash), DEF.gBossResetCount < MostResets && Currency.Cash.Holds(m_NeedCash));
+        buy.SetPrice(m_NeedCash, DEF.gBossResetCount < MostResets && Currency.Cash.Holds(m_NeedCash));
     }
 
     public void OnClick_Buy()

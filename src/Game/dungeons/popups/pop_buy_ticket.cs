@@ -27,7 +27,7 @@ public sealed class pop_buy_ticket : Popup
     private static Column Offer(int tickets, string picture, Action onBuy) => Kit.Well(
         Kit.Icon(picture, 130),
         Kit.Heading($"x{tickets}", 34),
-        Kit.Price($"buy_{tickets}", "cash", onBuy).Fill().With(button => button.SetPrice(DEF_String.GetMoneyText(tickets * CashPerTicket))));
+        Kit.Price($"buy_{tickets}", "cash", onBuy).Fill().With(button => button.SetPrice(tickets * CashPerTicket)));
 
     private void Buy(int tickets)
     {

@@ -12,7 +12,7 @@ public sealed partial class dungeon_1 : DungeonRun
     public dungeon_1(pop_select_dungeon hub)
         : base(hub, TAG.WORD_DUNGEON_1, "dungeon.pause_time")
     {
-        monsterInfo.Add(InfoName("HP"), Kit.Text("", 26).As(out m_UIMonsterHP), Kit.Text("", 26).Left().Grow().As(out m_UIMonsterMaxHP));
+        monsterInfo.Add(InfoName("HP"), Kit.Text("", 26).Writes(AmountForm.Short).As(out m_UIMonsterHP), Kit.Text("", 26).Left().Grow().As(out m_UIMonsterMaxHP));
         monsterInfo.Add(InfoName(TAG.WORD_REWARD), Kit.Amount("magic", out m_UIMonsterReward));
         Add(m_UIDungeon1Clear = ResultPanel("pop_clear", "dungeon.cleared",
             Kit.Well(Kit.Radiant(new Slot(140, "magic") { Grade = 4 }), Kit.Heading(size: 40).Named("soul").As(out m_UISoul)).Clipped()));
@@ -67,7 +67,7 @@ public sealed partial class dungeon_1 : DungeonRun
     private void DrawMonster(float left)
     {
         (m_UIMonsterGage.Value, m_UIMonsterGage.Text) = (left, pop_select_dungeon.PercentLeft(left));
-        m_UIMonsterHP.Text = DEF_String.ShowShort(BigInteger.Max(0, m_FieldFight.m_EnemyHP));
+        m_UIMonsterHP.ShowAmount(BigInteger.Max(0, m_FieldFight.m_EnemyHP));
     }
 
     private void Decide(bool won)

@@ -22,7 +22,7 @@ public sealed partial class field_knightsoul : Button
         {
             (m_CheckMax, m_CheckMaxBounce) = (DEF.gKnightOnceCount, cap);
             m_UIKnightGage.Value = (float)m_CheckMax / cap;
-            m_UIKnightGage.Text = $"{DEF_String.GetMoneyText(m_CheckMax)}/{DEF_String.GetMoneyText(cap)}";
+            m_UIKnightGage.ShowAmounts("{0}/{1}", m_CheckMax, cap);
         }
 
         if (DEF.gSuperCrtCount == m_CheckCrt && !pop_knight_ball.gOpen) return;
@@ -30,6 +30,6 @@ public sealed partial class field_knightsoul : Button
         m_CheckCrt = DEF.gSuperCrtCount;
         gTempBig = DEF.getStoneValue(DEF.SoulStone.SUPERCRT);
         m_UISuperGage.Value = gTempBig > 0 ? DEF_String.Gage(m_CheckCrt, gTempBig) : 0;
-        m_UISuperGage.Text = $"{DEF_String.GetMoneyText(m_CheckCrt)}/{DEF_String.GetMoneyText(gTempBig)}";
+        m_UISuperGage.ShowAmounts("{0}/{1}", m_CheckCrt, gTempBig);
     }
 }

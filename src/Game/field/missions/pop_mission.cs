@@ -8,6 +8,9 @@ public sealed class pop_mission : Popup
     private const int Taken = -1;
     private const int RankingGoal = 16;
 
+    /// <summary>An extra reward whose goal is not reached yet shows faintly.</summary>
+    private const float NotYetAlpha = 0.3f;
+
     private readonly scroll_item_field_mission[] m_UIItem;
     private readonly ListRow managerRow, level16Row;
     private readonly PriceButton managerButton, level16Button;
@@ -63,7 +66,7 @@ public sealed class pop_mission : Popup
         new ListRow().Named(name).Cells(
             new Slot(88, icon) { Grade = 5 },
             Kit.Lines(Kit.Paragraph(Caption.Get(caption), 24)),
-            button = new ClaimButton("ruby", ExtraReward, onClaim));
+            button = new ClaimButton("ruby", ExtraReward, onClaim).DimsOutOfReach(NotYetAlpha));
 
     private void PayExtra(out int state)
     {

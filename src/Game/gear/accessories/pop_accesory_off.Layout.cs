@@ -24,7 +24,7 @@ public partial class pop_accesory_off
                     Kit.Paragraph(size: 22).Left().Grow().As(out m_UISuperText),
                     new KitButton("super", Role.Gold, GLOBAL.GetStringGlobal(TAG.WORD_SUPER), OnClick_SuperUP).Sized(200, 68).As(out m_UISuper),
                     new KitButton("super_upgrade", Role.Gold, Caption.Get("common.level_up"), OnClick_SuperUP).Sized(200, 68).As(out m_UISuperUpgrade))
-                    .As(out m_UISuperArea),
+                    .DimsOutOfReach(Reach.Faint).As(out m_UISuperArea),
                 Kit.Strip(
                     Kit.Note(TAG.TEXT_6STAR_TIP).Left().Grow(),
                     Kit.Neutral("change", Caption.Get("rings.change"), OnClick_Change).Sized(200, 68).As(out m_UIChange)),

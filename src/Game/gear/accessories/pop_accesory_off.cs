@@ -30,7 +30,7 @@ public partial class pop_accesory_off : Popup
         if (ListIndex < 0) return false;
         m_UIRing.Refresh(Code);
         m_UISuperArea.Visible = Grade < TopGrade || IsBelowTopLevel;
-        m_UISuper.Available = Grade >= RingLook.TopPlainGrade;
+        m_UISuperArea.ShowInReach(Grade >= RingLook.TopPlainGrade);
         (m_UISuper.Visible, m_UISuperUpgrade.Visible) = (!IsBelowTopLevel, IsBelowTopLevel);
         m_UISuperText.Text = IsBelowTopLevel ? $"LV( {DEF.getAccesorySuperlevel(Code) + 1} / 10 )" : RingLook.SuperTip(Code);
         m_UIChange.Available = Grade == RingLook.TopPlainGrade;

@@ -23,7 +23,7 @@ public partial class pop_accesory_super
                     Kit.Paragraph(size: 24).As(out m_UITip)).Gap(18),
                 Kit.Note(GLOBAL.GetStringGlobal(TAG.WORD_SUPER_CONDITION).Replace("[P]", $"{SuperRankingLevel}")),
                 Prices(("magic", SuperSoul), ("ruby", SuperRuby)),
-                Kit.Buy("ok", GLOBAL.GetStringGlobal(TAG.WORD_SUPER), OnClick_SUPER).Fill().As(out m_UIOk)).As(out m_UIFirst),
+                Kit.Buy("ok", GLOBAL.GetStringGlobal(TAG.WORD_SUPER), OnClick_SUPER).DimsOutOfReach(Reach.Faint).Fill().As(out m_UIOk)).As(out m_UIFirst),
             Kit.Popup(TAG.WORD_SUPER_UPGRADE, Hide,
                 Kit.Well(m_UIUpgradeRing, Kit.Text(size: 32).Named("level").As(out m_UILevel), Kit.Paragraph(size: 24).As(out m_UIUpgradeText)),
                 Prices(("magic", LevelSoul), ("cash", LevelCash)),
@@ -31,5 +31,5 @@ public partial class pop_accesory_super
     }
 
     private static Row Prices(params (string Icon, int Amount)[] prices) =>
-        Kit.Strip([.. prices.Select(price => Kit.Amount(price.Icon, out var amount).With(_ => amount.Named("price").Text = DEF_String.GetMoneyText(price.Amount)))]).Gap(48);
+        Kit.Strip([.. prices.Select(price => Kit.Amount(price.Icon, out var amount).With(_ => amount.Named("price").ShowAmount(price.Amount)))]).Gap(48);
 }

@@ -17,7 +17,7 @@ public partial class pop_dimention : Column
     public void Open()
     {
         Visible = true;
-        m_UIDraw.Price.Text = DEF_String.GetMoneyText(Price);
+        m_UIDraw.Price.ShowAmount(Price);
         int owned = Array.FindLastIndex(DEF.gDimention, DrawableItems - 1, count => count > 0);
         if (owned >= 0) ChangeText(owned, -1);
         else m_UIEmpty.Visible = true;
@@ -42,7 +42,7 @@ public partial class pop_dimention : Column
         if (!Currency.DimensionStone.Covers(Price) || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
         Currency.DimensionStone.Take(Price);
         DEF.gDimentionCount++;
-        m_UIDraw.Price.Text = DEF_String.GetMoneyText(Price);
+        m_UIDraw.Price.ShowAmount(Price);
 
         m_ResultItem = RollItem();
         int before = DEF.gDimention[m_ResultItem];
@@ -93,6 +93,6 @@ public partial class pop_dimention : Column
         (DEF.gDimentionTime, DEF.gDimentionCount) = (0, 0);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
-        m_UIDraw.Price.Text = DEF_String.GetMoneyText(Price);
+        m_UIDraw.Price.ShowAmount(Price);
     }
 }

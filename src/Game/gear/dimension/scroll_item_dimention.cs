@@ -18,6 +18,7 @@ public sealed class scroll_item_dimention : Column
             if (DEF.gDimention[item] > 0) tab.ChangeText(item, -1);
         });
         this.Gap(5).Wide(72).Add(m_UIIcon.Holding(m_UILock), m_UIGage.Wide(64));
+        foreach (var part in (Node[])[m_UIIcon.Icon, m_UIIcon.StarRow, m_UIGage]) part.DimsOutOfReach(UnownedAlpha);
     }
 
     public void Refresh(int focus, bool justDrawn)
@@ -28,7 +29,7 @@ public sealed class scroll_item_dimention : Column
         m_UIIcon.Selected = focus == m_Index;
         m_UIIcon.Badge.Visible = m_UIIcon.Selected && justDrawn && level < DimensionItems.TopItemLevel;
         (m_UIIcon.Corner.Text, m_UIIcon.Corner.Visible) = ($"{level}", count > 0);
-        m_UIIcon.Icon.Alpha = m_UIIcon.StarRow.Alpha = m_UIGage.Alpha = count > 0 ? 1 : UnownedAlpha;
+        foreach (var part in (Node[])[m_UIIcon.Icon, m_UIIcon.StarRow, m_UIGage]) part.ShowInReach(count > 0);
         m_UIGage.Value = DimensionItems.ItemGage(count);
     }
 }

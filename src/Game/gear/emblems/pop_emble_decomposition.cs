@@ -36,7 +36,7 @@ public class pop_emble_decomposition : Popup
     {
         emblem = held;
         m_UICard.Show(emblem, emblem.Held);
-        m_UIPieceCount.Text = DEF_String.GetMoneyText(Pieces);
+        m_UIPieceCount.ShowAmount(Pieces);
         m_UIPiecePercent.Text = Invariant($"SUCCESS {m_GetPiecePercent}%");
         (m_UIAsk.Visible, m_UIResult.Visible) = (true, false);
         Show();

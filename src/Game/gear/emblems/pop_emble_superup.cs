@@ -42,7 +42,7 @@ public class pop_emble_superup : Popup
         m_UIAfter.Show(emblem with { Level = SUPER_LEVEL });
         ShowNeed(m_UIHeld, emblem.Held, Needed);
         ShowNeed(m_UITickets, DEF.gEMBLE_TICKET, 1);
-        m_UIButton.SetPrice(DEF_String.GetMoneyText(Cash), Currency.Cash.Holds(Cash));
+        m_UIButton.SetPrice(Cash, Currency.Cash.Holds(Cash));
         Show();
     }
 

@@ -12,8 +12,8 @@ public class scroll_item_jewel : ListRow
     private const int LargestBatchDigits = 22;
     private const int Plenty = 10_000;
 
-    /// <summary>A grade not open yet keeps a dim picture but a name that can still be read.</summary>
-    private const float LockedPictureAlpha = 0.5f;
+    /// <summary>A grade that is not open yet is all but gone, as its rules draw it; the tip under the list says what opens it.</summary>
+    private const float LockedAlpha = 0.1f;
 
     private static readonly SKColor TargetColor = new(166, 241, 65), PlentyColor = new(255, 150, 0);
 
@@ -33,11 +33,11 @@ public class scroll_item_jewel : ListRow
         : base(height: 80)
     {
         (this.popup, m_Index, Clicked) = (popup, grade, OnClick);
-        this.Pad(10, 6).Cells(
+        this.DimsOutOfReach(LockedAlpha).Pad(10, 6).Cells(
             new Row(
                 new Slot(64, SpriteOf(grade)) { Grade = grade * Slot.HighestGrade / TopGrade }.As(out m_UIPicture),
                 Kit.Text().Bind(() => gJewelName[grade]).Left().Grow().As(out m_UIName),
-                Kit.Text(size: 27).Outlined().Right().Named("count").As(out m_UICount)).Gap(14).Grow(),
+                Kit.Text(size: 27).Outlined().Right().Writes(AmountForm.Short).Named("count").As(out m_UICount)).Gap(14).Grow(),
             new Pile(
                 Kit.Go("button_count", Caption.Get("jewels.ratio", Ratio), null).Sized(190, 62).As(out m_UIMerge),
                 Kit.Danger("button_sell", Caption.Get("jewels.discard"), popup.OpenSell).Sized(190, 62).As(out m_UIDiscard),
@@ -54,11 +54,10 @@ public class scroll_item_jewel : ListRow
 
     public void RefreshInfo()
     {
-        if (Count != m_ShowCount) m_UICount.Text = DEF_String.ShowShort(m_ShowCount = Count);
+        if (Count != m_ShowCount) m_UICount.ShowAmount(m_ShowCount = Count);
         bool locked = IsLocked(m_Index);
-        m_UICount.Color = m_Index == DEF.gJewelTarget ? TargetColor : locked ? Hue.Secondary : Count >= Plenty ? PlentyColor : Hue.White;
-        m_UIName.Color = locked ? Hue.Secondary : Hue.White;
-        m_UIPicture.Alpha = locked ? LockedPictureAlpha : 1;
+        m_UICount.Color = m_Index == DEF.gJewelTarget ? TargetColor : Count >= Plenty ? PlentyColor : Hue.White;
+        this.ShowInReach(!locked);
         if (m_UISellText.Visible) m_UISellText.Color = m_Index != gFocus ? IdleSellColor : Count < SmallestBatch ? ShortSellColor : FocusedSellColor;
     }
 

@@ -18,7 +18,7 @@ public class scroll_item_jewel_pop : ListRow
         : base(height: 176) => Cells(new Column(
             new Row(
                 new Slot(84) { Grade = 2 }.As(out m_UIIcon),
-                Kit.Lines(Kit.Heading(size: 25).Named("name").As(out m_UIName), Kit.Text(size: 26).Named("count").As(out m_UICount)),
+                Kit.Lines(Kit.Heading(size: 25).Named("name").As(out m_UIName), Kit.Text(size: 26).Writes(AmountForm.Short).Named("count").As(out m_UICount)),
                 Kit.Price("bt_up", "cash", OnClick_Buy, Caption.Get("common.buy")).Wide(180).As(out m_UIBuy)).Gap(14),
             new Row(
                 new TabStrip(
@@ -45,8 +45,8 @@ public class scroll_item_jewel_pop : ListRow
         shown = Offer;
         m_UIName.Text = GLOBAL.NAME_JEWEL[shown.Grade];
         m_UIIcon.Icon.SpriteName = pop_jewel.SpriteOf(shown.Grade);
-        m_UICount.Text = DEF_String.ShowShort(m_Count);
-        m_UIBuy.Price.Text = DEF_String.GetMoneyText(m_Cash);
+        m_UICount.ShowAmount(m_Count);
+        m_UIBuy.Price.ShowAmount(m_Cash);
     }
 
     public void OnClick_Mode1() => Choose(0);

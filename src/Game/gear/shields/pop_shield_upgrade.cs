@@ -148,7 +148,7 @@ public partial class pop_shield_upgrade : Column
         (m_UILevelUp.Visible, m_UIButtons.Visible) = (isChoosing, !isChoosing);
         (m_UIGradeUp.Visible, m_UINormal.Visible, m_UIBless.Visible) = (isCapped, !isCapped, !isCapped);
         m_UIGradeUp.Available = DEF.gShieldNumber < TopGrade;
-        m_UIExp.Text = $"EXP +{DEF_String.GetMoneyText(m_GetExp)}  {Hue.HighlightMark}MAX LV.{MAX_LEVEL}";
+        m_UIExp.ShowAmounts($"EXP +{{0}}  {Hue.HighlightMark}MAX LV.{MAX_LEVEL}", m_GetExp);
         m_UIChance.Text = $"{(DEF.SHIELDSTAR < TopStar ? $"★{DEF.SHIELDSTAR + 2}" : $"+{DEF.gShieldPlus + 1}")}  {PerMille(m_Percent)}";
     }
 

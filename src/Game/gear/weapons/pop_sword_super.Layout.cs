@@ -30,8 +30,8 @@ public partial class pop_sword_super
                 Kit.Note(GLOBAL.TAG.SWORD_ENHANCE_TIP),
                 Kit.Even(
                     Kit.Strip(
-                        Kit.Amount("gold", out m_UIButtonGold),
-                        Kit.Amount(WeaponLadder.JewelSprite(TopJewel), out m_UIButtonJewel)).As(out m_UIPrices),
+                        Kit.Amount("gold", out m_UIButtonGold, form: AmountForm.Short),
+                        Kit.Amount(WeaponLadder.JewelSprite(TopJewel), out m_UIButtonJewel, form: AmountForm.Short)).As(out m_UIPrices),
                     new KitButton("button", Role.Gold, GLOBAL.WORD_ENCHANT, OnClick_Upgrade).As(out m_UIButton)),
                 Kit.IconButton("close", "icon/close", OnClick_Close, Role.Red, 56).Pin(Anchor.TopRight, -10, -10),
                 new ColorBox(Hue.White, "effect") { Alpha = 0 }.Overlay().As(out m_UIEffect)).Pad(20, 12).Gap(12).Grow(),

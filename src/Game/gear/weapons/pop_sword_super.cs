@@ -99,8 +99,8 @@ public partial class pop_sword_super : Column
 
         m_NeedGold = Swords.Gold;
         m_NeedJewel = Swords.FetchNeeds()[0].BaseCount;
-        m_UIButtonGold.Text = DEF_String.ShowShort(m_NeedGold);
-        m_UIButtonJewel.Text = DEF_String.ShowShort(m_NeedJewel);
+        m_UIButtonGold.ShowAmount(m_NeedGold);
+        m_UIButtonJewel.ShowAmount(m_NeedJewel);
         RefreshGoldJewel();
     }
 

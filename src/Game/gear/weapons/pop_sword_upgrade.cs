@@ -62,7 +62,7 @@ public partial class pop_sword_upgrade : Popup
     {
         button.Label.Text = Invariant($"SUCCESS {percent}%");
         button.Currency.SpriteName = cost.Currency.Sprite;
-        button.SetPrice(DEF_String.GetMoneyText(cost.Amount), cost.IsHeld);
+        button.SetPrice(cost.Amount, cost.IsHeld);
     }
 
     private void RefreshText()

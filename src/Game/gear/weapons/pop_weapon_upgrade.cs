@@ -91,7 +91,7 @@ public partial class pop_weapon_upgrade : Popup
         if (isTop) return;
 
         m_Coin = ladder.Gold;
-        m_UICoin.SetPrice(DEF_String.ShowShort(m_Coin), Currency.Gold.Holds(m_Coin));
+        m_UICoin.SetPrice(m_Coin, Currency.Gold.Holds(m_Coin));
         m_ItemBefore.Set(ladder, level);
         m_ItemAfter.Set(ladder, level + 1);
         m_UIEffectName.Text = ladder.EffectName;

@@ -46,7 +46,7 @@ public partial class scroll_item_weapon
         face.NotYetText.Text = step == Step.NeedsPotion
             ? GLOBAL.WEAPON_NECKLESS_LOCK.Replace("[1]", Invariant($"{m_Index - LastFreeNecklace}"))
             : DEF_String.LevelString(m_Index + 1);
-        if (step == Step.Gold) face.Gold.SetPrice(DEF_String.ShowShort(Price));
+        if (step == Step.Gold) face.Gold.SetPrice(Price);
     }
 
     /// <summary>Shows the worn mark on the row of the sword that the hero wears.</summary>

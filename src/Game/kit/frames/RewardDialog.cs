@@ -1,7 +1,10 @@
 namespace Tallowmere.Game;
 
-/// <summary>Something that the player has won, as a reward panel shows it, with the form its amount is written in.</summary>
-public readonly record struct Prize(string Sprite, string Amount, int Grade = 4, int Stars = 0, AmountForm Form = AmountForm.Grouped);
+/// <summary>
+/// Something that the player has won, as a reward panel shows it, with the form its amount is written in. A prize that a
+/// draw could have given but did not (<paramref name="Drawn"/> false) shows its picture black and faint, with no amount.
+/// </summary>
+public readonly record struct Prize(string Sprite, string Amount, int Grade = 4, int Stars = 0, AmountForm Form = AmountForm.Grouped, bool Drawn = true);
 
 /// <summary>Shows one prize large or several side by side, with a button to take them. Closing it counts as taking.</summary>
 public class RewardDialog : Popup
@@ -33,8 +36,10 @@ public class RewardDialog : Popup
 
     private static Column Cell(Prize prize, float size)
     {
-        var cell = new Column(new Slot(size, prize.Sprite) { Grade = prize.Grade, Stars = prize.Stars }).Gap(6).Wide(size > 100 ? 420 : size);
-        if (prize.Amount.Length > 0) cell.Add(Kit.Heading(Amounts.InForm(prize.Amount, prize.Form), size > 100 ? 36 : 22).Writes(prize.Form));
+        var slot = new Slot(size, prize.Sprite) { Grade = prize.Grade, Stars = prize.Stars };
+        var cell = new Column(slot).Gap(6).Wide(size > 100 ? 420 : size);
+        slot.Icon.DimsOutOfReach(Reach.Faint, SKColors.Black).ShowInReach(prize.Drawn);
+        if (prize.Drawn && prize.Amount.Length > 0) cell.Add(Kit.Heading(Amounts.InForm(prize.Amount, prize.Form), size > 100 ? 36 : 22).Writes(prize.Form));
         return cell;
     }
 

@@ -27,6 +27,16 @@ public class Gauge : Pile
         set => (Label.Text, Label.Visible) = (value, value.Length > 0);
     }
 
+    /// <summary>Writes the number on the gauge in the form that its label states.</summary>
+    public void ShowAmount(BigInteger value) => Text = Amounts.Write(value, Amounts.FormOf(Label));
+
+    /// <summary>Writes the numbers into the text on the gauge, each in the form that its label states for its place.</summary>
+    public void ShowAmounts(string text, params ReadOnlySpan<BigInteger> values)
+    {
+        Label.ShowAmounts(text, values);
+        Label.Visible = Label.Text.Length > 0;
+    }
+
     public Role Color
     {
         set => fill.SpriteName = Kit.Chrome("fill", value);

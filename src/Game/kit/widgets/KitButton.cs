@@ -25,7 +25,10 @@ public class KitButton : motion_button
         }
     }
 
-    /// <summary>False turns the button grey. It still takes taps, so that its handler can say why not.</summary>
+    /// <summary>
+    /// False turns the button grey, or draws it in the look that its screen stated for what is out of reach
+    /// (<see cref="Reach.DimsOutOfReach"/>). It still takes taps, so that its handler can say why not.
+    /// </summary>
     public bool Available
     {
         get;
@@ -40,14 +43,23 @@ public class KitButton : motion_button
     /// <summary>In a column a button keeps its own width unless it is told to fill.</summary>
     protected override bool IsFlexible => false;
 
-    protected virtual void Repaint() => SpriteName = Kit.Chrome("button", Available ? Role : Role.Grey);
+    /// <summary>Draws the button again after its screen has stated its look for out of reach.</summary>
+    internal void Restyle() => Repaint();
+
+    protected virtual void Repaint()
+    {
+        var ownLook = Reach.LookOf(this);
+        SpriteName = Kit.Chrome("button", Available || ownLook is { Grey: false } ? Role : Role.Grey);
+        if (ownLook is not null) this.ShowInReach(Available);
+    }
 
     protected override float MeasureWidth() => Math.Max(LeastWidth, base.MeasureWidth() + 16);
 }
 
 /// <summary>
 /// A button that shows what it costs. The price is in the shortfall colour only while the currency held falls short of it;
-/// the button may still be grey for another reason, such as a level at its top.
+/// the button may still be grey for another reason, such as a level at its top. Where its screen states a look of its own
+/// for out of reach, that look alone says both.
 /// </summary>
 public class PriceButton : KitButton
 {
@@ -72,7 +84,7 @@ public class PriceButton : KitButton
         private set
         {
             field = value;
-            Price.Color = value ? Hue.Short : Hue.White;
+            Price.Color = value && Reach.LookOf(this) is null ? Hue.Short : Hue.White;
         }
     }
 
@@ -90,6 +102,19 @@ public class PriceButton : KitButton
         Afford(affordable, usable);
     }
 
+    /// <summary>Writes the price in its form, as <see cref="SetPrice(string, bool, bool)"/> shows a written one.</summary>
+    public void SetPrice(BigInteger price, bool affordable = true, bool usable = true)
+    {
+        Price.ShowAmount(price);
+        Afford(affordable, usable);
+    }
+
     /// <summary>Whether the price can be paid, and whether the button can be used now for any other reason.</summary>
     public void Afford(bool affordable, bool usable = true) => (Short, Available) = (!affordable, affordable && usable);
+
+    protected override void Repaint()
+    {
+        base.Repaint();
+        if (Price is not null) Short = Short;
+    }
 }

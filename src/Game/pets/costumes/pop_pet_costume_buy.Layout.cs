@@ -28,7 +28,7 @@ public partial class pop_pet_costume_buy
             new Column(
                 Teaser(Kit.Paragraph(Caption.Get("pet.draw_start", StartDraws))),
                 Kit.Buttons(Kit.Price("button", "cash", OnClick_StartGatcha)
-                    .With(button => button.SetPrice(DEF_String.GetMoneyText(StartPrice)))))
+                    .With(button => button.SetPrice(StartPrice))))
                 .Named("pop_first_start").As(out m_UIStart),
             new Column(
                 Teaser(Kit.Heading(size: 44).Named("text").As(out m_UICount)),

@@ -69,15 +69,15 @@ public partial class pop_pet_costume_buy : Popup
     {
         (m_NeedCash, m_NeedBall) = (m_GetCount * BUY_NEED_CASH, m_GetCount * BUY_NEED_BALL);
         m_UICount.Text = $"x {m_GetCount}";
-        m_UICash.Price.Text = DEF_String.GetMoneyText(m_NeedCash);
-        m_UIBall.Price.Text = DEF_String.GetMoneyText(m_NeedBall);
+        m_UICash.Price.ShowAmount(m_NeedCash);
+        m_UIBall.Price.ShowAmount(m_NeedBall);
     }
 
     private bool Gatcha_Start(bool byCash)
     {
         if (!(byCash ? Currency.Cash.TryPay(m_NeedCash) : SpendBalls())) return false;
         m_UIPaidIcon.SpriteName = byCash ? "cash" : "pet_ball";
-        m_UIPaidAmount.Text = DEF_String.GetMoneyText(byCash ? m_NeedCash : m_NeedBall);
+        m_UIPaidAmount.ShowAmount(byCash ? m_NeedCash : m_NeedBall);
 
         int[] drawn = new int[DrawableCostumes];
         for (int i = 0; i < m_GetCount; i++) drawn[DEF_Balancing_Pet.GET_COSTUME_GATCHA_INDEX()]++;

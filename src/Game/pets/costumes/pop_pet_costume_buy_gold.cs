@@ -24,12 +24,12 @@ public class pop_pet_costume_buy_gold : Popup
     }
 
     public static PriceButton BuyButton(string name, Action onClick) =>
-        Kit.Price(name, "cash", onClick, TAG.WORD_BUY).With(button => button.SetPrice(DEF_String.GetMoneyText(PRICE_OPEN_GEM_GOLD_COSTUME)));
+        Kit.Price(name, "cash", onClick, TAG.WORD_BUY).With(button => button.SetPrice(PRICE_OPEN_GEM_GOLD_COSTUME));
 
     public static PriceButton UpgradeButton(string name, Action onClick)
     {
         var button = Kit.Price(name, "cash", onClick).Holding(Kit.Amount("pet_ball", out var balls, 25));
-        button.SetPrice(DEF_String.GetMoneyText(PRICE_UP_GEM_GOLD_COSTUME));
+        button.SetPrice(PRICE_UP_GEM_GOLD_COSTUME);
         balls.Text = $"{PRICE_UP_STAR_GOLD_COSTUME}";
         return button;
     }

@@ -25,6 +25,7 @@ public class scroll_item_pet_costume_else : ListRow
         : base(height: 200)
     {
         (m_POPPetCostume, m_Index) = (owner, index);
+        m_UIIcon.Icon.DimsOutOfReach(Reach.Faint);
         Cells(
             m_UIIcon,
             Kit.Lines(Kit.Heading().Named("name").As(out m_UIName), Kit.Paragraph(size: 21).Named("text").As(out m_UIEffects)).Gap(8),
@@ -33,7 +34,7 @@ public class scroll_item_pet_costume_else : ListRow
                 pop_pet_costume_buy_gold.UpgradeButton("button_up", OnClick_Upgrade).Sized(ButtonWidth, 96).As(out m_UIUp),
                 Kit.Paragraph(size: 22).Tall(96).Named("button_lock").As(out m_UILock),
                 Kit.Heading(Caption.Get("common.max"), 34).Tall(96).Named("button_max").As(out m_UIMax),
-                Kit.Go("button_equip", Caption.Get("common.equip"), OnClick_Equip).Sized(ButtonWidth, 64).As(out m_UIEquip),
+                Kit.Go("button_equip", Caption.Get("common.equip"), OnClick_Equip).DimsOutOfReach(Reach.Faint).Sized(ButtonWidth, 64).As(out m_UIEquip),
                 new Row(Kit.Icon("icon/check"), Kit.Text(Caption.Get("pet.worn")).Colored(Hue.Gain))
                     .Tall(64).Named("button_equiped").As(out m_UIEquiped)).Gap(8).Wide(ButtonWidth));
     }
@@ -56,7 +57,7 @@ public class scroll_item_pet_costume_else : ListRow
     {
         bool isLocked = Level == 0 && m_Index > 0 && DEF.GOLD_PET_COSTUME[m_Index - 1] < TopLevel;
         ShowIn(m_UIIcon, m_Index);
-        m_UIIcon.Icon.Alpha = isLocked ? 0.2f : 1;
+        m_UIIcon.Icon.ShowInReach(!isLocked);
         m_UIName.Text = GLOBAL.PET_GOLD_COSTUME_NAME[m_Index];
         m_UIEffects.Text = EffectText(Math.Max(Level, 1));
         Highlighted = m_UIEquiped.Visible = IsWorn;

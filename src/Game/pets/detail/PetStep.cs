@@ -26,8 +26,11 @@ public abstract class PetStep(pop_pet_skill detail) : Popup
         Kit.Text(Caption.Get("pet.stones_held")).Colored(Hue.Secondary).Left().Grow(),
         Kit.Heading().Writes(form).Named("count").As(out count));
 
-    protected static void ShowStock(PetStone stone, Sprite icon, Label count) =>
-        (icon.SpriteName, icon.Tint, count.Text) = (stone.Sprite, stone.Count > 0 ? Hue.White : Missing, Amounts.Write(stone.Count, Amounts.FormOf(count)));
+    protected static void ShowStock(PetStone stone, Sprite icon, Label count)
+    {
+        (icon.SpriteName, icon.Tint) = (stone.Sprite, stone.Count > 0 ? Hue.White : Missing);
+        count.ShowAmount(stone.Count);
+    }
 
     protected abstract void Prepare();
 }

@@ -61,7 +61,7 @@ public partial class pop_pet_skill
                         Kit.Heading(size: 24).As(out m_UISuperRankText)).As(out m_UISuperRank))
                     .With(state => state.BlocksTaps = false).Fill().Tall(44).As(out m_UISuperState),
                 Kit.Even(
-                    SuperButton("button_lock", TAG.WORD_SUPER_ENTER, OnClick_SuperLock).As(out m_UISuperButtonLock),
+                    SuperButton("button_lock", TAG.WORD_SUPER_ENTER, OnClick_SuperLock).DimsOutOfReach(DimmedAlpha).As(out m_UISuperButtonLock),
                     SuperButton("button_up", TAG.WORD_SUPERLEVELUP, OnClick_SuperLevelUP, Role.Green).As(out m_UISuperButtonLevel),
                     SuperButton("button_exp", TAG.WORD_EXP_COUNT, OnClick_SuperExpUP).As(out m_UISuperButtonExp),
                     SuperButton("button_change", TAG.WORD_SUPERUP, OnClick_SuperChange).As(out m_UISuperButtonChange),
@@ -74,7 +74,7 @@ public partial class pop_pet_skill
                 Kit.Neutral("button_costume", TAG.WORD_COSTUME, OnClick_Costume),
                 Kit.Neutral("button_save", TAG.WORD_SAVE, OnClick_Move).As(out m_UIBTMoveSave),
                 Kit.Go("button_go", Caption.Get("pet.to_field"), OnClick_Field).As(out m_UIBTMoveField),
-                Kit.Price("button_plus", "emble", OnClick_Plus, Caption.Get("pet.power_up")).As(out m_UIBTPlus)).As(out m_UIActions))
+                Kit.Price("button_plus", "emble", OnClick_Plus, Caption.Get("pet.power_up")).Writes(AmountForm.Short).As(out m_UIBTPlus)).As(out m_UIActions))
             .WithInBar(
                 Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short).Named("emble"),
                 Kit.Wallet("cash", () => DEF.gCash, AmountForm.Plain).Named("cash"));
@@ -92,5 +92,5 @@ public partial class pop_pet_skill
     }
 
     private static KitButton SuperButton(string name, Words caption, Action onClick, Role role = Role.Gold) =>
-        new KitButton(name, role, caption, onClick).With(button => button.Label.FontSize = 22).Tall(62);
+        new KitButton(name, role, caption, onClick).With(button => button.Label.FontSize = 22).DimsOutOfReach(DimmedAlpha, grey: true).Tall(62);
 }

@@ -12,6 +12,9 @@ public partial class pop_pet_skill : Popup
     private const int OpeningFrames = 10;
     private const int PetHintDone = 101;
 
+    /// <summary>A super step that is not open to the pet now is a grey button that has all but vanished.</summary>
+    private const float DimmedAlpha = 0.1f;
+
     private readonly page_pet m_PagePet;
     private struct_save_pet m_Pet = struct_save_pet.Empty();
     private bool m_JustInfo;
@@ -55,7 +58,7 @@ public partial class pop_pet_skill : Popup
         m_UIIcon.Refresh(m_Pet, pet_icon.SHOW.PET_SELECTED);
         m_UIDPS.Text = "ATT " + DEF_String.ShowShort(getPet_ATT(m_Pet));
         long price = getPlusNeedEmble(m_Pet);
-        m_UIBTPlus.SetPrice(DEF_String.ShowShort(price), m_Pet.mPlus < PlusCap && Currency.Emble.Holds(price));
+        m_UIBTPlus.SetPrice(price, m_Pet.mPlus < PlusCap && Currency.Emble.Holds(price));
         m_UIBTPlus.Visible = !m_Pet.GrowsByDeeds;
         m_UIBTSell.Available = CanSell;
         m_UIActions.Visible = !m_JustInfo;

@@ -14,7 +14,7 @@ public class pop_pet_super_change : PetStep
             Kit.Paragraph(TAG.TEXT_PET_SUPER_CHANGE),
             Kit.Note(TAG.TEXT_SUPER_CHANGE_TEXT),
             StockLine(out m_UIStone, out m_UICount),
-            Kit.Buttons(new KitButton("button", Role.Gold, TAG.WORD_SUPERUP, OnClick_Start).As(out m_UIButton)));
+            Kit.Buttons(new KitButton("button", Role.Gold, TAG.WORD_SUPERUP, OnClick_Start).DimsOutOfReach(Reach.Faint).As(out m_UIButton)));
 
     private PetStone Stone => PetStone.For(m_Pet, DEF_Balancing_Pet.PET_STONE_CHANGE);
 

@@ -8,12 +8,16 @@ public class pop_pet_super_start : PetStep
     private readonly Label m_UICount;
 
     public pop_pet_super_start(pop_pet_skill detail)
-        : base(detail) => Content = Kit.Popup(TAG.WORD_SUPER_ENTER, OnClick_Close,
+        : base(detail)
+    {
+        Content = Kit.Popup(TAG.WORD_SUPER_ENTER, OnClick_Close,
             m_UIGrowth,
             Kit.Paragraph(TAG.TEXT_PET_SUPER_ENTER),
             Kit.Note(TAG.TEXT_PET_SUPER_ENTER_TIP),
             StockLine(out m_UIStone, out m_UICount, AmountForm.Plain),
             Kit.Buttons(new KitButton("button", Role.Green, Caption.Get("common.start"), OnClick_Start)));
+        m_UIStone.DimsOutOfReach(Reach.Faint, Missing);
+    }
 
     private PetStone Stone => PetStone.For(m_Pet, DEF_Balancing_Pet.PET_STONE_START);
 
@@ -37,5 +41,6 @@ public class pop_pet_super_start : PetStep
     {
         m_UIGrowth.Show(m_Pet);
         ShowStock(Stone, m_UIStone, m_UICount);
+        m_UIStone.ShowInReach(Stone.Count > 0);
     }
 }

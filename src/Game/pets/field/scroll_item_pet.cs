@@ -137,8 +137,8 @@ public partial class scroll_item_pet : ListRow
         m_UIAttack.Text = "ATT " + DEF_String.ShowShort(getPet_ATT(pet));
         m_LevelUpCoin = getPet_LevelUpGold(pet);
         m_SkillOpenCoin = m_LevelUpCoin * SKILL_OPEN_VALUE;
-        m_UIUpButton.Price.Text = DEF_String.ShowShort(m_LevelUpCoin);
-        m_UISkillButton.Price.Text = DEF_String.ShowShort(m_SkillOpenCoin);
+        m_UIUpButton.Price.ShowAmount(m_LevelUpCoin);
+        m_UISkillButton.Price.ShowAmount(m_SkillOpenCoin);
 
         int locked = m_UISkillIcon.RefreshData(pet, showOnly: false);
         bool atSkill = locked >= 0 && pet.mLevel == DEF.SKILL_LEVEL[locked] && pet.mSkill < locked;

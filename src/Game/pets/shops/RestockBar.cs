@@ -27,7 +27,8 @@ public sealed class RestockBar : Row
                 Kit.Buttons(
                     Kit.Neutral("cancel", Caption.Get("common.cancel"), CloseQuestion),
                     Kit.Price("ok", "cash", OnAgreed).As(out var ok))).As(out question));
-        cashButton.Price.Text = ok.Price.Text = DEF_String.GetMoneyText(price);
+        cashButton.Price.ShowAmount(price);
+        ok.Price.ShowAmount(price);
     }
 
     /// <summary>Restocks since the shop was opened.</summary>

@@ -12,7 +12,7 @@ public class pop_pet_move : PetStep
             Kit.Well(m_UIIcon, Kit.Paragraph(TAG.TEXT_PET_SAVE), Kit.Note(Caption.Get("pet.store_warning")).Colored(Hue.Short)).Pad(20).Gap(16),
             Kit.Buttons(
                 Kit.Neutral("cancel", Caption.Get("common.cancel"), OnClick_Close),
-                Kit.Price("button", "cash", OnClick_Move).With(button => button.SetPrice(DEF_String.GetMoneyText(Price)))));
+                Kit.Price("button", "cash", OnClick_Move).With(button => button.SetPrice(Price))));
 
     public void OnClick_Move()
     {

@@ -14,7 +14,7 @@ public class pop_pet_sell : PetStep
     {
         m_PagePet = page;
         Content = Kit.Popup(TAG.TITLE_PET_SELL, OnClick_Close,
-            Kit.Well(m_UIIcon, Kit.Paragraph(TAG.TEXT_PET_SELL), Kit.Amount("emble", out m_UISoul, 34).Named("soul")).Pad(20).Gap(16),
+            Kit.Well(m_UIIcon, Kit.Paragraph(TAG.TEXT_PET_SELL), Kit.Amount("emble", out m_UISoul, 34, form: AmountForm.Short).Named("soul")).Pad(20).Gap(16),
             Kit.Buttons(
                 Kit.Neutral("cancel", Caption.Get("common.cancel"), OnClick_Close),
                 Kit.Danger("button", TAG.WORD_SELL, OnClick_Sell).As(out m_UIBTSell)));
@@ -47,6 +47,6 @@ public class pop_pet_sell : PetStep
     protected override void Prepare()
     {
         m_UIIcon.Refresh(m_Pet, pet_icon.SHOW.PET_FOCUS);
-        m_UISoul.Text = DEF_String.ShowShort(m_Soul);
+        m_UISoul.ShowAmount(m_Soul);
     }
 }

@@ -12,7 +12,7 @@ public class pet_skill_icon : Row
     private readonly Sprite[] m_UIIcon;
 
     public pet_skill_icon() =>
-        m_UIIcon = this.Gap(4).Aligned(Align.Start).Rows(struct_pet_info.SlotCount, _ => Kit.Icon("", 38), "skill_");
+        m_UIIcon = this.Gap(4).Aligned(Align.Start).Rows(struct_pet_info.SlotCount, _ => Kit.Icon("", 38).DimsOutOfReach(LockedAlpha), "skill_");
 
     /// <summary>The two multiplying slots share one picture.</summary>
     public static string SpriteOf(struct_save_pet pet, int slot) =>
@@ -30,7 +30,7 @@ public class pet_skill_icon : Row
         for (int slot = m_UIIcon.Length - 1; slot >= 0; slot--)
         {
             bool isOpen = pet.HasSkill(slot);
-            m_UIIcon[slot].Alpha = isOpen || showOnly ? 1 : LockedAlpha;
+            m_UIIcon[slot].ShowInReach(isOpen || showOnly);
             if (!isOpen) firstLocked = slot;
         }
         return showOnly ? 0 : firstLocked;

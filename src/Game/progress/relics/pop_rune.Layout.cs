@@ -27,7 +27,7 @@ public partial class pop_rune
             Kit.Icon("rune_bag", 84),
             Kit.Lines(
                 Kit.Paragraph(Caption.Get("rune.bag_up"), 22),
-                new Row(Kit.Amount("ruby", out m_UIBagRuby, 24), Kit.Amount("emble", out m_UIBagEmble, 24)).Gap(16)),
+                new Row(Kit.Amount("ruby", out m_UIBagRuby, 24), Kit.Amount("emble", out m_UIBagEmble, 24, form: AmountForm.Short)).Gap(16)),
             Kit.Buy("button", Caption.Get("common.level_up"), OnClick_LevelUP).Wide(190).As(out m_UIBagButton)).As(out m_UIBagPanel),
         Kit.Note(TAG.RUNE_UP_TEXT, 20),
         Kit.Note(Caption.Get("rune.source"), 20));

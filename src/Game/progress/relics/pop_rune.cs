@@ -80,8 +80,8 @@ public partial class pop_rune : Column
     {
         int ruby = LevelUP_NeedRuby(DEF.RUNE_BAG_LEVEL);
         var emblems = LevelUP_NeedEmble(DEF.RUNE_BAG_LEVEL);
-        m_UIBagRuby.Text = DEF_String.GetMoneyText(ruby);
-        m_UIBagEmble.Text = DEF_String.ShowShort(emblems);
+        m_UIBagRuby.ShowAmount(ruby);
+        m_UIBagEmble.ShowAmount(emblems);
         m_UIBagButton.Available = Currency.Ruby.Holds(ruby) && Currency.Emble.Holds(emblems);
     }
 
@@ -95,7 +95,7 @@ public partial class pop_rune : Column
         m_UIFocusText.Text = $"[ffdd00]{DEF_Balancing_rune.Name(sort)}[-] ({DEF_String.PercentString(Ability(sort, 0))})\n{Text(sort, 1)}";
         m_UIRaise.Label.Text = $"{DEF.RUNE_COUNT[rune]} / {copies}";
         m_UIRaise.Currency.SpriteName = CanRise(rune) ? "magic" : "icon/lock";
-        if (CanRise(rune)) m_UIRaise.SetPrice(DEF_String.GetMoneyText(soul), Currency.Soul.Holds(soul), DEF.RUNE_COUNT[rune] >= copies);
+        if (CanRise(rune)) m_UIRaise.SetPrice(soul, Currency.Soul.Holds(soul), DEF.RUNE_COUNT[rune] >= copies);
         else m_UIRaise.SetPrice(DEF_String.LevelString(level + 1), usable: false);
     }
 

@@ -24,7 +24,8 @@ public partial class pop_reset
                 Kit.Price("ok_cash", "cash", OnClick_Cash, Caption.Get("reset.double")).As(out m_UIDouble)),
             Kit.Even(
                 Kit.Price("ok_cash_dimention", "magic", OnClick_Soul_Dimention, Caption.Get("reset.soul")).As(out m_UISoul),
-                Kit.Price("ok_cash_power", "cash", OnClick_Cash_Power, Caption.Get("reset.power")).As(out m_UIPower))).Gap(10);
+                Kit.Price("ok_cash_power", "cash", OnClick_Cash_Power, Caption.Get("reset.power"))
+                    .With(button => button.Label.DimsOutOfReach(Reach.Faint)).As(out m_UIPower))).Gap(10);
         m_UIConfirm = Kit.Well(
             new Row(Kit.Text(TAG.TEXT_FINAL_CONFIRM, 26), Kit.Amount("emble", out m_UIConfirmAmount, form: AmountForm.Short)).Gap(16),
             Kit.Buttons(Kit.Neutral("no", TAG.WORD_NO, OnClick_Confirm_No), Kit.Danger("yes", TAG.WORD_YES, OnClick_Confirm_Ok)));

@@ -40,7 +40,7 @@ public partial class pop_reset
 
     private void DrawOffer(EmblemPayout payout)
     {
-        m_UITotal.Text = DEF_String.ShowShort(payout.Total);
+        m_UITotal.ShowAmount(payout.Total);
         foreach (var (line, label) in Breakdown.Zip(m_UIBreakdown)) label.Text = line.Value(payout);
         foreach (var (index, percent) in payout.TotemPercents.Index()) DrawTotem(index, percent);
 
@@ -58,6 +58,7 @@ public partial class pop_reset
         bool powerLeft = DEF.gResetPower == 0;
         DrawPrice(m_UIDouble, DEF.EMBLEM_x2, "ticket_x2", DoublePrice, CanPay(Option.Double));
         DrawPrice(m_UIPower, DEF.EMBLEM_x10, "ticket_x10", CASH_POWER, CanPay(Option.Power), powerLeft);
+        m_UIPower.Label.ShowInReach(powerLeft);
         m_UISoul.SetPrice($"{SoulPrice}", CanPay(Option.Soul), powerLeft);
     }
 

@@ -14,7 +14,7 @@ public partial class pop_reset_fade_out : Popup
 
     public void Open(BigInteger emblems, long dimensionStones, int points, int vipPoints, bool[] relicsFired, int stage)
     {
-        m_UIEmble.Text = DEF_String.ShowShort(emblems);
+        m_UIEmble.ShowAmount(emblems);
         m_UIDimention.Text = $"{dimensionStones}";
         m_UIPoint.Text = $"{points}";
         m_UIPointVIP.Text = $"{vipPoints}";

@@ -56,7 +56,7 @@ public partial class pop_skill_jump : Popup
         m_UIOffers.Visible = offers;
         m_UIStop.Visible = m_UIJumped.Visible = offers && Spent >= 0;
         m_UIStart.Visible = offers && Spent < 0;
-        m_UIBuy.SetPrice(DEF_String.GetMoneyText(PriceOf(InBlessRange)));
+        m_UIBuy.SetPrice(PriceOf(InBlessRange));
     }
 
     public void OnClick_Start()
@@ -76,7 +76,7 @@ public partial class pop_skill_jump : Popup
     {
         buyingBless = InBlessRange;
         m_UIConfirmIcon.Icon.SpriteName = buyingBless ? "jump_count_bless" : "jump_count";
-        m_UIConfirmCash.SetPrice(DEF_String.GetMoneyText(PriceOf(buyingBless)), Currency.Cash.Holds(PriceOf(buyingBless)));
+        m_UIConfirmCash.SetPrice(PriceOf(buyingBless), Currency.Cash.Holds(PriceOf(buyingBless)));
         m_POPConfirm.Show();
     }
 

@@ -3,6 +3,9 @@ namespace Tallowmere.Game;
 /// <summary>Hires the buildings' managers one after another, for gold or for cash.</summary>
 public partial class pop_village_manager : Popup
 {
+    /// <summary>The gold button fades while the gold falls short.</summary>
+    private const float ShortAlpha = 0.3f;
+
     private bool m_Touch;
     private BigInteger m_ManagerCoin;
 
@@ -58,8 +61,8 @@ public partial class pop_village_manager : Popup
         m_UIBuilding.Icon.SpriteName = page_village.BuildingSprite(building);
         m_UILevel.Text = DEF_String.LevelString(building + 1);
         m_UIName.Text = GLOBAL.VILLAGE_NAME[building];
-        m_UIUPCash.SetPrice(DEF_String.ShowShort(DEF_Balancing_Village.getVillage_ManagerCash(building)));
-        m_UIUPGold.SetPrice(DEF_String.ShowShort(m_ManagerCoin), Currency.Gold.Holds(m_ManagerCoin));
+        m_UIUPCash.SetPrice(DEF_Balancing_Village.getVillage_ManagerCash(building));
+        m_UIUPGold.SetPrice(m_ManagerCoin, Currency.Gold.Holds(m_ManagerCoin));
     }
 
     private void BuySoon(bool withCash)

@@ -24,10 +24,10 @@ public partial class scroll_item_village
             { Grade = 1 + building / BuildingsPerGrade }.Named("building").As(out m_UIBuilding),
             Kit.Lines(
                 new Row(Kit.Text(size: 26).Left().Grow().Named("name").As(out m_UIName), sideButtonRoom).Fill(),
-                new Gauge(Role.Green, 36).Pad(40, 0, 130, 0).Named("time_gage").As(out m_UIGage).Holding(
+                new Gauge(Role.Green, 36).Pad(40, 0, 130, 0).Named("time_gage").With(gauge => gauge.Label.Writes(AmountForm.Short)).As(out m_UIGage).Holding(
                     Kit.Icon("gold", 28).Pin(Anchor.Left, 7),
                     Kit.Text(size: 21).Outlined().Right().Sized(120, 28).Pin(Anchor.Right, -14).Named("time").As(out m_UITime))).Gap(10),
-            new village_up_button(this).Sized(176, 86).As(out m_UIButtonUP));
+            new village_up_button(this).With(button => button.Writes(AmountForm.Short)).Sized(176, 86).As(out m_UIButtonUP));
         m_UIGage.Label.Left().Named("get_gold");
     }
 }

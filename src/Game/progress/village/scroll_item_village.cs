@@ -156,8 +156,8 @@ public partial class scroll_item_village : ListRow
         m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
         m_AffordedLevel = -1;
         m_UIName.Text = $"{Hue.HighlightMark}{DEF_String.LevelString(Level)}[-] {GLOBAL.VILLAGE_NAME[m_Index]}";
-        m_UIGage.Text = DEF_String.ShowShort(Income);
-        m_UIButtonUP.SetPrice(DEF_String.ShowShort(m_UPGoldBigInt), Currency.Gold.Holds(m_UPGoldBigInt), Level < LevelCap);
+        m_UIGage.ShowAmount(Income);
+        m_UIButtonUP.SetPrice(m_UPGoldBigInt, Currency.Gold.Holds(m_UPGoldBigInt), Level < LevelCap);
     }
 
     private void ShowTime(double seconds) => m_UITime.Text = DEF.GetIngTimeFormat((long)seconds, false) is { Length: > 0 } text ? text : "00:00";

@@ -114,7 +114,7 @@ public partial class pop_ranking
         m_UIRewardPlace.Text = Caption.Get("ranking.final_place", DEF.gMyRank);
         (m_UIRewardEmpty.Visible, m_UIRewardPrizes.Visible) = (isEmpty, !isEmpty);
         m_UIRewardPoints.Text = PointsText(points);
-        m_UIRewardCash.Text = DEF_String.GetMoneyText(cash);
+        m_UIRewardCash.ShowAmount(cash);
     }
 
     private void DrawResult(int cash)

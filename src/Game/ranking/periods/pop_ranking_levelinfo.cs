@@ -36,7 +36,7 @@ public class pop_ranking_levelinfo : Popup
             Kit.Lines(
                 Kit.Heading(RankingLevels.Name(level), 25).Named("title"),
                 Kit.Text(Filled(TAG.RANKING_STAGE_BOUNCE, RankingLevels.StageNeeded(level)), 21).Writes(AmountForm.Plain).Named("stage"),
-                Kit.Text(buffs, 20).Named("text").With(label => label.Alpha = isMine ? 1 : OthersBuffAlpha)).Gap(2));
+                Kit.Text(buffs, 20).Named("text").DimsOutOfReach(OthersBuffAlpha).With(label => label.ShowInReach(isMine))).Gap(2));
     }
 
     private static string Filled(TAG text, int number) => GLOBAL.GetStringGlobal(text).Replace("[%]", $"{number}");

@@ -46,7 +46,7 @@ public partial class pop_ranking_shop
         m_UIRows.Rows(RowCount(m_Tab), index =>
         {
             var (sprite, name, text) = Describe(m_Tab, index);
-            var button = Kit.Price("button", "", () => BuyItem(index)).Sized(164, 80);
+            var button = Kit.Price("button", "", () => BuyItem(index)).DimsOutOfReach(Reach.Faint).Sized(164, 80);
             ShowPrice(button, index);
             return new ListRow(height: null).Cells(
                 new Slot(100, sprite) { Grade = Looks[(int)m_Tab].Grade },

@@ -129,7 +129,7 @@ public partial class pop_ranking_shop : Popup
         if (claim.Page == SkyPage)
         {
             if (PointShopClaims.LastRunes.Any(count => count > 0))
-                m_UIResultRune.Open([.. PointShopClaims.LastRunes.Index().Where(kind => kind.Item > 0).Select(kind => new Prize(pop_rune.SpriteOf(kind.Index), $"x{kind.Item}"))]);
+                m_UIResultRune.Open([.. PointShopClaims.LastRunes.Index().Select(kind => new Prize(pop_rune.SpriteOf(kind.Index), $"x{kind.Item}", Drawn: kind.Item > 0))]);
             pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(TAG.TEXT_GET_SUCCESS));
             Scene.Get<pop_ranking_over8000>().RefreshRankingOverSkyPass();
         }

@@ -16,7 +16,7 @@ public partial class pop : Popup
 
     public void OpenWithCash(int nCash)
     {
-        m_UICash.Text = DEF_String.GetMoneyText(nCash);
+        m_UICash.ShowAmount(nCash);
         ShowFace(cash: true);
     }
 

@@ -55,7 +55,7 @@ public partial class item_mission_daily_reward
             title.Text = ready ? Caption.Get("common.claim") : Caption.Get("calendar.day", day + 1);
             title.Color = ready ? Hue.Gain : Hue.Secondary;
             picture.SpriteName = taken ? "icon/check" : Goods.HoardOf(Days[day].Kind, Math.Min(day + 1, 4));
-            amount.Text = DEF_String.GetMoneyText(count);
+            amount.ShowAmount(count);
             amount.Alpha = taken ? 0.3f : 1;
         }
     }

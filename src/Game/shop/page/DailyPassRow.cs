@@ -6,6 +6,9 @@ public sealed class DailyPassRow : ListRow
     /// <summary>The countdown runs a little past the day's end, so that the server has surely turned too.</summary>
     private const int GraceMilliseconds = 5000;
 
+    /// <summary>An upgrade already bought all but vanishes.</summary>
+    private const float UpgradedAlpha = 0.1f;
+
     private readonly DailyPass pass;
     private readonly GoodsRow amount = new GoodsRow().Left();
     private readonly TimeLeft countdown = new();
@@ -18,7 +21,7 @@ public sealed class DailyPassRow : ListRow
         this.pass = pass;
         buy = ShopKit.PriceTag("bt_up", "package_daily_cash", () => page.OnClick_VIP(pass));
         claim = Kit.Go("free", Caption.Get("common.claim"), () => page.OnClick_VIP(pass)).Wide(ShopKit.ButtonWidth);
-        upgrade = new KitButton("bt_up_upgrade", Role.Gold, "x2", () => page.OnClick_OpenDayPackageUpgrade(pass)).Wide(80);
+        upgrade = new KitButton("bt_up_upgrade", Role.Gold, "x2", () => page.OnClick_OpenDayPackageUpgrade(pass)).DimsOutOfReach(UpgradedAlpha).Wide(80);
         this.Named($"item_{pass.Kind}_day".ToLowerInvariant()).Cells(
             ShopKit.Framed(pass.Picture),
             Kit.Lines(Kit.Text(pass.Name, 25), amount, Kit.Note(Caption.Get("shop.every_day"))),

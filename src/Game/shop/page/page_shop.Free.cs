@@ -11,7 +11,7 @@ public partial class page_shop
         ShowTab(Tab.Free);
         RefreshGold();
         gVideoJewel = VideoJewelKills * DEF_Balancing_Jewel.getFromMonster(0);
-        m_FreeJewel.Amount.Text = DEF_String.ShowShort(gVideoJewel);
+        m_FreeJewel.Amount.ShowAmount(gVideoJewel);
         m_UIPromotion.Visible = RootInit.gMorrowfenBanner != 0;
         RefreshVideoVIP();
     }
@@ -36,6 +36,7 @@ public partial class page_shop
     {
         m_UIVideoOwned.Visible = DEF.gVideoVIP == pop_shop_vip_video.Owned;
         m_UIVideoBuy.Visible = !m_UIVideoOwned.Visible;
+        m_UIVideoIcon.ShowInReach(m_UIVideoOwned.Visible);
     }
 
     /// <summary>The offerwall has offers in Korean only.</summary>

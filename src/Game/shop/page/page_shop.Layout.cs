@@ -31,6 +31,7 @@ public partial class page_shop
     private readonly Column m_UIVideoOwned = ShopKit.Done("bt_finish", Caption.Get("shop.owned"));
     private Label m_UIGold30 = null!, m_UIGold300 = null!, m_UIBonusLevel = null!, m_UIBonusRuby = null!;
     private KitButton m_UIBonusButton = null!, m_UIVideoBuy = null!;
+    private Sprite m_UIVideoIcon = null!;
     private ListRow m_UIPromotion = null!;
 
     public page_shop()
@@ -46,9 +47,10 @@ public partial class page_shop
         m_FreeRows =
         [
             new("item_cash_free", "shop/cash_1", TAG.WORD_SHOP_FREE_CASH, () => ref DEF.gCashFreeTime, OnClick_FreeCash, $"{VideoCash}"),
-            m_FreeCoin = new("item_coin_free", "shop/gold_2", TAG.WORD_SHOP_FREE_COIN, () => ref DEF.gCoinFreeTime, OnClick_Video),
-            m_FreeJewel = new("item_jewel_free", "shop/materials", TAG.WORD_SHOP_FREE_JEWEL,
-                () => ref DEF.gJewelFreeTime, OnClick_FreeJewelSmall),
+            m_FreeCoin = new FreeVideoRow("item_coin_free", "shop/gold_2", TAG.WORD_SHOP_FREE_COIN, () => ref DEF.gCoinFreeTime, OnClick_Video)
+                .With(row => row.Amount.Writes(AmountForm.Short)),
+            m_FreeJewel = new FreeVideoRow("item_jewel_free", "shop/materials", TAG.WORD_SHOP_FREE_JEWEL,
+                () => ref DEF.gJewelFreeTime, OnClick_FreeJewelSmall).With(row => row.Amount.Writes(AmountForm.Short)),
             new("item_key_free", "shop/keys_1", TAG.WORD_SHOP_FREE_KEY, () => ref DEF.gKeyFreeTime, OnClick_FreeKey, $"{VideoKeys}"),
         ];
         m_Scroll = [List(Tab.Gems, GemShop()), List(Tab.Packages, Packages()), List(Tab.Coins, CoinShop()), List(Tab.Free, FreeShop())];
@@ -93,9 +95,9 @@ public partial class page_shop
     [
         Kit.Even(
             CashCard("item_gold_30", "shop/gold_3", TAG.WORD_SHOP_COIN_1,
-                Kit.Amount("gold", out m_UIGold30), SmallGoldPrice, OnClick_Gold_30),
+                Kit.Amount("gold", out m_UIGold30, form: AmountForm.Short), SmallGoldPrice, OnClick_Gold_30),
             CashCard("item_gold_300", "shop/gold_4", TAG.WORD_SHOP_COIN_2,
-                Kit.Amount("gold", out m_UIGold300), LargeGoldPrice, OnClick_Gold_300),
+                Kit.Amount("gold", out m_UIGold300, form: AmountForm.Short), LargeGoldPrice, OnClick_Gold_300),
             CashCard("item_key", "shop/keys_1", TAG.WORD_SHOP_KEY_2, Keys(FewKeys.Count), FewKeys.Price, OnClick_Key),
             CashCard("item_key_500", "shop/keys_2", TAG.WORD_SHOP_KEY_1, Keys(ManyKeys.Count), ManyKeys.Price, OnClick_Key500)).Gap(8),
         m_JewelRow.Named("item_jewel_pop"),
@@ -110,6 +112,7 @@ public partial class page_shop
     [
         .. m_FreeRows,
         ShopKit.Row("item_cash_vip", "shop/video_vip", TAG.WORD_VIDEO_VIP, Kit.Note(TAG.TEXT_VIDEO_VIP, 20))
+            .With(row => m_UIVideoIcon = row.Descendants().OfType<Slot>().First().Icon.DimsOutOfReach(Reach.Faint))
             .Cells(ShopKit.PriceTag("bt_up", "video_vip", OnClick_Video_VIP).As(out m_UIVideoBuy), m_UIVideoOwned),
         LinkRow("item_free", "offerwall", "shop/offerwall", OnClick_Offerwall_2).With(row => row.Visible = HasOfferwall),
         LinkRow("item_promotion", "promotion", "shop/gift_1", MyAllPlugin.GetInstance().MoreGame).As(out m_UIPromotion),

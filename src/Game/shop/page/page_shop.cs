@@ -88,9 +88,9 @@ public partial class page_shop : TabPage
     private void RefreshGold()
     {
         (m_VideoCoin, m_30Coin, m_300Coin) = (DEF_Balancing.getBuyCoinVideo, DEF_Balancing.getBuyCoin100, DEF_Balancing.getBuyCoin500);
-        m_FreeCoin.Amount.Text = DEF_String.ShowShort(m_VideoCoin);
-        m_UIGold30.Text = DEF_String.ShowShort(m_30Coin);
-        m_UIGold300.Text = DEF_String.ShowShort(m_300Coin);
+        m_FreeCoin.Amount.ShowAmount(m_VideoCoin);
+        m_UIGold30.ShowAmount(m_30Coin);
+        m_UIGold300.ShowAmount(m_300Coin);
     }
 
     /// <summary>Acts once the press has been seen. Other rows ignore taps meanwhile.</summary>

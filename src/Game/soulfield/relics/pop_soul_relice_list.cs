@@ -104,5 +104,5 @@ public partial class pop_soul_relice_list : Popup
 
     private PriceButton DrawButton(string name, bool soul) =>
         Kit.Price(name, DrawPrice(soul).Currency, () => StartDraw(soul, first: true), Caption.Get("soulfield.draw_relic"))
-            .With(button => button.SetPrice(DEF_String.GetMoneyText(DrawPrice(soul).Amount)));
+            .With(button => button.SetPrice(DrawPrice(soul).Amount));
 }

@@ -123,7 +123,7 @@ public partial class pop_soul_ring : Column
 
     private void PresentLock(int? tapped = null)
     {
-        openSlot.SetPrice(DEF_String.GetMoneyText(Balancing_RUBY_for_openslot(m_FocusSettingSlot)));
+        openSlot.SetPrice(Balancing_RUBY_for_openslot(m_FocusSettingSlot));
         if (tapped is { } code) Present(code, $"{InfoOf(code)}\n{GLOBAL.TEXT_SOULRING_SLOT_OPEN}", openSlot);
         else Present(DATA(m_FocusSettingSlot, TopStar), GLOBAL.TEXT_SOULRING_SLOT_OPEN, openSlot);
     }

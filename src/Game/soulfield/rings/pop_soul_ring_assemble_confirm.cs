@@ -25,7 +25,7 @@ public class pop_soul_ring_assemble_confirm : Popup
             Kit.Well(Kit.Becomes(new Grid(3).Gap(4).As(out var recipe), new Pile(product))).Pad(8, 20),
             Kit.Note(Caption.Get("soulfield.combine_about")),
             Kit.Well(new Grid(4).Gap(8).As(out var stock)).Tall(244),
-            Kit.Buttons(Kit.Price("button_cash", "cash", OnClick_Assemble, Caption.Get("soulfield.combine")).As(out make)));
+            Kit.Buttons(Kit.Price("button_cash", "cash", OnClick_Assemble, Caption.Get("soulfield.combine")).DimsOutOfReach(Reach.Faint, grey: true).As(out make)));
         places = recipe.Rows(RecipeSize, place => new icon_soul_ring(76, () => DeleteFromNeedlist(place)), "need_");
         skills = stock.Rows(SkillCount, skill => new icon_soul_ring(100, () => SelectFromHavelist(skill)), "skill_");
         Add(result);
@@ -51,7 +51,8 @@ public class pop_soul_ring_assemble_confirm : Popup
         foreach (var (skill, cell) in skills.Index()) cell.Refresh(DATA(skill, m_SelectStar), Unreserved(skill));
         product.Refresh(IsReady ? DATA(m_NeedList[0], m_SelectStar + 1) : EmptySlot);
         (product.Stars, product.Count.Text) = (m_SelectStar + 1, Invariant($"x{m_MakeCount}"));
-        make.SetPrice(DEF_String.GetMoneyText(NeedCash), Currency.Cash.Holds(NeedCash), IsReady);
+        // The button fades only while the recipe has an empty place; the cash is asked for when it is pressed.
+        make.SetPrice(NeedCash, usable: IsReady);
     }
 
     /// <summary>Adds one combination to the batch. A batch is of one skill.</summary>

@@ -24,7 +24,7 @@ public class pop_soul_ring_ehance : Popup
             Kit.Well(Kit.Becomes(new Pile(now), new Pile(next)), Kit.Paragraph().As(out text)),
             Kit.Strip(Kit.Text(Caption.Get("soulfield.ring_stone")).Left().Grow(), Kit.Amount(Stone, out stones)),
             Kit.Buttons(Kit.Price("confirm", "ruby", OnClick_Enhance, Caption.Get("soulfield.enhance"))
-                .With(button => button.SetPrice(DEF_String.GetMoneyText(NEED_RUBY)))));
+                .With(button => button.SetPrice(NEED_RUBY))));
         Add(result);
     }
 
@@ -41,7 +41,7 @@ public class pop_soul_ring_ehance : Popup
         next.Refresh(DATA(slot, TopStar));
         (now.Corner.Text, next.Corner.Text) = (Invariant($"+{level}"), Invariant($"+{level + 1}"));
         text.Text = GLOBAL.SOUL_6STAR_RING_ENHANCE_UP_AMOUNT.Replace("[P]", DEF_String.GetMoneyText(ENHANCEABILITY_TEXT(slot)));
-        stones.Text = $"{DEF_String.GetMoneyText(DEF.SOUL_RING_STONE)} / {NEED_STONE}";
+        stones.ShowAmounts("{0} / {1}", DEF.SOUL_RING_STONE, NEED_STONE);
         Show();
     }
 

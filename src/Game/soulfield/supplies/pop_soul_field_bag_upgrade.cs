@@ -37,7 +37,7 @@ public class pop_soul_field_bag_upgrade : Popup
         (m_Sort, m_NeedCash) = (nSort, DEF_SOUL_RING.Balancing_CASH_UPGRADE(bag.Level()));
         contents.SpriteName = bag.Icon;
         level.Text = Invariant($"{Level(next)} ( MAX : {bag.Sizes[next]} )");
-        buy.SetPrice(DEF_String.GetMoneyText(m_NeedCash));
+        buy.SetPrice(m_NeedCash);
         Show();
     }
 

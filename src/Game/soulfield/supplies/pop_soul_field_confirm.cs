@@ -27,7 +27,7 @@ public partial class pop_soul_field_confirm : Popup
             Kit.Buttons(
                 Kit.Go("button_ok", TAG.WORD_SOUL_ENTER, OnClick_GoField),
                 Kit.Price("button_cash_double", "cash", OnClick_GoField_Double, Caption.Get("soulfield.double_run"))
-                    .With(button => button.SetPrice(DEF_String.GetMoneyText(DoubleRunCash))))).As(out frame);
+                    .With(button => button.SetPrice(DoubleRunCash)))).As(out frame);
     }
 
     public void Open(int nField)

@@ -49,6 +49,6 @@ public class pop_soul_field_gold_buy : Popup
     {
         m_Level = (pack + Packs.Length) % Packs.Length;
         (level.Text, gold.Text) = (Level(m_Level), DEF_String.GetMoneyText(BuyGold));
-        buy.SetPrice(DEF_String.GetMoneyText(Packs[m_Level].Cash));
+        buy.SetPrice(Packs[m_Level].Cash);
     }
 }

@@ -45,7 +45,7 @@ public class pop_soul_field_potion_buy : Popup
     {
         potions.Text = Potions(DEF_SOUL_RING.COUNT_POTION(m_Field) + m_BuyCount);
         bagLevel.Text = Level(DEF.gSoulPotionBagLevel);
-        buy.SetPrice(DEF_String.GetMoneyText(NeedGold), DEF.gSoulGold >= NeedGold);
+        buy.SetPrice(NeedGold, DEF.gSoulGold >= NeedGold);
     }
 
     public void OnClick_Buy()

@@ -18,6 +18,11 @@ internal sealed class DungeonRoute : IRoute
         new("dungeon-list-infinity", Preset.Mid, Hub, Lists, "list2/header"),
         new("dungeon-list-time-done", Preset.Mid, Hub, Lists) { Prepare = () => DEF.gDungeon1LV = DEF_Balancing_Monster.DUNGEON1_MAX_LEVEL },
         new("dungeon-list-boss", Preset.Mid, Hub, Lists, "list3/header", "list3/refresh"),
+        new("dungeon-list-boss-spent", Preset.Mid, game =>
+        {
+            (DEF.gDungeon3Count, DEF.gDungeon3Time) = (DEF_Balancing_Monster.getDungeon3_Max, DEF.gServerTime);
+            game.Tap(Hub, Lists, "list3/header");
+        }),
         new("dungeon-new-day", Preset.Mid, game =>
         {
             game.Tap(Hub, Lists, "list3/header");

@@ -15,6 +15,14 @@ internal sealed class GearRoute : IRoute
         new("weapons-shield", Preset.Mid, Hero, "page_hero/tap_3"),
         new("weapons-offer", Preset.Mid, Hero, "item_40/button_jewel", "item_40/button") { Prepare = () => ReadySword(40) },
         new("weapons-forged", Preset.Mid, Forge) { Prepare = () => ReadySword(40) },
+        new("weapons-gold-short", Preset.Mid, Hero) { Prepare = () => ReadyGoldStep(held: false) },
+        new("weapons-gold-held", Preset.Mid, Hero) { Prepare = () => ReadyGoldStep(held: true) },
+        new("weapons-offer-short", Preset.Mid, game =>
+        {
+            game.Tap(Hero, "item_40/button");
+            DEF.gCoin = 0;
+            game.Wait(0.1);
+        }) { Prepare = () => ReadyGoldStep(held: true) },
         new("weapons-not-yet", Preset.Early, Hero, "page_hero/tap_3") { Prepare = () => DEF.gEventIndex = 3 },
         new("weapons-potion", Preset.Late, Hero, "page_hero/tap_2", "item_9/button_jewel"),
         new("weapons-auto", Preset.Mid, Hero, "page_hero/auto"),
@@ -36,6 +44,7 @@ internal sealed class GearRoute : IRoute
         new("guard-buy", Preset.Mid, Guard, "list_armor/item_5/button"),
         new("guard-info", Preset.Mid, Guard, "list_armor/item_2/button"),
         new("guard-awaken", Preset.Late, Guard, "tap_helmet", "item_7/button"),
+        new("guard-awaken-new", Preset.Late, Guard, "tap_helmet", "item_7/button") { Prepare = () => DEF.gCostumeHelmetSUPER[7] = 0 },
         new("guard-awaken-confirm", Preset.Late, Guard, "tap_helmet", "item_7/button", "pop_guard_awaken/button"),
         new("guard-wing-up", Preset.Late, Guard, "tap_wing", "item_0/button"),
         new("guard-wand-confirm", Preset.Late, Guard, "tap_hero", "item_9/button"),
@@ -55,6 +64,15 @@ internal sealed class GearRoute : IRoute
     {
         Presets.Climb(DEF.WEAPON.SWORD, level);
         DEF.gJewel[^1] = WeaponLadder.Sword.FetchNeeds()[0].Count;
+    }
+
+    /// <summary>The sword's current row at its gold step, with the gold to pay for it or none.</summary>
+    private static void ReadyGoldStep(bool held)
+    {
+        const int level = 40;
+        Presets.Climb(DEF.WEAPON.SWORD, level);
+        DEF.SetHeroWeaponLock((int)DEF.WEAPON.SWORD, level + 1);
+        DEF.gCoin = held ? new WeaponLadder(DEF.WEAPON.SWORD).Gold * 2 : 0;
     }
 
     private static void ReadySuperSword()

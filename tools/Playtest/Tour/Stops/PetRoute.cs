@@ -11,6 +11,7 @@ internal sealed class PetRoute : IRoute
     [
         new("pet-field", Preset.Late, "go_pet") { Prepare = Raise },
         new("pet-field-early", Preset.Early, "go_pet"),
+        new("pet-field-short", Preset.Early, "go_pet") { Prepare = () => DEF.gCoin = 0 },
         new("pet-field-offer", Preset.Early, "go_pet") { Prepare = () => Presets.StorePet(65).MoveToField() },
         new("pet-field-none", Preset.Early, "go_pet") { Prepare = () => DEF.gPetList[0].MoveToSave() },
         new("pet-storage", Preset.Late, "go_pet", "page_pet/tap_2"),
@@ -37,6 +38,8 @@ internal sealed class PetRoute : IRoute
         new("pet-super-level", Preset.Late, Stored(2, "button_lock", "pop_pet_super_start/button", "pet_change/button_up")),
         new("pet-super-exp", Preset.Late, Stored(3, "button_exp", "pop_pet_super_exp/super")),
         new("pet-super-change", Preset.Late, Stored(4, "button_change")),
+        new("pet-super-start-none", Preset.Late, Stored(2, "button_lock")) { Prepare = () => Array.Clear(DEF.gPetStoneList) },
+        new("pet-super-change-none", Preset.Late, Stored(4, "button_change")) { Prepare = () => Array.Clear(DEF.gPetStoneList) },
         new("pet-super-combine", Preset.Late, Stored(5, "button_combine")),
         new("pet-costume", Preset.Late, [.. Warrior, "pet_warrior/item_6", "pet_warrior/button_equip"]),
         new("pet-costume-info", Preset.Late, [.. Warrior, "pop_pet_costume/info"]),

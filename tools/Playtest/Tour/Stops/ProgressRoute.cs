@@ -7,6 +7,7 @@ internal sealed class ProgressRoute : IRoute
     private static IEnumerable<Stop> Rebirth =>
     [
         new("reset", Preset.Late, "go_reset"),
+        new("reset-power-used", Preset.Late, "go_reset") { Prepare = () => DEF.gResetPower = 1 },
         new("reset-confirm", Preset.Mid, "go_reset", "ok_cash"),
         new("reset-too-early", Preset.Early, "go_reset", "pop_reset/ok") { Prepare = () => DEF.gInfoShow = 3 },
         new("reset-result", Preset.Late, game =>

@@ -55,6 +55,13 @@ public sealed class RankingRoute : IRoute
             pop_ranking_over8000.gSkyPoint = 2000;
             game.Tap("item_4/button", "confirm/buy", "pop/pop/ok");
         }),
+        new("ranking-shop-runes-few", Preset.Late, game =>
+        {
+            game.Answer("qz_ranking_over8000_rankingshop", Reply.Ok("[R]500"));
+            game.Tap("go_ranking", "shop", "sky");
+            pop_ranking_over8000.gSkyPoint = 2000;
+            game.Tap("item_2/button", "confirm/buy", "pop/pop/ok");
+        }),
 
         new("mailbox-empty", Preset.Mid, "go_gift"),
         new("mailbox", Preset.Mid, game =>

@@ -22,6 +22,7 @@ internal sealed class ShopRoute : IRoute
         }),
         new("shop-video-pass", Preset.Mid, "go_free", "item_cash_vip/bt_up"),
         new("shop-upgrade", Preset.Mid, "go_shop", "tap_1", "item_cash_day/bt_up_upgrade") { Prepare = OwnPasses },
+        new("shop-upgraded", Preset.Mid, "go_shop", "tap_1") { Prepare = () => (DEF.gVIP, DEF.gIAPPoint) = (DailyPass.Bought + 100, 12) },
         new("shop-bonus", Preset.Mid, "go_shop", "tap_1", "item_bonus/button") { Prepare = OwnPasses },
         new("shop-bonus-open", Preset.Mid, "go_shop", "tap_1", "item_bonus/button", "box/open") { Prepare = OwnPasses },
     ];

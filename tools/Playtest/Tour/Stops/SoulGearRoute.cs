@@ -32,6 +32,7 @@ internal sealed class SoulGearRoute : IRoute
         Late("necklace", [.. Necklaces, "pop_soul_stone/item_8/button"]),
         Result("necklace-result", [.. Necklaces, "pop_soul_stone/item_0/button", "grade_2", "pop_stone_upgrade/start"]),
         Late("necklace-super", [.. Necklaces, "pop_soul_stone/item_0/button", "pop_stone_upgrade/super"]),
+        Late("necklace-none", [.. Necklaces, "pop_soul_stone/item_0/button", "grade_5"]),
         Late("booster", [Booster]),
         Late("booster-locked", [Booster]) with { Prepare = () => DEF.SUPER_CRITICAL_BOOSTER = 0 },
         Late("booster-stop", [Booster, "pop_knight_ball/stop"]),

@@ -35,7 +35,7 @@ public abstract class MissionBanner : Button
             drawn = Progress;
             var (text, ruby) = Describe(drawn.Index);
             line.Text = Tightened(text);
-            reward.Text = DEF_String.GetMoneyText(ruby);
+            reward.ShowAmount(ruby);
         }
         prize.Alpha = IsMet ? 1 : 0.7f;
         SpriteName = IsMet ? "night/card_on" : "night/card";

@@ -20,7 +20,7 @@ public sealed partial class pop_devil_main_mission_reward : Popup
         var extra = ExtraReward(index);
         m_TextNo.Text = Caption.Get("devil.mission_number", index + 1);
         m_TextMission.Text = DEF_DEVIL.TEXT_MISSION(index, nCount: false);
-        m_TextCash.Text = DEF_String.GetMoneyText(MAIN_MISSION_REWARD(index));
+        m_TextCash.ShowAmount(MAIN_MISSION_REWARD(index));
         (m_AddRewardIcon.Icon.SpriteName, m_TextAddReward.Text) = (extra.Icon, DEF_String.GetMoneyText(extra.Amount));
         Show();
     }

@@ -34,7 +34,7 @@ public sealed class ui_devil_text_mission_repeat_bless : ListRow
         text.Text = DEF_DEVIL.TEXT_REPEAT_BLESS_MISSION();
         count.Text = $"{DEF_DEVIL.TUTORIAL_REPEAT_BLESS_MISSION_TOTAL} / {BlessMissions}";
         gauge.Value = (float)DEF_DEVIL.TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT / REPEAT_BLESS_MISSION_GOAL_COUNT();
-        gauge.Text = DEF_String.GetMoneyText(DEF_DEVIL.COMBAT_POWER);
+        gauge.ShowAmount(DEF_DEVIL.COMBAT_POWER);
     }
 
     public void OnClick_GetReward()

@@ -38,5 +38,5 @@ public abstract partial class SkillPopup
     protected void AddOffer(Node offer) => m_Extras.Holding(offer).Visible = true;
 
     private static PriceButton OfferButton(string name, Offer offer, Action onClick) =>
-        Kit.Price(name, "devil/ruby", onClick, offer.Length).Tall(92).With(button => button.SetPrice(DEF_String.GetMoneyText(offer.Price)));
+        Kit.Price(name, "devil/ruby", onClick, offer.Length).Tall(92).With(button => button.SetPrice(offer.Price));
 }

@@ -29,7 +29,7 @@ public sealed partial class pop_devil_offline_result : Popup
         m_TextTime.Text = DEF.GetIngTimeFormat(hunt.Seconds, twoLines: false) ?? "";
 
         long[] totals = [hunt.Kills, unpaid.Ruby, unpaid.Gold, unpaid.Exp, unpaid.Tickets, unpaid.BossTickets];
-        foreach (var (label, total) in m_TextTotals.Zip(totals)) label.Text = DEF_String.GetMoneyText(total);
+        foreach (var (label, total) in m_TextTotals.Zip(totals)) label.ShowAmount(total);
         foreach (var (slot, gained) in m_Potions.Zip(hunt.Potions)) slot.Count.Text = $"{gained}";
     }
 

@@ -101,7 +101,7 @@ public sealed partial class SkinScreen : Popup
         abilities.Show(
             line => TEXT_RUNE_NAME(granted[line]),
             line => Invariant($"{ValueAt(line, level)} [72FF00](+{DEF_String.GetMoneyText(ValueAt(line, 1))})[-]"));
-        power.Text = $"{WORD_COMBAT_POWER} : {DEF_String.GetMoneyText(CombatPowerOf(ability => Member.SkinAbility(ability, level, skin)))}";
+        power.ShowAmounts($"{WORD_COMBAT_POWER} : {{0}}", CombatPowerOf(ability => Member.SkinAbility(ability, level, skin)));
     }
 
     private void RefreshLevel(int skin)

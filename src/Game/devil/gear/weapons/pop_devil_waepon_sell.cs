@@ -23,7 +23,7 @@ public sealed class pop_devil_waepon_sell : Popup
     {
         var weapon = DevilWeapon.InCell(m_ListIndex = nListIndex);
         m_NeedGold = DEF_DEVIL_DATA.DATA_SELL_WEAPON_PRICE(weapon.Grade, weapon.Color);
-        m_TextGold.Text = DEF_String.GetMoneyText(m_NeedGold);
+        m_TextGold.ShowAmount(m_NeedGold);
         icon.Refresh(weapon.Info);
         Show();
     }

@@ -43,7 +43,7 @@ public sealed class pop_devil_weapon_levelup : Column
             line => UI_GET_WEAPON_ABILITY_TITLE_LEVELUP(nCostume, line),
             line => AbilityTable.WithStep(GET_WEAPON_LEVEL_ABILITY(nCostume, line), GET_WEAPON_LEVEL_GAB(nCostume, line)));
         m_NeedGold = DEF_DEVIL_DATA.DATA_NEED_GOLD_FOR_LEVELUP(nCostume, weapon.Grade, weapon.Color);
-        m_ButtonUP.Price.Text = DEF_String.GetMoneyText(m_NeedGold);
+        m_ButtonUP.Price.ShowAmount(m_NeedGold);
         m_TextLevelNow.Text = DEF_String.LevelString(GET_WEAPON_LEVEL(nCostume));
         m_POPWeapon.RefreshLevelInfo();
         m_POPWeapon.RefreshEquipedWeaponReady();

@@ -8,7 +8,7 @@ public partial class pop_guard_awaken
     private readonly Label m_UIAbility;
     private readonly Label m_UIText;
     private readonly CostLine m_UIPrice;
-    private readonly Node m_UISetON;
+    private readonly KitButton m_UISetON;
     private readonly Node m_UISetOFF;
     private readonly KitButton m_ButtonStep;
     private readonly Node m_ButtonMax;
@@ -28,7 +28,7 @@ public partial class pop_guard_awaken
             Kit.Note(GLOBAL.TAG.AWAKEN_TIP, 20),
             new CostLine(28).As(out m_UIPrice),
             Kit.Buttons(
-                Kit.Neutral("button_set", Caption.Get("guard.super_look_on"), OnClick_TakeON).As(out m_UISetON),
+                Kit.Neutral("button_set", Caption.Get("guard.super_look_on"), OnClick_TakeON).DimsOutOfReach(Reach.Faint).As(out m_UISetON),
                 Kit.Neutral("button_off", Caption.Get("guard.super_look_off"), OnClick_TakeOFF).As(out m_UISetOFF),
                 new KitButton("button", Role.Gold, " ", OnClick_BuySuperConfirmOpen).As(out m_ButtonStep),
                 new KitButton("button_max", Role.Grey, Caption.Get("common.max"), null) { Enabled = false }.As(out m_ButtonMax)));

@@ -54,7 +54,11 @@ public partial class pop_guard_awaken : Popup
         Hide();
     }
 
-    public void OnClick_TakeON() => SetLook(super: true);
+    /// <summary>Only an armor's or a helmet's look can be switched; for the others the button stands dimmed.</summary>
+    public void OnClick_TakeON()
+    {
+        if (piece.IsOuter) SetLook(super: true);
+    }
 
     public void OnClick_TakeOFF() => SetLook(super: false);
 
@@ -85,7 +89,8 @@ public partial class pop_guard_awaken : Popup
         m_UIAbility.Text = GLOBAL.GetStringGlobal(GLOBAL.TAG.AWAKEN_ABILITY) + (level > 0 ? Progress(level) : "");
         m_UIText.Text = piece.SuperEffect.Replace("[ff0000]", Hue.ShortMark);
         m_UISetOFF.Visible = WearsSuperLook;
-        m_UISetON.Visible = piece.IsOuter && level > 0 && !WearsSuperLook;
+        m_UISetON.Visible = !WearsSuperLook;
+        m_UISetON.Available = piece.IsOuter && level > 0;
         m_ButtonMax.Visible = isTop;
         m_ButtonStep.Visible = m_UIPrice.Visible = !isTop;
         if (isTop) return;

@@ -18,7 +18,7 @@ public abstract class CostumeRow : ListRow
         Lines = Kit.Lines(
             Kit.Text(size: 24).Colored(Hue.Highlight).Named("name").As(out title),
             Kit.Note(size: 20).Named("text").As(out effect)).Gap(2);
-        MainButton = Kit.Price("button", "cash", null, " ").Pad(8, 6, 8, 12).Sized(ButtonWidth, 84);
+        MainButton = Kit.Price("button", "cash", null, " ").DimsOutOfReach(Reach.Faint).Pad(8, 6, 8, 12).Sized(ButtonWidth, 84);
         Cells(Slot, Lines, MainButton);
     }
 
@@ -49,14 +49,15 @@ public abstract class CostumeRow : ListRow
         MainButton.SetPrice(Invariant($"{amount}"));
     }
 
-    protected void ShowButton(string caption, Role role, bool hasPrice = false)
+    /// <summary>A button that is not <paramref name="inReach"/>, as a piece already worn or at its top level, is faint.</summary>
+    protected void ShowButton(string caption, Role role, bool hasPrice = false, bool inReach = true)
     {
-        MainButton.Role = role;
+        (MainButton.Role, MainButton.Available) = (role, inReach);
         MainButton.Label.Text = caption;
         MainButton.Label.FontSize = hasPrice ? 21 : 25;
         MainButton.Label.Visible = caption.Length > 0;
         MainButton.Price.Parent!.Visible = hasPrice;
     }
 
-    protected void ShowWearButton(bool isWorn) => ShowButton(isWorn ? GLOBAL.COSTUME_SET : GLOBAL.COSTUME_OFF, isWorn ? Role.Grey : Role.Blue);
+    protected void ShowWearButton(bool isWorn) => ShowButton(isWorn ? GLOBAL.COSTUME_SET : GLOBAL.COSTUME_OFF, isWorn ? Role.Grey : Role.Blue, inReach: !isWorn);
 }

@@ -73,7 +73,7 @@ public class scroll_item_armor : SetPieceRow
     {
         if (Piece.Sort == SORT.HELMET) base.ShowOwnedButton();
         else if (CanLevelUp) ShowPrice("cash", DEF_COSTUME.getUpgradeCash(Piece.Index), Piece.LevelGain);
-        else ShowButton(word_max, Role.Grey);
+        else ShowButton(word_max, Role.Grey, inReach: false);
     }
 
     private void AskToLevelUp()

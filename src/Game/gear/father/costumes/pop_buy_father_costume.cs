@@ -6,8 +6,6 @@ namespace Tallowmere.Game;
 public class pop_buy_father_costume : Popup
 {
     public const int Pieces = 5;
-    public const float MissingAlpha = 0.2f;
-
     private const int Cash = 50_000;
 
     private readonly pop_father_costume tab;
@@ -23,7 +21,7 @@ public class pop_buy_father_costume : Popup
             Kit.Well(new Row().As(out var pieces), Kit.Heading(size: 34).Named("count").As(out m_UICount)).Pad(16, 24),
             Kit.Note(Caption.Get("father.part_tip"), 23),
             Kit.Price("buy", "cash", OnClick_Buy).Fill().As(out m_UIBuy));
-        m_UIPieces = pieces.Rows(Pieces, _ => new Slot(96));
+        m_UIPieces = pieces.Rows(Pieces, _ => new Slot(96).With(slot => slot.Icon.DimsOutOfReach(Reach.Faint)));
     }
 
     private int m_Count => GetPartCount(m_Father, m_Part);
@@ -34,10 +32,10 @@ public class pop_buy_father_costume : Popup
         foreach (var (piece, slot) in m_UIPieces.Index())
         {
             slot.Set(pop_father_costume.PartSprite(nFather, nPart), piece < m_Count ? 4 : 0);
-            slot.Icon.Alpha = piece < m_Count ? 1 : MissingAlpha;
+            slot.Icon.ShowInReach(piece < m_Count);
         }
         m_UICount.Text = Invariant($"{m_Count} / {Pieces}");
-        m_UIBuy.SetPrice(DEF_String.GetMoneyText(Cash), Currency.Cash.Holds(Cash), m_Count >= Pieces);
+        m_UIBuy.SetPrice(Cash, Currency.Cash.Holds(Cash), m_Count >= Pieces);
         Show();
     }
 

@@ -10,6 +10,7 @@ public sealed class scroll_item_father_costume : Slot
         : base(69)
     {
         (m_Index, BlocksTaps) = (part, true);
+        Icon.DimsOutOfReach(Reach.Faint);
         Clicked = () =>
         {
             if (!opened) tab.OpenBuyPOP(part);
@@ -21,7 +22,7 @@ public sealed class scroll_item_father_costume : Slot
         int pieces = DEF_Balancing_Emble_Father.GetPartCount(nPage, m_Index);
         opened = pieces > pop_buy_father_costume.Pieces;
         Set(pop_father_costume.PartSprite(nPage, m_Index), opened ? 4 : 0);
-        Icon.Alpha = opened ? 1 : pop_buy_father_costume.MissingAlpha;
+        Icon.ShowInReach(opened);
         (Count.Text, Count.Visible) = (Invariant($"{pieces}/{pop_buy_father_costume.Pieces}"), !opened);
         Badge.Visible = pieces == pop_buy_father_costume.Pieces;
     }

@@ -70,7 +70,7 @@ public class pop_father_item_assemble : Popup
             [.. FatherItemSlot.SpareEntries.Except(m_NeedList).Where(entry => ItemInfoStar(entry) == m_SelectStar).OrderByDescending(ItemInfo)];
         m_ItemHave.ShowRows(eligible.Length, () => new FatherItemSlot(92, AddNeedItem), (cell, i) => cell.Show(eligible[i]));
         (m_UIScroll.Visible, m_UIEmpty.Visible) = (eligible.Length > 0, eligible.Length == 0);
-        m_UIButton.SetPrice(DEF_String.GetMoneyText(m_NeedCash), Currency.Cash.Holds(m_NeedCash), m_NeedList.Count == Needed);
+        m_UIButton.SetPrice(m_NeedCash, Currency.Cash.Holds(m_NeedCash), m_NeedList.Count == Needed);
     }
 
     public void OnClick_Assemble()

@@ -57,7 +57,7 @@ public class pop_father_item_disassemble : Popup
         if (!m_UITenTimes.Visible || !Currency.Cash.TryPay(TenTimesCash)) return;
         m_UITenTimes.Visible = false;
         DEF.KnightSoul += 9 * GET_KNIGHT_SOUL;
-        m_UISoulCount.Text = DEF_String.GetMoneyText(10 * GET_KNIGHT_SOUL);
+        m_UISoulCount.ShowAmount(10 * GET_KNIGHT_SOUL);
         DEF.SAVE();
     }
 
@@ -68,7 +68,7 @@ public class pop_father_item_disassemble : Popup
         DEF.SAVE();
         bag.Refresh();
         bag.SetFocus_1Star();
-        m_UISoulCount.Text = DEF_String.GetMoneyText(GET_KNIGHT_SOUL);
+        m_UISoulCount.ShowAmount(GET_KNIGHT_SOUL);
         m_UITenTimes.SetPrice($"{TenTimesCash}", Currency.Cash.Holds(TenTimesCash));
         ShowPanel(m_UISouls);
     }

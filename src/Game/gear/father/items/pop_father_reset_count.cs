@@ -36,8 +36,8 @@ public class pop_father_reset_count : Popup
         (m_UIBefore.Text, m_UIAfter.Text) = (DEF_String.ShowShort(START_EMBLE), DEF_String.ShowShort(START_EMBLE * 100));
         // After a great many resets a price's unit runs to twenty digits: the two prices then share the line with the caption rather than squeeze it out.
         foreach (var price in (Label[])[m_UIBefore, m_UIAfter]) price.FixedWidth = price.Text.Length > ShortPriceLength ? LongPriceWidth : null;
-        m_UIKnightSoul.SetPrice(DEF_String.GetMoneyText(NEED_KNIGHTSOUL), Currency.KnightSoul.Holds(NEED_KNIGHTSOUL), CanResetExchangeCount);
-        m_UISoul.SetPrice(DEF_String.GetMoneyText(NEED_SOUL), Currency.Soul.Holds(NEED_SOUL), CanResetExchangeCount);
+        m_UIKnightSoul.SetPrice(NEED_KNIGHTSOUL, Currency.KnightSoul.Holds(NEED_KNIGHTSOUL), CanResetExchangeCount);
+        m_UISoul.SetPrice(NEED_SOUL, Currency.Soul.Holds(NEED_SOUL), CanResetExchangeCount);
         ShowStep(Step.Choose, TAG.FATHER_EXCHANGE_RESET_ASK, m_UIKnightSoul, m_UISoul);
     }
 

@@ -57,7 +57,7 @@ public class pop_fight_costume_first : Popup
         m_UITextCount.Text = Invariant($"{DrawnPartsOwned} / {DrawnPartCount}");
         m_UIIcon.Set(IconName(part, ShownGrade));
         SetTextInfo(m_UITextInfo, part, 0);
-        m_ButtonBuy.SetPrice(DEF_String.GetMoneyText(NEED_RUBY));
+        m_ButtonBuy.SetPrice(NEED_RUBY);
         m_ButtonBuy.Visible = FocusCostume(part) < 0;
         m_UIOwned.Visible = !m_ButtonBuy.Visible;
         foreach (var (index, icon) in m_Icon.Index())

@@ -118,7 +118,7 @@ public class pop_fight_costume_make : Popup
             else slot.Set("");
         }
         m_UIButtonMake.Visible = m_Selected.Count == PiecesNeeded;
-        m_UIButtonMake.SetPrice(DEF_String.GetMoneyText(NEED_CASH_TO_MAKE(m_MakeGrade)));
+        m_UIButtonMake.SetPrice(NEED_CASH_TO_MAKE(m_MakeGrade));
         DrawPreview();
     }
 

@@ -49,7 +49,7 @@ public partial class pop_stone_superup : Popup
             .Replace("[N]", NecklaceName(m_Sort));
         m_UICondition.Text = (IsFieldOpen ? "[28FF00]" : "[ff0000]")
             + GLOBAL.TEXT_SOUL_NACKLACE_SUPERUP_SOUL_FIELD.Replace("[L]", Invariant($"{NeededField}"));
-        m_UIButton.SetPrice(DEF_String.GetMoneyText(Invariant($"{NEED_CASH}")), Currency.Cash.Holds(NEED_CASH), IsFieldOpen);
+        m_UIButton.SetPrice(NEED_CASH, Currency.Cash.Holds(NEED_CASH), IsFieldOpen);
     }
 
     public void OnClick_SUPERUP()

@@ -31,7 +31,7 @@ public partial class pop_stone_upgrade
                 m_UIHaveGrid,
                 new Column(
                     Kit.Card(new Row(m_UISelectIcon, Kit.Lines(Kit.Paragraph(size: 22).As(out m_UISelectText))).Gap(16)).Grow(),
-                    Kit.Go("start", Caption.Get("soul.use_stone"), OnClick_Start_Base).Wide(300).As(out m_UIStart)).Grow().As(out m_UISelect),
+                    Kit.Go("start", Caption.Get("soul.use_stone"), OnClick_Start_Base).DimsOutOfReach(Reach.Faint).Wide(300).As(out m_UIStart)).Grow().As(out m_UISelect),
                 Kit.Well(Kit.Heading(Caption.Get("common.max"), 48)).Grow().Named("max").As(out m_UIMax),
                 Kit.Well(Kit.Heading(size: 64).Named("value").As(out m_UIFocusValue), Kit.Note(Caption.Get("soul.tap_on"), 24))
                     .Grow().Named("result").As(out m_UIResult)).Gap(12).Tall(340)).Wide(PopupFrame.Broad);

@@ -33,7 +33,8 @@ public partial class pop_soul_plus : SoulWeaponWork
         m_UIMax.Visible = pop_soul_list.HasFullPlus(Target);
         m_UIAttempts.Visible = !m_UIMax.Visible;
         m_UIRate.Text = m_UIMax.Visible ? "-" : Invariant($"{m_SuccessRate / 100}%");
-        m_UIPlus.Price.Text = m_UIPlusBless.Price.Text = DEF_String.GetMoneyText(m_NeedCount);
+        m_UIPlus.Price.ShowAmount(m_NeedCount);
+        m_UIPlusBless.Price.ShowAmount(m_NeedCount);
     }
 
     public void OnClick_ChangeMode() => ShowMode(blessed: m_UIPlus.Visible);
