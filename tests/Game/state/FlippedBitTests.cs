@@ -41,7 +41,7 @@ public sealed class FlippedBitTests : IDisposable
 
     /// <summary>
     /// The bytes that the store's JSON cannot carry as they stand, each in the text of the same record in both files,
-    /// at a different token; and a quote beside a copy cut short.
+    /// at a different token; and a quote beside a copy cut short, and beside a whole copy of the save before.
     /// </summary>
     public static TheoryData<string, string> Cases => new()
     {
@@ -52,6 +52,7 @@ public sealed class FlippedBitTests : IDisposable
         { "gDevilSave token 100 made 0x11", "gDevilSave token 120 made 0x11" },
         { "gDevilSave token 100 made \"", "gDevilSave token 120 made \\" },
         { "gSave token 700 made \"", "gSave cut at 4,000 characters" },
+        { "gSave token 700 made \"", "whole" },
     };
 
     [Theory]
@@ -70,6 +71,7 @@ public sealed class FlippedBitTests : IDisposable
     private static (byte[] Bytes, FlipHits Hits) Faulted(StoreFile file, string fault)
     {
         string[] words = fault.Split(' ');
+        if (fault == "whole") return (file.Bytes, FlipHits.None);
         // The copy adds nothing that the store's file lacks here: a cut may cost the copy all after it, and nothing that loads.
         if (words[1] == "cut") return (file.Bytes[..(file.StartOf(words[0]) + 4_000)], FlipHits.None);
         int at = file.OffsetOf(words[0], int.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture));
