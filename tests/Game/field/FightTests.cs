@@ -1,3 +1,5 @@
+using SORT = Tallowmere.Game.effect_damage.SORT;
+
 namespace Tallowmere.Game.Tests;
 
 public class FightTests
@@ -135,6 +137,29 @@ public class FightTests
         var number = new effect_damage();
         number.StartMotion(effect_damage.SORT.SOUL_MONSTER, 0, BigInteger.Parse(damage), 0, false, nShort: false);
         Assert.Equal(shown, number.Text);
+    }
+
+    [Fact]
+    public void APetsNumberStartsAsLargeAsTheHerosAndItsCriticalSwellsWhereTheOthersRise()
+    {
+        using var game = Quiet();
+        var (hero, heroCritical, pet, petCritical) = (Number(SORT.HERO, 0), Number(SORT.HERO, 1), Number(SORT.PET, 0), Number(SORT.PET, 1));
+        var (heroY, petY, swellY) = (hero.Y, pet.Y, petCritical.Y);
+
+        Assert.Equal((hero.Scale, hero.Scale), (pet.Scale, petCritical.Scale));
+        Assert.Equal(9 / 7f, heroCritical.Scale / hero.Scale, 4);
+        game.Wait(0.5);
+        Assert.Equal(1 + 30 / 70f, petCritical.Scale / hero.Scale, 4);
+        Assert.Equal((hero.Scale, swellY), (pet.Scale, petCritical.Y));
+        Assert.True(hero.Y != heroY && pet.Y - petY == hero.Y - heroY, $"hero {heroY} -> {hero.Y}, pet {petY} -> {pet.Y}");
+
+        effect_damage Number(SORT sort, int critical)
+        {
+            var number = new effect_damage();
+            Scene.Root.Add(number);
+            number.StartMotion(sort, 0, 53, critical, false, nShort: false);
+            return number;
+        }
     }
 
     /// <summary>The early field without its pet and the beginner's free buffs.</summary>

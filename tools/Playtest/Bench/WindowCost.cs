@@ -13,7 +13,7 @@ namespace Tallowmere.Playtest;
 /// The two run at the same time, each in a process of its own, under the display that is set or else under an Xvfb of
 /// its own. Each answers the median of a number of seconds, each less what the compiler spent in it: a game left open
 /// for hours has long since stopped compiling, while a second in which another program took the machine says nothing
-/// of the game.
+/// of the game. A second's cost is the processor's time in it over the frames shown in it.
 /// </summary>
 internal sealed class WindowCost(DriverOptions options, Bench bench)
 {
@@ -39,11 +39,10 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
     private const int QuietSeconds = 3;
 
     /// <summary>
-    /// How many times the game and the bare window are measured, each time side by side, so that both see the same state
-    /// of the machine; the middle of the rounds' ratios is what counts. Run one after the other, the same two builds
-    /// differ between runs by more than the game's changes do.
+    /// How many times each field's game is measured, each time in a process of its own, whose compiled code and place on
+    /// the machine differ from the last one's; the middle of its rounds is what counts.
     /// </summary>
-    private const int Rounds = 3;
+    private const int Rounds = 5;
 
     /// <summary>How much the game may cost beyond the bare window, and what it may cost while unmapped, in percent of a core.</summary>
     private const double MostTimesBare = 1.5, MostUnmapped = 1;
@@ -73,21 +72,32 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
         }
         try
         {
+            // The bare window runs beside each round of the game, so that both see the machine as it is at the time. Its
+            // one blended copy of a frame costs the same whatever the field shows, and its rounds move with the load on
+            // their own, not with the game's: the yardstick is the middle of all of them, which holds still where the
+            // ratio of a single pair moved by a tenth and more from round to round.
+            var (games, bares) = (new double[Bench.Fields.Length][], new List<double>());
             for (int field = 0; field < Bench.Fields.Length; field++)
             {
-                var rounds = new (double Bare, double Game)[Rounds];
+                games[field] = new double[Rounds];
                 for (int round = 0; round < Rounds; round++)
                 {
                     var bare = Task.Run(() => Child(Kind.Bare, field, display));
                     var game = Task.Run(() => Child(Kind.Game, field, display));
-                    rounds[round] = (bare.Result, game.Result);
+                    games[field][round] = game.Result.PerFrame;
+                    bares.Add(bare.Result.PerFrame);
                 }
-                var middle = rounds.OrderBy(round => round.Game / round.Bare).ElementAt(Rounds / 2);
-                string each = string.Join(", ", rounds.Select(round => $"{round.Game:0.0}/{round.Bare:0.0}"));
-                bench.AtMost($"the {Bench.Fields[field].Name} in a window, against a bare one ({middle.Game:0.0} % against {middle.Bare:0.0} % of a core; rounds {each})",
-                    middle.Game / middle.Bare, MostTimesBare, "x");
             }
-            bench.AtMost("the late field in an unmapped window", Child(Kind.Unmapped, 1, display), MostUnmapped, "% of a core");
+            double yardstick = Median(bares);
+            bench.Report($"       the bare window: {yardstick:0.000} ms a frame, the middle of its {bares.Count} rounds ({bares.Min():0.000} to {bares.Max():0.000})");
+            for (int field = 0; field < Bench.Fields.Length; field++)
+            {
+                double perFrame = Median(games[field]);
+                string each = string.Join(", ", games[field].Select(round => $"{round:0.000}"));
+                bench.AtMost($"the {Bench.Fields[field].Name} in a window: {perFrame:0.000} ms a frame less the compiler, at most {MostTimesBare * yardstick:0.000} (rounds {each})",
+                    perFrame / yardstick, MostTimesBare, "x bare");
+            }
+            bench.AtMost("the late field in an unmapped window", Child(Kind.Unmapped, 1, display).Share, MostUnmapped, "% of a core");
         }
         finally
         {
@@ -96,8 +106,11 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
         }
     }
 
-    /// <summary>Runs one window in a process of its own and answers its share of a core.</summary>
-    private double Child(Kind kind, int field, string display)
+    /// <summary>A window's cost, less the compiler: the processor's milliseconds a frame shown, and its share of a core in percent.</summary>
+    private readonly record struct Cost(double PerFrame, double Share);
+
+    /// <summary>Runs one window in a process of its own and answers what it cost.</summary>
+    private Cost Child(Kind kind, int field, string display)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, Verb, $"{kind}", $"{field}", "--seed", $"{options.Seed}"])
         {
@@ -108,12 +121,15 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
         string? answer = null;
         for (string? line; (line = child.StandardOutput.ReadLine()) is not null;) answer = line;
         child.WaitForExit();
-        if (child.ExitCode != 0 || !double.TryParse(answer, CultureInfo.InvariantCulture, out double share))
+        var figures = answer?.Split(' ');
+        if (child.ExitCode != 0 || figures is not { Length: 2 }
+            || !double.TryParse(figures[0], CultureInfo.InvariantCulture, out double perFrame)
+            || !double.TryParse(figures[1], CultureInfo.InvariantCulture, out double share))
             throw new PlaytestException($"The {kind} window could not be measured.");
-        return share;
+        return new Cost(perFrame, share);
     }
 
-    /// <summary>The child's side: opens the window, plays as the game's own loop does, and prints its share of a core.</summary>
+    /// <summary>The child's side: opens the window, plays as the game's own loop does, and prints its milliseconds a frame and its share of a core.</summary>
     public static int Run(DriverOptions options, Kind kind, int field)
     {
         using var game = new GameDriver(options);
@@ -123,18 +139,21 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
         var pacer = new FramePacer(TimeProvider.System);
         SKImage? still = null;
 
-        void Play(double seconds)
+        int Play(double seconds)
         {
+            int shown = 0;
             for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds;)
             {
                 window.HandleEvents();
                 var (frames, _) = pacer.Due();
                 for (int i = 0; i < frames && kind != Kind.Bare; i++) game.Step();
+                if (frames > 0) shown++;
                 if (frames > 0 && kind == Kind.Bare) window.Present(Bare);
                 else if (frames > 0) window.Draw();
                 if (frames > 0 && kind != Kind.Bare && pacer.Rest(hidden: window.IsMinimised) >= App.RoomToCollect) SpareTime.Collect();
                 Thread.Sleep(pacer.Rest(hidden: window.IsMinimised));
             }
+            return shown;
         }
 
         IReadOnlyList<SKRectI> Bare(SKSurface target, SKSizeI size, bool onLastFrame)
@@ -158,18 +177,19 @@ internal sealed class WindowCost(DriverOptions options, Bench bench)
             Play(1);
             quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
         }
-        var shares = new double[MeasuredSeconds];
+        var (perFrame, shares) = (new double[MeasuredSeconds], new double[MeasuredSeconds]);
         for (int second = 0; second < MeasuredSeconds; second++)
         {
             var (used, compiling) = (Process.GetCurrentProcess().TotalProcessorTime, JitInfo.GetCompilationTime());
             var wall = Stopwatch.StartNew();
-            Play(1);
+            int shown = Play(1);
             var spent = Process.GetCurrentProcess().TotalProcessorTime - used - (JitInfo.GetCompilationTime() - compiling);
-            shares[second] = spent / wall.Elapsed * 100;
+            (perFrame[second], shares[second]) = (spent.TotalMilliseconds / Math.Max(shown, 1), spent / wall.Elapsed * 100);
         }
         still?.Dispose();
-        Array.Sort(shares);
-        Console.WriteLine(shares[MeasuredSeconds / 2].ToString("0.00", CultureInfo.InvariantCulture));
+        Console.WriteLine(FormattableString.Invariant($"{Median(perFrame):0.0000} {Median(shares):0.000}"));
         return 0;
     }
+
+    private static double Median(IReadOnlyCollection<double> values) => values.Order().ElementAt(values.Count / 2);
 }

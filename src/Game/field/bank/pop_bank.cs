@@ -9,6 +9,9 @@ public partial class pop_bank : Popup
 
     private static bool IsUnlocked => DEF.gResetCount >= RebirthsNeeded;
 
+    /// <summary>Whether the page of earnings is up, waiting for its claim, which brings the player into the ranking itself.</summary>
+    public bool OffersEarnings => Visible && m_UISave.Visible;
+
     public void OnClick_Open_Start()
     {
         if (IsUnlocked && gCoinAutoSave) OnClick_Open();

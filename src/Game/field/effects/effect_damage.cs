@@ -12,6 +12,12 @@ public sealed class effect_damage : Node
     private const float TimeDungeonLift = 110;
     private const float ScreenMargin = 10;
 
+    /// <summary>
+    /// Every number starts at the plain size, a critical one of the hero's or a monster's at nine sevenths of it; a pet's
+    /// critical swells instead of rising, by a seventieth of the plain size a frame.
+    /// </summary>
+    private const float PlainScale = 0.8f, CriticalScale = PlainScale * 9 / 7, SwellPerFrame = PlainScale / 70;
+
     /// <summary>By <see cref="SORT"/>.</summary>
     private static readonly Vector2[] Places =
         [new(FieldPlaces.MonsterX, 196), new(FieldPlaces.MonsterX, 126), new(FieldPlaces.HeroX, 230), new(FieldPlaces.MonsterX + 60, 230)];
@@ -48,7 +54,7 @@ public sealed class effect_damage : Node
         m_UICritical.SpriteName = WordPictures.Current("mark/critical");
         m_UISuper.SpriteName = WordPictures.Current("mark/super");
         swells = critical && byPet;
-        Scale = byPet ? 0.5f : critical ? 1.05f : 0.8f;
+        Scale = critical && !byPet ? CriticalScale : PlainScale;
         Place(nSort);
 
         (Alpha, Visible) = (0, true);
@@ -64,7 +70,7 @@ public sealed class effect_damage : Node
         if (m_CheckFrame < m_WaitFrame) return;
         m_DamageTimer++;
         Alpha = 1 - (float)m_DamageTimer / Lifetime;
-        if (swells) Scale += 0.004f;
+        if (swells) Scale = PlainScale + SwellPerFrame * m_DamageTimer;
         else Y += m_DamageTimer < LeapFrames ? Leap : Rise;
         if (m_DamageTimer >= (swells ? PetCriticalLifetime : Lifetime)) End();
     }

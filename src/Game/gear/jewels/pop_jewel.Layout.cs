@@ -31,13 +31,14 @@ public partial class pop_jewel
                     ("tap_1", Caption.Get("jewels.merge"), OnClick_Tap1),
                     ("tap_2", Caption.Get("jewels.discard"), OnClick_Tap2),
                     ("tap_3", Caption.Get("common.buy"), OnClick_Tap3)).As(out m_UITaps),
+                // The tip goes below the room of every material's row, not into it.
                 new Column(
                     Kit.Scroll(new Column().Gap(4).As(out var rows)).As(out m_UIScroll),
-                    Kit.Note(Caption.Get("jewels.locked")).As(out m_UILockTip),
                     new Column(
                         Kit.Well(Kit.Radiant(Kit.Icon("shop/materials", 240), 440), Kit.Paragraph(Caption.Get("jewels.offer_tip")))
                             .Clipped().Grow(),
                         m_Offer.Named("item_jewel_pop")).Gap(12).Grow().As(out m_UIShop)).Aligned(Align.Center, Align.Start).Tall(752),
+                Kit.Note(Caption.Get("jewels.locked")).As(out m_UILockTip),
                 new Row(Currency.Cash.Wallet(), Currency.Soul.Wallet())).Wide(PopupFrame.Broad),
             m_POPBag,
             m_POPAuto,

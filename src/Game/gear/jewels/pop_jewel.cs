@@ -84,7 +84,9 @@ public partial class pop_jewel : Popup
     {
         m_UITaps.Selected = (int)tap;
         (m_UIScroll.Visible, m_UIShop.Visible) = (tap != Tap.Buy, tap == Tap.Buy);
-        m_UILockTip.Visible = tap != Tap.Buy && IsLocked(TopGrade);
+        // While some are locked the tip keeps its room on every tab, so that the popup keeps its height.
+        m_UILockTip.KeepsSpace = IsLocked(TopGrade);
+        m_UILockTip.Visible = tap != Tap.Buy && m_UILockTip.KeepsSpace;
         gFocus = 0;
         if (tap == Tap.Merge) m_UIScroll.Offset = 0;
         if (tap == Tap.Buy) m_Offer.Refresh();

@@ -29,8 +29,14 @@ public partial class pop_ranking
         bool isStarting = m_GameStartFrame < AutoOpenUntil;
         FieldState = isStarting ? GLOBAL.GetStringGlobal(TAG.RANKING_WORD_READY) : countdown;
         if (!isStarting || Scene.Get<Tutorial>().Visible) return; // It would cover what the tutorial points at.
-        if (m_GameStartFrame > AutoOpenFrom && DEF.gRankingID.Length > 2 && pop_bank.gNotFirstOpen && DEF.gResetCount > 0) Open();
+        if (m_GameStartFrame > AutoOpenFrom && DEF.gRankingID.Length > 2 && pop_bank.gNotFirstOpen && DEF.gResetCount > 0 && !OfferWaits()) Open();
     }
+
+    /// <summary>
+    /// Back from the Devil World the bank offers the stay's earnings, and the field's start check, run again, marks the
+    /// bank as not opened: the offer comes first, and its claim opens the ranking.
+    /// </summary>
+    private static bool OfferWaits() => Scene.Get<pop_bank>().OffersEarnings;
 
     public string UpdateTime()
     {

@@ -31,6 +31,28 @@ public class DevilFieldJourneyTests
     }
 
     [Fact]
+    public void BackFromTheDevilWorldTheOfferComesFirstAndItsClaimOpensTheRankingOnce()
+    {
+        using var game = Newcomer();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        DEF.gServerTime += Hour;
+        Leave(game);
+        var ranking = Scene.Get<pop_ranking>();
+        (int openings, bool shown) = (0, false);
+        game.Stepped += () => (openings, shown) = (openings + (ranking.Visible && !shown ? 1 : 0), ranking.Visible);
+
+        game.WaitUntil(() => game.Shows("pop_bank/save/get"));
+        game.Wait(6);
+        Assert.Equal(0, openings);
+
+        game.Tap("pop_bank/save/get");
+        game.WaitUntil(() => !game.Shows("pop_bank") && game.Shows("pop_ranking"));
+        game.Back();
+        game.Wait(6);
+        Assert.Equal((1, false), (openings, game.Shows("pop_ranking")));
+    }
+
+    [Fact]
     public void StayingHoldsTheStageUntilTheSwitchIsTurnedBack()
     {
         using var game = Newcomer();
