@@ -34,6 +34,6 @@ public abstract class GearConfirm : Popup
     private static Row Line(GearCost cost, AmountForm form) => Kit.Strip(
         Kit.Icon(cost.Currency.Sprite, 42),
         Kit.Text(Amounts.Write(cost.Amount, form), 30).Writes(form).Colored(cost.IsHeld ? Hue.White : Hue.Short).Left().Grow().Named("price"),
-        Kit.Text(Caption.Get("gear.held", DEF_String.GetMoneyText(cost.Currency.Balance())), 21).Colored(Hue.Secondary).Right())
+        Kit.Text("", 21).With(held => held.ShowAmounts(Caption.Get("gear.held"), cost.Currency.Balance())).Colored(Hue.Secondary).Right())
         .Named(cost.Currency.Sprite);
 }

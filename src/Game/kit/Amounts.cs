@@ -54,15 +54,49 @@ public static partial class Amounts
     /// Writes the number as the label's whole text, in the form that its screen stated for it: the screen says the form once,
     /// where it makes the label, and hands it numbers from then on.
     /// </summary>
-    public static void ShowAmount(this Label label, BigInteger value) => label.Text = Write(value, FormOf(label));
+    public static void ShowAmount(this Label label, BigInteger value) => Wrote(label, Write(value, FormOf(label)));
+
+    /// <summary>The label, made with the number written in the form that it states: state the form first.</summary>
+    public static T WithAmount<T>(this T label, BigInteger value) where T : Label
+    {
+        label.ShowAmount(value);
+        return label;
+    }
+
+    /// <summary>Writes a number held by its leading digits as the label's whole text, in the label's form.</summary>
+    public static void ShowAmount(this Label label, Scientific value) => Wrote(label, Write(value, FormOf(label)));
 
     /// <summary>
     /// Writes the numbers into a text at its places "{0}", "{1}" and on, each in the form that the label states for the
-    /// number at that place among the numbers of the whole text, as "{0} / {1}" or "x{0}".
+    /// number at that place among the numbers of the whole text, as "{0} / {1}" or "x{0}". A caption's own text is such a
+    /// text, and a word table's "[P]" becomes one with <see cref="At"/>.
     /// </summary>
     public static void ShowAmounts(this Label label, string text, params ReadOnlySpan<BigInteger> values)
     {
-        var forms = FormsOf(label);
+        var held = new Scientific[values.Length];
+        for (int i = 0; i < values.Length; i++) held[i] = new Scientific(values[i], 0);
+        label.ShowAmounts(text, (ReadOnlySpan<Scientific>)held);
+    }
+
+    /// <summary>The same for numbers of which some are held by their leading digits.</summary>
+    public static void ShowAmounts(this Label label, string text, params ReadOnlySpan<Scientific> values) => Wrote(label, Fill(FormsOf(label), text, values));
+
+    /// <summary>A word table's text with its mark for a number, as "[P]", turned into the place "{0}" that the labels fill.</summary>
+    public static string At(this string text, string mark) => text.Replace(mark, "{0}", StringComparison.Ordinal);
+
+    /// <summary>Whether the label shows the text that it last wrote from numbers here: its amounts then stand in its forms, as written.</summary>
+    public static bool WroteItself(Label label) => Written.TryGetValue(label, out var text) && text == label.Text;
+
+    private static readonly ConditionalWeakTable<Label, string> Written = [];
+
+    private static void Wrote(Label label, string text)
+    {
+        label.Text = text;
+        Written.AddOrUpdate(label, label.Text);
+    }
+
+    private static string Fill(IReadOnlyList<AmountForm> forms, string text, ReadOnlySpan<Scientific> values)
+    {
         var written = new System.Text.StringBuilder();
         int at = 0;
         foreach (Match slot in Slots().Matches(text))
@@ -72,7 +106,7 @@ public static partial class Amounts
             written.Append(Write(values[int.Parse(slot.Groups[1].Value, CultureInfo.InvariantCulture)], FormAt(forms, place)));
             at = slot.Index + slot.Length;
         }
-        label.Text = written.Append(text, at, text.Length - at).ToString();
+        return written.Append(text, at, text.Length - at).ToString();
     }
 
     [GeneratedRegex(@"\{(\d+)\}")]
@@ -85,6 +119,9 @@ public static partial class Amounts
         AmountForm.Short => DEF_String.ShowShort(value),
         _ => DEF_String.GetMoneyText(value),
     };
+
+    /// <summary>A number held by its leading digits in the form: short at any size; written out only where it is in memory already.</summary>
+    public static string Write(Scientific value, AmountForm form) => form == AmountForm.Short ? DEF_String.ShowShort(value) : Write(value.ToBigInteger(), form);
 
     /// <summary>A text whose amounts are written out as the form has them: grouped ones gain their separators, the others stand as written.</summary>
     public static string InForm(string text, AmountForm form) => form == AmountForm.Grouped ? Kit.GroupDigits(text) : text;

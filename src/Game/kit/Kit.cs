@@ -73,12 +73,13 @@ public static partial class Kit
     [GeneratedRegex(@"(?<=^|[^\w.,\[]|(?<![\w.])x)\d{4,}(?!\d)")]
     public static partial Regex UngroupedAmount();
 
-    /// <summary>A balance that keeps itself up to date, written by <paramref name="format"/> in the form that its screen gives it.</summary>
-    public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format, AmountForm form = AmountForm.Grouped) =>
-        new Row(Icon(icon, 34), new LiveLabel<T>(balance, format).Writes(form).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
+    /// <summary>A count that keeps itself up to date, written by <paramref name="format"/>, where it is more than a number.</summary>
+    public static Row Wallet<T>(string icon, Func<T> balance, Func<T, string> format) =>
+        new Row(Icon(icon, 34), new LiveLabel<T>(balance, format).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
 
-    public static Row Wallet(string icon, Func<BigInteger> balance, AmountForm form = AmountForm.Grouped) =>
-        Wallet(icon, balance, count => Amounts.Write(count, form), form);
+    /// <summary>A balance that keeps itself up to date, written into <paramref name="text"/> at "{0}" in the form that its screen gives it.</summary>
+    public static Row Wallet(string icon, Func<BigInteger> balance, AmountForm form = AmountForm.Grouped, string text = "{0}") =>
+        new Row(Icon(icon, 34), new LiveAmount(balance, text: () => text).Writes(form).Right().Grow()).Showing(Chrome("pill")).Pad(4, 0, 12, 0).Gap(4).Sized(180, 42);
 
     /// <summary>"Attack power ...... 96.4B".</summary>
     public static Row Stat(Words name, out Label value, AmountForm form = AmountForm.Grouped) =>

@@ -30,15 +30,18 @@ public class RankRow : ListRow
         Kit.Note(TAG.RANKING_STAGE).Right().Wide(96),
         Kit.Note(TAG.RANKING_REWARD).Wide(226)).Gap(14).Pad(22, 0);
 
-    public void Refresh(int rank, string id, string stageText, string pointsText, int cashReward, string lockText = "")
+    /// <summary>Shows the place; <paramref name="points"/> is the points' text with "{0}" where their amount is written, or "-".</summary>
+    public void Refresh(int rank, string id, string stageText, (string Text, BigInteger Amount) points, int cashReward, string lockText = "")
     {
         medal.SpriteName = rank >= 1 && rank <= Medals.Length ? Medals[rank - 1] : "";
         place.Text = $"{rank}";
         place.Color = medal.SpriteName.Length > 0 ? Hue.White : Hue.Highlight;
         Highlighted = id == DEF.gRankingID;
-        (name.Text, stage.Text, points.Text) = (id.Length > 0 ? id : "-", stageText, pointsText);
+        (name.Text, stage.Text) = (id.Length > 0 ? id : "-", stageText);
+        this.points.ShowAmounts(points.Text, points.Amount);
         name.Color = stage.Color = Highlighted ? Hue.Highlight : Hue.White;
-        (cash.Text, cash.Parent!.Visible) = (DEF_String.GetMoneyText(cashReward), cashReward != 0);
+        cash.ShowAmount(cashReward);
+        cash.Parent!.Visible = cashReward != 0;
         (condition.Text, condition.Visible) = (lockText, lockText.Length > 0);
     }
 }

@@ -87,7 +87,7 @@ internal sealed class YieldPanel : Column
         Visible = true;
         goods.DetachChildren();
         foreach (var (sprite, count) in yields)
-            goods.Add(new Column(new Slot(96, sprite) { Grade = 3 }, Kit.Heading(DEF_String.GetMoneyText(count), 23)).Wide(102));
+            goods.Add(new Column(new Slot(96, sprite) { Grade = 3 }, Kit.Heading(size: 23).WithAmount(count)).Wide(102));
         twice.SetPrice(doublePrice);
         twice.Enabled = false;
         After(OfferDelay, () => twice.Enabled = true);

@@ -250,9 +250,9 @@ public class EconomyFormulaTests : FormulaTest
         Assert.True(getJewelBagMax(int.MaxValue) > BigInteger.Pow(10, 100_000));
 
         // Past a thousand growths the text comes from the logarithm: it agrees with the digits where both can be had.
-        Assert.Equal(DEF_String.ShowShort(getJewelBagMax(1_012)), getJewelBagMaxText(1_012));
-        Assert.Equal(DEF_String.ShowShort(getJewelBagMax(5_000)), getJewelBagMaxText(5_000));
-        Assert.Matches(@"^\d[\d.]*\S+$", getJewelBagMaxText(int.MaxValue));
+        Assert.Equal(DEF_String.ShowShort(getJewelBagMax(1_012)), DEF_String.ShowShort(getJewelBagMaxShown(1_012)));
+        Assert.Equal(DEF_String.ShowShort(getJewelBagMax(5_000)), DEF_String.ShowShort(getJewelBagMaxShown(5_000)));
+        Assert.Matches(@"^\d[\d.]*\S+$", DEF_String.ShowShort(getJewelBagMaxShown(int.MaxValue)));
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 10);
     }
 

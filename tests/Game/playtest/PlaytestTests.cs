@@ -230,6 +230,12 @@ public class PlaytestTests
         Assert.Equal("LV.12 1.23B of 5,000, x6,000", label.Text);
         label.ShowAmount(1_234_567);
         Assert.Equal("1.23B", label.Text);
+        label.ShowAmounts("Held [C] of {0}".At("[C]"), 9_000_000);
+        Assert.Equal(("Held {0} of {0}", "Held 9.00B of 9,000,000"), ("Held [C] of {0}".At("[C]"), label.Text));
+        label.ShowAmount(new Scientific(123, 40));
+        Assert.Equal(("1.23N", true), (label.Text, Amounts.WroteItself(label)));
+        label.Text = "12000";
+        Assert.False(Amounts.WroteItself(label));
         grouped.SetPrice(12_000);
         Assert.Equal("12,000", grouped.Price.Text);
         Assert.Equal(["10000", "10,000"], GameDriver.ShownIn(dialog).OfType<Label>().Select(label => label.Text).Where(text => text.StartsWith('1')));

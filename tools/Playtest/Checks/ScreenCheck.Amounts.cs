@@ -4,7 +4,8 @@ namespace Tallowmere.Playtest;
 
 // Each label's amounts stand in the form that its screen gave it: plain digits, as a stage's or a plus level's are, a
 // unit letter, or, where its screen gave none, grouped from four digits up as a balance is, price or not: "1,600",
-// "+5,000", "3,000 emblem pieces".
+// "+5,000", "3,000 emblem pieces". A label that wrote its own numbers from them (`ShowAmount`, `ShowAmounts`) wrote them in
+// its forms, so only those whose text a screen put together by hand are read.
 public static partial class ScreenCheck
 {
     /// <summary>The rows of the word tables, markup and all: their numbers stand as the tables write them.</summary>
@@ -23,6 +24,7 @@ public static partial class ScreenCheck
 
     private static IEnumerable<string> AmountFindings(Label label)
     {
+        if (Amounts.WroteItself(label)) yield break;
         string text = label.PlainText, where = $"{label.Path} \"{text.ReplaceLineEndings(" ")}\"";
         var forms = Amounts.FormsOf(label);
         foreach (var (place, number) in Amounts.Numbers().Matches(text).Index())

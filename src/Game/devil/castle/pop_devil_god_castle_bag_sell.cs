@@ -27,7 +27,7 @@ public sealed class pop_devil_god_castle_bag_sell : Popup
             legendPanel = Kit.Well(legend, Kit.Paragraph(DevilTag.TEMPLE_TEXT_TO_SACRIFICE_LEGEND, 24)).Gap(18).Named("pop_legend"),
             pointsPanel = new Column(
                 Kit.Well(Kit.Icon("devil/altar", 110), offering, Kit.Paragraph(DevilTag.TEMPLE_TEXT_TO_SACRIFICE_ELSE, 24)),
-                Kit.Stat(DevilTag.WORD_MAX_POINT_TO_SACRIFICE, out points),
+                Kit.Stat(DevilTag.WORD_MAX_POINT_TO_SACRIFICE, out points, AmountForm.Short),
                 Kit.Stat(DevilTag.WORD_SUCCESS_RATE_TO_SACRIFICE, out rate)).Named("pop_else"),
             Kit.Buttons(Kit.Neutral("cancel", Caption.Get("common.cancel"), Hide), Kit.Danger("ok", DevilTag.WORD_SACRIFICE, OnClick_Sell)));
     }
@@ -70,7 +70,7 @@ public sealed class pop_devil_god_castle_bag_sell : Popup
         (m_GetCount, m_GetEachPoint) = (count, DATA_SELL_WEAPON_GOD_POINT(grade, color));
         m_GetPercent = DATA_SELL_WEAPON_SUCCESS_PERCENT(grade, color);
         offering.Text = Invariant($"{TEXT_GRADE_COLOR(color)}{TEXT_WEAPON_GRADE(grade)} {TEXT_WEAPON_COLOR(color)}[-] x {count}");
-        points.Text = (m_GetPercent < Certain ? "0 ~ " : "") + DEF_String.ShowShort(m_GetEachPoint * count);
+        points.ShowAmounts(m_GetPercent < Certain ? "0 ~ {0}" : "{0}", m_GetEachPoint * count);
         rate.Text = DEF_String.PercentString(m_GetPercent);
     }
 }

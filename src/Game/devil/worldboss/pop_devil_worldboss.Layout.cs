@@ -15,7 +15,7 @@ public sealed partial class pop_devil_worldboss
 
     private readonly Sprite portrait = Kit.Icon("world_boss_1", 300), attackPortrait = Kit.Icon("world_boss_1", 240);
     private readonly Gauge hp = new(Role.Red, 38), attackHp = new(Role.Red, 38), m_MainUIGage = new(Role.Red, 16);
-    private readonly Label m_MainUIReward = Kit.Heading(size: 20);
+    private readonly Label m_MainUIReward = Kit.Heading(size: 20).Writes(AmountForm.Short);
     private readonly Label hpDigits = HpDigits(), attackHpDigits = HpDigits();
     private readonly Label title, attackTitle, power, attackPower, attempts, points;
     private readonly Slot[] m_IconFocus;
@@ -41,7 +41,7 @@ public sealed partial class pop_devil_worldboss
             levels,
             Kit.Stat(DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER, out power),
             Kit.Stat(DevilTag.WORD_BOSS_CHALLENGE_COUNT, out attempts),
-            Kit.Stat(DevilTag.WORD_REWARD_TITLE, out points),
+            Kit.Stat(DevilTag.WORD_REWARD_TITLE, out points, AmountForm.Short),
             Kit.Go("start", DevilTag.WORD_TRY, OnClick_StartBattle).Wide(300)).Wide(PopupFrame.Broad);
         Add(reward, attack = Question("pop_devil_worldboss_attack", DevilTag.WORD_ATTACK, Attack,
             Kit.Heading().As(out attackTitle), attackPortrait, attackHp, attackHpDigits, Kit.Stat(DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER, out attackPower)));
@@ -59,12 +59,15 @@ public sealed partial class pop_devil_worldboss
 
     private static string LevelText => Invariant($"{WORLD_BOSS_LEVEL / StagesPerArea + 1} - {WORLD_BOSS_LEVEL % StagesPerArea + 1}");
 
-    private static string RewardText => DEF_String.ShowShort(DEF_DEVIL_DATA.WORLD_BOSS_REWARD(WORLD_BOSS_LEVEL));
+    private static BigInteger Reward => DEF_DEVIL_DATA.WORLD_BOSS_REWARD(WORLD_BOSS_LEVEL);
 
     private static float HpShare => WORLD_BOSS_COMBAT <= 0 ? 1 : (float)(BigInteger.Min(WORLD_BOSS_COMBAT, FullHp) * 1000 / FullHp) / 1000;
 
-    public void RefreshUIInfo() =>
-        (medal.Icon.SpriteName, medal.Label.Text, m_MainUIGage.Value, m_MainUIReward.Text) = (Picture, LevelText, HpShare, RewardText);
+    public void RefreshUIInfo()
+    {
+        (medal.Icon.SpriteName, medal.Label.Text, m_MainUIGage.Value) = (Picture, LevelText, HpShare);
+        m_MainUIReward.ShowAmount(Reward);
+    }
 
     private static Label HpDigits() => Kit.Text(size: 24).Outlined().Named("combat").Hidden();
 
@@ -91,7 +94,8 @@ public sealed partial class pop_devil_worldboss
         hpDigits.Visible = attackHpDigits.Visible = !fits;
         hp.Value = attackHp.Value = HpShare;
         power.Text = attackPower.Text = Money(COMBAT_POWER);
-        (attempts.Text, points.Text) = (Invariant($"{MAX_CHANCE - WORLD_BOSS_COUNT} / {MAX_CHANCE}"), RewardText);
+        attempts.Text = Invariant($"{MAX_CHANCE - WORLD_BOSS_COUNT} / {MAX_CHANCE}");
+        points.ShowAmount(Reward);
         foreach (var (index, cell) in m_IconFocus.Index())
         {
             int level = WORLD_BOSS_LEVEL / LevelsPerGroup * LevelsPerGroup + index;

@@ -95,7 +95,7 @@ public sealed partial class pop_devil_worldboss : Popup
     {
         var points = DEF_DEVIL_DATA.WORLD_BOSS_REWARD(WORLD_BOSS_LEVEL);
         WORLD_BOSS_REWARD += points;
-        reward.Open([new("devil/boss_point", DEF_String.ShowShort(points))], onTaken: RefreshInfo);
+        reward.Open([Prize.Of("devil/boss_point", points, AmountForm.Short)], onTaken: RefreshInfo);
         if (WORLD_BOSS_LEVEL == WORLD_BOSS_MAX && WorldBossLevels.Admits(WORLD_BOSS_MAX + 1)) WORLD_BOSS_LEVEL = ++WORLD_BOSS_MAX;
         WORLD_BOSS_COUNT = 0;
     }

@@ -12,7 +12,7 @@ public sealed partial class dungeon_1 : DungeonRun
     public dungeon_1(pop_select_dungeon hub)
         : base(hub, TAG.WORD_DUNGEON_1, "dungeon.pause_time")
     {
-        monsterInfo.Add(InfoName("HP"), Kit.Text("", 26).Writes(AmountForm.Short).As(out m_UIMonsterHP), Kit.Text("", 26).Left().Grow().As(out m_UIMonsterMaxHP));
+        monsterInfo.Add(InfoName("HP"), Kit.Text("", 26).Writes(AmountForm.Short).As(out m_UIMonsterHP), Kit.Text("", 26).Writes(AmountForm.Short).Left().Grow().As(out m_UIMonsterMaxHP));
         monsterInfo.Add(InfoName(TAG.WORD_REWARD), Kit.Amount("magic", out m_UIMonsterReward));
         Add(m_UIDungeon1Clear = ResultPanel("pop_clear", "dungeon.cleared",
             Kit.Well(Kit.Radiant(new Slot(140, "magic") { Grade = 4 }), Kit.Heading(size: 40).Named("soul").As(out m_UISoul)).Clipped()));
@@ -33,7 +33,7 @@ public sealed partial class dungeon_1 : DungeonRun
     {
         base.Open();
         m_UISoul.Text = m_UIMonsterReward.Text = $"{DEF_Balancing_Monster.getDungeon1_Reward}";
-        m_UIMonsterMaxHP.Text = "[ffdd00] / " + DEF_String.ShowShort(DEF_Balancing_Monster.getDungeon1_MaxHP);
+        m_UIMonsterMaxHP.ShowAmounts("[ffdd00] / {0}", DEF_Balancing_Monster.getDungeon1_MaxHP);
         DrawMonster(MonsterShare);
     }
 

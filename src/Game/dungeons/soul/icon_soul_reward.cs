@@ -8,11 +8,11 @@ public sealed class icon_soul_reward : Sprite
 
     public enum SORT { CASH, SOUL, RUBY, BASE, PLUS, PLUS_BLESS, RING, WEAPON }
 
-    /// <summary>Shows the item, and answers its amount as a text.</summary>
-    public string Refresh(SORT nSort, int nSortInfo)
+    /// <summary>Shows the item, and answers whether it is one that the dungeon drops.</summary>
+    public bool Refresh(SORT nSort)
     {
         SpriteName = Sprites.AtOr((int)nSort, "");
-        return SpriteName.Length > 0 ? $"{nSortInfo}" : "error";
+        return SpriteName.Length > 0;
     }
 }
 
@@ -25,7 +25,7 @@ internal sealed class DropCounter : Row
 
     private readonly icon_soul_reward.SORT sort;
     private readonly icon_soul_reward icon = new icon_soul_reward().Sized(48);
-    private readonly Label count = Kit.Text("", 28).Outlined().Named("count");
+    private readonly Label count = Kit.Text("", 28).Outlined().Writes(AmountForm.Short).Named("count");
     private readonly Node light = new ColorBox(Hue.White, "effect") { Alpha = 0 }.Overlay();
 
     public DropCounter(string name, icon_soul_reward.SORT sort)
@@ -34,7 +34,12 @@ internal sealed class DropCounter : Row
         this.Named(name).Showing(Kit.Chrome("strip")).Pad(12, 6).Add(icon, count, light);
     }
 
-    public void Set(int amount) => (count.Text, light.Alpha) = (DEF_String.ShowShort(icon.Refresh(sort, amount)), 0);
+    public void Set(int amount)
+    {
+        if (icon.Refresh(sort)) count.ShowAmount(amount);
+        else count.Text = "error";
+        light.Alpha = 0;
+    }
 
     /// <summary>Flashes, and then shows the new total.</summary>
     public IEnumerator EffectPlus(int total)

@@ -29,7 +29,7 @@ public sealed partial class field_gift : Node
     public field_gift()
     {
         gift = new Button("gift", OnClick_Get).Showing("field/gift").Sized(126, 90).Hidden();
-        reward = Kit.Amount("cash", out amount, 30).Named("reward").Hidden().Holding(alphabet);
+        reward = Kit.Amount("cash", out amount, 30, AmountForm.Short).Named("reward").Hidden().Holding(alphabet);
         Add(gift, reward);
     }
 
@@ -75,12 +75,14 @@ public sealed partial class field_gift : Node
         if (Rng.Range(0, 10_000) % (5 * m_GetCount + 100) < 50)
         {
             DEF.UseCash(CashReward);
-            (icon.SpriteName, amount.Text) = ("cash", "+" + CashReward);
+            icon.SpriteName = "cash";
+            amount.ShowAmounts("+{0}", CashReward);
             return;
         }
         int kind = DEF_Balancing_Jewel.MakeJewel();
         var materials = DEF_Balancing_Jewel.getFromMonster(0) * MaterialFactor;
         DEF.UseJewel(kind, materials);
-        (icon.SpriteName, amount.Text) = (FieldPictures.getJewel(kind), "+" + DEF_String.ShowShort(materials));
+        icon.SpriteName = FieldPictures.getJewel(kind);
+        amount.ShowAmounts("+{0}", materials);
     }
 }

@@ -84,7 +84,8 @@ public sealed partial class field_event_mission : Node
         if (paysSoul) m_StrMission = GLOBAL.EVENT_BASE.Replace("{S}", $"{GoalStage(mission)}");
         else if (mission > 0) m_StrMission = GLOBAL.EVENT[mission - 1];
         m_Reward = DEF_EVENT.Reward(mission);
-        (m_UICurrency.SpriteName, m_UIReward.Text) = (paysSoul ? "magic" : "cash", DEF_String.GetMoneyText(m_Reward));
+        m_UICurrency.SpriteName = paysSoul ? "magic" : "cash";
+        m_UIReward.ShowAmount(m_Reward);
         (m_InTimer, slidingOut) = (1, false);
     }
 

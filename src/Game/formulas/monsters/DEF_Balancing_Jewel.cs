@@ -111,15 +111,15 @@ public static partial class DEF_Balancing_Jewel
         return capacity;
     }
 
-    /// <summary>The capacity as the bag's popups show it: its first digits and its unit, at any level.</summary>
-    public static string getJewelBagMaxText(int level)
+    /// <summary>The capacity as the bag's popups show it, at any level: written out, or past the bags worked out in full held by its first three digits.</summary>
+    public static Scientific getJewelBagMaxShown(int level)
     {
         long growths = level - (long)LastMediumBag;
-        if (growths <= WrittenOutGrowths) return DEF_String.ShowShort(getJewelBagMax(level));
+        if (growths <= WrittenOutGrowths) return new(getJewelBagMax(level), 0);
         double digits = BigInteger.Log10(getJewelBagMax(LastMediumBag)) + growths * Math.Log10(12);
         long exponent = (long)Math.Floor(digits);
         long head = (long)Math.Floor(Math.Pow(10, digits - exponent + 2));
-        return DEF_String.ShowShort(head.ToString(CultureInfo.InvariantCulture), exponent);
+        return new(head, exponent - 2);
     }
 
     /// <summary>The growths of twelve past the medium bags that are worked out in full.</summary>

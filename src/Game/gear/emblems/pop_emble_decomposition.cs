@@ -47,7 +47,8 @@ public class pop_emble_decomposition : Popup
         bool won = Rng.Range(0, 1000) % 100 < m_GetPiecePercent;
         if (won) DEF.gEMBLE_PIECE += Pieces;
         m_UIResultIcon.Show(won ? "emble_piece" : "icon/discard", won);
-        m_UIResultText.Text = won ? Caption.Get("emblems.won", DEF_String.GetMoneyText(Pieces)) : Caption.Get("emblems.lost");
+        if (won) m_UIResultText.ShowAmounts(Caption.Get("emblems.won"), Pieces);
+        else m_UIResultText.Text = Caption.Get("emblems.lost");
         (m_UIAsk.Visible, m_UIResult.Visible) = (false, true);
         emblem.Remove(emblem.Held);
         m_POPNacklace.Commit();

@@ -25,7 +25,7 @@ public partial class pop_jewel
                         new Row(
                             Kit.Heading().Left().Grow().Named("bag_level").As(out m_UIBagLevel),
                             Kit.Text(Caption.Get("jewels.auto_on"), 21).Colored(Hue.Gain).Named("auto_title").As(out m_UIAutoTitle)),
-                        new Gauge().As(out m_UIBagGage)),
+                        new Gauge().Writes(AmountForm.Short).As(out m_UIBagGage)),
                     new Medallion("target", "", Caption.Get("jewels.target"), OnClick_Auto, 84).As(out var target)).Gap(20)).Pad(20, 12, 20, 24),
                 new TabStrip(
                     ("tap_1", Caption.Get("jewels.merge"), OnClick_Tap1),

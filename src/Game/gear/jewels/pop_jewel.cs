@@ -75,7 +75,7 @@ public partial class pop_jewel : Popup
         var capacity = DEF_Balancing_Jewel.getJewelBagMax(bag.Level);
         m_UIBagGage.Value = (int)BigInteger.Min(bag.Total * 1000 / capacity, 1000) / 1000f;
         m_UIBagGage.Color = bag.Total < capacity ? Role.Green : Role.Red;
-        m_UIBagGage.Text = $"{DEF_String.ShowShort(bag.Total)} / {DEF_Balancing_Jewel.getJewelBagMaxText(bag.Level)}";
+        m_UIBagGage.ShowAmounts("{0} / {1}", new Scientific(bag.Total, 0), DEF_Balancing_Jewel.getJewelBagMaxShown(bag.Level));
         m_UIBagLevel.Text = DEF_String.LevelString(bag.Level + 1);
         m_UIAutoTitle.Visible = DEF.GetHeroWeaponPlus(DEF.WEAPON.SWORD) < DEF.gBestSword || bag.Level >= AlwaysAutoBagLevel;
     }

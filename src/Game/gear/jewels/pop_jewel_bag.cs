@@ -13,7 +13,7 @@ public class pop_jewel_bag : Popup
     public pop_jewel_bag() => Add(
         Kit.Popup(TAG.TITLE_JEWEL_BAG_UPGRADE, Close,
             Kit.Message("field/bag", Caption.Get("jewels.bag_tip")),
-            Kit.StatChange(Caption.Get("jewels.capacity"), out m_UINow, out m_UINext),
+            Kit.StatChange(Caption.Get("jewels.capacity"), out m_UINow, out m_UINext, AmountForm.Short),
             Kit.Buttons(
                 Kit.Price("button_soul", "magic", OnClick_OpenBuy_Jewel).As(out m_UISoul),
                 Kit.Price("button_cash", "cash", OnClick_OpenBuy_Cash).As(out m_UICash))),
@@ -26,8 +26,8 @@ public class pop_jewel_bag : Popup
     public void Open()
     {
         m_POPResult.Hide();
-        m_UINow.Text = getJewelBagMaxText(DEF.gJewelBagLevel);
-        m_UINext.Text = getJewelBagMaxText(DEF.gJewelBagLevel == int.MaxValue ? int.MaxValue : DEF.gJewelBagLevel + 1);
+        m_UINow.ShowAmount(getJewelBagMaxShown(DEF.gJewelBagLevel));
+        m_UINext.ShowAmount(getJewelBagMaxShown(DEF.gJewelBagLevel == int.MaxValue ? int.MaxValue : DEF.gJewelBagLevel + 1));
         m_UISoul.SetPrice($"{getNeedJewelBackUPCoin}", Currency.Soul.Holds(getNeedJewelBackUPCoin));
         m_UICash.SetPrice($"{getNeedJewelBackUPCash}", Currency.Cash.Holds(getNeedJewelBackUPCash));
         Show();

@@ -4,7 +4,11 @@ namespace Tallowmere.Game;
 /// Something that the player has won, as a reward panel shows it, with the form its amount is written in. A prize that a
 /// draw could have given but did not (<paramref name="Drawn"/> false) shows its picture black and faint, with no amount.
 /// </summary>
-public readonly record struct Prize(string Sprite, string Amount, int Grade = 4, int Stars = 0, AmountForm Form = AmountForm.Grouped, bool Drawn = true);
+public readonly record struct Prize(string Sprite, string Amount, int Grade = 4, int Stars = 0, AmountForm Form = AmountForm.Grouped, bool Drawn = true)
+{
+    /// <summary>A prize of an amount, written in the form that its screen gives it: the form is said here alone.</summary>
+    public static Prize Of(string sprite, BigInteger amount, AmountForm form = AmountForm.Grouped) => new(sprite, Amounts.Write(amount, form), Form: form);
+}
 
 /// <summary>Shows one prize large or several side by side, with a button to take them. Closing it counts as taking.</summary>
 public class RewardDialog : Popup

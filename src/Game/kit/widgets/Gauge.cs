@@ -14,6 +14,13 @@ public class Gauge : Pile
 
     public Label Label { get; }
 
+    /// <summary>States the form of the gauge's numbers; without it, their digits are grouped as a balance's are.</summary>
+    public Gauge Writes(params AmountForm[] forms)
+    {
+        Label.Writes(forms);
+        return this;
+    }
+
     /// <summary>From 0 to 1.</summary>
     public float Value
     {
@@ -28,10 +35,21 @@ public class Gauge : Pile
     }
 
     /// <summary>Writes the number on the gauge in the form that its label states.</summary>
-    public void ShowAmount(BigInteger value) => Text = Amounts.Write(value, Amounts.FormOf(Label));
+    public void ShowAmount(BigInteger value)
+    {
+        Label.ShowAmount(value);
+        Label.Visible = Label.Text.Length > 0;
+    }
 
     /// <summary>Writes the numbers into the text on the gauge, each in the form that its label states for its place.</summary>
     public void ShowAmounts(string text, params ReadOnlySpan<BigInteger> values)
+    {
+        Label.ShowAmounts(text, values);
+        Label.Visible = Label.Text.Length > 0;
+    }
+
+    /// <summary>The same for numbers of which some are held by their leading digits.</summary>
+    public void ShowAmounts(string text, params ReadOnlySpan<Scientific> values)
     {
         Label.ShowAmounts(text, values);
         Label.Visible = Label.Text.Length > 0;
@@ -46,7 +64,8 @@ public class Gauge : Pile
     public void Set(long have, long need, AmountForm form = AmountForm.Grouped)
     {
         Label.Writes(form);
-        (Value, Text) = (need > 0 ? (float)have / need : 1, Fraction(have, need, form));
+        Value = need > 0 ? (float)have / need : 1;
+        ShowAmounts("{0} / {1}", have, need);
     }
 
     public static string Fraction(long have, long need, AmountForm form = AmountForm.Grouped) => $"{Amounts.Write(have, form)} / {Amounts.Write(need, form)}";

@@ -109,6 +109,13 @@ public class PriceButton : KitButton
         Afford(affordable, usable);
     }
 
+    /// <summary>The same for a price held by its leading digits.</summary>
+    public void SetPrice(Scientific price, bool affordable = true, bool usable = true)
+    {
+        Price.ShowAmount(price);
+        Afford(affordable, usable);
+    }
+
     /// <summary>Whether the price can be paid, and whether the button can be used now for any other reason.</summary>
     public void Afford(bool affordable, bool usable = true) => (Short, Available) = (!affordable, affordable && usable);
 

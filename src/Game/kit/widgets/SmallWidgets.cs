@@ -109,3 +109,19 @@ public sealed class LiveLabel<T>(Func<T> value, Func<T, string> format, float si
         if (!EqualityComparer<T>.Default.Equals(shown, value())) OnShow();
     }
 }
+
+/// <summary>
+/// A number that keeps itself up to date, written into its <paramref name="text"/> at its place "{0}" (the number alone
+/// without one) in the form that its screen states for it with <see cref="Amounts.Writes{T}"/>.
+/// </summary>
+public sealed class LiveAmount(Func<BigInteger> value, float size = 24, Func<string>? text = null) : Label("", size)
+{
+    private BigInteger shown;
+
+    protected override void OnShow() => this.ShowAmounts(text?.Invoke() ?? "{0}", shown = value());
+
+    protected override void OnFrame()
+    {
+        if (shown != value()) OnShow();
+    }
+}

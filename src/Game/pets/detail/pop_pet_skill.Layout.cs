@@ -48,7 +48,7 @@ public partial class pop_pet_skill
                     Kit.Lines(
                         new Row(Kit.Text(size: 30).Outlined().Named("skillsort").As(out m_UISkillSort), m_UIIcon.Level)
                             .Gap(14).Aligned(Align.Start),
-                        Kit.Heading(size: 24).Named("attack_state").As(out m_UIDPS),
+                        Kit.Heading(size: 24).Writes(AmountForm.Short).Named("attack_state").As(out m_UIDPS),
                         Kit.Note(size: 20).Named("warrior").As(out m_UIWarriorText))).Gap(16),
                 m_UPEffect).Pad(14),
             Kit.Card(

@@ -56,7 +56,7 @@ public partial class pop_pet_skill : Popup
     public void PlusRefresh()
     {
         m_UIIcon.Refresh(m_Pet, pet_icon.SHOW.PET_SELECTED);
-        m_UIDPS.Text = "ATT " + DEF_String.ShowShort(getPet_ATT(m_Pet));
+        m_UIDPS.ShowAmounts("ATT {0}", getPet_ATT(m_Pet));
         long price = getPlusNeedEmble(m_Pet);
         m_UIBTPlus.SetPrice(price, m_Pet.mPlus < PlusCap && Currency.Emble.Holds(price));
         m_UIBTPlus.Visible = !m_Pet.GrowsByDeeds;

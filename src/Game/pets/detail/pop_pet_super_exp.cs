@@ -62,7 +62,7 @@ public class pop_pet_super_exp : PetStep
     {
         m_UINormal.Show(NormalStone, m_CountNormal);
         m_UISuper.Show(SuperStone, m_CountSuper);
-        m_UITotal.Text = Total > 0 ? $"+{DEF_String.GetMoneyText(Total)}" : "0";
+        m_UITotal.ShowAmounts(Total > 0 ? "+{0}" : "0", Total);
     }
 
     private sealed class StonePicker : Button
@@ -74,7 +74,10 @@ public class pop_pet_super_exp : PetStep
             : base(name, onClick) =>
             this.Showing(Kit.Chrome("card")).Pad(12).Gap(4).Add(Kit.Text(Caption.Get("pet.exp_each", exp), 22), icon, count);
 
-        public void Show(PetStone stone, int chosen) =>
-            (icon.SpriteName, count.Text) = (stone.Sprite, $"{DEF_String.GetMoneyText(chosen)} / {(stone.Count < 1 ? "[ff0000]" : "[ffdd00]")}{DEF_String.GetMoneyText(stone.Count)}");
+        public void Show(PetStone stone, int chosen)
+        {
+            icon.SpriteName = stone.Sprite;
+            count.ShowAmounts($"{{0}} / {(stone.Count < 1 ? "[ff0000]" : "[ffdd00]")}{{1}}", chosen, stone.Count);
+        }
     }
 }

@@ -27,7 +27,7 @@ public partial class scroll_item_pet
                 m_UIIcon,
                 Kit.Lines(
                     new Row(Kit.Text(size: 24).Outlined().Named("sort").As(out m_UISort), m_UIIcon.Level).Aligned(Align.Start),
-                    Kit.Text(size: 21).Colored(Hue.Secondary).Named("attck_state").As(out m_UIAttack),
+                    Kit.Text(size: 21).Writes(AmountForm.Short).Colored(Hue.Secondary).Named("attck_state").As(out m_UIAttack),
                     m_UISkillIcon).Gap(2),
                 new pet_up_button(this).With(button => button.Writes(AmountForm.Short)).DimsWhileShort(Reach.Faint).Sized(ButtonWidth, ButtonHeight).As(out m_UIUpButton),
                 Kit.Price("skill_button", "gold", OnClick_SkillOpen, TAG.WORD_PET_SKILL_OPEN)

@@ -134,7 +134,7 @@ public partial class scroll_item_pet : ListRow
     private bool RefreshShowInfo(struct_save_pet pet)
     {
         m_UIIcon.Refresh(pet, pet_icon.SHOW.PET_HAVE_LIST);
-        m_UIAttack.Text = "ATT " + DEF_String.ShowShort(getPet_ATT(pet));
+        m_UIAttack.ShowAmounts("ATT {0}", getPet_ATT(pet));
         m_LevelUpCoin = getPet_LevelUpGold(pet);
         m_SkillOpenCoin = m_LevelUpCoin * SKILL_OPEN_VALUE;
         m_UIUpButton.Price.ShowAmount(m_LevelUpCoin);

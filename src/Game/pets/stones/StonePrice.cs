@@ -50,5 +50,9 @@ public readonly record struct StonePrice(StonePrice.Money Currency, int Amount)
     /// <summary>Takes the price, or alerts and answers false.</summary>
     public bool Pay() => PaidIn.TryPay(Amount);
 
-    public void ShowOn(PriceButton button) => (button.Currency.SpriteName, button.Price.Text) = (Sprite, DEF_String.GetMoneyText(Amount));
+    public void ShowOn(PriceButton button)
+    {
+        button.Currency.SpriteName = Sprite;
+        button.Price.ShowAmount(Amount);
+    }
 }

@@ -165,7 +165,7 @@ public partial class pop_reset : Popup
     {
         m_ConfirmSort = option;
         m_OnClickReset = m_OnClickNO = false;
-        m_UIConfirmAmount.Text = "+" + DEF_String.ShowShort(m_TotalEmble * Multiplier);
+        m_UIConfirmAmount.ShowAmounts("+{0}", m_TotalEmble * Multiplier);
         MoveConfirm(ConfirmIn());
     }
 

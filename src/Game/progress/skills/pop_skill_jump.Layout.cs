@@ -34,7 +34,7 @@ public partial class pop_skill_jump
                     Kit.Icon("icon/clock", 40),
                     new LiveLabel<long>(() => SecondsLeft, left => DEF.GetIngTimeFormat(left, twoLines: false) ?? "", 30)
                         .Colored(Hue.Highlight).Wide(170).Named("left")).Named("time").As(out m_UITime),
-                new LiveLabel<int>(() => Spent, spent => Counted(TAG.FATHER_JUMP_NOW, spent), 22).Named("jumped").As<Label>(out m_UIJumped),
+                new LiveAmount(() => Spent, 22, Counted(TAG.FATHER_JUMP_NOW)).Named("jumped").As<Label>(out m_UIJumped),
                 Kit.Buttons(
                     Kit.Go("start", TAG.JUMPSKILL_START, OnClick_Start).As(out m_UIStart),
                     Kit.Danger("stop", Caption.Get("jump.stop"), OnClick_Stop).As(out m_UIStop),
@@ -50,9 +50,9 @@ public partial class pop_skill_jump
         m_Icons = essences.Rows(Thousands, thousand => new scroll_icon_jumpessence(this, thousand), "icon_");
     }
 
-    private static string Counted(TAG text, long count) => GLOBAL.GetStringGlobal(text).Replace("[C]", DEF_String.GetMoneyText(count));
+    private static Func<string> Counted(TAG text) => () => GLOBAL.GetStringGlobal(text).At("[C]");
 
     private static Row Counts(string name, string icon, Func<long> count) =>
-        Kit.Strip(Kit.Icon(icon, 48), new LiveLabel<long>(count, held => Counted(TAG.FATHER_JUMP_COUNT, held), 21).Grow())
+        Kit.Strip(Kit.Icon(icon, 48), new LiveAmount(() => count(), 21, Counted(TAG.FATHER_JUMP_COUNT)).Grow())
             .Pad(10, 8).Gap(4).Grow().Named(name);
 }

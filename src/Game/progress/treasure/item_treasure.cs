@@ -22,7 +22,8 @@ public sealed class item_treasure : ListRow
             Kit.IconButton("delete", "icon/discard", () => popup.OnClick_DeleteKind(kind), Role.Red, 64).As<Node>(out m_UIDelete),
             Kit.Price("open", free ? "icon/video" : "key", () => popup.OnClick_OpenKind(kind), Caption.Get("treasure.open"))
                 .Wide(150).As(out m_UIOpen));
-        m_UIOpen.Price.Text = free ? Caption.Get("common.free") : DEF_String.GetMoneyText(TreasureBox.Keys(kind));
+        if (free) m_UIOpen.Price.Text = Caption.Get("common.free");
+        else m_UIOpen.Price.ShowAmount(TreasureBox.Keys(kind));
     }
 
     public void Refresh()

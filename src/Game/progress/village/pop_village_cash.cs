@@ -14,7 +14,7 @@ public partial class pop_village_cash : Popup
         m_Index = nIndex;
         m_Cash = Math.Max(1, (int)((float)DEF_Balancing_Village.getVillage_Time_Original(nIndex) / SecondsPerStep)) * CashPerStep;
         m_UIBuilding.Icon.SpriteName = page_village.BuildingSprite(nIndex);
-        m_UIIncome.Text = "+" + DEF_String.ShowShort(DEF_Balancing_Village.getVillage_GetGold(nIndex, 0));
+        m_UIIncome.ShowAmounts("+{0}", DEF_Balancing_Village.getVillage_GetGold(nIndex, 0));
         m_UICash.SetPrice($"{m_Cash}", Currency.Cash.Holds(m_Cash));
         Show();
     }

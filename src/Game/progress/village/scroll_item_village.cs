@@ -41,7 +41,7 @@ public partial class scroll_item_village : ListRow
         bool isOpen = Level > 0;
         m_UIBuilding.Icon.Tint = isOpen ? Hue.White : Hue.Unowned;
         m_UIName.Color = m_UIGage.Label.Color = m_UITime.Color = isOpen ? Hue.White : Hue.Secondary;
-        m_UIButtonUP.Label.Text = "+" + DEF_String.ShowShort(DEF_Balancing_Village.getVillage_GetGold(m_Index, 1));
+        m_UIButtonUP.Label.ShowAmounts("+{0}", DEF_Balancing_Village.getVillage_GetGold(m_Index, 1));
         ShowTime(DEF_Balancing_Village.getVillage_Time(m_Index));
         ShowLevel();
         m_CheckFrame = 1;

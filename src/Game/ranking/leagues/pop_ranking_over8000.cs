@@ -45,7 +45,7 @@ public partial class pop_ranking_over8000 : Popup
     public void RefreshRankingOverSkyPass()
     {
         (m_UIPass.Text, m_UIPass.Visible) = ($"x{PassFactor}", DEF.gRankingOverSkyPass > 0);
-        m_UIMyInfo.Refresh(m_MyRanking, DEF.gRankingID, $"{m_MyStage}", $"{DEF_String.GetMoneyText(GET_REWARD_POINT(m_MyRanking, true))}P", GET_REWARD_CASH(m_MyRanking));
+        m_UIMyInfo.Refresh(m_MyRanking, DEF.gRankingID, $"{m_MyStage}", ("{0}P", GET_REWARD_POINT(m_MyRanking, true)), GET_REWARD_CASH(m_MyRanking));
     }
 
     protected override void OnFixedStep()
@@ -91,7 +91,7 @@ public partial class pop_ranking_over8000 : Popup
         (gSkyPoint, m_MyRanking, m_MyStage) = (list.SkyPoints, myRow >= 0 ? myRow + 1 : list.Place, list.Stage);
         m_UITotal.Text = $"{GLOBAL.GetStringGlobal(TAG.RANKING_PEOPLE)} {list.Total}";
         m_UIRows.ShowRows(list.Rows.Length, () => new RankRow(), (row, i) =>
-            row.Refresh(i + 1, list.Rows[i].mID, $"{list.Rows[i].mPoint}", $"{DEF_String.GetMoneyText(GET_REWARD_POINT(i + 1, false))}P", GET_REWARD_CASH(i + 1)));
+            row.Refresh(i + 1, list.Rows[i].mID, $"{list.Rows[i].mPoint}", ("{0}P", GET_REWARD_POINT(i + 1, false)), GET_REWARD_CASH(i + 1)));
         RefreshRankingOverSkyPass();
         m_UIStandings.Visible = true;
         m_Start = false;
@@ -118,8 +118,7 @@ public partial class pop_ranking_over8000 : Popup
         }
         if (outcome == ClaimOutcome.Credited)
         {
-            m_UIReward.Open([new("ranking/point_sky", DEF_String.GetMoneyText(Wire.Int(claim.Credit[1]))),
-                new("cash", DEF_String.GetMoneyText(Wire.Int(claim.Credit[0])))]);
+            m_UIReward.Open([Prize.Of("ranking/point_sky", Wire.Int(claim.Credit[1])), Prize.Of("cash", Wire.Int(claim.Credit[0]))]);
         }
         WaitForNextDay();
 

@@ -1,23 +1,25 @@
 namespace Tallowmere.Game;
 
 /// <summary>A kind of gift: how it looks and what it credits. Its amount is grouped as amounts are, emblems in the short form.</summary>
-internal sealed record GiftKind(string Keyword, string Sprite, Func<long, string> Format, Action<long> Credit)
+/// <param name="CountsOne">A friend's heart: it shows one, whatever amount the mail carries.</param>
+internal sealed record GiftKind(string Keyword, string Sprite, Action<long> Credit, AmountForm Form = AmountForm.Grouped, bool CountsOne = false)
 {
     private static readonly GiftKind[] All =
     [
-        new("cash", "cash", Grouped, amount => DEF.UseCash(amount)),
-        new("soul", "magic", Grouped, amount => DEF.UseSoul(amount)),
-        new("ruby", "ruby", Grouped, amount => DEF.UseRuby(amount)),
-        new("emble", "emble", amount => DEF_String.ShowShort(amount), amount => DEF.UseEmble(amount)),
-        new("black", "black_diamond", Grouped, amount => DEF.BLACK_DIAMOND += amount),
-        new("devil", "ranking/devil_ruby", Grouped, amount => DEF_DEVIL.UseDevilCashNormal((int)amount)),
-        new("bless", "ranking/bless_ruby", Grouped, amount => DEF_DEVIL.UseDevilCashBless((int)amount)),
-        new("friend", "icon/heart", _ => "1", _ => { }),
+        new("cash", "cash", amount => DEF.UseCash(amount)),
+        new("soul", "magic", amount => DEF.UseSoul(amount)),
+        new("ruby", "ruby", amount => DEF.UseRuby(amount)),
+        new("emble", "emble", amount => DEF.UseEmble(amount), AmountForm.Short),
+        new("black", "black_diamond", amount => DEF.BLACK_DIAMOND += amount),
+        new("devil", "ranking/devil_ruby", amount => DEF_DEVIL.UseDevilCashNormal((int)amount)),
+        new("bless", "ranking/bless_ruby", amount => DEF_DEVIL.UseDevilCashBless((int)amount)),
+        new("friend", "icon/heart", _ => { }, CountsOne: true),
     ];
 
     public static GiftKind? Of(string kind) => Array.Find(All, known => kind.Begins(known.Keyword));
 
-    private static string Grouped(long amount) => DEF_String.GetMoneyText(amount);
+    /// <summary>The amount that a gift of this kind shows.</summary>
+    public long Shown(long amount) => CountsOne ? 1 : amount;
 }
 
 /// <summary>One entry of the mailbox.</summary>

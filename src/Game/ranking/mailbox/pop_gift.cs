@@ -72,7 +72,7 @@ public partial class pop_gift : Popup
         switch (outcome)
         {
             case ClaimOutcome.Credited:
-                m_UIResult.Open([new Prize(gift.Kind.Sprite, gift.Kind.Format(gift.Amount))]);
+                m_UIResult.Open([Prize.Of(gift.Kind.Sprite, gift.Kind.Shown(gift.Amount), gift.Kind.Form)]);
                 break;
             case ClaimOutcome.Refused when request.Text == MailboxClaims.AlreadyTaken:
                 pop.GetInstance().OpenByString(GLOBAL.ALERT_FAULT_GIFT);

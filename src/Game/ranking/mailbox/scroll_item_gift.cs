@@ -10,7 +10,7 @@ internal sealed class scroll_item_gift : ListRow
     {
         this.gift = gift;
         var lines = Kit.Lines(
-            Kit.Heading(gift.Kind.Format(gift.Amount)).Named("count"),
+            Kit.Heading().Writes(gift.Kind.Form).WithAmount(gift.Kind.Shown(gift.Amount)).Named("count"),
             Kit.Note(gift.Message).With(label => label.Visible = gift.Message.Length > 0));
         if (gift.EndTime is not null)
             lines.Add(new LiveLabel<long>(() => gift.SecondsLeft, left => DEF.GetIngTimeFormat(left, false) ?? "-", 20).Left().Colored(Hue.Short));

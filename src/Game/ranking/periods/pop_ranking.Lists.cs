@@ -46,8 +46,9 @@ public partial class pop_ranking
         return index >= 0 ? index + 1 : record.Place;
     }
 
-    private static string PointsText(int points) =>
-        (DEF.gRankingLevel <= RankingLevels.Legendary ? "[72FF00FF]" : "[FFED00FF]") + (points != 0 ? $"{DEF_String.GetMoneyText(points)}P" : "-");
+    /// <summary>The points' text, with "{0}" where the row writes their amount, and the amount.</summary>
+    private static (string Text, BigInteger Amount) Points(int points) =>
+        ((DEF.gRankingLevel <= RankingLevels.Legendary ? "[72FF00FF]" : "[FFED00FF]") + (points != 0 ? "{0}P" : "-"), points);
 
     private static string StageText(int stage) => stage > 0 ? $"{stage}" : "-";
 
@@ -80,7 +81,7 @@ public partial class pop_ranking
         bool hasTenPlaces = record.TenPlaces is not null;
         int cash = m_Reward.Cash.ElementAtOrDefault(DEF.gMyRank - 1);
         string myLock = LockText(DEF.gMyRank, stage);
-        if (hasTenPlaces) m_UIMyInfo.Refresh(DEF.gMyRank, DEF.gRankingID, $"{stage}", PointsText(record.Points), cash, myLock);
+        if (hasTenPlaces) m_UIMyInfo.Refresh(DEF.gMyRank, DEF.gRankingID, $"{stage}", Points(record.Points), cash, myLock);
         DrawTenPlaces(record);
         DrawTopList(record.TopList);
         m_UITabs.Visible = record is { TenPlaces: not null, TopList: not null };
@@ -98,7 +99,7 @@ public partial class pop_ranking
             int place = i < TenPlaces ? i + 1 : QuotedPlaces[i - TenPlaces];
             var (id, stage) = i < TenPlaces ? ranks.ElementAtOrDefault(i) ?? new Rank("", 0) : new Rank("", record.QuotedStages[i - TenPlaces]);
             int cash = place <= CashPlaces ? m_Reward.Cash.ElementAtOrDefault(i) : 0;
-            row.Refresh(place, id, StageText(stage), PointsText(m_Reward.PointsOrConsolation(place)), cash, cash > 0 ? LockText(place, stage) : "");
+            row.Refresh(place, id, StageText(stage), Points(m_Reward.PointsOrConsolation(place)), cash, cash > 0 ? LockText(place, stage) : "");
         });
     }
 
@@ -106,14 +107,15 @@ public partial class pop_ranking
     {
         var (id, stage) = ranks!.ElementAtOrDefault(i) ?? new Rank("", 0);
         int cash = i < CashPlaces ? m_Reward.Cash.ElementAtOrDefault(Math.Min(i, m_Reward.Cash.Length - 1)) : 0;
-        row.Refresh(i + 1, id, StageText(stage), PointsText(m_Reward.PointsFor(i + 1)), cash);
+        row.Refresh(i + 1, id, StageText(stage), Points(m_Reward.PointsFor(i + 1)), cash);
     });
 
     private void DrawPrizes(int points, int cash, bool isEmpty)
     {
         m_UIRewardPlace.Text = Caption.Get("ranking.final_place", DEF.gMyRank);
         (m_UIRewardEmpty.Visible, m_UIRewardPrizes.Visible) = (isEmpty, !isEmpty);
-        m_UIRewardPoints.Text = PointsText(points);
+        var (text, amount) = Points(points);
+        m_UIRewardPoints.ShowAmounts(text, amount);
         m_UIRewardCash.ShowAmount(cash);
     }
 

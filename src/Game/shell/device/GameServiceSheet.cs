@@ -60,7 +60,7 @@ public class GameServiceSheet : DeviceSheet
             _ => ("icon/trophy", "board.stage"),
         };
         var score = Service.Scores.TryGetValue(board, out long best)
-            ? Kit.Heading(DEF_String.GetMoneyText(best), 30)
+            ? Kit.Heading(size: 30).WithAmount(best)
             : Kit.Note(Caption.Get("board.none"));
         return new ListRow().Cells(new Slot(88, icon) { Grade = 2 }, Kit.Lines(Kit.Text(Caption.Get(caption), 25), score));
     }

@@ -14,7 +14,7 @@ public class ug_drawcash : Row
 
     public void Count(long nCount, ICON nIcon)
     {
-        m_UICount.Text = nIcon == ICON.GOLD ? DEF_String.ShowShort(nCount) : FormattableString.Invariant($"{nCount}");
+        m_UICount.Writes(nIcon == ICON.GOLD ? AmountForm.Short : AmountForm.Plain).ShowAmount(nCount);
         if (Enum.IsDefined(nIcon)) m_UIIcon.SpriteName = Sprites[(int)nIcon];
     }
 }

@@ -11,7 +11,7 @@ public abstract class GiftPrompt : Popup
         Step(name, Kit.Icon(DEF.gManagerLevel > 0 ? "face/manager_open" : "face/manager_hidden", 170), text, buttons);
 
     protected static Column Gift(string name, Words text, string sprite, int amount, Action onTake) => Step(name,
-        Kit.Radiant(new Column(new Slot(132, sprite) { Grade = 4 }, Kit.Heading("+" + DEF_String.GetMoneyText(amount), 36)).Gap(4)),
+        Kit.Radiant(new Column(new Slot(132, sprite) { Grade = 4 }, Kit.Heading(size: 36).With(label => label.ShowAmounts("+{0}", amount))).Gap(4)),
         text,
         Kit.Go("get", TAG.WORD_GET_GIFT, onTake));
 

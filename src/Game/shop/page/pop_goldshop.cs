@@ -15,7 +15,7 @@ public class pop_goldshop : Popup
     private int m_UpGold;
 
     public pop_goldshop() => Content = m_UIPop = Kit.Popup(TAG.WORD_TAP_SHOP_COIN, Close, [.. Prices.Select((price, step) => Kit.Strip(
-        Kit.Text().Left().Grow().As(out m_UIText[step]),
+        Kit.Text().Writes(AmountForm.Short).Left().Grow().As(out m_UIText[step]),
         Kit.Price("buy" + (step + 1), "cash", () => Buy(step)).With(button => button.SetPrice($"{price}"))))]);
 
     /// <summary>Gold of each step at the coin shop's own rate: the 100-gem step pays what the Sack of Coin pays.</summary>
@@ -26,7 +26,7 @@ public class pop_goldshop : Popup
         for (int step = 0; step < Prices.Length; step++)
         {
             m_GoldStep[step] = StepGold(step);
-            m_UIText[step].Text = Caption.Get("shop.buy_gold", DEF_String.ShowShort(m_GoldStep[step]));
+            m_UIText[step].ShowAmounts(Caption.Get("shop.buy_gold"), m_GoldStep[step]);
         }
         (m_UpGold, m_UIPop.Visible) = (0, true);
         Show();

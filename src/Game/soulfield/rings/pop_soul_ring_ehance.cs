@@ -40,7 +40,7 @@ public class pop_soul_ring_ehance : Popup
         now.Refresh(DATA(slot, TopStar));
         next.Refresh(DATA(slot, TopStar));
         (now.Corner.Text, next.Corner.Text) = (Invariant($"+{level}"), Invariant($"+{level + 1}"));
-        text.Text = GLOBAL.SOUL_6STAR_RING_ENHANCE_UP_AMOUNT.Replace("[P]", DEF_String.GetMoneyText(ENHANCEABILITY_TEXT(slot)));
+        text.ShowAmounts(GLOBAL.SOUL_6STAR_RING_ENHANCE_UP_AMOUNT.At("[P]"), ENHANCEABILITY_TEXT(slot));
         stones.ShowAmounts("{0} / {1}", DEF.SOUL_RING_STONE, NEED_STONE);
         Show();
     }

@@ -16,7 +16,7 @@ public partial class pop_soul_field_ing
     private readonly Node fighters = new("fighters");
     private readonly effect_damage_soulfield[] overHero, overMonster;
     private readonly scroll_filed_getlist[] lootRows;
-    private readonly Gauge heroGauge = new(Role.Green), monsterGauge = new(Role.Red);
+    private readonly Gauge heroGauge = new Gauge(Role.Green).Writes(AmountForm.Short), monsterGauge = new Gauge(Role.Red).Writes(AmountForm.Short);
     private readonly ScreenFrame frame;
     private readonly Column arena, gameOver;
     private readonly Label ready, goesOn;

@@ -141,14 +141,18 @@ public partial class pop_soul_field_ing : Popup
         (gameOver.Visible, goesOn.Visible) = (gNowHeroHP <= 0, gNowHeroHP > 0);
     }
 
-    private void DrawHeroGauge() =>
-        (heroGauge.Value, heroGauge.Text) = (DEF_String.Gage(gNowHeroHP, gMaxHeroHP), DEF_String.ShowShort(gNowHeroHP));
+    private void DrawHeroGauge()
+    {
+        heroGauge.Value = DEF_String.Gage(gNowHeroHP, gMaxHeroHP);
+        heroGauge.ShowAmount(gNowHeroHP);
+    }
 
     private void RefreshMonsterGage()
     {
         monsterGauge.Visible = gMonsterCreateTimer == 0;
         if (!monsterGauge.Visible) return;
-        (monsterGauge.Value, monsterGauge.Text) = (DEF_String.Gage(gNowMonsterHP, gMaxMonsterHP), DEF_String.ShowShort(gNowMonsterHP));
+        monsterGauge.Value = DEF_String.Gage(gNowMonsterHP, gMaxMonsterHP);
+        monsterGauge.ShowAmount(gNowMonsterHP);
     }
 
     private void RefreshGetListText()

@@ -48,7 +48,8 @@ public class pop_soul_field_gold_buy : Popup
     private void Select(int pack)
     {
         m_Level = (pack + Packs.Length) % Packs.Length;
-        (level.Text, gold.Text) = (Level(m_Level), DEF_String.GetMoneyText(BuyGold));
+        level.Text = Level(m_Level);
+        gold.ShowAmount(BuyGold);
         buy.SetPrice(Packs[m_Level].Cash);
     }
 }

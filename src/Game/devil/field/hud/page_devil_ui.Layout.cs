@@ -94,7 +94,7 @@ public sealed partial class page_devil_ui
             .Named(name).Showing(Kit.Chrome("pill")).Pad(8, 4, 14, 4).Gap(6).Hidden();
 
     private static Row Tickets(string name, string icon, Func<int> count) =>
-        new Row(Kit.Icon(icon, 26), new LiveLabel<int>(count, held => DEF_String.GetMoneyText(held), 20).Left().Grow()).Gap(4).Named(name);
+        new Row(Kit.Icon(icon, 26), new LiveAmount(() => count(), 20).Left().Grow()).Gap(4).Named(name);
 
     /// <summary>A yes or no; <paramref name="yes"/> is red where yes throws something away.</summary>
     private static Dialog Question(string name, Words title, string icon, Words text, Action onYes, Role yes = Role.Green)
@@ -130,12 +130,12 @@ public sealed partial class page_devil_ui
         return new Row(
             hero.Showing(Kit.Chrome("card")).Pad(10, 4).Sized(190, 104),
             new Column(
-                new LiveLabel<long>(() => DEF_DEVIL.COMBAT_POWER, CombatPower, 26).Outlined().Named("combat_power"),
+                new LiveAmount(() => DEF_DEVIL.COMBAT_POWER, 26, CombatPower).Outlined().Named("combat_power"),
                 new LiveGauge(Role.Red, 32, HeroHp, "icon/heart").Named("gage_hp"),
                 new LiveGauge(Role.Blue, 28, () => (DEF_DEVIL.gHERO_EXP, DEF_DEVIL_DATA.MAX_EXP), "devil/exp", AmountForm.Plain).Named("gage_exp"))
                 .Gap(4).Grow()).Gap(16);
 
-        static string CombatPower(long power) => $"[83FF00]{DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER}[-]   {DEF_String.GetMoneyText(power)}";
+        static string CombatPower() => $"[83FF00]{DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER}[-]   {{0}}";
 
         (long, long) HeroHp() => (Math.Max(IS_IN_Dungeon ? page_devil_field_dungeon.gHeroHP : DEF_DEVIL.HERO_HP, 0), DEF_DEVIL.HERO_MAXHP);
     }

@@ -21,7 +21,8 @@ public sealed partial class pop_devil_main_mission_reward : Popup
         m_TextNo.Text = Caption.Get("devil.mission_number", index + 1);
         m_TextMission.Text = DEF_DEVIL.TEXT_MISSION(index, nCount: false);
         m_TextCash.ShowAmount(MAIN_MISSION_REWARD(index));
-        (m_AddRewardIcon.Icon.SpriteName, m_TextAddReward.Text) = (extra.Icon, DEF_String.GetMoneyText(extra.Amount));
+        m_AddRewardIcon.Icon.SpriteName = extra.Icon;
+        m_TextAddReward.ShowAmount(extra.Amount);
         Show();
     }
 

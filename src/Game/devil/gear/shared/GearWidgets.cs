@@ -51,7 +51,7 @@ public sealed class WeaponCard : Column
     {
         icon.Refresh(weapon.Info);
         name.Text = weapon.Name;
-        power.Text = $"{DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER} {GetMoneyText(weapon.CombatPower)}";
+        power.ShowAmounts($"{DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER} {{0}}", weapon.CombatPower);
         arrow.Show(weapon.AgainstWorn);
         string[] fields = UI_GET_WEAPON_TEXT(weapon.Grade, weapon.Color, weapon.Slot).Split('#');
         abilities.Show(line => fields[2 * line], line => GetMoneyText(fields[2 * line + 1]));
@@ -79,7 +79,7 @@ public static class GearKit
 
     public static Column CombatPower() => new Column(
         Kit.Text(DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER, 23).Colored(Hue.Secondary),
-        new LiveLabel<long>(() => COMBAT_POWER, power => GetMoneyText(power), 38).Colored(Hue.Highlight).Outlined().Named("combat")).Gap(0);
+        new LiveAmount(() => COMBAT_POWER, 38).Colored(Hue.Highlight).Outlined().Named("combat")).Gap(0);
 
     /// <summary>Frames for what the hero cannot have yet.</summary>
     public static Row LockedFrames(int count, float size) =>

@@ -36,7 +36,7 @@ public sealed class icon_devil_ability_up : Row
         if (m_ShowUpAbility < m_UpAbility)
         {
             m_ShowUpAbility = Math.Min(m_ShowUpAbility + m_Gab, m_UpAbility);
-            m_Text.Text = "+" + DEF_String.GetMoneyText(m_ShowUpAbility);
+            m_Text.ShowAmounts("+{0}", m_ShowUpAbility);
             return;
         }
 

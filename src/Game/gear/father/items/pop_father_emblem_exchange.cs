@@ -23,10 +23,12 @@ public partial class pop_father_emblem_exchange : Popup
         m_NeedEmble = EXCHANGE_EMBLEM(0, m_Count);
         bool affordable = Currency.Emble.Holds(m_NeedEmble);
         m_UIHaveFather.ShowAmount(DEF.gFatherEmblem);
-        (m_UIHaveEmble.Text, m_UIHaveEmble.Color) = (DEF_String.ShowShort(DEF.gEmble), affordable ? Hue.White : Hue.Short);
-        (m_UICount.Text, m_UINeed.Text) = ($"{m_Count}", DEF_String.ShowShort(m_NeedEmble));
-        m_UIOne.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 1)));
-        m_UITen.SetPrice(DEF_String.ShowShort(EXCHANGE_EMBLEM(m_Count, 10)));
+        m_UIHaveEmble.ShowAmount(DEF.gEmble);
+        m_UIHaveEmble.Color = affordable ? Hue.White : Hue.Short;
+        m_UICount.Text = $"{m_Count}";
+        m_UINeed.ShowAmount(m_NeedEmble);
+        m_UIOne.SetPrice(EXCHANGE_EMBLEM(m_Count, 1));
+        m_UITen.SetPrice(EXCHANGE_EMBLEM(m_Count, 10));
         m_UIExchange.SetPrice(m_UINeed.Text, affordable);
         m_UIDouble.SetPrice(m_DoubleRuby, Currency.Ruby.Holds(m_DoubleRuby), affordable);
         m_UITimes.Text = GLOBAL.GetStringGlobal(TAG.FATHER_EXCHANGE_TEXT_COUNT).Replace("[N]", $"{(long)m_Count + DEF.gFatherExchangeCount}");

@@ -33,7 +33,8 @@ public class pop_father_reset_count : Popup
 
     public void Open()
     {
-        (m_UIBefore.Text, m_UIAfter.Text) = (DEF_String.ShowShort(START_EMBLE), DEF_String.ShowShort(START_EMBLE * 100));
+        m_UIBefore.ShowAmount(START_EMBLE);
+        m_UIAfter.ShowAmount(START_EMBLE * 100);
         // After a great many resets a price's unit runs to twenty digits: the two prices then share the line with the caption rather than squeeze it out.
         foreach (var price in (Label[])[m_UIBefore, m_UIAfter]) price.FixedWidth = price.Text.Length > ShortPriceLength ? LongPriceWidth : null;
         m_UIKnightSoul.SetPrice(NEED_KNIGHTSOUL, Currency.KnightSoul.Holds(NEED_KNIGHTSOUL), CanResetExchangeCount);

@@ -37,10 +37,12 @@ public class pop_jump_count_change : Popup
 
     public void Refresh()
     {
-        string held = GLOBAL.GetStringGlobal(TAG.FATHER_JUMP_COUNT);
-        (m_UINormal.Text, m_UIBless.Text) = (held.Replace("[C]", DEF_String.GetMoneyText(Held)), held.Replace("[C]", DEF_String.GetMoneyText(DEF.gBlessJumpSkillEssense)));
-        (m_UIAmount.Text, m_UIResult.Text, m_UIRate.Text) =
-            (DEF_String.GetMoneyText(m_ChangeCount), DEF_String.GetMoneyText(m_ChangeCount / JumpsPerBlessed), DEF_String.GetMoneyText(m_Rate));
+        string held = GLOBAL.GetStringGlobal(TAG.FATHER_JUMP_COUNT).At("[C]");
+        m_UINormal.ShowAmounts(held, Held);
+        m_UIBless.ShowAmounts(held, DEF.gBlessJumpSkillEssense);
+        m_UIAmount.ShowAmount(m_ChangeCount);
+        m_UIResult.ShowAmount(m_ChangeCount / JumpsPerBlessed);
+        m_UIRate.ShowAmount(m_Rate);
         m_UIChange.Available = CanChange;
     }
 

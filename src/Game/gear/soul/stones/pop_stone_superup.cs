@@ -21,7 +21,7 @@ public partial class pop_stone_superup : Popup
                 Kit.Paragraph(size: 22).Named("condition").As(out m_UICondition)).Pad(20).Gap(16),
             Kit.Even(
                 Currency.Cash.Wallet(),
-                Kit.Wallet("costume_scroll", () => DEF.gCOSTUME_SUPER_TICKET, owned => Invariant($"{owned} / {NEED_SCROLL}"))),
+                Kit.Wallet("costume_scroll", () => DEF.gCOSTUME_SUPER_TICKET, text: Invariant($"{{0}} / {NEED_SCROLL}"))),
             Kit.Buttons(
                 Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),
                 Kit.Price("ok", "cash", OnClick_SUPERUP).As(out m_UIButton)));
