@@ -41,9 +41,9 @@ public partial class pop_bank
                     StageCell("before", TAG.WORD_BANK_BEFORE, Hue.White, out m_UISaveBefore),
                     StageCell("stage", TAG.WORD_BANK_ING, Hue.Gain, out m_UISaveStage),
                     StageCell("plus", TAG.WORD_BANK_NOW, Hue.Highlight, out m_UISaveNow))).Clipped(),
-            Earned("monster", Kit.Icon("gold", 40), TAG.BANK_OFFLINE_TITLE2, out m_UISaveMonster),
-            Earned("coin", Kit.Icon("icon/village", 40), TAG.BANK_OFFLINE_TITLE3, out m_UISaveCoin),
-            Earned("jewel", Kit.Icon("", 40).As(out m_UISaveJewelIcon), TAG.BANK_OFFLINE_TITLE4, out m_UISaveJewel),
+            Earned("monster", Kit.Icon("gold", 40), TAG.BANK_OFFLINE_TITLE2, out m_UISaveMonster, AmountForm.Short),
+            Earned("coin", Kit.Icon("icon/village", 40), TAG.BANK_OFFLINE_TITLE3, out m_UISaveCoin, AmountForm.Short),
+            Earned("jewel", Kit.Icon("", 40).As(out m_UISaveJewelIcon), TAG.BANK_OFFLINE_TITLE4, out m_UISaveJewel, AmountForm.Short),
             Earned("cash", Kit.Icon("cash", 40), TAG.BANK_OFFLINE_TITLE5, out m_UISaveCash),
             Kit.Note(TAG.BANK_OFFLINE_TEXT2),
             Kit.Buttons(Kit.Go("get", Caption.Get("common.claim"), OnClick_SaveGet))).Named("save").As(out m_UISave),
@@ -52,6 +52,6 @@ public partial class pop_bank
     private static Column StageCell(string name, TAG caption, SKColor color, out Label stage) =>
         Kit.Card(Kit.Note(caption), Kit.Heading(size: 34).Writes(AmountForm.Plain).Colored(color).Named(name).As(out stage)).Gap(0);
 
-    private static Row Earned(string name, Sprite icon, TAG caption, out Label amount) =>
-        Kit.Stat(caption, out amount).Named(name).With(row => row.Insert(0, icon));
+    private static Row Earned(string name, Sprite icon, TAG caption, out Label amount, AmountForm form = AmountForm.Grouped) =>
+        Kit.Stat(caption, out amount, form).Named(name).With(row => row.Insert(0, icon));
 }

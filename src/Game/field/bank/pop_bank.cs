@@ -93,7 +93,7 @@ public partial class pop_bank : Popup
         bool top = level >= TopLevel;
         m_UILevel.Text = top ? "LV.MAX" : DEF_String.LevelString(level + 1);
         m_UIGage.Value = (level + 1f) / TopLevel;
-        m_UIAttackCount.Text = DEF_String.GetMoneyText(DEF_Balancing.getBankAttackCount(level));
+        m_UIAttackCount.ShowAmount(DEF_Balancing.getBankAttackCount(level));
         m_UIAttackSpeed.Text = Caption.Get("bank.every", DEF_Balancing.getBankAttackSpeed(level));
         m_UICashPrice.SetPrice($"{DEF_Balancing.BankUPCash}", Currency.Cash.Holds(DEF_Balancing.BankUPCash));
         m_UISoulPrice.SetPrice($"{DEF_Balancing.BankUPEmble}", Currency.Soul.Holds(DEF_Balancing.BankUPEmble));
@@ -107,9 +107,9 @@ public partial class pop_bank : Popup
         m_UISaveStage.Text = $"+{earnings.StagesGained}";
         m_UISaveBefore.Text = $"{DEF.STAGE - earnings.StagesGained}";
         m_UISaveNow.Text = $"{DEF.STAGE}";
-        m_UISaveMonster.Text = DEF_String.ShowShort(earnings.MonsterGold);
-        m_UISaveCoin.Text = DEF_String.ShowShort(earnings.VillageGold);
-        m_UISaveJewel.Text = DEF_String.ShowShort(earnings.TargetJewels);
+        m_UISaveMonster.ShowAmount(earnings.MonsterGold);
+        m_UISaveCoin.ShowAmount(earnings.VillageGold);
+        m_UISaveJewel.ShowAmount(earnings.TargetJewels);
         m_UISaveJewelIcon.SpriteName = "jewel_" + (DEF.gJewelTarget + 1);
         m_UISaveCash.Text = $"{m_CashSave}";
     }
