@@ -53,7 +53,7 @@ public sealed class SoulFight
     /// <summary>Ends the run, wherever it ends: the loot stays, and no live run is left for the tick to drive.</summary>
     public static void EndRun()
     {
-        DEF.gSoulFieldIndex = -1;
+        DEF.gSoulFieldIndex = pop_soul_field.HuntedField.None;
         DEF_SOUL_RING.SAVE();
         gStartTimer = 0;
     }

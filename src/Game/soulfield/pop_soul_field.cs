@@ -78,10 +78,21 @@ public partial class pop_soul_field : Popup
     /// <summary>The highest soul field entered, from the first to the last.</summary>
     public static readonly Bound<int> BestField = Bound<int>.Level(0, DEF_SOUL_FIELD.FieldCount - 1);
 
+    /// <summary>The field of the hunt going on, or none.</summary>
+    public static readonly Bound<int> HuntedField = Bound<int>.Range(-1, DEF_SOUL_FIELD.FieldCount - 1).FailingTo(-1);
+
+    private static readonly Bound<int>[] HuntedFieldUpTo = [.. Enumerable.Range(0, DEF_SOUL_FIELD.FieldCount).Select(best => Bound<int>.Range(-1, best).FailingTo(-1))];
+
+    /// <summary>
+    /// The field that a hunt may go on in, with <paramref name="best"/> the highest entered: none, or one no higher, as
+    /// entering a field raises the best to it. One that fails is none, and the hunt is over.
+    /// </summary>
+    public static Bound<int> HuntedFieldWithin(int best) => HuntedFieldUpTo[BestField.Nearest(best)];
+
     public void GoField(int nField, bool nDouble)
     {
-        DEF.gSoulFieldIndex = nField;
         DEF.gSoulFieldBest = BestField.Nearest(Math.Max(DEF.gSoulFieldBest, nField));
+        DEF.gSoulFieldIndex = HuntedFieldWithin(DEF.gSoulFieldBest).Nearest(nField);
         m_POPFieldING.Open(nStart: true, nDouble);
     }
 

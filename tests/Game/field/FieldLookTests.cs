@@ -11,7 +11,12 @@ public class FieldLookTests
     [InlineData(40, "Body_Upper_42", "wing_42")]
     public void TheWornArmorPicksTheKnightsPieces(int armor, string body, string? wing)
     {
-        using var game = GameDriver.Started(Preset.Early, () => DEF_COSTUME.setFocus(DEF_COSTUME.SORT.ARMOR, armor));
+        using var game = GameDriver.Started(Preset.Early, () =>
+        {
+            // Only an armor that is owned is worn.
+            if (armor >= 0 && DEF_COSTUME.Level(DEF_COSTUME.SORT.ARMOR, armor) == 0) DEF_COSTUME.Buy(DEF_COSTUME.SORT.ARMOR, armor);
+            DEF_COSTUME.setFocus(DEF_COSTUME.SORT.ARMOR, armor);
+        });
         Assert.Equal((body, wing), (Field.m_HeroSkeleton.GetAttachment("Body_Upper_1"), Field.m_HeroSkeleton.GetAttachment("wing")));
     }
 

@@ -14,6 +14,8 @@ public sealed class PackedAndOwnedValueTests
     private static readonly string[] Armors = [.. SoulSheet, "slot_armor"];
     private static readonly string[] Rings = ["go_accesory"];
     private static readonly string[] Stones = ["go_hero", "page_hero/tap_4"];
+    private static readonly string[] FatherItems = ["go_upgrade", "page_upgrade/tap_4"];
+    private static readonly string[] PetCostumes = ["go_pet", "page_pet/item_0", "button_costume"];
 
     /// <summary>Stands for the world boss's popup, which opens from the Devil World's page.</summary>
     private const string WorldBoss = "world boss";
@@ -55,7 +57,7 @@ public sealed class PackedAndOwnedValueTests
             [.. Rings, "set_2"], [.. Rings, "set_2", "position_0"]),
         ["later set's ring past the positions opened"] = new(Preset.Late, () => DEF.gSetAccesory2nd[DEF.gAccesorySetMax] = FirstRing(), () => DEF.gSetAccesory2nd[DEF.gAccesorySetMax], -1,
             [.. Rings, "set_2"]),
-        ["super ring past the last tier"] = new(Preset.Late, () => DEF.gAccesory[FirstRing()] = 7057, () => DEF.gAccesory.Count(code => code >= 7000), 0, Rings, [.. Rings, "position_0"]),
+        ["super ring past the last tier"] = new(Preset.Late, () => DEF.gAccesory[UnwornRing()] = 7057, () => DEF.gAccesory.Count(code => code >= 7000), 0, Rings, [.. Rings, "position_0"]),
         ["worn shirt not owned"] = new(Preset.Late, () => (DEF.gCostumeShirt[3], DEF.gFocusShirt) = (-1, 3), () => DEF.gFocusShirt, -1, ["go_guard", "page_guard/tap_shirt"]),
         ["devil world's worn cell"] = new(Preset.Devil, () => DEF_DEVIL.EQUIP_WEAPONS_LIST_INDEX[1] = DEF_DEVIL.BAG_SIZE, () => DEF_DEVIL.EQUIP_WEAPONS_LIST_INDEX[1], 1,
             ["ui_list_weapon"]),
@@ -63,7 +65,38 @@ public sealed class PackedAndOwnedValueTests
             ["menu/pet"], ["menu/pet", "skin"]),
         ["devil world's boss above the highest opened"] = new(Preset.Devil, () => DEF_DEVIL.WORLD_BOSS_LEVEL = DEF_DEVIL.WORLD_BOSS_MAX + 1,
             () => DEF_DEVIL.WORLD_BOSS_LEVEL - DEF_DEVIL.WORLD_BOSS_MAX, 0, [WorldBoss]),
+        // Numbers whose owner the record holds after them, checked once it is read.
+        ["first set's ring past the positions opened"] = new(Preset.Late, () => DEF.gSetAccesory[DEF.gAccesorySetMax] = FirstRing(), () => DEF.gSetAccesory[DEF.gAccesorySetMax], -1,
+            Rings, [.. Rings, "position_0"]),
+        ["worn armor not owned"] = new(Preset.Late, () => DEF.gFocusArmor = UnownedArmor(), () => DEF.gFocusArmor, -1, ["go_guard"]),
+        ["worn wing not owned"] = new(Preset.Late, () => (DEF.gCostumeWing[1], DEF.gFocusWing) = (-1, 1), () => DEF.gFocusWing, -1, ["go_guard", "tap_wing"]),
+        ["father's item slot not opened"] = new(Preset.Late, () => PlaceFatherItem(DEF.gFatherItemSlotCount + 1, held: true), () => DEF.gFatherItemSetting[DEF.gFatherItemSlotCount + 1], -1,
+            FatherItems),
+        ["father's item slot on an empty entry"] = new(Preset.Late, () => PlaceFatherItem(0, held: false), () => DEF.gFatherItemSetting[0], -1, FatherItems, [.. FatherItems, "slot_0"]),
+        ["father's costume not opened"] = new(Preset.Late, () => (DEF.gFatherCostume[8 * 3], DEF.gFatherCostumeIndex) = (0, 3), () => DEF.gFatherCostumeIndex, 0,
+            [], ["go_upgrade", "page_upgrade/tap_5"]),
+        ["soul field past the best"] = new(Preset.Late, () => (DEF.gSoulFieldBest, DEF.gSoulFieldIndex) = (2, 3), () => DEF.gSoulFieldIndex, -1,
+            ["go_dungeon"], ["go_dungeon", "go_soul_field"]),
+        ["soul box opened where none is held"] = new(Preset.Late, () => (DEF.gSoulBox[0], DEF.gSoulBoxOpenIndex) = (0, 0), () => DEF.gSoulBoxOpenIndex, -1,
+            ["go_dungeon", "go_soul_field"]),
+        ["warrior pet's costume not owned"] = new(Preset.Late, () => (DEF.PET_WARRIOR_COSTUME_LEVEL[34], DEF.PET_WARRIOR_COSTUME_FOCUS) = (0, 34), () => DEF.PET_WARRIOR_COSTUME_FOCUS, -1,
+            ["go_pet"], PetCostumes),
+        ["gold pet's costume not owned"] = new(Preset.Late, () => (DEF.GOLD_PET_COSTUME[4], DEF.GOLD_PET_COSTUME_FOCUS) = (0, 4), () => DEF.GOLD_PET_COSTUME_FOCUS, -1,
+            ["go_pet"], PetCostumes),
+        ["devil world's worn rune cell empty"] = new(Preset.Devil, () => (DEF_DEVIL.BAG_RUNES_INFO[DEF_DEVIL.RUNE_BAG_SIZE - 1], DEF_DEVIL.RUNE_EQUIP_LIST_INDEX[0]) = (-1, DEF_DEVIL.RUNE_BAG_SIZE - 1),
+            () => DEF_DEVIL.RUNE_EQUIP_LIST_INDEX[0], -1, ["menu/rune"]),
     };
+
+    private static int UnownedArmor() => Enumerable.Range(0, DEF_COSTUME.ArmorCount).First(index => DEF_COSTUME.Level(DEF_COSTUME.SORT.ARMOR, index) == 0);
+
+    /// <summary>Places the first entry in a slot, an entry that holds an item or one that holds none.</summary>
+    private static void PlaceFatherItem(int slot, bool held)
+    {
+        Array.Fill(DEF.gFatherItemSetting, -1);
+        Array.Fill(DEF.gFatherItem, -1);
+        if (held) DEF.gFatherItem[0] = 101;
+        DEF.gFatherItemSetting[slot] = 0;
+    }
 
     public static TheoryData<string> Names => [.. Cases.Keys];
 
@@ -127,6 +160,10 @@ public sealed class PackedAndOwnedValueTests
     private static int[] Necklace(int kind) => DEF_Balancing_Emble.gEmbleNackace[kind];
 
     private static int FirstRing() => Array.FindIndex(DEF.gAccesory, code => code >= 0);
+
+    /// <summary>A cell that holds a ring that no set wears, so that a damaged ring there costs no position.</summary>
+    private static int UnwornRing() => Enumerable.Range(0, DEF.gAccesory.Length)
+        .First(cell => DEF.gAccesory[cell] >= 0 && !DEF.gSetAccesory.Contains(cell) && !DEF.gSetAccesory2nd.Contains(cell) && !DEF.gSetAccesory3rd.Contains(cell));
 
     private static int EmptyCell() => Array.IndexOf(DEF.gAccesory, -1);
 

@@ -225,7 +225,7 @@ public class SavedRecordTests : StateTest
     [InlineData("gAccesory[13]", 1040, -1)]
     [InlineData("gCostumeArmorSUPER[3]", 999999999, 11)]
     [InlineData("gSoulFieldBest", -2147483648, 0)]
-    [InlineData("gSoulFieldIndex", 18, 17)]
+    [InlineData("gSoulFieldIndex", 18, -1)]
     [InlineData("SOUL_NACKLACE_LEVEL[6]", 2147483647, 5)]
     [InlineData("gDungeon1LV", 301, 300)]
     [InlineData("gShopJewel", 9, 8)]
@@ -233,7 +233,7 @@ public class SavedRecordTests : StateTest
     [InlineData("gDungeonSoulRewardSort[0]", 9, 8)]
     [InlineData("gDungeonSoulRewardGrade[3]", 10, 5)]
     [InlineData("gSoulPotionBagLevel", 10, 9)]
-    [InlineData("gFatherCostumeIndex", 6, 5)]
+    [InlineData("gFatherCostumeIndex", 6, 0)]
     [InlineData("gRankingLevel", 26, 25)]
     [InlineData("gJewel[2]", -2147483648, 0)]
     [InlineData("gJumpEssenceLevel[12]", 6, 5)]
@@ -241,8 +241,8 @@ public class SavedRecordTests : StateTest
     [InlineData("gDungeon2LV", -2147483648, 0)]
     [InlineData("gCash", -5, 0)]
     [InlineData("SWORD_SUPER_ENHANCE_COUNT", 36, 35)]
-    [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, 34)]
-    [InlineData("GOLD_PET_COSTUME_FOCUS", 5, 4)]
+    [InlineData("PET_WARRIOR_COSTUME_FOCUS", 35, -1)]
+    [InlineData("GOLD_PET_COSTUME_FOCUS", 5, -1)]
     [InlineData("gShieldNumber", -11, 11)]
     [InlineData("gShieldCostume", 22, 11)]
     [InlineData("gShieldLevel", 1001, 20)]
@@ -520,7 +520,9 @@ public class SavedRecordTests : StateTest
             for (int piece = 0; piece < inside.Length; piece++) pieces[piece] = Within(pieces[piece], inside[piece]);
             tokens[at] = string.Join(separator, pieces);
         }
-        Assert.True(DEF.Record.TryRead(string.Join('+', tokens)));
+        string kept = string.Join('+', tokens);
+        Assert.Empty(DEF.Record.Inspect(kept).Repaired);
+        Assert.True(DEF.Record.TryRead(kept));
     }
 
     private static string Within(string token, string policy)
@@ -581,6 +583,12 @@ public class SavedRecordTests : StateTest
         foreach (int[] levels in (int[][])[DEF.gCostumeHelmetSUPER, DEF.gCostumeArmorSUPER, DEF.gCostumeShirtSUPER, DEF.gCostumePantsSUPER, DEF.gCostumeSockSUPER])
             FillWithin(levels, level => level <= DEF_COSTUME.TopSuperLevel);
         FillWithin(DEF.SOUL_NACKLACE_LEVEL, level => level <= pop_stone_upgrade.TopSuperLevel);
+        // What is worn, placed or being opened is owned.
+        (DEF.gCostumeEmble[0, 11 - DEF_COSTUME.MAX_AUTOGET], DEF.gCostumeEmble[1, 12 - DEF_COSTUME.MAX_AUTOGET], DEF.gCostumeWing[17]) = (1, 1, 1);
+        (DEF.PET_WARRIOR_COSTUME_LEVEL[34], DEF.GOLD_PET_COSTUME[4], DEF.gSoulBox[3]) = (1, 1, 1);
+        Array.Fill(DEF.gFatherCostume, 100, 8 * 5, DEF_Balancing_Emble_Father.PARTS_COUNT);
+        DEF.gFatherItemSlotCount = DEF.gFatherItemSetting.Length;
+        Array.Fill(DEF.gSetAccesory, DEF.NoRingWorn, DEF.gAccesorySetMax, DEF.gSetAccesory.Length - DEF.gAccesorySetMax);
     }
 
     /// <summary>Gives each cell a different value that fits, as far as there are enough of them.</summary>

@@ -138,7 +138,8 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             }
         }
 
-        // Only the rows of a sort can be worn: a pick past them is refused.
+        // Only the rows of a sort can be worn, and of them only one that is owned: a pick past them is refused.
+        DEF.gCostumeWing[DEF_COSTUME.MAX_WING - 1] = 0;
         DEF_COSTUME.setFocus(DEF_COSTUME.SORT.WING, DEF_COSTUME.MAX_WING - 1);
         DEF_COSTUME.setFocus(DEF_COSTUME.SORT.WING, DEF.gCostumeWing.Length - 1);
         DEF_COSTUME.setFocus(DEF_COSTUME.SORT.ARMOR, DEF_COSTUME.ArmorCount);

@@ -28,11 +28,23 @@ public static partial class DEF_Balancing_Emble_Father
         if (PartCell(father, part) < PiecesPerPart) PartCell(father, part)++;
     }
 
-    public static int GetOpenPartsCount(int father)
+    public static int GetOpenPartsCount(int father) => OpenedParts(DEF.gFatherCostume, father);
+
+    /// <summary>The look that the father wears: his own, or a costume whose parts are all opened.</summary>
+    public static readonly Bound<int> WornCostume = WornCostumeOf(DEF.gFatherCostume);
+
+    /// <summary>
+    /// What the father may wear by the parts' cells <paramref name="cells"/>: his own look, which a new game wears, or a
+    /// costume with all its parts opened, as only such a one can be put on. One that fails is his own look.
+    /// </summary>
+    public static Bound<int> WornCostumeOf(int[] cells) =>
+        Bound<int>.Fitting(0, COSTUME_COUNT, look => look == 0 || OpenedParts(cells, look) == PARTS_COUNT).FailingTo(0);
+
+    private static int OpenedParts(int[] cells, int father)
     {
         int opened = 0;
         for (int part = 0; part < PARTS_COUNT; part++)
-            if (PartCell(father, part) >= OpenedPart) opened++;
+            if (cells[CellsPerCostume * father + part] >= OpenedPart) opened++;
         return opened;
     }
 

@@ -80,7 +80,33 @@ public static partial class DEF_Balancing_Emble_Father
     /// <summary>The slot in which an entry is placed, or -1.</summary>
     public static int IsSetting(int entry) => Array.IndexOf(DEF.gFatherItemSetting, entry);
 
-    public static void ItemSetting(int slot, int entry) => DEF.gFatherItemSetting[slot] = entry;
+    /// <summary>What a slot may hold: an entry of the item list that holds an item, or none.</summary>
+    public static readonly Bound<int> PlacedEntry = PlacedEntryOf(DEF.gFatherItem);
+
+    /// <summary>An open slot, before the item list is known: an entry of it, or none.</summary>
+    private static readonly Bound<int> OpenSlot = Bound<int>.Range(None, MAX_ITEM - 1).FailingTo(None);
+
+    /// <summary>A slot that is not yet opened, which holds none.</summary>
+    private static readonly Bound<int> ClosedSlot = Bound<int>.Range(None, None).FailingTo(None);
+
+    /// <summary>
+    /// What a slot may hold by the item list <paramref name="items"/>: none, or an entry that holds an item, as only an
+    /// item in the list is placed and taking one out of the list takes it off first. One that fails is none.
+    /// </summary>
+    public static Bound<int> PlacedEntryOf(int[] items) =>
+        Bound<int>.Fitting(None, MAX_ITEM - 1, entry => entry == None || items[entry] >= 0).FailingTo(None);
+
+    /// <summary>
+    /// What a slot may hold, before the item list is known, when <paramref name="opened"/> slots past the first are
+    /// open, as the father's page locks every slot past them: an entry of the list or none, and none where it is locked.
+    /// </summary>
+    public static Bound<int> SlotWithin(int slot, int opened) => slot <= opened ? OpenSlot : ClosedSlot;
+
+    /// <summary>Places an entry in a slot, or none; an entry that holds no item is refused.</summary>
+    public static void ItemSetting(int slot, int entry)
+    {
+        if (PlacedEntry.Admits(entry)) DEF.gFatherItemSetting[slot] = entry;
+    }
 
     /// <summary>The entry of the first placed item of a kind; -1 when there is none or the father is still locked.</summary>
     public static int IsSettingItem(int kind)

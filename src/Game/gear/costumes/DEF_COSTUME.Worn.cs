@@ -9,8 +9,42 @@ public static partial class DEF_COSTUME
     /// <summary>Wears a piece, or none; a piece that the sort does not have is refused.</summary>
     public static void setFocus(SORT nSort, int nIndex)
     {
-        if (IsKnown(nSort) && FocusBound(nSort).Admits(nIndex)) Focus(nSort) = nIndex;
+        if (IsKnown(nSort) && FocusBound(nSort).Admits(nIndex) && OwnedFocus(nSort).Admits(nIndex)) Focus(nSort) = nIndex;
     }
+
+    /// <summary>What a sort's worn piece may be by what is owned, where its owner is known; otherwise its <see cref="FocusBound"/>.</summary>
+    private static Bound<int> OwnedFocus(SORT sort) => sort switch
+    {
+        SORT.ARMOR => WornArmor,
+        SORT.HELMET => WornHelmet,
+        SORT.WING => WornWing,
+        _ => FocusBound(sort),
+    };
+
+    /// <summary>The armor worn: one that is owned, or none.</summary>
+    public static readonly Bound<int> WornArmor = WornArmorOf(index => Level(SORT.ARMOR, index) > 0);
+
+    /// <summary>The helmet worn: one that is owned, or none.</summary>
+    public static readonly Bound<int> WornHelmet = WornArmorOf(index => Level(SORT.HELMET, index) > 0);
+
+    /// <summary>
+    /// What the worn armor or helmet may be, where <paramref name="owned"/> tells a piece that is owned, its level above
+    /// 0: none, or an owned piece, as only one is put on. One that fails is none.
+    /// </summary>
+    public static Bound<int> WornArmorOf(Func<int, bool> owned) => Bound<int>.Fitting(-1, ArmorCount - 1, index => index == -1 || owned(index)).FailingTo(-1);
+
+    /// <summary>Where an armor's or a helmet's level is kept: a free one's, an emblem one's or an event one's table, and the cell in it.</summary>
+    public static (int Table, int Cell) ArmorCell(int index) =>
+        index < MAX_AUTOGET ? (0, index) : index < MAX_AUTOGET + MAX_EMBLE ? (1, index - MAX_AUTOGET) : (2, index - MAX_AUTOGET - MAX_EMBLE);
+
+    /// <summary>The wing worn: one that is owned, or none.</summary>
+    public static readonly Bound<int> WornWing = WornWingOf(DEF.gCostumeWing);
+
+    /// <summary>
+    /// What the worn wing may be by the wings' numbers <paramref name="wings"/>, each -1 until owned: none, or a wing that
+    /// is owned, as only one is put on. One that fails is none.
+    /// </summary>
+    public static Bound<int> WornWingOf(int[] wings) => Bound<int>.Fitting(-1, MAX_WING - 1, wing => wing == -1 || wings[wing] >= 0).FailingTo(-1);
 
     private static readonly Bound<int> ArmorFocus = Bound<int>.Range(-1, ArmorCount - 1).FailingTo(-1);
     private static readonly Bound<int> ElseFocus = Bound<int>.Range(-1, MAX_ELSE - 1).FailingTo(-1);

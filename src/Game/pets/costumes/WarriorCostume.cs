@@ -9,6 +9,15 @@ public readonly record struct WarriorCostume(int Index)
 
     private static readonly string[] GradeLetters = ["d", "c", "b", "a", "s", "ss", "sss"];
 
+    /// <summary>The costume that the warrior pet wears: one that is owned, or none.</summary>
+    public static readonly Bound<int> Worn = WornOf(DEF.PET_WARRIOR_COSTUME_LEVEL);
+
+    /// <summary>
+    /// What the warrior pet may wear by the costumes' levels <paramref name="levels"/>: none, or a costume that is
+    /// owned, as only one is put on. One that fails is none.
+    /// </summary>
+    public static Bound<int> WornOf(int[] levels) => Bound<int>.Fitting(-1, Total - 1, index => index == -1 || levels[index] > 0).FailingTo(-1);
+
     public int Grade => Index / StarsPerGrade;
 
     public int Star => Index % StarsPerGrade;

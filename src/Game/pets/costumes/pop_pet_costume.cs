@@ -11,6 +11,15 @@ public partial class pop_pet_costume : Popup
 
     private const int GoldPetSort = 1;
     public const int GoldCostumes = 5;
+
+    /// <summary>The costume that the gold pet wears: one that is owned, or none.</summary>
+    public static readonly Bound<int> WornGold = WornGoldOf(DEF.GOLD_PET_COSTUME);
+
+    /// <summary>
+    /// What the gold pet may wear by the costumes' levels <paramref name="levels"/>: none, or a costume bought, as only
+    /// one is put on. One that fails is none.
+    /// </summary>
+    public static Bound<int> WornGoldOf(int[] levels) => Bound<int>.Fitting(-1, GoldCostumes - 1, index => index == -1 || levels[index] > 0).FailingTo(-1);
     private const int WarriorTab = 0, GoldTab = 1;
     private const int FirstSuperCostume = 15, FirstAwakenedCostume = 25;
 
@@ -92,8 +101,8 @@ public partial class pop_pet_costume : Popup
             pop.GetInstance().OpenByString(alert.Replace("[C]", GLOBAL.GetStringGlobal(condition)));
             return;
         }
-        if (Focused.Level <= 0) return;
-        DEF.PET_WARRIOR_COSTUME_FOCUS = Focused.IsWorn ? -1 : m_Focus;
+        if (!WarriorCostume.Worn.Admits(m_Focus)) return;
+        DEF.PET_WARRIOR_COSTUME_FOCUS = Focused.IsWorn ? WarriorCostume.Worn.None : m_Focus;
         RefreshWarrior(resetScroll: false);
         RefreshButton();
         RefreshPetCostume();

@@ -52,8 +52,7 @@ public class pop_pet_costume_buy_gold : Popup
     public void OnClick_BuyConfirm()
     {
         if (!Currency.Cash.TryPay(PRICE_OPEN_GEM_GOLD_COSTUME)) return;
-        DEF.GOLD_PET_COSTUME_FOCUS = m_Index;
-        Raise();
+        Raise(wear: true);
         m_POPPetCostume.RefreshPetCostume();
     }
 
@@ -67,9 +66,11 @@ public class pop_pet_costume_buy_gold : Popup
 
     public void OnClick_Close() => Hide();
 
-    private void Raise()
+    /// <summary>Raises the costume a level, and with <paramref name="wear"/> puts it on once it is owned.</summary>
+    private void Raise(bool wear = false)
     {
         DEF.GOLD_PET_COSTUME[m_Index]++;
+        if (wear && pop_pet_costume.WornGold.Admits(m_Index)) DEF.GOLD_PET_COSTUME_FOCUS = m_Index;
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         Hide();

@@ -72,7 +72,7 @@ public class scroll_item_pet_costume_else : ListRow
 
     public void OnClick_Equip()
     {
-        if (IsWorn || Level <= 0) return;
+        if (IsWorn || !pop_pet_costume.WornGold.Admits(m_Index)) return;
         DEF.GOLD_PET_COSTUME_FOCUS = m_Index;
         m_POPPetCostume.RefreshGold();
         m_POPPetCostume.RefreshPetCostume();

@@ -44,7 +44,7 @@ public static partial class SaveRepairs
         new(1202010327, 1202010328, DoubleRewards(36), TenfoldForPlayer1),
         new(1202010328, 1202010329, GiveBoosterVideos),
         new(1202010515, 1202010516, DoubleRewards(36), TenfoldForPlayer1),
-        new(1202010516, 1202010517, () => DEF.PET_WARRIOR_COSTUME_FOCUS = -1),
+        new(1202010516, 1202010517, () => DEF.PET_WARRIOR_COSTUME_FOCUS = WarriorCostume.Worn.None),
         new(1202010517, 1202010518, DoubleRewards(120), TenfoldForPlayer1),
         new(1202010518, 1202010519, LevelOwnedWarriorCostumes),
         new(1202010925, 1202010926, DoubleRewards(120), TenfoldForPlayer1),

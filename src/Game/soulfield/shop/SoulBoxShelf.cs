@@ -34,7 +34,7 @@ internal sealed class SoulBoxShelf : Column
     private void OnClick_Start()
     {
         int slot = NextSlot;
-        if (slot < 0) return;
+        if (slot < 0 || !DEF.SoulBoxOpening.Admits(slot)) return;
         if (DEF.gServerTime <= 0)
         {
             pop.GetInstance().OpenByString(Caption.Get("soulfield.box_offline"));

@@ -67,13 +67,20 @@ public static partial class DEF
 
     private const int NoSoulBoxOpening = -1;
 
-    /// <summary>The old soul box being opened, or <see cref="NoSoulBoxOpening"/>.</summary>
-    public static Bound<int> SoulBoxOpening => field ??= Bound<int>.Range(NoSoulBoxOpening, gSoulBox.Length - 1);
+    /// <summary>The old soul box being opened: a slot of <see cref="gSoulBox"/> that holds a box, or none.</summary>
+    public static Bound<int> SoulBoxOpening => field ??= SoulBoxOpeningOf(gSoulBox);
+
+    /// <summary>
+    /// What the box being opened may hold, by the slots <paramref name="boxes"/>: one that holds a box, as only a held
+    /// box is started, or none. One that fails is none, and the box stays whole in its slot.
+    /// </summary>
+    public static Bound<int> SoulBoxOpeningOf(int[] boxes) =>
+        Bound<int>.Fitting(NoSoulBoxOpening, boxes.Length - 1, slot => slot == NoSoulBoxOpening || boxes[slot] != DEF_SoulWeapon.SOUL_BOX_EMPTY).FailingTo(NoSoulBoxOpening);
 
     public static void OpenSoulBox()
     {
         gSoulBox[gSoulBoxOpenIndex] = 0;
-        gSoulBoxOpenIndex = NoSoulBoxOpening;
+        gSoulBoxOpenIndex = SoulBoxOpening.None;
     }
 
     private static ref struct_soulmode_weapon? Equipped(int sort)

@@ -44,6 +44,17 @@ public sealed class Bound<T> where T : struct, IBinaryInteger<T>
         ? new(Word, Lowest, Highest, fits, value)
         : throw new ArgumentOutOfRangeException(nameof(value), "A bound's value for a failed one must be one that it admits.");
 
+    private Bound<T>? alone;
+
+    /// <summary>
+    /// The same range, failing to the same value, without the test of what <see cref="Fitting(T, T, Func{T, bool})"/>
+    /// fits: what a number read before its owner may hold, until the owner is read.
+    /// </summary>
+    public Bound<T> Alone => alone ??= new(RecordCursor.Policy.Range, Lowest, Highest, null, failsTo);
+
+    /// <summary>The none that a failed value goes to, set by <see cref="FailingTo"/>: what a rule writes to wear or pick none.</summary>
+    public T None => failsTo ?? throw new InvalidOperationException("The bound states no value for none.");
+
     /// <summary>What a loaded value becomes: itself where the bound admits it, else the value set by <see cref="FailingTo"/>, else the <see cref="Nearest"/>.</summary>
     public T Repaired(T value) => Admits(value) ? value : failsTo ?? Nearest(value);
 

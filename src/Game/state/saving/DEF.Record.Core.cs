@@ -57,8 +57,8 @@ public static partial class DEF
         record.Counts(gVillage);
         record.Times(gVillageTime);
         record.Kept(gWeaponBonus);
-        // The bag comes after the first set, which its own bound alone can check: a position that fails it wears none.
-        record.Fields(gSetAccesory, AccessoryWorn);
+        // The bag and the positions opened come after the first set, which is checked by them once they are read.
+        record.Ahead(gSetAccesory, AccessoryWorn, held.FirstSet);
         held.WalkRings(record, 0, gAccesory.AsSpan(..ACCESORY_MAX));
         record.Counts(gJewel);
         record.Counts(gHeroUpgrade);
@@ -87,11 +87,12 @@ public static partial class DEF
     private static void WalkCostumesAndBests(RecordCursor record, HeldValues held)
     {
         var firstPets = gPetList.AsSpan(..PET_MAX_FIRST);
-        record.Counts(gCostumeAuto);
+        record.Fields(Cells(gCostumeAuto), Bound<int>.Count, held.ArmorLevels[0], nameof(gCostumeAuto));
         record.Kept(gCostumeCash);
-        record.Counts(gCostumeEmble);
-        record.Field(ref gFocusArmor, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.ARMOR));
-        record.Field(ref gFocusHelmet, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.HELMET));
+        record.Fields(Cells(gCostumeEmble), Bound<int>.Count, held.ArmorLevels[1], nameof(gCostumeEmble));
+        // Owned by these tables and by the event pieces', which come much later.
+        held.ArmorAhead = record.Ahead(ref gFocusArmor, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.ARMOR));
+        held.HelmetAhead = record.Ahead(ref gFocusHelmet, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.HELMET));
         record.Field(ref gFocusManager, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_WAND));
         record.Code(ref gStoneArmor);
         record.Code(ref gStoneHelmet);

@@ -8,7 +8,7 @@ public static partial class DEF
         WalkDungeonsAndOutfits(record, held);
         WalkRankingAndFigures(record);
         WalkPackagesAndLaterPets(record);
-        WalkOldSoulGear(record);
+        WalkOldSoulGear(record, held);
     }
 
     /// <summary>From position 662.</summary>
@@ -35,6 +35,7 @@ public static partial class DEF
         record.Time(ref gDungeon3Time);
         record.Count(ref gRuby);
         held.WalkRings(record, ACCESORY_MAX, gAccesory.AsSpan(ACCESORY_MAX..));
+        held.CheckFirstSet(record);
         record.Counts(gManagerWeapon);
         record.Counts(gManagerArmor);
         record.Count(ref gCheckArmor11);
@@ -127,11 +128,11 @@ public static partial class DEF
     }
 
     /// <summary>From position 2510.</summary>
-    private static void WalkOldSoulGear(RecordCursor record)
+    private static void WalkOldSoulGear(RecordCursor record, HeldValues held)
     {
-        record.Counts(gSoulBox);
+        record.Fields(gSoulBox, Bound<int>.Count, held.SoulBoxes);
         record.Time(ref gSoulBoxTime);
-        record.Field(ref gSoulBoxOpenIndex, SoulBoxOpening);
+        record.Field(ref gSoulBoxOpenIndex, held.SoulBoxOpening);
         record.Count(ref gSoulItemBase);
         record.Count(ref gSoulItemBlessStone);
         record.Count(ref gSoulItemBless2Stone);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tallowmere.Game;
 
 // What later fields of the saved record are bound by: the values of earlier ones, as the walk holds them.
@@ -12,6 +14,11 @@ public static partial class DEF
     private static readonly string[] RingCellNames = CellNames(nameof(gAccesory), ACCESORY_MAX + ACCESORY_MAX_PLUS);
 
     private static readonly string[][] RingSetNames = [CellNames(nameof(gSetAccesory2nd), ACCESORY_SET_MAX), CellNames(nameof(gSetAccesory3rd), ACCESORY_SET_MAX)];
+
+    private static string[] FatherSlotNames => field ??= CellNames(nameof(gFatherItemSetting), gFatherItemSetting.Length);
+
+    /// <summary>A table's cells, row by row, as the record holds them.</summary>
+    private static Span<int> Cells(int[,] grid) => MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length);
 
     private static string[] CellNames(string name, int cells) => [.. Enumerable.Range(0, cells).Select(cell => Invariant($"{name}[{cell}]"))];
 
@@ -33,7 +40,49 @@ public static partial class DEF
             WornRing = Bound<int>.Fitting(AccessoryWorn.Lowest!.Value, AccessoryWorn.Highest!.Value, cell => cell == NoRingWorn || Rings[cell]).FailingTo(NoRingWorn);
             var rows = DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT);
             ownedFocus = [.. owned.Select(cells => Bound<int>.Fitting(rows.Lowest!.Value, rows.Highest!.Value, piece => piece == Empty || cells[piece]).FailingTo(Empty))];
+            SoulBoxOpening = SoulBoxOpeningOf(SoulBoxes);
+            FatherCostume = DEF_Balancing_Emble_Father.WornCostumeOf(FatherCostumeCells);
+            FatherItem = DEF_Balancing_Emble_Father.PlacedEntryOf(FatherItems);
+            WarriorCostume = global::Tallowmere.Game.WarriorCostume.WornOf(WarriorLevels);
+            GoldCostume = pop_pet_costume.WornGoldOf(GoldLevels);
+            Wing = DEF_COSTUME.WornWingOf(Wings);
+            Armor = DEF_COSTUME.WornArmorOf(index => ArmorOwned(0, index));
+            Helmet = DEF_COSTUME.WornArmorOf(index => ArmorOwned(1, index));
         }
+
+        /// <summary>Whether the armor (<paramref name="sort"/> 0) or helmet (1) of <paramref name="index"/> has a level, by the tables as the walk holds them.</summary>
+        private bool ArmorOwned(int sort, int index)
+        {
+            var (table, cell) = DEF_COSTUME.ArmorCell(index);
+            int[] levels = ArmorLevels[table];
+            return levels[sort * (levels.Length / 3) + cell] > 0;
+        }
+
+        // Owners that the record holds, as the walk holds them, each with the bound of what it owns.
+        public int[] SoulBoxes { get; } = new int[gSoulBox.Length];
+        public Bound<int> SoulBoxOpening { get; }
+        public int[] FatherCostumeCells { get; } = new int[gFatherCostume.Length];
+        public Bound<int> FatherCostume { get; }
+        public int[] FatherItems { get; } = new int[gFatherItem.Length];
+        public Bound<int> FatherItem { get; }
+        public int[] WarriorLevels { get; } = new int[PET_WARRIOR_COSTUME_LEVEL.Length];
+        public Bound<int> WarriorCostume { get; }
+        public int[] GoldLevels { get; } = new int[GOLD_PET_COSTUME.Length];
+        public Bound<int> GoldCostume { get; }
+        public int[] Wings { get; } = new int[gCostumeWing.Length];
+        public Bound<int> Wing { get; }
+
+        /// <summary>The levels of the free, emblem and event armors and helmets, each table row by row as the record holds it.</summary>
+        public int[][] ArmorLevels { get; } = [new int[gCostumeAuto.Length], new int[gCostumeEmble.Length], new int[gCostumeEvent.Length]];
+        public Bound<int> Armor { get; }
+        public Bound<int> Helmet { get; }
+
+        /// <summary>The worn armor and helmet, read before the event pieces that may own them.</summary>
+        public RecordCursor.ReadAhead<int> ArmorAhead { get; set; }
+        public RecordCursor.ReadAhead<int> HelmetAhead { get; set; }
+
+        /// <summary>The first ring set's positions, read before the bag's later cells and the positions opened.</summary>
+        public RecordCursor.ReadAhead<int>[] FirstSet { get; } = new RecordCursor.ReadAhead<int>[gSetAccesory.Length];
 
         /// <summary>The cells of a shirt, pants or socks table.</summary>
         private static int ElseCells => gCostumeShirt.Length;
@@ -68,6 +117,23 @@ public static partial class DEF
         {
             for (int cell = 0; cell < levels.Length; cell++) owned[sort][cell] = record.Field(ref levels[cell], DEF_COSTUME.OwnedCount, names[cell]) >= 0;
             return ownedFocus[sort];
+        }
+
+        /// <summary>Checks the first ring set's positions, read ahead, by the bag and the positions opened: a position not open wears none.</summary>
+        public void CheckFirstSet(RecordCursor record)
+        {
+            for (int position = 0; position < FirstSet.Length; position++)
+                record.Owned(FirstSet[position], ref gSetAccesory[position], position < SetSize ? WornRing : NoRingWornBound, nameof(gSetAccesory), position);
+        }
+
+        /// <summary>Reads the father's item slots, each within the slots opened, and after them the item list that they place from.</summary>
+        public void WalkFatherItems(RecordCursor record, int opened)
+        {
+            Span<RecordCursor.ReadAhead<int>> placed = stackalloc RecordCursor.ReadAhead<int>[gFatherItemSetting.Length];
+            for (int slot = 0; slot < placed.Length; slot++)
+                placed[slot] = record.Ahead(ref gFatherItemSetting[slot], DEF_Balancing_Emble_Father.SlotWithin(slot, opened), FatherSlotNames[slot]);
+            record.Fields(gFatherItem, DEF_Balancing_Emble_Father.ItemOrNone, FatherItems);
+            for (int slot = 0; slot < placed.Length; slot++) record.Owned(placed[slot], ref gFatherItemSetting[slot], FatherItem, FatherSlotNames[slot]);
         }
 
         /// <summary>Reads the cells of the ring bag from <paramref name="first"/> on, and notes which hold a ring.</summary>

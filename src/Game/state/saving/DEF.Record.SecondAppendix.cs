@@ -6,13 +6,13 @@ public static partial class DEF
     private static void WalkSecondAppendix(RecordCursor record, HeldValues held)
     {
         WalkSoulStonesAndPvp(record, held);
-        WalkVipAndBoosters(record, held.RepairStamp);
+        WalkVipAndBoosters(record, held);
         WalkShieldsAndSuperCostumes(record);
-        WalkManagerAndFather(record);
+        WalkManagerAndFather(record, held);
         WalkSweetEventAndSoulField(record);
-        WalkOnlineAndCardEvents(record);
-        WalkCollectionsAndRunes(record);
-        WalkLatestAdditions(record);
+        WalkOnlineAndCardEvents(record, held);
+        WalkCollectionsAndRunes(record, held);
+        WalkLatestAdditions(record, held);
     }
 
     /// <summary>From position L+0.</summary>
@@ -72,7 +72,7 @@ public static partial class DEF
     }
 
     /// <summary>From position L+192.</summary>
-    private static void WalkVipAndBoosters(RecordCursor record, int repairStamp)
+    private static void WalkVipAndBoosters(RecordCursor record, HeldValues held)
     {
         record.Count(ref gKnightSoul);
         record.Count(ref gKnightOnceCount);
@@ -87,8 +87,9 @@ public static partial class DEF
         record.Code(ref gVIPRuby);
         record.Time(ref gRubyVIPTime);
         record.Count(ref gRankingItem_No4_Count);
-        record.Field(ref gFocusWing, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.WING));
-        record.Fields(gCostumeWing, DEF_COSTUME.OwnedCount);
+        var wing = record.Ahead(ref gFocusWing, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.WING));
+        record.Fields(gCostumeWing, DEF_COSTUME.OwnedCount, held.Wings);
+        record.Owned(wing, ref gFocusWing, held.Wing);
         record.Count(ref gRankingBeforeBest);
         record.Count(ref gRankingPoint_vip);
         record.Counts(gRankingItem_vip);
@@ -100,7 +101,7 @@ public static partial class DEF
         record.Code(ref gVideoVIP);
         record.Counts(gEmbleBag);
         record.Reached("14");
-        bool awaitsRepair = SaveRepairs.AwaitsNecklaceRepair(repairStamp);
+        bool awaitsRepair = SaveRepairs.AwaitsNecklaceRepair(held.RepairStamp);
         record.Packed(necklaces => DEF_Balancing_Emble.WalkNecklaces(necklaces, awaitsRepair), DEF_Balancing_Emble.NecklaceSeparator, nameof(DEF_Balancing_Emble.gEmbleNackace));
         record.Count(ref gEVENTBuyCount);
         record.Count(ref gEVENTRewardCount);
@@ -161,7 +162,7 @@ public static partial class DEF
     }
 
     /// <summary>From position L+753.</summary>
-    private static void WalkManagerAndFather(RecordCursor record)
+    private static void WalkManagerAndFather(RecordCursor record, HeldValues held)
     {
         record.Field(ref gFocusManagerDress, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_DRESS));
         record.Field(ref gFocusManagerTiara, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_TIARA));
@@ -193,9 +194,7 @@ public static partial class DEF
         record.Time(ref gAlphabet_EVENTRewardGetTime);
         record.Code(ref gAlphabet_MonthVIPPackage);
         record.Count(ref gFatherLevel);
-        record.Count(ref gFatherItemSlotCount);
-        record.Fields(gFatherItemSetting, Empty, DEF_Balancing_Emble_Father.MAX_ITEM - 1);
-        record.Fields(gFatherItem, DEF_Balancing_Emble_Father.ItemOrNone);
+        held.WalkFatherItems(record, record.Field(ref gFatherItemSlotCount, Bound<int>.Count));
         record.Count(ref gFatherEmblem);
         record.Count(ref gFatherExchangeCount);
         record.Count(ref gFatherJumpSkillEssense);
@@ -234,8 +233,9 @@ public static partial class DEF
         record.Count(ref gSoulRingFieldCount);
         record.Count(ref gSoulWeaponFieldCount);
         record.Count(ref gSoulReliceFieldCount);
-        record.Field(ref gSoulFieldIndex, Empty, DEF_SOUL_FIELD.FieldCount - 1);
-        record.Field(ref gSoulFieldBest, pop_soul_field.BestField);
+        // The hunt's field, no higher than the best entered that follows it.
+        var hunted = record.Ahead(ref gSoulFieldIndex, pop_soul_field.HuntedField);
+        record.Owned(hunted, ref gSoulFieldIndex, pop_soul_field.HuntedFieldWithin(record.Field(ref gSoulFieldBest, pop_soul_field.BestField)));
         record.Count(ref gSOUL_OPT_CHANGE_COUT);
         record.Count(ref gEVENT_PACKAGE_STEP);
         record.Counts(gEVENT_PACKAGE);
@@ -247,7 +247,7 @@ public static partial class DEF
     }
 
     /// <summary>From position L+1490.</summary>
-    private static void WalkOnlineAndCardEvents(RecordCursor record)
+    private static void WalkOnlineAndCardEvents(RecordCursor record, HeldValues held)
     {
         WalkSwordPlus(record);
         record.Count(ref gSwordStone);
@@ -258,7 +258,10 @@ public static partial class DEF
         record.Time(ref gEventOnlineFinishTime);
         record.SingleDigits(gEventOnlinePackage);
         record.Count(ref gEventOnlineGift);
-        record.Counts(gCostumeEvent);
+        record.Fields(Cells(gCostumeEvent), Bound<int>.Count, held.ArmorLevels[2], nameof(gCostumeEvent));
+        // The worn armor and helmet, read far ahead, are owned by the tables now read whole.
+        record.Owned(held.ArmorAhead, ref gFocusArmor, held.Armor);
+        record.Owned(held.HelmetAhead, ref gFocusHelmet, held.Helmet);
         record.Fields(gSoulReliceList, DEF_SOUL_RELICE.RelicOrNone);
         record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.RelicOrNone);
         record.Count(ref gSoulFieldOpen);
@@ -287,11 +290,11 @@ public static partial class DEF
     }
 
     /// <summary>From position L+1996.</summary>
-    private static void WalkCollectionsAndRunes(RecordCursor record)
+    private static void WalkCollectionsAndRunes(RecordCursor record, HeldValues held)
     {
         record.Counts(gFightCostumeList_new);
-        record.Counts(gFatherCostume);
-        record.Field(ref gFatherCostumeIndex, Empty, page_field.OutfitLooks - 1);
+        record.Fields(gFatherCostume, Bound<int>.Count, held.FatherCostumeCells);
+        record.Field(ref gFatherCostumeIndex, held.FatherCostume);
         record.Kept(ref gKnightSoulShop);
         record.Count(ref gBossResetCount);
         record.Fields(gNewSoulReliceHaveList, DEF_SOUL_RELICE.HeldOfACode);
@@ -318,13 +321,14 @@ public static partial class DEF
         record.Count(ref PVP_SKIP);
         record.Fields(SOUL_NACKLACE_LEVEL, pop_stone_upgrade.SuperLevelBound);
         record.Count(ref PET_BALL);
-        record.Field(ref PET_WARRIOR_COSTUME_FOCUS, Empty, WarriorCostume.Total - 1);
-        record.Counts(PET_WARRIOR_COSTUME_LEVEL);
+        var warrior = record.Ahead(ref PET_WARRIOR_COSTUME_FOCUS, WarriorCostume.Worn.Alone);
+        record.Fields(PET_WARRIOR_COSTUME_LEVEL, Bound<int>.Count, held.WarriorLevels);
+        record.Owned(warrior, ref PET_WARRIOR_COSTUME_FOCUS, held.WarriorCostume);
         record.Counts(PET_WARRIOR_COSTUME_COUNT);
     }
 
     /// <summary>From position L+2783.</summary>
-    private static void WalkLatestAdditions(RecordCursor record)
+    private static void WalkLatestAdditions(RecordCursor record, HeldValues held)
     {
         record.Code(ref COVID_GEM_DAY);
         record.Code(ref COVID_SOUL_DAY);
@@ -340,8 +344,9 @@ public static partial class DEF
         record.Count(ref gBlessJumpSkillEssense);
         record.Fields(gJumpEssenceLevel, pop_jump_essence_info.LevelBound);
         record.Time(ref gJumpSkillTime8000);
-        record.Field(ref GOLD_PET_COSTUME_FOCUS, Empty, pop_pet_costume.GoldCostumes - 1);
-        record.Counts(GOLD_PET_COSTUME);
+        var gold = record.Ahead(ref GOLD_PET_COSTUME_FOCUS, pop_pet_costume.WornGold.Alone);
+        record.Fields(GOLD_PET_COSTUME, Bound<int>.Count, held.GoldLevels);
+        record.Owned(gold, ref GOLD_PET_COSTUME_FOCUS, held.GoldCostume);
         record.Count(ref SOUL_RING_STONE);
         record.Counts(SOUL_RING_ENHANCE);
         record.Field(ref SWORD_SUPER_ENHANCE_COUNT, pop_sword_super.Presses);

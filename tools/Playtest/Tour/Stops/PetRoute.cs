@@ -45,14 +45,21 @@ internal sealed class PetRoute : IRoute
         new("pet-costume-info", Preset.Late, [.. Warrior, "pop_pet_costume/info"]),
         new("pet-costume-combine", Preset.Late, Combine),
         new("pet-costume-combine-confirm", Preset.Late, [.. Combine, "pop_first/ok"]),
-        new("pet-draw-first", Preset.Late, Draw) { Prepare = () => Array.Clear(DEF.PET_WARRIOR_COSTUME_LEVEL) },
+        new("pet-draw-first", Preset.Late, Draw) { Prepare = () => ClearCostumes(DEF.PET_WARRIOR_COSTUME_LEVEL, ref DEF.PET_WARRIOR_COSTUME_FOCUS) },
         new("pet-draw", Preset.Late, Draw),
         new("pet-draw-count", Preset.Late, [.. Draw, "button_ball"]),
         new("pet-draw-result", Preset.Late, [.. Draw, "button_ball", "arrow_left", "button_ball"]),
         new("pet-gold", Preset.Late, Gold),
         new("pet-gold-upgrade", Preset.Late, [.. Gold, "pet_gold/item_1/button_up"]),
-        new("pet-gold-buy", Preset.Late, [.. Gold, "pet_gold/item_0/button_buy"]) { Prepare = () => Array.Clear(DEF.GOLD_PET_COSTUME) },
+        new("pet-gold-buy", Preset.Late, [.. Gold, "pet_gold/item_0/button_buy"]) { Prepare = () => ClearCostumes(DEF.GOLD_PET_COSTUME, ref DEF.GOLD_PET_COSTUME_FOCUS) },
     ];
+
+    /// <summary>Takes every costume of a pet away, and with them the one worn, as only an owned costume is worn.</summary>
+    private static void ClearCostumes(int[] levels, ref int worn)
+    {
+        Array.Clear(levels);
+        worn = -1;
+    }
 
     private static string[] Stored(int index, params string[] taps) => ["go_pet", "page_pet/tap_2", $"pop_pet_savelist/item_{index}", .. taps];
 

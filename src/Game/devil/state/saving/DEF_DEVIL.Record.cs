@@ -86,8 +86,12 @@ public static partial class DEF_DEVIL
         record.Count(ref DEF_DEVIL_GODPOINT);
         record.Fields(WEAPON_GOD_GOAL, Marks);
         record.Count(ref DEF_DEVIL_RUNESTONE);
-        record.Fields(RUNE_EQUIP_LIST_INDEX, WornRuneCells);
-        record.Fields(BAG_RUNES_INFO, BagRunes);
+        // A rune slot wears a cell of the bag that follows it, checked by the bag once it is read.
+        Span<RecordCursor.ReadAhead<int>> wornRunes = stackalloc RecordCursor.ReadAhead<int>[RUNE_EQUIP_LIST_INDEX.Length];
+        record.Ahead(RUNE_EQUIP_LIST_INDEX, WornRuneCells, wornRunes);
+        var (bag, wears) = heldRuneBag ??= HeldRuneBag();
+        record.Fields(BAG_RUNES_INFO, BagRunes, bag);
+        for (int slot = 0; slot < wornRunes.Length; slot++) record.Owned(wornRunes[slot], ref RUNE_EQUIP_LIST_INDEX[slot], wears, nameof(RUNE_EQUIP_LIST_INDEX), slot);
     }
 
     /// <summary>From position 1081.</summary>
@@ -234,6 +238,16 @@ public static partial class DEF_DEVIL
         if (!record.HasMore) return;
         record.Field(ref EVENT_MONTH_PACKAGE, MonthPackages);
         record.Time(ref EVENT_MONTH_PACKAGE_TIME);
+    }
+
+    /// <summary>The rune bag as the walk in progress holds it, with the bound of what a rune slot may wear by it: one for each thread, so that a save makes no garbage for them.</summary>
+    [ThreadStatic]
+    private static (int[] Bag, Bound<int> Wears)? heldRuneBag;
+
+    private static (int[] Bag, Bound<int> Wears) HeldRuneBag()
+    {
+        int[] bag = new int[BAG_RUNES_INFO.Length];
+        return (bag, RuneSlotWearsOf(bag));
     }
 
     private static Span<int> Cells(int[,] grid) => MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length);

@@ -45,8 +45,17 @@ public static partial class DEF_DEVIL
     /// <summary>A mark that is set once and cleared by the day, or set for good: a god goal, a day's flag, the free box.</summary>
     public static readonly Bound<int> Marks = Bound<int>.Range(0, 1);
 
-    /// <summary>The rune bag cell that a rune slot wears, or none.</summary>
+    /// <summary>The rune bag cell that a rune slot wears, or none, before the bag is known.</summary>
     public static readonly Bound<int> WornRuneCells = Bound<int>.Range(Empty, RUNE_BAG_SIZE - 1).FailingTo(Empty);
+
+    /// <summary>The rune bag cell that a rune slot wears: one that holds a rune, or none. Made at first use, as the bag is declared in another file.</summary>
+    public static Bound<int> RuneSlotWears => field ??= RuneSlotWearsOf(BAG_RUNES_INFO);
+
+    /// <summary>
+    /// What a rune slot may wear by the rune bag <paramref name="bag"/>: none, or a cell that holds a rune, as only a
+    /// rune in the bag is put on. One that fails wears none, and the rune stays in its cell.
+    /// </summary>
+    public static Bound<int> RuneSlotWearsOf(int[] bag) => Bound<int>.Fitting(Empty, RUNE_BAG_SIZE - 1, cell => cell == Empty || bag[cell] >= 0).FailingTo(Empty);
 
     /// <summary>A rune bag cell: a rune of a kind and grade that exist, or none.</summary>
     public static readonly Bound<int> BagRunes = Bound<int>.Fitting(IsRuneOrNone).FailingTo(Empty);

@@ -34,7 +34,11 @@ public static partial class DEF_DEVIL
 
     public static int GET_EQUIP_RUNE_LISTINDEX(int nSlot) => RUNE_EQUIP_LIST_INDEX[nSlot];
 
-    public static void SET_EQUIP_RUNE(int nSlot, int nListIndex) => RUNE_EQUIP_LIST_INDEX[nSlot] = nListIndex;
+    /// <summary>Wears the rune of a bag cell in a slot, or none; a cell that holds no rune is refused.</summary>
+    public static void SET_EQUIP_RUNE(int nSlot, int nListIndex)
+    {
+        if (RuneSlotWears.Admits(nListIndex)) RUNE_EQUIP_LIST_INDEX[nSlot] = nListIndex;
+    }
 
     public static bool IS_EQUIP_RUNE(int nListIndex) => RUNE_EQUIP_LIST_INDEX.Contains(nListIndex);
 

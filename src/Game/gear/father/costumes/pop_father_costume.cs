@@ -9,7 +9,7 @@ public partial class pop_father_costume : Column
 
     private int m_Page;
 
-    private bool CanWear => m_Page == 0 || GetOpenPartsCount(m_Page) == PARTS_COUNT;
+    private bool CanWear => WornCostume.Admits(m_Page);
 
     public static string PartSprite(int page, int part) => $"icon_{PartWords[part]}_{page + 1}";
 
