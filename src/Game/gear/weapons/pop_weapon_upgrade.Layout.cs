@@ -58,9 +58,8 @@ public partial class pop_weapon_upgrade
     /// <summary>A material of the unlock step, ticked off.</summary>
     private static Column PaidMaterial(JewelNeed need)
     {
-        string count = DEF_String.ShowShort(need.Count);
         var slot = new Slot(88, WeaponLadder.JewelSprite(need.Grade)) { Grade = 1 };
-        return new Column(slot.Holding(Kit.Icon("icon/check", 34).Pin(Anchor.TopRight, 10, 8)), Kit.Text($"{count}/{count}", 21)).Gap(4);
+        return new Column(slot.Holding(Kit.Icon("icon/check", 34).Pin(Anchor.TopRight, 10, 8)), Kit.Text(size: 21).Writes(AmountForm.Short).With(label => label.ShowAmounts("{0}/{0}", need.Count))).Gap(4);
     }
 
     /// <summary>A weapon in its slot, over its level and its name.</summary>

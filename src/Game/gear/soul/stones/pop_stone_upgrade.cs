@@ -122,8 +122,8 @@ public partial class pop_stone_upgrade : Popup
         if (m_UIResult.Visible) total += $" (+{getStoneValueString(m_Sort, m_Value)})";
         (m_UIFocusText.Text, m_UIFocusText.Color) = (NecklaceText(m_Sort).Replace("{P}", total), color);
 
-        string pure = DEF_String.GetMoneyText(Invariant($"{Math.Min(DEF.gSoulStoneSuperCrtValue, MAX_PURE_SUPERCRT)}"));
-        m_UIFocusSuperCriticalText.Text = $"[ffdd00]{GLOBAL.TEXT_SOUL_SUPERCRT_NECKLACE.Replace("[P]", pure)}[-]";
+        m_UIFocusSuperCriticalText.ShowAmounts($"[ffdd00]{GLOBAL.TEXT_SOUL_SUPERCRT_NECKLACE.At("[P]")}[-]",
+            Math.Min(DEF.gSoulStoneSuperCrtValue, MAX_PURE_SUPERCRT));
         m_UIFocusSuperCriticalText.Visible = IsSuperCritical;
     }
 }
