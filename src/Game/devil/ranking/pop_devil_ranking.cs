@@ -133,7 +133,8 @@ public sealed partial class pop_devil_ranking : Popup
         public void Refresh(int index, Entry entry)
         {
             Highlighted = entry.Id == DEF.gRankingID;
-            (place.Text, id.Text, stage.Text) = (Money(index + 1), entry.Id, TEXT_AREA_FOR_RANKING(entry.Stage) + TEXT_STAGE_FOR_RANKING(entry.Stage));
+            place.ShowAmount(index + 1);
+            (id.Text, stage.Text) = (entry.Id, TEXT_AREA_FOR_RANKING(entry.Stage) + TEXT_STAGE_FOR_RANKING(entry.Stage));
             place.Color = id.Color = stage.Color = Highlighted ? OwnColor : Hue.White;
         }
     }

@@ -93,14 +93,16 @@ public sealed partial class pop_devil_worldboss
         hpDigits.Text = attackHpDigits.Text = fits ? "" : InLines(left);
         hpDigits.Visible = attackHpDigits.Visible = !fits;
         hp.Value = attackHp.Value = HpShare;
-        power.Text = attackPower.Text = Money(COMBAT_POWER);
+        power.ShowAmount(COMBAT_POWER);
+        attackPower.ShowAmount(COMBAT_POWER);
         attempts.Text = Invariant($"{MAX_CHANCE - WORLD_BOSS_COUNT} / {MAX_CHANCE}");
         points.ShowAmount(Reward);
         foreach (var (index, cell) in m_IconFocus.Index())
         {
             int level = WORLD_BOSS_LEVEL / LevelsPerGroup * LevelsPerGroup + index;
             cell.Set(level == WORLD_BOSS_MAX ? "icon/star" : "", grade: level <= WORLD_BOSS_MAX ? 3 : 0);
-            (cell.Count.Text, cell.Selected) = (Money(level % StagesPerArea + 1), level == WORLD_BOSS_LEVEL);
+            cell.Count.ShowAmount(level % StagesPerArea + 1);
+            cell.Selected = level == WORLD_BOSS_LEVEL;
         }
     }
 }
