@@ -87,9 +87,14 @@ public sealed partial class pop_devil_worldboss
         stepper.Children[0].Visible = stepper.Children[^1].Visible = fresh;
         portrait.SpriteName = attackPortrait.SpriteName = Picture;
         title.Text = attackTitle.Text = $"{LevelText}  {DEF_DEVIL_GLOBAL.WORLD_BOSS_NAME[Boss]}";
-        string left = Money(WORLD_BOSS_COMBAT);
+        // A number too long for the gauge is broken at its groups' separators, so it is written grouped.
+        string left = Amounts.Write(WORLD_BOSS_COMBAT, AmountForm.Grouped);
         bool fits = left.Length <= GaugeLetters;
-        hp.Text = attackHp.Text = fits ? left : "";
+        foreach (var gauge in (Gauge[])[hp, attackHp])
+        {
+            if (fits) gauge.ShowAmount(WORLD_BOSS_COMBAT);
+            else gauge.Text = "";
+        }
         hpDigits.Text = attackHpDigits.Text = fits ? "" : InLines(left);
         hpDigits.Visible = attackHpDigits.Visible = !fits;
         hp.Value = attackHp.Value = HpShare;
