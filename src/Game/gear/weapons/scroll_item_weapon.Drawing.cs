@@ -69,6 +69,7 @@ public partial class scroll_item_weapon
         if (shownNeed == (held, count)) return;
         shownNeed = (held, count);
         button.Currency.SpriteName = WeaponLadder.JewelSprite(need.Grade);
-        button.SetPrice($"{DEF_String.ShowShort(held)}[ffffff]/{DEF_String.ShowShort(count)}", affordable: firstShort < 0);
+        button.Price.ShowAmounts("{0}[ffffff]/{1}", held, count);
+        button.Afford(affordable: firstShort < 0);
     }
 }
