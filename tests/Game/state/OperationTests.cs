@@ -118,14 +118,14 @@ public class OperationTests : StateTest
         DEF.gEventIndex = 5;
         for (int done = 0; done < 45; done++) DEF_MISSION.MissionComplete(Mission);
         DEF.gSkillVIP = DEF.SkillVIPOwned;
-        Assert.Equal(("30 / 30", 1.5f), (DEF_MISSION.getStringMissionCount(Mission), DEF_MISSION.getStringMissionGage(Mission)));
+        Assert.Equal<((int, int)?, float)>(((30, 30), 1.5f), (DEF_MISSION.getMissionCount(Mission), DEF_MISSION.getStringMissionGage(Mission)));
         Assert.Equal(2, DEF.CheckMissionClear);
 
         DEF.setMissionFinish(Mission);
         DEF.setMissionFinish(DEF_MISSION.MISSION0_USESKILL);
         DEF_MISSION.MissionComplete(Mission);
 
-        Assert.Equal(("", 0), (DEF_MISSION.getStringMissionCount(Mission), DEF.CheckMissionClear));
+        Assert.Equal<((int, int)?, int)>((null, 0), (DEF_MISSION.getMissionCount(Mission), DEF.CheckMissionClear));
     }
 
     [Theory]

@@ -51,8 +51,8 @@ public sealed class pop_devil_stage_reward : Popup
         if (shown == shownOffline) return;
         shownOffline = shown;
         packageIcon.Visible = package;
-        offline.Text = DEF_DEVIL_GLOBAL.WORD_OFFLINE_STAGE.Replace("[A]", TEXT_AREA_STAGE_FOR_RANKING(shown.Stage))
-            + "\n" + DEF_DEVIL_GLOBAL.WORD_OFFLINE_MAX_TIME.Replace("[T]", Money(shown.Hours));
+        offline.ShowAmounts(DEF_DEVIL_GLOBAL.WORD_OFFLINE_STAGE.Replace("[A]", TEXT_AREA_STAGE_FOR_RANKING(shown.Stage))
+            + "\n" + DEF_DEVIL_GLOBAL.WORD_OFFLINE_MAX_TIME.At("[T]"), shown.Hours);
     }
 
     /// <summary>Lights the mark of one tab and no other.</summary>

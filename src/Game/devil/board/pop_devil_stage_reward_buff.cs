@@ -6,13 +6,13 @@ namespace Tallowmere.Game;
 /// <summary>The main game's buffs, and the Devil World stage that unlocks each.</summary>
 public sealed class pop_devil_stage_reward_buff : Column
 {
-    public static string GetText(int nIndex)
+    /// <summary>Writes the buff's effect, in its colour, with its amount in the label's form.</summary>
+    private static void ShowEffect(Label label, int nIndex)
     {
-        if (nIndex is < 0 or >= DEF_DEVIL_DATA.BuffCount) return "";
         var (color, text) = nIndex == 0 ? ("[FF1800]", DevilTag.DIMENSION_BUFF_ATTACK)
             : nIndex % 2 == 1 ? ("[A1FF00]", DevilTag.DIMENSION_BUFF_SHOP)
             : ("[FF8300]", DevilTag.DIMENSION_BUFF_MONSTER);
-        return color + Say(text).Replace("[P]", Money(DEF_DEVIL_DATA.DEVIL_BUFF_ABILITY(nIndex)));
+        label.ShowAmounts(color + Say(text).At("[P]"), DEF_DEVIL_DATA.DEVIL_BUFF_ABILITY(nIndex));
     }
 
     protected override void OnShow()
@@ -27,8 +27,8 @@ public sealed class pop_devil_stage_reward_buff : Column
         int stage = DEF_DEVIL_DATA.DEVIL_BUFF_STAGE(index);
         bool reached = BEST_STAGE >= stage;
         return new ListRow(height: 92) { Highlighted = reached }.Cells(
-            Kit.Heading(Money(index + 1)).Wide(48),
-            Kit.Lines(Kit.Text(Invariant($"AREA {stage / StagesPerArea + 1}-{stage % StagesPerArea + 1}")), Kit.Text(GetText(index), 22).Outlined()),
+            Kit.Heading().WithAmount(index + 1).Wide(48),
+            Kit.Lines(Kit.Text(Invariant($"AREA {stage / StagesPerArea + 1}-{stage % StagesPerArea + 1}")), Kit.Text(size: 22).With(label => ShowEffect(label, index)).Outlined()),
             Kit.Icon(reached ? "icon/check" : "icon/lock", 44));
     }
 }

@@ -61,15 +61,15 @@ public sealed class pop_devil_stage_reward_jewel : Column
 
     protected override void OnFrame() => (claim.Visible, time.Visible) = (DAILY_REWARD_STAGE < 1, DAILY_REWARD_STAGE >= 1);
 
-    private static string StageText(int tier) =>
-        DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.Replace("[S]", Money(DevilScene.OpeningStage + StagesPerTier * tier));
-
     private static ListRow TierRow(int tier) =>
-        new ListRow(height: 72) { Highlighted = tier == Tier }.Cells(Kit.Text((tier == Tier ? "[7AFF00]" : "") + StageText(tier), 22).Writes(AmountForm.Grouped).Left().Grow(), Amounts(tier));
+        new ListRow(height: 72) { Highlighted = tier == Tier }.Cells(StageText(tier).Left().Grow(), Amounts(tier));
 
     private static Row Amounts(int tier) => new Row(
         Amount("black_diamond", REWARD_BLACK(tier)), Amount(RubyIcon(false), REWARD_NORMAL(tier)), Amount(RubyIcon(true), REWARD_BLESS(tier)))
         .Aligned(Align.Start);
 
-    private static Row Amount(string icon, int amount) => new Row(Kit.Icon(icon, 28), Kit.Text(Money(amount), 22)).Gap(2).ShownIf(amount > 0);
+    private static Label StageText(int tier) => Kit.Text(size: 22).Writes(AmountForm.Grouped).With(label => label.ShowAmounts(
+        (tier == Tier ? "[7AFF00]" : "") + DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.At("[S]"), DevilScene.OpeningStage + StagesPerTier * tier));
+
+    private static Row Amount(string icon, int amount) => new Row(Kit.Icon(icon, 28), Kit.Text(size: 22).WithAmount(amount)).Gap(2).ShownIf(amount > 0);
 }

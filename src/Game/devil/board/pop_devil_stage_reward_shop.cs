@@ -40,8 +40,8 @@ public sealed class pop_devil_stage_reward_shop : Column
         public void Refresh()
         {
             title.Text = $"[FFA500]{DEF_String.LevelString(Level)} {DEF_DEVIL_GLOBAL.WORLD_BOSS_SHOP_ABILITY_NAME[m_Index]}[-]";
-            effect.Text = DEF_DEVIL_GLOBAL.WORLD_BOSS_SHOP_ABILITY[m_Index].Replace("[P]", Money(DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_ABILITY(Level)))
-                + Invariant($" (+{DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_UP_AMOUNT_ABILITY(Level)}%)");
+            effect.ShowAmounts(DEF_DEVIL_GLOBAL.WORLD_BOSS_SHOP_ABILITY[m_Index].At("[P]") + " (+{1}%)",
+                DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_ABILITY(Level), DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_UP_AMOUNT_ABILITY(Level));
             ready.Visible = Price <= WORLD_BOSS_REWARD;
             button.SetPrice(Price, ready.Visible);
         }

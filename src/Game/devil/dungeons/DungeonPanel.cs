@@ -59,7 +59,9 @@ public sealed class DungeonPanel : Column
     /// <summary>The first level is fought again until the second has been cleared too.</summary>
     public bool IsSweepable => Focus < Cleared && Cleared >= 2;
 
-    public string CombatText => DEF_DEVIL_GLOBAL.TEXT_COMBAT_DUNGEON.Replace("[C]", Money(page_devil_field_dungeon.COMBAT_POINT(Focus, Kind)));
+    /// <summary>Writes the combat power that the chosen level asks for, in the label's form.</summary>
+    public void ShowCombat(Label label) =>
+        label.ShowAmounts(DEF_DEVIL_GLOBAL.TEXT_COMBAT_DUNGEON.At("[C]"), page_devil_field_dungeon.COMBAT_POINT(Focus, Kind));
 
     /// <summary>How far along all the levels the chosen one lies.</summary>
     public float Depth => (Focus + 1f) / MAX_GRADE;
@@ -81,7 +83,8 @@ public sealed class DungeonPanel : Column
         LoadMonsterSkeleton(monster, Focus);
         ChangeMonsterSkeleton(monster, Kind, Focus);
         monster.Play(DevilFigure.Wait, loop: true, 0.5f);
-        (level.Text, combat.Text) = (DEF_DEVIL_GLOBAL.MONSTER_NAME[Focus], CombatText);
+        level.Text = DEF_DEVIL_GLOBAL.MONSTER_NAME[Focus];
+        ShowCombat(combat);
         // What the level may pay, by slot and grade only: the colour of a weapon is drawn when it drops.
         foreach (var (slot, weapon) in weapons.Index())
         {

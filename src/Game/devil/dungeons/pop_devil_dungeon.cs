@@ -25,7 +25,7 @@ public sealed partial class pop_devil_dungeon : Popup
     {
         Show();
         Scene.Get<page_devil_field_dungeon>().PrepareArena();
-        combatPower.Text = Money(COMBAT_POWER);
+        combatPower.ShowAmount(COMBAT_POWER);
         ShowDailyReward(ready: false);
         normal.FocusOnBestCleared();
         boss.FocusOnBestCleared();
@@ -114,8 +114,9 @@ public sealed partial class pop_devil_dungeon : Popup
         confirming.DimRightArrow(confirmStepper);
         confirmLevelBar.Value = confirming.Depth;
         confirming.Title.On(confirm.Title);
-        (confirmGrade.Text, confirmCombat.Text) = (TEXT_WEAPON_GRADE(confirming.Focus), confirming.CombatText);
-        confirmTickets.Text = Money(confirming.Tickets);
+        confirmGrade.Text = TEXT_WEAPON_GRADE(confirming.Focus);
+        confirming.ShowCombat(confirmCombat);
+        confirmTickets.ShowAmount(confirming.Tickets);
         confirmStart.Currency.SpriteName = confirming.TicketIcon;
         confirmStart.SetPrice(Invariant($"{confirming.Price}"), confirming.Tickets >= confirming.Price);
     }
@@ -127,7 +128,8 @@ public sealed partial class pop_devil_dungeon : Popup
         static string Floor(int floor) => DEF_DEVIL_GLOBAL.WORD_STAGE.Replace("[S]", Invariant($"{floor}"));
 
         (dailyFloor.Text, nextFloor.Text) = (Floor(Math.Max(DUNGEON_LEVEL_INFINITE, 1)), Floor(DUNGEON_LEVEL_INFINITE + 1));
-        dailyStones.Text = floorStones.Text = Money(DEF_DEVIL_DATA.GET_REWARD_DAILY_RUNESTONE_FROM_DUNGEON_INFINITE);
+        dailyStones.ShowAmount(DEF_DEVIL_DATA.GET_REWARD_DAILY_RUNESTONE_FROM_DUNGEON_INFINITE);
+        floorStones.ShowAmount(DEF_DEVIL_DATA.GET_REWARD_DAILY_RUNESTONE_FROM_DUNGEON_INFINITE);
         m_ButtonReadyReward.Available = DUNGEON_LEVEL_INFINITE > 0;
         towerStart.Available = gHERO_LEVEL >= TowerHeroLevel;
         towerStart.Label.Text = towerStart.Available ? Say(DevilTag.WORD_TRY) : DEF_String.LevelString(TowerHeroLevel);

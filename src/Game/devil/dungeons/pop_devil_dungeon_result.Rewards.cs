@@ -102,7 +102,7 @@ public sealed partial class pop_devil_dungeon_result
         return Counted("devil/runestone", count);
     }
 
-    private static Slot Counted(string picture, int count) => new Slot(RewardSize, picture) { Grade = 4 }.With(slot => slot.Count.Text = Money(count));
+    private static Slot Counted(string picture, int count) => new Slot(RewardSize, picture) { Grade = 4 }.With(slot => slot.Count.ShowAmount(count));
 
     private void SaveAndShow(List<Node> won)
     {

@@ -99,7 +99,8 @@ public sealed partial class pop_devil_dungeon_result : Popup
     private void OfferRepeat(PriceButton button, DungeonPanel panel)
     {
         ticketLine.Visible = button.Visible = true;
-        (tickets.Text, button.Currency.SpriteName) = (Money(panel.Tickets), panel.TicketIcon);
-        button.SetPrice(Money(panel.Price), panel.Tickets >= panel.Price);
+        tickets.ShowAmount(panel.Tickets);
+        button.Currency.SpriteName = panel.TicketIcon;
+        button.SetPrice(panel.Price, panel.Tickets >= panel.Price);
     }
 }

@@ -23,7 +23,8 @@ public sealed class pop_devil_dungeon_skip : Popup
     public void Open(DungeonPanel swept)
     {
         panel = swept;
-        (tickets.Text, button.Currency.SpriteName) = (Money(panel.Tickets), panel.TicketIcon);
+        tickets.ShowAmount(panel.Tickets);
+        button.Currency.SpriteName = panel.TicketIcon;
         button.SetPrice(Invariant($"{panel.Price}"), panel.Tickets >= panel.Price);
         Show();
     }

@@ -63,7 +63,8 @@ public sealed partial class pop_devil_ranking : Popup
             gMyRanking = places.TakeWhile(entry => entry.Stage > BEST_STAGE).Count() + 1;
             places.Insert(gMyRanking - 1, new(DEF.gRankingID, BEST_STAGE));
         }
-        (ownId.Text, ownPlace.Text, ownStage.Text) = (DEF.gRankingID, TEXT_RANKING(gMyRanking), TEXT_AREA_STAGE_FOR_RANKING(BEST_STAGE));
+        (ownId.Text, ownStage.Text) = (DEF.gRankingID, TEXT_AREA_STAGE_FOR_RANKING(BEST_STAGE));
+        ownPlace.ShowAmounts(TEXT_RANKING(gMyRanking), gMyRanking);
         if (!Visible) return;
         rows.ShowRows(Math.Min(places.Count, ShownPlaces), () => new icon_devil_ranking(), (row, index) => row.Refresh(index, places[index]));
         (scroll.Visible, empty.Visible, scroll.Offset) = (places.Count > 0, places.Count == 0, 0);
@@ -133,7 +134,8 @@ public sealed partial class pop_devil_ranking : Popup
         public void Refresh(int index, Entry entry)
         {
             Highlighted = entry.Id == DEF.gRankingID;
-            (place.Text, id.Text, stage.Text) = (Money(index + 1), entry.Id, TEXT_AREA_FOR_RANKING(entry.Stage) + TEXT_STAGE_FOR_RANKING(entry.Stage));
+            place.ShowAmount(index + 1);
+            (id.Text, stage.Text) = (entry.Id, TEXT_AREA_FOR_RANKING(entry.Stage) + TEXT_STAGE_FOR_RANKING(entry.Stage));
             place.Color = id.Color = stage.Color = Highlighted ? OwnColor : Hue.White;
         }
     }

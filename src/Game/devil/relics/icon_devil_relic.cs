@@ -26,7 +26,7 @@ public sealed class icon_devil_relic : ListRow
         int copies = GET_RELIC_HAVE_COUNT(nGrade, m_Index);
         SET_UI_RELIC_BACK(frame, nGrade);
         title.Text = Invariant($"{pop_devil_relic.NameOf(m_Index, nGrade)} [-] LV.{GET_RELIC_LEVEL(nGrade, m_Index)}");
-        effect.Text = $"{TEXT_RELIC_ABILITY(m_Index, nGrade)} [ffdd00](+{Money(DEF_DEVIL_DATA.RelicGainPerLevel(m_Index, nGrade))})";
+        effect.ShowAmounts($"{TEXT_RELIC_ABILITY(m_Index, nGrade)} [ffdd00](+{{0}})", DEF_DEVIL_DATA.RelicGainPerLevel(m_Index, nGrade));
         (button.Label.Text, button.Label.Visible, button.Available) = (Invariant($"LEVEL UP\n({copies})"), true, copies > 0);
     }
 

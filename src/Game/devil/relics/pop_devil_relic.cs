@@ -95,7 +95,8 @@ public sealed class pop_devil_relic : Popup
     private void AskRubyDraw(int scroll)
     {
         m_ConfirmGrade = scroll;
-        (confirmCurrency.SpriteName, confirmPrice.Text) = (RubyIcon(scroll != NormalScroll), Money(Scrolls[scroll].Price));
+        confirmCurrency.SpriteName = RubyIcon(scroll != NormalScroll);
+        confirmPrice.ShowAmount(Scrolls[scroll].Price);
         m_POPRelicGatchaConfirm.Show();
     }
 
@@ -110,7 +111,7 @@ public sealed class pop_devil_relic : Popup
             Kit.Text(name, 20),
             Kit.Note(worst == best ? grades[best] : $"{grades[worst]}~{grades[best]}", 20),
             scrollButtons[scroll].Fill().Badged(out scrollReady[scroll]),
-            Kit.Price("ruby", RubyIcon(scroll != NormalScroll), () => AskRubyDraw(scroll)).Fill().With(button => button.SetPrice(Money(price))))
+            Kit.Price("ruby", RubyIcon(scroll != NormalScroll), () => AskRubyDraw(scroll)).Fill().With(button => button.SetPrice(price)))
             .Named($"draw_{scroll}");
     }
 }

@@ -34,11 +34,10 @@ public sealed class pop_devil_relic_result : Popup
         SET_UI_RELIC_BACK(relic, grade);
         SET_UI_RELIC_ICON(relic.Icon, kind);
         relic.Corner.Text = TEXT_WEAPON_GRADE(grade);
-        string effect = DEF_DEVIL_GLOBAL.RELIC_TEXT[kind].Replace("[P]", Money(DEF_DEVIL_DATA.RelicGainPerLevel(kind, grade)));
-        ability.Text = $"{pop_devil_relic.NameOf(kind, grade)}\n{effect}";
+        ability.ShowAmounts($"{pop_devil_relic.NameOf(kind, grade)}\n{DEF_DEVIL_GLOBAL.RELIC_TEXT[kind].At("[P]")}", DEF_DEVIL_DATA.RelicGainPerLevel(kind, grade));
         more.Visible = nCash > 0 || GET_RELIC_SCROLL_COUNT(nScrollGrade) > 0;
         more.Currency.SpriteName = nCash > 0 ? RubyIcon(nScrollGrade != NormalScroll) : $"devil/scroll_{nScrollGrade}";
-        more.SetPrice(Money(Math.Max(nCash, 1)));
+        more.SetPrice(Math.Max(nCash, 1));
         Show();
         screen.Refresh();
     }

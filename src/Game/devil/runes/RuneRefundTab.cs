@@ -33,7 +33,8 @@ public abstract class RuneRefundTab : Column
 
     private void RefreshGetStoneCount()
     {
-        total.Text = confirmTotal.Text = Money(StoneCount);
+        total.ShowAmount(StoneCount);
+        confirmTotal.ShowAmount(StoneCount);
         button.Available = list.Picked.Count > 0;
     }
 

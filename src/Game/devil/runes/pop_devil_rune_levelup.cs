@@ -43,7 +43,7 @@ public sealed class pop_devil_rune_levelup : Column
         title.Text = $"{DEF_String.LevelString(level + 1)}{TEXT_GRADE_COLOR(grade)} [{TEXT_GRADE_COLOR_NAME(grade)}] {name}[-]";
         ability.Text = Invariant($"{name} : +{DEF_DEVIL_DATA.DATA_RUNE(grade, level, kind)} [93FF00](+{DEF_DEVIL_DATA.DATA_RUNE_LEVEL_GAB(grade, kind)})");
         upgradeReady.Visible = upgrade.Available = DEF_DEVIL_RUNESTONE >= price && level < MostRuneLevel;
-        stones.Text = $"{(upgrade.Available ? "[ffdd00]" : "[ff0000]")}{Money(DEF_DEVIL_RUNESTONE)}[-] / {Money(price)}";
+        stones.ShowAmounts((upgrade.Available ? "[ffdd00]" : "[ff0000]") + "{0}[-] / {1}", DEF_DEVIL_RUNESTONE, price);
     }
 
     public void OnClick_Bag() => screen.OpenPOPBag();

@@ -9,7 +9,8 @@ public sealed record DevilGoods(string Picture, string Name, int Count, Action<i
     private const int Small = 0;
     private const int Big = 2;
 
-    public string Title => $"{Name} x{Money(Count)}";
+    /// <summary>Writes the goods' name and count, the count in the label's form.</summary>
+    public void ShowTitle(Label label) => label.ShowAmounts(Name + " x{0}", Count);
 
     public void Give() => Credit(Count);
 

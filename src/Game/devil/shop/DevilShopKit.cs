@@ -12,8 +12,6 @@ public static class DevilShopKit
     public static string CostumeSkin(int part) =>
         TEXT_COSTUME_IMAGE_NAME(part, Existing(DEF_DEVIL_DATA.GET_COSTUME_SKIN_BEST_INDEX(part)));
 
-    public static string Money(BigInteger amount) => DEF_String.GetMoneyText(amount);
-
     public static string Say(DevilTag tag) => DEF_DEVIL_GLOBAL.GET_TEXT(tag);
 
     public static string RubyIcon(bool bless) => bless ? "devil/ruby_bless" : "devil/ruby";

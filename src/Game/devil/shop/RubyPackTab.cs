@@ -27,12 +27,14 @@ public abstract class RubyPackTab(pop_devil_shop shop, bool bless) : DevilStoreT
     protected void Build(int[] packAmounts, int dailyAmount, Node dailyNote, KitButton button)
     {
         (dailyButton, this.dailyNote) = (button.Wide(ShopKit.ButtonWidth), dailyNote);
-        Add(ShopKit.Row("0", RubyIcon(bless), Money(dailyAmount), dailyNote).Cells(dailyButton, nextDay));
+        Add(ShopKit.Row("0", RubyIcon(bless), "", dailyNote).With(row => row.Find<Label>("name").ShowAmount(dailyAmount)).Cells(dailyButton, nextDay));
         foreach (var (index, pack) in Packs.Index())
         {
-            string amount = Money(packAmounts[index]) + (pack.BonusPercent > 0 ? Invariant($" [ffdd00]({pack.BonusPercent}%)") : "");
+            BigInteger amount = packAmounts[index];
             var heap = new Row([.. Enumerable.Range(0, index + 1).Select(_ => Kit.Icon(RubyIcon(bless), 34))]).Gap(0).Aligned(Align.Start);
-            Add(ShopKit.Row($"{index + 1}", RubyIcon(bless), amount, heap).Cells(ShopKit.PriceTag("buy", pack.Product, () => BuyPack(pack.Product))));
+            Add(ShopKit.Row($"{index + 1}", RubyIcon(bless), "", heap)
+                .With(row => row.Find<Label>("name").ShowAmounts(pack.BonusPercent > 0 ? "{0} [ffdd00]({1}%)" : "{0}", amount, pack.BonusPercent))
+                .Cells(ShopKit.PriceTag("buy", pack.Product, () => BuyPack(pack.Product))));
         }
     }
 

@@ -17,8 +17,8 @@ public sealed class icon_devil_shop_dayitem : ListRow
         m_Index = index;
         var goods = DevilGoods.OfDay(index, part: 0);
         m_ButtonReady = Kit.Price("buy", RubyIcon(true), OnClick_BuyDayItem).Wide(ShopKit.ButtonWidth);
-        m_ButtonReady.SetPrice(Money(NEED_BUY));
-        Cells(ShopKit.Framed(goods.Picture, 88), Kit.Lines(Kit.Text(goods.Title)), m_ButtonReady, m_ButtonWait);
+        m_ButtonReady.SetPrice(NEED_BUY);
+        Cells(ShopKit.Framed(goods.Picture, 88), Kit.Lines(Kit.Text().With(goods.ShowTitle)), m_ButtonReady, m_ButtonWait);
     }
 
     public void Refresh() => (m_ButtonReady.Visible, m_ButtonWait.Visible) = (SHOP_DAY_ITEM[m_Index] == 0, SHOP_DAY_ITEM[m_Index] != 0);

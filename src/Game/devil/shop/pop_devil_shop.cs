@@ -80,7 +80,7 @@ public sealed partial class pop_devil_shop : Popup
     {
         for (int left = NoticeSeconds; left > 0; left--)
         {
-            noticeTime.Text = DEF_DEVIL_GLOBAL.ALERT_CLOSE_POP_COUNT.Replace("[S]", Money(left));
+            noticeTime.ShowAmounts(DEF_DEVIL_GLOBAL.ALERT_CLOSE_POP_COUNT.At("[S]"), left);
             yield return Wait.Seconds(1);
         }
         OnClick_CloseNetworkPOP();

@@ -62,14 +62,15 @@ public sealed partial class pop_devil_shop_buy_diamond
         m_FocusWeaponBox = Math.Clamp(m_FocusWeaponBox + by, 0, BestGrade);
         gradeLabel.Text = TEXT_WEAPON_GRADE(m_FocusWeaponBox);
         gradeStepper.Children[^1].ShowInReach(m_FocusWeaponBox < BestGrade);
-        confirmBuy.SetPrice(BoxPrice == 0 ? Caption.Get("common.free") : Money(BoxPrice));
+        if (BoxPrice == 0) confirmBuy.SetPrice(Caption.Get("common.free"));
+        else confirmBuy.SetPrice(BoxPrice);
     }
 
     private Column BoxCard(bool bless, out PriceButton button)
     {
         string[] colors = DEF_DEVIL_GLOBAL.COLOR_GRADE_NAME;
         button = Kit.Price("buy", RubyIcon(bless), () => OpenBox(bless));
-        button.SetPrice(Money(bless ? NEED_FOR_BOSS_WEAPON_BOX : NEED_FOR_NORMAL_WEAPON_BOX));
+        button.SetPrice(bless ? NEED_FOR_BOSS_WEAPON_BOX : NEED_FOR_NORMAL_WEAPON_BOX);
         return Kit.Card(
             Kit.Heading(BoxName(bless), 26),
             new Row(Kit.Icon(bless ? "devil/shop" : "shop/bonus_box", 100), new Column(

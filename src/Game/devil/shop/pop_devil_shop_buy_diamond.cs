@@ -30,7 +30,8 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
 
     public void Refresh()
     {
-        commonBox.SetPrice(OffersFreeBox ? Caption.Get("common.free") : Money(NEED_FOR_NORMAL_WEAPON_BOX));
+        if (OffersFreeBox) commonBox.SetPrice(Caption.Get("common.free"));
+        else commonBox.SetPrice(NEED_FOR_NORMAL_WEAPON_BOX);
         var offers = Offers();
         rows.ShowRows(offers.Length, () => new OfferRow(), (row, index) => row.Show(offers[index], () => Buy(offers[index])));
     }
@@ -46,7 +47,7 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
         var piece = DevilGoods.CostumePiece(COSTUME_BUY_COUNT % CostumeParts);
         return
         [
-            new(piece.Title, piece with { Credit = piece.Credit + (count => COSTUME_BUY_COUNT += count) }, ITEM_PRICE_0),
+            new("", piece with { Credit = piece.Credit + (count => COSTUME_BUY_COUNT += count) }, ITEM_PRICE_0),
             new(DevilTag.SHOP_ITEM_PET_SKIN_PIECE, DevilGoods.PetPiece(), ITEM_PRICE_0),
             new(DevilTag.SHOP_ITEM_GUARDIAN_SKIN_PIECE, DevilGoods.GuardianPiece(), ITEM_PRICE_0),
             new(DevilTag.SHOP_ITEM_COSTUME_ENHANCE_SWORD, DevilGoods.CostumeBooks((int)COSTUME.SWORD, Books), ITEM_PRICE_1),
@@ -69,6 +70,7 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
         Refresh();
     }
 
+    /// <summary>An offer of the shop. One without a title of its own is headed by its goods' name and count.</summary>
     private sealed record Offer(Words Title, DevilGoods Goods, int Price, bool Bless = false);
 
     private sealed class OfferRow : ListRow
@@ -82,9 +84,10 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
         public void Show(Offer offer, Action buy)
         {
             picture.Set(offer.Goods.Picture, grade: 4);
-            offer.Title.On(title);
+            if (offer.Title.IsEmpty) offer.Goods.ShowTitle(title);
+            else offer.Title.On(title);
             (button.Currency.SpriteName, button.Clicked) = (RubyIcon(offer.Bless), buy);
-            button.SetPrice(Money(offer.Price));
+            button.SetPrice(offer.Price);
         }
     }
 }

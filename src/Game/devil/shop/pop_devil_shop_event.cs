@@ -46,17 +46,19 @@ public sealed partial class pop_devil_shop_event : DevilStoreTab
         Refresh();
     }
 
-    private static string BenefitsOf(MONTH kind)
+    /// <summary>Writes what the package gives, its offline hours in the label's form.</summary>
+    private static void ShowBenefits(Label label, MONTH kind)
     {
-        string text = Say(DevilTag.TIP_EVENT_PACKAGE_1).Replace("[H]", Money(MONTH_OFF_TIME((int)kind)));
+        string text = Say(DevilTag.TIP_EVENT_PACKAGE_1).At("[H]");
         if (kind is MONTH.BIG or MONTH.MEDIUM) text += "\n" + Say(DevilTag.TIP_EVENT_PACKAGE_2);
-        return kind == MONTH.BIG ? text + "\n" + Say(DevilTag.TIP_EVENT_PACKAGE_3) : text;
+        if (kind == MONTH.BIG) text += "\n" + Say(DevilTag.TIP_EVENT_PACKAGE_3);
+        label.ShowAmounts(text, MONTH_OFF_TIME((int)kind));
     }
 
     private void Refresh()
     {
         (offers.Visible, m_UIIng.Visible) = (EVENT_MONTH_PACKAGE < 0, EVENT_MONTH_PACKAGE >= 0);
-        benefits.Text = BenefitsOf((MONTH)EVENT_MONTH_PACKAGE);
+        ShowBenefits(benefits, (MONTH)EVENT_MONTH_PACKAGE);
     }
 
     private Column OfferCard(int package)
@@ -67,7 +69,7 @@ public sealed partial class pop_devil_shop_event : DevilStoreTab
                 ShopKit.Framed(picture),
                 Kit.Lines(Kit.Heading(title), Kit.Amount(RubyIcon(true), out var bonus).Aligned(Align.Start)),
                 ShopKit.PriceTag("buy", product, () => Buy(product))),
-            Kit.Note(BenefitsOf(Packages[package].Kind)).Left())
-            .Grow().Named($"package_{package + 1}").With(_ => bonus.Text = "+" + Money(Packages[package].Bonus));
+            Kit.Note().With(note => ShowBenefits(note, Packages[package].Kind)).Left())
+            .Grow().Named($"package_{package + 1}").With(_ => bonus.ShowAmounts("+{0}", Packages[package].Bonus));
     }
 }

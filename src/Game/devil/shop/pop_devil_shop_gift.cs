@@ -94,7 +94,7 @@ public sealed partial class pop_devil_shop_gift : Column
     {
         goods.Give();
         wonItem.Set(goods.Picture, grade: 4);
-        wonName.Text = goods.Title;
+        goods.ShowTitle(wonName);
     }
 
     private void WinOfferedWeapon()

@@ -76,7 +76,9 @@ public sealed class pop_devil_stage_move : Popup
         clear.Visible = fail.Visible = upperLine.Visible = lowerLine.Visible = band.Visible = false;
         band.Color = Hue.Page.WithAlpha(BandAlpha);
         rewards.Visible = tip.Visible = !m_Again;
-        (black.Text, ruby.Text, bless.Text) = (Money(nBlack), Money(nCash), Money(nBless));
+        black.ShowAmount(nBlack);
+        ruby.ShowAmount(nCash);
+        bless.ShowAmount(nBless);
         foreach (var icon in packageIcons) icon.Visible = RetriesAreFree;
         page_devil_ui.PAUSE = true;
         Show();
@@ -108,7 +110,7 @@ public sealed class pop_devil_stage_move : Popup
     /// <summary>The retries left; the package's mark beside them says that none is used up while it runs.</summary>
     private Row Retries() => new(
         Kit.Icon("devil/auto_watch", 40),
-        new LiveLabel<int>(() => AUTO_WATCH, count => Money(count)).Named("count"),
+        new LiveAmount(() => AUTO_WATCH).Named("count"),
         Kit.Icon("devil/package", 40).Named("package").Hidden().With(packageIcons.Add));
 
     private void StepClear()
@@ -126,7 +128,8 @@ public sealed class pop_devil_stage_move : Popup
     private void StepFail()
     {
         bool automatic = AUTO_WATCH > 0 || RetriesAreFree;
-        time.Text = automatic ? Money(m_AutoTime) : "START";
+        if (automatic) time.ShowAmount(m_AutoTime);
+        else time.Text = "START";
         countdownCaption.Visible = automatic;
         if (!automatic) return;
         m_Frame += Time.FixedDelta;

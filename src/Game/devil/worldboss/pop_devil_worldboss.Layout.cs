@@ -87,20 +87,27 @@ public sealed partial class pop_devil_worldboss
         stepper.Children[0].Visible = stepper.Children[^1].Visible = fresh;
         portrait.SpriteName = attackPortrait.SpriteName = Picture;
         title.Text = attackTitle.Text = $"{LevelText}  {DEF_DEVIL_GLOBAL.WORLD_BOSS_NAME[Boss]}";
-        string left = Money(WORLD_BOSS_COMBAT);
+        // A number too long for the gauge is broken at its groups' separators, so it is written grouped.
+        string left = Amounts.Write(WORLD_BOSS_COMBAT, AmountForm.Grouped);
         bool fits = left.Length <= GaugeLetters;
-        hp.Text = attackHp.Text = fits ? left : "";
+        foreach (var gauge in (Gauge[])[hp, attackHp])
+        {
+            if (fits) gauge.ShowAmount(WORLD_BOSS_COMBAT);
+            else gauge.Text = "";
+        }
         hpDigits.Text = attackHpDigits.Text = fits ? "" : InLines(left);
         hpDigits.Visible = attackHpDigits.Visible = !fits;
         hp.Value = attackHp.Value = HpShare;
-        power.Text = attackPower.Text = Money(COMBAT_POWER);
+        power.ShowAmount(COMBAT_POWER);
+        attackPower.ShowAmount(COMBAT_POWER);
         attempts.Text = Invariant($"{MAX_CHANCE - WORLD_BOSS_COUNT} / {MAX_CHANCE}");
         points.ShowAmount(Reward);
         foreach (var (index, cell) in m_IconFocus.Index())
         {
             int level = WORLD_BOSS_LEVEL / LevelsPerGroup * LevelsPerGroup + index;
             cell.Set(level == WORLD_BOSS_MAX ? "icon/star" : "", grade: level <= WORLD_BOSS_MAX ? 3 : 0);
-            (cell.Count.Text, cell.Selected) = (Money(level % StagesPerArea + 1), level == WORLD_BOSS_LEVEL);
+            cell.Count.ShowAmount(level % StagesPerArea + 1);
+            cell.Selected = level == WORLD_BOSS_LEVEL;
         }
     }
 }

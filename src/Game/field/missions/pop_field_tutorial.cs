@@ -14,7 +14,7 @@ public sealed class pop_field_tutorial : Popup
 
     public pop_field_tutorial() => Content = Kit.Popup(Caption.Get("hint.title"), OnClose,
         Kit.Well(m_UIIcon, m_UIText),
-        m_UIRewardBefore = Kit.Strip(Kit.Note(Caption.Get("hint.reward"), 24).Left().Grow(), Kit.Icon("cash"), Kit.Text(DEF_String.GetMoneyText(Reward), 26)),
+        m_UIRewardBefore = Kit.Strip(Kit.Note(Caption.Get("hint.reward"), 24).Left().Grow(), Kit.Icon("cash"), Kit.Text(size: 26).WithAmount(Reward)),
         m_UIYes = new ClaimButton("cash", Reward, OnClick_Reward).Wide(260).Named("yes")).Wide(PopupFrame.Narrow);
 
     public void Open()

@@ -4,7 +4,7 @@ namespace Tallowmere.Game;
 public sealed class scroll_item_field_mission : ListRow
 {
     private readonly int m_Index;
-    private readonly Gauge m_UICount = new Gauge(Role.Green, 28).Named("count");
+    private readonly Gauge m_UICount = new Gauge(Role.Green, 28).Writes(AmountForm.Short).Named("count");
     private readonly PriceButton m_UIButton;
     private readonly Row m_UIClear;
 
@@ -22,7 +22,8 @@ public sealed class scroll_item_field_mission : ListRow
     public void Refresh()
     {
         Visible = !DEF.getMissionFinish(m_Index);
-        m_UICount.Text = DEF_MISSION.getStringMissionCount(m_Index);
+        if (DEF_MISSION.getMissionCount(m_Index) is var (done, goal)) m_UICount.ShowAmounts("{0} / {1}", done, goal);
+        else m_UICount.Text = "";
         m_UICount.Value = DEF_MISSION.getStringMissionGage(m_Index);
         m_UIButton.Available = DEF_MISSION.ReadyReward(m_Index);
         ShowClaimed(!Visible);

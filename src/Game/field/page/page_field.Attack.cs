@@ -81,7 +81,7 @@ public partial class page_field
     private void FillEnemyGage()
     {
         m_UIEnemyGage.Value = DEF_String.Gage(Fight.m_EnemyHP, Fight.m_EnemyMaxHP);
-        m_UIEnemyGage.Text = DEF_String.ShowShort(Fight.m_EnemyHP);
+        m_UIEnemyGage.ShowAmount(Fight.m_EnemyHP);
     }
 
     private void AnimationCompletedEventHandler(string animation)

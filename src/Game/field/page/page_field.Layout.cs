@@ -95,6 +95,6 @@ public partial class page_field
         m_FxBack,
         m_FieldGift.At(60, 300).Hidden()).Fill();
 
-    private Gauge EnemyGauge() => new Gauge(Role.Red, 26).Named("enemy_gage").Wide(170).At(110, 290).As(out m_UIEnemyGage).Holding(
+    private Gauge EnemyGauge() => new Gauge(Role.Red, 26).Writes(AmountForm.Short).Named("enemy_gage").Wide(170).At(110, 290).As(out m_UIEnemyGage).Holding(
         Kit.Heading(Caption.Get("field.boss"), 22).Sized(90, 24).Pin(Anchor.Top, 0, 22).Hidden().As(out bossTag));
 }

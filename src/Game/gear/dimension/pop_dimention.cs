@@ -31,8 +31,7 @@ public partial class pop_dimention : Column
         (m_UIInfo.Visible, m_UIEmpty.Visible) = (true, false);
         int count = DEF.gDimention[nIndex], level = GetItemLevel(count);
         DrawItem(m_UIIcon, nIndex);
-        string effect = GLOBAL.DIMENTION_TEXT[nIndex].Replace("[%]", DEF_String.GetMoneyText(GetValue(nIndex)));
-        m_UIName.Text = $"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{effect}";
+        m_UIName.ShowAmounts($"[EBAC2BFF]{GLOBAL.DIMENTION_NAME[nIndex]}[-]\n{GLOBAL.DIMENTION_TEXT[nIndex].At("[%]")}", GetValue(nIndex));
         m_UILevel.Text = level == DimensionItems.TopItemLevel ? "LV.MAX" : DEF_String.LevelString(level);
         (m_UIGage.Visible, m_UIGage.Value) = (level < DimensionItems.TopItemLevel, GetItemGage(count));
     }

@@ -26,7 +26,7 @@ public class scroll_item_jewel_pop : ListRow
                     ("button_mode2", "x30", OnClick_Mode2),
                     ("button_mode3", "x100", OnClick_Mode3)).Grow().As(out m_UIModes),
                 new motion_button("refresh", OnClick_Refresh, new Row(
-                    Kit.Icon("icon/refresh"), Kit.Icon("cash", 30), Kit.Text(DEF_String.GetMoneyText(RefreshCash)).Outlined()))
+                    Kit.Icon("icon/refresh"), Kit.Icon("cash", 30), Kit.Text().WithAmount(RefreshCash).Outlined()))
                     .Showing(Kit.Chrome("button", Role.Blue)).Pad(8, 2, 8, 7).Sized(180, 60)).Gap(14)).Gap(8).Grow());
 
     private static (int Grade, BigInteger Count, int Cash) Offer => (DEF.gShopJewel, DEF.gShopJewelCount, DEF.gShopJewelCash);

@@ -71,12 +71,16 @@ public readonly record struct WeaponLadder(DEF.WEAPON Kind)
 
     public int Grade(int level) => (IsSword ? SwordGrades : SideGrades).Count(first => level >= first);
 
+    /// <summary>The effect at the level: a sword's is the place "{0}" for its attack, which <see cref="EffectAmount"/> gives.</summary>
     public string Effect(int level) => Kind switch
     {
-        DEF.WEAPON.SWORD => DEF_String.ShowShort(DEF_Balancing_Weapon.getSwordATT(level)),
+        DEF.WEAPON.SWORD => "{0}",
         DEF.WEAPON.NECKLESS => $"+{DEF_Balancing_Weapon.getSPDString(level)}%",
         _ => "+" + DEF_String.PercentString(level * PercentPerDefence),
     };
+
+    /// <summary>The number that a sword's effect writes: its attack at the level, by its leading digits.</summary>
+    public BigInteger EffectAmount(int level) => IsSword ? DEF_Balancing_Weapon.getSwordATT(level) : 0;
 
     /// <summary>The materials that unlock the next level.</summary>
     public JewelNeed[] FetchNeeds()

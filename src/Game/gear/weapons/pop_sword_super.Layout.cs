@@ -24,7 +24,7 @@ public partial class pop_sword_super
                     Kit.Lines(
                         Kit.Heading(GLOBAL.TAG.WORD_SUPER_REINFORCE),
                         Kit.Text(size: 26).Named("name").As(out m_UIName),
-                        Kit.Text(size: 23).Named("text_attack").As(out m_UIAttack),
+                        Kit.Text(size: 23).Writes(AmountForm.Short).Named("text_attack").As(out m_UIAttack),
                         Kit.Text(size: 21).Named("text_condition").As(out m_UICondition),
                         new Gauge(Role.Violet, 36).Named("count").As(out m_UIGage))).Gap(20),
                 Kit.Note(GLOBAL.TAG.SWORD_ENHANCE_TIP),

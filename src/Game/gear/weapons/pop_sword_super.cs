@@ -90,7 +90,7 @@ public partial class pop_sword_super : Column
         int presses = IsAtTop ? PressesPerLevel : DEF.SWORD_SUPER_ENHANCE_COUNT % PressesPerLevel;
         m_UIICon.Set(Swords.Sprite(level), Swords.Grade(level));
         m_UIName.Text = Swords.Title(level);
-        m_UIAttack.Text = $"{Hue.GainMark}{GLOBAL.WORD_ATTACK_POWER}[-] {Swords.Effect(next)}";
+        m_UIAttack.ShowAmounts($"{Hue.GainMark}{GLOBAL.WORD_ATTACK_POWER}[-] {Swords.Effect(next)}", Swords.EffectAmount(next));
         m_UICondition.Text = WeaponLadder.PlusCondition(next);
         m_UIGage.Value = (float)presses / PressesPerLevel;
         m_UIGage.Text = Invariant($"{presses}/{PressesPerLevel}");

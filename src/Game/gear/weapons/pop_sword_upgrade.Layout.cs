@@ -28,8 +28,8 @@ public partial class pop_sword_upgrade
                     new Particles("icon/sparkle").Pin(Anchor.Center).As(out m_UISparks)),
                 Kit.Heading(size: 48).Writes(AmountForm.Plain).Named("plus").As(out m_UIPlus),
                 Kit.Text(size: 28).Named("level").As(out m_UIName)).Pad(16, 28, 16, 16).Gap(6).Clipped(),
-            Kit.Strip(Kit.Icon("icon/sword"), Kit.Text().Left().Grow().As(out m_UIText)),
-            Kit.Strip(Kit.Icon("icon/paw"), Kit.Text().Left().Grow().As(out m_UIText_CrtPercent)),
+            Kit.Strip(Kit.Icon("icon/sword"), Kit.Text().Writes(AmountForm.Short).Left().Grow().As(out m_UIText)),
+            Kit.Strip(Kit.Icon("icon/paw"), Kit.Text().Writes(AmountForm.Short).Left().Grow().As(out m_UIText_CrtPercent)),
             Kit.Even(Currency.KnightSoul.Wallet(), Currency.SwordStone.Wallet()),
             Kit.Note(GLOBAL.TAG.SWORD_STONE_TIP).KeepSpace().As(out m_UITip),
             Kit.Even(

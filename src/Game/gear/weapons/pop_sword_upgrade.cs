@@ -55,8 +55,8 @@ public partial class pop_sword_upgrade : Popup
         return false;
     }
 
-    private static string Bonus(GLOBAL.TAG text, BigInteger percent) =>
-        GLOBAL.GetStringGlobal(text).Replace("[P]", $"{Hue.GainMark}{DEF_String.ShowShort(percent)}[-]");
+    private static void ShowBonus(Label label, GLOBAL.TAG text, BigInteger percent) =>
+        label.ShowAmounts(GLOBAL.GetStringGlobal(text).Replace("[P]", $"{Hue.GainMark}[P][-]").At("[P]"), percent);
 
     private static void ShowPrice(PriceButton button, GearCost cost, int percent)
     {
@@ -68,8 +68,8 @@ public partial class pop_sword_upgrade : Popup
     private void RefreshText()
     {
         m_UIPlus.Text = Invariant($"+{DEF.gSwordPlus}");
-        m_UIText.Text = Bonus(GLOBAL.TAG.SWORD_PLUS_ABILITY_TITLE, DEF_Balancing_Weapon.gSwordCriticalValue);
-        m_UIText_CrtPercent.Text = Bonus(GLOBAL.TAG.SWORD_PLUS_RATE_ABILITY_TITLE, DEF_Balancing_Weapon.gSwordCriticalPetValue);
+        ShowBonus(m_UIText, GLOBAL.TAG.SWORD_PLUS_ABILITY_TITLE, DEF_Balancing_Weapon.gSwordCriticalValue);
+        ShowBonus(m_UIText_CrtPercent, GLOBAL.TAG.SWORD_PLUS_RATE_ABILITY_TITLE, DEF_Balancing_Weapon.gSwordCriticalPetValue);
 
         int need = DEF_Balancing_Weapon.NeedforUpgradeSword(DEF.gSwordPlus);
         bool isStoneStep = need < 0;

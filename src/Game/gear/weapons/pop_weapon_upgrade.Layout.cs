@@ -31,7 +31,7 @@ public partial class pop_weapon_upgrade
             Kit.Well(Kit.Becomes(
                 new LevelItem("item_before", 172, Hue.White).Wide(230).As(out m_ItemBefore),
                 new LevelItem("item_after", 172, Hue.Highlight).Wide(230).As(out m_ItemAfter))).Pad(12, 28, 12, 14),
-            Kit.StatChange("", out m_UIEffectNow, out m_UIEffectNext).As(out var effect),
+            Kit.StatChange("", out m_UIEffectNow, out m_UIEffectNext, AmountForm.Short).As(out var effect),
             Kit.StatChange(GLOBAL.WORD_GET_JEWEL_AMOUNT, out m_UIMaterialNow, out m_UIMaterialNext).As(out m_UIMaterial),
             new Row().Gap(28).Pad(0, 8, 0, 0).As(out m_UIPaid),
             Kit.Buttons(
@@ -43,7 +43,7 @@ public partial class pop_weapon_upgrade
             new Node("item_change",
                 new Spinner("ui/rays", 24).Sized(520).At(0, 50).As(out m_UIRays),
                 new LevelItem("item", 220, Hue.Highlight).Wide(520).As(out m_ItemChange),
-                Kit.Text(size: 32).Outlined().Sized(520, 40).At(0, -180).Named("percent").As(out m_UIGain),
+                Kit.Text(size: 32).Writes(AmountForm.Short).Outlined().Sized(520, 40).At(0, -180).Named("percent").As(out m_UIGain),
                 new Particles("icon/sparkle") { Speed = (160, 380) }.At(0, 50).As(out m_UISparks),
                 new Sprite("fx/glow", "effect").Sized(FlashSize).At(0, 50).As(out m_UIFlash)).As(out m_UIChange),
             Kit.Go("button_ok", Caption.Get("common.ok"), OnClick_Close).Wide(280).Pin(Anchor.Bottom, 0, 24).As(out m_UIOK))
@@ -58,9 +58,8 @@ public partial class pop_weapon_upgrade
     /// <summary>A material of the unlock step, ticked off.</summary>
     private static Column PaidMaterial(JewelNeed need)
     {
-        string count = DEF_String.ShowShort(need.Count);
         var slot = new Slot(88, WeaponLadder.JewelSprite(need.Grade)) { Grade = 1 };
-        return new Column(slot.Holding(Kit.Icon("icon/check", 34).Pin(Anchor.TopRight, 10, 8)), Kit.Text($"{count}/{count}", 21)).Gap(4);
+        return new Column(slot.Holding(Kit.Icon("icon/check", 34).Pin(Anchor.TopRight, 10, 8)), Kit.Text(size: 21).Writes(AmountForm.Short).With(label => label.ShowAmounts("{0}/{0}", need.Count))).Gap(4);
     }
 
     /// <summary>A weapon in its slot, over its level and its name.</summary>

@@ -95,7 +95,8 @@ public partial class pop_weapon_upgrade : Popup
         m_ItemBefore.Set(ladder, level);
         m_ItemAfter.Set(ladder, level + 1);
         m_UIEffectName.Text = ladder.EffectName;
-        (m_UIEffectNow.Text, m_UIEffectNext.Text) = (ladder.Effect(level), ladder.Effect(level + 1));
+        m_UIEffectNow.ShowAmounts(ladder.Effect(level), ladder.EffectAmount(level));
+        m_UIEffectNext.ShowAmounts(ladder.Effect(level + 1), ladder.EffectAmount(level + 1));
         m_UIMaterial.Visible = ladder.IsSword;
         (m_UIMaterialNow.Text, m_UIMaterialNext.Text) = (WeaponLadder.MaterialBonus(level), WeaponLadder.MaterialBonus(level + 1));
         m_UIPaid.DetachChildren();
@@ -134,7 +135,7 @@ public partial class pop_weapon_upgrade : Popup
     private void Reveal(int level)
     {
         m_ItemChange.Set(ladder, level);
-        m_UIGain.Text = $"{ladder.EffectName} {Hue.GainMark}{ladder.Effect(level)}";
+        m_UIGain.ShowAmounts($"{ladder.EffectName} {Hue.GainMark}{ladder.Effect(level)}", ladder.EffectAmount(level));
         m_ItemChange.Level.Visible = m_UIGain.Visible = m_UIRays.Visible = true;
         m_UISparks.Burst(24);
     }

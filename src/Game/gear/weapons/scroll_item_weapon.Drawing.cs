@@ -33,7 +33,7 @@ public partial class scroll_item_weapon
         Highlighted = isCurrent;
         face.Slot.Icon.Tint = m_Index > ladder.Level || step is Step.Finished or Step.NotYet ? Dimmed : Hue.White;
         face.Title.Color = isCurrent ? Hue.White : Hue.Secondary;
-        face.Effect.Text = EffectText(isCurrent ? Hue.GainMark : "[ffffff]");
+        face.Effect.ShowAmounts(EffectText(isCurrent ? Hue.GainMark : "[ffffff]"), ladder.EffectAmount(m_Index));
         face.Best.Visible = m_Index == ladder.Best;
 
         face.Unlock.Visible = step == Step.Unlock;
@@ -69,6 +69,7 @@ public partial class scroll_item_weapon
         if (shownNeed == (held, count)) return;
         shownNeed = (held, count);
         button.Currency.SpriteName = WeaponLadder.JewelSprite(need.Grade);
-        button.SetPrice($"{DEF_String.ShowShort(held)}[ffffff]/{DEF_String.ShowShort(count)}", affordable: firstShort < 0);
+        button.Price.ShowAmounts("{0}[ffffff]/{1}", held, count);
+        button.Afford(affordable: firstShort < 0);
     }
 }

@@ -40,10 +40,10 @@ public partial class scroll_item_weapon
                     new SlotTag { Text = GLOBAL.COSTUME_SET, IsLit = true }.Named("focus").As(out Worn)),
                 Kit.Lines(
                     Kit.Text(ladder.Title(level), 26).Tall(32).Named("name").As(out Title),
-                    Kit.Text(size: 21).Colored(Hue.Secondary).Tall(26).Named("effect").As(out Effect),
+                    Kit.Text(size: 21).Writes(AmountForm.Short).Colored(Hue.Secondary).Tall(26).Named("effect").As(out Effect),
                     Kit.Text(condition, 20).Colored(Hue.Short).Tall(24).With(label => label.Visible = condition.Length > 0)),
                 new Pile(
-                    Kit.Price("button_jewel", "jewel_1", row.OnClick_Ready, GLOBAL.WORD_ENCHANT_READY).Pad(8, 6, 8, 12).As(out Unlock),
+                    Kit.Price("button_jewel", "jewel_1", row.OnClick_Ready, GLOBAL.WORD_ENCHANT_READY).Writes(AmountForm.Short).Pad(8, 6, 8, 12).As(out Unlock),
                     Kit.Price("button", "gold", row.OnClick_UpgradePOP, GLOBAL.WORD_ENCHANT).Writes(AmountForm.Short).DimsWhileShort(Reach.Faint).As(out Gold),
                     new KitButton("super", Role.Gold, GLOBAL.TAG.WORD_SUPER, row.OnClick_SuperUpgrade).As(out Super),
                     Plate("button_finish", Kit.Icon("icon/check", 32), Kit.Note(GLOBAL.WORD_ENCHANT_END, 22)).As(out Finished),

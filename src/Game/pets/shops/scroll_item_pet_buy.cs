@@ -25,7 +25,7 @@ public class scroll_item_pet_buy : ListRow
             m_UIIcon,
             Kit.Lines(
                 Kit.Text(size: 26).Outlined().Named("sort").As(out m_UISort),
-                Kit.Text(size: 21).Colored(Hue.Secondary).Named("attack_state").As(out m_UIAttack),
+                Kit.Text(size: 21).Writes(AmountForm.Short).Colored(Hue.Secondary).Named("attack_state").As(out m_UIAttack),
                 m_UISkillIcon),
             Kit.Price("button_buy", "cash", OnClick_Buy, TAG.WORD_BUY).Sized(176, 86).As(out m_UIBuy));
     }
@@ -53,11 +53,10 @@ public class scroll_item_pet_buy : ListRow
         m_UISkillIcon.InitData(m_Pet);
         m_UISkillIcon.RefreshData(m_Pet, showOnly: true);
         PetLook.ShowCategory(m_UISort, m_Pet);
-        m_UIAttack.Text = PetLook.Category(m_Pet) == PS1_SORT
-            ? $"HERO ATT {m_Pet.Grade * pop_pet_skill.HeroAttackPerGrade}%"
-            : "ATT " + DEF_String.ShowShort(getPet_DPS(m_Pet));
+        if (PetLook.Category(m_Pet) == PS1_SORT) m_UIAttack.ShowAmounts("HERO ATT {0}%", m_Pet.Grade * pop_pet_skill.HeroAttackPerGrade);
+        else m_UIAttack.ShowAmounts("ATT {0}", getPet_DPS(m_Pet));
         m_UIBuy.Currency.SpriteName = Currency.Sprite;
-        m_UIBuy.Price.Text = Currency.Icon == pop_confirm.ICON.EMBLE ? DEF_String.ShowShort(Price) : DEF_String.GetMoneyText(Price);
+        m_UIBuy.Writes(Currency.Icon == pop_confirm.ICON.EMBLE ? AmountForm.Short : AmountForm.Grouped).Price.ShowAmount(Price);
     }
 
     public void OnClick_Buy()

@@ -7,30 +7,33 @@ public partial class pop_reset
 {
     private const int StagesPerTotem = 1000;
 
-    /// <summary>The breakdown's lines, in the order in which they apply.</summary>
-    private static readonly (string Name, Func<EmblemPayout, string> Value, AmountForm Form)[] Breakdown =
+    private const string Times = "x{0}%";
+
+    /// <summary>
+    /// The breakdown's lines, in the order in which they apply: each one's text, its number and the form it is written in.
+    /// A line that <c>Fits</c> writes plain digits for as long as they fit its cell, and its leading digits past that.
+    /// </summary>
+    private static readonly (string Name, Func<EmblemPayout, BigInteger> Value, string Text, AmountForm Form, bool Fits)[] Breakdown =
     [
-        ("count_sword", _ => $"{getEmbleCount(EMBLE.WEAPON)}", AmountForm.Plain),
-        ("count_neckless", _ => $"{getEmbleCount(EMBLE.NECKLESS)}", AmountForm.Plain),
-        ("count_defense", _ => $"{getEmbleCount(EMBLE.DEFENCE)}", AmountForm.Plain),
-        ("count_boss", _ => $"{getEmbleCount(EMBLE.STAGE)}", AmountForm.Plain),
-        ("count_pet", _ => $"{getEmbleCount(EMBLE.PET)}", AmountForm.Plain),
-        ("count_ranking", payout => Times(payout.RankingPercent), AmountForm.Plain),
-        ("count_soul", payout => Times(payout.SoulStonePercent), AmountForm.Plain),
-        ("count_emble", payout => Times(payout.HonorEmblemPercent), AmountForm.Plain),
-        ("count_accesory", payout => Times(payout.RingTenths * 10), AmountForm.Plain),
-        ("count_soulring", payout => Times(payout.SoulRingPercent), AmountForm.Plain),
-        ("count_bonus", payout => Times(payout.CostumePercent), AmountForm.Plain),
-        ("count_last", payout => DEF_String.ShowShort(payout.Subtotal), AmountForm.Short),
-        ("count_emble_percent", payout => Times((long)(payout.UpgradeEffect * 100)), AmountForm.Plain),
-        ("count_emble_bonus", payout => Digits(payout.UpgradeBonus), AmountForm.Plain),
-        ("count_emble_skill", payout => Times(payout.IsBlessed ? 100 : 0), AmountForm.Plain),
+        ("count_sword", _ => getEmbleCount(EMBLE.WEAPON), "{0}", AmountForm.Plain, false),
+        ("count_neckless", _ => getEmbleCount(EMBLE.NECKLESS), "{0}", AmountForm.Plain, false),
+        ("count_defense", _ => getEmbleCount(EMBLE.DEFENCE), "{0}", AmountForm.Plain, false),
+        ("count_boss", _ => getEmbleCount(EMBLE.STAGE), "{0}", AmountForm.Plain, false),
+        ("count_pet", _ => getEmbleCount(EMBLE.PET), "{0}", AmountForm.Plain, false),
+        ("count_ranking", payout => payout.RankingPercent, Times, AmountForm.Plain, true),
+        ("count_soul", payout => payout.SoulStonePercent, Times, AmountForm.Plain, true),
+        ("count_emble", payout => payout.HonorEmblemPercent, Times, AmountForm.Plain, true),
+        ("count_accesory", payout => payout.RingTenths * 10, Times, AmountForm.Plain, true),
+        ("count_soulring", payout => payout.SoulRingPercent, Times, AmountForm.Plain, true),
+        ("count_bonus", payout => payout.CostumePercent, Times, AmountForm.Plain, true),
+        ("count_last", payout => payout.Subtotal, "{0}", AmountForm.Short, false),
+        ("count_emble_percent", payout => (long)(payout.UpgradeEffect * 100), Times, AmountForm.Plain, true),
+        ("count_emble_bonus", payout => payout.UpgradeBonus, "{0}", AmountForm.Plain, true),
+        ("count_emble_skill", payout => payout.IsBlessed ? 100 : 0, Times, AmountForm.Plain, true),
     ];
 
-    private static string Times(BigInteger percent) => $"x{Digits(percent)}%";
-
-    /// <summary>Plain digits for as long as they fit their cell.</summary>
-    private static string Digits(BigInteger number) => number < 1_000_000_000 ? Invariant($"{number}") : DEF_String.ShowShort(number);
+    /// <summary>The most that a cell of the breakdown holds in plain digits.</summary>
+    private static readonly BigInteger MostPlain = 999_999_999;
 
     private static void DrawPrice(PriceButton button, int tickets, string ticketSprite, int cash, bool affordable, bool usable = true)
     {
@@ -41,7 +44,11 @@ public partial class pop_reset
     private void DrawOffer(EmblemPayout payout)
     {
         m_UITotal.ShowAmount(payout.Total);
-        foreach (var (line, label) in Breakdown.Zip(m_UIBreakdown)) label.Text = line.Value(payout);
+        foreach (var (line, label) in Breakdown.Zip(m_UIBreakdown))
+        {
+            var value = line.Value(payout);
+            label.Writes(line.Fits && value > MostPlain ? AmountForm.Short : line.Form).ShowAmounts(line.Text, value);
+        }
         foreach (var (index, percent) in payout.TotemPercents.Index()) DrawTotem(index, percent);
 
         int level = getHonorEmbleLevel(m_ResetStage);

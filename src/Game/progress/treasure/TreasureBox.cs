@@ -54,16 +54,20 @@ public static class TreasureBox
         _ => Soul(Math.Min(DEF.gDungeon1LV / 5 + 15, 50)),
     };
 
-    private static Reward Cash(int amount) => new("cash", $"{amount}", () => DEF.UseCash(amount));
+    private static Reward Cash(int amount) => Amount("cash", amount, () => DEF.UseCash(amount));
 
-    private static Reward Soul(int amount) => new("magic", $"{amount}", () => DEF.UseSoul(amount));
+    private static Reward Soul(int amount) => Amount("magic", amount, () => DEF.UseSoul(amount));
 
-    private static Reward Gold(BigInteger amount) => new("gold", DEF_String.ShowShort(amount), () => DEF.PlusCoin(amount));
+    private static Reward Gold(BigInteger amount) => Amount("gold", amount, () => DEF.PlusCoin(amount), AmountForm.Short);
 
-    private static Reward Emblems(long amount) => new("emble", DEF_String.ShowShort(amount), () => DEF.UseEmble(amount));
+    private static Reward Emblems(long amount) => Amount("emble", amount, () => DEF.UseEmble(amount), AmountForm.Short);
+
+    /// <summary>A reward of an amount, written in the form that the box gives it: the form is said here alone.</summary>
+    private static Reward Amount(string sprite, BigInteger amount, Action credit, AmountForm form = AmountForm.Grouped) =>
+        new(sprite, Amounts.Write(amount, form), credit, form);
 
     private static Reward Ring(int code) => new(RingLook.Sprite(code), RingLook.Name(code), () => DEF.AccesoryADD(code));
 
-    /// <summary>What a box held: its picture, its amount or name, and how it is credited.</summary>
-    public sealed record Reward(string Sprite, string Text, Action Credit);
+    /// <summary>What a box held: its picture, its amount (in its form) or name, and how it is credited.</summary>
+    public sealed record Reward(string Sprite, string Text, Action Credit, AmountForm Form = AmountForm.Grouped);
 }

@@ -102,7 +102,7 @@ public partial class pop_treasure_result : Popup
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         reward = TreasureBox.Roll(m_Sort);
-        ShowFace(m_UIRewardFace, reward.Sprite, reward.Text);
+        ShowFace(m_UIRewardFace, reward.Sprite, reward.Text, reward.Form);
         owner.Refresh();
     }
 
@@ -122,11 +122,11 @@ public partial class pop_treasure_result : Popup
         Hide();
     }
 
-    private void ShowFace(Row face, string sprite, string text)
+    private void ShowFace(Row face, string sprite, string text, AmountForm form = AmountForm.Grouped)
     {
         foreach (var other in (Row[])[m_UIKeyFace, m_UIVideoFace, m_UICellFace, m_UIRewardFace]) other.Visible = other == face;
         m_UIPicture.Show(sprite, won: face == m_UIRewardFace);
-        m_UIText.Text = text;
+        m_UIText.Writes(form).Text = text;
         m_UIText.FontSize = face == m_UIRewardFace ? 36 : 26;
         Show();
     }

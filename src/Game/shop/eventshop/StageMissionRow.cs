@@ -64,6 +64,6 @@ public abstract class StageMissionRow : ListRow
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         claim.Play();
-        m_POPEvent.GetMissionReward($"{cash}");
+        m_POPEvent.GetMissionReward(cash);
     }
 }

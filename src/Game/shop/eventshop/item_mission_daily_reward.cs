@@ -62,7 +62,7 @@ public partial class item_mission_daily_reward : Column
         var (kind, amount) = (Days[DEF.gRewardDailyIndex].Kind, AmountOf(DEF.gRewardDailyIndex));
         UseUpBoosts();
         Goods.Of(kind, amount).CreditEarned();
-        m_POPEvent.GetDailyReward(DEF_String.GetMoneyText(amount), kind);
+        m_POPEvent.GetDailyReward(amount, kind);
         (DEF.gRewardDaily, DEF.gRewardDailyIndex) = (m_Today, Day.Nearest((DEF.gRewardDailyIndex + 1) % Days.Length));
         DEF.SAVE();
         DEF.SAVE_DEVICE();

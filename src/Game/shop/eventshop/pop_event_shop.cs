@@ -69,9 +69,9 @@ public partial class pop_event_shop : Popup
     }
 
     /// <summary>Shows a mission's cash in plain digits, as the mission rows write it.</summary>
-    public void GetMissionReward(string text) => GetDailyReward(text, Premium.Cash, AmountForm.Plain);
+    public void GetMissionReward(int cash) => GetDailyReward(cash, Premium.Cash, AmountForm.Plain);
 
-    public void GetDailyReward(string text, Premium kind, AmountForm form = AmountForm.Grouped) => m_POPGetReward.Open(text, kind, form);
+    public void GetDailyReward(BigInteger amount, Premium kind, AmountForm form = AmountForm.Grouped) => m_POPGetReward.Open(amount, kind, form);
 
     public void OpenConfirmBuyBooster(int row) => m_POPBoosterBuyConfirm.Open(row);
 

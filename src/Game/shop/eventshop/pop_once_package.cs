@@ -83,7 +83,7 @@ public partial class pop_once_package : Column
     {
         if (!gResult) return;
         gResult = false;
-        shop.GetDailyReward($"{gCount}", KindOf(gPackage), AmountForm.Plain);
+        shop.GetDailyReward(gCount, KindOf(gPackage), AmountForm.Plain);
         Refresh();
     }
 

@@ -62,7 +62,7 @@ public sealed class GoodsRow : Row
         foreach (var kind in Goods.Kinds)
         {
             Children[(int)kind].Visible = goods[kind] > 0;
-            amounts[(int)kind].Colored(Hue.Highlight).Text = DEF_String.GetMoneyText(goods[kind]);
+            amounts[(int)kind].Colored(Hue.Highlight).ShowAmount(goods[kind]);
         }
     }
 

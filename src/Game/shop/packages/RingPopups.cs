@@ -77,7 +77,7 @@ public partial class pop_newuser_ring_lv2 : RingPopup
         Kit.Well(Kit.Stepper(OnClick_Left, Kit.Radiant(m_UIIcon, 270), OnClick_Right), m_UIName, m_UISkill).Clipped(),
         Kit.Well(
             new GoodsRow(Bonus, 27),
-            Kit.Amount("knight_soul", out var souls, 27).With(_ => souls.Colored(Hue.Highlight).Text = DEF_String.GetMoneyText(KnightSouls))),
+            Kit.Amount("knight_soul", out var souls, 27).With(_ => souls.Colored(Hue.Highlight).ShowAmount(KnightSouls))),
         Kit.Buttons(ShopKit.PriceTag("buy", "event_ring_6star", OnClick_Buy)));
 
     public static void BuySuccess()
@@ -86,7 +86,7 @@ public partial class pop_newuser_ring_lv2 : RingPopup
         DEF.AccesoryADD(gBuyRing);
         Bonus.CreditBought();
         DEF.KnightSoul += KnightSouls;
-        Prize ring = new(RingLook.Sprite(gBuyRing), "", Stars, Stars), souls = new("knight_soul", DEF_String.GetMoneyText(KnightSouls));
+        Prize ring = new(RingLook.Sprite(gBuyRing), "", Stars, Stars), souls = Prize.Of("knight_soul", KnightSouls);
         Present([ring, .. Bonus.Prizes(), souls], RingLook.Name(gBuyRing));
     }
 

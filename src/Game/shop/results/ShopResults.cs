@@ -66,7 +66,7 @@ public class pop_shop_ruby_soul : ShopResult
 
 public class pop_shop_coin : ShopResult
 {
-    public void Open(BigInteger nCoin) => Present([new("shop/gold_3", DEF_String.ShowShort(nCoin), Form: AmountForm.Short)], () => DEF.PlusCoin(nCoin));
+    public void Open(BigInteger nCoin) => Present([Prize.Of("shop/gold_3", nCoin, AmountForm.Short)], () => DEF.PlusCoin(nCoin));
 }
 
 public class pop_shop_key : ShopResult
@@ -80,6 +80,6 @@ public class pop_shop_jewel : ShopResult
     {
         var (kind, count) = (page_shop.gJewelSort, page_shop.gVideoJewel);
         // The shop offers a sack of mixed materials; the result names the one that came out of it.
-        Present([new("jewel_" + (kind + 1), DEF_String.ShowShort(count), Form: AmountForm.Short)], () => DEF.UseJewel(kind, count), GLOBAL.NAME_JEWEL[kind]);
+        Present([Prize.Of("jewel_" + (kind + 1), count, AmountForm.Short)], () => DEF.UseJewel(kind, count), GLOBAL.NAME_JEWEL[kind]);
     }
 }

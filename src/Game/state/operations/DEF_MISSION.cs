@@ -50,11 +50,12 @@ public static class DEF_MISSION
 
     public static string getStringMissionText(int mission) => GLOBAL.MISSION[mission];
 
-    public static string getStringMissionCount(int mission)
+    /// <summary>How far the mission has come, up to its goal, and its goal; none while it does not count.</summary>
+    public static (int Done, int Goal)? getMissionCount(int mission)
     {
         int count = DEF.getMission(mission);
         int goal = getMissionMaxCount(mission);
-        return count < 0 ? "" : $"{DEF_String.ShowShort(Math.Min(count, goal))} / {DEF_String.ShowShort(goal)}";
+        return count < 0 ? null : (Math.Min(count, goal), goal);
     }
 
     public static float getStringMissionGage(int mission) =>

@@ -77,7 +77,7 @@ public sealed class DevilFieldRuleTests : IDisposable
         Assert.Equal("ATT#120#PIERCE#62#", UI_GET_WEAPON_TEXT(0, 0, 0));
         Assert.Equal("[FF0617][LEGEND] ADVANCED SWORD[-]", TEXT_WEAPON_NAME(0, 2, 5));
         Assert.Equal(["UNIQ", "LEGEND★3", "ERROR"], ((int[])[3, 6, 7]).Select(TEXT_WEAPON_COLOR));
-        Assert.Equal(["2ND", "21TH", "1,234TH"], ((int[])[2, 21, 1234]).Select(TEXT_RANKING));
+        Assert.Equal(["2ND", "21TH", "1,234TH"], ((int[])[2, 21, 1234]).Select(rank => Kit.Text().With(place => place.ShowAmounts(TEXT_RANKING(rank), rank)).Text));
         Assert.Equal(("1-100", "AREA 2 - 50"), (TEXT_STAGE(99), TEXT_AREA_STAGE_FOR_RANKING(149)));
     }
 

@@ -190,6 +190,7 @@ public class DevilShopJourneyTests
         game.Wait(2);
         Assert.Same(Page.m_POPRanking, Popup.Topmost);
         Assert.True(pop_devil_ranking.gMyRanking > 0);
-        Assert.Equal(TEXT_RANKING(pop_devil_ranking.gMyRanking), game.TextOf("own/rank"));
+        int rank = pop_devil_ranking.gMyRanking;
+        Assert.Equal(TEXT_RANKING(rank).Replace("{0}", rank.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)), game.TextOf("own/rank"));
     }
 }

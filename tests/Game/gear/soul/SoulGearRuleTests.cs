@@ -96,7 +96,7 @@ public class SoulGearRuleTests : NewGameTest
         Assert.Equal("S-HP", MainValue_Title(2, 3));
         Assert.Equal(("SET [ffdd00]4[-]/6", "SET [ffdd00]+50%"), (SetCountString(4, 0, 0), SetCountString(6, 1, 3)));
         Assert.Equal("A Piece of Power", PieceName(DEF.SoulStone.ATT, -1));
-        Assert.Equal("1,234%", getStoneValueString(DEF.SoulStone.ATT, 1234));
+        Assert.Equal(("{0}%", "{0}"), (getStoneValueText(DEF.SoulStone.ATT), getStoneValueText(DEF.SoulStone.SUPERCRT)));
     }
 
     [Theory]

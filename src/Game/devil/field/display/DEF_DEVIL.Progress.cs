@@ -27,8 +27,8 @@ public static partial class DEF_DEVIL
             + Tally(Math.Min(TUTORIAL_REPEAT_MISSION_CLEAR_COUNT, goal), goal);
     }
 
-    public static string TEXT_REPEAT_BLESS_MISSION() =>
-        MissionMark + REPEAT_BLESS_MISSION.Replace("[C]", DEF_String.GetMoneyText(REPEAT_BLESS_MISSION_GOAL_COUNT()));
+    /// <summary>The blessed mission, with the place "{0}" for its goal.</summary>
+    public static string TEXT_REPEAT_BLESS_MISSION() => MissionMark + REPEAT_BLESS_MISSION.At("[C]");
 
     public static string TEXT_STAGE_MISSION(int nIndex) => MissionMark + STAGE_MISSION_MISSION[nIndex]
         + Tally(TUTORIAL_STAGE_MISSION_CLEAR_COUNT[nIndex], STAGE_REPEAT_MISSION_GOAL_COUNT((STAGE_REPEAT)nIndex));
@@ -42,13 +42,14 @@ public static partial class DEF_DEVIL
 
     public static string TEXT_AREA_STAGE_FOR_RANKING(int nStage) => TEXT_AREA_FOR_RANKING(nStage) + TEXT_STAGE_FOR_RANKING(nStage);
 
+    /// <summary>The word for a place in the rankings, with the place "{0}" for its number.</summary>
     public static string TEXT_RANKING(int nRank) => (nRank switch
     {
         1 => WORD_RANKING_ORDER_1ST,
         2 => WORD_RANKING_ORDER_2ND,
         3 => WORD_RANKING_ORDER_3RD,
         _ => WORD_RANKING_ORDER,
-    }).Replace("[R]", DEF_String.GetMoneyText(nRank));
+    }).At("[R]");
 
     private static string Tally(int progress, int goal) =>
         progress < goal ? $" ( [ff0000]{progress}[-] / {goal} )" : $" ( {progress} / {goal} )";

@@ -62,7 +62,7 @@ public sealed partial class page_devil_ui : Node
     public void RefreshRankingInfo()
     {
         (m_UIRankingID.Text, m_UIRankingID.Visible) = (DEF.gRankingID, DEF.gRankingID.Length > 0);
-        m_UIRankingRank.Text = DEF_DEVIL.TEXT_RANKING(pop_devil_ranking.gMyRanking);
+        m_UIRankingRank.ShowAmounts(DEF_DEVIL.TEXT_RANKING(pop_devil_ranking.gMyRanking), pop_devil_ranking.gMyRanking);
     }
 
     public void RefreshPetGaurdian() => m_PageField.RefreshPetGaurdian();

@@ -31,7 +31,7 @@ public sealed class ui_devil_text_mission_repeat_bless : ListRow
         int skin = Math.Min(DEF_DEVIL_DATA.GET_COSTUME_SKIN_BEST_INDEX(BlessRewardPart), DEF_DEVIL_DATA.COSTUME_SKIN_COUNT - 1);
         icon.Icon.SpriteName = DEF_DEVIL.TEXT_COSTUME_IMAGE_NAME(BlessRewardPart, skin);
         (mission.Visible, finished.Visible, button.Visible) = (!IsFinished, IsFinished, CanClaim);
-        text.Text = DEF_DEVIL.TEXT_REPEAT_BLESS_MISSION();
+        text.ShowAmounts(DEF_DEVIL.TEXT_REPEAT_BLESS_MISSION(), REPEAT_BLESS_MISSION_GOAL_COUNT());
         count.Text = $"{DEF_DEVIL.TUTORIAL_REPEAT_BLESS_MISSION_TOTAL} / {BlessMissions}";
         gauge.Value = (float)DEF_DEVIL.TUTORIAL_REPEAT_BLESS_MISSION_CLEAR_COUNT / REPEAT_BLESS_MISSION_GOAL_COUNT();
         gauge.ShowAmount(DEF_DEVIL.COMBAT_POWER);

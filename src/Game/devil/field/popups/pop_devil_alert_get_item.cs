@@ -16,7 +16,7 @@ public sealed class pop_devil_alert_get_item : RewardDialog
         if (nCash) prizes.Add(new("devil/ruby", digits, Form: AmountForm.Plain));
         if (nBless) prizes.Add(new("devil/ruby_bless", digits, Form: AmountForm.Plain));
         if (nBlack) prizes.Add(new("black_diamond", digits, Form: AmountForm.Plain));
-        if (nPoint) prizes.Add(new("devil/point", DEF_String.ShowShort(nAmount), Form: AmountForm.Short));
+        if (nPoint) prizes.Add(Prize.Of("devil/point", nAmount, AmountForm.Short));
         Open(prizes);
     }
 

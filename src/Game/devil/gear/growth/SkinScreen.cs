@@ -100,7 +100,8 @@ public sealed partial class SkinScreen : Popup
         long ValueAt(int line, int atLevel) => Member.SkinAbility(granted[line], atLevel, skin);
         abilities.Show(
             line => TEXT_RUNE_NAME(granted[line]),
-            line => Invariant($"{ValueAt(line, level)} [72FF00](+{DEF_String.GetMoneyText(ValueAt(line, 1))})[-]"));
+            "{0} [72FF00](+{1})[-]",
+            line => [ValueAt(line, level), ValueAt(line, 1)]);
         power.ShowAmounts($"{WORD_COMBAT_POWER} : {{0}}", CombatPowerOf(ability => Member.SkinAbility(ability, level, skin)));
     }
 

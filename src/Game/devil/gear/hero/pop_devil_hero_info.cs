@@ -61,9 +61,7 @@ public sealed partial class pop_devil_hero_info : Popup
         bonus.Show(kind => TEXT_RUNE_NAME((RUNE)kind), kind => Invariant($"+{DATA_HERO_INFO_LEVEL_GAB((RUNE)kind)}"));
         level.Text = LevelString(gHERO_LEVEL);
         expGauge.Set(gHERO_EXP, MAX_EXP, AmountForm.Plain);
-        totals.Show(kind => TEXT_RUNE_NAME((RUNE)kind), kind => TotalText((RUNE)kind));
+        totals.Show(kind => TEXT_RUNE_NAME((RUNE)kind), "{0}", kind => [ABILITY((RUNE)kind)]);
         foreach (var (line, row) in rows.Index()) row.Refresh(line);
     }
-
-    private static string TotalText(RUNE kind) => kind < RUNE.ATTACK_X2 ? Invariant($"{ABILITY(kind)}") : GetMoneyText(ABILITY(kind));
 }

@@ -70,7 +70,8 @@ public sealed class pop_devil_weapon_jewel : Column
         jewelName.Text = level < 0 ? Caption.Get("devil_gear.empty_socket") : JewelSlot.Title(topaz, level, named: true);
         jewelAbilities.Show(
             line => UI_GET_JEWEL_ABILITY_TITLE_LEVELUP(m_FocusCostume, line),
-            line => level < 0 ? "-" : DEF_String.GetMoneyText(GET_JEWEL_LEVEL_ABILITY(topaz, line, level)));
+            "{0}",
+            line => level < 0 ? null : [GET_JEWEL_LEVEL_ABILITY(topaz, line, level)]);
     }
 }
 

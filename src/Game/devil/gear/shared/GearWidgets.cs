@@ -1,5 +1,4 @@
 using static Tallowmere.Game.DEF_DEVIL;
-using static Tallowmere.Game.DEF_String;
 
 namespace Tallowmere.Game;
 
@@ -24,6 +23,17 @@ public sealed class AbilityTable : Grid
     public void Show(Func<int, string> name, Func<int, string> value)
     {
         for (int i = 0; i < lines.Length; i++) (lines[i].Name.Text, lines[i].Value.Text) = (name(i), value(i));
+    }
+
+    /// <summary>Writes each line's numbers into the text, in the forms that its line states; a line with none shows "-".</summary>
+    public void Show(Func<int, string> name, string text, Func<int, BigInteger[]?> values)
+    {
+        for (int i = 0; i < lines.Length; i++)
+        {
+            lines[i].Name.Text = name(i);
+            if (values(i) is { } numbers) lines[i].Value.ShowAmounts(text, numbers);
+            else lines[i].Value.Text = "-";
+        }
     }
 }
 
@@ -54,7 +64,7 @@ public sealed class WeaponCard : Column
         power.ShowAmounts($"{DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER} {{0}}", weapon.CombatPower);
         arrow.Show(weapon.AgainstWorn);
         string[] fields = UI_GET_WEAPON_TEXT(weapon.Grade, weapon.Color, weapon.Slot).Split('#');
-        abilities.Show(line => fields[2 * line], line => GetMoneyText(fields[2 * line + 1]));
+        abilities.Show(line => fields[2 * line], "{0}", line => [BigInteger.Parse(fields[2 * line + 1], System.Globalization.CultureInfo.InvariantCulture)]);
     }
 }
 

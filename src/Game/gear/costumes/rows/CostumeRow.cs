@@ -34,11 +34,14 @@ public abstract class CostumeRow : ListRow
 
     public abstract void Refresh();
 
-    protected void ShowPiece(string sprite, int grade, string name, string text, bool isWorn, bool isGrey)
+    /// <summary>Shows the piece. A <paramref name="cost"/> fills the place "{0}" in its text, written in the effect's form.</summary>
+    protected void ShowPiece(string sprite, int grade, string name, string text, bool isWorn, bool isGrey, int? cost = null)
     {
         (Slot.Icon.SpriteName, Slot.Grade) = (sprite, grade);
         Slot.Icon.Tint = isGrey ? Grey : Hue.White;
-        (title.Text, effect.Text) = (name, text);
+        title.Text = name;
+        if (cost is int amount) effect.ShowAmounts(text, amount);
+        else effect.Text = text;
         Highlighted = isWorn;
     }
 

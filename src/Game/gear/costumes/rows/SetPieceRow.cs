@@ -46,8 +46,9 @@ public abstract class SetPieceRow : CostumeRow
     public override void Refresh()
     {
         bool isOwned = IsOwned, isWorn = isOwned && Piece.IsWorn;
+        int? souls = !isOwned && !Piece.IsFreeArmor && Surcharge is [var surcharge] ? surcharge.Amount : null;
         string text = isOwned ? Piece.Effect : Piece.Effect + NoteWhileUnowned();
-        ShowPiece(Piece.Sprite(Piece.SuperLevel > 0), Piece.Grade, Title, text, isWorn, isGrey: !isOwned);
+        ShowPiece(Piece.Sprite(Piece.SuperLevel > 0), Piece.Grade, Title, text, isWorn, isGrey: !isOwned, souls);
         if (!isOwned) ShowPrice(OpenPrice.Sprite, OpenPrice.Amount, Piece.IsFreeArmor ? GLOBAL.GetStringGlobal(GLOBAL.TAG.WORD_BUY_NOW) : "");
         else if (OffersSuper) ShowSuperButton(Piece.SuperLevel);
         else ShowOwnedButton();
@@ -79,7 +80,7 @@ public abstract class SetPieceRow : CostumeRow
     private string NoteWhileUnowned()
     {
         if (Piece.IsFreeArmor) return "\n" + Hue.GainMark + Piece.GrantNote;
-        return Surcharge is [var souls] ? "\n" + Hue.ShortMark + Caption.Get("guard.knight_souls", DEF_String.GetMoneyText(souls.Amount)) : "";
+        return Surcharge is [_] ? "\n" + Hue.ShortMark + Caption.Get("guard.knight_souls") : "";
     }
 
     private void ShowSuperButton(int superLevel)

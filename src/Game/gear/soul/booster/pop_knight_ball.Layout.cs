@@ -45,7 +45,7 @@ public partial class pop_knight_ball
     }
 
     private static PriceButton Priced(string name, int price, Action onClick) =>
-        Kit.Price(name, "cash", onClick).With(button => button.SetPrice(Money(price)));
+        Kit.Price(name, "cash", onClick).With(button => button.SetPrice(price));
 
     private static Column Strength(int booster, int bolts, KitButton button) => Kit.Card(
         new Row([.. Enumerable.Range(0, bolts).Select(_ => Kit.Icon("icon/bolt", 50))]).Gap(0),

@@ -72,14 +72,12 @@ public partial class pop_knight_ball : Popup
         _ => TAG.WORD_SPEED_X1,
     });
 
-    private static string Money(int amount) => DEF_String.GetMoneyText(Invariant($"{amount}"));
-
     private void Offer(int booster)
     {
         if (DEF.SUPER_CRITICAL_BOOSTER != Off) return;
         offered = booster;
         if (!Currency.Cash.Covers(m_NeedCash)) return;
-        m_ButtonConfirm.SetPrice(Money(m_NeedCash));
+        m_ButtonConfirm.SetPrice(m_NeedCash);
         m_ButtonConfirm.Label.Text = CaptionOf(booster);
         m_POPConfirmBoosster.Show();
     }

@@ -16,8 +16,8 @@ public static partial class DEF_Balancing_SoulMode
     public static int getStoneValue(SoulStone kind, int level) =>
         (kind is SoulStone.EMBLE or SoulStone.SUPERCRT ? ScarceStoneValues : CommonStoneValues).AtOr(level / StoneLevelsPerGrade, 0);
 
-    public static string getStoneValueString(SoulStone kind, BigInteger value) =>
-        DEF_String.GetMoneyText(Invariant($"{value}")) + (kind == SoulStone.SUPERCRT ? "" : "%");
+    /// <summary>A stone value's place "{0}" in a text, with its unit: the pure super critical counts, the others are percents.</summary>
+    public static string getStoneValueText(SoulStone kind) => kind == SoulStone.SUPERCRT ? "{0}" : "{0}%";
 
     /// <summary>Spending a stone takes no base items at any grade.</summary>
     public static int getNeedBaseUpgradeRing(int grade) => 0;

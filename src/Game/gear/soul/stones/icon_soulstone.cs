@@ -24,7 +24,7 @@ public sealed class icon_soulstone : ListRow
     {
         int stones = DEF.GetSoulStoneListCount(m_Stone), level = DEF.SOUL_NACKLACE_LEVEL[(int)m_Stone];
         m_UIIcon.Set(SpriteNameRing(m_Stone), level, stars: level + 1);
-        m_UIText.Text = NecklaceText(m_Stone).Replace("{P}", getStoneValueString(m_Stone, DEF.getStoneValue(m_Stone)));
+        m_UIText.ShowAmounts(NecklaceText(m_Stone).Replace("{P}", getStoneValueText(m_Stone)), DEF.getStoneValue(m_Stone));
         m_UICount.ShowCount(stones);
         m_UIButton.Available = stones > 0;
     }

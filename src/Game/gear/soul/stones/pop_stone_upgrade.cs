@@ -104,7 +104,7 @@ public partial class pop_stone_upgrade : Popup
         yield return Wait.Seconds(ResultDelay);
         m_EffectSuccess.Burst(Sparks);
         Describe(Raised);
-        m_UIFocusValue.Text = "+" + getStoneValueString(m_Sort, tUPvalue);
+        m_UIFocusValue.ShowAmounts("+" + getStoneValueText(m_Sort), tUPvalue);
         ShowResult(true);
     }
 
@@ -118,12 +118,13 @@ public partial class pop_stone_upgrade : Popup
 
     private void Describe(SKColor color)
     {
-        string total = getStoneValueString(m_Sort, DEF.getStoneValue(m_Sort));
-        if (m_UIResult.Visible) total += $" (+{getStoneValueString(m_Sort, m_Value)})";
-        (m_UIFocusText.Text, m_UIFocusText.Color) = (NecklaceText(m_Sort).Replace("{P}", total), color);
+        string total = getStoneValueText(m_Sort);
+        if (m_UIResult.Visible) total += $" (+{getStoneValueText(m_Sort).Replace("{0}", "{1}")})";
+        m_UIFocusText.ShowAmounts(NecklaceText(m_Sort).Replace("{P}", total), DEF.getStoneValue(m_Sort), m_Value);
+        m_UIFocusText.Color = color;
 
-        string pure = DEF_String.GetMoneyText(Invariant($"{Math.Min(DEF.gSoulStoneSuperCrtValue, MAX_PURE_SUPERCRT)}"));
-        m_UIFocusSuperCriticalText.Text = $"[ffdd00]{GLOBAL.TEXT_SOUL_SUPERCRT_NECKLACE.Replace("[P]", pure)}[-]";
+        m_UIFocusSuperCriticalText.ShowAmounts($"[ffdd00]{GLOBAL.TEXT_SOUL_SUPERCRT_NECKLACE.At("[P]")}[-]",
+            Math.Min(DEF.gSoulStoneSuperCrtValue, MAX_PURE_SUPERCRT));
         m_UIFocusSuperCriticalText.Visible = IsSuperCritical;
     }
 }
