@@ -221,6 +221,16 @@ public class UpgradeJourneyTests
     }
 
     [Fact]
+    public void BeforeTheFatherComesHisArmorSaysWhatBringsHimRatherThanThatALookIsWorn()
+    {
+        using var game = GameDriver.Started(Preset.Mid, () => DEF.gFatherLevel = 0);
+        game.Tap("go_upgrade", "page_upgrade/tap_5");
+
+        Assert.Equal("Opens at Stage 8,000", game.TextOf("pop_father_costume/equip"));
+        Assert.False(Scene.Root.Find<KitButton>("pop_father_costume/equip").Available);
+    }
+
+    [Fact]
     public void AnEssenceShortOfAnyOfItsThreeCurrenciesSaysGemAndJumpsConvertInWholeHundreds()
     {
         using var game = GameDriver.Started(Preset.Late, () =>

@@ -39,6 +39,27 @@ public class SkillTests
         Assert.Equal((true, 0), (Host.Phone.Video.IsPlaying, DEF.gSkillPETFreeCount));
     }
 
+    [Theory]
+    [InlineData(5, "~ 100STAGE", "00:19:")]
+    [InlineData(4, "00:19:", "00:19:")]
+    public void AVideosTwentyMinutesRunBesideTheTutorialsGiftAndShowOnceItIsOver(int tutorialStep, string during, string after)
+    {
+        using var game = GameDriver.Started(Preset.Early, () =>
+            (DEF.gResetCount, DEF.gEventIndex, DEF.gHeroMonsterKillCount) = (0, tutorialStep, 99 * DEF.KillsPerStage));
+        game.Wait(1);
+        game.Tap("foot/skill", Buff(SKILL.ATT), "pop_skill/free");
+        game.WaitUntil(() => Host.Phone.Video.IsWatchedOut, 60);
+        game.Tap("leave");
+        game.Wait(20);
+        string shown = game.TextOf(Buff(SKILL.ATT) + "/time");
+
+        DEF.gHeroMonsterKillCount = 100 * DEF.KillsPerStage;
+        game.Wait(20);
+
+        Assert.StartsWith(during, shown);
+        Assert.StartsWith(after, game.TextOf(Buff(SKILL.ATT) + "/time"));
+    }
+
     [Fact]
     public void ABlessingMultipliesTheIncomeAndEndsPromptlyWithItsPopupClosed()
     {

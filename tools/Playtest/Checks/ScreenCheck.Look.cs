@@ -10,7 +10,7 @@ namespace Tallowmere.Playtest;
 public static partial class ScreenCheck
 {
     /// <summary>How much of a popup may show through the dims above it where it stands out beside the one on top.</summary>
-    private const float MostShownBeneath = 0.12f;
+    private const float LeastShownBeneath = 0.25f;
 
     /// <summary>How far a figure at rest may always reach past the screen's edge: a tip of a weapon or a wing.</summary>
     private const float FigureSlack = 12;
@@ -62,22 +62,18 @@ public static partial class ScreenCheck
         AmountAlone().IsMatch(text) && (label.Ancestor<PriceButton>() is not null || label.Name == "price");
 
     /// <summary>
-    /// A popup under the one on top shows through the dims above it; where its panel stands out beside the top one's,
-    /// its rim and buttons read as a second frame unless the dims have all but hidden it.
+    /// The popup right under the one on top shows through its dim, as the screen behind the first popup does: one that
+    /// the dims have all but hidden reads as gone, and the player loses where the popup on top came from.
     /// </summary>
     private static IEnumerable<string> ShownBeneath(Node top)
     {
-        if (top is not Popup upper || upper.Frames.OfType<PopupFrame>().FirstOrDefault(frame => frame.Visible) is not { } cover) yield break;
+        if (top is not Popup upper || upper.Dimming <= 0) yield break;
         var layers = Stage.Current.Layers().ToList();
-        var outer = SKRect.Inflate(cover.ScreenBounds, Slack, Slack);
-        foreach (var lower in layers.TakeWhile(layer => layer != top).OfType<Popup>().Where(popup => popup.Visible))
-        {
-            float shown = layers.SkipWhile(layer => layer != lower).Skip(1).OfType<Popup>().Where(popup => popup.Visible)
-                .Aggregate(1f, (left, above) => left * (1 - above.Dimming));
-            foreach (var frame in lower.Frames.OfType<PopupFrame>().Where(frame => frame.Visible && IsSeen(frame)))
-                if (!outer.Contains(frame.ScreenBounds) && shown > MostShownBeneath)
-                    yield return $"popup beneath shows its rim beside the one on top ({shown:P0} of it): {frame.Path} under {cover.Path}";
-        }
+        var lower = layers.TakeWhile(layer => layer != top).OfType<Popup>().LastOrDefault(popup => popup.Visible && popup.Dimming > 0);
+        if (lower is null || !lower.Frames.OfType<PopupFrame>().Any(frame => frame.Visible && IsSeen(frame))) yield break;
+        float shown = layers.SkipWhile(layer => layer != lower).Skip(1).OfType<Popup>().Where(popup => popup.Visible)
+            .Aggregate(1f, (left, above) => left * (1 - above.Dimming));
+        if (shown < LeastShownBeneath) yield return $"popup beneath is all but hidden ({shown:P0} of it): {lower.Path} under {upper.Path}";
     }
 
     [GeneratedRegex(@"\b(sell|disassembl\w*|dismantl\w*|discard\w*|delet\w*|destroy\w*|absorb\w*|break)\b", RegexOptions.IgnoreCase)]

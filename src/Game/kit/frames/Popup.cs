@@ -6,13 +6,11 @@ namespace Tallowmere.Game;
 /// </summary>
 public abstract class Popup : Node
 {
-    private static readonly SKColor Dim = new(0xb00c0604);
-
     /// <summary>
-    /// Over another popup the dim is deeper, so that the lower one's rim and buttons, which often stand just outside the
-    /// upper one's edge, fade out of sight rather than read as a second frame.
+    /// Every popup dims what it covers alike, another popup too: the one below stays in sight, as dim as the screen
+    /// behind the first, so that the player still sees where the popup on top came from.
     /// </summary>
-    private static readonly SKColor StackedDim = new(0xec0c0604);
+    private static readonly SKColor Dim = new(0xb00c0604);
 
     /// <summary>Longer than a quick player's pause between two clicks.</summary>
     private const float UnaskedGraceSeconds = 0.6f;
@@ -36,10 +34,7 @@ public abstract class Popup : Node
     protected bool Dims { get; set; } = true;
 
     /// <summary>How much of what is behind it the popup's dim takes away, from 0 to 1.</summary>
-    public float Dimming => Dims && !CoversScreen ? (overAnother ? StackedDim : Dim).Alpha / 255f : 0;
-
-    /// <summary>Whether a popup that dims what it covers is shown under this one.</summary>
-    private bool overAnother;
+    public float Dimming => Dims && !CoversScreen ? Dim.Alpha / 255f : 0;
 
     /// <summary>False leaves the back key to whoever else wants it, in the end the quit popup.</summary>
     protected virtual bool TakesBackKey => true;
@@ -101,18 +96,6 @@ public abstract class Popup : Node
         bool covers = Dims && BlocksTaps;
         foreach (var below in Stage.Current.Layers().ToArray())
             if (below is Popup popup && popup != this) popup.Cover(popup.IsUnderAnother() || (covers && popup.Layer <= Layer));
-        SetDrawingValue(ref overAnother, IsOverAnother());
-    }
-
-    /// <summary>Whether this popup is shown over another that dims what it covers.</summary>
-    private bool IsOverAnother()
-    {
-        foreach (var layer in Stage.Current.Layers())
-        {
-            if (layer == this) return false;
-            if (layer is Popup { Dims: true, BlocksTaps: true, Visible: true, CoversScreen: false }) return true;
-        }
-        return false;
     }
 
     /// <summary>Whether a popup that dims what it covers is shown over this one.</summary>
@@ -138,7 +121,7 @@ public abstract class Popup : Node
 
     protected override void Draw(Renderer renderer)
     {
-        if (Dims && !CoversScreen) renderer.FillBox(Box, overAnother ? StackedDim : Dim);
+        if (Dims && !CoversScreen) renderer.FillBox(Box, Dim);
     }
 
     /// <summary>Hands the popup the back key while it is the topmost, and keeps its title out of sight while another covers it.</summary>
@@ -147,7 +130,6 @@ public abstract class Popup : Node
         protected override void OnFrame()
         {
             popup.Cover(popup.IsUnderAnother());
-            popup.SetDrawingValue(ref popup.overAnother, popup.IsOverAnother());
             if (!DEF.gBACKKEY || Topmost != popup || !popup.TakesBackKey) return;
             DEF.gBACKKEY = false;
             Stage.Current.OnPlayersBehalf(popup.OnBack);

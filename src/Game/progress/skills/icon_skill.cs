@@ -10,12 +10,17 @@ public sealed class icon_skill : SkillRow
 
     private static readonly int[] LitGrades = [4, 5, 1, 3];
 
+    private static readonly SKColor LitName = new(255, 140, 0), RestingName = new(129, 88, 61), RestingText = new(86, 63, 49);
+
+    /// <summary>The time left turns this colour once the player has used the buff.</summary>
+    private static readonly SKColor UsedTime = new(255, 200, 0);
+
     private readonly SKILL m_Skill;
     private readonly ColorBox m_UIFlash = new ColorBox(Hue.White, "basic_round") { Alpha = 0 }.Overlay();
     private (Clock Kind, long Value)? shown;
 
     public icon_skill(pop_skill popup, int buff)
-        : base(SpriteOf(buff), LitGrades[buff])
+        : base(SpriteOf(buff), LitGrades[buff], timeAlphaWhileOff: 0.3f)
     {
         m_Skill = (SKILL)buff;
         Clicked = () => popup.SetFocus(buff);
@@ -32,6 +37,13 @@ public sealed class icon_skill : SkillRow
         _ => (GLOBAL.SKILL_NAME_DESC_PET, GLOBAL.SKILL_DESC_PET),
     };
 
+    /// <summary>
+    /// While the tutorial lends the buffs, the row says until which stage. A buff that runs on its own time between the
+    /// two gifts shows that time instead: the stage would promise more than it has.
+    /// </summary>
+    private static bool ShowsGift =>
+        DEF.gResetCount == 0 && DEF.gEventIndex >= FirstGiftMission && DEF.STAGE <= SecondGiftStage && (InBeginnerWindow || DEF.HasSkillVIP);
+
     public static string SpriteOf(int buff) => "hero_skill_" + (buff + 1);
 
     public void Refresh(bool focused)
@@ -47,6 +59,9 @@ public sealed class icon_skill : SkillRow
     public void OnClick_Use(int seconds)
     {
         SkillStart(m_Skill, seconds);
+        TimeLeft.Label.Color = UsedTime;
+        shown = null;
+        Tick();
         m_UIFlash.Animate(seconds: 0.15f, done => m_UIFlash.Alpha = 0.2f * (1 - done));
     }
 
@@ -63,7 +78,7 @@ public sealed class icon_skill : SkillRow
             return;
         }
         UseSkill(m_Skill);
-        if (DEF.gResetCount == 0 && DEF.gEventIndex >= FirstGiftMission && DEF.STAGE <= SecondGiftStage)
+        if (ShowsGift)
             DrawClock(Clock.UntilStage, fill: 1, DEF.STAGE <= FirstGiftStage ? FirstGiftStage : SecondGiftStage);
         else if (DEF.HasSkillVIP) DrawClock(Clock.Forever, fill: 1);
         else CountDown();
@@ -86,7 +101,11 @@ public sealed class icon_skill : SkillRow
     {
         if (shown == (kind, value)) return;
         shown = (kind, value);
-        Light(kind != Clock.Off);
+        bool running = kind != Clock.Off, lit = running || Highlighted;
+        Light(running, timeShown: lit);
+        Icon.Icon.Tint = running ? Hue.White : Hue.Faded;
+        NameLabel.Color = lit ? LitName : RestingName;
+        Description.Color = lit ? Hue.White : RestingText;
         TimeLeft.Value = fill;
         TimeLeft.Text = kind switch
         {

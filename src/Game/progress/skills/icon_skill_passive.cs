@@ -5,13 +5,22 @@ namespace Tallowmere.Game;
 /// <summary>One blessing in its popup. It is also what ends the blessing, whether the popup is shown or not.</summary>
 public sealed class icon_skill_passive : SkillRow
 {
+    private const float AlphaWhileOff = 0.2f;
+
+    private static readonly SKColor Blessed = new(251, 233, 0), Unblessed = new(50, 50, 50);
+    private static readonly SKColor TimeColor = new(119, 255, 0);
+
     private readonly PASSIVE m_Skill;
     private long checkedFrame = Time.Frame;
 
     public icon_skill_passive(pop_skill_passive popup, int index)
-        : base(SpriteOf(index), litGrade: 4)
+        : base(SpriteOf(index), litGrade: 4, timeAlphaWhileOff: AlphaWhileOff)
     {
         m_Skill = (PASSIVE)index;
+        NameLabel.Color = Blessed;
+        TimeLeft.Label.Color = TimeColor;
+        NameLabel.DimsOutOfReach(AlphaWhileOff);
+        Description.DimsOutOfReach(AlphaWhileOff);
         Clicked = () => popup.SetFocus(index);
     }
 
@@ -57,8 +66,12 @@ public sealed class icon_skill_passive : SkillRow
 
     private void RefreshText()
     {
-        Light(IsOn);
-        TimeLeft.Value = IsOn ? 1 : 0;
+        bool on = IsOn;
+        Light(on, timeShown: on);
+        Icon.Icon.Tint = on ? Blessed : Unblessed;
+        NameLabel.ShowInReach(on);
+        Description.ShowInReach(on);
+        TimeLeft.Value = on ? 1 : 0;
         TimeLeft.Text = DEF.GetIngTimeFormat(SecondsLeft, twoLines: false) ?? "-";
     }
 }

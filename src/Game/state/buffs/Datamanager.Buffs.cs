@@ -9,7 +9,7 @@ public static partial class Datamanager
     public const int MaxFreeUses = 5;
 
     /// <summary>Before the first reset, the tutorial lends every buff for free at two of its steps.</summary>
-    private static bool InBeginnerWindow =>
+    public static bool InBeginnerWindow =>
         DEF.gResetCount == 0 && ((DEF.STAGE <= 50 && DEF.gEventIndex == 3) || (DEF.STAGE <= 100 && DEF.gEventIndex > 4));
 
     private static SKILL Selected => (SKILL)pop_skill.gSkill;

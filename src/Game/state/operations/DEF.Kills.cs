@@ -17,7 +17,7 @@ public static partial class DEF
     /// </summary>
     public static readonly Bound<int> KillBound = Bound<int>.Level(0, TopStage * KillsPerStage - 1);
 
-    /// <summary>A stage's achievement is reported only until the best stage is this far past it.</summary>
+    /// <summary>A stage's achievement is reported again only until the best stage is this far past it.</summary>
     private const int AchievementGraceStages = 10;
     private const double AchievementComplete = 100.0;
 
@@ -35,16 +35,15 @@ public static partial class DEF
     /// <param name="oneKill">Whether the monster fell to a single hit, which lets the stage-jump skill add kills.</param>
     public static int MonsterKill(bool oneKill, bool refresh)
     {
-        int before = gHeroMonsterKillCount;
+        int stageBefore = STAGE;
         AddKills(1);
-        bool bossFell = gHeroMonsterKillCount > before && gHeroMonsterKillCount % KillsPerStage == 0;
         int jumped = oneKill ? pop_skill_jump.JumpSkill() : 0;
         if (jumped > 0)
         {
             AddKills(jumped);
             if (refresh) DEF_Balancing.AllDataRefresh();
         }
-        if (bossFell && refresh) ReportClearedStage(STAGE - 1);
+        if (refresh && STAGE > stageBefore) ReportClearedStages(STAGE);
         return 0;
     }
 
@@ -52,10 +51,21 @@ public static partial class DEF
     public static void AddKills(long kills) =>
         gHeroMonsterKillCount = KillBound.Nearest((int)Math.Clamp(gHeroMonsterKillCount + Math.Clamp(kills, int.MinValue, int.MaxValue), int.MinValue, int.MaxValue));
 
-    private static void ReportClearedStage(int stage)
+    /// <summary>
+    /// A kill that begins a stage, with the stage-jump skill's extra kills, reports the achievement of the stage just
+    /// cleared, and that of every stage that the run has now passed beyond the best stage. The best stage is written only
+    /// when the field begins a stage, so a run taken past a stage without a report (the tutorial's jump, the kills
+    /// counted while the game was closed) earns that stage's achievement at the next stage that the field begins.
+    /// </summary>
+    private static void ReportClearedStages(int stage)
     {
-        if (gNewBestStage >= stage + AchievementGraceStages) return;
-        if (AndroidAchievementStages.Contains(stage)) MyGameCenter.GetInstance().ReportProgress($"{stage}_stage", AchievementComplete);
-        if (IosAchievementStages.Contains(stage)) MyGameCenter.GetInstance().ReportProgress_IOS($"{stage}STAGE", AchievementComplete);
+        foreach (int cleared in AndroidAchievementStages)
+            if (Earned(cleared)) MyGameCenter.GetInstance().ReportProgress($"{cleared}_stage", AchievementComplete);
+        foreach (int cleared in IosAchievementStages)
+            if (Earned(cleared)) MyGameCenter.GetInstance().ReportProgress_IOS($"{cleared}STAGE", AchievementComplete);
+
+        bool Earned(int cleared) => cleared + 1 == stage
+            ? gNewBestStage < cleared + AchievementGraceStages
+            : gNewBestStage <= cleared && cleared < stage;
     }
 }

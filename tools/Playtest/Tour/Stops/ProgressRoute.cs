@@ -20,6 +20,8 @@ internal sealed class ProgressRoute : IRoute
     private static IEnumerable<Stop> Skills =>
     [
         new("skill", Preset.Mid, "foot/skill", "pop_skill/item_1", "pop_skill/cash", "pop_skill_confirm/ok"),
+        new("skill-gift", Preset.Early, "foot/skill") { Prepare = () => GiftedWithAVideo(tutorialStep: 5) },
+        new("skill-between-gifts", Preset.Early, "foot/skill") { Prepare = () => GiftedWithAVideo(tutorialStep: 4) },
         new("skill-vip", Preset.Mid, "foot/skill") { Prepare = () => DEF.gSkillVIP = DEF.SkillVIPOwned },
         new("skill-confirm", Preset.Mid, "foot/skill", "pop_skill/cash"),
         new("skill-bought", Preset.Mid, game =>
@@ -47,6 +49,14 @@ internal sealed class ProgressRoute : IRoute
             },
         },
     ];
+
+    /// <summary>Stage 60 before the first rebirth, with twenty minutes of the attack buff from a video.</summary>
+    private static void GiftedWithAVideo(int tutorialStep)
+    {
+        (DEF.gResetCount, DEF.gEventIndex, DEF.gHeroMonsterKillCount) = (0, tutorialStep, 59 * DEF.KillsPerStage);
+        Datamanager.setTime(Datamanager.SKILL.ATT, DEF.GetSystemTime());
+        Datamanager.SkillStart(Datamanager.SKILL.ATT, 1202);
+    }
 
     /// <summary>Puts the late game in a thousand of stages whose jump essence is not made yet, so that the jumps are offered.</summary>
     private static void PastTheMadeEssences() => Presets.ReachStage(20_000);

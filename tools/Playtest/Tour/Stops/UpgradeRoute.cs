@@ -45,6 +45,7 @@ internal sealed class UpgradeRoute : IRoute
         Bag("father-exchange-confirm", "exchange", "pop_father_emblem_exchange/exchange"),
         Bag("father-exchange-double", "exchange", "exchange_x2"),
         Bag("father-exchange-reset", "exchange", "pop_father_emblem_exchange/reset"),
+        SubTab("costume-locked", Preset.Mid, 5),
         SubTab("costume-base", Preset.Late, 5),
         SubTab("costume-set", Preset.Late, 5, "pop_father_costume/right"),
         SubTab("costume-part", Preset.Late, 5, "pop_father_costume/right", "part_3"),

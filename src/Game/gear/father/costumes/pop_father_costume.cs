@@ -25,9 +25,10 @@ public partial class pop_father_costume : Column
         m_UIName.Text = Invariant($"{m_Page + 1}. {GLOBAL.FATHER_COSTUME_SET[m_Page]}");
         page_field.DressFather(m_UIFigure, m_Page);
         m_UIFigure.Tint = (m_Page == 0 ? DEF.gFatherLevel != 0 : CanWear) ? Hue.White : SKColors.Black;
-        bool worn = m_Page == DEF.gFatherCostumeIndex;
-        m_UIEquip.Label.Text = Caption.Get(worn ? "father.worn" : "common.equip");
-        m_UIEquip.Available = CanWear && !worn;
+        // Before the father comes, no look of his is worn: the button says what brings him.
+        bool locked = DEF.gFatherLevel == 0, worn = !locked && m_Page == DEF.gFatherCostumeIndex;
+        m_UIEquip.Label.Text = Caption.Get(locked ? "father.locked" : worn ? "father.worn" : "common.equip");
+        m_UIEquip.Available = !locked && CanWear && !worn;
         (m_UIBase.Visible, m_UISet.Visible) = (m_Page == 0, m_Page > 0);
         if (m_Page == 0) return;
         foreach (var cell in m_ScrollPart) cell.Refresh(m_Page);
