@@ -9,6 +9,9 @@ public sealed class DungeonPanel : Column
 {
     private const float RewardSize = 68;
 
+    /// <summary>The panel's right arrow at the last level that may be chosen.</summary>
+    private static readonly SKColor LastLevelTint = new(50, 50, 50);
+
     private readonly DevilFigure monster = new("monster");
     private readonly Slot[] weapons;
     private readonly Slot pet = new(RewardSize);
@@ -31,7 +34,8 @@ public sealed class DungeonPanel : Column
             new Row(
                 new Node("stage", monster.At(0, -66).Scaled(0.66f)).Sized(160, 140),
                 new Column(
-                    Kit.Stepper(() => Step(-1), Kit.Heading().Named("level").As(out level), () => Step(1)).As(out stepper),
+                    Kit.Stepper(() => Step(-1), Kit.Heading().Named("level").As(out level), () => Step(1))
+                        .With(row => row.Children[^1].DimsOutOfReach(1, LastLevelTint)).As(out stepper),
                     levelBar.Wide(240),
                     Kit.Note(size: 20).Named("combat").As(out combat)).Grow(),
                 StartButton),
@@ -76,7 +80,11 @@ public sealed class DungeonPanel : Column
         Refresh();
     }
 
-    public void DimRightArrow(Row arrows) => arrows.Children[^1].Alpha = Focus < Highest ? 1 : 0.2f;
+    /// <summary>
+    /// The right arrow of a stepper through this dungeon's levels, in the look that its stepper gave it for the last level
+    /// that may be chosen: darkened on the panel, faint in the confirmation.
+    /// </summary>
+    public void DimRightArrow(Row arrows) => arrows.Children[^1].ShowInReach(Focus < Highest);
 
     public void Refresh()
     {

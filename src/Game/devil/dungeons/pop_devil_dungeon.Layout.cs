@@ -41,7 +41,8 @@ public sealed partial class pop_devil_dungeon
         Add(
             confirm = Kit.Dialog("pop_confirm", DevilTag.TITLE_DEVIL_DUNGEON,
                 Kit.Well(
-                    confirmStepper = Kit.Stepper(() => StepConfirm(-1), Kit.Heading(size: 44).As(out confirmGrade), () => StepConfirm(1)),
+                    confirmStepper = Kit.Stepper(() => StepConfirm(-1), Kit.Heading(size: 44).As(out confirmGrade), () => StepConfirm(1))
+                        .With(row => row.Children[^1].DimsOutOfReach(Reach.Faint)),
                     confirmLevelBar.Wide(360),
                     Kit.Paragraph().As(out confirmCombat)),
                 Kit.Stat(DevilTag.WORD_BOSS_TICKET, out confirmTickets),

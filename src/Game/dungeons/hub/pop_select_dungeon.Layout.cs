@@ -2,6 +2,9 @@ namespace Tallowmere.Game;
 
 public partial class pop_select_dungeon
 {
+    /// <summary>The boss dungeon's entry once today's fights are spent: darkened, its price faint.</summary>
+    private static readonly SKColor BossSpentTint = new(100, 100, 100);
+
     private readonly pop_select_dungeon_mode m_POPSelectDungeon;
     private readonly pop_select_dungeon_pvp m_UIPOP_pvp;
     private readonly pop_soul_field m_UIPOPField = new();
@@ -94,7 +97,7 @@ public partial class pop_select_dungeon
 
     private DungeonCard BossCard() =>
         new DungeonCard("list3", TAG.WORD_DUNGEON_3, FieldPictures.getMonsterDungeon3(), Level(() => DEF.gDungeon3LV), OnClick_Select_Dungeon3)
-            .With(card => card.Go.Price.Parent!.DimsOutOfReach(Reach.Faint))
+            .With(card => card.Go.DimsOutOfReach(1, BossSpentTint).Price.Parent!.DimsOutOfReach(Reach.Faint))
             .Telling(
                 Kit.Strip(
                     Kit.Icon("icon/clock", 32),

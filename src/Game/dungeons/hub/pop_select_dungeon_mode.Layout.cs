@@ -5,7 +5,11 @@ public partial class pop_select_dungeon_mode
     private const int RingSlots = 8;
     private const float PictureHeight = 236;
 
+    /// <summary>The soul dungeon's and the Colosseum's entries while the sword is too weak for them.</summary>
+    private static readonly SKColor SwordShortTint = new(158, 158, 158);
+
     private readonly Node m_UILockSoulDungeon, m_UILockSoulPVP, m_UILock;
+    private readonly ListRow soulEntry, pvpEntry;
     private readonly icon_soul_ring[] m_IconRing = [.. Enumerable.Range(0, RingSlots).Select(_ => new icon_soul_ring())];
     private readonly Column soulFieldState, soulFieldAbout;
     private readonly Row ready;
@@ -28,10 +32,10 @@ public partial class pop_select_dungeon_mode
                 About("dungeon.about_normal", "magic", "ruby")),
             Entry("go_soul", TAG.WORD_DUNGEON_4, OnClick_GoSoulDungeon,
                 Window("dungeon_soul", FieldPictures.getMonsterSoulDungeon(2)).Holding(Lock(needsSword, out m_UILockSoulDungeon)),
-                About("dungeon.about_soul")),
+                About("dungeon.about_soul")).DimsOutOfReach(1, SwordShortTint).As(out soulEntry),
             Entry("go_pvp", TAG.WORD_DUNGEON_PVP, OnClick_GoPVP,
                 Window("desert", "dungeon/colosseum").Holding(Lock(needsSword, out m_UILockSoulPVP)),
-                About("dungeon.about_pvp", "soul_base")).With(entry => entry.Pressed = PreparePVP),
+                About("dungeon.about_pvp", "soul_base")).With(entry => entry.Pressed = PreparePVP).DimsOutOfReach(1, SwordShortTint).As(out pvpEntry),
             Entry("go_soul_field", TAG.WORD_SOUL_FIELD, OnClick_OpenSoulField,
                 Window("cemetery", FieldPictures.getMonsterSoulDungeon(4)).Holding(Lock(TAG.TEXT_LOCK_SOUL_FIELD, out m_UILock)),
                 new Pile(soulFieldState, About("dungeon.about_soul_field").As(out soulFieldAbout))).With(entry => entry.Pressed = PrepareSoulField))

@@ -18,6 +18,8 @@ public partial class pop_select_dungeon_mode : Popup
         Show();
         MyCheckTimeCheat.GetInstance().getServerTime();
         m_UILockSoulDungeon.Visible = m_UILockSoulPVP.Visible = !IsSoulOpen;
+        soulEntry.ShowInReach(IsSoulOpen);
+        pvpEntry.ShowInReach(IsSoulOpen);
         m_UILock.Visible = soulFieldAbout.Visible = DEF.gNewBestStage < SoulFieldShownAtStage;
         soulFieldState.Visible = !m_UILock.Visible;
         if (soulFieldState.Visible) DrawSoulField();

@@ -5,6 +5,9 @@ public partial class field_event_mission
     /// <summary>Behind the top bar.</summary>
     private const float RaisedY = 596;
 
+    /// <summary>The claim button, grey and a shade darker, until the task is done.</summary>
+    private static readonly SKColor NotReadyTint = new(150, 150, 150);
+
     private readonly Row strip;
     private readonly Label m_UIText, m_UIReward;
     private readonly Sprite m_UIGlow, m_UICurrency;
@@ -21,7 +24,7 @@ public partial class field_event_mission
             Kit.Text("", 22).Left().Tall(44).Grow().Named("text_show").As(out m_UIText),
             new motion_button("button", OnClick_GetReward,
                     new Row(Kit.Icon("cash", 26).As(out m_UICurrency), Kit.Text("", 21).Outlined().As(out m_UIReward)).Gap(2))
-                .Pad(4, 0, 4, 4).Sized(104, 44).As(out m_UIButton)
+                .Pad(4, 0, 4, 4).Sized(104, 44).DimsOutOfReach(1, NotReadyTint, grey: true).As(out m_UIButton)
                 .Holding(new Badge().Sized(26).Pin(Anchor.TopLeft, -14, 2).As(out m_UIAlert)))
             .Showing(Kit.Chrome("plate")).Pad(14, 0, 4, 0).Gap(6).Sized(424, 52).Named("strip").Hidden().As(out strip),
         sparkles);

@@ -45,6 +45,7 @@ public sealed partial class field_event_mission : Node
         m_UIText.Text = $"{m_StrMission} " + $"( {progress} )".Replace(' ', NoBreakSpace);
         m_UIGlow.Visible = m_UIAlert.Visible = IsDone && !slidingOut;
         m_UIButton.SpriteName = Kit.Chrome("button", m_UIAlert.Visible ? Role.Green : Role.Grey);
+        m_UIButton.ShowInReach(m_UIAlert.Visible);
     }
 
     public void OnClick_GetReward()

@@ -8,8 +8,8 @@ public sealed class pop_mission : Popup
     private const int Taken = -1;
     private const int RankingGoal = 16;
 
-    /// <summary>An extra reward whose goal is not reached yet shows faintly.</summary>
-    private const float NotYetAlpha = 0.3f;
+    /// <summary>A reward whose goal is not reached yet shows faintly, a mission's as an extra one's.</summary>
+    internal const float NotYetAlpha = 0.3f;
 
     private readonly scroll_item_field_mission[] m_UIItem;
     private readonly ListRow managerRow, level16Row;

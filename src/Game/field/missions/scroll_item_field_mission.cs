@@ -14,7 +14,7 @@ public sealed class scroll_item_field_mission : ListRow
         Cells(
             new Slot(88, "mission_icon" + (nIndex + 1)) { Grade = nIndex < DEF_MISSION.MISSION6_500STAGE ? 2 : 4 },
             Kit.Lines(Kit.Text(DEF_MISSION.getStringMissionText(nIndex)).Tall(52).Named("title"), m_UICount.Fill()),
-            m_UIButton = new ClaimButton("magic", DEF_MISSION.getMissionReward(nIndex), OnClick_GetReward),
+            m_UIButton = new ClaimButton("magic", DEF_MISSION.getMissionReward(nIndex), OnClick_GetReward).DimsOutOfReach(pop_mission.NotYetAlpha),
             m_UIClear = new Row(Kit.Icon("icon/check", 44), Kit.Heading(Caption.Get("missions.done"), 24))
                 .Wide(ClaimButton.RowWidth).Named("clear"));
     }

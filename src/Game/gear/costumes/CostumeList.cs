@@ -6,7 +6,8 @@ namespace Tallowmere.Game;
 public sealed class CostumeList : ScrollList
 {
     private readonly PriceButton stoneButton;
-    private readonly Node stoneBought;
+    /// <summary>Stands in the price's place once the box is bought, faintly: a tap on it buys nothing more.</summary>
+    private readonly KitButton stoneBought;
 
     public CostumeList(page_guard page, SORT sort)
         : base("list_" + sort.ToString().ToLowerInvariant(), new Column().Gap(8).Pad(12, 8))
@@ -18,8 +19,8 @@ public sealed class CostumeList : ScrollList
             Kit.Lines(Kit.Text(sort.BoxName(), 23), Kit.Note(sort.BoxText(), 20)).Gap(0),
             Kit.Price("button", sort.BoxCostsCash() ? "cash" : "magic", () => page.OnClick_BuyStone(sort))
                 .Sized(CostumeRow.ButtonWidth, 68).As(out stoneButton),
-            new Row(Kit.Icon("icon/check"), Kit.Text(Caption.Get("guard.box_bought")).Colored(Hue.Gain))
-                .Wide(CostumeRow.ButtonWidth).As(out stoneBought))
+            Kit.Buy("button_bought", Caption.Get("guard.box_bought"), () => page.OnClick_BuyStone(sort)).DimsOutOfReach(Reach.Faint)
+                .With(button => button.Available = false).Sized(CostumeRow.ButtonWidth, 68).As(out stoneBought))
             .Showing(Kit.Chrome("strip")).Pad(10, 6).Gap(14).Named("box"));
         stoneButton.SetPrice(Invariant($"{DEF_COSTUME.getStoneCash(sort)}"));
         Rows = sort switch

@@ -23,10 +23,10 @@ public partial class pop_shield_gradeup
         var column = new Column(
             new scroll_item_shield(140).With(shield => shield.Refresh(grade)),
             Kit.Heading(GLOBAL.NAME_DEFENSE[grade - 1], 24).Tall(40)).Gap(4);
-        foreach (var (star, bonus) in ShieldBonus.ByStar.Index())
+        foreach (var bonus in ShieldBonus.ByStar)
         {
             int value = !isNext ? bonus.Value() : bonus.Grows ? StartOf(grade).Percent : StartOf(grade).Count;
-            column.Add(Kit.Text(bonus.Text(value), 20).Tall(26).Colored(isNext ? Hue.Gain : Hue.White).With(line => line.Alpha = ShieldBonus.AlphaAt(star)));
+            column.Add(Kit.Text(bonus.Text(value), 20).Tall(26).Colored(isNext && bonus.IsOn ? Hue.Gain : Hue.White).With(line => line.Alpha = bonus.Alpha));
         }
         return column;
     }

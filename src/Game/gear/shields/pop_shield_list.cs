@@ -49,7 +49,7 @@ public class pop_shield_list : Popup
             int look = FirstLook + index;
             slot.Selected = look == DEF.gShieldCostume;
             slot.Grade = slot.Selected ? 4 : look <= DEF.gShieldNumber ? 2 : 0;
-            slot.Icon.Alpha = look <= DEF.gShieldNumber ? 1 : 0.3f;
+            slot.Icon.Alpha = look <= DEF.gShieldNumber ? 1 : Reach.Faint;
             slot.Corner.Text = $"{look}";
             slot.Stars = look == ShieldRules.TopGrade && !IsComplete ? 1 : 0;
         }

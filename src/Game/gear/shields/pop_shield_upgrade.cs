@@ -140,8 +140,8 @@ public partial class pop_shield_upgrade : Column
         foreach (var (star, bonus) in ShieldBonus.ByStar.Index())
         {
             m_UIBonuses[star].Text = bonus.Text(bonus.Grows ? WithPlus(bonus.Value() + gain) : bonus.Value());
-            m_UIBonuses[star].Alpha = ShieldBonus.AlphaAt(star);
-            m_UIBonuses[star].Color = star > DEF.SHIELDSTAR ? Hue.White : bonus.Grows && level != DEF.gShieldLevel ? Hue.Highlight : Hue.Gain;
+            m_UIBonuses[star].Alpha = bonus.Alpha;
+            m_UIBonuses[star].Color = !bonus.IsOn ? Hue.White : bonus.Grows && level != DEF.gShieldLevel ? Hue.Highlight : Hue.Gain;
         }
         foreach (var (index, cell) in m_UICells.Children.Cast<scroll_item_shield>().Index()) cell.Selected = selection.Contains(bagOrder[index]);
 

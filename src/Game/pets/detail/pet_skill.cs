@@ -6,7 +6,7 @@ namespace Tallowmere.Game;
 public partial class pet_skill : Row
 {
     private const string PlainMark = "[ADF140]", SuperMark = "[FF00F8FF]", ChangedMark = "[00FFEAFF]", AwakenedMark = "[FF008EFF]";
-    private const float LockedAlpha = 0.55f;
+    private const float LockedAlpha = 0.3f;
 
     private static readonly SKColor LockedTint = new(100, 100, 100);
 

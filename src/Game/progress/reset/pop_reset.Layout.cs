@@ -5,6 +5,9 @@ public partial class pop_reset
     private const float InnerWidth = 636;
     private const float ChoiceHeight = 172;
 
+    /// <summary>The power option once a power reset is spent: darkened, its caption faint, its price still read.</summary>
+    private static readonly SKColor PowerSpentTint = new(50, 50, 50);
+
     private readonly PopupFrame m_UIBase;
     private readonly Label m_UITotal, m_UIHonorLevel, m_UIConfirmAmount;
     private readonly Label m_UIDimention, m_UIPoint, m_UIPointVIP, m_UIJump, m_UICostumeScroll;
@@ -25,7 +28,7 @@ public partial class pop_reset
             Kit.Even(
                 Kit.Price("ok_cash_dimention", "magic", OnClick_Soul_Dimention, Caption.Get("reset.soul")).As(out m_UISoul),
                 Kit.Price("ok_cash_power", "cash", OnClick_Cash_Power, Caption.Get("reset.power"))
-                    .With(button => button.Label.DimsOutOfReach(Reach.Faint)).As(out m_UIPower))).Gap(10);
+                    .DimsOutOfReach(1, PowerSpentTint).With(button => button.Label.DimsOutOfReach(Reach.Faint)).As(out m_UIPower))).Gap(10);
         m_UIConfirm = Kit.Well(
             new Row(Kit.Text(TAG.TEXT_FINAL_CONFIRM, 26), Kit.Amount("emble", out m_UIConfirmAmount, form: AmountForm.Short)).Gap(16),
             Kit.Buttons(Kit.Neutral("no", TAG.WORD_NO, OnClick_Confirm_No), Kit.Danger("yes", TAG.WORD_YES, OnClick_Confirm_Ok)));

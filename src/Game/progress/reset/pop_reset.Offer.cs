@@ -35,10 +35,14 @@ public partial class pop_reset
     /// <summary>The most that a cell of the breakdown holds in plain digits.</summary>
     private static readonly BigInteger MostPlain = 999_999_999;
 
-    private static void DrawPrice(PriceButton button, int tickets, string ticketSprite, int cash, bool affordable, bool usable = true)
+    /// <summary>
+    /// The options stand in full colour whatever the balance: a tap says what is short. Only the power option darkens,
+    /// once a power reset is spent.
+    /// </summary>
+    private static void DrawPrice(PriceButton button, int tickets, string ticketSprite, int cash, bool usable = true)
     {
         button.Currency.SpriteName = tickets >= 1 ? ticketSprite : "cash";
-        button.SetPrice(tickets >= 1 ? $"TICKET ({tickets})" : $"{cash}", affordable, usable);
+        button.SetPrice(tickets >= 1 ? $"TICKET ({tickets})" : $"{cash}", usable: usable);
     }
 
     private void DrawOffer(EmblemPayout payout)
@@ -63,10 +67,10 @@ public partial class pop_reset
         m_UICostumeScroll.Text = $"{DEF_COSTUME.GET_PERCENT_TO_GET(m_ResetStage)}%";
 
         bool powerLeft = DEF.gResetPower == 0;
-        DrawPrice(m_UIDouble, DEF.EMBLEM_x2, "ticket_x2", DoublePrice, CanPay(Option.Double));
-        DrawPrice(m_UIPower, DEF.EMBLEM_x10, "ticket_x10", CASH_POWER, CanPay(Option.Power), powerLeft);
+        DrawPrice(m_UIDouble, DEF.EMBLEM_x2, "ticket_x2", DoublePrice);
+        DrawPrice(m_UIPower, DEF.EMBLEM_x10, "ticket_x10", CASH_POWER, powerLeft);
         m_UIPower.Label.ShowInReach(powerLeft);
-        m_UISoul.SetPrice($"{SoulPrice}", CanPay(Option.Soul), powerLeft);
+        m_UISoul.SetPrice($"{SoulPrice}");
     }
 
     private void DrawTotem(int index, int? percent)

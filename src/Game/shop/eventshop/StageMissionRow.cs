@@ -3,8 +3,6 @@ namespace Tallowmere.Game;
 /// <summary>A daily mission that pays cash for reaching a stage, whose stages are plain digits. A ladder of such goals is paged with two arrows.</summary>
 public abstract class StageMissionRow : ListRow
 {
-    private const float LaterAlpha = 0.4f;
-
     private readonly pop_event_shop m_POPEvent;
     private readonly Label title = Kit.Text("", 24).Writes(AmountForm.Plain).Left().Grow().Named("name");
     private readonly GoodsRow reward = new(size: 22);
@@ -46,7 +44,7 @@ public abstract class StageMissionRow : ListRow
         progress.Text = $"{reached} [ffdd00]/ {goal}";
         (done.Visible, claim.Visible) = (turn < 0, turn >= 0);
         claim.Available = reached >= goal;
-        claim.Alpha = turn > 0 ? LaterAlpha : 1;
+        claim.Alpha = turn > 0 ? Reach.Faint : 1;
     }
 
     protected void DrawCaption(string text) => claim.Label.Text = text;

@@ -34,6 +34,9 @@ public partial class item_mission_daily_reward
     /// <summary>One day of the calendar. Only today's takes taps.</summary>
     private sealed class DayCell : Button
     {
+        /// <summary>Every day's card but the one to claim now is faint; what it holds stays clear.</summary>
+        private static readonly SKColor FaintCard = Hue.White.WithAlpha((byte)(Reach.Faint * 255));
+
         private readonly int day;
         private readonly Sprite picture;
         private readonly Label title = Kit.Text("", 20), amount = Kit.Heading("", 22).Named("cash");
@@ -43,6 +46,7 @@ public partial class item_mission_daily_reward
         {
             this.day = day;
             this.Pad(6, 10).Gap(4).Badged(out var badge).Add(title, picture = Kit.Icon("", 80), amount);
+            this.DimsOutOfReach(1, FaintCard);
             Badge = badge;
         }
 
@@ -51,12 +55,13 @@ public partial class item_mission_daily_reward
         public void Draw(int count, bool taken, bool ready)
         {
             SpriteName = Kit.Chrome(ready ? "card_on" : "card");
+            this.ShowInReach(ready);
             Enabled = Badge.Visible = ready;
             title.Text = ready ? Caption.Get("common.claim") : Caption.Get("calendar.day", day + 1);
             title.Color = ready ? Hue.Gain : Hue.Secondary;
             picture.SpriteName = taken ? "icon/check" : Goods.HoardOf(Days[day].Kind, Math.Min(day + 1, 4));
             amount.ShowAmount(count);
-            amount.Alpha = taken ? 0.3f : 1;
+            amount.Alpha = taken ? Reach.Faint : 1;
         }
     }
 }

@@ -9,6 +9,7 @@ internal sealed class DevilShopRoute : IRoute
     public IEnumerable<Stop> Stops =>
     [
         At("dungeon", () => Page.OnClick_OpenDungeon()),
+        At("dungeon-top", () => Page.OnClick_OpenDungeon(), "normal/right"),
         At("dungeon-confirm", () => Page.OnClick_OpenDungeon(), "normal/right", "normal/start"),
         At("dungeon-sweep", () => Page.OnClick_OpenDungeon(), "boss/start"),
         At("dungeon-result", () => Page.OnClick_OpenDungeon(), "normal/start", "pop_devil_dungeon_skip/button"),

@@ -38,6 +38,7 @@ internal sealed class GearRoute : IRoute
     [
         new("guard-armor", Preset.Mid, Guard),
         new("guard-armor-first", Preset.Early, Guard),
+        new("guard-box-bought", Preset.Mid, Guard) { Prepare = () => DEF_COSTUME.Stone(DEF_COSTUME.SORT.ARMOR) = 1 },
         .. from sort in (string[])["helmet", "shirt", "pants", "sock", "wing", "hero"]
            select new Stop("guard-" + sort, Preset.Late, Guard, "page_guard/tap_" + sort),
         new("guard-dress", Preset.Late, Guard, "tap_hero", "tap_manager_dress"),

@@ -7,6 +7,11 @@ public abstract class MissionBanner : Button
     private const int BlinkTicks = 10;
     private const int LitTicks = 7;
 
+    /// <summary>A mission not met yet: its card a shade darker, its prize faint.</summary>
+    private const float UnmetPrizeAlpha = 0.7f;
+
+    private static readonly SKColor UnmetTint = new(150, 150, 150);
+
     private readonly Label line = Kit.Text(size: 20).Wrapped().Left().Grow().Named("text");
     private readonly Label reward = Kit.Text(size: 20).Outlined().Named("cash");
     private readonly Column prize;
@@ -19,7 +24,8 @@ public abstract class MissionBanner : Button
         : base(name)
     {
         prize = new Column(Kit.Icon("devil/ruby", 34), reward).Gap(0).Wide(64);
-        this.Showing(Kit.Chrome("card")).Pad(16, 6, 8, 6).Tall(84).Add(new Row(line, prize).Gap(6).Grow(), success);
+        this.Showing(Kit.Chrome("card")).Pad(16, 6, 8, 6).Tall(84).DimsOutOfReach(1, UnmetTint).Add(new Row(line, prize).Gap(6).Grow(), success);
+        prize.DimsOutOfReach(UnmetPrizeAlpha);
     }
 
     protected abstract (int Index, int Count) Progress { get; }
@@ -37,7 +43,8 @@ public abstract class MissionBanner : Button
             line.Text = Tightened(text);
             reward.ShowAmount(ruby);
         }
-        prize.Alpha = IsMet ? 1 : 0.7f;
+        prize.ShowInReach(IsMet);
+        this.ShowInReach(IsMet);
         SpriteName = IsMet ? "night/card_on" : "night/card";
         success.Visible = IsMet && gEffectTimer % BlinkTicks < LitTicks;
     }

@@ -22,12 +22,16 @@ internal sealed record ShieldBonus(int TextIndex, bool Grows, Func<int> Value)
     public int Star => Array.IndexOf(ByStar, this);
 
     /// <summary>The bonus's value once its star is reached, else 0.</summary>
-    public int OnNow => DEF.SHIELDSTAR >= Star ? Value() : 0;
+    public int OnNow => IsOn ? Value() : 0;
 
     /// <summary>What the bonus gives now: a percentage is raised by the pluses.</summary>
     public long Earned => Grows ? ShieldRules.WithPlus(OnNow) : OnNow;
 
-    public static float AlphaAt(int star) => DEF.SHIELDSTAR >= star ? 1 : 0.45f;
+    /// <summary>Whether the worn shield's stars have switched the bonus on.</summary>
+    public bool IsOn => DEF.SHIELDSTAR >= Star;
+
+    /// <summary>A bonus that its stars have not switched on yet is written faintly, in white.</summary>
+    public float Alpha => IsOn ? 1 : Reach.Faint;
 
     public string Text(long value) => GLOBAL.SHIELD_ABILITY[TextIndex].Replace("[P]", $"{value}");
 }
