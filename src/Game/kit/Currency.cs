@@ -56,6 +56,25 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
         new("orch_3", () => DEF.Orch3, amount => DEF.Orch3 += (int)amount, Alert(GLOBAL.TAG.ALERT_LESS_ORCH)),
     ];
 
+    public static Currency FatherEmblem { get; } =
+        new("father_emblem", () => DEF.gFatherEmblem, amount => DEF.gFatherEmblem += (int)amount, () => Tell.Text("less father's emblem"));
+
+    /// <summary>The stones that raise a piece of soul gear; a try without enough of them is refused without a word.</summary>
+    public static Currency[] PlusStones { get; } =
+    [
+        new(pop_buy_plusstone.PlainSprite, () => DEF.gSoulItemPlus, amount => DEF.gSoulItemPlus += (long)amount, static () => { }),
+        new(pop_buy_plusstone.BlessedSprite, () => DEF.gSoulItemPlusBless, amount => DEF.gSoulItemPlusBless += (long)amount, static () => { }),
+    ];
+
+    public static Currency DevilGold { get; } =
+        new("devil/gold", () => DEF_DEVIL.DEF_DEVIL_GOLD, amount => DEF_DEVIL.UseDevilGold((long)amount), () => GearKit.Alert(DEF_DEVIL_GLOBAL.ALERT_LESS_GOLD));
+
+    public static Currency DevilGodPoint { get; } = new(
+        "devil/point",
+        () => DEF_DEVIL.DEF_DEVIL_GODPOINT,
+        DEF_DEVIL.UseDevilGodPoint,
+        () => GearKit.Alert(DEF_DEVIL_GLOBAL.GET_TEXT(DevilTag.ALERT_LESS)));
+
     /// <summary>Whether the balance covers the price, saying nothing: for a button that shows whether it can be paid.</summary>
     public bool Holds(BigInteger price) => Balance() >= price;
 

@@ -174,35 +174,37 @@ public class PlaytestTests
 
     /// <summary>
     /// A widget whose screen gives it a look of its own for what cannot be had is drawn in it while out of reach and in no
-    /// other look: a price button that fades while the gold falls short fades exactly then, whether its price is written
-    /// out or short, and is neither grey nor red; a picture that fades and darkens does both, and nothing else sets its alpha.
+    /// other look: a price button that holds its currency fades by itself exactly while the gold falls short, and is neither
+    /// grey nor red; one that fades without holding a currency, or whose balance moved since it last looked, is reported; a
+    /// picture that fades and darkens does both, and nothing else sets its alpha.
     /// </summary>
     [Theory]
-    [InlineData("1,000", 999, true, false, "price in reach though")]
-    [InlineData("1,000", 1000, false, false, "price out of reach though")]
-    [InlineData("1,000", 1000, true, false, null)]
-    [InlineData("1.23B", 1_229_999, false, false, null)]
-    [InlineData("1.23B", 1_229_999, true, false, "price in reach though")]
-    [InlineData("1.23B", 1_235_000, false, false, null)]
-    [InlineData("1.23B", 1_240_000, false, false, "price out of reach though")]
-    [InlineData("1,000", 0, false, true, "drawn at alpha")]
-    public void TheScreenCheckHoldsAWidgetToItsOwnLookOutOfReach(string price, int gold, bool affordable, bool overwritten, string? finding)
+    [InlineData(true, false, false, false, null)]
+    [InlineData(true, true, true, false, null)]
+    [InlineData(true, false, true, false, "price in reach though")]
+    [InlineData(true, true, false, false, "price out of reach though")]
+    [InlineData(false, false, false, false, "fades out of reach while short but holds no currency")]
+    [InlineData(true, false, false, true, "drawn at alpha")]
+    public void TheScreenCheckHoldsAWidgetToItsOwnLookOutOfReach(bool holds, bool shortOfIt, bool shortWhenChecked, bool overwritten, string? finding)
     {
+        var price = BigInteger.Pow(10, 30);
         using var game = GameDriver.Started(Preset.Early);
         var button = Kit.Price("gold", "gold", null).DimsWhileShort(Reach.Faint);
+        if (holds) button.Pays(Currency.Gold);
         var picture = Kit.Icon("gold", 64).DimsOutOfReach(Reach.Faint, SKColors.Black);
         var dialog = Kit.Dialog("look", "Title", button, picture);
         Scene.Root.Add(dialog);
         dialog.Show();
-        button.SetPrice(price, affordable);
+        button.SetPrice(price);
         picture.ShowInReach(false);
         if (overwritten) picture.Alpha = 1;
-        DEF.gCoin = gold;
+        DEF.gCoin = shortOfIt ? 0 : price;
         game.Wait(1);
-        DEF.gCoin = gold;
+        // The button looked at the balance by itself; a balance that moves after its last look is what the check finds.
+        DEF.gCoin = shortWhenChecked ? 0 : price;
 
         var found = ScreenCheck.Findings(game).Where(line => line.Contains("reach")).ToList();
-        Assert.Equal((affordable ? 1 : Reach.Faint, Hue.White, Kit.Chrome("button", Role.Gold)), (button.Alpha, button.Price.Color, button.SpriteName));
+        Assert.Equal((holds && shortOfIt ? Reach.Faint : 1, Hue.White, Kit.Chrome("button", Role.Gold)), (button.Alpha, button.Price.Color, button.SpriteName));
         Assert.Equal(SKColors.Black, picture.Tint);
         if (finding is null) Assert.True(found.Count == 0, string.Join("\n", found));
         else Assert.Contains(found, line => line.StartsWith(finding));

@@ -47,6 +47,30 @@ public class SoulFieldRuleTests : NewGameTest
         Assert.Equal("[00FFFFFF]Soul's Ring of Power[-]\nIncreases the ATTACK of hero by 500%", TEXT_INFOMATION(heroAttack, 1, 0));
     }
 
+    /// <summary>A ring slot wears only a ring of its own skill and a relic slot only a relic of its own sort; the slots past them never open.</summary>
+    [Fact]
+    public void A_slot_takes_only_its_own_sort()
+    {
+        const int heroAttack = (int)SKILL.HERO_ATT;
+        Assert.True(CAN_OPEN_SLOT(heroAttack));
+        OPEN_SLOT(heroAttack);
+        Assert.Equal((0, 0, 1), (CHANGE_SETTING_INFO(heroAttack, DATA((int)SKILL.HERO_CRT, 2)), CHANGE_SETTING_INFO(heroAttack, DATA(heroAttack, 7)), CHANGE_SETTING_INFO(heroAttack, DATA(heroAttack, 2))));
+        Assert.Equal(DATA(heroAttack, 2), SETTING_INFO(heroAttack));
+        Assert.Equal(0, CHANGE_SETTING_INFO(heroAttack, LockedSlot));
+        foreach (int beyond in (int[])[8, 9])
+        {
+            Assert.False(CAN_OPEN_SLOT(beyond));
+            OPEN_SLOT(beyond);
+            Assert.Equal(LockedSlot, SETTING_INFO(beyond));
+        }
+
+        Assert.False(Relics.SET_SettingSlot_Item(3, Relics.GET_ITEM_INDEX(4, 0)));
+        Assert.False(Relics.SET_SettingSlot_Item(3, Relics.GET_ITEM_INDEX(3, Relics.StarCount)));
+        Assert.True(Relics.SET_SettingSlot_Item(3, Relics.GET_ITEM_INDEX(3, 4)));
+        Relics.SettingSlot_Open(Relics.ITEM_COUNT);
+        Assert.Equal((Relics.GET_ITEM_INDEX(3, 4), Relics.LockedSlot), (Relics.GET_SettingSlot_Item(3), Relics.GET_SettingSlot_Item(Relics.ITEM_COUNT)));
+    }
+
     [Theory]
     [InlineData(Relics.SORT.SOULRING_PET_ATT, 1, 66000)]
     [InlineData(Relics.SORT.SOULRING_PET_ATT, 2, 1_386_000)]

@@ -216,8 +216,14 @@ public class SavedRecordTests : StateTest
     [InlineData("gWeaponPlus[0]", 221, 220)]
     [InlineData("gBestNeckless", 15, 14)]
     [InlineData("gBestDefense", 11, 10)]
-    [InlineData("gSoulRingSetting[0]", 999999999, -1)]
-    [InlineData("gSoulReliceSettingSlot[29]", 999999999, -1)]
+    [InlineData("gSoulRingSetting[0]", 999999999, -100)]
+    [InlineData("gSoulRingSetting[5]", 9999, -100)]
+    [InlineData("gSoulRingSetting[3]", 21, -100)]
+    [InlineData("gSoulRingSetting[8]", -1, -100)]
+    [InlineData("gSoulReliceSettingSlot[29]", 999999999, -100)]
+    [InlineData("gSoulReliceSettingSlot[3]", 99999, -100)]
+    [InlineData("gSoulReliceSettingSlot[3]", 44, -100)]
+    [InlineData("gSoulReliceSettingSlot[40]", -1, -100)]
     [InlineData("gFatherItem[9]", 249, -1)]
     [InlineData("gShieldHaveList[15]", 999999999, 0)]
     [InlineData("gAccesory[13]", 999999999, -1)]
@@ -574,9 +580,11 @@ public class SavedRecordTests : StateTest
         for (int kind = 0; kind < DEF.gWeaponPlus.Length; kind++) DEF.gWeaponPlus[kind] = kind + 3;
         foreach (int[] set in (int[][])[DEF.gSetAccesory, DEF.gSetAccesory2nd, DEF.gSetAccesory3rd, DEF.gFatherItemSetting])
             for (int cell = 0; cell < set.Length; cell++) set[cell] = cell + 1;
-        FillWithin(DEF.gSoulRingSetting, DEF_SOUL_RING.IsRingOrNone);
+        for (int slot = 0; slot < DEF.gSoulRingSetting.Length; slot++)
+            DEF.gSoulRingSetting[slot] = slot < DEF_SOUL_RING.SkillCount ? DEF_SOUL_RING.DATA(slot, slot % DEF_SOUL_RING.TopStar + 1) : DEF_SOUL_RING.LockedSlot;
         FillWithin(DEF.gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);
-        FillWithin(DEF.gSoulReliceSettingSlot, DEF_SOUL_RELICE.IsRelicOrNone);
+        for (int slot = 0; slot < DEF.gSoulReliceSettingSlot.Length; slot++)
+            DEF.gSoulReliceSettingSlot[slot] = slot < DEF_SOUL_RELICE.ITEM_COUNT ? DEF_SOUL_RELICE.GET_ITEM_INDEX(slot, slot % DEF_SOUL_RELICE.StarCount) : DEF_SOUL_RELICE.LockedSlot;
         FillWithin(DEF.gFatherItem, DEF_Balancing_Emble_Father.IsItemOrNone);
         FillWithin(DEF.gShieldHaveList, ShieldRules.IsShieldOrEmpty);
         FillWithin(DEF.gAccesory, DEF_Accesory.IsRingCode);

@@ -49,7 +49,13 @@ public static partial class ScreenCheck
         if (IconBeside(label) is not { } icon) yield break;
         string text = label.PlainText.Trim(), where = $"{label.Path} \"{text.ReplaceLineEndings(" ")}\"";
         if (IsPrice(label, text) && Kit.UngroupedAmount().IsMatch(text) && Amounts.FormOf(label) == AmountForm.Grouped) yield return $"ungrouped price {where}";
-        if (label.Color == Hue.Short && Currencies.TryGetValue(icon.SpriteName, out var currency)
+        if (label.Color != Hue.Short) yield break;
+        // A button that holds its currency knows its price; any other amount is read from its text.
+        if (label.Ancestor<PriceButton>() is { PaidIn: { } paid, Covered: { } covered })
+        {
+            if (covered) yield return $"price in the shortfall colour though {paid.Balance():N0} is held: {where}";
+        }
+        else if (Currencies.TryGetValue(icon.SpriteName, out var currency)
             && BigInteger.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var price) && currency.Holds(price))
             yield return $"price in the shortfall colour though {currency.Balance():N0} is held: {where}";
     }

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-
 namespace Tallowmere.Playtest;
 
 // A widget whose screen gives it a look of its own for what cannot be had is drawn in that look, and in no other, while
@@ -31,35 +28,16 @@ public static partial class ScreenCheck
     }
 
     /// <summary>
-    /// A price button that fades while its currency falls short, drawn in reach while it falls short, or taken as short
-    /// while it holds the price. One that is held may still be out of reach for another reason, such as a level at its top.
+    /// A price button that fades while its currency falls short holds that currency and its price, and is drawn in reach
+    /// exactly while the balance covers the price; one that is covered may still be out of reach for another reason, such
+    /// as a level at its top.
     /// </summary>
     private static string? PriceFinding(PriceButton button, bool inReach)
     {
-        string text = button.Price.PlainText.Trim(), where = $"{button.Path} \"{text}\"";
-        if (!Currencies.TryGetValue(button.Currency.SpriteName, out var currency) || PriceBounds(text) is not var (least, beyond)) return null;
-        if (!currency.Holds(least) && inReach) return $"price in reach though only {currency.Balance():N0} is held: {where}";
-        if (currency.Holds(beyond - 1) && button.Short) return $"price out of reach though {currency.Balance():N0} is held: {where}";
+        string where = $"{button.Path} \"{button.Price.PlainText.Trim()}\"";
+        if (button.PaidIn is not { } currency || button.Covered is not { } covered) return $"fades out of reach while short but holds no currency or no price: {where}";
+        if (!covered && inReach) return $"price in reach though only {currency.Balance():N0} is held: {where}";
+        if (covered && button.Short) return $"price out of reach though {currency.Balance():N0} is held: {where}";
         return null;
-    }
-
-    [GeneratedRegex(@"^(\d{1,3})(?:\.(\d{1,2}))?([A-Za-z]{1,2})$")]
-    private static partial Regex ShortAmount();
-
-    /// <summary>
-    /// The least amount that the price can stand for and the least above it that it cannot: a grouped or plain amount is
-    /// itself, and a short one, whose leading three digits are never rounded, any amount that begins with them.
-    /// </summary>
-    private static (BigInteger Least, BigInteger Beyond)? PriceBounds(string text)
-    {
-        if (BigInteger.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var exact)) return (exact, exact + 1);
-        if (ShortAmount().Match(text) is not { Success: true } match) return null;
-        int grade = Enumerable.Range(2, 200).FirstOrDefault(grade => DEF_String.getGrade(grade) == match.Groups[3].Value);
-        if (grade == 0) return null;
-        string head = match.Groups[1].Value + match.Groups[2].Value;
-        int zeros = (grade - 1) * 3 + match.Groups[1].Length - 1 - (head.Length - 1);
-        var unit = BigInteger.Pow(10, zeros);
-        var least = BigInteger.Parse(head, CultureInfo.InvariantCulture) * unit;
-        return (least, least + unit);
     }
 }

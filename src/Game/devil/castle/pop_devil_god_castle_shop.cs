@@ -39,7 +39,7 @@ public sealed class icon_devil_temple_upgrade : ListRow
         (m_Index, ability) = (index, kind);
         var picture = new Slot { Grade = 3 };
         SET_UI_RUNE_ICON(picture.Icon, kind);
-        Cells(picture, Kit.Lines(title, value), button = Kit.Price("button", "devil/point", OnClick_Upgrade, DevilTag.WORD_LEVELUP).Writes(AmountForm.Short).Wide(170));
+        Cells(picture, Kit.Lines(title, value), button = Kit.Price("button", "devil/point", OnClick_Upgrade, DevilTag.WORD_LEVELUP).Pays(Currency.DevilGodPoint).Writes(AmountForm.Short).Wide(170));
     }
 
     public void Refresh()
@@ -48,7 +48,7 @@ public sealed class icon_devil_temple_upgrade : ListRow
         title.Text = $"[53FF00]{LevelString(level)}[-] {TEXT_RUNE_NAME(ability)}";
         value.ShowAmounts("{0} [ff0000](+{1})", DATA_DEVIL_GOD_SHOP_ABILIT_TOTAL(m_Index, level), DATA_DEVIL_GOD_SHOP_ABILIT_BASIC(m_Index, level + 1));
         m_NeedPoint = DATA_DEVIL_GOD_SHOP_NEED_POINT(m_Index, level);
-        button.Price.ShowAmount(m_NeedPoint);
+        button.SetPrice(m_NeedPoint);
     }
 
     public void OnClick_Upgrade()
@@ -67,6 +67,4 @@ public sealed class icon_devil_temple_upgrade : ListRow
         });
         Refresh();
     }
-
-    protected override void OnFixedStep() => button.Afford(DEF_DEVIL_GODPOINT >= m_NeedPoint);
 }

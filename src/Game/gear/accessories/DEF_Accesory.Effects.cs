@@ -85,12 +85,18 @@ public static partial class DEF_Accesory
         return WithPets(effect, grade, skill);
     }
 
+    /// <summary>
+    /// Each tier multiplies the effect, so a code past the last tier, which play never gives and no load admits, counts as
+    /// the top super ring: a tier for each thousand of a code near the top of its type would take the effect to millions
+    /// of digits.
+    /// </summary>
     private static BigInteger WithSuperTiers(BigInteger effect, int code, int skill)
     {
-        int tiers = code / SuperTierStep;
+        bool beyondTop = code / SuperTierStep > MostSuperTiers;
+        int tiers = Math.Min(code / SuperTierStep, MostSuperTiers);
         for (int tier = 1; tier <= tiers; tier++)
         {
-            int levels = tier < tiers ? TopSuperLevel : DEF.getAccesorySuperlevel(code);
+            int levels = tier < tiers || beyondTop ? TopSuperLevel : DEF.getAccesorySuperlevel(code);
             if (skill == PS3_EMBLE)
             {
                 effect *= 5;

@@ -25,7 +25,7 @@ public partial class pop_dimention
             new Row(
                 Currency.DimensionStone.Wallet(),
                 Kit.Note().Grow().Named("time").As(out m_UITime),
-                Kit.Price("draw", "dimension", OpenResult, GLOBAL.DIMENTION_GATCHA).Wide(190).As(out m_UIDraw)).Gap(12),
+                Kit.Price("draw", "dimension", OpenResult, GLOBAL.DIMENTION_GATCHA).Pays(Currency.DimensionStone).Wide(190).As(out m_UIDraw)).Gap(12),
             m_POPResult);
         m_Items = cells.Rows(DrawableItems, cell => new scroll_item_dimention(this, DrawableItems - 1 - cell));
     }

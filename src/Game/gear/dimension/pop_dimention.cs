@@ -17,7 +17,7 @@ public partial class pop_dimention : Column
     public void Open()
     {
         Visible = true;
-        m_UIDraw.Price.ShowAmount(Price);
+        m_UIDraw.SetPrice(Price);
         int owned = Array.FindLastIndex(DEF.gDimention, DrawableItems - 1, count => count > 0);
         if (owned >= 0) ChangeText(owned, -1);
         else m_UIEmpty.Visible = true;
@@ -41,7 +41,7 @@ public partial class pop_dimention : Column
         if (!Currency.DimensionStone.Covers(Price) || (DEF.gDimentionCount == 0 && !StartPeriod())) return;
         Currency.DimensionStone.Take(Price);
         DEF.gDimentionCount++;
-        m_UIDraw.Price.ShowAmount(Price);
+        m_UIDraw.SetPrice(Price);
 
         m_ResultItem = RollItem();
         int before = DEF.gDimention[m_ResultItem];
@@ -56,7 +56,6 @@ public partial class pop_dimention : Column
 
     protected override void OnFrame()
     {
-        m_UIDraw.Afford(Currency.DimensionStone.Holds(Price));
         if (DEF.gDimentionTime == 0)
         {
             ShowTime(GLOBAL.DIMENTION_GATCHA);
@@ -92,6 +91,6 @@ public partial class pop_dimention : Column
         (DEF.gDimentionTime, DEF.gDimentionCount) = (0, 0);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
-        m_UIDraw.Price.ShowAmount(Price);
+        m_UIDraw.SetPrice(Price);
     }
 }

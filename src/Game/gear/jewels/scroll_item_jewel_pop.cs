@@ -19,7 +19,7 @@ public class scroll_item_jewel_pop : ListRow
             new Row(
                 new Slot(84) { Grade = 2 }.As(out m_UIIcon),
                 Kit.Lines(Kit.Heading(size: 25).Named("name").As(out m_UIName), Kit.Text(size: 26).Writes(AmountForm.Short).Named("count").As(out m_UICount)),
-                Kit.Price("bt_up", "cash", OnClick_Buy, Caption.Get("common.buy")).Wide(180).As(out m_UIBuy)).Gap(14),
+                Kit.Price("bt_up", "cash", OnClick_Buy, Caption.Get("common.buy")).Pays(Currency.Cash).Wide(180).As(out m_UIBuy)).Gap(14),
             new Row(
                 new TabStrip(
                     ("button_mode1", "x1", OnClick_Mode1),
@@ -46,7 +46,7 @@ public class scroll_item_jewel_pop : ListRow
         m_UIName.Text = GLOBAL.NAME_JEWEL[shown.Grade];
         m_UIIcon.Icon.SpriteName = pop_jewel.SpriteOf(shown.Grade);
         m_UICount.ShowAmount(m_Count);
-        m_UIBuy.Price.ShowAmount(m_Cash);
+        m_UIBuy.SetPrice(m_Cash);
     }
 
     public void OnClick_Mode1() => Choose(0);
@@ -81,7 +81,6 @@ public class scroll_item_jewel_pop : ListRow
     protected override void OnFrame()
     {
         if (shown != Offer || shown.Count.IsZero) Refresh();
-        m_UIBuy.Afford(Currency.Cash.Holds(m_Cash));
     }
 
     private void Choose(int mode)

@@ -17,7 +17,7 @@ public partial class scroll_item_upgrade
             Kit.Lines(
                 Kit.Paragraph(size: 21).Tall(54).As(out m_UIContentShow),
                 new Row(Kit.Text(size: 23).Left().Grow().Named("level").As(out m_UILevel), Kit.Text(size: 23).Named("effect").As(out m_UIValue))),
-            Kit.Price("button", CostsCash ? "cash" : "emble", OnClick_Open, Caption.Get("common.level_up"))
+            Kit.Price("button", CostsCash ? "cash" : "emble", OnClick_Open, Caption.Get("common.level_up")).Pays(CostsCash ? Currency.Cash : Currency.Emble)
                 .Writes(CostsCash ? AmountForm.Grouped : AmountForm.Short).Wide(ButtonWidth)
                 .Holding(m_TutorialArrow.Pin(Anchor.Left, -30)).As(out m_UIButton),
             Kit.Heading(Caption.Get("common.max"), 32).Wide(ButtonWidth).Named("max").Hidden().As(out m_UIMax));

@@ -28,7 +28,7 @@ public partial class scroll_item_upgrade : ListRow
         m_UIContentShow.Text = $"{GLOBAL.EMBLE_UP_NAME[Index]} {GLOBAL.EMBLE_UP_TEXT[Index]}";
         m_UIValue.Text = EffectText();
         price = CostsCash ? getHeroUpgradeCash(Index, m_Level) : getHeroUpgradeHonor(Index, m_Level);
-        m_UIButton.Price.ShowAmount(price);
+        m_UIButton.SetPrice(price);
         (m_UIButton.Visible, m_UIMax.Visible) = (!IsMax, IsMax);
         m_TutorialArrow.Visible = Index == DEF.EMBLE_JEWEL && DEF.gTutorialTalkBox == field_text.EmblemHint;
     }
@@ -75,7 +75,6 @@ public partial class scroll_item_upgrade : ListRow
     protected override void OnFrame()
     {
         if (m_Level != DEF.getHeroUpgrade(Index)) Refresh();
-        m_UIButton.Afford(CostsCash ? Currency.Cash.Holds(price) : Currency.Emble.Holds(price));
     }
 
     private void Confirm()

@@ -36,7 +36,7 @@ public partial class pop_weapon_upgrade
             new Row().Gap(28).Pad(0, 8, 0, 0).As(out m_UIPaid),
             Kit.Buttons(
                 Kit.Neutral("cancel", Caption.Get("common.cancel"), OnClick_JustClose),
-                Kit.Price("coin", "gold", OnClick_UpgradeCoin).Writes(AmountForm.Short).DimsWhileShort(Reach.Faint).As(out m_UICoin))).As(out m_UIOffer);
+                Kit.Price("coin", "gold", OnClick_UpgradeCoin).Pays(Currency.Gold).Writes(AmountForm.Short).DimsWhileShort(Reach.Faint).As(out m_UICoin))).As(out m_UIOffer);
         m_UIEffectName = (Label)effect.Children[0];
 
         var result = new Sprite(Kit.Chrome("well"), "change",

@@ -71,7 +71,6 @@ public partial class pop_weapon_upgrade : Popup
     {
         if (phase == Phase.Opening && ++m_OpenTimer >= OpeningFrames) phase = Phase.Offer;
         if (phase == Phase.Forging) Forge(++m_UpgradeTimer);
-        m_UICoin.Afford(Currency.Gold.Holds(m_Coin));
     }
 
     /// <summary>If the tab hides under the popup, only a level that is paid for and not yet taken waits for its return.</summary>
@@ -91,7 +90,7 @@ public partial class pop_weapon_upgrade : Popup
         if (isTop) return;
 
         m_Coin = ladder.Gold;
-        m_UICoin.SetPrice(m_Coin, Currency.Gold.Holds(m_Coin));
+        m_UICoin.SetPrice(m_Coin);
         m_ItemBefore.Set(ladder, level);
         m_ItemAfter.Set(ladder, level + 1);
         m_UIEffectName.Text = ladder.EffectName;

@@ -18,7 +18,6 @@ public partial class scroll_item_weapon
         if (isStale) Redraw(face);
         RefreshFocus();
         if (face.Unlock.Visible) DrawNeed(face.Unlock);
-        if (face.Gold.Visible) face.Gold.Afford(Currency.Gold.Holds(Price));
         face.New.Visible = CheckNew;
 
         long flashFrame = Time.Frame - flashStart + 1;
@@ -69,7 +68,6 @@ public partial class scroll_item_weapon
         if (shownNeed == (held, count)) return;
         shownNeed = (held, count);
         button.Currency.SpriteName = WeaponLadder.JewelSprite(need.Grade);
-        button.Price.ShowAmounts("{0}[ffffff]/{1}", held, count);
-        button.Afford(affordable: firstShort < 0);
+        button.SetNeed(held, count);
     }
 }

@@ -44,7 +44,7 @@ public partial class scroll_item_weapon
                     Kit.Text(condition, 20).Colored(Hue.Short).Tall(24).With(label => label.Visible = condition.Length > 0)),
                 new Pile(
                     Kit.Price("button_jewel", "jewel_1", row.OnClick_Ready, GLOBAL.WORD_ENCHANT_READY).Writes(AmountForm.Short).Pad(8, 6, 8, 12).As(out Unlock),
-                    Kit.Price("button", "gold", row.OnClick_UpgradePOP, GLOBAL.WORD_ENCHANT).Writes(AmountForm.Short).DimsWhileShort(Reach.Faint).As(out Gold),
+                    Kit.Price("button", "gold", row.OnClick_UpgradePOP, GLOBAL.WORD_ENCHANT).Pays(Currency.Gold).Writes(AmountForm.Short).DimsWhileShort(Reach.Faint).As(out Gold),
                     new KitButton("super", Role.Gold, GLOBAL.TAG.WORD_SUPER, row.OnClick_SuperUpgrade).As(out Super),
                     Plate("button_finish", Kit.Icon("icon/check", 32), Kit.Note(GLOBAL.WORD_ENCHANT_END, 22)).As(out Finished),
                     Plate("button_yet", Kit.Icon("", 32).As(out NotYetIcon), Kit.Note(size: 22).As(out NotYetText)).As(out NotYet))

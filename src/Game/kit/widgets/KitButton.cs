@@ -59,10 +59,18 @@ public class KitButton : motion_button
 /// <summary>
 /// A button that shows what it costs. The price is in the shortfall colour only while the currency held falls short of it;
 /// the button may still be grey for another reason, such as a level at its top. Where its screen states a look of its own
-/// for out of reach, that look alone says both.
+/// for out of reach, that look alone says both. A button that holds its currency (<see cref="Pays"/>) keeps that up to
+/// date itself from the price that it is given, on every frame that it shows, whatever changes the balance.
 /// </summary>
 public class PriceButton : KitButton
 {
+    private Currency? paidIn;
+
+    /// <summary>The price that the button shows, as a test of a balance; null where the button holds no currency or no price.</summary>
+    private Func<Currency, bool>? coveredBy;
+
+    private bool affordable = true, usable = true;
+
     public PriceButton(string name, string icon, Words caption, Action? onClick)
         : base(name, Role.Gold, caption, onClick)
     {
@@ -75,7 +83,14 @@ public class PriceButton : KitButton
 
     public Label Price { get; }
 
+    /// <summary>The icon of the currency.</summary>
     public Sprite Currency { get; }
+
+    /// <summary>The currency that the button charges, where its screen stated one.</summary>
+    public Currency? PaidIn => paidIn;
+
+    /// <summary>Whether the currency held covers the price shown, where the button holds its currency and an amount.</summary>
+    public bool? Covered => paidIn is not null && coveredBy is not null ? coveredBy(paidIn) : null;
 
     /// <summary>Whether the currency held falls short of the price.</summary>
     public bool Short
@@ -86,6 +101,18 @@ public class PriceButton : KitButton
             field = value;
             Price.Color = value && Reach.LookOf(this) is null ? Hue.Short : Hue.White;
         }
+    }
+
+    /// <summary>
+    /// States the currency that the button charges: its icon shows it, and from the price that the button is then given
+    /// the button itself is short, and fades or turns grey, exactly while the balance falls short of it.
+    /// </summary>
+    public PriceButton Pays(Currency currency)
+    {
+        paidIn = currency;
+        Currency.SpriteName = currency.Sprite;
+        Judge();
+        return this;
     }
 
     /// <summary>States the form of the price; without it, its digits are grouped as a balance's are.</summary>
@@ -99,29 +126,56 @@ public class PriceButton : KitButton
     public void SetPrice(string text, bool affordable = true, bool usable = true)
     {
         Price.Text = Amounts.InForm(text, Amounts.FormsOf(Price));
-        Afford(affordable, usable);
+        Judge(null, affordable, usable);
     }
 
-    /// <summary>Writes the price in its form, as <see cref="SetPrice(string, bool, bool)"/> shows a written one.</summary>
+    /// <summary>
+    /// Writes the price in its form, as <see cref="SetPrice(string, bool, bool)"/> shows a written one; a button that holds
+    /// its currency judges whether it is <paramref name="affordable"/> by itself, and its screen need not say.
+    /// </summary>
     public void SetPrice(BigInteger price, bool affordable = true, bool usable = true)
     {
         Price.ShowAmount(price);
-        Afford(affordable, usable);
+        Judge(currency => currency.Holds(price), affordable, usable);
     }
 
     /// <summary>The same for a price held by its leading digits.</summary>
     public void SetPrice(Scientific price, bool affordable = true, bool usable = true)
     {
         Price.ShowAmount(price);
-        Afford(affordable, usable);
+        Judge(currency => currency.Holds(price), affordable, usable);
     }
 
-    /// <summary>Whether the price can be paid, and whether the button can be used now for any other reason.</summary>
-    public void Afford(bool affordable, bool usable = true) => (Short, Available) = (!affordable, affordable && usable);
+    /// <summary>Shows what is held of a material against what is needed, "held/needed", short while it falls short.</summary>
+    public void SetNeed(BigInteger held, BigInteger needed)
+    {
+        Price.ShowAmounts("{0}[ffffff]/{1}", held, needed);
+        Judge(null, held >= needed, usable: true);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (coveredBy is not null) Judge();
+    }
 
     protected override void Repaint()
     {
         base.Repaint();
         if (Price is not null) Short = Short;
+    }
+
+    private void Judge(Func<Currency, bool>? covered, bool affordable, bool usable)
+    {
+        (coveredBy, this.affordable, this.usable) = (covered, affordable, usable);
+        Judge();
+    }
+
+    /// <summary>Whether the price can be paid, and whether the button can be used now for any other reason.</summary>
+    private void Judge()
+    {
+        bool paid = affordable && (Covered ?? true);
+        if (Short == paid) Short = !paid;
+        Available = paid && usable;
     }
 }

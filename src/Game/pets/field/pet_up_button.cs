@@ -16,6 +16,7 @@ public class pet_up_button : PriceButton
         : base("up_button", "gold", Caption.Get("common.level_up"), null)
     {
         m_Scroll = row;
+        Pays(Game.Currency.Gold);
         this.Held(OnPress, OnRelease).Add(new Gauge(Role.Blue, 16).Wide(150).Pin(Anchor.Top, 0, 8).Hidden().As(out m_UIGage));
     }
 

@@ -30,7 +30,7 @@ public partial class scroll_item_pet
                     Kit.Text(size: 21).Writes(AmountForm.Short).Colored(Hue.Secondary).Named("attck_state").As(out m_UIAttack),
                     m_UISkillIcon).Gap(2),
                 new pet_up_button(this).With(button => button.Writes(AmountForm.Short)).DimsWhileShort(Reach.Faint).Sized(ButtonWidth, ButtonHeight).As(out m_UIUpButton),
-                Kit.Price("skill_button", "gold", OnClick_SkillOpen, TAG.WORD_PET_SKILL_OPEN)
+                Kit.Price("skill_button", "gold", OnClick_SkillOpen, TAG.WORD_PET_SKILL_OPEN).Pays(Currency.Gold)
                     .With(button => button.Role = Role.Green).Writes(AmountForm.Short).DimsWhileShort(Reach.Faint).Sized(ButtonWidth, ButtonHeight).As(out m_UISkillButton),
                 Kit.Go("skill_button_else", TAG.WORD_PET_SKILL_OPEN, OnClick_SkillOpen_Else)
                     .With(button => button.Label.FontSize = 21).Holding(Kit.Text(size: 25).Outlined().Named("text").As(out m_UISkillCount))

@@ -109,8 +109,6 @@ public partial class scroll_item_pet : ListRow
     {
         base.OnFrame();
         m_UPEffect.Step();
-        m_UIUpButton.Afford(Currency.Gold.Holds(m_LevelUpCoin), m_Pet is null || struct_save_pet.LevelBound.Admits(m_Pet.mLevel + 1));
-        m_UISkillButton.Afford(Currency.Gold.Holds(m_SkillOpenCoin));
     }
 
     /// <summary>Raises the pet level by level, each with its attack, as far as the level's bound lets it.</summary>
@@ -137,8 +135,8 @@ public partial class scroll_item_pet : ListRow
         m_UIAttack.ShowAmounts("ATT {0}", getPet_ATT(pet));
         m_LevelUpCoin = getPet_LevelUpGold(pet);
         m_SkillOpenCoin = m_LevelUpCoin * SKILL_OPEN_VALUE;
-        m_UIUpButton.Price.ShowAmount(m_LevelUpCoin);
-        m_UISkillButton.Price.ShowAmount(m_SkillOpenCoin);
+        m_UIUpButton.SetPrice(m_LevelUpCoin, usable: struct_save_pet.LevelBound.Admits(pet.mLevel + 1));
+        m_UISkillButton.SetPrice(m_SkillOpenCoin);
 
         int locked = m_UISkillIcon.RefreshData(pet, showOnly: false);
         bool atSkill = locked >= 0 && pet.mLevel == DEF.SKILL_LEVEL[locked] && pet.mSkill < locked;

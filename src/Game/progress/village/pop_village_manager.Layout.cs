@@ -16,5 +16,5 @@ public partial class pop_village_manager
         Kit.Note(Caption.Get("village.hire_note")),
         Kit.Buttons(
             Kit.Price("button_cash", "cash", OnClick_Buy_Cash, Caption.Get("village.hire")).Writes(AmountForm.Short).As(out m_UIUPCash),
-            Kit.Price("button_gold", "gold", OnClick_Buy_Gold, Caption.Get("village.hire")).Writes(AmountForm.Short).DimsWhileShort(ShortAlpha).As(out m_UIUPGold)));
+            Kit.Price("button_gold", "gold", OnClick_Buy_Gold, Caption.Get("village.hire")).Pays(Currency.Gold).Writes(AmountForm.Short).DimsWhileShort(ShortAlpha).As(out m_UIUPGold)));
 }

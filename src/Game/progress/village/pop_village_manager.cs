@@ -36,8 +36,6 @@ public partial class pop_village_manager : Popup
         return true;
     }
 
-    protected override void OnFrame() => m_UIUPGold.Afford(Currency.Gold.Holds(m_ManagerCoin));
-
     protected override void OnHide() => m_Touch = false;
 
     private static bool PayCash(int building)
@@ -62,7 +60,7 @@ public partial class pop_village_manager : Popup
         m_UILevel.Text = DEF_String.LevelString(building + 1);
         m_UIName.Text = GLOBAL.VILLAGE_NAME[building];
         m_UIUPCash.SetPrice(DEF_Balancing_Village.getVillage_ManagerCash(building));
-        m_UIUPGold.SetPrice(m_ManagerCoin, Currency.Gold.Holds(m_ManagerCoin));
+        m_UIUPGold.SetPrice(m_ManagerCoin);
     }
 
     private void BuySoon(bool withCash)

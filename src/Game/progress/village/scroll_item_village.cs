@@ -24,14 +24,6 @@ public partial class scroll_item_village : ListRow
     /// </summary>
     private bool m_SideButtonsChanged = true;
 
-    /// <summary>
-    /// Whether the gold held paid the price, and the level, when the tick last greyed the button or not; the level is -1
-    /// once the price is worked out again. The button is told again only when one of them moved: gold comes and goes
-    /// nearly every frame, and seldom crosses a price.
-    /// </summary>
-    private bool m_Affordable;
-    private int m_AffordedLevel = -1;
-
     private int Level => DEF.gVillage[m_Index, 0];
 
     private BigInteger Income => DEF_Balancing_Village.getVillage_GetGold(m_Index, 0);
@@ -70,16 +62,9 @@ public partial class scroll_item_village : ListRow
         if (!IsShown) return;
         if (isLabelFrame) ShowTime(cycle - elapsed / TimeSpan.TicksPerSecond);
         if (inView) ShowGage();
-        if (m_SideButtonsChanged)
-        {
-            sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
-            m_SideButtonsChanged = false;
-        }
-        bool affordable = Currency.Gold.Balance() >= m_UPGoldBigInt;
-        int level = Level;
-        if (level == m_AffordedLevel && affordable == m_Affordable) return;
-        m_UIButtonUP.Afford(affordable, level < LevelCap);
-        (m_Affordable, m_AffordedLevel) = (affordable, level);
+        if (!m_SideButtonsChanged) return;
+        sideButtonRoom.Visible = m_UIButtonUP.ShowsSideButton;
+        m_SideButtonsChanged = false;
     }
 
     public void SideButtonsChanged() => m_SideButtonsChanged = true;
@@ -135,7 +120,6 @@ public partial class scroll_item_village : ListRow
     private bool PayForLevel()
     {
         m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
-        m_AffordedLevel = -1;
         return Level < LevelCap && Currency.Gold.TryPay(m_UPGoldBigInt, quietly: true);
     }
 
@@ -154,10 +138,9 @@ public partial class scroll_item_village : ListRow
     private void ShowLevel()
     {
         m_UPGoldBigInt = DEF_Balancing_Village.getVillage_UpgradeGold(m_Index, Level);
-        m_AffordedLevel = -1;
         m_UIName.Text = $"{Hue.HighlightMark}{DEF_String.LevelString(Level)}[-] {GLOBAL.VILLAGE_NAME[m_Index]}";
         m_UIGage.ShowAmount(Income);
-        m_UIButtonUP.SetPrice(m_UPGoldBigInt, Currency.Gold.Holds(m_UPGoldBigInt), Level < LevelCap);
+        m_UIButtonUP.SetPrice(m_UPGoldBigInt, usable: Level < LevelCap);
     }
 
     private void ShowTime(double seconds) => m_UITime.Text = DEF.GetIngTimeFormat((long)seconds, false) is { Length: > 0 } text ? text : "00:00";

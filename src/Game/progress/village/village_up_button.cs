@@ -21,6 +21,7 @@ public class village_up_button : PriceButton
         : base("button", "gold", "+", null)
     {
         m_Scroll = row;
+        Pays(Game.Currency.Gold);
         Label.Writes(AmountForm.Short);
         this.Held(() => OnPress(true), () => OnPress(false)).Add(
             new Gauge(Role.Blue, 16).Wide(150).Pin(Anchor.Top, 0, 8).Hidden().As(out m_UIGage),

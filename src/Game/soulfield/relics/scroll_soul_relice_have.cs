@@ -56,7 +56,7 @@ public class scroll_soul_relice_have : ListRow
             return;
         }
         if (!SoulFieldKit.Require(SettingSlot_IsEmpty(Sort), TAG.ALERT_ALREADY_SAME_RELIC)) return;
-        SET_SettingSlot_Item(Sort, Code);
+        if (!SET_SettingSlot_Item(Sort, Code)) return;
         USE_HAVE_LIST(Code, -1);
         screen.SetFocusSetting(Sort);
         list.RefreshHave();

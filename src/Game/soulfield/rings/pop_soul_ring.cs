@@ -73,8 +73,8 @@ public partial class pop_soul_ring : Column
 
     public void OnClick_OpenSlot()
     {
-        if (Worn != LockedSlot || !Currency.Ruby.TryPay(Balancing_RUBY_for_openslot(m_FocusSettingSlot))) return;
-        DEF.gSoulRingSetting[m_FocusSettingSlot] = EmptySlot;
+        if (!CAN_OPEN_SLOT(m_FocusSettingSlot) || !Currency.Ruby.TryPay(Balancing_RUBY_for_openslot(m_FocusSettingSlot))) return;
+        OPEN_SLOT(m_FocusSettingSlot);
         SAVE();
         Refresh();
     }

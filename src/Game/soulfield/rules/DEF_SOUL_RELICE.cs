@@ -42,12 +42,32 @@ public static partial class DEF_SOUL_RELICE
     /// <summary>How many relics may be owned outside the slots.</summary>
     public static int StoreCapacity => Math.Max(SmallestStore, DEF_SOUL_RING.SIZE_BAG_RELICE(DEF.gSoulReliceBagLevel));
 
-    /// <summary>Whether a slot may hold the code: a relic of a sort and star that exist, or an empty or a locked slot.</summary>
+    /// <summary>Whether a cell of the older store may hold the code: a relic of a sort and star that exist, or none.</summary>
     public static bool IsRelicOrNone(int code) =>
         code is LockedSlot or EmptySlot || (code >= 0 && GET_ITEM_SORT(code) < ITEM_COUNT && GET_ITEM_STAR(code) < StarCount);
 
-    /// <summary>What a relic cell or slot may hold: see <see cref="IsRelicOrNone"/>.</summary>
+    /// <summary>What a cell of the older store may hold: see <see cref="IsRelicOrNone"/>.</summary>
     public static readonly Bound<int> RelicOrNone = Bound<int>.Fitting(LockedSlot, GET_ITEM_INDEX(ITEM_COUNT - 1, StarCount - 1), IsRelicOrNone).FailingTo(EmptySlot);
+
+    /// <summary>
+    /// Whether the slot of sort <paramref name="slot"/> may hold the code: locked, and for a sort that exists open and
+    /// empty or a relic of that sort. The slots past the sorts stay locked.
+    /// </summary>
+    public static bool FitsSlot(int slot, int code) =>
+        code == LockedSlot || (slot is >= 0 and < ITEM_COUNT && (code == EmptySlot || (code >= 0 && GET_ITEM_SORT(code) == slot && GET_ITEM_STAR(code) < StarCount)));
+
+    private static readonly Bound<int>[] SlotBounds =
+    [
+        .. Enumerable.Range(0, DEF.gSoulReliceSettingSlot.Length).Select(slot => Bound<int>
+            .Fitting(LockedSlot, slot < ITEM_COUNT ? GET_ITEM_INDEX(slot, StarCount - 1) : LockedSlot, code => FitsSlot(slot, code))
+            .FailingTo(LockedSlot)),
+    ];
+
+    /// <summary>
+    /// What a slot may hold (<see cref="FitsSlot"/>). One that fails is locked, as a new game holds it: an open slot is
+    /// bought with ruby, so a value that does not say which it was cannot open one.
+    /// </summary>
+    public static Bound<int> SlotBound(int sort) => SlotBounds[sort];
 
     public static int GET_ITEM_INDEX(int sort, int star) => sort * 10 + star;
 
@@ -73,7 +93,16 @@ public static partial class DEF_SOUL_RELICE
 
     public static int GET_SettingSlot_Item(int sort) => DEF.gSoulReliceSettingSlot[sort];
 
-    public static void SET_SettingSlot_Item(int sort, int value) => DEF.gSoulReliceSettingSlot[sort] = value;
+    /// <summary>
+    /// Writes the slot and gives true; the screens check whether it is open. A value that the slot may never hold, such as
+    /// a relic of another sort, is refused and gives false.
+    /// </summary>
+    public static bool SET_SettingSlot_Item(int sort, int value)
+    {
+        if (!SlotBound(sort).Admits(value)) return false;
+        DEF.gSoulReliceSettingSlot[sort] = value;
+        return true;
+    }
 
     public static bool SettingSlot_IsLock(int sort) => GET_SettingSlot_Item(sort) == LockedSlot;
 

@@ -53,12 +53,25 @@ public static partial class DEF_SOUL_RING
         (50000, Relic.SOUL_COMBINE_LV5),
     ];
 
-    /// <summary>Whether a slot may hold the code: a ring of a skill and star that exist, or an empty or a locked slot.</summary>
-    public static bool IsRingOrNone(int code) =>
-        code is LockedSlot or EmptySlot || (code >= 0 && SORT(code) < SkillCount && STAR(code) is >= 1 and <= TopStar);
+    /// <summary>
+    /// Whether slot <paramref name="slot"/> may hold the code: locked, and for a skill's slot open and empty or a ring of
+    /// that skill. The slots past the skills stay locked.
+    /// </summary>
+    public static bool FitsSlot(int slot, int code) =>
+        code == LockedSlot || (slot is >= 0 and < SkillCount && (code == EmptySlot || (code >= 0 && SORT(code) == slot && STAR(code) is >= 1 and <= TopStar)));
 
-    /// <summary>What a ring slot may hold: see <see cref="IsRingOrNone"/>.</summary>
-    public static readonly Bound<int> RingOrNone = Bound<int>.Fitting(LockedSlot, DATA(SkillCount - 1, TopStar), IsRingOrNone).FailingTo(EmptySlot);
+    private static readonly Bound<int>[] SlotBounds =
+    [
+        .. Enumerable.Range(0, DEF.gSoulRingSetting.Length).Select(slot => Bound<int>
+            .Fitting(LockedSlot, slot < SkillCount ? DATA(slot, TopStar) : LockedSlot, code => FitsSlot(slot, code))
+            .FailingTo(LockedSlot)),
+    ];
+
+    /// <summary>
+    /// What a slot may hold (<see cref="FitsSlot"/>). One that fails is locked, as a new game holds it: an open slot is
+    /// bought with ruby, so a value that does not say which it was cannot open one.
+    /// </summary>
+    public static Bound<int> SlotBound(int slot) => SlotBounds[slot];
 
     public static int DATA(int nSkill, int nStar) => nSkill * 10 + nStar;
 
@@ -75,12 +88,24 @@ public static partial class DEF_SOUL_RING
     /// <summary>The owned rings of a code, without the one that is worn.</summary>
     public static int HAVE_INFO(int nData) => DEF.gSoulRingCount[nData] - IS_SETTING(nData);
 
-    /// <summary>Wears a ring or empties the slot, and gives 1; a locked slot stays as it is and gives 0.</summary>
+    /// <summary>
+    /// Wears a ring or empties the slot, and gives 1; a locked slot stays as it is and gives 0, as does a slot offered
+    /// what it may not hold, such as a ring of another skill.
+    /// </summary>
     public static int CHANGE_SETTING_INFO(int nSlot, int nData)
     {
-        if (SETTING_INFO(nSlot) <= LockedSlot) return 0;
+        if (SETTING_INFO(nSlot) <= LockedSlot || nData == LockedSlot || !SlotBound(nSlot).Admits(nData)) return 0;
         DEF.gSoulRingSetting[nSlot] = nData;
         return 1;
+    }
+
+    /// <summary>Whether the slot is locked and may be opened: the slots past the skills never are.</summary>
+    public static bool CAN_OPEN_SLOT(int nSlot) => SETTING_INFO(nSlot) == LockedSlot && SlotBound(nSlot).Admits(EmptySlot);
+
+    /// <summary>Opens a locked slot, empty, where <see cref="CAN_OPEN_SLOT"/> lets it.</summary>
+    public static void OPEN_SLOT(int nSlot)
+    {
+        if (CAN_OPEN_SLOT(nSlot)) DEF.gSoulRingSetting[nSlot] = EmptySlot;
     }
 
     /// <summary>Adds rings, or takes them when the count is negative. Always 1.</summary>

@@ -16,6 +16,8 @@ public static partial class DEF
     private static readonly string[][] RingSetNames = [CellNames(nameof(gSetAccesory2nd), ACCESORY_SET_MAX), CellNames(nameof(gSetAccesory3rd), ACCESORY_SET_MAX)];
 
     private static string[] FatherSlotNames => field ??= CellNames(nameof(gFatherItemSetting), gFatherItemSetting.Length);
+    private static string[] RingSlotNames => field ??= CellNames(nameof(gSoulRingSetting), gSoulRingSetting.Length);
+    private static string[] RelicSlotNames => field ??= CellNames(nameof(gSoulReliceSettingSlot), gSoulReliceSettingSlot.Length);
 
     /// <summary>A table's cells, row by row, as the record holds them.</summary>
     private static Span<int> Cells(int[,] grid) => MemoryMarshal.CreateSpan(ref grid[0, 0], grid.Length);

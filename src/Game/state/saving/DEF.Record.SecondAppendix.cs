@@ -221,7 +221,7 @@ public static partial class DEF
         record.Time(ref gSweetEventRewardGetTime);
         record.Count(ref gFatherEmblemResettime);
         record.Counts(gSoulRingCount);
-        record.Fields(gSoulRingSetting, DEF_SOUL_RING.RingOrNone);
+        for (int slot = 0; slot < gSoulRingSetting.Length; slot++) record.Field(ref gSoulRingSetting[slot], DEF_SOUL_RING.SlotBound(slot), RingSlotNames[slot]);
         record.Kept(ref gSoulRingFieldFocus);
         record.Kept(ref gSoulRingField);
         record.Count(ref gSoulGold);
@@ -263,7 +263,7 @@ public static partial class DEF
         record.Owned(held.ArmorAhead, ref gFocusArmor, held.Armor);
         record.Owned(held.HelmetAhead, ref gFocusHelmet, held.Helmet);
         record.Fields(gSoulReliceList, DEF_SOUL_RELICE.RelicOrNone);
-        record.Fields(gSoulReliceSettingSlot, DEF_SOUL_RELICE.RelicOrNone);
+        for (int slot = 0; slot < gSoulReliceSettingSlot.Length; slot++) record.Field(ref gSoulReliceSettingSlot[slot], DEF_SOUL_RELICE.SlotBound(slot), RelicSlotNames[slot]);
         record.Count(ref gSoulFieldOpen);
         record.Count(ref gSoulRelicPiece);
         record.Counts(gFightCostumeList);

@@ -17,6 +17,19 @@ public class AccessoryRuleTests : NewGameTest
     public void A_code_gives_its_skill_and_effect(int code, int skill, long effect) =>
         Assert.Equal((skill, (BigInteger)effect), (AccessorySkill(code), getSkillEffect_BigInteger(code)));
 
+    /// <summary>A code past the last tier, which no load admits, counts as the top super ring of its base, and a save with one worn ends at once.</summary>
+    [Theory]
+    [InlineData(7057, 6957)]
+    [InlineData(999_999_957, 6957)]
+    [InlineData(int.MaxValue, 6947)]
+    public async Task A_code_past_the_last_tier_counts_as_the_top_one(int code, int top)
+    {
+        (DEF.gAccesory[0], DEF.gSetAccesory[0]) = (code, 0);
+        var save = Task.Run(DEF.SAVE);
+        Assert.Same(save, await Task.WhenAny(save, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Equal(getSkillEffect_BigInteger(top), getSkillEffect_BigInteger(code));
+    }
+
     [Theory]
     [InlineData(0, "24")]
     [InlineData(307, "648")]

@@ -11,7 +11,7 @@ public sealed class pop_devil_weapon_levelup : Column
     private readonly TotalBonusCard total = new();
     private readonly AbilityTable slotAbilities = new(2, columns: 2);
     private readonly Label m_TextLevelNow = Kit.Text("", 28).Right().Grow().Named("level");
-    private readonly PriceButton m_ButtonUP = Kit.Price("level_up", "devil/gold", null, DevilTag.WORD_LEVELUP);
+    private readonly PriceButton m_ButtonUP = Kit.Price("level_up", "devil/gold", null, DevilTag.WORD_LEVELUP).Pays(Currency.DevilGold);
     private readonly Badge m_UIButtonReady;
     private int m_FocusCostume;
     private long m_NeedGold;
@@ -43,7 +43,7 @@ public sealed class pop_devil_weapon_levelup : Column
             line => UI_GET_WEAPON_ABILITY_TITLE_LEVELUP(nCostume, line),
             line => AbilityTable.WithStep(GET_WEAPON_LEVEL_ABILITY(nCostume, line), GET_WEAPON_LEVEL_GAB(nCostume, line)));
         m_NeedGold = DEF_DEVIL_DATA.DATA_NEED_GOLD_FOR_LEVELUP(nCostume, weapon.Grade, weapon.Color);
-        m_ButtonUP.Price.ShowAmount(m_NeedGold);
+        m_ButtonUP.SetPrice(m_NeedGold);
         m_TextLevelNow.Text = DEF_String.LevelString(GET_WEAPON_LEVEL(nCostume));
         m_POPWeapon.RefreshLevelInfo();
         m_POPWeapon.RefreshEquipedWeaponReady();
@@ -69,5 +69,5 @@ public sealed class pop_devil_weapon_levelup : Column
         Refresh(m_FocusCostume);
     }
 
-    protected override void OnFixedStep() => m_ButtonUP.Afford(m_UIButtonReady.Visible = DEF_DEVIL_GOLD >= m_NeedGold);
+    protected override void OnFixedStep() => m_UIButtonReady.Visible = Currency.DevilGold.Holds(m_NeedGold);
 }

@@ -29,11 +29,11 @@ public partial class pop_father_emblem_bag
                 new Row(Kit.Note(size: 24).Left().Grow().As(out m_UICount), Kit.Wallet("father_emblem", () => DEF.gFatherEmblem)),
                 Kit.Buttons(
                     Kit.Neutral("exchange", Caption.Get("father.get_emblems"), OnClick_Exchange),
-                    Kit.Price("draw", "father_emblem", OnClick_NewItem, Caption.Get("father.draw")).As(out m_UIDraw))).Wide(PopupFrame.Broad).As(out m_UIFrame),
+                    Kit.Price("draw", "father_emblem", OnClick_NewItem, Caption.Get("father.draw")).Pays(Currency.FatherEmblem).As(out m_UIDraw))).Wide(PopupFrame.Broad).As(out m_UIFrame),
             m_POPGet,
             m_POPExchange,
             m_POPAssemble = new pop_father_item_assemble(this),
             m_POPDisassemble = new pop_father_item_disassemble(this));
-        m_UIDraw.SetPrice("1");
+        m_UIDraw.SetPrice(1);
     }
 }

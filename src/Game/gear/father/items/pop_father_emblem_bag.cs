@@ -100,7 +100,6 @@ public partial class pop_father_emblem_bag : Popup
 
     protected override void OnFixedStep()
     {
-        m_UIDraw.Afford(DEF.gFatherEmblem > 0);
         m_UIFrame.Visible = !m_POPExchange.Visible;
     }
 

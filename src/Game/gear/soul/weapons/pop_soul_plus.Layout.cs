@@ -22,8 +22,8 @@ public partial class pop_soul_plus
                 Kit.Stat(Caption.Get("soul.chance"), out m_UIRate).Named("rate")),
             Kit.Note(TAG.TEXT_SOUL_POWERUP_TIP),
             Kit.Even(
-                Kit.Price("button_plus", plain, OnClick_Plus, Caption.Get("soul.plus")).As(out m_UIPlus),
-                Kit.Price("button_plus_bless", blessed, OnClick_PlusBless, GLOBAL.WORD_TITLE_PLUSBLESS).As(out m_UIPlusBless))
+                Kit.Price("button_plus", plain, OnClick_Plus, Caption.Get("soul.plus")).Pays(Currency.PlusStones[0]).As(out m_UIPlus),
+                Kit.Price("button_plus_bless", blessed, OnClick_PlusBless, GLOBAL.WORD_TITLE_PLUSBLESS).Pays(Currency.PlusStones[1]).As(out m_UIPlusBless))
                 .Wide(340).As(out m_UIAttempts),
             new KitButton("button_max", Role.Grey, Caption.Get("common.max"), null).Wide(340).As(out m_UIMax)).Wide(PopupFrame.Broad);
         Add(m_POPBuyStone);

@@ -24,7 +24,6 @@ public partial class pop_soul_plus : SoulWeaponWork
         m_POPBuyStone.Hide();
         Rest();
         ShowMode(blessed: false);
-        UpdateUI();
     }
 
     public override void Refresh()
@@ -33,8 +32,8 @@ public partial class pop_soul_plus : SoulWeaponWork
         m_UIMax.Visible = pop_soul_list.HasFullPlus(Target);
         m_UIAttempts.Visible = !m_UIMax.Visible;
         m_UIRate.Text = m_UIMax.Visible ? "-" : Invariant($"{m_SuccessRate / 100}%");
-        m_UIPlus.Price.ShowAmount(m_NeedCount);
-        m_UIPlusBless.Price.ShowAmount(m_NeedCount);
+        m_UIPlus.SetPrice(m_NeedCount);
+        m_UIPlusBless.SetPrice(m_NeedCount);
     }
 
     public void OnClick_ChangeMode() => ShowMode(blessed: m_UIPlus.Visible);
@@ -51,7 +50,6 @@ public partial class pop_soul_plus : SoulWeaponWork
     {
         if (m_TimerSuccess > 0) UpdateSuccess(++m_TimerSuccess);
         if (m_TimerFail > 0) UpdateFail(++m_TimerFail);
-        UpdateUI();
     }
 
     private void Attempt(ref long stock, bool blessed)
@@ -95,12 +93,6 @@ public partial class pop_soul_plus : SoulWeaponWork
     {
         m_TimerSuccess = m_TimerFail = 0;
         (m_UICard.Icon.X, m_UICard.Icon.Scale, m_UICard.Icon.PlusLabel.Color) = (0, 1, Hue.White);
-    }
-
-    private void UpdateUI()
-    {
-        m_UIPlus.Afford(DEF.gSoulItemPlus >= m_NeedCount);
-        m_UIPlusBless.Afford(DEF.gSoulItemPlusBless >= m_NeedCount);
     }
 
     private void ShowMode(bool blessed)
