@@ -272,19 +272,20 @@ internal sealed class DevilItems : PictureFamily
         }
         if (grade >= 3)
         {
-            foreach (float x in (ReadOnlySpan<float>)[box.Left + 7, box.Right - 7])
-                p.Gem(x, box.MidY, c * 0.45f, rim);
+            foreach (float x in (ReadOnlySpan<float>)[box.Left + c * 0.3f, box.Right - c * 0.3f])
+                p.Gem(x, box.MidY, c * 0.24f, rim);
         }
-        float crestY = box.Top + c * 0.62f;
+        // The crest sits on the top edge, where it hides little of what the slot holds.
+        float crestY = box.Top + c * 0.36f;
         if (grade >= 4)
         {
-            p.At(box.MidX, crestY, () => p.Mirror(() => p.Flame(c * 1.3f, 0, c * 0.5f, Orange)));
-            p.Emblem(Emblem.Crown, box.MidX, crestY, c * 0.6f, Gold);
-            p.Sparkle(box.Right - c * 0.8f, box.Bottom - c * 0.8f, c * 0.3f);
+            p.At(box.MidX, crestY, () => p.Mirror(() => p.Flame(c * 0.62f, c * 0.02f, c * 0.2f, Orange)));
+            p.Emblem(Emblem.Crown, box.MidX, crestY, c * 0.34f, Gold);
+            p.Sparkle(box.Right - c * 0.55f, box.Bottom - c * 0.55f, c * 0.2f);
         }
         else if (grade >= 2)
         {
-            p.At(box.MidX, crestY, c / 20, () =>
+            p.At(box.MidX, crestY, c / 36, () =>
             {
                 foreach (float turn in (ReadOnlySpan<float>)[-38, 38])
                     p.At(0, 0, 1, turn, () => p.Part(Sym("M0-22L4-16V6H10V10H3V18H0"), metal.Light));
@@ -355,8 +356,8 @@ internal sealed class DevilItems : PictureFamily
         });
         if (grade >= 4)
         {
-            p.Emblem(Emblem.Crown, box.MidX, box.Top + c * 0.75f, c * 0.6f, Gold);
-            p.Sparkle(box.Left + c * 0.9f, box.Top + c * 1.4f, c * 0.28f);
+            p.Emblem(Emblem.Crown, box.MidX, box.Top + c * 0.36f, c * 0.34f, Gold);
+            p.Sparkle(box.Left + c * 0.55f, box.Top + c * 1.3f, c * 0.2f);
         }
     }
 
