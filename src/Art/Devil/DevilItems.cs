@@ -232,9 +232,9 @@ internal sealed class DevilItems : PictureFamily
         {
             Icon($"topaz_{index + 1}", p => Jewel(p, index, Orange, stepCut: false));
             Icon($"emerald_{index + 1}", p => Jewel(p, index, Green, stepCut: true));
-            GradeFrame($"weapon_{index + 1}", rim, BladeCorners);
+            GradeFrame($"weapon_{index + 1}", rim, (p, box, tone) => BladeCorners(p, box, tone, index));
             GradeFrame($"rune_lv_{index + 1}", rim, CarvedRim);
-            GradeFrame($"n_box_{index + 1}", rim, Strapped);
+            GradeFrame($"n_box_{index + 1}", rim, (p, box, tone) => Strapped(p, box, tone, index));
         }
     }
 
@@ -251,21 +251,46 @@ internal sealed class DevilItems : PictureFamily
             trim(p, box, rim);
         }).Paint(canvas)));
 
-    /// <summary>A faint picture of what the slot holds, which whatever sits in it covers.</summary>
-    private static void Watermark(Painter p, SKRect box, Action draw) =>
-        p.At(box.MidX, box.MidY, Math.Min(box.Width, box.Height) / 110, () => p.Translucent(0.22f, draw));
-
     private static float Corner(SKRect box) => Math.Clamp(Math.Min(box.Width, box.Height) * 0.2f, 10, 22);
 
-    /// <summary>Four blade points that fold round the corners, for a weapon.</summary>
-    private static void BladeCorners(Painter p, SKRect box, Tone rim)
+    /// <summary>
+    /// Four blade points folding round the corners, for a weapon, which gain as the grade climbs: rivets, a crest of
+    /// crossed swords on the top edge, gold and a gem on each side, and last a crown between two flames.
+    /// </summary>
+    private static void BladeCorners(Painter p, SKRect box, Tone rim, int grade)
     {
-        Watermark(p, box, () => p.Mirror(() => p.At(-14, 0, 1, -40, () => p.Fill(Sym("M0-46L7-34V10H18V16H5V34H0"), rim.Light))));
-        float c = Corner(box);
+        // The corner pieces grow with the grade.
+        float c = Corner(box) * (1 + grade * 0.1f);
+        Tone metal = grade >= 3 ? rim.Mix(Gold, 0.55f) : rim.Mix(Steel, 0.45f);
         foreach (var (x, y, sx, sy) in Corners(box))
         {
             p.At(x, y, () => p.Stretch(sx, sy, () =>
-                p.Part($"M0 0H{c * 1.5f}L{c * 0.9f} {c * 0.42f}H{c * 0.42f}V{c * 0.9f}L0 {c * 1.5f}Z", rim.Mix(Steel, 0.45f))));
+            {
+                p.Part($"M0 0H{c * 1.5f}L{c * 0.9f} {c * 0.42f}H{c * 0.42f}V{c * 0.9f}L0 {c * 1.5f}Z", metal);
+                if (grade >= 1) p.Stud(c * 0.24f, c * 0.24f, c * 0.13f, grade >= 3 ? Gold.Light : Steel.Light);
+            }));
+        }
+        if (grade >= 3)
+        {
+            foreach (float x in (ReadOnlySpan<float>)[box.Left + c * 0.3f, box.Right - c * 0.3f])
+                p.Gem(x, box.MidY, c * 0.24f, rim);
+        }
+        // The crest sits on the top edge, where it hides little of what the slot holds.
+        float crestY = box.Top + c * 0.36f;
+        if (grade >= 4)
+        {
+            p.At(box.MidX, crestY, () => p.Mirror(() => p.Flame(c * 0.62f, c * 0.02f, c * 0.2f, Orange)));
+            p.Emblem(Emblem.Crown, box.MidX, crestY, c * 0.34f, Gold);
+            p.Sparkle(box.Right - c * 0.55f, box.Bottom - c * 0.55f, c * 0.2f);
+        }
+        else if (grade >= 2)
+        {
+            p.At(box.MidX, crestY, c / 36, () =>
+            {
+                foreach (float turn in (ReadOnlySpan<float>)[-38, 38])
+                    p.At(0, 0, 1, turn, () => p.Part(Sym("M0-22L4-16V6H10V10H3V18H0"), metal.Light));
+                p.Part(Circle(0, 2, 7), rim);
+            });
         }
     }
 
@@ -301,21 +326,39 @@ internal sealed class DevilItems : PictureFamily
         p.Fill(Star(0, 3, 17, 4, 0.4f), rim.Light, 0.7f);
     }
 
-    /// <summary>Riveted iron plates on the corners and a clasp below, for a relic's box.</summary>
-    private static void Strapped(Painter p, SKRect box, Tone rim)
+    /// <summary>
+    /// Riveted plates on the corners and a clasp below, for a relic's box, which gain as the grade climbs: iron bands
+    /// along the top and the bottom, a lock with a keyhole, gilded plates set with gems, and last a crown on the lid.
+    /// </summary>
+    private static void Strapped(Painter p, SKRect box, Tone rim, int grade)
     {
-        Watermark(p, box, () => p.Fill(Cut(Box(-38, -26, 76, 54, 8), Box(-38, -8, 76, 4, 0) + Box(-6, -12, 12, 14, 3)), rim.Light));
-        float c = Corner(box);
+        float c = Corner(box) * (1 + grade * 0.1f);
+        Tone plate = grade >= 3 ? rim.Mix(Gold, 0.5f) : Dark.Mix(rim, 0.35f);
+        if (grade >= 1)
+        {
+            foreach (float y in (ReadOnlySpan<float>)[box.Top + 5, box.Bottom - 5 - c * 0.36f])
+                p.Part(Box(box.Left + c * 1.1f, y, box.Width - c * 2.2f, c * 0.36f, 2), Dark.Mix(rim, 0.25f));
+        }
         foreach (var (x, y, sx, sy) in Corners(box))
         {
             p.At(x, y, () => p.Stretch(sx, sy, () =>
             {
-                p.Part($"M0 0H{c * 1.2f}V{c * 0.5f}H{c * 0.5f}V{c * 1.2f}H0Z", Dark.Mix(rim, 0.35f));
-                p.Dot(c * 0.25f, c * 0.25f, 2.2f, rim.Light);
+                p.Part($"M0 0H{c * 1.2f}V{c * 0.5f}H{c * 0.5f}V{c * 1.2f}H0Z", plate);
+                if (grade >= 3) p.Gem(c * 0.28f, c * 0.28f, c * 0.2f, rim);
+                else p.Dot(c * 0.25f, c * 0.25f, 2.2f, rim.Light);
             }));
         }
-        p.Part(Box(box.MidX - c * 0.45f, box.Bottom - c * 0.9f, c * 0.9f, c * 0.9f, 3), Dark.Mix(rim, 0.35f),
-            () => p.Dot(box.MidX, box.Bottom - c * 0.5f, 2.6f, Ink));
+        float clasp = grade >= 2 ? c * 1.15f : c * 0.9f;
+        p.Part(Box(box.MidX - clasp / 2, box.Bottom - clasp, clasp, clasp, 3), plate, () =>
+        {
+            if (grade >= 2) p.Fill(Circle(box.MidX, box.Bottom - clasp * 0.62f, clasp * 0.14f) + Box(box.MidX - clasp * 0.06f, box.Bottom - clasp * 0.6f, clasp * 0.12f, clasp * 0.3f, 1), Ink);
+            else p.Dot(box.MidX, box.Bottom - c * 0.5f, 2.6f, Ink);
+        });
+        if (grade >= 4)
+        {
+            p.Emblem(Emblem.Crown, box.MidX, box.Top + c * 0.36f, c * 0.34f, Gold);
+            p.Sparkle(box.Left + c * 0.55f, box.Top + c * 1.3f, c * 0.2f);
+        }
     }
 
     private static (float X, float Y, float Sx, float Sy)[] Corners(SKRect box) =>

@@ -162,6 +162,34 @@ public class FightTests
         }
     }
 
+    [Fact]
+    public void PetNumbersStruckTogetherStandApartAndACriticalSwellsWithinTheScreen()
+    {
+        using var game = Quiet();
+        effect_damage[] plain = Numbers(BigInteger.Parse("987654") * BigInteger.Pow(10, 30), 0, shortForm: true);
+        effect_damage[] critical = Numbers(987_654_000, 321, shortForm: false);
+
+        for (int a = 0; a < plain.Length; a++)
+            for (int b = a + 1; b < plain.Length; b++)
+                Assert.False(plain[a].Covers().IntersectsWith(plain[b].Covers()), $"{plain[a].Covers()} and {plain[b].Covers()}");
+        game.Wait(58 / 60.0);
+        Assert.All(critical, number =>
+        {
+            Assert.True(number.Visible && number.Covers().Width > number.Covers(atLargest: true).Width * 0.95f);
+            Assert.InRange(number.Covers().Left, -Stage.Width / 2, number.Covers().Right);
+            Assert.InRange(number.Covers().Right, number.Covers().Left, Stage.Width / 2);
+        });
+
+        // One of each place: numbers take the places in turn.
+        effect_damage[] Numbers(BigInteger damage, BigInteger criticalPart, bool shortForm) => [.. Enumerable.Range(0, 6).Select(_ =>
+        {
+            var number = new effect_damage();
+            Scene.Root.Add(number);
+            number.StartMotion(SORT.PET, 0, damage, criticalPart, false, shortForm);
+            return number;
+        })];
+    }
+
     /// <summary>The early field without its pet and the beginner's free buffs.</summary>
     private static GameDriver Quiet(Action? prepare = null) => GameDriver.Started(Preset.Early, () =>
     {

@@ -28,6 +28,23 @@ public class RankingTests
         Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("go_ranking/state"));
     }
 
+    [Theory]
+    [InlineData("tap_ten")]
+    [InlineData("top_list")]
+    public void TheStandingsEndOnAWholeRowAboveThePlayersOwn(string tab)
+    {
+        using var game = GameDriver.Started(Preset.Mid);
+        game.Tap("go_ranking", tab);
+
+        var list = Scene.Get<pop_ranking>().Descendants().OfType<WholeRows>().First().Descendants().OfType<ScrollList>().First();
+        // Here y grows upwards: a box's Top is its lower edge.
+        var view = list.ScreenBounds;
+        var rows = game.Shown<RankRow>().Where(row => row.Ancestor<ScrollList>() == list).Select(row => row.ScreenBounds).ToList();
+        Assert.Contains(rows, row => row.Top < view.Top);
+        Assert.All(rows, row => Assert.True(row.Top >= view.Top - 0.5f || row.Bottom <= view.Top + 0.5f, $"{row} in {view}"));
+        Assert.True(view.Top > Scene.Get<pop_ranking>().Find<RankRow>("rank_myinfo").ScreenBounds.Bottom);
+    }
+
     [Fact]
     public void TheLevelListGreysThePlayersRowAndFadesTheOthersBuffs()
     {

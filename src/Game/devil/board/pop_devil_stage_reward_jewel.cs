@@ -50,7 +50,7 @@ public sealed class pop_devil_stage_reward_jewel : Column
         string daily = DEF_DEVIL_GLOBAL.TEXT_DAILY_STAGE_REWARD.Replace("[S]", Invariant($"{DevilScene.OpeningStage + StagesPerTier * Tier}"));
         // The tiers past the top row rank first with it.
         string title = Invariant($"[FF7700]NO.{Math.Max(ListedTiers - Tier, 1)}[-] [7AFF00]{daily}");
-        Add(Kit.List(out var rows), new ListRow { Highlighted = true }.Cells(Kit.Lines(Kit.Text(title).Writes(AmountForm.Plain), Amounts(Tier)), claim, time));
+        Add(Kit.List(out var rows).EndingOnWholeRows(), new ListRow { Highlighted = true }.Cells(Kit.Lines(Kit.Text(title).Writes(AmountForm.Plain), Amounts(Tier)), claim, time));
         rows.Rows(ListedTiers, row => TierRow(ListedTiers - 1 - row));
         pop_devil_network.ConnectNetwork(this, () => Visible = false, () =>
         {

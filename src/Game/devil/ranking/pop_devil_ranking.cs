@@ -10,6 +10,7 @@ public sealed partial class pop_devil_ranking : Popup
     private const int HeaderLength = 8;
 
     private readonly ScrollList scroll;
+    private readonly WholeRows listed;
     private readonly Column rows, empty;
     private readonly Label ownId, ownPlace, ownStage, errorText;
     private readonly Dialog waiting, error;
@@ -19,7 +20,7 @@ public sealed partial class pop_devil_ranking : Popup
     public pop_devil_ranking()
     {
         Content = Kit.Popup(DevilTag.TITLE_DEVIL_RANKING, Close,
-            scroll = Kit.List(out rows, 700),
+            listed = (scroll = Kit.List(out rows, 700)).EndingOnWholeRows(),
             empty = Kit.Empty(Caption.Get("devil_shop.no_ranks"), "icon/trophy").Tall(700).Hidden(),
             new ListRow(height: 84) { Highlighted = true }.Named("own").Cells(
                 Kit.Heading().Named("rank").Wide(110).As(out ownPlace), IdLabel().As(out ownId), Kit.Text().Wide(210).As(out ownStage)),
@@ -67,7 +68,7 @@ public sealed partial class pop_devil_ranking : Popup
         ownPlace.ShowAmounts(TEXT_RANKING(gMyRanking), gMyRanking);
         if (!Visible) return;
         rows.ShowRows(Math.Min(places.Count, ShownPlaces), () => new icon_devil_ranking(), (row, index) => row.Refresh(index, places[index]));
-        (scroll.Visible, empty.Visible, scroll.Offset) = (places.Count > 0, places.Count == 0, 0);
+        (listed.Visible, empty.Visible, scroll.Offset) = (places.Count > 0, places.Count == 0, 0);
     }
 
     private static Label IdLabel() => Kit.Text().Left().Grow().With(label => label.ReadsMarkup = false);

@@ -32,7 +32,7 @@ public sealed class pop_devil_relic : Popup
         Content = Kit.Popup(DevilTag.TITLE_DEVIL_RELIC, Hide,
             Wallets(),
             tabs = new TabStrip([.. Enumerable.Range(0, RelicGrades).Select(GradeTab)]),
-            list = Kit.List(out var rows, 430),
+            (list = Kit.List(out var rows, 430)).EndingOnWholeRows(),
             Kit.Strip(
                 Kit.Paragraph(size: 22).Grow().As(out totalTitle),
                 Kit.Text(size: 20).Left().Wide(100).As(out bonusNames),

@@ -25,7 +25,7 @@ public sealed partial class pop_devil_shop_gift : Column
                     new Slot(PreviewSize, "devil/scroll_2"), new Slot(PreviewSize, "book_3_w"), new Slot(PreviewSize, "devil/potion_costume_0")).Gap(8),
                 Kit.Note(DevilTag.TIP_SHOP_GIFT, 20)),
             ShopKit.Section(DevilTag.WORD_JUST_ONCE_SHOP),
-            Kit.List(out var rows),
+            Kit.List(out var rows).EndingOnWholeRows(),
             m_POPResult = Kit.Dialog("pop_get_item", DevilTag.WORD_GET, OnClick_Result_OK,
                 Kit.Well(Kit.Radiant(new Pile(wonItem, wonWeapon)), Kit.Heading().As(out wonName)).Clipped(),
                 Kit.Buttons(Kit.Neutral("ok", Caption.Get("common.ok"), OnClick_Result_OK), BoxButton("more", DevilTag.WORD_MORE))));

@@ -11,6 +11,7 @@ public sealed class effect_damage : Node
     private const float Leap = 1.8f, Rise = 0.3f;
     private const float TimeDungeonLift = 110;
     private const float ScreenMargin = 10;
+    private const float GlyphHeight = 64;
 
     /// <summary>
     /// Every number starts at the plain size, a critical one of the hero's or a monster's at nine sevenths of it; a pet's
@@ -22,8 +23,17 @@ public sealed class effect_damage : Node
     private static readonly Vector2[] Places =
         [new(FieldPlaces.MonsterX, 196), new(FieldPlaces.MonsterX, 126), new(FieldPlaces.HeroX, 230), new(FieldPlaces.MonsterX + 60, 230)];
 
-    /// <summary>Numbers that follow each other take turns among these offsets, so that they can be told apart.</summary>
-    private static readonly Vector2[] Scatter = [new(0, 0), new(-46, -30), new(44, -14), new(-36, 14), new(40, -44), new(-4, -58)];
+    /// <summary>The hero's numbers that follow each other take turns among these sideways nudges; rising keeps them apart.</summary>
+    private static readonly float[] Scatter = [0, -11.5f, 11, -9, 10, -1];
+
+    /// <summary>
+    /// Pets strike together, and their numbers barely rise: each takes the next of these places, which lie a number's
+    /// width apart across and a line apart down the middle, where the hero's numbers also rise. The two sides may sit
+    /// higher, as nothing of the hero's rises there.
+    /// </summary>
+    private static readonly Vector2[] PetLanes = [new(0, 0), new(-124, 33), new(124, -33), new(0, -66), new(-124, -33), new(124, 33)];
+
+    private static int petLane;
 
     private readonly GlyphText m_UINum = new();
     private readonly Sprite m_UICritical = new Sprite("mark/critical", "critical").Sized(112, 29).At(0, 36);
@@ -77,13 +87,26 @@ public sealed class effect_damage : Node
 
     private void Place(SORT sort)
     {
-        var scatter = Scatter[DEF.gDamageDepth % Scatter.Length];
-        Position = Places[(int)sort] + (sort == SORT.PET ? scatter : new Vector2(scatter.X / 4, 0));
+        Position = Places[(int)sort] + (sort == SORT.PET
+            ? PetLanes[petLane++ % PetLanes.Length]
+            : new Vector2(Scatter[DEF.gDamageDepth % Scatter.Length], 0));
         if (page_field.gMode == page_field.MODE.Time) Y += TimeDungeonLift;
 
-        // A dungeon shows the stage closer, and less of it then fits across the screen.
+        // A dungeon shows the stage closer, and less of it then fits across the screen. A swelling number is held
+        // inside at the size that it ends at.
         float pan = (Parent as Camera)?.Look.X ?? 0, zoom = Parent?.Scale ?? 1;
-        float reach = Math.Max(0, (Stage.Width / 2 - ScreenMargin) / zoom - m_UINum.Extent * Scale / 2);
+        float reach = Math.Max(0, (Stage.Width / 2 - ScreenMargin) / zoom - NumberWidth(LargestScale) / 2);
         X = Math.Clamp(X, pan - reach, pan + reach);
+    }
+
+    private float LargestScale => swells ? PlainScale + SwellPerFrame * PetCriticalLifetime : Scale;
+
+    private float NumberWidth(float scale) => m_UINum.Extent * scale;
+
+    /// <summary>The box that the number's digits cover in its parent, with y up: now, or once it has swelled to its end.</summary>
+    internal SKRect Covers(bool atLargest = false)
+    {
+        float scale = atLargest ? LargestScale : Scale, halfWidth = NumberWidth(scale) / 2, halfHeight = GlyphHeight * scale / 2;
+        return new SKRect(X - halfWidth, Y - halfHeight, X + halfWidth, Y + halfHeight);
     }
 }

@@ -19,7 +19,7 @@ public sealed class pop_mission : Popup
     public pop_mission()
     {
         Content = Kit.Popup(Caption.Get("missions.title"), OnClick_Close,
-            Kit.List(out var rows, 670).With(_ => rows.Pad(4, 4)),
+            Kit.List(out var rows, 670).With(_ => rows.Pad(4, 4)).EndingOnWholeRows(),
             managerRow = ExtraRow("mission_manager", "hud/manager", "missions.manager", OnClick_Mission_Manager, out managerButton),
             level16Row = ExtraRow("mission_lv16", "icon/trophy", "missions.level16", OnClick_Mission_Lv16, out level16Button))
             .Wide(PopupFrame.Broad);

@@ -24,7 +24,7 @@ public partial class pop_soul_relice
                     Kit.Neutral("take_out", Caption.Get("common.unequip"), OnClick_Disassemble).As(out takeOut),
                     Kit.Buy("power_slot", TAG.RELIC_POWERUP_SLOT, OnClick_EnhanceSlot).As(out powerSlot),
                     new KitButton("power_relic", Role.Gold, TAG.RELIC_POWERUP_RELIC, OnClick_EnhanceRelic).As(out powerRelic)).Tall(80)),
-            Kit.Well(Kit.GridList(6, out slots).As(out scroll)).Pad(4).Grow(),
+            Kit.Well(Kit.GridList(6, out slots).As(out scroll).EndingOnWholeRows()).Pad(4).Grow(),
             Kit.Buttons(
                 Kit.Amount("icon/bag", out bagCount, 30),
                 Kit.Go("button_list", Caption.Get("soulfield.my_relics"), OnClick_OpenList)));

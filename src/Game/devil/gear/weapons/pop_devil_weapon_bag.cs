@@ -7,12 +7,13 @@ public sealed class pop_devil_weapon_bag : Column
     private readonly ScrollList m_UIScroll;
     private readonly Grid m_UIGrid;
     private readonly Label room = Kit.Note().Right();
+    private readonly Column empty = Kit.Empty(Caption.Get("devil_gear.empty_bag"), "n_sword_1").Showing(Kit.Chrome("well")).Wide(560).Pin(Anchor.Top, 0, -24);
     private icon_devil_weapon_bag[] m_IconWeaponBag = [];
 
     public pop_devil_weapon_bag(pop_devil_weapon screen)
     {
         m_POPWeapon = screen;
-        Add(m_UIScroll = Kit.GridList(6, out m_UIGrid), room);
+        Add((m_UIScroll = Kit.GridList(6, out m_UIGrid)).Holding(empty).EndingOnWholeRows(), room);
     }
 
     public void Open()
@@ -36,6 +37,7 @@ public sealed class pop_devil_weapon_bag : Column
             for (int place = run; place < end; place++) m_IconWeaponBag[place].Show(spares[place].Cell, spares[place].Weapon, end - run);
         }
         for (int place = spares.Length; place < m_IconWeaponBag.Length; place++) m_IconWeaponBag[place].ShowEmpty();
+        empty.Visible = spares.Length == 0;
         room.Text = Invariant($"{spares.Length + DEF_DEVIL.WeaponSlots} / {DEF_DEVIL.BAG_SIZE}");
         m_UIScroll.Offset = 0;
     }

@@ -25,7 +25,7 @@ public partial class pop_father_emblem_bag
                     Kit.Price("off", "cash", OnClick_SetOff, Caption.Get("common.unequip")).As(out m_UIOff),
                     Kit.Neutral("assemble", Caption.Get("father.assemble"), OnClick_Assemble).As(out m_UIAssemble),
                     Kit.Danger("disassemble", TAG.WORD_DISASSEMBLE, OnClick_Disassemble).As(out m_UIDisassemble)),
-                Kit.Well(Kit.GridList(6, out m_UIGrid, 470).As(out m_UIScroll)).Pad(0, 4),
+                Kit.Well(Kit.GridList(6, out m_UIGrid, 470).As(out m_UIScroll).EndingOnWholeRows()).Pad(0, 4),
                 new Row(Kit.Note(size: 24).Left().Grow().As(out m_UICount), Kit.Wallet("father_emblem", () => DEF.gFatherEmblem)),
                 Kit.Buttons(
                     Kit.Neutral("exchange", Caption.Get("father.get_emblems"), OnClick_Exchange),
