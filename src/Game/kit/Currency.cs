@@ -69,6 +69,13 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
     public static Currency DevilGold { get; } =
         new("devil/gold", () => DEF_DEVIL.DEF_DEVIL_GOLD, amount => DEF_DEVIL.UseDevilGold((long)amount), () => GearKit.Alert(DEF_DEVIL_GLOBAL.ALERT_LESS_GOLD));
 
+    /// <summary>The Devil World's rubies, which its shops, skills and relic draws take.</summary>
+    public static Currency DevilRuby { get; } =
+        new("devil/ruby", () => DEF_DEVIL.DEF_DEVIL_CASH, amount => DEF_DEVIL.UseDevilCashNormal((int)amount), () => DevilShopKit.Alert(DEF_DEVIL_GLOBAL.ALERT_LESS_JEWEL));
+
+    public static Currency DevilRubyBless { get; } =
+        new("devil/ruby_bless", () => DEF_DEVIL.DEF_DEVIL_CASH_BLESS, amount => DEF_DEVIL.UseDevilCashBless((int)amount), () => DevilShopKit.Alert(DEF_DEVIL_GLOBAL.ALERT_LESS_JEWEL));
+
     public static Currency DevilGodPoint { get; } = new(
         "devil/point",
         () => DEF_DEVIL.DEF_DEVIL_GODPOINT,

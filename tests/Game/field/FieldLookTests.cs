@@ -122,6 +122,24 @@ public class FieldTipTests
         Assert.False(tip.Visible);
     }
 
+    /// <summary>A boss stage names its monster over the health gauge: the tip lies over neither, in the first minutes or late.</summary>
+    [Theory]
+    [InlineData("en", Preset.Early)]
+    [InlineData("ko", Preset.Early)]
+    [InlineData("en", Preset.Late)]
+    public void TheTipStaysClearOfTheMonstersGaugeAndItsBossTag(string language, Preset preset)
+    {
+        using var game = GameDriver.Started(preset, () => DEF.gHeroMonsterKillCount += DEF.KillsPerStage - 1 - DEF.gHeroMonsterKillCount % DEF.KillsPerStage, new DriverOptions(language));
+        game.Wait(0.5);
+        var tip = game.Shown<field_tip>().Single();
+        var gauge = Scene.Get<page_field>().Find<Gauge>("enemy_gage");
+        var boss = gauge.Children.OfType<Label>().Single(label => label.Text == Caption.Get("field.boss"));
+
+        Assert.True(DEF.CheckStageBoss && boss.IsShown && gauge.IsShown);
+        Assert.False(tip.ScreenBounds.IntersectsWith(gauge.ScreenBounds), $"the tip {tip.ScreenBounds} lies over the gauge {gauge.ScreenBounds}");
+        Assert.False(tip.ScreenBounds.IntersectsWith(boss.ScreenBounds), $"the tip {tip.ScreenBounds} lies over the boss tag {boss.ScreenBounds}");
+    }
+
     [Theory]
     [InlineData("en", Preset.Early)]
     [InlineData("ko", Preset.Early)]

@@ -11,9 +11,17 @@ public class RelicTests
         game.Tap("relic", "chooser/emble");
         Assert.False(game.Shows("emble_list/item_1/button"));
 
-        for (int attempt = 0; attempt < 3; attempt++) game.Tap("emble_list/item_0/button", "confirm/buy");
+        // The first is bought, and the confirm says so as the row's button does; after it the relic is raised.
+        var titles = new List<string>();
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            game.Tap("emble_list/item_0/button");
+            titles.Add(game.TextOf("confirm/title"));
+            game.Tap("confirm/buy");
+        }
 
         Assert.Equal((2, 0), (DEF.gRelic[0], DEF.gSoul));
+        Assert.Equal([Caption.Get("common.buy"), Caption.Get("common.level_up"), Caption.Get("common.level_up")], titles);
     }
 
     [Fact]

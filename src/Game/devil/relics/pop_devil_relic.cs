@@ -111,7 +111,7 @@ public sealed class pop_devil_relic : Popup
             Kit.Text(name, 20),
             Kit.Note(worst == best ? grades[best] : $"{grades[worst]}~{grades[best]}", 20),
             scrollButtons[scroll].Fill().Badged(out scrollReady[scroll]),
-            Kit.Price("ruby", RubyIcon(scroll != NormalScroll), () => AskRubyDraw(scroll)).Fill().With(button => button.SetPrice(price)))
+            Kit.Price("ruby", RubyIcon(scroll != NormalScroll), () => AskRubyDraw(scroll)).Pays(Rubies(scroll != NormalScroll)).Fill().With(button => button.SetPrice(price)))
             .Named($"draw_{scroll}");
     }
 }

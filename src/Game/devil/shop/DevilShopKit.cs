@@ -16,6 +16,9 @@ public static class DevilShopKit
 
     public static string RubyIcon(bool bless) => bless ? "devil/ruby_bless" : "devil/ruby";
 
+    /// <summary>The rubies that a price button charges, so that it greys itself while they fall short.</summary>
+    public static Currency Rubies(bool bless) => bless ? Currency.DevilRubyBless : Currency.DevilRuby;
+
     public static void Alert(string text) => pop_devil_alert.GetInstance().Open(text);
 
     /// <summary>Shows why something cannot be done, and answers false.</summary>

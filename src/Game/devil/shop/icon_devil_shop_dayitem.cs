@@ -16,7 +16,7 @@ public sealed class icon_devil_shop_dayitem : ListRow
     {
         m_Index = index;
         var goods = DevilGoods.OfDay(index, part: 0);
-        m_ButtonReady = Kit.Price("buy", RubyIcon(true), OnClick_BuyDayItem).Wide(ShopKit.ButtonWidth);
+        m_ButtonReady = Kit.Price("buy", RubyIcon(true), OnClick_BuyDayItem).Pays(Rubies(bless: true)).Wide(ShopKit.ButtonWidth);
         m_ButtonReady.SetPrice(NEED_BUY);
         Cells(ShopKit.Framed(goods.Picture, 88), Kit.Lines(Kit.Text().With(goods.ShowTitle)), m_ButtonReady, m_ButtonWait);
     }

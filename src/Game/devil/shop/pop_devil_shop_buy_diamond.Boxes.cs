@@ -51,7 +51,8 @@ public sealed partial class pop_devil_shop_buy_diamond
     {
         blessBox = bless;
         m_FocusWeaponBox = BestGrade;
-        (m_POPConfirmBox.Title.Text, confirmBuy.Currency.SpriteName) = (BoxName(bless), RubyIcon(bless));
+        m_POPConfirmBox.Title.Text = BoxName(bless);
+        confirmBuy.Pays(Rubies(bless));
         StepGrade(0);
         if (!bless && OffersFreeBox) OnClick_ConfirmBoxBuy();
         else m_POPConfirmBox.Show();
@@ -69,7 +70,7 @@ public sealed partial class pop_devil_shop_buy_diamond
     private Column BoxCard(bool bless, out PriceButton button)
     {
         string[] colors = DEF_DEVIL_GLOBAL.COLOR_GRADE_NAME;
-        button = Kit.Price("buy", RubyIcon(bless), () => OpenBox(bless));
+        button = Kit.Price("buy", RubyIcon(bless), () => OpenBox(bless)).Pays(Rubies(bless));
         button.SetPrice(bless ? NEED_FOR_BOSS_WEAPON_BOX : NEED_FOR_NORMAL_WEAPON_BOX);
         return Kit.Card(
             Kit.Heading(BoxName(bless), 26),

@@ -26,7 +26,7 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
                 Kit.Paragraph(Caption.Get("devil_shop.box_grade")),
                 gradeStepper = Kit.Stepper(() => StepGrade(-1), Kit.Heading(size: 44).As(out gradeLabel), () => StepGrade(1))
                     .With(stepper => stepper.Children[^1].DimsOutOfReach(Reach.Faint))),
-            confirmBuy = Kit.Price("buy", RubyIcon(false), OnClick_ConfirmBoxBuy).Wide(280)));
+            confirmBuy = Kit.Price("buy", RubyIcon(false), OnClick_ConfirmBoxBuy).Pays(Rubies(bless: false)).Wide(280)));
 
     public void Refresh()
     {
@@ -86,7 +86,7 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
             picture.Set(offer.Goods.Picture, grade: 4);
             if (offer.Title.IsEmpty) offer.Goods.ShowTitle(title);
             else offer.Title.On(title);
-            (button.Currency.SpriteName, button.Clicked) = (RubyIcon(offer.Bless), buy);
+            button.Pays(Rubies(offer.Bless)).Clicked = buy;
             button.SetPrice(offer.Price);
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class pop_devil_shop_diamond_vip : RubyPackTab
     public pop_devil_shop_diamond_vip(pop_devil_shop shop)
         : base(shop, bless: true) => Build([JEWEL_1, JEWEL_2, JEWEL_3, JEWEL_4, JEWEL_5], EXCHANGE_JEWEL_BLESS,
             Kit.Note(DevilTag.WORD_JUST_ONCE_SHOP),
-            Kit.Price("exchange", RubyIcon(false), OnClick_Exchange).With(button => button.SetPrice(EXCHANGE_JEWEL)));
+            Kit.Price("exchange", RubyIcon(false), OnClick_Exchange).Pays(Rubies(bless: false)).With(button => button.SetPrice(EXCHANGE_JEWEL)));
 
     protected override bool DailyOfferIsOpen => SHOP_DAY_EXCHANGE == 0;
 

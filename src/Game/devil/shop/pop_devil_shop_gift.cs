@@ -107,5 +107,6 @@ public sealed partial class pop_devil_shop_gift : Column
     }
 
     private PriceButton BoxButton(string name, Words caption) =>
-        Kit.Price(name, RubyIcon(true), OnClick_BuyRandomItem, caption).Writes(AmountForm.Plain).With(button => button.SetPrice(Invariant($"{NEED_FOR_RANDOM_BUY}")));
+        Kit.Price(name, RubyIcon(true), OnClick_BuyRandomItem, caption).Pays(Rubies(bless: true)).Writes(AmountForm.Plain)
+            .With(button => button.SetPrice(NEED_FOR_RANDOM_BUY));
 }

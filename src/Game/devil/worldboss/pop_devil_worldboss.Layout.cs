@@ -46,7 +46,8 @@ public sealed partial class pop_devil_worldboss
         Add(reward, attack = Question("pop_devil_worldboss_attack", DevilTag.WORD_ATTACK, Attack,
             Kit.Heading().As(out attackTitle), attackPortrait, attackHp, attackHpDigits, Kit.Stat(DEF_DEVIL_GLOBAL.WORD_COMBAT_POWER, out attackPower)));
         medal = new("button_worldboss", "world_boss_1", "1 - 1", Open, 76);
-        FieldButton = new Column(medal, m_MainUIGage.Wide(76), new Row(Kit.Icon("devil/boss_point", 22), m_MainUIReward.Outlined()).Gap(2)).Gap(10);
+        // The medal's caption hangs below its picture: the gauge stands clear of it.
+        FieldButton = new Column(medal, new Column(m_MainUIGage.Wide(76), new Row(Kit.Icon("devil/boss_point", 22), m_MainUIReward.Outlined()).Gap(2)).Gap(10)).Gap(18);
     }
 
     /// <summary>The main page's way in, which shows the boss being fought.</summary>

@@ -9,7 +9,7 @@ public sealed class field_tip : Pile
     private float m_Frame;
 
     public field_tip() =>
-        this.Showing(Kit.Chrome("plate")).Pad(8, 2).Sized(330, 56).Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
+        this.Showing(Kit.Chrome("plate")).Pad(8, 2).Sized(228, 84).Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
 
     protected override void OnFrame()
     {

@@ -48,7 +48,7 @@ public partial class page_field
         FootRow().At(0, 0),
         TabBar(),
         m_FieldText,
-        new field_tip().At(-43, 329),
+        new field_tip().At(-94, 317),
         m_UILockNote.At(0, 80),
         Kit.Text("0", 20).Outlined().Named("fps").Sized(60, 24).At(320, 50).Hidden().As(out m_UIDebug)).Fill().Hidden();
 

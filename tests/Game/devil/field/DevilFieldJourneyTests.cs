@@ -53,6 +53,16 @@ public class DevilFieldJourneyTests
     }
 
     [Fact]
+    public void TheWorldBossCaptionStandsClearOfTheGaugeBelowIt()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        var medal = Page.Find<Medallion>("button_worldboss");
+        var gauge = Page.Find<Node>("button_worldboss").Parent!.Descendants().OfType<Gauge>().Single();
+        Assert.True(medal.Label.IsShown && gauge.IsShown);
+        Assert.False(medal.Label.ScreenBounds.IntersectsWith(gauge.ScreenBounds), $"the caption {medal.Label.ScreenBounds} runs into the gauge {gauge.ScreenBounds}");
+    }
+
+    [Fact]
     public void StayingHoldsTheStageUntilTheSwitchIsTurnedBack()
     {
         using var game = Newcomer();

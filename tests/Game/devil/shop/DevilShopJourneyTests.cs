@@ -30,6 +30,32 @@ public class DevilShopJourneyTests
         }
     }
 
+    /// <summary>A ruby price greys its button while the rubies that it takes fall short, and brightens once they are there.</summary>
+    [Fact]
+    public void ARubyPriceGreysWhileItsRubiesFallShort()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        (DEF_DEVIL_CASH, DEF_DEVIL_CASH_BLESS, SHOP_DAY_EXCHANGE) = (0, 250, 0);
+        Array.Clear(SHOP_DAY_ITEM);
+        Page.OnClick_OpenShop();
+        game.Wait(0.5);
+
+        // Bless rubies: 250 pay for a daily item (200) and not for the random box (300).
+        PriceButton Shown(string path, string price) =>
+            game.Shown<PriceButton>().First(button => button.Path.EndsWith(path, StringComparison.Ordinal) && button.Price.PlainText == price);
+        Assert.Equal((true, false), (Shown("buy", "200").Available, Shown("buy", "200").Short));
+        var box = game.Shown<PriceButton>().First(button => button.Price.PlainText == "300");
+        Assert.Equal((false, true), (box.Available, box.Short));
+
+        // Plain rubies: the day's exchange of 10,000 brightens as soon as they are held.
+        game.Tap("tab_vip");
+        var exchange = Shown("exchange", "10,000");
+        Assert.False(exchange.Available);
+        DEF_DEVIL_CASH = 10_000;
+        game.Step();
+        Assert.True(exchange.Available);
+    }
+
     [Fact]
     public void WithNoServerTheShopSaysSoAndClosesItsTab()
     {

@@ -68,6 +68,7 @@ internal sealed class ProgressRoute : IRoute
         new("relic-boss", Preset.Late, "relic", "chooser/emble", "pop_relics/right"),
         new("relic-locked", Preset.Mid, "relic", "chooser/emble"),
         new("relic-confirm", Preset.Late, "relic", "chooser/boss", "boss_list/item_0/button"),
+        new("relic-buy", Preset.Late, "relic", "chooser/boss", "boss_list/item_1/button"),
         new("relic-runes", Preset.Late, "relic", "chooser/rune"),
         new("relic-rune-bag", Preset.Late, "relic", "chooser/rune") { Prepare = () => Array.Fill(DEF.RUNE, 1) },
     ];

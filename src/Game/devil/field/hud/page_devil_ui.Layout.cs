@@ -50,7 +50,7 @@ public sealed partial class page_devil_ui
             new Column(mission, gate, m_IconPackage).Gap(24).Pin(Anchor.TopLeft, 18, -176),
             new Column(
                 m_POPDevilWorldBoss.FieldButton,
-                Medal("button_soulstone", "devil/soulstone", "devil.soulstone", OnClick_OpenSoulStone)).Gap(24).Pin(Anchor.TopRight, -18, -176),
+                Medal("button_soulstone", "devil/soulstone", "devil.soulstone", OnClick_OpenSoulStone)).Gap(16).Pin(Anchor.TopRight, -18, -176),
             DungeonButton().Pin(Anchor.BottomLeft, 12, PanelHeight + 98),
             new Row(temptationButton, speedButton).Gap(28).Pin(Anchor.BottomRight, -22, PanelHeight + 114),
             Kit.Even(new ui_devil_text_mission(OnClick_Mission_Reward), new ui_devil_text_mission_repeat())

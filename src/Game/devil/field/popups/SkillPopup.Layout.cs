@@ -26,7 +26,7 @@ public abstract partial class SkillPopup
             Kit.Well(new Slot(128, icon) { Grade = 3 }, Kit.Paragraph(size: 28).As(out question)).Pad(20, 28),
             Kit.Buttons(
                 Kit.Neutral("cancel", Caption.Get("common.cancel"), () => m_POPConfirm!.Hide()),
-                Kit.Price("button", "devil/ruby", OnClick_Use_Confirm).As(out confirm))));
+                Kit.Price("button", "devil/ruby", OnClick_Use_Confirm).Pays(Currency.DevilRuby).As(out confirm))));
     }
 
     protected static string Clock(long seconds) => DEF.GetIngTimeFormat(seconds, twoLines: false) ?? NoTime;
@@ -38,5 +38,5 @@ public abstract partial class SkillPopup
     protected void AddOffer(Node offer) => m_Extras.Holding(offer).Visible = true;
 
     private static PriceButton OfferButton(string name, Offer offer, Action onClick) =>
-        Kit.Price(name, "devil/ruby", onClick, offer.Length).Tall(92).With(button => button.SetPrice(offer.Price));
+        Kit.Price(name, "devil/ruby", onClick, offer.Length).Pays(Currency.DevilRuby).Tall(92).With(button => button.SetPrice(offer.Price));
 }

@@ -42,7 +42,7 @@ public abstract partial class SkillPopup : Popup
     {
         chosen = offer;
         question.Text = Caption.Get("devil.buy_time", DEF_DEVIL_GLOBAL.GET_TEXT(offer.Length));
-        confirm.SetPrice(offer.Price, DEF_DEVIL.DEF_DEVIL_CASH >= offer.Price);
+        confirm.SetPrice(offer.Price);
         m_POPConfirm.Show();
     }
 
