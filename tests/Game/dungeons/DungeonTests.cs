@@ -133,6 +133,20 @@ public class DungeonTests
     }
 
     [Fact]
+    public void ABossAutoClearShowsWhatItPaidOnABannerThatThenFoldsAway()
+    {
+        using var game = InHub(Preset.Late, null, "go_normal", "list3/header", "list3/refresh", "list3/go");
+        var (soul, ruby) = (DEF.gSoul, DEF.gRuby);
+        game.Tap("use_1");
+
+        var banner = Scene.Root.Find<Node>("pop_auto_use/reward");
+        Assert.True(banner.IsShown);
+        Assert.Equal([$"{DEF.gSoul - soul}", $"{DEF.gRuby - ruby}"], banner.Descendants().OfType<Label>().Select(label => label.Text));
+        game.Wait(1.5);
+        Assert.False(banner.IsShown);
+    }
+
+    [Fact]
     public void ABossDayIsRefreshedFoughtAndResetForCash()
     {
         using var game = InHub(Preset.Mid, () => DEF.gBossResetCount = 2, "go_normal", "list3/header", "list3/refresh", "list3/go", "fight");

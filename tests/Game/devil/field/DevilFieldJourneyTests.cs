@@ -62,6 +62,29 @@ public class DevilFieldJourneyTests
         Assert.False(medal.Label.ScreenBounds.IntersectsWith(gauge.ScreenBounds), $"the caption {medal.Label.ScreenBounds} runs into the gauge {gauge.ScreenBounds}");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void AMonsterHealthBarPassesUnderNoCaptionOrMedalFromWhereItEntersToWhereItFights(string language)
+    {
+        using var game = GameDriver.Started(Preset.Devil, options: new DriverOptions(Language: language));
+        var field = Scene.Get<page_devil_field>();
+        var monster = field.Descendants().OfType<object_devil_monster>().First(monster => monster.Create() || monster.IS_LIVE);
+        var bar = monster.Descendants().OfType<Gauge>().Single();
+        var hud = Page.Hud.Find<Node>("ui").Descendants().Where(node => node.IsShown && node is Label or Medallion).ToList();
+
+        // A monster enters 500 ahead of the hero, anywhere from 100 above the line to 199 below it, and walks up to him.
+        var overlaps = new List<string>();
+        for (float ahead = 500; ahead >= object_devil_hero.FightingDistance; ahead -= 10)
+            foreach (float height in (ReadOnlySpan<float>)[100, 0, -199])
+            {
+                monster.Position = new(field.HERO.X + ahead, height);
+                overlaps.AddRange(hud.Where(node => node.ScreenBounds.IntersectsWith(bar.ScreenBounds))
+                    .Select(node => $"{node.Name} {node.ScreenBounds} at ({ahead}, {height})"));
+            }
+        Assert.Empty(overlaps.Distinct());
+    }
+
     [Fact]
     public void StayingHoldsTheStageUntilTheSwitchIsTurnedBack()
     {

@@ -48,9 +48,10 @@ public sealed partial class page_devil_ui
             new Row(RankingButton(), StagePlate(), stayButton).Named("gage_stage").Aligned(Align.Center, Align.Start).Pin(Anchor.Top, 0, -80),
             new Row(m_TextBuffExciting, m_TextBuffSpeed).Named("alert").Pin(Anchor.Top, 0, -212),
             new Column(mission, gate, m_IconPackage).Gap(24).Pin(Anchor.TopLeft, 18, -176),
-            new Column(
-                m_POPDevilWorldBoss.FieldButton,
-                Medal("button_soulstone", "devil/soulstone", "devil.soulstone", OnClick_OpenSoulStone)).Gap(16).Pin(Anchor.TopRight, -18, -176),
+            // Side by side, so that the corner ends above the highest monster's health bar as the monsters walk in.
+            new Row(
+                Medal("button_soulstone", "devil/soulstone", "devil.soulstone", OnClick_OpenSoulStone),
+                m_POPDevilWorldBoss.FieldButton).Gap(18).Aligned(Align.End, Align.Start).Pin(Anchor.TopRight, -18, -176),
             DungeonButton().Pin(Anchor.BottomLeft, 12, PanelHeight + 98),
             new Row(temptationButton, speedButton).Gap(28).Pin(Anchor.BottomRight, -22, PanelHeight + 114),
             Kit.Even(new ui_devil_text_mission(OnClick_Mission_Reward), new ui_devil_text_mission_repeat())
