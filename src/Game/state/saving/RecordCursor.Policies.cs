@@ -10,6 +10,11 @@ public sealed partial class RecordCursor
     private readonly List<string>? names;
     private readonly List<string>? policies;
 
+    /// <summary>How many tokens the walk has written: the place of the next.</summary>
+    private int tokensWritten;
+
+    private int TokensWritten => tokensWritten;
+
     /// <summary>The field that each written token holds, in their order, when the walk was asked to name them.</summary>
     internal IReadOnlyList<string> Names => names ?? [];
 
@@ -101,6 +106,7 @@ public sealed partial class RecordCursor
     /// </summary>
     private void Named(string name, int index, string policy, bool item = false)
     {
+        tokensWritten++;
         if (!item) fields++;
         if (names is null) return;
         names.Add(Label(name, index));

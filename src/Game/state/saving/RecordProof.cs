@@ -1,0 +1,179 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tallowmere.Game;
+
+/// <summary>
+/// What a record's writer keeps beside it, so that a reader of a damaged file can tell which of its tokens are as they
+/// were written, and where they stood: a check value for each block of <see cref="BlockTokens"/> tokens of the text
+/// (each token with its closing "+"), which binds the block's place and its characters, so that a block found anywhere
+/// in a damaged text is known for that block or for none; and the record's shape, the number of its tokens and where
+/// each list's count stands with the count, under a check of its own. The checks only find damage: the store's keyed
+/// hash is what stands against an edit. Written as
+/// <c>tokens;at=count,at=count;shape check;block checks</c>, each check sixteen hex digits.
+/// </summary>
+internal sealed class RecordProof
+{
+    public const int BlockTokens = 64;
+
+    private const int CheckDigits = 16;
+
+    /// <summary>An odd multiplier, for the running sum of a text's characters that each check is made of.</summary>
+    internal const ulong Multiplier = 0x100000001B3;
+
+    private RecordProof(RecordShape shape, ulong?[] blocks) => (Shape, Blocks) = (shape, blocks);
+
+    public RecordShape Shape { get; }
+
+    /// <summary>Each block's check, or null where the entry's digits for it are damaged.</summary>
+    public ulong?[] Blocks { get; }
+
+    /// <summary>The tokens of the block: those from its first, <see cref="BlockTokens"/> of them or up to the record's end.</summary>
+    public int TokensOf(int block) => Math.Min(BlockTokens, Shape.Tokens - block * BlockTokens);
+
+    /// <summary>How many blocks a record of <paramref name="tokens"/> tokens holds.</summary>
+    public static int BlocksOf(int tokens) => (tokens + BlockTokens - 1) / BlockTokens;
+
+    /// <summary>
+    /// Writes the proof of a text that the layout wrote into <paramref name="into"/>, emptied first, and answers it.
+    /// One pass over the text: each character goes into the running sum of its block.
+    /// </summary>
+    public static string Write(string text, IReadOnlyList<(int At, int Count)> lists, StringBuilder into)
+    {
+        into.Clear();
+        int tokens = text.AsSpan().Count('+');
+        into.Append(tokens.ToString(CultureInfo.InvariantCulture)).Append(';');
+        for (int i = 0; i < lists.Count; i++)
+        {
+            if (i > 0) into.Append(',');
+            into.Append(lists[i].At.ToString(CultureInfo.InvariantCulture)).Append('=').Append(lists[i].Count.ToString(CultureInfo.InvariantCulture));
+        }
+        ulong shapeCheck = ShapeCheck(into.ToString().AsSpan());
+        into.Append(';');
+        AppendCheck(into, shapeCheck);
+        into.Append(';');
+        ulong sum = 0;
+        int block = 0, inBlock = 0, start = 0;
+        for (int at = 0; at < text.Length; at++)
+        {
+            sum = sum * Multiplier + text[at];
+            if (text[at] != '+' || ++inBlock < BlockTokens) continue;
+            AppendCheck(into, BlockCheck(block++, sum, at + 1 - start));
+            (sum, inBlock, start) = (0, 0, at + 1);
+        }
+        if (inBlock > 0) AppendCheck(into, BlockCheck(block, sum, text.LastIndexOf('+') + 1 - start));
+        return into.ToString();
+    }
+
+    /// <summary>The proof an entry holds, or null where it holds none that reads: its shape must pass its check. A damaged block check costs that block alone.</summary>
+    public static RecordProof? Read(string? entry)
+    {
+        if (entry is null) return null;
+        var parts = entry.Split(';');
+        if (parts.Length < 3 || parts[2].Length < CheckDigits) return null;
+        string shapeText = $"{parts[0]};{parts[1]}";
+        if (ParseCheck(parts[2].AsSpan(0, CheckDigits)) != ShapeCheck(shapeText)) return null;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int tokens)) return null;
+        List<(int At, int Count)> lists = [];
+        foreach (string list in parts[1].Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var pair = list.Split('=');
+            if (pair.Length != 2 || !int.TryParse(pair[0], NumberStyles.None, CultureInfo.InvariantCulture, out int at)
+                || !int.TryParse(pair[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count)) return null;
+            lists.Add((at, count));
+        }
+        string checks = parts.Length > 3 ? string.Join(';', parts.Skip(3)) : "";
+        var blocks = new ulong?[BlocksOf(tokens)];
+        for (int block = 0; block < blocks.Length && (block + 1) * CheckDigits <= checks.Length; block++)
+            blocks[block] = ParseCheck(checks.AsSpan(block * CheckDigits, CheckDigits));
+        return new RecordProof(new RecordShape(tokens, [.. lists]), blocks);
+    }
+
+    /// <summary>The check of a block of characters whose running sum is <paramref name="sum"/>: its place, its length and its sum, mixed.</summary>
+    public static ulong BlockCheck(int block, ulong sum, int length) =>
+        Mix(sum ^ ((ulong)(block + 1) * 0x9E3779B97F4A7C15) ^ ((ulong)length * 0xC2B2AE3D27D4EB4F));
+
+    private static ulong ShapeCheck(ReadOnlySpan<char> shape)
+    {
+        ulong sum = 0;
+        foreach (char letter in shape) sum = sum * Multiplier + letter;
+        return Mix(sum ^ 0x165667B19E3779F9);
+    }
+
+    /// <summary>Spreads every bit of the value over every bit of the answer.</summary>
+    private static ulong Mix(ulong value)
+    {
+        value ^= value >> 33;
+        value *= 0xFF51AFD7ED558CCD;
+        value ^= value >> 33;
+        value *= 0xC4CEB9FE1A85EC53;
+        return value ^ (value >> 33);
+    }
+
+    private static void AppendCheck(StringBuilder into, ulong check) => into.Append(check.ToString("x16", CultureInfo.InvariantCulture));
+
+    private static ulong? ParseCheck(ReadOnlySpan<char> digits) =>
+        ulong.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ulong check) ? check : null;
+}
+
+/// <summary>
+/// How a record's tokens fall into fields: how many it holds, and where each list's count stands and what it counts.
+/// A token is known across copies by its <see cref="FieldKey"/>: a field by the stretch between lists that holds it and
+/// its place in it, a list's item by its list and index.
+/// </summary>
+internal sealed record RecordShape(int Tokens, (int At, int Count)[] Lists)
+{
+    /// <summary>The field that the token at <paramref name="position"/> holds.</summary>
+    public FieldKey KeyAt(int position)
+    {
+        int stretchStart = 0;
+        for (int list = 0; list < Lists.Length; list++)
+        {
+            var (at, count) = Lists[list];
+            if (position < at) return FieldKey.Field(list, position - stretchStart);
+            if (position == at) return FieldKey.Count(list);
+            if (position <= at + count) return FieldKey.Item(list, position - at - 1);
+            stretchStart = at + count + 1;
+        }
+        return FieldKey.Field(Lists.Length, position - stretchStart);
+    }
+
+    /// <summary>
+    /// Where this record holds the field, or null where it holds none such: a list's item only in a list of as many
+    /// items as <paramref name="items"/> gives, the shape whose field is asked for.
+    /// </summary>
+    public int? PositionOf(FieldKey key, RecordShape items)
+    {
+        int position;
+        if (key.Kind == FieldKind.Field)
+        {
+            int start = key.List == 0 ? 0 : Lists.Length >= key.List ? Lists[key.List - 1].At + Lists[key.List - 1].Count + 1 : -1;
+            if (start < 0) return null;
+            position = start + key.Index;
+            if (key.List < Lists.Length && position >= Lists[key.List].At) return null;
+        }
+        else
+        {
+            if (key.List >= Lists.Length || key.List >= items.Lists.Length || Lists[key.List].Count != items.Lists[key.List].Count) return null;
+            position = Lists[key.List].At + (key.Kind == FieldKind.Count ? 0 : 1 + key.Index);
+        }
+        return position < Tokens ? position : null;
+    }
+}
+
+internal enum FieldKind
+{
+    Field,
+    Count,
+    Item,
+}
+
+/// <param name="List">For a field, the stretch that holds it: 0 before the first list, k after the k-th.</param>
+internal readonly record struct FieldKey(FieldKind Kind, int List, int Index)
+{
+    public static FieldKey Field(int stretch, int index) => new(FieldKind.Field, stretch, index);
+
+    public static FieldKey Count(int list) => new(FieldKind.Count, list, 0);
+
+    public static FieldKey Item(int list, int index) => new(FieldKind.Item, list, index);
+}
