@@ -114,16 +114,18 @@ public sealed record DiskFault(FaultKind Kind, IReadOnlyList<Fault> Faults)
 
     public const int FewestZeros = 16, MostZeros = 4_096;
 
-    /// <summary>A fault of the kind at a random place of the file.</summary>
-    public static DiskFault Of(FaultKind kind, byte[] file, Random random)
+    /// <summary>A fault of the kind at a random place of the file, or where it begins within <paramref name="within"/>'s bytes; the first line's is at the file's start.</summary>
+    public static DiskFault Of(FaultKind kind, byte[] file, Random random, (int Start, int End)? within = null)
     {
-        if (kind != FaultKind.Several) return new(kind, [One(kind, file, random)]);
+        var (from, to) = within ?? (0, file.Length);
+        int At() => random.Next(from, to);
+        if (kind != FaultKind.Several) return new(kind, [One(kind, file, random, At)]);
         // Each where no other has hit, and a cut after them all, so that each is made on the bytes as written.
         FaultKind[] kinds = [FaultKind.Bit, FaultKind.Byte, FaultKind.Inserted, FaultKind.Deleted, FaultKind.Zeros, FaultKind.Cut, FaultKind.FirstLine];
         List<Fault> faults = [];
         for (int wanted = random.Next(2, 6), tries = 0; faults.Count < wanted && tries < 1_000; tries++)
         {
-            var fault = One(kinds[random.Next(kinds.Length)], file, random);
+            var fault = One(kinds[random.Next(kinds.Length)], file, random, At);
             var (start, end) = fault.Hit(file.Length);
             bool apart = faults.All(other => other.Hit(file.Length) is var (otherStart, otherEnd) && (end < otherStart || start > otherEnd));
             bool cutLast = fault is Cut ? faults.All(other => other.Hit(file.Length).End < start) : faults.All(other => other is not Cut || end < other.Offset);
@@ -145,14 +147,14 @@ public sealed record DiskFault(FaultKind Kind, IReadOnlyList<Fault> Faults)
 
     public string Shown(byte[] written) => string.Join(", ", Faults.Select(fault => fault.Shown(written)));
 
-    private static Fault One(FaultKind kind, byte[] file, Random random) => kind switch
+    private static Fault One(FaultKind kind, byte[] file, Random random, Func<int> at) => kind switch
     {
-        FaultKind.Bit => new Flipped(random.Next(file.Length), (byte)(1 << random.Next(8))),
-        FaultKind.Byte => new Flipped(random.Next(file.Length), (byte)random.Next(1, 256)),
-        FaultKind.Inserted => new Inserted(random.Next(file.Length + 1), (byte)random.Next(256)),
-        FaultKind.Deleted => new Deleted(random.Next(file.Length)),
-        FaultKind.Zeros => Zeros(file, random),
-        FaultKind.Cut => new Cut(random.Next(file.Length)),
+        FaultKind.Bit => new Flipped(at(), (byte)(1 << random.Next(8))),
+        FaultKind.Byte => new Flipped(at(), (byte)random.Next(1, 256)),
+        FaultKind.Inserted => new Inserted(at(), (byte)random.Next(256)),
+        FaultKind.Deleted => new Deleted(at()),
+        FaultKind.Zeros => Zeros(file, random, at),
+        FaultKind.Cut => new Cut(at()),
         FaultKind.FirstLine => FirstLine(random),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
@@ -169,15 +171,15 @@ public sealed record DiskFault(FaultKind Kind, IReadOnlyList<Fault> Faults)
         };
     }
 
-    /// <summary>A run of zeros as long as a disk's lost sector or block, often one whole aligned block.</summary>
-    private static Zeroed Zeros(byte[] file, Random random)
+    /// <summary>A run of zeros as long as a disk's lost sector or block, often one whole aligned block, no further than the file's end.</summary>
+    private static Zeroed Zeros(byte[] file, Random random, Func<int> at)
     {
+        int start = at();
         if (random.Next(3) == 0)
         {
-            int block = 512 << random.Next(4), blocks = Math.Max(1, file.Length / block);
-            return new Zeroed(block * random.Next(blocks), block);
+            int block = 512 << random.Next(4);
+            return new Zeroed(start / block * block, block);
         }
-        int length = random.Next(FewestZeros, MostZeros + 1);
-        return new Zeroed(random.Next(Math.Max(1, file.Length - FewestZeros)), length);
+        return new Zeroed(start, random.Next(FewestZeros, MostZeros + 1));
     }
 }
