@@ -6,7 +6,7 @@ namespace Tallowmere.Playtest;
 /// what loads is held to the copies as they were written (<see cref="LoadRule"/>), and must come back as it loaded
 /// after the saves that follow. A finding names each fault, its offset and what lies there.
 /// </summary>
-public sealed class FlippedBytes(DriverOptions options, Random random, Action<string> finding)
+public sealed class DamagedFiles(DriverOptions options, Random random, Action<string> finding)
 {
     public void Run(int cases, TextWriter report)
     {
