@@ -165,8 +165,8 @@ public sealed class LoadRuleTests
         var bak = Fields("4 7 [y1] 8");
         RecordCopy[] copies =
         [
-            new(".dat", dat, OneSaveBehind: false, Damaged: !datWhole, datWhole, datWhole ? [true, true, true, true, true, true] : [true, false, true, true, true, false]),
-            new(".bak", bak, OneSaveBehind: true, Damaged: !bakWhole, bakWhole, bakWhole ? [true, true, true, true, true] : [true, false, true, true, true]),
+            new(".dat", dat, OneSaveBehind: false, datWhole, datWhole ? [true, true, true, true, true, true] : [true, false, true, true, true, false]),
+            new(".bak", bak, OneSaveBehind: true, bakWhole, bakWhole ? [true, true, true, true, true] : [true, false, true, true, true]),
         ];
 
         string? finding = LoadRule.Judge(Fields(load), copies, Fields("0 0 [] 0"));

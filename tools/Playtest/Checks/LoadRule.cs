@@ -17,25 +17,26 @@ public sealed class RecordFields
         Keys = new string[tokens.Length];
         ListCountOf = new string?[tokens.Length];
         var seen = new Dictionary<string, int>();
-        string? list = null, countKey = null;
-        int items = 0, count = 0;
+        string? list = null;
+        int items = 0, count = 0, listBefore = 0;
         for (int token = 0; token < tokens.Length; token++)
         {
             string name = names.ElementAtOrDefault(token) ?? $"token {token}";
-            int before = seen.GetValueOrDefault(name);
-            seen[name] = before + 1;
             if (list is not null && items < count && name == $"{list}[{items}]")
             {
-                Keys[token] = $"{name}#{before} of {count}";
-                ListCountOf[token] = countKey;
+                // By the list's own place, whatever the lengths of the lists of that name before it.
+                Keys[token] = $"{name}#{listBefore} of {count}";
+                ListCountOf[token] = $"{list}.Count#{listBefore}";
                 items++;
             }
             else
             {
+                int before = seen.GetValueOrDefault(name);
+                seen[name] = before + 1;
                 Keys[token] = $"{name}#{before}";
-                (list, countKey, items, count) = name.EndsWith(".Count", StringComparison.Ordinal)
+                (list, items, count, listBefore) = name.EndsWith(".Count", StringComparison.Ordinal)
                     && int.TryParse(tokens[token], NumberStyles.None, CultureInfo.InvariantCulture, out int promised)
-                    ? (name[..^".Count".Length], Keys[token], 0, promised) : ((string?)null, (string?)null, 0, 0);
+                    ? (name[..^".Count".Length], 0, promised, before) : ((string?)null, 0, 0, 0);
             }
             tokenOf[Keys[token]] = token;
         }
@@ -70,10 +71,9 @@ public sealed class RecordFields
 /// <summary>One copy of a record, as its file was written, and what the faults left of it.</summary>
 /// <param name="File">The file's name, for a finding.</param>
 /// <param name="OneSaveBehind">Whether the copy was written by the write before the newest copy's: the store's copy.</param>
-/// <param name="Damaged">Whether any fault hit the copy's file.</param>
 /// <param name="Whole">Whether no fault hit the record's entry or the notes beside it.</param>
 /// <param name="InPlace">For each token, whether the copy holds its value where it was written: neither its block, nor the record's name, nor its note of the blocks' checks, was hit.</param>
-public sealed record RecordCopy(string File, RecordFields Fields, bool OneSaveBehind, bool Damaged, bool Whole, bool[] InPlace)
+public sealed record RecordCopy(string File, RecordFields Fields, bool OneSaveBehind, bool Whole, bool[] InPlace)
 {
     /// <summary>What a copy's record is left with after the faults hit the bytes of its file.</summary>
     public static RecordCopy Hit(string file, string key, StoreFile written, RecordFields fields, bool oneSaveBehind, IReadOnlyList<(int Start, int End)> hits)
@@ -88,7 +88,7 @@ public sealed record RecordCopy(string File, RecordFields Fields, bool OneSaveBe
             for (int token = block * StoreFile.BlockTokens; token < Math.Min(inPlace.Length, (block + 1) * StoreFile.BlockTokens); token++) inPlace[token] = true;
         }
         bool whole = !HitIn(written.Entry(key)) && !HitIn(written.Note(key, "#pieces")) && !HitIn(written.Note(key, "#blocks"));
-        return new(file, fields, oneSaveBehind, hits.Count > 0, whole, inPlace);
+        return new(file, fields, oneSaveBehind, whole, inPlace);
     }
 }
 
