@@ -310,9 +310,10 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
 
     /// <summary>
     /// Where the table's text begins in a file whose first line may be damaged: at the line's end where its newline or
-    /// the brace after it stands; else at the first brace and quote within a line's length; else, past the bytes that
-    /// a line of hash digits, zeroed or not, holds, three bytes before the first byte after them, as the brace, the
-    /// quote and the first name would stand there. Null for a file that opens as no table of ours.
+    /// the brace after it stands; else at the first brace and quote within a line's length; else by the first name's
+    /// end, the first colon and quote past where the line would have ended (and past any zeros over it), back over the
+    /// letters of the name, two bytes before them, as the brace and the name's quote would stand there. Null for a file
+    /// that holds no such mark.
     /// </summary>
     private static int? TableStart(byte[] bytes)
     {
@@ -320,10 +321,19 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         if (bytes[HeaderLength - 1] == (byte)'\n' || bytes[HeaderLength] == (byte)'{') return HeaderLength;
         int brace = bytes.AsSpan(0, Math.Min(bytes.Length, LongestLine)).IndexOf("{\""u8);
         if (brace >= 0) return brace;
-        int at = 0;
-        while (at < bytes.Length && at < LongestLine && (char.IsAsciiHexDigitLower((char)bytes[at]) || bytes[at] is < 0x20 or (byte)'{' or (byte)'"')) at++;
-        // Half a line at least of what a hash line holds; a file that opens otherwise is no table of ours.
-        return at >= HeaderLength / 2 && at < LongestLine ? at - 3 : null;
+        const int EarliestName = HeaderLength / 2;
+        if (bytes.Length <= EarliestName) return null;
+        // Past zeros over the line and what follows it, as a lost block of the disk leaves them.
+        int from = EarliestName;
+        while (from < bytes.Length && bytes[from] < 0x20) from++;
+        if (from >= bytes.Length) return null;
+        int colon = bytes.AsSpan(from).IndexOf(":\""u8);
+        if (colon < 0) return null;
+        colon += from;
+        // The name's closing quote stands before the colon, damaged or not; its letters before that.
+        int name = colon - 1;
+        while (name - 1 > from && bytes[name - 1] is > 0x20 and < 0x7F and not (byte)'"') name--;
+        return Math.Max(0, name - 2);
     }
 
     /// <summary>The whole file, or null when it is longer than any table: it is read no further than that.</summary>

@@ -137,9 +137,12 @@ public sealed class Preferences
             nameLost = text is not null;
         }
         if (text is null) return null;
+        // As written: each of the text and its notes under its own name, with no mark around it damaged.
+        bool Exact(string name) => table.ContainsKey(name) && !table.ContainsKey(name + DamagedTable.MarksHitMark) && !table.ContainsKey(name + DamagedTable.CutMark);
+        bool exact = signed || (Exact(key) && Exact(PiecesKey(key)) && Exact(ProofKey(key)));
         return new StoredText(text, Entry(table, PiecesKey(key), signed) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
             Entry(table, FetchedKey(key), signed) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null,
-            table.ContainsKey(key + DamagedTable.CutMark), proof, place, signed, nameLost);
+            table.ContainsKey(key + DamagedTable.CutMark), proof, place, signed, nameLost, exact);
     }
 
     /// <summary>The one text of a damaged table whose name holds a byte that no name of ours holds, or null where there is none or more than one.</summary>
@@ -294,8 +297,9 @@ public sealed class Preferences
 /// <param name="Place">Where the file that holds it stands among the store's files, which tells how new it is.</param>
 /// <param name="Signed">Whether that file passed its hash, so that the text is as its writer wrote it.</param>
 /// <param name="NameLost">Whether the text's name was lost in the file, so that only its proof can tell it for this text.</param>
+/// <param name="Exact">Whether the text, its proof and its count of pieces each stand under their own names with the marks around them as written: a file that failed its hash may still hold them so.</param>
 public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null, bool Cut = false,
-    string? Proof = null, StorePlace Place = StorePlace.Newest, bool Signed = true, bool NameLost = false);
+    string? Proof = null, StorePlace Place = StorePlace.Newest, bool Signed = true, bool NameLost = false, bool Exact = true);
 
 /// <summary>A table kept aside beside the store.</summary>
 /// <param name="File">The name of its file, in the profile folder.</param>

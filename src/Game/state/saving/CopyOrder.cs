@@ -8,11 +8,11 @@ namespace Tallowmere.Game;
 /// </summary>
 internal static class CopyOrder
 {
-    public static List<RecordCopy> NewestFirst(IEnumerable<RecordCopy> copies)
+    public static List<CopyOfRecord> NewestFirst(IEnumerable<CopyOfRecord> copies)
     {
         var byPlace = copies.OrderBy(copy => copy.Stored.Place).ThenByDescending(copy => copy.Stored.Written ?? DateTime.MinValue).ToList();
         // The counted copies take the places that counted copies hold, the highest count first.
-        var counted = new Queue<RecordCopy>(byPlace.Where(copy => copy.ProvenSaves is not null).OrderByDescending(copy => copy.ProvenSaves));
+        var counted = new Queue<CopyOfRecord>(byPlace.Where(copy => copy.ProvenSaves is not null).OrderByDescending(copy => copy.ProvenSaves));
         return [.. byPlace.Select(copy => copy.ProvenSaves is null ? copy : counted.Dequeue())];
     }
 
@@ -20,7 +20,7 @@ internal static class CopyOrder
     /// Whether <paramref name="older"/> is the save just before <paramref name="newer"/>: the copy that the newer's
     /// write left (the table's copy, or the table under a draft), or one whose proven count is one less.
     /// </summary>
-    public static bool OneSaveBehind(RecordCopy newer, RecordCopy older) =>
+    public static bool OneSaveBehind(CopyOfRecord newer, CopyOfRecord older) =>
         (newer.Stored.Place, older.Stored.Place) is (StorePlace.Newest, StorePlace.Copy) or (StorePlace.Draft, StorePlace.Newest)
         || (newer.ProvenSaves is long count && older.ProvenSaves == count - 1);
 }

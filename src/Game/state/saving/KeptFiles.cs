@@ -28,14 +28,14 @@ internal static class KeptFiles
     }
 
     /// <summary>Each copy weighed, with its rank among the others in the order of copies (0 the newest); null for one that holds nothing of a game.</summary>
-    private static (RecordCopy Copy, int Rank)?[] Weighed(SavedRecord record, IReadOnlyList<StoredText?> texts)
+    private static (CopyOfRecord Copy, int Rank)?[] Weighed(SavedRecord record, IReadOnlyList<StoredText?> texts)
     {
-        var copies = texts.Select(text => text is { } stored ? RecordCopy.Of(stored, record) : null).ToArray();
-        var order = CopyOrder.NewestFirst(copies.OfType<RecordCopy>());
-        return [.. copies.Select(copy => copy is null ? ((RecordCopy, int)?)null : (copy, order.IndexOf(copy)))];
+        var copies = texts.Select(text => text is { } stored ? CopyOfRecord.Of(stored, record) : null).ToArray();
+        var order = CopyOrder.NewestFirst(copies.OfType<CopyOfRecord>());
+        return [.. copies.Select(copy => copy is null ? ((CopyOfRecord, int)?)null : (copy, order.IndexOf(copy)))];
     }
 
-    private static bool Holds((RecordCopy Copy, int Rank) holder, (RecordCopy Copy, int Rank) other) =>
+    private static bool Holds((CopyOfRecord Copy, int Rank) holder, (CopyOfRecord Copy, int Rank) other) =>
         holder.Copy.Text == other.Copy.Text
         || (holder.Copy.IsWhole && holder.Rank <= other.Rank && holder.Copy.Check.Reach >= other.Copy.Check.Reach);
 }

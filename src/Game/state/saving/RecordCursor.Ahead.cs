@@ -53,7 +53,7 @@ public sealed partial class RecordCursor
         if (ended)
         {
             var none = owner.FailsTo ?? ahead.Held;
-            if (walk == Walk.Reading) value = none;
+            if (IsReading) value = none;
             return none;
         }
         if (owner.Admits(ahead.Held)) return ahead.Held;
@@ -61,7 +61,7 @@ public sealed partial class RecordCursor
         var field = new OutOfRange(ahead.Position, Label(name, index));
         (outOfRange ??= []).Add(field);
         if (IsReading) Log.Debug($"Token {field.Position} of the saved record, {field.Field}, holds {ahead.Held}, which what owns it does not give: it becomes {standing}.");
-        if (walk == Walk.Reading) value = standing;
+        if (IsReading) value = standing;
         return standing;
     }
 

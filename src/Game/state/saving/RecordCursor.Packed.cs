@@ -79,7 +79,7 @@ public sealed partial class RecordCursor
         bool readable = int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int read), whole = readable && bound.Admits(read);
         if (!readable) taken = Lost(ref unreadable, PutWithin(bound, value, value), item.Label(name), NoIndex, piece);
         else taken = whole ? read : Lost(ref outOfRange, PutWithin(bound, read, value), item.Label(name), NoIndex, piece);
-        if (walk == Walk.Reading) value = taken;
+        if (IsReading) value = taken;
         return taken;
     }
 

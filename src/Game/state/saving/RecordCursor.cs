@@ -27,8 +27,14 @@ public sealed partial class RecordCursor
         /// <summary>Checks each token against its field and changes nothing.</summary>
         Checking,
 
-        /// <summary>Reads each token over the state; a token that a salvaged record does not prove leaves its field as it was.</summary>
+        /// <summary>Reads each token over the state.</summary>
         Reading,
+
+        /// <summary>
+        /// Reads a record put together from copies over the state: a token that no copy proves, null, leaves its field
+        /// as a new game holds it, and so does the record's end, where a list is not emptied nor a field cleared first.
+        /// </summary>
+        Salvaging,
     }
 
     private readonly Walk walk;
@@ -92,7 +98,7 @@ public sealed partial class RecordCursor
     }
 
     /// <summary>Whether this walk changes the state. A layout may have side effects only then.</summary>
-    public bool IsReading => walk == Walk.Reading;
+    public bool IsReading => walk is Walk.Reading or Walk.Salvaging;
 
     /// <summary>Whether this walk reads the record over the state, so that a field may be cleared first.</summary>
     public bool ReadsAfresh => walk == Walk.Reading;
@@ -137,7 +143,7 @@ public sealed partial class RecordCursor
     /// than the newest, which gives no <see cref="NewestField"/>.
     /// </summary>
     internal static RecordCursor ForSalvage(string?[] tokens, bool[] fromOlder) =>
-        new(tokens, Walk.Reading, tokens.Length, progress: null, fromOlder: fromOlder);
+        new(tokens, Walk.Salvaging, tokens.Length, progress: null, fromOlder: fromOlder);
 
     /// <summary>Lets an older record end at any token from here on; the fields that it lacks keep their values.</summary>
     public void MayEndAnywhereFromHere() => mayEnd = true;
@@ -218,7 +224,7 @@ public sealed partial class RecordCursor
             taken = whole ? read : Lost(ref outOfRange, PutWithin(bound, read, value), name, index, token);
         }
         if (whole && saveCountName is not null && index == NoIndex && name == saveCountName) saveCount = long.CreateSaturating(read);
-        if (walk == Walk.Reading) value = taken;
+        if (IsReading) value = taken;
         return taken;
     }
 
@@ -293,7 +299,7 @@ public sealed partial class RecordCursor
     /// </summary>
     public void List<T>(List<T> items, Action<T, StringBuilder> pack, Func<string, T> unpack, Func<T> none, [CallerArgumentExpression(nameof(items))] string name = "")
     {
-        if (walk == Walk.Reading) items.Clear();
+        if (walk == Walk.Reading || (walk == Walk.Salvaging && HasMore)) items.Clear();
         if (output is not null)
         {
             lists.Add((TokensWritten, items.Count));
@@ -313,6 +319,7 @@ public sealed partial class RecordCursor
         bool counted = int.TryParse(countToken, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int promised) && promised >= 0;
         if (!counted) Guessed(ref unreadable, countAt, name, countToken);
         int count = 0;
+        bool endsInside = false;
         for (; counted ? count < promised : HasMore; count++)
         {
             if (!HasMore)
@@ -320,6 +327,7 @@ public sealed partial class RecordCursor
                 // Ends the walk where the record may not end here.
                 Next(item: true);
                 itemsMissing += promised - count;
+                endsInside = true;
                 break;
             }
             if (IsPlainNumber(tokens[position]))
@@ -336,17 +344,18 @@ public sealed partial class RecordCursor
             Take();
             count++;
         }
-        lists.Add((countAt, count));
+        // A list that the record ends inside counts what its count promised.
+        lists.Add((countAt, endsInside ? promised : count));
 
         void Take()
         {
             if (tokens[position] is null)
             {
                 Next(item: true);
-                if (walk == Walk.Reading) items.Add(none());
+                if (IsReading) items.Add(none());
                 return;
             }
-            if (TakeItem(unpack, name, count, out var item) && walk == Walk.Reading) items.Add(item);
+            if (TakeItem(unpack, name, count, out var item) && IsReading) items.Add(item);
         }
     }
 

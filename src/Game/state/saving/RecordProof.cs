@@ -10,7 +10,8 @@ namespace Tallowmere.Game;
 /// in a damaged text is known for that block or for none; and the record's shape, the number of its tokens and where
 /// each list's count stands with the count, under a check of its own. The checks only find damage: the store's keyed
 /// hash is what stands against an edit. Written as
-/// <c>tokens;at=count,at=count;shape check;block checks</c>, each check sixteen hex digits.
+/// <c>tokens;at=count,at=count;shape check;block checks;entry check</c>, each check sixteen hex digits, the last
+/// over all before it.
 /// </summary>
 internal sealed class RecordProof
 {
@@ -21,7 +22,10 @@ internal sealed class RecordProof
     /// <summary>An odd multiplier, for the running sum of a text's characters that each check is made of.</summary>
     internal const ulong Multiplier = 0x100000001B3;
 
-    private RecordProof(RecordShape shape, ulong?[] blocks) => (Shape, Blocks) = (shape, blocks);
+    private RecordProof(RecordShape shape, ulong?[] blocks, bool intact) => (Shape, Blocks, Intact) = (shape, blocks, intact);
+
+    /// <summary>Whether the whole entry is as it was written, by a check of its own: where it is not, a block check that reads may still find its block.</summary>
+    public bool Intact { get; }
 
     public RecordShape Shape { get; }
 
@@ -62,6 +66,9 @@ internal sealed class RecordProof
             (sum, inBlock, start) = (0, 0, at + 1);
         }
         if (inBlock > 0) AppendCheck(into, BlockCheck(block, sum, text.LastIndexOf('+') + 1 - start));
+        ulong entryCheck = ShapeCheck(into.ToString().AsSpan());
+        into.Append(';');
+        AppendCheck(into, entryCheck);
         return into.ToString();
     }
 
@@ -82,11 +89,13 @@ internal sealed class RecordProof
                 || !int.TryParse(pair[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count)) return null;
             lists.Add((at, count));
         }
-        string checks = parts.Length > 3 ? string.Join(';', parts.Skip(3)) : "";
+        string checks = parts.Length > 3 ? parts[3] : "";
         var blocks = new ulong?[BlocksOf(tokens)];
         for (int block = 0; block < blocks.Length && (block + 1) * CheckDigits <= checks.Length; block++)
             blocks[block] = ParseCheck(checks.AsSpan(block * CheckDigits, CheckDigits));
-        return new RecordProof(new RecordShape(tokens, [.. lists]), blocks);
+        int last = entry.LastIndexOf(';');
+        bool intact = parts.Length == 5 && parts[4].Length == CheckDigits && ParseCheck(parts[4]) == ShapeCheck(entry.AsSpan(0, last));
+        return new RecordProof(new RecordShape(tokens, [.. lists]), blocks, intact);
     }
 
     /// <summary>The check of a block of characters whose running sum is <paramref name="sum"/>: its place, its length and its sum, mixed.</summary>
@@ -123,38 +132,25 @@ internal sealed class RecordProof
 /// </summary>
 internal sealed record RecordShape(int Tokens, (int At, int Count)[] Lists)
 {
-    /// <summary>The field that the token at <paramref name="position"/> holds.</summary>
-    public FieldKey KeyAt(int position)
-    {
-        int stretchStart = 0;
-        for (int list = 0; list < Lists.Length; list++)
-        {
-            var (at, count) = Lists[list];
-            if (position < at) return FieldKey.Field(list, position - stretchStart);
-            if (position == at) return FieldKey.Count(list);
-            if (position <= at + count) return FieldKey.Item(list, position - at - 1);
-            stretchStart = at + count + 1;
-        }
-        return FieldKey.Field(Lists.Length, position - stretchStart);
-    }
+    /// <summary>Where the stretch of fields before list <paramref name="stretch"/> (or after the last list) begins.</summary>
+    public int StretchStart(int stretch) => stretch == 0 ? 0 : Lists[stretch - 1].At + Lists[stretch - 1].Count + 1;
 
     /// <summary>
-    /// Where this record holds the field, or null where it holds none such: a list's item only in a list of as many
-    /// items as <paramref name="items"/> gives, the shape whose field is asked for.
+    /// Where this record holds the field, or null where it holds none such: a list's item only in a list of
+    /// <paramref name="count"/> items.
     /// </summary>
-    public int? PositionOf(FieldKey key, RecordShape items)
+    public int? PositionOf(FieldKey key, int? count)
     {
         int position;
         if (key.Kind == FieldKind.Field)
         {
-            int start = key.List == 0 ? 0 : Lists.Length >= key.List ? Lists[key.List - 1].At + Lists[key.List - 1].Count + 1 : -1;
-            if (start < 0) return null;
-            position = start + key.Index;
+            if (key.List > Lists.Length) return null;
+            position = StretchStart(key.List) + key.Index;
             if (key.List < Lists.Length && position >= Lists[key.List].At) return null;
         }
         else
         {
-            if (key.List >= Lists.Length || key.List >= items.Lists.Length || Lists[key.List].Count != items.Lists[key.List].Count) return null;
+            if (key.List >= Lists.Length || (key.Kind == FieldKind.Item && Lists[key.List].Count != count)) return null;
             position = Lists[key.List].At + (key.Kind == FieldKind.Count ? 0 : 1 + key.Index);
         }
         return position < Tokens ? position : null;

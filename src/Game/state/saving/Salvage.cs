@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Game;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Tallowmere.Game;
 /// </summary>
 internal sealed class Salvage
 {
-    private Salvage(RecordCopy from, string?[] tokens, bool[] fromOlder, int nones, RecordCopy? gave)
+    private Salvage(CopyOfRecord from, string?[] tokens, bool[] fromOlder, int nones, CopyOfRecord? gave)
     {
         From = from;
         Tokens = tokens;
@@ -18,7 +20,7 @@ internal sealed class Salvage
     }
 
     /// <summary>The copy whose shape and proven tokens the record is.</summary>
-    public RecordCopy From { get; }
+    public CopyOfRecord From { get; }
 
     /// <summary>Each token of the record, or null where no copy proves it.</summary>
     public string?[] Tokens { get; }
@@ -30,52 +32,90 @@ internal sealed class Salvage
     public int Nones { get; }
 
     /// <summary>The newest other copy that gave a field, if any did.</summary>
-    public RecordCopy? Gave { get; }
+    public CopyOfRecord? Gave { get; }
 
     /// <param name="copies">The copies that prove anything, the newest first; the first is the one salvaged.</param>
     /// <param name="newestOfAll">Whether the first is the newest copy of all, so that its claims are the newest.</param>
-    public static Salvage Of(IReadOnlyList<RecordCopy> copies, bool newestOfAll)
+    public static Salvage Of(IReadOnlyList<CopyOfRecord> copies, bool newestOfAll)
     {
         var from = copies[0];
         var (shape, own) = (from.Shape, from.Tokens);
-        // A copy cut short goes on as the newest other copy that begins in its shape and reaches further.
-        bool cutShort = from.Check.Cut && from.State == CopyState.Damaged && from.Stored.Proof is null;
-        if (cutShort && copies.Skip(1).FirstOrDefault(other => other.Shape.Tokens > shape.Tokens && Begins(other.Shape, from)) is { } longer)
+        // A copy cut short goes on as the copy that reaches furthest of those that begin in its shape.
+        bool cutShort = from.Check.Cut && RecordProof.Read(from.Stored.Proof) is null;
+        if (copies.Skip(1).Where(other => other.Shape.Tokens > shape.Tokens && Begins(other.Shape, from)).MaxBy(other => other.Shape.Tokens) is { } longer)
         {
             (shape, own, cutShort) = (longer.Shape, new string?[longer.Shape.Tokens], false);
             Array.Copy(from.Tokens, own, from.Tokens.Length);
         }
-        var tokens = new string?[shape.Tokens];
-        var fromOlder = new bool[shape.Tokens];
+        List<string?> tokens = new(shape.Tokens);
+        List<bool> fromOlder = new(shape.Tokens);
         int nones = 0, gave = -1;
-        for (int position = 0; position < tokens.Length; position++)
+        for (int stretch = 0; stretch <= shape.Lists.Length; stretch++)
         {
-            fromOlder[position] = !newestOfAll;
-            if ((tokens[position] = own[position]) is not null) continue;
-            var key = shape.KeyAt(position);
-            // A list's count is the shape's own, which its items were counted by.
-            if (key.Kind == FieldKind.Count)
-            {
-                tokens[position] = shape.Lists[key.List].Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                continue;
-            }
-            for (int other = 1; other < copies.Count; other++)
-            {
-                if (copies[other].Shape.PositionOf(key, shape) is not int at || copies[other].Tokens[at] is not { } token) continue;
-                (tokens[position], fromOlder[position]) = (token, true);
-                gave = gave < 0 ? other : Math.Min(gave, other);
-                break;
-            }
-            if (tokens[position] is not null) continue;
-            // What its writer wrote there, where its file vouches for that: the read puts it to its bound.
-            if (from.AsWritten is { } written && position < written.Length) tokens[position] = written[position];
-            nones++;
+            int start = shape.StretchStart(stretch), end = stretch < shape.Lists.Length ? shape.Lists[stretch].At : shape.Tokens;
+            for (int position = start; position < end; position++)
+                Take(FieldKey.Field(stretch, position - start), count: null, position);
+            if (stretch == shape.Lists.Length) break;
+
+            // A list's count as a copy proves it, the newest first, with every item that a copy of as many proves;
+            // else the newest count proven, or where none is, the shape's.
+            var (at, shaped) = shape.Lists[stretch];
+            var counts = Enumerable.Range(0, copies.Count)
+                .Select(copy => (Copy: copy, Count: CountOf(copy, stretch)))
+                .Where(counted => counted.Count is not null)
+                .Select(counted => (counted.Copy, Count: counted.Count!.Value))
+                .Append((Copy: 0, Count: shaped)).ToList();
+            var (counter, count) = counts.FirstOrDefault(counted => Enumerable.Range(0, counted.Count).All(item => Proving(FieldKey.Item(stretch, item), counted.Count)), counts[0]);
+            Add(count.ToString(CultureInfo.InvariantCulture), counter);
+            for (int item = 0; item < count; item++)
+                Take(FieldKey.Item(stretch, item), count, count == shaped ? at + 1 + item : -1);
         }
-        return new Salvage(from, tokens, fromOlder, nones, gave < 0 ? null : copies[gave]) { CutShort = cutShort };
+        return new Salvage(from, [.. tokens], [.. fromOlder], nones, gave < 0 ? null : copies[gave]) { CutShort = cutShort };
+
+        (CopyOfRecord? Copy, RecordShape Shape, string?[] Tokens) Of(int copy) => copy == 0 ? (from, shape, own) : (copies[copy], copies[copy].Shape, copies[copy].Tokens);
+
+        // The count of a list that a copy proves, where it proves its token.
+        int? CountOf(int copy, int list)
+        {
+            var (_, itsShape, itsTokens) = Of(copy);
+            return itsShape.PositionOf(FieldKey.Count(list), count: null) is int its && itsTokens[its] is not null ? itsShape.Lists[list].Count : null;
+        }
+
+        // Whether a copy that proves anything proves the field.
+        bool Proving(FieldKey key, int? count) => Enumerable.Range(0, copies.Count).Any(copy =>
+            Of(copy) is var (it, itsShape, itsTokens) && (copy == 0 || it!.State != CopyState.Unproven) && itsShape.PositionOf(key, count) is int its && itsTokens[its] is not null);
+
+        void Add(string? token, int copy)
+        {
+            tokens.Add(token);
+            fromOlder.Add(copy > 0 || !newestOfAll);
+            if (copy > 0) gave = gave < 0 ? copy : Math.Min(gave, copy);
+        }
+
+        // A field from the newest copy that proves it in its place; else what stands for its none.
+        void Take(FieldKey key, int? count, int position)
+        {
+            for (int copy = 0; copy < copies.Count; copy++)
+            {
+                var (it, itsShape, itsTokens) = Of(copy);
+                // A copy that proves nothing gives what it reads only where the base proves nothing either, or for an item, which has no none.
+                if (copy > 0 && it!.State == CopyState.Unproven && from.State != CopyState.Unproven && key.Kind != FieldKind.Item) continue;
+                if (itsShape.PositionOf(key, count) is not int its || itsTokens[its] is not { } token) continue;
+                Add(token, copy);
+                return;
+            }
+            nones++;
+            // What its writer wrote there, where its file vouches for that: the read puts it to its bound. A list's
+            // item has no none of its own: the token that stands in its place, which its own reader checks.
+            string? standing = position < 0 ? null
+                : from.AsWritten is { } written ? written.ElementAtOrDefault(position)
+                : key.Kind == FieldKind.Item && from.Between is { } between ? between.ElementAtOrDefault(position) : null;
+            Add(standing, 0);
+        }
     }
 
     /// <summary>Whether the cut copy's lists stand where the longer shape's do, with as many items, the list that the cut falls in by its count.</summary>
-    private static bool Begins(RecordShape longer, RecordCopy cut)
+    private static bool Begins(RecordShape longer, CopyOfRecord cut)
     {
         var lists = cut.Shape.Lists;
         if (lists.Length > longer.Lists.Length) return false;

@@ -164,7 +164,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     /// <summary>
     /// Loads the stored record over the present state, one copy's game, by a few rules in this order. The store's record
     /// loads as it stands when its file is the newest and passed its hash and the record is not cut, or when it was
-    /// fetched to replace the game. Else every copy is weighed (<see cref="RecordCopy"/>: the store's, the one that the
+    /// fetched to replace the game. Else every copy is weighed (<see cref="CopyOfRecord"/>: the store's, the one that the
     /// last write left, those kept aside) and ordered, the newest first (<see cref="CopyOrder"/>). The newest loads as
     /// it is where it is whole; else a whole copy one save behind it does, nothing mixed in; else the newest copy that
     /// proves anything is salvaged (<see cref="Salvage"/>); and only where no copy proves anything is the newest that
@@ -192,7 +192,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
             if (older.Text.Length > 0 && !texts.Any(other => other.Text == older.Text && other.Signed == older.Signed)) texts.Add(older);
         if (texts.Count == 0) return new Loading(LoadOutcome.Nothing);
         opening?.Invoke(stored?.Text ?? "");
-        var copies = CopyOrder.NewestFirst(texts.Select(text => RecordCopy.Of(text, this)).OfType<RecordCopy>());
+        var copies = CopyOrder.NewestFirst(texts.Select(text => CopyOfRecord.Of(text, this)).OfType<CopyOfRecord>());
 
         // The store's own record, whole and the newest copy though its file was the copy of the table: it loads as it stands.
         if (copies.Count > 0 && copies[0] is { IsWhole: true, Check.IsSound: true } first && stored is { } storeText && first.Stored == storeText)
@@ -217,29 +217,33 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     }
 
     /// <summary>Reads the copy that the rules choose over the state, and answers how the record fared, which copy it came from, and what it lost.</summary>
-    private (Fared, RecordCopy From, int Losses, bool Whole) LoadNewest(List<RecordCopy> copies, Action<string>? progress)
+    private (Fared, CopyOfRecord From, int Losses, bool Whole) LoadNewest(List<CopyOfRecord> copies, Action<string>? progress)
     {
         var newest = copies[0];
         if (newest.IsWhole) return ReadWhole(newest, progress);
         if (copies.Count > 1 && copies[1].IsWhole && CopyOrder.OneSaveBehind(newest, copies[1])) return ReadWhole(copies[1], progress);
 
-        var proving = copies.Where(copy => copy.State != CopyState.Unproven).ToList();
+        // What stands in its place first, the newest first; then what a copy whose name or proof was hit still proves.
+        var proving = copies.Where(copy => copy.State != CopyState.Unproven).OrderBy(copy => copy.InPlace ? 0 : 1).ToList();
         if (proving.Count > 0 && proving[0].IsWhole) return ReadWhole(proving[0], progress);
         if (proving.Count > 0)
         {
-            var salvage = Salvage.Of(proving, newestOfAll: proving[0] == newest);
+            // Those that prove nothing come last, for a list's item that no other holds.
+            var salvage = Salvage.Of([.. proving, .. copies.Where(copy => copy.State == CopyState.Unproven)], newestOfAll: proving[0] == newest);
             layout(RecordCursor.ForSalvage(salvage.Tokens, salvage.FromOlder));
             return (salvage.CutShort ? Fared.CutShort : salvage.Nones > 0 ? Fared.Repaired : Fared.Restored, salvage.Gave ?? salvage.From, salvage.Nones, false);
         }
 
-        // No copy proves anything, as where only a version that kept no proofs wrote them: the newest, as far as it reads.
-        layout(RecordCursor.ForReading(newest.Text, progress, newest.Check.Readable));
-        bool cutShort = newest.Check.Cut || newest.Check.Reach < copies.Max(copy => copy.Check.Reach);
-        return (cutShort ? Fared.CutShort : newest.Check.Repaired.Count > 0 ? Fared.Repaired : Fared.Restored, newest, newest.Check.Repaired.Count, false);
+        // No copy proves anything, as where only a version that kept no proofs wrote them, or a cut took every proof
+        // with the notes at the file's end: the newest as far as it reads, each value that fails in it, and what lies
+        // past its end, from the newest other that reads there.
+        var read = Salvage.Of(copies, newestOfAll: true);
+        layout(RecordCursor.ForSalvage(read.Tokens, read.FromOlder));
+        return (read.CutShort ? Fared.CutShort : read.Nones > 0 ? Fared.Repaired : Fared.Restored, read.Gave ?? read.From, read.Nones, false);
     }
 
     /// <summary>Reads a whole copy as it stands; a value in it that does not fit its bound is put to it, and told.</summary>
-    private (Fared, RecordCopy, int, bool) ReadWhole(RecordCopy copy, Action<string>? progress)
+    private (Fared, CopyOfRecord, int, bool) ReadWhole(CopyOfRecord copy, Action<string>? progress)
     {
         layout(RecordCursor.ForReading(copy.Text, progress, copy.Check.Readable));
         int repaired = copy.Check.Repaired.Count;

@@ -17,9 +17,9 @@ internal enum CopyState
 /// One copy of a record, from the store or from an older version of it, as a load weighs it: whole, damaged with the
 /// tokens proven in their places, or damaged with none proven; and what tells its age.
 /// </summary>
-internal sealed class RecordCopy
+internal sealed class CopyOfRecord
 {
-    private RecordCopy(StoredText stored, CopyState state, string text, string?[] tokens, RecordShape shape, RecordCheck check)
+    private CopyOfRecord(StoredText stored, CopyState state, string text, string?[] tokens, RecordShape shape, RecordCheck check)
     {
         Stored = stored;
         State = state;
@@ -35,10 +35,16 @@ internal sealed class RecordCopy
 
     public bool IsWhole => State == CopyState.Whole;
 
+    /// <summary>
+    /// Whether what the copy proves stands where it was written: its file passed its hash, or its name and its proof
+    /// are as they were written. A copy whose name or proof a fault hit proves its values only after every other.
+    /// </summary>
+    public bool InPlace => Stored.Signed || (Stored.Exact && !Stored.NameLost && RecordProof.Read(Stored.Proof) is { Intact: true });
+
     /// <summary>The text as its writer wrote it, for a whole copy; else as the file holds it.</summary>
     public string Text { get; }
 
-    /// <summary>Each token that the copy proves, by its position as written; null where it proves none. All null for an unproven copy.</summary>
+    /// <summary>Each token that the copy proves, by its position as written; null where it proves none. For an unproven copy, its tokens as they read.</summary>
     public string?[] Tokens { get; }
 
     public RecordShape Shape { get; }
@@ -48,6 +54,9 @@ internal sealed class RecordCopy
     /// value that no other copy proves is put to its bound from there, as no fault on the disk made it.
     /// </summary>
     public string[]? AsWritten { get; private init; }
+
+    /// <summary>For a damaged copy, the tokens that stand where a block that was not found stood, between two that were; null elsewhere.</summary>
+    public string?[]? Between { get; private init; }
 
     /// <summary>What a walk that checks the copy found: how far it reads, and what a load of it as it stands would lose.</summary>
     public RecordCheck Check { get; }
@@ -59,7 +68,7 @@ internal sealed class RecordCopy
     /// Weighs a stored text as a copy of <paramref name="record"/>, or answers null where it holds nothing of a game. A
     /// text whose name was lost counts only as far as its proof finds it.
     /// </summary>
-    public static RecordCopy? Of(StoredText stored, SavedRecord record)
+    public static CopyOfRecord? Of(StoredText stored, SavedRecord record)
     {
         if (stored.Text.Length == 0) return null;
         var proof = RecordProof.Read(stored.Proof);
@@ -82,20 +91,29 @@ internal sealed class RecordCopy
         }
         if (proof is not null)
         {
-            var tokens = TextFinder.Find(stored.Text, proof);
-            // Whole only where the note of its length stands too: a copy whose notes a fault hit is no whole copy.
-            if (Array.TrueForAll(tokens, token => token is not null) && stored.Pieces == proof.Shape.Tokens && !stored.Cut)
-            {
-                string text = string.Concat(tokens.Select(token => token + "+"));
+            var tokens = TextFinder.Find(stored.Text, proof, out var between);
+            // Whole only where the file still holds the text and its notes as they were written: a block found again
+            // elsewhere, as where its tokens repeat, proves its values but not that nothing hit the copy.
+            if (Array.TrueForAll(tokens, token => token is not null) && stored.Exact && !stored.Cut && stored.Pieces == proof.Shape.Tokens
+                && string.Concat(tokens.Select(token => token + "+")) is var text && text == stored.Text
+                && RecordProof.Write(text, proof.Shape.Lists, new System.Text.StringBuilder()) == stored.Proof)
                 return new(stored, CopyState.Whole, text, tokens, proof.Shape, record.Inspect(text));
+            if (tokens.Any(token => token is not null))
+            {
+                // The walk that finds the count of saves follows the lists by the counts that the shape proves.
+                var counted = (string?[])tokens.Clone();
+                foreach (var (at, count) in proof.Shape.Lists) counted[at] ??= count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                return new(stored, CopyState.Damaged, stored.Text, tokens, proof.Shape, record.Survey(counted)) { Between = between };
             }
-            // A list's count is proven by the shape, wherever its block is lost.
-            foreach (var (at, count) in proof.Shape.Lists) tokens[at] ??= count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (tokens.Any(token => token is not null)) return new(stored, CopyState.Damaged, stored.Text, tokens, proof.Shape, record.Survey(tokens));
         }
         if (stored.NameLost) return null;
+        // It proves nothing; where no copy does, its tokens are read as far as they read, each that fails left out.
         var unproven = record.Inspect(stored.Text, stored.Pieces, stored.Cut);
-        return unproven.Readable == 0 ? null : new(stored, CopyState.Unproven, stored.Text, new string?[unproven.Readable], new RecordShape(unproven.Readable, [.. unproven.Lists]), unproven);
+        if (unproven.Readable == 0) return null;
+        var read = Split(stored.Text)[..unproven.Readable].Select(token => (string?)token).ToArray();
+        foreach (var field in unproven.Repaired)
+            if (field.Position < read.Length) read[field.Position] = null;
+        return new(stored, CopyState.Unproven, stored.Text, read, new RecordShape(read.Length, [.. unproven.Lists]), unproven);
     }
 
     private static string[] Split(string text)
