@@ -116,6 +116,9 @@ internal sealed class CopyOfRecord
         return new(stored, CopyState.Unproven, stored.Text, read, new RecordShape(read.Length, [.. unproven.Lists]), unproven);
     }
 
+    /// <summary>This copy as one cut short: each of its tokens proven where it stands, and nothing past its end.</summary>
+    public CopyOfRecord Short() => new(Stored, CopyState.Damaged, Text, Tokens, Shape, Check with { Cut = true });
+
     private static string[] Split(string text)
     {
         int end = text.LastIndexOf('+');

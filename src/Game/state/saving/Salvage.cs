@@ -22,7 +22,7 @@ internal sealed class Salvage
     /// <summary>The copy whose shape and proven tokens the record is.</summary>
     public CopyOfRecord From { get; }
 
-    /// <summary>Each token of the record, or null where no copy proves it.</summary>
+    /// <summary>Each token of the record, or null where no copy proves it. A list holds only the items that some copy gives.</summary>
     public string?[] Tokens { get; }
 
     /// <summary>Which tokens came from a copy older than the newest, which gives no claim that waits on the server.</summary>
@@ -41,10 +41,9 @@ internal sealed class Salvage
         var from = copies[0];
         var (shape, own) = (from.Shape, from.Tokens);
         // A copy cut short goes on as the copy that reaches furthest of those that begin in its shape.
-        bool cutShort = from.Check.Cut && RecordProof.Read(from.Stored.Proof) is null;
         if (copies.Skip(1).Where(other => other.Shape.Tokens > shape.Tokens && Begins(other.Shape, from)).MaxBy(other => other.Shape.Tokens) is { } longer)
         {
-            (shape, own, cutShort) = (longer.Shape, new string?[longer.Shape.Tokens], false);
+            (shape, own) = (longer.Shape, new string?[longer.Shape.Tokens]);
             Array.Copy(from.Tokens, own, from.Tokens.Length);
         }
         List<string?> tokens = new(shape.Tokens);
@@ -66,11 +65,14 @@ internal sealed class Salvage
                 .Select(counted => (counted.Copy, Count: counted.Count!.Value))
                 .Append((Copy: 0, Count: shaped)).ToList();
             var (counter, count) = counts.FirstOrDefault(counted => Enumerable.Range(0, counted.Count).All(item => Proving(FieldKey.Item(stretch, item), counted.Count)), counts[0]);
+            int counted = tokens.Count;
             Add(count.ToString(CultureInfo.InvariantCulture), counter);
             for (int item = 0; item < count; item++)
                 Take(FieldKey.Item(stretch, item), count, count == shaped ? at + 1 + item : -1);
+            // An item that nothing stands for is left out: a list holds no item that no copy held.
+            tokens[counted] = (tokens.Count - counted - 1).ToString(CultureInfo.InvariantCulture);
         }
-        return new Salvage(from, [.. tokens], [.. fromOlder], nones, gave < 0 ? null : copies[gave]) { CutShort = cutShort };
+        return new Salvage(from, [.. tokens], [.. fromOlder], nones, gave < 0 ? null : copies[gave]);
 
         (CopyOfRecord? Copy, RecordShape Shape, string?[] Tokens) Of(int copy) => copy == 0 ? (from, shape, own) : (copies[copy], copies[copy].Shape, copies[copy].Tokens);
 
@@ -110,7 +112,7 @@ internal sealed class Salvage
             string? standing = position < 0 ? null
                 : from.AsWritten is { } written ? written.ElementAtOrDefault(position)
                 : key.Kind == FieldKind.Item && from.Between is { } between ? between.ElementAtOrDefault(position) : null;
-            Add(standing, 0);
+            if (standing is not null || key.Kind != FieldKind.Item) Add(standing, 0);
         }
     }
 
@@ -128,7 +130,4 @@ internal sealed class Salvage
         }
         return lists.Length == longer.Lists.Length || cut.Shape.Tokens <= longer.Lists[lists.Length].At;
     }
-
-    /// <summary>Whether the record ends where the copy was cut, with no copy that reaches further.</summary>
-    public bool CutShort { get; private init; }
 }

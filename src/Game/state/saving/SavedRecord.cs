@@ -176,7 +176,9 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     {
         var stored = Host.Prefs.Get(key);
         if (stored is { Text.Length: 0 }) return new Loading(LoadOutcome.Emptied);
-        if (stored is { Signed: true, Place: not StorePlace.Copy } own && Inspect(own.Text, own.Pieces, own.Cut) is { IsSound: true } sound)
+        // A record that ends before the layout does, as an older version's may, is the game only where no copy reaches further.
+        if (stored is { Signed: true, Place: not StorePlace.Copy } own && Inspect(own.Text, own.Pieces, own.Cut) is { IsSound: true } sound
+            && (sound.Reach >= Shape || own.Fetched || !Host.Prefs.OlderTexts(key).Any(older => Inspect(older.Text).Reach > sound.Reach)))
         {
             opening?.Invoke(own.Text);
             // A fetched record shorter than the game it replaced: that game stays in a file of its own.
@@ -192,7 +194,10 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
             if (older.Text.Length > 0 && !texts.Any(other => other.Text == older.Text && other.Signed == older.Signed)) texts.Add(older);
         if (texts.Count == 0) return new Loading(LoadOutcome.Nothing);
         opening?.Invoke(stored?.Text ?? "");
-        var copies = CopyOrder.NewestFirst(texts.Select(text => CopyOfRecord.Of(text, this)).OfType<CopyOfRecord>());
+        var weighed = texts.Select(text => CopyOfRecord.Of(text, this)).OfType<CopyOfRecord>().ToList();
+        // A whole copy that ends where another reaches further is cut short, or of an older version: it holds less of the game.
+        int furthest = weighed.Where(copy => copy.Stored.Signed).Select(copy => copy.Check.Reach).DefaultIfEmpty().Max();
+        var copies = CopyOrder.NewestFirst(weighed.Select(copy => copy.IsWhole && copy.Check.Reach < furthest && !copy.Stored.Fetched ? copy.Short() : copy));
 
         // The store's own record, whole and the newest copy though its file was the copy of the table: it loads as it stands.
         if (copies.Count > 0 && copies[0] is { IsWhole: true, Check.IsSound: true } first && stored is { } storeText && first.Stored == storeText)
@@ -230,16 +235,22 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         {
             // Those that prove nothing come last, for a list's item that no other holds.
             var salvage = Salvage.Of([.. proving, .. copies.Where(copy => copy.State == CopyState.Unproven)], newestOfAll: proving[0] == newest);
-            layout(RecordCursor.ForSalvage(salvage.Tokens, salvage.FromOlder));
-            return (salvage.CutShort ? Fared.CutShort : salvage.Nones > 0 ? Fared.Repaired : Fared.Restored, salvage.Gave ?? salvage.From, salvage.Nones, false);
+            return ReadSalvage(salvage);
         }
 
         // No copy proves anything, as where only a version that kept no proofs wrote them, or a cut took every proof
         // with the notes at the file's end: the newest as far as it reads, each value that fails in it, and what lies
         // past its end, from the newest other that reads there.
-        var read = Salvage.Of(copies, newestOfAll: true);
-        layout(RecordCursor.ForSalvage(read.Tokens, read.FromOlder));
-        return (read.CutShort ? Fared.CutShort : read.Nones > 0 ? Fared.Repaired : Fared.Restored, read.Gave ?? read.From, read.Nones, false);
+        return ReadSalvage(Salvage.Of(copies, newestOfAll: true));
+    }
+
+    /// <summary>Reads a salvaged record; it is cut short where it ends before the layout does.</summary>
+    private (Fared, CopyOfRecord, int, bool) ReadSalvage(Salvage salvage)
+    {
+        var cursor = RecordCursor.ForSalvage(salvage.Tokens, salvage.FromOlder);
+        layout(cursor);
+        var fared = cursor.FieldCount < Shape ? Fared.CutShort : salvage.Nones > 0 ? Fared.Repaired : Fared.Restored;
+        return (fared, salvage.Gave ?? salvage.From, salvage.Nones, false);
     }
 
     /// <summary>Reads a whole copy as it stands; a value in it that does not fit its bound is put to it, and told.</summary>
