@@ -103,16 +103,23 @@ public static class LoadRule
     private const int Shown = 4;
 
     /// <summary>What the load got wrong, or null. <paramref name="copies"/> go newest first.</summary>
-    public static string? Judge(RecordFields loaded, IReadOnlyList<RecordCopy> copies, RecordFields newGame)
+    /// <param name="refuses">
+    /// Whether the loaded record, with the token at a position made the value given, would no longer hold it: a value
+    /// whose bound hangs on another field (a worn index on what owns it) that the load holds otherwise may go to its
+    /// none though a copy holds it in its place.
+    /// </param>
+    public static string? Judge(RecordFields loaded, IReadOnlyList<RecordCopy> copies, RecordFields newGame, Func<int, string, bool>? refuses = null)
     {
         var newest = copies[0];
         if ((newest.Whole ? newest : copies.FirstOrDefault(copy => copy.OneSaveBehind && copy.Whole)) is { } whole)
             return Differs(loaded, whole.Fields) is { } differing ? $"not the whole {whole.File}'s record: {differing}" : null;
+        loaded = WithItemsLeftOut(loaded, copies);
 
         List<string> foreign = [], lost = [];
         for (int token = 0; token < loaded.Tokens.Length; token++)
         {
             string key = loaded.Keys[token], value = loaded.Tokens[token];
+            if (value == LeftOut) continue;
             if (newGame.Value(key) != value && !copies.Any(copy => copy.Fields.Value(key) == value))
                 foreign.Add($"{token} ({loaded.Names.ElementAtOrDefault(token)}) {Beside(value, copies[0].Fields.Value(key))}, which {Held(copies, key, value)}");
         }
@@ -127,6 +134,7 @@ public static class LoadRule
             string? value = loaded.Value(field.Key);
             if (field.Any(held => held.Value == value)) continue;
             var first = field.First();
+            if (value == newGame.Value(field.Key) && loaded.TokenOf(field.Key) is int token && refuses is not null && field.All(held => refuses(token, held.Value))) continue;
             lost.Add($"{first.Key} ({(loaded.TokenOf(first.Key) is int at ? $"token {at}" : "not in the load")}) {Beside(value, first.Value)}, "
                 + $"though {string.Join(" and ", field.Select(held => $"{held.Copy.File} holds {Beside(held.Value, value)}"))} in its place");
         }
@@ -135,6 +143,58 @@ public static class LoadRule
         if (foreign.Count > 0) told.Add($"{foreign.Count} fields hold a value that no copy held: {string.Join("; ", foreign.Take(Shown))}");
         if (lost.Count > 0) told.Add($"{lost.Count} fields lost that a copy held in its place: {string.Join("; ", lost.Take(Shown))}");
         return string.Join("; and ", told);
+    }
+
+    /// <summary>Stands for an item that the load left out of a list, where no copy held it in its place.</summary>
+    private const string LeftOut = "\0left out";
+
+    /// <summary>
+    /// The load with each list that is a copy's list less items that no copy of as many holds in its place read as that
+    /// copy's list, the items left out marked so: an item that no copy holds cannot load, and the others keep their places.
+    /// </summary>
+    private static RecordFields WithItemsLeftOut(RecordFields loaded, IReadOnlyList<RecordCopy> copies)
+    {
+        List<string> tokens = [], names = [];
+        bool changed = false;
+        for (int token = 0; token < loaded.Tokens.Length; token++)
+        {
+            tokens.Add(loaded.Tokens[token]);
+            names.Add(loaded.Names[token]);
+            string name = loaded.Names[token];
+            if (!name.EndsWith(".Count", StringComparison.Ordinal) || !int.TryParse(loaded.Tokens[token], NumberStyles.None, CultureInfo.InvariantCulture, out int count)) continue;
+            string list = name[..^".Count".Length], countKey = loaded.Keys[token];
+            var items = loaded.Tokens.Skip(token + 1).Take(count).ToArray();
+            // A list that some copy of as many items holds as it loaded is that copy's list.
+            if (copies.Any(copy => copy.Fields.TokenOf(countKey) is int its && copy.Fields.Tokens[its] == loaded.Tokens[token]
+                && Enumerable.Range(0, count).All(index => copy.Fields.Tokens.ElementAtOrDefault(its + 1 + index) == items[index]))) continue;
+            // A copy that holds the list's count in its place first: the load's count must be one such where any is.
+            foreach (var copy in copies.OrderBy(copy => copy.Fields.TokenOf(countKey) is int its && its < copy.InPlace.Length && copy.InPlace[its] ? 0 : 1))
+            {
+                if (copy.Fields.TokenOf(countKey) is not int at || !int.TryParse(copy.Fields.Tokens[at], NumberStyles.None, CultureInfo.InvariantCulture, out int theirs) || theirs <= count) continue;
+                // Held in its place at an index by some copy whose list has as many items.
+                bool HeldAnywhere(int index) => copies.Any(other => other.Fields.TokenOf(countKey) is int its && other.Fields.Tokens[its] == copy.Fields.Tokens[at] && its + 1 + index < other.InPlace.Length && other.InPlace[its + 1 + index]);
+                // The copy's items, each kept where the load holds it next or left out where no copy holds it in place.
+                var fits = new Dictionary<(int, int), bool>();
+                bool Fits(int index, int next) => index == theirs ? next == items.Length
+                    : fits.TryGetValue((index, next), out bool known) ? known
+                    : fits[(index, next)] = (next < items.Length && copy.Fields.Tokens[at + 1 + index] == items[next] && Fits(index + 1, next + 1))
+                        || (!HeldAnywhere(index) && Fits(index + 1, next));
+                if (!Fits(0, 0)) continue;
+                var kept = new List<string>(theirs);
+                for (int index = 0, next = 0; index < theirs; index++)
+                {
+                    bool keeps = next < items.Length && copy.Fields.Tokens[at + 1 + index] == items[next] && Fits(index + 1, next + 1);
+                    kept.Add(keeps ? items[next++] : LeftOut);
+                }
+                tokens[^1] = copy.Fields.Tokens[at];
+                tokens.AddRange(kept);
+                names.AddRange(Enumerable.Range(0, theirs).Select(index => $"{list}[{index}]"));
+                token += count;
+                changed = true;
+                break;
+            }
+        }
+        return changed ? RecordFields.Of([.. tokens], names) : loaded;
     }
 
     /// <summary>Where the load differs from the copy token by token, or null.</summary>

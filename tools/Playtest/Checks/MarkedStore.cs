@@ -121,7 +121,11 @@ public sealed class MarkedStore : IDisposable
         {
             var held = copies.Select((copy, i) => RecordCopy.Hit(FileNames[i], key, copy, written[i][key], oneSaveBehind: i == 1,
                 faults.ElementAtOrDefault(i)?.Hits(copy.Bytes.Length) ?? [])).ToList();
-            if (LoadRule.Judge(RecordFields.Of(RecordOf(key)), held, newGame[key]) is { } finding) wrong.Add($"{key} {finding}");
+            var record = RecordOf(key);
+            string[] loaded = record.Write()[..^1].Split('+');
+            bool Refuses(int token, string value) =>
+                record.Inspect(string.Concat(loaded.Select((text, at) => (at == token ? value : text) + "+"))).Repaired.Any(field => field.Position == token);
+            if (LoadRule.Judge(RecordFields.Of(record), held, newGame[key], Refuses) is { } finding) wrong.Add($"{key} {finding}");
         }
         return wrong.Count == 0 ? null : string.Join("; ", wrong);
     }

@@ -55,8 +55,6 @@ internal sealed class CopyOfRecord
     /// </summary>
     public string[]? AsWritten { get; private init; }
 
-    /// <summary>For a damaged copy, the tokens that stand where a block that was not found stood, between two that were; null elsewhere.</summary>
-    public string?[]? Between { get; private init; }
 
     /// <summary>What a walk that checks the copy found: how far it reads, and what a load of it as it stands would lose.</summary>
     public RecordCheck Check { get; }
@@ -91,7 +89,7 @@ internal sealed class CopyOfRecord
         }
         if (proof is not null)
         {
-            var tokens = TextFinder.Find(stored.Text, proof, out var between);
+            var tokens = TextFinder.Find(stored.Text, proof);
             // Whole only where the file still holds the text and its notes as they were written: a block found again
             // elsewhere, as where its tokens repeat, proves its values but not that nothing hit the copy.
             if (Array.TrueForAll(tokens, token => token is not null) && stored.Exact && !stored.Cut && stored.Pieces == proof.Shape.Tokens
@@ -103,7 +101,7 @@ internal sealed class CopyOfRecord
                 // The walk that finds the count of saves follows the lists by the counts that the shape proves.
                 var counted = (string?[])tokens.Clone();
                 foreach (var (at, count) in proof.Shape.Lists) counted[at] ??= count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                return new(stored, CopyState.Damaged, stored.Text, tokens, proof.Shape, record.Survey(counted)) { Between = between };
+                return new(stored, CopyState.Damaged, stored.Text, tokens, proof.Shape, record.Survey(counted));
             }
         }
         if (stored.NameLost) return null;

@@ -36,7 +36,6 @@ public sealed partial class RecordCursor
                 walk(Item(separator, name, index++, text), item);
                 return item;
             },
-            create,
             name);
         // The list's count stands first, then its items.
         for (int i = 0; i < (stated?.Count ?? 0); i++) policies![first + 1 + i] = stated![i];

@@ -171,6 +171,7 @@ public sealed partial class RecordCursor
     public void Fields<T>(T[] values, Bound<T> bound, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
         Fields(values.AsSpan(), bound, name);
 
+
     /// <summary>A grid of one bound, row by row; see <see cref="Field{T}(ref T, Bound{T}, string)"/>.</summary>
     public void Fields<T>(T[,] grid, Bound<T> bound, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
         Fields(Cells(grid), bound, name);
@@ -291,13 +292,13 @@ public sealed partial class RecordCursor
 
     /// <summary>
     /// A count and that many items, each packed by appending its text. Reading empties the list even when the record
-    /// ends before it. An item that does not unpack is one value lost, and the list goes on without it; one that a
-    /// salvaged record does not prove is <paramref name="none"/>'s, in its place. An item is packed with its own marks,
+    /// ends before it. An item that does not unpack is one value lost, and the list goes on without it, as does one that
+    /// a salvaged record does not hold. An item is packed with its own marks,
     /// so a token that is a plain number is never one: it is the field after the list. So a count that does not read
     /// costs its one value, and the items are counted by their shape; a count that promises more than follow, or
     /// fewer, is put right by the same rule, while a record that ends inside the list lacks the items it promised.
     /// </summary>
-    public void List<T>(List<T> items, Action<T, StringBuilder> pack, Func<string, T> unpack, Func<T> none, [CallerArgumentExpression(nameof(items))] string name = "")
+    public void List<T>(List<T> items, Action<T, StringBuilder> pack, Func<string, T> unpack, [CallerArgumentExpression(nameof(items))] string name = "")
     {
         if (walk == Walk.Reading || (walk == Walk.Salvaging && HasMore)) items.Clear();
         if (output is not null)
@@ -352,7 +353,6 @@ public sealed partial class RecordCursor
             if (tokens[position] is null)
             {
                 Next(item: true);
-                if (IsReading) items.Add(none());
                 return;
             }
             if (TakeItem(unpack, name, count, out var item) && IsReading) items.Add(item);

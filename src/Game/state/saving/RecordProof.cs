@@ -19,18 +19,24 @@ internal sealed class RecordProof
 
     private const int CheckDigits = 16;
 
+    /// <summary>How many characters made or lost among the checks they are still looked for past.</summary>
+    private const int MostMoved = 2;
+
     /// <summary>An odd multiplier, for the running sum of a text's characters that each check is made of.</summary>
     internal const ulong Multiplier = 0x100000001B3;
 
-    private RecordProof(RecordShape shape, ulong?[] blocks, bool intact) => (Shape, Blocks, Intact) = (shape, blocks, intact);
+    private RecordProof(RecordShape shape, ulong[][] blocks, bool intact) => (Shape, Blocks, Intact) = (shape, blocks, intact);
 
     /// <summary>Whether the whole entry is as it was written, by a check of its own: where it is not, a block check that reads may still find its block.</summary>
     public bool Intact { get; }
 
     public RecordShape Shape { get; }
 
-    /// <summary>Each block's check, or null where the entry's digits for it are damaged.</summary>
-    public ulong?[] Blocks { get; }
+    /// <summary>
+    /// Each block's check as the entry holds it, or where the checks' digits are a character or two more or fewer than
+    /// they should be, each check that the digits around its place hold: one that a fault made matches no block.
+    /// </summary>
+    public ulong[][] Blocks { get; }
 
     /// <summary>The tokens of the block: those from its first, <see cref="BlockTokens"/> of them or up to the record's end.</summary>
     public int TokensOf(int block) => Math.Min(BlockTokens, Shape.Tokens - block * BlockTokens);
@@ -46,13 +52,13 @@ internal sealed class RecordProof
     {
         into.Clear();
         int tokens = text.AsSpan().Count('+');
-        into.Append(tokens.ToString(CultureInfo.InvariantCulture)).Append(';');
+        into.Append(tokens).Append(';');
         for (int i = 0; i < lists.Count; i++)
         {
             if (i > 0) into.Append(',');
-            into.Append(lists[i].At.ToString(CultureInfo.InvariantCulture)).Append('=').Append(lists[i].Count.ToString(CultureInfo.InvariantCulture));
+            into.Append(lists[i].At).Append('=').Append(lists[i].Count);
         }
-        ulong shapeCheck = ShapeCheck(into.ToString().AsSpan());
+        ulong shapeCheck = ShapeCheck(into);
         into.Append(';');
         AppendCheck(into, shapeCheck);
         into.Append(';');
@@ -66,7 +72,7 @@ internal sealed class RecordProof
             (sum, inBlock, start) = (0, 0, at + 1);
         }
         if (inBlock > 0) AppendCheck(into, BlockCheck(block, sum, text.LastIndexOf('+') + 1 - start));
-        ulong entryCheck = ShapeCheck(into.ToString().AsSpan());
+        ulong entryCheck = ShapeCheck(into);
         into.Append(';');
         AppendCheck(into, entryCheck);
         return into.ToString();
@@ -90,9 +96,19 @@ internal sealed class RecordProof
             lists.Add((at, count));
         }
         string checks = parts.Length > 3 ? parts[3] : "";
-        var blocks = new ulong?[BlocksOf(tokens)];
-        for (int block = 0; block < blocks.Length && (block + 1) * CheckDigits <= checks.Length; block++)
-            blocks[block] = ParseCheck(checks.AsSpan(block * CheckDigits, CheckDigits));
+        var blocks = new ulong[BlocksOf(tokens)][];
+        // A character made or lost among the checks moves those after it: each is looked for where it would stand either way.
+        int moved = Math.Clamp(checks.Length - blocks.Length * CheckDigits, -MostMoved, MostMoved);
+        for (int block = 0; block < blocks.Length; block++)
+        {
+            List<ulong> found = [];
+            for (int shift = Math.Min(0, moved); shift <= Math.Max(0, moved); shift++)
+            {
+                int at = block * CheckDigits + shift;
+                if (at >= 0 && at + CheckDigits <= checks.Length && ParseCheck(checks.AsSpan(at, CheckDigits)) is ulong check) found.Add(check);
+            }
+            blocks[block] = [.. found];
+        }
         int last = entry.LastIndexOf(';');
         bool intact = parts.Length == 5 && parts[4].Length == CheckDigits && ParseCheck(parts[4]) == ShapeCheck(entry.AsSpan(0, last));
         return new RecordProof(new RecordShape(tokens, [.. lists]), blocks, intact);
@@ -109,6 +125,15 @@ internal sealed class RecordProof
         return Mix(sum ^ 0x165667B19E3779F9);
     }
 
+    /// <summary>The same check of what the builder holds so far, read in place.</summary>
+    private static ulong ShapeCheck(StringBuilder shape)
+    {
+        ulong sum = 0;
+        foreach (var chunk in shape.GetChunks())
+            foreach (char letter in chunk.Span) sum = sum * Multiplier + letter;
+        return Mix(sum ^ 0x165667B19E3779F9);
+    }
+
     /// <summary>Spreads every bit of the value over every bit of the answer.</summary>
     private static ulong Mix(ulong value)
     {
@@ -119,7 +144,12 @@ internal sealed class RecordProof
         return value ^ (value >> 33);
     }
 
-    private static void AppendCheck(StringBuilder into, ulong check) => into.Append(check.ToString("x16", CultureInfo.InvariantCulture));
+    private static void AppendCheck(StringBuilder into, ulong check)
+    {
+        Span<char> digits = stackalloc char[CheckDigits];
+        check.TryFormat(digits, out _, "x16", CultureInfo.InvariantCulture);
+        into.Append(digits);
+    }
 
     private static ulong? ParseCheck(ReadOnlySpan<char> digits) =>
         ulong.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ulong check) ? check : null;

@@ -56,15 +56,18 @@ internal sealed class Salvage
                 Take(FieldKey.Field(stretch, position - start), count: null, position);
             if (stretch == shape.Lists.Length) break;
 
-            // A list's count as a copy proves it, the newest first, with every item that a copy of as many proves;
-            // else the newest count proven, or where none is, the shape's.
+            // A list's count as a copy proves it, those that stand in their places first, the newest first, with every
+            // item that a copy of as many gives; else the first such count, or where none is proven, the shape's.
             var (at, shaped) = shape.Lists[stretch];
             var counts = Enumerable.Range(0, copies.Count)
                 .Select(copy => (Copy: copy, Count: CountOf(copy, stretch)))
                 .Where(counted => counted.Count is not null)
                 .Select(counted => (counted.Copy, Count: counted.Count!.Value))
                 .Append((Copy: 0, Count: shaped)).ToList();
-            var (counter, count) = counts.FirstOrDefault(counted => Enumerable.Range(0, counted.Count).All(item => Proving(FieldKey.Item(stretch, item), counted.Count)), counts[0]);
+            var inPlace = counts.Where(counted => Of(counted.Copy).Copy!.InPlace).ToList();
+            if (inPlace.Count > 0) counts = inPlace;
+            var (counter, count) = inPlace.Count > 0 ? counts[0]
+                : counts.FirstOrDefault(counted => Enumerable.Range(0, counted.Count).All(item => Giving(FieldKey.Item(stretch, item), counted.Count)), counts[0]);
             int counted = tokens.Count;
             Add(count.ToString(CultureInfo.InvariantCulture), counter);
             for (int item = 0; item < count; item++)
@@ -83,9 +86,9 @@ internal sealed class Salvage
             return itsShape.PositionOf(FieldKey.Count(list), count: null) is int its && itsTokens[its] is not null ? itsShape.Lists[list].Count : null;
         }
 
-        // Whether a copy that proves anything proves the field.
-        bool Proving(FieldKey key, int? count) => Enumerable.Range(0, copies.Count).Any(copy =>
-            Of(copy) is var (it, itsShape, itsTokens) && (copy == 0 || it!.State != CopyState.Unproven) && itsShape.PositionOf(key, count) is int its && itsTokens[its] is not null);
+        // Whether a copy gives the field.
+        bool Giving(FieldKey key, int? count) => Enumerable.Range(0, copies.Count).Any(copy =>
+            Of(copy) is var (_, itsShape, itsTokens) && itsShape.PositionOf(key, count) is int its && itsTokens[its] is not null);
 
         void Add(string? token, int copy)
         {
@@ -108,10 +111,8 @@ internal sealed class Salvage
             }
             nones++;
             // What its writer wrote there, where its file vouches for that: the read puts it to its bound. A list's
-            // item has no none of its own: the token that stands in its place, which its own reader checks.
-            string? standing = position < 0 ? null
-                : from.AsWritten is { } written ? written.ElementAtOrDefault(position)
-                : key.Kind == FieldKind.Item && from.Between is { } between ? between.ElementAtOrDefault(position) : null;
+            // item has no none of its own: one that no copy gives is left out.
+            string? standing = position >= 0 && from.AsWritten is { } written ? written.ElementAtOrDefault(position) : null;
             if (standing is not null || key.Kind != FieldKind.Item) Add(standing, 0);
         }
     }

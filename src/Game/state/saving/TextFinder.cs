@@ -7,19 +7,13 @@ namespace Tallowmere.Game;
 /// </summary>
 internal static class TextFinder
 {
-    /// <summary>
-    /// Each token of the record as it was written, by its position, or null where no block that holds it was found.
-    /// <paramref name="between"/> has, for a block that was not found between two found where the text stands as many
-    /// tokens along, the tokens that stand in its place: most are as written, but which one a fault hit is not known.
-    /// </summary>
-    public static string?[] Find(string text, RecordProof proof, out string?[] between)
+    /// <summary>Each token of the record as it was written, by its position, or null where no block that holds it was found.</summary>
+    public static string?[] Find(string text, RecordProof proof)
     {
         var found = new string?[proof.Shape.Tokens];
-        between = new string?[proof.Shape.Tokens];
         List<int> ends = [];
         for (int at = text.IndexOf('+'); at >= 0; at = text.IndexOf('+', at + 1)) ends.Add(at);
         if (ends.Count == 0) return found;
-        var drifts = new int?[proof.Blocks.Length];
 
         // The running sum of the text's characters, from its start, and the powers of the multiplier: the sum of any
         // stretch of the text is two of these.
@@ -36,7 +30,8 @@ internal static class TextFinder
         int drift = 0;
         for (int block = 0; block < proof.Blocks.Length; block++)
         {
-            if (proof.Blocks[block] is not ulong check) continue;
+            var checks = proof.Blocks[block];
+            if (checks.Length == 0) continue;
             int tokens = proof.TokensOf(block), first = block * RecordProof.BlockTokens, last = ends.Count - tokens;
             if (last < 0) continue;
             int expected = Math.Clamp(first + drift, 0, last);
@@ -50,7 +45,6 @@ internal static class TextFinder
                     found[first + token] = text[start..ends[at + token]];
                 }
                 drift = at - first;
-                drifts[block] = drift;
                 break;
             }
 
@@ -59,23 +53,7 @@ internal static class TextFinder
                 if (at < 0 || at > last) return null;
                 int start = Start(at), end = ends[at + tokens - 1] + 1;
                 ulong sum = sums[end] - sums[start] * powers[end - start];
-                return RecordProof.BlockCheck(block, sum, end - start) == check ? at : null;
-            }
-        }
-        for (int block = 0, before = -1; block < drifts.Length; block++)
-        {
-            if (drifts[block] is not null)
-            {
-                before = block;
-                continue;
-            }
-            int after = Array.FindIndex(drifts, block + 1, next => next is not null);
-            if (before < 0 || after < 0 || drifts[before] != drifts[after]) continue;
-            int first = block * RecordProof.BlockTokens;
-            for (int token = 0; token < proof.TokensOf(block); token++)
-            {
-                int at = first + token + drifts[before]!.Value;
-                if (at >= 0 && at < ends.Count) between[first + token] = text[Start(at)..ends[at]];
+                return Array.IndexOf(checks, RecordProof.BlockCheck(block, sum, end - start)) >= 0 ? at : null;
             }
         }
         return found;
