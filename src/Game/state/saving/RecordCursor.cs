@@ -54,7 +54,6 @@ public sealed partial class RecordCursor
     private int? failedAt;
     private readonly string? saveCountName;
     private long? saveCount;
-    private int listsGuessed;
     private List<OutOfRange>? outOfRange;
     private List<OutOfRange>? unreadable;
 
@@ -126,9 +125,6 @@ public sealed partial class RecordCursor
 
     /// <summary>The count of the record's saves, where its token reads within its bound.</summary>
     internal long? SaveCount => saveCount;
-
-    /// <summary>How many lists' counts did not read, or promised more than the items that follow, so that the items were counted by their shape.</summary>
-    internal int ListsGuessed => listsGuessed;
 
     /// <summary>Where each list's count stood among the tokens that the walk wrote or read, and the count, in the layout's order.</summary>
     internal IReadOnlyList<(int At, int Count)> Lists => lists;
@@ -401,7 +397,6 @@ public sealed partial class RecordCursor
         var field = new OutOfRange(countAt, $"{name}.Count");
         if ((losses ??= []).Contains(field)) return;
         losses.Add(field);
-        listsGuessed++;
         if (IsReading) Log.Debug($"Token {countAt} of the saved record, {field.Field}, holds \"{token}\", which the items after it do not: they are counted by their shape.");
     }
 
