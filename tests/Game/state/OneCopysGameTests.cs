@@ -66,6 +66,31 @@ public sealed class OneCopysGameTests(OneCopysGameTests.Store fixture) : IClassF
     }
 
     /// <summary>
+    /// Several faults in each copy, as a soak once made them: the newest copy's first block changed and a "+" of it made a
+    /// control byte, the end of its main record and the Devil World's zeroed; the copies behind it cut inside the Devil
+    /// World, so that their proofs, which stand last, are lost. The first block comes from a copy that proves nothing
+    /// only where it reads the fields on each side of it as the newest proves them, so that it stands in its place, and
+    /// nothing is read one field along.
+    /// </summary>
+    [Fact]
+    public void ACopyThatProvesNothingGivesOnlyFieldsThatStandInTheirPlaces()
+    {
+        var kept = store.Copies[2];
+        string main = DEF.Record.Key, devil = DEF_DEVIL.Record.Key;
+        int end = Dat.OffsetOf(main, Dat.Tokens(main)) - 500;
+        DiskFault?[] faults =
+        [
+            Of(FaultKind.Several, new Zeroed(end, Dat.StartOf(devil) - end + 1_500), Made(Dat, main, 464, '\x0E'), new Flipped(Dat.OffsetOf(main, 26), 0x01)),
+            Of(FaultKind.Several, new Cut(Bak.StartOf(devil) + 1_500), new Flipped(Bak.OffsetOf(main, 5_080), 0x01), new Inserted(Bak.OffsetOf(main, 4_311), (byte)'i'),
+                new Flipped(Bak.OffsetOf(main, 2_984), (byte)('0' ^ 'C'))),
+            Of(FaultKind.Several, new Cut(kept.StartOf(devil) + 2_500), Made(kept, main, 769, '|'), new Flipped(kept.OffsetOf(main, 70), 0x86), new Inserted(38, (byte)'{'), new Deleted(26)),
+        ];
+
+        string? wrong = store.Judge(faults);
+        Assert.True(wrong is null, wrong);
+    }
+
+    /// <summary>
     /// A write stopped after its draft was whole and before it took the table's place, where no copy of the table was
     /// left beside it: the draft, newer than the table, is the game.
     /// </summary>

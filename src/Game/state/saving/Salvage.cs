@@ -34,6 +34,12 @@ internal sealed class Salvage
     /// <summary>The newest other copy that gave a field, if any did.</summary>
     public CopyOfRecord? Gave { get; }
 
+    /// <summary>How many proven fields beside a field a copy that proves nothing must read alike, on one side, for its field to count.</summary>
+    private const int Anchor = 8;
+
+    /// <summary>How far from the field those are looked for.</summary>
+    private const int AnchorReach = 128;
+
     /// <param name="copies">The copies that prove anything, the newest first; the first is the one salvaged.</param>
     /// <param name="newestOfAll">Whether the first is the newest copy of all, so that its claims are the newest.</param>
     public static Salvage Of(IReadOnlyList<CopyOfRecord> copies, bool newestOfAll)
@@ -97,14 +103,44 @@ internal sealed class Salvage
             if (copy > 0) gave = gave < 0 ? copy : Math.Min(gave, copy);
         }
 
+        // Whether the copy reads the fields on each side of this one as the base proves them, and not all of one
+        // value, so that a run of like values read one place along does not pass.
+        bool Anchored(int copy, FieldKey key)
+        {
+            var (_, itsShape, itsTokens) = Of(copy);
+            int anchored = 0;
+            foreach (int step in (int[])[-1, +1])
+            {
+                HashSet<string> seen = [];
+                int agreeing = 0, looked = 0, index = key.Index + step;
+                for (; index >= 0 && looked < AnchorReach && agreeing < Anchor; index += step, looked++)
+                {
+                    var near = FieldKey.Field(key.List, index);
+                    if (shape.PositionOf(near, null) is not int ours) break;
+                    if (own[ours] is not { } proven) continue;
+                    if (itsShape.PositionOf(near, null) is not int theirs || theirs >= itsTokens.Length || itsTokens[theirs] != proven) return false;
+                    seen.Add(proven);
+                    agreeing++;
+                }
+                // The text's start stands where it was written: no field before it to agree.
+                if (index < 0 && key.List == 0 && agreeing == 0) continue;
+                // A side where the fields go on must agree too, and not as a run of one value: a token made or lost
+                // between would move the one read.
+                if (looked > 0 && (agreeing < Anchor || seen.Count < 2)) return false;
+                if (looked > 0) anchored++;
+            }
+            return anchored > 0;
+        }
+
         // A field from the newest copy that proves it in its place; else what stands for its none.
         void Take(FieldKey key, int? count, int position)
         {
             for (int copy = 0; copy < copies.Count; copy++)
             {
                 var (it, itsShape, itsTokens) = Of(copy);
-                // A copy that proves nothing gives what it reads only where the base proves nothing either, or for an item, which has no none.
-                if (copy > 0 && it!.State == CopyState.Unproven && from.State != CopyState.Unproven && key.Kind != FieldKind.Item) continue;
+                // A copy that proves nothing gives what it reads only where the base proves nothing either, for an item,
+                // which has no none, or for a field whose neighbours it reads as the base proves them, so that it stands in its place.
+                if (copy > 0 && it!.State == CopyState.Unproven && from.State != CopyState.Unproven && key.Kind != FieldKind.Item && !Anchored(copy, key)) continue;
                 if (itsShape.PositionOf(key, count) is not int its || itsTokens[its] is not { } token) continue;
                 Add(token, copy);
                 return;
