@@ -63,8 +63,6 @@ public sealed class RecordFields
 
     public int? TokenOf(string key) => tokenOf.TryGetValue(key, out int token) ? token : null;
 
-    public string Shown(int token) => $"{token} ({Names.ElementAtOrDefault(token)}) {Short(Tokens[token])}";
-
     public static string Short(string? token) => token is null ? "missing" : token.Length > 24 ? token[..24] + "..." : token;
 }
 
