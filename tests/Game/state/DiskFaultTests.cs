@@ -74,6 +74,34 @@ public sealed class DiskFaultTests(DiskFaultTests.Store fixture) : IClassFixture
     }
 
     /// <summary>
+    /// What the rule is told a fault hit is what it hit: every byte of the file that no fault of a trial hit stands in
+    /// the damaged file, in its order, and the faults of one file never overlap.
+    /// </summary>
+    [Fact]
+    public void EachFaultLeavesEveryByteThatItDidNotHit()
+    {
+        byte[] written = store.Newer.Bytes;
+        foreach (var kind in Enum.GetValues<FaultKind>())
+        {
+            for (int seed = 1; seed <= Trials; seed++)
+            {
+                var fault = DiskFault.Of(kind, written, new Random(seed));
+                var hits = fault.Hits(written.Length).OrderBy(hit => hit.Start).ToList();
+                Assert.True(hits.Zip(hits.Skip(1)).All(pair => pair.First.End < pair.Second.Start), $"{kind} seed {seed}: {fault.Shown(written)} overlap");
+                byte[] damaged = fault.Apply(written);
+                int at = 0, from = 0;
+                foreach (var (start, end) in hits.Append((written.Length, written.Length)))
+                {
+                    var kept = written.AsSpan(from, start - from);
+                    int found = damaged.AsSpan(at).IndexOf(kept);
+                    Assert.True(found >= 0, $"{kind} seed {seed}: {fault.Shown(written)} changed bytes {from}..{start - 1}, which it did not hit");
+                    (at, from) = (at + found + kept.Length, Math.Max(from, end));
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Faults that leave every record's entry and the notes beside it as they were: the JSON's own marks between them,
     /// the hash, nothing at all. Each record loads from the newest file as it was written.
     /// </summary>
