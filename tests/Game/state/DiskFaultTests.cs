@@ -74,6 +74,34 @@ public sealed class DiskFaultTests(DiskFaultTests.Store fixture) : IClassFixture
     }
 
     /// <summary>
+    /// What the rule is told a fault hit is what it hit: every byte of the file that no fault of a trial hit stands in
+    /// the damaged file, in its order, and the faults of one file never overlap.
+    /// </summary>
+    [Fact]
+    public void EachFaultLeavesEveryByteThatItDidNotHit()
+    {
+        byte[] written = store.Newer.Bytes;
+        foreach (var kind in Enum.GetValues<FaultKind>())
+        {
+            for (int seed = 1; seed <= Trials; seed++)
+            {
+                var fault = DiskFault.Of(kind, written, new Random(seed));
+                var hits = fault.Hits(written.Length).OrderBy(hit => hit.Start).ToList();
+                Assert.True(hits.Zip(hits.Skip(1)).All(pair => pair.First.End < pair.Second.Start), $"{kind} seed {seed}: {fault.Shown(written)} overlap");
+                byte[] damaged = fault.Apply(written);
+                int at = 0, from = 0;
+                foreach (var (start, end) in hits.Append((written.Length, written.Length)))
+                {
+                    var kept = written.AsSpan(from, start - from);
+                    int found = damaged.AsSpan(at).IndexOf(kept);
+                    Assert.True(found >= 0, $"{kind} seed {seed}: {fault.Shown(written)} changed bytes {from}..{start - 1}, which it did not hit");
+                    (at, from) = (at + found + kept.Length, Math.Max(from, end));
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Faults that leave every record's entry and the notes beside it as they were: the JSON's own marks between them,
     /// the hash, nothing at all. Each record loads from the newest file as it was written.
     /// </summary>
@@ -137,24 +165,25 @@ public sealed class DiskFaultTests(DiskFaultTests.Store fixture) : IClassFixture
 
 /// <summary>
 /// The rule that a load is held to, on a record of four fields and a list: the .dat holds a list of two items, the .bak
-/// of one. Where both are damaged, the .dat holds in its place all but b and c, the .bak all but b.
+/// of one. Where both are damaged, the .dat holds in its place all but b and c, the .bak its list and c.
 /// </summary>
 public sealed class LoadRuleTests
 {
     public static TheoryData<string, bool, bool, bool> Loads => new()
     {
         // What loaded (a, b, the list, c), whether the .dat and the .bak are whole, and whether that is wrong.
-        { "5 7 [x1 x2] 9", true, false, false },
-        { "5 7 [y1] 8", false, true, true },
-        { "4 7 [y1] 8", false, true, false },
-        { "5 7 [x1 x2] 8", false, false, false },
-        { "4 7 [y1] 8", false, false, false },
-        { "6 7 [x1 x2] 8", false, false, true },
-        { "5 7 [y1 x2] 8", false, false, true },
-        { "0 7 [x1 x2] 8", false, false, true },
-        { "5 0 [x1 x2] 8", false, false, false },
-        { "5 7 [x1 x2] 9", false, false, true },
-        { "5 7 [] 8", false, false, true },
+        { "5 7 [x1 x2] 9", true, false, false }, // the whole newest copy
+        { "5 7 [y1] 8", false, true, true }, // a mix beside the whole copy one save behind
+        { "4 7 [y1] 8", false, true, false }, // the whole copy one save behind
+        { "5 7 [x1 x2] 8", false, false, false }, // each field from a copy that holds it in its place
+        { "5 7 [y1] 8", false, false, false }, // the older copy's list, which it holds in its place
+        { "5 7 [x1 x2] 9", false, false, false }, // the newer copy's c as written, where the older holds its own in its place
+        { "5 0 [x1 x2] 8", false, false, false }, // b, which no copy holds in its place, at its none
+        { "4 7 [y1] 8", false, false, true }, // the older copy's a, not in its place, over the newer's in its place
+        { "6 7 [x1 x2] 8", false, false, true }, // a value that no copy held
+        { "5 7 [y1 x2] 8", false, false, true }, // an item at its index in a list of another length
+        { "0 7 [x1 x2] 8", false, false, true }, // a, which both copies hold in their places, at its none
+        { "5 7 [] 8", false, false, true }, // the list emptied, though both copies hold theirs in their places
     };
 
     [Theory]
@@ -166,7 +195,7 @@ public sealed class LoadRuleTests
         RecordCopy[] copies =
         [
             new(".dat", dat, OneSaveBehind: false, datWhole, datWhole ? [true, true, true, true, true, true] : [true, false, true, true, true, false]),
-            new(".bak", bak, OneSaveBehind: true, bakWhole, bakWhole ? [true, true, true, true, true] : [true, false, true, true, true]),
+            new(".bak", bak, OneSaveBehind: true, bakWhole, bakWhole ? [true, true, true, true, true] : [false, false, true, true, true]),
         ];
 
         string? finding = LoadRule.Judge(Fields(load), copies, Fields("0 0 [] 0"));

@@ -174,7 +174,7 @@ public sealed record DiskFault(FaultKind Kind, IReadOnlyList<Fault> Faults)
     /// <summary>A run of zeros as long as a disk's lost sector or block, often one whole aligned block, no further than the file's end.</summary>
     private static Zeroed Zeros(byte[] file, Random random, Func<int> at)
     {
-        int start = at();
+        int start = Math.Min(at(), file.Length - FewestZeros);
         if (random.Next(3) == 0)
         {
             int block = 512 << random.Next(4);

@@ -63,8 +63,6 @@ public sealed class RecordFields
 
     public int? TokenOf(string key) => tokenOf.TryGetValue(key, out int token) ? token : null;
 
-    public string Shown(int token) => $"{token} ({Names.ElementAtOrDefault(token)}) {Short(Tokens[token])}";
-
     public static string Short(string? token) => token is null ? "missing" : token.Length > 24 ? token[..24] + "..." : token;
 }
 
@@ -96,7 +94,7 @@ public sealed record RecordCopy(string File, RecordFields Fields, bool OneSaveBe
 /// What a load of a record must give, against its copies as they were written and what faults left of them. Where a
 /// whole copy is the newest, or one save behind the newest damaged copy, the load is that copy's record, token for
 /// token. Otherwise each field holds some copy's value for it or the value of a new game, and where some copy holds a
-/// field in its place, the load holds a value that such a copy holds there.
+/// field in its place, the load holds a value that such a copy holds there, or that a newer copy held as it was written.
 /// </summary>
 public static class LoadRule
 {
@@ -124,15 +122,17 @@ public static class LoadRule
                 foreign.Add($"{token} ({loaded.Names.ElementAtOrDefault(token)}) {Beside(value, copies[0].Fields.Value(key))}, which {Held(copies, key, value)}");
         }
         // Each field that some copy holds in its place; an item only where the load's list has as many items.
-        var required = copies.SelectMany(copy => Enumerable.Range(0, copy.Fields.Tokens.Length)
+        var required = copies.SelectMany((copy, age) => Enumerable.Range(0, copy.Fields.Tokens.Length)
                 .Where(token => copy.InPlace[token])
-                .Select(token => (Key: copy.Fields.Keys[token], Count: copy.Fields.ListCountOf[token], Copy: copy, Value: copy.Fields.Tokens[token])))
+                .Select(token => (Key: copy.Fields.Keys[token], Count: copy.Fields.ListCountOf[token], Copy: copy, Age: age, Value: copy.Fields.Tokens[token])))
             .Where(field => field.Count is null || loaded.Value(field.Count) == field.Copy.Fields.Value(field.Count))
             .GroupBy(field => field.Key);
         foreach (var field in required)
         {
             string? value = loaded.Value(field.Key);
             if (field.Any(held => held.Value == value)) continue;
+            // A newer copy's value as it was written, which the load may have proved where that copy's block was found again whole.
+            if (copies.Take(field.Min(held => held.Age)).Any(newer => newer.Fields.Value(field.Key) == value)) continue;
             var first = field.First();
             if (value == newGame.Value(field.Key) && loaded.TokenOf(field.Key) is int token && refuses is not null && field.All(held => refuses(token, held.Value))) continue;
             lost.Add($"{first.Key} ({(loaded.TokenOf(first.Key) is int at ? $"token {at}" : "not in the load")}) {Beside(value, first.Value)}, "
