@@ -13,6 +13,9 @@ internal static class DamagedTable
     /// <summary>The note, beside a text's name, that the file ends inside the text.</summary>
     public const string CutMark = "#cut";
 
+    /// <summary>The note, beside a text's name, that a byte of the marks around its name or its text was wrong, so that what was read there is not known to be as it was written.</summary>
+    public const string MarksHitMark = "#marks";
+
     /// <summary>Far longer than any name of ours: a name that runs on past it was no name.</summary>
     private const int LongestName = 128;
 
@@ -22,6 +25,7 @@ internal static class DamagedTable
         var values = new Dictionary<string, string>();
         // Past the opening brace and the first name's quote, whatever they have become.
         int name = 2;
+        bool opensWhole = body.Length >= 2 && body[1] == '"';
         while (name < body.Length)
         {
             int separator = Separator(body, name);
@@ -31,11 +35,14 @@ internal static class DamagedTable
             bool last = end < 0, cut = false;
             if (last) end = Ending(body, start, out cut);
             string key = Decode(body[name..separator]);
+            bool closesWhole = !cut && end < body.Length && body[end] == '"';
             values.TryAdd(key, Decode(cut ? Whole(body[start..end]) : body[start..end]));
-            // A note beside the text, as the store keeps others: the file ends inside it.
+            // Notes beside the text, as the store keeps others: the file ends inside it, or its marks were damaged.
             if (cut) values.TryAdd(key + CutMark, "1");
+            if (!opensWhole || Matching(body, separator, "\":\""u8) < 3 || !closesWhole) values.TryAdd(key + MarksHitMark, "1");
             if (last) break;
             name = end + 3;
+            opensWhole = body[end + 2] == '"';
         }
         return values;
     }

@@ -6,6 +6,22 @@ using System.Text.Json;
 
 namespace Tallowmere.Platform;
 
+/// <summary>Where a version of the store stands among its files, which tells how new it is.</summary>
+public enum StorePlace
+{
+    /// <summary>A draft that a write finished but did not put in the table's place: newer than the table.</summary>
+    Draft,
+
+    /// <summary>The table, as the last write left it.</summary>
+    Newest,
+
+    /// <summary>The copy that the last write left beside the table: one write older.</summary>
+    Copy,
+
+    /// <summary>A file kept aside, older still: its age is when it was written.</summary>
+    Aside,
+}
+
 /// <summary>
 /// A table of texts on disk: a line with its hash, then JSON. It is replaced atomically, the version before
 /// stays beside it as ".bak", and a version that fails its hash is set aside rather than overwritten. Anything but a
@@ -40,11 +56,23 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private string? readFrom;
     private readonly List<string> setAside = [];
 
-    /// <summary>The newest good version, or null when there is none. <paramref name="damaged"/> tells of a bad or lost one.</summary>
+    /// <summary>The place that each file set aside at this open had, the table's or its copy's, which its age keeps.</summary>
+    private readonly Dictionary<string, StorePlace> setAsideFrom = [];
+
+    /// <summary>
+    /// The newest good version, or null when there is none. <paramref name="damaged"/> tells of a bad or lost one. A
+    /// draft that passes its hash and was written after the table is the newest good version: a write that stopped
+    /// between finishing the draft and putting it in the table's place left it.
+    /// </summary>
     public Dictionary<string, string>? Read(out bool damaged)
     {
         MoveObstaclesAside();
         damaged = File.Exists(path) || File.Exists(copyPath);
+        if (WholeDraft() is { } draft)
+        {
+            (readFrom, damaged) = (draftPath, false);
+            return draft;
+        }
         foreach (string file in (string[])[path, copyPath])
         {
             if (ReadOrSetAside(file) is not { } values) continue;
@@ -53,6 +81,22 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         }
         return null;
     }
+
+    /// <summary>The draft's table where it passes its hash and is newer than the table, or where the table is gone.</summary>
+    private Dictionary<string, string>? WholeDraft()
+    {
+        if (ProfileEntry.Of(draftPath) != EntryKind.File) return null;
+        if (File.Exists(path) && File.GetLastWriteTimeUtc(draftPath) < File.GetLastWriteTimeUtc(path)) return null;
+        return ReadChecked(draftPath);
+    }
+
+    /// <summary>Which file of the store a path is, by its place: the draft, the table, its copy, or one kept aside.</summary>
+    private StorePlace PlaceOf(string file) =>
+        file == draftPath ? StorePlace.Draft : file == path ? StorePlace.Newest : file == copyPath ? StorePlace.Copy
+            : setAsideFrom.TryGetValue(file, out var place) ? place : StorePlace.Aside;
+
+    /// <summary>Where the version that the last <see cref="Read"/> took stood: the draft, the table or its copy.</summary>
+    public StorePlace ReadPlace => readFrom is null ? StorePlace.Newest : PlaceOf(readFrom);
 
     /// <summary>The file that the last <see cref="Read"/> took its table from, or null when none read.</summary>
     public string? ReadFrom => readFrom;
@@ -68,28 +112,30 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         Candidates().Where(version => version.Signed && !version.File.Contains(DamagedMark, StringComparison.Ordinal)).Select(version => version.Values);
 
     /// <summary>
-    /// Every version older than the one read, newest first, with the file that holds each: the copy, unless that was
-    /// the one read, and then each table kept aside, by <see cref="KeepAside"/> or because it failed its hash, the
-    /// latest written first. One that fails its hash takes its place by its age all the same, read as far as it
-    /// reads: a changed byte, or a file cut short, leaves the player's game in it, and an older version that passes
-    /// would give back less of it.
+    /// Every version older than the one read, newest first, with the file that holds it and that file's place: the
+    /// table where a draft was read, the copy unless that was the one read, and then each table kept aside, by
+    /// <see cref="KeepAside"/> or because it failed its hash, the latest written first. One that fails its hash takes
+    /// its place by its age all the same, read as far as it reads: a changed byte, or a file cut short, leaves the
+    /// player's game in it, and an older version that passes would give back less of it. A file that failed its hash
+    /// at this open keeps the place it had.
     /// </summary>
-    public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> Candidates()
+    public IEnumerable<(Dictionary<string, string> Values, string File, StorePlace Place, bool Signed)> Candidates()
     {
         var files = KeptFilesNewestFirst();
         if (readFrom == path) files = files.Prepend(copyPath);
+        if (readFrom == draftPath) files = files.Prepend(copyPath).Prepend(path);
         foreach (string file in files.ToList())
         {
-            if (ReadChecked(file) is { } values) yield return (values, file, true);
-            else if (ReadAsFarAsItGoes(file) is { Count: > 0 } unsigned) yield return (unsigned, file, false);
+            if (ReadChecked(file) is { } values) yield return (values, file, PlaceOf(file), true);
+            else if (ReadAsFarAsItGoes(file) is { Count: > 0 } unsigned) yield return (unsigned, file, PlaceOf(file), false);
         }
     }
 
     /// <summary>The tables kept aside, newest first, with their files, each read as far as it goes: one that holds nothing gives an empty table, so that it is bounded like any other.</summary>
-    public IEnumerable<(Dictionary<string, string> Values, string File)> KeptVersions()
+    public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> KeptVersions()
     {
         foreach (string file in KeptFilesNewestFirst().ToList())
-            yield return (ReadChecked(file) ?? ReadAsFarAsItGoes(file) ?? [], file);
+            yield return ReadChecked(file) is { } values ? (values, file, true) : (ReadAsFarAsItGoes(file) ?? [], file, false);
     }
 
     /// <summary>Deletes a kept file, named as in the profile folder; any other name is refused.</summary>
@@ -215,6 +261,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         string aside = Unused(file + DamagedMark);
         File.Move(file, aside);
         setAside.Add(aside);
+        setAsideFrom[aside] = PlaceOf(file);
         return null;
     }
 
@@ -239,14 +286,14 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     /// The entries of a plain file whose line stands in the hash's place, whatever the hash says: all of them where the
     /// text is still one table, else each as far as it reads (<see cref="DamagedTable"/>), so that a wrong byte costs
     /// only the text that it falls in, and a file cut short gives the text that the cut falls in as far as it goes.
-    /// Null when the file is no table of ours at all. Changes nothing on the disk.
+    /// The table is read from where it begins, wherever the line ends: a byte more or less in the line, or zeros over
+    /// its end, cost the line alone. Null when the file is no table of ours at all. Changes nothing on the disk.
     /// </summary>
     private static Dictionary<string, string>? ReadAsFarAsItGoes(string file)
     {
         if (ProfileEntry.Of(file) != EntryKind.File || ReadBounded(file) is not { } bytes) return null;
-        // A table's line ends where the hash does, and its text opens with a brace: one of the two may be the byte that is wrong.
-        if (bytes.Length <= HeaderLength || (bytes[HeaderLength - 1] != (byte)'\n' && bytes[HeaderLength] != (byte)'{')) return null;
-        var body = bytes.AsSpan(HeaderLength);
+        if (TableStart(bytes) is not int start) return null;
+        var body = bytes.AsSpan(start);
         try
         {
             if (ReadTable(body) is { } whole) return whole;
@@ -256,6 +303,37 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
             // Not one table any more: read it entry by entry.
         }
         return DamagedTable.Read(body);
+    }
+
+    /// <summary>The longest that a damaged hash line may run before its table begins.</summary>
+    private const int LongestLine = HeaderLength + 64;
+
+    /// <summary>
+    /// Where the table's text begins in a file whose first line may be damaged: at the line's end where its newline or
+    /// the brace after it stands; else at the first brace and quote within a line's length; else by the first name's
+    /// end, the first colon and quote past where the line would have ended (and past any zeros over it), back over the
+    /// letters of the name, two bytes before them, as the brace and the name's quote would stand there. Null for a file
+    /// that holds no such mark.
+    /// </summary>
+    private static int? TableStart(byte[] bytes)
+    {
+        if (bytes.Length <= HeaderLength) return null;
+        if (bytes[HeaderLength - 1] == (byte)'\n' || bytes[HeaderLength] == (byte)'{') return HeaderLength;
+        int brace = bytes.AsSpan(0, Math.Min(bytes.Length, LongestLine)).IndexOf("{\""u8);
+        if (brace >= 0) return brace;
+        const int EarliestName = HeaderLength / 2;
+        if (bytes.Length <= EarliestName) return null;
+        // Past zeros over the line and what follows it, as a lost block of the disk leaves them.
+        int from = EarliestName;
+        while (from < bytes.Length && bytes[from] < 0x20) from++;
+        if (from >= bytes.Length) return null;
+        int colon = bytes.AsSpan(from).IndexOf(":\""u8);
+        if (colon < 0) return null;
+        colon += from;
+        // The name's closing quote stands before the colon, damaged or not; its letters before that.
+        int name = colon - 1;
+        while (name - 1 > from && bytes[name - 1] is > 0x20 and < 0x7F and not (byte)'"') name--;
+        return Math.Max(0, name - 2);
     }
 
     /// <summary>The whole file, or null when it is longer than any table: it is read no further than that.</summary>

@@ -73,22 +73,26 @@ public sealed class Preferences
     public void SetString(string key, string value) => Put(key, new StoredText(value));
 
     /// <summary>The text under the key with what its writer said of it, or null when the store has no such key.</summary>
-    public StoredText? Get(string key) => TextIn(values, key, file.ReadFrom ?? FileName);
+    /// <remarks>The store's own texts are as a writer put them: the file that they came from passed its hash, or the game put them there.</remarks>
+    public StoredText? Get(string key) => TextIn(values, key, file.ReadFrom ?? FileName, file.ReadPlace, signed: true);
 
     /// <summary>
     /// Stores a text with what its writer says of it, each under a key of its own beside the text, which a store of an
     /// older version lacks and a reader that knows nothing of it passes over: the number of pieces that it made of the
-    /// text, so that a text which comes back with fewer is known for one cut short, and whether it was fetched whole
-    /// from elsewhere to replace what the store held.
+    /// text, so that a text which comes back with fewer is known for one cut short, whether it was fetched whole from
+    /// elsewhere to replace what the store held, and the writer's proof of the text's parts, by which a reader finds
+    /// them again in a damaged file.
     /// </summary>
     public void Put(string key, StoredText text)
     {
         string? pieces = text.Pieces?.ToString(CultureInfo.InvariantCulture), fetched = text.Fetched ? "1" : null;
         if (values.TryGetValue(key, out string? old) && old == text.Text && values.GetValueOrDefault(PiecesKey(key)) == pieces
-            && values.GetValueOrDefault(FetchedKey(key)) == fetched && !values.ContainsKey(key + FormerShapeMark)) return;
+            && values.GetValueOrDefault(FetchedKey(key)) == fetched && values.GetValueOrDefault(ProofKey(key)) == text.Proof
+            && !values.ContainsKey(key + FormerShapeMark)) return;
         values[key] = text.Text;
         Beside(PiecesKey(key), pieces);
         Beside(FetchedKey(key), fetched);
+        Beside(ProofKey(key), text.Proof);
         // What an earlier version wrote of the writer's layout no longer tells anything.
         values.Remove(key + FormerShapeMark);
         keptAs = null;
@@ -103,7 +107,7 @@ public sealed class Preferences
 
     public void DeleteKey(string key)
     {
-        bool besides = values.Remove(PiecesKey(key)) | values.Remove(FetchedKey(key)) | values.Remove(key + FormerShapeMark);
+        bool besides = values.Remove(PiecesKey(key)) | values.Remove(FetchedKey(key)) | values.Remove(ProofKey(key)) | values.Remove(key + FormerShapeMark);
         if (!values.Remove(key) && !besides) return;
         keptAs = null;
         MarkChanged();
@@ -115,20 +119,50 @@ public sealed class Preferences
 
     private static string FetchedKey(string key) => key + "#fetched";
 
-    private static StoredText? TextIn(Dictionary<string, string> table, string key, string file) =>
-        Entry(table, key) is { } text
-            ? new StoredText(text, Entry(table, PiecesKey(key)) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
-                Entry(table, FetchedKey(key)) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null,
-                table.ContainsKey(key + DamagedTable.CutMark))
-            : null;
+    private static string ProofKey(string key) => key + "#blocks";
 
     /// <summary>
-    /// The text under the name, or, in a version whose file was damaged, under the one name that differs from it in a
-    /// single letter: a wrong byte in a name costs no text.
+    /// The text under the key in a version of the store, with what its writer said of it. In a version that failed its
+    /// hash, a name with one wrong letter still finds its text; and where a text's name is lost whole while its proof
+    /// stands, the one text whose name is no name of ours stands in, for the proof alone to vouch for.
     /// </summary>
-    private static string? Entry(Dictionary<string, string> table, string name)
+    private static StoredText? TextIn(Dictionary<string, string> table, string key, string file, StorePlace place, bool signed)
+    {
+        string? proof = Entry(table, ProofKey(key), signed);
+        bool nameLost = false;
+        string? text = Entry(table, key, signed);
+        if (text is null && !signed && proof is not null)
+        {
+            text = Unnamed(table);
+            nameLost = text is not null;
+        }
+        if (text is null) return null;
+        // As written: each of the text and its notes under its own name, with no mark around it damaged.
+        bool Exact(string name) => table.ContainsKey(name) && !table.ContainsKey(name + DamagedTable.MarksHitMark) && !table.ContainsKey(name + DamagedTable.CutMark);
+        bool exact = signed || (Exact(key) && Exact(PiecesKey(key)) && Exact(ProofKey(key)));
+        return new StoredText(text, Entry(table, PiecesKey(key), signed) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
+            Entry(table, FetchedKey(key), signed) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null,
+            table.ContainsKey(key + DamagedTable.CutMark), proof, place, signed, nameLost, exact);
+    }
+
+    /// <summary>The one text of a damaged table whose name holds a byte that no name of ours holds, or null where there is none or more than one.</summary>
+    private static string? Unnamed(Dictionary<string, string> table)
+    {
+        string? found = null;
+        foreach (var (name, text) in table)
+        {
+            if (name.Length > 0 && name.All(letter => letter is > ' ' and < '\x7f')) continue;
+            if (found is not null) return null;
+            found = text;
+        }
+        return found;
+    }
+
+    /// <summary>The text under the name, or, in a version whose file was damaged, under the one name that differs from it in a single letter: a wrong byte in a name costs no text.</summary>
+    private static string? Entry(Dictionary<string, string> table, string name, bool signed)
     {
         if (table.TryGetValue(name, out string? text)) return text;
+        if (signed) return null;
         string? near = null;
         foreach (var (other, value) in table)
         {
@@ -155,8 +189,8 @@ public sealed class Preferences
     public IEnumerable<StoredText> OlderTexts(string key)
     {
         backgroundWrite.Wait();
-        foreach (var (version, from, _) in file.Candidates())
-            if (TextIn(version, key, from) is { } text) yield return text;
+        foreach (var (version, from, place, signed) in file.Candidates())
+            if (TextIn(version, key, from, place, signed) is { } text) yield return text;
     }
 
     /// <summary>
@@ -166,7 +200,7 @@ public sealed class Preferences
     public IReadOnlyList<KeptVersion> KeptVersions()
     {
         backgroundWrite.Wait();
-        return [.. file.KeptVersions().Select(version => new KeptVersion(Path.GetFileName(version.File), key => TextIn(version.Values, key, version.File)))];
+        return [.. file.KeptVersions().Select(version => new KeptVersion(Path.GetFileName(version.File), key => TextIn(version.Values, key, version.File, StorePlace.Aside, version.Signed)))];
     }
 
     /// <summary>Deletes a file that <see cref="KeptVersions"/> named.</summary>
@@ -259,7 +293,13 @@ public sealed class Preferences
 /// <param name="File">The name of the file that holds the version, in the profile folder.</param>
 /// <param name="Written">When that file was last written, where it is on the disk.</param>
 /// <param name="Cut">Whether the file ends inside the text, so that the text is known to be cut short wherever it ends.</param>
-public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null, bool Cut = false);
+/// <param name="Proof">What its writer kept beside it to prove its parts by, if anything.</param>
+/// <param name="Place">Where the file that holds it stands among the store's files, which tells how new it is.</param>
+/// <param name="Signed">Whether that file passed its hash, so that the text is as its writer wrote it.</param>
+/// <param name="NameLost">Whether the text's name was lost in the file, so that only its proof can tell it for this text.</param>
+/// <param name="Exact">Whether the text, its proof and its count of pieces each stand under their own names with the marks around them as written: a file that failed its hash may still hold them so.</param>
+public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null, bool Cut = false,
+    string? Proof = null, StorePlace Place = StorePlace.Newest, bool Signed = true, bool NameLost = false, bool Exact = true);
 
 /// <summary>A table kept aside beside the store.</summary>
 /// <param name="File">The name of its file, in the profile folder.</param>

@@ -34,8 +34,8 @@ public sealed class LoadRangeTests : IDisposable
     }
 
     /// <summary>
-    /// A count below 0, which no rule leaves, makes the newest file damaged: the newest loads all the same, with a
-    /// notice, and only the count that it lacks comes from the copy behind it, so that what the player earned since stays.
+    /// A count below 0, which no rule leaves, makes the newest record damaged: the whole copy one save behind it loads
+    /// as it is, with a notice, and nothing of the damaged one is mixed in.
     /// </summary>
     [Theory]
     [InlineData("gWeaponUpCount", -9)]
@@ -43,7 +43,7 @@ public sealed class LoadRangeTests : IDisposable
     [InlineData("gDungeonTicket", -5)]
     [InlineData("gResetCount", -3)]
     [InlineData("gManagerLevel", -7)]
-    public void A_count_below_0_is_taken_from_the_copy_behind_it_and_the_rest_from_the_newer(string field, int damaged)
+    public void A_count_below_0_gives_way_to_the_whole_copy_behind_it(string field, int damaged)
     {
         string good;
         using (GameDriver.Started(Preset.Mid, options: Here))
@@ -58,7 +58,7 @@ public sealed class LoadRangeTests : IDisposable
 
         using (new GameDriver(Here))
         {
-            Assert.Equal((good, 5_000), (Statics.Eval("DEF." + field), DEF.gHeroMonsterKillCount));
+            Assert.Equal((good, 4_321), (Statics.Eval("DEF." + field), DEF.gHeroMonsterKillCount));
             Assert.Equal(Notice.SaveRestoredFromCopy, Assert.Single(Host.Phone.Notices).Notice);
         }
     }

@@ -226,10 +226,13 @@ public sealed class UnreadableRecordTests : IDisposable
     /// </summary>
     public static TheoryData<string, string, string, string> FaultedFiles => new()
     {
-        { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        // The cut takes the end of the proof beside the store's main record: what the copy holds in its place comes
+        // first, and the blocks that no copy proves in their place are as a new game holds them.
+        { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
         { "file cut 40 bytes before its end", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
-        // The store's file loses only what it notes beside the records, which come last; its copy ends inside the main game's.
-        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        // The store's file loses only what it notes beside the records, which come last: the Devil World's proof, so
+        // that its last block is proven by no copy; its copy ends inside the main game's.
+        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveRepaired of the Devil World" },
         { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
         // One token that does not read in each copy costs each its one value, and the newer loads.
         // Each value that one copy lacks, the other holds whole.
@@ -240,8 +243,9 @@ public sealed class UnreadableRecordTests : IDisposable
         { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "gSave cut just before the essence uncounted", "gSave cut 50 tokens after the essence", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveCutShort" },
-        // A store's file that fails its hash is damaged, not missing, even where no copy stands beside it.
-        { "file whose gSave is with token 4 at 2222223", "file removed", "12345 kills, 9 essence, 7777 devil stage, 2222223 gems", "SaveRestoredFromCopy" },
+        // A store's file that fails its hash is damaged, not missing, even where no copy stands beside it: the block
+        // that the changed byte falls in is proven by no copy, and its values are as a new game holds them.
+        { "file whose gSave is with token 4 at 2222223", "file removed", "0 kills, 9 essence, 7777 devil stage, 1000 gems", "SaveRepaired" },
     };
 
     [Theory]
@@ -277,12 +281,13 @@ public sealed class UnreadableRecordTests : IDisposable
 
     /// <summary>
     /// The store's file that fails its hash is the newest save, and the copy beside it the one before: where the failed
-    /// file still holds the records whole, they load, not the older copy's, and the notice names the file that failed.
+    /// file still holds a record whole, it loads, not the older copy's, and the notice names the file that failed. A cut
+    /// at the file's end takes the proof beside the Devil World's record, so that the copy one save behind holds it whole.
     /// </summary>
     [Theory]
-    [InlineData("file cut 40 bytes before its end")]
-    [InlineData("file whose hash has one digit changed")]
-    public void AStoreFileThatFailsItsHashIsNewerThanTheCopyBesideIt(string fault)
+    [InlineData("file cut 40 bytes before its end", "54321 kills, 9 essence, 7777 devil stage")]
+    [InlineData("file whose hash has one digit changed", "54321 kills, 9 essence, 8888 devil stage")]
+    public void AStoreFileThatFailsItsHashIsNewerThanTheCopyBesideIt(string fault, string loads)
     {
         using (Started())
         {
@@ -302,7 +307,7 @@ public sealed class UnreadableRecordTests : IDisposable
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
-            Assert.Equal("54321 kills, 9 essence, 8888 devil stage", Held());
+            Assert.Equal(loads, Held());
             var told = Assert.Single(Host.Phone.Notices);
             Assert.Equal(Notice.SaveRestoredFromCopy, told.Notice);
             Assert.StartsWith($"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.damaged-1", told.Detail, StringComparison.Ordinal);
@@ -312,7 +317,7 @@ public sealed class UnreadableRecordTests : IDisposable
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
-            Assert.Equal("54321 kills, 9 essence, 8888 devil stage", Held());
+            Assert.Equal(loads, Held());
             Assert.Empty(Host.Phone.Notices);
         }
     }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tallowmere.Playtest;
 
 /// <summary>What a marked game holds: gems, kills, and the Devil World's best stage and hero level.</summary>
@@ -13,17 +11,23 @@ public readonly record struct Marks(long Gems, int Kills, int DevilStage, int He
 }
 
 /// <summary>
-/// A marked game saved twice in a profile of its own, so that the store's file holds the newer marks and its copy the
-/// older, one save before; and loads of the two files, each in a fresh game, as a fault on the disk left them. What a
-/// load gives is held to the newest copy, token by token: only the tokens that a fault hit may differ.
+/// A marked game saved two or three times in a profile of its own, so that the store's file holds the newest marks,
+/// its copy the save before, and a copy kept aside an older save still; between the saves many of the records' values
+/// change, and lists gain and lose items. It loads the files, each in a fresh game, as faults on the disk left them,
+/// and holds what loads to the copies as they were written (<see cref="LoadRule"/>).
 /// </summary>
 public sealed class MarkedStore : IDisposable
 {
     public static readonly string[] Keys = [DEF.Record.Key, DEF_DEVIL.Record.Key];
 
+    /// <summary>The files of the copies, the newest first: the store's, its copy, and one kept aside.</summary>
+    public static readonly string[] FileNames = [Preferences.FileName, Preferences.FileName + ".bak", Preferences.FileName + ".unreadable-1"];
+
     private readonly string profile;
     private readonly DriverOptions options;
-    private readonly Dictionary<string, string[]> newerTokens = [], olderTokens = [];
+    private readonly List<StoreFile> copies = [];
+    private readonly List<Dictionary<string, RecordFields>> written = [];
+    private readonly Dictionary<string, RecordFields> newGame = [];
     private GameDriver? running;
 
     private MarkedStore(string profile, DriverOptions options)
@@ -32,34 +36,55 @@ public sealed class MarkedStore : IDisposable
         this.options = options with { Profile = profile };
     }
 
-    /// <summary>The store's file, which holds the newer save.</summary>
-    public StoreFile Newer { get; private set; } = null!;
+    /// <summary>The copies' files as written, the newest first.</summary>
+    public IReadOnlyList<StoreFile> Copies => copies;
+
+    /// <summary>The store's file, which holds the newest save.</summary>
+    public StoreFile Newer => copies[0];
 
     /// <summary>The copy beside it, which holds the save before.</summary>
-    public StoreFile Older { get; private set; } = null!;
+    public StoreFile Older => copies[1];
 
-    private string Dat => Path.Combine(profile, Preferences.FileName);
+    private string Dat => Path.Combine(profile, FileNames[0]);
 
-    private string Bak => Dat + ".bak";
-
-    /// <summary>Saves a Devil World game with the older marks, then with the newer, and learns what each file loads as in a fresh game.</summary>
+    /// <summary>
+    /// Saves a Devil World game once with each of the marks, the oldest first, changing values and lists between the
+    /// saves, and learns what each file loads as in a fresh game, and what a new game holds. With three marks the
+    /// oldest save is kept aside, as a damaged store's would be.
+    /// </summary>
     /// <exception cref="PlaytestException">A file so saved does not load as it was saved.</exception>
-    public static MarkedStore Make(DriverOptions options, Marks older, Marks newer)
+    public static MarkedStore Make(DriverOptions options, params Marks[] saves)
     {
+        if (saves.Length is < 2 or > 3) throw new ArgumentException("A marked store holds two or three saves.", nameof(saves));
         var store = new MarkedStore(Directory.CreateTempSubdirectory("tallowmere-marked-").FullName, options);
         try
         {
-            using (GameDriver.Started(Preset.Devil, options: store.options))
+            List<byte[]> files = [];
+            using (var game = GameDriver.Started(Preset.Devil, options: store.options))
             {
                 DEF.gCoin = 987_654_321;
-                older.Set();
-                SaveBoth();
-                newer.Set();
-                SaveBoth();
+                var random = new Random(options.Seed);
+                List<string[]> states = [];
+                for (int save = 0; save < saves.Length; save++)
+                {
+                    if (save > 0) Vary(game, random, add: save % 2 == 0);
+                    saves[save].Set();
+                    states.Add([.. Keys.Select(key => RecordOf(key).Write())]);
+                }
+                // Saved one after another, with nothing between, so that the store's copy is the save before its file's.
+                foreach (string[] state in states)
+                {
+                    for (int key = 0; key < Keys.Length; key++)
+                        if (!RecordOf(Keys[key]).TryRead(state[key])) throw new PlaytestException($"{Keys[key]} as played does not read back");
+                    SaveBoth();
+                    files.Insert(0, File.ReadAllBytes(store.Dat));
+                }
+                if (!File.ReadAllBytes(store.Dat + ".bak").AsSpan().SequenceEqual(files[1])) throw new PlaytestException("the store's copy is not the save before");
             }
-            (store.Newer, store.Older) = (new StoreFile(File.ReadAllBytes(store.Dat)), new StoreFile(File.ReadAllBytes(store.Bak)));
-            store.Learn(store.Newer, newer, store.newerTokens);
-            store.Learn(store.Older, older, store.olderTokens);
+            store.copies.AddRange(files.Select(bytes => new StoreFile(bytes)));
+            for (int copy = 0; copy < store.copies.Count; copy++) store.written.Add(store.Learn(copy, saves[^(copy + 1)]));
+            store.Load([]);
+            foreach (string key in Keys) store.newGame[key] = RecordFields.Of(RecordOf(key));
             return store;
         }
         catch
@@ -69,39 +94,53 @@ public sealed class MarkedStore : IDisposable
         }
     }
 
-    private void Learn(StoreFile file, Marks marks, Dictionary<string, string[]> tokens)
+    private Dictionary<string, RecordFields> Learn(int copy, Marks marks)
     {
-        Load(file.Bytes, null);
+        Load([copies[copy].Bytes]);
         if (Marks.Now != marks) throw new PlaytestException($"the store saved with {marks} loads as {Marks.Now}");
+        Dictionary<string, RecordFields> fields = [];
         foreach (string key in Keys)
         {
-            tokens[key] = Tokens(key);
-            if (string.Concat(tokens[key].Select(token => token + "+")) != file.Text(key)) throw new PlaytestException($"{key} does not load as it was saved");
+            fields[key] = RecordFields.Of(RecordOf(key));
+            string[] saved = copies[copy].Text(key)[..^1].Split('+');
+            if (Enumerable.Range(0, Math.Max(saved.Length, fields[key].Tokens.Length)).FirstOrDefault(token => saved.ElementAtOrDefault(token) != fields[key].Tokens.ElementAtOrDefault(token), -1) is >= 0 and int at)
+                throw new PlaytestException($"{key} of {FileNames[copy]} does not load as it was saved: token {at} ({fields[key].Names.ElementAtOrDefault(at)}) loads as {RecordFields.Short(fields[key].Tokens.ElementAtOrDefault(at))}, saved {RecordFields.Short(saved.ElementAtOrDefault(at))}");
         }
+        return fields;
     }
 
     /// <summary>
-    /// Loads the two files in a fresh game, which stays running until the next load, and answers what the load lost
-    /// beyond what the hits allow, or null. Each record is held to the store's file's, except that a token hit in
-    /// either file may differ; where the fault hit the record's entry in the store's file, the copy's may stand in,
-    /// only its own tokens hit allowed to differ.
+    /// Loads the copies with the faults made, one for each copy (null for none), each in its file, in a fresh game
+    /// that stays running until the next load, and answers what the load of each record got wrong, or null.
     /// </summary>
-    public string? Lost(byte[] newer, byte[] older, FlipHits newerHits, FlipHits olderHits)
+    public string? Judge(IReadOnlyList<DiskFault?> faults)
     {
-        Load(newer, older);
-        List<string> lost = [];
+        Load([.. copies.Select((copy, i) => faults.ElementAtOrDefault(i) is { } fault ? fault.Apply(copy.Bytes) : copy.Bytes)]);
+        List<string> wrong = [];
         foreach (string key in Keys)
         {
-            string[] loaded = Tokens(key);
-            var differing = Differing(loaded, newerTokens[key], token => newerHits.Allows(key, token) || olderHits.Allows(key, token));
-            if (differing.Count == 0) continue;
-            if (newerHits.Entries.Contains(key) && Differing(loaded, olderTokens[key], token => olderHits.Allows(key, token)).Count == 0) continue;
-            var names = RecordOf(key).TokenNames();
-            string At(int token) => $"{token} ({names.ElementAtOrDefault(token)}) {Shown(loaded, token)} for {Shown(newerTokens[key], token)}";
-            lost.Add($"{key} differs at {differing.Count} tokens: {string.Join(", ", differing.Take(4).Select(At))}");
+            var held = copies.Select((copy, i) => RecordCopy.Hit(FileNames[i], key, copy, written[i][key], oneSaveBehind: i == 1,
+                faults.ElementAtOrDefault(i)?.Hits(copy.Bytes.Length) ?? [])).ToList();
+            var record = RecordOf(key);
+            string[] loaded = record.Write()[..^1].Split('+');
+            bool Refuses(int token, string value) =>
+                record.Inspect(string.Concat(loaded.Select((text, at) => (at == token ? value : text) + "+"))).Repaired.Any(field => field.Position == token);
+            if (LoadRule.Judge(RecordFields.Of(record), held, newGame[key], Refuses) is { } finding) wrong.Add($"{key} {finding}");
         }
-        return lost.Count == 0 ? null : string.Join("; ", lost);
+        return wrong.Count == 0 ? null : string.Join("; ", wrong);
     }
+
+    /// <summary>How many fields of the record two copies differ in, a field that only one of them holds among them.</summary>
+    public int FieldsApart(string key, int copy, int other)
+    {
+        var (one, two) = (written[copy][key], written[other][key]);
+        return one.Keys.Count(field => one.Value(field) != two.Value(field)) + two.Keys.Count(field => one.Value(field) is null);
+    }
+
+    /// <summary>The faults, one for each copy, and what lies where each is, for a finding.</summary>
+    public string Shown(IReadOnlyList<DiskFault?> faults) =>
+        string.Join("; ", faults.Select((fault, i) => fault is null ? null
+            : $"{FileNames[i]}: {string.Join(", ", fault.Faults.Select(one => $"{one.Shown(copies[i].Bytes)} ({copies[i].Describe(one.Offset)})"))}").OfType<string>());
 
     /// <summary>Both records of the game running, as a save would write them.</summary>
     public static string Records() => string.Join('\n', Keys.Select(key => RecordOf(key).Write()));
@@ -121,143 +160,56 @@ public sealed class MarkedStore : IDisposable
         Directory.Delete(profile, recursive: true);
     }
 
-    private static string Shown(string[] tokens, int token) =>
-        tokens.ElementAtOrDefault(token) is not { } text ? "missing" : text.Length > 24 ? text[..24] + "..." : text;
-
-    private static List<int> Differing(string[] loaded, string[] expected, Func<int, bool> allowed) =>
-        [.. Enumerable.Range(0, Math.Max(loaded.Length, expected.Length))
-            .Where(token => loaded.ElementAtOrDefault(token) != expected.ElementAtOrDefault(token) && !allowed(token))];
-
-    private void Load(byte[] newer, byte[]? older)
+    /// <summary>Writes each copy's file, the newest first, each a minute older than the one before, and starts a fresh game on them.</summary>
+    private void Load(IReadOnlyList<byte[]> files)
     {
         // The game before writes its store as it quits.
         running?.Dispose();
         foreach (string file in Directory.GetFiles(profile)) File.Delete(file);
         foreach (string folder in Directory.GetDirectories(profile)) Directory.Delete(folder, recursive: true);
-        File.WriteAllBytes(Dat, newer);
-        if (older is not null)
+        var now = DateTime.UtcNow;
+        for (int i = 0; i < files.Count; i++)
         {
-            File.WriteAllBytes(Bak, older);
-            File.SetLastWriteTimeUtc(Bak, File.GetLastWriteTimeUtc(Dat).AddMinutes(-1));
+            string path = Path.Combine(profile, FileNames[i]);
+            File.WriteAllBytes(path, files[i]);
+            File.SetLastWriteTimeUtc(path, now.AddMinutes(-i));
         }
         running = new GameDriver(options);
     }
 
-    private static SavedRecord RecordOf(string key) => key == DEF.Record.Key ? DEF.Record : DEF_DEVIL.Record;
+    /// <summary>How long the game plays between two saves.</summary>
+    private const double PlaySeconds = 60;
 
-    private static string[] Tokens(string key) => RecordOf(key).Write()[..^1].Split('+');
+    /// <summary>
+    /// Changes values of both records as play between two saves does: it plays a while in the Devil World, and adds pieces of soul gear and soul stones or takes them away, so that the copies differ in
+    /// many fields and in their lists' lengths.
+    /// </summary>
+    private static void Vary(GameDriver game, Random random, bool add)
+    {
+        game.Wait(PlaySeconds);
+        for (int list = 0; list < 3; list++)
+        {
+            var kind = (DEF.SoulWeapon)random.Next(Enum.GetValues<DEF.SoulWeapon>().Length);
+            var stones = DEF.GetSoulStoneList((DEF.SoulStone)random.Next(Enum.GetValues<DEF.SoulStone>().Length));
+            if (add)
+            {
+                Presets.GiveSoulGear(kind, set: 1, grade: random.Next(DEF_Balancing_SoulMode.GRADE_MAX));
+                stones.Add(new struct_soulstone(random.Next(10)));
+            }
+            else
+            {
+                if (DEF.SoulWeaponList((int)kind) is { Count: > 1 } pieces && !pieces[^1].IsFocus) pieces.RemoveAt(pieces.Count - 1);
+                if (stones.Count > 0) stones.RemoveAt(stones.Count - 1);
+            }
+        }
+    }
+
+    private static SavedRecord RecordOf(string key) => key == DEF.Record.Key ? DEF.Record : DEF_DEVIL.Record;
 
     private static void SaveBoth()
     {
         DEF_DEVIL.Store(nInDevildom: 0);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
-    }
-}
-
-/// <summary>One byte changed: its bits under <paramref name="Mask"/> turned over.</summary>
-public readonly record struct ByteFlip(int Offset, byte Mask)
-{
-    /// <summary>One random bit of one random byte of the file.</summary>
-    public static ByteFlip Bit(StoreFile file, Random random) => new(random.Next(file.Bytes.Length), (byte)(1 << random.Next(8)));
-
-    /// <summary>One random byte of the file made any other value.</summary>
-    public static ByteFlip Byte(StoreFile file, Random random) => new(random.Next(file.Bytes.Length), (byte)random.Next(1, 256));
-
-    public byte[] Apply(byte[] bytes)
-    {
-        byte[] flipped = [.. bytes];
-        flipped[Offset] ^= Mask;
-        return flipped;
-    }
-
-    /// <summary>The byte that the change makes of the one at its offset.</summary>
-    public byte Made(byte[] bytes) => (byte)(bytes[Offset] ^ Mask);
-
-    public override string ToString() => $"offset {Offset} ^ 0x{Mask:X2}";
-}
-
-/// <summary>What a fault may cost: tokens of a record, by its key; and the records whose entry in the file it hit.</summary>
-public sealed record FlipHits(Dictionary<string, HashSet<int>> Tokens, HashSet<string> Entries)
-{
-    public static FlipHits None => new([], []);
-
-    public bool Allows(string key, int token) => Tokens.TryGetValue(key, out var hit) && hit.Contains(token);
-}
-
-/// <summary>A file of the store as the game wrote it, with where each record's text lies in it.</summary>
-public sealed class StoreFile
-{
-    private const int HashLine = 65;
-
-    private readonly Dictionary<string, (int Name, int Start, int End)> entries = [];
-
-    /// <exception cref="PlaytestException">A record's text is not plain in the file, so that its bytes are not its characters.</exception>
-    public StoreFile(byte[] bytes)
-    {
-        Bytes = bytes;
-        string text = Encoding.Latin1.GetString(bytes);
-        foreach (string key in MarkedStore.Keys)
-        {
-            int name = text.IndexOf($"\"{key}\":\"", StringComparison.Ordinal), start = name + key.Length + 4;
-            int end = name < 0 ? -1 : text.IndexOf('"', start);
-            if (end < 0 || !text[start..end].All(letter => letter is > ' ' and < '\x7f' and not '\\')) throw new PlaytestException($"{key} is not plain in the file");
-            entries[key] = (name, start, end);
-        }
-    }
-
-    public byte[] Bytes { get; }
-
-    public string Text(string key) => Encoding.ASCII.GetString(Bytes.AsSpan(entries[key].Start..entries[key].End));
-
-    /// <summary>Where the text of the record's token begins.</summary>
-    public int OffsetOf(string key, int token)
-    {
-        int at = entries[key].Start;
-        for (int plus = 0; plus < token; plus++) at = Array.IndexOf(Bytes, (byte)'+', at) + 1;
-        return at;
-    }
-
-    /// <summary>Where the record's text begins.</summary>
-    public int StartOf(string key) => entries[key].Start;
-
-    /// <summary>
-    /// What a byte changed at the offset may cost: in a record's text, the token that it falls in, and where it is the
-    /// "+" between two, both; where the token, changed to <paramref name="made"/>, is one whose value sets another's
-    /// bound (a worn cell that the bag's cell must suit), the tokens that the change alone puts out of their bounds too;
-    /// in a record's name or the quotes and the comma around its text, that record of this file, which the other file
-    /// then stands in for; anywhere else (the hash, the notes beside the records), nothing.
-    /// </summary>
-    public FlipHits HitsAt(int offset, byte? made = null)
-    {
-        foreach (var (key, (name, start, end)) in entries)
-        {
-            if (offset >= start && offset < end)
-            {
-                int token = Bytes.AsSpan(start..offset).Count((byte)'+');
-                HashSet<int> tokens = Bytes[offset] == '+' ? [token, token + 1] : [token];
-                if (made is { } changed && Bytes[offset] != '+' && changed is >= (byte)'0' and <= (byte)'9')
-                {
-                    byte[] text = Bytes[start..end];
-                    text[offset - start] = changed;
-                    var record = key == DEF.Record.Key ? DEF.Record : DEF_DEVIL.Record;
-                    tokens.UnionWith(record.Inspect(Encoding.ASCII.GetString(text)).Repaired.Select(field => field.Position));
-                }
-                return new(new() { [key] = tokens }, []);
-            }
-            if (offset >= name && offset <= end + 1) return new([], [key]);
-        }
-        return FlipHits.None;
-    }
-
-    /// <summary>Where the offset lies, for a finding: a record's token and its byte, a record's entry, the hash line, or elsewhere.</summary>
-    public string Describe(int offset)
-    {
-        foreach (var (key, (name, start, end)) in entries)
-        {
-            if (offset >= start && offset < end) return $"{key} token {Bytes.AsSpan(start..offset).Count((byte)'+')}, '{(char)Bytes[offset]}'";
-            if (offset >= name && offset <= end + 1) return $"the entry of {key}";
-        }
-        return offset < HashLine ? "the hash line" : $"'{(char)Bytes[offset]}' outside the records";
     }
 }

@@ -10,7 +10,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
     private const int DamagedRecords = 10_000;
     private const int DamagedValueVisits = 600;
     private const int DamagedRecordCases = 36;
-    private const int ChangedByteCases = 400;
+    private const int DamagedFileCases = 400;
     private const int PaidWaitCases = 16;
 
     private static readonly (string Name, Reply Reply)[] BadReplies =
@@ -32,7 +32,7 @@ public sealed class Soak(DriverOptions options, TextWriter report)
         new KillDuringPlay(random, Report).Run(Math.Max(2, KillsDuringPlay * percent / 100), report);
         DamageRecords(records);
         new UnreadableRecords(options, random, Report).Run(Math.Max(12, DamagedRecordCases * percent / 100), report);
-        new FlippedBytes(options, random, Report).Run(Math.Max(20, ChangedByteCases * percent / 100), report);
+        new DamagedFiles(options, random, Report).Run(Math.Max(4 * Enum.GetValues<FaultKind>().Length, DamagedFileCases * percent / 100), report);
         new OddFiles(options, Report).Run(report);
         new PaidWaits(options, random, Report).Run(Math.Max(2, PaidWaitCases * percent / 100), report);
         int visits = DamagedValueVisits * percent / 100;

@@ -55,6 +55,9 @@ public sealed class Bound<T> where T : struct, IBinaryInteger<T>
     /// <summary>The none that a failed value goes to, set by <see cref="FailingTo"/>: what a rule writes to wear or pick none.</summary>
     public T None => failsTo ?? throw new InvalidOperationException("The bound states no value for none.");
 
+    /// <summary>The none that a failed value goes to, or null where the bound states none.</summary>
+    public T? FailsTo => failsTo;
+
     /// <summary>What a loaded value becomes: itself where the bound admits it, else the value set by <see cref="FailingTo"/>, else the <see cref="Nearest"/>.</summary>
     public T Repaired(T value) => Admits(value) ? value : failsTo ?? Nearest(value);
 

@@ -101,12 +101,16 @@ public static partial class DEF
         /// <summary>What a position of a ring set that is open may wear: none, or a cell of the bag that holds a ring. One that wears anything else wears none.</summary>
         public Bound<int> WornRing { get; }
 
-        /// <summary>The thread's held values, emptied for a new walk.</summary>
+        /// <summary>The thread's held values, every one emptied for a new walk, so that none is left from the walk before.</summary>
         public static HeldValues Start()
         {
             var held = current ??= new HeldValues();
             Array.Clear(held.Rings);
             foreach (bool[] cells in held.owned) Array.Clear(cells);
+            foreach (int[] owners in (int[][])[held.SoulBoxes, held.FatherCostumeCells, held.FatherItems, held.WarriorLevels, held.GoldLevels, held.Wings, .. held.ArmorLevels])
+                Array.Clear(owners);
+            (held.ArmorAhead, held.HelmetAhead) = (default, default);
+            Array.Clear(held.FirstSet);
             (held.SetSize, held.RepairStamp) = (AccessorySetSize.Highest!.Value, 0);
             return held;
         }

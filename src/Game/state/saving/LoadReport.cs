@@ -25,28 +25,21 @@ public sealed class LoadReport
     /// <summary>Whether no version of the store's file read, so that a record missing from it may yet be in a copy that failed its check.</summary>
     public bool StoreLost => store is { ReadFrom: null };
 
-    /// <summary>
-    /// The store's own file where it failed its hash at this open and the store read the copy that the write before
-    /// left: what the failed file holds as far as it reads is the newer game. Null otherwise.
-    /// </summary>
-    public string? NewerThanStore => store is { ReadFrom: Preferences.FileName + ".bak", SetAside: [var failed, ..] } ? failed : null;
-
     /// <summary>The file whose version of the store is the present one.</summary>
     public string StoreFile => store?.ReadFrom ?? Preferences.FileName;
 
     /// <summary>Whether this load kept or found a file aside, so that the kept files may want bounding.</summary>
     public bool KeptAny => kept.Count > 0;
 
-    /// <summary>A record loaded from a copy other than the store's as it stood, or the store's own repaired: how it fared, and what the copy lost.</summary>
-    public void Loaded(string key, string from, string? keptAs, Fared fared, RecordCheck check)
+    /// <summary>A record loaded from a copy other than the store's as it stood, or the store's own put together: how it fared, and how many of its values no copy held.</summary>
+    public void Loaded(string key, string from, string? keptAs, Fared fared, int lost)
     {
         if (fared == Fared.Restored) restoredFrom ??= from;
-        else repaired[key] = repaired.GetValueOrDefault(key) + check.Repaired.Count;
+        else repaired[key] = repaired.GetValueOrDefault(key) + lost;
         Note(key, fared);
         Keep(keptAs);
         DEF.DEBUG(fared == Fared.Restored ? $"{key} is damaged, so the record of {from} was loaded; the store is kept as {keptAs}"
-            : $"{key}: no copy is whole, so {from} was loaded, which loses {check.Missing} tokens to its end and "
-            + $"{check.Repaired.Count} values to their bounds: {string.Join(", ", check.Repaired.Select(field => field.Field))}");
+            : $"{key}: no copy is whole, so {from} was loaded, and {lost} of its values no copy held");
     }
 
     public void Lost(string key, string? keptAs)

@@ -9,17 +9,12 @@ public sealed partial class RecordCursor
     /// <summary>A number read ahead of its owner: where it stands, and what the walk took and what the state held.</summary>
     public readonly struct ReadAhead<T> where T : struct, IBinaryInteger<T>
     {
-        internal ReadAhead(int position, int listedAt, T held, T before, bool whole) =>
-            (Position, ListedAt, Held, Before, Whole) = (position, listedAt, held, before, whole);
+        internal ReadAhead(int position, T held, bool whole) => (Position, Held, Whole) = (position, held, whole);
 
         internal int Position { get; }
 
-        internal int ListedAt { get; }
-
         /// <summary>The value as the record holds it, put right by the bound it has alone.</summary>
         public T Held { get; }
-
-        internal T Before { get; }
 
         /// <summary>Whether the token was read and held its value whole, so that its owner has something left to check.</summary>
         internal bool Whole { get; }
@@ -47,28 +42,33 @@ public sealed partial class RecordCursor
     /// <summary>
     /// Checks a number read ahead by the bound of its <paramref name="owner"/>, which the record has now given: one that
     /// fails costs one value at its own position, as one out of its own bound does, and is put right by the owner's
-    /// bound where the walk reads; a walk that fills in leaves the state as it was. Answers the value as the record
-    /// holds it, put right.
+    /// bound where the walk reads. Where the record ended before its owner, what it holds owns nothing, so the number
+    /// goes to the owner's none, costing no value, as a record of an older version may end anywhere: the walk that
+    /// checks and the one that reads agree, whatever the state held. Answers the value as the record holds it, put right.
     /// </summary>
     public T Owned<T>(in ReadAhead<T> ahead, ref T value, Bound<T> owner, [CallerArgumentExpression(nameof(value))] string name = "", int index = NoIndex)
         where T : struct, IBinaryInteger<T>
     {
-        if (!ahead.Whole || owner.Admits(ahead.Held)) return ahead.Held;
+        if (!ahead.Whole) return ahead.Held;
+        if (ended)
+        {
+            var none = owner.FailsTo ?? ahead.Held;
+            if (IsReading) value = none;
+            return none;
+        }
+        if (owner.Admits(ahead.Held)) return ahead.Held;
         var standing = PutWithin(owner, ahead.Held, ahead.Held);
         var field = new OutOfRange(ahead.Position, Label(name, index));
         (outOfRange ??= []).Add(field);
-        if (listing is not null) listing[ahead.ListedAt] = (field.Field, false, ahead.Position);
         if (IsReading) Log.Debug($"Token {field.Position} of the saved record, {field.Field}, holds {ahead.Held}, which what owns it does not give: it becomes {standing}.");
-        if (walk == Walk.Reading) value = standing;
-        else if (walk == Walk.Filling) value = ahead.Before;
+        if (IsReading) value = standing;
         return standing;
     }
 
     private ReadAhead<T> Ahead<T>(ref T value, Bound<T> alone, string name, int index) where T : struct, IBinaryInteger<T>
     {
-        T before = value;
-        int at = position, listedAt = listing?.Count ?? 0, losses = Losses;
+        int at = position, losses = Losses;
         T taken = Number(ref value, alone, name, index);
-        return new(at, listedAt, taken, before, output is null && position > at && Losses == losses);
+        return new(at, taken, output is null && position > at && Losses == losses && tokens[at] is not null);
     }
 }

@@ -58,7 +58,6 @@ public sealed partial class RecordCursor
             return;
         }
         if (Next() is not { } token) return;
-        int before = Losses;
         try
         {
             walk(Item(separator, name, NoIndex, token));
@@ -67,7 +66,6 @@ public sealed partial class RecordCursor
         {
             Lost(ref unreadable, "what it was", name, NoIndex, token);
         }
-        listing?.Add((name, Losses == before, position - 1));
     }
 
     private PackedItem Item(char separator, string name, int index, string? text = null) =>
@@ -80,8 +78,7 @@ public sealed partial class RecordCursor
         bool readable = int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int read), whole = readable && bound.Admits(read);
         if (!readable) taken = Lost(ref unreadable, PutWithin(bound, value, value), item.Label(name), NoIndex, piece);
         else taken = whole ? read : Lost(ref outOfRange, PutWithin(bound, read, value), item.Label(name), NoIndex, piece);
-        // A walk that fills in only takes what the copy holds whole.
-        if (walk == Walk.Reading || (whole && walk == Walk.Filling)) value = taken;
+        if (IsReading) value = taken;
         return taken;
     }
 

@@ -10,6 +10,11 @@ public sealed partial class RecordCursor
     private readonly List<string>? names;
     private readonly List<string>? policies;
 
+    /// <summary>How many tokens the walk has written: the place of the next.</summary>
+    private int tokensWritten;
+
+    private int TokensWritten => tokensWritten;
+
     /// <summary>The field that each written token holds, in their order, when the walk was asked to name them.</summary>
     internal IReadOnlyList<string> Names => names ?? [];
 
@@ -18,38 +23,6 @@ public sealed partial class RecordCursor
 
     /// <summary>Whether this walk only writes, so that a reader need make no bound for it.</summary>
     private bool OnlyWrites => output is not null && names is null;
-
-    /// <summary>A number that picks a row, a picture, a slot or a divisor: see <see cref="Bound{T}.Range"/>.</summary>
-    public void Field(ref int value, int lowest, int highest, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        Number(ref value, OnlyWrites ? Bound<int>.Kept : Bound<int>.Range(lowest, highest), name, NoIndex);
-
-    /// <summary>Numbers of one range; see <see cref="Field(ref int, int, int, string)"/>.</summary>
-    public void Fields(Span<int> values, int lowest, int highest, [CallerArgumentExpression(nameof(values))] string name = "") =>
-        Fields(values, OnlyWrites ? Bound<int>.Kept : Bound<int>.Range(lowest, highest), name);
-
-    /// <summary>A number that means something only when it <paramref name="fits"/>: see <see cref="Bound{T}.Fitting(Func{T, bool})"/>.</summary>
-    public void Field(ref int value, Func<int, bool> fits, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        Number(ref value, OnlyWrites ? Bound<int>.Kept : Bound<int>.Fitting(fits), name, NoIndex);
-
-    /// <summary>Numbers that each mean something only when they <paramref name="fits"/>.</summary>
-    public void Fields(Span<int> values, Func<int, bool> fits, [CallerArgumentExpression(nameof(values))] string name = "") =>
-        Fields(values, OnlyWrites ? Bound<int>.Kept : Bound<int>.Fitting(fits), name);
-
-    /// <summary>A level or a count that the rules keep within <paramref name="lowest"/> and <paramref name="highest"/>: see <see cref="Bound{T}.Level"/>.</summary>
-    public void Level<T>(ref T value, T lowest, T highest, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Number(ref value, OnlyWrites ? Bound<T>.Kept : Bound<T>.Level(lowest, highest), name, NoIndex);
-
-    /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
-    public void Levels<T>(Span<T> values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Fields(values, OnlyWrites ? Bound<T>.Kept : Bound<T>.Level(lowest, highest), name);
-
-    /// <summary>Levels of one range; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
-    public void Levels<T>(T[] values, T lowest, T highest, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Levels(values.AsSpan(), lowest, highest, name);
-
-    /// <summary>A grid of levels, row by row; see <see cref="Level{T}(ref T, T, T, string)"/>.</summary>
-    public void Levels<T>(T[,] grid, T lowest, T highest, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
-        Levels(Cells(grid), lowest, highest, name);
 
     /// <summary>A count, a balance or a level that no rule caps: see <see cref="Bound{T}.Count"/>.</summary>
     public void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, IBinaryInteger<T> =>
@@ -101,6 +74,7 @@ public sealed partial class RecordCursor
     /// </summary>
     private void Named(string name, int index, string policy, bool item = false)
     {
+        tokensWritten++;
         if (!item) fields++;
         if (names is null) return;
         names.Add(Label(name, index));

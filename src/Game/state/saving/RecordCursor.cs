@@ -30,13 +30,16 @@ public sealed partial class RecordCursor
         /// <summary>Reads each token over the state.</summary>
         Reading,
 
-        /// <summary>Reads over the state only the tokens that hold their values whole: one that fails leaves the value as it was.</summary>
-        Filling,
+        /// <summary>
+        /// Reads a record put together from copies over the state: a token that no copy proves, null, leaves its field
+        /// as a new game holds it, and so does the record's end, where a list is not emptied nor a field cleared first.
+        /// </summary>
+        Salvaging,
     }
 
     private readonly Walk walk;
     private readonly StringBuilder? output;
-    private readonly string[] tokens = [];
+    private readonly string?[] tokens = [];
 
     /// <summary>How many of the tokens the walk may read: all, or those before the place where the record was found to stop.</summary>
     private readonly int length;
@@ -51,13 +54,17 @@ public sealed partial class RecordCursor
     private int? failedAt;
     private readonly string? saveCountName;
     private long? saveCount;
-    private int listsGuessed;
-    private List<(string Field, bool Whole, int Position)>? listing;
-    private MergedLists? merging;
-    private bool older;
-    private int listOrdinal;
     private List<OutOfRange>? outOfRange;
     private List<OutOfRange>? unreadable;
+
+    /// <summary>Whether the walk has come to the record's end, so that what follows is not what the record holds.</summary>
+    private bool ended;
+
+    /// <summary>For a salvaged record, which tokens came from a copy older than the newest: only the newest gives <see cref="NewestField"/>.</summary>
+    private readonly bool[]? fromOlder;
+
+    /// <summary>Where each list's count stands among the tokens, and the count, in the order of the layout.</summary>
+    private readonly List<(int At, int Count)> lists = [];
 
     private RecordCursor(StringBuilder output, bool naming)
     {
@@ -68,25 +75,31 @@ public sealed partial class RecordCursor
 
     /// <param name="readable">How many tokens a walk of a record that stops early reads, or null for a walk that reads every one or fails.</param>
     private RecordCursor(string text, Walk walk, int? readable, Action<string>? progress, string? saveCountName = null)
+        : this(Split(text, out bool cutInside), walk, readable, progress, saveCountName) => CutInsideToken = cutInside;
+
+    private RecordCursor(string?[] tokens, Walk walk, int? readable, Action<string>? progress, string? saveCountName = null, bool[]? fromOlder = null)
     {
         this.saveCountName = saveCountName;
-        // A text cut inside a token has lost that token's end: what stands after the last "+" is no token of the record.
-        int end = text.LastIndexOf(Terminator);
-        CutInsideToken = end < text.Length - 1;
-        tokens = end < 0 ? [] : text[..end].Split(Terminator);
+        this.tokens = tokens;
+        this.fromOlder = fromOlder;
         length = Math.Min(tokens.Length, readable ?? int.MaxValue);
         mayEnd = readable is not null;
         this.walk = walk;
         this.progress = progress;
     }
 
-    /// <summary>Whether this walk changes the state. A layout may have side effects only then.</summary>
-    public bool IsReading => walk is Walk.Reading or Walk.Filling;
+    /// <summary>A text's tokens. A text cut inside a token has lost that token's end: what stands after the last "+" is no token of the record.</summary>
+    private static string[] Split(string text, out bool cutInside)
+    {
+        int end = text.LastIndexOf(Terminator);
+        cutInside = end < text.Length - 1;
+        return end < 0 ? [] : text[..end].Split(Terminator);
+    }
 
-    /// <summary>
-    /// Whether this walk reads the record over the state as the state's first source: false for a walk that only fills
-    /// in what a newer copy lacks, over which a field must not be cleared first.
-    /// </summary>
+    /// <summary>Whether this walk changes the state. A layout may have side effects only then.</summary>
+    public bool IsReading => walk is Walk.Reading or Walk.Salvaging;
+
+    /// <summary>Whether this walk reads the record over the state, so that a field may be cleared first.</summary>
     public bool ReadsAfresh => walk == Walk.Reading;
 
     /// <summary>Whether the record goes on. <c>if (!record.HasMore) return;</c> lets an older record end at just this place.</summary>
@@ -104,33 +117,29 @@ public sealed partial class RecordCursor
     /// <param name="saveCountName">The field that counts the record's saves, whose value the walk notes in <see cref="SaveCount"/>.</param>
     internal static RecordCursor ForChecking(string text, string? saveCountName = null) => new(text, Walk.Checking, readable: null, progress: null, saveCountName);
 
+    /// <summary>A walk that checks the tokens that a damaged copy proves, null where it proves none, and notes its count of saves.</summary>
+    internal static RecordCursor ForSurveying(string?[] tokens, string saveCountName) => new(tokens, Walk.Checking, tokens.Length, progress: null, saveCountName);
+
     /// <summary>A walk that checks the first <paramref name="readable"/> tokens, and takes the record to end after them.</summary>
     internal static RecordCursor ForSalvaging(string text, int readable, string? saveCountName = null) => new(text, Walk.Checking, readable, progress: null, saveCountName);
-
-    /// <summary>
-    /// Reads the first <paramref name="readable"/> tokens over the state, but only those that hold their values whole: a
-    /// number out of its bound, a token that does not read and a list that is not whole leave the state as it was.
-    /// </summary>
-    /// <param name="older">Whether the copy is older than the one that was read first, so that it gives no value that only the newest may.</param>
-    internal static RecordCursor ForFilling(string text, int readable, MergedLists merging, bool older) =>
-        new(text, Walk.Filling, readable, progress: null) { merging = merging, older = older };
-
-    /// <summary>A walk that checks as <see cref="ForSalvaging"/> does, and lists each value's field and whether it holds it whole, in <see cref="Listing"/>.</summary>
-    internal static RecordCursor ForListing(string text, int readable) =>
-        new(text, Walk.Checking, readable, progress: null) { listing = [] };
-
-    /// <summary>Each value that a walk made by <see cref="ForListing"/> came to, in order: its field, and whether the record holds it whole.</summary>
-    internal IReadOnlyList<(string Field, bool Whole, int Position)> Listing => listing ?? [];
 
     /// <summary>The count of the record's saves, where its token reads within its bound.</summary>
     internal long? SaveCount => saveCount;
 
-    /// <summary>How many lists' counts did not read, or promised more than the items that follow, so that the items were counted by their shape.</summary>
-    internal int ListsGuessed => listsGuessed;
+    /// <summary>Where each list's count stood among the tokens that the walk wrote or read, and the count, in the layout's order.</summary>
+    internal IReadOnlyList<(int At, int Count)> Lists => lists;
 
     /// <summary>Reads every token, or with <paramref name="readable"/> only so many, the fields after them keeping their values.</summary>
-    internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null, MergedLists? merging = null) =>
-        new(text, Walk.Reading, readable, progress) { merging = merging };
+    internal static RecordCursor ForReading(string text, Action<string>? progress, int? readable = null) =>
+        new(text, Walk.Reading, readable, progress);
+
+    /// <summary>
+    /// Reads a salvaged record over the state: each token that no copy proves, null, leaves its field as it was, and a
+    /// list's item so is the list's new item. A token that <paramref name="fromOlder"/> marks came from a copy older
+    /// than the newest, which gives no <see cref="NewestField"/>.
+    /// </summary>
+    internal static RecordCursor ForSalvage(string?[] tokens, bool[] fromOlder) =>
+        new(tokens, Walk.Salvaging, tokens.Length, progress: null, fromOlder: fromOlder);
 
     /// <summary>Lets an older record end at any token from here on; the fields that it lacks keep their values.</summary>
     public void MayEndAnywhereFromHere() => mayEnd = true;
@@ -157,6 +166,7 @@ public sealed partial class RecordCursor
     /// <summary>Numbers of one bound; see <see cref="Field{T}(ref T, Bound{T}, string)"/>.</summary>
     public void Fields<T>(T[] values, Bound<T> bound, [CallerArgumentExpression(nameof(values))] string name = "") where T : struct, IBinaryInteger<T> =>
         Fields(values.AsSpan(), bound, name);
+
 
     /// <summary>A grid of one bound, row by row; see <see cref="Field{T}(ref T, Bound{T}, string)"/>.</summary>
     public void Fields<T>(T[,] grid, Bound<T> bound, [CallerArgumentExpression(nameof(grid))] string name = "") where T : struct, IBinaryInteger<T> =>
@@ -211,8 +221,7 @@ public sealed partial class RecordCursor
             taken = whole ? read : Lost(ref outOfRange, PutWithin(bound, read, value), name, index, token);
         }
         if (whole && saveCountName is not null && index == NoIndex && name == saveCountName) saveCount = long.CreateSaturating(read);
-        listing?.Add((Label(name, index), whole, position - 1));
-        if (walk == Walk.Reading || (whole && walk == Walk.Filling)) value = taken;
+        if (IsReading) value = taken;
         return taken;
     }
 
@@ -245,10 +254,9 @@ public sealed partial class RecordCursor
             output.Append(Terminator);
             Named(name, NoIndex, Policy.Text);
         }
-        else if (Next() is { } token)
+        else if (Next() is { } token && IsReading)
         {
-            listing?.Add((name, true, position - 1));
-            if (IsReading) value = Unescaped(token);
+            value = Unescaped(token);
         }
     }
 
@@ -258,7 +266,7 @@ public sealed partial class RecordCursor
     /// </summary>
     public void NewestField(ref string value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
-        if (older)
+        if (output is null && HasMore && fromOlder?[position] == true)
         {
             Next();
             return;
@@ -271,7 +279,7 @@ public sealed partial class RecordCursor
     {
         for (int i = 0; i < values.Length; i++)
         {
-            if (output is null && HasMore && tokens[position].Length != 1) Next();
+            if (output is null && HasMore && tokens[position] is { Length: not 1 }) Next();
             else Number(ref values[i], SingleDigit, name, i);
         }
     }
@@ -280,17 +288,18 @@ public sealed partial class RecordCursor
 
     /// <summary>
     /// A count and that many items, each packed by appending its text. Reading empties the list even when the record
-    /// ends before it. An item that does not unpack is one value lost, and the list goes on without it. An item is
-    /// packed with its own marks, so a token that is a plain number is never one: it is the field after the list. So a
-    /// count that does not read costs its one value, and the items are counted by their shape; a count that promises
-    /// more than follow, or fewer, is put right by the same rule, while a record that ends inside the list lacks the
-    /// items it promised.
+    /// ends before it. An item that does not unpack is one value lost, and the list goes on without it, as does one that
+    /// a salvaged record does not hold. An item is packed with its own marks,
+    /// so a token that is a plain number is never one: it is the field after the list. So a count that does not read
+    /// costs its one value, and the items are counted by their shape; a count that promises more than follow, or
+    /// fewer, is put right by the same rule, while a record that ends inside the list lacks the items it promised.
     /// </summary>
     public void List<T>(List<T> items, Action<T, StringBuilder> pack, Func<string, T> unpack, [CallerArgumentExpression(nameof(items))] string name = "")
     {
-        if (walk == Walk.Reading) items.Clear();
+        if (walk == Walk.Reading || (walk == Walk.Salvaging && HasMore)) items.Clear();
         if (output is not null)
         {
+            lists.Add((TokensWritten, items.Count));
             output.AppendNumber(items.Count).Append(Terminator);
             Named($"{name}.Count", NoIndex, Policy.Count);
             for (int i = 0; i < items.Count; i++)
@@ -302,17 +311,12 @@ public sealed partial class RecordCursor
             return;
         }
 
-        int ordinal = listOrdinal++;
         if (Next() is not { } countToken) return;
         int countAt = position - 1;
         bool counted = int.TryParse(countToken, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int promised) && promised >= 0;
-        bool whole = counted;
         if (!counted) Guessed(ref unreadable, countAt, name, countToken);
-        // A walk that fills keeps the items of the list as they were unless this copy holds them.
-        var read = new Dictionary<int, T>();
-        List<int> holes = [];
-        HashSet<int> putRight = [];
         int count = 0;
+        bool endsInside = false;
         for (; counted ? count < promised : HasMore; count++)
         {
             if (!HasMore)
@@ -320,67 +324,34 @@ public sealed partial class RecordCursor
                 // Ends the walk where the record may not end here.
                 Next(item: true);
                 itemsMissing += promised - count;
-                whole = false;
+                endsInside = true;
                 break;
             }
             if (IsPlainNumber(tokens[position]))
             {
                 if (counted) Guessed(ref outOfRange, countAt, name, countToken);
-                whole = false;
                 break;
             }
-            Take(count);
+            Take();
         }
         // A count that promised fewer than follow: the tokens after it that unpack as items are items all the same.
-        while (counted && HasMore && !IsPlainNumber(tokens[position]) && Unpacks(unpack, tokens[position]))
+        while (counted && HasMore && tokens[position] is { } next && !IsPlainNumber(next) && Unpacks(unpack, next))
         {
             Guessed(ref outOfRange, countAt, name, countToken);
-            whole = false;
-            Take(count++);
+            Take();
+            count++;
         }
-        if (walk == Walk.Reading)
+        // A list that the record ends inside counts what its count promised.
+        lists.Add((countAt, endsInside ? promised : count));
+
+        void Take()
         {
-            items.AddRange(read.Values);
-            merging?.Read(ordinal, count, holes, putRight);
-        }
-        else if (walk == Walk.Filling)
-        {
-            if (merging?.Holes(ordinal, count) is { } gaps) FillHoles(items, gaps, read);
-            else if (merging?.ReadBefore(ordinal) != true && whole && holes.Count == 0)
+            if (tokens[position] is null)
             {
-                items.Clear();
-                items.AddRange(read.Values);
+                Next(item: true);
+                return;
             }
-        }
-
-        void Take(int index)
-        {
-            int before = Losses;
-            bool unpacked = TakeItem(unpack, name, index, out var item);
-            bool clean = unpacked && Losses == before;
-            listing?.Add((Label(name, index), clean, position - 1));
-            // An item with a number put right stays in the list read first, for another copy to replace; it is no
-            // whole item to fill in with.
-            if (unpacked && (clean || walk == Walk.Reading)) read[index] = item;
-            if (clean) return;
-            holes.Add(index);
-            if (unpacked) putRight.Add(index);
-        }
-    }
-
-    /// <summary>
-    /// Puts in each item that the newest copy lost and this copy, of as many items, holds whole, at its place; an item
-    /// that an older copy put there before is replaced, as the copies fill in from the oldest.
-    /// </summary>
-    private static void FillHoles<T>(List<T> items, MergedLists.Gaps gaps, Dictionary<int, T> read)
-    {
-        foreach (int hole in gaps.Indices)
-        {
-            if (!read.TryGetValue(hole, out var item)) continue;
-            // Before it stand the items that were read, those filled in, and those kept with a number put right.
-            int at = hole - gaps.Indices.Count(other => other < hole && !gaps.Filled.Contains(other) && !gaps.PutRight.Contains(other));
-            if (gaps.Filled.Add(hole) && !gaps.PutRight.Contains(hole)) items.Insert(at, item);
-            else items[at] = item;
+            if (TakeItem(unpack, name, count, out var item) && IsReading) items.Add(item);
         }
     }
 
@@ -417,8 +388,8 @@ public sealed partial class RecordCursor
         }
     }
 
-    private static bool IsPlainNumber(string token) =>
-        token.Length > 0 && int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+    private static bool IsPlainNumber(string? token) =>
+        token is { Length: > 0 } && int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
     /// <summary>Notes a list's count that was put right by the items' shape as one value lost.</summary>
     private void Guessed(ref List<OutOfRange>? losses, int countAt, string name, string token)
@@ -426,7 +397,6 @@ public sealed partial class RecordCursor
         var field = new OutOfRange(countAt, $"{name}.Count");
         if ((losses ??= []).Contains(field)) return;
         losses.Add(field);
-        listsGuessed++;
         if (IsReading) Log.Debug($"Token {countAt} of the saved record, {field.Field}, holds \"{token}\", which the items after it do not: they are counted by their shape.");
     }
 
@@ -479,6 +449,7 @@ public sealed partial class RecordCursor
             if (!item) fields++;
             return tokens[position++];
         }
+        ended = true;
         if (mayEnd) return null;
         failedAt = position;
         throw new FormatException(CutInsideToken ? "The record is cut off inside a token." : $"The record ends too early, after {tokens.Length} tokens.");
@@ -489,26 +460,3 @@ public sealed partial class RecordCursor
 /// <param name="Position">The token's position in the record.</param>
 /// <param name="Field">The field's name, with its index.</param>
 public readonly record struct OutOfRange(int Position, string Field);
-
-/// <summary>
-/// What the newest copy's read made of each list, by its place in the layout, for the copies that fill in after it: a
-/// list that it reached keeps its items, and only the items that it lost are taken from a copy of as many.
-/// </summary>
-internal sealed class MergedLists
-{
-    private readonly Dictionary<int, Gaps> lists = [];
-
-    /// <param name="putRight">Those of the <paramref name="holes"/> that stand in the list with a number put right.</param>
-    public void Read(int ordinal, int count, List<int> holes, HashSet<int> putRight) => lists[ordinal] = new Gaps(count, holes, putRight);
-
-    /// <summary>Whether the newest copy reached the list.</summary>
-    public bool ReadBefore(int ordinal) => lists.ContainsKey(ordinal);
-
-    /// <summary>The items that the newest copy lost of a list of <paramref name="count"/> items, or null where it reached no such list.</summary>
-    public Gaps? Holes(int ordinal, int count) => lists.TryGetValue(ordinal, out var gaps) && gaps.Count == count && gaps.Indices.Count > 0 ? gaps : null;
-
-    internal sealed record Gaps(int Count, List<int> Indices, HashSet<int> PutRight)
-    {
-        public HashSet<int> Filled { get; } = [];
-    }
-}
