@@ -34,6 +34,7 @@ public partial class pop_reset
         CountFinishedRun();
         WipeRun();
         GiveHeadStarts();
+        DEF.ReportPassedStages();
         DEF.SAVE();
         RefreshPages();
         pop_bank.gCoinAutoSave = false;
