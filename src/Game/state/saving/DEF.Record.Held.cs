@@ -50,6 +50,34 @@ public static partial class DEF
             Wing = DEF_COSTUME.WornWingOf(Wings);
             Armor = DEF_COSTUME.WornArmorOf(index => ArmorOwned(0, index));
             Helmet = DEF_COSTUME.WornArmorOf(index => ArmorOwned(1, index));
+            SoulPieceWalks = [.. Enum.GetValues<SoulWeapon>().Select(sort => (Action<RecordCursor.PackedItem, struct_soulmode_weapon>)((item, piece) => WalkSoulPiece(item, piece, (int)sort)))];
+        }
+
+        /// <summary>Each soul gear list's walk of a piece, whose code is of the list's own part, and of which one at most is worn.</summary>
+        public Action<RecordCursor.PackedItem, struct_soulmode_weapon>[] SoulPieceWalks { get; }
+
+        /// <summary>The piece of each soul gear list that the walk found worn so far, and whether a salvaged record took it from an older copy.</summary>
+        private readonly struct_soulmode_weapon?[] wornPiece = new struct_soulmode_weapon?[Enum.GetValues<SoulWeapon>().Length];
+        private readonly bool[] wornFromOlder = new bool[Enum.GetValues<SoulWeapon>().Length];
+
+        /// <summary>
+        /// A piece of soul gear. Wearing one takes off the one of its kind worn before, so a piece listed after one worn
+        /// is not; where a salvaged record took the one before from an older copy and this one from the newest, the
+        /// newest copy's says which is worn. A game that awaits the repair of its swords keeps every sword's state, for
+        /// the repair to choose.
+        /// </summary>
+        private void WalkSoulPiece(RecordCursor.PackedItem item, struct_soulmode_weapon piece, int sort)
+        {
+            if (sort == (int)SoulWeapon.SWORD && SaveRepairs.AwaitsSwordRepair(RepairStamp))
+            {
+                struct_soulmode_weapon.Walk(item, piece, sort, struct_soulmode_weapon.StateBound);
+                return;
+            }
+            var before = wornPiece[sort];
+            bool mayWear = before is null || (wornFromOlder[sort] && !item.FromOlderCopy);
+            if (!struct_soulmode_weapon.Walk(item, piece, sort, mayWear ? struct_soulmode_weapon.StateBound : struct_soulmode_weapon.BesideOneWorn)) return;
+            if (before is not null && item.IsReading) before.FocusOff();
+            (wornPiece[sort], wornFromOlder[sort]) = (piece, item.FromOlderCopy);
         }
 
         /// <summary>Whether the armor (<paramref name="sort"/> 0) or helmet (1) of <paramref name="index"/> has a level, by the tables as the walk holds them.</summary>
@@ -111,6 +139,8 @@ public static partial class DEF
                 Array.Clear(owners);
             (held.ArmorAhead, held.HelmetAhead) = (default, default);
             Array.Clear(held.FirstSet);
+            Array.Clear(held.wornPiece);
+            Array.Clear(held.wornFromOlder);
             (held.SetSize, held.RepairStamp) = (AccessorySetSize.Highest!.Value, 0);
             return held;
         }

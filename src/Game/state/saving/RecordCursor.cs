@@ -121,7 +121,7 @@ public sealed partial class RecordCursor
     internal static RecordCursor ForSurveying(string?[] tokens, string saveCountName) => new(tokens, Walk.Checking, tokens.Length, progress: null, saveCountName);
 
     /// <summary>A walk that checks the first <paramref name="readable"/> tokens, and takes the record to end after them.</summary>
-    internal static RecordCursor ForSalvaging(string text, int readable, string? saveCountName = null) => new(text, Walk.Checking, readable, progress: null, saveCountName);
+    internal static RecordCursor ForCheckingUpTo(string text, int readable, string? saveCountName = null) => new(text, Walk.Checking, readable, progress: null, saveCountName);
 
     /// <summary>The count of the record's saves, where its token reads within its bound.</summary>
     internal long? SaveCount => saveCount;
@@ -207,7 +207,7 @@ public sealed partial class RecordCursor
             Named(name, index, bound.Stated);
             return value;
         }
-        if (Next() is not { } token) return value;
+        if (Next() is not { } token) return NotGiven(ref value, bound);
         T taken;
         bool whole = false;
         if (!T.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var read))
@@ -223,6 +223,18 @@ public sealed partial class RecordCursor
         if (whole && saveCountName is not null && index == NoIndex && name == saveCountName) saveCount = long.CreateSaturating(read);
         if (IsReading) value = taken;
         return taken;
+    }
+
+    /// <summary>
+    /// A field that the record does not give: a salvaged record's token that no copy proves, or one past the end of a
+    /// record that ends early. It keeps its value, but where the walk reads, only within its bound as the record holds
+    /// the fields that own it, so that what the load stores reads whole at the next start. It costs no value of its own:
+    /// the load has counted it already.
+    /// </summary>
+    private T NotGiven<T>(ref T value, Bound<T> bound) where T : struct, IBinaryInteger<T>
+    {
+        if (!IsReading || bound.Admits(value)) return value;
+        return value = PutWithin(bound, value, value);
     }
 
     /// <summary>What the bound repairs <paramref name="failed"/> to, or the field's own value where the bound finds none that it admits.</summary>

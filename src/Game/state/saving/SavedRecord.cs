@@ -111,7 +111,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         }
         if (cut)
         {
-            cursor = RecordCursor.ForSalvaging(text, readable, saveCount);
+            cursor = RecordCursor.ForCheckingUpTo(text, readable, saveCount);
             layout(cursor);
         }
         int reach = cursor.FieldCount;
@@ -213,7 +213,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
             return new Loading(LoadOutcome.Lost);
         }
         var (fared, from, losses, loadedWhole) = LoadNewest(copies, progress);
-        report.Loaded(key, from.Stored.File, kept, fared, losses);
+        report.Loaded(key, from.Stored.File, kept, keptWhole: copies.Any(copy => copy.Stored == stored && copy.IsWhole), fared, losses, loadedWhole);
         // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded, whole.
         report.KeptCopy(loadedWhole && from.Stored.Place == StorePlace.Copy ? null : Host.Prefs.KeepCopyAside());
         string loaded = Write();
@@ -250,7 +250,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         var cursor = RecordCursor.ForSalvage(salvage.Tokens, salvage.FromOlder);
         layout(cursor);
         var fared = cursor.FieldCount < Shape ? Fared.CutShort : salvage.Nones > 0 ? Fared.Repaired : Fared.Restored;
-        return (fared, salvage.Gave ?? salvage.From, salvage.Nones, false);
+        return (fared, salvage.From, salvage.Nones, false);
     }
 
     /// <summary>Reads a whole copy as it stands; a value in it that does not fit its bound is put to it, and told.</summary>
