@@ -53,10 +53,14 @@ public sealed class LoadReport
         DEF.DEBUG($"{key} is damaged, and so is every copy; the store is kept as {keptAs}");
     }
 
-    /// <summary>A copy of the game that reads whole, kept in a file of its own: the store's older copy, before the next write rotated it away.</summary>
-    public void KeptCopy(string? keptAs)
+    /// <summary>
+    /// A copy of the game kept in a file of its own (the store's older copy, before the next write rotated it away), and
+    /// whether it holds the record whole: else it holds what was damaged.
+    /// </summary>
+    public void KeptCopy(string? keptAs, bool whole = true)
     {
-        if (keptAs is not null && !copies.Contains(keptAs) && !damaged.Contains(keptAs)) copies.Add(keptAs);
+        if (!whole) KeepDamaged(keptAs);
+        else if (keptAs is not null && !copies.Contains(keptAs) && !damaged.Contains(keptAs)) copies.Add(keptAs);
     }
 
     /// <summary>Puts the notices in the queue, unless the same are there already, as a second load at one start finds them.</summary>

@@ -209,13 +209,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         if (copies.Count == 0)
         {
             report.Lost(key, kept);
-            report.KeptCopy(Host.Prefs.KeepCopyAside());
+            report.KeptCopy(Host.Prefs.KeepCopyAside(), whole: false);
             return new Loading(LoadOutcome.Lost);
         }
         var (fared, from, losses, loadedWhole) = LoadNewest(copies, progress);
         report.Loaded(key, from.Stored.File, kept, keptWhole: copies.Any(copy => copy.Stored == stored && copy.IsWhole), fared, losses, loadedWhole);
         // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded, whole.
-        report.KeptCopy(loadedWhole && from.Stored.Place == StorePlace.Copy ? null : Host.Prefs.KeepCopyAside());
+        report.KeptCopy(loadedWhole && from.Stored.Place == StorePlace.Copy ? null : Host.Prefs.KeepCopyAside(),
+            whole: copies.Any(copy => copy.Stored.Place == StorePlace.Copy) && copies.Where(copy => copy.Stored.Place == StorePlace.Copy).All(copy => copy.IsWhole));
         string loaded = Write();
         Store(loaded);
         return new Loading(LoadOutcome.Loaded, loaded);
