@@ -85,6 +85,37 @@ public class FightTests
         Assert.True(DEF.getJewelTotal > 0);
     }
 
+    /// <summary>A word over the field, the field's tip or the tutorial's talk, takes a click on it: the chest behind it does not.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickOnAWordOverTheFieldDoesNotReachTheChestBehindIt(bool tutorial)
+    {
+        using var game = Quiet(() => Array.Fill(DEF.gTreasure, TreasureBox.Three, 0, 2));
+        for (int kill = 0; kill < 50; kill++) SlayAndWalk(game);
+        Fight.m_EnemyHP = Fight.m_EnemyMaxHP = BigInteger.Pow(10, 30);
+
+        // Once the coins have flown by themselves a tap on the field is the chest's, which has no room and says so.
+        game.Wait(6);
+        game.Tap("field/touch");
+        Assert.True(game.Shows("pop_treasure/alert"));
+        game.Back();
+
+        if (tutorial)
+        {
+            Scene.Get<Tutorial>().Open(Tutorial.HERO);
+            game.PlayTutorial(until: "Tutorial/back");
+            game.Click(game.Shown<TalkBox>().Single());
+            Scene.Get<Tutorial>().Hide();
+        }
+        else
+        {
+            game.Click(game.Shown<field_tip>().Single());
+        }
+        game.Wait(0.5);
+        Assert.False(game.Shows("pop_treasure"));
+    }
+
     [Fact]
     public void TheFieldMergesMaterialsTowardsTheTargetWhileItsPopupIsShut()
     {
