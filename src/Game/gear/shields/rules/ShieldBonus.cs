@@ -5,7 +5,7 @@ namespace Tallowmere.Game;
 internal sealed record ShieldBonus(int TextIndex, bool Grows, Func<int> Value)
 {
     /// <summary>The green of a bonus that the stars have switched on.</summary>
-    private static readonly SKColor OnColor = new(93, 255, 0);
+    internal static readonly SKColor OnColor = new(93, 255, 0);
 
     /// <summary>The orange of a percentage that the shields chosen for feeding would raise.</summary>
     private static readonly SKColor RisingColor = new(255, 110, 0);
