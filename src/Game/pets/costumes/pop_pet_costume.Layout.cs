@@ -37,7 +37,7 @@ public partial class pop_pet_costume
                     Kit.Paragraph(size: 21).Left().Grow().Named("text").As(out m_UIText)).Gap(20))
                     .Tall(DetailHeight).Named("pet").As(out m_UIDetail),
                 Kit.Well(Kit.Empty(Caption.Get("pet.costume_hint"), "icon/armor")).Tall(DetailHeight).As(out m_UIHint),
-                Kit.GridList(WarriorCostume.StarsPerGrade, out m_UIGrid).As(out m_UIScroll),
+                Kit.GridList(WarriorCostume.StarsPerGrade, out m_UIGrid).As(out m_UIScroll).EndingOnWholeRows(),
                 Kit.Buttons(
                     Kit.Buy("button_buy", Caption.Get("pet.draw"), OnClick_Buy),
                     new KitButton("button_make", Role.Gold, TAG.PET_COSTUME_EVOLUTION, OnClick_Combination).As(out m_UICombine),
