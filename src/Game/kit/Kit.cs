@@ -107,6 +107,9 @@ public static partial class Kit
     /// </summary>
     public static WholeRows EndingOnWholeRows(this ScrollList list, params ReadOnlySpan<Node> below) => new(list, below);
 
+    /// <summary>Shows or hides a list with the room that ends it on a whole row, if it has one, so that none is left empty.</summary>
+    public static void ShowList(this ScrollList list, bool shown) => (list.Parent as WholeRows ?? (Node)list).Visible = shown;
+
     /// <summary>A list that takes the room left in a page and tells which of its rows are in view (see <see cref="WatchedList"/>).</summary>
     public static WatchedList WatchedList(out Column rows) => new WatchedList(ListRows(out rows)).Grow();
 
