@@ -50,21 +50,54 @@ public sealed class SalvagedGameTests : IDisposable
         AssertLoadsAsItStands(loaded);
     }
 
-    /// <summary>Both copies whole and wearing two swords, as a fault once saved them: the first stays worn, and the next start loads as it stands.</summary>
-    [Fact]
-    public void CopiesThatWearTwoPiecesOfAKindKeepTheFirst()
+    /// <summary>
+    /// Both copies whole and holding one thing twice where play holds it once, as a fault once saved them: the first
+    /// stays, the second is none, and the next start loads as it stands.
+    /// </summary>
+    [Theory]
+    [InlineData("two swords worn", "2")]
+    [InlineData("a ring worn at two positions of a set", "0,-1")]
+    [InlineData("a ring worn in two sets", "0,-1")]
+    [InlineData("a father's item in two slots", "0,-1")]
+    [InlineData("two father's items of one kind placed", "0,-1")]
+    public void CopiesThatHoldOneThingTwiceKeepTheFirst(string fault, string keeps)
     {
         using (Started())
         {
-            Wear(2);
-            DEF.gSoulWeaponSword[5].FocusOn();
+            WearRings(3);
+            (DEF.gFatherItemSlotCount, DEF.gFatherItem[0], DEF.gFatherItem[1]) = (2, 103, 104);
+            switch (fault)
+            {
+                case "two swords worn":
+                    Wear(2);
+                    DEF.gSoulWeaponSword[5].FocusOn();
+                    break;
+                case "a ring worn at two positions of a set":
+                    DEF.gSetAccesory[1] = 0;
+                    break;
+                case "a ring worn in two sets":
+                    DEF.gSetAccesory2nd[0] = 1;
+                    break;
+                case "a father's item in two slots":
+                    (DEF.gFatherItemSetting[0], DEF.gFatherItemSetting[1]) = (0, 0);
+                    break;
+                default:
+                    (DEF.gFatherItem[1], DEF.gFatherItemSetting[0], DEF.gFatherItemSetting[1]) = (203, 0, 1);
+                    break;
+            }
             SaveBoth();
             SaveBoth();
         }
         string loaded;
         using (new GameDriver(Options))
         {
-            Assert.Equal([2], Worn());
+            Assert.Equal(keeps, fault switch
+            {
+                "two swords worn" => string.Join(",", Worn()),
+                "a ring worn at two positions of a set" => $"{DEF.gSetAccesory[0]},{DEF.gSetAccesory[1]}",
+                "a ring worn in two sets" => $"{DEF.gSetAccesory[1] - 1},{DEF.gSetAccesory2nd[0]}",
+                _ => $"{DEF.gFatherItemSetting[0]},{DEF.gFatherItemSetting[1]}",
+            });
             Assert.Equal(Notice.SaveRepaired, Assert.Single(Host.Phone.Notices).Notice);
             loaded = DEF.Record.Write();
         }

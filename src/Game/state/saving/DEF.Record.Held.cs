@@ -39,12 +39,12 @@ public static partial class DEF
 
         private HeldValues()
         {
-            WornRing = Bound<int>.Fitting(AccessoryWorn.Lowest!.Value, AccessoryWorn.Highest!.Value, cell => cell == NoRingWorn || Rings[cell]).FailingTo(NoRingWorn);
+            WornRing = Bound<int>.Fitting(AccessoryWorn.Lowest!.Value, AccessoryWorn.Highest!.Value, cell => cell == NoRingWorn || (Rings[cell] && !ringsWorn[cell])).FailingTo(NoRingWorn);
             var rows = DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT);
             ownedFocus = [.. owned.Select(cells => Bound<int>.Fitting(rows.Lowest!.Value, rows.Highest!.Value, piece => piece == Empty || cells[piece]).FailingTo(Empty))];
             SoulBoxOpening = SoulBoxOpeningOf(SoulBoxes);
             FatherCostume = DEF_Balancing_Emble_Father.WornCostumeOf(FatherCostumeCells);
-            FatherItem = DEF_Balancing_Emble_Father.PlacedEntryOf(FatherItems);
+            FatherItem = DEF_Balancing_Emble_Father.PlacedEntryOf(FatherItems, placedEntries, placedKinds);
             WarriorCostume = global::Tallowmere.Game.WarriorCostume.WornOf(WarriorLevels);
             GoldCostume = pop_pet_costume.WornGoldOf(GoldLevels);
             Wing = DEF_COSTUME.WornWingOf(Wings);
@@ -120,6 +120,13 @@ public static partial class DEF
         /// <summary>Whether each cell of the ring bag holds a ring.</summary>
         public bool[] Rings { get; } = new bool[ACCESORY_MAX + ACCESORY_MAX_PLUS];
 
+        /// <summary>Whether a position of a ring set read so far wears each cell of the bag: the ring list offers no ring worn in any set.</summary>
+        private readonly bool[] ringsWorn = new bool[ACCESORY_MAX + ACCESORY_MAX_PLUS];
+
+        /// <summary>Which entries of the father's item list a slot read so far holds, and the kinds of their items: an entry stands in one slot, and one kind in one.</summary>
+        private readonly bool[] placedEntries = new bool[DEF_Balancing_Emble_Father.MAX_ITEM];
+        private readonly bool[] placedKinds = new bool[DEF_Balancing_Emble_Father.ItemKindPlaces];
+
         /// <summary>How many positions a ring set has opened.</summary>
         public int SetSize { get; set; }
 
@@ -140,6 +147,9 @@ public static partial class DEF
             (held.ArmorAhead, held.HelmetAhead) = (default, default);
             Array.Clear(held.FirstSet);
             Array.Clear(held.wornPiece);
+            Array.Clear(held.ringsWorn);
+            Array.Clear(held.placedEntries);
+            Array.Clear(held.placedKinds);
             Array.Clear(held.wornFromOlder);
             (held.SetSize, held.RepairStamp) = (AccessorySetSize.Highest!.Value, 0);
             return held;
@@ -155,11 +165,26 @@ public static partial class DEF
             return ownedFocus[sort];
         }
 
-        /// <summary>Checks the first ring set's positions, read ahead, by the bag and the positions opened: a position not open wears none.</summary>
+        /// <summary>
+        /// Checks the first ring set's positions, read ahead, by the bag and the positions opened: a position not open
+        /// wears none, and neither does one that wears a ring that a position before it wears.
+        /// </summary>
         public void CheckFirstSet(RecordCursor record)
         {
             for (int position = 0; position < FirstSet.Length; position++)
-                record.Owned(FirstSet[position], ref gSetAccesory[position], position < SetSize ? WornRing : NoRingWornBound, nameof(gSetAccesory), position);
+                Wear(record.Owned(FirstSet[position], ref gSetAccesory[position], position < SetSize ? WornRing : NoRingWornBound, nameof(gSetAccesory), position));
+        }
+
+        /// <summary>A later ring set, bound as the first is; see <see cref="CheckFirstSet"/>.</summary>
+        public void WalkRingSet(RecordCursor record, int[] set, string[] names)
+        {
+            for (int position = 0; position < set.Length; position++)
+                Wear(record.Field(ref set[position], position < SetSize ? WornRing : NoRingWornBound, names[position]));
+        }
+
+        private void Wear(int cell)
+        {
+            if (AccessoryWorn.Admits(cell) && cell != NoRingWorn) ringsWorn[cell] = true;
         }
 
         /// <summary>Reads the father's item slots, each within the slots opened, and after them the item list that they place from.</summary>
@@ -169,7 +194,12 @@ public static partial class DEF
             for (int slot = 0; slot < placed.Length; slot++)
                 placed[slot] = record.Ahead(ref gFatherItemSetting[slot], DEF_Balancing_Emble_Father.SlotWithin(slot, opened), FatherSlotNames[slot]);
             record.Fields(gFatherItem, DEF_Balancing_Emble_Father.ItemOrNone, FatherItems);
-            for (int slot = 0; slot < placed.Length; slot++) record.Owned(placed[slot], ref gFatherItemSetting[slot], FatherItem, FatherSlotNames[slot]);
+            for (int slot = 0; slot < placed.Length; slot++)
+            {
+                int entry = record.Owned(placed[slot], ref gFatherItemSetting[slot], FatherItem, FatherSlotNames[slot]);
+                if (entry is >= 0 and < DEF_Balancing_Emble_Father.MAX_ITEM && FatherItems[entry] >= 0)
+                    (placedEntries[entry], placedKinds[DEF_Balancing_Emble_Father.KindOf(FatherItems[entry])]) = (true, true);
+            }
         }
 
         /// <summary>Reads the cells of the ring bag from <paramref name="first"/> on, and notes which hold a ring.</summary>

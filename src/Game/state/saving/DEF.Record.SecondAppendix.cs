@@ -58,17 +58,10 @@ public static partial class DEF
         record.Codes(gPetBuyStoneSort);
         record.Counts(gPetStoneList);
         record.Field(ref gAccesoryListSlot, AccessoryList);
-        WalkRingSet(record, held, gSetAccesory2nd, RingSetNames[0]);
-        WalkRingSet(record, held, gSetAccesory3rd, RingSetNames[1]);
+        held.WalkRingSet(record, gSetAccesory2nd, RingSetNames[0]);
+        held.WalkRingSet(record, gSetAccesory3rd, RingSetNames[1]);
         record.Code(ref gPackage3);
         WalkPetStonePrices(record);
-    }
-
-    /// <summary>A later ring set, bound by the bag and the positions opened, which come before it: a position not open wears none.</summary>
-    private static void WalkRingSet(RecordCursor record, HeldValues held, int[] set, string[] names)
-    {
-        for (int position = 0; position < set.Length; position++)
-            record.Field(ref set[position], position < held.SetSize ? held.WornRing : NoRingWornBound, names[position]);
     }
 
     /// <summary>From position L+192.</summary>
