@@ -51,8 +51,9 @@ public sealed class SalvagedGameTests : IDisposable
     }
 
     /// <summary>
-    /// Both copies whole and holding one thing twice where play holds it once, as a fault once saved them: the first
-    /// stays, the second is none, and the next start loads as it stands.
+    /// Both copies whole and holding what play never makes, as a fault once saved them: one thing twice where play holds
+    /// it once (the first stays, the second is none), or a piece worn that is not owned (none is worn); and the next
+    /// start loads as it stands.
     /// </summary>
     [Theory]
     [InlineData("two swords worn", "2")]
@@ -60,7 +61,8 @@ public sealed class SalvagedGameTests : IDisposable
     [InlineData("a ring worn in two sets", "0,-1")]
     [InlineData("a father's item in two slots", "0,-1")]
     [InlineData("two father's items of one kind placed", "0,-1")]
-    public void CopiesThatHoldOneThingTwiceKeepTheFirst(string fault, string keeps)
+    [InlineData("a dress worn that is not owned", "0")]
+    public void CopiesThatHoldWhatPlayNeverMakesLoadWhatItMakes(string fault, string keeps)
     {
         using (Started())
         {
@@ -81,8 +83,11 @@ public sealed class SalvagedGameTests : IDisposable
                 case "a father's item in two slots":
                     (DEF.gFatherItemSetting[0], DEF.gFatherItemSetting[1]) = (0, 0);
                     break;
-                default:
+                case "two father's items of one kind placed":
                     (DEF.gFatherItem[1], DEF.gFatherItemSetting[0], DEF.gFatherItemSetting[1]) = (203, 0, 1);
+                    break;
+                default:
+                    (DEF.gManagerDress[1], DEF.gFocusManagerDress) = (0, 2);
                     break;
             }
             SaveBoth();
@@ -96,6 +101,7 @@ public sealed class SalvagedGameTests : IDisposable
                 "two swords worn" => string.Join(",", Worn()),
                 "a ring worn at two positions of a set" => $"{DEF.gSetAccesory[0]},{DEF.gSetAccesory[1]}",
                 "a ring worn in two sets" => $"{DEF.gSetAccesory[1] - 1},{DEF.gSetAccesory2nd[0]}",
+                "a dress worn that is not owned" => $"{DEF.gFocusManagerDress}",
                 _ => $"{DEF.gFatherItemSetting[0]},{DEF.gFatherItemSetting[1]}",
             });
             Assert.Equal(Notice.SaveRepaired, Assert.Single(Host.Phone.Notices).Notice);

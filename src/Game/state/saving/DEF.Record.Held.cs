@@ -50,6 +50,7 @@ public static partial class DEF
             Wing = DEF_COSTUME.WornWingOf(Wings);
             Armor = DEF_COSTUME.WornArmorOf(index => ArmorOwned(0, index));
             Helmet = DEF_COSTUME.WornArmorOf(index => ArmorOwned(1, index));
+            Outfit = [.. Outfits.Select(DEF_COSTUME.WornOutfitOf)];
             SoulPieceWalks = [.. Enum.GetValues<SoulWeapon>().Select(sort => (Action<RecordCursor.PackedItem, struct_soulmode_weapon>)((item, piece) => WalkSoulPiece(item, piece, (int)sort)))];
         }
 
@@ -101,6 +102,9 @@ public static partial class DEF
         public Bound<int> GoldCostume { get; }
         public int[] Wings { get; } = new int[gCostumeWing.Length];
         public Bound<int> Wing { get; }
+        /// <summary>The levels of the manager's dresses, tiaras, gloves, shoes and capes, and what each sort's worn part may be.</summary>
+        public int[][] Outfits { get; } = [new int[gManagerDress.Length], new int[gManagerTiara.Length], new int[gManagerGlove.Length], new int[gManagerShoes.Length], new int[gManagerCape.Length]];
+        public Bound<int>[] Outfit { get; }
 
         /// <summary>The levels of the free, emblem and event armors and helmets, each table row by row as the record holds it.</summary>
         public int[][] ArmorLevels { get; } = [new int[gCostumeAuto.Length], new int[gCostumeEmble.Length], new int[gCostumeEvent.Length]];
@@ -142,7 +146,7 @@ public static partial class DEF
             var held = current ??= new HeldValues();
             Array.Clear(held.Rings);
             foreach (bool[] cells in held.owned) Array.Clear(cells);
-            foreach (int[] owners in (int[][])[held.SoulBoxes, held.FatherCostumeCells, held.FatherItems, held.WarriorLevels, held.GoldLevels, held.Wings, .. held.ArmorLevels])
+            foreach (int[] owners in (int[][])[held.SoulBoxes, held.FatherCostumeCells, held.FatherItems, held.WarriorLevels, held.GoldLevels, held.Wings, .. held.ArmorLevels, .. held.Outfits])
                 Array.Clear(owners);
             (held.ArmorAhead, held.HelmetAhead) = (default, default);
             Array.Clear(held.FirstSet);
