@@ -35,7 +35,7 @@ public class CurrencyTests
         var dialog = Kit.Dialog("look", "Title", button);
         Scene.Root.Add(dialog);
         dialog.Show();
-        Assert.Equal("cash", button.Currency.SpriteName);
+        Assert.Equal("cash", button.Icon.SpriteName);
 
         button.SetPrice(500);
         foreach (var (cash, available) in (ReadOnlySpan<(long, bool)>)[(499, false), (500, true), (0, false)])
