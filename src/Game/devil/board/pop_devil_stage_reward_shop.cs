@@ -1,5 +1,4 @@
 using static Tallowmere.Game.DEF_DEVIL;
-using static Tallowmere.Game.DevilShopKit;
 
 namespace Tallowmere.Game;
 
