@@ -57,7 +57,7 @@ public partial class pop_soul_shop : Popup
         if (!Currency.Cash.TryPay(PlusDrawCash)) return;
         int roll = Rng.Range(0, 10000);
         int stones = 30 + 10 * (roll % (roll < 8000 ? 4 : 8));
-        DEF.gSoulItemPlus += stones;
+        DEF.gSoulItemPlus = Saturating.Add(DEF.gSoulItemPlus, stones);
         DEF.gSoulStoneGatcha++;
         DEF.SAVE();
         m_POPStoneGatcha.Open(stones);

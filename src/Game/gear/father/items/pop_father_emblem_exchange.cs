@@ -74,7 +74,7 @@ public partial class pop_father_emblem_exchange : Popup
     {
         // Only a price that the honor points cover is paid, so its digits are no more than theirs.
         Currency.Emble.Take(m_NeedEmble.ToBigInteger());
-        DEF.gFatherEmblem += emblems;
+        DEF.gFatherEmblem = Saturating.Add(DEF.gFatherEmblem, emblems);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         SetCount(1);

@@ -56,14 +56,14 @@ public class pop_father_item_disassemble : Popup
     {
         if (!m_UITenTimes.Visible || !Currency.Cash.TryPay(TenTimesCash)) return;
         m_UITenTimes.Visible = false;
-        DEF.KnightSoul += 9 * GET_KNIGHT_SOUL;
+        DEF.KnightSoul = Saturating.Add(DEF.KnightSoul, 9 * GET_KNIGHT_SOUL);
         m_UISoulCount.ShowAmount(10 * GET_KNIGHT_SOUL);
         DEF.SAVE();
     }
 
     private void TurnIntoSouls()
     {
-        DEF.KnightSoul += GET_KNIGHT_SOUL;
+        DEF.KnightSoul = Saturating.Add(DEF.KnightSoul, GET_KNIGHT_SOUL);
         DeleteItem(m_Focus);
         DEF.SAVE();
         bag.Refresh();

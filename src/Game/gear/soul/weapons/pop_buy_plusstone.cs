@@ -35,8 +35,8 @@ public sealed class pop_buy_plusstone : Popup
     public void OnClick_Buy()
     {
         if (!Currency.Cash.TryPay(m_Cash)) return;
-        if (IsBlessed) DEF.gSoulItemPlusBless += PackSize;
-        else DEF.gSoulItemPlus += PackSize;
+        if (IsBlessed) DEF.gSoulItemPlusBless = Saturating.Add(DEF.gSoulItemPlusBless, PackSize);
+        else DEF.gSoulItemPlus = Saturating.Add(DEF.gSoulItemPlus, PackSize);
         Hide();
     }
 
