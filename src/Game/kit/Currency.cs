@@ -47,13 +47,13 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
         Alert(GLOBAL.TAG.ALERT_NEED_SUPER_COSTUME_TICKET));
 
     /// <summary>The keys that open treasure boxes.</summary>
-    public static Currency Key { get; } = new("key", () => DEF.gKey, amount => DEF.gKey += (int)amount, Alert("alert_less_key"));
+    public static Currency Key { get; } = new("key", () => DEF.gKey, amount => DEF.gKey = Saturating.Add(DEF.gKey, (long)amount), Alert("alert_less_key"));
 
     /// <summary>The pieces that honor emblems break into, which raise a super emblem; a try without enough is refused without a word.</summary>
-    public static Currency EmblePiece { get; } = new("emble_piece", () => DEF.gEMBLE_PIECE, amount => DEF.gEMBLE_PIECE += (int)amount, static () => { });
+    public static Currency EmblePiece { get; } = new("emble_piece", () => DEF.gEMBLE_PIECE, amount => DEF.gEMBLE_PIECE = Saturating.Add(DEF.gEMBLE_PIECE, (long)amount), static () => { });
 
     /// <summary>The soul field's own gold, which buys its potions; a try without enough is refused without a word.</summary>
-    public static Currency SoulGold { get; } = new(SoulFieldKit.Gold, () => DEF.gSoulGold, amount => DEF.gSoulGold += (long)amount, static () => { });
+    public static Currency SoulGold { get; } = new(SoulFieldKit.Gold, () => DEF.gSoulGold, amount => DEF.gSoulGold = Saturating.Add(DEF.gSoulGold, (long)amount), static () => { });
 
     public static Currency ManagerBag { get; } =
         new("manager_bag", () => DEF.gMANAGER_TICKET, amount => DEF.gMANAGER_TICKET += (int)amount, AlertNoManagerBag);
