@@ -51,7 +51,7 @@ public partial class page_accesory
                         Kit.Price("make_cash", "cash", OnClick_Make_Cash, TAG.WORD_RING_MAKE).As(out m_UIMakeCash),
                         Kit.Price("make_soul", "magic", OnClick_Make_Soul, TAG.WORD_RING_MAKE).As(out m_UIMakeSoul)).As(out m_UIMakeButtons)).As(out m_UIMake),
                 new Row().Gap(6).As(out var filters),
-                Kit.List(out m_UIRows).As(out m_UIScroll).Holding(Kit.Empty(Caption.Get("rings.empty"), RingLook.Sprite(0, 1)).Overlay().As(out m_UIEmpty)),
+                Kit.List(out m_UIRows).As(out m_UIScroll).Holding(Kit.Empty(Caption.Get("rings.empty"), RingLook.Sprite(0, 1)).Overlay().As(out m_UIEmpty)).EndingOnWholeRows(),
                 Kit.Buttons(
                     Kit.Price("gatcha2", "emble", OnClick_Gatcha_2, Caption.Get("rings.draw", 1, 3)).With(draw => draw.SetPrice($"{EmblemDrawPrice}")),
                     Kit.Price("gatcha3", "cash", OnClick_Gatcha_3, Caption.Get("rings.draw", 2, 4)).With(draw => draw.SetPrice($"{CashDrawPrice}")),

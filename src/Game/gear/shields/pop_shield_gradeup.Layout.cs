@@ -26,7 +26,7 @@ public partial class pop_shield_gradeup
         foreach (var bonus in ShieldBonus.ByStar)
         {
             int value = !isNext ? bonus.Value() : bonus.Grows ? StartOf(grade).Percent : StartOf(grade).Count;
-            column.Add(Kit.Text(bonus.Text(value), 20).Tall(26).Colored(isNext && bonus.IsOn ? Hue.Gain : Hue.White).With(line => line.Alpha = bonus.Alpha));
+            column.Add(Kit.Text(bonus.Text(value), 20).Tall(26).Colored(isNext ? bonus.Color() : Hue.White).With(line => line.Alpha = bonus.Alpha));
         }
         return column;
     }

@@ -67,7 +67,7 @@ public partial class pop_pet_skill
                     SuperButton("button_change", TAG.WORD_SUPERUP, OnClick_SuperChange).As(out m_UISuperButtonChange),
                     SuperButton("button_combine", TAG.WORD_SUPERCOMBINE, OnClick_SuperCombine).As(out m_UISuperButtonCombine)))
                 .Named("pet_change"),
-            Kit.Card(Kit.Scroll(new Column().Gap(6).As(out var skills)).As(out m_UIScroll)).Pad(10).Grow(),
+            Kit.Card(Kit.Scroll(new Column().Gap(6).As(out var skills)).As(out m_UIScroll).EndingOnWholeRows()).Pad(10).Grow(),
             Kit.Paragraph(size: 23).Tall(80).Named("info").As(out m_UIInfo),
             Kit.Even(
                 Kit.Danger("button_sell", TAG.WORD_SELL, OnClick_Sell).As(out m_UIBTSell),

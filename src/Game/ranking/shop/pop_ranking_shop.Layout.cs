@@ -23,7 +23,7 @@ public partial class pop_ranking_shop
                 ("royal", TAG.RANKING_POINT_ROYAL, OnClick_Royal_Item),
                 ("sky", TAG.RANKING_POINT_SKY, OnClick_Sky_Item)).As(out m_UITabs),
             Kit.Even([.. Enum.GetValues<Tab>().Select(tab => Kit.Wallet(Looks[(int)tab].Icon, () => Balance(tab), text: "{0} P"))]),
-            Kit.List(out m_UIRows).As(out m_UIScroll)),
+            Kit.List(out m_UIRows).As(out m_UIScroll).EndingOnWholeRows()),
         Kit.Dialog("confirm", GLOBAL.CONFIRM_TITLE_1, OnClick_CloseItem,
             Kit.Well(new Slot(150).As(out m_UIConfirmItem), Kit.Heading().As(out m_UIConfirmName)).Pad(24),
             Kit.Buttons(
