@@ -14,8 +14,8 @@ public partial class pop_shield_gradeup
             Kit.Well().As(out m_UIShields),
             Kit.Note(TAG.TEXT_SHIELD_LAST_BONUS),
             Kit.Buttons(
-                Kit.Price("ruby", "ruby", OnClick_Upgrade).As(out m_UIRuby),
-                Kit.Price("point", "shield_point_vip", OnClick_Upgrade_Point).As(out m_UIPoint))).Wide(PopupFrame.Broad);
+                Kit.Price("ruby", "ruby", OnClick_Upgrade).Pays(Currency.Ruby).As(out m_UIRuby),
+                Kit.Price("point", "shield_point_vip", OnClick_Upgrade_Point).Pays(Currency.ShieldPointVip).As(out m_UIPoint))).Wide(PopupFrame.Broad);
     }
 
     private static Column ShieldColumn(int grade, bool isNext)

@@ -74,7 +74,7 @@ public partial class pop_pet_skill
                 Kit.Neutral("button_costume", TAG.WORD_COSTUME, OnClick_Costume),
                 Kit.Neutral("button_save", TAG.WORD_SAVE, OnClick_Move).As(out m_UIBTMoveSave),
                 Kit.Go("button_go", Caption.Get("pet.to_field"), OnClick_Field).As(out m_UIBTMoveField),
-                Kit.Price("button_plus", "emble", OnClick_Plus, Caption.Get("pet.power_up")).Writes(AmountForm.Short).As(out m_UIBTPlus)).As(out m_UIActions))
+                Kit.Price("button_plus", "emble", OnClick_Plus, Caption.Get("pet.power_up")).Pays(Currency.Emble).Writes(AmountForm.Short).As(out m_UIBTPlus)).As(out m_UIActions))
             .WithInBar(
                 Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short).Named("emble"),
                 Kit.Wallet("cash", () => DEF.gCash, AmountForm.Plain).Named("cash"));

@@ -107,7 +107,7 @@ public partial class pop_soul_shop : Popup
         m_TextWeapon.Text = kinds.AtOr(m_Sort, GLOBAL.WORD_SOUL_ALL_PARTS);
         m_TextWeaponTip.Visible = partChoice.Visible && m_Sort != AllParts;
         var (sprite, about, currency, price) = Describe(m_Gatcha, m_Sort);
-        (picture.Icon.SpriteName, contents.Text, confirm.Currency.SpriteName) = (sprite, about, currency);
+        (picture.Icon.SpriteName, contents.Text, confirm.Icon.SpriteName) = (sprite, about, currency);
         (picture.Grade, picture.Count.Visible) = (RimOf(m_Gatcha), m_Gatcha != Sale.Plus);
         confirm.SetPrice(Invariant($"{price}"));
         confirm.Price.Color = m_TextWeaponTip.Visible ? SKColors.Yellow : Hue.White;

@@ -32,7 +32,7 @@ public class pop_father_item_disassemble : Popup
                 .Clipped().As(out m_UISouls),
             Kit.Buttons(
                 Kit.Neutral("done", Caption.Get("common.ok"), Hide),
-                Kit.Price("ten_times", "cash", OnClick_Get_KnightSoul_10Times, Caption.Get("father.ten_times")).As(out m_UITenTimes))
+                Kit.Price("ten_times", "cash", OnClick_Get_KnightSoul_10Times, Caption.Get("father.ten_times")).Pays(Currency.Cash).As(out m_UITenTimes))
                 .As(out m_UIDone));
         m_UIGained = gained.Rows(ItemsGained, _ => new FatherItemSlot(140));
     }
@@ -69,7 +69,7 @@ public class pop_father_item_disassemble : Popup
         bag.Refresh();
         bag.SetFocus_1Star();
         m_UISoulCount.ShowAmount(GET_KNIGHT_SOUL);
-        m_UITenTimes.SetPrice($"{TenTimesCash}", Currency.Cash.Holds(TenTimesCash));
+        m_UITenTimes.SetPrice(TenTimesCash);
         ShowPanel(m_UISouls);
     }
 
