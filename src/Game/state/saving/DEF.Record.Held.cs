@@ -102,6 +102,7 @@ public static partial class DEF
         public Bound<int> GoldCostume { get; }
         public int[] Wings { get; } = new int[gCostumeWing.Length];
         public Bound<int> Wing { get; }
+
         /// <summary>The levels of the manager's dresses, tiaras, gloves, shoes and capes, and what each sort's worn part may be.</summary>
         public int[][] Outfits { get; } = [new int[gManagerDress.Length], new int[gManagerTiara.Length], new int[gManagerGlove.Length], new int[gManagerShoes.Length], new int[gManagerCape.Length]];
         public Bound<int>[] Outfit { get; }

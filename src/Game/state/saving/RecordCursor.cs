@@ -32,7 +32,8 @@ public sealed partial class RecordCursor
 
         /// <summary>
         /// Reads a record put together from copies over the state: a token that no copy proves, null, leaves its field
-        /// as a new game holds it, and so does the record's end, where a list is not emptied nor a field cleared first.
+        /// as a new game holds it, and so does the record's end, where a list is not emptied nor a field cleared first;
+        /// such a field is still put within its bound as the fields that own it hold.
         /// </summary>
         Salvaging,
     }
@@ -134,9 +135,9 @@ public sealed partial class RecordCursor
         new(text, Walk.Reading, readable, progress);
 
     /// <summary>
-    /// Reads a salvaged record over the state: each token that no copy proves, null, leaves its field as it was, and a
-    /// list's item so is the list's new item. A token that <paramref name="fromOlder"/> marks came from a copy older
-    /// than the newest, which gives no <see cref="NewestField"/>.
+    /// Reads a salvaged record over the state: each token that no copy proves, null, leaves its field as it was, within
+    /// its bound, and a list's item so is the list's new item. A token that <paramref name="fromOlder"/> marks came from
+    /// a copy older than the newest, which gives no <see cref="NewestField"/>.
     /// </summary>
     internal static RecordCursor ForSalvage(string?[] tokens, bool[] fromOlder) =>
         new(tokens, Walk.Salvaging, tokens.Length, progress: null, fromOlder: fromOlder);
