@@ -125,7 +125,7 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
         if (readFrom == path) files = files.Prepend(copyPath);
         if (readFrom == draftPath) files = files.Prepend(copyPath).Prepend(path);
         foreach (string file in files.ToList())
-            if (Version(file) is { Values.Count: > 0 } version) yield return version;
+            if (Version(file) is { } version && (version.Values.Count > 0 || version.Entries is { Count: > 0 })) yield return version;
     }
 
     /// <summary>The tables kept aside, newest first, each read as far as it goes: one that holds nothing gives an empty table, so that it is bounded like any other.</summary>

@@ -17,7 +17,7 @@ public sealed class Seal
     private readonly IncrementalHash hash;
     private readonly Lock tagging = new();
 
-    internal Seal(byte[] storeKey)
+    public Seal(byte[] storeKey)
     {
         byte[] key = HMACSHA256.HashData(storeKey, "proofs of the stored texts"u8);
         hash = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, key);

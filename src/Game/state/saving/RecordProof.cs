@@ -63,18 +63,23 @@ internal sealed class RecordProof
     public static string Write(string text, IReadOnlyList<(int At, int Count)> lists, string key, Seal seal, StringBuilder into)
     {
         var sums = new Sums(seal.Base);
-        ulong whole = 0, block = 0;
+        ulong block = 0;
         int inBlock = 0, start = 0;
         List<(ulong Sum, int Length)> blocks = new(BlocksOf(text.Length / 2 + 1));
         for (int at = 0; at < text.Length; at++)
         {
-            whole = sums.Append(whole, text[at]);
             block = sums.Append(block, text[at]);
             if (text[at] != '+' || ++inBlock < BlockTokens) continue;
             blocks.Add((block, at + 1 - start));
             (block, inBlock, start) = (0, 0, at + 1);
         }
-        if (inBlock > 0) blocks.Add((block, text.LastIndexOf('+') + 1 - start));
+        // The whole text's sum, of its blocks' and of what follows the last "+".
+        ulong whole = 0;
+        foreach (var (sum, length) in blocks) whole = sums.Then(whole, sum, length);
+        int ended = text.LastIndexOf('+') + 1;
+        if (inBlock > 0) blocks.Add((sums.Of(text.AsSpan(start, ended - start)), ended - start));
+        whole = sums.Then(whole, inBlock > 0 ? blocks[^1].Sum : 0, inBlock > 0 ? ended - start : 0);
+        whole = sums.Then(whole, sums.Of(text.AsSpan(ended)), text.Length - ended);
         ulong nonce = NonceOf(key, seal, whole, text.Length);
 
         into.Clear();
@@ -190,6 +195,23 @@ internal sealed class RecordProof
 internal readonly struct Sums(ulong @base)
 {
     public ulong Append(ulong sum, char letter) => Add(Times(sum, @base), letter);
+
+    /// <summary>The sum of the characters given.</summary>
+    public ulong Of(ReadOnlySpan<char> text)
+    {
+        ulong sum = 0;
+        foreach (char letter in text) sum = Append(sum, letter);
+        return sum;
+    }
+
+    /// <summary>The sum of a text whose sum is <paramref name="sum"/> followed by one of <paramref name="length"/> characters whose sum is <paramref name="next"/>.</summary>
+    public ulong Then(ulong sum, ulong next, int length)
+    {
+        ulong power = 1, step = @base;
+        for (int left = length; left > 0; left >>= 1, step = Times(step, step))
+            if ((left & 1) != 0) power = Times(power, step);
+        return Add(Times(sum, power), next);
+    }
 
     /// <summary>The sums of the text up to each character, and the base's powers to its length.</summary>
     public (ulong[] Sums, ulong[] Powers) Prefixes(string text)
