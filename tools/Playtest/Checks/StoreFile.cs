@@ -74,7 +74,7 @@ public sealed class StoreFile
     /// <summary>The bytes of the record's name, from its opening quote to the quote that opens its text.</summary>
     public (int Start, int End) Name(string key) => (entries[key].Name, entries[key].Start);
 
-    /// <summary>The bytes of a note beside the record, such as "#blocks", or null where the file has none.</summary>
+    /// <summary>The bytes of a note beside the record where it first stands, such as "#pieces", or null where the file has none.</summary>
     public (int Start, int End)? Note(string key, string mark) => notes.TryGetValue(key + mark, out var note) ? note : null;
 
     /// <summary>

@@ -15,10 +15,9 @@ internal static class TextFinder
         var proof = proofs[0];
         var shape = proof.Shape;
         int blocks = proof.Blocks.Length;
-        var finding = new Finding(new string?[shape.Tokens], [.. Enumerable.Repeat(-1, blocks)]);
         List<int> ends = [];
         for (int at = text.IndexOf('+'); at >= 0; at = text.IndexOf('+', at + 1)) ends.Add(at);
-        finding.TextTokens = ends.Count;
+        var finding = new Finding(new string?[shape.Tokens], [.. Enumerable.Repeat(-1, blocks)], ends.Count);
         if (ends.Count == 0 || blocks == 0) return finding;
 
         // The tags that each block may have, from every proof.
@@ -76,11 +75,9 @@ internal static class TextFinder
 /// <summary>What <see cref="TextFinder"/> found of a record in a text.</summary>
 /// <param name="Tokens">Each token of the record, by its position as written, or null where no block that holds it was found.</param>
 /// <param name="BlockAt">For each block, the text's token at which it was found, or -1.</param>
-internal sealed record Finding(string?[] Tokens, int[] BlockAt)
+/// <param name="TextTokens">How many tokens the text holds.</param>
+internal sealed record Finding(string?[] Tokens, int[] BlockAt, int TextTokens)
 {
-    /// <summary>How many tokens the text holds.</summary>
-    public int TextTokens { get; set; }
-
     public int Found => BlockAt.Count(at => at >= 0);
 
     /// <summary>How many blocks were found just after the block before them: a text that holds the record holds its blocks so, where one that only holds like runs of values holds them anywhere.</summary>
