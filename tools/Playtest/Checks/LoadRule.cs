@@ -70,22 +70,25 @@ public sealed class RecordFields
 /// <param name="File">The file's name, for a finding.</param>
 /// <param name="OneSaveBehind">Whether the copy was written by the write before the newest copy's: the store's copy.</param>
 /// <param name="Whole">Whether no fault hit the record's entry or the notes beside it.</param>
-/// <param name="InPlace">For each token, whether the copy holds its value where it was written: neither its block, nor the record's name, nor its note of the blocks' checks, was hit.</param>
+/// <param name="InPlace">For each token, whether the copy holds its value where it was written: neither its block, nor in some proof whose shape is unhit that block's tag, was hit.</param>
 public sealed record RecordCopy(string File, RecordFields Fields, bool OneSaveBehind, bool Whole, bool[] InPlace)
 {
     /// <summary>What a copy's record is left with after the faults hit the bytes of its file.</summary>
     public static RecordCopy Hit(string file, string key, StoreFile written, RecordFields fields, bool oneSaveBehind, IReadOnlyList<(int Start, int End)> hits)
     {
         bool HitIn((int Start, int End)? bytes) => bytes is var (start, end) && hits.Any(hit => hit.Start < end && hit.End > start);
-        // A name or a note of the checks that was hit proves nothing of the text.
-        var blocks = HitIn(written.Name(key)) || HitIn(written.Note(key, "#blocks")) ? [] : written.Blocks(key);
+        // A block proves its tokens where neither its bytes nor, in some proof whose nonce and shape are unhit, its tag were hit.
+        var blocks = written.Blocks(key);
+        var proofs = written.Proofs(key).Where(proof => !HitIn(proof.Shape)).ToList();
         bool[] inPlace = new bool[fields.Tokens.Length];
+        bool whole = !HitIn((written.StartOf(key), written.Entry(key).End));
         for (int block = 0; block < blocks.Count; block++)
         {
-            if (HitIn(blocks[block])) continue;
+            bool proven = !HitIn(blocks[block]) && proofs.Any(proof => !HitIn(proof.Tags[block]));
+            whole &= proven;
+            if (!proven) continue;
             for (int token = block * StoreFile.BlockTokens; token < Math.Min(inPlace.Length, (block + 1) * StoreFile.BlockTokens); token++) inPlace[token] = true;
         }
-        bool whole = !HitIn(written.Entry(key)) && !HitIn(written.Note(key, "#pieces")) && !HitIn(written.Note(key, "#blocks"));
         return new(file, fields, oneSaveBehind, whole, inPlace);
     }
 }

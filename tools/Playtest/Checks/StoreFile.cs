@@ -9,14 +9,17 @@ namespace Tallowmere.Playtest;
 public sealed class StoreFile
 {
     /// <summary>How many tokens a block holds, each with its closing "+", which the store's checks beside a record vouch for one by one.</summary>
-    public const int BlockTokens = 64;
+    public const int BlockTokens = RecordProof.BlockTokens;
 
-    private static readonly string[] NoteMarks = ["#pieces", "#blocks"];
+    private static readonly string[] NoteMarks = [Preferences.PiecesNote, Preferences.ProofNote];
 
     private readonly Dictionary<string, (int Name, int Start, int End)> entries = [];
 
     /// <summary>Each note beside a record, by its name: from its name's opening quote to the byte after its value's closing quote.</summary>
     private readonly Dictionary<string, (int Start, int End)> notes = [];
+
+    /// <summary>Each time that the proof of a record stands in the file: where its value begins, and where its block tags begin.</summary>
+    private readonly Dictionary<string, List<(int Value, int Tags)>> proofs = [];
 
     /// <summary>Where each token of a record's text begins, and last where the text ends.</summary>
     private readonly Dictionary<string, int[]> tokenStarts = [];
@@ -41,6 +44,14 @@ public sealed class StoreFile
                 int note = text.IndexOf($"\"{key}{mark}\":\"", StringComparison.Ordinal);
                 if (note >= 0) notes[key + mark] = (note, text.IndexOf('"', note + key.Length + mark.Length + 4) + 1);
             }
+            // The proof stands before the texts and again after them: nonce;tokens;lists;shape tag;block tags.
+            proofs[key] = [];
+            for (int note = text.IndexOf($"\"{key}{Preferences.ProofNote}\":\"", StringComparison.Ordinal); note >= 0;
+                note = text.IndexOf($"\"{key}{Preferences.ProofNote}\":\"", note + 1, StringComparison.Ordinal))
+            {
+                int value = note + key.Length + Preferences.ProofNote.Length + 4, listsEnd = text.IndexOf(';', text.IndexOf(';', value + RecordProof.TagDigits + 1) + 1);
+                proofs[key].Add((value, listsEnd + 2 + RecordProof.TagDigits));
+            }
         }
     }
 
@@ -63,8 +74,16 @@ public sealed class StoreFile
     /// <summary>The bytes of the record's name, from its opening quote to the quote that opens its text.</summary>
     public (int Start, int End) Name(string key) => (entries[key].Name, entries[key].Start);
 
-    /// <summary>The bytes of a note beside the record, such as "#blocks", or null where the file has none.</summary>
+    /// <summary>The bytes of a note beside the record where it first stands, such as "#pieces", or null where the file has none.</summary>
     public (int Start, int End)? Note(string key, string mark) => notes.TryGetValue(key + mark, out var note) ? note : null;
+
+    /// <summary>
+    /// Each time that the record's proof stands in the file: the bytes of its nonce, shape and shape tag with the marks
+    /// after them, and of each block's tag.
+    /// </summary>
+    public IReadOnlyList<((int Start, int End) Shape, (int Start, int End)[] Tags)> Proofs(string key) =>
+        [.. proofs[key].Select(proof => ((proof.Value, proof.Tags), Enumerable.Range(0, Blocks(key).Count)
+            .Select(block => (proof.Tags + block * RecordProof.TagDigits, proof.Tags + (block + 1) * RecordProof.TagDigits)).ToArray()))];
 
     /// <summary>The bytes of each block of the record's text, each token with its closing "+"; the last takes the text's closing quote too.</summary>
     public IReadOnlyList<(int Start, int End)> Blocks(string key)
