@@ -134,7 +134,7 @@ internal sealed class CopyOfRecord
             return new(stored, Standing.Proven, "", counted, shape, record.Survey(counted));
         }
         var (finding, text, theirs) = found.MaxBy(one => (one.Finding.InOneRun, one.Finding.InSequence, one.Finding.Found));
-        if (finding.InOneRun && StandsAlone(text.Text, finding.BlockAt[0], theirs[0].Shape.Tokens))
+        if (finding.InOneRun)
         {
             string whole = string.Concat(finding.Tokens.Select(token => token + "+"));
             return new(stored, Standing.Whole, whole, finding.Tokens, theirs[0].Shape, record.Inspect(whole));
@@ -151,21 +151,6 @@ internal sealed class CopyOfRecord
         {
             Placed = PlacedBetween(finding, theirs, text),
         };
-    }
-
-    /// <summary>
-    /// Whether the run of <paramref name="tokens"/> tokens from <paramref name="first"/> is all of the text as the file
-    /// delimits it: from the entry's start or a quote to its end or a quote. A byte made or lost at its edge (a "+" put
-    /// before its first token) hit the copy though every block is found, so the copy is proven, not whole, and a newer
-    /// copy's proven fields come before its own.
-    /// </summary>
-    private static bool StandsAlone(string text, int first, int tokens)
-    {
-        int start = 0;
-        for (int token = 0; token < first; token++) start = text.IndexOf('+', start) + 1;
-        int end = start;
-        for (int token = 0; token < tokens; token++) end = text.IndexOf('+', end) + 1;
-        return (start == 0 || text[start - 1] == '"') && (end == text.Length || text[end] == '"');
     }
 
     /// <summary>The tokens with each list's count as the shape proves it.</summary>
