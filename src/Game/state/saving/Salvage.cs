@@ -17,9 +17,6 @@ internal sealed class Salvage
     /// <summary>Where <see cref="from"/> stands among the copies.</summary>
     private readonly int fromAt;
 
-    /// <summary>Where no copy proves anything: each copy's tokens as far as they read stand for what it proves.</summary>
-    private readonly bool asFarAsItReads;
-
     /// <summary>The shape of the record put together, and the tokens of <see cref="from"/> in it.</summary>
     private readonly RecordShape shape;
     private readonly string?[] own;
@@ -27,11 +24,11 @@ internal sealed class Salvage
     private readonly List<string?> tokens;
     private readonly List<bool> fromOlder;
 
-    private Salvage(IReadOnlyList<CopyOfRecord> copies, CopyOfRecord from, bool asFarAsItReads)
+    private Salvage(IReadOnlyList<CopyOfRecord> copies, CopyOfRecord from)
     {
-        (this.copies, this.from, this.asFarAsItReads) = (copies, from, asFarAsItReads);
+        (this.copies, this.from) = (copies, from);
         fromAt = Enumerable.Range(0, copies.Count).First(copy => copies[copy] == from);
-        (shape, own) = (from.Shape, asFarAsItReads ? from.Placed : from.Tokens);
+        (shape, own) = (from.Shape, from.Tokens);
         // A copy cut short goes on as the copy that reaches furthest of those that begin in its shape.
         if (copies.Where(other => other != from && other.Shape.Tokens > shape.Tokens && Begins(other.Shape, from)).MaxBy(other => other.Shape.Tokens) is { } longer)
         {
@@ -55,12 +52,8 @@ internal sealed class Salvage
     /// <summary>How many fields no copy gives: each is as a new game holds it, or put to its bound where the copy's file vouched for it.</summary>
     public int Nones { get; private set; }
 
-
     /// <summary>The salvage where some copy proves anything: in the shape of the newest such. <paramref name="copies"/> go newest first.</summary>
-    public static Salvage OfProven(IReadOnlyList<CopyOfRecord> copies) => new Salvage(copies, copies.First(copy => copy.Proves), asFarAsItReads: false).Build();
-
-    /// <summary>Where no copy proves anything: the newest as far as it reads, each value that fails left out, and what lies past its end from the newest other that reads there.</summary>
-    public static Salvage AsFarAsItReads(IReadOnlyList<CopyOfRecord> copies) => new Salvage(copies, copies[0], asFarAsItReads: true).Build();
+    public static Salvage OfProven(IReadOnlyList<CopyOfRecord> copies) => new Salvage(copies, copies.First(copy => copy.Proves)).Build();
 
     private Salvage Build()
     {
@@ -104,7 +97,6 @@ internal sealed class Salvage
     {
         for (int copy = 0; copy < copies.Count; copy++)
             if (At(copy, Sources(copies[copy]), key, count) is { } proven) return (copy, proven);
-        if (asFarAsItReads) return null;
         (int Copy, string Token)? first = null;
         int alike = 0;
         for (int copy = 0; copy < copies.Count; copy++)
@@ -117,8 +109,8 @@ internal sealed class Salvage
         return alike >= 2 ? first : null;
     }
 
-    /// <summary>What the copy gives as proven: its proven tokens, or where no copy proves anything, its tokens as they read; the salvaged copy's in the salvage's shape.</summary>
-    private string?[] Sources(CopyOfRecord copy) => copy == from ? own : asFarAsItReads ? copy.Placed : copy.Tokens;
+    /// <summary>What the copy gives as proven: its proven tokens, the salvaged copy's in the salvage's shape.</summary>
+    private string?[] Sources(CopyOfRecord copy) => copy == from ? own : copy.Tokens;
 
     /// <summary>The copy's token of the field, from <paramref name="held"/>: a list's item only in a list of <paramref name="count"/> items.</summary>
     private string? At(int copy, string?[] held, FieldKey key, int? count)

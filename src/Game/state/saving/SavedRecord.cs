@@ -206,7 +206,9 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
             return new Loading(LoadOutcome.Loaded, first.Text);
         }
         string? kept = stored is not null ? Path.GetFileName(Host.Prefs.KeepAside()) : null;
-        if (copies.Count == 0)
+        // 6. A copy that proves nothing is no game: an earlier version's file that failed its hash holds no keyed proof,
+        // so it cannot be told from an edit whose checks were made again, or stripped, without the key.
+        if (!copies.Any(copy => copy.Proves))
         {
             report.Lost(key, kept);
             report.KeptCopy(Host.Prefs.KeepCopyAside(), whole: false);
@@ -225,16 +227,15 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
 
     /// <summary>
     /// The load's choice among the copies, newest first, each rule in its turn: 3. the newest loads as it is where it
-    /// is whole; 4. else a whole copy one save behind it, nothing mixed in; 5. else, where any copy proves anything,
-    /// the salvage in the newest proving copy's shape, each field from the newest copy that proves it; 6. else the
-    /// newest as far as it reads. Answers how the record fared, which copy it came from, and what it lost.
+    /// is whole; 4. else a whole copy one save behind it, nothing mixed in; 5. else the salvage in the newest proving
+    /// copy's shape, each field from the newest copy that proves it (where none proves anything, <see cref="Load"/> has
+    /// found the record lost). Answers how the record fared, which copy it came from, and what it lost.
     /// </summary>
     private (Fared, CopyOfRecord From, int Losses, bool Whole) LoadNewest(List<CopyOfRecord> copies, Action<string>? progress)
     {
         if (copies[0].IsWhole) return ReadWhole(copies[0], progress);
         if (copies.Count > 1 && copies[1].IsWhole && CopyOrder.OneSaveBehind(copies[0], copies[1])) return ReadWhole(copies[1], progress);
-        if (copies.Any(copy => copy.Proves)) return ReadSalvage(Salvage.OfProven(copies));
-        return ReadSalvage(Salvage.AsFarAsItReads(copies));
+        return ReadSalvage(Salvage.OfProven(copies));
     }
 
     /// <summary>Reads a salvaged record; it is cut short where it ends before the layout does.</summary>
