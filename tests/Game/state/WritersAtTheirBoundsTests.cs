@@ -26,7 +26,7 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
         {
             PushEveryWriter();
             PushEveryPurchase();
-            SaveBoth();
+            SaveCheck.SaveBoth();
             written = DEF.Record.Write();
             var check = DEF.Record.Inspect(written);
             Assert.Equal((0, false), (check.Loss, check.Cut));
@@ -201,12 +201,5 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             runes.OnClick_RuneUP();
             runes.OnClick_LevelUP();
         }
-    }
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
     }
 }
