@@ -67,6 +67,8 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
         { "a hex digit of a tag changed in both proofs of the .dat and of the .bak", "newer" },
         { "the .dat cut inside its last 400 bytes, a byte of the .bak's Devil World proof's name changed", "newer" },
         { "the .dat's Devil World record cut away, a byte of the .bak's Devil World block 0 deleted", "newer" },
+        // A file cut inside its last text keeps the blocks before the cut, which the notes before the texts prove.
+        { "the .dat cut inside the Devil World's second block, the .bak inside its ninth", "newer" },
     };
 
     [Theory]
@@ -198,6 +200,8 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
             [Of(FaultKind.Cut, new Cut(Dat.Bytes.Length - 321)), Of(FaultKind.Byte, new Flipped(Bak.Notes(Devil, Preferences.ProofNote)[0].Start + 3, 0x04))],
         "the .dat's Devil World record cut away, a byte of the .bak's Devil World block 0 deleted" =>
             [Of(FaultKind.Cut, new Cut(Dat.Entry(Devil).Start)), Of(FaultKind.Deleted, new Deleted(Bak.OffsetOf(Devil, 1) + 1))],
+        "the .dat cut inside the Devil World's second block, the .bak inside its ninth" =>
+            [Of(FaultKind.Cut, new Cut(Dat.OffsetOf(Devil, 100) + 1)), Of(FaultKind.Cut, new Cut(Bak.OffsetOf(Devil, 550) + 1))],
         _ => throw new ArgumentException(damage, nameof(damage)),
     };
 
