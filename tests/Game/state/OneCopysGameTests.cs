@@ -117,13 +117,12 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
 
     /// <summary>
     /// Several faults in each copy, as a soak once made them: the newest copy's first block changed and a "+" of it made a
-    /// control byte, the end of its main record and the Devil World's zeroed; the copies behind it cut inside the Devil
-    /// World, so that their proofs, which stand last, are lost. The first block comes from a copy that proves nothing
-    /// only where it reads the fields on each side of it as the newest proves them, so that it stands in its place, and
-    /// nothing is read one field along.
+    /// control byte, the end of its main record and the Devil World's start zeroed; the copies behind it cut inside the
+    /// Devil World, so that only their notes before the texts prove them, each with a few bytes of its main record hit.
+    /// Nothing is read one field along, and each field that a copy proves loads as the newest copy that proves it.
     /// </summary>
     [Fact]
-    public void ACopyThatProvesNothingGivesOnlyFieldsThatStandInTheirPlaces()
+    public void SeveralFaultsInEachCopyLoadOnlyWhatTheCopiesHoldInTheirPlaces()
     {
         var kept = store.Copies[2];
         string main = DEF.Record.Key, devil = DEF_DEVIL.Record.Key;
