@@ -87,7 +87,8 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
     /// The store edited by hand to a fortune, with every check beside it that can be made without the store's key made
     /// again: the text alone, with its count of tokens; the proof as an earlier version made it, with no key, in such a
     /// version's file; or a proof of this version's form whose tags a key of the editor's own made. The hash fails, so
-    /// no check vouches for the edit, and the copies that the edit did not touch load.
+    /// no check vouches for the edit, and the copies that the edit did not touch load; where it touched every copy, as
+    /// in a profile that keeps no copy aside, what no check vouches for does not load.
     /// </summary>
     [Theory]
     [InlineData("the .dat", "the text alone")]
@@ -96,6 +97,9 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
     [InlineData("the .dat and the .bak", "the text alone")]
     [InlineData("the .dat and the .bak", "an earlier version's proof")]
     [InlineData("the .dat and the .bak", "a proof under another key")]
+    [InlineData("the .dat and the .bak, no copy kept", "the text alone")]
+    [InlineData("the .dat and the .bak, no copy kept", "an earlier version's proof")]
+    [InlineData("the .dat and the .bak, no copy kept", "a proof under another key")]
     [InlineData("the .bak, the .dat deleted", "the text alone")]
     [InlineData("the .bak, the .dat deleted", "an earlier version's proof")]
     [InlineData("the .bak, the .dat deleted", "a proof under another key")]
@@ -105,6 +109,7 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
         {
             "the .dat" => [Edited(Dat, checks)],
             "the .dat and the .bak" => [Edited(Dat, checks), Edited(Bak, checks)],
+            "the .dat and the .bak, no copy kept" => [Edited(Dat, checks), Edited(Bak, checks), DiskFault.Removed],
             _ => [DiskFault.Removed, Edited(Bak, checks)],
         };
 
