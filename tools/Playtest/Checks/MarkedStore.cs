@@ -123,6 +123,10 @@ public sealed class MarkedStore : IDisposable
             var held = copies.Select((copy, i) => RecordCopy.Hit(FileNames[i], key, copy, written[i][key], oneSaveBehind: i == 1,
                 faults.ElementAtOrDefault(i)?.Hits(copy.Bytes.Length) ?? [])).ToList();
             var record = RecordOf(key);
+            // What the load stored, before the start played on it: a flag of the tutorial that went to its none, say,
+            // starts the story again, which dresses the hero anew.
+            if (Host.Prefs.GetString(key) is { Length: > 0 } stored && stored != record.Write() && !record.TryRead(stored))
+                wrong.Add($"{key} as the load stored it does not read");
             string[] loaded = record.Write()[..^1].Split('+');
             bool Refuses(int token, string value) =>
                 record.Inspect(string.Concat(loaded.Select((text, at) => (at == token ? value : text) + "+"))).Repaired.Any(field => field.Position == token);
