@@ -120,6 +120,16 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
             (DEF.gCash == Fortune.Gems, DEF.gKey == Fortune.Keys, DEF.gSoul == Fortune.Souls, DEF_DEVIL.DEF_DEVIL_GOLD == Fortune.DevilGold));
     }
 
+    /// <summary>The editor's script makes an earlier version's proof exactly: as 4891313 wrote it beside each record of its store.</summary>
+    [Fact]
+    public void TheEditorsScriptMakesAnEarlierVersionsProofAsItWasWritten()
+    {
+        string file = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "state", "stores", "4891313", Preferences.FileName));
+        var table = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(file[(file.IndexOf('\n') + 1)..])!;
+        foreach (var record in (SavedRecord[])[DEF.Record, DEF_DEVIL.Record])
+            Assert.Equal(table[record.Key + "#blocks"], FormerProof(table[record.Key], record.Inspect(table[record.Key]).Lists));
+    }
+
     /// <summary>
     /// Several faults in each copy, as a soak once made them: the newest copy's first block changed and a "+" of it made a
     /// control byte, the end of its main record and the Devil World's start zeroed; the copies behind it cut inside the
@@ -336,15 +346,5 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
         if (inBlock > 0) into.Append($"{BlockCheck(block, sum, text.LastIndexOf('+') + 1 - start):x16}");
         ulong entry = Check(into.ToString());
         return into.Append(';').Append($"{entry:x16}").ToString();
-    }
-
-    /// <summary>The editor's script makes an earlier version's proof exactly: as 4891313 wrote it beside each record of its store.</summary>
-    [Fact]
-    public void TheEditorsScriptMakesAnEarlierVersionsProofAsItWasWritten()
-    {
-        string file = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "state", "stores", "4891313", Preferences.FileName));
-        var table = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(file[(file.IndexOf('\n') + 1)..])!;
-        foreach (var record in (SavedRecord[])[DEF.Record, DEF_DEVIL.Record])
-            Assert.Equal(table[record.Key + "#blocks"], FormerProof(table[record.Key], record.Inspect(table[record.Key]).Lists));
     }
 }
