@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text;
 
 namespace Tallowmere.Game.Tests;
@@ -65,6 +64,9 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
         // One hex digit in a block's tag: the other proof holds that tag; where both are hit, that block alone is unproven.
         { "a hex digit of a tag changed in the first proof of the .dat and of the .bak", "newer" },
         { "a hex digit of a tag changed in both proofs of the .dat and of the .bak", "newer" },
+        { "a hex digit of a tag in the .dat's first proof, and of another tag in each of the .bak's", "newer" },
+        { "a hex digit of the nonce of the .dat's first proof changed", "newer" },
+        { "the notes before the texts zeroed in each copy", "newer" },
         { "the .dat cut inside its last 400 bytes, a byte of the .bak's Devil World proof's name changed", "newer" },
         { "the .dat's Devil World record cut away, a byte of the .bak's Devil World block 0 deleted", "newer" },
         // A file cut inside its last text keeps the blocks before the cut, which the notes before the texts prove.
@@ -210,6 +212,10 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
             [Of(FaultKind.Byte, Digit(Dat, 0, 10)), Of(FaultKind.Byte, Digit(Bak, 0, 20))],
         "a hex digit of a tag changed in both proofs of the .dat and of the .bak" =>
             [Of(FaultKind.Several, Digits(Dat, 10)), Of(FaultKind.Several, Digits(Bak, 20))],
+        "a hex digit of a tag in the .dat's first proof, and of another tag in each of the .bak's" =>
+            [Of(FaultKind.Byte, Digit(Dat, 0, 40)), Of(FaultKind.Several, Digit(Bak, 0, 7), Digit(Bak, 1, 40))],
+        "a hex digit of the nonce of the .dat's first proof changed" => [Of(FaultKind.Byte, OtherDigit(Dat, Dat.Proofs(Main)[0].Head.Start + 3))],
+        "the notes before the texts zeroed in each copy" => [.. store.Copies.Select(copy => Of(FaultKind.Zeros, new Zeroed(0, Math.Min(copy.StartOf(Main), copy.StartOf(Devil)) - 20)))],
         "the .dat cut inside its last 400 bytes, a byte of the .bak's Devil World proof's name changed" =>
             [Of(FaultKind.Cut, new Cut(Dat.Bytes.Length - 321)), Of(FaultKind.Byte, new Flipped(Bak.Notes(Devil, Preferences.ProofNote)[0].Start + 3, 0x04))],
         "the .dat's Devil World record cut away, a byte of the .bak's Devil World block 0 deleted" =>
@@ -226,11 +232,10 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
     private static int TextsEnd(StoreFile file) => Math.Max(file.Entry(Main).End, file.Entry(Devil).End);
 
     /// <summary>One hex digit of the block's tag made another, in the file's proof of the main record that stands <paramref name="proof"/>th.</summary>
-    private static Flipped Digit(StoreFile file, int proof, int block)
-    {
-        int at = file.Proofs(Main)[proof].Tag(block).Start + 7;
-        return new(at, (byte)(file.Bytes[at] ^ (file.Bytes[at] == '0' ? '1' : '0')));
-    }
+    private static Flipped Digit(StoreFile file, int proof, int block) => OtherDigit(file, file.Proofs(Main)[proof].Tag(block).Start + 7);
+
+    /// <summary>The hex digit at the offset made another.</summary>
+    private static Flipped OtherDigit(StoreFile file, int at) => new(at, (byte)(file.Bytes[at] ^ (file.Bytes[at] == '0' ? '1' : '0')));
 
     /// <summary>The digit in each of the file's proofs of the main record.</summary>
     private static Fault[] Digits(StoreFile file, int block) => [.. Enumerable.Range(0, file.Proofs(Main).Count).Select(proof => Digit(file, proof, block))];
@@ -294,7 +299,7 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
         }
         if (checks == "a proof under another key")
         {
-            var seal = (Seal)Activator.CreateInstance(typeof(Seal), BindingFlags.Instance | BindingFlags.NonPublic, null, [Encoding.UTF8.GetBytes("a key of the editor's own")], null)!;
+            var seal = new Seal(Encoding.UTF8.GetBytes("a key of the editor's own"));
             foreach (var (key, record, _) in edits)
             {
                 string proof = RecordProof.Write(texts[key], record.Inspect(texts[key]).Lists, key, seal, new StringBuilder());
