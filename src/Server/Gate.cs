@@ -134,7 +134,8 @@ public sealed class Gate : IDisposable
         }
     }
 
-    private static bool IsStorageFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
+    private static bool IsStorageFailure(Exception error) =>
+        error is SqliteException or DamagedRowException or IOException or UnauthorizedAccessException;
 
     /// <summary>A failure in storage may be the first sign of a damaged file.</summary>
     private void CheckForDamage(Exception failure)

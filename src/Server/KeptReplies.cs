@@ -25,7 +25,7 @@ internal static class KeptReplies
             ? text
             : throw Refusal.BadField(KeyField);
         string player = call.Sender("id");
-        var kept = call.Db.Rows(row => (Page: row.GetString(0), Reply: row.GetString(1)),
+        var kept = call.Db.Rows(row => (Page: row.Text(0), Reply: row.Text(1)),
             "SELECT page, reply FROM answered WHERE player = ?1 AND key = ?2", player, key);
         if (kept is [var earlier]) return earlier.Page == page ? earlier.Reply : throw Refusal.Because("the key belongs to another command");
 

@@ -84,7 +84,7 @@ internal static class Usage
     {
         long used = call.Db.Number(
             "INSERT INTO usage VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET amount = amount + ?4 RETURNING amount",
-            window.Ends, who, meter.ToString(), amount)!.Value;
+            window.Ends, who, meter.ToString(), amount);
         if (used > allowed) throw new Refusal(HttpStatusCode.TooManyRequests, $"{meter} over {window.Name} allowance");
     }
 }

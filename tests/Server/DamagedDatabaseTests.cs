@@ -50,7 +50,42 @@ public sealed class DamagedDatabaseTests() : TestServer(hosted: true)
         Assert.Empty(Query("SELECT * FROM logs"));
     }
 
-    private static string Backup(int gold) => "rankid=ann&mode=SAVE&cloudid=&version=1&savedata=" + SavedGame(gold);
+    /// <summary>
+    /// A row that holds what the server never stores there, which SQLite's own check of the file passes: the command that reads it
+    /// is undone and gets 503, the damage is logged once, and the server goes on answering reads of the rows that are sound.
+    /// </summary>
+    [Theory]
+    [InlineData("UPDATE copies SET collected = NULL WHERE player = 'ann'", "qz_savedata3", "rankid=ann&mode=RECOVERY_LOAD")]
+    [InlineData("UPDATE players SET points = 'lots' WHERE id = 'ann'", "qz_rankpointshop_ver3", Shop)]
+    [InlineData("UPDATE players SET best_level = 2.5 WHERE id = 'ann'", "qz_getlevelinfo_ver3", "id=ann&stage=900")]
+    [InlineData("INSERT INTO gifts (player, kind, amount, english, korean) VALUES ('ann', 'cash', 5, NULL, '')", "qz_gift_client_info4",
+        "id=ann&ver=1&langauge=English")]
+    [InlineData("INSERT INTO answered VALUES ('ann', 'key0123456789abcd', 'qz_tallowmere_get_coupon', 0, x'00')", "qz_tallowmere_get_coupon",
+        "id=ann&coupon=GR1WICK&reqkey=key0123456789abcd")]
+    [InlineData("INSERT INTO items VALUES ('ann', 'normal', 99, 1)", "qz_rankpointshop_ver3", Shop)]
+    public void ADamagedRowMetByACommandTurnsTheServerToReadingOnly(string damage, string page, string fields)
+    {
+        Register("ann", "bob");
+        foreach (string player in (string[])["ann", "bob"]) Ask(player, "qz_savedata4", Backup(1, player));
+        Query(damage);
+        Assert.Equal("ok", Query("PRAGMA integrity_check")[0]);
+        ExpectFailures();
+
+        string before = Dump();
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("ann", page, fields).Status);
+        Assert.Equal(before, Dump());
+        Assert.Single(Logged, line => line.Contains("IS DAMAGED (a row holds") && line.Contains("--start-afresh") && !line.Contains('\n'));
+
+        Assert.Equal("OK_" + SavedGame(1), Ask("bob", "qz_savedata3", "rankid=bob&mode=RECOVERY_LOAD"));
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("bob", "qz_savedata4", Backup(2, "bob")).Status);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, Post("ann", page, fields).Status);
+        Assert.Single(Logged);
+        Assert.Equal(before, Dump());
+    }
+
+    private const string Shop = "id=ann&use_point=0&buy_list=0&use_point_vip=0&buy_list_vip=0";
+
+    private static string Backup(int gold, string player = "ann") => $"rankid={player}&mode=SAVE&cloudid=&version=1&savedata=" + SavedGame(gold);
 }
 
 /// <summary>The embedded server, and a hosted one started with --start-afresh, keep a damaged file aside and begin anew.</summary>
@@ -87,6 +122,21 @@ public sealed class DatabaseStartedAfreshTests() : TestServer(startAfresh: true)
         Assert.Equal(HttpStatusCode.InternalServerError, Post("ann", "qz_makeid_ver3", "id=ann").Status);
         Assert.Equal([DatabaseFile + ".damaged-1"], SetAside);
         Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann"));
+    }
+
+    [Fact]
+    public void ADamagedRowMetByACommandSetsTheFileAside()
+    {
+        Register("ann");
+        Ask("ann", "qz_savedata4", "rankid=ann&mode=SAVE&cloudid=&version=1&savedata=" + SavedGame(1));
+        Query("UPDATE copies SET collected = NULL");
+        ExpectFailures();
+
+        Assert.Equal(HttpStatusCode.InternalServerError, Post("ann", "qz_savedata3", "rankid=ann&mode=RECOVERY_LOAD").Status);
+        Assert.Equal([DatabaseFile + ".damaged-1"], SetAside);
+        Assert.Single(Logged, line => line.Contains("a row holds NULL where a number stands, in column collected"));
+        Assert.Equal("OK", Ask("ann", "qz_start_check4", "rankid=ann"));
+        Assert.Equal("FAIL", Ask("ann", "qz_savedata3", "rankid=ann&mode=RECOVERY_LOAD"));
     }
 }
 

@@ -9,7 +9,7 @@ public static partial class pop_event_point
 
     public static void GetGoldPoint(int points)
     {
-        if (IsEvent()) DEF.gGoldEventPoint += points;
+        if (IsEvent()) DEF.gGoldEventPoint = Saturating.Add(DEF.gGoldEventPoint, points);
     }
 }
 

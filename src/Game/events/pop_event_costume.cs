@@ -100,7 +100,7 @@ public partial class pop_event_costume : Popup
             m_UIIcon.Icon.Alpha = owned ? 1 : 0.55f;
             (m_UIName.Text, m_UIEffect.Text) = (piece.Name(), piece.Effect);
             var price = piece.OpenPrice;
-            m_UIBuy.Currency.SpriteName = price.Sprite;
+            m_UIBuy.Icon.SpriteName = price.Sprite;
             m_UIBuy.SetPrice(price.Amount);
             (m_UIBuy.Visible, m_UIOwned.Visible) = (!owned, owned);
         }

@@ -46,6 +46,15 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
         amount => DEF.gCOSTUME_SUPER_TICKET += (int)amount,
         Alert(GLOBAL.TAG.ALERT_NEED_SUPER_COSTUME_TICKET));
 
+    /// <summary>The keys that open treasure boxes.</summary>
+    public static Currency Key { get; } = new("key", () => DEF.gKey, amount => DEF.gKey = Saturating.Add(DEF.gKey, (long)amount), Alert("alert_less_key"));
+
+    /// <summary>The pieces that honor emblems break into, which raise a super emblem; a try without enough is refused without a word.</summary>
+    public static Currency EmblePiece { get; } = new("emble_piece", () => DEF.gEMBLE_PIECE, amount => DEF.gEMBLE_PIECE = Saturating.Add(DEF.gEMBLE_PIECE, (long)amount), static () => { });
+
+    /// <summary>The soul field's own gold, which buys its potions; a try without enough is refused without a word.</summary>
+    public static Currency SoulGold { get; } = new(SoulFieldKit.Gold, () => DEF.gSoulGold, amount => DEF.gSoulGold = Saturating.Add(DEF.gSoulGold, (long)amount), static () => { });
+
     public static Currency ManagerBag { get; } =
         new("manager_bag", () => DEF.gMANAGER_TICKET, amount => DEF.gMANAGER_TICKET += (int)amount, AlertNoManagerBag);
 
@@ -81,6 +90,20 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
         () => DEF_DEVIL.DEF_DEVIL_GODPOINT,
         DEF_DEVIL.UseDevilGodPoint,
         () => GearKit.Alert(DEF_DEVIL_GLOBAL.GET_TEXT(DevilTag.ALERT_LESS)));
+
+    /// <summary>The world boss's points, which its point shop takes.</summary>
+    public static Currency DevilBossPoint { get; } = new(
+        "devil/boss_point",
+        () => DEF_DEVIL.WORLD_BOSS_REWARD,
+        amount => DEF_DEVIL.WORLD_BOSS_REWARD += amount,
+        () => DevilShopKit.Alert(DevilShopKit.Say(DevilTag.ALERT_LESS)));
+
+    /// <summary>The tickets of the Devil World's normal dungeon and of its boss dungeon.</summary>
+    public static Currency DevilTicket { get; } =
+        new("devil/ticket", () => DEF_DEVIL.DUNGEON_TICKET, amount => DEF_DEVIL.UseDevilDungeonTicket((int)amount), AlertLessTicket);
+
+    public static Currency DevilBossTicket { get; } =
+        new("devil/ticket_boss", () => DEF_DEVIL.DUNGEON_TICKET_BOSS, amount => DEF_DEVIL.UseDevilDungeonTicketBless((int)amount), AlertLessTicket);
 
     /// <summary>Whether the balance covers the price, saying nothing: for a button that shows whether it can be paid.</summary>
     public bool Holds(BigInteger price) => Balance() >= price;
@@ -133,6 +156,8 @@ public sealed record Currency(string Sprite, Func<BigInteger> Balance, Action<Bi
     private static Action Alert(string key) => () => pop.GetInstance().Open(key);
 
     private static Action Alert(GLOBAL.TAG tag) => () => pop.GetInstance().OpenByString(GLOBAL.GetStringGlobal(tag));
+
+    private static void AlertLessTicket() => DevilShopKit.Alert(DEF_DEVIL_GLOBAL.ALERT_LESS_TICKET);
 
     private static void AlertNoManagerBag()
     {

@@ -101,8 +101,14 @@ public static partial class Kit
     /// <summary>A scrolling list that takes the room left in a page. In a popup, give it a height.</summary>
     public static ScrollList List(out Column rows, float? height = null) => Scroll(ListRows(out rows), height);
 
-    /// <summary>The list in a room that ends on a whole row: for a list with a row or a footer pinned below it.</summary>
-    public static WholeRows EndingOnWholeRows(this ScrollList list) => new(list);
+    /// <summary>
+    /// The list in a room that ends on a whole row: for a list with a row or a footer pinned below it. Given what is
+    /// pinned, the room holds that too, right under the last whole row.
+    /// </summary>
+    public static WholeRows EndingOnWholeRows(this ScrollList list, params ReadOnlySpan<Node> below) => new(list, below);
+
+    /// <summary>Shows or hides a list with the room that ends it on a whole row, if it has one, so that none is left empty.</summary>
+    public static void ShowList(this ScrollList list, bool shown) => (list.Parent as WholeRows ?? (Node)list).Visible = shown;
 
     /// <summary>A list that takes the room left in a page and tells which of its rows are in view (see <see cref="WatchedList"/>).</summary>
     public static WatchedList WatchedList(out Column rows) => new WatchedList(ListRows(out rows)).Grow();

@@ -48,21 +48,20 @@ internal sealed class PurchaseQuestion : Popup
     private readonly Slot picture = new(140) { Grade = 3 };
     private readonly Label text;
     private readonly PriceButton buy;
-    private readonly Currency currency;
 
     public PurchaseQuestion(string name, Currency currency)
     {
-        (Name, this.currency) = (name, currency);
+        Name = name;
         Content = Kit.Popup(Caption.Get("common.buy"), Hide,
             currency.Wallet().Wide(260),
             Kit.Well(picture, Kit.Paragraph().As(out text)),
-            Kit.Buttons(Kit.Neutral("cancel", Caption.Get("common.cancel"), Hide), Kit.Price("ok", currency.Sprite, null).As(out buy))).As(out frame);
+            Kit.Buttons(Kit.Neutral("cancel", Caption.Get("common.cancel"), Hide), Kit.Price("ok", currency.Sprite, null).Pays(currency).As(out buy))).As(out frame);
     }
 
     public void Open(string title, string sprite, string about, long price, Action accept)
     {
         (frame.Title.Text, picture.Icon.SpriteName, text.Text, buy.Clicked) = (title, sprite, about, accept);
-        buy.SetPrice(price, currency.Holds(price));
+        buy.SetPrice(price);
         Show();
     }
 }

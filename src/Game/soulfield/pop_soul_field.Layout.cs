@@ -34,7 +34,7 @@ public partial class pop_soul_field
             Kit.Even(
                 Kit.Neutral("soul_weapon", TAG.WORD_SOUL_WEAPON_INVEN, OnClick_OpenSoulWeapon).As(out gearButton),
                 Kit.Buy("costume", TAG.WORD_SOUL_SUPER_WEAPON, OnClick_FCostume)),
-            Kit.List(out fieldList)).Grow();
+            Kit.List(out fieldList).EndingOnWholeRows()).Grow();
         fieldList.Pad(0, 4);
         m_ItemFight = parts.Rows(Costume.WEAPON_COUNT, PartIcon, "part_");
         Content = Kit.Screen(TAG.WORD_SOUL_FIELD, OnClick_Close, DungeonKit.Balances(), m_ImageTap, m_POPMain, m_POPRing, m_POPRelice)

@@ -19,7 +19,7 @@ public class scroll_soul_field : ListRow
             monster,
             Kit.Lines(Kit.Text($"[B2FF00]{GLOBAL.SOUL_FIELD_NAME[nIndex]}[-]", 26), Kit.Note(GLOBAL.SOUL_FIELD_ITEMINFO[nIndex], 20)),
             Kit.Go("button", Caption.Get("dungeon.enter"), OnClick_Open).Wide(180).As(out enter),
-            Kit.Price("button_lock", "knight_soul", OnClick_UnlockField, Caption.Get("soulfield.open")).Wide(180).As(out unlock));
+            Kit.Price("button_lock", "knight_soul", OnClick_UnlockField, Caption.Get("soulfield.open")).Pays(Currency.KnightSoul).Wide(180).As(out unlock));
     }
 
     private int Price => DEF_SOUL_FIELD.NEED_TO_OPEN_KIGHT_SOUL(m_Index);
@@ -38,7 +38,7 @@ public class scroll_soul_field : ListRow
         monster.Icon.Tint = open ? Hue.White : SKColors.Black;
         monster.Locked = m_Index is 1 or 2 && !Condition.Met;
         (enter.Visible, enter.Available, unlock.Visible) = (open, Condition.Met, !open);
-        unlock.SetPrice(Price, Currency.KnightSoul.Holds(Price), m_Index == DEF.gSoulFieldOpen + 1);
+        unlock.SetPrice(Price, usable: m_Index == DEF.gSoulFieldOpen + 1);
     }
 
     public void OnClick_Open()

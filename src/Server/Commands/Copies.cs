@@ -36,7 +36,7 @@ internal static class Copies
 
     /// <summary>The sender's whole saved games, the last one stored first.</summary>
     public static List<Copy> OfSender(Call call) => call.Db.Rows(
-        row => new Copy(row.GetString(0), (CopyKind)row.GetInt32(1), row.GetString(2), row.GetInt64(3), row.GetBoolean(4), row.GetString(5)),
+        row => new Copy(row.Text(0), (CopyKind)row.Whole(1, 0, (int)CopyKind.DevilWorld), row.Text(2), row.Number(3), row.Flag(4), row.Text(5)),
         """
         SELECT copies.* FROM players JOIN copies ON copies.player = players.id
         WHERE installation = ?1 AND kind <> ?2 ORDER BY copies.rowid DESC

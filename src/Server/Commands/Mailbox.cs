@@ -46,12 +46,12 @@ internal static class Mailbox
 
     private static List<string> Entries(Call call, string player)
     {
-        string language = call.Db.Text("SELECT language FROM players WHERE id = ?1", player)!;
+        string language = call.Db.Text("SELECT language FROM players WHERE id = ?1", player);
         var toAll = Running(call)
             .Where(gift => !HasClaimed(call, gift))
             .Select(gift => Entry(Index(gift), gift.Kind + "_", gift.Amount, gift.Message) + Invariant($"#{End(gift)}"));
         var own = call.Db.Rows(
-            row => Entry(row.GetInt64(0), row.GetString(1), row.GetInt64(2), new Wording(row.GetString(3), row.GetString(4))),
+            row => Entry(row.Number(0), row.Text(1), row.Number(2), new Wording(row.Text(3), row.Text(4))),
             "SELECT id, kind, amount, english, korean FROM gifts WHERE player = ?1 ORDER BY id LIMIT ?2", player, Rows);
         return [.. toAll.Concat(own).Take(Rows)];
 
@@ -65,7 +65,7 @@ internal static class Mailbox
     private static long Index(GiftToAll gift) => FirstIndexToAll + gift.Number;
 
     /// <summary>A gift to all is for each installation once, whichever of its ids takes it. Servers once recorded the id.</summary>
-    private static bool HasClaimed(Call call, GiftToAll gift) => call.Db.Number(
+    private static bool HasClaimed(Call call, GiftToAll gift) => call.Db.NumberIfAny(
         "SELECT 1 FROM claims WHERE what = ?1 AND (who = ?2 OR who IN (SELECT id FROM players WHERE installation = ?2))",
         ClaimName(gift), call.Installation) is not null;
 

@@ -45,12 +45,12 @@ internal static class Players
         call.Db.Run("INSERT OR IGNORE INTO claims VALUES (?1, ?2)", what, who) == 1;
 
     public static bool HasClaimed(this Call call, string what, string who) =>
-        call.Db.Number("SELECT 1 FROM claims WHERE what = ?1 AND who = ?2", what, who) is not null;
+        call.Db.NumberIfAny("SELECT 1 FROM claims WHERE what = ?1 AND who = ?2", what, who) is not null;
 
     /// <summary>Moves every id of the installation that made <paramref name="id"/>, and what it has claimed, to the sender.</summary>
     private static bool Adopt(Call call, string id)
     {
-        if (!call.HasInstallation || call.Db.Text("SELECT installation FROM players WHERE id = ?1", id) is not { } earlier) return false;
+        if (!call.HasInstallation || call.Db.TextIfAny("SELECT installation FROM players WHERE id = ?1", id) is not { } earlier) return false;
         call.Db.Run("UPDATE players SET installation = ?1 WHERE installation = ?2", call.Installation, earlier);
         call.Db.Run("UPDATE OR IGNORE claims SET who = ?1 WHERE who = ?2", call.Installation, earlier);
         call.Db.Run("DELETE FROM paces WHERE installation = ?1", earlier);
@@ -58,7 +58,7 @@ internal static class Players
     }
 
     private static List<string> HeldIds(Call call) =>
-        call.Db.Rows(row => row.GetString(0), "SELECT id FROM players WHERE installation = ?1 ORDER BY rowid", call.Installation);
+        call.Db.Rows(row => row.Text(0), "SELECT id FROM players WHERE installation = ?1 ORDER BY rowid", call.Installation);
 
     private static bool TryRegister(Call call, string id)
     {

@@ -27,12 +27,12 @@ internal static class Arena
         string player = call.Sender("myid");
         string previous = call.Text("beforeid");
         if (call.Has("rankid")
-            && call.Db.Text("SELECT opponent_reply FROM duels WHERE player = ?1 AND opponent = ?2", player, call.Text("rankid")) is { } kept)
+            && call.Db.TextIfAny("SELECT opponent_reply FROM duels WHERE player = ?1 AND opponent = ?2", player, call.Text("rankid")) is { } kept)
             return kept;
 
         long search = call.Db.Number(
             "INSERT INTO duels (player, searches) VALUES (?1, 1) ON CONFLICT DO UPDATE SET searches = searches + 1 RETURNING searches",
-            player)!.Value;
+            player);
         var opponent = Pick(call, player, previous, search);
         string reply = Describe(call, player, opponent);
         call.Db.Run("UPDATE duels SET opponent = ?2, opponent_reply = ?3 WHERE player = ?1", player, opponent.Id, reply);
@@ -55,7 +55,7 @@ internal static class Arena
                 "INSERT INTO duels (player, fought, won) VALUES (?1, 1, ?2) ON CONFLICT DO UPDATE SET fought = fought + 1, won = won + ?2",
                 player, result == "WIN");
         }
-        string tally = call.Db.Text("SELECT fought || '@' || won FROM duels WHERE player = ?1", player) ?? "0@0";
+        string tally = call.Db.TextIfAny("SELECT fought || '@' || won FROM duels WHERE player = ?1", player) ?? "0@0";
         return Invariant($"{tally}@{points}@{board.PlaceOf(new Standing(player, points), Ladder) - 1}");
     }
 

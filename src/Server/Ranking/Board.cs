@@ -7,9 +7,9 @@ internal sealed class Board(Database db, string name)
 {
     public string Name => name;
 
-    public long RealPlayers => db.Number("SELECT count(*) FROM scores WHERE board = ?1", name)!.Value;
+    public long RealPlayers => db.Number("SELECT count(*) FROM scores WHERE board = ?1", name);
 
-    public long? ScoreOf(string player) => db.Number("SELECT score FROM scores WHERE board = ?1 AND player = ?2", name, player);
+    public long? ScoreOf(string player) => db.NumberIfAny("SELECT score FROM scores WHERE board = ?1 AND player = ?2", name, player);
 
     public void Set(string player, long score) =>
         db.Run("INSERT INTO scores VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET score = ?3 WHERE score <> ?3", name, player, score);
@@ -28,14 +28,14 @@ internal sealed class Board(Database db, string name)
             SELECT (SELECT count(*) FROM scores WHERE board = ?1 AND score > ?2)
                  + (SELECT count(*) FROM scores WHERE board = ?1 AND score = ?2 AND player < ?3)
             """,
-            name, player.Score, player.Id)!.Value;
+            name, player.Score, player.Id);
         return 1 + ahead + rivals.Count(rival => rival.Score > player.Score);
     }
 
     public List<Standing> Top(int places, IEnumerable<Standing> rivals)
     {
         var real = db.Rows(
-            row => new Standing(row.GetString(0), row.GetInt64(1)),
+            row => new Standing(row.Text(0), row.Number(1)),
             "SELECT player, score FROM scores WHERE board = ?1 ORDER BY score DESC, player LIMIT ?2", name, places);
         return [.. real.Concat(rivals).OrderByDescending(standing => standing.Score).Take(places)];
     }

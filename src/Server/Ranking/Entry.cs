@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using static System.FormattableString;
 
 namespace Tallowmere.Server;
@@ -15,8 +14,12 @@ internal sealed record Entry(string Player, long Period, int Level, long Pace, l
 
     private string BoardName => Invariant($"period {Period} level {Level}");
 
-    public static Entry? Find(Call call, string player, long period) =>
-        call.Db.Rows(Read, "SELECT * FROM entries WHERE player = ?1 AND period = ?2", player, period).FirstOrDefault();
+    private const string OfPeriod = "SELECT * FROM entries WHERE player = ?1 AND period = ?2";
+
+    public static Entry? Find(Call call, string player, long period) => call.Db.Rows(Read, OfPeriod, player, period).FirstOrDefault();
+
+    /// <summary>The entry that the command has just stored.</summary>
+    public static Entry Stored(Call call, string player, long period) => call.Db.OneRow(Read, OfPeriod, player, period);
 
     public static List<Entry> EndedUnpaid(Call call, string player) =>
         call.Db.Rows(Read, "SELECT * FROM entries WHERE player = ?1 AND period < ?2 AND NOT paid", player, call.Today);
@@ -43,12 +46,11 @@ internal sealed record Entry(string Player, long Period, int Level, long Pace, l
         long points = Levels.Points(Level, place);
         Purse.Change(call, Player, Level <= Levels.LastNormal ? new Purse(Points: points) : new Purse(Royal: points));
 
-        long claimedStage = call.Db.Number("SELECT claimed_stage FROM players WHERE id = ?1", Player)!.Value;
+        long claimedStage = call.Db.Number("SELECT claimed_stage FROM players WHERE id = ?1", Player);
         int cash = Levels.Cash(Level, place, Stage(call), claimedStage);
         if (cash > 0) Mailbox.SendCash(call, Player, cash, new Wording($"Ranking reward: place {place}", $"랭킹전 {place}위 보상"));
         return true;
     }
 
-    private static Entry Read(SqliteDataReader row) =>
-        new(row.GetString(0), row.GetInt64(1), row.GetInt32(2), row.GetInt64(3), row.GetInt64(4));
+    private static Entry Read(Row row) => new(row.Text(0), row.Number(1), row.Whole(2, 1, Levels.Highest), row.Number(3), row.Number(4));
 }

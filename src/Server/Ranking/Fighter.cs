@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
 
@@ -27,8 +26,8 @@ internal sealed record Fighter(string Id, string Gear, long Attack, long Critica
         Stat(call, "data_HP"),
         Stat(call, "data_CRTRate"));
 
-    public static Fighter Read(SqliteDataReader row) =>
-        new(row.GetString(0), row.GetString(1), row.GetInt64(2), row.GetInt64(3), row.GetInt64(4), row.GetInt64(5), row.GetInt64(6));
+    public static Fighter Read(Row row) =>
+        new(row.Text(0), row.Text(1), row.Number(2), row.Number(3), row.Number(4), row.Number(5), row.Number(6));
 
     /// <summary>One without gear: the game makes up its looks and numbers from the player's own.</summary>
     public static Fighter Unknown(string id) => new(id, string.Join('@', GearFields.Select(_ => NoPiece)), 1, 0, 0, 1, 0);

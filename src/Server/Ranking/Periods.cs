@@ -20,7 +20,7 @@ internal static class Periods
         if (Maintenance(call) is { } notice) return notice;
 
         PayUnclaimed(call, player);
-        long bestLevel = call.Db.Number("SELECT best_level FROM players WHERE id = ?1", player)!.Value;
+        long bestLevel = call.Db.Number("SELECT best_level FROM players WHERE id = ?1", player);
         var entry = Enter(call, player, LevelFor(call, player, bestStage), bestStage);
         return string.Join('#', entry.Level, entry.Period, entry.End - call.Now, Levels.AsReported(bestLevel), Levels.RewardTable(entry.Level));
     }
@@ -73,7 +73,7 @@ internal static class Periods
     {
         int level = Levels.ForStage(bestStage);
         bool promoted = level == Levels.Highest - 1
-            && call.Db.Number("SELECT 1 FROM entries WHERE player = ?1 AND level = ?2 AND place = 1", player, level) is not null;
+            && call.Db.NumberIfAny("SELECT 1 FROM entries WHERE player = ?1 AND level = ?2 AND place = 1", player, level) is not null;
         return promoted ? Levels.Highest : level;
     }
 
@@ -84,7 +84,7 @@ internal static class Periods
         call.Db.Run(
             "INSERT INTO entries (player, period, level, pace) VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET level = ?3, pace = ?4",
             player, call.Today, level, pace);
-        return Entry.Find(call, player, call.Today)!;
+        return Entry.Stored(call, player, call.Today);
     }
 
     /// <summary>A result goes without the long list: the game reports one of more than ten fields as an oddity.</summary>

@@ -91,7 +91,7 @@ internal static class PointShops
     private static long[] ItemLevels(Call call, string player, Tab tab)
     {
         var owned = call.Db.Rows(
-            row => (Item: row.GetInt32(0), Level: row.GetInt64(1)),
+            row => (Item: row.Whole(0, 0, tab.Rows.Length - 1), Level: row.Number(1)),
             "SELECT item, level FROM items WHERE player = ?1 AND tab = ?2", player, tab.Name);
         long[] levels = new long[tab.Rows.Length];
         foreach (var (item, level) in owned) levels[item] = level;

@@ -44,11 +44,11 @@ internal static class Rivals
         call.Db.Run(
             "INSERT INTO paces VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET day = ?3, stage = ?4 WHERE day <> ?3",
             call.Installation, board, call.Today, stage);
-        return LastPace(call, board)!.Value.Stage;
+        return call.Db.Number("SELECT stage FROM paces WHERE installation = ?1 AND board = ?2", call.Installation, board);
     }
 
     public static (long Day, long Stage)? LastPace(Call call, string board) => call.Db.Rows<(long, long)?>(
-        row => (row.GetInt64(0), row.GetInt64(1)),
+        row => (row.Number(0), row.Number(1)),
         "SELECT day, stage FROM paces WHERE installation = ?1 AND board = ?2", call.Installation, board).FirstOrDefault();
 
     /// <summary>FNV-1a, folded to 31 bits: unlike the runtime's string hash it is the same in every process.</summary>

@@ -81,14 +81,19 @@ internal sealed class Database(
     /// <summary>
     /// After a command failed in storage, checks the whole file: at the first failure, and at each that SQLite blames on
     /// damage, once until a command succeeds again, so that a full disk does not have the file read again and again. A file
-    /// that fails is set aside where that is allowed, and otherwise only read from then on.
+    /// that fails is set aside where that is allowed, and otherwise only read from then on. A row that holds what the server
+    /// never stores is damage whatever the check says: SQLite's check passes a NULL in a column that the layout leaves open,
+    /// and a text where a number stands.
     /// </summary>
     public void CheckAfterFailure(Exception failure)
     {
+        bool damagedRow = failure is DamagedRowException;
         bool blamesDamage = failure is SqliteException { SqliteErrorCode: DamagedFile or NotADatabase };
-        if (connection is null || IsReadOnly || (blamesDamage ? checkedSinceSuccess : checkedOnce)) return;
+        if (connection is null || IsReadOnly || (!damagedRow && (blamesDamage ? checkedSinceSuccess : checkedOnce))) return;
         (checkedSinceSuccess, checkedOnce) = (true, true);
-        if (ProblemOnDisk() is not { } problem) return;
+        string? problem = ProblemOnDisk();
+        if (damagedRow) problem = problem is null ? failure.Message : $"{failure.Message}; {problem}";
+        if (problem is null) return;
         if (startAfresh)
         {
             Dispose();
@@ -108,21 +113,50 @@ internal sealed class Database(
     /// <returns>The number of rows changed.</returns>
     public int Run(string sql, params object[] values) => Statement(sql, values).ExecuteNonQuery();
 
-    public long? Number(string sql, params object[] values) => Statement(sql, values).ExecuteScalar() as long?;
+    /// <summary>The number in the first column of the one row that the statement must give.</summary>
+    /// <exception cref="DamagedRowException">No row came, or it holds no number there.</exception>
+    public long Number(string sql, params object[] values) => NumberIfAny(sql, values) ?? throw DamagedRowException.Missing(sql);
 
-    public string? Text(string sql, params object[] values) => Statement(sql, values).ExecuteScalar() as string;
+    /// <summary>The number in the first column of the first row, or null when no row came.</summary>
+    /// <exception cref="DamagedRowException">The row holds no number there.</exception>
+    public long? NumberIfAny(string sql, params object[] values) => Scalar(sql, values) switch
+    {
+        null => null,
+        long number => number,
+        var other => throw DamagedRowException.Holds(other, "a number", "the first column", sql),
+    };
 
-    public List<T> Rows<T>(Func<SqliteDataReader, T> read, string sql, params object[] values)
+    /// <summary>The text in the first column of the one row that the statement must give.</summary>
+    /// <exception cref="DamagedRowException">No row came, or it holds no text there.</exception>
+    public string Text(string sql, params object[] values) => TextIfAny(sql, values) ?? throw DamagedRowException.Missing(sql);
+
+    /// <summary>The text in the first column of the first row, or null when no row came.</summary>
+    /// <exception cref="DamagedRowException">The row holds no text there.</exception>
+    public string? TextIfAny(string sql, params object[] values) => Scalar(sql, values) switch
+    {
+        null => null,
+        string text => text,
+        var other => throw DamagedRowException.Holds(other, "a text", "the first column", sql),
+    };
+
+    /// <exception cref="DamagedRowException">A row holds a value that <paramref name="read"/> cannot take.</exception>
+    public List<T> Rows<T>(Func<Row, T> read, string sql, params object[] values)
     {
         using var reader = Statement(sql, values).ExecuteReader();
+        var row = new Row(reader, sql);
         List<T> rows = [];
-        while (reader.Read()) rows.Add(read(reader));
+        while (reader.Read()) rows.Add(read(row));
         return rows;
     }
 
+    /// <summary>The one row that the statement must give.</summary>
+    /// <exception cref="DamagedRowException">No row came, or it holds a value that <paramref name="read"/> cannot take.</exception>
+    public T OneRow<T>(Func<Row, T> read, string sql, params object[] values) =>
+        Rows(read, sql, values) is [var one, ..] ? one : throw DamagedRowException.Missing(sql);
+
     /// <summary>The bytes that the tables and their indexes fill, less the pages that deletes have freed for reuse.</summary>
     public long StoredBytes() =>
-        Number("SELECT (page_count - freelist_count) * page_size FROM pragma_page_count, pragma_freelist_count, pragma_page_size")!.Value;
+        Number("SELECT (page_count - freelist_count) * page_size FROM pragma_page_count, pragma_freelist_count, pragma_page_size");
 
     public void Dispose()
     {
@@ -136,6 +170,9 @@ internal sealed class Database(
         $"Restore {FileName} in {folder} from a backup while the server is stopped, with the backup's {FileName}-wal if it has one "
         + $"and otherwise with the {FileName}-wal and {FileName}-shm there removed, or start the server with --start-afresh, which "
         + "keeps the damaged file beside it and begins with an empty database.";
+
+    /// <summary>Null when no row came; a NULL in the row is <see cref="DBNull"/>.</summary>
+    private object? Scalar(string sql, object[] values) => Statement(sql, values).ExecuteScalar();
 
     private SqliteCommand Statement(string sql, object[] values)
     {

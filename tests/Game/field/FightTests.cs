@@ -85,6 +85,37 @@ public class FightTests
         Assert.True(DEF.getJewelTotal > 0);
     }
 
+    /// <summary>A word over the field, the field's tip or the tutorial's talk, takes a click on it: the chest behind it does not.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClickOnAWordOverTheFieldDoesNotReachTheChestBehindIt(bool tutorial)
+    {
+        using var game = Quiet(() => Array.Fill(DEF.gTreasure, TreasureBox.Three, 0, 2));
+        for (int kill = 0; kill < 50; kill++) SlayAndWalk(game);
+        Fight.m_EnemyHP = Fight.m_EnemyMaxHP = BigInteger.Pow(10, 30);
+
+        // Once the coins have flown by themselves a tap on the field is the chest's, which has no room and says so.
+        game.Wait(6);
+        game.Tap("field/touch");
+        Assert.True(game.Shows("pop_treasure/alert"));
+        game.Back();
+
+        if (tutorial)
+        {
+            Scene.Get<Tutorial>().Open(Tutorial.HERO);
+            game.PlayTutorial(until: "Tutorial/back");
+            game.Click(game.Shown<TalkBox>().Single());
+            Scene.Get<Tutorial>().Hide();
+        }
+        else
+        {
+            game.Click(game.Shown<field_tip>().Single());
+        }
+        game.Wait(0.5);
+        Assert.False(game.Shows("pop_treasure"));
+    }
+
     [Fact]
     public void TheFieldMergesMaterialsTowardsTheTargetWhileItsPopupIsShut()
     {
@@ -163,31 +194,68 @@ public class FightTests
     }
 
     [Fact]
-    public void PetNumbersStruckTogetherStandApartAndACriticalSwellsWithinTheScreen()
+    public void PetNumbersStruckTogetherTakeTheFreePlacesAndACriticalSwellsWithinTheScreen()
     {
         using var game = Quiet();
-        effect_damage[] plain = Numbers(BigInteger.Parse("987654") * BigInteger.Pow(10, 30), 0, shortForm: true);
-        effect_damage[] critical = Numbers(987_654_000, 321, shortForm: false);
+        effect_damage[] plain = Numbers(7, BigInteger.Parse("987654") * BigInteger.Pow(10, 30), 0, shortForm: true);
 
-        for (int a = 0; a < plain.Length; a++)
-            for (int b = a + 1; b < plain.Length; b++)
+        // Six places, each taken until its number has gone.
+        Assert.Equal([.. Enumerable.Repeat(true, 6), false], plain.Select(number => number.Visible));
+        for (int a = 0; a < 6; a++)
+            for (int b = a + 1; b < 6; b++)
                 Assert.False(plain[a].Covers().IntersectsWith(plain[b].Covers()), $"{plain[a].Covers()} and {plain[b].Covers()}");
+        game.Wait(100 / 60.0);
+        Assert.All(plain, number => Assert.False(number.Visible));
+
+        effect_damage[] critical = Numbers(6, 987_654_000, 321, shortForm: false);
         game.Wait(58 / 60.0);
-        Assert.All(critical, number =>
+        Assert.Contains(critical, number => number.Visible);
+        Assert.All(critical.Where(number => number.Visible), number =>
         {
-            Assert.True(number.Visible && number.Covers().Width > number.Covers(atLargest: true).Width * 0.95f);
+            Assert.True(number.Covers().Width > number.Covers(atLargest: true).Width * 0.95f);
             Assert.InRange(number.Covers().Left, -Stage.Width / 2, number.Covers().Right);
             Assert.InRange(number.Covers().Right, number.Covers().Left, Stage.Width / 2);
         });
 
-        // One of each place: numbers take the places in turn.
-        effect_damage[] Numbers(BigInteger damage, BigInteger criticalPart, bool shortForm) => [.. Enumerable.Range(0, 6).Select(_ =>
+        effect_damage[] Numbers(int count, BigInteger damage, BigInteger criticalPart, bool shortForm) => [.. Enumerable.Range(0, count).Select(_ =>
         {
             var number = new effect_damage();
             Scene.Root.Add(number);
             number.StartMotion(SORT.PET, 0, damage, criticalPart, false, shortForm);
             return number;
         })];
+    }
+
+    /// <summary>
+    /// Nine pets beside the knight, his manager and his father, with the camera turned to hold them all: every pet's number
+    /// shows whole on the screen for its whole life, apart from the others, and none on the monster's right comes near the
+    /// gold counter that rises over the monster.
+    /// </summary>
+    [Fact]
+    public void NinePetsNumbersStayApartOnTheScreenAndOffTheGoldCounter()
+    {
+        using var game = GameDriver.Started(Preset.Late);
+        var numbers = Field.m_DefaultCamera.Children.OfType<effect_damage>().ToArray();
+        float goldRight = effect_coin_count.Start.X + effect_coin_count.WidestHalfWidth;
+        HashSet<effect_damage> seen = [];
+        for (int frame = 0; frame < 20 * 60; frame++)
+        {
+            Fight.m_EnemyHP = Fight.m_EnemyMaxHP = BigInteger.Pow(10, 60);
+            game.Step();
+            var pets = numbers.Where(number => number is { Visible: true, Sort: SORT.PET }).ToArray();
+            seen.UnionWith(pets);
+            float left = Field.m_DefaultCamera.Look.X - Stage.Width / 2, right = left + Stage.Width;
+            foreach (var (index, pet) in pets.Index())
+            {
+                var box = pet.Covers();
+                Assert.InRange(box.Left, left, box.Right);
+                Assert.InRange(box.Right, box.Left, right);
+                Assert.False(pet.X > FieldPlaces.MonsterX && box.Left < goldRight, $"{pet.Text} at {box} beside the gold counter");
+                foreach (var other in pets[(index + 1)..])
+                    Assert.False(box.IntersectsWith(other.Covers()), $"{pet.Text} at {box} and {other.Text} at {other.Covers()} on frame {frame}");
+            }
+        }
+        Assert.InRange(seen.Count, 6, numbers.Length);
     }
 
     /// <summary>The early field without its pet and the beginner's free buffs.</summary>

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tallowmere.Game.Tests;
 
 public class CurrencyTests
@@ -35,7 +37,7 @@ public class CurrencyTests
         var dialog = Kit.Dialog("look", "Title", button);
         Scene.Root.Add(dialog);
         dialog.Show();
-        Assert.Equal("cash", button.Currency.SpriteName);
+        Assert.Equal("cash", button.Icon.SpriteName);
 
         button.SetPrice(500);
         foreach (var (cash, available) in (ReadOnlySpan<(long, bool)>)[(499, false), (500, true), (0, false)])
@@ -49,5 +51,52 @@ public class CurrencyTests
         button.SetPrice(500, usable: false);
         game.Wait(0.1);
         Assert.Equal((false, false, Hue.White), (button.Available, button.Short, button.Price.Color));
+
+        // Told another currency, the button shows its picture and follows its balance alone.
+        (DEF.gCash, DEF.gRuby) = (0, 500);
+        button.Pays(Currency.Ruby).SetPrice(500);
+        game.Wait(0.1);
+        Assert.Equal(("ruby", true, false), (button.Icon.SpriteName, button.Available, button.Short));
+        DEF.gRuby = 499;
+        game.Wait(0.1);
+        Assert.Equal((false, true), (button.Available, button.Short));
+    }
+
+    /// <summary>
+    /// A need that no currency holds is short exactly while the count held falls short of the count needed, and is written
+    /// in the text that its screen gives, the held count at {0} and the needed at {1}.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 3, null, "2/3", true)]
+    [InlineData(3, 3, null, "3/3", false)]
+    [InlineData(0, 1, "{0}", "0", true)]
+    [InlineData(4, 1, "{0}", "4", false)]
+    [InlineData(1999, 2000, "{1} P", "2,000 P", true)]
+    public void ANeedIsShortWhileTheCountHeldFallsShort(int held, int needed, string? text, string shown, bool isShort)
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        var button = Kit.Price("need", "jewel_1", null);
+        if (text is null) button.SetNeed(held, needed);
+        else button.SetNeed(held, needed, text);
+
+        Assert.Equal((shown, isShort, !isShort, isShort ? Hue.Short : Hue.White), (button.Price.PlainText, button.Short, button.Available, button.Price.Color));
+    }
+
+    /// <summary>Each currency takes a price from its own balance, and from nothing else's.</summary>
+    [Fact]
+    public void EachCurrencyTakesFromItsOwnBalance()
+    {
+        using var game = GameDriver.Started(Preset.Devil);
+        var currencies = typeof(Currency).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .SelectMany(property => property.GetValue(null) switch { Currency one => [one], Currency[] many => many, _ => Array.Empty<Currency>() })
+            .ToArray();
+        foreach (var currency in currencies)
+        {
+            currency.Add(1000);
+            var before = currencies.Select(each => each.Balance()).ToArray();
+            Assert.True(currency.TryPay(300, quietly: true), currency.Sprite);
+            var after = currencies.Select(each => each.Balance()).ToArray();
+            Assert.Equal(before.Select((balance, i) => currencies[i] == currency ? balance - 300 : balance), after);
+        }
     }
 }

@@ -71,11 +71,11 @@ public class OutOfReachLookTests
         game.Tap("go_hero", "page_hero/tap_3");
         var page = Scene.Get<pop_shield_upgrade>();
         Assert.Equal(
-            [(1f, Hue.Gain), (1f, Hue.Gain), (Reach.Faint, Hue.White), (Reach.Faint, Hue.White), (Reach.Faint, Hue.White), (Reach.Faint, Hue.White)],
+            [(1f, ShieldBonus.OnColor), (1f, ShieldBonus.OnColor), (Reach.Faint, Hue.White), (Reach.Faint, Hue.White), (Reach.Faint, Hue.White), (Reach.Faint, Hue.White)],
             Enumerable.Range(0, 6).Select(star => page.Find<Label>($"bonus_{star}") is var line ? (line.Alpha, line.Color) : default));
 
         game.Tap("gradeup");
-        var next = Scene.Get<pop_shield_gradeup>().Descendants().OfType<Label>().Where(label => label.Color == Hue.Gain).ToList();
+        var next = Scene.Get<pop_shield_gradeup>().Descendants().OfType<Label>().Where(label => label.Color == ShieldBonus.OnColor).ToList();
         Assert.Equal(2, next.Count);
         Assert.All(next, line => Assert.Equal(1, line.Alpha));
     }

@@ -94,6 +94,37 @@ public class PlaytestTests
     }
 
     /// <summary>
+    /// A list's last row that shows is whole: one cut by the list's edge, by a strip drawn over the list or by the trim
+    /// of the popup's panel is reported, and a list that ends on whole rows is not.
+    /// </summary>
+    [Theory]
+    [InlineData("whole", null)]
+    [InlineData("edge", "row cut by the list's edge: ")]
+    [InlineData("strip", " drawn over it: ")]
+    [InlineData("frame", "row cut by its popup's frame: ")]
+    public void TheScreenCheckFindsAListsLastRowCut(string cut, string? finding)
+    {
+        using var game = GameDriver.Started(Preset.Early);
+        var list = Kit.List(out var rows, 250);
+        rows.Rows(6, index => new ListRow(height: 92).Cells(Kit.Text($"Row {index}")));
+        Node shown = cut switch
+        {
+            "edge" => list,
+            "strip" => new Pile(list.EndingOnWholeRows(), Kit.Strip(Kit.Text("Resets in")).Pin(Anchor.Bottom)),
+            "frame" => list.EndingOnWholeRows().Pin(Anchor.Bottom, 0, -100),
+            _ => list.EndingOnWholeRows(),
+        };
+        var dialog = Kit.Dialog("rows", "Title", Kit.Text("Above the list"), shown);
+        Scene.Root.Add(dialog);
+        dialog.Show();
+        game.Wait(1);
+
+        var found = ScreenCheck.Findings(game).Where(line => line.StartsWith("row cut")).ToList();
+        if (finding is null) Assert.True(found.Count == 0, string.Join("\n", found));
+        else Assert.Contains(found, line => line.Contains(finding) && line.Contains("item_"));
+    }
+
+    /// <summary>
     /// A label's amounts stand in the form that its screen gave it. Where it gave none, an amount of four digits is
     /// grouped wherever it stands, and a stage, a level or a share is not an amount.
     /// </summary>

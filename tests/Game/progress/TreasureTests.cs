@@ -29,6 +29,18 @@ public class TreasureTests
         Assert.Equal((10, 1, 4), (DEF.gKey, DEF.GetTreasureCount, TreasureBox.OpenCells));
     }
 
+    [Fact]
+    public void ASwitchedOffKindIsDiscardedButNotOpened()
+    {
+        using var game = GameDriver.Started(Preset.Late);
+        int keys = DEF.gKey, boxes = DEF.GetTreasureCount;
+        game.Tap("go_treasure", Row(TreasureBox.Three, "block"), Row(TreasureBox.Three, "open"));
+        Assert.False(game.Shows("pop_treasure_result"));
+
+        game.Tap(Row(TreasureBox.Three, "delete"), "title_1/delete");
+        Assert.Equal((keys, boxes - 1, 1), (DEF.gKey, DEF.GetTreasureCount, DEF.gBoxOff[TreasureBox.Three - 1]));
+    }
+
     [Theory]
     [InlineData("close")]
     [InlineData("back")]

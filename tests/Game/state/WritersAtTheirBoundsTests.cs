@@ -78,6 +78,55 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
         Assert.True(hits > BigInteger.Pow(10, 1_000), $"{hits.GetBitLength() * 0.30103:0} digits of hits");
     }
 
+    /// <summary>
+    /// A balance one short of its top gains more than that: the wallets' gains and their lifetime figures stop at the top
+    /// instead of wrapping round to a negative balance, which the record would refuse.
+    /// </summary>
+    [Fact]
+    public void A_gain_at_the_top_of_a_balance_stops_there_and_the_record_loads_as_written()
+    {
+        const long Top = long.MaxValue, Top32 = int.MaxValue;
+        (string Main, string Devil) written;
+        using (GameDriver.Started(Preset.Late, options: Here))
+        {
+            (DEF.gCash, DEF.gSoul, DEF.gRuby, DEF.BLACK_DIAMOND) = (Top - 1, Top - 1, Top - 1, Top - 1);
+            (DEF.gTotalCash, DEF.gAverageCash, DEF.gAverageSoul, DEF.gAverageRuby, DEF.TOTAL_BLACK_DIAMOND) = (Top - 1, Top - 1, Top - 1, Top - 1, Top - 1);
+            DEF.UseCash(100);
+            DEF.UseSoul(100);
+            DEF.UseRuby(100);
+            DEF.UseBlackCash(100);
+            var purchased = (Cash: DEF.gCash, Soul: DEF.gSoul, Ruby: DEF.gRuby);
+            (DEF.gCash, DEF.gSoul, DEF.gRuby) = (Top - 1, Top - 1, Top - 1);
+            DEF.UseCashIAP(100);
+            DEF.UseSoulIAP(100);
+            DEF.UseRubyIAP(100);
+            Assert.Equal(purchased, (DEF.gCash, DEF.gSoul, DEF.gRuby));
+
+            DEF_DEVIL.DEF_DEVIL_GOLD = Top - 1;
+            (DEF_DEVIL.DEF_DEVIL_CASH, DEF_DEVIL.DEF_DEVIL_CASH_BLESS, DEF_DEVIL.DUNGEON_TICKET, DEF_DEVIL.DEF_DEVIL_RUNESTONE) =
+                ((int)Top32 - 1, (int)Top32 - 1, (int)Top32 - 1, (int)Top32 - 1);
+            (DEF_DEVIL.LOG_TOTAL_JEWEL, DEF_DEVIL.LOG_TOTAL_SOUL) = (Top - 1, Top - 1);
+            DEF_DEVIL.UseDevilGold(100);
+            DEF_DEVIL.UseDevilCashNormal(500);
+            DEF_DEVIL.UseDevilCashBless(500);
+            DEF_DEVIL.UseDevilDungeonTicket(500);
+            DEF_DEVIL.UseDevilRuneStone(500);
+            SaveBoth();
+            written = (DEF.Record.Write(), DEF_DEVIL.Record.Write());
+        }
+
+        using (new GameDriver(Here))
+        {
+            Assert.Empty(Host.Phone.Notices);
+            Assert.Equal(written, (DEF.Record.Write(), DEF_DEVIL.Record.Write()));
+            Assert.All([DEF.gCash, DEF.gSoul, DEF.gRuby, DEF.BLACK_DIAMOND, DEF.gTotalCash, DEF.gAverageCash, DEF.gAverageSoul, DEF.gAverageRuby, DEF.TOTAL_BLACK_DIAMOND],
+                balance => Assert.Equal(Top, balance));
+            Assert.Equal((Top, Top, Top), (DEF_DEVIL.DEF_DEVIL_GOLD, DEF_DEVIL.LOG_TOTAL_JEWEL, DEF_DEVIL.LOG_TOTAL_SOUL));
+            Assert.All([DEF_DEVIL.DEF_DEVIL_CASH, DEF_DEVIL.DEF_DEVIL_CASH_BLESS, DEF_DEVIL.DUNGEON_TICKET, DEF_DEVIL.DEF_DEVIL_RUNESTONE],
+                balance => Assert.Equal(Top32, balance));
+        }
+    }
+
     /// <summary>A best shield of 11 is one that no rung holds: the defence counts the last rung's, as a best of 10 does.</summary>
     [Fact]
     public void The_best_shield_counts_no_further_than_its_last_rung()

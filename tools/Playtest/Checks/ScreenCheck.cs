@@ -26,6 +26,7 @@ public static partial class ScreenCheck
             .. nodes.OfType<Button>().Where(button => button.BlocksTaps).SelectMany(button => ButtonFindings(game, button)),
             .. nodes.OfType<PopupFrame>().Where(frame => !Holds(Screen, SKRect.Inflate(frame.ScreenBounds, 0, 24))).Select(frame => $"too tall: {frame.Path}"),
             .. TitlesBeneath(top),
+            .. RowFindings(nodes),
             .. nodes.OfType<KitButton>().Where(button => button.Role == Role.Violet).Select(button => $"button coloured for no role: {button.Path}"),
             .. LookFindings(game, top, nodes, written),
         ];

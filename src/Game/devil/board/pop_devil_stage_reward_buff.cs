@@ -18,7 +18,7 @@ public sealed class pop_devil_stage_reward_buff : Column
     protected override void OnShow()
     {
         DetachChildren();
-        Add(Kit.List(out var rows));
+        Add(Kit.List(out var rows).EndingOnWholeRows());
         rows.Rows(DEF_DEVIL_DATA.BuffCount, BuffRow);
     }
 

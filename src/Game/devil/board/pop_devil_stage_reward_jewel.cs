@@ -36,7 +36,7 @@ public sealed class pop_devil_stage_reward_jewel : Column
         DAILY_REWARD_STAGE = 1;
         UseDevilCashNormal(REWARD_NORMAL(Tier));
         UseDevilCashBless(REWARD_BLESS(Tier));
-        DEF.BLACK_DIAMOND += REWARD_BLACK(Tier);
+        DEF.BLACK_DIAMOND = Saturating.Add(DEF.BLACK_DIAMOND, REWARD_BLACK(Tier));
         if (RootDevil.LOAD_FROM_GAME) RootDevil.SaveBothRecords();
         Alert(DEF_DEVIL_GLOBAL.ALERT_SUCCESS_GET);
     }

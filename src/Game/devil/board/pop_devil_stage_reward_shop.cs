@@ -1,5 +1,4 @@
 using static Tallowmere.Game.DEF_DEVIL;
-using static Tallowmere.Game.DevilShopKit;
 
 namespace Tallowmere.Game;
 
@@ -29,7 +28,7 @@ public sealed class pop_devil_stage_reward_shop : Column
             : base(height: 136)
         {
             (this.shop, m_Index) = (shop, item);
-            button = Kit.Price("button", "devil/boss_point", OnClick_Upgrade, DevilTag.WORD_LEVELUP).Writes(AmountForm.Short).Wide(140).Badged(out ready);
+            button = Kit.Price("button", "devil/boss_point", OnClick_Upgrade, DevilTag.WORD_LEVELUP).Pays(Currency.DevilBossPoint).Writes(AmountForm.Short).Wide(140).Badged(out ready);
             Cells(ShopKit.Framed(Pictures[item], 84), Kit.Lines(Kit.Text(size: 22).As(out title), Kit.Note(size: 20).Writes(AmountForm.Grouped, AmountForm.Plain).As(out effect)), button);
         }
 
@@ -42,19 +41,14 @@ public sealed class pop_devil_stage_reward_shop : Column
             title.Text = $"[FFA500]{DEF_String.LevelString(Level)} {DEF_DEVIL_GLOBAL.WORLD_BOSS_SHOP_ABILITY_NAME[m_Index]}[-]";
             effect.ShowAmounts(DEF_DEVIL_GLOBAL.WORLD_BOSS_SHOP_ABILITY[m_Index].At("[P]") + " (+{1}%)",
                 DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_ABILITY(Level), DEF_DEVIL_DATA.WORLD_BOSS_POINTSHOP_UP_AMOUNT_ABILITY(Level));
-            ready.Visible = Price <= WORLD_BOSS_REWARD;
-            button.SetPrice(Price, ready.Visible);
+            ready.Visible = Currency.DevilBossPoint.Holds(Price);
+            button.SetPrice(Price);
         }
 
         private void OnClick_Upgrade()
         {
             if (!PointShopLevels.Admits(Level + 1)) return;
-            if (Price > WORLD_BOSS_REWARD)
-            {
-                Alert(Say(DevilTag.ALERT_LESS));
-                return;
-            }
-            WORLD_BOSS_REWARD -= Price;
+            if (!Currency.DevilBossPoint.TryPay(Price)) return;
             WORLD_BOSS_SHOP_ITEM_LEVEL[m_Index]++;
             SAVE(1);
             shop.Refresh();

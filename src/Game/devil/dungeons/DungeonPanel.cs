@@ -28,9 +28,9 @@ public sealed class DungeonPanel : Column
         weapons = rewards.Rows(WeaponSlots, _ => new Slot(RewardSize));
         if (IsBoss) rewards.Add(pet, guardian);
         else rewards.Add(new CostumePreview(RewardSize));
-        StartButton = Kit.Price("start", TicketIcon, () => onStart(this), DevilTag.WORD_TRY).Writes(AmountForm.Plain).Wide(170).Badged(out ready);
+        StartButton = Kit.Price("start", Ticket.Sprite, () => onStart(this), DevilTag.WORD_TRY).Pays(Ticket).Writes(AmountForm.Plain).Wide(170).Badged(out ready);
         this.Named(IsBoss ? "boss" : "normal").Showing(Kit.Chrome("card")).Pad(14).Gap(8).Add(
-            new Row(Kit.Heading(Title).Left().Grow(), Kit.Wallet(TicketIcon, () => Tickets).Wide(200)),
+            new Row(Kit.Heading(Title).Left().Grow(), Kit.Wallet(Ticket.Sprite, () => Tickets).Wide(200)),
             new Row(
                 new Node("stage", monster.At(0, -66).Scaled(0.66f)).Sized(160, 140),
                 new Column(
@@ -52,7 +52,8 @@ public sealed class DungeonPanel : Column
 
     public Words Title => IsBoss ? DevilTag.TITLE_DUNGEON_BOSS : DevilTag.TITLE_DUNGEON_NORMAL;
 
-    public string TicketIcon => IsBoss ? "devil/ticket_boss" : "devil/ticket";
+    /// <summary>The tickets that a try at this dungeon takes.</summary>
+    public Currency Ticket => IsBoss ? Currency.DevilBossTicket : Currency.DevilTicket;
 
     public int Tickets => IsBoss ? DUNGEON_TICKET_BOSS : DUNGEON_TICKET;
 
@@ -103,8 +104,8 @@ public sealed class DungeonPanel : Column
         guardian.Set(GuardianSkin, grade: 4);
         DimRightArrow(stepper);
         levelBar.Value = Depth;
-        ready.Visible = Tickets >= Price;
-        StartButton.SetPrice(Invariant($"{Price}"), ready.Visible);
+        ready.Visible = Ticket.Holds(Price);
+        StartButton.SetPrice(Price);
     }
 
     public bool HasBagRoom() => !IS_WEAPON_BAG_FULL(pop_devil_dungeon_result.RewardCount) || Refuse(DEF_DEVIL_GLOBAL.ALERT_BAG_IS_FULL);
@@ -116,9 +117,7 @@ public sealed class DungeonPanel : Column
 
     public bool PayTickets()
     {
-        if (Tickets < Price) return Refuse(DEF_DEVIL_GLOBAL.ALERT_LESS_TICKET);
-        if (IsBoss) UseDevilDungeonTicketBless(-Price);
-        else UseDevilDungeonTicket(-Price);
+        if (!Ticket.TryPay(Price)) return false;
         SAVE(1);
         Refresh();
         return true;

@@ -117,8 +117,7 @@ public sealed partial class pop_devil_dungeon : Popup
         confirmGrade.Text = TEXT_WEAPON_GRADE(confirming.Focus);
         confirming.ShowCombat(confirmCombat);
         confirmTickets.ShowAmount(confirming.Tickets);
-        confirmStart.Currency.SpriteName = confirming.TicketIcon;
-        confirmStart.SetPrice(Invariant($"{confirming.Price}"), confirming.Tickets >= confirming.Price);
+        confirmStart.Pays(confirming.Ticket).SetPrice(confirming.Price);
     }
 
     private void ShowDailyReward(bool ready) => (m_ButtonReadyReward.Visible, m_ButtonFinishedReward.Visible) = (ready, !ready);

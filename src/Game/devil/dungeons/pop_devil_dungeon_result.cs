@@ -100,7 +100,6 @@ public sealed partial class pop_devil_dungeon_result : Popup
     {
         ticketLine.Visible = button.Visible = true;
         tickets.ShowAmount(panel.Tickets);
-        button.Currency.SpriteName = panel.TicketIcon;
-        button.SetPrice(panel.Price, panel.Tickets >= panel.Price);
+        button.Pays(panel.Ticket).SetPrice(panel.Price);
     }
 }

@@ -24,8 +24,7 @@ public sealed class pop_devil_dungeon_skip : Popup
     {
         panel = swept;
         tickets.ShowAmount(panel.Tickets);
-        button.Currency.SpriteName = panel.TicketIcon;
-        button.SetPrice(Invariant($"{panel.Price}"), panel.Tickets >= panel.Price);
+        button.Pays(panel.Ticket).SetPrice(panel.Price);
         Show();
     }
 

@@ -70,7 +70,7 @@ public sealed class pop_devil_relic : Popup
         foreach (var row in m_Item) row.Refresh(m_TapFocus);
         foreach (var (scroll, button) in scrollButtons.Index())
         {
-            button.SetPrice(Invariant($"{GET_RELIC_SCROLL_COUNT(scroll)}"), GET_RELIC_SCROLL_COUNT(scroll) > 0);
+            button.SetNeed(GET_RELIC_SCROLL_COUNT(scroll), 1, "{0}");
             scrollReady[scroll].Visible = button.Available;
         }
         RefreshTotal(m_TapFocus);

@@ -36,7 +36,7 @@ public sealed class pop_devil_relic_result : Popup
         relic.Corner.Text = TEXT_WEAPON_GRADE(grade);
         ability.ShowAmounts($"{pop_devil_relic.NameOf(kind, grade)}\n{DEF_DEVIL_GLOBAL.RELIC_TEXT[kind].At("[P]")}", DEF_DEVIL_DATA.RelicGainPerLevel(kind, grade));
         more.Visible = nCash > 0 || GET_RELIC_SCROLL_COUNT(nScrollGrade) > 0;
-        more.Currency.SpriteName = nCash > 0 ? RubyIcon(nScrollGrade != NormalScroll) : $"devil/scroll_{nScrollGrade}";
+        more.Icon.SpriteName = nCash > 0 ? RubyIcon(nScrollGrade != NormalScroll) : $"devil/scroll_{nScrollGrade}";
         more.SetPrice(Math.Max(nCash, 1));
         Show();
         screen.Refresh();

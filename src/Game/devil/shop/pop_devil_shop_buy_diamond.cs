@@ -20,7 +20,7 @@ public sealed partial class pop_devil_shop_buy_diamond : Column
 
     public pop_devil_shop_buy_diamond() => Add(
         Kit.Even(BoxCard(bless: false, out commonBox), BoxCard(bless: true, out _)),
-        m_UIScroll = Kit.List(out rows),
+        (m_UIScroll = Kit.List(out rows)).EndingOnWholeRows(),
         m_POPConfirmBox = Kit.Dialog("pop_confirm_box", DevilTag.WORD_WEAPON_BOX_NORMAL,
             Kit.Well(
                 Kit.Paragraph(Caption.Get("devil_shop.box_grade")),

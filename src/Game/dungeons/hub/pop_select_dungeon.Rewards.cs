@@ -38,7 +38,7 @@ public partial class pop_select_dungeon
     private static void PaySoul(int amount)
     {
         DEF.UseSoul(amount);
-        DEF.gTotalSoul += amount;
+        DEF.gTotalSoul = Saturating.Add(DEF.gTotalSoul, amount);
         MyGameCenter.GetInstance().ReportScore(Host.Settings.DungeonSoulBoard, DEF.gTotalSoul);
     }
 

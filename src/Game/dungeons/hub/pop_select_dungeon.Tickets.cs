@@ -46,7 +46,7 @@ public partial class pop_select_dungeon
     }
 
     private static void ShowPrice(PriceButton go, int cash) =>
-        (go.Currency.SpriteName, go.Price.Text) = DEF.gDungeonTicket != 0 ? ("ticket", "1") : ("cash", $"{cash}");
+        (go.Icon.SpriteName, go.Price.Text) = DEF.gDungeonTicket != 0 ? ("ticket", "1") : ("cash", $"{cash}");
 
     private void DrawTicketCount()
     {

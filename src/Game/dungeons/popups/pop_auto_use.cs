@@ -125,7 +125,7 @@ public partial class pop_auto_use : Popup
     private static void ClearInfinity()
     {
         DEF.UseDungeonTicket(Monster.EndlessIndex);
-        DEF.gDungeon2Meter += MetersPerClear;
+        DEF.gDungeon2Meter = Saturating.Add(DEF.gDungeon2Meter, MetersPerClear);
         DEF.gDungeon2Reward = DEF_Balancing_Monster.getDungeon2_Rewards(DEF.gDungeon2LV, DEF.gDungeon2Meter);
     }
 

@@ -18,7 +18,7 @@ public sealed class pop_boss_reset : Popup
             Kit.Stat(Caption.Get("dungeon.resets_today"), out count),
             Kit.Buttons(
                 Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),
-                Kit.Price("ok", "cash", OnClick_Buy).As(out buy)));
+                Kit.Price("ok", "cash", OnClick_Buy).Pays(Currency.Cash).As(out buy)));
         count.Name = "count";
     }
 
@@ -40,7 +40,7 @@ public sealed class pop_boss_reset : Popup
     {
         count.Text = $"{DEF.gBossResetCount} / {MostResets}";
         m_NeedCash = GetNeedCash(DEF.gBossResetCount);
-        buy.SetPrice(m_NeedCash, DEF.gBossResetCount < MostResets && Currency.Cash.Holds(m_NeedCash));
+        buy.SetPrice(m_NeedCash, usable: DEF.gBossResetCount < MostResets);
     }
 
     public void OnClick_Buy()

@@ -32,7 +32,7 @@ public sealed class pop_buy_ticket : Popup
     private void Buy(int tickets)
     {
         if (!Currency.Cash.TryPay(tickets * CashPerTicket)) return;
-        DEF.gDungeonTicket += tickets;
+        DEF.gDungeonTicket = Saturating.Add(DEF.gDungeonTicket, tickets);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         m_POPDungeon.RefreshTicketButton();

@@ -50,7 +50,7 @@ public sealed partial class pop_pvp_reward : Popup
 
     public void OnClick_Get()
     {
-        if (m_Success) DEF.gSoulItemBase += m_RewardCount;
+        if (m_Success) DEF.gSoulItemBase = Saturating.Add(DEF.gSoulItemBase, m_RewardCount);
         Hide();
         m_POPPVP.OnClick_After_Reward();
     }

@@ -90,7 +90,7 @@ public sealed partial class dungeon_2 : RepeatingRun
         int soul = DEF_Balancing_Monster.getDungeon2_Reward;
         level.Text = DEF_String.LevelString(DEF.gDungeon2LV + 1);
         DEF.UseSoul(soul);
-        DEF.gTotalSoul += soul;
+        DEF.gTotalSoul = Saturating.Add(DEF.gTotalSoul, soul);
         DEF.gDungeon2LV++;
         DEF.gDungeon2Reward = 0;
         line.Text = GLOBAL.GetStringGlobal(TAG.TEXT_GET).Replace("[%]", $"{soul}");

@@ -92,8 +92,8 @@ public readonly record struct SoulBox(int Stage)
             if (RollBlessed()) blessed++;
             else plus++;
         }
-        DEF.gSoulItemPlus += plus;
-        DEF.gSoulItemPlusBless += blessed;
+        DEF.gSoulItemPlus = Saturating.Add(DEF.gSoulItemPlus, plus);
+        DEF.gSoulItemPlusBless = Saturating.Add(DEF.gSoulItemPlusBless, blessed);
         return (plus, blessed);
     }
 

@@ -208,12 +208,12 @@ public partial class dungeon_4 : Popup
         int amount = SoulBox.Chosen.DropSize;
         if (SoulBox.RollBlessed())
         {
-            DEF.gSoulItemPlusBless += amount;
+            DEF.gSoulItemPlusBless = Saturating.Add(DEF.gSoulItemPlusBless, amount);
             StartTask(blessedCounter.EffectPlus(m_PlusBlessCount += amount));
         }
         else
         {
-            DEF.gSoulItemPlus += amount;
+            DEF.gSoulItemPlus = Saturating.Add(DEF.gSoulItemPlus, amount);
             StartTask(plusCounter.EffectPlus(m_PlusCount += amount));
         }
         OnClick_Next();

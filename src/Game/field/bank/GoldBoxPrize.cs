@@ -28,7 +28,7 @@ public sealed record GoldBoxPrize(string Sprite, string Text, Action Grant)
 
     private static GoldBoxPrize Ruby => new("ruby", "50", () => DEF.UseRuby(50)) { WaitsForClaim = true };
 
-    private static GoldBoxPrize PetBalls => Doubling("pet_ball", "3", () => DEF.PET_BALL += 3) with { WaitsForClaim = true };
+    private static GoldBoxPrize PetBalls => Doubling("pet_ball", "3", () => DEF.PET_BALL = Saturating.Add(DEF.PET_BALL, 3)) with { WaitsForClaim = true };
 
     private static bool HasRoomForItem => DEF.gFatherItem.Any(item => item < 0);
 
@@ -50,8 +50,8 @@ public sealed record GoldBoxPrize(string Sprite, string Text, Action Grant)
     {
         (0, < 9000) => OrchMedals(kind: roll / 3000 + 1, amount: 50 + roll % 20),
         (1, < 7000) => Jumps(),
-        (2, < 8000) => new("shield_point", "2000", () => DEF.gShieldPoint += 2000),
-        (2, < 9000) => Doubling("shield_point_vip", "1000", () => DEF.gShieldPointVIP += 1000),
+        (2, < 8000) => new("shield_point", "2000", () => DEF.gShieldPoint = Saturating.Add(DEF.gShieldPoint, 2000)),
+        (2, < 9000) => Doubling("shield_point_vip", "1000", () => DEF.gShieldPointVIP = Saturating.Add(DEF.gShieldPointVIP, 1000)),
         ( <= 2, _) => Rune(),
         _ when DEF.gFatherLevel == 0 => Cash,
         _ => RollCostume(box) ?? (box >= FirstRuneOnlyBox ? Rune() : RollFatherPrize(roll)),
@@ -87,16 +87,16 @@ public sealed record GoldBoxPrize(string Sprite, string Text, Action Grant)
 
     private static GoldBoxPrize OrchMedals(int kind, int amount) => Doubling("orch_" + kind, $"{amount}", () =>
     {
-        if (kind == 1) DEF.Orch1 += amount;
-        else if (kind == 2) DEF.Orch2 += amount;
-        else DEF.Orch3 += amount;
+        if (kind == 1) DEF.Orch1 = Saturating.Add(DEF.Orch1, amount);
+        else if (kind == 2) DEF.Orch2 = Saturating.Add(DEF.Orch2, amount);
+        else DEF.Orch3 = Saturating.Add(DEF.Orch3, amount);
     });
 
     private static GoldBoxPrize Jumps()
     {
         long held = DEF.gFatherJumpSkillEssense;
         string text = $"[7DFF00FF]{GLOBAL.GetStringGlobal(TAG.FATHER_JUMPSKILL)}[-] +{JumpCounts}\n{Change(held, held + JumpCounts)}";
-        return new("jump_count", text, () => DEF.gFatherJumpSkillEssense += JumpCounts);
+        return new("jump_count", text, () => DEF.gFatherJumpSkillEssense = Saturating.Add(DEF.gFatherJumpSkillEssense, JumpCounts));
     }
 
     private static GoldBoxPrize CheaperExchange()

@@ -36,6 +36,7 @@ public sealed class OfflineEarnings
         int firstStage = DEF.STAGE;
         int level = DEF.gBankLevel;
         earnings.Fight(Math.Min(seconds / DEF_Balancing.getBankAttackSpeed(level), DEF_Balancing.getBankAttackCount(level)));
+        DEF.ReportPassedStages();
         earnings.RunVillage(seconds);
         earnings.StagesGained = DEF.STAGE - firstStage;
         earnings.Credit();

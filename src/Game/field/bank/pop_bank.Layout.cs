@@ -31,8 +31,8 @@ public partial class pop_bank
                 Kit.Heading().Named("count").As(out m_UILockCount)).Named("button_lock").As(out m_UILock),
             Kit.Go("button_up", Caption.Get("common.level_up"), OnClick_Upgrade).Fill().As(out m_UIUpgrade),
             Kit.Even(
-                Kit.Price("button_cash", "cash", OnClick_Upgrade_Cash, Caption.Get("common.level_up")).As(out m_UICashPrice),
-                Kit.Price("button_emble", "magic", OnClick_Upgrade_Emble, Caption.Get("common.level_up")).As(out m_UISoulPrice)).As(out m_UIPrices)).As(out m_UIMain),
+                Kit.Price("button_cash", "cash", OnClick_Upgrade_Cash, Caption.Get("common.level_up")).Pays(Currency.Cash).As(out m_UICashPrice),
+                Kit.Price("button_emble", "magic", OnClick_Upgrade_Emble, Caption.Get("common.level_up")).Pays(Currency.Soul).As(out m_UISoulPrice)).As(out m_UIPrices)).As(out m_UIMain),
         Kit.Popup(TAG.BANK_TITLE, onClose: null,
             Kit.Well(
                 Kit.Radiant(Kit.Icon("time_space", 160), 240),

@@ -95,8 +95,8 @@ public partial class pop_bank : Popup
         m_UIGage.Value = (level + 1f) / TopLevel;
         m_UIAttackCount.ShowAmount(DEF_Balancing.getBankAttackCount(level));
         m_UIAttackSpeed.Text = Caption.Get("bank.every", DEF_Balancing.getBankAttackSpeed(level));
-        m_UICashPrice.SetPrice($"{DEF_Balancing.BankUPCash}", Currency.Cash.Holds(DEF_Balancing.BankUPCash));
-        m_UISoulPrice.SetPrice($"{DEF_Balancing.BankUPEmble}", Currency.Soul.Holds(DEF_Balancing.BankUPEmble));
+        m_UICashPrice.SetPrice(DEF_Balancing.BankUPCash);
+        m_UISoulPrice.SetPrice(DEF_Balancing.BankUPEmble);
         m_UIUpgrade.Available = !top;
         m_UIUpgrade.Label.Text = Caption.Get(top ? "common.max" : "common.level_up");
         if (top) (m_UIUpgrade.Visible, m_UIPrices.Visible) = (IsUnlocked, false);

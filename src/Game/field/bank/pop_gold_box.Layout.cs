@@ -18,5 +18,5 @@ public partial class pop_gold_box
         Kit.Buttons(Kit.Go("button_open", Caption.Get("treasure.open"), OnClick_Make)).As(out m_UIOpen),
         Kit.Buttons(
             Kit.Go("button", Caption.Get("common.claim"), OnClick_GetReward),
-            Kit.Price("button_cash", "cash", OnClick_GetReward_Double, TAG.WORD_GET_DOUBLE).As(out m_UIDouble)).As(out m_UIClaims));
+            Kit.Price("button_cash", "cash", OnClick_GetReward_Double, TAG.WORD_GET_DOUBLE).Pays(Currency.Cash).As(out m_UIDouble)).As(out m_UIClaims));
 }

@@ -82,7 +82,7 @@ public partial class pop_gold_box : Popup
         // The double claim appears under the pointer: the second half of a double tap must not buy it.
         m_UIDouble.Enabled = false;
         After(DoubleTapSeconds, () => m_UIDouble.Enabled = true);
-        m_UIDouble.SetPrice($"{DoublePrice}", Currency.Cash.Holds(DoublePrice));
+        m_UIDouble.SetPrice(DoublePrice);
     }
 
     private void Claim()

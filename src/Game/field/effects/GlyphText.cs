@@ -7,6 +7,9 @@ public sealed class GlyphText() : Node("number")
     private const float PointPitch = 16;
     private const float IconSize = 52;
 
+    /// <summary>The height that a line of digits covers at scale 1.</summary>
+    public const float LineHeight = 64;
+
     private readonly List<(Picture Picture, float Advance)> glyphs = [];
     private Picture? icon;
 
@@ -18,6 +21,9 @@ public sealed class GlyphText() : Node("number")
     /// <summary>The width at scale 1.</summary>
     public float Extent { get; private set; }
 
+    /// <summary>The width at scale 1 of a text, and of the icon before it if there is one.</summary>
+    public static float ExtentOf(string text, bool withIcon) => (withIcon ? IconSize : 0) + text.Sum(AdvanceOf);
+
     public void Set(string text, bool gold = false, string? iconSprite = null)
     {
         Text = text;
@@ -27,11 +33,13 @@ public sealed class GlyphText() : Node("number")
         foreach (char letter in text)
         {
             char drawn = letter is '.' or '+' || char.IsAsciiLetterOrDigit(letter) ? letter : '0';
-            glyphs.Add((Pictures.Get((gold ? "glyph_gold/" : "glyph/") + drawn), letter == '.' ? PointPitch : Pitch));
+            glyphs.Add((Pictures.Get((gold ? "glyph_gold/" : "glyph/") + drawn), AdvanceOf(letter)));
             Extent += glyphs[^1].Advance;
         }
         if (kept.Length <= glyphs.Count) kept = new Renderer.KeptCall?[glyphs.Count + 1];
     }
+
+    private static float AdvanceOf(char letter) => letter == '.' ? PointPitch : Pitch;
 
     protected override void Draw(Renderer renderer)
     {

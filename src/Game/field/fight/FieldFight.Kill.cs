@@ -101,8 +101,10 @@ public sealed partial class FieldFight
     /// <summary>The field monster comes back from a dungeon as it was left, and never dead.</summary>
     public void RestoreFieldMonster() => m_EnemyHP = m_FieldMonsterHP = BigInteger.Max(m_FieldMonsterHP, 1);
 
+    /// <summary>What the run passed without a report (a save that left the best stage behind it) is earned before the best rises.</summary>
     private static void RecordStage()
     {
+        DEF.ReportPassedStages();
         DEF.gTotalStage++;
         DEF.gBestStage = Math.Max(DEF.gBestStage, DEF.STAGE);
         DEF.gNewBestStage = Math.Max(DEF.gNewBestStage, DEF.STAGE);

@@ -8,8 +8,9 @@ public sealed class field_tip : Pile
     /// <summary>The time it has been shown. It is never set back, so a tip shown again later goes at once.</summary>
     private float m_Frame;
 
+    /// <remarks>A click on the word is meant for it: the field under it would take it for a tap that picks up the chest.</remarks>
     public field_tip() =>
-        this.Showing(Kit.Chrome("plate")).Pad(8, 2).Sized(228, 84).Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
+        this.Showing(Kit.Chrome("plate")).Pad(8, 2).Sized(228, 84).Blocking().Add(Kit.Paragraph(Caption.Get("field.tip"), Kit.SmallestText));
 
     protected override void OnFrame()
     {

@@ -129,7 +129,7 @@ public partial class page_accesory
         if (!gMakeListFull) return;
         int cash = DEF_Accesory.getMakeCash(MaterialGrade), soul = DEF_Accesory.getMakeSoul(MaterialGrade);
         bool canBeMade = MaterialGrade < RingLook.TopPlainGrade;
-        m_UIMakeCash.SetPrice($"{cash}", Currency.Cash.Holds(cash), canBeMade);
-        m_UIMakeSoul.SetPrice($"{soul}", Currency.Soul.Holds(soul), canBeMade);
+        m_UIMakeCash.SetPrice(cash, usable: canBeMade);
+        m_UIMakeSoul.SetPrice(soul, usable: canBeMade);
     }
 }

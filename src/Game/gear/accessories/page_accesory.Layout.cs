@@ -48,10 +48,10 @@ public partial class page_accesory
                     new Row().As(out var cells),
                     Kit.Heading(size: 34).Tall(86).Named("make_count").As(out m_UIMakeCount),
                     Kit.Buttons(
-                        Kit.Price("make_cash", "cash", OnClick_Make_Cash, TAG.WORD_RING_MAKE).As(out m_UIMakeCash),
-                        Kit.Price("make_soul", "magic", OnClick_Make_Soul, TAG.WORD_RING_MAKE).As(out m_UIMakeSoul)).As(out m_UIMakeButtons)).As(out m_UIMake),
+                        Kit.Price("make_cash", "cash", OnClick_Make_Cash, TAG.WORD_RING_MAKE).Pays(Currency.Cash).As(out m_UIMakeCash),
+                        Kit.Price("make_soul", "magic", OnClick_Make_Soul, TAG.WORD_RING_MAKE).Pays(Currency.Soul).As(out m_UIMakeSoul)).As(out m_UIMakeButtons)).As(out m_UIMake),
                 new Row().Gap(6).As(out var filters),
-                Kit.List(out m_UIRows).As(out m_UIScroll).Holding(Kit.Empty(Caption.Get("rings.empty"), RingLook.Sprite(0, 1)).Overlay().As(out m_UIEmpty)),
+                Kit.List(out m_UIRows).As(out m_UIScroll).Holding(Kit.Empty(Caption.Get("rings.empty"), RingLook.Sprite(0, 1)).Overlay().As(out m_UIEmpty)).EndingOnWholeRows(),
                 Kit.Buttons(
                     Kit.Price("gatcha2", "emble", OnClick_Gatcha_2, Caption.Get("rings.draw", 1, 3)).With(draw => draw.SetPrice($"{EmblemDrawPrice}")),
                     Kit.Price("gatcha3", "cash", OnClick_Gatcha_3, Caption.Get("rings.draw", 2, 4)).With(draw => draw.SetPrice($"{CashDrawPrice}")),

@@ -19,7 +19,7 @@ public class pop_accesory_buy : Popup
         Content = Kit.Popup(Caption.Get("rings.buy"), Hide,
             Kit.Well(Kit.Stepper(OnClick_Left, new Pile(new Slot(160).As(out m_UIRing)), OnClick_Right)).Pad(40, 24),
             Kit.Paragraph(TAG.RING_BUY_TEXT, 24),
-            Kit.Price("buy", "cash", OnClick_Buy).Fill().As(out m_UICash)).Wide(PopupFrame.Narrow);
+            Kit.Price("buy", "cash", OnClick_Buy).Pays(Currency.Cash).Fill().As(out m_UICash)).Wide(PopupFrame.Narrow);
     }
 
     private int m_Cash => Prices[m_Star - LowestStar];
@@ -60,6 +60,6 @@ public class pop_accesory_buy : Popup
     {
         m_Star = LowestStar + (offer + Prices.Length) % Prices.Length;
         m_UIRing.Set(RingLook.Sprite(kind: 2, m_Star), m_Star - 1, m_Star);
-        m_UICash.SetPrice($"{m_Cash}", Currency.Cash.Holds(m_Cash));
+        m_UICash.SetPrice(m_Cash);
     }
 }

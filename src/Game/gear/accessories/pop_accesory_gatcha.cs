@@ -17,8 +17,8 @@ public class pop_accesory_gatcha : Popup
             Kit.Stat(Caption.Get("rings.owned"), out m_UICount),
             Kit.Buttons(
                 Kit.Neutral("ok", Caption.Get("common.ok"), OnClick_Close),
-                Kit.Price("button_gatcha2", "emble", page.OnClick_Gatcha_2, Caption.Get("rings.again")).As(out m_UIAgainEmblem),
-                Kit.Price("button_gatcha3", "cash", page.OnClick_Gatcha_3, Caption.Get("rings.again")).As(out m_UIAgainCash)));
+                Kit.Price("button_gatcha2", "emble", page.OnClick_Gatcha_2, Caption.Get("rings.again")).Pays(Currency.Emble).As(out m_UIAgainEmblem),
+                Kit.Price("button_gatcha3", "cash", page.OnClick_Gatcha_3, Caption.Get("rings.again")).Pays(Currency.Cash).As(out m_UIAgainCash)));
     }
 
     public enum Source { EmblemDraw, CashDraw, Other }
@@ -29,8 +29,8 @@ public class pop_accesory_gatcha : Popup
         m_UIRing.Refresh(code);
         m_UIRing.Flash();
         (m_UIAgainEmblem.Visible, m_UIAgainCash.Visible) = (source == Source.EmblemDraw, source == Source.CashDraw);
-        m_UIAgainEmblem.SetPrice($"{page_accesory.EmblemDrawPrice}", Currency.Emble.Holds(page_accesory.EmblemDrawPrice));
-        m_UIAgainCash.SetPrice($"{page_accesory.CashDrawPrice}", Currency.Cash.Holds(page_accesory.CashDrawPrice));
+        m_UIAgainEmblem.SetPrice(page_accesory.EmblemDrawPrice);
+        m_UIAgainCash.SetPrice(page_accesory.CashDrawPrice);
         m_UICount.Text = $"{DEF_Accesory.getHaveCount} / {DEF.gAccesory.Length}";
     }
 

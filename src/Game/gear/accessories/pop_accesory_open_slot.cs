@@ -11,14 +11,14 @@ public class pop_accesory_open_slot : Popup
         this.page = page;
         Content = Kit.Popup(Caption.Get("rings.open_title"), Hide,
             Kit.Message("icon/lock", Caption.Get("rings.open_text")),
-            Kit.Price("buy", "magic", OnClick_Buy).Fill().As(out m_UIPrice)).Wide(PopupFrame.Narrow);
+            Kit.Price("buy", "magic", OnClick_Buy).Pays(Currency.Soul).Fill().As(out m_UIPrice)).Wide(PopupFrame.Narrow);
     }
 
     private static int Price => 200 * DEF.gAccesorySetMax - 400;
 
     public void Open()
     {
-        m_UIPrice.SetPrice($"{Price}", Currency.Soul.Holds(Price));
+        m_UIPrice.SetPrice(Price);
         Show();
     }
 

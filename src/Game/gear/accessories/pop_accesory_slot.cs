@@ -25,8 +25,8 @@ public class pop_accesory_slot : Popup
                 Kit.Text(size: 34).Outlined().As(out m_UILevel),
                 Kit.Paragraph(size: 24).As(out m_UIText),
                 Kit.Buttons(
-                    Kit.Price("soul", "magic", OnClick_UpgradeSoul, Caption.Get("rings.slot_up")).As(out m_UISoul),
-                    Kit.Price("cash", "cash", OnClick_UpgradeCash, Caption.Get("rings.slot_up")).As(out m_UICash))).As(out m_UIPurchase),
+                    Kit.Price("soul", "magic", OnClick_UpgradeSoul, Caption.Get("rings.slot_up")).Pays(Currency.Soul).As(out m_UISoul),
+                    Kit.Price("cash", "cash", OnClick_UpgradeCash, Caption.Get("rings.slot_up")).Pays(Currency.Cash).As(out m_UICash))).As(out m_UIPurchase),
             Kit.Note(size: 24).As(out m_UIDone)).Wide(PopupFrame.Broad);
         m_UIPositions = positions.Rows(page_accesory.SHOW_COUNT, _ => new Slot(80, RingLook.Sprite(kind: 4, rank: 1)));
     }
@@ -86,8 +86,8 @@ public class pop_accesory_slot : Popup
         m_UILevel.Text = $"[ffaa00]LV.{m_Level + 2}[-]";
         m_UIText.Text = GLOBAL.GetStringGlobal(m_Level == 0 ? TAG.TEXT_RING_OFF : TAG.TEXT_RING_DOUBLE);
         int soul = DEF_Accesory.getSlotUPSoul(m_Level, m_LevelCount), cash = DEF_Accesory.getSlotUPCash(m_Level, m_LevelCount);
-        m_UISoul.SetPrice($"{soul}", Currency.Soul.Holds(soul));
-        m_UICash.SetPrice($"{cash}", Currency.Cash.Holds(cash));
+        m_UISoul.SetPrice(soul);
+        m_UICash.SetPrice(cash);
         m_UICash.Visible = m_Level == 0;
     }
 }

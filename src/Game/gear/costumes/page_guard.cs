@@ -19,7 +19,7 @@ public partial class page_guard : TabPage
     {
         get
         {
-            if (!lists.TryGetValue(shownSort, out var list)) m_UILists.Add(list = lists[shownSort] = new CostumeList(this, shownSort));
+            if (!lists.TryGetValue(shownSort, out var list)) m_UILists.Add((list = lists[shownSort] = new CostumeList(this, shownSort)).EndingOnWholeRows());
             return list;
         }
     }
@@ -176,7 +176,7 @@ public partial class page_guard : TabPage
         m_UITicketCount.Visible = shownSort <= SORT.SOCK;
         m_UIKnightSouls.Visible = shownSort == SORT.WING;
         m_UIBasicArmor.Visible = shownSort == SORT.ARMOR;
-        foreach (var list in lists.Values) list.Visible = list.Sort == shownSort;
+        foreach (var list in lists.Values) list.ShowList(list.Sort == shownSort);
         Refresh();
     }
 }

@@ -17,14 +17,14 @@ public class pop_emble_bag : Popup
         m_POPEmble = necklace;
         Content = Kit.Popup(Caption.Get("emblems.bag"), Hide,
             Kit.Message("emble_bag", "", out m_UIText),
-            Kit.Price("buy", "magic", OnClick_Buy).Fill().As(out m_UICash)).Wide(PopupFrame.Narrow);
+            Kit.Price("buy", "magic", OnClick_Buy).Pays(Currency.Soul).Fill().As(out m_UICash)).Wide(PopupFrame.Narrow);
     }
 
     public void Open(HONOR_EMBLE kind)
     {
         m_Sort = kind;
         m_UIText.Text = Caption.Get("emblems.bag_ask", GLOBAL.HONOR_EMBLE[(int)kind].Trim());
-        m_UICash.SetPrice($"{Price}", Currency.Soul.Holds(Price));
+        m_UICash.SetPrice(Price);
         Show();
     }
 

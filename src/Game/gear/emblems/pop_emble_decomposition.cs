@@ -45,7 +45,7 @@ public class pop_emble_decomposition : Popup
     public void OnClick_OK()
     {
         bool won = Rng.Range(0, 1000) % 100 < m_GetPiecePercent;
-        if (won) DEF.gEMBLE_PIECE += Pieces;
+        if (won) DEF.gEMBLE_PIECE = Saturating.Add(DEF.gEMBLE_PIECE, Pieces);
         m_UIResultIcon.Show(won ? "emble_piece" : "icon/discard", won);
         if (won) m_UIResultText.ShowAmounts(Caption.Get("emblems.won"), Pieces);
         else m_UIResultText.Text = Caption.Get("emblems.lost");

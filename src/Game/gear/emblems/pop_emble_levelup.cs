@@ -20,7 +20,7 @@ public class pop_emble_levelup : Popup
             Kit.Well(Kit.Becomes(m_UIBefore, m_UIAfter)).Pad(24),
             Kit.Buttons(
                 Kit.Neutral("no", Caption.Get("common.cancel"), Hide),
-                Kit.Price("ok", "cash", OnClick_LevelUP).Writes(AmountForm.Plain).As(out m_UINeedCash))).As(out frame);
+                Kit.Price("ok", "cash", OnClick_LevelUP).Pays(Currency.Cash).Writes(AmountForm.Plain).As(out m_UINeedCash))).As(out frame);
     }
 
     private int m_Cash => getHonorEmbleLevelUPCash(emblem.Level);
@@ -31,7 +31,7 @@ public class pop_emble_levelup : Popup
         frame.Title.Text = emblem.Name;
         m_UIBefore.Show(emblem, Needed);
         m_UIAfter.Show(emblem with { Level = emblem.Level + 1 });
-        m_UINeedCash.SetPrice($"{m_Cash}", Currency.Cash.Holds(m_Cash));
+        m_UINeedCash.SetPrice(m_Cash);
         Show();
     }
 

@@ -27,7 +27,7 @@ public class pop_emble_superup : Popup
             Kit.Stat(TicketName, out m_UITickets),
             Kit.Buttons(
                 Kit.Neutral("no", Caption.Get("common.cancel"), Hide),
-                Kit.Price("ok", "cash", OnClick_SUPER, TAG.WORD_SUPER).As(out m_UIButton))).As(out frame);
+                Kit.Price("ok", "cash", OnClick_SUPER, TAG.WORD_SUPER).Pays(Currency.Cash).As(out m_UIButton))).As(out frame);
     }
 
     private static string TicketName => GLOBAL.RANKING_ITEM_NAME_VIP[TicketItem];
@@ -42,7 +42,7 @@ public class pop_emble_superup : Popup
         m_UIAfter.Show(emblem with { Level = SUPER_LEVEL });
         ShowNeed(m_UIHeld, emblem.Held, Needed);
         ShowNeed(m_UITickets, DEF.gEMBLE_TICKET, 1);
-        m_UIButton.SetPrice(Cash, Currency.Cash.Holds(Cash));
+        m_UIButton.SetPrice(Cash);
         Show();
     }
 

@@ -30,13 +30,13 @@ public partial class pop_nacklace
                     Kit.Paragraph(size: 20).Left().Grow().Tall(128).As(out m_UIBagText),
                     new Column(Kit.Icon("icon/lock", 44), Kit.Note(Caption.Get("emblems.stage", BagStage)))
                         .Gap(2).Wide(ButtonWidth).As(out m_UIBagBuyLock),
-                    Kit.Price("buy", "magic", OpenBagBuy, Caption.Get("common.buy")).Wide(ButtonWidth).As(out m_UIBagBuyButton),
+                    Kit.Price("buy", "magic", OpenBagBuy, Caption.Get("common.buy")).Pays(Currency.Soul).Wide(ButtonWidth).As(out m_UIBagBuyButton),
                     new Column(Kit.Icon("icon/check", 44), Kit.Heading().Named("level").As(out m_UIAfterBuyLevel))
                         .Gap(2).Wide(ButtonWidth).As(out m_UIAfterBuy)),
                 new ListRow { Highlighted = true }.Named("super").As(out m_UISuperEmble).Cells(
                     new Slot().As(out m_UISuperIcon),
                     Kit.Paragraph(size: 22).Left().Grow().Named("effect").As(out m_UISuperText),
-                    Kit.Price("level_up", "emble_piece", OnClick_SuperLevelUP, Caption.Get("common.level_up"))
+                    Kit.Price("level_up", "emble_piece", OnClick_SuperLevelUP, Caption.Get("common.level_up")).Pays(Currency.EmblePiece)
                         .Wide(ButtonWidth).As(out m_UISuperEmbleNeedPiece)),
                 new Column().Gap(8).As(out m_UIGrid),
                 Kit.Empty(Caption.Get("emblems.empty"), "hud/reset").Pad(12, 4).As(out m_UIEmpty)).Gap(8).Pad(12, 4)).As(out m_UIScroll),

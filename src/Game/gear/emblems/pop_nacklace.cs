@@ -61,8 +61,7 @@ public partial class pop_nacklace : Column
 
     public void OnClick_SuperLevelUP()
     {
-        if (DEF.gEMBLE_PIECE < m_NeedSuperLevelUPPiece) return;
-        DEF.gEMBLE_PIECE -= m_NeedSuperLevelUPPiece;
+        if (!Currency.EmblePiece.TryPay(m_NeedSuperLevelUPPiece, quietly: true)) return;
         EmbleNacklaceSuperLevelUP(m_Focus);
         Commit();
     }
@@ -82,12 +81,12 @@ public partial class pop_nacklace : Column
         {
             Best.DrawOn(m_UISuperIcon);
             m_UISuperText.Text = $"[FB00FFFF]{Best.LevelText}[-]\n{Best.Effect}";
-            m_UISuperEmbleNeedPiece.SetPrice($"{m_NeedSuperLevelUPPiece}", DEF.gEMBLE_PIECE >= m_NeedSuperLevelUPPiece);
+            m_UISuperEmbleNeedPiece.SetPrice(m_NeedSuperLevelUPPiece);
             return;
         }
         m_UIBagText.Text = $"[EBAC2BFF]{GLOBAL.HONOR_EMBLE_BAG}[-]\n{GLOBAL.HONOR_EMBLE_BAG_TEXT}".Replace("[%]", Best.Name);
         (m_UIBagBuyLock.Visible, m_UIBagBuyButton.Visible, m_UIAfterBuy.Visible) = (!open, open && !bought, bought);
-        m_UIBagBuyButton.SetPrice($"{pop_emble_bag.Price}", Currency.Soul.Holds(pop_emble_bag.Price));
+        m_UIBagBuyButton.SetPrice(pop_emble_bag.Price);
         m_UIAfterBuyLevel.Text = Best.LevelText;
     }
 }

@@ -15,8 +15,8 @@ public class pop_jewel_bag : Popup
             Kit.Message("field/bag", Caption.Get("jewels.bag_tip")),
             Kit.StatChange(Caption.Get("jewels.capacity"), out m_UINow, out m_UINext, AmountForm.Short),
             Kit.Buttons(
-                Kit.Price("button_soul", "magic", OnClick_OpenBuy_Jewel).As(out m_UISoul),
-                Kit.Price("button_cash", "cash", OnClick_OpenBuy_Cash).As(out m_UICash))),
+                Kit.Price("button_soul", "magic", OnClick_OpenBuy_Jewel).Pays(Currency.Soul).As(out m_UISoul),
+                Kit.Price("button_cash", "cash", OnClick_OpenBuy_Cash).Pays(Currency.Cash).As(out m_UICash))),
         Kit.Dialog("pop_result", TAG.TITLE_JEWEL_BAG_UPGRADE,
             Kit.Message("field/bag", Caption.Get("jewels.bag_ask")),
             Kit.Buttons(
@@ -28,14 +28,14 @@ public class pop_jewel_bag : Popup
         m_POPResult.Hide();
         m_UINow.ShowAmount(getJewelBagMaxShown(DEF.gJewelBagLevel));
         m_UINext.ShowAmount(getJewelBagMaxShown(DEF.gJewelBagLevel == int.MaxValue ? int.MaxValue : DEF.gJewelBagLevel + 1));
-        m_UISoul.SetPrice($"{getNeedJewelBackUPCoin}", Currency.Soul.Holds(getNeedJewelBackUPCoin));
-        m_UICash.SetPrice($"{getNeedJewelBackUPCash}", Currency.Cash.Holds(getNeedJewelBackUPCash));
+        m_UISoul.SetPrice(getNeedJewelBackUPCoin);
+        m_UICash.SetPrice(getNeedJewelBackUPCash);
         Show();
     }
 
-    public void OnClick_OpenBuy_Jewel() => Ask(m_UISoul);
+    public void OnClick_OpenBuy_Jewel() => Ask(Currency.Soul, getNeedJewelBackUPCoin);
 
-    public void OnClick_OpenBuy_Cash() => Ask(m_UICash);
+    public void OnClick_OpenBuy_Cash() => Ask(Currency.Cash, getNeedJewelBackUPCash);
 
     public void OnClick_Close_OpenPOP() => m_POPResult.Hide();
 
@@ -57,11 +57,10 @@ public class pop_jewel_bag : Popup
 
     public void Close() => Hide();
 
-    private void Ask(PriceButton chosen)
+    private void Ask(Currency currency, int price)
     {
-        m_OpenCash = chosen == m_UICash;
-        m_UIConfirm.Currency.SpriteName = chosen.Currency.SpriteName;
-        m_UIConfirm.SetPrice(chosen.Price.Text, !chosen.Short, chosen.Available);
+        m_OpenCash = currency == Currency.Cash;
+        m_UIConfirm.Pays(currency).SetPrice(price);
         m_POPResult.Show();
     }
 

@@ -14,8 +14,8 @@ public partial class pop_shield_gradeup
             Kit.Well().As(out m_UIShields),
             Kit.Note(TAG.TEXT_SHIELD_LAST_BONUS),
             Kit.Buttons(
-                Kit.Price("ruby", "ruby", OnClick_Upgrade).As(out m_UIRuby),
-                Kit.Price("point", "shield_point_vip", OnClick_Upgrade_Point).As(out m_UIPoint))).Wide(PopupFrame.Broad);
+                Kit.Price("ruby", "ruby", OnClick_Upgrade).Pays(Currency.Ruby).As(out m_UIRuby),
+                Kit.Price("point", "shield_point_vip", OnClick_Upgrade_Point).Pays(Currency.ShieldPointVip).As(out m_UIPoint))).Wide(PopupFrame.Broad);
     }
 
     private static Column ShieldColumn(int grade, bool isNext)
@@ -26,7 +26,7 @@ public partial class pop_shield_gradeup
         foreach (var bonus in ShieldBonus.ByStar)
         {
             int value = !isNext ? bonus.Value() : bonus.Grows ? StartOf(grade).Percent : StartOf(grade).Count;
-            column.Add(Kit.Text(bonus.Text(value), 20).Tall(26).Colored(isNext && bonus.IsOn ? Hue.Gain : Hue.White).With(line => line.Alpha = bonus.Alpha));
+            column.Add(Kit.Text(bonus.Text(value), 20).Tall(26).Colored(isNext ? bonus.Color() : Hue.White).With(line => line.Alpha = bonus.Alpha));
         }
         return column;
     }

@@ -26,8 +26,8 @@ public partial class pop_shield_gradeup : Popup
         if (grade >= ShieldRules.TopGrade) return;
         m_UIShields.DetachChildren();
         m_UIShields.Add(Kit.Becomes(ShieldColumn(grade, isNext: false), ShieldColumn(grade + 1, isNext: true)));
-        m_UIRuby.SetPrice(Invariant($"{GetNeedRuby():N0}"), Currency.Ruby.Holds(GetNeedRuby()));
-        m_UIPoint.SetPrice(Invariant($"{GetNeedVIPPoint():N0}"), Currency.ShieldPointVip.Holds(GetNeedVIPPoint()));
+        m_UIRuby.SetPrice(GetNeedRuby());
+        m_UIPoint.SetPrice(GetNeedVIPPoint());
         Show();
     }
 

@@ -39,7 +39,7 @@ public partial class pop_shield_upgrade
                         Kit.Lines(Kit.Heading(size: 24).As(out m_UIName), new Gauge().Named("level").As(out m_UIGage)).Gap(8)),
                     new Column().Gap(0).As(out m_UIBonusGrid)).Pad(10, 8).Wide(340).Fill(),
                 Kit.Well(
-                    Kit.GridList(4, out m_UICells).As(out m_UIScroll),
+                    Kit.GridList(4, out m_UICells).As(out m_UIScroll).EndingOnWholeRows(),
                     Kit.Note(TAG.TIP_SHIELD_EMPTY).Overlay().Wide(320).As(out m_UIEmptyTip)).Pad(0, 4).Grow().Fill()).Grow(),
             new Row(
                 Kit.IconButton("tip", "icon/info", OnClick_ChangeTip, size: ButtonHeight),

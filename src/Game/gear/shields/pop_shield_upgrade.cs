@@ -141,7 +141,7 @@ public partial class pop_shield_upgrade : Column
         {
             m_UIBonuses[star].Text = bonus.Text(bonus.Grows ? WithPlus(bonus.Value() + gain) : bonus.Value());
             m_UIBonuses[star].Alpha = bonus.Alpha;
-            m_UIBonuses[star].Color = !bonus.IsOn ? Hue.White : bonus.Grows && level != DEF.gShieldLevel ? Hue.Highlight : Hue.Gain;
+            m_UIBonuses[star].Color = bonus.Color(rising: level != DEF.gShieldLevel);
         }
         foreach (var (index, cell) in m_UICells.Children.Cast<scroll_item_shield>().Index()) cell.Selected = selection.Contains(bagOrder[index]);
 

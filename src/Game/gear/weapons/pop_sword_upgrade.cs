@@ -61,8 +61,7 @@ public partial class pop_sword_upgrade : Popup
     private static void ShowPrice(PriceButton button, GearCost cost, int percent)
     {
         button.Label.Text = Invariant($"SUCCESS {percent}%");
-        button.Currency.SpriteName = cost.Currency.Sprite;
-        button.SetPrice(cost.Amount, cost.IsHeld);
+        button.Pays(cost.Currency).SetPrice(cost.Amount);
     }
 
     private void RefreshText()

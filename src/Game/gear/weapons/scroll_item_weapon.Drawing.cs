@@ -67,7 +67,7 @@ public partial class scroll_item_weapon
         face!.UnlockReady.Visible = firstShort < 0;
         if (shownNeed == (held, count)) return;
         shownNeed = (held, count);
-        button.Currency.SpriteName = WeaponLadder.JewelSprite(need.Grade);
+        button.Icon.SpriteName = WeaponLadder.JewelSprite(need.Grade);
         button.SetNeed(held, count);
     }
 }

@@ -57,10 +57,11 @@ public class KitButton : motion_button
 }
 
 /// <summary>
-/// A button that shows what it costs. The price is in the shortfall colour only while the currency held falls short of it;
-/// the button may still be grey for another reason, such as a level at its top. Where its screen states a look of its own
-/// for out of reach, that look alone says both. A button that holds its currency (<see cref="Pays"/>) keeps that up to
-/// date itself from the price that it is given, on every frame that it shows, whatever changes the balance.
+/// A button that shows what it costs. It holds the currency that it charges (<see cref="Pays"/>) and, from the price that it
+/// is given, is short (its price in the shortfall colour, the button grey) exactly while the balance falls short of it, on
+/// every frame that it shows, whatever changes the balance; a need that is no currency's balance is given as the count
+/// held and the count needed (<see cref="SetNeed"/>). The button may still be grey for another reason, such as a level at
+/// its top. Where its screen states a look of its own for out of reach, that look alone says both.
 /// </summary>
 public class PriceButton : KitButton
 {
@@ -69,7 +70,8 @@ public class PriceButton : KitButton
     /// <summary>The price that the button shows, as a test of a balance; null where the button holds no currency or no price.</summary>
     private Func<Currency, bool>? coveredBy;
 
-    private bool affordable = true, usable = true;
+    /// <summary>Whether the count held meets a need given by count, and whether the button can be used for any other reason.</summary>
+    private bool needMet = true, usable = true;
 
     public PriceButton(string name, string icon, Words caption, Action? onClick)
         : base(name, Role.Gold, caption, onClick)
@@ -78,13 +80,13 @@ public class PriceButton : KitButton
         Label.Visible = !caption.IsEmpty;
         Add(Kit.Amount(icon, out var price, caption.IsEmpty ? 28 : 25).As(out var row));
         Price = price.Named("price");
-        Currency = (Sprite)row.Children[0];
+        Icon = (Sprite)row.Children[0];
     }
 
     public Label Price { get; }
 
-    /// <summary>The icon of the currency.</summary>
-    public Sprite Currency { get; }
+    /// <summary>The picture beside the price: its currency's, or what else the button shows a count of.</summary>
+    public Sprite Icon { get; }
 
     /// <summary>The currency that the button charges, where its screen stated one.</summary>
     public Currency? PaidIn => paidIn;
@@ -110,7 +112,7 @@ public class PriceButton : KitButton
     public PriceButton Pays(Currency currency)
     {
         paidIn = currency;
-        Currency.SpriteName = currency.Sprite;
+        Icon.SpriteName = currency.Sprite;
         Judge();
         return this;
     }
@@ -122,34 +124,42 @@ public class PriceButton : KitButton
         return this;
     }
 
-    /// <summary>Shows the price in its form. A button that is not <paramref name="usable"/> is grey with its price in white.</summary>
-    public void SetPrice(string text, bool affordable = true, bool usable = true)
+    /// <summary>
+    /// Shows a text that stands where a price would, such as "MAX" or "FREE", with its numbers in their form. Nothing is paid
+    /// for it, so it is never short; a button that is not <paramref name="usable"/> is grey.
+    /// </summary>
+    public void SetPrice(string text, bool usable = true)
     {
         Price.Text = Amounts.InForm(text, Amounts.FormsOf(Price));
-        Judge(null, affordable, usable);
+        Judge(null, needMet: true, usable);
     }
 
     /// <summary>
-    /// Writes the price in its form, as <see cref="SetPrice(string, bool, bool)"/> shows a written one; a button that holds
-    /// its currency judges whether it is <paramref name="affordable"/> by itself, and its screen need not say.
+    /// Writes the price in its form. The button judges by itself, on every frame that it shows, whether the currency that it
+    /// holds (<see cref="Pays"/>) covers it. A button that is not <paramref name="usable"/> for another reason, such as a
+    /// level at its top, is grey with its price in white unless the balance falls short of it too.
     /// </summary>
-    public void SetPrice(BigInteger price, bool affordable = true, bool usable = true)
+    public void SetPrice(BigInteger price, bool usable = true)
     {
         Price.ShowAmount(price);
-        Judge(currency => currency.Holds(price), affordable, usable);
+        Judge(currency => currency.Holds(price), needMet: true, usable);
     }
 
     /// <summary>The same for a price held by its leading digits.</summary>
-    public void SetPrice(Scientific price, bool affordable = true, bool usable = true)
+    public void SetPrice(Scientific price, bool usable = true)
     {
         Price.ShowAmount(price);
-        Judge(currency => currency.Holds(price), affordable, usable);
+        Judge(currency => currency.Holds(price), needMet: true, usable);
     }
 
-    /// <summary>Shows what is held of a material against what is needed, "held/needed", short while it falls short.</summary>
-    public void SetNeed(BigInteger held, BigInteger needed)
+    /// <summary>
+    /// Shows what is held against what is needed, where that is not a currency's balance, and is short while it falls short:
+    /// a material as "held/needed", or in a <paramref name="text"/> of its own with the held count at {0} and the needed at
+    /// {1}, as a scroll count alone, "{0}", or a price in points that are kept elsewhere, "{1} P".
+    /// </summary>
+    public void SetNeed(BigInteger held, BigInteger needed, string text = "{0}[ffffff]/{1}")
     {
-        Price.ShowAmounts("{0}[ffffff]/{1}", held, needed);
+        Price.ShowAmounts(text, held, needed);
         Judge(null, held >= needed, usable: true);
     }
 
@@ -165,16 +175,16 @@ public class PriceButton : KitButton
         if (Price is not null) Short = Short;
     }
 
-    private void Judge(Func<Currency, bool>? covered, bool affordable, bool usable)
+    private void Judge(Func<Currency, bool>? covered, bool needMet, bool usable)
     {
-        (coveredBy, this.affordable, this.usable) = (covered, affordable, usable);
+        (coveredBy, this.needMet, this.usable) = (covered, needMet, usable);
         Judge();
     }
 
     /// <summary>Whether the price can be paid, and whether the button can be used now for any other reason.</summary>
     private void Judge()
     {
-        bool paid = affordable && (Covered ?? true);
+        bool paid = needMet && (Covered ?? true);
         if (Short == paid) Short = !paid;
         Available = paid && usable;
     }

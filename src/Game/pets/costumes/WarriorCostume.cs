@@ -38,7 +38,7 @@ public readonly record struct WarriorCostume(int Index)
     /// <summary>The first card also brings the costume itself.</summary>
     public void AddCards(int count)
     {
-        DEF.PET_WARRIOR_COSTUME_COUNT[Index] += count;
+        DEF.PET_WARRIOR_COSTUME_COUNT[Index] = Saturating.Add(DEF.PET_WARRIOR_COSTUME_COUNT[Index], count);
         if (Level == 0) DEF.PET_WARRIOR_COSTUME_LEVEL[Index] = 1;
     }
 

@@ -37,12 +37,12 @@ public partial class pop_pet_costume
                     Kit.Paragraph(size: 21).Left().Grow().Named("text").As(out m_UIText)).Gap(20))
                     .Tall(DetailHeight).Named("pet").As(out m_UIDetail),
                 Kit.Well(Kit.Empty(Caption.Get("pet.costume_hint"), "icon/armor")).Tall(DetailHeight).As(out m_UIHint),
-                Kit.GridList(WarriorCostume.StarsPerGrade, out m_UIGrid).As(out m_UIScroll),
+                Kit.GridList(WarriorCostume.StarsPerGrade, out m_UIGrid).As(out m_UIScroll).EndingOnWholeRows(),
                 Kit.Buttons(
                     Kit.Buy("button_buy", Caption.Get("pet.draw"), OnClick_Buy),
                     new KitButton("button_make", Role.Gold, TAG.PET_COSTUME_EVOLUTION, OnClick_Combination).As(out m_UICombine),
                     Kit.Go("button_equip", "", OnClick_Equip).As(out m_UIEquip))).Grow().Named("pet_warrior").As(out m_UIWarrior),
-            Kit.Scroll(new Column().Gap(10).As(out m_UIGoldRows)).Named("pet_gold").As(out m_UIGold))
+            Kit.Scroll(new Column().Gap(10).As(out m_UIGoldRows)).Named("pet_gold").As(out m_UIGold).EndingOnWholeRows())
             .WithInBar(
                 Kit.Wallet("pet_ball", () => DEF.PET_BALL).Named("pet_stone"),
                 Kit.IconButton("info", "icon/info", OnClick_Info));

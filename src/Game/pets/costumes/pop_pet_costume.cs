@@ -123,7 +123,7 @@ public partial class pop_pet_costume : Popup
     {
         m_UITabs.Selected = tab;
         m_UIWarrior.Visible = tab == WarriorTab;
-        m_UIGold.Visible = tab == GoldTab;
+        m_UIGold.ShowList(tab == GoldTab);
     }
 
     private void RefreshButton()

@@ -67,14 +67,14 @@ public partial class pop_pet_skill
                     SuperButton("button_change", TAG.WORD_SUPERUP, OnClick_SuperChange).As(out m_UISuperButtonChange),
                     SuperButton("button_combine", TAG.WORD_SUPERCOMBINE, OnClick_SuperCombine).As(out m_UISuperButtonCombine)))
                 .Named("pet_change"),
-            Kit.Card(Kit.Scroll(new Column().Gap(6).As(out var skills)).As(out m_UIScroll)).Pad(10).Grow(),
+            Kit.Card(Kit.Scroll(new Column().Gap(6).As(out var skills)).As(out m_UIScroll).EndingOnWholeRows()).Pad(10).Grow(),
             Kit.Paragraph(size: 23).Tall(80).Named("info").As(out m_UIInfo),
             Kit.Even(
                 Kit.Danger("button_sell", TAG.WORD_SELL, OnClick_Sell).As(out m_UIBTSell),
                 Kit.Neutral("button_costume", TAG.WORD_COSTUME, OnClick_Costume),
                 Kit.Neutral("button_save", TAG.WORD_SAVE, OnClick_Move).As(out m_UIBTMoveSave),
                 Kit.Go("button_go", Caption.Get("pet.to_field"), OnClick_Field).As(out m_UIBTMoveField),
-                Kit.Price("button_plus", "emble", OnClick_Plus, Caption.Get("pet.power_up")).Writes(AmountForm.Short).As(out m_UIBTPlus)).As(out m_UIActions))
+                Kit.Price("button_plus", "emble", OnClick_Plus, Caption.Get("pet.power_up")).Pays(Currency.Emble).Writes(AmountForm.Short).As(out m_UIBTPlus)).As(out m_UIActions))
             .WithInBar(
                 Kit.Wallet("emble", () => DEF.gEmble, AmountForm.Short).Named("emble"),
                 Kit.Wallet("cash", () => DEF.gCash, AmountForm.Plain).Named("cash"));

@@ -58,7 +58,7 @@ public partial class pop_pet_skill : Popup
         m_UIIcon.Refresh(m_Pet, pet_icon.SHOW.PET_SELECTED);
         m_UIDPS.ShowAmounts("ATT {0}", getPet_ATT(m_Pet));
         long price = getPlusNeedEmble(m_Pet);
-        m_UIBTPlus.SetPrice(price, m_Pet.mPlus < PlusCap && Currency.Emble.Holds(price));
+        m_UIBTPlus.SetPrice(price, usable: m_Pet.mPlus < PlusCap);
         m_UIBTPlus.Visible = !m_Pet.GrowsByDeeds;
         m_UIBTSell.Available = CanSell;
         m_UIActions.Visible = !m_JustInfo;

@@ -55,7 +55,7 @@ public class scroll_item_pet_buy : ListRow
         PetLook.ShowCategory(m_UISort, m_Pet);
         if (PetLook.Category(m_Pet) == PS1_SORT) m_UIAttack.ShowAmounts("HERO ATT {0}%", m_Pet.Grade * pop_pet_skill.HeroAttackPerGrade);
         else m_UIAttack.ShowAmounts("ATT {0}", getPet_DPS(m_Pet));
-        m_UIBuy.Currency.SpriteName = Currency.Sprite;
+        m_UIBuy.Icon.SpriteName = Currency.Sprite;
         m_UIBuy.Writes(Currency.Icon == pop_confirm.ICON.EMBLE ? AmountForm.Short : AmountForm.Grouped).Price.ShowAmount(Price);
     }
 

@@ -26,5 +26,5 @@ public readonly record struct PetStone(int Family, int Kind)
 
     public static PetStone At(int entry) => new(entry / Kinds, entry % Kinds);
 
-    public void Add(int count) => DEF.gPetStoneList[Entry] += count;
+    public void Add(int count) => DEF.gPetStoneList[Entry] = Saturating.Add(DEF.gPetStoneList[Entry], count);
 }

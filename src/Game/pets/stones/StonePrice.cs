@@ -52,7 +52,7 @@ public readonly record struct StonePrice(StonePrice.Money Currency, int Amount)
 
     public void ShowOn(PriceButton button)
     {
-        button.Currency.SpriteName = Sprite;
+        button.Icon.SpriteName = Sprite;
         button.Price.ShowAmount(Amount);
     }
 }

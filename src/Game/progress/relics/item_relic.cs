@@ -19,7 +19,7 @@ public sealed class item_relic : ListRow
                 Kit.Heading(size: 22).Named("level").As(out m_UILevel),
                 Kit.Note(size: 20).Named("text").As(out m_UIText)).Gap(2),
             new Pile(
-                Kit.Price("button", "magic", () => onBuy(relic), Caption.Get("common.level_up")).Wide(150).As(out m_UIButton),
+                Kit.Price("button", "magic", () => onBuy(relic), Caption.Get("common.level_up")).Pays(Currency.Soul).Wide(150).As(out m_UIButton),
                 Kit.Heading(Caption.Get("common.max"), 32).Named("max").As(out m_UIMax),
                 new Column(Kit.Icon("icon/lock", 44), Kit.Note(Caption.Get("relic.locked", relic.UnlockStage), 20))
                     .Gap(2).Named("lock").As(out m_UILock)).Wide(150));
@@ -36,7 +36,7 @@ public sealed class item_relic : ListRow
         m_UIMax.Visible = unlocked && maxed;
         m_UIButton.Visible = unlocked && !maxed;
         m_UIButton.Label.Text = Caption.Get(relic.Level == 0 ? "common.buy" : "common.level_up");
-        m_UIButton.SetPrice($"{relic.Price}", Currency.Soul.Holds(relic.Price));
+        m_UIButton.SetPrice(relic.Price);
         m_UILevel.Text = maxed ? "LV.MAX" : relic.Level == 0 ? GLOBAL.RELICE_READY : DEF_String.LevelString(relic.Level);
     }
 }

@@ -34,7 +34,7 @@ public partial class pop_relics
                 Kit.Well(new Slot(140).As(out m_UIConfirmIcon), Kit.Paragraph().As(out m_UIConfirmText)).Pad(24),
                 Kit.Buttons(
                     Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_No),
-                    Kit.Price("buy", "magic", OnClick_Buy).As(out m_UIConfirmPrice))).As(out m_UIConfirm));
+                    Kit.Price("buy", "magic", OnClick_Buy).Pays(Currency.Soul).As(out m_UIConfirmPrice))).As(out m_UIConfirm));
         m_Rows =
         [
             .. m_UIEmbleList.Rows(LIST_COUNT, index => new item_relic(new StageRelic(IsBoss: false, index), Ask)),

@@ -51,7 +51,7 @@ public partial class pop_relics : Popup
         // A relic not yet owned is bought, as its row's button says; one owned is raised a level.
         m_UIConfirm.Title.Text = Caption.Get(relic.Level == 0 ? "common.buy" : "common.level_up");
         m_UIConfirmText.Text = GLOBAL.GetStringGlobal(relic.IsBoss ? TAG.TEXT_RELIC_BOSS : TAG.TEXT_RELIC);
-        m_UIConfirmPrice.SetPrice($"{relic.Price}", Currency.Soul.Holds(relic.Price));
+        m_UIConfirmPrice.SetPrice(relic.Price);
         m_UIConfirm.Show();
     }
 

@@ -22,7 +22,7 @@ public partial class pop_rune
         Panel("info",
             Kit.Icon("", 84).As(out m_UIFocusIcon),
             Kit.Lines(Kit.Paragraph(size: 22).As(out m_UIFocusText)),
-            Kit.Price("button", "magic", OnClick_RuneUP, Caption.Get("common.level_up")).Wide(190).As(out m_UIRaise)).As(out m_UIInfo),
+            Kit.Price("button", "magic", OnClick_RuneUP, Caption.Get("common.level_up")).Pays(Currency.Soul).Wide(190).As(out m_UIRaise)).As(out m_UIInfo),
         Panel("up",
             Kit.Icon("rune_bag", 84),
             Kit.Lines(

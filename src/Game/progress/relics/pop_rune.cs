@@ -94,8 +94,8 @@ public partial class pop_rune : Column
         m_UIFocusIcon.SpriteName = SpriteOf(rune);
         m_UIFocusText.Text = $"[ffdd00]{DEF_Balancing_rune.Name(sort)}[-] ({DEF_String.PercentString(Ability(sort, 0))})\n{Text(sort, 1)}";
         m_UIRaise.Label.Text = $"{DEF.RUNE_COUNT[rune]} / {copies}";
-        m_UIRaise.Currency.SpriteName = CanRise(rune) ? "magic" : "icon/lock";
-        if (CanRise(rune)) m_UIRaise.SetPrice(soul, Currency.Soul.Holds(soul), DEF.RUNE_COUNT[rune] >= copies);
+        m_UIRaise.Icon.SpriteName = CanRise(rune) ? "magic" : "icon/lock";
+        if (CanRise(rune)) m_UIRaise.SetPrice(soul, usable: DEF.RUNE_COUNT[rune] >= copies);
         else m_UIRaise.SetPrice(DEF_String.LevelString(level + 1), usable: false);
     }
 

@@ -41,7 +41,7 @@ public partial class pop_reset
     /// </summary>
     private static void DrawPrice(PriceButton button, int tickets, string ticketSprite, int cash, bool usable = true)
     {
-        button.Currency.SpriteName = tickets >= 1 ? ticketSprite : "cash";
+        button.Icon.SpriteName = tickets >= 1 ? ticketSprite : "cash";
         button.SetPrice(tickets >= 1 ? $"TICKET ({tickets})" : $"{cash}", usable: usable);
     }
 

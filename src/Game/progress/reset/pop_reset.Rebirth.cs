@@ -34,6 +34,7 @@ public partial class pop_reset
         CountFinishedRun();
         WipeRun();
         GiveHeadStarts();
+        DEF.ReportPassedStages();
         DEF.SAVE();
         RefreshPages();
         pop_bank.gCoinAutoSave = false;
@@ -66,10 +67,10 @@ public partial class pop_reset
     private void PaySideRewards()
     {
         if (m_ConfirmSort == Option.Soul) m_DimentionCount *= 2;
-        DEF.gDimentionStone += m_DimentionCount;
-        DEF.gShieldPoint += m_PointCount;
-        DEF.gShieldPointVIP += m_PointVIPCount;
-        DEF.gFatherJumpSkillEssense += m_JumpEssense;
+        DEF.gDimentionStone = Saturating.Add(DEF.gDimentionStone, m_DimentionCount);
+        DEF.gShieldPoint = Saturating.Add(DEF.gShieldPoint, m_PointCount);
+        DEF.gShieldPointVIP = Saturating.Add(DEF.gShieldPointVIP, m_PointVIPCount);
+        DEF.gFatherJumpSkillEssense = Saturating.Add(DEF.gFatherJumpSkillEssense, m_JumpEssense);
     }
 
     private static void CountFinishedRun()

@@ -44,7 +44,7 @@ public partial class pop_skill_jump
                 Kit.Well(new Slot(140) { Grade = 4 }.As(out m_UIConfirmIcon), Kit.Paragraph(TAG.FATHER_JUMPSKILL_CASH)).Pad(24),
                 Kit.Buttons(
                     Kit.Neutral("no", Caption.Get("common.cancel"), () => m_POPConfirm!.Hide()),
-                    Kit.Price("ok", "cash", OnClick_BuyCash_Confirm).As(out m_UIConfirmCash))).As(out m_POPConfirm),
+                    Kit.Price("ok", "cash", OnClick_BuyCash_Confirm).Pays(Currency.Cash).As(out m_UIConfirmCash))).As(out m_POPConfirm),
             m_POPEssenceInfo,
             m_POPCountChange);
         m_Icons = essences.Rows(Thousands, thousand => new scroll_icon_jumpessence(this, thousand), "icon_");

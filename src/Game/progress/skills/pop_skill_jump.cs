@@ -76,7 +76,7 @@ public partial class pop_skill_jump : Popup
     {
         buyingBless = InBlessRange;
         m_UIConfirmIcon.Icon.SpriteName = buyingBless ? "jump_count_bless" : "jump_count";
-        m_UIConfirmCash.SetPrice(PriceOf(buyingBless), Currency.Cash.Holds(PriceOf(buyingBless)));
+        m_UIConfirmCash.SetPrice(PriceOf(buyingBless));
         m_POPConfirm.Show();
     }
 

@@ -22,7 +22,7 @@ public partial class pop_skill_passive
                     Kit.Paragraph(Caption.Get("bless.ask"))).Pad(24),
                 Kit.Buttons(
                     Kit.Neutral("no", Caption.Get("common.cancel"), () => m_POPConfirm!.Hide()),
-                    Kit.Price("ok", "cash", OnClick_OK).As(out m_UIConfirmCash))).As(out m_POPConfirm));
+                    Kit.Price("ok", "cash", OnClick_OK).Pays(Currency.Cash).As(out m_UIConfirmCash))).As(out m_POPConfirm));
         m_Rows = rows.Rows(DEF.gSkillPassiveTime.Length, index => new icon_skill_passive(this, index));
     }
 

@@ -59,7 +59,7 @@ public partial class pop_skill_passive : Popup
         asked = term;
         m_UIConfirmIcon.Icon.SpriteName = icon_skill_passive.SpriteOf(m_Focus);
         m_UIConfirmTime.Text = Caption.Get(term.CaptionKey);
-        m_UIConfirmCash.SetPrice($"{term.Cash}", Currency.Cash.Holds(term.Cash));
+        m_UIConfirmCash.SetPrice(term.Cash);
         m_POPConfirm.Show();
     }
 

@@ -32,7 +32,7 @@ public partial class pop_treasure_result : Popup
     public void OnClick_Open()
     {
         if (m_Sort == TreasureBox.One && DEF.IsAccesoryFull) Refuse("alert_accesory_max");
-        else if (DEF.gKey < m_Need) Refuse("alert_less_key");
+        else if (!Currency.Key.Holds(m_Need)) Refuse("alert_less_key");
         else SpendAndRoll();
     }
 
@@ -79,14 +79,14 @@ public partial class pop_treasure_result : Popup
     private void OfferCell()
     {
         m_Need = Math.Min(CashPerCell * (TreasureBox.OpenCells + 1), HighestCellPrice);
-        m_UICash.SetPrice($"{m_Need}", Currency.Cash.Holds(m_Need));
+        m_UICash.SetPrice(m_Need);
         ShowFace(m_UICellFace, "icon/lock", Caption.Get("treasure.buy_cell"));
     }
 
     private void OfferBox(bool delete)
     {
         m_Need = TreasureBox.Keys(m_Sort);
-        m_UIKey.SetPrice($"{m_Need}", DEF.gKey >= m_Need);
+        m_UIKey.SetPrice(m_Need);
         m_UIKey.Visible = m_UIVideo.Visible = !TreasureBox.IsOff(m_Sort);
         string sprite = TreasureBox.Sprite(m_Sort);
         string question = delete ? GLOBAL.GetStringGlobal(TAG.TREASURE_REMOVE) : Caption.Get("treasure.video_hint");
@@ -98,7 +98,7 @@ public partial class pop_treasure_result : Popup
     private void SpendAndRoll()
     {
         DEF.gTreasure[m_Index] = TreasureBox.Empty;
-        DEF.gKey -= m_Need;
+        Currency.Key.Take(m_Need);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         reward = TreasureBox.Roll(m_Sort);

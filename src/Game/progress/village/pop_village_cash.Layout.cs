@@ -11,5 +11,5 @@ public partial class pop_village_cash
         Kit.Note(Caption.Get("village.finish_note")),
         Kit.Buttons(
             Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),
-            Kit.Price("cash", "cash", OnClick_Buy).Writes(AmountForm.Plain).As(out m_UICash))).Wide(PopupFrame.Narrow);
+            Kit.Price("cash", "cash", OnClick_Buy).Pays(Currency.Cash).Writes(AmountForm.Plain).As(out m_UICash))).Wide(PopupFrame.Narrow);
 }

@@ -15,7 +15,7 @@ public partial class pop_village_cash : Popup
         m_Cash = Math.Max(1, (int)((float)DEF_Balancing_Village.getVillage_Time_Original(nIndex) / SecondsPerStep)) * CashPerStep;
         m_UIBuilding.Icon.SpriteName = page_village.BuildingSprite(nIndex);
         m_UIIncome.ShowAmounts("+{0}", DEF_Balancing_Village.getVillage_GetGold(nIndex, 0));
-        m_UICash.SetPrice($"{m_Cash}", Currency.Cash.Holds(m_Cash));
+        m_UICash.SetPrice(m_Cash);
         Show();
     }
 

@@ -32,8 +32,8 @@ public partial class pop_ranking_over8000
                     Kit.Note(TAG.RANKING_OVER8000_TIP)),
                 new Column(
                     RankRow.Header(),
-                    Kit.List(out m_UIRows).As(out m_UIScroll).EndingOnWholeRows(),
-                    new Column(new RankRow().Named("rank_myinfo").As(out m_UIMyInfo)).Showing(Kit.Chrome("well")).Pad(12)).Grow().KeepSpace().As(out m_UIStandings),
+                    Kit.List(out m_UIRows).As(out m_UIScroll)
+                        .EndingOnWholeRows(new Column(new RankRow().Named("rank_myinfo").As(out m_UIMyInfo)).Showing(Kit.Chrome("well")).Pad(12))).Grow().KeepSpace().As(out m_UIStandings),
                 Kit.Buttons(pop_ranking.ShopButton())),
             Kit.Busy("network_ing", TAG.NETWORK_ING).As(out m_UINetwork),
             Kit.Notice("pop_network_error", "icon/info", ErrorTitle, OnClick_Close, out m_UIErrorText).As(out m_UIError),

@@ -10,7 +10,7 @@ internal sealed record GiftKind(string Keyword, string Sprite, Action<long> Cred
         new("soul", "magic", amount => DEF.UseSoul(amount)),
         new("ruby", "ruby", amount => DEF.UseRuby(amount)),
         new("emble", "emble", amount => DEF.UseEmble(amount), AmountForm.Short),
-        new("black", "black_diamond", amount => DEF.BLACK_DIAMOND += amount),
+        new("black", "black_diamond", amount => DEF.BLACK_DIAMOND = Saturating.Add(DEF.BLACK_DIAMOND, amount)),
         new("devil", "ranking/devil_ruby", amount => DEF_DEVIL.UseDevilCashNormal((int)amount)),
         new("bless", "ranking/bless_ruby", amount => DEF_DEVIL.UseDevilCashBless((int)amount)),
         new("friend", "icon/heart", _ => { }, CountsOne: true),

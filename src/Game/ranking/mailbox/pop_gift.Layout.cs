@@ -12,7 +12,7 @@ public partial class pop_gift
     public pop_gift() => Add(
         Kit.Popup(TAG.TITLE_GIFT_BOX, OnClick_Close,
             Kit.Well(
-                Kit.List(out m_UIRows, height: 620).As(out m_UIScroll),
+                Kit.List(out m_UIRows, height: 620).As(out m_UIScroll).EndingOnWholeRows(),
                 Kit.Empty(Caption.Get("ranking.no_gifts"), "icon/mail").Tall(320).As(out m_UIEmpty)).Pad(0, 6)).Wide(PopupFrame.Broad),
         Kit.Busy("network_ing", GLOBAL.RANKING_NETWORK_ING).As(out m_UINetwork),
         Kit.Notice("network_error", "icon/info", GLOBAL.RANKING_NETWORK_ERROR, () => m_UIError!.Hide(), out _).As(out m_UIError),

@@ -97,7 +97,8 @@ public partial class pop_gift : Popup
     {
         m_DrawnList = DEF.gGiftList;
         var gifts = MailGift.Entries(DEF.gGiftList).Take(MostRows).Select(MailGift.Parse).OfType<MailGift>().Where(gift => gift.SecondsLeft > 0).ToList();
-        (m_UIEmpty.Visible, m_UIScroll.Visible) = (gifts.Count == 0, gifts.Count > 0);
+        m_UIEmpty.Visible = gifts.Count == 0;
+        m_UIScroll.ShowList(gifts.Count > 0);
         m_UIRows.DetachChildren();
         m_UIRows.Rows(gifts.Count, i => new scroll_item_gift(gifts[i], gifts[i].EndTime is null ? OnClick_Get : OnClick_Get_All));
         m_UIScroll.Offset = 0;

@@ -49,8 +49,8 @@ public partial class pop_ranking
                     ("tap_ten", Caption.Get("ranking.top", TenPlaces), () => SelectList(0)),
                     ("top_list", Caption.Get("ranking.top", TopPlaces), () => SelectList(1))).As(out m_UITabs),
                 RankRow.Header(),
-                Kit.Scroll(new Column(new Column().Gap(6).As(out m_UITenRows), new Column().Gap(6).As(out m_UITopRows)).Pad(12, 0)).As(out m_UIScroll).EndingOnWholeRows(),
-                new Column(new RankRow().Named("rank_myinfo").As(out m_UIMyInfo)).Showing(Kit.Chrome("well")).Pad(12),
+                Kit.Scroll(new Column(new Column().Gap(6).As(out m_UITenRows), new Column().Gap(6).As(out m_UITopRows)).Pad(12, 0)).As(out m_UIScroll)
+                    .EndingOnWholeRows(new Column(new RankRow().Named("rank_myinfo").As(out m_UIMyInfo)).Showing(Kit.Chrome("well")).Pad(12)),
                 Kit.Buttons(
                     Kit.Neutral("levels", TAG.TEXT_RANKING_LEVEL, OnClick_OpenRankInfo),
                     ShopButton())).As(out m_UIPOP),

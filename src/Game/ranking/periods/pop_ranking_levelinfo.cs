@@ -13,7 +13,7 @@ public class pop_ranking_levelinfo : Popup
 
     public pop_ranking_levelinfo() => Content = Kit.Popup(TAG.TEXT_RANKING_LEVEL, Hide,
         new Row(Kit.Icon("", 72).As(out m_UIIcon), Kit.Heading(size: 30).As(out m_UILevel)),
-        Kit.List(out m_UILevelList, height: 800).As(out m_UIScroll)).Wide(PopupFrame.Broad);
+        Kit.List(out m_UILevelList, height: 800).As(out m_UIScroll).EndingOnWholeRows()).Wide(PopupFrame.Broad);
 
     public void Open()
     {

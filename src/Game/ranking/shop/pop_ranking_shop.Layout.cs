@@ -23,7 +23,7 @@ public partial class pop_ranking_shop
                 ("royal", TAG.RANKING_POINT_ROYAL, OnClick_Royal_Item),
                 ("sky", TAG.RANKING_POINT_SKY, OnClick_Sky_Item)).As(out m_UITabs),
             Kit.Even([.. Enum.GetValues<Tab>().Select(tab => Kit.Wallet(Looks[(int)tab].Icon, () => Balance(tab), text: "{0} P"))]),
-            Kit.List(out m_UIRows).As(out m_UIScroll)),
+            Kit.List(out m_UIRows).As(out m_UIScroll).EndingOnWholeRows()),
         Kit.Dialog("confirm", GLOBAL.CONFIRM_TITLE_1, OnClick_CloseItem,
             Kit.Well(new Slot(150).As(out m_UIConfirmItem), Kit.Heading().As(out m_UIConfirmName)).Pad(24),
             Kit.Buttons(
@@ -66,7 +66,9 @@ public partial class pop_ranking_shop
     private void ShowPrice(PriceButton button, int index)
     {
         int price = Price(m_Tab, index);
-        (button.Currency.SpriteName, button.Currency.Visible) = (Looks[(int)m_Tab].Icon, price >= 0);
-        button.SetPrice(price < 0 ? Caption.Get("common.max") : $"{price} P", price < 0 || Balance(m_Tab) >= price, price >= 0);
+        (button.Icon.SpriteName, button.Icon.Visible) = (Looks[(int)m_Tab].Icon, price >= 0);
+        // The points are the server's, as its last reply gave them; the rows are drawn again with each reply.
+        if (price < 0) button.SetPrice(Caption.Get("common.max"), usable: false);
+        else button.SetNeed(Balance(m_Tab), price, "{1} P");
     }
 }

@@ -19,7 +19,7 @@ public class GameServiceSheet : DeviceSheet
         var list = Kit.List(out var rows, 760);
         rows.Rows(all.Count, index => AchievementRow(all[index].Key, StepOf(all, index), earned.ContainsKey(all[index].Id)));
         string tally = $"{all.Count(achievement => earned.ContainsKey(achievement.Id))} / {all.Count}";
-        return Kit.Popup(TAG.SETTING_WORD_MISSION, Service.CloseScreen, Player(tally), list);
+        return Kit.Popup(TAG.SETTING_WORD_MISSION, Service.CloseScreen, Player(tally), list.EndingOnWholeRows());
     }
 
     /// <summary>A key is a count and a kind, as in "30_stage".</summary>

@@ -46,19 +46,25 @@ public class pop_first_alert : Popup
 public class pop_cbt : Popup
 {
     private readonly Label m_UITextYet;
+    private readonly KitButton m_UIJoin;
 
     public pop_cbt() => Content = Kit.Popup(Caption.Get("beta.title"), Close,
         Kit.Well(
             Kit.Icon("icon/sparkle", 120),
             Kit.Paragraph(Caption.Get("beta.text")),
             Kit.Paragraph(Caption.Get("beta.not_yet"), 23).Colored(Hue.Short).Named("text_yet").As(out m_UITextYet)).Pad(20, 28),
-        Kit.Go("join", Caption.Get("beta.join"), OnClick_CBT_Url).Wide(280).ShownIf(Host.Settings.BetaTestUrl.Length > 0));
+        Kit.Go("join", Caption.Get("beta.join"), OnClick_CBT_Url).Wide(280).As(out m_UIJoin).ShownIf(Host.Settings.BetaTestUrl.Length > 0));
 
     protected override bool TakesBackKey => false;
+
+    private static bool MayJoin => DEF.gResetCount >= 1;
 
     public void Open()
     {
         m_UITextYet.Visible = false;
+
+        // Grey until the first rebirth; a tap then says why.
+        m_UIJoin.Available = MayJoin;
         Show();
     }
 
@@ -66,7 +72,7 @@ public class pop_cbt : Popup
 
     public void OnClick_CBT_Url()
     {
-        m_UITextYet.Visible = DEF.gResetCount < 1;
+        m_UITextYet.Visible = !MayJoin;
         if (m_UITextYet.Visible) return;
         Host.Phone.OpenLink(Host.Settings.BetaTestUrl);
         Close();

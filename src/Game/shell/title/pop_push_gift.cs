@@ -20,7 +20,7 @@ public class pop_push_gift() : RewardDialog("pop_push_gift", TAG.WORD_GET_GIFT)
     private static void OnClick_GetGift(GIFT gift, int count)
     {
         DEF.gGift = "";
-        if (gift == GIFT.KEY) DEF.gKey += count;
+        if (gift == GIFT.KEY) DEF.gKey = Saturating.Add(DEF.gKey, count);
         else if (gift == GIFT.EMBLE) DEF.UseEmble(count);
         else DEF.UseCash(count);
         DEF.SAVE();

@@ -115,6 +115,7 @@ public partial class Tutorial
             case (STAGE50, 12):
                 ShowBuffs(0);
                 DEF.gHeroMonsterKillCount = KillsAtStage50;
+                DEF.ReportPassedStages();
                 DEF_Balancing.AllDataRefresh();
                 break;
             case (STAGE100, >= 14 and <= 18):

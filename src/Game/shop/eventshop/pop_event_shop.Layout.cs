@@ -45,7 +45,7 @@ public partial class pop_event_shop
             Page("tap_booster_package", [Kit.Well(Kit.Paragraph(TAG.TEXT_BOOSTER_PACKAGE_TIP, 24)), .. m_ItemBooster]),
         ];
         m_UIRanking = new Row(m_UIRankingIcon, m_UIRankingLevel).Gap(4).Named("icon_ranking");
-        Content = Kit.Screen(Caption.Get("event.shop"), hub.OnClick_Close, [m_UITabs, .. m_Pages])
+        Content = Kit.Screen(Caption.Get("event.shop"), hub.OnClick_Close, [m_UITabs, .. m_Pages.Select(page => page.EndingOnWholeRows())])
             .WithInBar(m_UIRanking, Currency.Cash.Wallet());
         Add(m_POPGetReward, m_UIBuyLoading, m_POPBoosterBuyConfirm = new(this));
     }

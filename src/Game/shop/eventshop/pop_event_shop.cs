@@ -112,7 +112,7 @@ public partial class pop_event_shop : Popup
     private void ShowPage(int page)
     {
         m_UITabs.Selected = page;
-        foreach (var (index, scroll) in m_Pages.Index()) scroll.Visible = index == page;
+        foreach (var (index, scroll) in m_Pages.Index()) scroll.ShowList(index == page);
         m_Pages[page].Offset = 0;
     }
 

@@ -85,7 +85,7 @@ public partial class pop_newuser_ring_lv2 : RingPopup
         DEF.gPackageRing++;
         DEF.AccesoryADD(gBuyRing);
         Bonus.CreditBought();
-        DEF.KnightSoul += KnightSouls;
+        DEF.KnightSoul = Saturating.Add(DEF.KnightSoul, KnightSouls);
         Prize ring = new(RingLook.Sprite(gBuyRing), "", Stars, Stars), souls = Prize.Of("knight_soul", KnightSouls);
         Present([ring, .. Bonus.Prizes(), souls], RingLook.Name(gBuyRing));
     }

@@ -43,8 +43,8 @@ public sealed record Product(string Id, int Won, int Points, Func<string?> LogTi
     /// <summary>Counts a purchase in the player's spending and both kinds of points.</summary>
     public static void Book(int won, int points, int goldPoints)
     {
-        DEF.gPurchaseMoney += won;
-        DEF.gIAPPoint += points;
+        DEF.gPurchaseMoney = Saturating.Add(DEF.gPurchaseMoney, won);
+        DEF.gIAPPoint = Saturating.Add(DEF.gIAPPoint, points);
         pop_event_point.GetGoldPoint(goldPoints);
     }
 

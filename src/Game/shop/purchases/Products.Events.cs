@@ -77,7 +77,7 @@ public static partial class Products
 
     private static Product Devil(string id, int won, Func<string?> title, Action deliver) => new(id, won, won / 1000, title, _ =>
     {
-        DEF_DEVIL.gPurchaseMoney += won;
+        DEF_DEVIL.gPurchaseMoney = Saturating.Add(DEF_DEVIL.gPurchaseMoney, won);
         deliver();
     });
 

@@ -71,7 +71,7 @@ public class pop_shop_coin : ShopResult
 
 public class pop_shop_key : ShopResult
 {
-    public void Open(int nCount) => Present([new("key", $"{nCount}", Form: AmountForm.Plain)], () => DEF.gKey += nCount);
+    public void Open(int nCount) => Present([new("key", $"{nCount}", Form: AmountForm.Plain)], () => DEF.gKey = Saturating.Add(DEF.gKey, nCount));
 }
 
 public class pop_shop_jewel : ShopResult

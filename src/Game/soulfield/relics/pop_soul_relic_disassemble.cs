@@ -71,7 +71,7 @@ public class pop_soul_relic_disassemble : Popup
 
     private void Grant()
     {
-        DEF.gKnightSoul += KnightSoul;
+        DEF.gKnightSoul = Saturating.Add(DEF.gKnightSoul, KnightSoul);
         DEF.gSoulRelicPiece = (int)Math.Min(DEF.gSoulRelicPiece + SoulPieces, int.MaxValue);
         SoulFieldKit.SaveAndFlush();
     }

@@ -20,7 +20,7 @@ public partial class pop_soul_relice
                 new Row(picture, Kit.Paragraph("", 24).Named("info").Left().Grow().As(out info)).Gap(16).Tall(132),
                 Kit.Even(
                     Kit.Note(Caption.Get("soulfield.empty_relic_slot")).As(out emptyHint),
-                    Kit.Price("button_open", "ruby", OnClick_OpenSlot, Caption.Get("soulfield.open")).As(out openSlot),
+                    Kit.Price("button_open", "ruby", OnClick_OpenSlot, Caption.Get("soulfield.open")).Pays(Currency.Ruby).As(out openSlot),
                     Kit.Neutral("take_out", Caption.Get("common.unequip"), OnClick_Disassemble).As(out takeOut),
                     Kit.Buy("power_slot", TAG.RELIC_POWERUP_SLOT, OnClick_EnhanceSlot).As(out powerSlot),
                     new KitButton("power_relic", Role.Gold, TAG.RELIC_POWERUP_RELIC, OnClick_EnhanceRelic).As(out powerRelic)).Tall(80)),

@@ -43,7 +43,7 @@ public partial class pop_soul_relice : Column
         bool holds = Placed >= 0, powers = holds && POWER_UP_SLOT_ABILITY(m_FocusSetting) > 0;
         picture.ShowSlot(m_FocusSetting);
         info.Text = holds ? TEXT_INFO(m_FocusSetting, GET_ITEM_STAR(Placed), 1) : ColorOf(m_FocusSetting) + SlotName;
-        openSlot.SetPrice(RubyToOpenSlot, IsHaveItem(m_FocusSetting));
+        openSlot.SetPrice(RubyToOpenSlot, usable: IsHaveItem(m_FocusSetting));
         (openSlot.Visible, takeOut.Visible, emptyHint.Visible) = (Placed == LockedSlot, holds, Placed == EmptySlot);
         (powerSlot.Visible, powerRelic.Visible) = (powers && SlotLevel == 0, powers && SlotLevel == 1);
         bagCount.Text = Invariant($"{HAVE_LIST_COUNT} / {StoreCapacity}");

@@ -25,7 +25,7 @@ public class pop_soul_relice_gatcha : Popup
     {
         m_Soul = soul;
         var (currency, price) = pop_soul_relice_list.DrawPrice(soul);
-        draw.Currency.SpriteName = currency;
+        draw.Icon.SpriteName = currency;
         draw.SetPrice(price);
         Show();
         if (first)

@@ -22,7 +22,7 @@ public partial class pop_soul_relice_list : Popup
         Content = Kit.Screen(Caption.Get("soulfield.my_relics"), OnClick_Close,
             Kit.Even(Currency.Soul.Wallet(), Kit.Wallet(icon_soul_relice.Piece, () => DEF.gSoulRelicPiece)),
             Kit.Even(DrawButton("draw_soul", soul: true), DrawButton("draw_piece", soul: false)),
-            Kit.Well(Kit.List(out rows).As(out scroll), Kit.Empty(Caption.Get("soulfield.no_relics")).Overlay().As(out noRelics)).Pad(0, 4).Grow(),
+            Kit.Well(Kit.List(out rows).As(out scroll).EndingOnWholeRows(), Kit.Empty(Caption.Get("soulfield.no_relics")).Overlay().As(out noRelics)).Pad(0, 4).Grow(),
             Kit.Buttons(
                 Kit.Neutral("select_all", Caption.Get("soulfield.select_all"), OnClick_Select_All),
                 Kit.Danger("break_up", Caption.Get("soulfield.break_up"), OnClick_OpenDisassemblePOP).As(out breakUp)));

@@ -96,11 +96,11 @@ public class pop_soul_ring_extract : Popup
 
     private void Grant()
     {
-        DEF.Orch1 += found[(int)Find.Green];
-        DEF.Orch2 += found[(int)Find.Red];
-        DEF.Orch3 += found[(int)Find.Blue];
-        DEF.gSwordStone += found[(int)Find.SwordStone];
-        DEF.KnightSoul += found[(int)Find.KnightSoul];
+        DEF.Orch1 = Saturating.Add(DEF.Orch1, found[(int)Find.Green]);
+        DEF.Orch2 = Saturating.Add(DEF.Orch2, found[(int)Find.Red]);
+        DEF.Orch3 = Saturating.Add(DEF.Orch3, found[(int)Find.Blue]);
+        DEF.gSwordStone = Saturating.Add(DEF.gSwordStone, found[(int)Find.SwordStone]);
+        DEF.KnightSoul = Saturating.Add(DEF.KnightSoul, found[(int)Find.KnightSoul]);
         DEF.SAVE();
     }
 }

@@ -44,7 +44,7 @@ public static partial class DEF_SOUL_RING
     public static int COUNT_POTION(int nField) => DEF.gSoulPotionFieldCount[nField];
 
     /// <summary>Adds potions of a field, or spends them when the count is negative.</summary>
-    public static void POTION_USE(int nField, int nCount) => DEF.gSoulPotionFieldCount[nField] += nCount;
+    public static void POTION_USE(int nField, int nCount) => DEF.gSoulPotionFieldCount[nField] = Saturating.Add(DEF.gSoulPotionFieldCount[nField], nCount);
 
     public static int SIZE_BAG_POTION(int nLevel) => DATA_SIZE_BAG_POTION[nLevel];
 

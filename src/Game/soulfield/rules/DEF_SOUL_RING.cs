@@ -111,7 +111,7 @@ public static partial class DEF_SOUL_RING
     /// <summary>Adds rings, or takes them when the count is negative. Always 1.</summary>
     public static int USE_HAVE_RING_INFO(int nData, int nCount)
     {
-        DEF.gSoulRingCount[nData] += nCount;
+        DEF.gSoulRingCount[nData] = Saturating.Add(DEF.gSoulRingCount[nData], nCount);
         return 1;
     }
 

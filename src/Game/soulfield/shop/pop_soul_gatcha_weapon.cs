@@ -25,7 +25,7 @@ public class pop_soul_gatcha_weapon : Popup
     public void Open(bool big, int kind)
     {
         m_Big = big;
-        retry.Currency.SpriteName = big ? "magic" : "cash";
+        retry.Icon.SpriteName = big ? "magic" : "cash";
         retry.SetPrice(Invariant($"{pop_soul_shop.PriceOf(kind)}"));
         (int Kind, int Number, int Grade)[] pieces = [.. grid.Icons.Select(_ => Roll(big, kind))];
         if (big && pieces.All(piece => piece.Grade < LuckyGrade)) pieces[RevealGrid.Roll() % pieces.Length].Grade = ConsolationGrade;

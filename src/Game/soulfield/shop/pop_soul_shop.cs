@@ -57,7 +57,7 @@ public partial class pop_soul_shop : Popup
         if (!Currency.Cash.TryPay(PlusDrawCash)) return;
         int roll = Rng.Range(0, 10000);
         int stones = 30 + 10 * (roll % (roll < 8000 ? 4 : 8));
-        DEF.gSoulItemPlus += stones;
+        DEF.gSoulItemPlus = Saturating.Add(DEF.gSoulItemPlus, stones);
         DEF.gSoulStoneGatcha++;
         DEF.SAVE();
         m_POPStoneGatcha.Open(stones);
@@ -107,7 +107,7 @@ public partial class pop_soul_shop : Popup
         m_TextWeapon.Text = kinds.AtOr(m_Sort, GLOBAL.WORD_SOUL_ALL_PARTS);
         m_TextWeaponTip.Visible = partChoice.Visible && m_Sort != AllParts;
         var (sprite, about, currency, price) = Describe(m_Gatcha, m_Sort);
-        (picture.Icon.SpriteName, contents.Text, confirm.Currency.SpriteName) = (sprite, about, currency);
+        (picture.Icon.SpriteName, contents.Text, confirm.Icon.SpriteName) = (sprite, about, currency);
         (picture.Grade, picture.Count.Visible) = (RimOf(m_Gatcha), m_Gatcha != Sale.Plus);
         confirm.SetPrice(Invariant($"{price}"));
         confirm.Price.Color = m_TextWeaponTip.Visible ? SKColors.Yellow : Hue.White;

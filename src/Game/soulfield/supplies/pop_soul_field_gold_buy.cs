@@ -38,7 +38,7 @@ public class pop_soul_field_gold_buy : Popup
     public void OnClick_BuyConfirm()
     {
         if (!Currency.Cash.TryPay(Packs[m_Level].Cash)) return;
-        DEF.gSoulGold += BuyGold;
+        DEF.gSoulGold = Saturating.Add(DEF.gSoulGold, BuyGold);
         DEF_SOUL_RING.SAVE();
         owner.RefreshPotionPOP();
         confirm.Hide();

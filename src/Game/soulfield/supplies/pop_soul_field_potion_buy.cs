@@ -27,7 +27,7 @@ public class pop_soul_field_potion_buy : Popup
                 Kit.Icon("icon/bag", 52),
                 Kit.Text("", 28).Left().Grow().As(out bagLevel),
                 Kit.Buy("upgrade", TAG.WORD_SOUL_BAG_UPGRADE, () => owner.OpenPOPUpgradeBag(pop_soul_field_bag_upgrade.SORT.POTION))),
-            Kit.Buttons(Kit.Price("buy", Gold, OnClick_Buy, Caption.Get("common.buy")).As(out buy)));
+            Kit.Buttons(Kit.Price("buy", Gold, OnClick_Buy, Caption.Get("common.buy")).Pays(Currency.SoulGold).As(out buy)));
     }
 
     private int Room => Math.Max(0, DEF_SOUL_RING.SIZE_BAG_POTION(DEF.gSoulPotionBagLevel) - DEF_SOUL_RING.COUNT_POTION(m_Field));
@@ -45,14 +45,14 @@ public class pop_soul_field_potion_buy : Popup
     {
         potions.Text = Potions(DEF_SOUL_RING.COUNT_POTION(m_Field) + m_BuyCount);
         bagLevel.Text = Level(DEF.gSoulPotionBagLevel);
-        buy.SetPrice(NeedGold, DEF.gSoulGold >= NeedGold);
+        buy.SetPrice(NeedGold);
     }
 
     public void OnClick_Buy()
     {
-        if (DEF.gSoulGold < NeedGold) return;
+        if (!Currency.SoulGold.Holds(NeedGold)) return;
         DEF_SOUL_RING.POTION_USE(m_Field, m_BuyCount);
-        DEF.gSoulGold -= NeedGold;
+        Currency.SoulGold.Take(NeedGold);
         DEF_SOUL_RING.SAVE();
         owner.RefreshConfirmPOP();
         Hide();

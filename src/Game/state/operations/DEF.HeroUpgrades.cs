@@ -20,7 +20,7 @@ public static partial class DEF
     public static void upHeroUpgrade(int upgrade, long levels)
     {
         bool doubled = DoublingItem(upgrade) is { } item && Rng.Range(0, 10000) % 100 < DimensionItems.Percent(item);
-        gHeroUpgrade[upgrade] += doubled ? 2 * levels : levels;
+        gHeroUpgrade[upgrade] = Saturating.Add(gHeroUpgrade[upgrade], doubled ? 2 * levels : levels);
 
         bool lucky = Rng.Range(0, 1000) % 100 == 0;
         foreach (var (feeder, sort) in CostumesFedByUpgrades)

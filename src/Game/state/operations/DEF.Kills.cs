@@ -17,12 +17,18 @@ public static partial class DEF
     /// </summary>
     public static readonly Bound<int> KillBound = Bound<int>.Level(0, TopStage * KillsPerStage - 1);
 
-    /// <summary>A stage's achievement is reported again only until the best stage is this far past it.</summary>
+    /// <summary>The kill that begins a stage reports its achievement again until the best stage is this far past it.</summary>
     private const int AchievementGraceStages = 10;
     private const double AchievementComplete = 100.0;
 
     private static readonly int[] AndroidAchievementStages = [10, 30, 50, 70, 100, 150, 200, 300, 400, 500, 1000];
     internal static readonly int[] IosAchievementStages = [150, 250, 350, 450, 550, 650, 750, 850, 950, 1050];
+
+    /// <summary>
+    /// The stage achievements that this run of the game has reported. Not saved: the best stage is the saved record of
+    /// what the run passed, and this only covers the time until the field next begins a stage and raises the best.
+    /// </summary>
+    private static readonly HashSet<string> reportedAchievements = [];
 
     public static int MonsterKillCount => gHeroMonsterKillCount;
 
@@ -31,7 +37,10 @@ public static partial class DEF
     /// <summary>Whether the next monster is the stage's boss.</summary>
     public static bool CheckStageBoss => gHeroMonsterKillCount % KillsPerStage == KillsPerStage - 1;
 
-    /// <summary>Counts a kill. The offline payout passes no <paramref name="refresh"/>: it neither recomputes nor reports.</summary>
+    /// <summary>
+    /// Counts a kill. The offline payout passes no <paramref name="refresh"/>: it neither recomputes nor reports, and the
+    /// payout reports what its kills passed once at its end.
+    /// </summary>
     /// <param name="oneKill">Whether the monster fell to a single hit, which lets the stage-jump skill add kills.</param>
     public static int MonsterKill(bool oneKill, bool refresh)
     {
@@ -43,7 +52,7 @@ public static partial class DEF
             AddKills(jumped);
             if (refresh) DEF_Balancing.AllDataRefresh();
         }
-        if (refresh && STAGE > stageBefore) ReportClearedStages(STAGE);
+        if (refresh && STAGE > stageBefore) ReportStages(byKill: true);
         return 0;
     }
 
@@ -52,20 +61,30 @@ public static partial class DEF
         gHeroMonsterKillCount = KillBound.Nearest((int)Math.Clamp(gHeroMonsterKillCount + Math.Clamp(kills, int.MinValue, int.MaxValue), int.MinValue, int.MaxValue));
 
     /// <summary>
-    /// A kill that begins a stage, with the stage-jump skill's extra kills, reports the achievement of the stage just
-    /// cleared, and that of every stage that the run has now passed beyond the best stage. The best stage is written only
-    /// when the field begins a stage, so a run taken past a stage without a report (the tutorial's jump, the kills
-    /// counted while the game was closed) earns that stage's achievement at the next stage that the field begins.
+    /// Reports the achievement of every stage that the run has passed beyond the best stage, once: after a rebirth's head
+    /// start, the tutorial's jump, the kills counted while the game was closed, or before the field records a new best.
     /// </summary>
-    private static void ReportClearedStages(int stage)
-    {
-        foreach (int cleared in AndroidAchievementStages)
-            if (Earned(cleared)) MyGameCenter.GetInstance().ReportProgress($"{cleared}_stage", AchievementComplete);
-        foreach (int cleared in IosAchievementStages)
-            if (Earned(cleared)) MyGameCenter.GetInstance().ReportProgress_IOS($"{cleared}STAGE", AchievementComplete);
+    public static void ReportPassedStages() => ReportStages(byKill: false);
 
-        bool Earned(int cleared) => cleared + 1 == stage
-            ? gNewBestStage < cleared + AchievementGraceStages
-            : gNewBestStage <= cleared && cleared < stage;
+    /// <summary>
+    /// An achievement is earned once the run passes its stage, however it got there. A kill that begins the stage after
+    /// it also reports it again while the best stage is less than <see cref="AchievementGraceStages"/> past it.
+    /// </summary>
+    private static void ReportStages(bool byKill)
+    {
+        int stage = STAGE;
+        var service = MyGameCenter.GetInstance();
+        foreach (int cleared in AndroidAchievementStages) Report(cleared, $"{cleared}_stage", service.ReportProgress);
+        foreach (int cleared in IosAchievementStages) Report(cleared, $"{cleared}STAGE", service.ReportProgress_IOS);
+
+        void Report(int cleared, string id, Action<string, double> report)
+        {
+            bool earned = byKill && cleared + 1 == stage
+                ? gNewBestStage < cleared + AchievementGraceStages
+                : gNewBestStage <= cleared && cleared < stage && !reportedAchievements.Contains(id);
+            if (!earned) return;
+            reportedAchievements.Add(id);
+            report(id, AchievementComplete);
+        }
     }
 }

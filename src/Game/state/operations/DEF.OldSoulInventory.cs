@@ -32,13 +32,13 @@ public static partial class DEF
     {
         switch (item)
         {
-            case 0: gSoulItemBase += count; break;
-            case 1: gSoulItemBlessStone += count; break;
-            case 2: gSoulItemBless2Stone += count; break;
-            case 3: gSoulItemPlus += count; break;
-            case 4: gSoulItemPlusBless += count; break;
-            case 5: gSoulItemArmorPlus += count; break;
-            case 6: gSoulItemArmorPlus2 += count; break;
+            case 0: gSoulItemBase = Saturating.Add(gSoulItemBase, count); break;
+            case 1: gSoulItemBlessStone = Saturating.Add(gSoulItemBlessStone, count); break;
+            case 2: gSoulItemBless2Stone = Saturating.Add(gSoulItemBless2Stone, count); break;
+            case 3: gSoulItemPlus = Saturating.Add(gSoulItemPlus, count); break;
+            case 4: gSoulItemPlusBless = Saturating.Add(gSoulItemPlusBless, count); break;
+            case 5: gSoulItemArmorPlus = Saturating.Add(gSoulItemArmorPlus, count); break;
+            case 6: gSoulItemArmorPlus2 = Saturating.Add(gSoulItemArmorPlus2, count); break;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Tallowmere.Game;
 
 // Amounts are signed: negative spends, positive grants. Whoever spends tests the balance first and saves afterwards.
-// Earned gains also feed the lifetime figures; purchased ones (IAP) do not.
+// Earned gains also feed the lifetime figures; purchased ones (IAP) do not. A gain stops at the top of the balance.
 public static partial class DEF
 {
     public static BigInteger Coin => gCoin;
@@ -24,39 +24,39 @@ public static partial class DEF
 
     public static void SetCash(long count) => gCash = count;
 
-    public static void UseCashIAP(long amount) => gCash += amount;
+    public static void UseCashIAP(long amount) => gCash = Saturating.Add(gCash, amount);
 
     public static void UseCash(long amount)
     {
-        gCash += amount;
-        gTotalCash += Earned(amount);
-        gAverageCash += Earned(amount);
+        gCash = Saturating.Add(gCash, amount);
+        gTotalCash = Saturating.Add(gTotalCash, Earned(amount));
+        gAverageCash = Saturating.Add(gAverageCash, Earned(amount));
     }
 
     public static void SetSoul(long count) => gSoul = count;
 
-    public static void UseSoulIAP(long amount) => gSoul += amount;
+    public static void UseSoulIAP(long amount) => gSoul = Saturating.Add(gSoul, amount);
 
     public static void UseSoul(long amount)
     {
-        gSoul += amount;
-        gAverageSoul += Earned(amount);
+        gSoul = Saturating.Add(gSoul, amount);
+        gAverageSoul = Saturating.Add(gAverageSoul, Earned(amount));
     }
 
     public static void SetRuby(long count) => gRuby = count;
 
-    public static void UseRubyIAP(long amount) => gRuby += amount;
+    public static void UseRubyIAP(long amount) => gRuby = Saturating.Add(gRuby, amount);
 
     public static void UseRuby(long amount)
     {
-        gRuby += amount;
-        gAverageRuby += Earned(amount);
+        gRuby = Saturating.Add(gRuby, amount);
+        gAverageRuby = Saturating.Add(gAverageRuby, Earned(amount));
     }
 
     public static void UseBlackCash(long amount)
     {
-        BLACK_DIAMOND += amount;
-        TOTAL_BLACK_DIAMOND += Earned(amount);
+        BLACK_DIAMOND = Saturating.Add(BLACK_DIAMOND, amount);
+        TOTAL_BLACK_DIAMOND = Saturating.Add(TOTAL_BLACK_DIAMOND, Earned(amount));
     }
 
     private static long Earned(long amount) => Math.Max(amount, 0);

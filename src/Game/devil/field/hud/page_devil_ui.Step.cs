@@ -111,7 +111,7 @@ public sealed partial class page_devil_ui
         DEF_DEVIL.BEST_STAGE = DEF_DEVIL.STAGE;
         DEF_DEVIL_MISSION.MAIN_MISSION_CHECK_CLEAR(DEF_DEVIL_MISSION.MAIN.NO13_STAGE_CLEAR);
         m_POPRanking.Refresh();
-        DEF.BLACK_DIAMOND += BestStageBlackDiamonds;
+        DEF.BLACK_DIAMOND = Saturating.Add(DEF.BLACK_DIAMOND, BestStageBlackDiamonds);
         DEF_DEVIL.UseDevilCashNormal(BestStageRuby);
         DEF_DEVIL.UseDevilCashBless(BestStageBless);
     }

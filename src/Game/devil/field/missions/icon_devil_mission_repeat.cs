@@ -37,8 +37,7 @@ public sealed class icon_devil_mission_repeat : ListRow
     {
         text.Text = DEF_DEVIL.TEXT_STAGE_MISSION((int)m_Index);
         gauge.Value = (float)DEF_DEVIL.TUTORIAL_STAGE_MISSION_CLEAR_COUNT[(int)m_Index] / STAGE_REPEAT_MISSION_GOAL_COUNT(m_Index);
-        button.SetPrice($"{Reward}", FullGoals > 0);
-        button.Price.Color = Hue.White;
+        button.SetPrice($"{Reward}", usable: FullGoals > 0);
     }
 
     public void OnClick_GetReward()

@@ -55,7 +55,7 @@ public sealed partial class pop_devil_main_mission_reward : Popup
         MAIN.NO4_HERO_LV10 => new("devil/ticket", 500, DEF_DEVIL.UseDevilDungeonTicket),
         MAIN.NO5_CLEAR_DUNGEON => Exp(15_000),
         MAIN.NO6_CHNAGE_WEAPON or MAIN.NO7_TEMPTATION_SKILL or MAIN.NO8_MAKE_WEAPON => Exp(20_000),
-        MAIN.NO11_EQUIP_RUNE => new("devil/scroll_0", 1, scrolls => DEF_DEVIL.RELIC_SCROLL += scrolls),
+        MAIN.NO11_EQUIP_RUNE => new("devil/scroll_0", 1, scrolls => DEF_DEVIL.RELIC_SCROLL = Saturating.Add(DEF_DEVIL.RELIC_SCROLL, scrolls)),
         _ => Exp(50_000),
     };
 

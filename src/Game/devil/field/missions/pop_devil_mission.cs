@@ -9,7 +9,7 @@ public sealed class pop_devil_mission : Popup
     {
         Content = Kit.Popup(DevilTag.TITLE_DEVIL_MISSION, OnClick_Close,
             new ui_devil_text_mission_repeat_bless(),
-            Kit.Well(Kit.List(out var rows, height: 760)).Pad(0, 4)).Wide(PopupFrame.Broad);
+            Kit.Well(Kit.List(out var rows, height: 760).EndingOnWholeRows()).Pad(0, 4)).Wide(PopupFrame.Broad);
         m_Item = rows.Rows(Enum.GetValues<DEF_DEVIL_MISSION.STAGE_REPEAT>().Length, kind => new icon_devil_mission_repeat(kind));
     }
 

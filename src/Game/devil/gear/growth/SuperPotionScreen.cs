@@ -18,7 +18,7 @@ public sealed class SuperPotionScreen : Popup
     {
         owner = screen;
         useButton = Kit.Go("use", DevilTag.WORD_ENHANCE, () => UsePotion(nDouble: false));
-        superButton = Kit.Price("use_super", "devil/ruby", () => UsePotion(nDouble: true), Caption.Get("devil_gear.double")).Writes(AmountForm.Plain);
+        superButton = Kit.Price("use_super", "devil/ruby", () => UsePotion(nDouble: true), Caption.Get("devil_gear.double")).Pays(Currency.DevilRuby).Writes(AmountForm.Plain);
         Content = Kit.Popup(DevilTag.WORD_ENHANCE, Hide,
             Kit.Well(book, uses, Kit.Note(DevilTag.TIP_ENHANCE)).Pad(20),
             Kit.Wallet("devil/ruby", () => DEF_DEVIL.DEF_DEVIL_CASH).ShownIf(Member.Line.HasSuperUse),
@@ -62,6 +62,6 @@ public sealed class SuperPotionScreen : Popup
         uses.Text = DEF_String.LevelString(Member.BooksUsed(m_FocusPotion));
         (plainGain.Text, superGain.Text) = (Invariant($"{abilities} +{gain}"), Invariant($"{abilities} +{2 * gain}"));
         useButton.Available = stock > 0;
-        superButton.SetPrice(Invariant($"{Price}"), stock > 0 && DEF_DEVIL.DEF_DEVIL_CASH >= Price);
+        superButton.SetPrice(Price, usable: stock > 0);
     }
 }

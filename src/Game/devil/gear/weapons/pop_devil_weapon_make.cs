@@ -49,8 +49,7 @@ public sealed partial class pop_devil_weapon_make : Column
         bool paid = pieces is >= FewestPieces and < WeaponsPerAssembly;
         m_NeedCash = paid ? DATA_NEED_CASH_FOR_ASSEMBLE_WEAPON(Color, Grade, pieces) : 0;
         (paidButton.Visible, freeButton.Visible, freeButton.Available) = (paid, !paid, pieces >= FewestPieces);
-        paidButton.Currency.SpriteName = CostsBlessRuby ? "devil/ruby_bless" : "devil/ruby";
-        paidButton.SetPrice(m_NeedCash, (CostsBlessRuby ? DEF_DEVIL_CASH_BLESS : DEF_DEVIL_CASH) >= m_NeedCash);
+        paidButton.Pays(DevilShopKit.Rubies(CostsBlessRuby)).SetPrice(m_NeedCash);
     }
 
     public void RefreshCountInfo(bool nInit)

@@ -27,8 +27,8 @@ public static partial class DEF_DEVIL
 
     private static void AddToOneOf(int index, int amount, ref int first, ref int second, ref int third)
     {
-        if (index == 0) first += amount;
-        else if (index == 1) second += amount;
-        else if (index == 2) third += amount;
+        if (index == 0) first = Saturating.Add(first, amount);
+        else if (index == 1) second = Saturating.Add(second, amount);
+        else if (index == 2) third = Saturating.Add(third, amount);
     }
 }

@@ -37,7 +37,7 @@ public static partial class DEF_DEVIL
             ref COSTUME_SUPER_POTION_B_USED_COUNT[nCostume]);
     }
 
-    public static void USE_COSTUME_SKIN(int nCostume, int nCount) => COSTUME_SKIN_LEVEL_UP_SCROLL[nCostume] += nCount;
+    public static void USE_COSTUME_SKIN(int nCostume, int nCount) => COSTUME_SKIN_LEVEL_UP_SCROLL[nCostume] = Saturating.Add(COSTUME_SKIN_LEVEL_UP_SCROLL[nCostume], nCount);
 
     public static bool IS_ENOUGH_COSTUME_EXP_SCROLL_TO_LEVELUP() => Enumerable.Range(0, CostumeParts)
         .Any(part => HasExpForLevel(EXP_COSTUME_SKIN[part], size => GET_EXP_COSTUME_POTION_COUNT(part, size)));

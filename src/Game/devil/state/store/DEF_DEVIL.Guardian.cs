@@ -31,7 +31,7 @@ public static partial class DEF_DEVIL
             ref GAURDIAN_SUPER_POTION_S_USED_COUNT, ref GAURDIAN_SUPER_POTION_M_USED_COUNT, ref GAURDIAN_SUPER_POTION_B_USED_COUNT);
     }
 
-    public static void USE_GAURDIAN_SKIN(int nCount) => GAURDIAN_SKIN_LEVEL_UP_SCROLL += nCount;
+    public static void USE_GAURDIAN_SKIN(int nCount) => GAURDIAN_SKIN_LEVEL_UP_SCROLL = Saturating.Add(GAURDIAN_SKIN_LEVEL_UP_SCROLL, nCount);
 
     public static bool IS_ENOUGH_GAURDIAN_EXP_SCROLL_TO_LEVELUP() => HasExpForLevel(EXP_GAURDIAN, GET_EXP_GAURDIAN_POTION_COUNT);
 

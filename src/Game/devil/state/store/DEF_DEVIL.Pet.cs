@@ -31,7 +31,7 @@ public static partial class DEF_DEVIL
             ref PET_SUPER_POTION_S_USED_COUNT, ref PET_SUPER_POTION_M_USED_COUNT, ref PET_SUPER_POTION_B_USED_COUNT);
     }
 
-    public static void USE_PET_SKIN(int nCount) => PET_SKIN_LEVEL_UP_SCROLL += nCount;
+    public static void USE_PET_SKIN(int nCount) => PET_SKIN_LEVEL_UP_SCROLL = Saturating.Add(PET_SKIN_LEVEL_UP_SCROLL, nCount);
 
     public static bool IS_ENOUGH_PET_EXP_SCROLL_TO_LEVELUP() => HasExpForLevel(EXP_PET, GET_EXP_PET_POTION_COUNT);
 

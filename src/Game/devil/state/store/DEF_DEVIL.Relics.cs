@@ -9,7 +9,7 @@ public static partial class DEF_DEVIL
 
     public static int GET_RELIC_HAVE_COUNT(int nGrade, int nIndex) => RELIC_HAVE_LIST[nGrade, nIndex];
 
-    public static void USE_RELIC_HAVE_COUNT(int nGrade, int nIndex, int nCount) => RELIC_HAVE_LIST[nGrade, nIndex] += nCount;
+    public static void USE_RELIC_HAVE_COUNT(int nGrade, int nIndex, int nCount) => RELIC_HAVE_LIST[nGrade, nIndex] = Saturating.Add(RELIC_HAVE_LIST[nGrade, nIndex], nCount);
 
     public static int GET_RELIC_LEVEL(int nGrade, int nIndex) => RELIC_HAVE_LEVEL[nGrade, nIndex];
 

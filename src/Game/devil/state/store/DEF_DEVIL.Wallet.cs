@@ -1,6 +1,6 @@
 namespace Tallowmere.Game;
 
-// The currencies. Each Use adds a signed amount, so a negative one spends.
+// The currencies. Each Use adds a signed amount, so a negative one spends; a gain stops at the top of the balance.
 public static partial class DEF_DEVIL
 {
     public static long DevilGold => DEF_DEVIL_GOLD;
@@ -17,7 +17,7 @@ public static partial class DEF_DEVIL
 
     public static BigInteger DevilGodPoint => DEF_DEVIL_GODPOINT;
 
-    public static void UseDevilGold(long nUSE) => DEF_DEVIL_GOLD += nUSE;
+    public static void UseDevilGold(long nUSE) => DEF_DEVIL_GOLD = Saturating.Add(DEF_DEVIL_GOLD, nUSE);
 
     public static void UseDevilCashNormal(int nUSE) => AddCounted(ref DEF_DEVIL_CASH, ref LOG_TOTAL_JEWEL, nUSE);
 
@@ -29,13 +29,13 @@ public static partial class DEF_DEVIL
 
     public static void UseDevilGodPoint(BigInteger nUSE) => DEF_DEVIL_GODPOINT += nUSE;
 
-    public static void UseDevilRuneStone(int nUSE) => DEF_DEVIL_RUNESTONE += nUSE;
+    public static void UseDevilRuneStone(int nUSE) => DEF_DEVIL_RUNESTONE = Saturating.Add(DEF_DEVIL_RUNESTONE, nUSE);
 
     public static void UseWorldBossTicket(int nCount) => WORLD_BOSS_TICKET = WorldBossTickets.Nearest(WORLD_BOSS_TICKET + nCount);
 
     private static void AddCounted(ref int balance, ref long everReceived, int amount)
     {
-        balance += amount;
-        if (amount > 0) everReceived += amount;
+        balance = Saturating.Add(balance, amount);
+        if (amount > 0) everReceived = Saturating.Add(everReceived, amount);
     }
 }

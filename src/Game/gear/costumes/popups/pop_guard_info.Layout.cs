@@ -26,7 +26,7 @@ public partial class pop_guard_info
             Kit.Strip(Kit.Paragraph(size: 24).Grow().Named("text1").As(out m_UIFirstText)).Pad(18),
             Kit.Buttons(
                 Kit.Neutral("button_set", " ", OnClick_Set).As(out m_UIButtonSet),
-                Kit.Price("button", "cash", OnClick_Buy, " ").As(out m_UIButtonUp),
+                Kit.Price("button", "cash", OnClick_Buy, " ").Pays(Currency.Cash).As(out m_UIButtonUp),
                 new KitButton("max_text", Role.Grey, Caption.Get("common.max"), null) { Enabled = false }.As(out m_UIButtonTextMax),
                 new KitButton("button_super", Role.Blue, GLOBAL.TAG.WORD_SUPER, OnClick_Super).As(out m_UIButtonSuper)));
     }

@@ -78,7 +78,7 @@ public partial class pop_guard_info : Popup
         m_UIButtonTextMax.Visible = IsAtTop;
         m_UIButtonUp.Visible = !IsAtTop;
         m_UIButtonUp.Label.Text = armor.IsOwned ? armor.LevelGain : GLOBAL.GetStringGlobal(GLOBAL.TAG.WORD_BUY_NOW);
-        m_UIButtonUp.SetPrice(Invariant($"{Price.Amount}"), Price.IsHeld);
+        m_UIButtonUp.SetPrice(Price.Amount);
         DrawWearButton();
     }
 

@@ -48,7 +48,7 @@ public abstract class CostumeRow : ListRow
     protected void ShowPrice(string currency, int amount, string caption = "")
     {
         ShowButton(caption, Role.Gold, hasPrice: true);
-        MainButton.Currency.SpriteName = currency;
+        MainButton.Icon.SpriteName = currency;
         MainButton.SetPrice(Invariant($"{amount}"));
     }
 

@@ -20,7 +20,7 @@ public class pop_buy_father_costume : Popup
         Content = Kit.Popup(TAG.FATHER_COSTUME, Hide,
             Kit.Well(new Row().As(out var pieces), Kit.Heading(size: 34).Named("count").As(out m_UICount)).Pad(16, 24),
             Kit.Note(Caption.Get("father.part_tip"), 23),
-            Kit.Price("buy", "cash", OnClick_Buy).Fill().As(out m_UIBuy));
+            Kit.Price("buy", "cash", OnClick_Buy).Pays(Currency.Cash).Fill().As(out m_UIBuy));
         m_UIPieces = pieces.Rows(Pieces, _ => new Slot(96).With(slot => slot.Icon.DimsOutOfReach(Reach.Faint)));
     }
 
@@ -35,7 +35,7 @@ public class pop_buy_father_costume : Popup
             slot.Icon.ShowInReach(piece < m_Count);
         }
         m_UICount.Text = Invariant($"{m_Count} / {Pieces}");
-        m_UIBuy.SetPrice(Cash, Currency.Cash.Holds(Cash), m_Count >= Pieces);
+        m_UIBuy.SetPrice(Cash, usable: m_Count >= Pieces);
         Show();
     }
 

@@ -26,7 +26,7 @@ public partial class pop_father_emblem
                     Kit.Neutral("open_bag", TAG.WORD_BAG, OpenBag).Tall(62).Fill()).Grow().Fill()).Gap(10).Grow().As(out m_UISlots),
             Kit.Dialog("pop_open_slot", Caption.Get("father.open_slot"),
                 Kit.Message("icon/lock", Caption.Get("father.open_slot_ask")),
-                Kit.Price("buy", "ruby", OnClick_OpenSlot).Fill().As(out m_UIOpenRuby)).As(out m_POPOpenSlot),
+                Kit.Price("buy", "ruby", OnClick_OpenSlot).Pays(Currency.Ruby).Fill().As(out m_UIOpenRuby)).As(out m_POPOpenSlot),
             m_POPBag = new pop_father_emblem_bag(this));
         m_Item = cells.Rows(DEF.gFatherItemSetting.Length, slot => new FatherItemSlot(82, _ => OnClick_Slot(slot)), "slot_");
     }

@@ -41,7 +41,7 @@ public partial class pop_father_emblem : Column
 
     public void OpenPOPOpenSlot()
     {
-        m_UIOpenRuby.SetPrice(OpenSlotRuby, Currency.Ruby.Holds(OpenSlotRuby));
+        m_UIOpenRuby.SetPrice(OpenSlotRuby);
         m_POPOpenSlot.Show();
     }
 

@@ -22,7 +22,7 @@ public partial class pop_father_emblem_bag
                 Kit.Well(new Row(m_UIIcon, Kit.Paragraph(size: 23).Left().Grow().Tall(132).Named("text").As(out m_UIText)).Gap(16)),
                 Kit.Even(
                     Kit.Go("on", Caption.Get("common.equip"), OnClick_SetOn).As(out m_UIOn),
-                    Kit.Price("off", "cash", OnClick_SetOff, Caption.Get("common.unequip")).As(out m_UIOff),
+                    Kit.Price("off", "cash", OnClick_SetOff, Caption.Get("common.unequip")).Pays(Currency.Cash).As(out m_UIOff),
                     Kit.Neutral("assemble", Caption.Get("father.assemble"), OnClick_Assemble).As(out m_UIAssemble),
                     Kit.Danger("disassemble", TAG.WORD_DISASSEMBLE, OnClick_Disassemble).As(out m_UIDisassemble)),
                 Kit.Well(Kit.GridList(6, out m_UIGrid, 470).As(out m_UIScroll).EndingOnWholeRows()).Pad(0, 4),

@@ -38,7 +38,7 @@ public partial class pop_father_emblem_bag : Popup
         m_UIIcon.Show(nEntry);
         m_UIText.Text = FatherItemSlot.Describe(nEntry);
         m_UIOff.Visible = IsSetting(nEntry) >= 0;
-        m_UIOff.SetPrice($"{TakeOffCash}", Currency.Cash.Holds(TakeOffCash));
+        m_UIOff.SetPrice(TakeOffCash);
         m_UIOn.Visible = !m_UIOff.Visible;
         m_UIOn.Available = m_UIAssemble.Available = m_UIDisassemble.Available = FatherItemSlot.IsSpare(nEntry);
     }

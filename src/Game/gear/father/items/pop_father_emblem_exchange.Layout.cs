@@ -22,8 +22,8 @@ public partial class pop_father_emblem_exchange
                 Kit.Neutral("clear", Caption.Get("father.clear"), OnClick_Reset)),
             Kit.Note(TAG.FATHER_EXCHANGE_TIP_DOUBLE),
             Kit.Buttons(
-                Kit.Price("exchange", "emble", OnClick_Exchange, TAG.WORD_EXCHANGE).Writes(AmountForm.Short).As(out m_UIExchange),
-                Kit.Price("exchange_x2", "ruby", OnClick_Exchange_x2, Caption.Get("father.double")).As(out m_UIDouble)),
+                Kit.Price("exchange", "emble", OnClick_Exchange, TAG.WORD_EXCHANGE).Pays(Currency.Emble).Writes(AmountForm.Short).As(out m_UIExchange),
+                Kit.Price("exchange_x2", "ruby", OnClick_Exchange_x2, Caption.Get("father.double")).Pays(Currency.Ruby).As(out m_UIDouble)),
             Kit.Danger("reset", Caption.Get("father.reset_count"), OnClick_OpenReset).Tall(68).Fill()),
         m_POPConfirm = Question("confirm", TAG.FATHER_EXCHANGE_CONFRIM_EMBLE, OnClick_Exchange_Confirm),
         m_POPConfirmDouble = Question("confirm_x2", TAG.FATHER_EXCHANGE_CONFRIM_RUBY, OnClick_Exchange_x2_Confirm),

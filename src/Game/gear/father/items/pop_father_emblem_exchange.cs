@@ -29,8 +29,8 @@ public partial class pop_father_emblem_exchange : Popup
         m_UINeed.ShowAmount(m_NeedEmble);
         m_UIOne.SetPrice(EXCHANGE_EMBLEM(m_Count, 1));
         m_UITen.SetPrice(EXCHANGE_EMBLEM(m_Count, 10));
-        m_UIExchange.SetPrice(m_UINeed.Text, affordable);
-        m_UIDouble.SetPrice(m_DoubleRuby, Currency.Ruby.Holds(m_DoubleRuby), affordable);
+        m_UIExchange.SetPrice(m_NeedEmble);
+        m_UIDouble.SetPrice(m_DoubleRuby, usable: affordable);
         m_UITimes.Text = GLOBAL.GetStringGlobal(TAG.FATHER_EXCHANGE_TEXT_COUNT).Replace("[N]", $"{(long)m_Count + DEF.gFatherExchangeCount}");
     }
 
@@ -74,7 +74,7 @@ public partial class pop_father_emblem_exchange : Popup
     {
         // Only a price that the honor points cover is paid, so its digits are no more than theirs.
         Currency.Emble.Take(m_NeedEmble.ToBigInteger());
-        DEF.gFatherEmblem += emblems;
+        DEF.gFatherEmblem = Saturating.Add(DEF.gFatherEmblem, emblems);
         DEF.SAVE();
         DEF.SAVE_DEVICE();
         SetCount(1);

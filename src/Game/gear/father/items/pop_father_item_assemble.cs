@@ -31,7 +31,7 @@ public class pop_father_item_assemble : Popup
             new Row(
                 Currency.Cash.Wallet(),
                 Kit.Spacer(),
-                Kit.Price("ok", "cash", OnClick_Assemble, Caption.Get("father.assemble")).Wide(300).As(out m_UIButton))).Wide(PopupFrame.Broad);
+                Kit.Price("ok", "cash", OnClick_Assemble, Caption.Get("father.assemble")).Pays(Currency.Cash).Wide(300).As(out m_UIButton))).Wide(PopupFrame.Broad);
         m_Item = chosen.Rows(Needed, _ => new FatherItemSlot(96, _ => DeleteNeedItem()), "need_");
     }
 
@@ -70,7 +70,7 @@ public class pop_father_item_assemble : Popup
             [.. FatherItemSlot.SpareEntries.Except(m_NeedList).Where(entry => ItemInfoStar(entry) == m_SelectStar).OrderByDescending(ItemInfo)];
         m_ItemHave.ShowRows(eligible.Length, () => new FatherItemSlot(92, AddNeedItem), (cell, i) => cell.Show(eligible[i]));
         (m_UIScroll.Visible, m_UIEmpty.Visible) = (eligible.Length > 0, eligible.Length == 0);
-        m_UIButton.SetPrice(m_NeedCash, Currency.Cash.Holds(m_NeedCash), m_NeedList.Count == Needed);
+        m_UIButton.SetPrice(m_NeedCash, usable: m_NeedList.Count == Needed);
     }
 
     public void OnClick_Assemble()

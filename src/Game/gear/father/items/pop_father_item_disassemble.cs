@@ -32,7 +32,7 @@ public class pop_father_item_disassemble : Popup
                 .Clipped().As(out m_UISouls),
             Kit.Buttons(
                 Kit.Neutral("done", Caption.Get("common.ok"), Hide),
-                Kit.Price("ten_times", "cash", OnClick_Get_KnightSoul_10Times, Caption.Get("father.ten_times")).As(out m_UITenTimes))
+                Kit.Price("ten_times", "cash", OnClick_Get_KnightSoul_10Times, Caption.Get("father.ten_times")).Pays(Currency.Cash).As(out m_UITenTimes))
                 .As(out m_UIDone));
         m_UIGained = gained.Rows(ItemsGained, _ => new FatherItemSlot(140));
     }
@@ -56,20 +56,20 @@ public class pop_father_item_disassemble : Popup
     {
         if (!m_UITenTimes.Visible || !Currency.Cash.TryPay(TenTimesCash)) return;
         m_UITenTimes.Visible = false;
-        DEF.KnightSoul += 9 * GET_KNIGHT_SOUL;
+        DEF.KnightSoul = Saturating.Add(DEF.KnightSoul, 9 * GET_KNIGHT_SOUL);
         m_UISoulCount.ShowAmount(10 * GET_KNIGHT_SOUL);
         DEF.SAVE();
     }
 
     private void TurnIntoSouls()
     {
-        DEF.KnightSoul += GET_KNIGHT_SOUL;
+        DEF.KnightSoul = Saturating.Add(DEF.KnightSoul, GET_KNIGHT_SOUL);
         DeleteItem(m_Focus);
         DEF.SAVE();
         bag.Refresh();
         bag.SetFocus_1Star();
         m_UISoulCount.ShowAmount(GET_KNIGHT_SOUL);
-        m_UITenTimes.SetPrice($"{TenTimesCash}", Currency.Cash.Holds(TenTimesCash));
+        m_UITenTimes.SetPrice(TenTimesCash);
         ShowPanel(m_UISouls);
     }
 

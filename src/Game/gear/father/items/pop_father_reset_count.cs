@@ -26,8 +26,8 @@ public class pop_father_reset_count : Popup
             Kit.Message("father_count_down", "", out m_UITitle),
             Kit.StatChange(Caption.Get("father.first_price"), out m_UIBefore, out m_UIAfter, AmountForm.Short).As(out m_UIChange),
             Kit.Buttons(
-                Kit.Price("knight_soul", "knight_soul", OnClick_Select_KNIGHT_BALL).As(out m_UIKnightSoul),
-                Kit.Price("soul", "magic", OnClick_Select_SOUL).As(out m_UISoul),
+                Kit.Price("knight_soul", "knight_soul", OnClick_Select_KNIGHT_BALL).Pays(Currency.KnightSoul).As(out m_UIKnightSoul),
+                Kit.Price("soul", "magic", OnClick_Select_SOUL).Pays(Currency.Soul).As(out m_UISoul),
                 Kit.Neutral("done", Caption.Get("common.ok"), OnClick_Close).As(out m_UIDone)));
     }
 
@@ -37,8 +37,8 @@ public class pop_father_reset_count : Popup
         m_UIAfter.ShowAmount(START_EMBLE * 100);
         // After a great many resets a price's unit runs to twenty digits: the two prices then share the line with the caption rather than squeeze it out.
         foreach (var price in (Label[])[m_UIBefore, m_UIAfter]) price.FixedWidth = price.Text.Length > ShortPriceLength ? LongPriceWidth : null;
-        m_UIKnightSoul.SetPrice(NEED_KNIGHTSOUL, Currency.KnightSoul.Holds(NEED_KNIGHTSOUL), CanResetExchangeCount);
-        m_UISoul.SetPrice(NEED_SOUL, Currency.Soul.Holds(NEED_SOUL), CanResetExchangeCount);
+        m_UIKnightSoul.SetPrice(NEED_KNIGHTSOUL, usable: CanResetExchangeCount);
+        m_UISoul.SetPrice(NEED_SOUL, usable: CanResetExchangeCount);
         ShowStep(Step.Choose, TAG.FATHER_EXCHANGE_RESET_ASK, m_UIKnightSoul, m_UISoul);
     }
 

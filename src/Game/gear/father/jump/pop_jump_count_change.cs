@@ -76,7 +76,7 @@ public class pop_jump_count_change : Popup
         if (!CanChange) return;
         long blessed = m_ChangeCount / JumpsPerBlessed;
         DEF.gFatherJumpSkillEssense -= blessed * JumpsPerBlessed;
-        DEF.gBlessJumpSkillEssense += blessed;
+        DEF.gBlessJumpSkillEssense = Saturating.Add(DEF.gBlessJumpSkillEssense, blessed);
         Open();
         Tell.Tag(TAG.TEXT_GET_SUCCESS);
     }

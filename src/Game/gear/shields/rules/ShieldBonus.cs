@@ -4,6 +4,12 @@ namespace Tallowmere.Game;
 /// <param name="Grows">Whether it is a percentage, which grows with levels and pluses.</param>
 internal sealed record ShieldBonus(int TextIndex, bool Grows, Func<int> Value)
 {
+    /// <summary>The green of a bonus that the stars have switched on.</summary>
+    internal static readonly SKColor OnColor = new(93, 255, 0);
+
+    /// <summary>The orange of a percentage that the shields chosen for feeding would raise.</summary>
+    private static readonly SKColor RisingColor = new(255, 110, 0);
+
     public static ShieldBonus MonsterGold { get; } = new(1, true, () => DEF.gShieldValue_Gold_Monster);
 
     public static ShieldBonus DungeonTicket { get; } = new(4, false, () => DEF.gShieldValue_DungeonTicket);
@@ -32,6 +38,9 @@ internal sealed record ShieldBonus(int TextIndex, bool Grows, Func<int> Value)
 
     /// <summary>A bonus that its stars have not switched on yet is written faintly, in white.</summary>
     public float Alpha => IsOn ? 1 : Reach.Faint;
+
+    /// <summary>A bonus switched on is green, a percentage that a feed would raise orange; one still off is white.</summary>
+    public SKColor Color(bool rising = false) => !IsOn ? Hue.White : Grows && rising ? RisingColor : OnColor;
 
     public string Text(long value) => GLOBAL.SHIELD_ABILITY[TextIndex].Replace("[P]", $"{value}");
 }

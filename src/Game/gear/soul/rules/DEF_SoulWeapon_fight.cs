@@ -31,7 +31,7 @@ public static partial class DEF_SoulWeapon_fight
     public static int GetCostumeListCount(SORT part, int grade) => grade < StoredGrades ? Pieces(part, grade) : 0;
 
     /// <summary>Adds pieces, or spends them when <paramref name="n"/> is negative.</summary>
-    public static void UseCostumeList(SORT part, int grade, int n) => Pieces(part, grade) += n;
+    public static void UseCostumeList(SORT part, int grade, int n) => Pieces(part, grade) = Saturating.Add(Pieces(part, grade), n);
 
     /// <summary>The worn grade, which is the best one owned; -1 without a piece.</summary>
     public static int FocusCostume(SORT part)

@@ -24,7 +24,7 @@ public partial class pop_stone_superup : Popup
                 Kit.Wallet("costume_scroll", () => DEF.gCOSTUME_SUPER_TICKET, text: Invariant($"{{0}} / {NEED_SCROLL}"))),
             Kit.Buttons(
                 Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),
-                Kit.Price("ok", "cash", OnClick_SUPERUP).As(out m_UIButton)));
+                Kit.Price("ok", "cash", OnClick_SUPERUP).Pays(Currency.Cash).As(out m_UIButton)));
     }
 
     private int Level => DEF.SOUL_NACKLACE_LEVEL[(int)m_Sort];
@@ -49,7 +49,7 @@ public partial class pop_stone_superup : Popup
             .Replace("[N]", NecklaceName(m_Sort));
         m_UICondition.Text = (IsFieldOpen ? "[28FF00]" : "[ff0000]")
             + GLOBAL.TEXT_SOUL_NACKLACE_SUPERUP_SOUL_FIELD.Replace("[L]", Invariant($"{NeededField}"));
-        m_UIButton.SetPrice(NEED_CASH, Currency.Cash.Holds(NEED_CASH), IsFieldOpen);
+        m_UIButton.SetPrice(NEED_CASH, usable: IsFieldOpen);
     }
 
     public void OnClick_SUPERUP()

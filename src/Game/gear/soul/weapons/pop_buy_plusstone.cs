@@ -17,7 +17,7 @@ public sealed class pop_buy_plusstone : Popup
         Kit.Well(m_UIIcon, Kit.Heading().As(out m_UIName)).Pad(24),
         Kit.Buttons(
             Kit.Neutral("no", Caption.Get("common.cancel"), OnClick_Close),
-            Kit.Price("button", "cash", OnClick_Buy).Writes(AmountForm.Plain).As(out m_UICash))).Wide(PopupFrame.Narrow);
+            Kit.Price("button", "cash", OnClick_Buy).Pays(Currency.Cash).Writes(AmountForm.Plain).As(out m_UICash))).Wide(PopupFrame.Narrow);
 
     private bool IsBlessed => m_Sort != 0;
 
@@ -28,15 +28,15 @@ public sealed class pop_buy_plusstone : Popup
         m_Sort = nSort;
         m_UIIcon.Icon.SpriteName = IsBlessed ? BlessedSprite : PlainSprite;
         m_UIName.Text = Invariant($"{(IsBlessed ? GLOBAL.SOULITEM_PLUS2 : GLOBAL.SOULITEM_PLUS)} x{PackSize}");
-        m_UICash.SetPrice(Invariant($"{m_Cash}"), Currency.Cash.Holds(m_Cash));
+        m_UICash.SetPrice(m_Cash);
         Show();
     }
 
     public void OnClick_Buy()
     {
         if (!Currency.Cash.TryPay(m_Cash)) return;
-        if (IsBlessed) DEF.gSoulItemPlusBless += PackSize;
-        else DEF.gSoulItemPlus += PackSize;
+        if (IsBlessed) DEF.gSoulItemPlusBless = Saturating.Add(DEF.gSoulItemPlusBless, PackSize);
+        else DEF.gSoulItemPlus = Saturating.Add(DEF.gSoulItemPlus, PackSize);
         Hide();
     }
 

@@ -21,7 +21,7 @@ public partial class pop_soul_gradeup
             new Row(Currency.Cash.Wallet(), Kit.Buttons(
                 Kit.Neutral("undo", Caption.Get("soul.undo"), OnClick_UndoCard).As(out m_UIUndo),
                 new KitButton("button_yet", Role.Grey, Caption.Get("soul.grade_up"), null).As(out m_UIYet),
-                Kit.Price("button_up", "cash", OnClick_UP, Caption.Get("soul.grade_up")).As(out m_UIUp)).Grow()))
+                Kit.Price("button_up", "cash", OnClick_UP, Caption.Get("soul.grade_up")).Pays(Currency.Cash).As(out m_UIUp)).Grow()))
             .Wide(PopupFrame.Broad);
     }
 }

@@ -19,7 +19,7 @@ public partial class pop_soul_gradeup : SoulWeaponFeeding
         m_UIIcon.Show(Target);
         m_UIIconNext.Show(Target.Weapon, struct_soulmode_weapon.GradeBound.Nearest(Target.Grade + 1));
         m_UIName.Text = WeaponName(Target.Weapon, Target.Grade);
-        m_UIUp.SetPrice(Invariant($"{m_CashNeedCount}"), Currency.Cash.Holds(m_CashNeedCount));
+        m_UIUp.SetPrice(m_CashNeedCount);
         Choose(null);
         ShowReady(m_GradeReady);
     }

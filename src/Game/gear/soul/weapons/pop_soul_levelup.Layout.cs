@@ -33,7 +33,7 @@ public partial class pop_soul_levelup
             Materials.Tall(280),
             new Row(Currency.SoulBase.Wallet(), Kit.Buttons(
                 Kit.Neutral("undo", Caption.Get("soul.undo"), OnClick_UndoCard).As(out m_UIUndo),
-                Kit.Price("button_up", "soul_base", OnClick_LevelUP, Caption.Get("common.level_up")).As(out m_UIUp)).Grow()))
+                Kit.Price("button_up", "soul_base", OnClick_LevelUP, Caption.Get("common.level_up")).Pays(Currency.SoulBase).As(out m_UIUp)).Grow()))
             .Wide(PopupFrame.Broad);
     }
 }

@@ -87,7 +87,7 @@ public partial class pop_soul_levelup : SoulWeaponFeeding
         m_UIHint.Visible = count == 0;
         m_UICount.Text = Invariant($"{count} / {MostMaterials}");
         m_UIUndo.Available = count > 0;
-        m_UIUp.SetPrice(Invariant($"{m_CaseNeedCount}"), Currency.SoulBase.Holds(m_CaseNeedCount), count > 0);
+        m_UIUp.SetPrice(m_CaseNeedCount, usable: count > 0);
         if (count > 0) m_UICard.Values.Show(Target, ProjectedValue);
         else m_UICard.Values.Show(Target);
         DrawExpAndLevel();

@@ -18,7 +18,7 @@ public sealed class SoulWeaponGrid : Pile
     {
         this.onTap = onTap;
         scroll = Kit.GridList(Columns, out grid).Fill();
-        this.Named("list").Showing(Kit.Chrome("well")).Pad(0, 4).Add(scroll, hint = Kit.Empty(emptyHint));
+        this.Named("list").Showing(Kit.Chrome("well")).Pad(0, 4).Add(scroll.EndingOnWholeRows(), hint = Kit.Empty(emptyHint));
     }
 
     private scroll_item_soulweapon[] Cells => field ??= grid.Rows(CellCount, index => new scroll_item_soulweapon(() => onTap(index)));

@@ -67,7 +67,7 @@ public static partial class PointShopClaims
     {
         switch (item)
         {
-            case pop_ranking_shop.Sky.RoyalCoupon: DEF.gRankingPoint_vip += 300; break;
+            case pop_ranking_shop.Sky.RoyalCoupon: DEF.gRankingPoint_vip = Saturating.Add(DEF.gRankingPoint_vip, 300); break;
             case pop_ranking_shop.Sky.Pass: DEF.gRankingOverSkyPass = 1; break;
             case pop_ranking_shop.Sky.LegendPass or pop_ranking_shop.Sky.GodPass: DEF.gRankingOverSkyPass++; break;
             case pop_ranking_shop.Sky.WeakRunes: return OpenRuneBox(ref DEF.gRankingOverRuneBox_1, runes: 6);
