@@ -111,7 +111,7 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             DEF_DEVIL.UseDevilCashBless(500);
             DEF_DEVIL.UseDevilDungeonTicket(500);
             DEF_DEVIL.UseDevilRuneStone(500);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             written = (DEF.Record.Write(), DEF_DEVIL.Record.Write());
         }
 
