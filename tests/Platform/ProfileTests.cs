@@ -299,6 +299,39 @@ public sealed class ProfileTests : TestPhone
         }
     }
 
+    /// <summary>
+    /// What the store notes beside a text stands both before the texts and after them, the same: a file cut anywhere
+    /// keeps the notes before, and one whose first block of the disk is lost keeps those after, and hands the text that
+    /// the loss ended inside as an entry with no name.
+    /// </summary>
+    [Fact]
+    public void NotesStandBeforeAndAfterTheTextsAndALostStartLeavesTheTextWithNoName()
+    {
+        string record = string.Concat(Enumerable.Range(0, 3_000).Select(token => $"{token}+"));
+        Phone.Prefs.SetString("gFirst", "first");
+        Phone.Prefs.Put("gSave", new StoredText(record, 3_000, Proof: "the proof"));
+        Assert.True(Phone.Prefs.Flush());
+        SwitchOff();
+        byte[] bytes = File.ReadAllBytes(Store);
+        string file = System.Text.Encoding.UTF8.GetString(bytes);
+        int text = file.IndexOf("\"gSave\":\"", StringComparison.Ordinal);
+        int[] notes = [.. System.Text.RegularExpressions.Regex.Matches(file, "\"gSave#proof\":\"the proof\"").Select(note => note.Index)];
+        Assert.Equal(2, notes.Length);
+        Assert.True(notes[0] < text && notes[1] > text + record.Length, "one note before the texts, one after");
+        Assert.Equal(2, System.Text.RegularExpressions.Regex.Count(file, "\"gSave#pieces\":\"3000\""));
+
+        string kept = Store + ".damaged-1";
+        int lost = text + 9 + 1_000;
+        File.WriteAllBytes(kept, [.. new byte[lost], .. bytes.AsSpan(lost)]);
+        var damaged = Phone.Prefs.OlderTexts("gSave").Single(older => older.File == Path.GetFileName(kept));
+        Assert.Equal(TextState.Damaged, damaged.State);
+        var head = damaged.Entries[0];
+        Assert.Null(head.Name);
+        Assert.EndsWith(head.Text, record, StringComparison.Ordinal);
+        Assert.Equal(record.Length - 1_000, head.Text.Length);
+        Assert.Contains(damaged.Entries, entry => entry is { Name: "gSave#proof", Text: "the proof" });
+    }
+
     [Fact]
     public void OlderVersionsComeNewestFirstAndAKeptStoreStaysAsItWas()
     {

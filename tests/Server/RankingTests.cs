@@ -103,6 +103,17 @@ public sealed class RankingTests : TestServer
     }
 
     [Fact]
+    public void ALeagueRewardWithNoListSeenHereIsRefusedAndKeepsTheDaysClaim()
+    {
+        League(9000);
+        // As when the id passed to another account, whose paces went with it.
+        Query("DELETE FROM paces");
+        AssertRefused("ann", "qz_ranking_over8000", "mode=REWARD&id=ann&point=30");
+        League(9000);
+        Assert.StartsWith("[R]", Reward());
+    }
+
+    [Fact]
     public void TheLeagueRewardIsAnInstallationsOnceADayWhicheverOfItsIdsAsks()
     {
         Assert.Equal("success", Ask("ann", "qz_makeid_ver3", "id=ann2"));

@@ -36,7 +36,7 @@ public sealed class Account
             toldOfObstacle = true;
         });
         // A file that fails only its check (a changed digit of the hash, no copy to fall back on) still holds the ids whole.
-        var stored = file.Read(out bool damaged) ?? (damaged ? file.Candidates().FirstOrDefault(version => HoldsIds(version.Values)).Values : null);
+        var stored = file.Read(out bool damaged) ?? (damaged ? file.Candidates().FirstOrDefault(version => HoldsIds(version.Values))?.Values : null);
         if (stored is null && damaged) tell(Notice.AccountUnreadable);
         // A folder or a pipe where the account goes has been told of already; a file that failed its check had not.
         else if (damaged && !toldOfObstacle) tell(Notice.AccountRestoredFromCopy);

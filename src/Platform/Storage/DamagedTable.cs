@@ -6,26 +6,43 @@ namespace Tallowmere.Platform;
 /// Reads the entries of a table whose file failed its hash, byte by byte. The writer's form is fixed,
 /// <c>{"name":"text","name":"text"}</c> with no spaces, and a text never holds a bare quote, so each of the form's
 /// marks is found by the bytes around it: a wrong byte costs the one text it falls in, and the entries around it read,
-/// even where the wrong byte is one of the form's own quotes, colons or commas.
+/// even where the wrong byte is one of the form's own quotes, colons or commas. Every entry is given, in the file's
+/// order, a name met twice among them, for a reader that tells a text by what it holds rather than by its name.
 /// </summary>
 internal static class DamagedTable
 {
-    /// <summary>The note, beside a text's name, that the file ends inside the text.</summary>
-    public const string CutMark = "#cut";
-
-    /// <summary>The note, beside a text's name, that a byte of the marks around its name or its text was wrong, so that what was read there is not known to be as it was written.</summary>
-    public const string MarksHitMark = "#marks";
-
     /// <summary>Far longer than any name of ours: a name that runs on past it was no name.</summary>
     private const int LongestName = 128;
 
-    /// <summary>The entries as far as the text reaches; the last one that a cut ends inside holds its text as far as it goes.</summary>
-    public static Dictionary<string, string> Read(ReadOnlySpan<byte> body)
+    /// <summary>
+    /// The entries as far as the text reaches; the last one that a cut ends inside holds its text as far as it goes.
+    /// A <paramref name="headless"/> body begins past the table's lost start, inside a name or a text: a name's end
+    /// begins the first entry, and a text's end is an entry of its own, with no name.
+    /// </summary>
+    public static List<TableEntry> Read(ReadOnlySpan<byte> body, bool headless = false)
     {
-        var values = new Dictionary<string, string>();
+        List<TableEntry> entries = [];
         // Past the opening brace and the first name's quote, whatever they have become.
         int name = 2;
-        bool opensWhole = body.Length >= 2 && body[1] == '"';
+        if (headless)
+        {
+            int boundary = Boundary(body, 0), separator = Separator(body, 0);
+            // Where the two marks are found at one place, the one that more of its bytes match.
+            bool named = separator >= 0 && (boundary < 0 || separator < boundary
+                || (separator == boundary && Matching(body, separator, "\":\""u8) > Matching(body, separator, "\",\""u8)));
+            if (named && LooksLikeName(body[..separator], damageLeft: 0) && body[..separator].IndexOf((byte)'+') < 0)
+            {
+                name = 0;
+            }
+            else
+            {
+                bool cut = false;
+                int end = boundary >= 0 ? boundary : Ending(body, 0, out cut);
+                entries.Add(new TableEntry(null, Decode(cut ? Whole(body[..end]) : body[..end]), cut));
+                if (boundary < 0) return entries;
+                name = boundary + 3;
+            }
+        }
         while (name < body.Length)
         {
             int separator = Separator(body, name);
@@ -34,17 +51,11 @@ internal static class DamagedTable
             int end = Boundary(body, start);
             bool last = end < 0, cut = false;
             if (last) end = Ending(body, start, out cut);
-            string key = Decode(body[name..separator]);
-            bool closesWhole = !cut && end < body.Length && body[end] == '"';
-            values.TryAdd(key, Decode(cut ? Whole(body[start..end]) : body[start..end]));
-            // Notes beside the text, as the store keeps others: the file ends inside it, or its marks were damaged.
-            if (cut) values.TryAdd(key + CutMark, "1");
-            if (!opensWhole || Matching(body, separator, "\":\""u8) < 3 || !closesWhole) values.TryAdd(key + MarksHitMark, "1");
+            entries.Add(new TableEntry(Decode(body[name..separator]), Decode(cut ? Whole(body[start..end]) : body[start..end]), cut));
             if (last) break;
             name = end + 3;
-            opensWhole = body[end + 2] == '"';
         }
-        return values;
+        return entries;
     }
 
     /// <summary>How many of the three bytes at <paramref name="at"/> are the mark's.</summary>
@@ -197,3 +208,8 @@ internal static class DamagedTable
         return value;
     }
 }
+
+/// <summary>An entry of a table that failed its hash, as far as it reads.</summary>
+/// <param name="Name">Its name as the file holds it, or null for the text that a lost start of the table ended inside.</param>
+/// <param name="Cut">Whether the file ends inside the text, so that the text is known to be cut short wherever it ends.</param>
+public readonly record struct TableEntry(string? Name, string Text, bool Cut);

@@ -12,8 +12,8 @@ public enum StorePlace
     /// <summary>A draft that a write finished but did not put in the table's place: newer than the table.</summary>
     Draft,
 
-    /// <summary>The table, as the last write left it.</summary>
-    Newest,
+    /// <summary>The table, as the last write left it: the newest, unless a draft stands newer.</summary>
+    Table,
 
     /// <summary>The copy that the last write left beside the table: one write older.</summary>
     Copy,
@@ -92,11 +92,11 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
 
     /// <summary>Which file of the store a path is, by its place: the draft, the table, its copy, or one kept aside.</summary>
     private StorePlace PlaceOf(string file) =>
-        file == draftPath ? StorePlace.Draft : file == path ? StorePlace.Newest : file == copyPath ? StorePlace.Copy
+        file == draftPath ? StorePlace.Draft : file == path ? StorePlace.Table : file == copyPath ? StorePlace.Copy
             : setAsideFrom.TryGetValue(file, out var place) ? place : StorePlace.Aside;
 
     /// <summary>Where the version that the last <see cref="Read"/> took stood: the draft, the table or its copy.</summary>
-    public StorePlace ReadPlace => readFrom is null ? StorePlace.Newest : PlaceOf(readFrom);
+    public StorePlace ReadPlace => readFrom is null ? StorePlace.Table : PlaceOf(readFrom);
 
     /// <summary>The file that the last <see cref="Read"/> took its table from, or null when none read.</summary>
     public string? ReadFrom => readFrom;
@@ -115,27 +115,36 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     /// Every version older than the one read, newest first, with the file that holds it and that file's place: the
     /// table where a draft was read, the copy unless that was the one read, and then each table kept aside, by
     /// <see cref="KeepAside"/> or because it failed its hash, the latest written first. One that fails its hash takes
-    /// its place by its age all the same, read as far as it reads: a changed byte, or a file cut short, leaves the
-    /// player's game in it, and an older version that passes would give back less of it. A file that failed its hash
-    /// at this open keeps the place it had.
+    /// its place by its age all the same, read entry by entry: a changed byte, or a file cut short, leaves the player's
+    /// game in it, and an older version that passes would give back less of it. A file that failed its hash at this
+    /// open keeps the place it had.
     /// </summary>
-    public IEnumerable<(Dictionary<string, string> Values, string File, StorePlace Place, bool Signed)> Candidates()
+    public IEnumerable<StoreVersion> Candidates()
     {
         var files = KeptFilesNewestFirst();
         if (readFrom == path) files = files.Prepend(copyPath);
         if (readFrom == draftPath) files = files.Prepend(copyPath).Prepend(path);
         foreach (string file in files.ToList())
-        {
-            if (ReadChecked(file) is { } values) yield return (values, file, PlaceOf(file), true);
-            else if (ReadAsFarAsItGoes(file) is { Count: > 0 } unsigned) yield return (unsigned, file, PlaceOf(file), false);
-        }
+            if (Version(file) is { } version && (version.Values.Count > 0 || version.Entries is { Count: > 0 })) yield return version;
     }
 
-    /// <summary>The tables kept aside, newest first, with their files, each read as far as it goes: one that holds nothing gives an empty table, so that it is bounded like any other.</summary>
-    public IEnumerable<(Dictionary<string, string> Values, string File, bool Signed)> KeptVersions()
+    /// <summary>The tables kept aside, newest first, each read as far as it goes: one that holds nothing gives an empty table, so that it is bounded like any other.</summary>
+    public IEnumerable<StoreVersion> KeptVersions()
     {
         foreach (string file in KeptFilesNewestFirst().ToList())
-            yield return ReadChecked(file) is { } values ? (values, file, true) : (ReadAsFarAsItGoes(file) ?? [], file, false);
+            yield return Version(file) ?? new StoreVersion([], [], file, StorePlace.Aside);
+    }
+
+    /// <summary>A file's table as it passes its hash, or else entry by entry as far as it reads; null for a file that holds no table of ours.</summary>
+    private StoreVersion? Version(string file)
+    {
+        if (ReadChecked(file) is { } values) return new StoreVersion(values, null, file, PlaceOf(file));
+        if (ReadAsFarAsItGoes(file) is not { } entries) return null;
+        var table = new Dictionary<string, string>();
+        // A name met twice, as every note is, keeps its first text here; the entries keep both.
+        foreach (var entry in entries)
+            if (entry.Name is { } name) table.TryAdd(name, entry.Text);
+        return new StoreVersion(table, entries, file, PlaceOf(file));
     }
 
     /// <summary>Deletes a kept file, named as in the profile folder; any other name is refused.</summary>
@@ -283,26 +292,18 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     }
 
     /// <summary>
-    /// The entries of a plain file whose line stands in the hash's place, whatever the hash says: all of them where the
-    /// text is still one table, else each as far as it reads (<see cref="DamagedTable"/>), so that a wrong byte costs
-    /// only the text that it falls in, and a file cut short gives the text that the cut falls in as far as it goes.
-    /// The table is read from where it begins, wherever the line ends: a byte more or less in the line, or zeros over
-    /// its end, cost the line alone. Null when the file is no table of ours at all. Changes nothing on the disk.
+    /// The entries of a plain file whose line stands in the hash's place, whatever the hash says, each as far as it
+    /// reads (<see cref="DamagedTable"/>), every one of them, a name met twice among them: a wrong byte costs only the
+    /// text that it falls in, and a file cut short gives the text that the cut falls in as far as it goes. The table is
+    /// read from where it begins, wherever the line ends: a byte more or less in the line, or zeros over its end, cost
+    /// the line alone; and where zeros took the line and the table's start with it, the text that they ended inside
+    /// comes first, with no name. Null when the file is no table of ours at all. Changes nothing on the disk.
     /// </summary>
-    private static Dictionary<string, string>? ReadAsFarAsItGoes(string file)
+    private static List<TableEntry>? ReadAsFarAsItGoes(string file)
     {
         if (ProfileEntry.Of(file) != EntryKind.File || ReadBounded(file) is not { } bytes) return null;
-        if (TableStart(bytes) is not int start) return null;
-        var body = bytes.AsSpan(start);
-        try
-        {
-            if (ReadTable(body) is { } whole) return whole;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
-        {
-            // Not one table any more: read it entry by entry.
-        }
-        return DamagedTable.Read(body);
+        if (TableStart(bytes, out bool headless) is not int start) return null;
+        return DamagedTable.Read(bytes.AsSpan(start), headless);
     }
 
     /// <summary>The longest that a damaged hash line may run before its table begins.</summary>
@@ -310,30 +311,24 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
 
     /// <summary>
     /// Where the table's text begins in a file whose first line may be damaged: at the line's end where its newline or
-    /// the brace after it stands; else at the first brace and quote within a line's length; else by the first name's
-    /// end, the first colon and quote past where the line would have ended (and past any zeros over it), back over the
-    /// letters of the name, two bytes before them, as the brace and the name's quote would stand there. Null for a file
-    /// that holds no such mark.
+    /// the brace after it stands; else at the first brace and quote within a line's length; else, as where a lost block
+    /// of the disk left zeros over the line and what follows it, at the first byte past them, which is
+    /// <paramref name="headless"/>: inside a text or a name. Null for a file that holds nothing past the line.
     /// </summary>
-    private static int? TableStart(byte[] bytes)
+    private static int? TableStart(byte[] bytes, out bool headless)
     {
+        headless = false;
         if (bytes.Length <= HeaderLength) return null;
         if (bytes[HeaderLength - 1] == (byte)'\n' || bytes[HeaderLength] == (byte)'{') return HeaderLength;
         int brace = bytes.AsSpan(0, Math.Min(bytes.Length, LongestLine)).IndexOf("{\""u8);
         if (brace >= 0) return brace;
         const int EarliestName = HeaderLength / 2;
-        if (bytes.Length <= EarliestName) return null;
-        // Past zeros over the line and what follows it, as a lost block of the disk leaves them.
+        // Past the zeros, and the line's digits that they did not reach.
         int from = EarliestName;
-        while (from < bytes.Length && bytes[from] < 0x20) from++;
+        while (from < bytes.Length && (bytes[from] < 0x20 || (from < HeaderLength && char.IsAsciiHexDigit((char)bytes[from])))) from++;
         if (from >= bytes.Length) return null;
-        int colon = bytes.AsSpan(from).IndexOf(":\""u8);
-        if (colon < 0) return null;
-        colon += from;
-        // The name's closing quote stands before the colon, damaged or not; its letters before that.
-        int name = colon - 1;
-        while (name - 1 > from && bytes[name - 1] is > 0x20 and < 0x7F and not (byte)'"') name--;
-        return Math.Max(0, name - 2);
+        headless = true;
+        return from;
     }
 
     /// <summary>The whole file, or null when it is longer than any table: it is read no further than that.</summary>
@@ -354,14 +349,21 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
     private static void WriteTable(Utf8JsonWriter json, Dictionary<string, string> values)
     {
         json.WriteStartObject();
-        // What the store notes beside a text (a name with "#") goes last, so that a file cut at its end loses those
-        // notes, which tell only of a cut, before any text.
+        // What the store notes beside a text (a name with "#") stands both before the texts and after them, the same
+        // twice: a file cut anywhere keeps the notes before, and one whose first block of the disk is lost those after.
+        WriteNotes(json, values);
         foreach (var (name, value) in values) if (!name.Contains(NoteMark)) json.WriteString(name, value);
-        foreach (var (name, value) in values) if (name.Contains(NoteMark)) json.WriteString(name, value);
+        WriteNotes(json, values);
         json.WriteEndObject();
         json.Flush();
     }
 
+    private static void WriteNotes(Utf8JsonWriter json, Dictionary<string, string> values)
+    {
+        foreach (var (name, value) in values) if (name.Contains(NoteMark)) json.WriteString(name, value);
+    }
+
+    /// <summary>A name met twice keeps its value: every note is written twice, the same.</summary>
     /// <exception cref="JsonException">The text is not one object whose values are all strings.</exception>
     private static Dictionary<string, string>? ReadTable(ReadOnlySpan<byte> text)
     {
@@ -410,4 +412,14 @@ internal sealed class GuardedFile(string path, byte[] key, bool durable, Action?
 
     [DllImport("libc", EntryPoint = "close")]
     private static extern int Close(int descriptor);
+}
+
+/// <summary>A version of the store, in one of its files.</summary>
+/// <param name="Values">Its texts by name: every one where the file passed its hash, else the first of each name.</param>
+/// <param name="Entries">For a file that failed its hash, every entry as far as it reads, in the file's order; null for one that passed.</param>
+/// <param name="Place">Where the file stands among the store's files, which tells how new it is.</param>
+internal sealed record StoreVersion(Dictionary<string, string> Values, IReadOnlyList<TableEntry>? Entries, string File, StorePlace Place)
+{
+    /// <summary>Whether the file passed its hash, so that each text is as its writer wrote it.</summary>
+    public bool Signed => Entries is null;
 }

@@ -36,6 +36,7 @@ public sealed class Preferences
         this.options = options;
         this.tell = tell;
         byte[] key = Encoding.UTF8.GetBytes(string.Concat(integrityKeys));
+        Seal = new Seal(key);
         bool obstacle = false, toldOfObstacle = false;
         file = new GuardedFile(Path.Combine(options.ProfileFolder, fileName), key, durable: !options.Simulated, obstacleMoved: () =>
         {
@@ -52,6 +53,9 @@ public sealed class Preferences
     }
 
     private StoreDamage? damageAtOpen;
+
+    /// <summary>Makes the tags that prove a stored text's parts, with the store's key, which it never hands out.</summary>
+    public Seal Seal { get; }
 
     /// <summary>
     /// What was wrong with the store when it was opened, once: the game tells the player of it together with what it
@@ -74,7 +78,7 @@ public sealed class Preferences
 
     /// <summary>The text under the key with what its writer said of it, or null when the store has no such key.</summary>
     /// <remarks>The store's own texts are as a writer put them: the file that they came from passed its hash, or the game put them there.</remarks>
-    public StoredText? Get(string key) => TextIn(values, key, file.ReadFrom ?? FileName, file.ReadPlace, signed: true);
+    public StoredText? Get(string key) => TextIn(new StoreVersion(values, null, file.ReadFrom ?? FileName, file.ReadPlace), key);
 
     /// <summary>
     /// Stores a text with what its writer says of it, each under a key of its own beside the text, which a store of an
@@ -88,13 +92,13 @@ public sealed class Preferences
         string? pieces = text.Pieces?.ToString(CultureInfo.InvariantCulture), fetched = text.Fetched ? "1" : null;
         if (values.TryGetValue(key, out string? old) && old == text.Text && values.GetValueOrDefault(PiecesKey(key)) == pieces
             && values.GetValueOrDefault(FetchedKey(key)) == fetched && values.GetValueOrDefault(ProofKey(key)) == text.Proof
-            && !values.ContainsKey(key + FormerShapeMark)) return;
+            && !FormerNotes.Any(note => values.ContainsKey(key + note))) return;
         values[key] = text.Text;
         Beside(PiecesKey(key), pieces);
         Beside(FetchedKey(key), fetched);
         Beside(ProofKey(key), text.Proof);
-        // What an earlier version wrote of the writer's layout no longer tells anything.
-        values.Remove(key + FormerShapeMark);
+        // What an earlier version wrote beside the text no longer tells anything.
+        foreach (string note in FormerNotes) values.Remove(key + note);
         keptAs = null;
         MarkChanged();
 
@@ -107,55 +111,57 @@ public sealed class Preferences
 
     public void DeleteKey(string key)
     {
-        bool besides = values.Remove(PiecesKey(key)) | values.Remove(FetchedKey(key)) | values.Remove(ProofKey(key)) | values.Remove(key + FormerShapeMark);
+        bool besides = values.Remove(PiecesKey(key)) | values.Remove(FetchedKey(key)) | values.Remove(ProofKey(key));
+        foreach (string note in FormerNotes) besides |= values.Remove(key + note);
         if (!values.Remove(key) && !besides) return;
         keptAs = null;
         MarkChanged();
     }
 
-    private const string FormerShapeMark = "#shape";
+    /// <summary>
+    /// What earlier versions wrote beside a text: the length of the writer's layout, and checks of the text's blocks
+    /// made without the key, which anyone could make again, so that no reader trusts them.
+    /// </summary>
+    private static readonly string[] FormerNotes = ["#shape", "#blocks"];
 
-    private static string PiecesKey(string key) => key + "#pieces";
+    /// <summary>The note beside a text of how many pieces its writer made of it.</summary>
+    public const string PiecesNote = "#pieces";
 
-    private static string FetchedKey(string key) => key + "#fetched";
+    /// <summary>The note beside a text that it was fetched whole from elsewhere.</summary>
+    public const string FetchedNote = "#fetched";
 
-    private static string ProofKey(string key) => key + "#blocks";
+    /// <summary>The note beside a text of its writer's proof of its parts, by tags of the <see cref="Seal"/>.</summary>
+    public const string ProofNote = "#proof";
+
+    private static string PiecesKey(string key) => key + PiecesNote;
+
+    private static string FetchedKey(string key) => key + FetchedNote;
+
+    private static string ProofKey(string key) => key + ProofNote;
 
     /// <summary>
     /// The text under the key in a version of the store, with what its writer said of it. In a version that failed its
-    /// hash, a name with one wrong letter still finds its text; and where a text's name is lost whole while its proof
-    /// stands, the one text whose name is no name of ours stands in, for the proof alone to vouch for.
+    /// hash, a name with one wrong letter still finds its text, and every entry of the version comes with it, for a
+    /// reader that finds its text by what proves it wherever its name went: such a version gives a text even where no
+    /// entry bears the key's name.
     /// </summary>
-    private static StoredText? TextIn(Dictionary<string, string> table, string key, string file, StorePlace place, bool signed)
+    private static StoredText? TextIn(StoreVersion version, string key)
     {
-        string? proof = Entry(table, ProofKey(key), signed);
-        bool nameLost = false;
+        var table = version.Values;
+        bool signed = version.Signed;
         string? text = Entry(table, key, signed);
-        if (text is null && !signed && proof is not null)
+        if (text is null && (signed || version.Entries!.Count == 0)) return null;
+        // The file ends inside the text under the key's name.
+        bool cut = !signed && text is not null && version.Entries![^1] is { Cut: true } last && last.Text == text;
+        int? pieces = Entry(table, PiecesKey(key), signed) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int counted) ? counted : null;
+        return new StoredText(text ?? "", pieces, Entry(table, FetchedKey(key), signed) is not null, signed ? Entry(table, ProofKey(key), signed) : null)
         {
-            text = Unnamed(table);
-            nameLost = text is not null;
-        }
-        if (text is null) return null;
-        // As written: each of the text and its notes under its own name, with no mark around it damaged.
-        bool Exact(string name) => table.ContainsKey(name) && !table.ContainsKey(name + DamagedTable.MarksHitMark) && !table.ContainsKey(name + DamagedTable.CutMark);
-        bool exact = signed || (Exact(key) && Exact(PiecesKey(key)) && Exact(ProofKey(key)));
-        return new StoredText(text, Entry(table, PiecesKey(key), signed) is { } count && int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int pieces) ? pieces : null,
-            Entry(table, FetchedKey(key), signed) is not null, Path.GetFileName(file), File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null,
-            table.ContainsKey(key + DamagedTable.CutMark), proof, place, signed, nameLost, exact);
-    }
-
-    /// <summary>The one text of a damaged table whose name holds a byte that no name of ours holds, or null where there is none or more than one.</summary>
-    private static string? Unnamed(Dictionary<string, string> table)
-    {
-        string? found = null;
-        foreach (var (name, text) in table)
-        {
-            if (name.Length > 0 && name.All(letter => letter is > ' ' and < '\x7f')) continue;
-            if (found is not null) return null;
-            found = text;
-        }
-        return found;
+            State = signed ? TextState.Signed : cut ? TextState.Cut : TextState.Damaged,
+            Place = version.Place,
+            File = Path.GetFileName(version.File),
+            Written = File.Exists(version.File) ? File.GetLastWriteTimeUtc(version.File) : null,
+            Entries = version.Entries ?? [],
+        };
     }
 
     /// <summary>The text under the name, or, in a version whose file was damaged, under the one name that differs from it in a single letter: a wrong byte in a name costs no text.</summary>
@@ -189,8 +195,8 @@ public sealed class Preferences
     public IEnumerable<StoredText> OlderTexts(string key)
     {
         backgroundWrite.Wait();
-        foreach (var (version, from, place, signed) in file.Candidates())
-            if (TextIn(version, key, from, place, signed) is { } text) yield return text;
+        foreach (var version in file.Candidates())
+            if (TextIn(version, key) is { } text) yield return text;
     }
 
     /// <summary>
@@ -200,7 +206,7 @@ public sealed class Preferences
     public IReadOnlyList<KeptVersion> KeptVersions()
     {
         backgroundWrite.Wait();
-        return [.. file.KeptVersions().Select(version => new KeptVersion(Path.GetFileName(version.File), key => TextIn(version.Values, key, version.File, StorePlace.Aside, version.Signed)))];
+        return [.. file.KeptVersions().Select(version => new KeptVersion(Path.GetFileName(version.File), key => TextIn(version with { Place = StorePlace.Aside }, key)))];
     }
 
     /// <summary>Deletes a file that <see cref="KeptVersions"/> named.</summary>
@@ -287,19 +293,44 @@ public sealed class Preferences
     }
 }
 
-/// <summary>A text of the store, or of an older version of it, with what its writer said of it.</summary>
+/// <summary>A text of the store, or of an older version of it, with what its writer said of it and where it was found.</summary>
 /// <param name="Pieces">How many pieces its writer made of it, if it said.</param>
 /// <param name="Fetched">Whether it was fetched whole from elsewhere to replace what the store held.</param>
-/// <param name="File">The name of the file that holds the version, in the profile folder.</param>
-/// <param name="Written">When that file was last written, where it is on the disk.</param>
-/// <param name="Cut">Whether the file ends inside the text, so that the text is known to be cut short wherever it ends.</param>
-/// <param name="Proof">What its writer kept beside it to prove its parts by, if anything.</param>
-/// <param name="Place">Where the file that holds it stands among the store's files, which tells how new it is.</param>
-/// <param name="Signed">Whether that file passed its hash, so that the text is as its writer wrote it.</param>
-/// <param name="NameLost">Whether the text's name was lost in the file, so that only its proof can tell it for this text.</param>
-/// <param name="Exact">Whether the text, its proof and its count of pieces each stand under their own names with the marks around them as written: a file that failed its hash may still hold them so.</param>
-public readonly record struct StoredText(string Text, int? Pieces = null, bool Fetched = false, string File = "", DateTime? Written = null, bool Cut = false,
-    string? Proof = null, StorePlace Place = StorePlace.Newest, bool Signed = true, bool NameLost = false, bool Exact = true);
+/// <param name="Proof">What its writer kept beside it to prove its parts by, if anything, in a file that passed its hash.</param>
+public sealed record StoredText(string Text, int? Pieces = null, bool Fetched = false, string? Proof = null)
+{
+    /// <summary>Whether the file that holds it passed its hash; else whether it ends inside the text.</summary>
+    public TextState State { get; init; }
+
+    /// <summary>Where the file that holds it stands among the store's files, which tells how new it is.</summary>
+    public StorePlace Place { get; init; } = StorePlace.Table;
+
+    /// <summary>The name of the file that holds the version, in the profile folder.</summary>
+    public string File { get; init; } = "";
+
+    /// <summary>When that file was last written, where it is on the disk.</summary>
+    public DateTime? Written { get; init; }
+
+    /// <summary>
+    /// For a file that failed its hash, every entry of its table as far as it reads, a name met twice among them, and
+    /// the text that a lost start of the table ended inside, with no name: <see cref="Text"/> is only the one under the
+    /// key's name, if any, and a reader may find the text by what proves it in any of them.
+    /// </summary>
+    public IReadOnlyList<TableEntry> Entries { get; init; } = [];
+}
+
+/// <summary>How far a stored text is as its writer wrote it, by the file that holds it.</summary>
+public enum TextState
+{
+    /// <summary>The file passed its hash: the text is as its writer wrote it.</summary>
+    Signed,
+
+    /// <summary>The file failed its hash: any byte of it may be wrong.</summary>
+    Damaged,
+
+    /// <summary>The file failed its hash and ends inside the text.</summary>
+    Cut,
+}
 
 /// <summary>A table kept aside beside the store.</summary>
 /// <param name="File">The name of its file, in the profile folder.</param>

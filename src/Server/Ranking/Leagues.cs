@@ -45,10 +45,11 @@ internal static class Leagues
         if (call.Text("mode") != "REWARD") throw Refusal.BadField("mode");
         string player = call.Sender("id");
         var league = Array.Find(All, league => league.Board(call).ScoreOf(player) is not null) ?? throw Refusal.Because("in no league");
+        // The pace of the list that this installation last saw: one whose id moved to another installation saw none here.
+        var (day, pace) = Rivals.LastPace(call, league.Name) ?? throw Refusal.Because("no list of the league seen");
         if (!call.ClaimOnce(Invariant($"league {call.Today}"), call.Installation)) return "ALREADY";
         call.Spend(Meter.LeagueRewards, 1);
 
-        var (day, pace) = Rivals.LastPace(call, league.Name)!.Value;
         long place = league.Board(call).PlaceOf(new Standing(player, StageOf(call, player)), league.Field(day, pace));
         long points = league.Points[Math.Min(place, league.Points.Length) - 1] << (int)Purse.Of(call, player).SkyPass;
         return Invariant($"[R]{call.Today}#{Purse.Change(call, player, new Purse(Sky: points)).Sky}");

@@ -36,7 +36,8 @@ public sealed class NewestGameTests : IDisposable
 
     /// <summary>
     /// The newest game alone in a kept file with one control byte in it, eight older kept files beside it, and the
-    /// store and its copy the older game cut short: the kept file loads, and the bound on kept files leaves the game.
+    /// store and its copy cut short before the older game's text, so that only their notes before it stand: the kept
+    /// file loads, and the bound on kept files leaves the game.
     /// </summary>
     [Fact]
     public void AKeptFileThatAloneHoldsTheNewestGameStaysAndLoads()
@@ -59,8 +60,8 @@ public sealed class NewestGameTests : IDisposable
         newer[TokenOffset(newer, DEF.Record.Key, 5_000)] = 0x11;
         File.WriteAllBytes($"{Dat}.damaged-1", newer);
         File.SetLastWriteTimeUtc($"{Dat}.damaged-1", now.AddDays(-1));
-        File.WriteAllBytes(Dat, older[..(RecordStart(older, DEF.Record.Key) + 3_000)]);
-        File.WriteAllBytes(Dat + ".bak", older[..(RecordStart(older, DEF.Record.Key) + 5_000)]);
+        File.WriteAllBytes(Dat, older[..(RecordStart(older, DEF.Record.Key) - 40)]);
+        File.WriteAllBytes(Dat + ".bak", older[..(RecordStart(older, DEF.Record.Key) - 30)]);
 
         using (new GameDriver(Options)) Assert.Equal((55_555, 2_222_222L), (DEF.gHeroMonsterKillCount, DEF.gCash));
         using (new GameDriver(Options))

@@ -226,14 +226,13 @@ public sealed class UnreadableRecordTests : IDisposable
     /// </summary>
     public static TheoryData<string, string, string, string> FaultedFiles => new()
     {
-        // The cut takes the end of the proof beside the store's main record: what the copy holds in its place comes
-        // first, and the blocks that no copy proves in their place are as a new game holds them.
-        { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRepaired" },
+        // The cut takes the notes after the texts: those before them still prove both records whole.
+        { "file cut 40 bytes before its end", "gSave cut inside a token at 4,000 characters", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "file cut 40 bytes before its end", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
-        // The store's file loses only what it notes beside the records, which come last: the Devil World's proof, so
-        // that its last block is proven by no copy; its copy ends inside the main game's.
-        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveRepaired of the Devil World" },
-        { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveCutShort of the Devil World" },
+        // The store's file loses only the notes after the texts; its copy ends inside the main game's.
+        { "file cut 40 bytes before its end", "file cut at byte 12,065", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        // Both cut at one place in the Devil World: what both hold alike before the cut loads, the fields past it as a new game holds them.
+        { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveRepaired of the Devil World" },
         // One token that does not read in each copy costs each its one value, and the newer loads.
         // Each value that one copy lacks, the other holds whole.
         { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
@@ -282,10 +281,10 @@ public sealed class UnreadableRecordTests : IDisposable
     /// <summary>
     /// The store's file that fails its hash is the newest save, and the copy beside it the one before: where the failed
     /// file still holds a record whole, it loads, not the older copy's, and the notice names the file that failed. A cut
-    /// at the file's end takes the proof beside the Devil World's record, so that the copy one save behind holds it whole.
+    /// at the file's end takes only the notes after the texts: those before them prove both records whole.
     /// </summary>
     [Theory]
-    [InlineData("file cut 40 bytes before its end", "54321 kills, 9 essence, 7777 devil stage")]
+    [InlineData("file cut 40 bytes before its end", "54321 kills, 9 essence, 8888 devil stage")]
     [InlineData("file whose hash has one digit changed", "54321 kills, 9 essence, 8888 devil stage")]
     public void AStoreFileThatFailsItsHashIsNewerThanTheCopyBesideIt(string fault, string loads)
     {

@@ -21,6 +21,6 @@ internal static class CopyOrder
     /// write left (the table's copy, or the table under a draft), or one whose proven count is one less.
     /// </summary>
     public static bool OneSaveBehind(CopyOfRecord newer, CopyOfRecord older) =>
-        (newer.Stored.Place, older.Stored.Place) is (StorePlace.Newest, StorePlace.Copy) or (StorePlace.Draft, StorePlace.Newest)
+        (newer.Stored.Place, older.Stored.Place) is (StorePlace.Table, StorePlace.Copy) or (StorePlace.Draft, StorePlace.Table)
         || (newer.ProvenSaves is long count && older.ProvenSaves == count - 1);
 }

@@ -64,9 +64,10 @@ public static partial class DEF
     public static void SAVE_DEVICE() => Host.Prefs.Flush();
 
     /// <summary>
-    /// Reads both stored records over the present state. One that is damaged gives way to the newest copy that is whole,
-    /// or else to the copy that loses least, read as far as it reads and repaired, or else changes nothing. The player
-    /// hears of it in a notice.
+    /// Reads both stored records over the present state, each by <see cref="SavedRecord.Load"/>: one that is damaged
+    /// gives way to the newest whole copy, or to a whole copy one save behind it, or else is put together from what the
+    /// copies prove, each field from the newest that proves it; where nothing is stored, it changes nothing. The
+    /// player hears of it in a notice.
     /// </summary>
     public static void LOAD_DATA(Action<string>? label = null)
     {

@@ -121,7 +121,7 @@ public sealed partial class RecordCursor
     internal static RecordCursor ForSurveying(string?[] tokens, string saveCountName) => new(tokens, Walk.Checking, tokens.Length, progress: null, saveCountName);
 
     /// <summary>A walk that checks the first <paramref name="readable"/> tokens, and takes the record to end after them.</summary>
-    internal static RecordCursor ForSalvaging(string text, int readable, string? saveCountName = null) => new(text, Walk.Checking, readable, progress: null, saveCountName);
+    internal static RecordCursor ForCheckingUpTo(string text, int readable, string? saveCountName = null) => new(text, Walk.Checking, readable, progress: null, saveCountName);
 
     /// <summary>The count of the record's saves, where its token reads within its bound.</summary>
     internal long? SaveCount => saveCount;

@@ -3,154 +3,140 @@ using System.Globalization;
 namespace Tallowmere.Game;
 
 /// <summary>
-/// A record put together where no whole copy is the newest game or one save behind it: the newest damaged copy's
-/// proven tokens, in its shape; each field that it does not prove from the newest other copy that proves the same
-/// field in its place (a list's item only at its index in a list of as many items); and a field that no copy proves
-/// left as a new game holds it. Nothing is read one field along, so no field takes a value that no copy held.
+/// A record put together where no whole copy is the newest game or one save behind it, in the shape of the newest copy
+/// that proves anything: each field from the newest copy that proves it (a list's item only from a list of as many
+/// items, at its index); else a value that two copies or more hold in its place unproven, all alike; else its none,
+/// and a list's item that no copy gives left out. Nothing is read one field along, so no field takes a value that no
+/// copy held, and an older copy never gives a field that a newer one proves.
 /// </summary>
 internal sealed class Salvage
 {
-    private Salvage(CopyOfRecord from, string?[] tokens, bool[] fromOlder, int nones, CopyOfRecord? gave)
+    private readonly IReadOnlyList<CopyOfRecord> copies;
+    private readonly CopyOfRecord from;
+
+    /// <summary>Where <see cref="from"/> stands among the copies.</summary>
+    private readonly int fromAt;
+
+    /// <summary>Where no copy proves anything: each copy's tokens as far as they read stand for what it proves.</summary>
+    private readonly bool asFarAsItReads;
+
+    /// <summary>The shape of the record put together, and the tokens of <see cref="from"/> in it.</summary>
+    private readonly RecordShape shape;
+    private readonly string?[] own;
+
+    private readonly List<string?> tokens;
+    private readonly List<bool> fromOlder;
+    private int gave = -1;
+
+    private Salvage(IReadOnlyList<CopyOfRecord> copies, CopyOfRecord from, bool asFarAsItReads)
     {
-        From = from;
-        Tokens = tokens;
-        FromOlder = fromOlder;
-        Nones = nones;
-        Gave = gave;
+        (this.copies, this.from, this.asFarAsItReads) = (copies, from, asFarAsItReads);
+        fromAt = Enumerable.Range(0, copies.Count).First(copy => copies[copy] == from);
+        (shape, own) = (from.Shape, asFarAsItReads ? from.Placed : from.Tokens);
+        // A copy cut short goes on as the copy that reaches furthest of those that begin in its shape.
+        if (copies.Where(other => other != from && other.Shape.Tokens > shape.Tokens && Begins(other.Shape, from)).MaxBy(other => other.Shape.Tokens) is { } longer)
+        {
+            var cut = own;
+            (shape, own) = (longer.Shape, new string?[longer.Shape.Tokens]);
+            Array.Copy(cut, own, Math.Min(own.Length, cut.Length));
+        }
+        tokens = new(shape.Tokens);
+        fromOlder = new(shape.Tokens);
     }
 
-    /// <summary>The copy whose shape and proven tokens the record is.</summary>
-    public CopyOfRecord From { get; }
+    /// <summary>The copy whose shape the record is.</summary>
+    public CopyOfRecord From => from;
 
-    /// <summary>Each token of the record, or null where no copy proves it. A list holds only the items that some copy gives.</summary>
-    public string?[] Tokens { get; }
+    /// <summary>Each token of the record, or null where no copy gives it. A list holds only the items that some copy gives.</summary>
+    public string?[] Tokens => [.. tokens];
 
     /// <summary>Which tokens came from a copy older than the newest, which gives no claim that waits on the server.</summary>
-    public bool[] FromOlder { get; }
+    public bool[] FromOlder => [.. fromOlder];
 
-    /// <summary>How many fields no copy proves: each is as a new game holds it, or put to its bound where the copy's file vouched for it.</summary>
-    public int Nones { get; }
+    /// <summary>How many fields no copy gives: each is as a new game holds it, or put to its bound where the copy's file vouched for it.</summary>
+    public int Nones { get; private set; }
 
-    /// <summary>The newest other copy that gave a field, if any did.</summary>
-    public CopyOfRecord? Gave { get; }
+    /// <summary>The newest copy other than <see cref="From"/> that gave a field, if any did.</summary>
+    public CopyOfRecord? Gave => gave < 0 ? null : copies[gave];
 
-    /// <summary>How many proven fields beside a field a copy that proves nothing must read alike, on one side, for its field to count.</summary>
-    private const int Anchor = 8;
+    /// <summary>The salvage where some copy proves anything: in the shape of the newest such. <paramref name="copies"/> go newest first.</summary>
+    public static Salvage OfProven(IReadOnlyList<CopyOfRecord> copies) => new Salvage(copies, copies.First(copy => copy.Proves), asFarAsItReads: false).Build();
 
-    /// <summary>How far from the field those are looked for.</summary>
-    private const int AnchorReach = 128;
+    /// <summary>Where no copy proves anything: the newest as far as it reads, each value that fails left out, and what lies past its end from the newest other that reads there.</summary>
+    public static Salvage AsFarAsItReads(IReadOnlyList<CopyOfRecord> copies) => new Salvage(copies, copies[0], asFarAsItReads: true).Build();
 
-    /// <param name="copies">The copies that prove anything, the newest first; the first is the one salvaged.</param>
-    /// <param name="newestOfAll">Whether the first is the newest copy of all, so that its claims are the newest.</param>
-    public static Salvage Of(IReadOnlyList<CopyOfRecord> copies, bool newestOfAll)
+    private Salvage Build()
     {
-        var from = copies[0];
-        var (shape, own) = (from.Shape, from.Tokens);
-        // A copy cut short goes on as the copy that reaches furthest of those that begin in its shape.
-        if (copies.Skip(1).Where(other => other.Shape.Tokens > shape.Tokens && Begins(other.Shape, from)).MaxBy(other => other.Shape.Tokens) is { } longer)
-        {
-            (shape, own) = (longer.Shape, new string?[longer.Shape.Tokens]);
-            Array.Copy(from.Tokens, own, from.Tokens.Length);
-        }
-        List<string?> tokens = new(shape.Tokens);
-        List<bool> fromOlder = new(shape.Tokens);
-        int nones = 0, gave = -1;
         for (int stretch = 0; stretch <= shape.Lists.Length; stretch++)
         {
             int start = shape.StretchStart(stretch), end = stretch < shape.Lists.Length ? shape.Lists[stretch].At : shape.Tokens;
-            for (int position = start; position < end; position++)
-                Take(FieldKey.Field(stretch, position - start), count: null, position);
+            for (int position = start; position < end; position++) Take(FieldKey.Field(stretch, position - start), count: null, position);
             if (stretch == shape.Lists.Length) break;
 
-            // A list's count as a copy proves it, those that stand in their places first, the newest first, with every
-            // item that a copy of as many gives; else the first such count, or where none is proven, the shape's.
             var (at, shaped) = shape.Lists[stretch];
-            var counts = Enumerable.Range(0, copies.Count)
-                .Select(copy => (Copy: copy, Count: CountOf(copy, stretch)))
-                .Where(counted => counted.Count is not null)
-                .Select(counted => (counted.Copy, Count: counted.Count!.Value))
-                .Append((Copy: 0, Count: shaped)).ToList();
-            var inPlace = counts.Where(counted => Of(counted.Copy).Copy!.InPlace).ToList();
-            if (inPlace.Count > 0) counts = inPlace;
-            var (counter, count) = inPlace.Count > 0 ? counts[0]
-                : counts.FirstOrDefault(counted => Enumerable.Range(0, counted.Count).All(item => Giving(FieldKey.Item(stretch, item), counted.Count)), counts[0]);
+            var (counter, count) = Given(FieldKey.Count(stretch), count: null) is var (copy, _) ? (copy, CountIn(copy, stretch)) : (fromAt, shaped);
             int counted = tokens.Count;
             Add(count.ToString(CultureInfo.InvariantCulture), counter);
-            for (int item = 0; item < count; item++)
-                Take(FieldKey.Item(stretch, item), count, count == shaped ? at + 1 + item : -1);
-            // An item that nothing stands for is left out: a list holds no item that no copy held.
+            for (int item = 0; item < count; item++) Take(FieldKey.Item(stretch, item), count, count == shaped ? at + 1 + item : -1);
+            // An item that no copy gives is left out: a list holds no item that no copy held.
             tokens[counted] = (tokens.Count - counted - 1).ToString(CultureInfo.InvariantCulture);
         }
-        return new Salvage(from, [.. tokens], [.. fromOlder], nones, gave < 0 ? null : copies[gave]);
+        return this;
+    }
 
-        (CopyOfRecord? Copy, RecordShape Shape, string?[] Tokens) Of(int copy) => copy == 0 ? (from, shape, own) : (copies[copy], copies[copy].Shape, copies[copy].Tokens);
-
-        // The count of a list that a copy proves, where it proves its token.
-        int? CountOf(int copy, int list)
+    /// <summary>A field from the copies; else what stands for its none.</summary>
+    private void Take(FieldKey key, int? count, int position)
+    {
+        if (Given(key, count) is var (copy, token))
         {
-            var (_, itsShape, itsTokens) = Of(copy);
-            return itsShape.PositionOf(FieldKey.Count(list), count: null) is int its && itsTokens[its] is not null ? itsShape.Lists[list].Count : null;
+            Add(token, copy);
+            return;
         }
+        Nones++;
+        // What its writer wrote there, where its file vouches for that: the read puts it to its bound. A list's item
+        // has no none of its own: one that no copy gives is left out.
+        string? standing = position >= 0 && from.AsWritten is { } written ? written.ElementAtOrDefault(position) : null;
+        if (standing is not null || key.Kind != FieldKind.Item) Add(standing, fromAt);
+    }
 
-        // Whether a copy gives the field.
-        bool Giving(FieldKey key, int? count) => Enumerable.Range(0, copies.Count).Any(copy =>
-            Of(copy) is var (_, itsShape, itsTokens) && itsShape.PositionOf(key, count) is int its && itsTokens[its] is not null);
-
-        void Add(string? token, int copy)
+    /// <summary>
+    /// The newest copy that proves the field, with its token; else the newest of two copies or more that hold it in
+    /// its place unproven, all alike; else null.
+    /// </summary>
+    private (int Copy, string Token)? Given(FieldKey key, int? count)
+    {
+        for (int copy = 0; copy < copies.Count; copy++)
+            if (At(copy, Sources(copies[copy]), key, count) is { } proven) return (copy, proven);
+        if (asFarAsItReads) return null;
+        (int Copy, string Token)? first = null;
+        int alike = 0;
+        for (int copy = 0; copy < copies.Count; copy++)
         {
-            tokens.Add(token);
-            fromOlder.Add(copy > 0 || !newestOfAll);
-            if (copy > 0) gave = gave < 0 ? copy : Math.Min(gave, copy);
+            if (At(copy, copies[copy].Placed, key, count) is not { } placed) continue;
+            if (first is { } held && held.Token != placed) return null;
+            first ??= (copy, placed);
+            alike++;
         }
+        return alike >= 2 ? first : null;
+    }
 
-        // Whether the copy reads the fields on each side of this one as the base proves them, and not all of one
-        // value, so that a run of like values read one place along does not pass.
-        bool Anchored(int copy, FieldKey key)
-        {
-            var (_, itsShape, itsTokens) = Of(copy);
-            int anchored = 0;
-            foreach (int step in (int[])[-1, +1])
-            {
-                HashSet<string> seen = [];
-                int agreeing = 0, looked = 0, index = key.Index + step;
-                for (; index >= 0 && looked < AnchorReach && agreeing < Anchor; index += step, looked++)
-                {
-                    var near = FieldKey.Field(key.List, index);
-                    if (shape.PositionOf(near, null) is not int ours) break;
-                    if (own[ours] is not { } proven) continue;
-                    if (itsShape.PositionOf(near, null) is not int theirs || theirs >= itsTokens.Length || itsTokens[theirs] != proven) return false;
-                    seen.Add(proven);
-                    agreeing++;
-                }
-                // The text's start stands where it was written: no field before it to agree.
-                if (index < 0 && key.List == 0 && agreeing == 0) continue;
-                // A side where the fields go on must agree too, and not as a run of one value: a token made or lost
-                // between would move the one read.
-                if (looked > 0 && (agreeing < Anchor || seen.Count < 2)) return false;
-                if (looked > 0) anchored++;
-            }
-            return anchored > 0;
-        }
+    /// <summary>What the copy gives as proven: its proven tokens, or where no copy proves anything, its tokens as they read; the salvaged copy's in the salvage's shape.</summary>
+    private string?[] Sources(CopyOfRecord copy) => copy == from ? own : asFarAsItReads ? copy.Placed : copy.Tokens;
 
-        // A field from the newest copy that proves it in its place; else what stands for its none.
-        void Take(FieldKey key, int? count, int position)
-        {
-            for (int copy = 0; copy < copies.Count; copy++)
-            {
-                var (it, itsShape, itsTokens) = Of(copy);
-                // A copy that proves nothing gives what it reads only where the base proves nothing either, for an item,
-                // which has no none, or for a field whose neighbours it reads as the base proves them, so that it stands in its place.
-                if (copy > 0 && it!.State == CopyState.Unproven && from.State != CopyState.Unproven && key.Kind != FieldKind.Item && !Anchored(copy, key)) continue;
-                if (itsShape.PositionOf(key, count) is not int its || itsTokens[its] is not { } token) continue;
-                Add(token, copy);
-                return;
-            }
-            nones++;
-            // What its writer wrote there, where its file vouches for that: the read puts it to its bound. A list's
-            // item has no none of its own: one that no copy gives is left out.
-            string? standing = position >= 0 && from.AsWritten is { } written ? written.ElementAtOrDefault(position) : null;
-            if (standing is not null || key.Kind != FieldKind.Item) Add(standing, 0);
-        }
+    /// <summary>The copy's token of the field, from <paramref name="held"/>: a list's item only in a list of <paramref name="count"/> items.</summary>
+    private string? At(int copy, string?[] held, FieldKey key, int? count)
+    {
+        var itsShape = copies[copy] == from ? shape : copies[copy].Shape;
+        return itsShape.PositionOf(key, count) is int its && its < held.Length ? held[its] : null;
+    }
+
+    private int CountIn(int copy, int list) => (copies[copy] == from ? shape : copies[copy].Shape).Lists[list].Count;
+
+    private void Add(string? token, int copy)
+    {
+        tokens.Add(token);
+        fromOlder.Add(copy > 0);
+        if (copies[copy] != from) gave = gave < 0 ? copy : Math.Min(gave, copy);
     }
 
     /// <summary>Whether the cut copy's lists stand where the longer shape's do, with as many items, the list that the cut falls in by its count.</summary>
@@ -163,7 +149,8 @@ internal sealed class Salvage
             var (at, count) = lists[list];
             if (longer.Lists[list].At != at) return false;
             bool cutInside = at + count + 1 >= cut.Shape.Tokens;
-            if (cutInside ? cut.Tokens[at] != longer.Lists[list].Count.ToString(System.Globalization.CultureInfo.InvariantCulture) : longer.Lists[list].Count != count) return false;
+            string? counted = at < cut.Tokens.Length ? cut.Tokens[at] ?? cut.Placed.ElementAtOrDefault(at) : null;
+            if (cutInside ? counted != longer.Lists[list].Count.ToString(CultureInfo.InvariantCulture) : longer.Lists[list].Count != count) return false;
         }
         return lists.Length == longer.Lists.Length || cut.Shape.Tokens <= longer.Lists[lists.Length].At;
     }

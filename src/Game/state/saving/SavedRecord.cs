@@ -52,12 +52,13 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     /// <summary>
     /// Puts a text that <see cref="Write"/> made into the preference store, with the number of its tokens, so that a
     /// record which comes back shorter is known for one cut short, and with its proof (<see cref="RecordProof"/>), by
-    /// which a load finds its tokens again in a damaged file.
+    /// which a load finds its tokens again in a damaged file and tells them from an edit. The same text makes the same
+    /// proof, so that a save that changed nothing writes nothing.
     /// </summary>
     public void Store(string written)
     {
         IReadOnlyList<(int At, int Count)> lists = ReferenceEquals(written, lastWritten) ? lastLists : Inspect(written).Lists;
-        Host.Prefs.Put(key, new StoredText(written, written.AsSpan().Count('+'), Proof: RecordProof.Write(written, lists, proof)));
+        Host.Prefs.Put(key, new StoredText(written, written.AsSpan().Count('+'), Proof: RecordProof.Write(written, lists, key, Host.Prefs.Seal, proof)));
     }
 
     /// <summary>
@@ -111,7 +112,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         }
         if (cut)
         {
-            cursor = RecordCursor.ForSalvaging(text, readable, saveCount);
+            cursor = RecordCursor.ForCheckingUpTo(text, readable, saveCount);
             layout(cursor);
         }
         int reach = cursor.FieldCount;
@@ -162,22 +163,19 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
     }
 
     /// <summary>
-    /// Loads the stored record over the present state, one copy's game, by a few rules in this order. The store's record
-    /// loads as it stands when its file is the newest and passed its hash and the record is not cut, or when it was
-    /// fetched to replace the game. Else every copy is weighed (<see cref="CopyOfRecord"/>: the store's, the one that the
-    /// last write left, those kept aside) and ordered, the newest first (<see cref="CopyOrder"/>). The newest loads as
-    /// it is where it is whole; else a whole copy one save behind it does, nothing mixed in; else the newest copy that
-    /// proves anything is salvaged (<see cref="Salvage"/>); and only where no copy proves anything is the newest that
-    /// reads read as far as it reads. What loaded is stored so. Before anything is written, the store as it stood and
-    /// the copy that the next writes would rotate away are each kept in a file of their own, so that no copy that was
-    /// not loaded is lost. <paramref name="opening"/> hears the stored text once there is anything to load.
+    /// Loads the stored record over the present state, one copy's game where one is whole, by a short ordered choice
+    /// (<see cref="LoadNewest"/>), and stores what loaded with its proofs. Before anything is written, the store as it
+    /// stood and the copy that the next writes would rotate away are each kept in a file of their own, so that no copy
+    /// that was not loaded is lost. <paramref name="opening"/> hears the stored text once there is anything to load.
     /// </summary>
     public Loading Load(LoadReport report, Action<string>? progress = null, Action<string>? opening = null)
     {
         var stored = Host.Prefs.Get(key);
         if (stored is { Text.Length: 0 }) return new Loading(LoadOutcome.Emptied);
-        // A record that ends before the layout does, as an older version's may, is the game only where no copy reaches further.
-        if (stored is { Signed: true, Place: not StorePlace.Copy } own && Inspect(own.Text, own.Pieces, own.Cut) is { IsSound: true } sound
+        // 1. The store's own record loads as it stands where its file is the newest, passed its hash, reads sound, and
+        // no copy reaches further along the layout (a record of an older version may end early); or where it was
+        // fetched to replace the game.
+        if (stored is { State: TextState.Signed, Place: not StorePlace.Copy } own && Inspect(own.Text, own.Pieces) is { IsSound: true } sound
             && (sound.Reach >= Shape || own.Fetched || !Host.Prefs.OlderTexts(key).Any(older => Inspect(older.Text).Reach > sound.Reach)))
         {
             opening?.Invoke(own.Text);
@@ -191,12 +189,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         // The game never takes a record's key out of the store, so a store that lacks it while a copy holds one has lost it.
         List<StoredText> texts = stored is { } found ? [found] : [];
         foreach (var older in Host.Prefs.OlderTexts(key))
-            if (older.Text.Length > 0 && !texts.Any(other => other.Text == older.Text && other.Signed == older.Signed)) texts.Add(older);
+            if ((older.Text.Length > 0 || older.Entries.Count > 0) && !texts.Any(other => other.Text == older.Text && other.State == older.State && other.Entries.Count == 0 && older.Entries.Count == 0))
+                texts.Add(older);
         if (texts.Count == 0) return new Loading(LoadOutcome.Nothing);
         opening?.Invoke(stored?.Text ?? "");
+        // 2. Every copy weighed, once, and ordered newest first.
         var weighed = texts.Select(text => CopyOfRecord.Of(text, this)).OfType<CopyOfRecord>().ToList();
         // A whole copy that ends where another reaches further is cut short, or of an older version: it holds less of the game.
-        int furthest = weighed.Where(copy => copy.Stored.Signed).Select(copy => copy.Check.Reach).DefaultIfEmpty().Max();
+        int furthest = weighed.Where(copy => copy.Stored.State == TextState.Signed).Select(copy => copy.Check.Reach).DefaultIfEmpty().Max();
         var copies = CopyOrder.NewestFirst(weighed.Select(copy => copy.IsWhole && copy.Check.Reach < furthest && !copy.Stored.Fetched ? copy.Short() : copy));
 
         // The store's own record, whole and the newest copy though its file was the copy of the table: it loads as it stands.
@@ -216,32 +216,24 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         report.Loaded(key, from.Stored.File, kept, fared, losses);
         // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded, whole.
         report.KeptCopy(loadedWhole && from.Stored.Place == StorePlace.Copy ? null : Host.Prefs.KeepCopyAside());
+        // 7. What loaded is stored with its proofs, so that the next start loads it as it stands.
         string loaded = Write();
         Store(loaded);
         return new Loading(LoadOutcome.Loaded, loaded);
     }
 
-    /// <summary>Reads the copy that the rules choose over the state, and answers how the record fared, which copy it came from, and what it lost.</summary>
+    /// <summary>
+    /// The load's choice among the copies, newest first, each rule in its turn: 3. the newest loads as it is where it
+    /// is whole; 4. else a whole copy one save behind it, nothing mixed in; 5. else, where any copy proves anything,
+    /// the salvage in the newest proving copy's shape, each field from the newest copy that proves it; 6. else the
+    /// newest as far as it reads. Answers how the record fared, which copy it came from, and what it lost.
+    /// </summary>
     private (Fared, CopyOfRecord From, int Losses, bool Whole) LoadNewest(List<CopyOfRecord> copies, Action<string>? progress)
     {
-        var newest = copies[0];
-        if (newest.IsWhole) return ReadWhole(newest, progress);
-        if (copies.Count > 1 && copies[1].IsWhole && CopyOrder.OneSaveBehind(newest, copies[1])) return ReadWhole(copies[1], progress);
-
-        // What stands in its place first, the newest first; then what a copy whose name or proof was hit still proves.
-        var proving = copies.Where(copy => copy.State != CopyState.Unproven).OrderBy(copy => copy.InPlace ? 0 : 1).ToList();
-        if (proving.Count > 0 && proving[0].IsWhole) return ReadWhole(proving[0], progress);
-        if (proving.Count > 0)
-        {
-            // Those that prove nothing come last, for a list's item that no other holds.
-            var salvage = Salvage.Of([.. proving, .. copies.Where(copy => copy.State == CopyState.Unproven)], newestOfAll: proving[0] == newest);
-            return ReadSalvage(salvage);
-        }
-
-        // No copy proves anything, as where only a version that kept no proofs wrote them, or a cut took every proof
-        // with the notes at the file's end: the newest as far as it reads, each value that fails in it, and what lies
-        // past its end, from the newest other that reads there.
-        return ReadSalvage(Salvage.Of(copies, newestOfAll: true));
+        if (copies[0].IsWhole) return ReadWhole(copies[0], progress);
+        if (copies.Count > 1 && copies[1].IsWhole && CopyOrder.OneSaveBehind(copies[0], copies[1])) return ReadWhole(copies[1], progress);
+        if (copies.Any(copy => copy.Proves)) return ReadSalvage(Salvage.OfProven(copies));
+        return ReadSalvage(Salvage.AsFarAsItReads(copies));
     }
 
     /// <summary>Reads a salvaged record; it is cut short where it ends before the layout does.</summary>

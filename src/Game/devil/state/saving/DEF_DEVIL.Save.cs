@@ -44,9 +44,10 @@ public static partial class DEF_DEVIL
     }
 
     /// <summary>
-    /// Reads the stored record over the present state. One that is damaged gives way to the newest copy that is whole,
-    /// or to the copy that loses least, read as far as it reads and repaired, or else to the new Devil World. <paramref name="report"/> gathers what the
-    /// player is told; without one, this load tells it.
+    /// Reads the stored record over the present state by <see cref="SavedRecord.Load"/>: one that is damaged gives way
+    /// to the newest whole copy, or to a whole copy one save behind it, or else is put together from what the copies
+    /// prove, each field from the newest that proves it; where no copy reads, to the new Devil World.
+    /// <paramref name="report"/> gathers what the player is told; without one, this load tells it.
     /// </summary>
     public static void LOAD(LoadReport? report = null)
     {
