@@ -69,6 +69,8 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
         { "the notes before the texts zeroed in each copy", "newer" },
         { "the .dat cut inside its last 400 bytes, a byte of the .bak's Devil World proof's name changed", "newer" },
         { "the .dat's Devil World record cut away, a byte of the .bak's Devil World block 0 deleted", "newer" },
+        // A byte put in just before a text leaves the text whole: the .bak, one save behind the damaged .dat, loads as it is.
+        { "a + put in just before the .bak's main text, a byte inside the .dat's and the kept copy's", "older" },
         // A file cut inside its last text keeps the blocks before the cut, which the notes before the texts prove.
         { "the .dat cut inside the Devil World's second block, the .bak inside its ninth", "newer" },
     };
@@ -220,6 +222,9 @@ public sealed class OneCopysGameTests(MarkedGame fixture)
             [Of(FaultKind.Cut, new Cut(Dat.Bytes.Length - 321)), Of(FaultKind.Byte, new Flipped(Bak.Notes(Devil, Preferences.ProofNote)[0].Start + 3, 0x04))],
         "the .dat's Devil World record cut away, a byte of the .bak's Devil World block 0 deleted" =>
             [Of(FaultKind.Cut, new Cut(Dat.Entry(Devil).Start)), Of(FaultKind.Deleted, new Deleted(Bak.OffsetOf(Devil, 1) + 1))],
+        "a + put in just before the .bak's main text, a byte inside the .dat's and the kept copy's" =>
+            [Of(FaultKind.Inserted, new Inserted(Dat.OffsetOf(Main, 5_410) + 1, 0xDA)), Of(FaultKind.Inserted, new Inserted(Bak.StartOf(Main), (byte)'+')),
+                Of(FaultKind.Inserted, new Inserted(Kept.OffsetOf(Main, 2_978) + 1, 0xB3))],
         "the .dat cut inside the Devil World's second block, the .bak inside its ninth" =>
             [Of(FaultKind.Cut, new Cut(Dat.OffsetOf(Devil, 100) + 1)), Of(FaultKind.Cut, new Cut(Bak.OffsetOf(Devil, 550) + 1))],
         _ => throw new ArgumentException(damage, nameof(damage)),

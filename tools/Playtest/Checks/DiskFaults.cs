@@ -30,7 +30,8 @@ public enum FaultKind
 
 /// <summary>
 /// One change to a file's bytes, at an offset of the file as it was written. Each knows which bytes of that file it hit,
-/// so that a check can tell what a copy still holds where it was written.
+/// so that a check can tell what a copy still holds where it was written: a run of bytes is hit where a hit begins
+/// before the run's end and ends after its start.
 /// </summary>
 public abstract record Fault(int Offset)
 {
@@ -61,10 +62,13 @@ public sealed record Flipped(int Offset, byte Mask) : Fault(Offset)
     public override string Shown(byte[] written) => $"{Byte(written[Offset])} made {Byte((byte)(written[Offset] ^ Mask))} at {Offset}";
 }
 
-/// <summary>A byte put in before the one at the offset. It splits the two bytes around it, so both are hit.</summary>
+/// <summary>
+/// A byte put in before the one at the offset. It changes no byte that was written: it hits no bytes, only the place
+/// between two, so that it hits a run of bytes that it falls inside, and not one that it stands just before or after.
+/// </summary>
 public sealed record Inserted(int Offset, byte Value) : Fault(Offset)
 {
-    public override (int Start, int End) Hit(int length) => (Math.Max(0, Offset - 1), Math.Min(length, Offset + 1));
+    public override (int Start, int End) Hit(int length) => (Offset, Offset);
 
     public override byte[] Apply(byte[] bytes) => [.. bytes.AsSpan(0, Offset), Value, .. bytes.AsSpan(Offset)];
 

@@ -116,7 +116,7 @@ public sealed class StoreFile
 /// Where one time that a file holds a record's proof stands: its head, by which each tag is read (the nonce, the tokens,
 /// the lists and the shape's tag, with the marks between them and the one before the tags), and each block's tag.
 /// </summary>
-/// <param name="Head">From its value's first byte to its first block's tag.</param>
+/// <param name="Head">From the quote that opens its value to its first block's tag: a byte put in after that quote moves the nonce from where it is read.</param>
 /// <param name="Tags">Where each block's tag begins; each is <see cref="RecordProof.TagDigits"/> bytes long.</param>
 public sealed record ProofBytes((int Start, int End) Head, int[] Tags)
 {
@@ -132,7 +132,7 @@ public sealed record ProofBytes((int Start, int End) Head, int[] Tags)
     {
         int tags = end - blocks * RecordProof.TagDigits;
         if (tags <= start || char.IsAsciiHexDigit(text[tags - 1]) || !text[tags..end].All(char.IsAsciiHexDigit)) return null;
-        return new((start, tags), [.. Enumerable.Range(0, blocks).Select(block => tags + block * RecordProof.TagDigits)]);
+        return new((start - 1, tags), [.. Enumerable.Range(0, blocks).Select(block => tags + block * RecordProof.TagDigits)]);
     }
 
     public string? Describe(int offset)
