@@ -45,9 +45,11 @@ internal static class DamagedTable
         }
         while (name < body.Length)
         {
-            int separator = Separator(body, name);
+            int separator = Separator(body, name, out int marks);
             if (separator < 0) break;
-            int start = separator + 3;
+            // A text never begins with a bare quote: one there is the mark's, moved by a byte made inside it.
+            int start = separator + marks;
+            if (start < body.Length && body[start] == '"') start++;
             int end = Boundary(body, start);
             bool last = end < 0, cut = false;
             if (last) end = Ending(body, start, out cut);
@@ -68,16 +70,28 @@ internal static class DamagedTable
     }
 
     /// <summary>
-    /// Where the <c>":"</c> after a name that starts at <paramref name="name"/> stands, two of its three bytes at least;
-    /// -1 when none follows within a name's length.
+    /// Where the <c>":"</c> after a name that starts at <paramref name="name"/> stands, two of its three bytes at least,
+    /// or where a byte of it was lost, the two left (<c>""</c>, <c>":</c> before a text's first byte, or <c>:"</c>);
+    /// -1 when none follows within a name's length. <paramref name="length"/> is how many bytes it holds, so that the
+    /// text begins after them.
     /// </summary>
-    private static int Separator(ReadOnlySpan<byte> body, int name)
+    private static int Separator(ReadOnlySpan<byte> body, int name, out int length)
     {
         int last = Math.Min(body.Length - 2, name + LongestName);
         for (int at = name; at < last; at++)
+        {
+            length = 3;
             if (Matching(body, at, "\":\""u8) >= 2) return at;
+        }
+        // A name holds no quote or colon, so the first two of the mark's bytes after it are what a lost byte left of it.
+        length = 2;
+        for (int at = name; at + 2 < body.Length && at < name + LongestName; at++)
+            if (body[at..(at + 2)] is var two && (two.SequenceEqual("\"\""u8) || two.SequenceEqual(":\""u8) || (two.SequenceEqual("\":"u8) && body[at + 2] != '"')))
+                return at;
         return -1;
     }
+
+    private static int Separator(ReadOnlySpan<byte> body, int name) => Separator(body, name, out _);
 
     /// <summary>
     /// Where the <c>","</c> that closes a text starting at <paramref name="start"/> stands: two of its three bytes at
