@@ -6,6 +6,9 @@ public enum Notice
     /// <summary>The saved game was damaged; it was set aside and the newest good copy was loaded. The detail names the copy, then the files that keep what was damaged.</summary>
     SaveRestoredFromCopy,
 
+    /// <summary>The saved game was damaged, and was put together from what it and its copies prove, losing nothing. The detail names the copy whose game it is, then the files that keep what was damaged.</summary>
+    SaveMended,
+
     /// <summary>The saved game's file was gone and its copy was loaded; nothing was damaged, so nothing was set aside. The detail names the copy.</summary>
     SaveMissingCopyLoaded,
 
@@ -49,9 +52,9 @@ public enum Notice
 /// <summary>
 /// A notice as the player is to read it: some name a file or give a reason, which goes into their text. A notice of
 /// the saved game tells of the Devil World's record where <paramref name="DevilWorld"/> says so, and of the main game's
-/// otherwise.
+/// otherwise, and names in <paramref name="Kept"/> the copies of the game kept beside the store that read whole.
 /// </summary>
-public readonly record struct Told(Notice Notice, string Detail = "", bool DevilWorld = false)
+public readonly record struct Told(Notice Notice, string Detail = "", bool DevilWorld = false, string Kept = "")
 {
     public static implicit operator Told(Notice notice) => new(notice);
 }

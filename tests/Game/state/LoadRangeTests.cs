@@ -193,8 +193,10 @@ public sealed class LoadRangeTests : IDisposable
             var told = Assert.Single(Host.Phone.Notices);
             // The file that failed its hash is damaged too, though its records loaded whole; the store that the copy gave
             // is kept as it stood before each record's load, the Devil World's from that file too, as the newer.
-            Assert.Equal((Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.damaged-1, {Preferences.FileName}.unreadable-1, {Preferences.FileName}.unreadable-2"),
-                (told.Notice, told.Detail));
+            // The store kept before the Devil World's load holds the main game as it loaded and the Devil World's older
+            // copy, both whole: a copy kept, not a damaged one.
+            Assert.Equal((Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.damaged-1, {Preferences.FileName}.unreadable-1", $"{Preferences.FileName}.unreadable-2"),
+                (told.Notice, told.Detail, told.Kept));
             SaveCheck.SaveBoth();
             SaveCheck.SaveBoth();
         }

@@ -95,7 +95,7 @@ public sealed class NewestGameTests : IDisposable
         using (new GameDriver(Options))
         {
             Assert.Equal(whole, DEF.Record.Write());
-            Assert.Equal(Notice.SaveRestoredFromCopy, Assert.Single(Host.Phone.Notices).Notice);
+            Assert.Equal(Notice.SaveMended, Assert.Single(Host.Phone.Notices).Notice);
         }
     }
 

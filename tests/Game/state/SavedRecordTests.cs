@@ -578,8 +578,9 @@ public class SavedRecordTests : StateTest
         (DEF.gAccesoryListSlot, DEF.gSoulBoxOpenIndex, DEF.gSoulFieldIndex, DEF.gSoulFieldBest) = (2, 3, 4, 17);
         (DEF.gVillageManager, DEF.gBestSword, DEF.gBestNeckless, DEF.gBestDefense, DEF.SWORD_SUPER_ENHANCE_COUNT) = (21, 22, 13, 9, 24);
         for (int kind = 0; kind < DEF.gWeaponPlus.Length; kind++) DEF.gWeaponPlus[kind] = kind + 3;
-        foreach (int[] set in (int[][])[DEF.gSetAccesory, DEF.gSetAccesory2nd, DEF.gSetAccesory3rd, DEF.gFatherItemSetting])
-            for (int cell = 0; cell < set.Length; cell++) set[cell] = cell + 1;
+        // A ring is worn at one position of the three sets at most.
+        foreach (var (first, set) in ((int[][])[DEF.gSetAccesory, DEF.gSetAccesory2nd, DEF.gSetAccesory3rd, DEF.gFatherItemSetting]).Index())
+            for (int cell = 0; cell < set.Length; cell++) set[cell] = (first < 3 ? first * DEF.ACCESORY_SET_MAX : 0) + cell + 1;
         for (int slot = 0; slot < DEF.gSoulRingSetting.Length; slot++)
             DEF.gSoulRingSetting[slot] = slot < DEF_SOUL_RING.SkillCount ? DEF_SOUL_RING.DATA(slot, slot % DEF_SOUL_RING.TopStar + 1) : DEF_SOUL_RING.LockedSlot;
         FillWithin(DEF.gSoulReliceList, DEF_SOUL_RELICE.IsRelicOrNone);

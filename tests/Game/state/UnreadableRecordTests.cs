@@ -180,7 +180,7 @@ public sealed class UnreadableRecordTests : IDisposable
         { "gDevilSave cut at token 500", "gDevilSave cut at token 500", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
         { "gDevilSave without its last +", "gDevilSave without its last +", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveCutShort of the Devil World" },
         // The store cut, the copy with one value out of its bound: the store loads, the rest taken from the copy.
-        { "gSave cut at token 3,000", "gSave with token 4 at -5", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveRestoredFromCopy" },
+        { "gSave cut at token 3,000", "gSave with token 4 at -5", "store", "12345 kills, 9 essence, 7777 devil stage", "SaveMended" },
         // A store of an older version counts no tokens: the copy of the same game tells the cut.
         { "gSave of an older store cut at token 1,000", "gSave of an older store", "copy", "12345 kills, 9 essence, 7777 devil stage", "SaveRestoredFromCopy" },
         // Nothing tells such a copy cut from an older version's record, which may end anywhere after its first block.
@@ -235,11 +235,11 @@ public sealed class UnreadableRecordTests : IDisposable
         { "file cut inside the devil world", "file cut inside the devil world", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy, SaveRepaired of the Devil World" },
         // One token that does not read in each copy costs each its one value, and the newer loads.
         // Each value that one copy lacks, the other holds whole.
-        { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
-        { "file whose gSave is with token 700 at u1", "file whose gSave is with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
-        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
-        { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
-        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
+        { "gSave with token 700 at u1", "gSave with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveMended" },
+        { "file whose gSave is with token 700 at u1", "file whose gSave is with token 800 at 1u", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveMended" },
+        { "gDevilSave with token 100 at u1", "gDevilSave cut at token 400", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveMended" },
+        { "gSave cut at token 3,000 and counted so", "gSave with token 4 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveMended" },
+        { "gDevilSave cut at token 500 and counted so", "gDevilSave with token 1 at -5", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveMended" },
         { "gSave cut at token 3,000 uncounted, its layout said to end at 100", "gSave whole", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveRestoredFromCopy" },
         { "gSave cut just before the essence uncounted", "gSave cut 50 tokens after the essence", "12345 kills, 9 essence, 7777 devil stage, 2222222 gems", "SaveCutShort" },
         // A store's file that fails its hash is damaged, not missing, even where no copy stands beside it: the block
@@ -467,7 +467,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (new GameDriver(new DriverOptions(Profile: profile)))
         {
             Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
-            Assert.Equal(Notice.SaveRestoredFromCopy, Assert.Single(Host.Phone.Notices).Notice);
+            Assert.Equal(Notice.SaveMended, Assert.Single(Host.Phone.Notices).Notice);
         }
         // The old whole file may go only because the game that loaded from it is on the disk, as new and as whole.
         Assert.Equal(8, Directory.GetFiles(profile, Preferences.FileName + ".*-*").Length);

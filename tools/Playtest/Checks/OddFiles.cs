@@ -77,7 +77,7 @@ public sealed class OddFiles(DriverOptions options, Action<string> finding)
             if (Host.Phone.Account.PlayerNumber != account) return "the account was replaced";
             if (Host.Phone.Notices.Where(told => told.Notice is Notice.DiskFull or Notice.SaveFailed).ToList() is [var failed, ..])
                 return $"the game told {failed}";
-            bool toldOfIt = Host.Phone.Notices.Any(told => told.Notice is Notice.SaveObstacleMoved or Notice.SaveRestoredFromCopy or Notice.AccountRestoredFromCopy);
+            bool toldOfIt = Host.Phone.Notices.Any(told => told.Notice is Notice.SaveObstacleMoved or Notice.SaveRestoredFromCopy or Notice.SaveMended or Notice.AccountRestoredFromCopy);
             if (MustBeTold(place, kind) && !toldOfIt) return "the player was not told";
             last = DEF.gHeroMonsterKillCount = loaded + 1;
             if (!Save()) return $"saving fails: {string.Join(", ", Host.Phone.Notices)}";

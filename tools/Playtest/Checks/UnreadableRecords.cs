@@ -98,13 +98,13 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
         using (new GameDriver(here))
         {
             var told = Host.Phone.Notices.ToList();
-            if (expected == Outcome.Loaded && told is [{ Notice: Notice.SaveRestoredFromCopy }]) expected = Outcome.Restored;
+            if (expected == Outcome.Loaded && told is [{ Notice: Notice.SaveRestoredFromCopy or Notice.SaveMended }]) expected = Outcome.Restored;
             outcome = expected;
             Notice[] shouldTell = expected switch
             {
                 Outcome.AsStored => [],
                 Outcome.Lost => [Notice.SaveUnreadable],
-                _ => [Notice.SaveRestoredFromCopy, Notice.SaveRepaired, Notice.SaveCutShort],
+                _ => [Notice.SaveRestoredFromCopy, Notice.SaveMended, Notice.SaveRepaired, Notice.SaveCutShort],
             };
             // A notice of what became of the Devil World alone says so; one of a copy that loaded whole names the copy.
             bool ofDevilWorld = !main && expected is not Outcome.Restored;

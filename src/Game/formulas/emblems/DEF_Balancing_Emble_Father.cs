@@ -96,6 +96,20 @@ public static partial class DEF_Balancing_Emble_Father
     public static Bound<int> PlacedEntryOf(int[] items) =>
         Bound<int>.Fitting(None, MAX_ITEM - 1, entry => entry == None || items[entry] >= 0).FailingTo(None);
 
+    /// <summary>How many kinds the item codes tell apart: a code's kind is below this.</summary>
+    public const int ItemKindPlaces = StarPlace;
+
+    /// <summary>The kind of an item's code.</summary>
+    public static int KindOf(int code) => code % StarPlace;
+
+    /// <summary>
+    /// What a slot may hold by the item list <paramref name="items"/>, as <see cref="PlacedEntryOf(int[])"/>, beside the
+    /// slots before it, which hold the entries <paramref name="placedEntries"/> and items of <paramref name="placedKinds"/>:
+    /// an entry stands in one slot at most, and placing an item never makes two slots hold items of one kind.
+    /// </summary>
+    public static Bound<int> PlacedEntryOf(int[] items, bool[] placedEntries, bool[] placedKinds) =>
+        Bound<int>.Fitting(None, MAX_ITEM - 1, entry => entry == None || (items[entry] >= 0 && !placedEntries[entry] && !placedKinds[KindOf(items[entry])])).FailingTo(None);
+
     /// <summary>
     /// What a slot may hold, before the item list is known, when <paramref name="opened"/> slots past the first are
     /// open, as the father's page locks every slot past them: an entry of the list or none, and none where it is locked.

@@ -46,6 +46,12 @@ public static partial class DEF_COSTUME
     /// </summary>
     public static Bound<int> WornWingOf(int[] wings) => Bound<int>.Fitting(-1, MAX_WING - 1, wing => wing == -1 || wings[wing] >= 0).FailingTo(-1);
 
+    /// <summary>
+    /// What the manager's worn part of an outfit may be by the part's levels <paramref name="levels"/>: none (0), or the
+    /// set, counted from 1, of a part that is owned, as the list offers only those to wear. One that fails is none.
+    /// </summary>
+    public static Bound<int> WornOutfitOf(int[] levels) => Bound<int>.Fitting(-1, MAX_MANAGER_SET, set => set <= 0 || levels[set - 1] != 0).FailingTo(0);
+
     private static readonly Bound<int> ArmorFocus = Bound<int>.Range(-1, ArmorCount - 1).FailingTo(-1);
     private static readonly Bound<int> ElseFocus = Bound<int>.Range(-1, MAX_ELSE - 1).FailingTo(-1);
     private static readonly Bound<int> WandFocus = Bound<int>.Range(-1, MAX_MANAGER_WEAPON - 1).FailingTo(-1);

@@ -9,7 +9,7 @@ public static partial class SaveRepairs
     private static readonly Repair[] All =
     [
         new(99, 100, ClearReportedTotals),
-        new(20170426, 20170427, MendTimesPointsAndSwords),
+        new(LastSwordRepair, LastSwordRepair + 1, MendTimesPointsAndSwords),
         new(20170427, 20170428, MendSoulDungeonFocus),
         new(20170918, 20170919, () => DEF.gIAPPoint += IsPlayer1 ? 150 : 0),
         new(20171023, 20171024, () => DEF.gRankingBeforeBest = DEF.gNewBestStage),
@@ -50,6 +50,12 @@ public static partial class SaveRepairs
         new(1202010925, 1202010926, DoubleRewards(120), TenfoldForPlayer1),
         new(1202110523, 1202110524, DoubleRewards(360)),
     ];
+
+    /// <summary>The highest stamp of a game whose soul swords a repair still puts right: one of an old version may wear several.</summary>
+    private const int LastSwordRepair = 20170426;
+
+    /// <summary>Whether a game of this stamp awaits the repair of its soul swords, which chooses among those it wears.</summary>
+    public static bool AwaitsSwordRepair(int stamp) => stamp <= LastSwordRepair;
 
     /// <summary>The highest stamp of a game whose necklaces a repair still puts right: theirs may hold levels that play no longer makes.</summary>
     private const int LastNecklaceRepair = 1202010123;

@@ -20,13 +20,15 @@ public class NoticeSheet : DeviceSheet
     /// <summary>
     /// A notice that names a file or a reason has a second text for when it has none to give. A detail of several parts
     /// has one line for each; one that begins with a count of one may have a text of its own, as English says "one value".
+    /// The copies of the game kept beside the store, which read whole, are named after it.
     /// </summary>
     private static string Text(Told told)
     {
+        string kept = told.Kept.Length == 0 ? "" : " " + Caption.Get("device.CopiesKept.detailed", told.Kept);
         string key = told.DevilWorld ? $"device.{told.Notice}.devil" : $"device.{told.Notice}";
-        if (told.Detail.Length == 0) return Caption.Get(key);
+        if (told.Detail.Length == 0) return Caption.Get(key) + kept;
         string[] parts = told.Detail.Split('\n');
-        return Caption.Get(parts[0] == "1" && Caption.Has($"{key}.one.detailed") ? $"{key}.one.detailed" : $"{key}.detailed", parts);
+        return Caption.Get(parts[0] == "1" && Caption.Has($"{key}.one.detailed") ? $"{key}.one.detailed" : $"{key}.detailed", parts) + kept;
     }
 
     private void Dismiss()

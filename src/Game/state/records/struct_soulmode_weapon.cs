@@ -50,6 +50,12 @@ public class struct_soulmode_weapon
     /// <summary>Normal, equipped, picked as material, locked or flagged for removal; any other state is none of them, so normal.</summary>
     public static readonly Bound<int> StateBound = Bound<int>.Fitting(Deleted, PickedAsMaterial, state => state is Normal or Equipped or PickedAsMaterial or Locked or Deleted).FailingTo(Normal);
 
+    /// <summary>
+    /// The state of a piece listed after one worn of its kind: wearing a piece takes off the one worn before, so no
+    /// other is worn; one that says so is normal.
+    /// </summary>
+    public static readonly Bound<int> BesideOneWorn = Bound<int>.Fitting(Deleted, PickedAsMaterial, state => state is Normal or PickedAsMaterial or Locked or Deleted).FailingTo(Normal);
+
     /// <summary>The level, which the feed stops at the grade's last.</summary>
     public static Bound<int> LevelBound(int grade) => LevelBounds[GradeBound.Nearest(grade)];
 
@@ -85,21 +91,23 @@ public class struct_soulmode_weapon
     public static struct_soulmode_weapon FromRecord() => new();
 
     /// <summary>
-    /// The numbers of <see cref="getSaveData"/>'s text, each by its bound. The grade comes before what it caps: the
-    /// level, the EXP and the options that its rolls give.
+    /// The numbers of <see cref="getSaveData"/>'s text, each by its bound, the state by <paramref name="state"/>
+    /// (<see cref="StateBound"/>, or <see cref="BesideOneWorn"/>). The grade comes before what it caps: the level, the
+    /// EXP and the options that its rolls give. Answers whether the piece is worn, as the record holds it.
     /// </summary>
-    public static void Walk(RecordCursor.PackedItem item, struct_soulmode_weapon piece, int sort)
+    public static bool Walk(RecordCursor.PackedItem item, struct_soulmode_weapon piece, int sort, Bound<int> state)
     {
         item.Field(0, ref piece.m_Weapon, CodeBound(sort));
         item.Field(1, ref piece.m_Plus, PlusBound);
         int grade = item.Field(4, ref piece.m_Grade, GradeBound);
         item.Field(2, ref piece.m_Level, LevelBound(grade));
         item.Field(3, ref piece.m_Exp, ExpBound(grade));
-        item.Field(5, ref piece.m_State, StateBound);
+        bool worn = item.Field(5, ref piece.m_State, state) == Equipped;
         // Only its place in the order of making: nothing reads it.
         item.Field(6, ref piece.m_MakeIndex, Bound<int>.Kept);
         for (int option = 0; option < OptionCount; option++)
             item.Optional(RequiredValues + option, ref piece.Option(option), DEF_Balancing_SoulMode.OptionBound(grade, (DEF_Balancing_SoulMode.OPTION)option), name: OptionNames[option]);
+        return worn;
     }
 
     private static readonly string[] OptionNames = [nameof(m_OptionATT), nameof(m_OptionDEF), nameof(m_OptionHP), nameof(m_OptionCRT), nameof(m_OptionLUK), nameof(m_OptionSPD)];

@@ -39,17 +39,46 @@ public static partial class DEF
 
         private HeldValues()
         {
-            WornRing = Bound<int>.Fitting(AccessoryWorn.Lowest!.Value, AccessoryWorn.Highest!.Value, cell => cell == NoRingWorn || Rings[cell]).FailingTo(NoRingWorn);
+            WornRing = Bound<int>.Fitting(AccessoryWorn.Lowest!.Value, AccessoryWorn.Highest!.Value, cell => cell == NoRingWorn || (Rings[cell] && !ringsWorn[cell])).FailingTo(NoRingWorn);
             var rows = DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.SHIRT);
             ownedFocus = [.. owned.Select(cells => Bound<int>.Fitting(rows.Lowest!.Value, rows.Highest!.Value, piece => piece == Empty || cells[piece]).FailingTo(Empty))];
             SoulBoxOpening = SoulBoxOpeningOf(SoulBoxes);
             FatherCostume = DEF_Balancing_Emble_Father.WornCostumeOf(FatherCostumeCells);
-            FatherItem = DEF_Balancing_Emble_Father.PlacedEntryOf(FatherItems);
+            FatherItem = DEF_Balancing_Emble_Father.PlacedEntryOf(FatherItems, placedEntries, placedKinds);
             WarriorCostume = global::Tallowmere.Game.WarriorCostume.WornOf(WarriorLevels);
             GoldCostume = pop_pet_costume.WornGoldOf(GoldLevels);
             Wing = DEF_COSTUME.WornWingOf(Wings);
             Armor = DEF_COSTUME.WornArmorOf(index => ArmorOwned(0, index));
             Helmet = DEF_COSTUME.WornArmorOf(index => ArmorOwned(1, index));
+            Outfit = [.. Outfits.Select(DEF_COSTUME.WornOutfitOf)];
+            SoulPieceWalks = [.. Enum.GetValues<SoulWeapon>().Select(sort => (Action<RecordCursor.PackedItem, struct_soulmode_weapon>)((item, piece) => WalkSoulPiece(item, piece, (int)sort)))];
+        }
+
+        /// <summary>Each soul gear list's walk of a piece, whose code is of the list's own part, and of which one at most is worn.</summary>
+        public Action<RecordCursor.PackedItem, struct_soulmode_weapon>[] SoulPieceWalks { get; }
+
+        /// <summary>The piece of each soul gear list that the walk found worn so far, and whether a salvaged record took it from an older copy.</summary>
+        private readonly struct_soulmode_weapon?[] wornPiece = new struct_soulmode_weapon?[Enum.GetValues<SoulWeapon>().Length];
+        private readonly bool[] wornFromOlder = new bool[Enum.GetValues<SoulWeapon>().Length];
+
+        /// <summary>
+        /// A piece of soul gear. Wearing one takes off the one of its kind worn before, so a piece listed after one worn
+        /// is not; where a salvaged record took the one before from an older copy and this one from the newest, the
+        /// newest copy's says which is worn. A game that awaits the repair of its swords keeps every sword's state, for
+        /// the repair to choose.
+        /// </summary>
+        private void WalkSoulPiece(RecordCursor.PackedItem item, struct_soulmode_weapon piece, int sort)
+        {
+            if (sort == (int)SoulWeapon.SWORD && SaveRepairs.AwaitsSwordRepair(RepairStamp))
+            {
+                struct_soulmode_weapon.Walk(item, piece, sort, struct_soulmode_weapon.StateBound);
+                return;
+            }
+            var before = wornPiece[sort];
+            bool mayWear = before is null || (wornFromOlder[sort] && !item.FromOlderCopy);
+            if (!struct_soulmode_weapon.Walk(item, piece, sort, mayWear ? struct_soulmode_weapon.StateBound : struct_soulmode_weapon.BesideOneWorn)) return;
+            if (before is not null && item.IsReading) before.FocusOff();
+            (wornPiece[sort], wornFromOlder[sort]) = (piece, item.FromOlderCopy);
         }
 
         /// <summary>Whether the armor (<paramref name="sort"/> 0) or helmet (1) of <paramref name="index"/> has a level, by the tables as the walk holds them.</summary>
@@ -74,6 +103,10 @@ public static partial class DEF
         public int[] Wings { get; } = new int[gCostumeWing.Length];
         public Bound<int> Wing { get; }
 
+        /// <summary>The levels of the manager's dresses, tiaras, gloves, shoes and capes, and what each sort's worn part may be.</summary>
+        public int[][] Outfits { get; } = [new int[gManagerDress.Length], new int[gManagerTiara.Length], new int[gManagerGlove.Length], new int[gManagerShoes.Length], new int[gManagerCape.Length]];
+        public Bound<int>[] Outfit { get; }
+
         /// <summary>The levels of the free, emblem and event armors and helmets, each table row by row as the record holds it.</summary>
         public int[][] ArmorLevels { get; } = [new int[gCostumeAuto.Length], new int[gCostumeEmble.Length], new int[gCostumeEvent.Length]];
         public Bound<int> Armor { get; }
@@ -92,6 +125,13 @@ public static partial class DEF
         /// <summary>Whether each cell of the ring bag holds a ring.</summary>
         public bool[] Rings { get; } = new bool[ACCESORY_MAX + ACCESORY_MAX_PLUS];
 
+        /// <summary>Whether a position of a ring set read so far wears each cell of the bag: the ring list offers no ring worn in any set.</summary>
+        private readonly bool[] ringsWorn = new bool[ACCESORY_MAX + ACCESORY_MAX_PLUS];
+
+        /// <summary>Which entries of the father's item list a slot read so far holds, and the kinds of their items: an entry stands in one slot, and one kind in one.</summary>
+        private readonly bool[] placedEntries = new bool[DEF_Balancing_Emble_Father.MAX_ITEM];
+        private readonly bool[] placedKinds = new bool[DEF_Balancing_Emble_Father.ItemKindPlaces];
+
         /// <summary>How many positions a ring set has opened.</summary>
         public int SetSize { get; set; }
 
@@ -107,10 +147,15 @@ public static partial class DEF
             var held = current ??= new HeldValues();
             Array.Clear(held.Rings);
             foreach (bool[] cells in held.owned) Array.Clear(cells);
-            foreach (int[] owners in (int[][])[held.SoulBoxes, held.FatherCostumeCells, held.FatherItems, held.WarriorLevels, held.GoldLevels, held.Wings, .. held.ArmorLevels])
+            foreach (int[] owners in (int[][])[held.SoulBoxes, held.FatherCostumeCells, held.FatherItems, held.WarriorLevels, held.GoldLevels, held.Wings, .. held.ArmorLevels, .. held.Outfits])
                 Array.Clear(owners);
             (held.ArmorAhead, held.HelmetAhead) = (default, default);
             Array.Clear(held.FirstSet);
+            Array.Clear(held.wornPiece);
+            Array.Clear(held.ringsWorn);
+            Array.Clear(held.placedEntries);
+            Array.Clear(held.placedKinds);
+            Array.Clear(held.wornFromOlder);
             (held.SetSize, held.RepairStamp) = (AccessorySetSize.Highest!.Value, 0);
             return held;
         }
@@ -125,11 +170,26 @@ public static partial class DEF
             return ownedFocus[sort];
         }
 
-        /// <summary>Checks the first ring set's positions, read ahead, by the bag and the positions opened: a position not open wears none.</summary>
+        /// <summary>
+        /// Checks the first ring set's positions, read ahead, by the bag and the positions opened: a position not open
+        /// wears none, and neither does one that wears a ring that a position before it wears.
+        /// </summary>
         public void CheckFirstSet(RecordCursor record)
         {
             for (int position = 0; position < FirstSet.Length; position++)
-                record.Owned(FirstSet[position], ref gSetAccesory[position], position < SetSize ? WornRing : NoRingWornBound, nameof(gSetAccesory), position);
+                Wear(record.Owned(FirstSet[position], ref gSetAccesory[position], position < SetSize ? WornRing : NoRingWornBound, nameof(gSetAccesory), position));
+        }
+
+        /// <summary>A later ring set, bound as the first is; see <see cref="CheckFirstSet"/>.</summary>
+        public void WalkRingSet(RecordCursor record, int[] set, string[] names)
+        {
+            for (int position = 0; position < set.Length; position++)
+                Wear(record.Field(ref set[position], position < SetSize ? WornRing : NoRingWornBound, names[position]));
+        }
+
+        private void Wear(int cell)
+        {
+            if (AccessoryWorn.Admits(cell) && cell != NoRingWorn) ringsWorn[cell] = true;
         }
 
         /// <summary>Reads the father's item slots, each within the slots opened, and after them the item list that they place from.</summary>
@@ -139,7 +199,12 @@ public static partial class DEF
             for (int slot = 0; slot < placed.Length; slot++)
                 placed[slot] = record.Ahead(ref gFatherItemSetting[slot], DEF_Balancing_Emble_Father.SlotWithin(slot, opened), FatherSlotNames[slot]);
             record.Fields(gFatherItem, DEF_Balancing_Emble_Father.ItemOrNone, FatherItems);
-            for (int slot = 0; slot < placed.Length; slot++) record.Owned(placed[slot], ref gFatherItemSetting[slot], FatherItem, FatherSlotNames[slot]);
+            for (int slot = 0; slot < placed.Length; slot++)
+            {
+                int entry = record.Owned(placed[slot], ref gFatherItemSetting[slot], FatherItem, FatherSlotNames[slot]);
+                if (entry is >= 0 and < DEF_Balancing_Emble_Father.MAX_ITEM && FatherItems[entry] >= 0)
+                    (placedEntries[entry], placedKinds[DEF_Balancing_Emble_Father.KindOf(FatherItems[entry])]) = (true, true);
+            }
         }
 
         /// <summary>Reads the cells of the ring bag from <paramref name="first"/> on, and notes which hold a ring.</summary>

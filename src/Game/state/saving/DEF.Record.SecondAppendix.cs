@@ -58,17 +58,10 @@ public static partial class DEF
         record.Codes(gPetBuyStoneSort);
         record.Counts(gPetStoneList);
         record.Field(ref gAccesoryListSlot, AccessoryList);
-        WalkRingSet(record, held, gSetAccesory2nd, RingSetNames[0]);
-        WalkRingSet(record, held, gSetAccesory3rd, RingSetNames[1]);
+        held.WalkRingSet(record, gSetAccesory2nd, RingSetNames[0]);
+        held.WalkRingSet(record, gSetAccesory3rd, RingSetNames[1]);
         record.Code(ref gPackage3);
         WalkPetStonePrices(record);
-    }
-
-    /// <summary>A later ring set, bound by the bag and the positions opened, which come before it: a position not open wears none.</summary>
-    private static void WalkRingSet(RecordCursor record, HeldValues held, int[] set, string[] names)
-    {
-        for (int position = 0; position < set.Length; position++)
-            record.Field(ref set[position], position < held.SetSize ? held.WornRing : NoRingWornBound, names[position]);
     }
 
     /// <summary>From position L+192.</summary>
@@ -164,16 +157,22 @@ public static partial class DEF
     /// <summary>From position L+753.</summary>
     private static void WalkManagerAndFather(RecordCursor record, HeldValues held)
     {
-        record.Field(ref gFocusManagerDress, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_DRESS));
-        record.Field(ref gFocusManagerTiara, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_TIARA));
-        record.Field(ref gFocusManagerGlove, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_GLOVE));
-        record.Field(ref gFocusManagerShoes, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_SHOES));
-        record.Field(ref gFocusManagerCape, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_CAPE));
-        record.Counts(gManagerDress);
-        record.Counts(gManagerTiara);
-        record.Counts(gManagerGlove);
-        record.Counts(gManagerShoes);
-        record.Counts(gManagerCape);
+        // The parts worn, each owned by its sort's levels that follow.
+        var dress = record.Ahead(ref gFocusManagerDress, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_DRESS));
+        var tiara = record.Ahead(ref gFocusManagerTiara, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_TIARA));
+        var glove = record.Ahead(ref gFocusManagerGlove, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_GLOVE));
+        var shoes = record.Ahead(ref gFocusManagerShoes, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_SHOES));
+        var cape = record.Ahead(ref gFocusManagerCape, DEF_COSTUME.FocusBound(DEF_COSTUME.SORT.MANAGER_CAPE));
+        record.Fields(gManagerDress, Bound<int>.Count, held.Outfits[0]);
+        record.Fields(gManagerTiara, Bound<int>.Count, held.Outfits[1]);
+        record.Fields(gManagerGlove, Bound<int>.Count, held.Outfits[2]);
+        record.Fields(gManagerShoes, Bound<int>.Count, held.Outfits[3]);
+        record.Fields(gManagerCape, Bound<int>.Count, held.Outfits[4]);
+        record.Owned(dress, ref gFocusManagerDress, held.Outfit[0]);
+        record.Owned(tiara, ref gFocusManagerTiara, held.Outfit[1]);
+        record.Owned(glove, ref gFocusManagerGlove, held.Outfit[2]);
+        record.Owned(shoes, ref gFocusManagerShoes, held.Outfit[3]);
+        record.Owned(cape, ref gFocusManagerCape, held.Outfit[4]);
         record.Count(ref gAUTO_Infinit_Max);
         record.Count(ref gAUTO_KEY_LEVEL);
         record.Count(ref gAUTO_KEY_COUNT);

@@ -11,7 +11,7 @@ public static partial class DEF
         WalkCore(record, held);
         record.MayEndAnywhereFromHere();
         WalkFirstAppendix(record, held);
-        WalkSoulLists(record);
+        WalkSoulLists(record, held);
         WalkSecondAppendix(record, held);
     }
 
@@ -20,10 +20,6 @@ public static partial class DEF
     /// <summary>Not the order of SoulWeapon: the shield comes fourth.</summary>
     private static readonly SoulWeapon[] SoulWeaponListOrder =
         [SoulWeapon.SWORD, SoulWeapon.HELMET, SoulWeapon.ARMOR, SoulWeapon.SHIELD, SoulWeapon.WING, SoulWeapon.ACCESSORY];
-
-    /// <summary>Each list's walk of a piece, whose code is of the list's own part.</summary>
-    private static readonly Action<RecordCursor.PackedItem, struct_soulmode_weapon>[] SoulWeaponWalks =
-        [.. Enum.GetValues<SoulWeapon>().Select(sort => (Action<RecordCursor.PackedItem, struct_soulmode_weapon>)((item, piece) => struct_soulmode_weapon.Walk(item, piece, (int)sort)))];
 
     private static readonly string[] SoulStoneListNames =
     [
@@ -34,10 +30,10 @@ public static partial class DEF
     private static readonly string[] SoulWeaponListNames =
         [nameof(gSoulWeaponSword), nameof(gSoulWeaponShield), nameof(gSoulWeaponHelmet), nameof(gSoulWeaponArmor), nameof(gSoulWeaponWing), nameof(gSoulWeaponAccessory)];
 
-    private static void WalkSoulLists(RecordCursor record)
+    private static void WalkSoulLists(RecordCursor record, HeldValues held)
     {
         foreach (var sort in SoulWeaponListOrder)
-            record.List(SoulWeaponList((int)sort), struct_soulmode_weapon.FromRecord, SoulWeaponWalks[(int)sort], SubRecord.Separator, SoulWeaponListNames[(int)sort]);
+            record.List(SoulWeaponList((int)sort), struct_soulmode_weapon.FromRecord, held.SoulPieceWalks[(int)sort], SubRecord.Separator, SoulWeaponListNames[(int)sort]);
         foreach (var sort in SoulStoneSorts)
             record.List(GetSoulStoneList(sort), struct_soulstone.FromRecord, struct_soulstone.Walk, SubRecord.Separator, SoulStoneListNames[(int)sort]);
         record.Reached("11");

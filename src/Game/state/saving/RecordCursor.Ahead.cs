@@ -58,6 +58,12 @@ public sealed partial class RecordCursor
         }
         if (owner.Admits(ahead.Held)) return ahead.Held;
         var standing = PutWithin(owner, ahead.Held, ahead.Held);
+        if (tokens[ahead.Position] is null)
+        {
+            // A salvaged token that no copy gave: its value is the state's, which only has to fit what owns it.
+            if (IsReading) value = standing;
+            return standing;
+        }
         var field = new OutOfRange(ahead.Position, Label(name, index));
         (outOfRange ??= []).Add(field);
         if (IsReading) Log.Debug($"Token {field.Position} of the saved record, {field.Field}, holds {ahead.Held}, which what owns it does not give: it becomes {standing}.");
@@ -69,6 +75,7 @@ public sealed partial class RecordCursor
     {
         int at = position, losses = Losses;
         T taken = Number(ref value, alone, name, index);
-        return new(at, taken, output is null && position > at && Losses == losses && tokens[at] is not null);
+        // A salvaged token that no copy gave leaves the state's value, which its owner checks as one that the record gave.
+        return new(at, taken, output is null && position > at && Losses == losses && (tokens[at] is not null || walk == Walk.Salvaging));
     }
 }

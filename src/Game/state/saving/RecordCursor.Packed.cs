@@ -112,6 +112,9 @@ public sealed partial class RecordCursor
         /// <summary>Whether this walk reads the token over the state.</summary>
         public bool IsReading => record.IsReading;
 
+        /// <summary>Whether a salvaged record took the token from a copy older than the newest.</summary>
+        public bool FromOlderCopy => record.fromOlder?[record.position - 1] == true;
+
         private bool IsWriting => record.output is not null;
 
         internal PackedItem Start(char separator, string token, int index, string? text)

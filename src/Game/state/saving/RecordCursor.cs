@@ -32,7 +32,8 @@ public sealed partial class RecordCursor
 
         /// <summary>
         /// Reads a record put together from copies over the state: a token that no copy proves, null, leaves its field
-        /// as a new game holds it, and so does the record's end, where a list is not emptied nor a field cleared first.
+        /// as a new game holds it, and so does the record's end, where a list is not emptied nor a field cleared first;
+        /// such a field is still put within its bound as the fields that own it hold.
         /// </summary>
         Salvaging,
     }
@@ -134,9 +135,9 @@ public sealed partial class RecordCursor
         new(text, Walk.Reading, readable, progress);
 
     /// <summary>
-    /// Reads a salvaged record over the state: each token that no copy proves, null, leaves its field as it was, and a
-    /// list's item so is the list's new item. A token that <paramref name="fromOlder"/> marks came from a copy older
-    /// than the newest, which gives no <see cref="NewestField"/>.
+    /// Reads a salvaged record over the state: each token that no copy proves, null, leaves its field as it was, within
+    /// its bound, and a list's item so is the list's new item. A token that <paramref name="fromOlder"/> marks came from
+    /// a copy older than the newest, which gives no <see cref="NewestField"/>.
     /// </summary>
     internal static RecordCursor ForSalvage(string?[] tokens, bool[] fromOlder) =>
         new(tokens, Walk.Salvaging, tokens.Length, progress: null, fromOlder: fromOlder);
@@ -207,7 +208,7 @@ public sealed partial class RecordCursor
             Named(name, index, bound.Stated);
             return value;
         }
-        if (Next() is not { } token) return value;
+        if (Next() is not { } token) return NotGiven(ref value, bound);
         T taken;
         bool whole = false;
         if (!T.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var read))
@@ -223,6 +224,18 @@ public sealed partial class RecordCursor
         if (whole && saveCountName is not null && index == NoIndex && name == saveCountName) saveCount = long.CreateSaturating(read);
         if (IsReading) value = taken;
         return taken;
+    }
+
+    /// <summary>
+    /// A field that the record does not give: a salvaged record's token that no copy proves, or one past the end of a
+    /// record that ends early. It keeps its value, but where the walk reads, only within its bound as the record holds
+    /// the fields that own it, so that what the load stores reads whole at the next start. It costs no value of its own:
+    /// the load has counted it already.
+    /// </summary>
+    private T NotGiven<T>(ref T value, Bound<T> bound) where T : struct, IBinaryInteger<T>
+    {
+        if (!IsReading || bound.Admits(value)) return value;
+        return value = PutWithin(bound, value, value);
     }
 
     /// <summary>What the bound repairs <paramref name="failed"/> to, or the field's own value where the bound finds none that it admits.</summary>

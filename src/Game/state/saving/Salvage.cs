@@ -26,7 +26,6 @@ internal sealed class Salvage
 
     private readonly List<string?> tokens;
     private readonly List<bool> fromOlder;
-    private int gave = -1;
 
     private Salvage(IReadOnlyList<CopyOfRecord> copies, CopyOfRecord from, bool asFarAsItReads)
     {
@@ -56,8 +55,6 @@ internal sealed class Salvage
     /// <summary>How many fields no copy gives: each is as a new game holds it, or put to its bound where the copy's file vouched for it.</summary>
     public int Nones { get; private set; }
 
-    /// <summary>The newest copy other than <see cref="From"/> that gave a field, if any did.</summary>
-    public CopyOfRecord? Gave => gave < 0 ? null : copies[gave];
 
     /// <summary>The salvage where some copy proves anything: in the shape of the newest such. <paramref name="copies"/> go newest first.</summary>
     public static Salvage OfProven(IReadOnlyList<CopyOfRecord> copies) => new Salvage(copies, copies.First(copy => copy.Proves), asFarAsItReads: false).Build();
@@ -136,7 +133,6 @@ internal sealed class Salvage
     {
         tokens.Add(token);
         fromOlder.Add(copy > 0);
-        if (copies[copy] != from) gave = gave < 0 ? copy : Math.Min(gave, copy);
     }
 
     /// <summary>Whether the cut copy's lists stand where the longer shape's do, with as many items, the list that the cut falls in by its count.</summary>

@@ -209,13 +209,14 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         if (copies.Count == 0)
         {
             report.Lost(key, kept);
-            report.KeptCopy(Host.Prefs.KeepCopyAside());
+            report.KeptCopy(Host.Prefs.KeepCopyAside(), whole: false);
             return new Loading(LoadOutcome.Lost);
         }
         var (fared, from, losses, loadedWhole) = LoadNewest(copies, progress);
-        report.Loaded(key, from.Stored.File, kept, fared, losses);
+        report.Loaded(key, from.Stored.File, kept, keptWhole: copies.Any(copy => copy.Stored == stored && copy.IsWhole), fared, losses, loadedWhole);
         // The copy that the next writes rotate away holds a version of the game, unless it is the one loaded, whole.
-        report.KeptCopy(loadedWhole && from.Stored.Place == StorePlace.Copy ? null : Host.Prefs.KeepCopyAside());
+        report.KeptCopy(loadedWhole && from.Stored.Place == StorePlace.Copy ? null : Host.Prefs.KeepCopyAside(),
+            whole: copies.Any(copy => copy.Stored.Place == StorePlace.Copy) && copies.Where(copy => copy.Stored.Place == StorePlace.Copy).All(copy => copy.IsWhole));
         // 7. What loaded is stored with its proofs, so that the next start loads it as it stands.
         string loaded = Write();
         Store(loaded);
@@ -242,7 +243,7 @@ public sealed class SavedRecord(string key, Action<RecordCursor> layout, string 
         var cursor = RecordCursor.ForSalvage(salvage.Tokens, salvage.FromOlder);
         layout(cursor);
         var fared = cursor.FieldCount < Shape ? Fared.CutShort : salvage.Nones > 0 ? Fared.Repaired : Fared.Restored;
-        return (fared, salvage.Gave ?? salvage.From, salvage.Nones, false);
+        return (fared, salvage.From, salvage.Nones, false);
     }
 
     /// <summary>Reads a whole copy as it stands; a value in it that does not fit its bound is put to it, and told.</summary>

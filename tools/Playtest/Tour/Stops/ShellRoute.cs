@@ -62,6 +62,7 @@ internal sealed class ShellRoute : IRoute
         new("device-notice", Preset.Early) { Prepare = () => Host.Phone.Notices.Enqueue(Notice.SaveUnreadable) },
         Told("device-notice-kept", Notice.SaveUnreadable, "preferences.dat.unreadable-1"),
         Told("device-notice-restored", Notice.SaveRestoredFromCopy, "preferences.dat.damaged-1\npreferences.dat.unreadable-1"),
+        Told("device-notice-mended", new Told(Notice.SaveMended, "preferences.dat.damaged-1\npreferences.dat.damaged-1", Kept: "preferences.dat.unreadable-1")),
         Told("device-notice-missing", Notice.SaveMissingCopyLoaded, "preferences.dat.bak"),
         Told("device-notice-repaired", Notice.SaveRepaired, "2\npreferences.dat.unreadable-1"),
         Told("device-notice-repaired-one", Notice.SaveRepaired, "1\npreferences.dat.unreadable-1"),
