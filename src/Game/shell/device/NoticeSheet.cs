@@ -19,7 +19,8 @@ public class NoticeSheet : DeviceSheet
 
     /// <summary>
     /// A notice that names a file or a reason has a second text for when it has none to give. A detail of several parts
-    /// has one line for each; one that begins with a count of one may have a text of its own, as English says "one value".
+    /// has one line for each; one that begins with a count of one may have a text of its own, as English says "one value",
+    /// and one of a single file where the game loaded from the damaged file that is kept names it once.
     /// The copies of the game kept beside the store, which read whole, are named after it.
     /// </summary>
     private static string Text(Told told)
@@ -28,6 +29,7 @@ public class NoticeSheet : DeviceSheet
         string key = told.DevilWorld ? $"device.{told.Notice}.devil" : $"device.{told.Notice}";
         if (told.Detail.Length == 0) return Caption.Get(key) + kept;
         string[] parts = told.Detail.Split('\n');
+        if (parts.Length == 1 && Caption.Has($"{key}.kept.detailed")) return Caption.Get($"{key}.kept.detailed", parts) + kept;
         return Caption.Get(parts[0] == "1" && Caption.Has($"{key}.one.detailed") ? $"{key}.one.detailed" : $"{key}.detailed", parts) + kept;
     }
 

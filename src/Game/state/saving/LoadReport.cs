@@ -107,7 +107,8 @@ public sealed class LoadReport
         var others = damaged.Where(file => file != from).ToList();
         // A file that failed its hash and still held the records whole is both what loaded and what is kept damaged.
         if (store?.SetAside.Contains(from) == true) others.Insert(0, from);
-        if (!whole) return new Told(Platform.Notice.SaveMended, others.Count == 0 ? "" : $"{from}\n{string.Join(", ", others)}");
+        // A game put together in the damaged file that is kept is named once, as the file kept.
+        if (!whole) return new Told(Platform.Notice.SaveMended, others.Count == 0 ? "" : others is [var itself] && itself == from ? from : $"{from}\n{string.Join(", ", others)}");
         // The store's file was gone rather than damaged: there is nothing kept to name.
         return others.Count == 0
             ? new Told(Platform.Notice.SaveMissingCopyLoaded, from)
