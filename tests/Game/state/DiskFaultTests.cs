@@ -1,28 +1,37 @@
 namespace Tallowmere.Game.Tests;
 
 /// <summary>
-/// A store damaged on the disk as disks damage files, seeded: a marked game saved three times, so that the store's file
-/// holds the newest save, its copy the one before and a copy kept aside an older one, with many values and the lists'
-/// lengths changed between them. Each trial makes faults of one kind in one copy, or in the store's file and its copy,
-/// or in each, anywhere in the file or in the Devil World's record, and loads them in a fresh game: each record must be the whole copy that is the newest or one save behind
-/// the newest damaged one, token for token; or else hold only values that a copy held, and every field that a copy held
-/// in its place.
+/// A marked game saved three times, so that the store's file holds the newest save, its copy the one before and a copy
+/// kept aside an older one, with many values and the lists' lengths changed between them. Made once for every class
+/// that damages its files: each load writes the files anew.
 /// </summary>
-public sealed class DiskFaultTests(DiskFaultTests.Store fixture) : IClassFixture<DiskFaultTests.Store>
+public sealed class MarkedGame : IDisposable
+{
+    public const string Files = "a marked game's files";
+
+    public static readonly Marks Oldest = new(2_100_000, 51_000, 7_600, 319), Older = new(2_200_000, 55_000, 7_700, 320), Newer = new(2_222_222, 55_555, 7_777, 321);
+
+    public MarkedStore Store { get; } = MarkedStore.Make(new DriverOptions(), Oldest, Older, Newer);
+
+    public void Dispose() => Store.Dispose();
+}
+
+[CollectionDefinition(MarkedGame.Files)]
+public sealed class MarkedGameFiles : ICollectionFixture<MarkedGame>;
+
+/// <summary>
+/// The marked game's store damaged on the disk as disks damage files, seeded. Each trial makes faults of one kind in
+/// one copy, or in the store's file and its copy, or in each, anywhere in the file or in the Devil World's record, and
+/// loads them in a fresh game, judged by the bytes that the faults hit: each record must be the whole copy that is the
+/// newest or one save behind the newest damaged one, token for token; or else hold only values that a copy held, and
+/// every field that a copy holds in its place, as the newest copy that holds it there holds it.
+/// </summary>
+[Collection(MarkedGame.Files)]
+public sealed class DiskFaultTests(MarkedGame fixture)
 {
     private const int Trials = 200;
 
-    private static readonly Marks Oldest = new(2_100_000, 51_000, 7_600, 319), Older = new(2_200_000, 55_000, 7_700, 320), Newer = new(2_222_222, 55_555, 7_777, 321);
-
-    /// <summary>Made once for the trials of every kind: each load writes the files anew.</summary>
-    public sealed class Store : IDisposable
-    {
-        public MarkedStore Marked { get; } = MarkedStore.Make(new DriverOptions(), Oldest, Older, Newer);
-
-        public void Dispose() => Marked.Dispose();
-    }
-
-    private readonly MarkedStore store = fixture.Marked;
+    private readonly MarkedStore store = fixture.Store;
 
     /// <summary>Which copies a trial damages, by its seed.</summary>
     private static readonly (string Name, int[] Copies)[] Scopes =
@@ -122,7 +131,7 @@ public sealed class DiskFaultTests(DiskFaultTests.Store fixture) : IClassFixture
         };
 
         Assert.Null(store.Judge([fault is null ? null : new DiskFault(FaultKind.Byte, [fault])]));
-        Assert.Equal(Newer, Marks.Now);
+        Assert.Equal(MarkedGame.Newer, Marks.Now);
     }
 
     /// <summary>
@@ -175,8 +184,8 @@ public sealed class LoadRuleTests
         { "5 7 [x1 x2] 9", true, false, false }, // the whole newest copy
         { "5 7 [y1] 8", false, true, true }, // a mix beside the whole copy one save behind
         { "4 7 [y1] 8", false, true, false }, // the whole copy one save behind
-        { "5 7 [x1 x2] 8", false, false, false }, // each field from a copy that holds it in its place
-        { "5 7 [y1] 8", false, false, false }, // the older copy's list, which it holds in its place
+        { "5 7 [x1 x2] 8", false, false, false }, // each field from the newest copy that holds it in its place
+        { "5 7 [y1] 8", false, false, true }, // the older copy's list over the newer's, though each holds its own in its place
         { "5 7 [x1 x2] 9", false, false, false }, // the newer copy's c as written, where the older holds its own in its place
         { "5 0 [x1 x2] 8", false, false, false }, // b, which no copy holds in its place, at its none
         { "4 7 [y1] 8", false, false, true }, // the older copy's a, not in its place, over the newer's in its place

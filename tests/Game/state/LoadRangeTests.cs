@@ -24,7 +24,7 @@ public sealed class LoadRangeTests : IDisposable
     {
         using var game = GameDriver.Started(Preset.Mid, options: Here);
         Statics.Set("DEF." + field, stored);
-        SaveBoth();
+        SaveCheck.SaveBoth();
 
         game.Boot();
         game.PlayToField();
@@ -49,11 +49,11 @@ public sealed class LoadRangeTests : IDisposable
         using (GameDriver.Started(Preset.Mid, options: Here))
         {
             DEF.gHeroMonsterKillCount = 4_321;
-            SaveBoth();
+            SaveCheck.SaveBoth();
             good = Statics.Eval("DEF." + field);
             Statics.Set("DEF." + field, $"{damaged}");
             DEF.gHeroMonsterKillCount = 5_000;
-            SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(Here))
@@ -70,7 +70,7 @@ public sealed class LoadRangeTests : IDisposable
         using (GameDriver.Started(Preset.Devil, options: Here))
         {
             DEF_DEVIL.WORLD_BOSS_COMBAT = -4_611_686_018_425_887_903;
-            SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(Here))
@@ -86,7 +86,7 @@ public sealed class LoadRangeTests : IDisposable
     {
         using var game = GameDriver.Started(Preset.Late, options: Here);
         (DEF.gDungeonSoulFocus, DEF.gBlackList) = (-1, 20170427);
-        SaveBoth();
+        SaveCheck.SaveBoth();
 
         game.Boot();
         game.PlayToField();
@@ -155,7 +155,7 @@ public sealed class LoadRangeTests : IDisposable
             Array.Fill(DEF.gJewel, BigInteger.Pow(10, 500));
             foreach (var pet in DEF.gPetList[..DEF.PET_MAX_SECOND].Where(pet => pet.mIndex >= 0)) (pet.mLevel, pet.mPlus) = (struct_save_pet.MostLevels, struct_save_pet.TopPlus);
             (DEF_DEVIL.BEST_STAGE, DEF_DEVIL.STAGE, DEF_DEVIL.DEF_DEVIL_GOLD) = (1_000_000, 1_000_000, long.MaxValue);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             saved = [DEF.Record.Write(), DEF_DEVIL.Record.Write()];
             Assert.True(DEF.Record.IsRecord(saved[0]) && DEF_DEVIL.Record.IsRecord(saved[1]));
         }
@@ -180,9 +180,9 @@ public sealed class LoadRangeTests : IDisposable
         {
             DEF.gHeroMonsterKillCount = 4_321;
             DEF.gCash = -5;
-            SaveBoth();
+            SaveCheck.SaveBoth();
             DEF.gCash = 777;
-            SaveBoth();
+            SaveCheck.SaveBoth();
         }
         string text = File.ReadAllText(store);
         File.WriteAllText(store, (text[0] == '0' ? '1' : '0') + text[1..]);
@@ -197,8 +197,8 @@ public sealed class LoadRangeTests : IDisposable
             // copy, both whole: a copy kept, not a damaged one.
             Assert.Equal((Notice.SaveRestoredFromCopy, $"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.damaged-1, {Preferences.FileName}.unreadable-1", $"{Preferences.FileName}.unreadable-2"),
                 (told.Notice, told.Detail, told.Kept));
-            SaveBoth();
-            SaveBoth();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(Here))
@@ -226,7 +226,7 @@ public sealed class LoadRangeTests : IDisposable
             {
                 // An earlier start kept the store whole, its Devil World record being damaged, with the main record of then.
                 DEF.gHeroMonsterKillCount = 1_000;
-                SaveBoth();
+                SaveCheck.SaveBoth();
                 Host.Prefs.SetString(DEF_DEVIL.Record.Key, DEF_DEVIL.Record.Write().Replace("+", "+x+"));
                 Assert.Contains(Preferences.FileName + ".unreadable-1", Path.GetFileName(Host.Prefs.KeepAside()));
             }
@@ -235,7 +235,7 @@ public sealed class LoadRangeTests : IDisposable
             foreach (bool whole in fault == "copy" ? [true, false] : (bool[])[false, true])
             {
                 (DEF.gCash, DEF_DEVIL.BEST_STAGE) = whole ? (777, 240) : key == DEF.Record.Key ? (-5, 240) : (777, -5);
-                SaveBoth();
+                SaveCheck.SaveBoth();
             }
         }
         string signed = fault == "copy" ? store + ".bak" : store;
@@ -250,11 +250,4 @@ public sealed class LoadRangeTests : IDisposable
     }
 
     private static string[] Tokens(string record) => record.Split('+');
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
-    }
 }

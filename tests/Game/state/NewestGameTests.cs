@@ -21,11 +21,11 @@ public sealed class NewestGameTests : IDisposable
     [Fact]
     public void AFileSetAsideOutranksAnOlderCopyBesideTheStore()
     {
-        using (Started(kills: 55_000, gems: 2_200_000)) SaveBoth();
+        using (Started(kills: 55_000, gems: 2_200_000)) SaveCheck.SaveBoth();
         using (var game = new GameDriver(Options))
         {
             (DEF.gHeroMonsterKillCount, DEF.gCash) = (55_555, 2_222_222);
-            SaveBoth();
+            SaveCheck.SaveBoth();
         }
         Cut(Dat, File.ReadAllBytes(Dat).Length - 40);
         using (new GameDriver(Options)) Assert.Equal((55_555, 2_222_222L), (DEF.gHeroMonsterKillCount, DEF.gCash));
@@ -45,10 +45,10 @@ public sealed class NewestGameTests : IDisposable
         byte[] older, newer;
         using (Started(kills: 55_000, gems: 2_200_000))
         {
-            SaveBoth();
+            SaveCheck.SaveBoth();
             older = File.ReadAllBytes(Dat);
             (DEF.gHeroMonsterKillCount, DEF.gCash) = (55_555, 2_222_222);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             newer = File.ReadAllBytes(Dat);
         }
         var now = DateTime.UtcNow;
@@ -86,7 +86,7 @@ public sealed class NewestGameTests : IDisposable
         {
             DEF.gSoulWeaponSword.Clear();
             for (int i = 0; i < 6; i++) DEF.gSoulWeaponSword.Add(new struct_soulmode_weapon(6 * (i % 2), 1, i, i, 0));
-            SaveBoth();
+            SaveCheck.SaveBoth();
             whole = DEF.Record.Write();
             StoreWithCount(whole, inCopy);
             StoreWithCount(whole, inStore);
@@ -107,13 +107,6 @@ public sealed class NewestGameTests : IDisposable
         (DEF.gHeroMonsterKillCount, DEF.gCash) = (kills, gems);
         DEF_DEVIL.BEST_STAGE = 7_777;
         return game;
-    }
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
     }
 
     /// <summary>Stores the record with the first soul gear list's count made <paramref name="count"/>, its writer's count of tokens beside it, and writes it.</summary>

@@ -28,9 +28,9 @@ public sealed class SalvagedGameTests : IDisposable
         using (Started())
         {
             Wear(0);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             Wear(7);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             newest = DEF.Record.Write();
         }
         Hit(Dat, TokenOffset(File.ReadAllBytes(Dat), SwordAt(0)) + 1);
@@ -90,8 +90,8 @@ public sealed class SalvagedGameTests : IDisposable
                     (DEF.gManagerDress[1], DEF.gFocusManagerDress) = (0, 2);
                     break;
             }
-            SaveBoth();
-            SaveBoth();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
         string loaded;
         using (new GameDriver(Options))
@@ -122,12 +122,12 @@ public sealed class SalvagedGameTests : IDisposable
         {
             Wear(0);
             WearRings(3);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             older = File.ReadAllBytes(Dat);
             Wear(7);
             WearRings(14);
             DEF.gCash += 12_345;
-            SaveBoth();
+            SaveCheck.SaveBoth();
             newer = File.ReadAllBytes(Dat);
         }
         var names = DEF.Record.TokenNames().ToList();
@@ -189,13 +189,6 @@ public sealed class SalvagedGameTests : IDisposable
             DEF.gAccesory[position] = position % 5;
             DEF.gSetAccesory[position] = position;
         }
-    }
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
     }
 
     private static int SwordAt(int index) => DEF.Record.TokenNames().ToList().IndexOf("gSoulWeaponSword.Count") + 1 + index;

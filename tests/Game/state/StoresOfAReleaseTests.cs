@@ -17,6 +17,8 @@ public sealed class StoresOfAReleaseTests : IDisposable
         { "420047f copy", "2200000 gems, 55001 kills, save 11, devil stage 7700, hero level 320, devil save 1", "SaveMissingCopyLoaded" },
         { "e87a36b", "2222222 gems, 55555 kills, save 10, devil stage 7777, hero level 321, devil save 2", null },
         { "e87a36b copy", "2200000 gems, 55001 kills, save 9, devil stage 7700, hero level 320, devil save 1", "SaveMissingCopyLoaded" },
+        { "4891313", "2222222 gems, 55555 kills, save 10, devil stage 7777, hero level 321, devil save 2", null },
+        { "4891313 copy", "2200000 gems, 55001 kills, save 9, devil stage 7700, hero level 320, devil save 1", "SaveMissingCopyLoaded" },
     };
 
     [Theory]

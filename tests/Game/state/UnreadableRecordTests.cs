@@ -32,7 +32,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (var game = Started())
         {
             good = Progress();
-            Save();
+            SaveCheck.SaveBoth();
             StoreDamaged(key, damage);
             damaged = Host.Prefs.GetString(key);
         }
@@ -46,8 +46,8 @@ public sealed class UnreadableRecordTests : IDisposable
             string[] lines = told.Detail.Split('\n');
             Assert.Equal($"{Preferences.FileName}.bak", lines[0]);
             Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, lines[1].Split(", ")[0])));
-            Save();
-            Save();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile))) Assert.Equal(good, Progress());
@@ -71,8 +71,8 @@ public sealed class UnreadableRecordTests : IDisposable
             (var notice, kept) = (told.Notice, told.Detail);
             Assert.Equal(Notice.SaveUnreadable, notice);
             Assert.Equal(0, DEF.gHeroMonsterKillCount);
-            Save();
-            Save();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         Assert.Contains(damaged, File.ReadAllText(Path.Combine(profile, kept.Split(", ")[0])));
@@ -89,8 +89,8 @@ public sealed class UnreadableRecordTests : IDisposable
         using (Started())
         {
             good = Progress();
-            Save();
-            Save();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
         File.Delete(Path.Combine(profile, Preferences.FileName));
 
@@ -113,7 +113,7 @@ public sealed class UnreadableRecordTests : IDisposable
         using (Started())
         {
             good = Progress();
-            Save();
+            SaveCheck.SaveBoth();
             StoreDamaged(key, "cut and signed");
             File.Delete(Path.Combine(profile, Preferences.FileName + ".bak"));
         }
@@ -124,7 +124,7 @@ public sealed class UnreadableRecordTests : IDisposable
             var told = Assert.Single(Host.Phone.Notices);
             Assert.Equal(Notice.SaveCutShort, told.Notice);
             Assert.True(File.Exists(Path.Combine(profile, told.Detail)));
-            Save();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
@@ -144,7 +144,7 @@ public sealed class UnreadableRecordTests : IDisposable
     {
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             StoreDamaged("gDevilSave", "every token text");
             StoreDamaged("gDevilSave", "every token NaN");
         }
@@ -194,7 +194,7 @@ public sealed class UnreadableRecordTests : IDisposable
         string[] versions;
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             versions = [Faulted(copy), Faulted(store)];
         }
         // The version that loads lives on in the store; the one that does not must be kept.
@@ -205,8 +205,8 @@ public sealed class UnreadableRecordTests : IDisposable
             Assert.Equal(loads, Held());
             Assert.Equal(told, Described(Assert.Single(Host.Phone.Notices)));
             Assert.NotEmpty(FilesHolding(other));
-            Save();
-            Save();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
@@ -253,11 +253,11 @@ public sealed class UnreadableRecordTests : IDisposable
     {
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             // A fault of the file leaves the whole records in it, as the saves wrote them.
-            if (copy.StartsWith("file", StringComparison.Ordinal)) Save();
+            if (copy.StartsWith("file", StringComparison.Ordinal)) SaveCheck.SaveBoth();
             else Faulted(copy);
-            if (store.StartsWith("file", StringComparison.Ordinal)) Save();
+            if (store.StartsWith("file", StringComparison.Ordinal)) SaveCheck.SaveBoth();
             else Faulted(store);
         }
         CutFile(Preferences.FileName + ".bak", copy);
@@ -267,8 +267,8 @@ public sealed class UnreadableRecordTests : IDisposable
         {
             Assert.Equal(loads, HeldWithGems());
             Assert.Equal(told, string.Join(", ", Host.Phone.Notices.Select(Described)));
-            Save();
-            Save();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
@@ -290,10 +290,10 @@ public sealed class UnreadableRecordTests : IDisposable
     {
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             DEF.gHeroMonsterKillCount = 54_321;
             DEF_DEVIL.BEST_STAGE = 8_888;
-            Save();
+            SaveCheck.SaveBoth();
         }
         string file = Path.Combine(profile, Preferences.FileName);
         if (fault == "file whose hash has one digit changed")
@@ -310,8 +310,8 @@ public sealed class UnreadableRecordTests : IDisposable
             var told = Assert.Single(Host.Phone.Notices);
             Assert.Equal(Notice.SaveRestoredFromCopy, told.Notice);
             Assert.StartsWith($"{Preferences.FileName}.damaged-1\n{Preferences.FileName}.damaged-1", told.Detail, StringComparison.Ordinal);
-            Save();
-            Save();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
@@ -331,8 +331,8 @@ public sealed class UnreadableRecordTests : IDisposable
             {
                 Assert.Equal(12_345 + cycle, DEF.gHeroMonsterKillCount);
                 DEF.gHeroMonsterKillCount++;
-                Save();
-                Save();
+                SaveCheck.SaveBoth();
+                SaveCheck.SaveBoth();
             }
             CutFile(Preferences.FileName, cycle % 2 == 0 ? "file cut 40 bytes before its end" : "file cut at byte 12,065");
         }
@@ -391,7 +391,7 @@ public sealed class UnreadableRecordTests : IDisposable
     {
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             Host.Prefs.DeleteKey(key);
             Host.Prefs.SetString("writes", $"{++writes}");
             Host.Prefs.Flush();
@@ -401,7 +401,7 @@ public sealed class UnreadableRecordTests : IDisposable
         {
             Assert.Equal("12345 kills, 9 essence, 7777 devil stage", Held());
             Assert.Equal(Notice.SaveMissingCopyLoaded, Assert.Single(Host.Phone.Notices).Notice);
-            Save();
+            SaveCheck.SaveBoth();
         }
 
         using (new GameDriver(new DriverOptions(Profile: profile)))
@@ -422,7 +422,7 @@ public sealed class UnreadableRecordTests : IDisposable
     {
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             if (devil.StartsWith("SaveUnreadable", StringComparison.Ordinal))
             {
                 StoreDamaged("gDevilSave", "every token text");
@@ -453,7 +453,7 @@ public sealed class UnreadableRecordTests : IDisposable
         string holding = Path.Combine(profile, Preferences.FileName + ".unreadable-1");
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             File.Copy(Path.Combine(profile, Preferences.FileName), holding);
             Faulted("gSave cut at token 3,000");
             for (int kept = 2; kept <= 11; kept++) File.Copy(Path.Combine(profile, Preferences.FileName), $"{holding[..^2]}-{kept}");
@@ -488,7 +488,7 @@ public sealed class UnreadableRecordTests : IDisposable
         string replaced;
         using (Started())
         {
-            Save();
+            SaveCheck.SaveBoth();
             replaced = Host.Prefs.GetString("gSave");
             DEF.gHeroMonsterKillCount = 54_321;
             string shorter = string.Concat(DEF.Record.Write()[..^1].Split('+')[..5_000].Select(token => token + "+"));
@@ -499,8 +499,8 @@ public sealed class UnreadableRecordTests : IDisposable
         {
             Assert.Equal("54321 kills, 9 essence, 7777 devil stage", Held());
             Assert.Empty(Host.Phone.Notices);
-            Save();
-            Save();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
         Assert.NotEmpty(FilesHolding(replaced));
     }
@@ -570,13 +570,6 @@ public sealed class UnreadableRecordTests : IDisposable
     }
 
     private static string Progress() => $"{DEF.gHeroMonsterKillCount} {DEF_DEVIL.DEF_DEVIL_GOLD}";
-
-    private static void Save()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
-    }
 
     /// <summary>
     /// Stores a damaged text under the key, through the store, so that the file passes its check. A record cut and

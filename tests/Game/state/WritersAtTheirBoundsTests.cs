@@ -26,7 +26,7 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
         {
             PushEveryWriter();
             PushEveryPurchase();
-            SaveBoth();
+            SaveCheck.SaveBoth();
             written = DEF.Record.Write();
             var check = DEF.Record.Inspect(written);
             Assert.Equal((0, false), (check.Loss, check.Cut));
@@ -111,7 +111,7 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             DEF_DEVIL.UseDevilCashBless(500);
             DEF_DEVIL.UseDevilDungeonTicket(500);
             DEF_DEVIL.UseDevilRuneStone(500);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             written = (DEF.Record.Write(), DEF_DEVIL.Record.Write());
         }
 
@@ -250,12 +250,5 @@ public sealed class WritersAtTheirBoundsTests : IDisposable
             runes.OnClick_RuneUP();
             runes.OnClick_LevelUP();
         }
-    }
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
     }
 }

@@ -30,7 +30,8 @@ public enum FaultKind
 
 /// <summary>
 /// One change to a file's bytes, at an offset of the file as it was written. Each knows which bytes of that file it hit,
-/// so that a check can tell what a copy still holds where it was written.
+/// so that a check can tell what a copy still holds where it was written: a run of bytes is hit where a hit begins
+/// before the run's end and ends after its start.
 /// </summary>
 public abstract record Fault(int Offset)
 {
@@ -61,10 +62,13 @@ public sealed record Flipped(int Offset, byte Mask) : Fault(Offset)
     public override string Shown(byte[] written) => $"{Byte(written[Offset])} made {Byte((byte)(written[Offset] ^ Mask))} at {Offset}";
 }
 
-/// <summary>A byte put in before the one at the offset. It splits the two bytes around it, so both are hit.</summary>
+/// <summary>
+/// A byte put in before the one at the offset. It changes no byte that was written: it hits no bytes, only the place
+/// between two, so that it hits a run of bytes that it falls inside, and not one that it stands just before or after.
+/// </summary>
 public sealed record Inserted(int Offset, byte Value) : Fault(Offset)
 {
-    public override (int Start, int End) Hit(int length) => (Math.Max(0, Offset - 1), Math.Min(length, Offset + 1));
+    public override (int Start, int End) Hit(int length) => (Offset, Offset);
 
     public override byte[] Apply(byte[] bytes) => [.. bytes.AsSpan(0, Offset), Value, .. bytes.AsSpan(Offset)];
 
@@ -106,6 +110,39 @@ public sealed record Cut(int Offset) : Fault(Offset)
     public override string Shown(byte[] written) => $"cut at {Offset} of {written.Length}";
 }
 
+/// <summary>
+/// <paramref name="Length"/> bytes from the offset made the bytes <paramref name="With"/>, as many or not, as a hand that
+/// edits the file makes them.
+/// </summary>
+public sealed record Replaced(int Offset, int Length, byte[] With) : Fault(Offset)
+{
+    public override (int Start, int End) Hit(int length) => (Offset, Math.Min(length, Offset + Math.Max(1, Length)));
+
+    public override byte[] Apply(byte[] bytes) => [.. bytes.AsSpan(0, Offset), .. With, .. bytes.AsSpan(Offset + Length)];
+
+    public override string Shown(byte[] written) => $"{Length} bytes at {Offset} made {With.Length} others";
+
+    /// <summary>The one run of bytes that the edit changed, from the first that differs to the last.</summary>
+    public static Replaced Between(byte[] written, byte[] edited)
+    {
+        int same = written.AsSpan().CommonPrefixLength(edited);
+        int after = Math.Min(written.Length, edited.Length) - same;
+        int end = 0;
+        while (end < after && written[^(end + 1)] == edited[^(end + 1)]) end++;
+        return new(same, written.Length - same - end, edited[same..^end]);
+    }
+}
+
+/// <summary>The file gone, as where a player deleted it.</summary>
+public sealed record Gone() : Fault(0)
+{
+    public override (int Start, int End) Hit(int length) => (0, length);
+
+    public override byte[] Apply(byte[] bytes) => [];
+
+    public override string Shown(byte[] written) => "the file deleted";
+}
+
 /// <summary>One or more faults in one file, as a kind names them, made on its bytes together.</summary>
 public sealed record DiskFault(FaultKind Kind, IReadOnlyList<Fault> Faults)
 {
@@ -133,6 +170,12 @@ public sealed record DiskFault(FaultKind Kind, IReadOnlyList<Fault> Faults)
         }
         return new(kind, faults);
     }
+
+    /// <summary>The file deleted.</summary>
+    public static DiskFault Removed { get; } = new(FaultKind.Cut, [new Gone()]);
+
+    /// <summary>Whether the file is gone, rather than damaged.</summary>
+    public bool Removes => Faults is [Gone];
 
     /// <summary>The file with the faults made.</summary>
     public byte[] Apply(byte[] file)

@@ -69,35 +69,35 @@ public sealed class RecordFields
 /// <summary>One copy of a record, as its file was written, and what the faults left of it.</summary>
 /// <param name="File">The file's name, for a finding.</param>
 /// <param name="OneSaveBehind">Whether the copy was written by the write before the newest copy's: the store's copy.</param>
-/// <param name="Whole">Whether no fault hit the record's entry or the notes beside it.</param>
-/// <param name="InPlace">For each token, whether the copy holds its value where it was written: neither its block, nor in some proof whose shape is unhit that block's tag, was hit.</param>
+/// <param name="Whole">Whether no fault hit the record's text, and each of its blocks has a tag that no fault hit in a proof whose head no fault hit.</param>
+/// <param name="InPlace">For each token, whether the copy holds its value in its place: neither its block, nor that block's tag in some proof whose head is whole, was hit.</param>
 public sealed record RecordCopy(string File, RecordFields Fields, bool OneSaveBehind, bool Whole, bool[] InPlace)
 {
     /// <summary>What a copy's record is left with after the faults hit the bytes of its file.</summary>
     public static RecordCopy Hit(string file, string key, StoreFile written, RecordFields fields, bool oneSaveBehind, IReadOnlyList<(int Start, int End)> hits)
     {
-        bool HitIn((int Start, int End)? bytes) => bytes is var (start, end) && hits.Any(hit => hit.Start < end && hit.End > start);
-        // A block proves its tokens where neither its bytes nor, in some proof whose nonce and shape are unhit, its tag were hit.
+        bool HitIn((int Start, int End) bytes) => hits.Any(hit => hit.Start < bytes.End && hit.End > bytes.Start);
+        // A proof whose nonce, tokens, lists or shape's tag a fault hit proves nothing; another that the file holds may.
+        var proofs = written.Proofs(key).Where(proof => !HitIn(proof.Head)).ToList();
         var blocks = written.Blocks(key);
-        var proofs = written.Proofs(key).Where(proof => !HitIn(proof.Shape)).ToList();
         bool[] inPlace = new bool[fields.Tokens.Length];
-        bool whole = !HitIn((written.StartOf(key), written.Entry(key).End));
         for (int block = 0; block < blocks.Count; block++)
         {
-            bool proven = !HitIn(blocks[block]) && proofs.Any(proof => !HitIn(proof.Tags[block]));
-            whole &= proven;
-            if (!proven) continue;
+            if (HitIn(blocks[block]) || !proofs.Any(proof => !HitIn(proof.Tag(block)))) continue;
             for (int token = block * StoreFile.BlockTokens; token < Math.Min(inPlace.Length, (block + 1) * StoreFile.BlockTokens); token++) inPlace[token] = true;
         }
+        bool whole = !HitIn(written.TextBytes(key)) && proofs.Count > 0 && Enumerable.Range(0, blocks.Count).All(block => proofs.Any(proof => !HitIn(proof.Tag(block))));
         return new(file, fields, oneSaveBehind, whole, inPlace);
     }
 }
 
 /// <summary>
-/// What a load of a record must give, against its copies as they were written and what faults left of them. Where a
-/// whole copy is the newest, or one save behind the newest damaged copy, the load is that copy's record, token for
-/// token. Otherwise each field holds some copy's value for it or the value of a new game, and where some copy holds a
-/// field in its place, the load holds a value that such a copy holds there, or that a newer copy held as it was written.
+/// What a load of a record must give, against its copies as they were written and what faults left of them, judged by
+/// the bytes that the faults hit. Where a whole copy is the newest, or one save behind the newest damaged copy, the load
+/// is that copy's record, token for token. Otherwise each field holds some copy's value for it or the value of a new
+/// game, and where some copy holds a field in its place, the load holds the value of the newest copy that holds it
+/// there, or one that a copy newer still held as it was written: an older copy never outranks a newer one that proves
+/// the same field.
 /// </summary>
 public static class LoadRule
 {
@@ -133,12 +133,12 @@ public static class LoadRule
         foreach (var field in required)
         {
             string? value = loaded.Value(field.Key);
-            if (field.Any(held => held.Value == value)) continue;
-            // A newer copy's value as it was written, which the load may have proved where that copy's block was found again whole.
-            if (copies.Take(field.Min(held => held.Age)).Any(newer => newer.Fields.Value(field.Key) == value)) continue;
-            var first = field.First();
-            if (value == newGame.Value(field.Key) && loaded.TokenOf(field.Key) is int token && refuses is not null && field.All(held => refuses(token, held.Value))) continue;
-            lost.Add($"{first.Key} ({(loaded.TokenOf(first.Key) is int at ? $"token {at}" : "not in the load")}) {Beside(value, first.Value)}, "
+            // The newest copy that holds it in its place, or a newer copy's value as it was written, which the load may
+            // have proved where that copy's block was found again whole though the bytes around it were hit.
+            var holder = field.First();
+            if (copies.Take(holder.Age + 1).Any(copy => copy.Fields.Value(field.Key) == value)) continue;
+            if (value == newGame.Value(field.Key) && loaded.TokenOf(field.Key) is int token && refuses is not null && refuses(token, holder.Value)) continue;
+            lost.Add($"{holder.Key} ({(loaded.TokenOf(holder.Key) is int at ? $"token {at}" : "not in the load")}) {Beside(value, holder.Value)}, "
                 + $"though {string.Join(" and ", field.Select(held => $"{held.Copy.File} holds {Beside(held.Value, value)}"))} in its place");
         }
         if (foreign.Count == 0 && lost.Count == 0) return null;

@@ -76,7 +76,7 @@ public sealed class MarkedStore : IDisposable
                 {
                     for (int key = 0; key < Keys.Length; key++)
                         if (!RecordOf(Keys[key]).TryRead(state[key])) throw new PlaytestException($"{Keys[key]} as played does not read back");
-                    SaveBoth();
+                    SaveCheck.SaveBoth();
                     files.Insert(0, File.ReadAllBytes(store.Dat));
                 }
                 if (!File.ReadAllBytes(store.Dat + ".bak").AsSpan().SequenceEqual(files[1])) throw new PlaytestException("the store's copy is not the save before");
@@ -111,17 +111,22 @@ public sealed class MarkedStore : IDisposable
 
     /// <summary>
     /// Loads the copies with the faults made, one for each copy (null for none), each in its file, in a fresh game
-    /// that stays running until the next load, and answers what the load of each record got wrong, or null.
+    /// that stays running until the next load, and answers what the load of each record got wrong, or null. A copy
+    /// whose fault is <see cref="DiskFault.Removed"/> has no file.
     /// </summary>
     public string? Judge(IReadOnlyList<DiskFault?> faults)
     {
-        Load([.. copies.Select((copy, i) => faults.ElementAtOrDefault(i) is { } fault ? fault.Apply(copy.Bytes) : copy.Bytes)]);
+        Load([.. copies.Select((copy, i) => faults.ElementAtOrDefault(i) is { } fault ? fault.Removes ? null : fault.Apply(copy.Bytes) : copy.Bytes)]);
         List<string> wrong = [];
         foreach (string key in Keys)
         {
             var held = copies.Select((copy, i) => RecordCopy.Hit(FileNames[i], key, copy, written[i][key], oneSaveBehind: i == 1,
                 faults.ElementAtOrDefault(i)?.Hits(copy.Bytes.Length) ?? [])).ToList();
             var record = RecordOf(key);
+            // What the load stored, before the start played on it: a flag of the tutorial that went to its none, say,
+            // starts the story again, which dresses the hero anew.
+            if (Host.Prefs.GetString(key) is { Length: > 0 } stored && stored != record.Write() && !record.TryRead(stored))
+                wrong.Add($"{key} as the load stored it does not read");
             string[] loaded = record.Write()[..^1].Split('+');
             bool Refuses(int token, string value) =>
                 record.Inspect(string.Concat(loaded.Select((text, at) => (at == token ? value : text) + "+"))).Repaired.Any(field => field.Position == token);
@@ -148,8 +153,8 @@ public sealed class MarkedStore : IDisposable
     /// <summary>Saves the game running twice, as play does, quits it and starts it again on the same files.</summary>
     public void SaveTwiceAndRestart()
     {
-        SaveBoth();
-        SaveBoth();
+        SaveCheck.SaveBoth();
+        SaveCheck.SaveBoth();
         running?.Dispose();
         running = new GameDriver(options);
     }
@@ -160,8 +165,8 @@ public sealed class MarkedStore : IDisposable
         Directory.Delete(profile, recursive: true);
     }
 
-    /// <summary>Writes each copy's file, the newest first, each a minute older than the one before, and starts a fresh game on them.</summary>
-    private void Load(IReadOnlyList<byte[]> files)
+    /// <summary>Writes each copy's file, the newest first, each a minute older than the one before (none for null), and starts a fresh game on them.</summary>
+    private void Load(IReadOnlyList<byte[]?> files)
     {
         // The game before writes its store as it quits.
         running?.Dispose();
@@ -170,8 +175,9 @@ public sealed class MarkedStore : IDisposable
         var now = DateTime.UtcNow;
         for (int i = 0; i < files.Count; i++)
         {
+            if (files[i] is not { } bytes) continue;
             string path = Path.Combine(profile, FileNames[i]);
-            File.WriteAllBytes(path, files[i]);
+            File.WriteAllBytes(path, bytes);
             File.SetLastWriteTimeUtc(path, now.AddMinutes(-i));
         }
         running = new GameDriver(options);
@@ -205,11 +211,4 @@ public sealed class MarkedStore : IDisposable
     }
 
     private static SavedRecord RecordOf(string key) => key == DEF.Record.Key ? DEF.Record : DEF_DEVIL.Record;
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
-    }
 }

@@ -35,6 +35,14 @@ public static class SaveCheck
             if (amount().Sign < 0) throw new PlaytestException($"the balance of {name} is negative");
     }
 
+    /// <summary>Stores both records as play left them, the Devil World's as a visit to the field stores it, and writes them to the disk.</summary>
+    public static void SaveBoth()
+    {
+        DEF_DEVIL.Store(nInDevildom: 0);
+        DEF.SAVE();
+        DEF.SAVE_DEVICE();
+    }
+
     /// <summary>
     /// Saves both records as play left them and loads them as a start does: each must load as it was saved, the newest
     /// save and no copy over it, with no value repaired and nothing told. A save that a fetched record waits behind is
@@ -43,9 +51,7 @@ public static class SaveCheck
     public static void RequireLoadsAsSaved()
     {
         if (!SaveGate.Open || RootInit.gLoadBlock || DEF_DEVIL.gSaveBlock || DEF_DEVIL.gLoadBlock) return;
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
+        SaveBoth();
         SavedRecord[] records = [DEF.Record, DEF_DEVIL.Record];
         string[] saved = [.. records.Select(record => Host.Prefs.GetString(record.Key))];
         Host.Phone.Notices.Clear();

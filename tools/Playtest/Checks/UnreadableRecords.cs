@@ -73,7 +73,7 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
         {
             DEF.gHeroMonsterKillCount = 1 + random.Next(100_000);
             DEF_DEVIL.DEF_DEVIL_GOLD = 1 + random.Next(100_000);
-            SaveBoth();
+            SaveCheck.SaveBoth();
             good = Progress();
             written = older ? null : Host.Prefs.Get(record.Key)?.Pieces ?? 0;
             (damaged, place) = Damage(record.Write(), record, kind);
@@ -114,8 +114,8 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
             if (!holdsFollowed && Progress() == good) return $"{record.Key} damaged at {place} loaded {Progress()}, which no version held whole";
             if (expected != Outcome.AsStored && KeptFiles(profile, damaged) == 0) return $"{record.Key} damaged at {place} is not kept whole in a file of its own";
             if (!withCopy && KeptFiles(profile, copy) == 0 && expected is Outcome.Loaded or Outcome.Restored) return $"{record.Key} damaged at {place}: its copy is not kept";
-            SaveBoth();
-            SaveBoth();
+            SaveCheck.SaveBoth();
+            SaveCheck.SaveBoth();
         }
 
         string loaded;
@@ -197,13 +197,6 @@ public sealed class UnreadableRecords(DriverOptions options, Random random, Acti
     {
         Host.Prefs.Put(key, new StoredText(text, written));
         Host.Prefs.Flush();
-    }
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
     }
 
     private static string Progress() => $"{DEF.gHeroMonsterKillCount} kills and {DEF_DEVIL.DEF_DEVIL_GOLD} devil gold";

@@ -31,7 +31,7 @@ public sealed class DevilBoundsTests : IDisposable
             OfferTheGiftWithEveryTopWeaponHeld(game);
             StampTheTimesWithAClockBeforeTheEpoch();
 
-            SaveBoth();
+            SaveCheck.SaveBoth();
             saved = DEF_DEVIL.Record.Write();
             var check = DEF_DEVIL.Record.Inspect(saved);
             Assert.True(check.IsSound);
@@ -170,11 +170,4 @@ public sealed class DevilBoundsTests : IDisposable
     }
 
     private static string[] Tokens(string record) => record.Split('+');
-
-    private static void SaveBoth()
-    {
-        DEF_DEVIL.Store(nInDevildom: 0);
-        DEF.SAVE();
-        DEF.SAVE_DEVICE();
-    }
 }
